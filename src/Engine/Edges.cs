@@ -1,0 +1,9 @@
+namespace PonyTamer.Engine;
+
+/// <summary>A width for each side of a rectangle.</summary>
+public readonly record struct Edges(float Left, float Bottom, float Right, float Top)
+{
+    public Edges(float all) : this(all, all, all, all) { }
+
+    public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace PonyTamer.Engine.Text;
+
+/// <summary>The embedded faces, so that text looks the same on every machine.</summary>
+public static class Typefaces
+{
+    static readonly Lazy<SKTypeface> semiBold = Embedded("SemiBold");
+    static readonly Lazy<SKTypeface> bold = Embedded("Bold");
+    static readonly Lazy<SKTypeface> extraBold = Embedded("ExtraBold");
+
+    public static SKTypeface SemiBold => semiBold.Value;
+    public static SKTypeface Bold => bold.Value;
+    public static SKTypeface ExtraBold => extraBold.Value;
+
+    static Lazy<SKTypeface> Embedded(string weight) =>
+        new(() => SKTypeface.FromStream(typeof(Typefaces).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf")));
+}

@@ -1,0 +1,8 @@
+// Linked into every project that uses the engine.
+global using System.Collections;
+global using System.Numerics;
+global using PonyTamer.Engine;
+global using PonyTamer.Engine.Audio;
+global using PonyTamer.Engine.Diagnostics;
+global using PonyTamer.Engine.Graphics;
+global using PonyTamer.Engine.Text;

@@ -1,0 +1,3 @@
+using PonyTamer.Playtest.Sheets;
+
+return args is ["sheets", .. var rest] ? SheetsCommand.Run(rest) : 2;
