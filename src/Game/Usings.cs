@@ -1,1 +1,3 @@
 // Linked into every project that uses the game.
+global using PonyTamer.Game.Data.Vocabulary;
+global using static PonyTamer.Game.Data.Vocabulary.Enums;
