@@ -5,4 +5,6 @@ global using PonyTamer.Engine;
 global using PonyTamer.Engine.Audio;
 global using PonyTamer.Engine.Diagnostics;
 global using PonyTamer.Engine.Graphics;
+global using PonyTamer.Engine.Input;
+global using PonyTamer.Engine.Platform;
 global using PonyTamer.Engine.Text;
