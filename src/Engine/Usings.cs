@@ -8,3 +8,5 @@ global using PonyTamer.Engine.Graphics;
 global using PonyTamer.Engine.Input;
 global using PonyTamer.Engine.Platform;
 global using PonyTamer.Engine.Text;
+global using PonyTamer.Engine.Scenes;
+global using PonyTamer.Engine.Time;

@@ -1,0 +1,42 @@
+namespace PonyTamer.Engine;
+
+/// <summary>The engine as its host sees it: hand it the elapsed time, ask it for a picture.</summary>
+public static class EngineLoop
+{
+    public const float FrameTime = 1f / 60;
+
+    /// <summary>Runs the logic of one frame. Any step length works; a window uses <see cref="FrameTime"/>.</summary>
+    public static void Step(float realSeconds = FrameTime)
+    {
+        Clock.BeginFrame(realSeconds);
+        SceneLoader.FinishPending();
+        Callbacks.StartNewcomers();
+        while (Clock.BeginPhysicsStep())
+        {
+            Callbacks.PhysicsStep();
+            Routines.Resume(Moment.PhysicsStep);
+        }
+        Callbacks.Frame();
+        Routines.Resume(Moment.Frame);
+        Tweens.Advance();
+        Callbacks.LateFrame();
+        Routines.Resume(Moment.EndOfFrame);
+    }
+
+    /// <summary>Fills the list with what is on screen now. A run without a window never needs to.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        Callbacks.Draw(list);
+    }
+
+    /// <summary>Returns all of the engine's process-wide state to how it was at start-up.</summary>
+    public static void Reset()
+    {
+        SceneLoader.Reset();
+        Callbacks.Reset();
+        Routines.Reset();
+        Tweens.Reset();
+        Clock.Reset();
+    }
+}

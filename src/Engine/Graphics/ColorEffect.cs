@@ -1,0 +1,23 @@
+namespace PonyTamer.Engine.Graphics;
+
+/// <summary>Changes to a sprite's colours that a tint cannot make. They apply in the order of the properties, before the tint.</summary>
+public sealed class ColorEffect
+{
+    /// <summary>In turns of the colour wheel.</summary>
+    public float HueShift { get; set; }
+
+    public float Saturation { get; set; } = 1;
+
+    public float Value { get; set; } = 1;
+
+    /// <summary>Added to red, green and blue; each runs from -1 to 1.</summary>
+    public Vector3 Add { get; set; }
+
+    /// <summary>How bright the slanted band of light is; 0 shows none.</summary>
+    public float Shine { get; set; }
+
+    /// <summary>Where that band lies: it crosses the sprite as this runs from 0 to 1.</summary>
+    public float ShinePosition { get; set; }
+
+    public bool IsNeutral => HueShift == 0 && Saturation == 1 && Value == 1 && Add == Vector3.Zero && Shine == 0;
+}

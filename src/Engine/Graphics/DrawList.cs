@@ -1,0 +1,71 @@
+namespace PonyTamer.Engine.Graphics;
+
+/// <summary>One frame's picture: quads from back to front, on a screen of 2160 x 1215 units with y up and the origin at the bottom left.</summary>
+public sealed class DrawList
+{
+    public const float Width = 2160;
+    public const float Height = 1215;
+
+    public static readonly Rect Screen = new(0, 0, Width, Height);
+
+    /// <summary>The whole of a sprite, as a range of sprite coordinates.</summary>
+    public static readonly Rect WholeSprite = new(0, 0, 1, 1);
+
+    Quad[] quads = new Quad[1024];
+    int count;
+
+    public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
+
+    /// <summary>The part of the screen that the next quads are confined to.</summary>
+    public Rect Clip { get; set; } = Screen;
+
+    public void Clear()
+    {
+        Array.Clear(quads, 0, count);
+        count = 0;
+        Clip = Screen;
+    }
+
+    /// <summary>Stretches a sprite over a rectangle, which the matrix takes to the screen.</summary>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null)
+    {
+        Vector2 stretch = Vector2.Abs(area.Size) / sprite.Size * ScaleOf(toScreen);
+        Add(sprite, area, WholeSprite, toScreen, MathF.Max(stretch.X, stretch.Y), tint, tint, effect);
+    }
+
+    /// <summary>Stretches part of a sprite over a rectangle, tinted from top to bottom. What cannot be seen is left out.</summary>
+    /// <param name="uv">The part of the sprite, with (0, 0) at its top left.</param>
+    /// <param name="scale">See <see cref="Quad.Scale"/>.</param>
+    public void Add(Sprite sprite, Rect area, Rect uv, in Matrix3x2 toScreen, float scale, Color top, Color bottom, ColorEffect? effect = null)
+    {
+        if ((top.A <= 0 && bottom.A <= 0) || !area.Transformed(toScreen).Overlaps(Clip)) return;
+        uint upper = top.Pack();
+        uint lower = top == bottom ? upper : bottom.Pack();
+        Add(
+            sprite,
+            scale,
+            new Corner(Vector2.Transform(area.Min, toScreen), new(uv.Min.X, uv.Max.Y), lower),
+            new Corner(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), uv.Max, lower),
+            new Corner(Vector2.Transform(area.Max, toScreen), new(uv.Max.X, uv.Min.Y), upper),
+            new Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), uv.Min, upper),
+            effect);
+    }
+
+    /// <summary>Any four corners, already on screen; repeat one for a triangle.</summary>
+    public void Add(Sprite sprite, float scale, Corner bottomLeft, Corner bottomRight, Corner topRight, Corner topLeft, ColorEffect? effect = null)
+    {
+        if (count == quads.Length) Array.Resize(ref quads, count * 2);
+        ref Quad quad = ref quads[count++];
+        (quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft) = (bottomLeft, bottomRight, topRight, topLeft);
+        quad.Sprite = sprite;
+        quad.Scale = scale;
+        quad.Clip = Clip;
+        quad.Effect = effect is { IsNeutral: false } ? effect : null;
+    }
+
+    /// <summary>Fills a rectangle of the screen with one colour.</summary>
+    public void Fill(Rect area, Color color) => Add(Sprite.Solid, area, WholeSprite, Matrix3x2.Identity, 1, color, color);
+
+    /// <summary>How much the matrix stretches each axis.</summary>
+    public static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+}

@@ -1,0 +1,99 @@
+namespace PonyTamer.Engine.Scenes;
+
+/// <summary>Keeps the live components that asked for a callback, so that a frame never walks the tree.</summary>
+static class Callbacks
+{
+    static readonly Queue<Component> newcomers = new();
+    static readonly CallList physics = new(1, c => ((IPhysicsStep)c).PhysicsOrder);
+    static readonly CallList frame = new(2);
+    static readonly CallList lateFrame = new(4);
+    static readonly CallList layers = new(8, c => ((IScreenLayer)c).DrawOrder);
+
+    public static void Enlist(Component component)
+    {
+        if (!component.HasStarted) newcomers.Enqueue(component);
+        if (component is IPhysicsStep) physics.Add(component);
+        if (component is IFrame) frame.Add(component);
+        if (component is ILateFrame) lateFrame.Add(component);
+        if (component is IScreenLayer) layers.Add(component);
+    }
+
+    public static void StartNewcomers()
+    {
+        while (newcomers.TryDequeue(out Component? component)) component.StartOnce();
+    }
+
+    public static void PhysicsStep() => Call(physics, static c => ((IPhysicsStep)c).OnPhysicsStep());
+
+    public static void Frame() => Call(frame, static c => ((IFrame)c).OnFrame());
+
+    public static void LateFrame() => Call(lateFrame, static c => ((ILateFrame)c).OnLateFrame());
+
+    public static void Draw(DrawList list)
+    {
+        List<Component> current = layers.Current();
+        for (int i = 0; i < current.Count; i++)
+        {
+            list.Clip = DrawList.Screen;
+            try
+            {
+                ((IScreenLayer)current[i]).Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, current[i].ToString());
+            }
+        }
+    }
+
+    public static void Reset()
+    {
+        newcomers.Clear();
+        foreach (CallList list in new[] { physics, frame, lateFrame, layers }) list.Clear();
+    }
+
+    static void Call(CallList list, Action<Component> callback)
+    {
+        StartNewcomers();
+        List<Component> current = list.Current();
+        for (int i = 0, count = current.Count; i < count; i++)
+        {
+            if (current[i] is { IsLive: true, HasStarted: true } component) component.Guarded(callback);
+        }
+    }
+
+    /// <summary>Components leave only between passes, so a callback may enable or destroy anything.</summary>
+    sealed class CallList(int bit, Func<Component, int>? order = null)
+    {
+        readonly List<Component> items = [];
+
+        public void Add(Component component)
+        {
+            if ((component.ListedIn & bit) != 0) return;
+            component.ListedIn |= bit;
+            items.Add(component);
+        }
+
+        public void Clear() => items.Clear();
+
+        /// <summary>Drops those that are no longer live and sorts the rest; equals keep the order they came in.</summary>
+        public List<Component> Current()
+        {
+            int kept = 0;
+            for (int i = 0; i < items.Count; i++)
+            {
+                Component component = items[i];
+                if (!component.IsLive)
+                {
+                    component.ListedIn &= ~bit;
+                    continue;
+                }
+                int place = kept++;
+                for (; order is not null && place > 0 && order(items[place - 1]) > order(component); place--) items[place] = items[place - 1];
+                items[place] = component;
+            }
+            items.RemoveRange(kept, items.Count - kept);
+            return items;
+        }
+    }
+}

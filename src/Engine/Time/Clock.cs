@@ -1,0 +1,66 @@
+namespace PonyTamer.Engine.Time;
+
+/// <summary>Game time, which the time scale slows or stops; real time, which it does not; and the wall clock.</summary>
+public static class Clock
+{
+    public const float PhysicsStep = 0.02f;
+
+    static float frameDelta;
+    static double physicsOwed;
+    static bool inPhysicsStep;
+
+    public static float TimeScale { get; set; } = 1;
+
+    /// <summary>Scaled seconds since start-up.</summary>
+    public static float Time => (float)ExactTime;
+
+    /// <summary>Real seconds since start-up; above 0 from the first frame on.</summary>
+    public static float RealTime => (float)ExactRealTime;
+
+    /// <summary>The scaled length of this frame, or of the physics step while inside one.</summary>
+    public static float Delta => inPhysicsStep ? PhysicsStep : frameDelta;
+
+    public static float RealDelta { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    /// <summary>Set by the host; a test or a stepped run supplies its own.</summary>
+    public static Func<DateTimeOffset> WallClock { get; set; } = SystemNow;
+
+    public static DateTime UtcNow => WallClock().UtcDateTime;
+
+    public static DateTime LocalNow => WallClock().DateTime;
+
+    // Deadlines are kept in double precision, so that waits stay true after hours of play.
+    internal static double ExactTime { get; private set; }
+    internal static double ExactRealTime { get; private set; }
+
+    internal static void BeginFrame(float realSeconds)
+    {
+        Frame++;
+        RealDelta = realSeconds;
+        frameDelta = realSeconds * TimeScale;
+        ExactRealTime += realSeconds;
+        ExactTime += frameDelta;
+        physicsOwed += frameDelta;
+    }
+
+    internal static bool BeginPhysicsStep()
+    {
+        inPhysicsStep = physicsOwed >= PhysicsStep && TimeScale > 0;
+        if (inPhysicsStep) physicsOwed -= PhysicsStep;
+        return inPhysicsStep;
+    }
+
+    internal static void Reset()
+    {
+        ExactTime = ExactRealTime = physicsOwed = 0;
+        frameDelta = RealDelta = 0;
+        Frame = 0;
+        TimeScale = 1;
+        inPhysicsStep = false;
+        WallClock = SystemNow;
+    }
+
+    static DateTimeOffset SystemNow() => DateTimeOffset.Now;
+}

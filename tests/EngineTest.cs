@@ -1,0 +1,45 @@
+namespace PonyTamer.Tests;
+
+/// <summary>A fresh engine with one empty scene. A logged failure fails the test unless the test takes it.</summary>
+public abstract class EngineTest : IDisposable
+{
+    readonly List<LogEntry> failures = [];
+
+    protected EngineTest()
+    {
+        EngineLoop.Reset();
+        Rng.Seed(1);
+        Log.Logged += Note;
+        Stage = SceneLoader.Show("Stage", new Node("Stage")).Root;
+    }
+
+    protected Node Stage { get; }
+
+    public virtual void Dispose()
+    {
+        EngineLoop.Reset();
+        Log.Logged -= Note;
+        Assert.True(failures.Count == 0, string.Join('\n', failures.Select(failure => $"{failure.Message}\n{failure.StackTrace}")));
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++) EngineLoop.Step();
+    }
+
+    protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds / EngineLoop.FrameTime));
+
+    /// <summary>The messages of the failures logged so far, which are then forgiven.</summary>
+    protected List<string> TakeFailures()
+    {
+        List<string> messages = [.. failures.Select(failure => failure.Message)];
+        failures.Clear();
+        return messages;
+    }
+
+    void Note(LogEntry entry)
+    {
+        if (entry.IsFailure) failures.Add(entry);
+    }
+}
