@@ -1,0 +1,90 @@
+namespace PonyTamer.Tests.Engine;
+
+public class NodeTests : EngineTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_is_created_then_enabled_then_started_before_it_reports_done()
+    {
+        SceneLoader.Register("Town", () => Spy("a").With(Spy("b"), Spy("asleep", active: false)));
+        SceneRequest load = SceneLoader.Load("Town");
+        Assert.False(load.IsDone);
+        Frames();
+        Assert.True(load.IsDone);
+        Assert.Equal(["a created", "b created", "a enabled", "b enabled", "a started", "b started", "a frame", "b frame"], calls);
+    }
+
+    [Fact]
+    public void Created_and_started_come_once_and_disabled_precedes_destroyed()
+    {
+        Node node = Stage.AddChild(Spy("a", active: false));
+        Assert.Empty(calls);
+        node.Active = true;
+        Frames();
+        node.Active = false;
+        Frames();
+        node.Active = true;
+        node.Destroy();
+        Assert.Equal(["a created", "a enabled", "a started", "a frame", "a disabled", "a enabled", "a disabled", "a destroyed"], calls);
+        Assert.Empty(Stage.Children);
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
+    public void An_earlier_unload_finishes_before_the_same_scene_loads_again_and_a_kept_node_survives()
+    {
+        SceneLoader.Register("Battle", () => Spy("a").With(new Node("Music")));
+        SceneLoader.Load("Battle");
+        Frames();
+        Node music = SceneLoader.Find("Music")!;
+        SceneLoader.KeepAcrossLoads(music);
+        calls.Clear();
+        SceneLoader.Unload(SceneLoader.FindScene("Battle")!);
+        SceneLoader.Load("Battle");
+        Assert.Equal(2, SceneLoader.Loaded.Count);
+        Frames();
+        Assert.Equal(["a disabled", "a destroyed", "a created"], calls.Take(3));
+        Assert.True(music.ActiveInTree);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_fails_its_request_and_leaves_the_others()
+    {
+        SceneLoader.Register("Broken", () => throw new InvalidDataException("no floor"));
+        SceneRequest[] requests = [SceneLoader.LoadAlone("Broken"), SceneLoader.LoadAlone("Unknown")];
+        Frames();
+        Assert.All(requests, request => Assert.True(request.IsDone && request.Failed));
+        Assert.Equal(2, TakeFailures().Count);
+        Assert.True(Stage.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(false, 2f, 30f)]
+    [InlineData(true, 1f, 0f)]
+    [InlineData(true, -0.5f, 75f)]
+    public void Changing_parent_can_keep_the_world_pose(bool mirrored, float scale, float turn)
+    {
+        Node parent = Stage.AddChild("Parent").At(3, -1, 2);
+        (parent.Mirrored, parent.LocalScale, parent.Rotation) = (mirrored, new Vector3(scale, MathF.Abs(scale), 1), turn);
+        Node child = Stage.AddChild("Child").At(1, 2, 5);
+        child.Rotation = 10;
+        var corner = new Vector3(1, 3, 0);
+        Vector3 before = child.ToWorld(corner);
+        child.SetParent(parent, keepWorldPose: true);
+        Assert.True(Vector3.Distance(before, child.ToWorld(corner)) < 0.001f);
+    }
+
+    Node Spy(string name, bool active = true) => new Node(name) { Active = active }.With(new Recorder(calls));
+
+    sealed class Recorder(List<string> calls) : Component, IFrame
+    {
+        public void OnFrame() => Note("frame");
+        protected override void OnCreated() => Note("created");
+        protected override void OnEnabled() => Note("enabled");
+        protected override void OnStarted() => Note("started");
+        protected override void OnDisabled() => Note("disabled");
+        protected override void OnDestroyed() => Note("destroyed");
+        void Note(string what) => calls.Add($"{Node.Name} {what}");
+    }
+}
