@@ -1,0 +1,143 @@
+namespace PonyTamer.Game.Core.Responders;
+
+/// <summary>Samples the player's actions each frame and hands every press and release to the first responder alone.</summary>
+public sealed class TavikInputManager : Component, IFrame
+{
+    public enum InputAction { Up, Right, Down, Left, Act, Cancel, Menu, Escape, SwapLeft, SwapRight, CutsceneAct }
+
+    static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
+    static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
+    static readonly string[] ActionNames = Enum.GetNames<InputAction>();
+    static TavikInputManager? instance;
+
+    readonly bool[] ActionStates = new bool[AllInputActions.Length];
+    readonly bool[] OverrideActionStates = new bool[AllInputActions.Length];
+    readonly float[] TimePressedActionStates = new float[AllInputActions.Length];
+    readonly List<IInputResponder> ResponderChain = [];
+    readonly List<IInputResponder> GlobalResponderChain = [];
+    readonly ActionMap MappingInputManager = ActionMap.Player;
+
+    /// <summary>Still answers while the game shuts down, so that responders can resign in any order.</summary>
+    public static TavikInputManager Shared => instance ?? throw new InvalidOperationException("The master scene is not loaded.");
+
+    public ActionMap GetMappingInputManager() => MappingInputManager;
+
+    public IInputResponder? GetFirstResponder() =>
+        GlobalResponderChain is [.., var global] ? global : ResponderChain is [.., var normal] ? normal : null;
+
+    public bool GetResponderChainIsEmpty() => GetFirstResponder() is null;
+
+    /// <summary>The global stack wins over the normal one for as long as it is not empty.</summary>
+    public void BecomeFirstResponder(IInputResponder inputResponder, bool global = false)
+    {
+        List<IInputResponder> chain = global ? GlobalResponderChain : ResponderChain;
+        if (chain.Contains(inputResponder)) return;
+        ReleaseAllActions();
+        chain.Add(inputResponder);
+    }
+
+    public void ResignFirstResponder(IInputResponder inputResponder)
+    {
+        ReleaseAllActions();
+        GlobalResponderChain.Remove(inputResponder);
+        ResponderChain.Remove(inputResponder);
+    }
+
+    public void SetOverrideButtonPress(InputAction inputAction, bool isPressed) => OverrideActionStates[(int)inputAction] = isPressed;
+
+    public bool GetButtonPress(InputAction inputAction) => OverrideActionStates[(int)inputAction] || ActionStates[(int)inputAction];
+
+    public bool GetButtonTimedPress(InputAction inputAction, float timeHeld)
+    {
+        float since = TimePressedActionStates[(int)inputAction];
+        return since != 0 && Clock.RealTime - since >= timeHeld && GetButtonPress(inputAction);
+    }
+
+    public void OnFrame()
+    {
+        ReadTouchedDirection();
+        foreach (InputAction action in AllInputActions) Sample(action);
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance.Exists())
+        {
+            Destroy();
+            return;
+        }
+        instance = this;
+        SceneLoader.KeepAcrossLoads(Node);
+    }
+
+    static string GetMappingActionNameForInputAction(InputAction action) => ActionNames[(int)action];
+
+    void ReadTouchedDirection()
+    {
+        string? touched = null;
+        foreach (InputAction direction in Directions) SetOverrideButtonPress(direction, touched == ActionNames[(int)direction]);
+    }
+
+    void Sample(InputAction action)
+    {
+        int index = (int)action;
+        bool last = ActionStates[index];
+        bool current = MappingInputManager.IsHeld(GetMappingActionNameForInputAction(action)) || OverrideActionStates[index];
+        ActionStates[index] = current;
+        Respoond(action, last, current);
+        if (!current) TimePressedActionStates[index] = 0;
+        else if (TimePressedActionStates[index] == 0) TimePressedActionStates[index] = Clock.RealTime;
+    }
+
+    void Respoond(InputAction action, bool lastFrameValue, bool thisFrameValue)
+    {
+        DropDestroyedResponders();
+        if (thisFrameValue && !lastFrameValue) Pressed(action);
+        else if (lastFrameValue && !thisFrameValue) Released(action);
+    }
+
+    void DropDestroyedResponders()
+    {
+        while (GetFirstResponder() is { } gone and IDestructible { IsDestroyed: true })
+        {
+            GlobalResponderChain.Remove(gone);
+            ResponderChain.Remove(gone);
+        }
+    }
+
+    void Pressed(InputAction action)
+    {
+        if (GetFirstResponder() is not { } responder) return;
+        switch (action)
+        {
+            case InputAction.Up: responder.OnUpPressed(); break;
+            case InputAction.Right: responder.OnRightPressed(); break;
+            case InputAction.Down: responder.OnDownPressed(); break;
+            case InputAction.Left: responder.OnLeftPressed(); break;
+            case InputAction.Act: responder.OnAct(); break;
+            case InputAction.Cancel: responder.OnCancelAction(); break;
+            case InputAction.Menu: responder.OnMenu(); break;
+            case InputAction.Escape: responder.OnEscape(); break;
+            case InputAction.SwapLeft: responder.OnSwapLeft(); break;
+            case InputAction.SwapRight: responder.OnSwapRight(); break;
+            case InputAction.CutsceneAct: responder.OnCutsceneAct(); break;
+        }
+    }
+
+    void Released(InputAction action)
+    {
+        if (GetFirstResponder() is not { } responder || responder is IDestructible { IsDestroyed: true }) return;
+        switch (action)
+        {
+            case InputAction.Up: responder.OnUpReleased(); break;
+            case InputAction.Right: responder.OnRightReleased(); break;
+            case InputAction.Down: responder.OnDownReleased(); break;
+            case InputAction.Left: responder.OnLeftReleased(); break;
+        }
+    }
+
+    void ReleaseAllActions()
+    {
+        foreach (InputAction direction in Directions) Released(direction);
+    }
+}
