@@ -37,6 +37,8 @@ public static class EngineLoop
         Callbacks.Reset();
         Routines.Reset();
         Tweens.Reset();
+        Markup.Reset();
+        Mixer.Shared.Reset();
         Clock.Reset();
     }
 }
