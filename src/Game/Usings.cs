@@ -3,3 +3,4 @@ global using PonyTamer.Game.Data.Vocabulary;
 global using static PonyTamer.Game.Data.Vocabulary.Enums;
 global using PonyTamer.Game.Core.Responders;
 global using PonyTamer.Game.Core.Timing;
+global using PonyTamer.Game.Core;

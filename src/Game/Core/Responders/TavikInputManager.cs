@@ -1,14 +1,13 @@
 namespace PonyTamer.Game.Core.Responders;
 
 /// <summary>Samples the player's actions each frame and hands every press and release to the first responder alone.</summary>
-public sealed class TavikInputManager : Component, IFrame
+public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 {
     public enum InputAction { Up, Right, Down, Left, Act, Cancel, Menu, Escape, SwapLeft, SwapRight, CutsceneAct }
 
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
     static readonly string[] ActionNames = Enum.GetNames<InputAction>();
-    static TavikInputManager? instance;
 
     readonly bool[] ActionStates = new bool[AllInputActions.Length];
     readonly bool[] OverrideActionStates = new bool[AllInputActions.Length];
@@ -17,8 +16,7 @@ public sealed class TavikInputManager : Component, IFrame
     readonly List<IInputResponder> GlobalResponderChain = [];
     readonly ActionMap MappingInputManager = ActionMap.Player;
 
-    /// <summary>Still answers while the game shuts down, so that responders can resign in any order.</summary>
-    public static TavikInputManager Shared => instance ?? throw new InvalidOperationException("The master scene is not loaded.");
+    public static TavikInputManager Shared => shared;
 
     public ActionMap GetMappingInputManager() => MappingInputManager;
 
@@ -59,16 +57,7 @@ public sealed class TavikInputManager : Component, IFrame
         foreach (InputAction action in AllInputActions) Sample(action);
     }
 
-    protected override void OnCreated()
-    {
-        if (instance.Exists())
-        {
-            Destroy();
-            return;
-        }
-        instance = this;
-        SceneLoader.KeepAcrossLoads(Node);
-    }
+    protected override void OnPublished() => SceneLoader.KeepAcrossLoads(Node);
 
     static string GetMappingActionNameForInputAction(InputAction action) => ActionNames[(int)action];
 
