@@ -14,12 +14,14 @@ public static class EngineLoop
         while (Clock.BeginPhysicsStep())
         {
             Callbacks.PhysicsStep();
+            Contacts.Step();
             Routines.Resume(Moment.PhysicsStep);
         }
         Callbacks.Frame();
         Routines.Resume(Moment.Frame);
         Tweens.Advance();
         Callbacks.LateFrame();
+        ClipPlayer.RefreshCanvases();
         Routines.Resume(Moment.EndOfFrame);
     }
 
@@ -35,6 +37,8 @@ public static class EngineLoop
     {
         SceneLoader.Reset();
         Callbacks.Reset();
+        Contacts.Reset();
+        ParticleEmitter.ResetRandom();
         Routines.Reset();
         Tweens.Reset();
         Markup.Reset();

@@ -11,8 +11,8 @@ public static class Clock
 
     public static float TimeScale { get; set; } = 1;
 
-    /// <summary>Scaled seconds since start-up.</summary>
-    public static float Time => (float)ExactTime;
+    /// <summary>Scaled seconds since start-up. Inside a physics step it is that step's own time, so the steps lie evenly apart.</summary>
+    public static float Time => (float)(inPhysicsStep ? ExactTime - physicsOwed : ExactTime);
 
     /// <summary>Real seconds since start-up; above 0 from the first frame on.</summary>
     public static float RealTime => (float)ExactRealTime;

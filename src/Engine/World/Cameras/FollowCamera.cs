@@ -1,0 +1,124 @@
+namespace PonyTamer.Engine.World.Cameras;
+
+/// <summary>A node that a camera follows, and how strongly it pulls along each axis.</summary>
+public sealed record CameraTarget(Node Node, Vector2 Influence, Vector2 Offset)
+{
+    public Vector3 Position => Node.Position;
+}
+
+/// <summary>A camera that glides after its targets, active or not. Along an axis that nothing pulls on, it stays where it is put.</summary>
+public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFrame
+{
+    const float DefaultSmoothness = 0.15f;
+    const float Arrived = 0.0001f;
+
+    // A shake of strength 1 swings the view by this share of its height.
+    const float ShakeReach = 0.04f;
+
+    readonly List<CameraTarget> targets = [];
+    Vector2 blendFrom;
+    float blendDuration;
+    float blendElapsed;
+
+    public IReadOnlyList<CameraTarget> Targets => targets;
+
+    /// <summary>Roughly the seconds that it lags behind; 0 sticks to the targets.</summary>
+    public float HorizontalSmoothness { get; set; } = DefaultSmoothness;
+
+    public float VerticalSmoothness { get; set; } = DefaultSmoothness;
+
+    /// <summary>Added to the height of the targets.</summary>
+    public float VerticalOffset { get; set; }
+
+    /// <summary>When set, following never shows anything outside this part of the world.</summary>
+    public Rect? Limits { get; set; }
+
+    public Vector3 Position
+    {
+        get => Node.Position;
+        set => Node.Position = value;
+    }
+
+    /// <summary>The point that it is heading for.</summary>
+    public Vector2 TargetPosition
+    {
+        get
+        {
+            Vector2 sum = Vector2.Zero;
+            Vector2 weight = Vector2.Zero;
+            foreach (CameraTarget target in targets)
+            {
+                if (target.Node.IsDestroyed) continue;
+                sum += (target.Position.XY() + target.Offset) * target.Influence;
+                weight += target.Influence;
+            }
+            return new Vector2(
+                weight.X > 0 ? sum.X / weight.X : Position.X,
+                weight.Y > 0 ? sum.Y / weight.Y + VerticalOffset : Position.Y);
+        }
+    }
+
+    /// <param name="duration">The seconds over which the camera's aim moves across to the new target.</param>
+    public void AddTarget(Node node, float horizontalInfluence = 1, float verticalInfluence = 1, float duration = 0, Vector2 offset = default)
+    {
+        targets.Add(new CameraTarget(node, new Vector2(horizontalInfluence, verticalInfluence), offset));
+        (blendFrom, blendDuration, blendElapsed) = (Position.XY(), duration, 0);
+    }
+
+    public void RemoveAllTargets() => targets.Clear();
+
+    /// <summary>Makes the node the only target.</summary>
+    public void Follow(Node node)
+    {
+        RemoveAllTargets();
+        AddTarget(node);
+    }
+
+    public bool HasTarget(Node node) => targets.Exists(target => target.Node == node);
+
+    public void JumpTo(Vector2 point)
+    {
+        Position = point.WithZ(Position.Z);
+        blendDuration = 0;
+    }
+
+    /// <summary>Adds to the half height, so a negative amount zooms in. Zooms that overlap add up.</summary>
+    public Tween ZoomBy(float amount, float duration)
+    {
+        const string Property = "Zoom";
+        Tweens.Find(this, Property)?.Complete();
+        return Tween.Value(this, Property, HalfHeight, HalfHeight + amount, duration, value => HalfHeight = value).Eased(Ease.InOutQuad);
+    }
+
+    /// <summary>Jolts the view, dying down; the camera goes on following meanwhile.</summary>
+    public Tween Shake(float duration, float strength = 1, float shakesPerSecond = 10) => Tween.Start(this, "Shake", duration, t =>
+    {
+        float phase = t * duration * shakesPerSecond * MathF.Tau;
+        Jolt = new Vector2(MathF.Sin(phase), MathF.Cos(phase * 0.73f)) * (strength * ShakeReach * ViewSize.Y * (1 - t));
+    }).Eased(Ease.Linear);
+
+    public void OnLateFrame()
+    {
+        targets.RemoveAll(static target => target.Node.IsDestroyed);
+        if (targets.Count == 0) return;
+        Vector2 aim = Confined(TargetPosition);
+        if (blendElapsed < blendDuration)
+        {
+            blendElapsed += Clock.Delta;
+            aim = Vector2.Lerp(blendFrom, aim, Ease.InOutSine.Apply(blendElapsed / blendDuration));
+        }
+        var next = new Vector2(Approach(Position.X, aim.X, HorizontalSmoothness), Approach(Position.Y, aim.Y, VerticalSmoothness));
+        Position = Confined(next).WithZ(Position.Z);
+    }
+
+    /// <summary>Closes the same share of the gap in the same time, however long the frames are.</summary>
+    internal static float Approach(float from, float to, float smoothness) =>
+        smoothness <= 0 || MathF.Abs(to - from) < Arrived ? to : float.Lerp(to, from, MathF.Exp(-Clock.Delta / smoothness));
+
+    Vector2 Confined(Vector2 center)
+    {
+        if (Limits is not { } limits) return center;
+        Vector2 play = Vector2.Max(Vector2.Zero, (limits.Size - ViewSize) / 2);
+        return Vector2.Clamp(center, limits.Center - play, limits.Center + play);
+    }
+}

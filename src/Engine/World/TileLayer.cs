@@ -1,0 +1,96 @@
+namespace PonyTamer.Engine.World;
+
+/// <summary>A grid of tiles. The centre of cell (0, 0) is on the node and y runs up; lower rows overlap the rows above them.</summary>
+public sealed class TileLayer(int width, int height, float cellSize = TileLayer.MapCell) : WorldVisual
+{
+    public const float MapCell = 0.16f;
+
+    readonly Tile?[] tiles = new Tile?[width * height];
+    readonly Dictionary<int, Node> carried = [];
+
+    // Around a cell's centre, everything that any tile of this layer paints on.
+    Rect footprint = Rect.Around(Vector2.Zero, new Vector2(cellSize));
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>An invisible layer stays active, and so do the nodes that its tiles carry.</summary>
+    public bool Visible { get; set; } = true;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The nodes that the tiles carry.</summary>
+    public IEnumerable<Node> TileNodes => carried.Values;
+
+    public override Rect Bounds =>
+        new Rect(footprint.Min, footprint.Max + new Vector2(width - 1, height - 1) * cellSize).Transformed(Node.WorldMatrix);
+
+    /// <summary>Outside the grid there is no tile. Add the layer to its node before placing a tile that carries one.</summary>
+    public Tile? this[int x, int y]
+    {
+        get => Holds(x, y) ? tiles[y * width + x] : null;
+        set => Place(x, y, value);
+    }
+
+    public Node? NodeAt(int x, int y) => Holds(x, y) ? carried.GetValueOrDefault(y * width + x) : null;
+
+    public Vector3 CenterOf(int x, int y) => Node.ToWorld(new Vector3(x * cellSize, y * cellSize, 0));
+
+    public (int X, int Y) CellAt(Vector2 point)
+    {
+        Vector3 local = Node.ToLocal(point.WithZ()) / cellSize;
+        return (Maths.RoundToInt(local.X), Maths.RoundToInt(local.Y));
+    }
+
+    protected override void Draw(DrawList list, Rect view, in Matrix3x2 worldToScreen)
+    {
+        if (!Visible || Color.A <= 0 || !Matrix3x2.Invert(Node.WorldMatrix, out Matrix3x2 toLocal)) return;
+        Rect seen = view.Transformed(toLocal);
+        Vector2 from = (seen.Min - footprint.Max) / cellSize;
+        Vector2 to = (seen.Max - footprint.Min) / cellSize;
+        int left = Math.Max(0, Maths.CeilToInt(from.X));
+        int right = Math.Min(width - 1, Maths.FloorToInt(to.X));
+        int bottom = Math.Max(0, Maths.CeilToInt(from.Y));
+        int top = Math.Min(height - 1, Maths.FloorToInt(to.Y));
+        Matrix3x2 toScreen = Node.WorldMatrix * worldToScreen;
+        float unit = DrawList.ScaleOf(toScreen).X;
+        float time = Clock.Time;
+        for (int y = top; y >= bottom; y--)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (tiles[y * width + x] is not { } tile || tile.SpriteAt(time) is not { } sprite) continue;
+                Color tint = tile.Tint * Color;
+                list.Add(sprite, AreaOf(sprite, x, y), DrawList.WholeSprite, toScreen, unit / sprite.PixelsPerUnit, tint, tint);
+            }
+        }
+    }
+
+    // Worked out in cells, so that neighbours get the very same edge and no crack can open between them.
+    Rect AreaOf(Sprite sprite, int x, int y)
+    {
+        const float Grain = 1024;
+        Vector2 cells = Vector2.Round(sprite.WorldSize / cellSize * Grain) / Grain;
+        Vector2 min = new Vector2(x, y) - sprite.Pivot * cells;
+        return new Rect(min * cellSize, (min + cells) * cellSize);
+    }
+
+    bool Holds(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
+
+    void Place(int x, int y, Tile? tile)
+    {
+        if (!Holds(x, y)) throw new ArgumentOutOfRangeException(nameof(x), $"Cell ({x}, {y}) is outside {width} x {height}.");
+        int index = y * width + x;
+        tiles[index] = tile;
+        if (carried.Remove(index, out Node? former)) former.Destroy();
+        if (tile?.SpriteAt(0) is { } sprite)
+        {
+            footprint = footprint.Union(AreaOf(sprite, 0, 0));
+            BoundsChanged();
+        }
+        if (tile?.Carries?.Invoke() is not { } node) return;
+        node.LocalPosition += new Vector3(x * cellSize, y * cellSize, 0);
+        carried[index] = Node.AddChild(node);
+        foreach (ITileNode told in node.FindAll<ITileNode>(includeInactive: true)) told.OnTilePlaced(this, x, y);
+    }
+}
