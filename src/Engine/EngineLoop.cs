@@ -9,6 +9,7 @@ public static class EngineLoop
     public static void Step(float realSeconds = FrameTime)
     {
         Clock.BeginFrame(realSeconds);
+        InputFeed.BeginFrame();
         SceneLoader.FinishPending();
         Callbacks.StartNewcomers();
         while (Clock.BeginPhysicsStep())
@@ -43,6 +44,8 @@ public static class EngineLoop
         Tweens.Reset();
         Markup.Reset();
         Mixer.Shared.Reset();
+        InputFeed.Reset();
+        App.Reset();
         Clock.Reset();
     }
 }

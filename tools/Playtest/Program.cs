@@ -1,3 +1,38 @@
+using PonyTamer.Desktop.Startup;
+using PonyTamer.Playtest.Bench;
+using PonyTamer.Playtest.Gallery;
 using PonyTamer.Playtest.Sheets;
+using PonyTamer.Playtest.Tour;
 
-return args is ["sheets", .. var rest] ? SheetsCommand.Run(rest) : 2;
+namespace PonyTamer.Playtest;
+
+static class Program
+{
+    static readonly (string Name, string Options, string Purpose, Func<Arguments, int> Run)[] Commands =
+    [
+        ("tour", "--out DIR [--only LEG] [--size WxH] [--seed S]", "visit every screen and save a PNG of each", TourCommand.Run),
+        ("sheets", "--out DIR [--only GROUP]", "contact sheets of all art, and every sound as WAV", SheetsCommand.Run),
+        ("bench", "[--only LEG] [--size WxH] [--seed S]", "measure speed and memory", BenchCommand.Run),
+        ("gallery", "[--only PAGE] [--out DIR] [--size WxH]", "try the engine's features by hand (Q and E turn the page), or save them", GalleryCommand.Run),
+    ];
+
+    static int Main(string[] args)
+    {
+        var command = Array.Find(Commands, command => command.Name == args.FirstOrDefault());
+        if (command.Name is null)
+        {
+            Console.WriteLine("Usage: Playtest COMMAND [options]");
+            foreach (var known in Commands) Console.WriteLine($"\n  {known.Name} {known.Options}\n      {known.Purpose}");
+            return args is ["--help"] ? 0 : StartupException.BadUsage;
+        }
+        try
+        {
+            return command.Run(new Arguments(args[1..], command.Options));
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"{failure.Message}\nUsage: Playtest {command.Name} {command.Options}");
+            return failure.ExitCode;
+        }
+    }
+}

@@ -30,7 +30,10 @@ public sealed class DrawList
     public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null)
     {
         Vector2 stretch = Vector2.Abs(area.Size) / sprite.Size * ScaleOf(toScreen);
-        Add(sprite, area, WholeSprite, toScreen, MathF.Max(stretch.X, stretch.Y), tint, tint, effect);
+
+        // A strip that is stretched far along one axis gains nothing from being painted that finely.
+        float scale = MathF.Min(MathF.Max(stretch.X, stretch.Y), MathF.Max(MathF.Min(stretch.X, stretch.Y), 2));
+        Add(sprite, area, WholeSprite, toScreen, scale, tint, tint, effect);
     }
 
     /// <summary>Stretches part of a sprite over a rectangle, tinted from top to bottom. What cannot be seen is left out.</summary>

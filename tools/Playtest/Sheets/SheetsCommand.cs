@@ -7,11 +7,10 @@ public static class SheetsCommand
     [
     ];
 
-    public static int Run(string[] args)
+    public static int Run(Arguments arguments)
     {
-        string folder = Directory.CreateDirectory(args[Array.IndexOf(args, "--out") + 1]).FullName;
-        string? only = args.Contains("--only") ? args[Array.IndexOf(args, "--only") + 1] : null;
-        foreach ((string name, Action<string> write) in Groups.Where(group => only is null || group.Name == only))
+        string folder = arguments.OutputFolder();
+        foreach ((string name, Action<string> write) in arguments.Only(Groups, group => group.Name))
         {
             Console.WriteLine($"drawing {name}");
             write(folder);

@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using PonyTamer.Content;
+using PonyTamer.Desktop.Devices;
+using PonyTamer.Desktop.Rendering;
+using PonyTamer.Desktop.Startup;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace PonyTamer.Desktop;
+
+/// <summary>The one window: it shows draw lists, letterboxed to 16:9, and reports the input devices to the engine.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    const int IconSide = 64;
+
+    readonly Renderer renderer;
+    readonly InputDevices devices;
+
+    /// <param name="waitForDisplay">Holds each picture back until the display is ready for it.</param>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow
+            | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, GameStart.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        Raylib.SetMouseScale(1, 1);
+        SetIcon(GameStart.Icon);
+
+        renderer = new Renderer();
+        renderer.Pictures.PixelScale = View.Width / DrawList.Width;
+        devices = new InputDevices(this);
+        SpriteWarmer.Cache = renderer.Pictures;
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized() || View.IsEmpty;
+
+    /// <summary>How many calls the last picture took.</summary>
+    public int BatchCount => renderer.BatchCount;
+
+    public long TextureBytes => renderer.Pictures.Bytes;
+
+    static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    static Rect View => Letterbox(PixelSize);
+
+    public void PollInput() => devices.Poll();
+
+    /// <summary>Keeps the window responsive while something other than the player supplies the input.</summary>
+    public void PollInputUnheard() => Raylib.PollInputEvents();
+
+    public void Show(DrawList list)
+    {
+        renderer.Draw(list, View, exact: false);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>For frames that are not shown, so that a wait for warmed sprites still ends.</summary>
+    public void CollectWarmedSprites() => renderer.Pictures.BeginFrame();
+
+    /// <summary>Shows the list with every sprite at its best, and saves the whole window as a PNG.</summary>
+    public void SaveScreenshot(DrawList list, string file)
+    {
+        renderer.Draw(list, View, exact: true);
+        Image screen = Raylib.LoadImageFromScreen();
+        Raylib.SwapScreenBuffer();
+        using (var pixels = new SKPixmap(new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data))
+        using (FileStream stream = File.Create(file))
+            pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        Raylib.UnloadImage(screen);
+    }
+
+    public void Dispose()
+    {
+        SpriteWarmer.Cache = null;
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The largest 16:9 rectangle of whole pixels in the middle of a window.</summary>
+    internal static Rect Letterbox(Vector2 window)
+    {
+        Vector2 size = Vector2.Round(DrawList.Screen.Size * MathF.Min(window.X / DrawList.Width, window.Y / DrawList.Height));
+        Vector2 corner = Vector2.Truncate((window - size) / 2);
+        return new(corner, corner + size);
+    }
+
+    internal void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    internal Vector2 ToCanvas(Vector2 mouse)
+    {
+        // Only macOS counts the mouse in points rather than pixels.
+        if (OperatingSystem.IsMacOS()) mouse *= Raylib.GetWindowScaleDPI();
+        return View.IsEmpty ? Pointer.Nowhere : (new Vector2(mouse.X, PixelSize.Y - mouse.Y) - View.Min) / View.Size * DrawList.Screen.Size;
+    }
+
+    static void SetIcon(Sprite icon)
+    {
+        if (OperatingSystem.IsMacOS()) return;
+        using SKBitmap painted = icon.Rasterize(IconSide, IconSide);
+        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using (SKPixmap pixels = painted.PeekPixels()) pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)straight.GetPixels(), Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    /// <summary>
+    /// When it gets no window, Raylib warns and then carries on into a crash. No exception can cross it, so the game ends here.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string warning = new(format);
+        string? reason = warning switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display to open a window on",
+            "GLFW: Failed to initialize Window" => "it needs OpenGL 3.3, which this display does not offer",
+            _ => null,
+        };
+        if (reason is not null)
+        {
+            Console.Error.WriteLine($"{GameStart.Title} cannot start: {reason}.");
+            Environment.Exit(StartupException.Failure);
+        }
+        if (warning.StartsWith("SHADER") && warning.Contains("error")) Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace PonyTamer.Desktop.Rendering;
+
+/// <summary>A sprite's premultiplied pixels on their way to the graphics card. Made on any thread.</summary>
+sealed unsafe class Painting : IDisposable
+{
+    const int MaxSharedArea = 192 * 192;
+    const int MaxSharedSide = 640;
+    const uint Alpha = 0xff000000;
+
+    public Painting(Sprite sprite, int level)
+    {
+        Sprite = sprite;
+        Level = level;
+        Vector2 size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * Detail.ScaleOf(level)));
+        try
+        {
+            using SKBitmap bitmap = sprite.Rasterize((int)size.X, (int)size.Y);
+            ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            IsOpaque = sprite.IsOpaque || !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue);
+            SKRectI kept = FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height);
+            if (kept.IsEmpty) return;
+            Part = new(new Vector2(kept.Left, kept.Top) / size, new Vector2(kept.Right, kept.Bottom) / size);
+            CopyWithRim(source, bitmap.Width, kept);
+        }
+        catch (Exception failure)
+        {
+            Failure = failure;
+        }
+    }
+
+    public Sprite Sprite { get; }
+    public int Level { get; }
+    public bool IsOpaque { get; }
+
+    /// <summary>What the painter threw, for the main thread to log.</summary>
+    public Exception? Failure { get; }
+
+    /// <summary>The part of the sprite that was kept: a large one loses its empty margins, which cost memory and fill rate.</summary>
+    public Rect Part { get; }
+
+    /// <summary>With a rim one pixel wide that repeats the edge, so that neighbours never bleed in and tiles show no seams.</summary>
+    public uint* Pixels { get; private set; }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public long Bytes => (long)Width * Height * sizeof(uint);
+    public bool IsBlank => Width == 0;
+    public bool IsSmall => FitsAtlas(Width - 2, Height - 2);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(Pixels);
+        Pixels = null;
+    }
+
+    static bool FitsAtlas(int width, int height) => width * height <= MaxSharedArea && Math.Max(width, height) <= MaxSharedSide;
+
+    static SKRectI InkBounds(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var ink = new SKRectI(width, height, 0, 0);
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0) ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+        return ink.Bottom == 0 ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), new(0, 0, width, height));
+    }
+
+    void CopyWithRim(ReadOnlySpan<uint> source, int stride, SKRectI kept)
+    {
+        Pixels = (uint*)NativeMemory.Alloc((nuint)((kept.Width + 2) * (kept.Height + 2)), sizeof(uint));
+        (Width, Height) = (kept.Width + 2, kept.Height + 2);
+        for (int y = 0; y < Height; y++)
+        {
+            var row = new Span<uint>(Pixels + y * Width, Width);
+            source.Slice(Math.Clamp(kept.Top + y - 1, kept.Top, kept.Bottom - 1) * stride + kept.Left, kept.Width).CopyTo(row[1..]);
+            row[0] = row[1];
+            row[^1] = row[^2];
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace PonyTamer.Desktop.Rendering;
+
+/// <summary>Draws a draw list into the window.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    readonly Shaders shaders = new();
+    readonly Batcher batcher = new();
+    readonly uint layout = Rlgl.LoadVertexArray();
+    uint buffer;
+    int capacity;
+
+    public Renderer()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.ClearColor(0, 0, 0, 255);
+    }
+
+    public PictureCache Pictures { get; } = new();
+
+    public int BatchCount => batcher.Batches.Length;
+
+    /// <param name="view">Where the picture goes, in window pixels.</param>
+    /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
+    public void Draw(DrawList list, Rect view, bool exact)
+    {
+        Pictures.PixelScale = view.Width / DrawList.Width;
+        Pictures.BeginFrame();
+        ReadOnlySpan<Quad> quads = list.Quads[FirstVisible(list.Quads)..];
+        batcher.Build(quads, Pictures.Choose(quads, exact));
+
+        Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
+        Rlgl.ClearScreenBuffers();
+        if (batcher.Vertices.IsEmpty) return;
+        Rlgl.EnableVertexArray(layout);
+        Upload(batcher.Vertices);
+        foreach (ref readonly Batch batch in batcher.Batches) Draw(batch);
+    }
+
+    public void Dispose()
+    {
+        Pictures.Dispose();
+        shaders.Dispose();
+        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexArray(layout);
+    }
+
+    /// <summary>What lies under an opaque quad that fills the screen is neither painted nor drawn.</summary>
+    static int FirstVisible(ReadOnlySpan<Quad> quads)
+    {
+        for (int i = quads.Length - 1; i > 0; i--)
+        {
+            if ((quads[i].Sprite.IsOpaque || quads[i].Sprite == Sprite.Solid) && Batcher.FillsScreen(quads[i])) return i;
+        }
+        return 0;
+    }
+
+    void Upload(ReadOnlySpan<Corner> vertices)
+    {
+        if (vertices.Length > capacity)
+        {
+            capacity = vertices.Length * 2;
+            Rlgl.UnloadVertexBuffer(buffer);
+            buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Corner), true);
+            Rlgl.SetVertexAttribute(0, 2, Rlgl.FLOAT, false, sizeof(Corner), 0);
+            Rlgl.SetVertexAttribute(1, 2, Rlgl.FLOAT, false, sizeof(Corner), sizeof(Vector2));
+            Rlgl.SetVertexAttribute(2, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Corner), sizeof(Vector2) * 2);
+            for (uint input = 0; input < 3; input++) Rlgl.EnableVertexAttribute(input);
+        }
+        fixed (Corner* first = vertices) Rlgl.UpdateVertexBuffer(buffer, first, vertices.Length * sizeof(Corner), 0);
+    }
+
+    void Draw(in Batch batch)
+    {
+        if (batch.Effect is { } effect) shaders.UseEffect(effect, batch.Picture);
+        else if (batch.IsFlat) shaders.UseFlat();
+        else shaders.UsePlain();
+
+        if (batch.IsOpaque) Rlgl.DisableColorBlend();
+        else Rlgl.EnableColorBlend();
+
+        Rlgl.EnableTexture(batch.Picture.Sheet?.Texture ?? 0);
+        Rlgl.DrawVertexArray(batch.Start, batch.End - batch.Start);
+    }
+}

@@ -1,0 +1,94 @@
+using Raylib_cs;
+
+namespace PonyTamer.Desktop.Rendering;
+
+/// <summary>Three programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
+sealed class Shaders : IDisposable
+{
+    static readonly string Vertex = $$"""
+        #version 330
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        noperspective out vec2 place;
+        noperspective out vec4 tint;
+        void main()
+        {
+            place = uv;
+            tint = vec4(color.rgb * color.a, color.a);
+            gl_Position = vec4(position / vec2({{DrawList.Width}}, {{DrawList.Height}}) * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    const string Header = """
+        #version 330
+        noperspective in vec2 place;
+        noperspective in vec4 tint;
+        uniform sampler2D sheet;
+        out vec4 result;
+
+        """;
+
+    const string EffectBody = """
+        uniform vec4 hueSaturationValueShine;
+        uniform vec4 addAndShinePosition;
+        uniform vec4 originAndStretch;
+
+        vec3 toHsv(vec3 c)
+        {
+            float high = max(c.r, max(c.g, c.b));
+            float span = high - min(c.r, min(c.g, c.b));
+            vec3 sectors = (c.gbr - c.brg) / max(span, 1e-5) + vec3(0.0, 2.0, 4.0);
+            float sector = high == c.r ? sectors.x : high == c.g ? sectors.y : sectors.z;
+            return vec3(sector / 6.0, span / max(high, 1e-5), high);
+        }
+
+        vec3 toRgb(vec3 hsv)
+        {
+            vec3 k = mod(vec3(5.0, 3.0, 1.0) + hsv.x * 6.0, 6.0);
+            return hsv.z - hsv.z * min(hsv.y, 1.0) * clamp(min(k, 4.0 - k), 0.0, 1.0);
+        }
+
+        void main()
+        {
+            vec4 texel = texture(sheet, place);
+            vec3 hsv = toHsv(texel.rgb / max(texel.a, 1e-4));
+            vec3 color = toRgb(vec3(hsv.x + hueSaturationValueShine.x, hsv.yz * hueSaturationValueShine.yz)) + addAndShinePosition.rgb;
+
+            const float reach = 0.12;
+            float along = dot((place - originAndStretch.xy) / originAndStretch.zw, vec2(0.75, 0.25));
+            float band = 1.0 - smoothstep(0.0, reach, abs(along - mix(-reach, 1.0 + reach, addAndShinePosition.w)));
+            result = vec4(clamp(color + band * hueSaturationValueShine.w, 0.0, 1.0), 1.0) * texel.a * tint;
+        }
+        """;
+
+    readonly Shader plain = Compile("void main() { result = texture(sheet, place) * tint; }");
+    readonly Shader flat = Compile("void main() { result = tint; }");
+    readonly Shader effect = Compile(EffectBody);
+    readonly int[] effectInputs;
+
+    public Shaders() => effectInputs = Array.ConvertAll(
+        ["hueSaturationValueShine", "addAndShinePosition", "originAndStretch"], name => Raylib.GetShaderLocation(effect, name));
+
+    public void UsePlain() => Rlgl.EnableShader(plain.Id);
+
+    /// <summary>The tint alone, with no texture.</summary>
+    public void UseFlat() => Rlgl.EnableShader(flat.Id);
+
+    public void UseEffect(ColorEffect look, Picture picture)
+    {
+        Rlgl.EnableShader(effect.Id);
+        Set(0, new(look.HueShift, look.Saturation, look.Value, look.Shine));
+        Set(1, new(look.Add, look.ShinePosition));
+        Set(2, new(picture.Origin, picture.Stretch.X, picture.Stretch.Y));
+    }
+
+    public void Dispose()
+    {
+        foreach (Shader shader in (Shader[])[plain, flat, effect]) Raylib.UnloadShader(shader);
+    }
+
+    static Shader Compile(string body) => Raylib.LoadShaderFromMemory(Vertex, Header + body);
+
+    unsafe void Set(int input, Vector4 value) => Rlgl.SetUniform(effectInputs[input], &value, (int)ShaderUniformDataType.Vec4, 1);
+}

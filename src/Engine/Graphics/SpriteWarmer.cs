@@ -1,0 +1,45 @@
+namespace PonyTamer.Engine.Graphics;
+
+/// <summary>A window's side of <see cref="SpriteWarmer"/>.</summary>
+public interface ISpriteCache
+{
+    bool IsBusy { get; }
+
+    void Warm(Sprite sprite, float scale);
+}
+
+/// <summary>
+/// Has sprites painted in the background before they are shown, so that showing them stalls no frame.
+/// Without a window it does nothing and is always done. A scale is in screen units to a design pixel: 1 for
+/// a canvas image at its native size, <see cref="ScaleInWorld"/> under a camera. A little too large does no harm.
+/// </summary>
+public static class SpriteWarmer
+{
+    /// <summary>Set by a host that has a window.</summary>
+    public static ISpriteCache? Cache { get; set; }
+
+    public static bool IsDone => Cache is not { IsBusy: true };
+
+    /// <param name="unitsAcross">How many world units the camera shows from left to right.</param>
+    public static float ScaleInWorld(float pixelsPerUnit, float unitsAcross) => DrawList.Width / unitsAcross / pixelsPerUnit;
+
+    public static void Warm(Sprite? sprite, float scale)
+    {
+        if (sprite is not null) Cache?.Warm(sprite, scale);
+    }
+
+    public static void Warm(SpriteClip? clip, float scale)
+    {
+        if (clip is null || Cache is null) return;
+        for (int i = 0; i < clip.FrameCount; i++) Cache.Warm(clip.Frames[i], scale);
+    }
+
+    /// <summary>Warms everything that the next picture would show, also what an overlay hides.</summary>
+    public static void WarmScreen()
+    {
+        if (Cache is null) return;
+        var list = new DrawList();
+        EngineLoop.Draw(list);
+        foreach (ref readonly Quad quad in list.Quads) Cache.Warm(quad.Sprite, quad.Scale);
+    }
+}

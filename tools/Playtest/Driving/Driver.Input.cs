@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+
+namespace PonyTamer.Playtest.Driving;
+
+public sealed partial class Driver
+{
+    const int DragFrames = 8;
+
+    /// <summary>Taps each key in turn: a frame down and a frame up.</summary>
+    public void Press(params ReadOnlySpan<Key> keys)
+    {
+        foreach (Key key in keys) Hold(key, FrameTime);
+    }
+
+    public void Press(params ReadOnlySpan<MappedAction> actions)
+    {
+        foreach (MappedAction action in actions) Press(ActionMap.KeyFor(action));
+    }
+
+    /// <summary>Taps a key at a reader's pace until something has happened: the way through a conversation.</summary>
+    public void PressUntil(Key key, Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        const float Pause = 0.2f;
+        float nextPress = 0;
+        Until(() =>
+        {
+            if (condition()) return true;
+            if (Clock.RealTime < nextPress) return false;
+            Press(key);
+            nextPress = Clock.RealTime + Pause;
+            return condition();
+        }, limit, what);
+    }
+
+    public void Hold(Key key, float seconds) => WhileHolding(key, () => Seconds(seconds));
+
+    public void HoldUntil(Key key, Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WhileHolding(key, () => Until(condition, limit, what));
+
+    public void WhileHolding(Key key, Action steps)
+    {
+        Remember($"{key} down");
+        InputFeed.SetKey(key, true);
+        steps();
+        Remember("up");
+        InputFeed.SetKey(key, false);
+        Frames();
+    }
+
+    public void Type(string text)
+    {
+        Remember($"type \"{text}\"");
+        InputFeed.Type(text);
+        Frames();
+    }
+
+    /// <summary>Places are in screen units, from (0, 0) at the bottom left to (2160, 1215).</summary>
+    public void PointAt(Vector2 place)
+    {
+        InputFeed.MovePointer(place);
+        Frames();
+    }
+
+    public void Click(Vector2 place) => Drag(place, place);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Remember(from == to ? $"click {from:0}" : $"drag {from:0} to {to:0}");
+        PointAt(from);
+        InputFeed.SetPointerButton(true);
+        Frames();
+        for (int step = 1; from != to && step <= DragFrames; step++) PointAt(Vector2.Lerp(from, to, step / (float)DragFrames));
+        InputFeed.SetPointerButton(false);
+        Frames();
+    }
+
+    /// <summary>Turns the wheel where the pointer is; positive is away from the player.</summary>
+    public void Scroll(float notches)
+    {
+        Remember($"wheel {notches}");
+        InputFeed.TurnWheel(notches);
+        Frames();
+    }
+}

@@ -1,0 +1,166 @@
+using System.Runtime.CompilerServices;
+using PonyTamer.Content;
+using PonyTamer.Desktop;
+
+namespace PonyTamer.Playtest.Driving;
+
+/// <summary>
+/// Plays the real game as a player would, on a stepped clock, with a seed and a temporary save folder. A logged error or
+/// a stall throws a <see cref="PlayFailure"/>. With a window it runs unthrottled and draws only for a screenshot.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    public const float DefaultLimit = 30;
+
+    const int InputsRemembered = 20;
+
+    static readonly DateTimeOffset FirstMorning = new(2025, 6, 1, 10, 0, 0, TimeSpan.Zero);
+
+    readonly List<LogEntry> failures = [];
+    readonly Queue<string> lastInputs = new();
+    readonly DrawList picture = new();
+    bool expectsErrors;
+
+    /// <summary>An empty engine. Call <see cref="StartGame"/>, or show a scene of your own.</summary>
+    public Driver(int seed = 1, GameWindow? window = null)
+    {
+        Seed = seed;
+        Window = window;
+        App.Settings = new AppSettings { SaveFolder = SaveFolder };
+        Reset();
+        Rng.Seed(seed);
+        Log.Logged += Note;
+    }
+
+    public int Seed { get; }
+    public GameWindow? Window { get; }
+    public string SaveFolder { get; } = Directory.CreateTempSubdirectory("pony-tamer-").FullName;
+
+    /// <summary>The length of a frame. A longer one gets through long waits faster.</summary>
+    public float FrameTime { get; set; } = EngineLoop.FrameTime;
+
+    /// <summary>Where screenshots go, up to the start of the file name; none saves nothing.</summary>
+    public string? ScreenshotPrefix { get; init; }
+
+    public int ScreenshotCount { get; private set; }
+
+    /// <summary>Starts the game as its executable does. Starting it again is like quitting and coming back: the saves stay.</summary>
+    /// <param name="scene">Opens instead of the title.</param>
+    public Driver StartGame(string? scene = null, bool developerMode = false) =>
+        StartGame(new AppSettings { SaveFolder = SaveFolder, StartScene = scene, DeveloperMode = developerMode });
+
+    public Driver StartGame(AppSettings settings)
+    {
+        if (settings.SaveFolder != SaveFolder) throw new ArgumentException("A playtest must keep to the driver's save folder.", nameof(settings));
+        App.Settings = settings;
+        Reset();
+        GameStart.Begin();
+        Frames();
+        return this;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            EngineLoop.Step(FrameTime);
+            AwaitPainters();
+            ThrowIfErrorLogged();
+        }
+    }
+
+    /// <summary>In the game's real time, which goes on while it is paused.</summary>
+    public void Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameTime - 0.001f));
+
+    public void Until(Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        float deadline = Clock.RealTime + limit;
+        while (!condition())
+        {
+            if (Clock.RealTime > deadline) throw Failure($"Stalled: waited {limit} s for {what}");
+            Frames();
+        }
+    }
+
+    public void UntilScene(string name, float limit = DefaultLimit) => Until(() => SceneLoader.FindScene(name) is not null, limit, $"the scene {name}");
+
+    /// <summary>Waits for a live component of this type, and gives it.</summary>
+    public T Until<T>(float limit = DefaultLimit) where T : class
+    {
+        Until(() => SceneLoader.Find<T>() is not null, limit, $"a {typeof(T).Name}");
+        return SceneLoader.FindAll<T>().First();
+    }
+
+    /// <summary>Saves the window as it is now. Without a window the picture is only put together, which still finds faults.</summary>
+    public void Screenshot(string name)
+    {
+        EngineLoop.Draw(picture);
+        if (Window is not null && ScreenshotPrefix is not null)
+        {
+            Window.PollInputUnheard();
+            Window.SaveScreenshot(picture, $"{ScreenshotPrefix}{name}.png");
+            ScreenshotCount++;
+        }
+        ThrowIfErrorLogged();
+    }
+
+    /// <summary>Plays steps that are meant to log errors, and gives their messages.</summary>
+    public List<string> ExpectErrors(Action steps)
+    {
+        expectsErrors = true;
+        steps();
+        expectsErrors = false;
+        List<string> messages = [.. failures.Select(failure => failure.Message)];
+        failures.Clear();
+        return messages;
+    }
+
+    public void ThrowIfErrorLogged()
+    {
+        if (expectsErrors || failures.Count == 0) return;
+        string logged = $"{failures[0].Message}\n{failures[0].StackTrace}";
+        failures.Clear();
+        throw Failure($"The game logged: {logged}");
+    }
+
+    /// <summary>A failure that carries the seed and the last inputs.</summary>
+    public PlayFailure Failure(string what) => new($"""
+        {what}
+        seed {Seed}, frame {Clock.Frame}, scenes: {string.Join(", ", SceneLoader.Loaded)}
+        last inputs: {string.Join("; ", lastInputs)}
+        """);
+
+    public void Dispose()
+    {
+        GameState.Reset();
+        Log.Logged -= Note;
+        Directory.Delete(SaveFolder, recursive: true);
+    }
+
+    static void Reset()
+    {
+        GameState.Reset();
+        Clock.WallClock = () => FirstMorning.AddSeconds(Clock.RealTime);
+    }
+
+    /// <summary>Game time stands still while sprites are warmed, so that a run plays the same with and without a window.</summary>
+    void AwaitPainters()
+    {
+        while (Window is not null && !SpriteWarmer.IsDone)
+        {
+            Thread.Sleep(1);
+            Window.CollectWarmedSprites();
+        }
+    }
+
+    void Remember(string input)
+    {
+        if (lastInputs.Count == InputsRemembered) lastInputs.Dequeue();
+        lastInputs.Enqueue($"{Clock.Frame} {input}");
+    }
+
+    void Note(LogEntry entry)
+    {
+        if (entry.IsFailure) failures.Add(entry);
+    }
+}
