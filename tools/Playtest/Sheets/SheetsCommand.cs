@@ -5,6 +5,7 @@ public static class SheetsCommand
 {
     static readonly (string Name, Action<string> Write)[] Groups =
     [
+        ("icons", IconSheets.Write),
     ];
 
     public static int Run(Arguments arguments)
