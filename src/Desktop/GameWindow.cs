@@ -16,6 +16,16 @@ public sealed unsafe class GameWindow : IDisposable
     public const int DefaultHeight = 720;
 
     const int IconSide = 64;
+    const string NoDisplay = "there is no display to open a window on";
+    const string NoOpenGl = "it needs OpenGL 3.3, which this display does not offer";
+
+    // The three numbers stand for no OpenGL at all, too old a version, and no usable pixel format.
+    static readonly (string Start, string Reason)[] FatalWarnings =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay), ("GLFW: Failed to get primary monitor", NoDisplay),
+        ("GLFW: Error: 65542", NoOpenGl), ("GLFW: Error: 65543", NoOpenGl), ("GLFW: Error: 65545", NoOpenGl),
+        ("GLFW: Error: 65544 Description: GLX", NoOpenGl), ("GLFW: Failed to initialize Window", NoOpenGl),
+    ];
 
     readonly Renderer renderer;
     readonly InputDevices devices;
@@ -120,18 +130,13 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string warning = new(format);
-        string? reason = warning switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "it needs OpenGL 3.3, which this display does not offer",
-            _ => null,
-        };
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason = Array.Find(FatalWarnings, fatal => warning.StartsWith(fatal.Start)).Reason;
         if (reason is not null)
         {
             Console.Error.WriteLine($"{GameStart.Title} cannot start: {reason}.");
             Environment.Exit(StartupException.Failure);
         }
-        if (warning.StartsWith("SHADER") && warning.Contains("error")) Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (warning.StartsWith("SHADER") && warning.Contains("error")) Log.Error(warning);
     }
 }

@@ -1,0 +1,43 @@
+using PonyTamer.Desktop.Startup;
+
+namespace PonyTamer.Tests.Desktop;
+
+public sealed class OptionsTests : IDisposable
+{
+    const string Variable = "PONYTAMER_Links__Reddit";
+
+    readonly string file = Path.GetTempFileName();
+
+    public void Dispose()
+    {
+        File.Delete(file);
+        Environment.SetEnvironmentVariable(Variable, null);
+    }
+
+    [Fact]
+    public void The_command_line_wins_over_the_environment_and_that_over_the_file()
+    {
+        File.WriteAllText(file, """{ "StartScene": "file", "Links": { "YouTube": "file", "Reddit": "file" } }""");
+        Environment.SetEnvironmentVariable(Variable, "environment");
+        AppSettings settings = Options.Read(["--settings", file, "--dev", "--scene=line", "--saves", "/games/a=b"]);
+        Assert.Equal(("file", "environment", "line"), (settings.Links.YouTube, settings.Links.Reddit, settings.StartScene));
+        Assert.True(settings.DeveloperMode);
+        Assert.Equal(Path.GetFullPath("/games/a=b"), settings.SaveFolder);
+        Assert.Equal("line", Options.Read(["--link-forum", "line"]).Links.Reddit);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("stray")]
+    [InlineData("--saves")]
+    [InlineData("--saves --dev")]
+    [InlineData("--settings missing.json")]
+    [InlineData("--settings DAMAGED")]
+    public void A_mistake_is_one_line_and_a_failing_exit_code(string line)
+    {
+        File.WriteAllText(file, "{ \"SaveFolder\": ");
+        var failure = Assert.Throws<StartupException>(() => Options.Read([.. line.Split(' ').Select(word => word == "DAMAGED" ? file : word)]));
+        Assert.NotEqual(0, failure.ExitCode);
+        Assert.DoesNotContain('\n', failure.Message);
+    }
+}

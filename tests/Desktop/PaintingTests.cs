@@ -1,0 +1,55 @@
+using PonyTamer.Desktop.Rendering;
+using SkiaSharp;
+
+namespace PonyTamer.Tests.Desktop;
+
+public class PaintingTests
+{
+    const float MaxArea = 2e6f;
+
+    static Sprite Square(float side, SKRect ink) => new("Square", side, side, canvas =>
+    {
+        canvas.ClipRect(ink);
+        canvas.Clear(SKColors.Red);
+    });
+
+    [Fact]
+    public void A_large_sprite_loses_its_empty_margin_and_a_full_one_is_found_opaque()
+    {
+        using var figure = new Painting(Square(400, new(101, 201, 299, 399)), level: 0);
+        Assert.Equal((new Rect(0.25f, 0.5f, 0.5f, 0.5f), false), (figure.Part, figure.IsOpaque));
+        using var sky = new Painting(Square(400, new(0, 0, 400, 400)), level: 0);
+        Assert.Equal((DrawList.WholeSprite, true), (sky.Part, sky.IsOpaque));
+        using var nothing = new Painting(Square(400, default), level: 0);
+        Assert.True(nothing.IsBlank);
+    }
+
+    [Fact]
+    public void A_painter_that_throws_leaves_a_blank_and_its_failure()
+    {
+        using var painting = new Painting(new Sprite("Broken", 10, 10, _ => throw new InvalidOperationException()), level: 0);
+        Assert.True(painting.IsBlank);
+        Assert.IsType<InvalidOperationException>(painting.Failure);
+    }
+
+    [Fact]
+    public void One_painting_serves_a_whole_battle_zoom_and_none_grows_without_bound()
+    {
+        Sprite pony = Square(400, default);
+        int zoomedIn = Detail.For(pony, 1, MaxArea).Least;
+        Assert.All([0.67f, 0.8f, 1], scale => Assert.Equal(0, Detail.For(pony, scale, MaxArea).Miss(zoomedIn)));
+        Assert.All([0, 1e6f, float.PositiveInfinity, float.NaN], scale =>
+            Assert.InRange(400 * Detail.ScaleOf(Detail.For(pony, scale, MaxArea).Least), 1, MathF.Sqrt(MaxArea) * 1.2f));
+    }
+
+    [Fact]
+    public void Clipping_a_quad_keeps_its_picture_and_gradient_in_place()
+    {
+        var corners = new Corner[Polygon.MaxCorners];
+        (corners[0], corners[1]) = (new(new(0, 0), new(0, 1), 0), new(new(100, 0), new(1, 1), 200));
+        (corners[2], corners[3]) = (new(new(100, 100), new(1, 0), 200), new(new(0, 100), new(0, 0), 0));
+        Assert.Equal(4, Polygon.Confine(corners, 4, new Rect(25, -50, 200, 100), inSprite: false));
+        Assert.Contains(new Corner(new(25, 50), new(0.25f, 0.5f), 50), corners[..4]);
+        Assert.Equal(0, Polygon.Confine(corners, 4, new Rect(0, 0, 0.1f, 1), inSprite: true));
+    }
+}
