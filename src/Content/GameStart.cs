@@ -1,4 +1,4 @@
-using PonyTamer.Art;
+using PonyTamer.Art.Brand;
 
 namespace PonyTamer.Content;
 
@@ -7,7 +7,7 @@ public static class GameStart
 {
     public const string Title = "Pony Tamer";
 
-    public static Sprite Icon => AppIcon.Sprite;
+    public static Sprite Icon => Logo.WindowIcon;
 
     /// <summary>Registers every scene and asks for the first. The host has set <see cref="App.Settings"/> by now.</summary>
     public static void Begin()
