@@ -1,0 +1,172 @@
+namespace PonyTamer.Engine.Ui;
+
+public enum ControlState { Normal, Hovered, Focused, Pressed, Disabled }
+
+/// <summary>What a control's face shows in place of its own sprite; where one is missing, the face keeps its own.</summary>
+public sealed record StateSprites(Sprite? Hovered = null, Sprite? Pressed = null, Sprite? Focused = null, Sprite? Disabled = null);
+
+/// <summary>
+/// Something the player can point at, focus and press. It is hit wherever an image on or below its node is, or, if its
+/// node has no image, anywhere in its rectangle. A node has at most one.
+/// </summary>
+public abstract class Control : Component
+{
+    const float ClickFlashSeconds = 0.1f;
+
+    static readonly Color HoverWash = Color.White.WithAlpha(0.18f);
+    static readonly Color DisabledWash = Color.Hex(0x6f6890, 0.8f);
+    static readonly Color PressedTint = new(0.76f, 0.74f, 0.84f);
+    static readonly Color DisabledTint = new(0.62f, 0.6f, 0.7f);
+
+    float flashEnds;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Interactable, live, and in no locked group.</summary>
+    public bool IsUsable => Interactable && IsLive && UiGroup.AllowsUse(Node);
+
+    /// <summary>While false, neither a press nor a search for a neighbour focuses it.</summary>
+    public bool TakesFocus { get; set; } = true;
+
+    /// <summary>Takes the focus whenever it is switched on: how a plain panel names its first control.</summary>
+    public bool FocusesWhenShown { get; set; }
+
+    /// <summary>A named neighbour that cannot be used hands on to its own.</summary>
+    public Control? Up { get; set; }
+    public Control? Down { get; set; }
+    public Control? Left { get; set; }
+    public Control? Right { get; set; }
+
+    /// <summary>Where no neighbour is named, a direction leads to the nearest control that way.</summary>
+    public bool FindsNeighbours { get; set; } = true;
+
+    /// <summary>The image that lights up, greys out and swaps sprites. Its own colour and sprite are left as they are.</summary>
+    public Image? Face { get; set; }
+
+    public StateSprites? Sprites { get; set; }
+
+    /// <summary>Drawn while the control is focused, and faintly under the pointer.</summary>
+    public Image? FocusMark { get; set; }
+
+    /// <summary>While false it looks the same when not interactable, for controls whose owner draws that state.</summary>
+    public bool DimsWhenDisabled { get; set; } = true;
+
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+    public bool IsFocused => UiEvents.Shared.FocusedControl == this;
+
+    public ControlState State =>
+        !Interactable ? ControlState.Disabled
+        : (IsPressed && (IsHovered || FollowsDrag)) || Clock.RealTime < flashEnds ? ControlState.Pressed
+        : IsFocused ? ControlState.Focused
+        : IsHovered ? ControlState.Hovered
+        : ControlState.Normal;
+
+    /// <summary>Keeps a drag for itself instead of letting a scroll view around it have it.</summary>
+    internal virtual bool FollowsDrag => false;
+
+    public event Action? Pressed;
+
+    /// <summary>Follows every press, also when the pointer has left or the control was switched off.</summary>
+    public event Action? Released;
+    public event Action? Entered;
+    public event Action? Exited;
+    public event Action? Focused;
+    public event Action? Unfocused;
+
+    public void Focus() => UiEvents.Shared.Focus(this);
+
+    /// <summary>Does what a click does, interactable or not. Only a view that is on its way out takes no more clicks.</summary>
+    public void Click()
+    {
+        UiEvents.Shared.NoteClick();
+        if (Node.FindAbove<View>() is { IsHiding: true }) return;
+        flashEnds = Clock.RealTime + ClickFlashSeconds;
+        OnClicked();
+    }
+
+    public Control? NamedNeighbour(MappedAction direction) => direction switch
+    {
+        MappedAction.Up => Up,
+        MappedAction.Down => Down,
+        MappedAction.Left => Left,
+        MappedAction.Right => Right,
+        _ => null,
+    };
+
+    /// <returns>True when the control used the direction itself.</returns>
+    internal virtual bool Adjust(MappedAction direction) => false;
+
+    internal virtual void Drag(Vector2 screenPoint) { }
+
+    /// <summary>Called just before it is drawn, so that looks cost nothing without a window. Gives the tint of all below it.</summary>
+    internal virtual Color Dress(Color tint)
+    {
+        if (!IsLive) return tint;
+        ControlState state = State;
+        bool isDimmed = state == ControlState.Disabled && DimsWhenDisabled;
+        FocusMark?.StateAlpha = IsFocused ? 1 : IsHovered && Interactable ? 0.4f : 0;
+        if (Face is not null)
+        {
+            Face.StateSprite = Sprites is null ? null : SpriteFor(state, Sprites);
+            Face.StateWash = isDimmed ? DisabledWash : Interactable && (IsHovered || (IsFocused && FocusMark is null)) ? HoverWash : default;
+        }
+        return isDimmed ? tint * DisabledTint : state == ControlState.Pressed && !FollowsDrag ? tint * PressedTint : tint;
+    }
+
+    internal void SetHovered(bool isHovered)
+    {
+        if (IsHovered == isHovered) return;
+        IsHovered = isHovered;
+        (isHovered ? Entered : Exited)?.Invoke();
+    }
+
+    internal void SetPressed(bool isPressed)
+    {
+        if (IsPressed == isPressed) return;
+        IsPressed = isPressed;
+        (isPressed ? Pressed : Released)?.Invoke();
+    }
+
+    internal virtual void GainFocus()
+    {
+        if (!IsHovered) Node.FindAbove<ScrollView>()?.Reveal(Node);
+        Focused?.Invoke();
+    }
+
+    internal virtual void LoseFocus() => Unfocused?.Invoke();
+
+    internal override void OnAttached() =>
+        Node.OwnBox.Control = Node.OwnBox.Control is null ? this : throw new InvalidOperationException($"{Node.Path} already has a control.");
+
+    internal override void OnDetached() => Node.OwnBox.Control = null;
+
+    private protected virtual void OnClicked() { }
+
+    private protected static Vector2 ShareOf(Node track, Vector2 screenPoint)
+    {
+        Rect area = track.ScreenArea;
+        return new Vector2(Maths.InverseLerp(area.Min.X, area.Max.X, screenPoint.X), Maths.InverseLerp(area.Min.Y, area.Max.Y, screenPoint.Y));
+    }
+
+    protected override void OnEnabled()
+    {
+        if (FocusesWhenShown) Focus();
+    }
+
+    protected override void OnDisabled()
+    {
+        UiEvents.Shared.Drop(this);
+        SetPressed(false);
+        SetHovered(false);
+    }
+
+    static Sprite? SpriteFor(ControlState state, StateSprites sprites) => state switch
+    {
+        ControlState.Hovered => sprites.Hovered,
+        ControlState.Pressed => sprites.Pressed,
+        ControlState.Focused => sprites.Focused,
+        ControlState.Disabled => sprites.Disabled,
+        _ => null,
+    };
+}

@@ -1,0 +1,62 @@
+namespace PonyTamer.Engine.Ui;
+
+/// <summary>Finds the control that a direction leads to.</summary>
+static class Navigation
+{
+    // Going straight is worth much more than being near.
+    const float SidestepCost = 4;
+    const float OffCentreCost = 0.1f;
+    const int LongestDetour = 64;
+
+    public static Control? Next(Control from, MappedAction direction)
+    {
+        List<Control> reachable = CanvasProbe.ReachableControls();
+        Control? named = from.NamedNeighbour(direction);
+        for (int hops = 0; named is not null && hops < LongestDetour; hops++)
+        {
+            if (reachable.Contains(named)) return named;
+            named = named.NamedNeighbour(direction);
+        }
+        if (!from.FindsNeighbours) return null;
+
+        // A list is walked to its end before it is left, and entered only at a row that can be seen.
+        ScrollView? list = from.Node.FindAbove<ScrollView>();
+        reachable.RemoveAll(control => control == from || !control.TakesFocus);
+        Control? inList = list is null ? null : Nearest(from, direction, reachable.Where(control => control.Node.IsWithin(list.Node)));
+        return inList ?? Nearest(from, direction, reachable.Where(IsInView));
+    }
+
+    static bool IsInView(Control control) =>
+        (control.Node.FindAbove<ScrollView>()?.Viewport.ScreenArea ?? DrawList.Screen).Contains(control.Node.ScreenArea.Center);
+
+    static Control? Nearest(Control from, MappedAction direction, IEnumerable<Control> candidates)
+    {
+        Rect start = from.Node.FindAbove<ScrollView>() is { } list ? Within(from.Node.ScreenArea, list) : from.Node.ScreenArea;
+        (Control? best, float bestCost) = (null, float.PositiveInfinity);
+        foreach (Control candidate in candidates)
+        {
+            bool sharesList = candidate.Node.FindAbove<ScrollView>() == from.Node.FindAbove<ScrollView>();
+            float cost = Cost(sharesList ? from.Node.ScreenArea : start, candidate.Node.ScreenArea, direction);
+            if (cost <= bestCost && float.IsFinite(cost)) (best, bestCost) = (candidate, cost);
+        }
+        return best;
+    }
+
+    /// <summary>Where a row will be once the list has brought it into view.</summary>
+    static Rect Within(Rect row, ScrollView list)
+    {
+        Rect window = list.Viewport.ScreenArea;
+        return Rect.Around(Vector2.Clamp(row.Center, window.Min, window.Max), row.Size);
+    }
+
+    static float Cost(Rect from, Rect to, MappedAction direction)
+    {
+        int axis = direction is MappedAction.Left or MappedAction.Right ? Box.Across : Box.Along;
+        int other = 1 - axis;
+        Vector2 apart = to.Center - from.Center;
+        Vector2 gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
+        bool isAhead = apart[axis] * (direction is MappedAction.Right or MappedAction.Up ? 1 : -1) > 0;
+        if (!isAhead || gap[axis] < -0.4f * MathF.Min(from.Size[axis], to.Size[axis])) return float.PositiveInfinity;
+        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + MathF.Abs(apart[other]) * OffCentreCost;
+    }
+}
