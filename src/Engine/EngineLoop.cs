@@ -18,7 +18,9 @@ public static class EngineLoop
             Contacts.Step();
             Routines.Resume(Moment.PhysicsStep);
         }
+        UiEvents.Shared.ServePointer();
         Callbacks.Frame();
+        UiEvents.Shared.ServeKeys();
         Routines.Resume(Moment.Frame);
         Tweens.Advance();
         Callbacks.LateFrame();
@@ -42,6 +44,7 @@ public static class EngineLoop
         ParticleEmitter.ResetRandom();
         Routines.Reset();
         Tweens.Reset();
+        UiEvents.Reset();
         Markup.Reset();
         Mixer.Shared.Reset();
         InputFeed.Reset();

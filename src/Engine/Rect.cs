@@ -22,6 +22,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    public Rect Inset(Edges by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
+
+    /// <summary>The piece that a rectangle within (0, 0) to (1, 1) marks out.</summary>
+    public Rect Part(Rect shares) => new(Min + Size * shares.Min, Min + Size * shares.Max);
+
     /// <summary>The smallest rectangle that holds this one after the transform.</summary>
     public Rect Transformed(in Matrix3x2 m)
     {

@@ -10,6 +10,7 @@ global using PonyTamer.Engine.Platform;
 global using PonyTamer.Engine.Text;
 global using PonyTamer.Engine.Scenes;
 global using PonyTamer.Engine.Time;
+global using PonyTamer.Engine.Ui;
 global using PonyTamer.Engine.World;
 global using PonyTamer.Engine.World.Animation;
 global using PonyTamer.Engine.World.Cameras;

@@ -98,6 +98,11 @@ public abstract class Component : IDestructible
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"{this} cannot be added to a second node.");
 
+    /// <summary>For the engine's own components that must be known to their node even while it is dormant.</summary>
+    internal virtual void OnAttached() { }
+
+    internal virtual void OnDetached() { }
+
     internal void Forget(Routine routine) => routines?.Remove(routine);
 
     internal void CreateOnce()

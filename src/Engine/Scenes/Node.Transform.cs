@@ -18,7 +18,11 @@ public sealed partial class Node
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            Parent?.Box?.Settle();
+            return localPosition;
+        }
         set => Change(ref localPosition, value);
     }
 
@@ -48,7 +52,14 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    public Matrix3x2 WorldMatrix => WorldPose.Matrix;
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            Parent?.Box?.Settle();
+            return WorldPose.Matrix;
+        }
+    }
 
     Pose WorldPose
     {

@@ -55,6 +55,7 @@ public sealed partial class Node(string name) : IDestructible
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         component.CreateOnce();
         component.RefreshLive();
         return component;
@@ -97,8 +98,8 @@ public sealed partial class Node(string name) : IDestructible
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
-        if (keepWorldPose) WorldPose = pose;
         OnTreeChanged();
+        if (keepWorldPose) WorldPose = pose;
         RefreshActive();
     }
 
@@ -122,7 +123,10 @@ public sealed partial class Node(string name) : IDestructible
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component)) component.OnDetached();
+    }
 
     internal void BecomeRootOf(Scene scene)
     {

@@ -61,6 +61,9 @@ public sealed partial class TextBlock
     /// <summary>Counts the changes that can alter what <see cref="Measure"/> gives.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>Told of each such change.</summary>
+    internal Action? Revised { get; set; }
+
     internal List<Letter> Letters
     {
         get
@@ -112,6 +115,7 @@ public sealed partial class TextBlock
         arrangedIn = null;
         measured = null;
         Revision++;
+        Revised?.Invoke();
     }
 
     void Arrange(Vector2 box)
