@@ -80,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SaveScreenshot(DrawList list, string file)
     {
         renderer.Draw(list, View, exact: true);
-        Image screen = Raylib.LoadImageFromScreen();
+        Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
         Raylib.SwapScreenBuffer();
         using (var pixels = new SKPixmap(new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data))
         using (FileStream stream = File.Create(file))
@@ -118,7 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
         using SKBitmap painted = icon.Rasterize(IconSide, IconSide);
         using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
         using (SKPixmap pixels = painted.PeekPixels()) pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        Raylib.SetWindowIcon(new Image
+        Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)straight.GetPixels(), Width = IconSide, Height = IconSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
         });

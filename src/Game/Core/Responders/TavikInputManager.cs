@@ -97,6 +97,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     void Pressed(InputAction action)
     {
         if (GetFirstResponder() is not { } responder) return;
+
+        // A responder that leaves a press to the focused control gives it back with UiEvents.Pass.
+        UiEvents.Shared.Claim((MappedAction)action);
         switch (action)
         {
             case InputAction.Up: responder.OnUpPressed(); break;
