@@ -21,6 +21,12 @@ public static class Options
         ("--link-twitter", "URL", "Links:Twitter", "the makers' account there"),
         ("--link-facebook", "URL", "Links:Facebook", "the makers' account there"),
         ("--link-support", "URL", "Links:Patreon", "the supporter page"),
+        ("--link-blog", "URL", "Links:Blog", "the makers' website"),
+        ("--link-funding", "URL", "Links:Kickstarter", "the crowdfunding page"),
+        ("--link-chat", "URL", "Links:Discord", "an invitation to the chat community"),
+        ("--link-credit-video", "URL", "Links:CreditVideoChannel", "a contributor's video channel"),
+        ("--link-credit-music", "URL", "Links:CreditMusicPage", "a contributor's music page"),
+        ("--link-credit-social", "URL", "Links:CreditSocialPage", "a contributor's social page"),
         ("--report-endpoint", "URL", "DebugReportEndpoint", "where the debug menus post reports"),
         ("--export-route", "URL", "ExportRoute", "the base route of the catalogue export"),
     ];
@@ -55,7 +61,15 @@ public static class Options
             SavePassword = Text("SavePassword"),
             DeveloperMode = Text("DeveloperMode").ToLowerInvariant() is "true" or "1",
             StartScene = Text("StartScene") is { Length: > 0 } scene ? scene : null,
-            Links = new(Text("Links:YouTube"), Text("Links:Reddit"), Text("Links:Twitter"), Text("Links:Facebook"), Text("Links:Patreon")),
+            Links = new(Text("Links:YouTube"), Text("Links:Reddit"), Text("Links:Twitter"), Text("Links:Facebook"), Text("Links:Patreon"))
+            {
+                Blog = Text("Links:Blog"),
+                Kickstarter = Text("Links:Kickstarter"),
+                Discord = Text("Links:Discord"),
+                CreditVideoChannel = Text("Links:CreditVideoChannel"),
+                CreditMusicPage = Text("Links:CreditMusicPage"),
+                CreditSocialPage = Text("Links:CreditSocialPage"),
+            },
             DebugReportEndpoint = Text("DebugReportEndpoint"),
             ExportRoute = Text("ExportRoute"),
         };

@@ -28,4 +28,12 @@ public sealed class AppSettings
 }
 
 /// <summary>The pages behind the community and supporter buttons.</summary>
-public sealed record WebLinks(string YouTube = "", string Reddit = "", string Twitter = "", string Facebook = "", string Patreon = "");
+public sealed record WebLinks(string YouTube = "", string Reddit = "", string Twitter = "", string Facebook = "", string Patreon = "")
+{
+    public string Blog { get; init; } = "";
+    public string Kickstarter { get; init; } = "";
+    public string Discord { get; init; } = "";
+    public string CreditVideoChannel { get; init; } = "";
+    public string CreditMusicPage { get; init; } = "";
+    public string CreditSocialPage { get; init; } = "";
+}

@@ -19,6 +19,9 @@ public sealed class ClipPlayer(SpriteClip? defaultClip = null) : Component
     /// <summary>Plays whenever the player becomes live, unless another clip was asked for while it was not.</summary>
     public SpriteClip? DefaultClip { get; set; } = defaultClip;
 
+    /// <summary>When false, the default clip waits to be played.</summary>
+    public bool PlaysOnEnable { get; set; } = true;
+
     /// <summary>The clip that was played last; it stays after a stop or the end.</summary>
     public SpriteClip? Clip { get; private set; }
 
@@ -143,13 +146,14 @@ public sealed class ClipPlayer(SpriteClip? defaultClip = null) : Component
         (awake, readAt) = (true, Now);
         if (View is not WorldSprite) onCanvases.Add(this);
         if (playedAsleep) ShowFrame();
-        else Play(DefaultClip, Speed);
+        else if (PlaysOnEnable) Play(DefaultClip, Speed);
         playedAsleep = false;
     }
 
     protected override void OnDisabled()
     {
-        Refresh();
+        if (PlaysOnEnable) Refresh();
+        else Stop();
         awake = false;
         onCanvases.Remove(this);
     }
