@@ -6,6 +6,7 @@ public static class SheetsCommand
     static readonly (string Name, Action<string> Write)[] Groups =
     [
         ("icons", IconSheets.Write),
+        ("sounds", SoundSheets.Write),
     ];
 
     public static int Run(Arguments arguments)

@@ -11,7 +11,7 @@ public static class SoundSheets
         .Where(type => type.Namespace == typeof(Music).Namespace)
         .SelectMany(type => type.GetFields().Where(field => field.IsStatic).Select(field => field.GetValue(null))
             .Concat(type.GetProperties().Where(property => property.GetMethod is { IsStatic: true }).Select(property => property.GetValue(null))))
-        .SelectMany(SoundClip[] (member) => member switch
+        .SelectMany(IEnumerable<SoundClip> (member) => member switch
         {
             SoundClip clip => [clip],
             Tune tune => [tune.Intro, tune.Loop],
