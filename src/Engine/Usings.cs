@@ -17,3 +17,4 @@ global using PonyTamer.Engine.World.Cameras;
 global using PonyTamer.Engine.World.Collision;
 global using PonyTamer.Engine.World.Particles;
 global using PonyTamer.Engine.World.Playback;
+global using PonyTamer.Engine.Storage;

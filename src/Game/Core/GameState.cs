@@ -6,5 +6,7 @@ public static class GameState
     public static void Reset()
     {
         EngineLoop.Reset();
+        Globals.Reset();
+        SaveManager.Reset();
     }
 }

@@ -1,0 +1,26 @@
+namespace PonyTamer.Game.Battle.Presets;
+
+/// <summary>One way in which a wild pony can turn up.</summary>
+public sealed class PonyPresetFrequency
+{
+    public PresetType Type = PresetType.Range;
+    public int MinimumLevel, MaximumLevel = 1;
+    public int Level = 3, HPLevel = 1, BVLevel = 1, GPLevel = 1;
+    public BattleAbilities PonyAbility;
+    public BVGroup BVGroup = BVGroup.Speed;
+    public Rarity RarityFrequency;
+    public Moves LiteMove, HeavyMove, StatusMove, TutorMove;
+    /// <summary>Drawn moves ignore the move groups and the match's level limit.</summary>
+    public bool isCheating;
+    public bool EnterAsUltra;
+
+    /// <summary><c>Specific</c> takes the levels, ability and moves given; <c>Range</c> draws them.</summary>
+    public enum PresetType { Specific, Range }
+
+    public enum Rarity { VeryCommon, Common, Rare, SuperRare }
+
+    public Dictionary<MoveGroup, Moves> GetMoves() =>
+        new() { [MoveGroup.Lite] = LiteMove, [MoveGroup.Heavy] = HeavyMove, [MoveGroup.Status] = StatusMove, [MoveGroup.Tutor] = TutorMove };
+
+    public bool GetCanSpawn() => true;
+}

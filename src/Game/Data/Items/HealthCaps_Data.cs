@@ -1,0 +1,18 @@
+namespace PonyTamer.Game.Data.Items;
+
+/// <summary>A capsule that heals, revives, cures or restores gem power.</summary>
+public sealed class HealthCaps_Data() : ItemRecord(isUnique: false)
+{
+    public HealthCaps HealthItem;
+    public required HealthCapEffect_Data HealthCapEffectData;
+    /// <summary>Builds the <see cref="Battle_ActionAnimation"/> played when it is used in battle.</summary>
+    public Template? ActionAnimation;
+
+    public override int Index => (int)HealthItem;
+    public override string RawType => HealthItem.ToString();
+    public override bool Usable => Globals.player1.GetParty().Any(species => HealthCapEffectData.CheckIfItemCanBeUsed(species, Player.P1));
+
+    public void UseItem(PonySelection species, Player player) => HealthCapEffectData.UseItem(this, species, player);
+
+    public void UseItem(Battle_PlayerData playerData) => UseItem(playerData.SelectedHealthCapTarget, playerData.Player);
+}

@@ -1,0 +1,163 @@
+namespace PonyTamer.Game.Data.Saves;
+
+// The universal file: progress across all slots, saved teams and the volume settings.
+public static partial class FileManager
+{
+    const string MaxLevelTag = "Univ_info_MaxLevelReached";
+    const string CaughtTag = "Univ_info_PoniesCaught";
+    const string UltrasTag = "Univ_info_UltraPoniesUnlocked";
+    const string ChromasTag = "Univ_info_ChromaPoniesUnlocked";
+    const string ArenasTag = "Univ_info_BattleSceneUnlocked";
+    const string EquipsTag = "Univ_inv_BattleEquips";
+    const string TutorsTag = "Univ_inv_MoveTutors";
+    const string PresetsTag = "Pony_Pool_Presets";
+    const string SlotsTag = "univ_info_adventure_slots";
+    const string SummariesTag = "univ_info_file_meta_data";
+    const string AudioTag = "univ_audio_settings";
+    const string UnlocksTag = "univ_vsmatch_unlocks";
+
+    static UniversalFile universalFile;
+
+    /// <summary>How the file on disk stands to what is in memory, which decides what must happen before it is replaced.</summary>
+    enum UniversalFile
+    {
+        /// <summary>It may hold progress that memory lacks.</summary>
+        NotRead,
+
+        /// <summary>Memory has what could be saved of it, but no copy of it has been set aside yet.</summary>
+        Damaged,
+
+        Replaceable,
+    }
+
+    public static void LoadUniversalSaveFile()
+    {
+        ReadUniversalFile();
+        RebuildMissingSummaries();
+        if (universalFile == UniversalFile.Damaged) SaveUniversalSaveFile();
+    }
+
+    public static bool SaveUniversalSaveFile()
+    {
+        if (universalFile == UniversalFile.NotRead) ReadUniversalFile();
+        if (universalFile == UniversalFile.NotRead) return false;
+
+        var unsaved = SaveManager.UniversalCache.vsMatchUnlocks.FindAll(unlock => !unlock.saved);
+        unsaved.ForEach(unlock => unlock.saved = true);
+        bool written = Attempt($"write {UniversalSaveFileName}", () =>
+        {
+            if (universalFile == UniversalFile.Damaged && SaveSettings.Exists(UniversalSaveFileName)) SaveSettings.CopyAside(UniversalSaveFileName);
+            universalFile = UniversalFile.Replaceable;
+            SaveSettings.Write(UniversalSaveFileName, ComposeUniversalFile());
+        });
+        unsaved.ForEach(unlock => unlock.saved = written);
+        return written;
+    }
+
+    /// <summary>The player has asked for everything to be forgotten, so whatever the file holds may go.</summary>
+    internal static void DisregardUniversalFile() => universalFile = UniversalFile.Replaceable;
+
+    static SaveFile ComposeUniversalFile()
+    {
+        var cache = SaveManager.UniversalCache;
+        var file = new SaveFile();
+        file.Set(MaxLevelTag, cache.GetMaxLevelReached());
+        file.Set(CaughtTag, cache.PoniesCaught);
+        file.Set(UltrasTag, cache.UltraPoniesUnlocked);
+        file.Set(ChromasTag, cache.ChromaPoniesUnlocked);
+        file.Set(ArenasTag, cache.BattleSceneUnlocked);
+        file.Set(EquipsTag, cache.BattleEquips);
+        file.Set(TutorsTag, cache.MoveTutors);
+        file.Set(PresetsTag, SaveManager.GetAllBattlePresets().Where(team => team.CanSave()).Select(team => (team.presetName, team.jsonString())));
+        file.Set(SlotsTag, cache.AdventureSlots);
+        file.Set(SummariesTag, cache.FileMetaData);
+        file.Set(AudioTag, AudioManager.shared.GetAudioSettingsSaveData());
+        file.Set(UnlocksTag, cache.vsMatchUnlocks.Select(RecordJson.Write));
+        return file;
+    }
+
+    static void ReadUniversalFile()
+    {
+        SaveFile? file = null;
+        if (!Attempt($"open {UniversalSaveFileName}", () => file = SaveSettings.Read(UniversalSaveFileName))) return;
+
+        // Play may have gone on while the file could not be opened; what was earned meanwhile is kept as well.
+        var earned = new UniversalCache();
+        OrderedDictionary<string, TamerBattleSetup> teams = [];
+        if (universalFile == UniversalFile.NotRead)
+        {
+            earned.Absorb(SaveManager.UniversalCache);
+            teams = SaveManager.VSMatchTamerPresets;
+        }
+
+        universalFile = UniversalFile.Replaceable;
+        if (file == null) return;
+
+        TakeUniversalTags(file);
+        SaveManager.UniversalCache.Absorb(earned);
+        foreach (var (name, team) in teams.ToArray()) SaveManager.VSMatchTamerPresets[name] = team;
+    }
+
+    /// <summary>Each tag, and each record within one, is read on its own, so that damage costs no more than it touched.</summary>
+    static void TakeUniversalTags(SaveFile file)
+    {
+        var cache = SaveManager.UniversalCache;
+        if (!file.IsWhole) MarkDamaged("It cannot be read to its end.");
+
+        Salvage(() => cache.MaxLevelReached = file.Get<int>(MaxLevelTag));
+        TakeArray(CaughtTag, cache.PoniesCaught);
+        TakeArray(UltrasTag, cache.UltraPoniesUnlocked);
+        TakeArray(ChromasTag, cache.ChromaPoniesUnlocked);
+        TakeArray(ArenasTag, cache.BattleSceneUnlocked);
+        TakeArray(EquipsTag, cache.BattleEquips);
+        TakeArray(TutorsTag, cache.MoveTutors);
+        Salvage(() => SaveManager.SetAllBattlePresets(SoundPresets(file.GetMap(PresetsTag))));
+        TakeArray(SlotsTag, cache.AdventureSlots);
+        Salvage(() => SavedArray.CopyInto(cache.FileMetaData, Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
+        Salvage(() => AudioManager.shared.LoadAudioSettings(file.Get<string>(AudioTag)));
+        Salvage(() => cache.vsMatchUnlocks = SoundUnlocks(file.GetArray<string>(UnlocksTag)));
+
+        void TakeArray<T>(string tag, T[] target) => Salvage(() => SavedArray.CopyInto(target, file.GetArray<T>(tag)));
+    }
+
+    static OrderedDictionary<string, TamerBattleSetup> SoundPresets((string Name, string Json)[] saved)
+    {
+        OrderedDictionary<string, TamerBattleSetup> presets = [];
+        foreach (var (name, json) in saved)
+        {
+            var team = new TamerBattleSetup(json);
+            if (team.CanSave()) presets[name] = team;
+            else MarkDamaged($"The team \"{name}\" cannot be read.");
+        }
+        return presets;
+    }
+
+    static string SoundSummary(string json) => json == "" || Salvage(() => RecordJson.Read<SaveManager.FileMetaData>(json)) ? json : "";
+
+    static List<UniversalCache.VSMatchUnlock> SoundUnlocks(string[] saved)
+    {
+        List<UniversalCache.VSMatchUnlock> unlocks = [];
+        foreach (string json in saved) Salvage(() => unlocks.Add(RecordJson.Read<UniversalCache.VSMatchUnlock>(json)));
+        return unlocks;
+    }
+
+    static bool Salvage(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (DamagedDataException damage)
+        {
+            MarkDamaged(damage.Message);
+            return false;
+        }
+    }
+
+    static void MarkDamaged(string damage)
+    {
+        if (universalFile != UniversalFile.Damaged) ReportDamage(UniversalSaveFileName, damage);
+        universalFile = UniversalFile.Damaged;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace PonyTamer.Game.Data.Saves;
+
+/// <summary>
+/// The three kinds of save file. A file that cannot be opened is left alone; one with bad content is kept under another name
+/// before anything takes its place. An operation that the disk refuses is logged and answers false.
+/// </summary>
+public static partial class FileManager
+{
+    const string GameVersionTag = "sys_GameVersion";
+
+    static SaveFolder? folder;
+
+    public static SaveFolder SaveSettings => folder ??= new(App.Settings.SaveFolder, App.Settings.SavePassword);
+    public static string SystemSaveFileName => SaveManager.GetSystemSaveFileName();
+    public static string UniversalSaveFileName => SaveManager.GetUniversalSaveFileName();
+
+    internal static void Reset()
+    {
+        folder = null;
+        universalFile = UniversalFile.NotRead;
+    }
+
+    public static bool SaveSystemFile() => Attempt($"write {SystemSaveFileName}", () =>
+    {
+        new Preferences(SaveSettings).Set("SaveDataVersion", Globals.SaveDataVersion);
+        WriteText(SystemSaveFileName, GameVersionTag, SaveManager.GameVersion);
+    });
+
+    public static void LoadSystemFile()
+    {
+        try
+        {
+            Attempt($"open {SystemSaveFileName}", () =>
+            {
+                if (SaveSettings.Read(SystemSaveFileName) is { } file) SaveManager.GameVersion = file.Get<string>(GameVersionTag);
+            });
+        }
+        catch (DamagedDataException damage)
+        {
+            ReportDamage(SystemSaveFileName, damage.Message);
+            SaveSystemFile();
+        }
+    }
+
+    public static bool DeleteFileWithSaveSettings(string fileName) => Attempt($"delete {fileName}", () => SaveSettings.Delete(fileName));
+
+    public static bool SaveCustomFile(string fileName, string key, string value) => Attempt($"write {fileName}", () => WriteText(fileName, key, value));
+
+    public static bool DeleteCustomFile(string fileName) => DeleteFileWithSaveSettings(fileName);
+
+    /// <summary>The system file and the selected slot, for a developer to read.</summary>
+    public static string GetAllSaveGameData()
+    {
+        string dump = "***** System Save ***** \n" + GetAllFileData(SystemSaveFileName);
+        return SaveManager.GetCurrentSelectedFileName() is { } slotFile ? $"{dump}***** {slotFile} *****\n{GetAllFileData(slotFile)}" : dump;
+    }
+
+    public static string GetAllFileData(string fileName)
+    {
+        var dump = new StringBuilder();
+        Attempt($"open {fileName}", () =>
+        {
+            foreach (var (tag, value) in SaveSettings.Read(fileName)?.Entries ?? [])
+            {
+                dump.Append(value is JsonArray items
+                    ? $"Key: {tag} - Values ({items.Count}): {string.Join(',', items).TrimEnd(',')}\n"
+                    : $"Key: {tag} - Value: {value}\n");
+            }
+        });
+        return dump.Append('\n', 4).ToString();
+    }
+
+    /// <summary>True when nothing is left under the name.</summary>
+    internal static bool SetAside(string fileName) => !SaveSettings.Exists(fileName) || Attempt($"set {fileName} aside", () => SaveSettings.SetAside(fileName));
+
+    internal static bool DeleteFilesSetAside() => Attempt("delete the files set aside", SaveSettings.DeleteFilesSetAside);
+
+    static void WriteText(string fileName, string tag, string text)
+    {
+        var file = new SaveFile();
+        file.Set(tag, text);
+        SaveSettings.Write(fileName, file);
+    }
+
+    static void ReportDamage(string fileName, string damage) => Log.Warning($"FileManager: {fileName} is damaged. {damage}");
+
+    static bool Attempt(string what, Action onDisk)
+    {
+        try
+        {
+            onDisk();
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"FileManager: could not {what}. {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace PonyTamer.Game.Scripting;
+
+// TODO: the steps of an entity's script.
+public class NPEAction;
+
+// TODO: starting a battle.
+public sealed class NPEActionBattle : NPEAction
+{
+    public enum BattleType { None, Challenger, WildEncounter, Alpha }
+}
