@@ -36,10 +36,12 @@ public static class Logo
         s.Place(600, 8, 230, 0, () => s.Line(Horseshoe.Body, Ink.OutlineTone, 16).Place(50, 48, 100, 0, () => DrawEmblem(s)));
         Word(s, "PONY", 600, 236, 290, -2, Pink, Rose);
         Word(s, "TAMER", 600, 466, 236, 0, Cream, Gold);
-        s.Put(Sparkle, White, 1066, 540, 90).Put(Sparkle, White, 140, 520, 60).Put(Sparkle, Yellow, 760, 20, 70);
+        s.Put(Sparkle, Yellow, 450, 40, 50).Put(Sparkle, White, 1040, 520, 60).Put(Sparkle, White, 160, 520, 60)
+            .Put(Sparkle, Yellow, 760, 20, 70);
     }
 
-    static void Word(Sketch s, string text, float x, float y, float size, float turn, Color top, Color bottom) => s.At(x, y, turn, 1, 1, () => s
+    static void Word(Sketch s, string text, float x, float y, float size, float turn, Color top, Color bottom) =>
+        s.At(x, y, turn, 1, 1, () => s
         .Line(Letters(text, 0, 12, size), Ink.OutlineTone, 46).Line(Letters(text, 0, 0, size), Ink.OutlineTone, 46)
         .Line(Letters(text, 0, 0, size), White, 20)
         .Wash(Letters(text, 0, 0, size), new(0, -size * 0.36f), new(0, size * 0.3f), top, bottom)

@@ -26,7 +26,8 @@ sealed class Sketch(SKCanvas canvas)
 
     public Sketch Flat(SKPath shape, Color color) => Done(shape, () => canvas.Fill(shape, color));
 
-    public Sketch Wash(SKPath shape, Vector2 from, Vector2 to, params Color[] colors) => Done(shape, () => canvas.Wash(shape, from, to, colors));
+    public Sketch Wash(SKPath shape, Vector2 from, Vector2 to, params Color[] colors) =>
+        Done(shape, () => canvas.Wash(shape, from, to, colors));
 
     public Sketch Line(string shape, Color color, float width = 3) => Line(Shape.Path(shape), color, width);
 
@@ -52,7 +53,8 @@ sealed class Sketch(SKCanvas canvas)
     public Sketch Dot(float x, float y, float radius, Color color) => radius > 0 ? Flat(Shape.Circle(x, y, radius), color) : this;
 
     /// <summary>Dots at x, y pairs.</summary>
-    public Sketch Dots(Color color, float radius, params float[] xy) => Each(xy.Length / 2, i => Dot(xy[i * 2], xy[i * 2 + 1], radius, color));
+    public Sketch Dots(Color color, float radius, params float[] xy) =>
+        Each(xy.Length / 2, i => Dot(xy[i * 2], xy[i * 2 + 1], radius, color));
 
     public Sketch Hoop(float x, float y, float radiusX, float radiusY, Color color, float width = 6) =>
         Cord(Shape.Oval(x, y, radiusX, radiusY), color, width);

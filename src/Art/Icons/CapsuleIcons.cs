@@ -14,7 +14,8 @@ public static class CapsuleIcons
     public static readonly Sprite Stardust = Icon(s => s.Heap(Lilac).Put(Star, Yellow, 50, 30, 44).Glint(20, 46, 9, Gold)
         .Glint(82, 44, 10, Gold));
     public static readonly Sprite Griffon_Stone = Icon(s => s.Stone(Brown).Put(Wing, Gold, 50, 52, 56));
-    public static readonly Sprite Chroma_Scale = Prismatic("M50 8Q86 24 86 54Q82 80 50 92Q18 80 14 54Q14 24 50 8Z", "M30 50Q50 72 70 50M34 34Q50 50 66 34");
+    public static readonly Sprite Chroma_Scale = Prismatic("M50 8Q86 24 86 54Q82 80 50 92Q18 80 14 54Q14 24 50 8Z", "M30 50Q50 72 70 50"
+        + "M34 34Q50 50 66 34");
     public static readonly Sprite Chroma_Shard = Prismatic("M62 7L80 40L60 82L32 93L22 56Z", "M60 14L48 52L34 86M48 52L74 41");
     public static readonly Sprite Muscle_Cupcake = Cupcake(Red, Fist);
     public static readonly Sprite Star_Cupcake = Cupcake(Purple, Star);
@@ -67,7 +68,9 @@ public static class CapsuleIcons
         .Oval(50, 50, 21, 24, Slate).Stamp(Spiral, Slate, size: 30));
     public static readonly Sprite Crystal_Skull = Icon(s => s.Put(Skull, Frost, accent: Blue).Line("M30 22L50 32L70 22M50 12V32", White)
         .Put(Sparkle, White, 80, 22, 30));
-    public static readonly Sprite Surfboard = Icon(s => s.Place(50, 50, 112, 42, () => s.Form("M50 2Q80 36 62 94L50 88L38 94Q20 36 50 2Z", Yellow).Line("M50 10V84", Red, 7).Put(Flower, White, 50, 42, 24, accent: Red)));
+    public static readonly Sprite Surfboard = Icon(s =>
+        s.Place(50, 50, 112, 42, () => s.Form("M50 2Q80 36 62 94L50 88L38 94Q20 36 50 2Z", Yellow).Line("M50 10V84", Red, 7)
+        .Put(Flower, White, 50, 42, 24, accent: Red)));
     public static readonly Sprite Scuba_Mask = Icon(s => s.Cord("M86 12V70Q84 88 56 86", Orange, 7)
         .Form("M22 28H62Q76 28 76 46Q76 68 56 66L42 56L28 66Q8 68 8 46Q8 28 22 28Z", Blue)
         .Flat("M24 35H60Q69 35 69 46Q68 60 57 58L42 48L27 58Q16 60 15 46Q15 35 24 35Z", Frost).Line("M24 48L32 40", White, 4));

@@ -15,7 +15,8 @@ public static class EmoteBubbles
     public static readonly SpriteClip None = IconClip(1, 1, true, (_, _) => { });
     public static readonly SpriteClip Angry = Emote(s => s.Put(Anger, Red));
     public static readonly SpriteClip Dizzy = Emote(s => s.Put(Spiral, Purple));
-    public static readonly SpriteClip Grumble = Emote(s => s.Line("M6 62C10 10 62 10 50 62C40 96 10 60 40 34C70 10 96 50 70 74C44 92 44 30 76 26Q96 30 94 64", Dusk, 8));
+    public static readonly SpriteClip Grumble = Emote(s =>
+        s.Line("M6 62C10 10 62 10 50 62C40 96 10 60 40 34C70 10 96 50 70 74C44 92 44 30 76 26Q96 30 94 64", Dusk, 8));
     public static readonly SpriteClip Love = Emote(s => s.Put(Heart, Rose, 38, 58, 80, -12).Put(Heart, Pink, 80, 24, 46, 16));
     public static readonly SpriteClip Sigh = Emote(s => s.Put(Cloud, Silver, 60, 54, 84)
         .Line("M2 30L18 38M0 54H12M4 78L16 72", Slate, 7));
@@ -37,7 +38,8 @@ public static class EmoteBubbles
     public static readonly SpriteClip Sick = Emote(s => Face(s, Lime, "M26 32L40 41L26 48M74 32L60 41L74 48M28 70L39 63L50 71L61 63L72 70"));
     public static readonly SpriteClip Idle = Emote(s => Face(s, Yellow, "M35 36V46M65 36V46M36 66Q50 74 64 66"));
     public static readonly SpriteClip Whoa = Emote(s => Face(s, Yellow, "M34 30V42M66 30V42").Flat(Shape.Oval(50, 68, 11, 15), Wine));
-    public static readonly SpriteClip Hurt = Emote(s => s.Each(2, i => s.Place(50, 50, 100, 40 - i * 80, () => s.Box(2, 34, 96, 32, 15, Tan))).Dots(Brown, 3, 42, 50, 58, 50, 50, 42, 50, 58));
+    public static readonly SpriteClip Hurt = Emote(s => s.Each(2, i =>
+        s.Place(50, 50, 100, 40 - i * 80, () => s.Box(2, 34, 96, 32, 15, Tan))).Dots(Brown, 3, 42, 50, 58, 50, 50, 42, 50, 58));
     public static readonly SpriteClip KO = Emote(s => Face(s, Silver, "M25 32L41 48M41 32L25 48M59 32L75 48M75 32L59 48M38 70H62"));
 
     static Sketch Face(Sketch s, Color color, string features) => s.Ball(50, 50, 46, color).Line(features, Night, 7);

@@ -10,8 +10,11 @@ public static class EquipIcons
 {
     public static readonly Sprite Alarm_Clock = Icon(s => s.Cord("M32 78L24 90M68 78L76 90", Slate).Ball(27, 23, 13, Gold)
         .Ball(73, 23, 13, Gold).Ball(50, 54, 33, Red).Dot(50, 53, 24, Cream).Line("M50 37V54L62 60", Night, 5));
-    public static readonly Sprite Horse_Armor = Icon(s => s.Form("M26 30L22 7L42 20H58L78 7L74 30Q82 46 68 62L64 86Q50 96 36 86L32 62Q18 46 26 30Z", Silver).Flat("M28 40L43 46L34 53ZM72 40L57 46L66 53Z", Night).Cord("M50 24V84", Gold, 4));
-    public static readonly Sprite Aviators = Icon(s => s.Glasses("M9 42Q26 36 43 42Q44 70 22 70Q8 66 9 42ZM91 42Q74 36 57 42Q56 70 78 70Q92 66 91 42Z", Brown, Gold));
+    public static readonly Sprite Horse_Armor = Icon(s =>
+        s.Form("M26 30L22 7L42 20H58L78 7L74 30Q82 46 68 62L64 86Q50 96 36 86L32 62Q18 46 26 30Z", Silver)
+        .Flat("M28 40L43 46L34 53ZM72 40L57 46L66 53Z", Night).Cord("M50 24V84", Gold, 4));
+    public static readonly Sprite Aviators = Icon(s =>
+        s.Glasses("M9 42Q26 36 43 42Q44 70 22 70Q8 66 9 42ZM91 42Q74 36 57 42Q56 70 78 70Q92 66 91 42Z", Brown, Gold));
     public static readonly Sprite Barbed_Yoke = Icon(s => s.Form(Shape.Star(50, 50, 46, 26, 10).Minus(Shape.Circle(50, 50, 25)), Silver)
         .Hoop(50, 50, 23, 28, Brown, 11).Box(41, 71, 18, 13, 3, Gold));
     public static readonly Sprite Battle_Badge = Icon(s => s.Medal(Red, Gold).Stamp(Sword, Orange, 50, 40, 42));
@@ -61,8 +64,11 @@ public static class EquipIcons
     public static readonly Sprite Golden_Halo = Icon(s => s.Glow(50, 50, 48, Yellow).Hoop(50, 50, 36, 17, Gold, 9).Glint(74, 34, 13)
         .Glint(24, 68, 8));
     public static readonly Sprite Herb_Pouch = Icon(s => s.Pouch(Tan).Put(Leaf, Green, 50, 63, 42));
-    public static readonly Sprite Hoof_Heels = Icon(s => s.Form("M16 14Q30 14 38 36Q50 60 70 62Q92 68 92 84H54Q40 62 28 56L26 86H18L14 50Q8 30 16 14Z", Rose).Put(Heart, Gold, 68, 64, 24).Line("M20 26Q20 40 28 46", Gloss, 4));
-    public static readonly Sprite Horned_Helmet = Icon(s => s.Form("M26 58Q0 46 12 12Q18 34 36 40ZM74 58Q100 46 88 12Q82 34 64 40Z", Cream).Form("M20 72Q20 28 50 28Q80 28 80 72Z", Slate).Cord("M50 30V68", Gold).Box(16, 68, 68, 15, 5, Gold));
+    public static readonly Sprite Hoof_Heels = Icon(s =>
+        s.Form("M16 14Q30 14 38 36Q50 60 70 62Q92 68 92 84H54Q40 62 28 56L26 86H18L14 50Q8 30 16 14Z", Rose).Put(Heart, Gold, 68, 64, 24)
+        .Line("M20 26Q20 40 28 46", Gloss, 4));
+    public static readonly Sprite Horned_Helmet = Icon(s => s.Form("M26 58Q0 46 12 12Q18 34 36 40ZM74 58Q100 46 88 12Q82 34 64 40Z",
+        Cream).Form("M20 72Q20 28 50 28Q80 28 80 72Z", Slate).Cord("M50 30V68", Gold).Box(16, 68, 68, 15, 5, Gold));
     public static readonly Sprite Hover_Spoon = Icon(s => s.Line("M22 88Q50 96 78 88M12 40Q8 28 16 18M88 54Q94 64 88 74", Purple, 4)
         .Cord("M22 76Q46 72 44 56L56 42", Silver, 7).Place(66, 30, 100, 40, () => s.Oval(50, 50, 15, 21, Silver)
         .Flat(Shape.Oval(48, 47, 7, 12), White)));
@@ -95,7 +101,8 @@ public static class EquipIcons
         .Glint(54, 70, 12, Sky));
     public static readonly Sprite Rain_Stone = Icon(s => s.Stone(Blue).Stamp(Drop, Sky, 50, 52, 54));
     public static readonly Sprite Rainbow_Rock = Icon(s => s.Stone(Lilac)
-        .Inside(Shape.Path("M36 11L68 14L89 42L84 76L54 91L20 82L10 44Z"), () => s.Each(6, i => s.Line(Shape.Circle(70, 100, 90 - i * 12), Rainbow[i], 13))).Glint(36, 34, 12));
+        .Inside(Shape.Path("M36 11L68 14L89 42L84 76L54 91L20 82L10 44Z"), () =>
+        s.Each(6, i => s.Line(Shape.Circle(70, 100, 90 - i * 12), Rainbow[i], 13))).Glint(36, 34, 12));
     public static readonly Sprite Rancid_Mulch = Icon(s => s.Heap(Brown)
         .Cord("M26 52Q16 42 26 34T26 16M74 52Q64 42 74 34T74 16M50 28Q42 20 52 10", Lime, 3).Put(Leaf, Lime, 60, 68, 24));
     public static readonly Sprite Reflector = Icon(s => s.Cord("M50 68V89", Gold, 10).Oval(50, 40, 29, 32, Gold)
@@ -110,9 +117,10 @@ public static class EquipIcons
         .Form("M12 62Q14 16 50 16Q86 16 88 62Z", Green).Line(Shape.Hexagon(50, 40, 14), Lime)
         .Line("M38 33L26 29M62 33L74 29M38 47L24 58M62 47L76 58", Lime).Box(7, 59, 86, 12, 6, Tan));
     public static readonly Sprite Sand_Stone = Icon(s => s.Stone(Tan).Put(Twister, Brown, 50, 53, 52));
-    public static readonly Sprite Scorch_Hooves = Icon(s => s.Put(Flame, Orange, 50, 42, 84, accent: Yellow)
-        .Put(Horseshoe, Wine, 50, 64, 66, accent: Yellow));
-    public static readonly Sprite Shin_Guards = Icon(s => s.Each(2, i => s.Place(29 + i * 42, 50, 100, i * 10 - 5, () => s.Cord("M34 38H66M36 68H64", Brown).Form("M36 20Q50 6 64 20L60 82Q50 92 40 82Z", Blue).Line("M50 24V76", Frost, 5))));
+    public static readonly Sprite Scorch_Hooves = Icon(s => s.Put(Flame, Red, accent: Orange)
+        .Put(Horseshoe, Yellow, 50, 63, 54, accent: Red));
+    public static readonly Sprite Shin_Guards = Icon(s => s.Each(2, i => s.Place(29 + i * 42, 50, 100, i * 10 - 5, () =>
+        s.Cord("M34 38H66M36 68H64", Brown).Form("M36 20Q50 6 64 20L60 82Q50 92 40 82Z", Blue).Line("M50 24V76", Frost, 5))));
     public static readonly Sprite Shine_Stone = Icon(s => s.Stone(Gold).Stamp(Sun, Orange, 50, 52, 58));
     public static readonly Sprite Snowdrop = Icon(s => s.Cord("M28 91Q20 10 54 11Q64 12 64 26", Green, 4).Put(Leaf, Green, 44, 76, 34)
         .Form("M64 30Q36 42 40 66Q52 62 56 54Q58 68 64 73Q70 68 72 54Q76 62 88 66Q92 42 64 30Z", White).Ball(64, 29, 7, Lime));

@@ -19,7 +19,8 @@ public static class GemIcons
     public static readonly Sprite Class_Gem = CaptureGem(Teal, Gem);
     public static readonly Sprite Time_Gem = CaptureGem(Tan, Hourglass);
     public static readonly Sprite Ember_Gem = CaptureGem(Red, Flame);
-    public static readonly Sprite Net_Gem = CaptureGem(Color.Hex(0x2a9cc0), new("M26 10H36V26H64V10H74V26H90V36H74V64H90V74H74V90H64V74H36V90H26V74H10V64H26V36H10V26H26ZM36 36V64H64V36Z"));
+    public static readonly Sprite Net_Gem = CaptureGem(Color.Hex(0x2a9cc0),
+        new("M26 10H36V26H64V10H74V26H90V36H74V64H90V74H74V90H64V74H36V90H26V74H10V64H26V36H10V26H26ZM36 36V64H64V36Z"));
     public static readonly Sprite Bright_Gem = CaptureGem(Yellow, Sun);
     public static readonly Sprite Tropical_Gem = CaptureGem(Green, Flower);
     public static readonly Sprite Wind_Gem = CaptureGem(Color.Hex(0x8fe0d0), Gust);

@@ -43,22 +43,28 @@ public static class GlyphIcons
     public static readonly Sprite Sparkle = Solid(new(Motifs.Sparkle.Body));
     public static readonly Sprite Run = Solid(Motifs.Chevrons);
     public static readonly Sprite Clock = Icon(s => s.Line(Shape.Circle(50, 50, 38), White, 10).Line("M50 28V52L66 60", White, 9));
-    public static readonly Sprite Bag = Solid(new("M32 26Q32 8 50 8Q68 8 68 26Q86 28 86 46V82Q86 92 76 92H24Q14 92 14 82V46Q14 28 32 26Z", "M41 26Q41 17 50 17Q59 17 59 26ZM14 52H42V46H58V52H86V58H58V68H42V58H14Z"));
+    public static readonly Sprite Bag = Solid(new("M32 26Q32 8 50 8Q68 8 68 26Q86 28 86 46V82Q86 92 76 92H24Q14 92 14 82V46"
+        + "Q14 28 32 26Z", "M41 26Q41 17 50 17Q59 17 59 26ZM14 52H42V46H58V52H86V58H58V68H42V58H14Z"));
     public static readonly Sprite Speaker = Icon(s => s.Flat("M8 36H26L52 14V86L26 64H8Z", White)
         .Line("M64 36Q74 50 64 64M76 22Q98 50 76 78", White, 8));
     public static readonly Sprite Mute = Icon(s => s.Flat("M8 36H26L52 14V86L26 64H8Z", White)
         .Line("M66 38L90 62M90 38L66 62", White, 8));
-    public static readonly Sprite Save = Solid(new("M18 12H72L88 28V82Q88 88 82 88H18Q12 88 12 82V18Q12 12 18 12Z", "M28 20H64V40H28ZM37 65a13 13 0 1 0 26 0a13 13 0 1 0-26 0Z"));
+    public static readonly Sprite Save = Solid(new("M18 12H72L88 28V82Q88 88 82 88H18Q12 88 12 82V18Q12 12 18 12Z", "M28 20H64V40H28Z"
+        + "M37 65a13 13 0 1 0 26 0a13 13 0 1 0-26 0Z"));
     public static readonly Sprite Map = Solid(new("M8 22L32 12V78L8 88ZM38 12L62 22V88L38 78ZM68 22L92 12V78L68 88Z"));
-    public static readonly Sprite Pin = Solid(new("M50 94Q18 58 18 38A32 32 0 0 1 82 38Q82 58 50 94Z", "M37 38a13 13 0 1 0 26 0a13 13 0 1 0-26 0Z"));
+    public static readonly Sprite Pin = Solid(new("M50 94Q18 58 18 38A32 32 0 0 1 82 38"
+        + "Q82 58 50 94Z", "M37 38a13 13 0 1 0 26 0a13 13 0 1 0-26 0Z"));
     public static readonly Sprite Book = Solid(new("M46 24Q30 12 7 18V78Q30 74 46 86ZM54 24Q70 12 93 18V78Q70 74 54 86Z"));
     public static readonly Sprite Pencil = Solid(new("M10 90L16 64L58 22L78 42L36 84ZM63 17L72 8Q76 5 80 9L91 20Q95 24 92 28L83 37Z"));
     public static readonly Sprite Trash = Solid(new("M14 18H38V9H62V18H86V29H14ZM21 35H79L74 92H26Z", "M37 46H44V80H37ZM56 46H63V80H56Z"));
     public static readonly Sprite Copy = Icon(s => s.Flat(Shape.Box(34, 30, 54, 62, 8), White).Line("M22 70H16V12H62V18", White, 9));
     public static readonly Sprite Paste = Solid(new("M18 16H36V8H64V16H82V92H18Z", "M30 28H70V36H30ZM30 50H70V57H30ZM30 68H58V75H30Z"));
-    public static readonly Sprite Dice = Solid(new("M24 12H76Q88 12 88 24V76Q88 88 76 88H24Q12 88 12 76V24Q12 12 24 12Z", "M24 32a8 8 0 1 0 16 0a8 8 0 1 0-16 0ZM42 50a8 8 0 1 0 16 0a8 8 0 1 0-16 0ZM60 68a8 8 0 1 0 16 0a8 8 0 1 0-16 0Z"));
+    public static readonly Sprite Dice = Solid(new("M24 12H76Q88 12 88 24V76Q88 88 76 88H24Q12 88 12 76V24"
+        + "Q12 12 24 12Z", "M24 32a8 8 0 1 0 16 0a8 8 0 1 0-16 0ZM42 50a8 8 0 1 0 16 0a8 8 0 1 0-16 0Z"
+        + "M60 68a8 8 0 1 0 16 0a8 8 0 1 0-16 0Z"));
     public static readonly Sprite Person = Icon(s => s.Dot(50, 30, 20, White).Flat("M14 90Q14 56 50 56Q86 56 86 90Z", White));
-    public static readonly Sprite IdCard = Solid(new("M6 20H94V80H6Z", "M22 42a9 9 0 1 0 18 0a9 9 0 1 0-18 0ZM16 68Q18 54 31 54Q44 54 46 68ZM54 36H84V44H54ZM54 54H76V62H54Z"));
+    public static readonly Sprite IdCard = Solid(new("M6 20H94V80H6Z", "M22 42a9 9 0 1 0 18 0a9 9 0 1 0-18 0ZM16 68Q18 54 31 54"
+        + "Q44 54 46 68ZM54 36H84V44H54ZM54 54H76V62H54Z"));
     public static readonly Sprite Home = Solid(new("M50 8L95 50H82V90H60V62H40V90H18V50H5Z"));
     public static readonly Sprite Play = Solid(new("M26 12L86 50L26 88Z"));
     public static readonly Sprite Pause = Drawn("M34 20V80M66 20V80");

@@ -7,6 +7,7 @@ public static class SheetsCommand
     [
         ("icons", IconSheets.Write),
         ("sounds", SoundSheets.Write),
+        ("effects", EffectSheets.Write),
     ];
 
     public static int Run(Arguments arguments)
