@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitForDisplay">Holds each picture back until the display is ready for it.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow
@@ -44,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon(GameStart.Icon);
 
         renderer = new Renderer();
-        renderer.Pictures.PixelScale = View.Width / DrawList.Width;
+        NoteSize();
         devices = new InputDevices(this);
         SpriteWarmer.Cache = renderer.Pictures;
     }
@@ -62,14 +63,31 @@ public sealed unsafe class GameWindow : IDisposable
 
     static Rect View => Letterbox(PixelSize);
 
-    public void PollInput() => devices.Poll();
+    public void PollInput()
+    {
+        devices.Poll();
+        NoteSize();
+    }
 
     /// <summary>Keeps the window responsive while something other than the player supplies the input.</summary>
-    public void PollInputUnheard() => Raylib.PollInputEvents();
+    public void PollInputUnheard()
+    {
+        Raylib.PollInputEvents();
+        NoteSize();
+    }
 
     public void Show(DrawList list)
     {
         renderer.Draw(list, View, exact: false);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>The bench's yardstick: the frame of a window that does nothing but clear, with none of the renderer's savings.</summary>
+    public void ShowEmpty()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableDepthMask();
         Raylib.SwapScreenBuffer();
     }
 
@@ -110,6 +128,13 @@ public sealed unsafe class GameWindow : IDisposable
         // Only macOS counts the mouse in points rather than pixels.
         if (OperatingSystem.IsMacOS()) mouse *= Raylib.GetWindowScaleDPI();
         return View.IsEmpty ? Pointer.Nowhere : (new Vector2(mouse.X, PixelSize.Y - mouse.Y) - View.Min) / View.Size * DrawList.Screen.Size;
+    }
+
+    void NoteSize()
+    {
+        if (IsMinimised) return;
+        renderer.Pictures.PixelScale = View.Width / DrawList.Width;
+        Camera.ScreenPixelsHigh = View.Height;
     }
 
     static void SetIcon(Sprite icon)

@@ -66,7 +66,7 @@ sealed class Batcher
     {
         bool isLarge = area >= WorthABatch;
         bool isFlat = isLarge && quad.Sprite == Sprite.Solid && quad.Effect is null;
-        bool isOpaque = picture.IsOpaque && HasOpaqueTint(quad);
+        bool isOpaque = picture.IsOpaque && quad.Effect is null && HasOpaqueTint(quad);
         bool joins = batches is [.., Batch last]
             && last.Picture.Sheet == picture.Sheet && last.IsFlat == isFlat
             && last.Effect == quad.Effect && (quad.Effect is null || last.Picture == picture)

@@ -15,8 +15,12 @@ sealed unsafe class Renderer : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
+
+        // There is no use for depth, and with the mask off a clear leaves it alone.
+        Rlgl.DisableDepthMask();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.ClearColor(0, 0, 0, 255);
+        Rehearse();
     }
 
     public PictureCache Pictures { get; } = new();
@@ -27,7 +31,6 @@ sealed unsafe class Renderer : IDisposable
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
     public void Draw(DrawList list, Rect view, bool exact)
     {
-        Pictures.PixelScale = view.Width / DrawList.Width;
         Pictures.BeginFrame();
         ReadOnlySpan<Quad> quads = list.Quads[FirstVisible(list.Quads)..];
         batcher.Build(quads, Pictures.Choose(quads, exact));
@@ -56,6 +59,21 @@ sealed unsafe class Renderer : IDisposable
             if ((quads[i].Sprite.IsOpaque || quads[i].Sprite == Sprite.Solid) && Batcher.FillsScreen(quads[i])) return i;
         }
         return 0;
+    }
+
+    /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>
+    void Rehearse()
+    {
+        var list = new DrawList();
+        list.Fill(new Rect(0, 0, 8, 8), new(0, 0, 0));
+        ReadOnlySpan<Picture?> pictures = Pictures.Choose(list.Quads, exact: true);
+        batcher.Build(list.Quads, pictures);
+        Rlgl.EnableVertexArray(layout);
+        Upload(batcher.Vertices);
+        Batch plain = batcher.Batches[0] with { IsOpaque = false };
+        Batch flat = plain with { IsFlat = true };
+        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }])
+            Draw(batch);
     }
 
     void Upload(ReadOnlySpan<Corner> vertices)

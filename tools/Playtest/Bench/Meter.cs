@@ -27,8 +27,7 @@ public sealed class Meter(GameWindow window)
     public void Frames(string place, bool counts = true)
     {
         // Taken afresh each time, because the machine's other load comes and goes.
-        picture.Clear();
-        double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(() => window.Show(picture)))]);
+        double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(window.ShowEmpty))]);
 
         double[] updates = new double[WarmUpFrames + MeasuredFrames];
         double[] wholes = new double[updates.Length];

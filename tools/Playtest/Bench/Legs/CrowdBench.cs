@@ -58,7 +58,7 @@ public sealed class CrowdBench : BenchLeg
         Node grid = new Node("Grid").With(new GridLayout { Columns = 25, CellSize = face.Size }).FillParent(new Edges(60));
         for (int i = 0; i < Buttons; i++)
         {
-            Node caption = new Node("Caption").With(new Label { Text = $"{i}", Block = { FontSize = 24 } }).FillParent();
+            Node caption = new Node("Caption").With(new Label { Text = $"{i}", Block = { Size = 24 } }).FillParent();
             grid.AddChild("Button").With(new Image { Sprite = face }, new Button()).With(caption);
         }
         return new Node("Canvas").With(new Canvas()).With(grid);
