@@ -9,6 +9,8 @@ global using PonyTamer.Game.Core.Shells;
 global using PonyTamer.Game.Core.Conversations;
 global using PonyTamer.Game.Core.Settings;
 global using PonyTamer.Game.Core.Sound;
+global using PonyTamer.Game.Core.UiKit;
+global using PonyTamer.Game.Core.UiKit.Bars;
 global using PonyTamer.Game.Core.Utilities;
 global using PonyTamer.Game.Data.Catalogue;
 global using PonyTamer.Game.Data.Items;

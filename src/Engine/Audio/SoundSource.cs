@@ -30,7 +30,7 @@ public sealed class SoundSource : Component
         {
             if (Clip == value) return;
             StopClip();
-            clip = value;
+            (clip, next) = (value, null);
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class SoundSource : Component
     void StopClip()
     {
         StopVoice();
-        (state, position, next) = (State.Stopped, 0, null);
+        (state, position) = (State.Stopped, 0);
     }
 
     void CatchUp()

@@ -1,0 +1,177 @@
+namespace PonyTamer.Game.Core.UiKit;
+
+/// <summary>The text of every screen: a label in one of the game's font families, with a typewriter and colour fades.</summary>
+public sealed class TavikText : Component
+{
+    // A read delay of 0.3, that of ordinary speech, types 30 letters a second.
+    const float LettersPerReadDelay = 9;
+
+    string text = "Tavik Text";
+    bool awaitsFont;
+
+    public TavikText() => (Block.AutoSize, Block.MinSize, Block.MaxSize, Block.Size) = (true, 10, 1000, 24);
+
+    /// <summary>What draws the text. It joins the node when this component is created, unless it was added before.</summary>
+    public Label TextMesh { get; } = new();
+
+    /// <summary>With its markup. The same text again is not revealed again; a new one waits for the node to be active.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (text == value)
+            {
+                if (IsLive && TextMesh.Text != text) ShowAtOnce();
+                return;
+            }
+            text = value;
+            if (IsLive || !UseTypeWriter) ShowText();
+        }
+    }
+
+    /// <summary>A key of <see cref="GlobalSettings.FontFamilies"/>.</summary>
+    public string FontFamily
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            ApplyFont();
+            Reveal();
+        }
+    } = "PixelFont";
+
+    public bool ShowShadows
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyFont();
+        }
+    }
+
+    public bool AutoSize { get => Block.AutoSize; set => Block.AutoSize = value; }
+    public float AutoSizeMin { get => Block.MinSize; set => Block.MinSize = value; }
+    public float AutoSizeMax { get => Block.MaxSize; set => Block.MaxSize = value; }
+    public float FontSize { get => Block.Size; set => Block.Size = value; }
+    public Color Color { get => Block.Color; set => Block.Color = value; }
+    public float Alpha { get => TextMesh.Alpha; set => TextMesh.Alpha = value; }
+    public TextGradient? Gradient { get => Block.Gradient; set => Block.Gradient = value; }
+    public TextAnchor textAnchor { get => Block.Anchor; set => Block.Anchor = value; }
+    public FontStyle fontStyle { get => Block.Style; set => Block.Style = value; }
+
+    // The outline and the spacings are shares of the type size.
+    public float BorderWidth { get => Block.OutlineWidth; set => Block.OutlineWidth = value; }
+    public float SpacingCharacter { get => Block.Spacing.Letter; set => Block.Spacing = Block.Spacing with { Letter = value }; }
+    public float SpacingWord { get => Block.Spacing.Word; set => Block.Spacing = Block.Spacing with { Word = value }; }
+    public float SpacingLine { get => Block.Spacing.Line; set => Block.Spacing = Block.Spacing with { Line = value }; }
+
+    public bool UseTypeWriter { get => AnimatorPlayer.IsOn; set => AnimatorPlayer.IsOn = value; }
+    public bool ShowAppearanceDisappearanceAnimations { get => AnimatorPlayer.FadesIn; set => AnimatorPlayer.FadesIn = value; }
+
+    /// <summary>Changed text goes past the typewriter.</summary>
+    public bool ShowTextNoFormatting { get; set; }
+
+    /// <summary>Larger types more slowly and 0 shows a text at once. Until it is set, the typewriter keeps its own pace.</summary>
+    public float ReadDelay
+    {
+        get;
+        set
+        {
+            field = value;
+            AnimatorPlayer.SecondsPerLetter = value / LettersPerReadDelay;
+        }
+    } = 0.05f;
+
+    public float SpeedReadScale { get; set; } = 1;
+
+    TextBlock Block => TextMesh.Block;
+
+    Typewriter AnimatorPlayer => Block.Typewriter;
+
+    public void ShowText()
+    {
+        if (ShowTextNoFormatting) ShowAtOnce();
+        else Reveal();
+    }
+
+    public void ClearText() => TextMesh.Text = text = "";
+
+    public void SkipToEnd() => AnimatorPlayer.Skip();
+
+    public bool GetIsReading() => AnimatorPlayer.IsReading;
+
+    /// <summary>None without the game's settings, or for a family that they do not list.</summary>
+    public Font? GetFont(string fontFamily)
+    {
+        if (!GameManager.IsRunning) return null;
+        GlobalSettings.FontFamily? family = GameManager.shared.gameSettings.Global.GetFontFaily(fontFamily);
+        if (family is null) Log.Error($"TavikText::GetFont no font family named {fontFamily}.");
+        return ShowShadows ? family?.ShadowedFont : family?.Font;
+    }
+
+    public HorizontalAlignment GetHorizontalAlignment() => textAnchor.Horizontal();
+
+    public VerticalAlignment GetVerticalAlignment() => textAnchor.Vertical();
+
+    public void SetLeftAlignment() => textAnchor = TextAnchors.Combine(HorizontalAlignment.Left, GetVerticalAlignment());
+
+    public void SetColor(Color color) => Color = color;
+
+    public void SetGradient(TextGradient? gradient) => Gradient = gradient;
+
+    public void SetShadowsActive(bool isActive) => ShowShadows = isActive;
+
+    public void SetAutoSize(bool autoSize) => AutoSize = autoSize;
+
+    public void SetFontSize(float fontSize) => FontSize = fontSize;
+
+    public IEnumerator PlayFadeToColor(Color fadeToColor, float duration)
+    {
+        yield return CoroutineUtility.LerpColor(duration, Color, fadeToColor, SetColor);
+    }
+
+    public IEnumerator PlayFadeOut(float duration) => PlayFadeToColor(Color.Clear, duration);
+
+    /// <summary>Ends white, whatever colour the text had.</summary>
+    public IEnumerator PlayFadeIn(float duration) => PlayFadeToColor(Color.White, duration);
+
+    protected override void OnCreated()
+    {
+        if (Node.Get<Label>() != TextMesh) Node.Add(TextMesh);
+        ApplyFont();
+        Reveal();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (TextMesh.Text != text) ShowText();
+    }
+
+    // The master scene's own texts may be created before the settings are there.
+    protected override void OnStarted()
+    {
+        if (awaitsFont) ApplyFont();
+    }
+
+    void ApplyFont()
+    {
+        awaitsFont = !GameManager.IsRunning;
+        Block.Font = GetFont(FontFamily) ?? Block.Font;
+    }
+
+    void Reveal()
+    {
+        if (TextMesh.Text == text) AnimatorPlayer.Restart();
+        else TextMesh.Text = text;
+    }
+
+    void ShowAtOnce()
+    {
+        TextMesh.Text = text;
+        AnimatorPlayer.Skip();
+    }
+}
