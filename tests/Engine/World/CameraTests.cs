@@ -1,0 +1,116 @@
+namespace PonyTamer.Tests.Engine.World;
+
+public sealed class CameraTests : EngineTest
+{
+    readonly FollowCamera camera;
+    readonly DrawList list = new();
+
+    public CameraTests() => camera = Stage.AddChild("Camera").At(0, 0, -10).Add(new FollowCamera(halfHeight: 0.9f));
+
+    [Fact]
+    public void It_follows_its_targets_by_weight_and_stays_put_without_them()
+    {
+        camera.AddTarget(Stage.AddChild(new Node("Hidden") { Active = false }).At(4, 9), 1, 0);
+        camera.AddTarget(Stage.AddChild("Heavy").At(8, 9), 3, 0);
+        Frames();
+        Assert.InRange(camera.Position.X, 0.1f, 2);
+        Seconds(3);
+        Assert.Equal(new Vector3(7, 0, -10), camera.Position);
+
+        camera.RemoveAllTargets();
+        camera.JumpTo(new Vector2(1, 2));
+        camera.Shake(0.5f);
+        camera.ZoomBy(-0.3f, 0.5f);
+        Seconds(0.1f);
+        Assert.NotEqual(new Vector2(1, 2), camera.View.Center);
+        camera.ZoomBy(0.3f, 0.5f);
+        Seconds(1);
+        Assert.Equal(0, Vector2.Distance(new Vector2(1, 2), camera.View.Center), 0.0001f);
+        Assert.Equal(0.9f, camera.HalfHeight, 0.0001f);
+    }
+
+    [Fact]
+    public void It_zooms_in_on_a_side_and_out_on_the_middle_without_showing_the_edge_of_the_arena()
+    {
+        Rect arena = camera.View;
+        camera.Limits = arena;
+        camera.Node.Add(new ZoomToFit(camera) { MaxZoomInAmount = 1.5f });
+        camera.Follow(Stage.AddChild("Side").At(1.5f, 0));
+        Seconds(3);
+        Assert.Equal(0.6f, camera.HalfHeight, 0.001f);
+        Assert.Equal(arena.Max.X, camera.View.Max.X, 0.001f);
+
+        camera.Follow(Stage.AddChild("Middle").With(new FramedArea(arena.Size)));
+        Seconds(3);
+        Assert.Equal(0.9f, camera.HalfHeight, 0.001f);
+    }
+
+    [Fact]
+    public void It_draws_what_is_in_view_by_sorting_order_and_then_by_depth()
+    {
+        Put("front", order: 1, z: 5);
+        Put("near", order: 0, z: -1);
+        Node walker = Put("walker", order: 0, z: 0).At(50, 0);
+        Node leaver = Put("leaver", order: 0, z: 1);
+        Assert.Equal(["leaver", "near", "front"], Drawn());
+
+        walker.At(1, 0);
+        leaver.Destroy();
+        Assert.Equal(["walker", "near", "front"], Drawn());
+    }
+
+    [Fact]
+    public void A_scrolling_map_draws_one_screen_of_tiles_and_allocates_nothing()
+    {
+        var tile = new Tile(new Sprite("grass", 64, 64, _ => { }) { PixelsPerUnit = 400 });
+        TileLayer layer = Stage.Add(new TileLayer(300, 300));
+        for (int i = 0; i < 300 * 300; i++) layer[i % 300, i / 300] = tile;
+        Node walker = Put("walker", order: 1, z: 0).At(10, 10).With(new ContactBox(0.1f, 0.1f), new ParticleEmitter { Loops = true, Rate = 9 });
+        camera.Follow(walker);
+        Walk(300);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Walk(100);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(list.Quads.Length, 20 * 12, 21 * 13 + 1);
+        layer.Visible = false;
+        Assert.Equal(["walker"], Drawn());
+
+        void Walk(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                walker.LocalPosition += new Vector3(0.03f, 0.01f, 0);
+                Frames();
+                EngineLoop.Draw(list);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_transition_runs_while_paused_and_its_cover_stays_until_the_enter_half()
+    {
+        Put("pony", order: 0, z: 0);
+        ScreenTransition transition = Stage.Add(new ScreenTransition(drawOrder: 0) { Exit = new(TransitionLook.Circle) { Delay = 0.5f } });
+        Clock.TimeScale = 0;
+        Routine exit = transition.StartRoutine(transition.PlayExit());
+        Seconds(0.4f);
+        Assert.Equal(["pony"], Drawn());
+        Seconds(1);
+        Assert.True(exit.IsDone);
+        Assert.Equal([Sprite.Solid.Name], Drawn());
+
+        transition.StartRoutine(transition.PlayEnter());
+        Seconds(0.6f);
+        Assert.Equal(["pony"], Drawn());
+    }
+
+    Node Put(string name, int order, float z) => Stage.AddChild(name).At(0, 0, z).With(new WorldSprite(new Sprite(name, 10, 10, _ => { }), order));
+
+    string[] Drawn()
+    {
+        EngineLoop.Draw(list);
+        return [.. list.Quads.ToArray().Select(quad => quad.Sprite.Name)];
+    }
+}
