@@ -78,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(DrawList list)
     {
+        Camera.ScreenPixelsHigh = View.Height;
         renderer.Draw(list, View, exact: false);
         Raylib.SwapScreenBuffer();
     }

@@ -34,8 +34,8 @@ public static class Options
     public static string Help => $"""
         Usage: PonyTamer [options]
 
-        {string.Join('\n', Known.Select(known => $"  {known.Option + " " + known.Value,-23}{known.Setting,-21}{known.Meaning}"))}
-          {"--help",-44}show this text
+        {string.Join('\n', Known.Select(known => $"  {known.Option + " " + known.Value,-26}{known.Setting,-26}{known.Meaning}"))}
+          {"--help",-52}show this text
 
         The middle column is the setting's name in {FileName}, and after {EnvironmentPrefix} in the environment
         (with __ for the colon). The command line wins over the environment, and that over the file.

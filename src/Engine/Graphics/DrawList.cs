@@ -19,6 +19,15 @@ public sealed class DrawList
     /// <summary>The part of the screen that the next quads are confined to.</summary>
     public Rect Clip { get; set; } = Screen;
 
+    /// <summary>For a list that is to hold everything, also what a full cover hides.</summary>
+    public bool KeepsHidden { get; init; }
+
+    /// <summary>To be called before drawing something opaque over the whole screen.</summary>
+    public void DropHidden()
+    {
+        if (!KeepsHidden) Clear();
+    }
+
     public void Clear()
     {
         Array.Clear(quads, 0, count);

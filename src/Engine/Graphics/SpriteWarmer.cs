@@ -38,7 +38,7 @@ public static class SpriteWarmer
     public static void WarmScreen()
     {
         if (Cache is null) return;
-        var list = new DrawList();
+        var list = new DrawList { KeepsHidden = true };
         EngineLoop.Draw(list);
         foreach (ref readonly Quad quad in list.Quads) Cache.Warm(quad.Sprite, quad.Scale);
     }

@@ -28,6 +28,7 @@ static class CanvasPainter
 
     static void PaintChildren(DrawList list, Node node, in Matrix3x2 worldToScreen, Color tint)
     {
+        node.CanvasParticles?.DrawParticles(list, node.UnsettledMatrix * worldToScreen, tint.A);
         bool culls = node.Box?.Layout is not null && list.Clip != DrawList.Screen;
         foreach (Node child in node.ChildSpan)
         {

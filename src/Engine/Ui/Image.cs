@@ -4,7 +4,7 @@ namespace PonyTamer.Engine.Ui;
 public enum FillFrom { Left, Right, Bottom, Top, Clockwise }
 
 /// <summary>A sprite stretched over a rectangle; one with a border is nine-sliced. Without a sprite nothing is drawn.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteView
 {
     public Sprite? Sprite { get; set; }
 
@@ -44,7 +44,7 @@ public sealed class Image : Graphic
         if (!onScreen.Overlaps(list.Clip)) return;
         if (StateWash.A > 0) color = Color.Lerp(color, StateWash, StateWash.A);
         color = (color * tint).WithAlpha(alpha);
-        if (sprite.IsOpaque && alpha >= 1 && HidesAllBehind(onScreen.Intersect(list.Clip), toScreen)) list.Clear();
+        if (sprite.IsOpaque && alpha >= 1 && HidesAllBehind(onScreen.Intersect(list.Clip), toScreen)) list.DropHidden();
 
         var quads = new ImageQuads(list, sprite, toScreen, color, Effect);
         area = Fitted(sprite, area);

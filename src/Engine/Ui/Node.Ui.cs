@@ -81,6 +81,9 @@ public sealed partial class Node
 
     internal Box? Box { get; private set; }
 
+    /// <summary>The live emitter on this node, if a canvas is to draw it.</summary>
+    internal ParticleEmitter? CanvasParticles { get; set; }
+
     internal Box OwnBox
     {
         get

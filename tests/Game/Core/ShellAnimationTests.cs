@@ -17,7 +17,7 @@ public sealed class ShellAnimationTests : EngineTest
 
     bool LooksPlain => pony.Color == Color.White && pony.Effect is { IsNeutral: true } && shell.Node.LocalPosition == Vector3.Zero;
 
-    float[] Weights => [.. Enumerable.Range(0, shell.LayerCount).Select(shell.GetWeight)];
+    float[] Weights => [.. Enumerable.Range(0, shell.Layers.Count).Select(shell.GetWeight)];
 
     [Fact]
     public void Only_transparency_acts_from_the_start_of_a_fade_out_to_the_end_of_the_fade_in()

@@ -19,7 +19,7 @@ public sealed class StateAnimator(params AnimatorLayer[] layers) : Component, IL
 
     public bool InRealTime { get; set; }
 
-    public int LayerCount => heads.Length;
+    public IReadOnlyList<AnimatorLayer> Layers => layers;
 
     /// <summary>-1 when there is no such layer.</summary>
     public int LayerIndex(string layerName) => Array.FindIndex(layers, layer => layer.Name == layerName);

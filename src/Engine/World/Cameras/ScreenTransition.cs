@@ -37,7 +37,7 @@ public sealed class ScreenTransition(int drawOrder) : Component, IScreenLayer
     public void Draw(DrawList list)
     {
         if (Progress <= 0) return;
-        if (Progress >= 1 && showing.Color.A >= 1) list.Clear();
+        if (Progress >= 1 && showing.Color.A >= 1) list.DropHidden();
         var flip = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, DrawList.Screen.Center);
         new TransitionPainter(list, showing, Progress, flip).Paint();
     }

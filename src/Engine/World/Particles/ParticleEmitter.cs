@@ -1,6 +1,6 @@
 namespace PonyTamer.Engine.World.Particles;
 
-/// <summary>Emits, moves and draws particles, in the world or inside a canvas. Deactivating it removes them.</summary>
+/// <summary>Emits, moves and draws particles, in the world or inside a canvas. A node has at most one. Deactivating it removes them.</summary>
 public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
 {
     const float HeadStartStep = 0.05f;
@@ -30,6 +30,8 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
     public bool IsPlaying => IsEmitting || Count > 0;
 
     public override Rect Bounds => spread.Transformed(Node.WorldMatrix);
+
+    protected override bool StandsInWorld => Node.CanvasParticles != this;
 
     /// <summary>Starts a round; live particles go on. It does nothing while a round is under way.</summary>
     public void Play()
@@ -69,6 +71,7 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
 
     protected override void OnEnabled()
     {
+        if (Node.FindAbove<Canvas>() is not null) Node.CanvasParticles = this;
         base.OnEnabled();
         if (PlaysOnEnable) Play();
     }
@@ -76,6 +79,7 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        Node.CanvasParticles = null;
         Stop();
         Clear();
         lastPose = null;
@@ -187,7 +191,7 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
 
     float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1);
 
-    void DrawParticles(DrawList list, in Matrix3x2 toScreen, float alpha)
+    internal void DrawParticles(DrawList list, in Matrix3x2 toScreen, float alpha)
     {
         if (IsPlaying && Shape?.Sprite is { } shape) shapeSamples = SpriteSamples.Of(shape, ShapeSamples, ShapeSamples);
         Vector2 stretch = DrawList.ScaleOf(toScreen);
