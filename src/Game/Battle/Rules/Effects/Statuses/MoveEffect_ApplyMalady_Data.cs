@@ -1,0 +1,42 @@
+namespace PonyTamer.Game.Battle.Rules.Effects.Statuses;
+
+/// <summary>Inflicts a malady, or renews it where the malady allows that.</summary>
+public sealed class MoveEffect_ApplyMalady_Data : MoveEffect_Data
+{
+    public Maladies ApplyMalady;
+
+    /// <summary>Replaces a malady of another kind instead of failing.</summary>
+    public bool overrideMalady;
+
+    public override bool CheckEffectConditionals(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        if (GetEffectTargetPlayerData(playerData, otherPlayerData) is not { } side || side.GetIsPonyKO()) return false;
+        if (side.Malady is { Malady: not Maladies.None } held && !CanFollow(held)) return false;
+        return base.CheckEffectConditionals(playerData, otherPlayerData);
+    }
+
+    public override IEnumerator ActivateEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        ActivateEffectSilent(playerData, otherPlayerData);
+        var context = DataManager.shared.GetMaladyData(ApplyMalady)?.AnimationContext;
+        yield return Animate(context, Battle_ActionAnimation.AnimationType.Activate, playerData, otherPlayerData);
+        if (Controller is { } battle && otherPlayerData is not null) yield return battle.FeedbackPart(playerData, otherPlayerData);
+    }
+
+    public override void ActivateEffectSilent(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        if (GetEffectTargetPlayerData(playerData, otherPlayerData) is not { } side) return;
+        side.ApplyMalady(ApplyMalady);
+        Globals.AddMoveEffectHistory(this, true, side.Player);
+    }
+
+    public override T[] GetMoveEffects<T>(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        var effects = base.GetMoveEffects<T>(playerData, otherPlayerData);
+        return effects is MoveEffect_ModifyEffectChance_Data[] modifiers
+            ? [.. modifiers.Where(modifier => modifier.AffectedMalady == ApplyMalady).Cast<T>()]
+            : effects;
+    }
+
+    bool CanFollow(Malady_Data held) => held.ShouldReApplyMalady(ApplyMalady) ? held.CanReApplyMalady(ApplyMalady) : overrideMalady;
+}
