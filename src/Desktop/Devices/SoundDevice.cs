@@ -7,12 +7,16 @@ namespace PonyTamer.Desktop.Devices;
 /// <summary>Plays the mixer. The device pulls samples on its own thread, so a slow frame leaves no gap.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
+    // Raylib's panning leaves a centred stream at this share of its level.
+    const float CentreGain = 0.6875f;
+
     readonly AudioStream stream;
 
     SoundDevice()
     {
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sizeof(float) * 8, SoundClip.Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
         Mixer.Shared.HasDevice = true;
     }
