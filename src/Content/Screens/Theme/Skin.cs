@@ -24,6 +24,7 @@ public static class Skin
     public static readonly Sprite Plate = Sliced("Plate", 80, 80, new(32), canvas => Soft(canvas, Cut(3, 80, 80, 22), White, 6));
     public static readonly Sprite Round = Sliced("Round", 56, 56, new(24), canvas => canvas.Fill(Shape.Box(0, 0, 56, 56, 20), White));
     public static readonly Sprite RoundRing = Sliced("RoundRing", 72, 72, new(32), canvas => canvas.Stroke(Shape.Box(4, 4, 64, 64, 23), White, 6));
+    public static readonly Sprite FocusRing = Sliced("FocusRing", 80, 80, new(36), canvas => canvas.Stroke(Shape.Box(4, 4, 72, 72, 25), White, 6));
 
     /// <summary>A rounded key with the house shade and outline: rows, tabs and small buttons.</summary>
     public static readonly Sprite Key = Sliced("Key", 72, 72, new(30), canvas => canvas.Form(Shape.Box(3, 3, 66, 66, 18), White, 3, 8));
@@ -39,7 +40,7 @@ public static class Skin
     public static readonly Sprite HexKey = Band("HexKey", 128, 128, 56, 56, canvas => Raised(canvas, LongHex(8, 128, 128), 128));
     public static readonly Sprite HexKeyRing = Band("HexKeyRing", 128, 128, 56, 56, canvas => canvas.Stroke(LongHex(4, 128, 128), White, 6.5f));
 
-    /// <summary>These four stand on a point, and fill a box 13 wide to 15 high.</summary>
+    /// <summary>These stand on a point, and fill a box 13 wide to 15 high.</summary>
     public static readonly Sprite Hex = new("Hex", 208, 240, canvas => Soft(canvas, Shape.Hexagon(104, 120, 113), White, 10));
     public static readonly Sprite HexRim = new("HexRim", 208, 240, canvas =>
     {
@@ -47,15 +48,13 @@ public static class Skin
         canvas.Stroke(Shape.Hexagon(104, 120, 104), White, 9);
     });
     public static readonly Sprite HexRing = new("HexRing", 208, 240, canvas => canvas.Stroke(Shape.Hexagon(104, 120, 113), White, 9));
+    public static readonly Sprite HexKnob = new("HexKnob", 104, 120, canvas => canvas.Form(Shape.Hexagon(52, 60, 54), White, 4.5f, 11));
     public static readonly Sprite Gem = new("Gem", 78, 90, PaintGem);
 
     // Bars and knobs.
 
     public static readonly Sprite Pill = Band("Pill", 72, 64, 32, 32, canvas => canvas.Fill(Shape.Box(0, 0, 72, 64, 32), White));
-    public static readonly Sprite BarFill = Band("BarFill", 72, 64, 32, 32, canvas =>
-    {
-        canvas.Form(Shape.Box(0, 0, 72, 64, 32), White, 0, 16);
-    });
+    public static readonly Sprite BarFill = Band("BarFill", 72, 64, 32, 32, canvas => canvas.Form(Shape.Box(0, 0, 72, 64, 32), White, 0, 16));
     public static readonly Sprite Dot = new("Dot", 64, 64, canvas => canvas.Fill(Shape.Circle(32, 32, 31), White));
     public static readonly Sprite Glow = new("Glow", 128, 128, canvas => canvas.Glow(64, 64, 64, White));
 
