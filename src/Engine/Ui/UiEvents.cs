@@ -22,7 +22,7 @@ public sealed class UiEvents
     public static UiEvents Shared { get; private set; } = new();
 
     /// <summary>A control that is switched off or destroyed is not focused.</summary>
-    public Control? FocusedControl => focused is { IsLive: true } ? focused : null;
+    public Control? FocusedControl => focused is { IsPresent: true } ? focused : null;
 
     public Node? Focused => FocusedControl?.Node;
 

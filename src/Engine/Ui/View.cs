@@ -89,7 +89,7 @@ public sealed class View : Component, IFrame
     protected override void OnEnabled()
     {
         if (IsHidden) Show(instantly: true);
-        else OfferFocus();
+        else if (IsShown) OfferFocus();
     }
 
     protected override void OnDisabled()
@@ -111,7 +111,7 @@ public sealed class View : Component, IFrame
 
     void OfferFocus()
     {
-        if (IsOpen && !HoldsFocus() && FirstFocus is { IsLive: true }) UiEvents.Shared.Focus(FirstFocus);
+        if (IsOpen && !HoldsFocus() && FirstFocus is { IsPresent: true }) UiEvents.Shared.Focus(FirstFocus);
     }
 
     void FinishShowing()

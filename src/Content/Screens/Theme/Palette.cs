@@ -36,5 +36,5 @@ public static class Palette
     // What a button is for.
     public static readonly Color Confirm = Leaf;
     public static readonly Color Danger = Cherry;
-    public static readonly Color Neutral = Slate;
+    public static readonly Color Neutral = Color.Hex(0x6c5cc4);
 }

@@ -22,9 +22,9 @@ public static class Skin
     });
 
     public static readonly Sprite Plate = Sliced("Plate", 80, 80, new(32), canvas => Soft(canvas, Cut(3, 80, 80, 22), White, 6));
-    public static readonly Sprite Round = Sliced("Round", 56, 56, new(24), canvas => canvas.Fill(Shape.Box(0, 0, 56, 56, 20), White));
-    public static readonly Sprite RoundRing = Sliced("RoundRing", 72, 72, new(32), canvas => canvas.Stroke(Shape.Box(4, 4, 64, 64, 23), White, 6));
-    public static readonly Sprite FocusRing = Sliced("FocusRing", 80, 80, new(36), canvas => canvas.Stroke(Shape.Box(4, 4, 72, 72, 25), White, 6));
+    public static readonly Sprite Round = Sliced("Round", 56, 56, new(24), canvas => canvas.Fill(Shape.Box(0, 0, 56, 56, 16), White));
+    public static readonly Sprite RoundRing = Sliced("RoundRing", 72, 72, new(24), canvas => canvas.Stroke(Shape.Box(3, 3, 66, 66, 16), White, 5));
+    public static readonly Sprite FocusRing = Sliced("FocusRing", 80, 80, new(36), canvas => canvas.Stroke(Shape.Box(4, 4, 72, 72, 21), White, 6));
 
     /// <summary>A rounded key with the house shade and outline: rows, tabs and small buttons.</summary>
     public static readonly Sprite Key = Sliced("Key", 72, 72, new(30), canvas => canvas.Form(Shape.Box(3, 3, 66, 66, 18), White, 3, 8));
@@ -32,8 +32,8 @@ public static class Skin
     /// <summary>A name plate whose right end leans; mirror the node for the other side.</summary>
     public static readonly Sprite Slant = Band("Slant", 96, 120, 12, 48, canvas => Soft(canvas, Shape.Polygon(4, 4, 92, 4, 56, 116, 4, 116), White, 8));
 
-    /// <summary>A flat band with pointed ends, for titles.</summary>
-    public static readonly Sprite Ribbon = Band("Ribbon", 112, 120, 48, 48, canvas => Soft(canvas, LongHex(4, 112, 120), White, 8));
+    /// <summary>A band with folded, forked ends, for titles.</summary>
+    public static readonly Sprite Ribbon = Band("Ribbon", 208, 120, 96, 96, PaintRibbon);
 
     // Hexagons and gems.
 
@@ -128,6 +128,16 @@ public static class Skin
             width - inset, height / 2, width - point, height - inset, point, height - inset);
     }
 
+    static void PaintRibbon(SKCanvas canvas)
+    {
+        Color tail = White.Shade().Shade();
+        Soft(canvas, Shape.Polygon(4, 28, 88, 28, 88, 116, 4, 116, 30, 72), tail, 6);
+        Soft(canvas, Shape.Polygon(204, 28, 120, 28, 120, 116, 204, 116, 178, 72), tail, 6);
+        canvas.Fill(Shape.Polygon(54, 98, 91, 98, 91, 119), White.Outline());
+        canvas.Fill(Shape.Polygon(154, 98, 117, 98, 117, 119), White.Outline());
+        canvas.Fill(Shape.Box(52, 1, 104, 99, 8), White);
+    }
+
     static void PaintGem(SKCanvas canvas)
     {
         SKPath gem = Shape.Hexagon(39, 45, 38);
@@ -141,9 +151,9 @@ public static class Skin
     {
         const float Radius = 104;
         const float Step = Radius * 1.732f;
-        canvas.Wash(Shape.Box(-2, -2, 2164, 1219), new(700, 0), new(1300, 1215), Color.Hex(0x5a3fb0), Color.Hex(0x3d2c85), Color.Hex(0x2a1d5e));
-        canvas.Glow(260, 60, 900, Palette.Rose.WithAlpha(0.22f));
-        canvas.Glow(2000, 1200, 1000, Palette.Blue.WithAlpha(0.25f));
+        canvas.Wash(Shape.Box(-2, -2, 2164, 1219), new(700, 0), new(1300, 1215), Color.Hex(0x8a63e0), Color.Hex(0x6550c8), Color.Hex(0x4a46b4));
+        canvas.Glow(260, 60, 900, Palette.Rose.WithAlpha(0.45f));
+        canvas.Glow(2000, 1200, 1000, Palette.Sky.WithAlpha(0.45f));
         for (int row = 0; row < 9; row++)
         {
             for (int column = 0; column < 14; column++)
@@ -151,7 +161,7 @@ public static class Skin
                 float x = (column - row % 2 * 0.5f) * Step;
                 float fromMiddle = MathF.Abs(x - 1080) / 1080;
                 float sparkle = (column * 7 + row * 13) % 5 == 0 ? 1.9f : 1;
-                canvas.Fill(Shape.Hexagon(x, row * Radius * 1.5f, Radius - 9), White.WithAlpha((0.015f + 0.035f * fromMiddle) * sparkle));
+                canvas.Fill(Shape.Hexagon(x, row * Radius * 1.5f, Radius - 9), White.WithAlpha((0.025f + 0.05f * fromMiddle) * sparkle));
             }
         }
     }

@@ -40,7 +40,7 @@ public static partial class Widgets
 
     /// <summary>The band along the bottom of a page, for <see cref="Hint"/>s.</summary>
     public static Node Footer(params IEnumerable<Node> hints) =>
-        Box(Sprite.Solid, Palette.Night.WithAlpha(0.6f)).Named("Footer").Tall(FooterHeight).PinBottom().With(
+        Box(Sprite.Solid, Palette.Indigo).Named("Footer").Tall(FooterHeight).PinBottom().With(
             Row(gap: 48, hints).AlignRight().Cover(Margin, 0, Margin, 0));
 
     /// <summary>A row over all of a page that lies between its header and its footer.</summary>

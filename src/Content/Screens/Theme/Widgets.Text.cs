@@ -32,9 +32,10 @@ public static partial class Widgets
     public static Node Badge(string text, Color color) =>
         Row(Label(text, 28).Heavy().Outlined()).Named("Badge").Padded(28, 0).Tall(48).On(Skin.Pill, color);
 
-    /// <summary>A title on a band with pointed ends.</summary>
+    /// <summary>A title on a ribbon.</summary>
     public static Node Banner(string text, Color color) =>
-        Row(Label(text, TypeSize.Large).Heavy().Outlined()).Named("Banner").Padded(72, 0).Tall(88).On(Skin.Ribbon, color);
+        Row(Label(text, TypeSize.Large).Heavy().Outlined()).Named("Banner").Tall(104).On(Skin.Ribbon, color)
+            .Set<Layout>(row => row.Padding = new Edges(100, 18, 100, 0));
 
     /// <summary>A key and what it does.</summary>
     public static Node Hint(string key, string action) => Row(

@@ -22,8 +22,8 @@ public abstract class Control : Component
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Interactable, live, and in no locked group.</summary>
-    public bool IsUsable => Interactable && IsLive && UiGroup.AllowsUse(Node);
+    /// <summary>Interactable, switched on, and in no locked group.</summary>
+    public bool IsUsable => Interactable && IsPresent && UiGroup.AllowsUse(Node);
 
     /// <summary>While false, neither a press nor a search for a neighbour focuses it.</summary>
     public bool TakesFocus { get; set; } = true;
@@ -61,6 +61,9 @@ public abstract class Control : Component
         : IsFocused ? ControlState.Focused
         : IsHovered ? ControlState.Hovered
         : ControlState.Normal;
+
+    /// <summary>Unlike being live, this is already true while the components above it are being enabled, which is when screens set the focus.</summary>
+    internal bool IsPresent => Enabled && !IsDestroyed && Node.ActiveInTree;
 
     /// <summary>Keeps a drag for itself instead of letting a scroll view around it have it.</summary>
     internal virtual bool FollowsDrag => false;

@@ -13,7 +13,7 @@ public sealed class GridLayout : Layout
     Vector2 Step => new(CellSize.X + Gap, CellSize.Y * (IsHoneycomb ? 0.75f : 1) + Gap);
 
     private protected override float MeasureWidth(List<Box> boxes) =>
-        Columns * Step.X - Gap + (IsHoneycomb && boxes.Count > Columns ? Step.X / 2 : 0);
+        Columns * Step.X - Gap + (IsHoneycomb && boxes.Count >= Columns * 2 ? Step.X / 2 : 0);
 
     private protected override float MeasureHeight(List<Box> boxes, float width) =>
         boxes.Count == 0 ? 0 : (boxes.Count - 1) / Columns * Step.Y + CellSize.Y;
