@@ -1,0 +1,159 @@
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Tests.Engine.Ui;
+
+public sealed class ControlTests : UiTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void A_click_needs_a_press_and_a_release_on_a_usable_button()
+    {
+        Screen.AddChild(Row(Listed("A").As(out Button a), Listed("B").Disabled().As(out Node b)));
+        a.Entered += () => heard.Add("enter");
+        a.Pressed += () => heard.Add("press");
+        a.Released += () => heard.Add("release");
+        a.Exited += () => heard.Add("exit");
+
+        Click(a.Node);
+        Drag(a.Node.ScreenArea.Center, b.ScreenArea.Center);
+        Click(b);
+
+        Assert.Equal(["enter", "press", "release", "A", "press", "exit", "release"], heard);
+        Assert.Equal("A", Focus);
+    }
+
+    [Fact]
+    public void A_hexagon_lets_the_pointer_through_its_corners_and_a_text_takes_none()
+    {
+        Node tile = HexTile(null, Palette.Blue);
+        Screen.With(Listed("Behind").Sized(600), tile.OnClick(() => heard.Add("Tile")), Label("In front of both").Sized(600));
+
+        Click(tile);
+        Click(tile.ScreenArea.Max - new Vector2(8));
+
+        Assert.Equal(["Tile", "Behind"], heard);
+    }
+
+    [Fact]
+    public void Directions_go_to_the_named_neighbour_or_else_the_nearest_usable_one()
+    {
+        Screen.AddChild(Column(
+            Row(Listed("A").FocusedFirst(), Listed("Locked").Disabled(), Listed("C")).LinkedAcross(),
+            Row(Listed("D"), Listed("E"), Listed("F"))));
+
+        foreach (Key key in new[] { Key.Right, Key.Right, Key.Down, Key.Left, Key.Right, Key.Down, Key.Right, Key.Up })
+        {
+            Press(key);
+            heard.Add(Focus ?? "");
+        }
+
+        Assert.Equal("CADDEEFC", string.Concat(heard));
+    }
+
+    [Theory]
+    [InlineData("nobody", "B", 1)]
+    [InlineData("acts", "B", 1)]
+    [InlineData("claims", "A", 0)]
+    public void One_press_is_one_move_or_one_click_whoever_handles_it(string game, string focus, int clicks)
+    {
+        Screen.AddChild(Column(Listed("A").FocusedFirst(), Listed("B"), Listed("C"))).Add(new Responder(game));
+
+        Press(Key.Down, Key.Z);
+
+        Assert.Equal((focus, clicks), (Focus, heard.Count));
+    }
+
+    [Fact]
+    public void A_slider_reports_only_what_the_player_does()
+    {
+        Screen.AddChild(Slider(0, 10, 5, wholeNumbers: true).Wide(1080).FocusedFirst().As(out Slider slider));
+        slider.Changed += value => heard.Add($"{value}");
+
+        slider.Value = 99;
+        Press(Key.Right, Key.Left);
+        Drag(DrawList.Screen.Center - new Vector2(290, 0), new Vector2(1, 1));
+
+        Assert.Equal(["9", "2", "0"], heard);
+    }
+
+    [Fact]
+    public void A_list_follows_the_focus_and_the_wheel_and_a_drag_clicks_no_row()
+    {
+        Screen.AddChild(ScrollList(Enumerable.Range(0, 20).Select(i => Listed($"{i}"))).Sized(600, 400).As(out ScrollView list));
+        Node last = list.Content.Children[^1];
+        list.Content.Children[0].Require<Button>().Focus();
+
+        Press([.. Enumerable.Repeat(Key.Down, 19)]);
+        Seconds(1);
+        Assert.Equal(("19", 0), (Focus, list.Position));
+        Assert.True(list.Viewport.ScreenArea.Contains(last.ScreenArea.Min));
+
+        float bottom = list.Offset;
+        Drag(DrawList.Screen.Center, DrawList.Screen.Center - new Vector2(0, 100));
+        Assert.True(list.Offset <= bottom - 100);
+        Assert.Empty(heard);
+
+        InputFeed.TurnWheel(50);
+        Seconds(1);
+        Assert.Equal(1, list.Position);
+        Assert.Null(CanvasProbe.HitAt(list.Content.Children[5].ScreenArea.Center));
+    }
+
+    [Fact]
+    public void A_text_field_filters_and_limits_and_its_keys_are_no_actions()
+    {
+        Screen.AddChild(Column(TextField("Name", characterLimit: 4).As(out TextField field), Listed("Done")).Wide(600));
+        field.Filter = (_, _, typed) => char.IsLetter(typed) ? char.ToUpperInvariant(typed) : '\0';
+        field.Submitted += heard.Add;
+        Click(field.Node);
+
+        InputFeed.Type("s1imber");
+        Press(Key.S, Key.Left, Key.Backspace, Key.Enter);
+
+        Assert.Equal(["SIB"], heard);
+        Assert.Equal(("Done", false), (Focus, Keyboard.IsTyping));
+    }
+
+    [Fact]
+    public void A_field_that_goes_away_gives_the_keys_back()
+    {
+        Node field = Screen.AddChild(TextField("Name").FocusedFirst());
+        Assert.True(Keyboard.IsTyping);
+
+        field.Destroy();
+
+        Assert.False(Keyboard.IsTyping);
+    }
+
+    [Fact]
+    public void A_drop_down_takes_a_choice_and_a_click_beside_it_only_closes_it()
+    {
+        Node menu = DropDown("One", "Two", "Three").Wide(400).FocusedFirst().As(out DropDown dropDown);
+        Screen.With(menu, Listed("Beside").PinTopLeft().As(out Node beside));
+        dropDown.Changed += _ => heard.Add(dropDown.ChosenText);
+
+        Press(Key.Z, Key.Down, Key.Z);
+        Seconds(0.5f);
+        Click(menu);
+        Click(beside);
+
+        Assert.Equal(["Two"], heard);
+        Assert.Equal(("DropDown", false), (Focus, dropDown.List.IsOpen));
+    }
+
+    Node Listed(string name) => TextButton(name, onClick: () => heard.Add(name));
+
+    sealed class Responder(string habit) : Component, IFrame
+    {
+        public void OnFrame()
+        {
+            if (habit == "acts" && ActionMap.Player.WentDown(MappedAction.Down)) UiEvents.Shared.Move(MappedAction.Down);
+            if (habit == "acts" && ActionMap.Player.WentDown(MappedAction.Act)) UiEvents.Shared.FocusedControl?.Click();
+            if (habit != "claims") return;
+            UiEvents.Shared.Claim(MappedAction.Down);
+            UiEvents.Shared.Claim(MappedAction.Act);
+        }
+    }
+}
