@@ -51,7 +51,7 @@ public sealed class LayoutTests : UiTest
     public void Nested_panels_grow_around_a_text_that_wraps()
     {
         Node below = Block(50, 50);
-        Node panel = Screen.AddChild(Panel(Card(Paragraph("Short").As(out Label text)).FillWidth(), below).Wide(500).PinTop());
+        Node panel = Screen.AddChild(Panel(Card(Paragraph("Short").As(out TavikText text)).FillWidth(), below).Wide(500).PinTop());
         (float height, float y) = (panel.Height, below.Position.Y);
 
         text.Text = "A much longer text, which needs several lines at this width";
@@ -59,7 +59,7 @@ public sealed class LayoutTests : UiTest
         float growth = y - below.Position.Y;
         Assert.True(growth > 40);
         Assert.Equal(height + growth, panel.Height);
-        Assert.Equal(TypeSize.Body, text.Block.SizeIn(text.Node.Size));
+        Assert.Equal(TypeSize.Body, text.TextMesh.Block.SizeIn(text.Node.Size));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using PonyTamer.Art.Sound;
+
 namespace PonyTamer.Content.Screens.Theme;
 
 public static partial class Widgets
@@ -42,8 +44,11 @@ public static partial class Widgets
     {
         var button = new Button();
         button.Clicked += onClick;
-        return node.Controlled(button, focusMark);
+        return node.Controlled(button, focusMark).With(new TavikButton { OnClickSound = UiSounds.Select });
     }
+
+    /// <summary>Gives a button another click sound, or none.</summary>
+    public static Node Sounding(this Node button, SoundClip? sound) => button.Set<TavikButton>(click => click.OnClickSound = sound);
 
     /// <summary>It fills the width unless sized.</summary>
     public static Node Slider(float min, float max, float value, Color? color = null, bool wholeNumbers = false)
@@ -71,7 +76,7 @@ public static partial class Widgets
     public static Node TextField(string placeholder, int characterLimit = 0)
     {
         Node hint = Label(placeholder, color: Palette.Faded).Named("Placeholder").AlignLeft().Cover(34, 0, 28, 0);
-        Node text = Label("").AlignLeft().Cover(28, 0, 28, 0).With(Box(Skin.Round, Palette.Sun).Sized(4, 48).PinLeft().As(out Image caret));
+        Node text = BareLabel().Cover(28, 0, 28, 0).With(Box(Skin.Round, Palette.Sun).Sized(4, 48).PinLeft().As(out Image caret));
         var field = new TextField { Label = text.Part<Label>(), Caret = caret, Placeholder = hint, CharacterLimit = characterLimit };
         return Hollow("TextField", text, hint).Controlled(field, Ring());
     }
@@ -81,7 +86,7 @@ public static partial class Widgets
     {
         Node frame = Box(Skin.Panel, Color.White).Tall(440).PinBottom().With(ScrollList().Cover(20).As(out ScrollView rows));
         Node list = Canvas("List", CanvasOrder.OpenList, frame).With(new View { IsModal = true, Body = frame }).Hidden();
-        Node caption = Label("").AlignLeft().Cover(28, 0, 80, 0);
+        Node caption = BareLabel().Cover(28, 0, 80, 0);
         var dropDown = new DropDown
         {
             Options = options, Caption = caption.Part<Label>(), List = list.Part<View>(), Rows = rows.Content,
@@ -94,6 +99,9 @@ public static partial class Widgets
         frame.Part<Image>().TakesHits = true;
         return Hollow("DropDown", caption, Icon(Skin.ArrowDown, 44).PinRight(24), list).Controlled(dropDown, Ring());
     }
+
+    // For a control that writes the text itself.
+    static Node BareLabel() => Lettered(new Label(), TypeSize.Body).AlignLeft();
 
     static Node Hollow(string name, params IEnumerable<Node> children) =>
         Box(Skin.Round, Palette.Night).Named(name).Tall(RowHeight).With(children.Append(Box(Skin.RoundRing, Palette.Slate).Cover(-2)));

@@ -7,9 +7,8 @@ public static partial class Widgets
     /// <summary>One line, as large as its text. Given less room, the type shrinks.</summary>
     public static Node Label(string text, float size = TypeSize.Body, Color? color = null)
     {
-        var label = new Label { Text = text, Color = color ?? Palette.White };
-        (label.Block.AutoSize, label.Block.MinSize, label.Block.MaxSize, label.Block.Wraps) = (true, TypeSize.Tiny, size, false);
-        return new Node("Label") { FitsWidth = true, FitsHeight = true }.With(label);
+        var line = new TavikText { Text = text, Color = color ?? Palette.White };
+        return Lettered(line.TextMesh, size).With(line);
     }
 
     public static Node Title(string text) => Label(text, TypeSize.Title).Heavy().Outlined();
@@ -45,4 +44,11 @@ public static partial class Widgets
 
     /// <summary>A name at the left and its value or control at the right.</summary>
     public static Node Entry(string name, Node value) => Row(Label(name, color: Palette.Mist).FillWidth().AlignLeft(), value).Named(name).FillWidth();
+
+    static Node Lettered(Label label, float size)
+    {
+        TextBlock block = label.Block;
+        (block.AutoSize, block.MinSize, block.MaxSize, block.Size, block.Wraps) = (true, TypeSize.Tiny, size, size, false);
+        return new Node("Label") { FitsWidth = true, FitsHeight = true }.With(label);
+    }
 }

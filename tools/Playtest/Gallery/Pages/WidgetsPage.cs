@@ -55,10 +55,11 @@ public sealed class WidgetsPage : GalleryPage
 
     static Node Options()
     {
+        Node number = Label("3").Wide(60).As(out TavikText value);
         Node options = Panel(
             Title("Options"),
             Entry("Music", Slider(0, 1, 0.7f).Wide(380)),
-            Entry("Level", Row(gap: 0, Slider(0, 10, 3, Palette.Sun, wholeNumbers: true).Wide(320).As(out Slider level), Label("3").Wide(60).As(out Label value))),
+            Entry("Level", Row(gap: 0, Slider(0, 10, 3, Palette.Sun, wholeNumbers: true).Wide(320).As(out Slider level), number)),
             Entry("Arena", DropDown("Meadow", "Shore", "Cave", "Desert", "Snowfield", "Swamp", "Shrine", "Stadium").Wide(380)),
             Entry("Name", TextField("Your name", 13).Wide(380)),
             Divider(),
