@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace PonyTamer.Engine.World;
 
-/// <summary>A coarse copy of a sprite's pixels, with (0, 0) at the bottom left. Making one paints the sprite, so ask only while drawing.</summary>
+/// <summary>A coarse copy of a sprite's pixels, with (0, 0) at the bottom left. Making one paints the sprite, so ask only in a window.</summary>
 sealed class SpriteSamples
 {
     static readonly ConditionalWeakTable<Sprite, SpriteSamples> known = [];

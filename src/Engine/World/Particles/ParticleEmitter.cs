@@ -18,7 +18,6 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
     bool needsHeadStart;
     Matrix3x2? lastPose;
     Rect spread;
-    SpriteSamples? shapeSamples;
 
     /// <summary>A particle has met a box, at this point of the world.</summary>
     public event Action<ContactBox, Vector2>? Hit;
@@ -113,8 +112,13 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
     {
         Vector2 share = PickPoint();
         if (Shape is null) return (share - new Vector2(0.5f)) * Area;
-        for (int i = 0; i < ShapeTries && shapeSamples?.IsSolid((int)(share.X * ShapeSamples), (int)(share.Y * ShapeSamples)) == false; i++)
-            share = PickPoint();
+
+        // Without a window nothing is painted, and the sprite's whole rectangle will do.
+        if (SpriteWarmer.Cache is not null && Shape.Sprite is { } sprite)
+        {
+            SpriteSamples mask = SpriteSamples.Of(sprite, ShapeSamples, ShapeSamples);
+            for (int i = 0; i < ShapeTries && !mask.IsSolid((int)(share.X * mask.Width), (int)(share.Y * mask.Height)); i++) share = PickPoint();
+        }
         Rect area = Shape.Area;
         return Node.ToLocal(Vector2.Transform(area.Min + share * area.Size, Shape.ToWorld).WithZ()).XY();
     }
@@ -193,7 +197,6 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
 
     internal void DrawParticles(DrawList list, in Matrix3x2 toScreen, float alpha)
     {
-        if (IsPlaying && Shape?.Sprite is { } shape) shapeSamples = SpriteSamples.Of(shape, ShapeSamples, ShapeSamples);
         Vector2 stretch = DrawList.ScaleOf(toScreen);
 
         // One fineness for every particle, or each size would have its own painting of the sprite.
