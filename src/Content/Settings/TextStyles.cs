@@ -7,6 +7,7 @@ namespace PonyTamer.Content.Settings;
 public static class TextStyles
 {
     const float BlinkPeriod = 0.9f;
+    const float LeastBrightness = 0.52f;
     const float RainbowSaturation = 0.5f;
 
     public static List<GlobalSettings.FontFamily> FontFamilies() =>
@@ -69,7 +70,13 @@ public static class TextStyles
 
     static Gradient Shades(uint top, uint bottom) => Gradient.Even(Color.Hex(top), Color.Hex(bottom));
 
-    static Gradient Shades(ClassLook look) => Gradient.Even(look.Color.Lighten(0.62f), look.Color.Lighten(0.12f));
+    // The darker a class's colour, the more it is lifted.
+    static Gradient Shades(ClassLook look)
+    {
+        float brightness = 0.3f * look.Color.R + 0.6f * look.Color.G + 0.1f * look.Color.B;
+        Color bottom = look.Color.Lighten(1 - (1 - LeastBrightness) / (1 - brightness));
+        return Gradient.Even(bottom.Lighten(0.5f), bottom);
+    }
 
     static BlinkEffect Blink(uint from, uint to) => new(Color.Hex(from), Color.Hex(to), BlinkPeriod);
 }

@@ -30,7 +30,7 @@ public sealed class TextPage : GalleryPage
     {
         Put(canvas, new(40, 30, 2080, 110), string.Join("  ", Tags.Select(tag => $"<{tag}>{tag}")), TypeSize.Body);
         IEnumerable<string> classes = ClassLooks.All.Select(look => $"<class_{look.Name.ToLowerInvariant()}>{look.Name}");
-        Put(canvas, new(40, 150, 2080, 60), string.Join("  ", classes), TypeSize.Body);
+        Put(canvas, new(40, 150, 2080, 60), string.Join("  ", classes), TypeSize.Small);
     }
 
     static void ShowSizes(Node canvas)
@@ -77,6 +77,7 @@ public sealed class TextPage : GalleryPage
     {
         Node box = canvas.AddChild("Box").AnchorAt(Vector2.UnitY).With(new Image { Sprite = Sprite.Solid, Color = backdrop });
         (box.Size, box.AnchoredPosition) = (place.Size, new(place.Min.X, -place.Min.Y));
-        return box.AddChild("Label").FillParent().Add(new Label { Text = text, Block = { Size = size, Anchor = TextAnchor.UpperLeft } }).Block;
+        Node label = box.AddChild("Label").FillParent(new Edges(backdrop.A > 0 ? 12 : 0));
+        return label.Add(new Label { Text = text, Block = { Size = size, Anchor = TextAnchor.UpperLeft } }).Block;
     }
 }
