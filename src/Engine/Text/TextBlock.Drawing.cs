@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PonyTamer.Engine.Text;
 
 public sealed partial class TextBlock
@@ -61,23 +63,22 @@ public sealed partial class TextBlock
     void DrawLayer(in Press press, Color? backing, Vector2 shift)
     {
         LetterLook plain = PlainLook();
-        foreach (Stamp stamp in stamps)
+        Ink plainInk = press.Mix(plain, backing);
+        foreach (ref readonly Stamp stamp in CollectionsMarshal.AsSpan(stamps))
         {
             if (stamp.Index >= press.LettersShown) return;
             float arrival = Typewriter.Arrival(stamp.Index);
-            LetterLook look = plain;
-            look.Offset.Y = (arrival - 1) * ArrivalDrop;
-            if (arrival < 1) look.Tint(Color.White.WithAlpha(arrival));
-            stamp.Effect?.ApplyEffect(ref look, stamp.Index);
-            if (backing is { } color)
-            {
-                // A backing shows through a half-faded letter, so it fades faster.
-                color = color.WithAlpha(color.A * look.TopLeft.A * press.Tint.A);
-                look.Paint(color, color);
-            }
-            look.Tint(press.Tint);
-            press.Print(backing is null ? stamp.Face : stamp.Rim, (look.Offset + shift) * stamp.Size, stamp.Size, look);
+            Ink ink = stamp.Effect is null && arrival >= 1 ? plainInk : press.Mix(LookOf(stamp, plain, arrival), backing);
+            press.Print(backing is null ? stamp.Face : stamp.Rim, shift, stamp.Size, ink);
         }
+    }
+
+    static LetterLook LookOf(in Stamp stamp, LetterLook look, float arrival)
+    {
+        look.Offset.Y = (arrival - 1) * ArrivalDrop;
+        look.Tint(Color.White.WithAlpha(arrival));
+        stamp.Effect?.ApplyEffect(ref look, stamp.Index);
+        return look;
     }
 
     LetterLook PlainLook()
@@ -89,23 +90,38 @@ public sealed partial class TextBlock
         return look;
     }
 
+    /// <summary>A letter's look with its colours packed, which most letters of a text share.</summary>
+    readonly record struct Ink(Vector2 Offset, uint BottomLeft, uint BottomRight, uint TopRight, uint TopLeft);
+
     /// <summary>What all letters of one drawing share.</summary>
     readonly record struct Press(DrawList List, Matrix3x2 ToScreen, int LettersShown, Color Tint)
     {
         readonly float scalePerSize = DrawList.ScaleOf(ToScreen).Y / Glyph.Em;
 
-        public void Print(GlyphPicture picture, Vector2 shift, float size, in LetterLook look)
+        public Ink Mix(LetterLook look, Color? backing)
         {
-            Vector2 corner = Vector2.Transform(picture.Box.Min + shift, ToScreen);
+            if (backing is { } color)
+            {
+                // A backing shows through a half-faded letter, so it fades faster.
+                uint packed = (color.WithAlpha(color.A * look.TopLeft.A * Tint.A) * Tint).Pack();
+                return new(look.Offset, packed, packed, packed, packed);
+            }
+            look.Tint(Tint);
+            return new(look.Offset, look.BottomLeft.Pack(), look.BottomRight.Pack(), look.TopRight.Pack(), look.TopLeft.Pack());
+        }
+
+        public void Print(in GlyphPicture picture, Vector2 shift, float size, in Ink ink)
+        {
+            Vector2 corner = Vector2.Transform(picture.Box.Min + (ink.Offset + shift) * size, ToScreen);
             Vector2 across = new Vector2(ToScreen.M11, ToScreen.M12) * picture.Box.Width;
             Vector2 up = new Vector2(ToScreen.M21, ToScreen.M22) * picture.Box.Height;
             List.Add(
                 picture.Sprite,
                 size * scalePerSize,
-                new Corner(corner, Vector2.UnitY, look.BottomLeft.Pack()),
-                new Corner(corner + across, Vector2.One, look.BottomRight.Pack()),
-                new Corner(corner + across + up, Vector2.UnitX, look.TopRight.Pack()),
-                new Corner(corner + up, Vector2.Zero, look.TopLeft.Pack()));
+                new Corner(corner, Vector2.UnitY, ink.BottomLeft),
+                new Corner(corner + across, Vector2.One, ink.BottomRight),
+                new Corner(corner + across + up, Vector2.UnitX, ink.TopRight),
+                new Corner(corner + up, Vector2.Zero, ink.TopLeft));
         }
     }
 }
