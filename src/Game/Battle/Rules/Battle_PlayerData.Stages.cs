@@ -67,7 +67,8 @@ public sealed partial class Battle_PlayerData
     }
 
     public void UpdateClassStatStage(
-        IReadOnlyList<MoveClass> moveClasses, IReadOnlyList<MoveClass> notMoveClasses, IEnumerable<StatStage> statStages, IEnumerable<int> values)
+        IReadOnlyList<MoveClass> moveClasses, IReadOnlyList<MoveClass> notMoveClasses,
+        IEnumerable<StatStage> statStages, IEnumerable<int> values)
     {
         Dictionary<StatStage, int> bonuses = [];
         foreach (var (stat, value) in statStages.Zip(values)) bonuses[stat] = value;
@@ -89,7 +90,8 @@ public sealed partial class Battle_PlayerData
         var classes = ClassPair.Of(SpeciesRecord(ponySelection));
         foreach (var bonus in ClassStatStages)
         {
-            if (classes.AnyIn(bonus.MoveClasses) && !classes.AnyIn(bonus.NotMoveClasses)) stage += bonus.StatStages.GetValueOrDefault(statStage);
+            if (classes.AnyIn(bonus.MoveClasses) && !classes.AnyIn(bonus.NotMoveClasses))
+                stage += bonus.StatStages.GetValueOrDefault(statStage);
         }
         return Calc.Limit(stage, min, max);
     }

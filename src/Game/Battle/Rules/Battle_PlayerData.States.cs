@@ -48,7 +48,8 @@ public sealed partial class Battle_PlayerData
     /// <summary>The pose to hold instead of idling, or None. Asked every frame.</summary>
     public PonyAnimations GetOverridenIdlePonyAnimation()
     {
-        if (FindState(static state => state.OverridePonyAnimiation != PonyAnimations.None) is { } posing) return posing.OverridePonyAnimiation;
+        if (FindState(static state => state.OverridePonyAnimiation != PonyAnimations.None) is { } posing)
+            return posing.OverridePonyAnimiation;
         if (Malady is not null) return Malady.PonyAnimation == PonyAnimations.None ? PonyAnimations.MAL : Malady.PonyAnimation;
         return (float)HP / MaxHP <= LowHealth ? PonyAnimations.MAL : PonyAnimations.None;
     }

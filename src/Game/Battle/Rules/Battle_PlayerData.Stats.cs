@@ -37,7 +37,8 @@ public sealed partial class Battle_PlayerData
 
     public float GetAttackValue() => GetPonyStat(GetMoveData()?.Hit is MoveHit.Energy or MoveHit.Status ? StatStage.EATK : StatStage.ATK);
 
-    public float GetDefenseValue(MoveHit hitType) => GetPonyStat(hitType is MoveHit.Energy or MoveHit.Status ? StatStage.EDEF : StatStage.DEF);
+    public float GetDefenseValue(MoveHit hitType) =>
+        GetPonyStat(hitType is MoveHit.Energy or MoveHit.Status ? StatStage.EDEF : StatStage.DEF);
 
     public float GetAccuracyValue() => GetPonyStat(StatStage.ACC) - 100 + ((GetMoveData()?.ACC ?? 0) + PonyData.ACC - 100);
 

@@ -39,7 +39,8 @@ public sealed class ConditionTests : RulesTest
         P1.WasCritical = critical;
         var check = new BattleEffectConditional
         {
-            ConditionalCompartor = combine, MoveEffectConditionals = [Condition.None, Condition.WasCritical, Condition.Chance], ChancePercent = 99,
+            ConditionalCompartor = combine, MoveEffectConditionals = [Condition.None, Condition.WasCritical, Condition.Chance],
+            ChancePercent = 99,
         };
         Assert.Equal((holds, draws), (check.CheckEffectConditionals(P1, P2), Dice.Draws));
     }
@@ -119,7 +120,8 @@ public sealed class ConditionTests : RulesTest
             Condition.SwappedThisTurn => (new(), P1.DidSwap, false),
             Condition.WasHitByMoveClass => (new() { WasHitByMoveClasses = [MoveClass.None] }, slam, true),
             Condition.WillUseMoveClass => (new() { WillUseMoveClasses = [MoveClass.Fire] }, slam, false),
-            Condition.CompareStat => (new() { FirstStat = StatStage.SPD, CompareValue = CompareTo.StaticValue, CompareToValue = 90 }, ultra, false),
+            Condition.CompareStat =>
+                (new() { FirstStat = StatStage.SPD, CompareValue = CompareTo.StaticValue, CompareToValue = 90 }, ultra, false),
             Condition.CompareResource => (new() { ResourceCompareToValue = 0.3f }, () => SetHP(P1, 22), false),
             Condition.CheckMoveType => (new() { MoveHit = [MoveHit.Contact], HitType = [Moves_Data.HitType.MultiRandom] }, slam, false),
             Condition.IsMultiHitMove or Condition.IsSingleTurnMove or Condition.MoveTarget => (new(), slam, false),

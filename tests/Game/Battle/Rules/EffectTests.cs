@@ -45,7 +45,8 @@ public sealed class EffectTests : RulesTest
         {
             MoveEffectConditionals = [MoveEffectConditional.WasCritical],
             OnSuccessfulActivationMoveEffect = new MoveEffect_ForceTurnOrder_Data(),
-            OnFailureActivationMoveEffect = new MoveEffect_ForceTurnOrder_Data { turnOrder = MoveEffect_ForceTurnOrder_Data.TurnOrder.second },
+            OnFailureActivationMoveEffect =
+                new MoveEffect_ForceTurnOrder_Data { turnOrder = MoveEffect_ForceTurnOrder_Data.TurnOrder.second },
         });
         Assert.Equal(order, P1.forcedTurnOrder);
     }
@@ -138,18 +139,27 @@ public sealed class EffectTests : RulesTest
         Run(new MoveEffect_ApplyState_Data { StateToApply = PonyStates.Soaked });
         Run(new MoveEffect_ApplyWeather_Data { Weather = Weather.Rain });
         Run(new MoveEffect_ApplyWeather_Data { Weather = Weather.Hail, ForceWeather = false });
-        List<MoveEffectConditional> chance = [MoveEffectConditional.Chance];
         MoveEffect_Data[] endings =
         [
-            new MoveEffect_CureMalady_Data { CureMalady = Maladies.Sleep, MoveEffectConditionals = chance, ChanceValueType = ChanceType.TurnCount },
-            new MoveEffect_RemoveStates_Data { ponyStates = [PonyStates.Soaked], MoveEffectConditionals = chance, ChanceValueType = ChanceType.TurnCount },
-            new MoveEffect_RemoveWeather_Data { WeatherToRemove = Weather.Rain, WeatherRemoveType = MoveEffect_RemoveWeather_Data.RemoveType.CoolDown },
+            WhenDue(new MoveEffect_CureMalady_Data { CureMalady = Maladies.Sleep }),
+            WhenDue(new MoveEffect_RemoveStates_Data { ponyStates = [PonyStates.Soaked] }),
+            new MoveEffect_RemoveWeather_Data
+            {
+                WeatherToRemove = Weather.Rain, WeatherRemoveType = MoveEffect_RemoveWeather_Data.RemoveType.CoolDown,
+            },
         ];
         foreach (bool lasts in (bool[])[true, false])
         {
             EndTurn();
             foreach (var ending in endings) Run(ending);
-            Assert.Equal((lasts, lasts, lasts), (P1.Malady is not null, P1.HasState(PonyStates.Soaked), Controller.CurrentWeather is not null));
+            Assert.Equal((lasts, lasts), (P1.HasMalady(Maladies.Sleep), P1.HasState(PonyStates.Soaked)));
+            Assert.Equal(lasts, Controller.CurrentWeather is not null);
+        }
+
+        static MoveEffect_Data WhenDue(MoveEffect_Data ending)
+        {
+            (ending.MoveEffectConditionals, ending.ChanceValueType) = ([MoveEffectConditional.Chance], ChanceType.TurnCount);
+            return ending;
         }
     }
 
@@ -158,10 +168,15 @@ public sealed class EffectTests : RulesTest
     {
         GiveAbility(P1, BattleAbilities.Drizzle, Modifier(Weather.Rain, ModifyType.Multiply, 2), Modifier(Weather.Hail, ModifyType.Add, 9));
         GiveAbility(P2, BattleAbilities.Clear_Skies, Modifier(Weather.Rain, ModifyType.Subtract, 3));
-        Assert.Equal(7, new Weather_Data { WeatherEnum = Weather.Rain, CoolDownType = CoolDown.staticTurnCount, TurnCountMin = 5 }.Copy().TurnLimit);
+        var rain = new Weather_Data { WeatherEnum = Weather.Rain, CoolDownType = CoolDown.staticTurnCount, TurnCountMin = 5 };
+        Assert.Equal(7, rain.Copy().TurnLimit);
 
         static MoveEffect_ModifyCoolDown_Data Modifier(Weather weather, ModifyType type, int value) =>
-            new() { Phase = ActivationPhase.ModifyWeather, AffectedWeather = weather, CooldownModifyType = type, ModifiedCoolDownValue = value };
+            new()
+            {
+                Phase = ActivationPhase.ModifyWeather, AffectedWeather = weather, CooldownModifyType = type,
+                ModifiedCoolDownValue = value
+            };
     }
 
     [Theory]
@@ -188,7 +203,8 @@ public sealed class EffectTests : RulesTest
         (MoveEffect_Data Effect, Func<bool> Acted) kind = name switch
         {
             "crit" => (new MoveEffect_ForceCrit_Data(), () => P1.GetStatStageValue(StatStage.CRIT) == 3),
-            "forced move" => (new MoveEffect_ForceMove_Data { Move = Moves.Bite }, () => P2 is { ForceMove: Moves.Bite, SelectedMove: not null }),
+            "forced move" =>
+                (new MoveEffect_ForceMove_Data { Move = Moves.Bite }, () => P2 is { ForceMove: Moves.Bite, SelectedMove: not null }),
             "played move" => (new MoveEffect_PlayMove_Data { Move = Moves.Bite }, () => P2 is { IsAttacking: true, SelectedMove: not null }),
             "skip attack" => (new MoveEffect_SkipAttack_Data(), () => P1.ShouldSkipAttack),
             "skip turn" => (new MoveEffect_SkipTurn_Data(), () => P1.PlayerTurnAction == Battle_PlayerData.TurnAction.Skip),

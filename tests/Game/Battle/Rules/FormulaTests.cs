@@ -23,7 +23,8 @@ public sealed class FormulaTests : RulesTest
     [InlineData(6, 4, 1.66f, 100)]
     [InlineData(7, 1, 1, 100)]
     public void Stages_give_multipliers_and_critical_chances(int stage, float stat, float accuracy, int critical) => Assert.Equal(
-        (stat, accuracy, critical), (CalculateStatStageModifier(stage), CalculateStatStageModifierACCAndEVA(stage), CalculateCriticalChance(stage)));
+        (stat, accuracy, critical),
+        (CalculateStatStageModifier(stage), CalculateStatStageModifierACCAndEVA(stage), CalculateCriticalChance(stage)));
 
     [Fact]
     public void A_stat_takes_BV_points_only_from_its_own_group_but_turn_order_always_does()
@@ -121,8 +122,12 @@ public sealed class FormulaTests : RulesTest
     [InlineData(Fire, Basic, Air, Fire, 1)]
     [InlineData(Basic, Basic, Basic, Basic, 1)]
     [InlineData(Fire, None, Ice, None, 1.1f)]
-    public void Shared_classes_earn_the_ace_bonus(MoveClass pony1, MoveClass pony2, MoveClass move1, MoveClass move2, float bonus) => Assert.Equal(
-        bonus, CalculateAceValue(new() { PrimaryClass = pony1, SecondaryClass = pony2 }, new() { PrimaryClass = move1, SecondaryClass = move2 }));
+    public void Shared_classes_earn_the_ace_bonus(MoveClass pony1, MoveClass pony2, MoveClass move1, MoveClass move2, float bonus) =>
+        Assert.Equal(
+            bonus,
+            CalculateAceValue(
+                new() { PrimaryClass = pony1, SecondaryClass = pony2 },
+                new() { PrimaryClass = move1, SecondaryClass = move2 }));
 
     [Theory]
     [InlineData(30, 30, 3, 1500)]

@@ -125,7 +125,8 @@ public abstract class RulesTest : EngineTest
         AbilitiesDataArray = Each<BattleAbilities, Ability_Data>(ability => new() { BattleAbility = ability }),
     };
 
-    static TRecord[] Each<TKey, TRecord>(Converter<TKey, TRecord> make) where TKey : struct, Enum => Array.ConvertAll(Enum.GetValues<TKey>(), make);
+    static TRecord[] Each<TKey, TRecord>(Converter<TKey, TRecord> make) where TKey : struct, Enum =>
+        Array.ConvertAll(Enum.GetValues<TKey>(), make);
 
     /// <summary>Gives the draws it was loaded with, and after them always the highest.</summary>
     protected sealed class LoadedDice : Random

@@ -140,7 +140,8 @@ public sealed class StatTests : RulesTest
     [InlineData(new[] { MoveClass.Draco }, false, false)]
     public void An_override_reaches_ponies_by_class(MoveClass[] classes, bool fireAndBasic, bool allBasic)
     {
-        P1.AddBattleStatOverride(new() { AffectedStatStage = ATK, AffectedMoveClasses = classes, ModifyType = ModifyType.Add, Modifier = 10 });
+        P1.AddBattleStatOverride(
+            new() { AffectedStatStage = ATK, AffectedMoveClasses = classes, ModifyType = ModifyType.Add, Modifier = 10 });
         Assert.Equal((fireAndBasic ? 175 : 165, allBasic ? 55 : 45), (P1.GetPonyStat(ATK), P1.GetPonyStat(ATK, PonySelection.Mauss)));
     }
 

@@ -37,7 +37,8 @@ public abstract partial class MoveEffect_Data
     {
         float chance = ChancePercent;
         var effects = Controller?.GetMoveEffects(ActivationPhase.EffectChanceCalculations, playerData, otherPlayerData) ?? [];
-        if (Holds(BonusChanceEffectConditional, playerData, otherPlayerData)) chance += BonusChancePercent;
+        if (BonusChanceEffectConditional != Condition.Chance && Holds(BonusChanceEffectConditional, playerData, otherPlayerData))
+            chance += BonusChancePercent;
         foreach (var modifier in effects.OfType<MoveEffect_ModifyEffectChance_Data>())
         {
             // A modifier that has a chance of its own would otherwise be asked to modify that too.

@@ -140,7 +140,8 @@ public abstract partial class MoveEffect_Data
 
     /// <summary>Plays an animation from one side towards the other, which the stage has even when the run does not.</summary>
     protected static IEnumerator Animate(
-        Battle_ActionAnimation.AnimationContext? context, Battle_ActionAnimation.AnimationType type, Battle_PlayerData from, Battle_PlayerData? to)
+        Battle_ActionAnimation.AnimationContext? context, Battle_ActionAnimation.AnimationType type,
+        Battle_PlayerData from, Battle_PlayerData? to)
     {
         if (context is not null && Controller is { } battle && (to ?? from.Opponent) is { } other)
             yield return battle.PlayAnimationContext(context, type, from, other);
@@ -176,6 +177,7 @@ public abstract partial class MoveEffect_Data
 
     void RetireIfOnce(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
-        if (Trigger == TriggerRate.Once) GetOwnerPlayerData(playerData, otherPlayerData)?.TriggeredMoveEffects.AddRange([this, .. TriggerPool]);
+        if (Trigger == TriggerRate.Once)
+            GetOwnerPlayerData(playerData, otherPlayerData)?.TriggeredMoveEffects.AddRange([this, .. TriggerPool]);
     }
 }

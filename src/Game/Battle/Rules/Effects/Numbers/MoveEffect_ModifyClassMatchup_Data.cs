@@ -3,7 +3,7 @@ namespace PonyTamer.Game.Battle.Rules.Effects.Numbers;
 /// <summary>Replaces the modifier of one class against another for this turn. It counts only if it lands on the attacker.</summary>
 public sealed class MoveEffect_ModifyClassMatchup_Data : OneFrameEffect
 {
-    /// <summary>With <see cref="Defender"/>, read against the roles of the moment: User is the attacking side unless Target is Target.</summary>
+    /// <summary>Here and in <see cref="Defender"/>, User is the side attacking now, unless the effect answers the foe's phase.</summary>
     public MoveEffectTargetKeyword Attacker = MoveEffectTargetKeyword.User;
     public MoveEffectTargetKeyword Defender = MoveEffectTargetKeyword.Target;
     public MoveClass AttackingMoveClass;
@@ -57,9 +57,11 @@ public sealed class MoveEffect_ModifyClassMatchup_Data : OneFrameEffect
 
     Battle_PlayerData? GetDefender(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
-        return NamesOneSide(Target) && NamesOneSide(Defender) ? InRole(attacking: Target == Defender, playerData, otherPlayerData) : playerData;
+        if (!NamesOneSide(Target) || !NamesOneSide(Defender)) return playerData;
+        return InRole(attacking: Target == Defender, playerData, otherPlayerData);
 
-        static bool NamesOneSide(MoveEffectTargetKeyword keyword) => keyword is MoveEffectTargetKeyword.User or MoveEffectTargetKeyword.Target;
+        static bool NamesOneSide(MoveEffectTargetKeyword keyword) =>
+            keyword is MoveEffectTargetKeyword.User or MoveEffectTargetKeyword.Target;
     }
 
     ClassPair? DefendingClasses(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)

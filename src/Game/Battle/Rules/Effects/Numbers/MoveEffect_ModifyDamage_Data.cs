@@ -73,7 +73,8 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
         string filled = side.FillFormula(
             new() { Formula = CustomFormula, RandomLowerBound = RandomLowerBound, RandomUpperBound = RandomUpperBound }, side.Opponent);
         if (Arithmetic.TryEvaluate(filled, out float damage)) return MathF.Max(damage, 1);
-        Log.Error($"MoveEffect_ModifyDamage_Data::ApplyDamageModifications error parsing custom formula \"{CustomFormula.ToUpperInvariant()}\"");
+        Log.Error($"MoveEffect_ModifyDamage_Data::ApplyDamageModifications "
+            + $"error parsing custom formula \"{CustomFormula.ToUpperInvariant()}\"");
         return null;
     }
 }

@@ -1,6 +1,6 @@
 namespace PonyTamer.Game.Battle.Rules.Effects.Numbers;
 
-/// <summary>Changes the chance of other effects. Belongs in the EffectChanceCalculations phase; its own ChancePercent is a working value.</summary>
+/// <summary>Changes the chance of other effects, in the EffectChanceCalculations phase. Its own ChancePercent is a working value.</summary>
 public sealed class MoveEffect_ModifyEffectChance_Data : OneFrameEffect
 {
     public enum EffectChanceAffector { All, Malady, State }

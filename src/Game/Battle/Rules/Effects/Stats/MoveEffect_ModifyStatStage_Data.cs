@@ -102,7 +102,8 @@ public sealed class MoveEffect_ModifyStatStage_Data : MoveEffect_Data
         var stat = entry.StageToAffect == StatStage.RAND ? MainStats[Rng.Range(0, MainStats.Length)] : entry.StageToAffect;
         if (Amount(side, entry) is not { } amount) return;
         Update(stat);
-        if (amount > 0 && side.PonyData.Ability == BattleAbilities.Speedster && Battle_PlayerData.SpeedsterTwin(stat) is { } twin) Update(twin);
+        if (amount > 0 && side.PonyData.Ability == BattleAbilities.Speedster && Battle_PlayerData.SpeedsterTwin(stat) is { } twin)
+            Update(twin);
 
         void Update(StatStage changed) => side.UpdateStatStage(
             changed, amount, entry.ForceToValue, entry.Party, entry.Temporary, entry.SetAsStatStageCap, ShouldShowPlayerFeedback);

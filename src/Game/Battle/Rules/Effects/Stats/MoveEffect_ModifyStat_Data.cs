@@ -56,14 +56,14 @@ public sealed class MoveEffect_ModifyStat_Data : MoveEffect_Data
     public ModifyType ModifierType;
     public Affector ModifierAffector;
 
-    /// <summary>Multiply adds this share of the base value: 0.5 is half as much again. With <see cref="ResetStat"/> it is a plain factor.</summary>
+    /// <summary>Multiply adds this share of the base value (0.5 is +50%), unless <see cref="ResetStat"/> is set.</summary>
     public float Modifier = 1;
     public ModifierDirection ModifyDirection;
 
     /// <summary>The pony's stat, or None.</summary>
     public StatStage StatStage;
 
-    /// <summary>The move's stat. It counts whatever <see cref="ModifierAffector"/> says, so set it to None to change the pony alone.</summary>
+    /// <summary>The move's stat. It counts whatever the affector is, so set it to None to change the pony alone.</summary>
     public MoveStats MoveStat = MoveStats.POW;
 
     /// <summary>Empty means every class.</summary>

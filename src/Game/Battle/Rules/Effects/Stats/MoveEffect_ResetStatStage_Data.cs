@@ -27,7 +27,8 @@ public sealed class MoveEffect_ResetStatStage_Data : OneFrameEffect
             var stats = reset.StatStage == EnumStatStage.ALL ? Enum.GetValues<EnumStatStage>() : [reset.StatStage];
             foreach (var stat in stats.Select(StatStageForEnumStatStage))
             {
-                bool isSpared = (reset.ResetTarget, side.GetStatStageValue(stat)) is (EnumResetTarget.Buffs, < 0) or (EnumResetTarget.Debuffs, > 0);
+                bool isSpared = (reset.ResetTarget, side.GetStatStageValue(stat))
+                    is (EnumResetTarget.Buffs, < 0) or (EnumResetTarget.Debuffs, > 0);
                 if (!isSpared) side.ResetStatStage(stat);
             }
         }
