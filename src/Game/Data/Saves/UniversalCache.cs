@@ -48,25 +48,25 @@ public sealed class UniversalCache
         vsMatchUnlocks.Clear();
     }
 
-    /// <summary>Adds another cache's progress to this one. Where both have a summary, this one's stays.</summary>
+    /// <summary>Adds another cache's progress to this one. Where both have a summary, the other's is taken as the newer.</summary>
     public void Absorb(UniversalCache other)
     {
         MaxLevelReached = Math.Max(MaxLevelReached, other.MaxLevelReached);
-        FillGaps(PoniesCaught, other.PoniesCaught, false);
-        FillGaps(UltraPoniesUnlocked, other.UltraPoniesUnlocked, false);
-        FillGaps(ChromaPoniesUnlocked, other.ChromaPoniesUnlocked, false);
-        FillGaps(BattleSceneUnlocked, other.BattleSceneUnlocked, false);
-        FillGaps(BattleEquips, other.BattleEquips, 0);
-        FillGaps(MoveTutors, other.MoveTutors, 0);
-        FillGaps(AdventureSlots, other.AdventureSlots, 0);
-        FillGaps(FileMetaData, other.FileMetaData, "");
-        vsMatchUnlocks = [.. other.vsMatchUnlocks.UnionBy(vsMatchUnlocks, unlock => unlock.value)];
+        Take(PoniesCaught, other.PoniesCaught, false);
+        Take(UltraPoniesUnlocked, other.UltraPoniesUnlocked, false);
+        Take(ChromaPoniesUnlocked, other.ChromaPoniesUnlocked, false);
+        Take(BattleSceneUnlocked, other.BattleSceneUnlocked, false);
+        Take(BattleEquips, other.BattleEquips, 0);
+        Take(MoveTutors, other.MoveTutors, 0);
+        Take(AdventureSlots, other.AdventureSlots, 0);
+        Take(FileMetaData, other.FileMetaData, "");
+        vsMatchUnlocks = [.. vsMatchUnlocks.UnionBy(other.vsMatchUnlocks, unlock => unlock.value)];
 
-        static void FillGaps<T>(T[] ours, T[] theirs, T gap) where T : IEquatable<T>
+        static void Take<T>(T[] ours, T[] theirs, T nothing) where T : IEquatable<T>
         {
             for (int i = 0; i < ours.Length; i++)
             {
-                if (ours[i].Equals(gap)) ours[i] = theirs[i];
+                if (!theirs[i].Equals(nothing)) ours[i] = theirs[i];
             }
         }
     }
