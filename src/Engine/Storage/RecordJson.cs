@@ -79,7 +79,8 @@ public static class RecordJson
         }
     }
 
-    static bool IsSkipped(Type type) => type == typeof(DateTime) || type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+    static bool IsSkipped(Type type) =>
+        type == typeof(DateTime) || type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
 
     static bool HoldsEnums(Type type) => (type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault() ?? type).IsEnum;
 
@@ -87,7 +88,8 @@ public static class RecordJson
     {
         foreach (object? item in value as IEnumerable ?? new[] { value })
         {
-            if (item is Enum number && !Enum.IsDefined(number.GetType(), number)) throw new JsonException($"{number} is no {number.GetType().Name}.");
+            if (item is Enum number && !Enum.IsDefined(number.GetType(), number))
+                throw new JsonException($"{number} is no {number.GetType().Name}.");
         }
         return value;
     }
@@ -98,6 +100,7 @@ public static class RecordJson
 
         public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString() ?? "";
 
-        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value ?? "");
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value ?? "");
     }
 }

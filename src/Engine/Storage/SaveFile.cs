@@ -72,7 +72,8 @@ public sealed class SaveFile
 
     public T[] GetArray<T>(string tag) => [.. Find<JsonArray>(tag).Select(item => As<T>(tag, item))];
 
-    public (string Key, string Value)[] GetMap(string tag) => [.. Find<JsonObject>(tag).Select(entry => (entry.Key, As<string>(tag, entry.Value)))];
+    public (string Key, string Value)[] GetMap(string tag) =>
+        [.. Find<JsonObject>(tag).Select(entry => (entry.Key, As<string>(tag, entry.Value)))];
 
     void ReadTags(ReadOnlySpan<byte> bytes)
     {

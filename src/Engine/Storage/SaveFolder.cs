@@ -1,6 +1,8 @@
 namespace PonyTamer.Engine.Storage;
 
-/// <summary>The folder of the save files. Whatever the disk refuses is an <see cref="IOException"/>, and leaves the files as they were.</summary>
+/// <summary>
+/// The folder of the save files. Whatever the disk refuses is an <see cref="IOException"/>, and leaves the files as they were.
+/// </summary>
 /// <param name="password">Enciphers nothing: a changed password must not cost a player their saves.</param>
 public sealed class SaveFolder(string path, string password = "")
 {

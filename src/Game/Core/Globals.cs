@@ -101,7 +101,8 @@ public static partial class Globals
         BattleLocation = BattleLocation,
     };
 
-    public static bool IsZuzaroraForm(PonySelection ponySelection) => ponySelection is >= PonySelection.Zuzarora and <= PonySelection.Havoctina;
+    public static bool IsZuzaroraForm(PonySelection ponySelection) =>
+        ponySelection is >= PonySelection.Zuzarora and <= PonySelection.Havoctina;
 
     public static PonySelection[] UnlockedZuzaroraForms() =>
         Array.FindAll(zuzaroraForms, form => SaveManager.UniversalCache.IsUnlocked(UniversalCache.UnlockType.ZuzaroraForm, form.ToString()));

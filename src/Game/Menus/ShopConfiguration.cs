@@ -61,5 +61,6 @@ public sealed partial class ShopConfiguration
 
     static List<int> Changes(IEnumerable<ShopRow> rows) => [.. rows.Select(row => row.AdjustedQuantity)];
 
-    static void Restore(IEnumerable<ShopRow> rows, List<int> changes) => rows.ForEach((i, row) => row.AdjustedQuantity = changes.ElementAtOrDefault(i));
+    static void Restore(IEnumerable<ShopRow> rows, List<int> changes) =>
+        rows.ForEach((i, row) => row.AdjustedQuantity = changes.ElementAtOrDefault(i));
 }

@@ -71,7 +71,8 @@ public sealed partial class TamerBattleSetup
         preset.ponyPresets = [.. team];
     }
 
-    public static BVGroup RandomizedBVGroup(Player player) => Globals.GetPlayerCache(player).Disabled_BVs ? BVGroup.None : bvGroups.RandomOrDefault();
+    public static BVGroup RandomizedBVGroup(Player player) =>
+        Globals.GetPlayerCache(player).Disabled_BVs ? BVGroup.None : bvGroups.RandomOrDefault();
 
     public static BattleAbilities RandomizedBattleAbilityForPonyData(Pony_Data ponyData, Player player) =>
         Globals.GetPlayerCache(player).GetAlphaUnlocked(ponyData.PonySelection) && Rng.Range(0, 2) == 0 ? ponyData.AbilityAlpha : ponyData.Ability;

@@ -21,7 +21,8 @@ public static class DirectionUtility
         return Direction.None;
     }
 
-    public static Direction GetDirection(Vector3 startingPosition, Vector3 endingPosition) => GetDirection(startingPosition.XY(), endingPosition.XY());
+    public static Direction GetDirection(Vector3 startingPosition, Vector3 endingPosition) =>
+        GetDirection(startingPosition.XY(), endingPosition.XY());
 
     public static Vector3 GetVector3ForDirection(Direction direction) => direction switch
     {

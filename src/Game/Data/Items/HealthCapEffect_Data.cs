@@ -11,7 +11,8 @@ public sealed class HealthCapEffect_Data : MoveEffect_Data
 
     public sealed class MaladyBattleTextDictionary : SerializedDictionary<Maladies, BattleText>;
 
-    public bool CheckIfItemCanBeUsed(PonySelection species, Player player) => HealthCapEffects.Any(effect => effect.CanApply(species, player));
+    public bool CheckIfItemCanBeUsed(PonySelection species, Player player) =>
+        HealthCapEffects.Any(effect => effect.CanApply(species, player));
 
     /// <summary>A capsule that would do nothing is kept.</summary>
     public void UseItem(HealthCaps_Data capsule, PonySelection species, Player player)

@@ -30,7 +30,8 @@ public sealed partial class PlayerCache
     public int GetInventoryAmmount(CaptureGems captureGem) => PlayerCaptureGems[(int)captureGem];
     public int GetInventoryAmmount(HealthCaps healthCap) => PlayerHealthCaps[(int)healthCap];
     public int GetInventoryAmmount(ItemCapsules itemCap) => PlayerItemCaps[(int)itemCap];
-    public int GetInventoryAmmount(Moves moveTutor, bool consumable = false) => (int)moveTutor < TutorCount ? Tutors(consumable)[(int)moveTutor] : 0;
+    public int GetInventoryAmmount(Moves moveTutor, bool consumable = false) =>
+        (int)moveTutor < TutorCount ? Tutors(consumable)[(int)moveTutor] : 0;
     public int GetInventoryAmmount(MoveTutors moveTutor, bool consumable = false) => GetInventoryAmmount(moveTutor.ToMove(), consumable);
 
     /// <summary>-1 for no item.</summary>
@@ -106,7 +107,8 @@ public sealed partial class PlayerCache
     /// <summary>Whether this many more shards would complete a Chroma Scale.</summary>
     public bool CheckChromaScaleInventory(int amount) => amount + GetInventoryAmmount(ItemCapsules.Chroma_Shard) >= ShardsPerScale;
 
-    public bool ItemCapsuleIsMeteorite(ItemCapsules itemCapsule) => itemCapsule.ToString().Contains("meteorite", StringComparison.OrdinalIgnoreCase);
+    public bool ItemCapsuleIsMeteorite(ItemCapsules itemCapsule) =>
+        itemCapsule.ToString().Contains("meteorite", StringComparison.OrdinalIgnoreCase);
     public bool ItemCapsuleIsBadge(ItemCapsules itemCapsule) => itemCapsule.ToString().Contains("badge", StringComparison.OrdinalIgnoreCase);
     public bool GetHasUsableHealthCap() => PlayerHealthCaps.ContainsAnyExcept(0);
 

@@ -24,14 +24,16 @@ public sealed partial class PlayerCache
 
     public bool IsZuzaroraForm(PonySelection species) => Globals.IsZuzaroraForm(species);
     public int ZuzaroraFormPoolIndex() => Array.FindIndex(Pool, Globals.IsZuzaroraForm);
-    public int GetPonyPoolSlotNumber(PonySelection species) => IsZuzaroraForm(species) ? ZuzaroraFormPoolIndex() : Array.IndexOf(Pool, species);
+    public int GetPonyPoolSlotNumber(PonySelection species) =>
+        IsZuzaroraForm(species) ? ZuzaroraFormPoolIndex() : Array.IndexOf(Pool, species);
     public PonySelection GetPonyFromPool(int poolSlot) => IsPoolSlot(poolSlot) ? Pool[poolSlot] : PonySelection.None;
     public bool GetPonyIsInPool(PonySelection species) => Array.IndexOf(Pool, species) >= 0;
     public PonySelection[] GetPool() => Pool;
     public void SetPool(IEnumerable<PonySelection> species) => species.ToArray().CopyTo(Pool, 0);
     public List<PonySelection> GetAllPoniesFromPool() => [.. Pool.Where(IsPony)];
     public int GetPoolSize() => Pool.Count(IsPony);
-    public bool GetPoolIsFull(bool useBattleRules = false) => Pool.Take(useBattleRules ? Globals.GetBattleRules().PoolSize : Pool.Length).All(IsPony);
+    public bool GetPoolIsFull(bool useBattleRules = false) =>
+        Pool.Take(useBattleRules ? Globals.GetBattleRules().PoolSize : Pool.Length).All(IsPony);
     public void RemovePonyFromPool(int index) => SetPonyInPoolSlotNumber(PonySelection.None, index);
     public void ClearPonyPool() => Array.Clear(Pool);
 
@@ -59,7 +61,8 @@ public sealed partial class PlayerCache
         (CurrentHP[slotToMove], CurrentHP[slotToReplace]) = (arrivingHP, CurrentHP[slotToMove]);
     }
 
-    public PonySelection GetPonyFromParty(int partySlot) => (uint)partySlot < Party.Length ? GetPonyFromPool(Party[partySlot]) : PonySelection.None;
+    public PonySelection GetPonyFromParty(int partySlot) =>
+        (uint)partySlot < Party.Length ? GetPonyFromPool(Party[partySlot]) : PonySelection.None;
     public PonySelection[] GetParty() => Array.ConvertAll(Party, GetPonyFromPool);
     public void SetParty(int[] values) => values.CopyTo(Party, 0);
     public int GetPartySize() => Party.Count(poolSlot => IsPony(GetPonyFromPool(poolSlot)));
@@ -70,7 +73,8 @@ public sealed partial class PlayerCache
     public PonySelection GetFirstAlivePonyFromParty() => GetPonyFromParty(GetFirstAlivePartyIndex());
     public bool GetPartyIsAlive() => GetFirstAlivePartyIndex() != NoSlot;
     public void ClearPonyParty() => Array.Fill(Party, NoSlot);
-    public void SwapPonyParty(int slotToMove, int slotToReplace) => (Party[slotToMove], Party[slotToReplace]) = (Party[slotToReplace], Party[slotToMove]);
+    public void SwapPonyParty(int slotToMove, int slotToReplace) =>
+        (Party[slotToMove], Party[slotToReplace]) = (Party[slotToReplace], Party[slotToMove]);
 
     public int GetPonyPartySlotNumber(PonySelection species)
     {

@@ -1,6 +1,8 @@
 namespace PonyTamer.Game.Data.Players;
 
-/// <summary>Everything about one player: the tamer, the team and the bag. Both records live for the whole run and are changed in place.</summary>
+/// <summary>
+/// Everything about one player: the tamer, the team and the bag. Both records live for the whole run and are changed in place.
+/// </summary>
 public sealed partial class PlayerCache(Player player)
 {
     /// <summary>The length of an array that is indexed by species.</summary>

@@ -2,7 +2,9 @@ namespace PonyTamer.Game.Data.Saves;
 
 public sealed partial class AchievementManager
 {
-    /// <summary>The story flags as the slot file holds them. The names and their order are the file's format; sets and dates are not saved.</summary>
+    /// <summary>
+    /// The story flags as the slot file holds them. The names and their order are the file's format; sets and dates are not saved.
+    /// </summary>
     public sealed class AchievementSaveData
     {
         public List<HealthCaps> HealthCapKeys = [];

@@ -99,7 +99,8 @@ public sealed partial class AchievementManager : Service<AchievementManager>
         RadarPoniesRevealed[radarEvent].Add(pony);
     }
 
-    public bool GetPonyRevealed(string radarEvent, PonySelection pony) => RadarPoniesRevealed.TryGetValue(radarEvent, out var ponies) && ponies.Contains(pony);
+    public bool GetPonyRevealed(string radarEvent, PonySelection pony) =>
+        RadarPoniesRevealed.TryGetValue(radarEvent, out var ponies) && ponies.Contains(pony);
 
     public void AddWildBattle() => CountBattle(ref SaveData.NumberOfWildBattles);
     public void AddChallengerBattleCount() => CountBattle(ref SaveData.NumberOfChallengerBattles);

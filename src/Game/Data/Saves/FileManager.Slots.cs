@@ -28,7 +28,8 @@ public static partial class FileManager
         }
 
         Globals.ErrorLoadingAdventureSlot = slot;
-        if (state == SlotState.Missing || state == SlotState.Damaged && SetAside(fileName)) SaveManager.DeleteAdventureSaveSlot(slot, save: true);
+        if (state == SlotState.Missing || state == SlotState.Damaged && SetAside(fileName))
+            SaveManager.DeleteAdventureSaveSlot(slot, save: true);
         return false;
     }
 

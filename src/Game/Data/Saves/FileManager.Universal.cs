@@ -46,7 +46,8 @@ public static partial class FileManager
         unsaved.ForEach(unlock => unlock.saved = true);
         bool written = Attempt($"write {UniversalSaveFileName}", () =>
         {
-            if (universalFile == UniversalFile.Damaged && SaveSettings.Exists(UniversalSaveFileName)) SaveSettings.CopyAside(UniversalSaveFileName);
+            if (universalFile == UniversalFile.Damaged && SaveSettings.Exists(UniversalSaveFileName))
+                SaveSettings.CopyAside(UniversalSaveFileName);
             universalFile = UniversalFile.Replaceable;
             SaveSettings.Write(UniversalSaveFileName, ComposeUniversalFile());
         });

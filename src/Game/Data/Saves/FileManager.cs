@@ -47,7 +47,8 @@ public static partial class FileManager
 
     public static bool DeleteFileWithSaveSettings(string fileName) => Attempt($"delete {fileName}", () => SaveSettings.Delete(fileName));
 
-    public static bool SaveCustomFile(string fileName, string key, string value) => Attempt($"write {fileName}", () => WriteText(fileName, key, value));
+    public static bool SaveCustomFile(string fileName, string key, string value) =>
+        Attempt($"write {fileName}", () => WriteText(fileName, key, value));
 
     public static bool DeleteCustomFile(string fileName) => DeleteFileWithSaveSettings(fileName);
 
@@ -74,7 +75,8 @@ public static partial class FileManager
     }
 
     /// <summary>True when nothing is left under the name.</summary>
-    internal static bool SetAside(string fileName) => !SaveSettings.Exists(fileName) || Attempt($"set {fileName} aside", () => SaveSettings.SetAside(fileName));
+    internal static bool SetAside(string fileName) =>
+        !SaveSettings.Exists(fileName) || Attempt($"set {fileName} aside", () => SaveSettings.SetAside(fileName));
 
     internal static bool DeleteFilesSetAside() => Attempt("delete the files set aside", SaveSettings.DeleteFilesSetAside);
 

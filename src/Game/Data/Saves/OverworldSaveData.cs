@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace PonyTamer.Game.Data.Saves;
 
-/// <summary>One adventure's overworld: where the player is, and the state of every area. The stored names and their order are the file's format.</summary>
+/// <summary>
+/// One adventure's overworld: where the player is, and the state of every area. The stored names and their order are the file's
+/// format.
+/// </summary>
 public sealed class OverworldSaveData
 {
     [JsonInclude] string _WorldScene = "";

@@ -73,11 +73,16 @@ public static partial class SaveManager
     public static bool SaveUniversalSave() => FileManager.SaveUniversalSaveFile();
 
     /// <summary>Null for an empty slot.</summary>
-    public static FileMetaData? GetFileMetaData(int slot) => RecordJson.TryRead(UniversalCache.GetFileMetaData(slot), out FileMetaData? summary) ? summary : null;
+    public static FileMetaData? GetFileMetaData(int slot) =>
+        RecordJson.TryRead(UniversalCache.GetFileMetaData(slot), out FileMetaData? summary) ? summary : null;
 
-    public static string CreateFileMetaDataString() => RecordJson.Write(FileMetaData.Of(CurrentSelectedFile, Globals.player1, CurrentAdventureTotalPlayTime));
+    public static string CreateFileMetaDataString() =>
+        RecordJson.Write(FileMetaData.Of(CurrentSelectedFile, Globals.player1, CurrentAdventureTotalPlayTime));
 
-    /// <summary>A failure sets <see cref="Globals.ErrorLoadingAdventureSlot"/>. The slot is empty afterwards only if its file was damaged or gone.</summary>
+    /// <summary>
+    /// A failure sets <see cref="Globals.ErrorLoadingAdventureSlot"/>. The slot is empty afterwards only if its file was damaged or
+    /// gone.
+    /// </summary>
     public static bool LoadAdventureSlot(int slot)
     {
         LoadUniversalSaveFile();
@@ -104,7 +109,8 @@ public static partial class SaveManager
         UniversalCache.AddAdventureSlot(slot);
         slotIsInPlay = true;
 
-        if (App.IsMobile && WorldSceneManager.shared?.SaveData.GeneralSettingsSaveData is { } options) options.TouchHUDOn = options.IsJoystick = true;
+        if (App.IsMobile && WorldSceneManager.shared?.SaveData.GeneralSettingsSaveData is { } options)
+            options.TouchHUDOn = options.IsJoystick = true;
     }
 
     /// <summary>A save point. Say "saved" only on true.</summary>
@@ -193,7 +199,8 @@ public static partial class SaveManager
         return SaveUniversalSave();
     }
 
-    public static void LoadPreset(string name, Player player) => VSMatchTamerPresets.GetValueOrDefault(name)?.LoadBattleDataIntoPlayer(player);
+    public static void LoadPreset(string name, Player player) =>
+        VSMatchTamerPresets.GetValueOrDefault(name)?.LoadBattleDataIntoPlayer(player);
 
     public static List<TamerBattleSetup> GetAllBattlePresets() => [.. VSMatchTamerPresets.Values];
 

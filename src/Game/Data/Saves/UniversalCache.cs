@@ -150,7 +150,8 @@ public sealed class UniversalCache
         if (isNews && !vsMatchUnlocks.Exists(unlock => unlock.value == value)) vsMatchUnlocks.Add(new(unlockType, value));
     }
 
-    public bool IsUnlocked(UnlockType unlockType, string value) => vsMatchUnlocks.Exists(unlock => unlock.unlockType == unlockType && unlock.value == value);
+    public bool IsUnlocked(UnlockType unlockType, string value) =>
+        vsMatchUnlocks.Exists(unlock => unlock.unlockType == unlockType && unlock.value == value);
 
     public void ClearUnsavedUnlocks() => vsMatchUnlocks.RemoveAll(unlock => !unlock.saved);
 }
