@@ -23,7 +23,7 @@ public static class RecordJson
 
     public static string Write<T>(T record) where T : class => JsonSerializer.Serialize(record, Options);
 
-    /// <exception cref="DamagedDataException">Not such a record: bad syntax, a wrong type, a null, or a number that its enumeration lacks.</exception>
+    /// <exception cref="DamagedDataException">Bad syntax, a wrong type, a null, or a number that its enumeration lacks.</exception>
     public static T Read<T>(string json) where T : class
     {
         try

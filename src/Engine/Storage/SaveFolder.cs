@@ -64,7 +64,8 @@ public sealed class SaveFolder(string path, string password = "")
 
     string DraftOf(string name) => PathOf(name) + ".tmp";
 
-    string FreeAsidePath(string name) => Enumerable.InfiniteSequence(1, 1).Select(n => $"{PathOf(name)}{AsideMark}{n}").First(free => !Path.Exists(free));
+    string FreeAsidePath(string name) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{PathOf(name)}{AsideMark}{n}").First(free => !Path.Exists(free));
 
     static void OnDisk(Action change)
     {

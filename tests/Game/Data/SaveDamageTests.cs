@@ -17,6 +17,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Play(4, "Kari");
         One.SetPonyCaught(PonySelection.Poni_Bot, CaptureGems.Net_Gem);
         One.SetPonyCaught(PonySelection.Burnatina, CaptureGems.Net_Gem);
+        AudioManager.shared.SetAudioSettings(new() { MusicDecibles = -12.5f });
         Assert.True(SaveManager.SavePreset("Aces", Player.P1));
         Assert.True(SaveManager.SaveAllData());
         otherSlot = Bytes(OtherSlotFile);
@@ -275,6 +276,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         AssertBothAdventuresLoad();
         Assert.Equal("Aces", Assert.Single(SaveManager.GetAllBattlePresets()).presetName);
         Assert.True(SaveManager.UniversalCache.PoniesCaught[(int)PonySelection.Poni_Bot]);
+        Assert.Equal(-12.5f, AudioManager.shared.GetAudioSettings()?.MusicDecibles);
         Assert.Equal([PonySelection.Burnatina], Globals.UnlockedZuzaroraForms());
     }
 

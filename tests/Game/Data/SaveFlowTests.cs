@@ -42,10 +42,9 @@ public sealed class SaveFlowTests : SmallCatalogueTest
     [Fact]
     public void A_key_that_a_save_lacks_takes_its_fresh_value()
     {
-        Two.ResetData();
+        NewAdventure();
         Two.SetParty([0, -1, -1]);
         Two.SetPool([PonySelection.Simber]);
-        NewAdventure();
 
         One.LoadSaveData("""{"Party":[0,-1,-1],"Pool":[20,0,0,0,0,0]}""");
 

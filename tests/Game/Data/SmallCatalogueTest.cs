@@ -1,3 +1,5 @@
+using PonyTamer.Content.Settings;
+
 namespace PonyTamer.Tests.Game.Data;
 
 /// <summary>
@@ -40,8 +42,7 @@ public abstract class SmallCatalogueTest : EngineTest
         SceneLoader.Show("Services", new Node("Services").With(
             new GameManager { gameSettings = Settings(), NewAdventureShopConfiguration = StartingBag },
             Catalogue(),
-            new AchievementManager(),
-            new AudioManager()));
+            new AchievementManager()).With(SoundSetup.Build()));
     }
 
     protected static void NewAdventure(int slot = 0, string name = "Kari")

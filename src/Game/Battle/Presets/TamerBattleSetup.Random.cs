@@ -6,7 +6,8 @@ public sealed partial class TamerBattleSetup
     static readonly BVGroup[] bvGroups = [BVGroup.Speed, BVGroup.Energy, BVGroup.Physical];
 
     /// <summary>A wild pony.</summary>
-    public TamerBattleSetup(PonySelection ponySelection, PonyPresetFrequency configuration, bool isWildEncounter, bool isChroma, bool canRunAway)
+    public TamerBattleSetup(
+        PonySelection ponySelection, PonyPresetFrequency configuration, bool isWildEncounter, bool isChroma, bool canRunAway)
     {
         index = -1;
         (ponyName, playerName) = (ponySelection.ToPrettyString(), "Player 2");
@@ -51,7 +52,8 @@ public sealed partial class TamerBattleSetup
     }
 
     public static void RandomizeBattleEquipIntoBattlePreset(TamerBattleSetup preset, Player player) => preset.battleEquip =
-        RandomOwned(DataManager.shared.BattleEquipsDataArray, player, Globals.GetBattleRules().EquipsAllowed)?.BattleEquip ?? BattleEquips.None;
+        RandomOwned(DataManager.shared.BattleEquipsDataArray, player, Globals.GetBattleRules().EquipsAllowed)?.BattleEquip
+        ?? BattleEquips.None;
 
     public static void RandomizeHealthCapIntoBattlePreset(TamerBattleSetup preset, Player player) => preset.healthEquip =
         RandomOwned(DataManager.shared.HealthCapsDataArray, player, Globals.GetBattleRules().ItemsAllowed)?.HealthItem ?? HealthCaps.None;
@@ -75,7 +77,9 @@ public sealed partial class TamerBattleSetup
         Globals.GetPlayerCache(player).Disabled_BVs ? BVGroup.None : bvGroups.RandomOrDefault();
 
     public static BattleAbilities RandomizedBattleAbilityForPonyData(Pony_Data ponyData, Player player) =>
-        Globals.GetPlayerCache(player).GetAlphaUnlocked(ponyData.PonySelection) && Rng.Range(0, 2) == 0 ? ponyData.AbilityAlpha : ponyData.Ability;
+        Globals.GetPlayerCache(player).GetAlphaUnlocked(ponyData.PonySelection) && Rng.Range(0, 2) == 0
+            ? ponyData.AbilityAlpha
+            : ponyData.Ability;
 
     /// <summary>Heavy, Lite and Status, then Tutor unless the pony is wild.</summary>
     public static Moves[] RandomMovesForPonyData(Pony_Data ponyData, bool allowCheating, int level, bool isWildEncounter)
@@ -83,7 +87,8 @@ public sealed partial class TamerBattleSetup
         Moves[] learned = [Draw(MoveGroup.Heavy), Draw(MoveGroup.Lite), Draw(MoveGroup.Status)];
         return isWildEncounter ? learned : [.. learned, ponyData.PossibleMoveTutors.RandomOrDefault()?.Move ?? Moves.None];
 
-        Moves Draw(MoveGroup group) => ponyData.PossibleLearnedMoves.FindAll(entry => Fits(entry, group)).RandomOrDefault()?.Move ?? Moves.None;
+        Moves Draw(MoveGroup group) =>
+            ponyData.PossibleLearnedMoves.FindAll(entry => Fits(entry, group)).RandomOrDefault()?.Move ?? Moves.None;
 
         bool Fits(Pony_Data.PonyMovesData entry, MoveGroup group) =>
             entry.Level <= level

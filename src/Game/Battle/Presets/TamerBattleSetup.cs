@@ -23,7 +23,10 @@ public sealed partial class TamerBattleSetup
     public bool CanRunFromBattle;
     public bool ShowRetryPrompt;
 
-    public enum WagerEnum { Custom, SuperBoss, TypicalBoss, RichCharacter, ParagonGrunt, AceTamer, RegularTamer, SeniorScout, StarScout, LittleKid }
+    public enum WagerEnum
+    {
+        Custom, SuperBoss, TypicalBoss, RichCharacter, ParagonGrunt, AceTamer, RegularTamer, SeniorScout, StarScout, LittleKid,
+    }
 
     /// <summary>A saved team. The names and their order are the file's format.</summary>
     public sealed class BattlePresetData

@@ -115,7 +115,8 @@ public sealed class AdventureSettings
         public string EventToComplete = "None";
     }
 
-    public sealed record ItemIconImages(Sprite? Empty, Sprite? Basic, Sprite? HealthCap, Sprite? BattleEquip, Sprite? CaptureGem, Sprite? MoveTutor);
+    public sealed record ItemIconImages(
+        Sprite? Empty, Sprite? Basic, Sprite? HealthCap, Sprite? BattleEquip, Sprite? CaptureGem, Sprite? MoveTutor);
 
     public sealed class DirectionSurfBoostAnimationTemplateDictionary : SerializedDictionary<Direction, Template>;
 

@@ -77,6 +77,11 @@ public sealed class CharacterBattleDialog
         EmoteSprites.GetValueOrDefault(emote) ?? EmoteSprites.GetValueOrDefault(EmoteBubble.ActionEmote.Idle);
 
     /// <summary>A copy for one battle, which keeps its own name and its own count of what was said.</summary>
-    public CharacterBattleDialog Copy() =>
-        new() { EmoteSprites = EmoteSprites, BattleDialogs = [.. BattleDialogs], SpokenDialogs = [.. SpokenDialogs], CharacterName = CharacterName };
+    public CharacterBattleDialog Copy() => new()
+    {
+        EmoteSprites = EmoteSprites,
+        BattleDialogs = [.. BattleDialogs],
+        SpokenDialogs = [.. SpokenDialogs],
+        CharacterName = CharacterName,
+    };
 }

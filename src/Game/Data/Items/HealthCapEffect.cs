@@ -33,7 +33,8 @@ public sealed class HealthCapEffect
             (HealthCapEffectType.Restore, HealthCapEffectTarget.Pony) => team.CurrentGP < team.GetPonyGPMax(),
             (HealthCapEffectType.Revive, HealthCapEffectTarget.PonyForm) => team.GetPonyIsShattered(species),
             (HealthCapEffectType.Revive, HealthCapEffectTarget.Pool) => team.GetAnyPonyIsShattered(),
-            (HealthCapEffectType.Cure, HealthCapEffectTarget.Pony) => CureAnyMalady ? team.Malady != Maladies.None : team.Malady == MaladyToCure,
+            (HealthCapEffectType.Cure, HealthCapEffectTarget.Pony) =>
+                CureAnyMalady ? team.Malady != Maladies.None : team.Malady == MaladyToCure,
             (HealthCapEffectType.RemoveState, HealthCapEffectTarget.PonyForm) =>
                 SideOf(player) is { } side && (RemoveAnyState ? side.GetStates().Count > 0 : side.HasState(StateToRemove)),
             _ => false,

@@ -54,7 +54,8 @@ public sealed partial class AchievementManager
                 (saved.CaptureGemKeys, saved.CaptureGemValues), (saved.BattleEquipKeys, saved.BattleEquipValues),
                 (saved.MoveTutorKeys, saved.MoveTutorValues), (saved.DefeatedChallengersKeys, saved.DefeatedChallengersValues),
             ];
-            return maps.All(map => map.Keys.Count == map.Values.Count) ? saved : throw new DamagedDataException("Keys and counts do not pair up.");
+            if (maps.Any(map => map.Keys.Count != map.Values.Count)) throw new DamagedDataException("Keys and counts do not pair up.");
+            return saved;
         }
     }
 
@@ -66,8 +67,8 @@ public sealed partial class AchievementManager
         (SaveData.BattleEquipKeys, SaveData.BattleEquipValues) = BattleEquipsCollected.Store();
         (SaveData.MoveTutorKeys, SaveData.MoveTutorValues) = MoveTutorsCollected.Store();
         (SaveData.DefeatedChallengersKeys, SaveData.DefeatedChallengersValues) = ChallengersDefeated.Store();
-        SaveData.RadarRevealedPonies =
-            [.. RadarPoniesRevealed.Select(radar => new AchievementSaveData.RadarPonyData { RadarKey = radar.Key, RevealedPonies = [.. radar.Value] })];
+        SaveData.RadarRevealedPonies = [.. RadarPoniesRevealed.Select(radar =>
+            new AchievementSaveData.RadarPonyData { RadarKey = radar.Key, RevealedPonies = [.. radar.Value] })];
         return RecordJson.Write(SaveData);
     }
 

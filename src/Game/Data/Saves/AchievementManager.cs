@@ -67,7 +67,8 @@ public sealed partial class AchievementManager : Service<AchievementManager>
 
     /// <summary>The number of different items.</summary>
     public int GetTotalItemsCollected() =>
-        HealthCapsCollected.Count + BasicItemsCollected.Count + CaptureGemsCollected.Count + BattleEquipsCollected.Count + MoveTutorsCollected.Count;
+        HealthCapsCollected.Count + BasicItemsCollected.Count + CaptureGemsCollected.Count
+        + BattleEquipsCollected.Count + MoveTutorsCollected.Count;
 
     public void CaughtPony(PonySelection pony)
     {
@@ -166,7 +167,8 @@ public sealed partial class AchievementManager : Service<AchievementManager>
 
     void Announce()
     {
-        while (Observer is { Target: not Component { IsDestroyed: true } } observer && unannounced.TryDequeue(out var milestone)) observer(milestone);
+        while (Observer is { Target: not Component { IsDestroyed: true } } observer && unannounced.TryDequeue(out var milestone))
+            observer(milestone);
     }
 
     void CountBattle(ref int counter)

@@ -50,7 +50,8 @@ public static partial class FileManager
             ReadSlot(SaveManager.GetFileName(slot), out var content);
             if (content == null) continue;
 
-            SaveManager.UniversalCache.SetFileMetaData(slot, RecordJson.Write(SaveManager.FileMetaData.Of(slot, content.Player, content.PlayTime)));
+            var summary = SaveManager.FileMetaData.Of(slot, content.Player, content.PlayTime);
+            SaveManager.UniversalCache.SetFileMetaData(slot, RecordJson.Write(summary));
             SaveManager.UniversalCache.AddAdventureSlot(slot);
         }
     }

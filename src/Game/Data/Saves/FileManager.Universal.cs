@@ -61,6 +61,7 @@ public static partial class FileManager
     static SaveFile ComposeUniversalFile()
     {
         var cache = SaveManager.UniversalCache;
+        var teams = SaveManager.GetAllBattlePresets().Where(team => team.CanSave());
         var file = new SaveFile();
         file.Set(MaxLevelTag, cache.GetMaxLevelReached());
         file.Set(CaughtTag, cache.PoniesCaught);
@@ -69,7 +70,7 @@ public static partial class FileManager
         file.Set(ArenasTag, cache.BattleSceneUnlocked);
         file.Set(EquipsTag, cache.BattleEquips);
         file.Set(TutorsTag, cache.MoveTutors);
-        file.Set(PresetsTag, SaveManager.GetAllBattlePresets().Where(team => team.CanSave()).Select(team => (team.presetName, team.jsonString())));
+        file.Set(PresetsTag, teams.Select(team => (team.presetName, team.jsonString())));
         file.Set(SlotsTag, cache.AdventureSlots);
         file.Set(SummariesTag, cache.FileMetaData);
         file.Set(AudioTag, AudioManager.shared.GetAudioSettingsSaveData());
