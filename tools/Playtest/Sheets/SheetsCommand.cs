@@ -8,6 +8,7 @@ public static class SheetsCommand
         ("icons", IconSheets.Write),
         ("sounds", SoundSheets.Write),
         ("effects", EffectSheets.Write),
+        ("ponies", PonySheets.Write),
     ];
 
     public static int Run(Arguments arguments)

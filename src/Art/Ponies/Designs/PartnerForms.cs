@@ -1,6 +1,7 @@
 using PonyTamer.Art.Ponies.Rig;
 using static PonyTamer.Art.Drawing.Shape;
 using static PonyTamer.Art.Ponies.Designs.Wardrobe;
+using static PonyTamer.Art.Ponies.Rig.Build;
 using static PonyTamer.Art.Ponies.Rig.Curves;
 using static PonyTamer.Art.Ponies.Rig.Mount;
 using static PonyTamer.Art.Ponies.Rig.Tone;
@@ -103,7 +104,7 @@ static class PartnerForms
         ]),
     ];
 
-    static PonyDesign Form(string name, Palette plain, Palette chroma, Func<Piece[]> pieces) => new(name, Build.Foal, plain, chroma, () =>
+    static PonyDesign Form(string name, Palette plain, Palette chroma, Func<Piece[]> pieces) => new(name, Foal, plain, chroma, () =>
     [
         .. pieces(), On(Mark, Accent, Sparkle(-34, -2, 13)),
         On(Collar, Hair, Cord(4, "M-24 0 Q2 18 25 0")), On(Collar, Accent, Hexagon(4, 15, 9)).Core(Snow),
