@@ -18,7 +18,7 @@ public sealed class PonyAnchors
     }
 
     public Vector2 Foot => lift;
-    public Vector2 Emitter => InBattle(build.Middle + build.Neck + new Vector2(74, 10) * build.HeadSize);
+    public Vector2 Emitter => InBattle(build.Middle + build.Neck + new Vector2(70, 0) * build.HeadSize);
     public Vector2 Center => InBattle(build.Middle + build.Neck * new Vector2(0.2f, 0.4f));
     public Vector2 Above => InBattle(new(build.Neck.X / 2, Top(build) - 12));
     public Vector2 Below => new(0, -0.08f);

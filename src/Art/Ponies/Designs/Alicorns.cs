@@ -14,7 +14,7 @@ static class Alicorns
     public static PonyDesign[] All => [Demistar, Solira, Lumani, Elysicorn];
 
     static PonyDesign Demistar => new("Demistar", Towering,
-        new(0xc8a8e8, 0x52247a, 0xff6ab8, 0x3fe0d8, 0xffc21f), new(0xa8d8d0, 0x1c4a6a, 0xffd05a, 0xff6a5a, 0xf04a8c), () =>
+        new(0xf0b8b0, 0x7a1f48, 0x4fe0d0, 0x3fe0d8, 0xffc21f), new(0xa8d8d0, 0x1c4a6a, 0xffd05a, 0xff6a5a, 0xf04a8c), () =>
     [
         On(Halo, Gold, Star(0, -14, 122, 62, 5)).Inlay(Night, Box(-130, -140, 130, 260)).Inlay(Accent, Sparkle(-78, -40, 9), Sparkle(-10, -100, 7)),
         SpikyMane.Sized(1.05f, -16), SweptFringe, SpiralHorn(Snow, 70), CrystalWings.In(Hair).Sized(1.2f, -10), On(Blaze, Streak, Star(-24, 3, 30, 18, 5)),
@@ -40,7 +40,7 @@ static class Alicorns
     static PonyDesign Lumani => new("Lumani", Towering,
         new(0xe4e8fa, 0x6a74c8, 0xc8f0ff, 0x9a8ae8, 0x7a4ce0), new(0xf0c8c0, 0x8a2444, 0xff9a8a, 0xe8584a, 0xf0a81e), () =>
     [
-        On(Halo, Bone, Crescent(0, -62, 70, -14)), RoyalMane.Inlay(Snow, Sparkle(-74, 48, 7), Sparkle(-70, -14, 6)), StraightFringe, SpiralHorn(Streak, 64),
+        On(Halo, Bone, Crescent(-14, -30, 108, 52)).Inlay(Streak, Beads(-96, -52, 8, -104, -14, 5, -70, -98, 5)), RoyalMane.Inlay(Snow, Sparkle(-74, 48, 7), Sparkle(-70, -14, 6)), StraightFringe, SpiralHorn(Streak, 64),
         FeatherWings.In(Accent).Core(Streak).Sized(1.2f, -16), On(Tail, Hair, Cord(9, "M0 0 C-40 -6 -30 60 -68 58 Q-90 54 -88 30")),
         On(Tail, Bone, Circle(-88, 12, 22)).Inlay(Streak, Beads(-94, 6, 6, -80, 20, 4)), Fetlocks(Snow), Dapples(Accent),
     ])
@@ -50,7 +50,7 @@ static class Alicorns
     };
 
     static PonyDesign Elysicorn => new("Elysicorn", Towering with { Size = 1.56f },
-        new(0xfffaf0, 0x5ad0a8, 0xe8ffd8, 0xff9ac0, 0xe8a01e), new(0x565080, 0xffb84a, 0xfff0b0, 0x8ae0ff, 0x5ce8c8), () =>
+        new(0xc4f0dc, 0xfff4d0, 0xffd870, 0xff9ac0, 0xe8801e), new(0x565080, 0xffb84a, 0xfff0b0, 0x8ae0ff, 0x5ce8c8), () =>
     [
         On(Halo, Gold, Hoop(0, -16, 98, 98, 7)), On(Halo, Accent, Hexagon(-94, -16, 12), Hexagon(-66, -84, 12), Hexagon(66, -84, 12), Hexagon(94, -16, 12)).Core(Snow),
         RoyalMane, PartedFringe, RoyalTail, On(Pair, Gold, Cord(7, "M-18 -48 Q-22 -90 -46 -116 M-24 -80 Q-46 -80 -58 -92 M-32 -98 Q-18 -108 -18 -124")),

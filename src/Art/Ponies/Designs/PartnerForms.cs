@@ -27,9 +27,9 @@ static class PartnerForms
             FlowingMane, FinEars, DragonTail.In(Hair), On(Tail, Accent, Leaf(-68, -28, -104, -62, 26), Leaf(-70, -28, -52, -78, 26)).Core(Streak),
         ]),
         Form("Electina", new(0xfff7d0, 0xffc21f, 0xfff59a, 0x3f8cff, 0x2f7bf0), new(0x8d8fb8, 0x3fe6d4, 0xdcfff8, 0xffe14a, 0xffc21f), () =>
-            [SpikyFringe, SpikyMane, SpikyTail, On(Orbit, Accent, Bolt(-62, -62, 36, -24))]),
+            [SpikyFringe, SpikyMane, SpikyTail, On(Orbit, Accent, Bolt(-70, -76, 36, -24))]),
         Form("Floratina", new(0xeef8cf, 0x45ad4e, 0xa9e866, 0xff86ae, 0xe8862a), new(0xffedd6, 0xe06a2c, 0xffc25a, 0xfff6f0, 0x45ad4e), () =>
-            [LeafFringe, LeafMane, LeafTail, On(Hat, Accent, Blossom(20, -62, 27)).Inlay(Gold, Circle(20, -62, 8))]),
+            [LeafFringe, LeafMane, LeafTail, On(Hat, Accent, Fan(Petal, 18, -64, 29, 23, 0, 288, 5)), On(Hat, Gold, Circle(18, -64, 7))]),
         Form("Frostina", new(0xf4faff, 0x7fcdf2, 0xe6fbff, 0x5a9cf0, 0x3f8cff), new(0xf6eeff, 0xb48cf0, 0xf6e4ff, 0xf07ad0, 0xd04ab0), () =>
         [
             On(Mane, Hair, Fan(Shard, -16, 0, 76, 30, -145, -35, 5)).Core(Streak), On(Fringe, Hair, Fan(Shard, 0, -24, 58, 24, -40, 40, 3)).Core(Streak),
@@ -106,7 +106,7 @@ static class PartnerForms
 
     static PonyDesign Form(string name, Palette plain, Palette chroma, Func<Piece[]> pieces) => new(name, Foal, plain, chroma, () =>
     [
-        .. pieces(), On(Mark, Accent, Sparkle(-34, -2, 13)),
+        .. pieces(), Dapples(Pale),
         On(Collar, Hair, Cord(4, "M-24 0 Q2 18 25 0")), On(Collar, Accent, Hexagon(4, 15, 9)).Core(Snow),
     ])
     { HasLashes = true, Hooves = Accent };

@@ -83,14 +83,14 @@ static class RarePonies
         On(Halo, Accent, Hoop(-18, -4, 108, 112, 40).Within(Box(-130, -120, 230, 112))).Inlay(Hair, Oval(-18, -4, 98, 102))
             .Inlay(Streak, Oval(-18, -4, 88, 92)).Inlay(Iris, Oval(-18, -4, 78, 82)),
         On(Halo, Snow, Puff(-124, -6, 15, -104, -12, 19, -84, -4, 14), Puff(56, -8, 14, 74, -14, 17, 92, -6, 13)),
-        SweptFringe.Core(Bone), BobMane, FeatherWings.Sized(0.85f, -10), FlowingTail, On(Mark, Iris, Petal(-36, -14, -36, 10, 14)),
+        SweptFringe.Core(Bone), BobMane, FeatherWings.Sized(0.85f, -10), FlowingTail, Fetlocks(Snow),
     ])
     {
         HasLashes = true,
         Ultra = () => [On(Horn, Snow, Shard(0, -44, 0, -116, 22)).Core(Iris), BladedCuffs(Snow), On(Orbit, Gold, Sparkle(140, 0, 16), Sparkle(-150, -60, 14))],
     };
 
-    static PonyDesign Mighthorn => new("Mighthorn", Stocky with { Size = 1.62f, Barrel = new(62, 45), Height = 78, LegWidth = 36, HeadSize = 0.94f },
+    static PonyDesign Mighthorn => new("Mighthorn", Stocky with { Size = 1.62f, Barrel = new(70, 44), Height = 78, LegWidth = 33, HeadSize = 0.94f },
         new(0xc8704a, 0x4a3040, 0x7a5460, 0xb4c0d8, 0xf0b01e), new(0x6a7090, 0xf0ecf8, 0xc8c4e0, 0xffcf4a, 0xf0443c), () =>
     [
         FloppyEars.Sized(0.8f), CrestMane, SpikyFringe.Sized(0.85f),
@@ -126,7 +126,7 @@ static class RarePonies
     static PonyDesign Primcess => new("Primcess", Slim,
         new(0xfff0f2, 0xf5c04a, 0xfff0b0, 0xf56aa8, 0x3fa86a), new(0xe8e4ff, 0x4a4a9a, 0x9aa0f0, 0x5ac8f0, 0xe0489a), () =>
     [
-        On(Halo, Snow, "M-14 -128 C-60 -130 -70 -84 -112 -76 C-96 -56 -70 -52 -56 -66 C-40 -84 -40 -112 -14 -128Z"),
+        On(Halo, Rose, "M-8 -128 C-60 -130 -70 -84 -112 -76 C-96 -56 -70 -52 -56 -66 C-40 -84 -40 -112 -8 -128Z"),
         On(Mane, Hair, Beads(-52, 56, 13, -56, 36, 17, -58, 10, 20, -48, -22, 26)).Core(Streak), PartedFringe,
         On(Hat, Accent, "M-26 -48 L-14 -132 L32 -52 Q2 -42 -26 -48Z").Lines(Snow, "M-24 -70 L22 -80 M-20 -96 L8 -102", 4),
         On(Hat, Gold, Cord(8, "M-26 -48 Q2 -42 32 -52")), On(Garb, Accent, Fan(Petal, -14, -38, 80, 42, 128, 236, 5)).Core(Rose),
@@ -138,7 +138,7 @@ static class RarePonies
     };
 
     static PonyDesign Thestra => new("Thestra", Slim with { Height = 84, LegWidth = 22 },
-        new(0x7a6ca8, 0x33265c, 0xf0c8ff, 0xb85cf0, 0xffc83c), new(0xd8dce8, 0x5a6a8a, 0xd8fff0, 0x2fd098, 0xf0446a), () =>
+        new(0x9486c4, 0x40306e, 0xf0c8ff, 0xb85cf0, 0xffc83c), new(0xd8dce8, 0x5a6a8a, 0xd8fff0, 0x2fd098, 0xf0446a), () =>
     [
         BatEars, SpikyMane, SweptFringe.Sized(0.95f), On(Hat, Accent, Fan(Shard, 6, -48, 44, 16, -24, 36, 3)).Core(Streak),
         CrystalWings.Sized(1.15f), Whip(Hair).Sized(1, -50), On(Tail, Accent, Fan(Shard, -58, 18, 38, 17, -150, -50, 3)).Core(Streak), Dapples(Accent),
@@ -156,7 +156,7 @@ static class RarePonies
         On(Hat, Gold, Beads(-83, -28, 10, 81, -32, 10)), On(Collar, Snow, Fan(Petal, 0, -6, 38, 20, 95, 265, 6)),
         On(Tail, Snow, Cord(1, "M0 0 Q-20 -30 -56 -50 M0 0 Q-14 -50 -26 -92 M0 0 Q-30 0 -56 2")),
         On(Tail, Rose, Oval(-66, -64, 20, 23)).Inlay(Snow, Oval(-72, -72, 5, 7)), On(Tail, Streak, Oval(-30, -108, 19, 22)).Inlay(Snow, Oval(-36, -116, 5, 7)),
-        On(Tail, Accent, Heart(-68, -2, 17)), On(Mark, Hair, Sparkle(-36, 0, 15)).Inlay(Accent, Sparkle(-10, 0, 15)), On(Blaze, Accent, Sparkle(-26, 26, 8)),
+        On(Tail, Accent, Heart(-68, -2, 17)), Stripes(Accent), On(Blaze, Accent, Sparkle(-26, 26, 8)),
     ])
     {
         HasLashes = true,
@@ -169,7 +169,7 @@ static class RarePonies
         On(Hood, Hair, Star(-8, -12, 78, 58, 15)).Core(Streak), FloppyEars, SpikyFringe.Sized(0.9f, 10), On(Hat, Snow, Box(-8, -80, 22, 22, 4)).Lines(Night, "M-8 -72 h22 M-8 -65 h22", 2),
         On(Hat, Accent, Union(Circle(3, -110, 25), Box(-8, -100, 22, 22, 4))).Lines(Hair, "M-1 -82 L-7 -110 l7 6 l3 -10 l4 10 l6 -6 L7 -82", 2.5f).Inlay(Snow, Oval(-9, -120, 5, 7)),
         On(Tail, Hair, Cord(6, "M0 0 c-20 16 -34 -2 -22 -14 c14 -6 6 22 -16 12 c-18 -12 -4 -34 6 -24 c6 14 -26 14 -26 -18")), On(Tail, Accent, Star(-58, -54, 20, 9, 7)),
-        On(Blaze, Hair, Beads(-44, 18, 2, -37, 25, 2, -46, 27, 2)), On(Mark, Accent, Bolt(-32, 16, 32, 10)),
+        On(Blaze, Hair, Beads(-44, 18, 2, -37, 25, 2, -46, 27, 2)), Stripes(Hair),
     ])
     {
         Ultra = () => [On(Wing, Accent, Bolt(0, 0, 96, -80), Bolt(0, 0, 116, -40)).Core(Snow), On(Pair, Accent, Bolt(-44, -48, 56, -36)), BladedCuffs(Accent)],
@@ -210,7 +210,7 @@ static class RarePonies
         CrestMane, Tuft.Sized(1, -16), On(Blaze, Snow, Leaf(2, -40, 2, 28, 15)), On(Cuff, Snow, Box(-13, -38, 26, 26, 3)),
         On(Load, Accent, "M34 -48 C0 -78 -20 -48 -62 -84 L-56 -64 L-76 -58 C-30 -30 0 -52 30 -32Z").Lines(Snow, "M-34 -76 l-8 36 M-14 -70 l-4 30", 5),
         On(Collar, Accent, Cord(14, "M-22 2 Q2 16 24 2")), On(Tail, Hair, Cord(16, "M0 0 C-30 16 -84 6 -80 -28 C-76 -56 -38 -46 -44 -14 C-48 14 -66 34 -88 40")),
-        On(Mark, Snow, Circle(-22, -2, 16)).Lines(Accent, "M-22 -2 c-12 -12 -12 12 0 0 c12 -12 12 12 0 0"),
+        On(Mark, Snow, Puff(-44, -18, 20, -24, -26, 16, -50, 4, 12)),
     ])
     {
         Ultra = () => [On(Halo, Gold, Hoop(0, -10, 96, 96, 10)), BladedCuffs(Snow), FeatherWings],
@@ -221,7 +221,8 @@ static class RarePonies
     [
         On(Hood, Hair, Both(Svg("M1 -58 C-40 -62 -62 -40 -80 22 L-52 66 L1 40Z"))).Lines(Streak, "M-80 -30 H80 M-90 -6 H90 M-90 18 H90 M-80 42 H80", 9),
         On(Fringe, Hair, "M-52 -12 C-56 -70 54 -70 48 -16 Q0 -36 -52 -12Z").Lines(Streak, "M-52 -14 Q0 -38 48 -18", 12), On(Fringe, Accent, Hexagon(4, -34, 9)),
-        On(Orbit, Streak, Polygon(-112, -72, -70, -146, -28, -72)).Inlay(Snow, Leaf(-92, -94, -48, -94, 24)).Inlay(Iris, Circle(-70, -94, 9)).Inlay(Night, Circle(-69, -94, 4)),
+        On(Orbit, Accent, Polygon(-108, -84, -72, -142, -36, -88, -62, -72)).Inlay(Hair, Polygon(-72, -142, -36, -88, -62, -72))
+            .Lines(Streak, "M-98 -102 L-65 -94 L-46 -104 M-86 -120 L-68 -115 L-58 -122"),
         Whip().Sized(0.9f, -40), On(Tail, Hair, Leaf(-54, 12, -86, -14, 24)), On(Cuff, Gold, Box(-14, -27, 28, 8, 3)), On(Garb, Accent, "M-26 -34 H8 V6 L-9 16 L-26 6Z").Core(Streak),
     ])
     {
@@ -242,7 +243,7 @@ static class RarePonies
     };
 
     static PonyDesign Xenoir => new("Xenoir", Slim with { Neck = new(30, -78) },
-        new(0x6a6494, 0x2e2850, 0xb8ff5a, 0xb4bcd8, 0x8ae82e), new(0xa8e88a, 0x3c7a4a, 0xff7ae0, 0xf0d070, 0xc83ce0), () =>
+        new(0x8a82bc, 0x40386e, 0xb8ff5a, 0xb4bcd8, 0x8ae82e), new(0xa8e88a, 0x3c7a4a, 0xff7ae0, 0xf0d070, 0xc83ce0), () =>
     [
         FinEars.In(Hair), On(Pair, Hair, Cord(6, "M-16 -44 C-12 -72 -26 -84 -40 -88")), On(Pair, Streak, Circle(-46, -92, 13)).Core(Snow),
         On(Blaze, Streak, Beads(2, -30, 6, -14, -34, 3.5f, 18, -34, 3.5f)), On(Mane, Hair, Cord(13, "M-36 -24 C-76 -30 -60 14 -84 10"), Cord(13, "M-36 4 C-62 10 -44 42 -68 44")),
@@ -259,11 +260,11 @@ static class RarePonies
     };
 
     static PonyDesign Malduin => new("Malduin", Towering with { LegWidth = 30, Height = 90, Barrel = new(64, 39) },
-        new(0x4e56a8, 0xf0e8ff, 0xb8a8f5, 0xd8345c, 0xffc21f), new(0xf0e8d8, 0x2f9a8a, 0x9af0d8, 0xffb83c, 0xe0344a), () =>
+        new(0x4a7a90, 0xf0f8ff, 0xa8d8f0, 0xd8345c, 0xffc21f), new(0xf0e8d8, 0x2f9a8a, 0x9af0d8, 0xffb83c, 0xe0344a), () =>
     [
-        FinEars, FlameMane, Tuft, On(Pair, Gold, Spike(-34, -72, -70, -80, 11), Spike(-16, -42, -52, -122, 19, 18)), BatWings.Sized(1.35f, 6),
+        FinEars, FlameMane, Tuft, On(Pair, Bone, Spike(-34, -72, -70, -80, 11), Spike(-16, -42, -52, -122, 19, 18)), BatWings.Sized(1.35f, 6),
         On(Tail, Hair, Flame(-94, -44, 58, -14)).Core(Streak), On(Tail, Coat, "M8 -16 C-30 -10 -36 34 -66 22 C-84 12 -84 -24 -94 -54 C-112 0 -102 50 -60 52 C-26 52 -20 24 10 22Z"),
-        On(Mark, Gold, Oval(58, -14, 17, 52)).Lines(Accent, "M42 -30 h24 M42 -14 h24 M42 2 h24", 2), Stripes(Night), On(Cuff, Hair, Flame(-8, -12, 30, -45)),
+        On(Mark, Bone, Oval(58, -14, 17, 52)).Lines(Accent, "M42 -30 h24 M42 -14 h24 M42 2 h24", 2), Stripes(Night), On(Cuff, Hair, Flame(-8, -12, 30, -45)),
     ])
     {
         HasFangs = true, Eyes = Eyes.Fierce, Hooves = Gold,

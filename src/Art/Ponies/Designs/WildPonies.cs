@@ -19,17 +19,17 @@ static class WildPonies
 
     static PonyDesign Simber => new("Simber", Slim,
         new(0xffb067, 0xf0442e, 0xffd447, 0xe0622e, 0x19b3a6), new(0x8e8ab8, 0x3a7cf5, 0xb0f4ff, 0x5a52a0, 0xffb82e), () =>
-        [FlameFringe, FlameMane, FlameTail.Sized(1, -22), FlameWings.In(Streak).Core(Snow).Sized(0.85f), Stripes(Accent)])
+        [FlameFringe, FlameMane, FlameTail.Sized(1, -52), FlameWings.In(Gold).Core(Hair).Sized(0.95f, -4), Stripes(Accent)])
     {
         Ultra = () => [Rays(Leaf, Hair, Streak), DragonHorns(Night), On(Cuff, Hair, Flame(-4, -10, 40, -25)).Core(Streak)],
     };
 
     static PonyDesign Orscina => new("Orscina", Slim,
-        new(0x5670b8, 0x2c3a80, 0xa6ecff, 0x34489c, 0xff7aa8), new(0xf6e6f0, 0xe86a9c, 0xffe0ec, 0xf08cb4, 0x2f9ce8), () =>
+        new(0x6c96e0, 0x2f48a8, 0xa6ecff, 0x3a5cc4, 0xff7aa8), new(0xf6e6f0, 0xe86a9c, 0xffe0ec, 0xf08cb4, 0x2f9ce8), () =>
     [
-        On(Load, Accent, Spike(-22, 8, -56, -66, 48, 16)), Fluke, BobMane.Sized(0.9f), FinEars,
+        On(Load, Accent, Spike(-14, 8, -44, -62, 42, 14)), Fluke.Sized(1, -22), BobMane.Sized(0.9f), FinEars,
         On(Fringe, Streak, Petal(0, -50, -36, -92, 20, 16), Petal(0, -50, 36, -92, 20, -16), Petal(0, -50, 0, -112, 22)).Core(Snow), SweptFringe,
-        On(Blaze, Snow, Oval(-52, 8, 14, 10)), On(Mark, Snow, Oval(-34, 30, 20, 10)),
+        On(Blaze, Snow, Oval(-24, 4, 25, 27), Oval(26, -2, 17, 23)), On(Mark, Snow, Oval(-34, 30, 20, 10)),
     ])
     {
         Hindquarters = Hindquarters.Fish, Hovers = true, HasLashes = true,
@@ -40,7 +40,7 @@ static class WildPonies
         new(0xc9ac8c, 0x5aa83e, 0xb0e060, 0x8e8a9e, 0x3f9a4e), new(0xf4f0ea, 0xe0783a, 0xffc85a, 0x6a5c7a, 0xe0443c), () =>
     [
         On(Ear, Coat, Circle(-8, -24, 32)).Core(Rose), LeafFringe.Sized(0.95f),
-        On(Load, Accent, "M-62 -6 L-66 -48 L-42 -78 L-4 -74 L18 -44 L16 -6Z").Lines(Night, "M-52 -34 l12 6 l2 12", 2),
+        On(Load, Accent, "M-56 -6 L-68 -40 L-52 -76 L-4 -74 L18 -44 L16 -6Z").Lines(Night, "M-52 -34 l12 6 l2 12", 2),
         On(Load, Hair, Puff(-58, -58, 14, -42, -74, 18, -16, -76, 17, -34, -58, 13, 2, -60, 14)).Inlay(Streak, Beads(-44, -78, 6, -18, -80, 5)),
         On(Tail, Rose, Cord(6, "M0 6 C-34 30 -60 14 -56 -14")), On(Tail, Hair, Fan(Petal, -56, -18, 24, 22, -90, 90, 3)), Fetlocks(Hair),
     ])
@@ -87,8 +87,8 @@ static class WildPonies
             Cord(12, "M-14 -40 C-36 -70 -20 -92 -2 -90")),
         On(Mane, Accent, Leaf(-78, 50, -96, 24, 22), Leaf(-88, -10, -92, -42, 22), Leaf(-70, -70, -50, -96, 22), Leaf(-8, -90, 26, -90, 22)).Core(Rose),
         LeafFringe, Whip(Hair), On(Tail, Hair, "M-52 -30 C-92 -30 -100 -62 -88 -78 L-80 -62 L-72 -68 L-68 -54 L-56 -50 L-54 -64 L-44 -66 L-48 -78 L-40 -90",
-            "C-20 -74 -22 -36 -52 -30Z").Core(Accent),
-        Tattoo(Hair, "M-56 -8 C-30 -24 -30 22 -4 4 S10 -20 20 -6"), On(Cuff, Streak, Fan(Leaf, 0, -10, 24, 13, -50, 50, 3)),
+            "C-20 -74 -22 -36 -52 -30Z").Lines(Rose, "M-88 -78 L-58 -52 L-40 -90", 20),
+        On(Mark, Streak, Leaf(-44, -30, -38, 2, 16), Leaf(-24, -32, -18, 6, 17), Leaf(-4, -32, 0, 0, 15)), On(Cuff, Streak, Fan(Leaf, 0, -10, 24, 13, -50, 50, 3)),
     ])
     {
         HasLashes = true, Eyes = Eyes.Drowsy,
@@ -185,7 +185,7 @@ static class WildPonies
         new(0xe8eefc, 0x3a62c8, 0x8cd4ff, 0xffd02e, 0xf0901e), new(0x7a7498, 0xc8343c, 0xff9a6a, 0xf4f0ff, 0x5ce0f0), () =>
     [
         NoEars, On(Beak, Gold, "M-19 18 Q0 2 19 18 Q18 42 0 58 Q-18 42 -19 18Z").Inlay(Night, Beads(-6, 20, 2, 6, 20, 2)),
-        On(Mane, Hair, Fan(Leaf, -10, -10, 70, 26, -150, -32, 5, -10, 12)).Core(Streak), Tuft, On(Pair, Accent, Leaf(-30, -22, -74, -62, 18, -8)),
+        On(Mane, Hair, Fan(Leaf, -10, -10, 70, 26, -150, -32, 5, -10, 12)).Core(Streak), Tuft, On(Pair, Accent, Fan(Leaf, -34, -22, 52, 17, -80, -40, 2)),
         FeatherWings.In(Hair).Core(Streak).Sized(1.1f), On(Tail, Hair, Fan(Petal, 2, 2, 84, 24, -135, -65, 4)).Core(Accent),
         On(Collar, Streak, Fan(Leaf, 2, -10, 46, 22, 130, 230, 4)), On(Cuff, Gold, Spike(4, -6, 24, 2, 12)),
     ])
@@ -207,7 +207,7 @@ static class WildPonies
         Ultra = () => [On(Mane, Streak, Fan(Shard, -16, 4, 96, 30, -140, -50, 4)).Core(Snow), FlameTail.In(Accent).Sized(1, -30), BladedCuffs(Hair)],
     };
 
-    static PonyDesign Colossic => new("Colossic", Stocky with { Size = 1.7f, Barrel = new(68, 46), Height = 78, LegWidth = 39, HeadSize = 0.92f },
+    static PonyDesign Colossic => new("Colossic", Stocky with { Size = 1.7f, Barrel = new(74, 45), Height = 80, LegWidth = 35, HeadSize = 0.92f },
         new(0x9aa4cc, 0xf0f4ff, 0xc0e8ff, 0x6ac8f5, 0x2f6ce0), new(0xa8785a, 0x5a3c34, 0xffc88a, 0xff8a3c, 0xf0b01e), () =>
     [
         FloppyEars, CurlyMane, StraightFringe, On(Tusk, Bone, Spike(-22, 38, -70, 4, 16, -26)),
@@ -222,7 +222,7 @@ static class WildPonies
     static PonyDesign Manticorn => new("Manticorn", Stocky with { Height = 80 },
         new(0xf0c070, 0xa8304a, 0xe0606a, 0x8a3cc8, 0x58c02e), new(0xe8e8f4, 0x2c3c6a, 0x5a7cc8, 0x58d03c, 0xf0443c), () =>
     [
-        RoundEars, On(Hood, Hair, Star(0, 2, 86, 64, 13)).Inlay(Streak, Star(0, 2, 70, 54, 13)), Tuft.Sized(0.9f), SpiralHorn(Bone),
+        RoundEars, On(Hood, Hair, Star(0, 2, 86, 64, 13)).Inlay(Streak, Star(0, 2, 70, 54, 13)), Tuft.Sized(0.9f), SpiralHorn(Bone, 78),
         On(Tail, Bone, Spike(-28, -112, 14, -98, 16, -12)),
         On(Tail, Accent, Beads(-10, 0, 13, -32, -8, 14, -48, -28, 15, -56, -54, 15, -52, -80, 15, -36, -106, 20)).Core(Rose), Stripes(Hair),
     ])
@@ -232,7 +232,7 @@ static class WildPonies
     };
 
     static PonyDesign Skullna => new("Skullna", Slim,
-        new(0x6a5a96, 0x33285a, 0x9a6ad8, 0x5cf0d8, 0xff9a2e), new(0xc85a7a, 0x5a1c3c, 0xff9ab0, 0xffc83c, 0x3fd8f0), () =>
+        new(0x8472b4, 0x3d3068, 0x9a6ad8, 0x5cf0d8, 0xff9a2e), new(0xc85a7a, 0x5a1c3c, 0xff9ab0, 0xffc83c, 0x3fd8f0), () =>
     [
         FlowingMane, On(Mask, Bone, "M-56 0 C-60 -64 48 -64 44 -4 C44 8 34 14 24 16 L20 27 L10 20 L2 29 L-6 21 L-16 28 C-40 30 -54 20 -56 0Z")
             .Inlay(Streak, Oval(-22, 3, 22, 23), Oval(25, -3, 16, 19)).Inlay(Night, Heart(4, -30, 7)),
@@ -246,8 +246,8 @@ static class WildPonies
         Ultra = () => [On(Wing, Bone, Fan(Spike, 0, 0, 84, 14, -96, -34, 4, -14, 14)), Rays(Leaf, Streak, Accent, 9)],
     };
 
-    static PonyDesign Petrifus => new("Petrifus", Stocky with { Barrel = new(56, 37), LegWidth = 29 },
-        new(0x8c8aa4, 0x4a4466, 0x6e688c, 0xff7a2e, 0xffb01f), new(0xe8dcc8, 0x9a8468, 0xc8b494, 0x2fd0b8, 0x1fb8d8), () =>
+    static PonyDesign Petrifus => new("Petrifus", Stocky with { Barrel = new(62, 37), LegWidth = 27 },
+        new(0xa8a6c0, 0x4a4466, 0x7c749e, 0xff7a2e, 0xffb01f), new(0xe8dcc8, 0x9a8468, 0xc8b494, 0x2fd0b8, 0x1fb8d8), () =>
     [
         NoEars, CrestMane, SpikyFringe.Sized(0.85f), BatWings.In(Streak).Sized(1.2f, 10).Lines(Accent, "M-56 -56 l-10 8 l4 8 M-22 -40 l-8 10 l6 10"),
         On(Pair, Bone, "M-16 -44 C-30 -84 -88 -72 -84 -24 C-82 0 -58 8 -46 -8 C-62 -6 -68 -18 -62 -32 C-56 -44 -42 -42 -36 -28Z")

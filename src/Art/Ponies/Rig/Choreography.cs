@@ -20,8 +20,15 @@ static class Choreography
 
     static readonly Pose Fainted = Lying with
     {
-        Head = new(18, 50), Nod = 14, NearHind = new(-46, 10), FarHind = new(-50, 12), Sway = -3, Flap = -1.6f, Droop = 55,
-        Eyes = Eyes.Dizzy, Mouth = Mouth.Tongue,
+        Head = new(18, 50),
+        Nod = 14,
+        NearHind = new(-46, 10),
+        FarHind = new(-50, 12),
+        Sway = -3,
+        Flap = -1.6f,
+        Droop = 55,
+        Eyes = Eyes.Dizzy,
+        Mouth = Mouth.Tongue,
     };
 
     static readonly Pose Recoiling = new()
@@ -93,8 +100,11 @@ static class Choreography
 
     static Pose Breath(Pose pose, float depth) => pose with
     {
-        Crouch = MathF.Min(1, pose.Crouch + depth * 0.07f), Head = pose.Head + new Vector2(0, depth * 2.5f), Nod = pose.Nod + depth * 2,
-        Sway = pose.Sway + 0.6f - depth * 1.3f, Flap = pose.Flap + 0.3f - depth * 0.6f,
+        Crouch = MathF.Min(1, pose.Crouch + depth * 0.07f),
+        Head = pose.Head + new Vector2(0, depth * 2.5f),
+        Nod = pose.Nod + depth * 2,
+        Sway = pose.Sway + 0.6f - depth * 1.3f,
+        Flap = pose.Flap + 0.3f - depth * 0.6f,
     };
 
     static Pose[] Breathing(Pose pose) => [.. ((float[])[0, 0.2f, 0.5f, 0.8f, 1, 1, 0.8f, 0.5f, 0.2f, 0]).Select(depth => Breath(pose, depth))];

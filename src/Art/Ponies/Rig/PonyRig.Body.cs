@@ -22,8 +22,8 @@ sealed partial class PonyRig
 
     void SideBody()
     {
-        Leg[] far = [SideLeg(0.82f, pose.FarFore, -4), .. HasLegs ? [SideLeg(-0.26f, pose.FarHind, -4)] : Array.Empty<Leg>()];
-        Leg[] near = [SideLeg(0.42f, pose.NearFore, 0), .. HasLegs ? [SideLeg(-0.62f, pose.NearHind, 0)] : Array.Empty<Leg>()];
+        Leg[] far = [SideLeg(0.74f, pose.FarFore, -4), .. HasLegs ? [SideLeg(-0.3f, pose.FarHind, -4)] : Array.Empty<Leg>()];
+        Leg[] near = [SideLeg(0.4f, pose.NearFore, 0), .. HasLegs ? [SideLeg(-0.64f, pose.NearHind, 0)] : Array.Empty<Leg>()];
         Limbs(far, Coat.Shade());
 
         Vector2 chest = Vector2.Transform(new(28, -6), barrel);
@@ -71,9 +71,13 @@ sealed partial class PonyRig
         bool isFore = along > 0;
         var socket = new Vector2(build.Barrel.X * along, 6);
         Vector2 hip = Vector2.Transform(socket, body);
-        if (!HasLegs) return Leg.Reach(hip, hip + new Vector2(20 + step.X * 0.4f, 34 - step.Y * 0.4f), 46, build.LegWidth * 0.85f, 1);
+        if (!HasLegs)
+        {
+            hip += new Vector2(10, 2);
+            return Leg.Reach(hip, hip + new Vector2(26 + step.X * 0.3f, 24 - step.Y * 0.4f), 48, build.LegWidth * 0.8f, 1) with { Thigh = 0.9f };
+        }
         var foot = new Vector2(build.Middle.X + socket.X + step.X - (isFore ? 0 : 4), depth - step.Y - pose.Rise);
-        return Leg.Reach(hip, foot, build.Height - 6 + depth, build.LegWidth, isFore ? 1 : -1) with { Thigh = isFore ? 1.15f : 1.65f };
+        return Leg.Reach(hip, foot, build.Height - 6 + depth, build.LegWidth, isFore ? 1 : -1) with { Thigh = isFore ? 1.3f : 1.85f };
     }
 
     Leg EndwiseLeg(int side, Vector2 step, bool isNear)
@@ -137,7 +141,7 @@ sealed partial class PonyRig
             get
             {
                 float slant = float.RadiansToDegrees(MathF.Atan2(Knee.X - Foot.X, Foot.Y - Knee.Y));
-                return Grow(Width / 26) * Turn(MathF.Abs(slant) < 24 && Foot.Y > -5 ? slant * 0.3f : slant) * Move(Foot);
+                return Grow(Width / 26) * Turn(MathF.Abs(slant) < 50 && Foot.Y > -5 ? slant * 0.3f : slant) * Move(Foot);
             }
         }
 
@@ -155,9 +159,9 @@ sealed partial class PonyRig
         {
             Vector2 ankle = Foot + Vector2.Normalize(Knee - Foot) * 7;
             path.AddCircle(Hip.X, Hip.Y, Width * Thigh / 2);
-            path.AddCircle(Knee.X, Knee.Y, Width * 0.46f);
-            Taper(path, Hip, Width * Thigh, Knee, Width * 0.92f);
-            Taper(path, Knee, Width * 0.92f, ankle, Width * 1.04f);
+            path.AddCircle(Knee.X, Knee.Y, Width * 0.44f);
+            Taper(path, Hip, Width * Thigh, Knee, Width * 0.88f);
+            Taper(path, Knee, Width * 0.88f, ankle, Width * 1.08f);
         }
     }
 }

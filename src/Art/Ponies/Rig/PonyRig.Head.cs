@@ -9,15 +9,16 @@ sealed partial class PonyRig
 {
     static readonly SKPath Skull = Shape.Path("M0 -47 C32 -47 52 -26 52 2 C52 32 28 45 0 45 C-28 45 -52 32 -52 2 C-52 -26 -32 -47 0 -47Z");
     static readonly SKPath SquareSkull = Shape.Box(-52, -46, 104, 90, 20);
-    static readonly SKPath SideSnout = Shape.Path("M40 2 C50 8 62 8 69 15 C78 28 68 46 46 48 C30 49 14 46 2 44Z");
-    static readonly SKPath FrontSnout = Shape.Oval(0, 32, 27, 20);
-    static readonly SKPath SideMuzzle = Shape.Oval(56, 33, 29, 22);
-    static readonly SKPath FrontMuzzle = Shape.Oval(0, 35, 26, 18);
+    static readonly SKPath SideSnout = Shape.Path("M40 4 C49 11 58 10 64 15 C72 25 63 43 44 45 C30 47 14 46 2 44Z");
+    static readonly SKPath FrontSnout = Shape.Oval(0, 32, 23, 17);
+    static readonly SKPath SideMuzzle = Shape.Oval(54, 33, 25, 19);
+    static readonly SKPath FrontMuzzle = Shape.Oval(0, 35, 22, 16);
+    static readonly SKPath Parting = Shape.Path("M-22 -44 Q0 -54 22 -44 C32 -6 22 30 0 52 C-22 30 -32 -6 -22 -44Z");
     static readonly SKPath Dot = Shape.Circle(0, 0, 1);
     static readonly SKPath Eyeball = Shape.Oval(0, 0, 14, 18);
     static readonly SKPath UpperLid = Shape.Path("M-14.5 1 C-16 -23 12 -26 14 -5");
     static readonly SKPath Lashes = Shape.Path("M-13 -8 l-7 -2 M-10 -14 l-6 -5");
-    static readonly SKPath Fang = Shape.Polygon(-3.5f, 0, 3.5f, 0, 0, 9);
+    static readonly SKPath Fang = Shape.Polygon(-3, 0, 3, 0, 0, 6.5f);
 
     Color Pencil => Color.Lerp(Coat.Outline(), Ink.OutlineTone, 0.6f);
     float PencilWidth => isMini ? 1.35f : 1;
@@ -54,13 +55,22 @@ sealed partial class PonyRig
     {
         WearBoth(Mount.Tusk, Matrix3x2.Identity, head);
         Wear(Mount.Horn, head);
-        Wear(Mount.Fringe, Mirror * head);
         WearBoth(Mount.Pair, Matrix3x2.Identity, head);
         WearBoth(Mount.Ear, ear, head);
         figure.Form(outfit.Design.HasSquareHead ? SquareSkull : Skull, head, Coat);
         Wear(Mount.Hood, head);
-        WearCentred(Mount.Mane, Grow(0.82f, 0.84f) * Move(0, -4) * head);
+        WearBoth(Mount.Mane, Move(30, 0) * Grow(0.66f, 0.74f), head);
+        ManeParting();
+        Wear(Mount.Fringe, Mirror * head);
         Wear(Mount.Hat, Mirror * head);
+    }
+
+    /// <summary>A lock down the back of the head, which hides where the mane's two halves meet.</summary>
+    void ManeParting()
+    {
+        if (outfit[Mount.Mane].FirstOrDefault() is not { } mane) return;
+        Matrix3x2 at = Turn(pose.Sway * 3, 0, -40) * head;
+        figure.Form(Parting, at, outfit.Palette[mane.Tone]).Inlay(Parting, Grow(0.4f, 0.6f) * at, outfit.Palette[Tone.Streak]);
     }
 
     void Face()
@@ -75,19 +85,19 @@ sealed partial class PonyRig
         Figure.Layer coat = figure.Form(shape, head, Coat);
         Paint(coat, Mount.Blaze, face);
         if (!hasBeak) coat.Inlay(IsSide ? SideMuzzle : FrontMuzzle, head, outfit.Palette[Tone.Pale]);
-        foreach (float x in IsSide ? [-17] : (float[])[-37, 37]) coat.Inlay(Dot, Grow(11, 6.5f) * Move(x, 25) * head, Color.Hex(0xff6f91, 0.5f));
+        foreach (float x in IsSide ? [-19] : (float[])[-37, 37]) coat.Inlay(Dot, Grow(11, 6.5f) * Move(x, 28) * head, Color.Hex(0xff6f91, 0.5f));
         Wear(Mount.Mask, face);
 
-        Eye(IsSide ? Move(-1, 2) : Move(-24, 3), isMirrored: false);
-        Eye(IsSide ? Grow(0.62f, 0.84f) * Move(38, -5) : Move(24, 3), isMirrored: true);
+        Eye(IsSide ? Grow(1.1f) * Move(0, 4) : Move(-24, 3), isMirrored: false);
+        Eye(IsSide ? Grow(0.66f, 0.92f) * Move(39, -3) : Move(24, 3), isMirrored: true);
         if (hasBeak)
         {
             Wear(Mount.Beak, IsSide ? Turn(-48, 0, 18) * Move(36, 2) * head : head);
             return;
         }
-        foreach (Vector2 nostril in IsSide ? [new(52, 22), new(66, 19)] : (Vector2[])[new(-9, 27), new(9, 27)])
-            figure.Flat(Dot, Grow(2.1f, 2.8f) * Move(nostril) * head, Coat.Outline());
-        Lips((IsSide ? Turn(4) * Move(46, 34) : Move(0, 36)) * head);
+        foreach (Vector2 nostril in IsSide ? [new(58, 21)] : (Vector2[])[new(-7, 27), new(7, 27)])
+            figure.Flat(Dot, Grow(1.8f, 2.4f) * Move(nostril) * head, Coat.Outline());
+        Lips(Grow(0.88f) * (IsSide ? Turn(6) * Move(43, 32) : Move(0, 35)) * head);
     }
 
     /// <summary>The eye's own x runs toward the nose; the iris is never mirrored, so that both eyes look the same way.</summary>
@@ -104,14 +114,15 @@ sealed partial class PonyRig
 
         (float Outer, float Inner)? lid = eyes switch
         {
-            Eyes.Fierce => (-16, -8),
-            Eyes.Drowsy => (-6, -6),
-            Eyes.Shy => (-9, -15),
+            Eyes.Fierce => (-16, -9),
+            Eyes.Drowsy => (-6, -8),
+            Eyes.Shy => (-8, -16),
             Eyes.Angry => (-14, -1),
             Eyes.Sad => (-3, -13),
             _ => null,
         };
-        SKPath white = lid is var (outer, inner) ? Eyeball.Within(Shape.Polygon(-15, outer, 15, inner, 15, 20, -15, 20)) : Eyeball;
+        float arch = eyes is Eyes.Angry or Eyes.Sad ? 0 : 8;
+        SKPath white = lid is { } lowered ? Eyeball.Within(Lid(lowered, arch, closesBelow: true)) : Eyeball;
         Color iris = outfit.Palette[Tone.Iris];
         Matrix3x2 ball = Grow(eyes == Eyes.Wide ? 0.58f : 1) * Move(IsSide ? 2.5f : isMirrored ? -1.5f : 1.5f, 1) * gaze;
         figure.Line(white, at, Pencil, 3 * PencilWidth);
@@ -121,9 +132,19 @@ sealed partial class PonyRig
             .Inlay(Dot, Grow(7.5f, 10.5f) * Move(0.5f, -2) * ball, Ink.OutlineTone)
             .Inlay(Dot, Grow(4.6f, 5.2f) * Move(-3.5f, lid is null ? -7.5f : -3) * ball, Color.White)
             .Inlay(Dot, Grow(2.2f) * Move(5, 6) * ball, Color.White);
-        figure.Line(lid is var (from, to) ? Shape.Line(-15, from, 13, to) : UpperLid, at, Pencil, 4.4f * PencilWidth);
+        figure.Line(lid is { } edge ? Lid(edge, arch, closesBelow: false) : UpperLid, at, Pencil, 4.4f * PencilWidth);
         if (outfit.Design.HasLashes) figure.Line(lid is var (corner, _) ? Shape.Line(-14, corner, -20, corner - 4) : Lashes, at, Pencil, 3);
     }
+
+    static SKPath Lid((float Outer, float Inner) lid, float arch, bool closesBelow) => Shape.Build(path =>
+    {
+        path.MoveTo(-14, lid.Outer);
+        path.QuadTo(0, (lid.Outer + lid.Inner) / 2 - arch, 13, lid.Inner);
+        if (!closesBelow) return;
+        path.LineTo(20, 20);
+        path.LineTo(-20, 20);
+        path.Close();
+    });
 
     static string? ShutEye(Eyes eyes) => eyes switch
     {

@@ -73,7 +73,7 @@ sealed partial class PonyRig
 
     void StackSide()
     {
-        Matrix3x2 shoulder = Move(HasLegs ? new(2, -10) : new(14, 6)) * barrel;
+        Matrix3x2 shoulder = Move(HasLegs ? new(-2, -12) : new(14, 6)) * barrel;
         Wear(Mount.Halo, Move(-6, 0) * head);
         Wear(Mount.Orbit, Drift);
         Wear(Mount.Wing, Grow(0.9f) * Turn(24 + pose.Flap * 16) * Move(4, -8) * shoulder, isFar: true);
@@ -83,7 +83,7 @@ sealed partial class PonyRig
         Wear(Mount.Garb, barrel);
         Wear(Mount.Collar, Nape);
         Wear(Mount.Mane, Turn(pose.Sway * 3, 0, -40) * head);
-        Wear(Mount.Wing, Turn(pose.Flap * 20 - 8) * shoulder);
+        Wear(Mount.Wing, Turn(pose.Flap * 20 - 2) * shoulder);
         Head();
         Hands();
         Charge();

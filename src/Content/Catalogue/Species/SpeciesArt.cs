@@ -1,0 +1,98 @@
+using PonyTamer.Art.Ponies;
+
+namespace PonyTamer.Content.Catalogue.Species;
+
+/// <summary>Gives a species record its pictures and the points that go with them. Nothing is drawn until it is shown.</summary>
+public static class SpeciesArt
+{
+    static readonly Dictionary<string, BattleAct> Acts = new()
+    {
+        [nameof(PonyAnimations.ATK)] = BattleAct.Strike,
+        [nameof(PonyAnimations.Blink)] = BattleAct.Blink,
+        [nameof(PonyAnimations.DEF)] = BattleAct.Flinch,
+        [nameof(PonyAnimations.EATK)] = BattleAct.Cast,
+        [nameof(PonyAnimations.FRZ)] = BattleAct.Frozen,
+        [nameof(PonyAnimations.Idle)] = BattleAct.Idle,
+        [nameof(PonyAnimations.Intro)] = BattleAct.Intro,
+        [nameof(PonyAnimations.KO)] = BattleAct.Faint,
+        [nameof(PonyAnimations.MAL)] = BattleAct.Ailing,
+        [nameof(PonyAnimations.SLP)] = BattleAct.Sleep,
+        [nameof(PonyAnimations.Taunt)] = BattleAct.Taunt,
+        [nameof(PonyAnimations.Whoa)] = BattleAct.Startle,
+    };
+
+    /// <summary>Also sets <see cref="Pony_Data.DoesHover"/>, because a hovering pony is drawn off the ground.</summary>
+    public static Pony_Data Dress(Pony_Data pony)
+    {
+        PonyArt art = Of(pony.PonySelection);
+        pony.PonyAnimations = new(key => Clip(art, key));
+        pony.DoesHover = art.Hovers;
+        pony.UltraGradient = art.UltraGradient;
+        GivePortraits(pony, art);
+        GiveAnchors(pony, art.Look().Anchors);
+        GiveUltraAnchors(pony, art.Look(ultra: true).Anchors);
+        return pony;
+    }
+
+    /// <summary>The face that marks the species on the world map.</summary>
+    public static Sprite MapFace(PonySelection species) => Of(species).Look().MapFace;
+
+    static PonyArt Of(PonySelection species) => PonyArt.Of(species.ToString());
+
+    /// <summary>A clip's name is a list of words, such as UI, Chroma, Mini, Happy, Front and Run, that together describe it.</summary>
+    static SpriteClip Clip(PonyArt art, PonyAnimations key)
+    {
+        string[] words = key.ToString().Split('_');
+        PonyLook look = art.Look(words.Contains("Chroma"), words.Contains("Ultra"));
+        bool inMenu = words.Contains("UI");
+        if (!words.Contains("Mini")) return inMenu ? look.Menu(Acts[words[^1]]) : look.Battle(Acts[words[^1]]);
+        if (words.Contains("Orb")) return look.Orb;
+
+        Facing facing = Named<Facing>(words);
+        Mood mood = Named<Mood>(words);
+        return inMenu ? look.MenuMini(facing, GaitOf(words), mood) : look.Mini(facing, GaitOf(words), mood);
+    }
+
+    static Gait GaitOf(string[] words)
+    {
+        if (words.Contains("KO")) return Gait.Fainted;
+        if (words.Contains("KORevive")) return Gait.Revive;
+        if (words.Contains("Surf")) return words.Contains("Dash") ? Gait.SurfDash : Gait.Surf;
+        if (words.Contains("Fly")) return words.Contains("Dash") ? Gait.FlyDash : Gait.Fly;
+        return Named(words, otherwise: Gait.Walk);
+    }
+
+    static T Named<T>(string[] words, T otherwise = default) where T : struct, Enum =>
+        Enum.GetValues<T>().FirstOrDefault(value => words.Contains(value.ToString()), otherwise);
+
+    static void GivePortraits(Pony_Data pony, PonyArt art)
+    {
+        (pony.Hex_Portrait, pony.Hype_Portrait, pony.Outlined_Portrait) = Portraits(art.Look());
+        (pony.HexChroma_Portrait, pony.HypeChroma_Portrait, pony.OutliinedChroma_Portrait) = Portraits(art.Look(chroma: true));
+        (pony.HexUltra_Portrait, pony.HypeUltra_Portrait, pony.OutliinedUltra_Portrait) = Portraits(art.Look(ultra: true));
+        (pony.HexChromaUltra_Portrait, pony.HypeUltraChroma_Portrait, pony.OutlinedUltraChromaPortrait) = Portraits(art.Look(true, true));
+
+        static (Sprite, Sprite, Sprite) Portraits(PonyLook look) => (look.HexPortrait, look.HypePortrait, look.OutlinedPortrait);
+    }
+
+    static void GiveAnchors(Pony_Data pony, PonyAnchors at)
+    {
+        (pony.Foot, pony.Emitter, pony.Center) = (at.Foot, at.Emitter, at.Center);
+        (pony.Above, pony.Below, pony.InFront, pony.Behind) = (at.Above, at.Below, at.InFront, at.Behind);
+        (pony.Shadow, pony.ShadowScale) = (at.Shadow, at.ShadowScale);
+        (pony.RideOffsetSide, pony.RideOffsetFront, pony.RideOffsetBack) = Saddles(at);
+        (pony.EmoteNorth, pony.EmoteEast, pony.EmoteSouth) = (at.Emote(Facing.Back), at.Emote(Facing.Side), at.Emote(Facing.Front));
+        pony.EmoteWest = pony.EmoteEast with { X = -pony.EmoteEast.X };
+    }
+
+    static void GiveUltraAnchors(Pony_Data pony, PonyAnchors at)
+    {
+        (pony.UltraFoot, pony.UltraEmitter, pony.UltraCenter) = (at.Foot, at.Emitter, at.Center);
+        (pony.UltraAbove, pony.UltraBelow, pony.UltraInFront, pony.UltraBehind) = (at.Above, at.Below, at.InFront, at.Behind);
+        (pony.UltraShadow, pony.UltraShadowScale) = (at.Shadow, at.ShadowScale);
+        (pony.UltraRideOffsetSide, pony.UltraRideOffsetFront, pony.UltraRideOffsetBack) = Saddles(at);
+    }
+
+    static (Vector2 Side, Vector2 Front, Vector2 Back) Saddles(PonyAnchors at) =>
+        (at.Saddle(Facing.Side), at.Saddle(Facing.Front), at.Saddle(Facing.Back));
+}

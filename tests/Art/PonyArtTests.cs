@@ -1,0 +1,59 @@
+using PonyTamer.Art.Ponies;
+using PonyTamer.Content.Catalogue.Species;
+using SkiaSharp;
+
+namespace PonyTamer.Tests.Art;
+
+public class PonyArtTests
+{
+    static readonly PonyAnimations[] Keys = Enum.GetValues<PonyAnimations>()[1..];
+
+    static Pony_Data Dressed(PonySelection species) => SpeciesArt.Dress(new() { PonySelection = species });
+
+    [Fact]
+    public void No_species_is_cut_off_by_its_frame()
+    {
+        // The stride shares no factor with the number of clips, so the samples fall on every kind of clip.
+        int sample = 0;
+        foreach (PonySelection species in Enum.GetValues<PonySelection>()[1..])
+        {
+            Pony_Data pony = Dressed(species);
+            AssertWhole(pony.OutliinedUltra_Portrait);
+            for (int i = 0; i < 3; i++, sample++)
+            {
+                SpriteClip? clip = pony.GetAnimation(Keys[sample * 53 % Keys.Length]);
+                AssertWhole(clip?.Frames[sample % clip.FrameCount]);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_clip_exists_and_only_those_on_the_map_loop()
+    {
+        Pony_Data pony = Dressed(PonySelection.Simber);
+        Assert.All(Keys, key => Assert.Equal($"{key}".Contains("Mini") && !$"{key}".Contains("Revive"), pony.GetAnimation(key)?.Loops));
+    }
+
+    [Fact]
+    public void A_clips_name_picks_its_form_mood_facing_and_pace()
+    {
+        Pony_Data pony = Dressed(PonySelection.Simber);
+        PonyArt art = PonyArt.Of("Simber");
+        Assert.Same(art.Look().Battle(BattleAct.Startle), pony.GetAnimation(PonyAnimations.Whoa));
+        Assert.Same(art.Look(ultra: true).Menu(BattleAct.Cast), pony.GetAnimation(PonyAnimations.UI_Ultra_EATK));
+        Assert.Same(art.Look().Mini(Facing.Back, Gait.Walk), pony.GetAnimation(PonyAnimations.Mini_Back));
+        Assert.Same(art.Look().MenuMini(Facing.Front, Gait.Still, Mood.Sad), pony.GetAnimation(PonyAnimations.UI_Mini_Sad_Front_Still));
+        Assert.Same(art.Look(chroma: true).Mini(Facing.Side, Gait.SurfDash, Mood.Whoa),
+            pony.GetAnimation(PonyAnimations.Chroma_Mini_Surf_Whoa_Side_Dash));
+    }
+
+    static void AssertWhole(Sprite? sprite)
+    {
+        Assert.NotNull(sprite);
+        using SKBitmap picture = sprite.Rasterize((int)sprite.Size.X / 2, (int)sprite.Size.Y / 2);
+        var rim = Enumerable.Range(0, picture.Width).SelectMany(x => new[] { (x, 0), (x, picture.Height - 1) })
+            .Concat(Enumerable.Range(0, picture.Height).SelectMany(y => new[] { (0, y), (picture.Width - 1, y) }));
+        Assert.True(rim.All(at => picture.GetPixel(at.Item1, at.Item2).Alpha < 32), $"{sprite} touches its frame");
+        Assert.True(picture.GetPixelSpan().ContainsAnyExcept((byte)0), $"{sprite} is blank");
+    }
+}
