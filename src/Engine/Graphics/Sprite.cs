@@ -29,6 +29,9 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     /// <summary>The edges, in design pixels, that keep their size when the sprite is nine-sliced.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Promises that all within the borders is this one colour, which is far cheaper to fill, or to skip if it is clear.</summary>
+    public Color? MiddleColor { get; init; }
+
     /// <summary>Promises that every pixel is opaque, so that it can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 

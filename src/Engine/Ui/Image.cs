@@ -40,11 +40,9 @@ public sealed class Image : Graphic, ISpriteView
         Color color = Color;
         float alpha = color.A * tint.A * StateAlpha;
         if ((StateSprite ?? Sprite) is not { } sprite || alpha <= 0 || FillAmount <= 0 || area.IsEmpty) return;
-        Rect onScreen = area.Transformed(toScreen);
-        if (!onScreen.Overlaps(list.Clip)) return;
+        if (!area.Transformed(toScreen).Overlaps(list.Clip)) return;
         if (StateWash.A > 0) color = Color.Lerp(color, StateWash, StateWash.A);
         color = (color * tint).WithAlpha(alpha);
-        if (sprite.IsOpaque && alpha >= 1 && HidesAllBehind(onScreen.Intersect(list.Clip), toScreen)) list.DropHidden();
 
         var quads = new ImageQuads(list, sprite, toScreen, color, Effect);
         area = Fitted(sprite, area);
@@ -59,9 +57,6 @@ public sealed class Image : Graphic, ISpriteView
         area = Fitted(Sprite, area);
         return area.Contains(local) && AlphaMask.Of(Sprite).IsAtLeast(AlphaHitThreshold, ImageQuads.SpritePointAt(Sprite, area, local));
     }
-
-    bool HidesAllBehind(Rect seen, in Matrix3x2 toScreen) =>
-        seen == DrawList.Screen && toScreen.M12 == 0 && FillAmount >= 1 && !PreservesAspect;
 
     Rect Fitted(Sprite sprite, Rect area)
     {

@@ -3,6 +3,8 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Cuts one image into quads.</summary>
 readonly struct ImageQuads(DrawList list, Sprite sprite, Matrix3x2 toScreen, Color color, ColorEffect? effect)
 {
+    const float LargeArea = 300 * 300;
+
     /// <summary>Which point of the sprite, as shares from its bottom left, is shown at a point of the area.</summary>
     public static Vector2 SpritePointAt(Sprite sprite, Rect area, Vector2 point)
     {
@@ -39,6 +41,7 @@ readonly struct ImageQuads(DrawList list, Sprite sprite, Matrix3x2 toScreen, Col
             for (int column = 0; column < 3; column++)
             {
                 if (xs[column + 1] <= xs[column]) continue;
+                if (row == 1 && column == 1 && FillsFlat(middle)) continue;
                 Vector2 from = right * xs[column], to = right * xs[column + 1];
                 list.Add(
                     sprite,
@@ -91,6 +94,16 @@ readonly struct ImageQuads(DrawList list, Sprite sprite, Matrix3x2 toScreen, Col
             total.Y == 0 ? scale : MathF.Min(scale, area.Height / total.Y));
         if (total is { X: > 0, Y: > 0 }) squeeze = new Vector2(MathF.Min(squeeze.X, squeeze.Y));
         return new Rect(area.Min + new Vector2(border.Left, border.Bottom) * squeeze, area.Max - new Vector2(border.Right, border.Top) * squeeze);
+    }
+
+    // Small middles stay with their borders, in one batch.
+    bool FillsFlat(Rect middle)
+    {
+        if (sprite.MiddleColor is not { } flat) return false;
+        if (flat.A <= 0) return true;
+        if (effect is not null || middle.Width * middle.Height < LargeArea) return false;
+        list.Add(Sprite.Solid, middle, DrawList.WholeSprite, toScreen, 1, flat * color, flat * color);
+        return true;
     }
 
     Corner CornerAt(Rect area, Vector2 share) =>

@@ -143,7 +143,28 @@ public sealed class ControlTests : UiTest
         Assert.Equal(("DropDown", false), (Focus, dropDown.List.IsOpen));
     }
 
+    [Fact]
+    public void A_debug_panel_s_button_fires_once_for_a_press()
+    {
+        Stage.Add(new TwoLines(heard));
+
+        Click(new Vector2(50, DrawList.Height - 90));
+        Frames(5);
+
+        Assert.Equal(["Play"], heard);
+        Assert.NotEqual(0, Picture().Quads.Length);
+    }
+
     Node Listed(string name) => TextButton(name, onClick: () => heard.Add(name));
+
+    sealed class TwoLines(List<string> heard) : DebugPanel
+    {
+        protected override void Declare()
+        {
+            Text("Transitions");
+            if (Button("Play")) heard.Add("Play");
+        }
+    }
 
     sealed class Responder(string habit) : Component, IFrame
     {

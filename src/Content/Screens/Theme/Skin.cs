@@ -14,23 +14,26 @@ public static class Skin
     // Surfaces.
 
     /// <summary>The main panel, in its own colours: indigo, with cut corners and a pale rim.</summary>
-    public static readonly Sprite Panel = Sliced("Panel", 128, 128, new(52), canvas =>
+    public static readonly Sprite Panel = Sliced("Panel", 128, 52, Palette.Indigo, canvas =>
     {
         canvas.Stroke(Cut(5, 128, 128, 34), Palette.Night, 10);
         canvas.Fill(Cut(5, 128, 128, 34), Palette.Indigo);
         canvas.Stroke(Cut(8, 128, 128, 32), Palette.Slate, 6);
     });
 
-    public static readonly Sprite Plate = Sliced("Plate", 80, 80, new(32), canvas => Soft(canvas, Cut(3, 80, 80, 22), White, 6));
-    public static readonly Sprite Round = Sliced("Round", 56, 56, new(24), canvas => canvas.Fill(Shape.Box(0, 0, 56, 56, 16), White));
-    public static readonly Sprite RoundRing = Sliced("RoundRing", 72, 72, new(24), canvas => canvas.Stroke(Shape.Box(3, 3, 66, 66, 16), White, 5));
-    public static readonly Sprite FocusRing = Sliced("FocusRing", 80, 80, new(36), canvas => canvas.Stroke(Shape.Box(4, 4, 72, 72, 21), White, 6));
+    public static readonly Sprite Plate = Sliced("Plate", 80, 32, White, canvas => Soft(canvas, Cut(3, 80, 80, 22), White, 6));
+    public static readonly Sprite Round = Sliced("Round", 56, 24, White, canvas => canvas.Fill(Shape.Box(0, 0, 56, 56, 16), White));
+    public static readonly Sprite RoundRing = Sliced("RoundRing", 72, 24, Color.Clear, canvas =>
+        canvas.Stroke(Shape.Box(3, 3, 66, 66, 16), White, 5));
+    public static readonly Sprite FocusRing = Sliced("FocusRing", 80, 36, Color.Clear, canvas =>
+        canvas.Stroke(Shape.Box(4, 4, 72, 72, 21), White, 6));
 
     /// <summary>A rounded key with the house shade and outline: rows, tabs and small buttons.</summary>
-    public static readonly Sprite Key = Sliced("Key", 72, 72, new(30), canvas => canvas.Form(Shape.Box(3, 3, 66, 66, 18), White, 3, 8));
+    public static readonly Sprite Key = KeyIn(White);
 
     /// <summary>A name plate whose right end leans; mirror the node for the other side.</summary>
-    public static readonly Sprite Slant = Band("Slant", 96, 120, 12, 48, canvas => Soft(canvas, Shape.Polygon(4, 4, 92, 4, 56, 116, 4, 116), White, 8));
+    public static readonly Sprite Slant = Band("Slant", 96, 120, 12, 48, canvas =>
+        Soft(canvas, Shape.Polygon(4, 4, 92, 4, 56, 116, 4, 116), White, 8));
 
     /// <summary>A band with folded, forked ends, for titles.</summary>
     public static readonly Sprite Ribbon = Band("Ribbon", 208, 120, 96, 96, PaintRibbon);
@@ -38,7 +41,8 @@ public static class Skin
     // Hexagons and gems.
 
     public static readonly Sprite HexKey = Band("HexKey", 128, 128, 56, 56, canvas => Raised(canvas, LongHex(8, 128, 128), 128));
-    public static readonly Sprite HexKeyRing = Band("HexKeyRing", 128, 128, 56, 56, canvas => canvas.Stroke(LongHex(4, 128, 128), White, 6.5f));
+    public static readonly Sprite HexKeyRing = Band("HexKeyRing", 128, 128, 56, 56, canvas =>
+        canvas.Stroke(LongHex(4, 128, 128), White, 6.5f));
 
     /// <summary>These stand on a point, and fill a box 13 wide to 15 high.</summary>
     public static readonly Sprite Hex = new("Hex", 208, 240, canvas => Soft(canvas, Shape.Hexagon(104, 120, 113), White, 10));
@@ -54,7 +58,8 @@ public static class Skin
     // Bars and knobs.
 
     public static readonly Sprite Pill = Band("Pill", 72, 64, 32, 32, canvas => canvas.Fill(Shape.Box(0, 0, 72, 64, 32), White));
-    public static readonly Sprite BarFill = Band("BarFill", 72, 64, 32, 32, canvas => canvas.Form(Shape.Box(0, 0, 72, 64, 32), White, 0, 16));
+    public static readonly Sprite BarFill = Band("BarFill", 72, 64, 32, 32, canvas =>
+        canvas.Form(Shape.Box(0, 0, 72, 64, 32), White, 0, 16));
     public static readonly Sprite Dot = new("Dot", 64, 64, canvas => canvas.Fill(Shape.Circle(32, 32, 31), White));
     public static readonly Sprite Glow = new("Glow", 128, 128, canvas => canvas.Glow(64, 64, 64, White));
 
@@ -76,12 +81,16 @@ public static class Skin
     /// <summary>The wall behind a full-screen menu, in its own colours.</summary>
     public static readonly Sprite Backdrop = new("Backdrop", 2160, 1215, PaintBackdrop) { IsOpaque = true };
 
-    static Sprite Sliced(string name, float width, float height, Edges border, Action<SKCanvas> paint) =>
-        new(name, width, height, paint) { Border = border };
+    /// <summary>A <see cref="Key"/> in a colour of its own, for behaviours that swap sprites instead of tinting.</summary>
+    public static Sprite KeyIn(Color color) => Sliced("Key", 72, 30, color, canvas =>
+        canvas.Form(Shape.Box(3, 3, 66, 66, 18), color, 3, 8));
+
+    static Sprite Sliced(string name, float side, float border, Color middle, Action<SKCanvas> paint) =>
+        new(name, side, side, paint) { Border = new(border), MiddleColor = middle };
 
     /// <summary>Stretches sideways only; its ends grow with its height.</summary>
     static Sprite Band(string name, float width, float height, float left, float right, Action<SKCanvas> paint) =>
-        Sliced(name, width, height, new(left, 0, right, 0), paint);
+        new(name, width, height, paint) { Border = new(left, 0, right, 0) };
 
     static Sprite Arrow(string name, float degrees) => new(name, 64, 64, canvas =>
     {

@@ -13,7 +13,6 @@ public abstract class Control : Component
 {
     const float ClickFlashSeconds = 0.1f;
 
-    static readonly Color HoverWash = Color.White.WithAlpha(0.18f);
     static readonly Color DisabledWash = Color.Hex(0x6f6890, 0.8f);
     static readonly Color PressedTint = new(0.76f, 0.74f, 0.84f);
     static readonly Color DisabledTint = new(0.62f, 0.6f, 0.7f);
@@ -112,7 +111,8 @@ public abstract class Control : Component
         if (Face is not null)
         {
             Face.StateSprite = Sprites is null ? null : SpriteFor(state, Sprites);
-            Face.StateWash = isDimmed ? DisabledWash : Interactable && (IsHovered || (IsFocused && FocusMark is null)) ? HoverWash : default;
+            bool isLit = Interactable && (IsHovered || (IsFocused && FocusMark is null));
+            Face.StateWash = isDimmed ? DisabledWash : isLit ? Brightening(Face.Color) : default;
         }
         return isDimmed ? tint * DisabledTint : state == ControlState.Pressed && !FollowsDrag ? tint * PressedTint : tint;
     }
@@ -163,6 +163,10 @@ public abstract class Control : Component
         SetPressed(false);
         SetHovered(false);
     }
+
+    // Plain white would turn a dark face grey.
+    static Color Brightening(Color face) =>
+        new(Maths.Clamp01(face.R * 2 + 0.3f), Maths.Clamp01(face.G * 2 + 0.25f), Maths.Clamp01(face.B * 2 + 0.45f), 0.2f);
 
     static Sprite? SpriteFor(ControlState state, StateSprites sprites) => state switch
     {

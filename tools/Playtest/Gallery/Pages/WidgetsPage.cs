@@ -28,8 +28,12 @@ public sealed class WidgetsPage : GalleryPage
 
     protected override void Photograph(Driver driver)
     {
-        base.Photograph(driver);
-        driver.Press(MappedAction.Act);
+        driver.Click("TextField");
+        driver.Type("Simber");
+        driver.PointAt("Treasure 2");
+        driver.Seconds(0.3f);
+        driver.Screenshot(Name);
+        driver.Click("Fight");
         driver.Seconds(0.5f);
         driver.Screenshot($"{Name}-pop-up");
     }
@@ -43,12 +47,17 @@ public sealed class WidgetsPage : GalleryPage
             HexButton("Run", Palette.Leaf).Disabled()).Gap(16),
         Row(IconButton("Previous", Skin.ArrowLeft), TextButton("Details"), IconButton("Next", Skin.ArrowRight)),
         Divider(),
-        Honeycomb(columns: 4, 140, Hues.Select((hue, i) => HexTile(Goods[i], hue, 140)))).Fill().AlignTop();
+        Honeycomb(columns: 4, 140, Hues.Select((hue, i) => HexTile(Goods[i], hue, 140))),
+        PageDots().Set<TavikPageIndicator>(dots => dots.ConfigurePageCount(4))).Fill().AlignTop();
 
     static Node Bag() => Panel(
         Card(
             Row(Label("Simber", TypeSize.Large).Heavy(), Spring(), Badge("FIRE", Palette.Flame)).FillWidth(),
-            Bar(Palette.Mint, 0.82f),
+            ValueBar(HealthColors).Set<TavikBarProgress>(bar =>
+            {
+                (bar.MaxValue, bar.TargetValue) = (97, 80);
+                bar.UpdateUI();
+            }),
             Row(Bar(Palette.Sky, 0.45f, 20), Row(gap: 6, Gem(Palette.Rose), Gem(Palette.Rose), Gem(Palette.Faded))).FillWidth()).FillWidth(),
         ScrollList(Goods.Select((icon, i) => ListRow(Icon(icon), Label($"Treasure {i + 1}").FillWidth().AlignLeft(), Caption($"x{i * 7 + 3}")))),
         Well(Paragraph("A text wraps to its width, and whatever holds it grows to fit.", TypeSize.Small, Palette.Mist)).FillWidth()).Fill();
@@ -64,8 +73,8 @@ public sealed class WidgetsPage : GalleryPage
             Entry("Name", TextField("Your name", 13).Wide(380)),
             Divider(),
             Toggle("Ultras allowed", isOn: true).FillWidth().AlignLeft(),
-            Toggle("Items allowed").FillWidth().AlignLeft(),
-            Toggle("Locked", isOn: true).FillWidth().AlignLeft().Disabled()).Fill().AlignTop();
+            Segmented("Text", "Slow", "Fast").Set<TavikSegmentedControl>(speed => speed.SetSelectedIndex(1)),
+            Toggle("Locked").FillWidth().AlignLeft().Disabled()).Fill().AlignTop();
         level.Changed += chosen => value.Text = $"{chosen}";
         return options;
     }
