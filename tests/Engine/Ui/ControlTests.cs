@@ -102,6 +102,21 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_held_direction_runs_down_a_list_and_its_bar_drags_it_back()
+    {
+        Screen.AddChild(ScrollList(Enumerable.Range(0, 12).Select(i => Listed($"{i}"))).Sized(600, 400).As(out ScrollBar bar));
+
+        InputFeed.SetKey(Key.Down, true);
+        Seconds(0.3f);
+        Assert.Equal("0", Focus);
+        Seconds(2);
+        Assert.Equal(("11", 0), (Focus, bar.Value));
+
+        Drag(bar.Node.ScreenArea.Min + new Vector2(20), bar.Node.ScreenArea.Max);
+        Assert.Equal(1, bar.Value);
+    }
+
+    [Fact]
     public void A_text_field_filters_and_limits_and_its_keys_are_no_actions()
     {
         Screen.AddChild(Column(TextField("Name", characterLimit: 4).As(out TextField field), Listed("Done")).Wide(600));
@@ -130,13 +145,14 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void A_drop_down_takes_a_choice_and_a_click_beside_it_only_closes_it()
     {
-        Node menu = DropDown("One", "Two", "Three").Wide(400).FocusedFirst().As(out DropDown dropDown);
+        Node menu = DropDown("One", "Two", "Three").Wide(400).PinBottom().FocusedFirst().As(out DropDown dropDown);
         Screen.With(menu, Listed("Beside").PinTopLeft().As(out Node beside));
         dropDown.Changed += _ => heard.Add(dropDown.ChosenText);
 
         Press(Key.Z, Key.Down, Key.Z);
         Seconds(0.5f);
         Click(menu);
+        Assert.True(dropDown.List.Body?.ScreenArea.Min.Y > menu.ScreenArea.Max.Y);
         Click(beside);
 
         Assert.Equal(["Two"], heard);

@@ -103,7 +103,8 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_screen_at_rest_is_stepped_and_drawn_without_allocating()
     {
-        Screen.AddChild(Page("Page", Body(ScrollList(ListRow(Label("Row"))), Panel(Slider(0, 1, 0.5f), TextField("Name"), DropDown("A")).Fill())).Open());
+        Node controls = Panel(Slider(0, 1, 0.5f), TextField("Name"), DropDown("A")).Fill();
+        Screen.AddChild(Page("Page", Body(ScrollList(ListRow(Label("Row"))), controls)).Open());
         InputFeed.MovePointer(new Vector2(400, 900));
         DrawList list = Picture();
         Run();

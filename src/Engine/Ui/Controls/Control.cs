@@ -61,7 +61,7 @@ public abstract class Control : Component
         : IsHovered ? ControlState.Hovered
         : ControlState.Normal;
 
-    /// <summary>Unlike being live, this is already true while the components above it are being enabled, which is when screens set the focus.</summary>
+    /// <summary>Unlike being live, already true while the components above it are enabled, which is when screens set the focus.</summary>
     internal bool IsPresent => Enabled && !IsDestroyed && Node.ActiveInTree;
 
     /// <summary>Keeps a drag for itself instead of letting a scroll view around it have it.</summary>
