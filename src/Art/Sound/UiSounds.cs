@@ -4,11 +4,11 @@ using static PonyTamer.Art.Sound.Synthesis.Wave;
 
 namespace PonyTamer.Art.Sound;
 
-/// <summary>Menus and dialogue boxes. The interface channel starts 7 dB up, so these are recorded quietly.</summary>
+/// <summary>Menus and dialogue boxes.</summary>
 public static class UiSounds
 {
-    const float Faint = 0.05f;
-    const float Clear = 0.11f;
+    const float Faint = 0.35f;
+    const float Clear = 0.75f;
 
     public static readonly SoundClip Move = Mix(nameof(Move), Faint, Tone(Round, 880, 990, 0.05f));
     public static readonly SoundClip Select = Mix(nameof(Select), Clear, Notes(Marimba, "E5 B5", 0.05f));
