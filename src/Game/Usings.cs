@@ -31,3 +31,5 @@ global using PonyTamer.Game.Battle.Rules.Effects.Presentation;
 global using PonyTamer.Game.Battle.Rules.Effects.Stats;
 global using PonyTamer.Game.Battle.Rules.Effects.Statuses;
 global using PonyTamer.Game.Battle.Rules.Effects.Turn;
+global using PonyTamer.Game.Core.Loading;
+global using PonyTamer.Game.Core.Tutorials;

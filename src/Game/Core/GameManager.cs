@@ -1,9 +1,188 @@
 namespace PonyTamer.Game.Core;
 
-// TODO: start-up and scene switching.
-public sealed partial class GameManager : Service<GameManager>
+/// <summary>Starts the game, switches its top-level scenes behind the loading overlay, and watches the Escape key.</summary>
+public sealed partial class GameManager : Service<GameManager>, IFrame
 {
+    const float holdTime = 2;
+    const int AllTheGP = 999999;
+
+    static readonly string[] KeptScenes = [nameof(Scenes.MasterScene), nameof(Scenes.BattleBotScene)];
+
+    // The running switch first, then those that wait for it.
+    readonly List<Scenes> switches = [];
+    float startTimeOfEscKey;
+    bool escaped;
+
+    public required TavikCanvas EscapeCanvas { get; init; }
+
+    /// <summary>On while a switch unloads and loads scenes.</summary>
+    public required Node AudioSceneObject { get; init; }
+
     public required GameSettings gameSettings { get; init; }
     public required ShopConfiguration NewAdventureShopConfiguration { get; init; }
-    public Scenes CurrentScene { get; set; }
+    public Scenes InitialScene { get; init; } = Scenes.TitleScene;
+
+    /// <summary>Names the previous scene until a switch has finished.</summary>
+    public Scenes CurrentScene { get; private set; }
+
+    public bool AutoHideLoading { get; set; } = true;
+    public bool IsSwitching => switches.Count > 0;
+    public GlobalSettings globalSettings => gameSettings.Global;
+    public UiEvents EventSystem => UiEvents.Shared;
+
+    public GameSettings GetGameSettings() => gameSettings;
+
+    public UiEvents GetEventSystem() => EventSystem;
+
+    public void LoadScene(Scenes newScene, string? transitionKey = null, bool autoHideLoading = true) =>
+        StartRoutine(LoadNextScene(newScene, transitionKey ?? globalSettings.DefaultTransitionKey, autoHideLoading && AutoHideLoading));
+
+    public IEnumerator LoadNextScene(Scenes newScene, string transitionKey, bool autoHideLoading) =>
+        InTurn(newScene, SwitchTo(newScene, transitionKey, autoHideLoading));
+
+    /// <summary>Loads the current scene afresh, and leaves the overlay for it to hide.</summary>
+    public void ReloadScene()
+    {
+        // A switch away has been asked for already, and wins.
+        if (IsSwitching) return;
+        if (CurrentScene == Scenes.BattleScene) PlayBattleMusic();
+        StartRoutine(InTurn(CurrentScene, ReplaceScenes(CurrentScene, globalSettings.DefaultBattleStartTransitionKey, autoHideLoading: false)));
+    }
+
+    public void RestartBattleScene()
+    {
+        if (CurrentScene != Scenes.BattleScene) return;
+        foreach (Player side in (Player[])[Player.P1, Player.P2])
+        {
+            PlayerCache player = Globals.GetPlayerCache(side);
+            player.FullHealParty();
+            player.ModifyGP(AllTheGP);
+            BattleManager.shared?.GetBattlePlayerData(side).CureMalady(stopShellAnimations: true);
+            if (player.GetInventoryAmmount(player.Versus_HealthEquip) == 0) player.AddToInventory(player.Versus_HealthEquip, 1);
+        }
+        Globals.player1.ClearMalady();
+        ReloadScene();
+    }
+
+    public void PlayEscapeToTile() => StartRoutine(EscapeToTitle());
+
+    /// <summary>Abandons whatever is being played. Nothing is saved.</summary>
+    public IEnumerator EscapeToTitle()
+    {
+        escaped = true;
+        EscapeCanvas.Hide();
+        Clock.TimeScale = 1;
+        // On this service, since the caller's own scene is about to go.
+        yield return StartRoutine(InTurn(Scenes.TitleScene, ReturnToTitle()));
+    }
+
+    public void OnFrame()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+        {
+            startTimeOfEscKey = Clock.RealTime;
+            escaped = false;
+            EscapeCanvas.Show();
+        }
+        if (Keyboard.IsHeld(Key.Escape) && !escaped && startTimeOfEscKey != 0 && Clock.RealTime >= startTimeOfEscKey + holdTime)
+        {
+            if (CurrentScene == Scenes.TitleScene) App.Quit();
+            else PlayEscapeToTile();
+        }
+        if (Keyboard.WentUp(Key.Escape))
+        {
+            startTimeOfEscKey = 0;
+            EscapeCanvas.Hide();
+            escaped = false;
+        }
+    }
+
+    protected override void OnPublished() => SceneLoader.KeepAcrossLoads(Node);
+
+    protected override void OnStarted() => StartRoutine(StartSceneAfterSplashScreen());
+
+    static void SetMode(Scenes scene) => Globals.GameMode = scene switch
+    {
+        Scenes.TitleScene => Globals.Mode.None,
+        Scenes.AdventureScene => SaveManager.GetIsArrivalStory() ? Globals.Mode.AdventureArrival : Globals.Mode.Adventure,
+        Scenes.VSMatchScene => Globals.Mode.VSMatch,
+        _ => Globals.GameMode,
+    };
+
+    static void PlayBattleMusic()
+    {
+        if (Globals.battleAdventureCache is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip);
+        else AudioManager.shared.Play(Globals.BattleLocation);
+    }
+
+    IEnumerator StartSceneAfterSplashScreen()
+    {
+        if (InitialScene == Scenes.None) yield break;
+        yield return Wait.Until(() => App.SplashFinished);
+        SaveManager.LoadSystemSave();
+        FileManager.LoadUniversalSaveFile();
+        LoadScene(InitialScene, globalSettings.DefaultStartOfGameTransitionKey);
+    }
+
+    /// <summary>Switches run one after another; a second request for a scene that is on its way is dropped.</summary>
+    IEnumerator InTurn(Scenes target, IEnumerator work)
+    {
+        if (switches.Contains(target)) yield break;
+        switches.Add(target);
+        try
+        {
+            yield return Wait.Until(() => switches[0] == target);
+            yield return work;
+        }
+        finally
+        {
+            switches.Remove(target);
+        }
+    }
+
+    IEnumerator SwitchTo(Scenes newScene, string transitionKey, bool autoHideLoading)
+    {
+        if (newScene == CurrentScene || newScene is Scenes.None or Scenes.MasterScene) yield break;
+        SetMode(newScene);
+        if (newScene == Scenes.BattleScene) PlayBattleMusic();
+        yield return ReplaceScenes(newScene, transitionKey, autoHideLoading);
+    }
+
+    IEnumerator ReplaceScenes(Scenes newScene, string transitionKey, bool autoHideLoading)
+    {
+        yield return ShowLoading(transitionKey);
+        AudioSceneObject.Active = true;
+        bool handOffKeepsOverlay = Globals.battleAdventureCache is { AutoHideLoading: false };
+        foreach (Scene scene in SceneLoader.Loaded)
+        {
+            bool stays = KeptScenes.Contains(scene.Name) || (newScene == Scenes.AdventureScene && scene.Name == nameof(Scenes.AdventureScene));
+            if (!stays) SceneLoader.Unload(scene);
+        }
+        SceneRequest load = SceneLoader.Load(newScene.ToString());
+        yield return load;
+        AudioSceneObject.Active = false;
+        if (load.Failed)
+        {
+            CurrentScene = Scenes.None;
+            if (newScene != Scenes.TitleScene) yield return ReturnToTitle();
+            yield break;
+        }
+        bool hidesItself = newScene is Scenes.BattleScene or Scenes.AdventureScene;
+        if (autoHideLoading && !hidesItself && !handOffKeepsOverlay) yield return HideLoading(transitionKey);
+        CurrentScene = newScene;
+    }
+
+    IEnumerator ReturnToTitle()
+    {
+        Clock.TimeScale = 1;
+        yield return ShowLoading(globalSettings.DefaultTransitionKey);
+        TutorialManager.shared.HideTutorial();
+        SaveManager.ResetAdventureSaveData();
+        Globals.battleAdventureCache = null;
+        AutoHideLoading = true;
+        canvasScreenEffect.Color = Color.Clear;
+        yield return SwitchTo(Scenes.TitleScene, globalSettings.DefaultTitleTransitionKey, autoHideLoading: true);
+        startTimeOfEscKey = 0;
+        yield return HideLoading(globalSettings.DefaultTransitionKey);
+    }
 }

@@ -8,5 +8,6 @@ public static class GameState
         EngineLoop.Reset();
         Globals.Reset();
         SaveManager.Reset();
+        CoroutineUtility.ClearCache();
     }
 }

@@ -4,4 +4,7 @@ namespace PonyTamer.Game.Overworld;
 public sealed partial class AreaManager : Component
 {
     public enum AreaActiveState { None, A, B }
+
+    // TODO: the reward for all objectives.
+    public int GetCompletedAllObjectivesReward() => 0;
 }

@@ -9,6 +9,11 @@ public sealed partial class WorldSceneManager : Component
 
     public OverworldSaveData SaveData { get; } = new();
 
+    public AreaManager? CurrentAreaManager { get; private set; }
+
+    // TODO: close the pause menu.
+    public void OnClosePauseMenu() { }
+
     protected override void OnCreated() => shared = this;
 
     protected override void OnDestroyed() => shared = null;

@@ -8,3 +8,9 @@ public sealed class NPEActionBattle : NPEAction
 {
     public enum BattleType { None, Challenger, WildEncounter, Alpha }
 }
+
+// TODO: giving an item.
+public sealed class NPEActionItem : NPEAction
+{
+    public enum ItemTypes { None, BasicCapsule, HealthCapsule, BattleEquip, CaptureGem, MoveTutor, MoveTutorConsumable }
+}

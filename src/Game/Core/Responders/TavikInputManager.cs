@@ -61,9 +61,10 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     static string GetMappingActionNameForInputAction(InputAction action) => ActionNames[(int)action];
 
+    // The on-screen pad tags its four arms with the names of the directions.
     void ReadTouchedDirection()
     {
-        string? touched = null;
+        string? touched = Pointer.FirstTouch is { } touch ? CanvasProbe.HitAt(touch)?.Tag : null;
         foreach (InputAction direction in Directions) SetOverrideButtonPress(direction, touched == ActionNames[(int)direction]);
     }
 

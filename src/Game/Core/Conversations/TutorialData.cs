@@ -1,7 +1,0 @@
-namespace PonyTamer.Game.Core.Conversations;
-
-// TODO: the pages and conditions.
-public sealed class TutorialData
-{
-    public string CompleteEvent = "None";
-}
