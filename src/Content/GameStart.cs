@@ -1,4 +1,6 @@
 using PonyTamer.Art.Brand;
+using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Settings;
 
 namespace PonyTamer.Content;
 
@@ -7,11 +9,28 @@ public static class GameStart
 {
     public const string Title = "Pony Tamer";
 
+    const string SplashScene = "SplashScene";
+
     public static Sprite Icon => Logo.WindowIcon;
 
     /// <summary>Registers every scene and asks for the first. The host has set <see cref="App.Settings"/> by now.</summary>
     public static void Begin()
     {
-        // TODO: register the scenes and load the splash scene.
+        TextStyles.RegisterTags();
+        SceneLoader.Register(SplashScene, () => new Node(SplashScene).With(new SplashSceneManager()));
+        Register(Scenes.MasterScene, () => MasterScene.Build(InitialScene()));
+        // TODO: the title screen.
+        Register(Scenes.TitleScene, () => Screens.Theme.Widgets.Canvas("TitleScene", 0, Screens.Theme.Widgets.Picture(Logo.Title)));
+        SceneLoader.Load(SplashScene);
+    }
+
+    static void Register(Scenes scene, Template build) => SceneLoader.Register(scene.ToString(), build);
+
+    static Scenes InitialScene()
+    {
+        if (App.Settings.StartScene is not { } name) return Scenes.TitleScene;
+        if (Enum.GetNames<Scenes>().Contains(name)) return Enum.Parse<Scenes>(name);
+        Log.Error($"GameStart::Begin There is no scene named \"{name}\".");
+        return Scenes.TitleScene;
     }
 }

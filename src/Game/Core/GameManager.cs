@@ -180,7 +180,9 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         SaveManager.ResetAdventureSaveData();
         Globals.battleAdventureCache = null;
         AutoHideLoading = true;
+        // A cutscene may have been left with the screen tinted and the music faded out.
         canvasScreenEffect.Color = Color.Clear;
+        AudioManager.shared.FadeIn(AudioManager.AudioType.Background, 0);
         yield return SwitchTo(Scenes.TitleScene, globalSettings.DefaultTitleTransitionKey, autoHideLoading: true);
         startTimeOfEscKey = 0;
         yield return HideLoading(globalSettings.DefaultTransitionKey);

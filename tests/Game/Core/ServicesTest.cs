@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Settings;
 
 namespace PonyTamer.Tests.Game.Core;
@@ -7,11 +8,7 @@ public abstract class ServicesTest : EngineTest
 {
     protected ServicesTest()
     {
-        var global = new GlobalSettings { FontFamilies = TextStyles.FontFamilies() };
-        Stage.AddChild("GameManager").Add(new GameManager
-        {
-            gameSettings = new() { Global = global, Adventure = new(), VSMatch = new() },
-            NewAdventureShopConfiguration = new(),
-        });
+        var settings = new GameSettings { Global = GlobalTuning.Build(), Adventure = new(), VSMatch = new() };
+        Stage.AddChild(MasterScene.Director(settings, new(), Scenes.None).Node);
     }
 }

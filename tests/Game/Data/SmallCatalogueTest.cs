@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Settings;
 
 namespace PonyTamer.Tests.Game.Data;
@@ -40,9 +41,8 @@ public abstract class SmallCatalogueTest : EngineTest
     {
         GameState.Reset();
         SceneLoader.Show("Services", new Node("Services").With(
-            new GameManager { gameSettings = Settings(), NewAdventureShopConfiguration = StartingBag },
             Catalogue(),
-            new AchievementManager()).With(SoundSetup.Build()));
+            new AchievementManager()).With(MasterScene.Director(Settings(), StartingBag, Scenes.None).Node, SoundSetup.Build()));
     }
 
     protected static void NewAdventure(int slot = 0, string name = "Kari")
