@@ -19,7 +19,8 @@ static class Frames
     const float MenuMiniSide = 160;
     const float BorderWidth = 6;
 
-    public static Sprite Take(string name, Outfit outfit, Shot shot) => shot.InMenu ? Staged(name, outfit, shot, 0) : Cropped(name, outfit, shot);
+    public static Sprite Take(string name, Outfit outfit, Shot shot) =>
+        shot.InMenu ? Staged(name, outfit, shot, 0) : Cropped(name, outfit, shot);
 
     public static Sprite Outlined(string name, Outfit outfit) =>
         Staged(name, outfit, new(Facing.Side, IsMini: false, InMenu: true) { Pose = Choreography.Rest }, BorderWidth);
@@ -69,7 +70,9 @@ static class Frames
         canvas.ClipPath(dry, antialias: true);
     }
 
-    /// <summary>The pony at rest fills a square frame; a pose that reaches further is nudged, and shrunk if it must be, to stay inside.</summary>
+    /// <summary>
+    /// The pony at rest fills a square frame; a pose that reaches further is nudged, and shrunk if it must be, to stay inside.
+    /// </summary>
     static Sprite Staged(string name, Outfit outfit, Shot shot, float border)
     {
         float side = shot.IsMini ? MenuMiniSide : MenuSide;
@@ -81,7 +84,8 @@ static class Frames
             float room = side - Padding * 2;
             float scale = MathF.Min(outfit.Build.Size * (shot.IsMini ? 0.45f : 1.2f), room * 0.92f / MathF.Max(rest.Width, rest.Height));
             scale = MathF.Min(scale, room / MathF.Max(box.Width, box.Height));
-            canvas.Translate(Inside(side / 2 - rest.MidX * scale, box.Left, box.Right), Inside(side * 0.96f - rest.Bottom * scale, box.Top, box.Bottom));
+            canvas.Translate(Inside(side / 2 - rest.MidX * scale, box.Left, box.Right),
+                Inside(side * 0.96f - rest.Bottom * scale, box.Top, box.Bottom));
             canvas.Scale(scale);
             if (border > 0) figure.PaintBorder(canvas, Color.White, border);
             figure.Paint(canvas);

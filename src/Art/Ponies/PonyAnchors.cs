@@ -3,7 +3,9 @@ using PonyTamer.Art.Ponies.Rig;
 
 namespace PonyTamer.Art.Ponies;
 
-/// <summary>Points on a pony that faces east, in world units from the ground under it, which is every world sprite's pivot; y is up.</summary>
+/// <summary>
+/// Points on a pony that faces east, in world units from the ground under it, which is every world sprite's pivot; y is up.
+/// </summary>
 public sealed class PonyAnchors
 {
     public const float HoverHeight = 0.14f;
@@ -19,7 +21,7 @@ public sealed class PonyAnchors
 
     public Vector2 Foot => lift;
     public Vector2 Emitter => InBattle(build.Middle + build.Neck + new Vector2(70, 0) * build.HeadSize);
-    public Vector2 Center => InBattle(build.Middle + build.Neck * new Vector2(0.2f, 0.4f));
+    public Vector2 Center => InBattle(build.Middle + build.Neck * new Vector2(0.2f, 0.3f));
     public Vector2 Above => InBattle(new(build.Neck.X / 2, Top(build) - 12));
     public Vector2 Below => new(0, -0.08f);
     public Vector2 InFront => Center + new Vector2(0.6f, 0);

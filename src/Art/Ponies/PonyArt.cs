@@ -20,7 +20,8 @@ public sealed class PonyArt
     /// <summary>Its battle pictures hang <see cref="PonyAnchors.HoverHeight"/> above the ground, except in Ultra form.</summary>
     public bool Hovers => design.Hovers;
 
-    public Gradient UltraGradient => Gradient.Even(Color.White, design.Plain[Tone.Streak], design.Plain[Tone.Accent], design.Plain[Tone.Hair]);
+    public Gradient UltraGradient =>
+        Gradient.Even(Color.White, design.Plain[Tone.Streak], design.Plain[Tone.Accent], design.Plain[Tone.Hair]);
 
     public static PonyArt Of(string species) =>
         All.FirstOrDefault(art => art.Name == species) ?? throw new ArgumentException($"No pony is called {species}.", nameof(species));

@@ -16,14 +16,15 @@ static class Portraits
         canvas.Fill(rim, Color.White);
         canvas.Wash(window, new(0, 20), new(0, 236), backdrop.Lighten(0.7f), backdrop.Lighten(0.2f));
         canvas.ClipPath(window, antialias: true);
-        CloseUp(canvas, outfit, Choreography.Rest, new(118, 142), 1.22f);
+        CloseUp(canvas, outfit, Choreography.Rest, new(120, 146), 1.14f);
     });
 
     public static Sprite Hype(string name, Outfit outfit) => new(name, 800, 400, canvas =>
     {
         using SKPath panel = Shape.Polygon(110, 14, 784, 14, 690, 386, 16, 386);
         canvas.Stroke(panel, Ink.Indigo, 22);
-        canvas.Wash(panel, new(0, 0), new(800, 0), outfit.Palette[Tone.Hair].Outline(), outfit.Palette[Tone.Hair], outfit.Palette[Tone.Streak]);
+        canvas.Wash(panel, new(0, 0), new(800, 0), outfit.Palette[Tone.Hair].Outline(), outfit.Palette[Tone.Hair],
+            outfit.Palette[Tone.Streak]);
         canvas.Save();
         canvas.ClipPath(panel, antialias: true);
         for (int streak = 0; streak < 9; streak++)
@@ -31,7 +32,7 @@ static class Portraits
             float y = 30 + streak * 43;
             canvas.Fill(Shape.Polygon(800, y - 7, 800, y + 7, streak * 137 % 420, y), Color.White.WithAlpha(0.35f));
         }
-        CloseUp(canvas, outfit, Choreography.Charging with { Nod = 2, Droop = 6 }, new(450, 225), 2.5f);
+        CloseUp(canvas, outfit, Choreography.Charging with { Nod = 2, Droop = 6, Mouth = Mouth.Laugh }, new(450, 225), 2.5f);
         canvas.Restore();
         canvas.Stroke(panel, Color.White, 9);
     });

@@ -31,18 +31,22 @@ static class Wardrobe
         "C23 -25 21 -20 17 -15 C10 -25 0 -30 -10 -32 C-18 -22 -32 -16 -48 -12Z").Inlay(Streak, Leaf(-26, -48, 42, -36, 11, -12));
     public static Piece PartedFringe => On(Fringe, Hair, Both(Svg("M2 -54 C-30 -70 -62 -44 -54 4 C-44 -18 -14 -20 2 -42Z")))
         .Inlay(Streak, Both(Leaf(-8, -50, -48, -20, 8, 8)));
-    public static Piece StraightFringe => On(Fringe, Hair, "M-52 -8 C-60 -74 60 -74 50 -12 L40 -22 L18 -20 L13 -32 L8 -20 L-18 -19 L-24 -30",
+    public static Piece StraightFringe =>
+        On(Fringe, Hair, "M-52 -8 C-60 -74 60 -74 50 -12 L40 -22 L18 -20 L13 -32 L8 -20 L-18 -19 L-24 -30",
         "L-28 -18 L-42 -17Z").Inlay(Streak, Leaf(-30, -42, 32, -42, 8, -9));
     public static Piece FlameFringe => On(Fringe, Hair, "M-36 -26 C-46 -48 -30 -60 -26 -78 C-16 -72 -12 -66 -10 -60 C-8 -76 0 -88 12 -98",
         "C12 -82 24 -74 24 -60 C30 -62 36 -68 38 -74 C52 -52 44 -32 30 -25 C26 -29 20 -31 16 -30 C12 -22 6 -17 -2 -15",
         "C-2 -22 -6 -28 -12 -30 C-20 -24 -30 -24 -36 -26Z").Core(Streak);
     public static Piece SpikyFringe => On(Fringe, Hair,
-        Polygon(-44, -22, -42, -56, -26, -54, -22, -80, -4, -62, 16, -84, 20, -58, 48, -62, 38, -42, 56, -24, 26, -29, 12, -14, 0, -30, -18, -19, -24, -30))
+        Polygon(-44, -22, -42, -56, -26, -54, -22, -80, -4, -62, 16, -84, 20, -58, 48, -62, 38, -42, 56, -24, 26, -29, 12, -14, 0, -30,
+            -18, -19, -24, -30))
         .Core(Streak);
     public static Piece CurlyFringe => On(Fringe, Hair, Puff(-30, -38, 18, -10, -52, 21, 16, -51, 20, 34, -37, 15, 4, -36, 15))
         .Inlay(Streak, Beads(-10, -57, 9, 17, -55, 7));
-    public static Piece Tuft => On(Fringe, Hair, Leaf(-4, -34, -24, -70, 20, 6), Leaf(2, -34, 32, -64, 20, -6), Leaf(0, -26, 6, -78, 24)).Core(Streak);
-    public static Piece LeafFringe => On(Fringe, Hair, Leaf(0, -56, -44, -18, 26, 6), Leaf(-4, -56, 50, -24, 26, -6), Leaf(-4, -62, 8, -14, 26)).Core(Streak);
+    public static Piece Tuft =>
+        On(Fringe, Hair, Leaf(-4, -34, -24, -70, 20, 6), Leaf(2, -34, 32, -64, 20, -6), Leaf(0, -26, 6, -78, 24)).Core(Streak);
+    public static Piece LeafFringe =>
+        On(Fringe, Hair, Leaf(0, -56, -44, -18, 26, 6), Leaf(-4, -56, 50, -24, 26, -6), Leaf(-4, -62, 8, -14, 26)).Core(Streak);
 
     public static Piece FlowingMane => On(Mane, Hair, "M0 -52 C-46 -68 -80 -36 -76 2 C-74 22 -70 34 -80 46 C-84 50 -88 51 -94 50",
         "C-84 78 -42 80 -28 46 L-10 0Z").Inlay(Streak, Svg("M-36 -50 C-84 -18 -48 24 -76 60 C-38 44 -62 -8 -36 -50Z"));
@@ -64,7 +68,8 @@ static class Wardrobe
         "C-64 84 -18 72 -18 32 C-18 16 -14 6 4 8Z").Inlay(Streak, Svg("M-14 -18 C-66 -20 -30 40 -60 66 C-14 48 -48 0 -14 -18Z"));
     public static Piece FlameTail => On(Tail, Hair, "M2 2 C-28 10 -58 -8 -64 -40 C-56 -34 -48 -32 -42 -34 C-58 -54 -54 -80 -40 -98",
         "C-38 -82 -32 -74 -24 -68 C-24 -78 -20 -86 -12 -92 C-12 -62 16 -44 2 2Z").Core(Streak).Sized(1, -16);
-    public static Piece SpikyTail => On(Tail, Hair, Polygon(4, -4, -22, -54, -30, -32, -66, -48, -54, -18, -84, -2, -50, 8, -60, 38, 2, 10)).Core(Streak);
+    public static Piece SpikyTail =>
+        On(Tail, Hair, Polygon(4, -4, -22, -54, -30, -32, -66, -48, -54, -18, -84, -2, -50, 8, -60, 38, 2, 10)).Core(Streak);
     public static Piece CurlyTail => On(Tail, Hair, Puff(-14, -6, 16, -36, -20, 23, -54, 4, 21, -34, 18, 19, -52, 32, 13))
         .Inlay(Streak, Beads(-38, -24, 9, -57, 2, 7));
     public static Piece LeafTail => On(Tail, Hair, Fan(Leaf, 2, 0, 74, 32, -125, -35, 3, 0, 8)).Core(Streak);
@@ -90,7 +95,8 @@ static class Wardrobe
 
     public static Piece DragonHorns(Tone tone) => On(Pair, tone, Spike(-18, -42, -44, -98, 18, 14));
 
-    public static Piece Stripes(Tone tone) => On(Mark, tone, Spike(-40, -36, -38, -2, 13), Spike(-22, -36, -20, 4, 13), Spike(-4, -36, -3, -2, 13));
+    public static Piece Stripes(Tone tone) =>
+        On(Mark, tone, Spike(-40, -36, -38, -2, 13), Spike(-22, -36, -20, 4, 13), Spike(-4, -36, -3, -2, 13));
 
     public static Piece Dapples(Tone tone) => On(Mark, tone, Beads(-36, -8, 7, -20, -18, 5, -44, 8, 4.5f, -22, 2, 4));
 
@@ -104,7 +110,7 @@ static class Wardrobe
     public static Piece UltraGem => On(Collar, Iris, Hexagon(2, 17, 10)).Core(Snow);
 
     public static Piece Rays(Blade blade, Tone tone, Tone core, int count = 7) =>
-        On(Halo, tone, Fan(blade, 0, 0, 122, 36, -100, 80, count)).Core(core);
+        On(Halo, tone, Fan(blade, 0, -6, 128, 38, -95, 65, count)).Core(core);
 
     public static Piece Diadem(Tone tone) => On(Hat, tone, Polygon(-24, -50, -30, -82, -12, -68, 0, -96, 12, -68, 30, -82, 24, -50))
         .Inlay(Iris, Hexagon(0, -63, 7));

@@ -5,6 +5,8 @@ static class Choreography
 {
     public readonly record struct Dance(float FramesPerSecond, Pose[] Poses);
 
+    static readonly Pose Poised = new() { FarFore = new(24, 24), Nod = -2 };
+
     static readonly Pose Crouched = new() { Crouch = 0.3f, Lean = -10, Nod = 8, Head = new(-2, 6), Sway = -0.6f, Flap = -0.6f };
 
     static readonly Pose Reared = new()
@@ -14,7 +16,8 @@ static class Choreography
 
     static readonly Pose Lying = new()
     {
-        Crouch = 1, Head = new(6, 26), Nod = 8, NearFore = new(40, 10), FarFore = new(40, 10), NearHind = new(32, 10), FarHind = new(30, 10),
+        Crouch = 1, Head = new(6, 26), Nod = 8, NearFore = new(40, 10), FarFore = new(40, 10), NearHind = new(32, 10),
+        FarHind = new(30, 10),
         Sway = -1.6f, Flap = -1, Droop = 30, Eyes = Eyes.Closed,
     };
 
@@ -39,8 +42,8 @@ static class Choreography
 
     static readonly Pose Sitting = new()
     {
-        Pitch = -26, Crouch = 0.95f, Nod = 10, Head = new(16, 12), NearHind = new(36, 8), FarHind = new(30, 8), NearFore = new(-4, 0),
-        FarFore = new(-6, 0), Sway = 2,
+        Pitch = -22, Crouch = 0.95f, Nod = 8, Head = new(14, 8), NearHind = new(36, 8), FarHind = new(30, 8), NearFore = new(4, 0),
+        FarFore = new(0, 0), Sway = 2,
     };
 
     public static readonly Pose Charging = new()
@@ -51,15 +54,17 @@ static class Choreography
 
     public static Dance Of(BattleAct act) => act switch
     {
-        BattleAct.Idle => new(9, Breathing(default)),
-        BattleAct.Blink => new(9, [.. Breathing(default).Select((pose, i) => i is 2 or 3 ? pose with { Eyes = Eyes.Closed } : pose)]),
+        BattleAct.Idle => new(9, Breathing(Poised)),
+        BattleAct.Blink => new(9, [.. Breathing(Poised).Select((pose, i) => i is 2 or 3 ? pose with { Eyes = Eyes.Closed } : pose)]),
         BattleAct.Strike => new(12, Strike()),
         BattleAct.Cast => new(10, Cast()),
-        BattleAct.Flinch => new(10, [Recoiling, Recoiling, Recoiling, .. Hold(Crouched with { Eyes = Eyes.Squeezed, Mouth = Mouth.Grit }, 2), Rest]),
+        BattleAct.Flinch => new(10, [.. Hold(Recoiling, 3), .. Hold(Crouched with { Eyes = Eyes.Squeezed, Mouth = Mouth.Grit }, 2), Rest]),
         BattleAct.Frozen => new(1, [Recoiling with { Eyes = Eyes.Wide, Mouth = Mouth.Grit }]),
         BattleAct.Intro => new(10, Intro()),
-        BattleAct.Faint => new(8, [Recoiling, Recoiling, Crouched with { Crouch = 0.6f, Head = new(6, 20), Droop = 40, Eyes = Eyes.Dizzy }, Fainted]),
-        BattleAct.Ailing => new(5, Panting(Crouched with { Lean = 0, Head = new(6, 14), Droop = 40, Eyes = Eyes.Sad, Mouth = Mouth.Frown })),
+        BattleAct.Faint => new(8,
+            [Recoiling, Recoiling, Crouched with { Crouch = 0.6f, Head = new(6, 20), Droop = 40, Eyes = Eyes.Dizzy }, Fainted]),
+        BattleAct.Ailing =>
+            new(5, Panting(Crouched with { Lean = 0, Head = new(6, 14), Droop = 40, Eyes = Eyes.Sad, Mouth = Mouth.Frown })),
         BattleAct.Sleep => new(2.5f, Panting(Lying)),
         BattleAct.Taunt => new(7, Taunt()),
         _ => new(10, Startle()),
@@ -78,13 +83,14 @@ static class Choreography
             Gait.Fly => new(8, Cycle(4, Soar)),
             Gait.FlyDash => new(14, Cycle(4, turn => Soar(turn) with { Pitch = 4, Head = new(10, 8), Droop = 20 })),
             Gait.Fainted => new(1, [Fainted]),
-            _ => new(5, [Fainted, Lying, Lying with { Eyes = Eyes.Drowsy }, Crouched, new() { Rise = 14, Eyes = Eyes.Happy, Mouth = Mouth.Laugh }, Rest]),
+            _ => new(5, [Fainted, Lying, Lying with { Eyes = Eyes.Drowsy }, Crouched,
+                new() { Rise = 14, Eyes = Eyes.Happy, Mouth = Mouth.Laugh }, Rest]),
         };
         return new(rate, gait is Gait.Fainted or Gait.Revive ? poses : [.. poses.Select(pose => Feeling(pose, mood))]);
     }
 
     /// <summary>Where a breath begins, and so where every act ends.</summary>
-    public static Pose Rest => Breath(default, 0);
+    public static Pose Rest => Breath(Poised, 0);
 
     static Pose Feeling(Pose pose, Mood mood) => mood switch
     {
@@ -107,7 +113,8 @@ static class Choreography
         Flap = pose.Flap + 0.3f - depth * 0.6f,
     };
 
-    static Pose[] Breathing(Pose pose) => [.. ((float[])[0, 0.2f, 0.5f, 0.8f, 1, 1, 0.8f, 0.5f, 0.2f, 0]).Select(depth => Breath(pose, depth))];
+    static Pose[] Breathing(Pose pose) =>
+        [.. ((float[])[0, 0.2f, 0.5f, 0.8f, 1, 1, 0.8f, 0.5f, 0.2f, 0]).Select(depth => Breath(pose, depth))];
 
     static Pose[] Panting(Pose pose) => [Breath(pose, 0), Breath(pose, 0.5f), Breath(pose, 1), Breath(pose, 0.5f)];
 
@@ -115,7 +122,8 @@ static class Choreography
     {
         Pose coiled = Crouched with { Eyes = Eyes.Angry, Mouth = Mouth.Grit };
         Pose landed = coiled with { Lean = 12, Pitch = 6, NearFore = new(22, 0), FarFore = new(18, 0), Sway = 0.8f };
-        return [coiled, .. Hold(coiled with { Crouch = 0.45f, Lean = -18, FarFore = new(0, 16) }, 2), .. Hold(Charging, 3), landed, landed, Rest];
+        return [coiled, .. Hold(coiled with { Crouch = 0.45f, Lean = -18, FarFore = new(0, 16) }, 2), .. Hold(Charging, 3), landed,
+            landed, Rest];
     }
 
     static Pose[] Cast()
@@ -126,7 +134,8 @@ static class Choreography
             Eyes = Eyes.Angry, Mouth = Mouth.Laugh,
         };
         Pose gathering = Crouched with { Eyes = Eyes.Closed, Charge = 0.35f };
-        return [gathering, .. Hold(Reared with { Eyes = Eyes.Closed, Charge = 0.7f }, 3), .. Hold(loosed, 3), loosed with { Charge = 0, Sway = 0.8f }, Rest];
+        return [gathering, .. Hold(Reared with { Eyes = Eyes.Closed, Charge = 0.7f }, 3), .. Hold(loosed, 3),
+            loosed with { Charge = 0, Sway = 0.8f }, Rest];
     }
 
     static Pose[] Intro()
@@ -138,14 +147,15 @@ static class Choreography
 
     static Pose[] Taunt()
     {
-        Pose left = new() { Nod = -9, Lean = -4, FarFore = new(18, 30), Sway = 1.6f, Flap = 0.7f, Eyes = Eyes.Drowsy, Mouth = Mouth.Tongue };
-        Pose right = left with { Nod = 5, Lean = 4, FarFore = default, NearFore = new(16, 26), Sway = -1.2f, Flap = -0.3f, Eyes = Eyes.Happy };
+        Pose cheeky = new() { Eyes = Eyes.Drowsy, Mouth = Mouth.Tongue };
+        Pose left = cheeky with { Nod = -9, Lean = -4, FarFore = new(18, 30), Sway = 1.6f, Flap = 0.7f };
+        Pose right = cheeky with { Nod = 5, Lean = 4, NearFore = new(16, 26), Sway = -1.2f, Flap = -0.3f, Eyes = Eyes.Happy };
         return [left, left, right, left, right, right, Rest];
     }
 
     static Pose[] Startle()
     {
-        Pose staring = new() { Lean = -10, Nod = -7, Head = new(-6, 0), Droop = -14, Sway = 1, Flap = 0.6f, Eyes = Eyes.Wide, Mouth = Mouth.Gasp };
+        Pose staring = new() { Lean = -10, Nod = -7, Droop = -14, Sway = 1, Flap = 0.6f, Eyes = Eyes.Wide, Mouth = Mouth.Gasp };
         Pose leaping = staring with { Rise = 18, NearFore = new(12, 6), FarFore = new(16, 8), NearHind = new(-14, 4), Sway = 2, Flap = 1 };
         return [leaping, leaping, .. Hold(staring, 5), Rest];
     }
@@ -153,13 +163,16 @@ static class Choreography
     static Pose Trot(float turn) => new()
     {
         Crouch = 0.06f + 0.07f * MathF.Cos(turn * 2), Sway = MathF.Sin(turn), Flap = 0.3f * MathF.Sin(turn),
-        NearFore = Stride(turn, 15), FarHind = Stride(turn, 15), FarFore = Stride(turn + MathF.PI, 15), NearHind = Stride(turn + MathF.PI, 15),
+        NearFore = Stride(turn, 15), FarHind = Stride(turn, 15), FarFore = Stride(turn + MathF.PI, 15),
+        NearHind = Stride(turn + MathF.PI, 15),
     };
 
     static Pose Gallop(float turn) => new()
     {
-        Rise = 6 + 6 * MathF.Sin(turn), Pitch = -7 * MathF.Sin(turn), Head = new(6, 4), Droop = 14, Sway = 1 + MathF.Cos(turn), Flap = MathF.Cos(turn) * 0.6f,
-        NearFore = Stride(turn, 27), FarFore = Stride(turn + 0.9f, 27), NearHind = Stride(turn + MathF.PI, 25), FarHind = Stride(turn + 4, 25),
+        Rise = 6 + 6 * MathF.Sin(turn), Pitch = -7 * MathF.Sin(turn), Head = new(6, 4), Droop = 14, Sway = 1 + MathF.Cos(turn),
+        Flap = MathF.Cos(turn) * 0.6f,
+        NearFore = Stride(turn, 27), FarFore = Stride(turn + 0.9f, 27), NearHind = Stride(turn + MathF.PI, 25),
+        FarHind = Stride(turn + 4, 25),
     };
 
     static Pose Paddle(float turn) => new() { Rise = 3 * MathF.Sin(turn), Pitch = -5, Sway = 1 + MathF.Cos(turn), Flap = 0.3f };

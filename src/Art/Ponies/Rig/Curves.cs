@@ -12,7 +12,8 @@ static class Curves
 
     public static Matrix3x2 Move(Vector2 by) => Matrix3x2.CreateTranslation(by);
 
-    public static Matrix3x2 Turn(float degrees, float x = 0, float y = 0) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y));
+    public static Matrix3x2 Turn(float degrees, float x = 0, float y = 0) =>
+        Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y));
 
     public static Matrix3x2 Grow(float scale) => Matrix3x2.CreateScale(scale);
 
@@ -70,7 +71,8 @@ static class Curves
         Along(x, y, tipX, tipY, (path, length) =>
         {
             float shoulder = bend - length * 0.72f;
-            path.AddPoly([new(-width / 4, 0), new(-width / 2, shoulder), new(0, -length), new(width / 2, shoulder), new(width / 4, 0)], true);
+            path.AddPoly([new(-width / 4, 0), new(-width / 2, shoulder), new(0, -length), new(width / 2, shoulder), new(width / 4, 0)],
+                true);
         });
 
     public delegate SKPath Blade(float x, float y, float tipX, float tipY, float width, float bend);
@@ -84,7 +86,8 @@ static class Curves
     /// <summary>A line of SVG path data with some thickness to it.</summary>
     public static SKPath Cord(float width, string data)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round };
         using SKPath line = Shape.Path(data);
         return pen.GetFillPath(line, 4) ?? throw new ArgumentException($"Bad cord: {data}");
     }
@@ -104,7 +107,8 @@ static class Curves
         Shape.Circle(0, 0, radius).Minus(Shape.Circle(0, -radius * 0.42f, radius * 0.8f)).At(x, y, 1, degrees);
 
     public static SKPath Flame(float x, float y, float height, float degrees = 0) =>
-        Shape.Path("M0 0 C-14 0 -16 -14 -10 -24 L-6 -18 C-6 -28 -2 -34 5 -40 C4 -28 14 -22 13 -11 C12 -4 7 0 0 0Z").At(x, y, height / 40, degrees);
+        Shape.Path("M0 0 C-14 0 -16 -14 -10 -24 L-6 -18 C-6 -28 -2 -34 5 -40 C4 -28 14 -22 13 -11 C12 -4 7 0 0 0Z")
+            .At(x, y, height / 40, degrees);
 
     public static SKPath Bolt(float x, float y, float height, float degrees = 0) =>
         Shape.Polygon(0, 0, -2, -15, -11, -13, -3, -42, 12, -40, 4, -25, 13, -26).At(x, y, height / 40, degrees);

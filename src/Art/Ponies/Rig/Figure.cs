@@ -31,7 +31,8 @@ sealed class Figure(float outline) : IDisposable
     /// <summary>A border round the whole figure, like a sticker's. Paint it first.</summary>
     public void PaintBorder(SKCanvas canvas, Color color, float width)
     {
-        foreach (Layer layer in layers.Where(layer => layer.Finish == Finish.Form)) canvas.Stroke(layer.Shape, color, (outline + width) * 2);
+        foreach (Layer layer in layers.Where(layer => layer.Finish == Finish.Form)) canvas.Stroke(layer.Shape, color,
+            (outline + width) * 2);
     }
 
     public void Dispose()
@@ -66,11 +67,15 @@ sealed class Figure(float outline) : IDisposable
                 canvas.Stroke(layer.Shape, layer.Color.Outline(), outline * 2);
                 break;
         }
-        canvas.Fill(layer.Shape, layer.Amount > 0 ? layer.Color.Shade() : layer.Color);
-        if (layer.Amount <= 0 && layer.Inlays.Count == 0) return;
+        if (layer.Amount <= 0 && layer.Inlays.Count == 0)
+        {
+            canvas.Fill(layer.Shape, layer.Color);
+            return;
+        }
 
         canvas.Save();
         canvas.ClipPath(layer.Shape, antialias: true);
+        canvas.DrawColor(layer.Amount > 0 ? layer.Color.Shade() : layer.Color, SKBlendMode.SrcOver);
         if (layer.Amount > 0)
         {
             canvas.Save();

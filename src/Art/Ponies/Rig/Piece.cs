@@ -42,7 +42,7 @@ enum Mount
     Tail,
     /// <summary>Round each hoof.</summary>
     Cuff,
-    /// <summary>On the fore hooves, which are then held up.</summary>
+    /// <summary>An arm held up in place of a fore leg.</summary>
     Hand,
     /// <summary>Floats beside the pony, placed from the middle of its body.</summary>
     Orbit,
@@ -63,7 +63,8 @@ sealed record Piece(Mount Mount, Tone Tone, SKPath[] Shapes)
 
     public Piece Core(Tone tone) => this with { CoreTone = tone };
 
-    public Piece Inlay(Tone tone, params SKPath[] shapes) => this with { Patterns = [.. Patterns, .. shapes.Select(shape => (tone, shape, 0f))] };
+    public Piece Inlay(Tone tone, params SKPath[] shapes) =>
+        this with { Patterns = [.. Patterns, .. shapes.Select(shape => (tone, shape, 0f))] };
 
     public Piece Lines(Tone tone, string data, float width = 3) => this with { Patterns = [.. Patterns, (tone, Shape.Path(data), width)] };
 

@@ -22,8 +22,10 @@ sealed partial class PonyRig
 
     void SideBody()
     {
-        Leg[] far = [SideLeg(0.74f, pose.FarFore, -4), .. HasLegs ? [SideLeg(-0.3f, pose.FarHind, -4)] : Array.Empty<Leg>()];
-        Leg[] near = [SideLeg(0.4f, pose.NearFore, 0), .. HasLegs ? [SideLeg(-0.64f, pose.NearHind, 0)] : Array.Empty<Leg>()];
+        // A pony that holds up a claw or a glove stands on its other fore leg.
+        Leg[] far = HasHands ? [SideLeg(0.56f, pose.NearFore, -4)] : [SideLeg(0.74f, pose.FarFore, -4)];
+        Leg[] near = HasHands ? [] : [SideLeg(0.4f, pose.NearFore, 0)];
+        if (HasLegs) (far, near) = ([.. far, SideLeg(-0.3f, pose.FarHind, -4)], [.. near, SideLeg(-0.64f, pose.NearHind, 0)]);
         Limbs(far, Coat.Shade());
 
         Vector2 chest = Vector2.Transform(new(28, -6), barrel);
@@ -46,12 +48,12 @@ sealed partial class PonyRig
     {
         bool isFront = facing == Facing.Front;
         float half = build.Barrel.Y;
-        Leg[] fore = [EndwiseLeg(-1, pose.NearFore, isFront), EndwiseLeg(1, pose.FarFore, isFront)];
+        Leg[] fore = HasHands ? [] : [EndwiseLeg(-1, pose.NearFore, isFront), EndwiseLeg(1, pose.FarFore, isFront)];
         Leg[] hind = HasLegs ? [EndwiseLeg(-1, pose.NearHind, !isFront), EndwiseLeg(1, pose.FarHind, !isFront)] : [];
         Leg[] near = isFront ? fore : hind;
         Limbs(isFront ? hind : fore, Coat.Shade());
 
-        using SKPath trunk = HasLegs ? Shape.Oval(0, 0, half * 1.12f, half * 1.02f).Placed(body) : LeglessTrunk.Placed(FishEndwise);
+        using SKPath trunk = HasLegs ? Shape.Oval(0, 0, half * 1.24f, half * 1.04f).Placed(body) : LeglessTrunk.Placed(FishEndwise);
         using SKPath whole = Shape.Build(path =>
         {
             path.AddPath(trunk);
@@ -74,7 +76,8 @@ sealed partial class PonyRig
         if (!HasLegs)
         {
             hip += new Vector2(10, 2);
-            return Leg.Reach(hip, hip + new Vector2(26 + step.X * 0.3f, 24 - step.Y * 0.4f), 48, build.LegWidth * 0.8f, 1) with { Thigh = 0.9f };
+            Vector2 paddle = hip + new Vector2(26 + step.X * 0.3f, 24 - step.Y * 0.4f);
+            return Leg.Reach(hip, paddle, 48, build.LegWidth * 0.8f, 1) with { Thigh = 0.9f };
         }
         var foot = new Vector2(build.Middle.X + socket.X + step.X - (isFore ? 0 : 4), depth - step.Y - pose.Rise);
         return Leg.Reach(hip, foot, build.Height - 6 + depth, build.LegWidth, isFore ? 1 : -1) with { Thigh = isFore ? 1.3f : 1.85f };
@@ -82,7 +85,7 @@ sealed partial class PonyRig
 
     Leg EndwiseLeg(int side, Vector2 step, bool isNear)
     {
-        float x = side * build.Barrel.Y * (isNear ? 0.56f : 0.86f);
+        float x = side * build.Barrel.Y * (isNear ? 0.6f : 0.98f);
         Vector2 hip = Vector2.Transform(new(x, 6), body);
         float splay = side * pose.Crouch * 14;
         float ground = HasLegs ? (isNear ? 0 : -9) - pose.Rise : hip.Y + 34;
@@ -120,7 +123,7 @@ sealed partial class PonyRig
             Wear(Mount.Hand, Grow(0.85f) * Move(22, 4 - pose.NearFore.Y * 0.4f) * Mirror * barrel);
             return;
         }
-        Wear(Mount.Hand, Turn(22 + pose.Sway * 4 - pose.NearFore.Y * 0.3f) * Move(44, 2) * barrel);
+        Wear(Mount.Hand, Turn(22 + pose.Sway * 4 - pose.NearFore.Y * 0.3f) * Move(40, 4) * barrel);
     }
 
     static void Taper(SKPathBuilder path, Vector2 from, float fromWidth, Vector2 to, float toWidth)
@@ -145,13 +148,16 @@ sealed partial class PonyRig
             }
         }
 
-        /// <summary>Bends the knee forward (1) or back (-1) as far as it takes to put the foot there, or as near as the leg reaches.</summary>
+        /// <summary>
+        /// Bends the knee forward (1) or back (-1) as far as it takes to put the foot there, or as near as the leg reaches.
+        /// </summary>
         public static Leg Reach(Vector2 hip, Vector2 foot, float length, float width, int bend)
         {
             Vector2 along = Vector2.Normalize(foot - hip);
             float distance = Math.Clamp(Vector2.Distance(hip, foot), length * 0.45f, length * 1.08f);
             float slack = MathF.Max(0, length - distance);
-            Vector2 knee = hip + along * distance * 0.55f + new Vector2(along.Y, -along.X) * bend * (MathF.Min(slack * 0.8f, 17) + (bend < 0 ? 3 : 0));
+            Vector2 knee = hip + along * distance * 0.55f
+                + new Vector2(along.Y, -along.X) * bend * (MathF.Min(slack * 0.8f, 17) + (bend < 0 ? 3 : 0));
             return new(hip, knee, hip + along * distance, width);
         }
 

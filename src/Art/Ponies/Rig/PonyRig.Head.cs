@@ -10,9 +10,8 @@ sealed partial class PonyRig
     static readonly SKPath Skull = Shape.Path("M0 -47 C32 -47 52 -26 52 2 C52 32 28 45 0 45 C-28 45 -52 32 -52 2 C-52 -26 -32 -47 0 -47Z");
     static readonly SKPath SquareSkull = Shape.Box(-52, -46, 104, 90, 20);
     static readonly SKPath SideSnout = Shape.Path("M40 4 C49 11 58 10 64 15 C72 25 63 43 44 45 C30 47 14 46 2 44Z");
-    static readonly SKPath FrontSnout = Shape.Oval(0, 32, 23, 17);
+    static readonly SKPath FrontSnout = Shape.Oval(0, 36, 25, 18);
     static readonly SKPath SideMuzzle = Shape.Oval(54, 33, 25, 19);
-    static readonly SKPath FrontMuzzle = Shape.Oval(0, 35, 22, 16);
     static readonly SKPath Parting = Shape.Path("M-22 -44 Q0 -54 22 -44 C32 -6 22 30 0 52 C-22 30 -32 -6 -22 -44Z");
     static readonly SKPath Dot = Shape.Circle(0, 0, 1);
     static readonly SKPath Eyeball = Shape.Oval(0, 0, 14, 18);
@@ -22,41 +21,42 @@ sealed partial class PonyRig
 
     Color Pencil => Color.Lerp(Coat.Outline(), Ink.OutlineTone, 0.6f);
     float PencilWidth => isMini ? 1.35f : 1;
+    Matrix3x2 EarRoot => Turn(-20 - pose.Droop + pose.Sway * 2) * Move(-33, -31);
 
-    void Head()
+    void SideOfHead()
     {
-        Matrix3x2 ear = Turn(-20 - pose.Droop + pose.Sway * 2) * Move(-33, -31);
-        Matrix3x2 nearSide = Move(IsSide ? 3 : 0, 0) * head;
-        Matrix3x2 farSide = IsSide ? Grow(-0.8f, 0.98f) * Move(3, -2) * head : Mirror * head;
-        Matrix3x2 brow = IsSide ? Grow(0.95f, 1) * Move(7, 0) * head : head;
-        if (facing == Facing.Back)
-        {
-            BackOfHead(ear);
-            return;
-        }
-
-        Wear(Mount.Hood, Move(IsSide ? -5 : 0, 0) * head);
-        Wear(Mount.Ear, ear * farSide, IsSide);
-        if (IsSide) Wear(Mount.Pair, farSide, isFar: true);
-        if (IsSide) Wear(Mount.Tusk, Grow(-1, 1) * Move(34, -6) * head, isFar: true);
-        if (!IsSide) Wear(Mount.Ear, ear * nearSide);
+        Matrix3x2 farSide = Grow(-0.8f, 0.98f) * Move(3, -2) * head;
+        Wear(Mount.Hood, Move(-5, 0) * head);
+        Wear(Mount.Ear, EarRoot * farSide, isFar: true);
+        Wear(Mount.Pair, farSide, isFar: true);
+        Wear(Mount.Tusk, Mirror * Move(28, -8) * head, isFar: true);
         Face();
-        Wear(Mount.Fringe, Turn(pose.Sway, 0, -20) * brow);
-        if (IsSide) Wear(Mount.Ear, ear * Move(-3, 2) * head);
-        else Wear(Mount.Pair, farSide);
-        Wear(Mount.Pair, nearSide);
-        Wear(Mount.Hat, IsSide ? Move(3, 0) * head : head);
-        Wear(Mount.Horn, IsSide ? Turn(20) * Move(4, 0) * head : head);
-        if (IsSide) Wear(Mount.Tusk, Grow(-1, 1) * Turn(28) * Move(16, -4) * head);
-        else WearBoth(Mount.Tusk, Matrix3x2.Identity, head);
+        Wear(Mount.Fringe, Turn(pose.Sway, 0, -20) * Grow(0.95f, 1) * Move(7, 0) * head);
+        Wear(Mount.Ear, EarRoot * Move(-3, 2) * head);
+        Wear(Mount.Pair, Move(3, 0) * head);
+        Wear(Mount.Hat, Move(3, 0) * head);
+        Wear(Mount.Horn, Turn(20) * Move(4, 0) * head);
+        Wear(Mount.Tusk, Mirror * Turn(28) * Move(16, -4) * head);
     }
 
-    void BackOfHead(Matrix3x2 ear)
+    void FrontOfHead()
+    {
+        Wear(Mount.Hood, head);
+        Face();
+        Wear(Mount.Fringe, Turn(pose.Sway, 0, -20) * Grow(0.92f, 1) * head);
+        WearBoth(Mount.Ear, EarRoot * Move(-6, 0), head);
+        WearBoth(Mount.Pair, Matrix3x2.Identity, head);
+        Wear(Mount.Hat, head);
+        Wear(Mount.Horn, head);
+        WearBoth(Mount.Tusk, Matrix3x2.Identity, head);
+    }
+
+    void BackOfHead()
     {
         WearBoth(Mount.Tusk, Matrix3x2.Identity, head);
         Wear(Mount.Horn, head);
         WearBoth(Mount.Pair, Matrix3x2.Identity, head);
-        WearBoth(Mount.Ear, ear, head);
+        WearBoth(Mount.Ear, EarRoot * Move(-6, 0), head);
         figure.Form(outfit.Design.HasSquareHead ? SquareSkull : Skull, head, Coat);
         Wear(Mount.Hood, head);
         WearBoth(Mount.Mane, Move(30, 0) * Grow(0.66f, 0.74f), head);
@@ -80,24 +80,30 @@ sealed partial class PonyRig
         using SKPath shape = Shape.Build(path =>
         {
             path.AddPath(outfit.Design.HasSquareHead ? SquareSkull : Skull);
-            if (!hasBeak) path.AddPath(IsSide ? SideSnout : FrontSnout);
+            if (IsSide && !hasBeak) path.AddPath(SideSnout);
         });
         Figure.Layer coat = figure.Form(shape, head, Coat);
         Paint(coat, Mount.Blaze, face);
-        if (!hasBeak) coat.Inlay(IsSide ? SideMuzzle : FrontMuzzle, head, outfit.Palette[Tone.Pale]);
-        foreach (float x in IsSide ? [-19] : (float[])[-37, 37]) coat.Inlay(Dot, Grow(11, 6.5f) * Move(x, 28) * head, Color.Hex(0xff6f91, 0.5f));
+        if (IsSide && !hasBeak) coat.Inlay(SideMuzzle, head, outfit.Palette[Tone.Pale]);
+        foreach (float x in IsSide ? [-19] : (float[])[-39, 39]) coat.Inlay(Dot, Grow(11, 6.5f) * Move(x, IsSide ? 28 : 24) * head,
+            Color.Hex(0xff6f91, 0.5f));
         Wear(Mount.Mask, face);
 
-        Eye(IsSide ? Grow(1.1f) * Move(0, 4) : Move(-24, 3), isMirrored: false);
-        Eye(IsSide ? Grow(0.66f, 0.92f) * Move(39, -3) : Move(24, 3), isMirrored: true);
+        Eye(IsSide ? Grow(1.1f) * Move(0, 4) : Move(-25, 1), isMirrored: false);
+        Eye(IsSide ? Grow(0.66f, 0.92f) * Move(39, -3) : Move(25, 1), isMirrored: true);
         if (hasBeak)
         {
             Wear(Mount.Beak, IsSide ? Turn(-48, 0, 18) * Move(36, 2) * head : head);
             return;
         }
-        foreach (Vector2 nostril in IsSide ? [new(58, 21)] : (Vector2[])[new(-7, 27), new(7, 27)])
-            figure.Flat(Dot, Grow(1.8f, 2.4f) * Move(nostril) * head, Coat.Outline());
-        Lips(Grow(0.88f) * (IsSide ? Turn(6) * Move(43, 32) : Move(0, 35)) * head);
+        if (!IsSide)
+        {
+            figure.Line(FrontSnout, head, Coat.Outline(), 6 * PencilWidth);
+            figure.Flat(FrontSnout, head, outfit.Palette[Tone.Pale]);
+        }
+        foreach (Vector2 nostril in IsSide ? [new(58, 21)] : (Vector2[])[new(-10, 29), new(10, 29)])
+            figure.Flat(Dot, Grow(2.1f, 2.7f) * Move(nostril) * head, Coat.Outline());
+        Lips(Grow(0.88f) * (IsSide ? Turn(6) * Move(43, 32) : Move(0, 39)) * head);
     }
 
     /// <summary>The eye's own x runs toward the nose; the iris is never mirrored, so that both eyes look the same way.</summary>

@@ -4,7 +4,9 @@ using static PonyTamer.Art.Ponies.Rig.Curves;
 
 namespace PonyTamer.Art.Ponies.Rig;
 
-/// <summary>The one jointed pony: it takes an outfit and a pose, and stacks up a figure seen from the side, the front or the back.</summary>
+/// <summary>
+/// The one jointed pony: it takes an outfit and a pose, and stacks up a figure seen from the side, the front or the back.
+/// </summary>
 sealed partial class PonyRig
 {
     const float BoldOutline = 6;
@@ -35,7 +37,8 @@ sealed partial class PonyRig
         body = IsSide
             ? Turn(pose.Pitch * (HasLegs ? 1 : 0.6f), -build.Barrel.X * 0.55f, 8) * Move(build.Middle + new Vector2(pose.Lean, sink))
             : Move(0, sink - build.Height);
-        Vector2 neck = IsSide ? build.Neck + pose.Head : new(0, build.Neck.Y * 0.86f + pose.Head.Y);
+        Vector2 neck = IsSide ? build.Neck
+            + pose.Head : new(0, build.Neck.Y * (facing == Facing.Back ? 1.02f : 0.94f) + pose.Head.Y * 0.6f);
         float tilt = IsSide ? pose.Pitch * 0.4f + pose.Nod : pose.Sway * 2.5f;
         head = Grow(build.HeadSize) * Turn(tilt) * Move(Vector2.Transform(neck, body));
         barrel = Matrix3x2.CreateScale(build.Barrel / Build.StandardBarrel) * body;
@@ -58,16 +61,18 @@ sealed partial class PonyRig
     {
         var rig = new PonyRig(outfit, default, Facing.Front, isMini: true);
         rig.WearBoth(Mount.Mane, rig.ManeFromFront, rig.head);
-        rig.Head();
+        rig.FrontOfHead();
         return rig.figure;
     }
 
     /// <summary>Where the middle of the head is, seen from the side.</summary>
     public static Vector2 HeadPlace(Outfit outfit, Pose pose) => new PonyRig(outfit, pose, Facing.Side, isMini: false).head.Translation;
 
-    Matrix3x2 ManeFromFront => Grow(0.8f, 0.96f);
+    Matrix3x2 ManeFromFront => Grow(0.76f, 0.86f);
     Matrix3x2 Nape => Grow(build.Barrel.Y / Build.StandardBarrel.Y) * Turn(IsSide ? 14 + pose.Pitch : 0)
         * Move(Vector2.Transform(new(IsSide ? -14 : 0, 50), head));
+    Matrix3x2 WingEndwise => Grow(0.82f) * Turn(pose.Flap * 20 - 14) * Move(-20, -6);
+    Matrix3x2 FlukeEndwise => Grow(0.8f) * Turn(pose.Sway * 10) * Move(-83, -12) * FishEndwise;
     Matrix3x2 Drift => Move(0, pose.Sway * 4) * barrel;
     Matrix3x2 Endwise => Move(8, 0) * Grow(0.72f, 1) * barrel;
 
@@ -84,7 +89,7 @@ sealed partial class PonyRig
         Wear(Mount.Collar, Nape);
         Wear(Mount.Mane, Turn(pose.Sway * 3, 0, -40) * head);
         Wear(Mount.Wing, Turn(pose.Flap * 20 - 2) * shoulder);
-        Head();
+        SideOfHead();
         Hands();
         Charge();
     }
@@ -92,35 +97,33 @@ sealed partial class PonyRig
     void StackFront()
     {
         Wear(Mount.Halo, head);
-        Wear(Mount.Orbit, Grow(0.85f, 1) * Drift);
+        Wear(Mount.Orbit, Move(-24, 0) * Grow(0.75f, 1) * Drift);
         if (HasLegs) Wear(Mount.Tail, Grow(0.72f) * Turn(14 + pose.Sway * 12) * Move(-12, -8) * barrel);
-        else Wear(Mount.Tail, Grow(0.8f) * Turn(pose.Sway * 10) * Move(-83, -12) * FishEndwise);
+        else Wear(Mount.Tail, FlukeEndwise);
         Wear(Mount.Load, Endwise);
         WearBoth(Mount.Wing, WingEndwise, barrel);
         WearBoth(Mount.Mane, ManeFromFront, head);
         EndwiseBody();
         Wear(Mount.Garb, Endwise);
         Wear(Mount.Collar, Nape);
-        Head();
+        FrontOfHead();
         Hands();
     }
 
     void StackBack()
     {
         Wear(Mount.Halo, head);
-        Wear(Mount.Orbit, Grow(-0.85f, 1) * Drift);
+        Wear(Mount.Orbit, Move(-24, 0) * Grow(-0.75f, 1) * Drift);
         Hands();
         Wear(Mount.Collar, Nape);
         EndwiseBody();
-        Head();
+        BackOfHead();
         Wear(Mount.Garb, Endwise);
         WearBoth(Mount.Wing, WingEndwise, barrel);
         Wear(Mount.Load, Grow(0.85f) * Move(0, 6) * Endwise);
-        if (HasLegs) WearCentred(Mount.Tail, Grow(0.66f, 0.76f) * Turn(pose.Sway * 12) * Move(0, 4) * barrel);
-        else Wear(Mount.Tail, Grow(0.8f) * Turn(pose.Sway * 10) * Move(-83, -12) * FishEndwise);
+        if (HasLegs) WearCentred(Mount.Tail, Grow(0.6f, 0.66f) * Turn(pose.Sway * 12) * Move(0, 4) * barrel);
+        else Wear(Mount.Tail, FlukeEndwise);
     }
-
-    Matrix3x2 WingEndwise => Grow(0.82f) * Turn(pose.Flap * 20 - 14) * Move(-20, -6);
 
     void Charge()
     {
@@ -155,9 +158,12 @@ sealed partial class PonyRig
         foreach (SKPath shape in piece.Shapes)
         {
             SKRect box = shape.TightBounds;
-            Figure.Layer layer = figure.Form(shape, at, Tint(piece.Tone), MathF.Min(6, box.Height / 7));
+            // Shading is the dearest part of painting, and is lost on trinkets and on the many blades of a fan.
+            bool isShaded = box.Height > 26 && !isFar && (piece.Shapes.Length < 3 || piece.CoreTone is null);
+            Figure.Layer layer = figure.Form(shape, at, Tint(piece.Tone), isShaded ? MathF.Min(6, box.Height / 7) : 0);
             if (!showsPatterns) continue;
-            if (piece.CoreTone is { } core) layer.Inlay(shape, Matrix3x2.CreateScale(0.58f, CoreCentre(piece.Mount, box)) * at, Tint(core));
+            if (piece.CoreTone is { } core)
+                layer.Inlay(shape, Matrix3x2.CreateScale(0.58f, CoreCentre(piece.Mount, box)) * at, Tint(core));
             foreach ((Tone tone, SKPath pattern, float width) in piece.Patterns.Where(pattern => Touches(pattern.Shape, box)))
                 layer.Inlay(pattern, at, Tint(tone), width);
         }
