@@ -122,13 +122,13 @@ static class RarePonies
         On(Tail, Accent, Beads(-8, 2, 6, -19, 8, 6, -29, 16, 6)), On(Tail, Night, Circle(-44, 36, 22)).Inlay(Accent, Oval(-50, 27, 7, 5)),
         On(Cuff, Accent, Box(-15, -26, 30, 11, 3)), Tattoo(Pale, "M-46 -16 l18 20 M-30 -16 l-14 18", 3),
     ])
-    {
-        Eyes = Eyes.Fierce,
-        Ultra = () =>
-        [
-            FlameMane.In(Iris).Core(Snow).Sized(1.15f), On(Horn, Accent, Shard(0, -38, 0, -122, 26)).Core(Snow), BladedCuffs(Gold),
+        {
+            Eyes = Eyes.Fierce,
+            Ultra = () =>
+            [
+                FlameMane.In(Iris).Core(Snow).Sized(1.15f), On(Horn, Accent, Shard(0, -38, 0, -122, 26)).Core(Snow), BladedCuffs(Gold),
         ],
-    };
+        };
 
     static PonyDesign PoniBot => new("Poni_Bot", Slim with { LegWidth = 27, Height = 74 },
         new(0xc4d0e4, 0x5a6a94, 0x6af0f5, 0xff8a3c, 0x1fc8e8), new(0xf0d078, 0x8a5a34, 0xb0ff8a, 0xe0443c, 0x48d03c), () =>

@@ -261,14 +261,14 @@ static class WildPonies
         On(Load, Accent, Shard(-44, -10, -58, -70, 34), Shard(4, -20, 8, -84, 34), Shard(-20, -14, -26, -108, 44)).Core(Snow),
         On(Garb, Hair, "M30 -34 C0 -42 -60 -48 -62 6 L-50 -2 L-42 16 L-30 0 L-18 18 L-8 0 L4 12 L12 -6 L24 0Z"), Fetlocks(Hair),
     ])
-    {
-        Eyes = Eyes.Drowsy, Hooves = Night,
-        Ultra = () =>
-        [
-            On(Hat, Accent, Fan(Shard, 0, -44, 62, 22, -44, 44, 3)).Core(Snow), On(Tusk, Accent, Spike(-22, 44, -96, 26, 18, -32)),
+        {
+            Eyes = Eyes.Drowsy, Hooves = Night,
+            Ultra = () =>
+            [
+                On(Hat, Accent, Fan(Shard, 0, -44, 62, 22, -44, 44, 3)).Core(Snow), On(Tusk, Accent, Spike(-22, 44, -96, 26, 18, -32)),
             SpikyTail,
         ],
-    };
+        };
 
     static PonyDesign Manticorn => new("Manticorn", Stocky with { Height = 80 },
         new(0xf0c070, 0xa8304a, 0xe0606a, 0x8a3cc8, 0x58c02e), new(0xe8e8f4, 0x2c3c6a, 0x5a7cc8, 0x58d03c, 0xf0443c), () =>

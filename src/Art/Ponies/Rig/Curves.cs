@@ -86,8 +86,11 @@ static class Curves
     /// <summary>A line of SVG path data with some thickness to it.</summary>
     public static SKPath Cord(float width, string data)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         using SKPath line = Shape.Path(data);
         return pen.GetFillPath(line, 4) ?? throw new ArgumentException($"Bad cord: {data}");
     }
