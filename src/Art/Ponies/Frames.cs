@@ -78,7 +78,8 @@ static class Frames
         float side = shot.IsMini ? MenuMiniSide : MenuSide;
         return new(name, side, side, canvas =>
         {
-            using Figure figure = Stand(outfit, shot);
+            // A gathering light would push the pony out of its frame.
+            using Figure figure = Stand(outfit, shot with { Pose = shot.Pose with { Charge = 0 } });
             SKRect rest = Measure(outfit, shot with { Pose = Choreography.Rest });
             SKRect box = SKRect.Inflate(figure.Bounds, border, border);
             float room = side - Padding * 2;

@@ -10,7 +10,7 @@ sealed partial class PonyRig
     static readonly SKPath Skull = Shape.Path("M0 -47 C32 -47 52 -26 52 2 C52 32 28 45 0 45 C-28 45 -52 32 -52 2 C-52 -26 -32 -47 0 -47Z");
     static readonly SKPath SquareSkull = Shape.Box(-52, -46, 104, 90, 20);
     static readonly SKPath SideSnout = Shape.Path("M40 4 C49 11 58 10 64 15 C72 25 63 43 44 45 C30 47 14 46 2 44Z");
-    static readonly SKPath FrontSnout = Shape.Oval(0, 36, 25, 18);
+    static readonly SKPath FrontSnout = Shape.Oval(0, 37, 24, 16.5f);
     static readonly SKPath SideMuzzle = Shape.Oval(54, 33, 25, 19);
     static readonly SKPath Parting = Shape.Path("M-22 -44 Q0 -54 22 -44 C32 -6 22 30 0 52 C-22 30 -32 -6 -22 -44Z");
     static readonly SKPath Dot = Shape.Circle(0, 0, 1);
@@ -96,11 +96,7 @@ sealed partial class PonyRig
             Wear(Mount.Beak, IsSide ? Turn(-48, 0, 18) * Move(36, 2) * head : head);
             return;
         }
-        if (!IsSide)
-        {
-            figure.Line(FrontSnout, head, Coat.Outline(), 6 * PencilWidth);
-            figure.Flat(FrontSnout, head, outfit.Palette[Tone.Pale]);
-        }
+        if (!IsSide) figure.Form(FrontSnout, head, Coat, 0).Inlay(FrontSnout, head, outfit.Palette[Tone.Pale]);
         foreach (Vector2 nostril in IsSide ? [new(58, 21)] : (Vector2[])[new(-10, 29), new(10, 29)])
             figure.Flat(Dot, Grow(2.1f, 2.7f) * Move(nostril) * head, Coat.Outline());
         Lips(Grow(0.88f) * (IsSide ? Turn(6) * Move(43, 32) : Move(0, 39)) * head);

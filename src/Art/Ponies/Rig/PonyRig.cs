@@ -60,6 +60,7 @@ sealed partial class PonyRig
     public static Figure HeadAlone(Outfit outfit)
     {
         var rig = new PonyRig(outfit, default, Facing.Front, isMini: true);
+        rig.Wear(Mount.Halo, rig.head);
         rig.WearBoth(Mount.Mane, rig.ManeFromFront, rig.head);
         rig.FrontOfHead();
         return rig.figure;
