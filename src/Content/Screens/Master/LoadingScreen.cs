@@ -31,13 +31,9 @@ public static class LoadingScreen
         return overlay;
     }
 
-    public static Node EscapeNotice()
-    {
-        Node notice = Canvas("Escape", CanvasOrder.Escape,
-            Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message)).PinTop(Margin)).Hidden();
-        return notice.With(
-            new UI_EscapeSplash { MessageTextRef = message },
-            // A fade would stall while the game is paused.
-            new TavikCanvas { CanvasGroupRef = notice.Add(new UiGroup()), DefaultTransition = TavikCanvas.TransitionEnum.Immediate, IsInteractable = false });
-    }
+    // Immediate, since a fade would stall while the game is paused.
+    public static Node EscapeNotice() =>
+        FadingCanvas("Escape", CanvasOrder.Escape, TavikCanvas.TransitionEnum.Immediate, takesInput: false,
+            Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message)).PinTop(Margin)
+        ).With(new UI_EscapeSplash { MessageTextRef = message });
 }

@@ -37,13 +37,4 @@ public static class TutorialScreen
         done.Clicked += view.OnNext;
         return new Node("Tutorials").With(new TutorialManager { TutorialView = view }).With(canvas);
     }
-
-    /// <summary>A row of gems, one a page.</summary>
-    public static Node PageDots()
-    {
-        Node row = Row(gap: 16).Named("PageDots");
-        return row.With(new TavikPageIndicator { ChildIndiatorParent = row, PageIndicatorTemplate = Dot });
-    }
-
-    static TavikPageIndicatorElement Dot() => Gem(Palette.Rose).As(out Image gem).Add(new TavikPageIndicatorElement { IconImage = gem, UnselectedAlpha = 0.3f });
 }

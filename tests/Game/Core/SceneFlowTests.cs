@@ -1,0 +1,158 @@
+using PonyTamer.Playtest.Driving;
+
+namespace PonyTamer.Tests.Game.Core;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    readonly Driver driver = new();
+    readonly List<Scenes> built = [];
+
+    public SceneFlowTests()
+    {
+        driver.StartGame();
+        // Bare scenes, so that only the switching is under test.
+        foreach (Scenes scene in (Scenes[])[Scenes.TitleScene, Scenes.VSMatchScene, Scenes.TrailerScene, Scenes.BattleScene])
+        {
+            SceneLoader.Register(scene.ToString(), () =>
+            {
+                built.Add(scene);
+                return new Node(scene.ToString());
+            });
+        }
+        driver.UntilSees("Now Loading");
+        Arrive(Scenes.TitleScene);
+        built.Clear();
+    }
+
+    static GameManager Game => GameManager.shared;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_second_switch_is_dropped_for_the_same_scene_and_otherwise_waits_its_turn()
+    {
+        Game.LoadScene(Scenes.VSMatchScene);
+        driver.Frames(5);
+        Game.LoadScene(Scenes.VSMatchScene);
+        Game.LoadScene(Scenes.TrailerScene);
+        Arrive(Scenes.TrailerScene);
+        Assert.Equal([Scenes.VSMatchScene, Scenes.TrailerScene], built);
+        Assert.Equal(["MasterScene", "TrailerScene"], SceneLoader.Loaded.Select(scene => scene.Name));
+        Assert.Equal(Globals.Mode.VSMatch, Globals.GameMode);
+    }
+
+    [Fact]
+    public void A_switch_asked_for_while_the_overlay_fades_out_is_still_covered()
+    {
+        Game.LoadScene(Scenes.TrailerScene, autoHideLoading: false);
+        driver.Until(() => Game.CurrentScene == Scenes.TrailerScene);
+        Game.StartRoutine(Game.HideLoading("Default"));
+        driver.Frames(3);
+        Game.LoadScene(Scenes.VSMatchScene);
+        driver.Until(() => built.Contains(Scenes.VSMatchScene));
+        Assert.Equal(1, Game.TransitionFX.Progress);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_and_an_unknown_transition_are_logged_and_end_on_the_title()
+    {
+        SceneLoader.Register("VSMatchScene", () => throw new InvalidDataException());
+        List<string> errors = driver.ExpectErrors(() =>
+        {
+            Game.LoadScene(Scenes.VSMatchScene, "NoSuchKey");
+            driver.Until(() => built.Contains(Scenes.TitleScene));
+            Arrive(Scenes.TitleScene);
+        });
+        Assert.Contains(errors, error => error.Contains("NoSuchKey"));
+        Assert.Contains(errors, error => error.Contains("VSMatchScene"));
+    }
+
+    [Fact]
+    public void Holding_escape_leaves_a_paused_scene_for_the_title_once_and_only_a_fresh_hold_quits()
+    {
+        Game.LoadScene(Scenes.VSMatchScene);
+        Arrive(Scenes.VSMatchScene);
+        driver.Hold(Key.Escape, 1.9f);
+        driver.Seconds(2);
+        Assert.Equal(Scenes.VSMatchScene, Game.CurrentScene);
+
+        (Clock.TimeScale, Game.AutoHideLoading) = (0, false);
+        driver.WhileHolding(Key.Escape, () =>
+        {
+            driver.UntilSees("Back to Title Screen");
+            driver.Seconds(2.1f);
+        });
+        // A second press, begun during the switch, must not count from time 0.
+        driver.WhileHolding(Key.Escape, () => Arrive(Scenes.TitleScene));
+        Assert.False(App.QuitRequested);
+        Assert.True(Game.AutoHideLoading);
+
+        driver.HoldUntil(Key.Escape, () => App.QuitRequested, limit: 2.1f);
+    }
+
+    [Fact]
+    public void A_retried_battle_is_built_afresh_with_its_own_music()
+    {
+        Globals.battleAdventureCache = new() { AudioClip = new SoundClip("Battle", 30, _ => { }) };
+        Game.LoadScene(Scenes.BattleScene);
+        driver.Until(() => !Game.IsSwitching);
+        AudioManager.shared.Play(AudioManager.AudioType.Background, new SoundClip("Defeat", 30, _ => { }));
+        Game.ReloadScene();
+        driver.Until(() => !Game.IsSwitching);
+        Assert.Equal([Scenes.BattleScene, Scenes.BattleScene], built);
+        Assert.Equal("Battle", AudioManager.shared.backgroundAudioSource.Clip?.Name);
+        Assert.True(Game.GetIsShowingLoading());
+    }
+
+    [Fact]
+    public void The_overlay_takes_all_input_and_its_lines_need_one_press_to_finish_and_one_to_go_on()
+    {
+        List<TavikInputManager.InputAction> heard = [];
+        _ = new CoroutineInputWatcher(heard.Add);
+        driver.Press(Key.X);
+        driver.Until(WhenDone(Game.ShowLoading("Default")));
+        var lines = new Dialogue("Everything went dark, slowly and for rather a long while.") { NextDialogue = new("Then morning came.") };
+        Func<bool> isOver = WhenDone(Game.ShowLoadingConversation(new(lines)));
+        driver.Seconds(0.4f);
+        Assert.True(Game.loading.TransitionText.GetIsReading());
+        driver.Press(Key.Z);
+        Assert.True(driver.Sees("dark") && !Game.loading.TransitionText.GetIsReading());
+        driver.Press(Key.Z);
+        driver.UntilSees("morning");
+        driver.PressUntil(Key.Z, isOver);
+        Assert.Equal([TavikInputManager.InputAction.Cancel], heard);
+    }
+
+    [Fact]
+    public void A_tutorial_pages_by_keys_and_shows_once_but_a_hidden_one_records_nothing_and_frees_its_caller()
+    {
+        var tutorial = new TutorialData { CompleteEvent = "Taught", Tutorials = [new(Sprite.Solid, new("One")), new(Sprite.Solid, new("Two"))] };
+        Func<bool> isOver = WhenDone(TutorialManager.shared.ShowTutorial(tutorial));
+        driver.Seconds(1);
+        TutorialManager.shared.HideTutorial();
+        driver.Until(isOver, limit: 0.1f);
+        Assert.True(tutorial.CheckConditionals());
+
+        isOver = WhenDone(TutorialManager.shared.ShowTutorial(tutorial));
+        driver.Seconds(1);
+        driver.Press(Key.Z);
+        Assert.True(driver.Sees("Two"));
+        driver.Press(Key.Left, Key.Z);
+        Assert.True(driver.Sees("One"));
+        driver.PressUntil(Key.Z, isOver);
+        Assert.True(WhenDone(TutorialManager.shared.ShowTutorial(tutorial))());
+        Assert.True(TavikInputManager.Shared.GetResponderChainIsEmpty());
+    }
+
+    static Func<bool> WhenDone(IEnumerator steps)
+    {
+        Routine routine = Game.StartRoutine(steps);
+        return () => routine.IsDone;
+    }
+
+    void Arrive(Scenes scene)
+    {
+        driver.Until(() => Game.CurrentScene == scene && !Game.IsSwitching && !Game.GetIsShowingLoading());
+        Assert.Equal(0, Game.TransitionFX.Progress);
+    }
+}
