@@ -1,8 +1,18 @@
+using PonyTamer.Content.Catalogue.Items;
+using PonyTamer.Content.Catalogue.Species;
+
 namespace PonyTamer.Content.Catalogue;
 
 /// <summary>Gathers every authored record into the registry.</summary>
 public static class GameCatalogue
 {
-    // TODO: the records.
-    public static DataManager Build() => new();
+    public static DataManager Build() => new()
+    {
+        PonyDataArray = Roster.All(),
+        ClassMatchDataArray = ClassChart.All(),
+        TravelMovesDataArray = TravelMoves.All(),
+        HealthCapsDataArray = MedicineChest.All(),
+        CaptureGemsDataArray = GemCase.All(),
+        ItemCapsDataArray = Keepsakes.All(),
+    };
 }

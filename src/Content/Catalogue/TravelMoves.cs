@@ -1,0 +1,27 @@
+using PonyTamer.Art.Icons;
+
+namespace PonyTamer.Content.Catalogue;
+
+/// <summary>The ways of getting about that a lead pony can offer. Saves and rules know them by these names.</summary>
+public static class TravelMoves
+{
+    public const string Cut = "Cut", Smash = "Smash", Push = "Push", Ride = "Ride", Glow = "Glow", Warp = "Warp";
+    public const string Surf = "Surf", Surf_Fly = "Surf_Fly", Hover = "Hover", Dive = "Dive", Waterfall = "Waterfall";
+
+    public static TravelMoves_Data[] All() =>
+    [
+        Move(Cut, TravelIcons.Cut),
+        Move(Smash, TravelIcons.Smash),
+        Move(Push, TravelIcons.Push),
+        Move(Ride, TravelIcons.Ride),
+        Move(Glow, TravelIcons.Flash),
+        Move(Warp, TravelIcons.Teleport),
+        Move(Surf, TravelIcons.Surf),
+        Move(Surf_Fly, TravelIcons.Fly),
+        Move(Hover, TravelIcons.Fly),
+        Move(Dive, TravelIcons.Dive),
+        Move(Waterfall, TravelIcons.Waterfall),
+    ];
+
+    static TravelMoves_Data Move(string name, Sprite icon) => new() { TravelMove = name, Sprite = icon };
+}
