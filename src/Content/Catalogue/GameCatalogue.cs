@@ -14,5 +14,6 @@ public static class GameCatalogue
         HealthCapsDataArray = MedicineChest.All(),
         CaptureGemsDataArray = GemCase.All(),
         ItemCapsDataArray = Keepsakes.All(),
+        BattleTextDataArray = [.. BattleLines.All],
     };
 }

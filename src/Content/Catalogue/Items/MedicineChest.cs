@@ -57,8 +57,22 @@ public static class MedicineChest
 
     static HealthCaps_Data Capsule(HealthCaps capsule, Sprite icon, int price, HealthCapEffect[] effects, string description)
     {
-        // The first effect is the capsule's main one, and decides whether the bag asks for a pony.
-        var use = new HealthCapEffect_Data { HealthCapEffects = effects, ScreenToDisplay = effects[0].healthCapEffectTarget };
+        // The first effect is the capsule's main one: it picks the line, and decides whether the bag asks for a pony.
+        BattleText line = effects[0].healthCapEffectType switch
+        {
+            HealthCapEffectType.Heal => BattleLines.CapsuleHealed,
+            HealthCapEffectType.Restore => BattleLines.CapsuleRestored,
+            HealthCapEffectType.Revive => BattleLines.CapsuleRevived,
+            HealthCapEffectType.Cure => BattleLines.CapsuleCured,
+            _ => BattleLines.CapsuleCleared,
+        };
+        var use = new HealthCapEffect_Data
+        {
+            HealthCapEffects = effects,
+            ScreenToDisplay = effects[0].healthCapEffectTarget,
+            Player1BattleText = line,
+            Player2BattleText = line,
+        };
         return new HealthCaps_Data { HealthItem = capsule, HealthCapEffectData = use }.Labelled(icon, price, description);
     }
 
