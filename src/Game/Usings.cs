@@ -24,6 +24,7 @@ global using PonyTamer.Game.Overworld;
 global using PonyTamer.Game.Scripting;
 global using PonyTamer.Game.Battle.Engine;
 global using PonyTamer.Game.Battle.View;
+global using PonyTamer.Game.Battle.View.Stage;
 global using PonyTamer.Game.Battle.Rules.Effects;
 global using PonyTamer.Game.Battle.Rules.Effects.Markers;
 global using PonyTamer.Game.Battle.Rules.Effects.Numbers;

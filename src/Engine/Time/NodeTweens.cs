@@ -32,9 +32,9 @@ public static class NodeTweens
         return Tween.Start(node, Place, duration, t => node.Position = t >= 1 ? points[^1] : Spline(points, t));
     }
 
-    /// <summary>Jitters the local position in all directions, dying down to where it stood.</summary>
-    public static Tween Shake(this Node node, Vector2 strength, float duration, float shakesPerSecond = 10) =>
-        Wobble(node, duration, seconds =>
+    /// <summary>Jitters the local position in all directions, and ends where it stood.</summary>
+    public static Tween Shake(this Node node, Vector2 strength, float duration, float shakesPerSecond = 10, bool diesDown = true) =>
+        Wobble(node, duration, diesDown, seconds =>
         {
             float phase = seconds * shakesPerSecond * MathF.Tau;
             return new Vector3(strength.X * MathF.Sin(phase), strength.Y * MathF.Sin(phase * 1.37f + 2), 0);
@@ -42,9 +42,9 @@ public static class NodeTweens
 
     /// <summary>Swings the local position to and fro along one line, dying down to where it stood.</summary>
     public static Tween ShakeAlong(this Node node, Vector3 reach, float duration, float shakesPerSecond = 10) =>
-        Wobble(node, duration, seconds => reach * MathF.Sin(seconds * shakesPerSecond * MathF.Tau));
+        Wobble(node, duration, diesDown: true, seconds => reach * MathF.Sin(seconds * shakesPerSecond * MathF.Tau));
 
-    static Tween Wobble(Node node, float duration, Func<float, Vector3> offsetAt)
+    static Tween Wobble(Node node, float duration, bool diesDown, Func<float, Vector3> offsetAt)
     {
         const string Property = "Shake";
         Tweens.Find(node, Property)?.Complete();
@@ -54,7 +54,7 @@ public static class NodeTweens
         {
             // Whoever places the node during the shake gives it a new rest position.
             if (node.LocalPosition != shown) rest = node.LocalPosition;
-            node.LocalPosition = t >= 1 ? rest : rest + offsetAt(t * duration) * (1 - t);
+            node.LocalPosition = t >= 1 ? rest : rest + offsetAt(t * duration) * (diesDown ? 1 - t : 1);
             shown = node.LocalPosition;
         }).Eased(Ease.Linear);
     }
