@@ -1,0 +1,42 @@
+namespace PonyTamer.Content.Catalogue.Species;
+
+/// <summary>A species in words. The four pages open when it is caught, as an Alpha, in its chroma coat, and with radiance.</summary>
+sealed record Lore(
+    PonySelection Species, string FolkName, string Quote, string Caught, string Alpha, string Chroma, string Secret, Lore.Manner Talk)
+{
+    /// <summary>What the battle remarks on while the player thinks. Each but the smell follows the pony's name.</summary>
+    public sealed record Manner(string Idle, string Smell, string AsFriend, string AsFoe);
+
+    public static Lore[] All() => [.. PartnerLore.All(), .. WildLore.All()];
+
+    public Rivarirud_Data PageOf(Pony_Data pony) => new()
+    {
+        PonySelection = Species,
+        PonyRef = pony,
+        Name = pony.GetName(),
+        FolkName = FolkName,
+        Data_Quote = Quote,
+        Data_Page1 = Caught,
+        Data_Page2 = Alpha,
+        Data_Page3 = Chroma,
+        Data_Page4 = Secret,
+        SignatureMove = pony.SignatureMove.ToString().Replace('_', ' '),
+    };
+
+    public void GiveTalkTo(Pony_Data pony)
+    {
+        string name = pony.GetName();
+        string ownName = Globals.IsZuzaroraForm(Species) ? "<P1Partner>" : name;
+        pony.BattleTalkDictionary = new()
+        {
+            [BattleTalk.Default] = $"{name} {Talk.Idle}.",
+            [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
+            [BattleTalk.Player] = $"{ownName} {Talk.AsFriend}.",
+            [BattleTalk.Trainer] = $"{name} {Talk.AsFoe}.",
+            [BattleTalk.Wild] = $"The wild {name} {Talk.AsFoe}.",
+            [BattleTalk.Alpha] = $"This is no common {FolkName}. She is an <gold>Alpha</>.",
+            [BattleTalk.P1Malady] = $"{ownName} is putting a brave face on it.",
+            [BattleTalk.P2Malady] = $"{name} does not look at all well.",
+        };
+    }
+}
