@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+using PonyTamer.Art.Classes;
+using PonyTamer.Art.Drawing;
+using PonyTamer.Art.Effects;
+using PonyTamer.Art.Icons;
+using PonyTamer.Art.Ponies;
+using static PonyTamer.Art.Drawing.Pigments;
+
+namespace PonyTamer.Art.Lessons;
+
+/// <summary>The illustrations of the tutorials and the how-to-play pages, 1200 by 540.</summary>
+public static class LessonPictures
+{
+    public static readonly Sprite Battle = Picture(s => s.Meadow()
+        .Pony(Look("Burnatina"), 330, 0.95f, BattleAct.Cast).Pony(Look("Lushroom"), 900, -0.95f, BattleAct.Flinch)
+        .Show(EffectFamilies.Fire.Shot, 630, 320, 190)
+        .Gauge("HP", 270, 60, 400, 0.9f, Green).Gauge("HP", 930, 60, 400, 0.35f, Orange).Caption("VS", 600, 60, 64, Gold));
+
+    public static readonly Sprite MoveSlots = Picture(s => s.Board().Pony(Look("Simber"), 240)
+        .MoveButton(ClassLooks.Fire, "Lite", 640, 140).Caption("cheap and sure", 640, 226, 30, Lilac)
+        .MoveButton(ClassLooks.Air, "Heavy", 990, 140).Caption("strong and costly", 990, 226, 30, Lilac)
+        .MoveButton(ClassLooks.Basic, "Status", 640, 360).Caption("turns the tide", 640, 446, 30, Lilac)
+        .MoveButton(ClassLooks.Surge, "Tutor", 990, 360).Caption("taught from a book", 990, 446, 30, Lilac));
+
+    public static readonly Sprite GemPower = Picture(s => s.Board()
+        .Show(StatMarks.GP, 170, 120, 130).Gauge("GP", 560, 120, 600, 0.6f, Sky).Caption("+2 a turn", 1010, 120, 46, Lime)
+        .Exhibit(MoveMarks.GroupHeavy, "Moves cost GP", 230, 330).Exhibit(GlyphIcons.Swap, "So does a swap", 600, 330)
+        .Exhibit(HealthIcons.Sugar_Block, "Sugar restores it", 970, 330));
+
+    public static readonly Sprite Swapping = Picture(s => s.Meadow()
+        .Faded(0.55f, () => s.Pony(Look("Floratina"), 160, -0.7f)).Pony(Look("Orscina"), 540, 0.75f).Pony(Look("Skullna"), 1000, -0.75f)
+        .Show(ClassLooks.Plant.Label, 160, 70, 64).Arrow(350, 70).Show(ClassLooks.Aqua.Label, 540, 70, 64)
+        .Show(ClassLooks.Fire.Label, 1000, 70, 64));
+
+    public static readonly Sprite Scouting = Picture(s => s.Board().Pony(Look("Mighthorn"), 930, -0.8f)
+        .Show(GlyphIcons.Info, 130, 110, 110).Show(ClassLooks.Ki.Label, 330, 110, 64).Show(ClassLooks.Steel.Label, 560, 110, 64)
+        .Gauge("ATK", 370, 250, 560, 0.92f, Red).Gauge("DEF", 370, 320, 560, 0.8f, Gold).Gauge("SPD", 370, 390, 560, 0.45f, Sky));
+
+    public static readonly Sprite Maladies = Picture(s => s.Board().Pony(Look("Zuzarora"), 230, 0.9f, BattleAct.Ailing)
+        .Show(MaladyOrbs.Poisoned, 500, 130, 120).Show(MaladyOrbs.Burned, 640, 130, 120).Show(MaladyOrbs.Sleep, 500, 270, 120)
+        .Show(MaladyOrbs.Frozen, 640, 270, 120).Show(MaladyOrbs.Stunned, 500, 410, 120).Show(MaladyOrbs.Cursed, 640, 410, 120)
+        .Arrow(810, 270).Exhibit(HealthIcons.Pony_Pill, "Cures them all", 1010, 250, 190));
+
+    public static readonly Sprite Ultra = Picture(s => s.Board().Glow(900, 300, 330, Gold.WithAlpha(0.7f))
+        .Pony(Look("Rainbryte"), 210, 0.65f).Exhibit(CapsuleIcons.Ultra_Ring, "10 GP", 510, 190).Arrow(510, 380)
+        .Pony(PonyArt.Of("Rainbryte").Look(ultra: true), 900, 0.75f));
+
+    public static readonly Sprite ClassCircle = Picture(s => s.Board()
+        .Exhibit(ClassLooks.Fire.Icon, "Fire", 600, 105).Exhibit(ClassLooks.Plant.Icon, "Plant", 850, 385)
+        .Exhibit(ClassLooks.Aqua.Icon, "Aqua", 350, 385)
+        .Arrow(740, 240, 138).Arrow(600, 390, 270).Arrow(460, 240, 42)
+        .Caption("×2", 830, 200, 56, Lime).Caption("×2", 600, 470, 56, Lime).Caption("×2", 370, 200, 56, Lime));
+
+    public static readonly Sprite MatchUps = Picture(s => s.Board()
+        .MatchUp(ClassLooks.Surge, ClassLooks.Aqua, "×2  strong", Lime, 110)
+        .MatchUp(ClassLooks.Surge, ClassLooks.Draco, "×½  weak", Orange, 270)
+        .MatchUp(ClassLooks.Surge, ClassLooks.Geo, "×0  immune", Pink, 430));
+
+    public static readonly Sprite Ace = Picture(s => s.Board().Pony(Look("Jacklus"), 240, 0.7f)
+        .Show(ClassLooks.Ki.Icon, 70, 80, 90).Show(ClassLooks.Ice.Icon, 70, 175, 90)
+        .Show(ClassLooks.Ice.Label, 680, 120, 68).Show(MoveMarks.AceMinor, 900, 120, 100).Caption("+10%", 1060, 120, 50, Lime)
+        .Show(ClassLooks.Ki.Label, 680, 270, 68).Show(MoveMarks.Ace, 900, 270, 100).Caption("+25%", 1060, 270, 50, Lime)
+        .Show(ClassLooks.Ki.Icon, 635, 420, 90).Show(ClassLooks.Ice.Icon, 725, 420, 90)
+        .Show(MoveMarks.AceDouble, 900, 420, 100).Caption("+50%", 1060, 420, 50, Lime));
+
+    public static readonly Sprite Pool = Picture(s => s.Board().Line(Shape.Box(250, 30, 800, 250, 40), Gold, 6)
+        .Caption("Party", 130, 155, 46, Gold).Caption("Resting", 130, 405, 46, Lilac)
+        .Portraits(155, 220, "Zuzarora", "Simber", "Orscina").Faded(0.7f, () => s.Portraits(405, 180, "Mauss", "Shyshock", "Vinerva")));
+
+    public static readonly Sprite BonusValues = Picture(s => s.Board()
+        .Exhibit(StatMarks.GroupPhysical, "Physical", 230, 160, 190).Exhibit(StatMarks.ATK, "ATK", 160, 400, 90)
+        .Exhibit(StatMarks.DEF, "DEF", 300, 400, 90)
+        .Exhibit(StatMarks.GroupEnergy, "Energy", 600, 160, 190).Exhibit(StatMarks.EATK, "EATK", 530, 400, 90)
+        .Exhibit(StatMarks.EDEF, "EDEF", 670, 400, 90)
+        .Exhibit(StatMarks.GroupSpeed, "Speed", 970, 160, 190).Exhibit(StatMarks.SPD, "SPD", 970, 400, 90));
+
+    public static readonly Sprite Equips = Picture(s => s.Board()
+        .Show(EquipIcons.Cool_Shades, 380, 120, 110).Show(EquipIcons.Witch_Hat, 920, 120, 110)
+        .Show(EquipIcons.Boomerang, 180, 120, 110).Show(EquipIcons.Alarm_Clock, 1090, 120, 110)
+        .Glow(650, 120, 150, Gold).Show(EquipIcons.Horse_Armor, 650, 120, 180)
+        .Arrow(530, 255, 225, 60).Arrow(650, 255, 180, 60).Arrow(770, 255, 135, 60).Portraits(405, 200, "Verrow", "Mothlass", "Furum"));
+
+    public static readonly Sprite Exploring = Picture(s => s.Meadow().Flat("M0 470Q600 410 1200 470V520Q600 470 0 520Z", Tan)
+        .Pony(Look("Zuzarora"), 200, 0.65f).Pony(Look("Mauss"), 1010, -0.65f, BattleAct.Startle).Show(EmoteBubbles.Exclamation, 1010, 130, 120)
+        .Exhibit(TravelIcons.Cut, "Cut", 420, 110, 110).Exhibit(TravelIcons.Smash, "Smash", 600, 110, 110)
+        .Exhibit(TravelIcons.Surf, "Surf", 780, 110, 110).Show(BagIcons.BitsPouch, 600, 420, 110));
+
+    public static readonly Sprite Catching = Picture(s => s.Meadow().Pony(Look("Zuzarora"), 200, 0.75f)
+        .Pony(Look("Frufang"), 950, -0.8f, BattleAct.Ailing).Gauge("HP", 930, 60, 400, 0.24f, Red)
+        .Line("M300 200Q480 60 640 170", Gloss, 12).Glow(680, 200, 130, White).Show(GemIcons.Capture_Gem, 680, 200, 140));
+
+    public static readonly Sprite RareForms = Picture(s => s.Board().Glow(980, 320, 240, Gold.WithAlpha(0.7f))
+        .Pony(Look("Crabcer"), 190, 0.62f).Pony(PonyArt.Of("Crabcer").Look(chroma: true), 560, 0.62f)
+        .Pony(PonyArt.Of("Crabcer").Look(ultra: true), 980, 0.66f).Glint(450, 210, 26, Yellow).Glint(690, 250, 18, Yellow)
+        .Caption("Common", 190, 60, 44).Caption("Chroma", 560, 60, 44, Pink).Caption("Alpha", 980, 60, 44, Gold));
+
+    static PonyLook Look(string species) => PonyArt.Of(species).Look();
+
+    static Sketch Portraits(this Sketch s, float y, float size, params string[] species) =>
+        s.Each(species.Length, i => s.Show(Look(species[i]).HexPortrait, 400 + i * 250, y, size));
+
+    static Sketch MatchUp(this Sketch s, ClassLook attacking, ClassLook defending, string result, Color color, float y) =>
+        s.Show(attacking.Label, 200, y, 84).Arrow(400, y).Show(defending.Label, 600, y, 84).Caption(result, 970, y, 56, color);
+
+    static Sprite Picture(Action<Sketch> draw, [CallerMemberName] string name = "") => new(name, Tableau.Width, Tableau.Height, canvas =>
+    {
+        var sketch = new Sketch(canvas);
+        sketch.Inside(Shape.Box(0, 0, Tableau.Width, Tableau.Height, 24), () => draw(sketch));
+    });
+}
