@@ -56,15 +56,15 @@ public static class LessonPictures
         .MatchUp(ClassLooks.Surge, ClassLooks.Draco, "×½  weak", Orange, 270)
         .MatchUp(ClassLooks.Surge, ClassLooks.Geo, "×0  immune", Pink, 430));
 
-    public static readonly Sprite Ace = Picture(s => s.Board().Pony(Look("Jacklus"), 240, 0.7f)
-        .Show(ClassLooks.Ki.Icon, 70, 80, 90).Show(ClassLooks.Ice.Icon, 70, 175, 90)
+    public static readonly Sprite Ace = Picture(s => s.Board().Pony(Look("Jacklus"), 260, 0.85f)
+        .Show(ClassLooks.Ki.Label, 160, 70, 60).Show(ClassLooks.Ice.Label, 370, 70, 60)
         .Show(ClassLooks.Ice.Label, 680, 120, 68).Show(MoveMarks.AceMinor, 900, 120, 100).Caption("+10%", 1060, 120, 50, Lime)
         .Show(ClassLooks.Ki.Label, 680, 270, 68).Show(MoveMarks.Ace, 900, 270, 100).Caption("+25%", 1060, 270, 50, Lime)
         .Show(ClassLooks.Ki.Icon, 635, 420, 90).Show(ClassLooks.Ice.Icon, 725, 420, 90)
         .Show(MoveMarks.AceDouble, 900, 420, 100).Caption("+50%", 1060, 420, 50, Lime));
 
-    public static readonly Sprite Pool = Picture(s => s.Board().Line(Shape.Box(250, 30, 800, 250, 40), Gold, 6)
-        .Caption("Party", 130, 155, 46, Gold).Caption("Resting", 130, 405, 46, Lilac)
+    public static readonly Sprite Pool = Picture(s => s.Board().Line(Shape.Box(215, 30, 770, 250, 40), Gold, 6)
+        .Caption("Party", 115, 155, 46, Gold).Caption("Resting", 125, 405, 46, Lilac)
         .Portraits(155, 220, "Zuzarora", "Simber", "Orscina").Faded(0.7f, () => s.Portraits(405, 180, "Mauss", "Shyshock", "Vinerva")));
 
     public static readonly Sprite BonusValues = Picture(s => s.Board()
@@ -75,13 +75,13 @@ public static class LessonPictures
         .Exhibit(StatMarks.GroupSpeed, "Speed", 970, 160, 190).Exhibit(StatMarks.SPD, "SPD", 970, 400, 90));
 
     public static readonly Sprite Equips = Picture(s => s.Board()
-        .Show(EquipIcons.Cool_Shades, 380, 120, 110).Show(EquipIcons.Witch_Hat, 920, 120, 110)
-        .Show(EquipIcons.Boomerang, 180, 120, 110).Show(EquipIcons.Alarm_Clock, 1090, 120, 110)
-        .Glow(650, 120, 150, Gold).Show(EquipIcons.Horse_Armor, 650, 120, 180)
-        .Arrow(530, 255, 225, 60).Arrow(650, 255, 180, 60).Arrow(770, 255, 135, 60).Portraits(405, 200, "Verrow", "Mothlass", "Furum"));
+        .Show(EquipIcons.Cool_Shades, 350, 120, 110).Show(EquipIcons.Witch_Hat, 850, 120, 110)
+        .Show(EquipIcons.Boomerang, 150, 120, 110).Show(EquipIcons.Alarm_Clock, 1050, 120, 110)
+        .Glow(600, 120, 150, Gold).Show(EquipIcons.Horse_Armor, 600, 120, 180)
+        .Arrow(480, 255, 225, 60).Arrow(600, 255, 180, 60).Arrow(720, 255, 135, 60).Portraits(405, 200, "Verrow", "Mothlass", "Furum"));
 
     public static readonly Sprite Exploring = Picture(s => s.Meadow().Flat("M0 470Q600 410 1200 470V520Q600 470 0 520Z", Tan)
-        .Pony(Look("Zuzarora"), 200, 0.65f).Pony(Look("Mauss"), 1010, -0.65f, BattleAct.Startle).Show(EmoteBubbles.Exclamation, 1010, 130, 120)
+        .Pony(Look("Zuzarora"), 200, 0.65f).Pony(Look("Mauss"), 1010, -0.65f, BattleAct.Startle).Show(EmoteBubbles.Exclamation, 980, 200, 110)
         .Exhibit(TravelIcons.Cut, "Cut", 420, 110, 110).Exhibit(TravelIcons.Smash, "Smash", 600, 110, 110)
         .Exhibit(TravelIcons.Surf, "Surf", 780, 110, 110).Show(BagIcons.BitsPouch, 600, 420, 110));
 
@@ -89,15 +89,15 @@ public static class LessonPictures
         .Pony(Look("Frufang"), 950, -0.8f, BattleAct.Ailing).Gauge("HP", 930, 60, 400, 0.24f, Red)
         .Line("M300 200Q480 60 640 170", Gloss, 12).Glow(680, 200, 130, White).Show(GemIcons.Capture_Gem, 680, 200, 140));
 
-    public static readonly Sprite RareForms = Picture(s => s.Board().Glow(980, 320, 240, Gold.WithAlpha(0.7f))
-        .Pony(Look("Crabcer"), 190, 0.62f).Pony(PonyArt.Of("Crabcer").Look(chroma: true), 560, 0.62f)
-        .Pony(PonyArt.Of("Crabcer").Look(ultra: true), 980, 0.66f).Glint(450, 210, 26, Yellow).Glint(690, 250, 18, Yellow)
-        .Caption("Common", 190, 60, 44).Caption("Chroma", 560, 60, 44, Pink).Caption("Alpha", 980, 60, 44, Gold));
+    public static readonly Sprite RareForms = Picture(s => s.Board().Glow(930, 340, 240, Gold.WithAlpha(0.7f))
+        .Pony(Look("Crabcer"), 190, 0.62f).Pony(PonyArt.Of("Crabcer").Look(chroma: true), 530, 0.62f)
+        .Pony(PonyArt.Of("Crabcer").Look(ultra: true), 930, 0.66f).Glint(450, 210, 26, Yellow).Glint(690, 250, 18, Yellow)
+        .Caption("Common", 190, 110, 44).Caption("Chroma", 530, 110, 44, Pink).Caption("Alpha", 930, 110, 44, Gold));
 
     static PonyLook Look(string species) => PonyArt.Of(species).Look();
 
     static Sketch Portraits(this Sketch s, float y, float size, params string[] species) =>
-        s.Each(species.Length, i => s.Show(Look(species[i]).HexPortrait, 400 + i * 250, y, size));
+        s.Each(species.Length, i => s.Show(Look(species[i]).HexPortrait, 350 + i * 250, y, size));
 
     static Sketch MatchUp(this Sketch s, ClassLook attacking, ClassLook defending, string result, Color color, float y) =>
         s.Show(attacking.Label, 200, y, 84).Arrow(400, y).Show(defending.Label, 600, y, 84).Caption(result, 970, y, 56, color);

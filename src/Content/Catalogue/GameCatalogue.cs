@@ -6,9 +6,12 @@ namespace PonyTamer.Content.Catalogue;
 /// <summary>Gathers every authored record into the registry.</summary>
 public static class GameCatalogue
 {
-    public static DataManager Build() => new()
+    public static DataManager Build() => Around(Roster.All());
+
+    static DataManager Around(Pony_Data[] ponies) => new()
     {
-        PonyDataArray = Roster.All(),
+        PonyDataArray = ponies,
+        RivarirudDataArray = Lore.Tell(ponies),
         ClassMatchDataArray = ClassChart.All(),
         TravelMovesDataArray = TravelMoves.All(),
         HealthCapsDataArray = MedicineChest.All(),

@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
 
 namespace PonyTamer.Content.Settings;
@@ -16,6 +17,8 @@ public static class AdventureTuning
             new() { name = "Cave", color = Palette.Night.WithAlpha(0.97f), torchColor = Palette.Night.WithAlpha(0.6f), torchScale = 3.5f },
             new() { name = "Gloom", color = Palette.Indigo.WithAlpha(0.55f), scale = 3.5f, torchColor = Palette.Indigo.WithAlpha(0.3f), torchScale = 4 },
         ],
+        OverworldTutorials = TutorialBook.OnTheMap(),
+        BattleTutorials = TutorialBook.InBattle(),
         LevelUpStartAudioClip = Music.LevelUp.Intro,
         LevelUpLoopAudioClip = Music.LevelUp.Loop,
         LevelUpDialogue = new("<Player1> reached <gold>level <Level_Up></>!"),

@@ -8,6 +8,7 @@ public static class SheetsCommand
         ("icons", IconSheets.Write),
         ("sounds", SoundSheets.Write),
         ("effects", EffectSheets.Write),
+        ("lessons", LessonSheets.Write),
         ("ponies", PonySheets.Write),
     ];
 

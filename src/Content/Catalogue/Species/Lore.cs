@@ -7,9 +7,19 @@ sealed record Lore(
     /// <summary>What the battle remarks on while the player thinks. Each but the smell follows the pony's name.</summary>
     public sealed record Manner(string Idle, string Smell, string AsFriend, string AsFoe);
 
-    public static Lore[] All() => [.. PartnerLore.All(), .. WildLore.All()];
+    /// <summary>Gives each species its battle talk, and returns the encyclopaedia.</summary>
+    public static Rivarirud_Data[] Tell(Pony_Data[] ponies)
+    {
+        Lore[] all = [.. PartnerLore.All(), .. WildLore.All()];
+        return Array.ConvertAll(ponies, pony =>
+        {
+            Lore lore = all.Single(entry => entry.Species == pony.PonySelection);
+            lore.GiveTalkTo(pony);
+            return lore.PageOf(pony);
+        });
+    }
 
-    public Rivarirud_Data PageOf(Pony_Data pony) => new()
+    Rivarirud_Data PageOf(Pony_Data pony) => new()
     {
         PonySelection = Species,
         PonyRef = pony,
@@ -23,7 +33,7 @@ sealed record Lore(
         SignatureMove = pony.SignatureMove.ToString().Replace('_', ' '),
     };
 
-    public void GiveTalkTo(Pony_Data pony)
+    void GiveTalkTo(Pony_Data pony)
     {
         string name = pony.GetName();
         string ownName = Globals.IsZuzaroraForm(Species) ? "<P1Partner>" : name;

@@ -10,11 +10,17 @@ public static class MasterScene
 {
     public static Node Build(Scenes initialScene)
     {
-        var settings = new GameSettings { Global = GlobalTuning.Build(), Adventure = AdventureTuning.Build(), VSMatch = new() };
+        DataManager catalogue = GameCatalogue.Build();
+        var settings = new GameSettings
+        {
+            Global = GlobalTuning.Build(),
+            Adventure = AdventureTuning.Build(),
+            VSMatch = VersusTuning.Build(catalogue),
+        };
         return new Node(nameof(Scenes.MasterScene)).With(
             Director(settings, AdventureTuning.StartingBag(), initialScene).Node,
             new Node("Input").With(new TavikInputManager()),
-            new Node("Catalogue").With(GameCatalogue.Build(), new DontDestroy()),
+            new Node("Catalogue").With(catalogue, new DontDestroy()),
             SoundSetup.Build(),
             new Node("Story").With(new AchievementManager()),
             new Node("Animation").With(new ShellAnimationManager(), new AnimationManager()),

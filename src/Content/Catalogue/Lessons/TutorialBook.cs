@@ -5,7 +5,7 @@ using static PonyTamer.Game.Core.Tutorials.TutorialData.TutorialConditional;
 namespace PonyTamer.Content.Catalogue.Lessons;
 
 /// <summary>The adventure's tutorials. Saves remember each by its name here, so a renamed one is shown again.</summary>
-public static class Tutorials
+public static class TutorialBook
 {
     public static readonly TutorialData
         FirstBattle = Lesson(Trigger.StartOfBattle, [], [Pages.Battle]),
