@@ -1,22 +1,41 @@
+using PonyTamer.Content.Catalogue.Abilities;
+using PonyTamer.Content.Catalogue.Builders;
+using PonyTamer.Content.Catalogue.Equips;
 using PonyTamer.Content.Catalogue.Items;
+using PonyTamer.Content.Catalogue.MoveTables;
 using PonyTamer.Content.Catalogue.Species;
+using PonyTamer.Content.Catalogue.Statuses;
 
 namespace PonyTamer.Content.Catalogue;
 
 /// <summary>Gathers every authored record into the registry.</summary>
 public static class GameCatalogue
 {
-    public static DataManager Build() => Around(Roster.All());
-
-    static DataManager Around(Pony_Data[] ponies) => new()
+    public static DataManager Build()
     {
-        PonyDataArray = ponies,
-        RivarirudDataArray = Lore.Tell(ponies),
-        ClassMatchDataArray = ClassChart.All(),
-        TravelMovesDataArray = TravelMoves.All(),
-        HealthCapsDataArray = MedicineChest.All(),
-        CaptureGemsDataArray = GemCase.All(),
-        ItemCapsDataArray = Keepsakes.All(),
-        BattleTextDataArray = [.. BattleLines.All],
-    };
+        var ponies = Roster.All();
+        var moves = MoveTable.All();
+        var maladies = MaladyTable.All();
+        var states = StateTable.All();
+        var weathers = WeatherTable.All();
+        var abilities = AbilityTable.All();
+        var equips = EquipTable.All();
+        return new()
+        {
+            PonyDataArray = ponies,
+            RivarirudDataArray = Lore.Tell(ponies),
+            ClassMatchDataArray = ClassChart.All(),
+            TravelMovesDataArray = TravelMoves.All(),
+            HealthCapsDataArray = MedicineChest.All(),
+            CaptureGemsDataArray = GemCase.All(),
+            ItemCapsDataArray = Keepsakes.All(),
+            MovesDataArray = moves,
+            MaladiesDataArray = maladies,
+            StateDataArray = states,
+            WeatherDataArray = weathers,
+            AbilitiesDataArray = abilities,
+            BattleEquipsDataArray = equips,
+            BattleTextDataArray = [.. BattleLines.All, .. EffectTexts.Of(moves, maladies, states, weathers, abilities, equips)],
+        };
+    }
 }

@@ -99,6 +99,7 @@ public static class MaladyTable
         P2MaladyBattleText = EffectTexts.Line(standBy, Player.P2),
         OverworldFaceEmote = Emote.Happy,
         OverworldBubbleEmote = relief,
+        OverworldCuredDialogue = new(StatusLines.Recovery(malady).Replace("{who}", "Your pony")),
         Effects = [.. EffectSet.Join(effects), At(ActivationPhase.PostSwap, Cure(Me, malady).If(Me.JustSwapped, Me.Is(ImmuneClasses(malady))))],
     };
 

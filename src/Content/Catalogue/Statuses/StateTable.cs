@@ -63,8 +63,8 @@ public static class StateTable
         State(Trapped, "Trapped", StateOrbs.Trapped, "Loses 6% HP each turn, and SPD is lowered.",
             Each(Hurt(Me, 6, "{me} struggles to get free!")), Keeps(-2, SPD)).Between(3, 4, "{me} broke free."),
         State(TrappedStareDown, "Stared Down", StateOrbs.TrappedStareDown, "Cannot be swapped out, and takes 15% more damage.",
-            At(ActivationPhase.StandByPhase, SwapLock(TrappedStareDown)), DamageTaken(15))
-            .For(4, "{me} tore its eyes away.", then: SwapLock(PonyStates.None)),
+            At(ActivationPhase.StandByPhase, SwapLock()), DamageTaken(15))
+            .For(4, "{me} tore its eyes away."),
         State(SqueezeHug, "Squeezed", StateOrbs.SqueezeHug, "Loses 3% HP each turn, and ATK and EATK are lowered.",
             Each(Hurt(TrapDamage(Moves.Squeeze_Hug), "{me} is being squeezed!")), Keeps(-2, ATK, EATK)).For(3, "{me} wriggled free."),
         State(Trap_EmberTornado, "Ember Tornado", StateOrbs.Trap_EmberTornado, "Takes Fire damage each turn.",
@@ -174,9 +174,11 @@ public static class StateTable
     static MoveEffect_Data[] Dampens(int percent, Func<Who, Clause> moves) =>
         [DamageDealt(-percent).If(moves(Me)), DamageTaken(-percent).If(moves(Foe))];
 
-    /// <summary>The swap buttons lock for a stare and unlock for any other state.</summary>
-    static MoveEffect_Data SwapLock(PonyStates state) =>
-        new MoveEffect_CanNotSwapPony_Data { MoveEffectEffectReason = MoveEffect_CanNotSwapPony_Data.EffectReason.State, State = state };
+    /// <summary>Each turn's start unlocks the swap buttons again.</summary>
+    static MoveEffect_Data SwapLock() => new MoveEffect_CanNotSwapPony_Data
+    {
+        MoveEffectEffectReason = MoveEffect_CanNotSwapPony_Data.EffectReason.State, State = TrappedStareDown,
+    };
 
     /// <summary>A chance of 0 would still pass once in a hundred.</summary>
     static Clause NoNewStack(PonyStates state) => new(MoveEffectConditional.Chance, Me, e =>

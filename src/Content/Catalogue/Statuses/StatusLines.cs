@@ -24,7 +24,7 @@ static class StatusLines
         Maladies.Poisoned or Maladies.BadlyPoisoned => "{who} is rid of the poison.",
         Maladies.Burned => "{who}'s burn has healed.",
         Maladies.Stunned => "{who} can move freely again.",
-        Maladies.Cursed => "The curse on {who} has lifted.",
+        Maladies.Cursed => "{who} is free of the curse.",
         _ => "{who} is thinking clearly again.",
     };
 
