@@ -16,7 +16,7 @@ public sealed class ClassLook
         Icon = Sketch.Icon(s => Badge(s, color).Stamp(symbol, color, size: 58), $"{name} icon");
         TutorIcon = Sketch.Icon(DrawTutor, $"{name} tutor");
         MiniTutorIcon = Sketch.Icon(DrawMiniTutor, $"{name} mini tutor");
-        Label = new($"{name} label", 200, 60, canvas => DrawLabel(new(canvas)));
+        Label = new($"{name} label", 200, 60, canvas => new Sketch(canvas).Box(4, 4, 192, 52, 26, color)) { Border = new(32, 0, 32, 0) };
         MoveButton = new($"{name} button", 320, 120, canvas => DrawButton(new(canvas))) { Border = new(40, 20) };
         DescriptionBox = new($"{name} box", 320, 200, canvas => DrawBox(new(canvas))) { Border = new(28, 130, 130, 28) };
     }
@@ -30,7 +30,7 @@ public sealed class ClassLook
     /// <summary>The symbol on a hexagon of the class's colour.</summary>
     public Sprite Icon { get; }
 
-    /// <summary>A pill with the symbol and the name.</summary>
+    /// <summary>A pill for the name; it stretches sideways.</summary>
     public Sprite Label { get; }
 
     /// <summary>A bound book: the tutor that lasts.</summary>
@@ -56,14 +56,6 @@ public sealed class ClassLook
 
     void DrawMiniTutor(Sketch s) => s.Place(50, 50, 100, -8, () => s.Form("M22 14H64L78 28V86H22Z", Pigments.Cream)
         .Form("M64 14V28H78Z", Color).Put(Motif, Color, 50, 47, 42).Line("M32 74H68", Color, 4));
-
-    void DrawLabel(Sketch s)
-    {
-        s.Box(4, 4, 192, 52, 26, Color).Stamp(Motif, Color, 34, 29, 40);
-        using var word = Sketch.Letters(Name.ToUpperInvariant(), 121, 29, 31);
-        s.Canvas.Stroke(word, Color.Outline(), 6);
-        s.Canvas.Fill(word, Color.White);
-    }
 
     void DrawButton(Sketch s) => s.Form(Shape.Path(ButtonShape), Color.Lerp(Color, Ink.Indigo, 0.28f), shade: 12)
         .Line("M38 11H282L308 60L282 109H38L12 60Z", Color.Lighten(0.25f), 4);

@@ -23,6 +23,9 @@ public sealed class PonyLook
     /// <summary>The face in a hexagon with a white rim, 256 square.</summary>
     public Sprite HexPortrait => field ??= Portraits.Hex(Name, outfit);
 
+    /// <summary>The same hexagon without rim or backdrop, and far enough back for the outline to tell the species.</summary>
+    public Sprite HexSilhouette => field ??= Portraits.BareHex(Name, outfit);
+
     /// <summary>A fierce close-up on a slanted panel, 800 by 400, facing east.</summary>
     public Sprite HypePortrait => field ??= Portraits.Hype(Name, outfit);
 

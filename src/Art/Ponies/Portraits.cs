@@ -19,6 +19,13 @@ static class Portraits
         CloseUp(canvas, outfit, Choreography.Rest, new(120, 146), 1.14f);
     });
 
+    public static Sprite BareHex(string name, Outfit outfit) => new($"{name} bare", 256, 256, canvas =>
+    {
+        using SKPath window = Shape.Hexagon(128, 128, 110);
+        canvas.ClipPath(window, antialias: true);
+        CloseUp(canvas, outfit, Choreography.Rest, new(146, 122), 0.8f);
+    });
+
     public static Sprite Hype(string name, Outfit outfit) => new(name, 800, 400, canvas =>
     {
         using SKPath panel = Shape.Polygon(110, 14, 784, 14, 690, 386, 16, 386);

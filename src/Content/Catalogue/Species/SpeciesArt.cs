@@ -71,6 +71,7 @@ public static class SpeciesArt
         (pony.HexChroma_Portrait, pony.HypeChroma_Portrait, pony.OutliinedChroma_Portrait) = Portraits(art.Look(chroma: true));
         (pony.HexUltra_Portrait, pony.HypeUltra_Portrait, pony.OutliinedUltra_Portrait) = Portraits(art.Look(ultra: true));
         (pony.HexChromaUltra_Portrait, pony.HypeUltraChroma_Portrait, pony.OutlinedUltraChromaPortrait) = Portraits(art.Look(true, true));
+        pony.Hex_Silhouette = art.Look().HexSilhouette;
 
         static (Sprite, Sprite, Sprite) Portraits(PonyLook look) => (look.HexPortrait, look.HypePortrait, look.OutlinedPortrait);
     }

@@ -30,6 +30,8 @@ public sealed partial class Pony_Data
     public PonyAnimationDictionary PonyAnimations = new();
     public SoundClip? DefaultAudio, KOAudio, UltraAudio;
     public Sprite? Hex_Portrait, HexUltra_Portrait, HexChroma_Portrait, HexChromaUltra_Portrait;
+    /// <summary>The hexagon portrait without its backdrop, which would turn black with it.</summary>
+    public Sprite? Hex_Silhouette;
     public Sprite? Hype_Portrait, HypeUltra_Portrait, HypeChroma_Portrait, HypeUltraChroma_Portrait;
     public Sprite? Outlined_Portrait, OutliinedChroma_Portrait, OutliinedUltra_Portrait, OutlinedUltraChromaPortrait;
     public Gradient? UltraGradient;

@@ -1,0 +1,105 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Parts;
+
+// The class match-up chart.
+public static partial class GameParts
+{
+    const int BoxesPerRow = 5;
+    const int BuffLines = 5;
+
+    /// <summary>
+    /// A <see cref="UIp_Obj_ClassMatchupChart"/> that fits its content: all eighteen classes, about 740 by 470,
+    /// or the three rows with the opponent's party, about 1090 by 400. It brings no panel of its own.
+    /// </summary>
+    /// <param name="withDetails">Adds a button that turns to the move's effects; the owner then calls <c>SetMoveData</c>.</param>
+    public static Node MatchupChart(bool simplified, bool withDetails = false)
+    {
+        UIp_Obj_ClassMatchupListedBox[] grid = simplified ? [] : [.. UIp_Obj_ClassMatchupChart.DefendingClasses.Select(each => MatchBox(each))];
+        Node full = Column(gap: 14, Grid(6, 112, 128, grid.Select(box => box.Node)).Gap(12), Legend());
+        Node rows = Row(gap: 28,
+            Column(gap: 10,
+                MatchRow("Strong", PartSkin.GoodMark, out var good),
+                MatchRow("Weak", PartSkin.BadMark, out var bad),
+                MatchRow("No effect", PartSkin.FailMark, out var none)),
+            Column(gap: 8,
+                ReferencePony().As(out ClassMatchupReferencePony first),
+                ReferencePony().As(out ClassMatchupReferencePony second),
+                ReferencePony().As(out ClassMatchupReferencePony third),
+                Row(gap: 12, Label("Target", 28, Palette.Mist), Label("", 28).Heavy().As(out TavikText target)).Tall(44)));
+        UIp_Obj_BuffChange[] buffs = [.. Enumerable.Range(0, BuffLines).Select(_ => BuffChange())];
+        Node details = Column(gap: 12, [.. buffs.Select(buff => buff.Node), MaladyLabel().Clickable().As(out Node malady)]).Sized(732, 466).Hidden();
+
+        Node title = Label("Class Match-ups", TypeSize.Body).Heavy().Hidden();
+        Node chart = Column(gap: 14, title, Column(full, rows).As(out Node matchups), details).Named("MatchupChart");
+        var behaviour = chart.Add(new UIp_Obj_ClassMatchupChart
+        {
+            ShowSimplifiedClassMatchup = simplified, ico_Matchup = grid, DefaultClassMatchUpParent = full, SimplifiedClassMatchUpParent = rows,
+            goodClassMatchupBoxes = good, badClassMatchupBoxes = bad, nullClassMatchupBoxes = none, FieldLabel = target,
+            ReferencePony1 = first, ReferencePony2 = second, ReferencePony3 = third, sideTitle = title,
+            ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady.Part<UIp_Img_Malady>(), BuffChanges = buffs,
+        });
+        malady.OnClick(behaviour.OnSelectMalady);
+        return withDetails ? chart.With(TextButton("Match-ups / Effects", onClick: behaviour.ToggleViews).Sized(420, 72)) : chart;
+    }
+
+    static Node Legend()
+    {
+        return Row(gap: 36, Key(PartSkin.GoodMark, "Strong"), Key(PartSkin.BadMark, "Weak"), Key(PartSkin.FailMark, "No effect"));
+
+        static Node Key(Sprite mark, string meaning) => Row(gap: 8, Icon(mark, 40), Label(meaning, 28, Palette.Mist));
+    }
+
+    static Node MatchRow(string title, Sprite mark, out UIp_Obj_ClassMatchupListedBox[] boxes)
+    {
+        boxes = [.. Enumerable.Range(0, BoxesPerRow).Select(_ => MatchBox(MoveClass.None))];
+        return Row(gap: 10, [Icon(mark, 44), Caption(title).Wide(160).AlignLeft(), .. boxes.Select(box => box.Node.Sized(104, 120))]);
+    }
+
+    /// <param name="markOnly">For a box that stands beside a pony, and has no class of its own.</param>
+    static UIp_Obj_ClassMatchupListedBox MatchBox(MoveClass defending, bool markOnly = false)
+    {
+        Color shade = Palette.Night.WithAlpha(0.55f);
+        Node box = Box(Skin.Round, Palette.Night).Named($"{defending} box").Sized(112, 128).With(
+            Group("Class",
+                ClassIcon(76).PinTop(6).As(out UIp_Img_IcoClass icon),
+                Icon(GemIcons.Overlay, 82).Tinted(shade).PinTop(3).As(out Image classCover)).As(out Node classPart),
+            Icon(PartSkin.RestingMark, 40).PinBottom(2).As(out Image mark).Hidden(),
+            Icon(Skin.Dot, 40).Tinted(shade).PinBottom(2).As(out Image markCover).Hidden());
+        if (markOnly)
+        {
+            classPart.Hidden();
+            box.Sized(72);
+            mark.Node.Cover(6);
+            markCover.Node.Cover(6);
+        }
+        return box.Add(new UIp_Obj_ClassMatchupListedBox
+        {
+            MatchClass = defending, ClassIcon = icon, img_icoMatch = mark, img_CoverClass = classCover, img_CoverMatch = markCover,
+            spr_ico = PartSkin.RestingMark, spr_GoodSprite = PartSkin.GoodMark, spr_BadSprite = PartSkin.BadMark, spr_FailSprite = PartSkin.FailMark,
+        });
+    }
+
+    static Node ReferencePony()
+    {
+        UIp_Obj_ClassMatchupListedBox box = MatchBox(MoveClass.None, markOnly: true);
+        return Box(Skin.Round, Palette.Dusk).Named("ReferencePony").Sized(240, 104).With(
+            PonyPicture(112, player: Player.P2, greysWhenKO: true).PinBottomLeft(16).As(out UIp_Img_Pony pony).Hidden(),
+            Icon(PartSkin.RestingMark).As(out Image dot),
+            Icon(GlyphIcons.Question, 56).Tinted(Palette.Mist).As(out Image mystery).Hidden(),
+            Icon(GemIcons.Broken, 72).PinRight(18).As(out Image shattered).Hidden(),
+            box.Node.PinRight(18).Hidden())
+            .With(new ClassMatchupReferencePony
+            {
+                ponyImg = pony, dotImage = dot, mysteryImage = mystery, shatteredImage = shattered, classMatchupListedBox = box,
+            });
+    }
+
+    static UIp_Obj_BuffChange BuffChange() => Row(
+        Caption("").FillWidth().AlignLeft().As(out TavikText target),
+        Icon(null, 52).As(out Image icon),
+        Label("").Heavy().Wide(60).AlignRight().As(out TavikText value)).Named("BuffChange").Padded(24, 0).Sized(340, 64).On(Skin.Round, Palette.Dusk)
+        .Add(new UIp_Obj_BuffChange { TargetText = target, ValueText = value, IconImage = icon, StatSprites = StatIcons });
+}

@@ -1,0 +1,151 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Parts;
+
+// The pop-ups that every menu uses. Each fills its parent, dims it, and starts hidden.
+public static partial class GameParts
+{
+    const float ButtonGap = 40;
+
+    /// <summary>A <see cref="UI_PopUp_Message"/>. "No" closes it, and so does the "OK" of a message without a callback.</summary>
+    public static Node MessagePopUp(string name = "Message")
+    {
+        Node popUp = Modal(name, 1240,
+            PopUpTitle("").As(out TavikText title),
+            Divider(),
+            PopUpText("").As(out TavikText message),
+            Row(HexButton("OK", Palette.Confirm).As(out Button ok)).As(out Node single),
+            Choice("Yes", out Button yes, "No", out Button no).As(out Node pair).Hidden());
+        var behaviour = popUp.Add(new UI_PopUp_Message
+        {
+            titleText = title, messageText = message, ConfirmGroup = single, ConfirmDenyGroup = pair,
+            DefaultSelectedObject = ok.Node, DefaultCancelSelectable = ok,
+        });
+        ok.Clicked += () =>
+        {
+            if (behaviour.OnConfirmMessage is null) behaviour.Hide();
+            else behaviour.OnConfirm();
+        };
+        yes.Clicked += behaviour.OnConfirm;
+        no.Clicked += behaviour.Hide;
+        return popUp;
+    }
+
+    /// <summary>A <see cref="UI_PopUp_EnterSingleValue"/>. Enter confirms the name as "OK" does.</summary>
+    /// <param name="cancellable">Adds a button that closes it without an answer, for callers that do not wait for one.</param>
+    public static Node NamePopUp(string name = "EnterName", bool cancellable = false)
+    {
+        Node popUp = Modal(name, 1100,
+            PopUpTitle("").As(out TavikText title),
+            PonyPicture(340).As(out UIp_Img_Pony pony).Hidden(),
+            TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
+            Choice("OK", out Button yes, "Cancel", out Button cancel)).As(out View view);
+        var behaviour = popUp.Add(new UI_PopUp_EnterSingleValue
+        {
+            ImagePony = pony, titleText = title, inputField = field, placeholderText = placeholder, yesButton = yes,
+            DefaultSelectedObject = field.Node,
+        });
+        yes.Clicked += behaviour.OnFinish;
+        field.Submitted += typed =>
+        {
+            if (typed != "") yes.Click();
+        };
+        cancel.Node.Active = cancellable;
+        cancel.Clicked += () => view.Hide();
+        return popUp;
+    }
+
+    /// <summary>A <see cref="UI_PopUp_Dialogue"/>.</summary>
+    public static Node DialoguePopUp(string name = "Dialogue")
+    {
+        Node popUp = Modal(name, 1240,
+            PopUpTitle("").As(out TavikText title),
+            Divider(),
+            PopUpText("").As(out TavikText message),
+            HexButton("OK", Palette.Confirm).As(out Button ok)).As(out View view);
+        ok.Clicked += popUp.Add(new UI_PopUp_Dialogue
+        {
+            PopUpView = view, TitleText = title, MessageText = message, DefaultSelectedObject = ok.Node, DefaultCancelSelectable = ok,
+        }).OnDone;
+        return popUp;
+    }
+
+    /// <summary>A <see cref="UI_PopUp_VolumeControls"/>. Show its view; both buttons close it.</summary>
+    public static Node VolumePopUp(string name = "Volume")
+    {
+        Node popUp = Modal(name, 1200,
+            PopUpTitle("Volume"),
+            Divider(),
+            VolumeControls().As(out UIp_Obj_VolumeControls panel),
+            Choice("Confirm", out Button confirm, "Cancel", out Button cancel)).As(out View view);
+        var behaviour = popUp.Add(new UI_PopUp_VolumeControls { VolumeControls = panel });
+        confirm.Clicked += behaviour.OnConfirm;
+        cancel.Clicked += behaviour.OnCancel;
+        return popUp.ClosedBy(view, confirm, cancel).With(new ModalKeys { DefaultSelectedObject = view.FirstFocus?.Node, DefaultCancelSelectable = cancel });
+    }
+
+    /// <summary>A <see cref="UIp_Obj_VolumeControls"/> that fills the width.</summary>
+    public static Node VolumeControls()
+    {
+        Node panel = Column(VolumeRow("Music", out var music, out Button muteMusic), VolumeRow("Sound", out var sound, out Button muteSound));
+        var behaviour = panel.Add(new UIp_Obj_VolumeControls
+        {
+            Background = music, SoundEffects = sound, HandleActiveImage = Skin.HexKnob, HandleInactiveImage = PartSkin.MutedKnob,
+            ActiveColor = Palette.Sun, InactiveColor = Palette.Faded,
+        });
+        music.Slider.Changed += behaviour.OnBackgroundSliderChange;
+        sound.Slider.Changed += behaviour.OnSoundEffectsSliderChange;
+        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, Art.Sound.UiSounds.Select);
+        muteMusic.Clicked += behaviour.OnToggleBackgroundMusic;
+        muteSound.Clicked += behaviour.OnToggleSoundEffects;
+
+        // A slider keeps left and right for itself, so the way to the mute buttons is up and down.
+        return panel.Named("VolumeControls").FillWidth().LinkedDown(wraps: false);
+    }
+
+    /// <summary>A <see cref="UI_Popup_UseHealthItem"/>, which opens that picker over itself to ask for a target.</summary>
+    public static Node HealthItemPopUp(UI_PopUp_PartySelect picker, string name = "UseHealthItem")
+    {
+        Node notice = Modal("NoUse", 1000,
+            PopUpText("Nopony in your party needs this right now."),
+            HexButton("OK", Palette.Confirm).As(out Button ok)).As(out View noticeView);
+        Node popUp = Modal(name, 1100,
+            PopUpTitle("").As(out TavikText title),
+            Well(Row(gap: 32, Icon(null, 180).As(out Image icon), Paragraph("").As(out TavikText description)).FillWidth()).FillWidth(),
+            Choice("Use", out Button use, "Back", out Button back)).As(out View view);
+        var behaviour = popUp.Add(new UI_Popup_UseHealthItem
+        {
+            titleText = title, iconImage = icon, descriptionText = description, messagePopUp = noticeView,
+        });
+        use.Clicked += () => behaviour.OnUseItem(picker);
+        notice.ClosedBy(noticeView, ok).With(new ModalKeys { DefaultSelectedObject = ok.Node, DefaultCancelSelectable = ok });
+        return popUp.With(notice).ClosedBy(view, back).With(new ModalKeys { DefaultSelectedObject = use.Node, DefaultCancelSelectable = back });
+    }
+
+    public static Node PopUpTitle(string text) => Paragraph(text, TypeSize.Heading, Palette.Sun).Heavy().AlignCenter();
+
+    public static Node PopUpText(string text) => Paragraph(text).AlignCenter();
+
+    /// <summary>A green and a red button side by side.</summary>
+    public static Node Choice(string yesText, out Button yes, string noText, out Button no) =>
+        Row(gap: ButtonGap, HexButton(yesText, Palette.Confirm).As(out yes), HexButton(noText, Palette.Danger).As(out no));
+
+    static Node ClosedBy(this Node popUp, View view, params ReadOnlySpan<Button> buttons)
+    {
+        foreach (Button button in buttons) button.Clicked += () => view.Hide();
+        return popUp;
+    }
+
+    static Node VolumeRow(string title, out UIp_Obj_VolumeControls.Channel channel, out Button mute)
+    {
+        Node row = Row(
+            Label(title, TypeSize.Large).Wide(190).AlignLeft(),
+            Slider(0, 1, 0.5f).Named($"{title} volume").As(out Slider slider).As("Handle", out Image handle).As("Fill", out Image fill),
+            IconButton($"Mute {title}", GlyphIcons.Speaker).As(out mute).As("Icon", out Image sounding)).FillWidth();
+        Node muted = mute.Node.AddChild(Icon(GlyphIcons.Mute).Cover(18, 20, 18, 26).Tinted(Palette.Rose).Hidden());
+        channel = new(slider, handle, fill, sounding.Node, muted);
+        return row;
+    }
+}

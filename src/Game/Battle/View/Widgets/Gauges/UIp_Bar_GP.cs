@@ -1,0 +1,40 @@
+namespace PonyTamer.Game.Battle.View.Widgets.Gauges;
+
+/// <summary>A side's GP, or what a move costs.</summary>
+public sealed class UIp_Bar_GP : Component
+{
+    const int CostScale = 10;
+
+    public required TavikBarSlotted BarGP { get; init; }
+    public Player Player { get; set; }
+
+    PlayerCache Owner => Globals.GetPlayerCache(Player);
+
+    public void SetPlayer(Player player) => Player = player;
+
+    public void UpdateUI() => UpdateUI(Owner.CurrentGP, Owner.GetPonyGPMax());
+
+    public void UpdateUI(Moves_Data moveData) => UpdateUI(moveData.GP, CostScale);
+
+    public void UpdateUI(int currentGP, int maxGP)
+    {
+        (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
+        BarGP.UpdateUI();
+    }
+
+    public IEnumerator UpdateUIAsync()
+    {
+        yield return UpdateUIAsync(Owner.CurrentGP, Owner.GetPonyGPMax());
+    }
+
+    public IEnumerator UpdateUIAsync(Moves_Data moveData)
+    {
+        yield return UpdateUIAsync(moveData.GP, Owner.GetPonyGPMax());
+    }
+
+    public IEnumerator UpdateUIAsync(int currentGP, int maxGP)
+    {
+        (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
+        yield return BarGP.UpdateUIAsync();
+    }
+}

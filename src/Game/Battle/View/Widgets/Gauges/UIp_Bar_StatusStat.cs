@@ -1,0 +1,54 @@
+namespace PonyTamer.Game.Battle.View.Widgets.Gauges;
+
+/// <summary>One battle stat between its lowest and highest stage, with what it has gained or lost in another colour.</summary>
+public sealed class UIp_Bar_StatusStat : Component
+{
+    public required TavikBarProgress BottomBar { get; init; }
+    public required TavikBarProgress Topbar { get; init; }
+    public required StatStage StatStage { get; init; }
+    public Color ModifiedStatPositive { get; init; } = new(0, 0, 1);
+    public Color ModifiedStatNegative { get; init; } = Color.Grey;
+    public Player Player { get; set; }
+    public PonySelection PonySelection { get; private set; }
+
+    public void SetPony(Pony_Data ponyData) => PonySelection = ponyData.PonySelection;
+
+    public void SetPlayer(Player player) => Player = player;
+
+    public void UpdateUI()
+    {
+        if (PonySelection == PonySelection.None) return;
+
+        int minimum = GetMinStatValue(PonySelection);
+        int plain = Math.Max(GetBaseStatValue(PonySelection) - minimum, 0);
+        int modified = GetModifiedStatValue(PonySelection) - minimum;
+        bool isChanged = modified > 0 && modified != plain;
+
+        BottomBar.MaxValue = Topbar.MaxValue = Math.Max(GetMaxStatValue(PonySelection) - minimum, 0);
+        BottomBar.TargetValue = isChanged ? Math.Max(plain, modified) : 0;
+        Topbar.TargetValue = isChanged ? Math.Min(plain, modified) : plain;
+        if (isChanged) BottomBar.SetBarGradient(modified > plain ? ModifiedStatPositive : ModifiedStatNegative);
+        BottomBar.UpdateUI();
+        Topbar.UpdateUI();
+    }
+
+    public int GetBaseStatValue(PonySelection ponySelection) => ValueAt(ponySelection, 0);
+
+    /// <summary>0 outside a battle.</summary>
+    public int GetModifiedStatValue(PonySelection ponySelection) => BattleManager.shared?.GetBattlePlayerData(Player) is { } side
+        ? ValueAt(ponySelection, side.GetStatStageValue(ponySelection, StatStage))
+        : 0;
+
+    public int GetMinStatValue(PonySelection ponySelection) => ValueAt(ponySelection, Globals.MIN_STAT_STAGE);
+
+    public int GetMaxStatValue(PonySelection ponySelection) => ValueAt(ponySelection, Globals.MAX_STAT_STAGE);
+
+    protected override void OnStarted() => UpdateUI();
+
+    int ValueAt(PonySelection species, int stage)
+    {
+        PlayerCache owner = Globals.GetPlayerCache(Player);
+        int raw = DataManager.shared.GetPonyData(species)?.GetStatValue(StatStage, owner.GetUltraIsActive(species)) ?? 0;
+        return (int)CalculationsManager.CalculateBaseStat(raw, 0, owner.Level, stage);
+    }
+}

@@ -1,0 +1,99 @@
+namespace PonyTamer.Game.Menus;
+
+/// <summary>A slider and a mute button each for music and for sound. Changes are heard at once; nothing is saved here.</summary>
+public sealed class UIp_Obj_VolumeControls : Component
+{
+    bool OnShowBackgroundIsMuted, OnShowSoundEffectsIsMuted;
+    float OnShowMusicDecibles = -25, OnShowUIDecibles = 7, OnShowEffectsDecibles = -1;
+
+    public required Sprite HandleActiveImage { get; init; }
+    public required Sprite HandleInactiveImage { get; init; }
+    public Color ActiveColor { get; init; } = Color.Hex(0xffeb04);
+    public Color InactiveColor { get; init; } = Color.Grey;
+    public float DefaultMusicDecibles { get; init; } = -25;
+    public float DefaultUIDecibles { get; init; } = 7;
+    public float DefaultEffectsDecibles { get; init; } = -7;
+    public Spread MusicDecibleRange { get; init; } = (-45, -5);
+    public Spread UIDecibleRange { get; init; } = (-6, 20);
+    public Spread EffectsDecibleRange { get; init; } = (-20, -7);
+    public required Channel Background { get; init; }
+    public required Channel SoundEffects { get; init; }
+
+    /// <summary>The button stays usable while muted, or there would be no way back; its icon shows the state.</summary>
+    public sealed record Channel(Slider Slider, Image Handle, Image Fill, Node SoundingIcon, Node MutedIcon);
+
+    public AudioManager.AudioSaveData audioSettings => AudioManager.shared.audioSaveData ??= new()
+    {
+        MusicDecibles = OnShowMusicDecibles,
+        UIDecibles = OnShowUIDecibles,
+        EffectsDecibles = OnShowEffectsDecibles,
+    };
+
+    public void OnShow()
+    {
+        var now = audioSettings;
+        (OnShowMusicDecibles, OnShowUIDecibles, OnShowEffectsDecibles) = (now.MusicDecibles, now.UIDecibles, now.EffectsDecibles);
+        (OnShowBackgroundIsMuted, OnShowSoundEffectsIsMuted) = (now.BackgroundAudioMuted, now.UIAudioMuted);
+        ResetUI();
+    }
+
+    public void ResetUI()
+    {
+        Draw(Background, MusicDecibleRange, audioSettings.MusicDecibles, audioSettings.BackgroundAudioMuted);
+        Draw(SoundEffects, UIDecibleRange, audioSettings.UIDecibles, audioSettings.UIAudioMuted);
+    }
+
+    public void ApplyChanges() => AudioManager.shared.ApplyAudioSettings();
+
+    public void OnBackgroundSliderChange(float value)
+    {
+        audioSettings.MusicDecibles = Within(MusicDecibleRange, value);
+        ApplyChanges();
+    }
+
+    public void OnSoundEffectsSliderChange(float value)
+    {
+        audioSettings.UIDecibles = Within(UIDecibleRange, value);
+        audioSettings.EffectsDecibles = Within(EffectsDecibleRange, value);
+        ApplyChanges();
+    }
+
+    public void OnToggleBackgroundMusic() => Mute(!audioSettings.BackgroundAudioMuted, audioSettings.UIAudioMuted);
+
+    public void OnToggleSoundEffects() => Mute(audioSettings.BackgroundAudioMuted, !audioSettings.UIAudioMuted);
+
+    /// <summary>Back to how things were when the panel appeared.</summary>
+    public void OnCancel()
+    {
+        SetLevels(OnShowMusicDecibles, OnShowUIDecibles, OnShowEffectsDecibles);
+        Mute(OnShowBackgroundIsMuted, OnShowSoundEffectsIsMuted);
+    }
+
+    public void OnReset()
+    {
+        SetLevels(DefaultMusicDecibles, DefaultUIDecibles, DefaultEffectsDecibles);
+        Mute(false, false);
+    }
+
+    protected override void OnEnabled() => OnShow();
+
+    static float Within(Spread range, float share) => Maths.Lerp(range.Min, range.Max, Maths.Clamp01(share));
+
+    void SetLevels(float music, float ui, float effects) =>
+        (audioSettings.MusicDecibles, audioSettings.UIDecibles, audioSettings.EffectsDecibles) = (music, ui, effects);
+
+    void Mute(bool music, bool sound)
+    {
+        (audioSettings.BackgroundAudioMuted, audioSettings.UIAudioMuted) = (music, sound);
+        ResetUI();
+        ApplyChanges();
+    }
+
+    void Draw(Channel channel, Spread range, float decibels, bool isMuted)
+    {
+        channel.Slider.Value = Maths.InverseLerp(range.Min, range.Max, decibels);
+        channel.Handle.Sprite = isMuted ? HandleInactiveImage : HandleActiveImage;
+        channel.Fill.Color = isMuted ? InactiveColor : ActiveColor;
+        (channel.SoundingIcon.Active, channel.MutedIcon.Active) = (!isMuted, isMuted);
+    }
+}
