@@ -7,6 +7,7 @@ public static class SheetsCommand
     [
         ("icons", IconSheets.Write),
         ("sounds", SoundSheets.Write),
+        ("places", PlaceSheets.Write),
         ("effects", EffectSheets.Write),
         ("lessons", LessonSheets.Write),
         ("ponies", PonySheets.Write),
