@@ -1,98 +1,222 @@
+using static PonyTamer.Game.Battle.Rules.Battle_PlayerData;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
+using static PonyTamer.Game.Battle.View.Battle_ActionAnimation;
 
 namespace PonyTamer.Game.Battle.Engine;
 
-/// <summary>The battle scene's controller.</summary>
-// TODO: setting up the sides, the turn loop and every presented step; this is only what the rules call.
+/// <summary>
+/// Runs one battle as one long routine, from the entrance to the result. This file holds the loop of turns; the others each hold a step
+/// of it. A battle is an adventure battle exactly when there is a hand-off record.
+/// </summary>
+/// <remarks>A knock-out can happen inside any effect phase and clears that side's choices, so steps read the move again after a wait.</remarks>
 public sealed partial class BattleManager : Component
 {
-    public required UI_BattleHUD UI_BattleHUD;
-    public required Battle_PlayerData P1_BattleData;
-    public required Battle_PlayerData P2_BattleData;
-    public Weather_Data? CurrentWeather;
-    public Weather PreviousTurnWeather;
-    public int turn = 1;
-    public int MaxStatStageValue = 3;
-    public int MinStatStageValue = -3;
-    public int MaxCritStatStageValue = 3;
-    public int MinCritStatStageValue = -1;
-    public float CameraMoveDuration = 0.25f;
+    public const int gp_Recover_Turn = 2;
+    public const int gp_GoUltra = 10;
+
+    /// <summary>Blank until the battle has started.</summary>
+    public Battle_PlayerData P1_BattleData = new(Player.P1, null, null, null), P2_BattleData = new(Player.P2, null, null, null);
 
     /// <summary>Absent while no battle runs.</summary>
     public static BattleManager? shared { get; private set; }
 
+    /// <summary>The entrance counts as turn 1, so the sides first choose in turn 2.</summary>
+    public int turn { get; set; } = 1;
+
+    static Globals.BattleAdventureCache? HandOff => Globals.battleAdventureCache;
+    static bool IsVersus => HandOff is null;
+    static bool IsWild => HandOff is { IsChallenger: false };
+    static bool IsChallenge => HandOff is { IsChallenger: true };
+
+    /// <summary>The player's history with the challenger, in a battle against one.</summary>
+    static Obj_NPE.NPEChallengerContext? Challenger => IsChallenge ? HandOff?.ChallengerContext : null;
+
+    Battle_PlayerData[] Sides => [P1_BattleData, P2_BattleData];
+    Battle_PlayerData[] SidesInTurnOrder => P1_BattleData.IsAttackingFirst ? Sides : [P2_BattleData, P1_BattleData];
+
     public Battle_PlayerData GetBattlePlayerData(Player player) => player == Player.P1 ? P1_BattleData : P2_BattleData;
 
-    /// <summary>A side's own effects of a phase, then those of the other side that answer it.</summary>
-    public List<MoveEffect_Data> GetMoveEffects(ActivationPhase activationPhase, Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    public bool CheckIfBattleIsOver() => !Globals.player1.GetPartyIsAlive() || !Globals.player2.GetPartyIsAlive();
+
+    protected override void OnCreated()
     {
-        var effects = playerData.GetEffects().FindAll(effect =>
-            effect.Phase == activationPhase && effect.Target is MoveEffectTargetKeyword.None or MoveEffectTargetKeyword.User);
-        if (otherPlayerData is null) return effects;
-        effects.AddRange(otherPlayerData.GetEffects().Where(effect =>
-            effect.Phase == activationPhase && effect.Target == MoveEffectTargetKeyword.Target));
-        return effects;
+        UI_BattleHUD.Node.Active = true;
+        if (shared is not null)
+        {
+            Destroy();
+            return;
+        }
+        shared = this;
+        Globals.p1_PartyIndex = Globals.player1.GetFirstAlivePartyIndex();
+        Globals.p2_PartyIndex = Globals.player2.GetFirstAlivePartyIndex();
+        Globals.PlayerIsInBattleScene = true;
+        ForgetRecentEffects();
     }
 
-    public List<MoveEffect_Data> GetMoveEffects(ActivationPhase activationPhase, Player player) =>
-        GetBattlePlayerData(player) is { Opponent: { } other } side ? GetMoveEffects(activationPhase, side, other) : [];
-
-    public void ActivateMoveEffectsSilently(ActivationPhase activationPhase, Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    protected override void OnStarted()
     {
-        foreach (var effect in GetMoveEffects(activationPhase, playerData, otherPlayerData)) effect.DoEffectSilent(playerData, otherPlayerData);
+        UI_BattleHUD.SetBagEnabled(IsVersus ? Globals.player1.Versus_HealthEquip != HealthCaps.None : Globals.player1.GetHasUsableHealthCap());
+        UI_BattleHUD.SetRunEnabled(IsVersus || HandOff?.BattlePreset?.CanRunFromBattle == true);
+        UI_BattleHUD.SetOnSelectHealthCap(SetHealthCapData);
+        UI_BattleHUD.SetOnSelectCaptureGem(SetCaptureGemData);
+        UI_BattleHUD.SetOnRunCallback(DidRunFromCombat);
+        StartRoutine(MainBattleSequence());
     }
 
-    public IEnumerator PlayAnimationContext(
-        Battle_ActionAnimation.AnimationContext context, Battle_ActionAnimation.AnimationType type,
-        Battle_PlayerData attacker, Battle_PlayerData defender)
+    protected override void OnDestroyed()
     {
-        yield break; // TODO: play the animation.
+        if (shared != this) return;
+        Globals.PlayerIsInBattleScene = false;
+        shared = null;
     }
 
-    public IEnumerator ApplyWeather(Weather weather)
+    static void ForgetRecentEffects()
     {
-        // TODO: renewing, the Sand Stone, the old weather's object, the stat rebuild and the orbs.
-        CurrentWeather = DataManager.shared.GetWeatherData(weather);
-        yield return null;
+        Globals.p1_RecentMoveEffects.Clear();
+        Globals.p2_RecentMoveEffects.Clear();
     }
 
-    public IEnumerator SpawnWeatherPart()
+    static IEnumerator ShowTutorials(TutorialData.Trigger trigger, TutorialData.TutorialContext context)
     {
-        yield break; // TODO: show the weather and raise its phase.
+        foreach (TutorialData tutorial in HandOff?.tutorials ?? [])
+        {
+            if (tutorial.BattleTrigger == trigger && tutorial.CheckConditionals(context)) yield return TutorialManager.shared.ShowTutorial(tutorial);
+        }
     }
 
-    public IEnumerator RemoveWeather(Weather weather, bool isForced)
+    /// <summary>It is the first of the party whose ability counts here, whoever is out.</summary>
+    static bool BringsWeather(Battle_PlayerData side) =>
+        side.PlayerCache.BattleEquip is BattleEquips.Dusk_Stone or BattleEquips.Rain_Stone or BattleEquips.Shine_Stone
+        || side.PlayerCache.GetBattleAbility(side.PlayerCache.GetPonyFromParty(0)) is BattleAbilities.Drizzle
+            or BattleAbilities.Nightfall or BattleAbilities.Sand_Stream or BattleAbilities.Snow_Storm or BattleAbilities.Sunrise;
+
+    IEnumerator MainBattleSequence()
     {
-        // TODO: the animations, the stat rebuild and the orb.
-        if (CurrentWeather?.WeatherEnum == weather) CurrentWeather = null;
-        yield break;
+        yield return BattleStartSequence();
+        yield return ShowTutorials(TutorialData.Trigger.StartOfBattle, new() { RequiresBattle = true });
+        while (!CheckIfBattleIsOver())
+        {
+            yield return StartTurnSequence();
+            if (CheckIfBattleIsOver()) break;
+            yield return StandBySequence();
+            if (P1_BattleData.PlayerTurnAction == TurnAction.Run) break;
+            yield return TurnSequence();
+            yield return EndTurnSequence();
+        }
+        yield return BattleOverSequence();
     }
 
-    public IEnumerator FeedbackPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer)
+    IEnumerator StartTurnSequence()
     {
-        yield break; // TODO: show the hit.
+        standByTextUpdateTimeStamp = 0;
+        turn++;
+        foreach (Battle_PlayerData side in Sides) RecoverGP(side);
+
+        UI_BattleHUD.UpdatePonySwapGP();
+        UI_BattleHUD.UpdatePonySwap(P1_BattleData.Malady?.Malady ?? Maladies.None);
+        UI_BattleHUD.UpdateUIProfile(false);
+        UI_BattleHUD.UpdateMoveSet();
+        yield return PlayStartTurnMoveEffectsPart(P1_BattleData, P2_BattleData);
+
+        if (UI_BattleHUD.GetGPIsLow() && P1_BattleData.IsUltra) yield return DeactivateUltraPart(P1_BattleData, P2_BattleData);
+        if (P1_BattleData.SelectedMove is not null || P1_BattleData.PlayerTurnAction == TurnAction.Skip || CheckIfBattleIsOver()) yield break;
+        StartRoutine(FlashProfileState());
+        UI_BattleHUD.ShowActionSelect();
+        isShowingMoveSelect = true;
     }
 
-    public IEnumerator ProcessStatChangesPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer)
+    void RecoverGP(Battle_PlayerData side)
     {
-        yield break; // TODO: raise the phase and show the changes.
+        if (side.IsUltra) return;
+        int before = side.PlayerCache.CurrentGP;
+        side.PlayerCache.ModifyGP(gp_Recover_Turn);
+        if (side.PlayerCache.CurrentGP > before) ShowGPChange(side, side.PlayerCache.CurrentGP - before);
     }
 
-    public IEnumerator ModifyHPMoveEffectPart_Helper(MoveEffect_ModifyHP_Data modifyHP, Battle_PlayerData playerData)
+    /// <summary>When both sides bring a weather the faster goes first, so the slower one's is left standing.</summary>
+    IEnumerator PlayStartTurnMoveEffectsPart(Battle_PlayerData player1, Battle_PlayerData player2)
     {
-        yield break; // TODO: show the change and any knock-out.
+        var (first, second) = (player1, player2);
+        if (BringsWeather(player1) && BringsWeather(player2))
+        {
+            Challenger?.numberOfSpeedClashes += 1;
+            yield return ActivateMoveEffectsPart(ActivationPhase.PreSpeedClash, player1, player2);
+            if (player1.GetTurnBasedSPD() < player2.GetTurnBasedSPD()) (first, second) = (player2, player1);
+        }
+        yield return ActivateMoveEffectsPart(ActivationPhase.StartOfTurn, first, second);
+        yield return ActivateMoveEffectsPart(ActivationPhase.StartOfTurn, second, first);
     }
 
-    public IEnumerator SlideOutLabelPart(Battle_PlayerData playerData, BattleBannerTrigger trigger, string labelString)
+    IEnumerator TurnSequence()
     {
-        yield break; // TODO: show the label.
+        yield return Wait.Seconds(1);
+        yield return DecideTurnOrderPhase();
+        foreach (Battle_PlayerData attacker in SidesInTurnOrder)
+        {
+            Battle_PlayerData defender = Other(attacker);
+            yield return PreAttackPhase(attacker, defender);
+            yield return AttackPhase(attacker, defender);
+            yield return PostAttackPhase(attacker, defender);
+            if (defender.GetIsPonyKO() || CheckIfBattleIsOver()) yield break;
+        }
     }
 
-    public bool IsCameraAtPosition(Battle_PlayerData playerData) => true; // TODO: ask the camera.
+    IEnumerator EndTurnSequence()
+    {
+        if (CheckIfBattleIsOver()) yield break;
+        foreach (Battle_PlayerData side in Sides) yield return PlayStateTurnAnimations(ActivationPhase.EndOfTurn, side, Other(side));
+        yield return RaiseForBothSides(ActivationPhase.PreEndOfTurn);
 
-    public void SetCameraDestination(Battle_PlayerData playerData) { } // TODO: move the camera.
+        CurrentWeather?.DecrementEndOfTurn();
+        ForgetRecentEffects();
+        foreach (Battle_PlayerData side in Sides) side.DecrementEndOfTurn();
+        foreach (Battle_PlayerData side in Sides) side.ResetTurnData();
 
-    protected override void OnCreated() => shared = this;
+        yield return MaladyDamagePart();
+        yield return StateDamagePart();
+        yield return WeatherStatePart();
+        if (CurrentWeather is { WeatherContinuesText: { value: not "" } continues })
+        {
+            yield return Announce(continues, P1_BattleData);
+            yield return Wait.Seconds(2);
+        }
+        PreviousTurnWeather = CurrentWeather?.WeatherEnum ?? Weather.None;
+        yield return RaiseForBothSides(ActivationPhase.EndOfTurn);
+        EffectParent.DestroyChildren();
+        ShowWholeArena();
+    }
 
-    protected override void OnDestroyed() => shared = null;
+    IEnumerator PlayStateTurnAnimations(ActivationPhase phase, Battle_PlayerData side, Battle_PlayerData other)
+    {
+        foreach (BattlePonyStateData state in side.GetStates())
+        {
+            if (state.TurnAnimationActivationPhase == phase) yield return PlayAnimationContext(state.Animations, AnimationType.Turn, side, other);
+        }
+    }
+
+    Battle_PlayerData Other(Battle_PlayerData side) => side.Player == Player.P1 ? P2_BattleData : P1_BattleData;
+
+    Battle_Pony PonyOf(Battle_PlayerData side) => side.Player == Player.P1 ? P1_Pony : P2_Pony;
+
+    IEnumerator Announce(BattleText text, Battle_PlayerData side) => UI_BattleHUD.SetBannerText(text, side);
+
+    void RedrawScreen(bool animated) => UI_BattleHUD.UpdateUI(Globals.p1_PartyIndex, Globals.p2_PartyIndex, animated);
+
+    void RecalculateStatStages()
+    {
+        P1_BattleData.CalculateTemporaryStatStages();
+        P2_BattleData.CalculateTemporaryStatStages();
+    }
+
+    void ChangeGP(Battle_PlayerData side, int change)
+    {
+        side.PlayerCache.ModifyGP(change);
+        ShowGPChange(side, change);
+    }
+
+    /// <summary>Only the player's GP is on screen.</summary>
+    void ShowGPChange(Battle_PlayerData side, int change)
+    {
+        if (side.Player == Player.P1) StartRoutine(UI_BattleHUD.ShowGPChange(change));
+    }
 }

@@ -60,7 +60,7 @@ public abstract partial class MoveEffect_Data
             yield return ActivateEffect(playerData, otherPlayerData);
             yield return ShowTexts(texts, side);
             yield return FocusCamera(side);
-            RetireIfOnce(playerData, otherPlayerData);
+            NoteSuccess(playerData, otherPlayerData);
             if (OnSuccessfulActivationMoveEffect is { } next) yield return next.DoEffect(playerData, otherPlayerData);
         }
         finally
@@ -82,7 +82,7 @@ public abstract partial class MoveEffect_Data
                 return false;
             }
             ActivateEffectSilent(playerData, otherPlayerData);
-            RetireIfOnce(playerData, otherPlayerData);
+            NoteSuccess(playerData, otherPlayerData);
             OnSuccessfulActivationMoveEffect?.DoEffectSilent(playerData, otherPlayerData);
             return true;
         }
@@ -175,8 +175,9 @@ public abstract partial class MoveEffect_Data
             yield return battle.SlideOutLabelPart(owner, GetBannerTrigger(), label);
     }
 
-    void RetireIfOnce(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    void NoteSuccess(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
+        Controller?.EffectSucceeded?.Invoke(this);
         if (Trigger == TriggerRate.Once)
             GetOwnerPlayerData(playerData, otherPlayerData)?.TriggeredMoveEffects.AddRange([this, .. TriggerPool]);
     }
