@@ -1,4 +1,5 @@
 using PonyTamer.Art.Brand;
+using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Settings;
 
@@ -21,6 +22,7 @@ public static class GameStart
         Register(Scenes.MasterScene, () => MasterScene.Build(InitialScene()));
         // TODO: the title screen.
         Register(Scenes.TitleScene, () => Screens.Theme.Widgets.Canvas("TitleScene", 0, Screens.Theme.Widgets.Picture(Logo.Title)));
+        Register(Scenes.BattleScene, () => BattleScene.Build().Node);
         SceneLoader.Load(SplashScene);
     }
 

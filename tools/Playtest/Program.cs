@@ -1,4 +1,5 @@
 using PonyTamer.Desktop.Startup;
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Bench;
 using PonyTamer.Playtest.Gallery;
 using PonyTamer.Playtest.Sheets;
@@ -12,6 +13,7 @@ static class Program
     [
         ("tour", "--out DIR [--only LEG] [--size WxH] [--seed S]", "visit every screen and save a PNG of each", TourCommand.Run),
         ("sheets", "--out DIR [--only GROUP]", "contact sheets of all art, and every sound as WAV", SheetsCommand.Run),
+        ("battles", "[--count N] [--seed S]", "fight whole battles between random teams, without a window", BattlesCommand.Run),
         ("bench", "[--only LEG] [--size WxH] [--seed S]", "measure speed and memory", BenchCommand.Run),
         ("gallery", "[--only PAGE] [--out DIR] [--size WxH]", "try the engine's features by hand (Q and E turn the page), or save them", GalleryCommand.Run),
     ];

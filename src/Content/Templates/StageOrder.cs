@@ -13,5 +13,4 @@ public static class StageOrder
     public const int Effect = 20;
     public const int Weather = 30;
     public const int Text = 40;
-    public const int HypeSlash = 50;
 }

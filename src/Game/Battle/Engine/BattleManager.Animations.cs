@@ -7,6 +7,8 @@ namespace PonyTamer.Game.Battle.Engine;
 // context and shows the feedback during the impact; the old style plays the move's own animation, and the feedback afterwards.
 public sealed partial class BattleManager
 {
+    const float TintFadeSeconds = 0.4f;
+
     /// <summary>What the last old-style impact dealt, for the feedback that comes after it.</summary>
     float damageLanded;
 
@@ -64,7 +66,7 @@ public sealed partial class BattleManager
         yield return PlayAnimationType(MoveAnimationPhase.Impact, attacker, defender);
         if (raisesImpact) yield return ActivateMoveEffectsPart(ActivationPhase.ImpactPartDamage, attacker, defender);
         yield return PlayAnimationType(MoveAnimationPhase.Final, attacker, defender);
-        attacker.DestroyActionAnimation();
+        EndAnimation(attacker);
         if (outerObject.Exists()) (attacker.ActionAnimationObject, attacker.ActionAnimation) = (outerObject, outerAnimation);
     }
 
@@ -145,7 +147,14 @@ public sealed partial class BattleManager
     {
         if (TimedPhase(attacker, MoveAnimationPhase.Final) is null) StartPhase(MoveAnimationPhase.Final, attacker, defender);
         else yield return PlayTimedPhase(MoveAnimationPhase.Final, attacker, defender);
-        attacker.DestroyActionAnimation();
+        EndAnimation(attacker);
+    }
+
+    /// <summary>One that is cut short would leave its tint on the arena.</summary>
+    void EndAnimation(Battle_PlayerData side)
+    {
+        if (side.ActionAnimation is not null && Spr_Tint.Color.A > 0) Spr_Tint.FadeTo(0, TintFadeSeconds);
+        side.DestroyActionAnimation();
     }
 
     IEnumerator PlayTimedPhase(MoveAnimationPhase phase, Battle_PlayerData attacker, Battle_PlayerData defender)

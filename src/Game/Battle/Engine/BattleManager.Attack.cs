@@ -134,7 +134,7 @@ public sealed partial class BattleManager
             if (!isNewStyle) yield return FinalPart(attacker, defender);
             defender.DecrementOnHit(attacker);
         }
-        attacker.DestroyActionAnimation();
+        EndAnimation(attacker);
         if (attacker.NumberOfHits > 1) PonyOf(defender).ClearMultiHit();
         if ((attacker.MoveDidHit || attacker.GetMoveFailed()) && move.Hit != MoveHit.Status)
         {

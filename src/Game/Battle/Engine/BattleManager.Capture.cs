@@ -15,7 +15,7 @@ public sealed partial class BattleManager
         P2_Pony.DisplayScanLine();
         yield return ShowLabel(P2_BattleData, BattleBannerTrigger.CaptureGem, "Scanning", 1, 0.25f);
         float proximity = CalculationsManager.CalculateCatchProximity(P1_BattleData, P2_BattleData);
-        yield return UI_BattleHUD.GetCaptureSequence(gem.CaptureGem, proximity);
+        yield return UI_BattleHUD.GetCaptureSequence(gem, proximity);
         Globals.player1.RemoveFromInventory(gem.CaptureGem);
         if (proximity != 1)
         {
@@ -69,7 +69,7 @@ public sealed partial class BattleManager
             yield break;
         }
 
-        var view = rivarirudDetails.Node.Require<PonyTamer.Engine.Ui.View>();
+        var view = ViewOf(rivarirudDetails);
         yield return GameManager.shared.PlayFadeTo(Color.White, RadianceFadeSeconds);
         rivarirudDetails.ShowPonyDataWithCompletion(pony, page, null);
         yield return view.PlayShowAndWait();
@@ -104,7 +104,7 @@ public sealed partial class BattleManager
         if (!wasFull) tamer.AddPonyToPool(pony.PonySelection);
 
         PonySelection? replaced = null;
-        var view = poolSelectPopup.Node.Require<PonyTamer.Engine.Ui.View>();
+        var view = ViewOf(poolSelectPopup);
         view.Show();
         poolSelectPopup.ShowView(
             wasFull ? "Select to Replace" : "Pony Gem Pool",

@@ -22,7 +22,7 @@ public sealed partial class BattleManager
     {
         turn = 1;
         ShowArena();
-        WarmArt();
+        WarmEntrance();
         yield return Wait.Seconds(1);
         yield return SetUpSides();
         SetUpScreen();
@@ -30,6 +30,7 @@ public sealed partial class BattleManager
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(static () => SpriteWarmer.IsDone);
         GameManager.shared.StartRoutine(GameManager.shared.HideLoading(Globals.Settings.Global.DefaultBattleStartTransitionKey));
+        foreach (Battle_PlayerData side in Sides) WarmPony(side.PlayerCache, side.Species, side.IsUltra, FightingPoses);
         yield return Wait.Seconds(1);
 
         yield return OpponentEntrance();

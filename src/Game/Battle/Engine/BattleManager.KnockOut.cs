@@ -47,7 +47,7 @@ public sealed partial class BattleManager
 
         string flash = CheckIfBattleIsOver() ? ShellStates.Flash_KOFinal : side.PonyData.DoesHover ? ShellStates.Flash_KO_Hover : ShellStates.Flash_KO;
         yield return Collapse(side, flash);
-        side.DestroyActionAnimation();
+        EndAnimation(side);
         side.PonyKO();
         if (side.PlayerCache.GetPartyIsAlive())
         {

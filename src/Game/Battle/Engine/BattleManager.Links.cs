@@ -19,13 +19,9 @@ public sealed partial class BattleManager
     public required MoveClassExplosionEffectDictionary ExplosionEffectsDictionary;
     public required Template ChromaSparkle;
 
-    /// <summary>Has the art that this battle will need painted while the loading overlay is still up.</summary>
-    public required Action WarmArt;
-
     // The screens.
     public required UI_BattleHUD UI_BattleHUD;
     public required UI_PopUp_BattleFinished battleFinishedPopup;
-    public required PonyTamer.Engine.Ui.View view_battleFinished;
     public required UI_PauseMenu_RivarirudDetails rivarirudDetails;
     public required UI_PopUp_EnterSingleValue renameFormView;
     public required UI_PopUp_PoolSelect poolSelectPopup;
@@ -61,4 +57,6 @@ public sealed partial class BattleManager
     public int MinStatStageValue = -3, MaxStatStageValue = 3;
     public int MinCritStatStageValue = -1, MaxCritStatStageValue = 3;
     public Color UltraBackgroundDimColor = Color.Hex(0x6a6a6a);
+
+    static PonyTamer.Engine.Ui.View ViewOf(Component screen) => screen.Node.Require<PonyTamer.Engine.Ui.View>();
 }

@@ -76,7 +76,7 @@ public sealed partial class BattleManager
         yield return CastPart(user, other);
         yield return TossPart(user, other);
         yield return ImpactPart(user, other);
-        user.DestroyActionAnimation();
+        EndAnimation(user);
         user.IsAttacking = false;
     }
 
@@ -104,6 +104,7 @@ public sealed partial class BattleManager
         yield return ActivateMoveEffectsPart(ActivationPhase.PreSwap, side, other);
         // Felled on its way out, the pony has been replaced already.
         if (!side.WillSwap) yield break;
+        WarmNewcomer(side, side.PlayerCache.GetPonyFromParty(side.PartyIndexToSwapTo));
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
         if (side.Player == Player.P1) ShouldPlayLowHPSound = true;

@@ -11,6 +11,9 @@ public sealed partial class BattleManager
     /// <summary>The verdict, from the moment the battle is decided. With both parties down it is a loss.</summary>
     public BattleResult Result { get; private set; }
 
+    /// <summary>Nothing is left but the way out: the scene switch, or the player's choice in the closing pop-up.</summary>
+    public bool HasEnded { get; private set; }
+
     static int StakeFactor => Globals.player1.BattleEquip == BattleEquips.Dare_Token ? 2 : 1;
 
     static void ReturnToAdventure() => GameManager.shared.LoadScene(Scenes.AdventureScene, Globals.Settings.Global.DefaultBattleEndTransitionKey);
@@ -42,7 +45,7 @@ public sealed partial class BattleManager
         bool offersRetry = Result == BattleResult.Lost && HandOff?.BattlePreset?.ShowRetryPrompt == true;
         if (IsVersus) battleFinishedPopup.DisplayEndOfVSMatchFormat(Result == BattleResult.Won);
         if (offersRetry) battleFinishedPopup.DisplayOverworldRetry();
-        if (IsVersus || offersRetry) view_battleFinished.Show();
+        if (IsVersus || offersRetry) ViewOf(battleFinishedPopup).Show();
         else ReturnToAdventure();
     }
 

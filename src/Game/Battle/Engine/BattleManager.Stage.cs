@@ -33,7 +33,7 @@ public sealed partial class BattleManager
     }
 
     /// <summary>The screen calls this while the player's HP bar moves near its end.</summary>
-    public void OnUpdateP1Health()
+    public void OnUpdateP1Health(int hpValue)
     {
         bool isLow = P1_BattleData.MaxHP * LowHPShare >= P1_BattleData.HP;
         if (isLow && ShouldPlayLowHPSound)

@@ -104,6 +104,7 @@ public sealed partial class BattleManager : Component
             yield return EndTurnSequence();
         }
         yield return BattleOverSequence();
+        HasEnded = true;
     }
 
     IEnumerator StartTurnSequence()
@@ -149,6 +150,7 @@ public sealed partial class BattleManager : Component
 
     IEnumerator TurnSequence()
     {
+        foreach (Battle_PlayerData side in Sides) WarmChoice(side);
         yield return Wait.Seconds(1);
         yield return DecideTurnOrderPhase();
         foreach (Battle_PlayerData attacker in SidesInTurnOrder)

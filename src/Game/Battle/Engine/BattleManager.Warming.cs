@@ -1,0 +1,61 @@
+namespace PonyTamer.Game.Battle.Engine;
+
+// Art is painted in the background a moment before it is needed, so that showing it holds up no frame.
+public sealed partial class BattleManager
+{
+    static readonly PonyAnimations[] EntrancePoses = [PonyAnimations.Idle, PonyAnimations.EATK];
+
+    static readonly PonyAnimations[] FightingPoses =
+        [PonyAnimations.Intro, PonyAnimations.Blink, PonyAnimations.ATK, PonyAnimations.DEF, PonyAnimations.MAL, PonyAnimations.KO];
+
+    /// <summary>How much of the world a close-up shows from left to right.</summary>
+    float CloseUpWidth => (WorldCamera.Limits?.Size.X ?? WorldCamera.ViewSize.X) / CloseUpZoom;
+
+    void WarmEntrance()
+    {
+        WarmInWorld(Spr_Background.Sprite);
+        foreach (PlayerCache team in (PlayerCache[])[Globals.player1, Globals.player2])
+        {
+            PonySelection leader = team.GetFirstAlivePonyFromParty();
+            WarmPony(team, leader, team.GetUltraIsActive(leader), EntrancePoses);
+        }
+    }
+
+    void WarmNewcomer(Battle_PlayerData side, PonySelection species) =>
+        WarmPony(side.PlayerCache, species, side.PlayerCache.GetUltraIsActive(species), [.. EntrancePoses, .. FightingPoses]);
+
+    void WarmChoice(Battle_PlayerData side)
+    {
+        if (SpriteWarmer.Cache is null) return;
+        if (side.GoUltra) WarmPony(side.PlayerCache, side.Species, isUltra: true, [.. EntrancePoses, .. FightingPoses]);
+        if (side.SelectedMove is not { } move) return;
+        WarmTemplate(move.MoveAnimation);
+        foreach (var group in move.AnimationContext.Values) WarmTemplate(group.BattleAnimation);
+        WarmTemplate(ExplosionEffectsDictionary.GetValueOrDefault(move.PrimaryClass));
+        WarmTemplate(ExplosionEffectsDictionary.GetValueOrDefault(move.SecondaryClass));
+    }
+
+    void WarmPony(PlayerCache team, PonySelection species, bool isUltra, PonyAnimations[] poses)
+    {
+        if (SpriteWarmer.Cache is null || DataManager.shared.GetPonyData(species) is not { } pony) return;
+        string form = (team.GetChromaIsActive(species) ? "Chroma_" : "") + (isUltra ? "Ultra_" : "");
+        foreach (PonyAnimations pose in poses) WarmInWorld(pony.GetAnimation(EnumNames.ParseOr<PonyAnimations>(form + pose)));
+    }
+
+    void WarmTemplate(Template? template)
+    {
+        if (template?.Invoke() is not { } sample) return;
+        foreach (ClipPlayer player in sample.FindAll<ClipPlayer>(includeInactive: true)) WarmInWorld(player.DefaultClip);
+        sample.Destroy();
+    }
+
+    void WarmInWorld(SpriteClip? clip)
+    {
+        foreach (Sprite frame in clip?.Frames ?? []) WarmInWorld(frame);
+    }
+
+    void WarmInWorld(Sprite? sprite)
+    {
+        if (sprite is not null) SpriteWarmer.Warm(sprite, SpriteWarmer.ScaleInWorld(sprite.PixelsPerUnit, CloseUpWidth));
+    }
+}

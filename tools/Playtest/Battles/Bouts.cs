@@ -1,0 +1,43 @@
+namespace PonyTamer.Playtest.Battles;
+
+/// <summary>Ways into the battle scene and through it, for a driver whose game has started.</summary>
+public static class Bouts
+{
+    const float LongestTurn = 600;
+
+    /// <summary>Waits until the game can switch scenes.</summary>
+    public static Driver UntilSettled(this Driver driver)
+    {
+        driver.Until(() => GameManager.IsRunning && GameManager.shared is { IsSwitching: false, CurrentScene: not Scenes.None });
+        return driver;
+    }
+
+    /// <summary>Starts a battle between the two players' records as they stand: a versus battle, unless there is a hand-off.</summary>
+    public static BattleManager EnterBattle(this Driver driver, Globals.BattleAdventureCache? handOff = null)
+    {
+        driver.UntilSettled();
+        BattleManager? last = BattleManager.shared;
+        Globals.battleAdventureCache = handOff;
+        Globals.GameMode = handOff is null ? Globals.Mode.VSMatch : Globals.Mode.Adventure;
+        if (last is null) GameManager.shared.LoadScene(Scenes.BattleScene);
+        else GameManager.shared.ReloadScene();
+        driver.Until(() => BattleManager.shared is { } battle && battle != last, what: "the battle scene");
+        return driver.Until<BattleManager>();
+    }
+
+    /// <summary>Confirms every line until the condition holds.</summary>
+    public static void ReadOnUntil(this Driver driver, BattleManager battle, Func<bool> condition) => driver.Until(() =>
+    {
+        if (condition()) return true;
+        if (battle.UI_BattleHUD.waitingOnUserResponse) battle.UI_BattleHUD.ContinueClicked();
+        return false;
+    }, LongestTurn, $"turn {battle.turn} to go on");
+
+    /// <summary>Plays on until the player has to choose, and says so; false once the battle has ended.</summary>
+    public static bool UntilChoice(this Driver driver, BattleManager battle)
+    {
+        driver.ReadOnUntil(battle, () => battle.HasEnded
+            || (battle.WaitingForPlayerAction && battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.None));
+        return !battle.HasEnded;
+    }
+}
