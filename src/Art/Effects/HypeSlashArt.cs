@@ -1,4 +1,5 @@
 using PonyTamer.Art.Drawing;
+using SkiaSharp;
 using static PonyTamer.Art.Drawing.Pigments;
 using static PonyTamer.Art.Effects.Motion;
 

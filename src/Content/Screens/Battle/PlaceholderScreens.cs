@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -11,7 +12,7 @@ sealed class PlaceholderScreens
         Hud = Root.AddChild("Hud").Add(new UI_BattleHUD());
         Finished = Root.AddChild(Overlay("Finished")).Add(new UI_PopUp_BattleFinished());
         Details = Root.AddChild(Overlay("Details")).Add(new UI_PauseMenu_RivarirudDetails());
-        Rename = Root.AddChild(Overlay("Rename")).Add(new UI_PopUp_EnterSingleValue());
+        Rename = Root.AddChild(GameParts.NamePopUp()).Require<UI_PopUp_EnterSingleValue>();
         Pool = Root.AddChild(Overlay("Pool")).Add(new UI_PopUp_PoolSelect());
     }
 

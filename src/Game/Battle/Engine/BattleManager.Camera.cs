@@ -1,4 +1,4 @@
-using static PonyTamer.Game.Battle.View.Battle_ActionAnimation;
+using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
 
 namespace PonyTamer.Game.Battle.Engine;
 

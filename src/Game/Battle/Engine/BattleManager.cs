@@ -1,6 +1,6 @@
 using static PonyTamer.Game.Battle.Rules.Battle_PlayerData;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
-using static PonyTamer.Game.Battle.View.Battle_ActionAnimation;
+using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
 
 namespace PonyTamer.Game.Battle.Engine;
 

@@ -1,19 +1,28 @@
+using PonyTamer.Content.Screens.Battle;
+using PonyTamer.Content.Settings;
+using PonyTamer.Tests.Game.Core;
+
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
 /// <summary>
 /// Two sides at level 50 with 75 HP, over a catalogue of blank records that a test fills in as it needs: every class is neutral,
 /// every move a Basic contact move of power 42. A stat is then twice the species' value plus 5.
 /// </summary>
-public abstract class RulesTest : EngineTest
+public abstract class RulesTest : ServicesTest
 {
     protected RulesTest()
     {
         Globals.Reset();
         Rng.Use(Dice);
-        Stage.Add(BlankCatalogue());
+        Stage.With(BlankCatalogue(), new TavikInputManager(), new AchievementManager(), new ShellAnimationManager(), new AnimationManager());
+        Stage.AddChild(SoundSetup.Build());
         P1 = Side(Player.P1, PonySelection.Simber, PonySelection.Mauss);
         P2 = Side(Player.P2, PonySelection.Orscina);
-        Controller = Stage.Add(new BattleManager { UI_BattleHUD = new(), P1_BattleData = P1, P2_BattleData = P2 });
+        Controller = BattleScene.Build();
+        (Controller.P1_BattleData, Controller.P2_BattleData) = (P1, P2);
+        // Never started, so that a test raises the phases it wants and no others.
+        Controller.Enabled = false;
+        Stage.AddChild(Controller.Node);
     }
 
     /// <summary>Simber, Fire and Basic, with Mauss, all Basic, in reserve.</summary>
