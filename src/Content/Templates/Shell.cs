@@ -14,6 +14,7 @@ public static class Shell
     public const string MoveCharge = "MoveCharge";
     public const string MoveRecoil = "MoveRecoil";
     public const string MoveLeap = "MoveLeap";
+    public const string MovePounce = "MovePounce";
     public const string MoveSidestep = "MoveSidestep";
     public const string MoveShiver = "MoveShiver";
     public const string RotateRear = "RotateRear";
@@ -30,6 +31,7 @@ public static class Shell
     public const string Flash_Blue = "Flash_Blue";
     public const string Flash_Purple = "Flash_Purple";
     public const string Flash_Dark = "Flash_Dark";
+    public const string Flicker = "Flicker";
     public const string TintPulse_Burn = "TintPulse_Burn";
     public const string TintPulse_Stun = "TintPulse_Stun";
     public const string TintPulse_Curse = "TintPulse_Curse";
@@ -73,6 +75,7 @@ public static class Shell
         [
             Move(MoveHop, 0.5f, t => new(0, 0.3f * Arc(t))),
             Move(MoveLeap, 0.8f, t => new(0.3f * Swell(t), 0.7f * Arc(t))),
+            Move(MovePounce, 1, Pounce),
             Move(MoveLunge, 0.5f, t => new(0.5f * Strike(t), 0)),
             Move(MoveCharge, 0.8f, t => new(1.4f * Strike(t), 0)),
             Move(MoveRecoil, 0.4f, t => new(-0.22f * Snap(t), 0)),
@@ -109,6 +112,7 @@ public static class Shell
         Towards(Flash_Green, 0.7f, Washed(0x58e07a), Snap),
         Towards(Flash_Blue, 0.7f, Washed(0x4da6ff), Snap),
         Towards(Flash_Purple, 0.7f, Purple, Snap),
+        Fade(Flicker, 0.6f, t => t < 1 && t % 0.25f < 0.15f ? 0.15f : 1),
         Towards(Flash_Dark, 0.9f, Dark, Swell),
     ];
 
@@ -168,6 +172,14 @@ public static class Shell
 
     /// <summary>A step back, a dash to 1, and home again.</summary>
     static float Strike(float t) => t < 0.45f ? Ease.InBack.Apply(t / 0.45f) : 1 - Ease.InOutQuad.Apply((t - 0.45f) / 0.55f);
+
+    /// <summary>A high leap on to the foe's back, and a hop home.</summary>
+    static Vector2 Pounce(float t)
+    {
+        const float Landing = 0.55f;
+        float along = t < Landing ? t / Landing : (1 - t) / (1 - Landing);
+        return new Vector2(1.75f, 0.3f) * along + new Vector2(0, (t < Landing ? 0.6f : 0.25f) * Arc(along));
+    }
 
     static float Wiggle(float t, int swings) => MathF.Sin(t * swings * MathF.Tau) * Arc(t);
 }

@@ -1,6 +1,7 @@
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Templates.EffectNodes;
 
@@ -102,8 +103,8 @@ static class CombatantEffects
         {
             ActivateUltraAudioClip = BattleSounds.Ultra,
             DeactivateUltraAudioClip = BattleSounds.Debuff,
-            ActivateUltraBattleText = $"{player}UltraActivate",
-            CompletedUltraActivationBattleTexts = [$"{player}UltraComplete"],
+            ActivateUltraBattleText = player == Player.P1 ? BattleLines.ActivateUltraP1 : BattleLines.ActivateUltraP2,
+            CompletedUltraActivationBattleTexts = [BattleLines.UltraCompleted1, BattleLines.UltraCompleted2, BattleLines.UltraCompleted3],
             DefaultUltraGradient = Gradient.Even(Palette.White, Palette.Sun, Palette.Rose, Palette.Violet),
             UltraOnObject = node.AddChild(Playing(BattleEffects.UltraOn).Scaled(1.25f).With(Emitting(burst))),
             UltraOffObject = node.AddChild(Playing(BattleEffects.UltraOff).Scaled(1.2f)),

@@ -24,6 +24,7 @@ public static class CombatantView
         StateAnimator animator = Shell.Animator();
         animator.View = body;
         Node figure = shell.AddChild("Figure").With(animator);
+        Node shadows = view.AddChild("Shadows").With(new KeepBeneath(figure));
 
         Node foot = view.AddChild("Foot");
         Node center = view.AddChild("Center");
@@ -44,8 +45,8 @@ public static class CombatantView
             tran_Below = view.AddChild("Below"),
             tran_InFront = view.AddChild("InFront"),
             tran_Behind = view.AddChild("Behind"),
-            tran_ShadowSprite = view.AddChild("Shadow").With(new WorldSprite(StageProps.Shadow, StageOrder.Shadow)),
-            tran_FloatShadow = view.AddChild("FloatShadow").With(new WorldSprite(StageProps.FloatShadow, StageOrder.Shadow)).Hidden(),
+            tran_ShadowSprite = shadows.AddChild("Ground").With(new WorldSprite(StageProps.Shadow, StageOrder.Shadow)),
+            tran_FloatShadow = shadows.AddChild("Float").With(new WorldSprite(StageProps.FloatShadow, StageOrder.Shadow)).Hidden(),
 
             BattleEffectAnimationTransform = view.AddChild("Effects"),
             tran_MoveParent = moveParent,
