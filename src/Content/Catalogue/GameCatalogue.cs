@@ -4,6 +4,7 @@ using PonyTamer.Content.Catalogue.Equips;
 using PonyTamer.Content.Catalogue.Items;
 using PonyTamer.Content.Catalogue.MoveTables;
 using PonyTamer.Content.Catalogue.Species;
+using PonyTamer.Content.Catalogue.Staging;
 using PonyTamer.Content.Catalogue.Statuses;
 
 namespace PonyTamer.Content.Catalogue;

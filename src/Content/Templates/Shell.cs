@@ -15,6 +15,8 @@ public static class Shell
     public const string MoveRecoil = "MoveRecoil";
     public const string MoveLeap = "MoveLeap";
     public const string MovePounce = "MovePounce";
+    public const string MoveSoar = "MoveSoar";
+    public const string MoveDescend = "MoveDescend";
     public const string MoveSidestep = "MoveSidestep";
     public const string MoveShiver = "MoveShiver";
     public const string RotateRear = "RotateRear";
@@ -56,7 +58,7 @@ public static class Shell
         Layer(LayerName.Size, Sizes()),
         Layer(LayerName.Color, Flashes()),
         Layer(LayerName.IdleColor, LastingTints()),
-        Layer(LayerName.Transparancy, Fades()));
+        Layer(LayerName.Transparancy, [.. Fades(), .. Flights(figureHeight)]));
 
     static AnimatorLayer Layer(LayerName layer, AnimatorState[] states) => new(GetLayerNameString(layer), states);
 
@@ -141,6 +143,14 @@ public static class Shell
         Fade(FadeOUT_Slow, 1, t => 1 - t),
         Fade(Blink_Out, 0.5f, t => t >= 1 || t % 0.25f >= 0.125f ? 0 : 1),
     ];
+
+    // Beside the fades, where no jolt or float can bring a pony back down before its time.
+    static AnimatorState[] Flights(float height)
+    {
+        return [new(MoveSoar, 0.4f, t => Aloft(t * t)), new(MoveDescend, 0.25f, t => Aloft(1 - t))];
+
+        Look Aloft(float share) => new() { Offset = new Vector2(0, height * 3 * share) };
+    }
 
     static AnimatorState Towards(string name, float length, Look peak, Func<float, float> amount) =>
         new(name, length, t => Look.Lerp(Look.Plain, peak, amount(t)));

@@ -61,7 +61,7 @@ static class MoveLooks
         (Tricks.Grow, [Flex, Growth, Fluff_Up]),
         (Tricks.Shrink, [Shrink]),
         (Tricks.Coat, [Acid_Armor, Iron_Coat, Magma_Armor, Polish, Prism_Sheen, Slick_Up, Hone_Edge, Outer_Shell]),
-        (Tricks.Guard, [Barrier, Defend, Defense_Crouch, Energy_Wall, Force_Field, Fortify, Magic_Shield, Needle_Guard, Reflect,
+        (Tricks.Guard, [Moves.Barrier, Defend, Defense_Crouch, Energy_Wall, Force_Field, Fortify, Magic_Shield, Needle_Guard, Reflect,
             Swarm_Shield]),
         (Tricks.Mend, [Restore, Morning_Sun, Moons_Light, Sun_Roots, Gem_Absorb, Friendship, Dying_Wish]),
         (Tricks.Nap, [Rest, Power_Nap]),

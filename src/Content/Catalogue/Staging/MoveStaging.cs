@@ -2,8 +2,8 @@ using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
 
 namespace PonyTamer.Content.Catalogue.Staging;
 
-/// <summary>Gives the moves their animations. Nothing is built until a move is played.</summary>
-public static class MoveStaging
+/// <summary>Gives the moves their animations.</summary>
+static class MoveStaging
 {
     const int MostHitsShown = 3;
 

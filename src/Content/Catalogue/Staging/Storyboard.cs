@@ -41,6 +41,12 @@ sealed class Storyboard
     /// <summary>Washes over the arena during the cast and the toss. The impact always clears it, because the last phase may not play.</summary>
     public Sprite? Tint { get; init; }
 
+    /// <summary>
+    /// An animation that is no move. It is all toss: a cast would make the pony attack, an impact would deal the turn's damage,
+    /// and outside an attack the camera cannot tell whose side is meant.
+    /// </summary>
+    public static Storyboard Aside(string name, float seconds) => new Storyboard(name).Toss(seconds, OnBoth);
+
     /// <summary>The pony plays its attacking clip as this begins.</summary>
     public Storyboard Cast(float seconds, MoveAnimationCameraPosition camera = OnUser) => Open(animation.CastMoveAnimation, seconds, camera, Tint);
 
