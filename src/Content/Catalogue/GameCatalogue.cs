@@ -21,7 +21,7 @@ public static class GameCatalogue
         var weathers = WeatherTable.All();
         var abilities = AbilityTable.All();
         var equips = EquipTable.All();
-        return new()
+        return Stagehand.Dress(new()
         {
             PonyDataArray = ponies,
             RivarirudDataArray = Lore.Tell(ponies),
@@ -37,6 +37,6 @@ public static class GameCatalogue
             AbilitiesDataArray = abilities,
             BattleEquipsDataArray = equips,
             BattleTextDataArray = [.. BattleLines.All, .. EffectTexts.Of(moves, maladies, states, weathers, abilities, equips)],
-        };
+        });
     }
 }
