@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Content.Settings;
+
+namespace PonyTamer.Tests.Content;
+
+/// <summary>What the types cannot check about species, classes, items and texts.</summary>
+public sealed partial class CatalogueTests
+{
+    static readonly DataManager Records = GameCatalogue.Build();
+
+    [Fact]
+    public void Every_species_class_and_item_has_exactly_one_record()
+    {
+        OneEach(Records.PonyDataArray.Select(pony => pony.PonySelection));
+        OneEach(Records.RivarirudDataArray.Select(page => page.PonySelection));
+        OneEach(Records.ClassMatchDataArray.Select(row => row.SelectedMoveClass));
+        OneEach(Records.HealthCapsDataArray.Select(item => item.HealthItem));
+        OneEach(Records.CaptureGemsDataArray.Select(item => item.CaptureGem));
+        OneEach(Records.ItemCapsDataArray.Select(item => item.ItemCapsule));
+        OneEach(HowToPlay.All().Select(tab => tab.HowToPlayTab));
+    }
+
+    [Fact]
+    public void The_class_chart_is_complete_and_even_and_Basic_is_neutral_both_ways()
+    {
+        Assert.All(Records.ClassMatchDataArray, row =>
+        {
+            OneEach(row.ClassMatches.Select(match => match.DefendingClass));
+            float[] dealt = [.. row.ClassMatches.Select(match => match.Modifier)];
+            float[] taken = [.. Records.ClassMatchDataArray.Select(other => other.GetClassMatchStruct(row.SelectedMoveClass).Modifier)];
+            int each = row.SelectedMoveClass == MoveClass.Basic ? 0 : 3;
+            Assert.Equal([each, each, each, each], [dealt.Count(m => m > 1), dealt.Count(m => m < 1), taken.Count(m => m > 1), taken.Count(m => m < 1)]);
+        });
+    }
+
+    [Fact]
+    public void Each_meteorite_names_the_partner_form_of_its_class()
+    {
+        var forms = Records.PonyDataArray.Where(pony => Globals.IsZuzaroraForm(pony.PonySelection)).ToList();
+        OneEach(forms.Select(form => form.PrimaryClass));
+        Assert.All(forms.Where(form => form.PonySelection != PonySelection.Zuzarora), form =>
+            Assert.Contains($"{form.GetName()}, her {form.PrimaryClass} form", Records.GetItemCapsData(form.GetMeteorite())?.Description));
+    }
+
+    [Fact]
+    public void A_species_has_two_classes_known_travel_moves_and_a_line_for_every_occasion()
+    {
+        Assert.All(Records.PonyDataArray, pony =>
+        {
+            Assert.DoesNotContain(MoveClass.None, new[] { pony.PrimaryClass, pony.SecondaryClass, pony.PrimaryClassUltra, pony.SecondaryClassUltra });
+            Assert.All(pony.PossibleTravelMoves, name => Assert.NotNull(Records.GetTravelMoveData(name)));
+            OneEach(pony.BattleTalkDictionary.Keys);
+        });
+    }
+
+    [Fact]
+    public void A_capsule_says_the_amounts_it_gives_and_asks_for_a_pony_when_it_needs_one()
+    {
+        Assert.All(Records.HealthCapsDataArray, capsule =>
+        {
+            HealthCapEffect_Data use = capsule.HealthCapEffectData;
+            Assert.All(use.HealthCapEffects.Where(effect => effect.EffectValue > 0), effect =>
+                Assert.Contains($" {effect.EffectValue} ", capsule.Description));
+            if (use.HealthCapEffects.Any(effect => effect.healthCapEffectTarget == HealthCapEffect.HealthCapEffectTarget.PonyForm))
+                Assert.Equal(HealthCapEffect.HealthCapEffectTarget.PonyForm, use.ScreenToDisplay);
+        });
+    }
+
+    [Fact]
+    public void Battle_texts_have_keys_of_their_own_and_only_placeholders_that_get_filled()
+    {
+        Assert.Distinct(Records.BattleTextDataArray.Select(row => row.BattleTextKey.value));
+        Assert.All(Records.BattleTextDataArray, row =>
+        {
+            string key = row.BattleTextKey.value;
+            Assert.DoesNotMatch("<[A-Z]", Placeholder().Replace(row.English, ""));
+            if (row.English.Contains("Stat1>")) Assert.Matches("Buff|Debuff", key);
+
+            // These are shown without waiting, so nobody would be there to take the confirmation.
+            if (key.Contains("Intro") || key.Contains("Ultra")) Assert.False(row.ShouldConfirm, key);
+        });
+    }
+
+    [Fact]
+    public void Radiance_climbs_from_nothing_through_six_levels()
+    {
+        List<int> levels = AdventureTuning.Build().RadianceLevels;
+        Assert.Equal((7, 0), (levels.Count, levels[0]));
+        Assert.Equal(levels.Distinct().Order(), levels);
+    }
+
+    static void OneEach<T>(IEnumerable<T> keys) where T : struct, Enum => Assert.Equal(Enum.GetValues<T>().Skip(1), keys.Order());
+
+    [GeneratedRegex(@"<(P[12](Partner|(Next)?(Pony|Species)|Move|Stat[12]|Item|HealedForm|Ability|Equip)|Player[12]|StoredValP[12]"
+        + @"|FailedMoveClass|TrapName|EXP|Bits|Level(_Up|\+)?|BV|GP|HP)>")]
+    private static partial Regex Placeholder();
+}
