@@ -31,7 +31,7 @@ public sealed partial class CatalogueTests
             float[] dealt = [.. row.ClassMatches.Select(match => match.Modifier)];
             float[] taken = [.. Records.ClassMatchDataArray.Select(other => other.GetClassMatchStruct(row.SelectedMoveClass).Modifier)];
             int each = row.SelectedMoveClass == MoveClass.Basic ? 0 : 3;
-            Assert.Equal([each, each, each, each], [dealt.Count(m => m > 1), dealt.Count(m => m < 1), taken.Count(m => m > 1), taken.Count(m => m < 1)]);
+            Assert.All([dealt, taken], side => Assert.Equal((each, each), (side.Count(m => m > 1), side.Count(m => m < 1))));
         });
     }
 
@@ -49,7 +49,8 @@ public sealed partial class CatalogueTests
     {
         Assert.All(Records.PonyDataArray, pony =>
         {
-            Assert.DoesNotContain(MoveClass.None, new[] { pony.PrimaryClass, pony.SecondaryClass, pony.PrimaryClassUltra, pony.SecondaryClassUltra });
+            MoveClass[] classes = [pony.PrimaryClass, pony.SecondaryClass, pony.PrimaryClassUltra, pony.SecondaryClassUltra];
+            Assert.DoesNotContain(MoveClass.None, classes);
             Assert.All(pony.PossibleTravelMoves, name => Assert.NotNull(Records.GetTravelMoveData(name)));
             OneEach(pony.BattleTalkDictionary.Keys);
         });

@@ -40,7 +40,8 @@ static class Tableau
     public static Sketch Caption(this Sketch s, string text, float x, float y, float size = 36, Color? color = null) =>
         s.Line(Sketch.Letters(text, x, y, size), Ink.Indigo, size / 4).Flat(Sketch.Letters(text, x, y, size), color ?? White);
 
-    public static Sketch Arrow(this Sketch s, float x, float y, float turn = 90, float size = 80) => s.Put(Motifs.Arrow, Gold, x, y, size, turn);
+    public static Sketch Arrow(this Sketch s, float x, float y, float turn = 90, float size = 80) =>
+        s.Put(Motifs.Arrow, Gold, x, y, size, turn);
 
     public static Sketch Gauge(this Sketch s, string label, float x, float y, float width, float share, Color color) => s
         .Box(x - width / 2, y - 20, width, 40, 20, Ink.Indigo).Box(x - width / 2 + 5, y - 15, (width - 10) * share, 30, 15, color)

@@ -21,6 +21,7 @@ public static class GameCatalogue
         var weathers = WeatherTable.All();
         var abilities = AbilityTable.All();
         var equips = EquipTable.All();
+        Learnset.Teach(ponies, moves);
         return Stagehand.Dress(new()
         {
             PonyDataArray = ponies,

@@ -88,7 +88,7 @@ public static class MedicineChest
 
     static HealthCapEffect Revive(float share) => Effect(HealthCapEffectType.Revive, HealthCapEffectTarget.PonyForm, share: share);
 
-    static HealthCapEffect RevivePool() => Effect(HealthCapEffectType.Revive, HealthCapEffectTarget.Pool, PlayerCache.FullAmount);
+    static HealthCapEffect RevivePool() => Effect(HealthCapEffectType.Revive, HealthCapEffectTarget.Pool, share: 1);
 
     static HealthCapEffect Cure(Maladies malady) => new() { healthCapEffectType = HealthCapEffectType.Cure, MaladyToCure = malady };
 
