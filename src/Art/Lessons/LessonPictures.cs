@@ -29,11 +29,11 @@ public static class LessonPictures
 
     public static readonly Sprite Swapping = Picture(s => s.Meadow()
         .Faded(0.55f, () => s.Pony(Look("Floratina"), 160, -0.7f)).Pony(Look("Orscina"), 540, 0.75f).Pony(Look("Skullna"), 1000, -0.75f)
-        .Show(ClassLooks.Plant.Label, 160, 70, 64).Arrow(350, 70).Show(ClassLooks.Aqua.Label, 540, 70, 64)
-        .Show(ClassLooks.Fire.Label, 1000, 70, 64));
+        .ClassTag(ClassLooks.Plant, 160, 70, 64).Arrow(350, 70).ClassTag(ClassLooks.Aqua, 540, 70, 64)
+        .ClassTag(ClassLooks.Fire, 1000, 70, 64));
 
     public static readonly Sprite Scouting = Picture(s => s.Board().Pony(Look("Mighthorn"), 930, -0.8f)
-        .Show(GlyphIcons.Info, 130, 110, 110).Show(ClassLooks.Ki.Label, 330, 110, 64).Show(ClassLooks.Steel.Label, 560, 110, 64)
+        .Show(GlyphIcons.Info, 130, 110, 110).ClassTag(ClassLooks.Ki, 330, 110, 64).ClassTag(ClassLooks.Steel, 560, 110, 64)
         .Gauge("ATK", 370, 250, 560, 0.92f, Red).Gauge("DEF", 370, 320, 560, 0.8f, Gold).Gauge("SPD", 370, 390, 560, 0.45f, Sky));
 
     public static readonly Sprite Maladies = Picture(s => s.Board().Pony(Look("Zuzarora"), 230, 0.9f, BattleAct.Ailing)
@@ -57,9 +57,9 @@ public static class LessonPictures
         .MatchUp(ClassLooks.Surge, ClassLooks.Geo, "×0  immune", Pink, 430));
 
     public static readonly Sprite Ace = Picture(s => s.Board().Pony(Look("Jacklus"), 260, 0.85f)
-        .Show(ClassLooks.Ki.Label, 160, 70, 60).Show(ClassLooks.Ice.Label, 370, 70, 60)
-        .Show(ClassLooks.Ice.Label, 680, 120, 68).Show(MoveMarks.AceMinor, 900, 120, 100).Caption("+10%", 1060, 120, 50, Lime)
-        .Show(ClassLooks.Ki.Label, 680, 270, 68).Show(MoveMarks.Ace, 900, 270, 100).Caption("+25%", 1060, 270, 50, Lime)
+        .ClassTag(ClassLooks.Ki, 160, 70, 60).ClassTag(ClassLooks.Ice, 370, 70, 60)
+        .ClassTag(ClassLooks.Ice, 680, 120, 68).Show(MoveMarks.AceMinor, 900, 120, 100).Caption("+10%", 1060, 120, 50, Lime)
+        .ClassTag(ClassLooks.Ki, 680, 270, 68).Show(MoveMarks.Ace, 900, 270, 100).Caption("+25%", 1060, 270, 50, Lime)
         .Show(ClassLooks.Ki.Icon, 635, 420, 90).Show(ClassLooks.Ice.Icon, 725, 420, 90)
         .Show(MoveMarks.AceDouble, 900, 420, 100).Caption("+50%", 1060, 420, 50, Lime));
 
@@ -100,7 +100,7 @@ public static class LessonPictures
         s.Each(species.Length, i => s.Show(Look(species[i]).HexPortrait, 350 + i * 250, y, size));
 
     static Sketch MatchUp(this Sketch s, ClassLook attacking, ClassLook defending, string result, Color color, float y) =>
-        s.Show(attacking.Label, 200, y, 84).Arrow(400, y).Show(defending.Label, 600, y, 84).Caption(result, 970, y, 56, color);
+        s.ClassTag(attacking, 200, y, 84).Arrow(400, y).ClassTag(defending, 600, y, 84).Caption(result, 970, y, 56, color);
 
     static Sprite Picture(Action<Sketch> draw, [CallerMemberName] string name = "") => new(name, Tableau.Width, Tableau.Height, canvas =>
     {

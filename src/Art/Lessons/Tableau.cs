@@ -47,6 +47,9 @@ static class Tableau
         .Box(x - width / 2, y - 20, width, 40, 20, Ink.Indigo).Box(x - width / 2 + 5, y - 15, (width - 10) * share, 30, 15, color)
         .Caption(label, x - width / 2 + 50, y, 30);
 
+    public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
+        .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);
+
     public static Sketch MoveButton(this Sketch s, ClassLook look, string name, float x, float y) =>
         s.Show(look.MoveButton, x, y, 120).Show(look.Icon, x - 105, y, 66).Caption(name, x + 32, y);
 

@@ -1,4 +1,4 @@
-using PonyTamer.Art.Brand;
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Settings;
@@ -27,8 +27,7 @@ public sealed class OverlaysTour : TourLeg
         driver.PressUntil(Key.Z, () => talk.IsDone);
         Play(game.HideLoading(Transitions.Default));
 
-        TutorialData.Tutorial page = new(Logo.Title, new("A tutorial explains one thing, the <gold>first time</> that it matters."));
-        Routine tutorial = Play(TutorialManager.shared.ShowTutorial(new() { CompleteEvent = "Toured", Tutorials = [page, page] }), "tutorial", 1);
+        Routine tutorial = Play(TutorialManager.shared.ShowTutorial(TutorialBook.SelectMoves), "tutorial", 1);
         driver.PressUntil(Key.Z, () => tutorial.IsDone);
 
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Tutorial);
