@@ -1,5 +1,5 @@
-using static PonyTamer.Game.Overworld.CharacterAnimation;
-using static PonyTamer.Game.Overworld.EmoteBubble;
+using static PonyTamer.Game.Overworld.Actors.CharacterAnimation;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 
 namespace PonyTamer.Tests.Game.Data;
 

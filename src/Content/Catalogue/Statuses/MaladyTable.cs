@@ -5,7 +5,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Maladies;
 using static PonyTamer.Game.Data.Vocabulary.Enums.MoveClass;
 using static PonyTamer.Game.Data.Vocabulary.Enums.StatStage;
-using Emote = PonyTamer.Game.Overworld.EmoteBubble.ActionEmote;
+using Emote = PonyTamer.Game.Overworld.Actors.EmoteBubble.ActionEmote;
 
 namespace PonyTamer.Content.Catalogue.Statuses;
 

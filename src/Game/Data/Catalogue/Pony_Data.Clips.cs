@@ -1,4 +1,4 @@
-using static PonyTamer.Game.Overworld.CharacterAnimation;
+using static PonyTamer.Game.Overworld.Actors.CharacterAnimation;
 
 namespace PonyTamer.Game.Data.Catalogue;
 

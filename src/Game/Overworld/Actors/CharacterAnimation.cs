@@ -1,4 +1,4 @@
-namespace PonyTamer.Game.Overworld;
+namespace PonyTamer.Game.Overworld.Actors;
 
 /// <summary>An overworld character's clips for one pose, by facing.</summary>
 public sealed class CharacterAnimation

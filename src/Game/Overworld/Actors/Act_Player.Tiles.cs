@@ -1,0 +1,74 @@
+namespace PonyTamer.Game.Overworld.Actors;
+
+// What the cell under the actor does to it.
+public partial class Act_Player
+{
+    /// <summary>The sorting order of whoever and whatever stands on a map.</summary>
+    public const int StandingOrder = 5;
+
+    const int BehindOrder = StandingOrder - 1;
+
+    static readonly float[] BobQuarters = [-0.5f, 0, 0.5f, 0];
+
+    Routine bobbing = Routine.Done;
+
+    public TileProperties? CurrentTileProperties { get; private set; }
+
+    public bool IsBobbing => !bobbing.IsDone;
+
+    /// <summary>To be called after the actor was put somewhere by a script.</summary>
+    public void UpdateTileInformation()
+    {
+        bobbing.Stop();
+        CharacterMoveEffect.MoveLocalYTo(0, 0);
+        UpdateTileEffects();
+    }
+
+    protected void UpdateTileEffects()
+    {
+        UpdateTileProperties();
+        if (CurrentTileProperties is { ShowWhenSurfing: true } && !IsSurfing) return;
+        UpdateFloorDecor();
+        UpdateMoveEffects();
+    }
+
+    void UpdateTileProperties() => CurrentTileProperties = World.GetTileProperties(TargetPlayerPosition.XY());
+
+    void UpdateFloorDecor()
+    {
+        bool moving = GetMovementKeyDown();
+        TileProperties? tile = CurrentTileProperties;
+        SpriteClip? clip = tile?.GetFootDecorAnimation(moving, RunKeyDown, FacingAnimationDirection, GetTravelMoves());
+        FootDecorObject.Active = clip is not null;
+        if (tile is null || clip is null) return;
+
+        if (!FootDecorSpriteAnim.IsPlayingClip(clip)) FootDecorSpriteAnim.Play(clip);
+        if (moving) FootDecorSpriteAnim.Resume();
+        else FootDecorSpriteAnim.Pause();
+        FootDecorSpriteRenderer.FlipX = tile.GetShouldFlipX(FacingAnimationDirection);
+    }
+
+    void UpdateMoveEffects()
+    {
+        if (!IsBobbing && CurrentTileProperties is { ShouldBobCharacter: true } tile) bobbing = StartRoutine(BobCharacter(tile));
+    }
+
+    bool ShouldContinueBobbing() => CurrentTileProperties is { ShouldBobCharacter: true } tile && (!tile.ShowWhenSurfing || IsSurfing);
+
+    IEnumerator BobCharacter(TileProperties tile)
+    {
+        float quarter = tile.BobSpeed / BobQuarters.Length;
+        for (int i = 0; ShouldContinueBobbing(); i = (i + 1) % BobQuarters.Length)
+            yield return CharacterMoveEffect.MoveLocalYTo(tile.BobMovementDelta.Y * BobQuarters[i], quarter);
+        if (CharacterMoveEffect.LocalPosition.Y != 0) yield return CharacterMoveEffect.MoveLocalYTo(0, quarter);
+    }
+
+    void UpdateSpriteRenderLayers()
+    {
+        if (Partner is null) return;
+        PlayerSpriteRenderer.SortingOrder = StandingOrder;
+        FootDecorSpriteRenderer.SortingOrder =
+            CurrentTileProperties?.GetFootDecorIsBehind(FacingAnimationDirection) == true ? BehindOrder : StandingOrder;
+        Partner.PlayerSpriteRenderer.SortingOrder = Partner.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
+    }
+}

@@ -1,0 +1,7 @@
+namespace PonyTamer.Game.Overworld.Objects;
+
+/// <summary>A thin wall: whoever stands on its cell cannot leave by one side, nor reach across it.</summary>
+public sealed class Obj_Wall : Component
+{
+    public Direction disabledDirection;
+}

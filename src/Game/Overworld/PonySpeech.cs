@@ -1,0 +1,4 @@
+namespace PonyTamer.Game.Overworld;
+
+// TODO: the partner's lines.
+public sealed partial class PonySpeech;
