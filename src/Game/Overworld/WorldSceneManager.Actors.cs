@@ -5,10 +5,13 @@ public sealed partial class WorldSceneManager
 {
     readonly List<ContactBox> boxesAhead = [];
 
-    public required Node PlayerTransformRoot;
-    public required Act_Player Act_Player;
-    public required Act_Partner Act_Partner;
     public string CurrentScene = "", CurrentSubArea = "None";
+
+    public Node PlayerTransformRoot => Node;
+
+    public Act_Player Act_Player => field ??= Node.FindAll<Act_Player>(includeInactive: true).First();
+
+    public Act_Partner Act_Partner => field ??= Node.FindAll<Act_Partner>(includeInactive: true).First();
 
     public Act_Player GetPlayer() => Act_Player;
 
