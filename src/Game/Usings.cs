@@ -43,3 +43,5 @@ global using PonyTamer.Game.Battle.Rules.Effects.Statuses;
 global using PonyTamer.Game.Battle.Rules.Effects.Turn;
 global using PonyTamer.Game.Core.Loading;
 global using PonyTamer.Game.Core.Tutorials;
+global using PonyTamer.Game.Battle.View.Hud;
+global using PonyTamer.Game.Battle.View.Hud.Controls;

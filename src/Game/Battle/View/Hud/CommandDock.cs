@@ -1,0 +1,45 @@
+namespace PonyTamer.Game.Battle.View.Hud;
+
+/// <summary>
+/// Follows the panels that share the foot of the battle screen. It has the banner make room for them, keeps one of their
+/// controls focused, and lets Cancel step back.
+/// </summary>
+public sealed class CommandDock : Component, ILateFrame
+{
+    public enum Panel { None, Commands, Moves, Help }
+
+    public required UI_BattleHUD Screen;
+    public required Button Fight, Back, Info, Continue;
+    public required Action<Panel> Arrange;
+
+    Panel? arranged;
+
+    Panel Shown =>
+        Screen.IsShowingHelp ? Panel.Help
+        : Screen.p1_Obj_Moveset.Active ? Panel.Moves
+        : Screen.p1_Obj_ActionSelect.Active ? Panel.Commands
+        : Panel.None;
+
+    public void OnLateFrame()
+    {
+        Panel shown = Shown;
+        bool isNew = shown != arranged;
+        if (isNew) Arrange(shown);
+        arranged = shown;
+
+        if (!TavikInputManager.Shared.GetResponderChainIsEmpty()) return;
+        if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();
+        if (!ActionMap.Player.WentDown(MappedAction.Cancel)) return;
+        if (shown == Panel.Moves) Back.Click();
+        else if (shown == Panel.Help) Info.Click();
+    }
+
+    Button? FirstControl(Panel shown) => shown switch
+    {
+        _ when Continue.Node.Active => Continue,
+        Panel.Commands => Fight,
+        Panel.Moves => Screen.p1_Moveset.SelectedButton?.btn_moveSlot,
+        Panel.Help => Info,
+        _ => null,
+    };
+}

@@ -1,0 +1,190 @@
+namespace PonyTamer.Game.Battle.View.Hud.Controls;
+
+/// <summary>A pony's four moves round a centre text. In battle a first tap selects a move and a second confirms it.</summary>
+public sealed class UIp_Obj_MovesetButtons : Component
+{
+    const int NoSlot = -1;
+    const int ReducedSwapCost = 2, FullSwapCost = 4, UltraCost = 10;
+    const float WidthWithExtras = 1.5f;
+
+    static readonly Color Unaffordable = new(1, 0, 0);
+    static readonly MoveGroup[] SlotGroups = [MoveGroup.Lite, MoveGroup.Status, MoveGroup.Heavy, MoveGroup.Tutor];
+
+    public enum TextStyle { None, GP, MoveGroup, MoveSet }
+
+    public delegate void OnSelectMove();
+
+    /// <summary>Set only on the battle screen's own panel.</summary>
+    public UI_BattleHUD? battleHUD;
+    public required UIp_Btn_MoveSlot btn_MoveSlot_Lite, btn_MoveSlot_Heavy, btn_MoveSlot_Status, btn_MoveSlot_Tutor;
+    public required TavikText txt_GPCost;
+    public required Node tran_txtGPParent;
+    public TextStyle textStyle = TextStyle.GP;
+    public bool shouldAllowMoveSelection = true, shouldAllowEmptySlotSelection = true, shouldClearUIIfNotEnoughGP;
+    public int SelectedMoveSlot = NoSlot;
+    public Moves SelectedMove;
+
+    /// <summary>The extra costs that moves are priced with, from the next drawing on.</summary>
+    public bool IsSwapping, IsGoingUltra;
+    public OnSelectMove? onSelectMove;
+    public Player player = Player.P1;
+    public float defaultWidth = 25;
+
+    readonly Moves_Data?[] moves = new Moves_Data?[SlotGroups.Length];
+    readonly bool[] isDisabled = new bool[SlotGroups.Length];
+    Pony_Data? ponyData;
+
+    public UIp_Btn_MoveSlot? SelectedButton => IsSlot(SelectedMoveSlot) ? Buttons[SelectedMoveSlot] : null;
+
+    UIp_Btn_MoveSlot[] Buttons => field ??= [btn_MoveSlot_Lite, btn_MoveSlot_Status, btn_MoveSlot_Heavy, btn_MoveSlot_Tutor];
+
+    PlayerCache Record => Globals.GetPlayerCache(player);
+
+    public void UpdateUI(Pony_Data? pony)
+    {
+        if (pony is null) return;
+        ponyData = pony;
+        for (int slot = 0; slot < moves.Length; slot++) moves[slot] = GetMoveData(Record, pony.PonySelection, SlotGroups[slot]);
+
+        bool forcesTackle = !SlotGroups.Any(CanStrikeWith);
+        if (forcesTackle) moves[0] = DataManager.shared.GetMoveData(Moves.Tackle);
+        for (int slot = 0; slot < moves.Length; slot++) SetUpSlot(slot, forcesTackle);
+
+        if (battleHUD is not null)
+        {
+            ForceSelection(MoveGroup.Lite);
+            battleHUD.MoveButton_Selected(0);
+        }
+        UpdateGPText();
+    }
+
+    public void MoveButton_Click(int slot)
+    {
+        Moves_Data? move = GetMoveData(slot);
+        bool isTooDear = move?.GP > GetAdjustedGP(Record.CurrentGP);
+        if (slot != SelectedMoveSlot) Select(slot, move, isTooDear);
+        else if (move is not null && !isTooDear) battleHUD?.MoveButton_Click(slot);
+        UpdateGPText();
+    }
+
+    public void SelectMove(int slot) => MoveButton_Click(slot);
+
+    /// <summary>Selects and highlights a slot without telling anyone.</summary>
+    public void ForceSelection(MoveGroup moveGroup)
+    {
+        if (moveGroup <= MoveGroup.Tutor) SelectedMoveSlot = Array.IndexOf(SlotGroups, moveGroup);
+        Highlight(SelectedMoveSlot);
+    }
+
+    public void ResetSelectedMove() => SelectedMoveSlot = NoSlot;
+
+    public MoveGroup GetSelectedMoveGroup() => GetMoveGroupForSlot(SelectedMoveSlot);
+
+    public MoveGroup GetMoveGroupForSlot(int slot) => IsSlot(slot) ? SlotGroups[slot] : MoveGroup.None;
+
+    public Moves_Data? GetMoveData(MoveGroup moveGroup) => GetMoveData(Array.IndexOf(SlotGroups, moveGroup));
+
+    public Moves_Data? GetMoveData(int slot) => IsSlot(slot) ? moves[slot] : null;
+
+    public Moves_Data? GetMoveData(PlayerCache playerCache, PonySelection ponySelection, MoveGroup moveGroup) =>
+        playerCache.GetMoveFromMoveSlot(ponySelection, moveGroup) is not Moves.None and var move ? DataManager.shared.GetMoveData(move) : null;
+
+    public Moves GetMove(int slot) => GetMoveData(slot)?.Move ?? Moves.None;
+
+    public Moves GetSelectedMove() => GetMove(SelectedMoveSlot);
+
+    /// <summary>What is left for a move once a pending swap and going Ultra are paid for.</summary>
+    public int GetAdjustedGP(int currentGP) => currentGP - (IsSwapping ? SwapCost() : 0) - (IsGoingUltra ? UltraCost : 0);
+
+    public void SetCenterText(string? text) => txt_GPCost.Text = text ?? "";
+
+    public void SetTextStyle(TextStyle style)
+    {
+        textStyle = style;
+        UpdateGPText();
+    }
+
+    public void SetEnableMoveGroup(MoveGroup moveGroup, bool isEnabled)
+    {
+        if (Array.IndexOf(SlotGroups, moveGroup) is not NoSlot and var slot) isDisabled[slot] = !isEnabled;
+    }
+
+    public void SetPlayer(Player owner) => player = owner;
+
+    public void UpdateGPText()
+    {
+        Moves_Data? move = GetMoveData(SelectedMoveSlot);
+        if (move is not null) SelectedMove = move.Move;
+        if (textStyle == TextStyle.GP) ShowPrice(move);
+        else SetCenterText(textStyle switch { TextStyle.MoveGroup => $"{GetSelectedMoveGroup()}", TextStyle.MoveSet => "Moveset", _ => "" });
+    }
+
+    protected override void OnStarted()
+    {
+        for (int slot = 0; slot < moves.Length; slot++)
+        {
+            if (moves[slot] is null) Buttons[slot].Clear();
+        }
+        if (SelectedMove == Moves.None) UpdateGPText();
+        if (!shouldAllowMoveSelection || SelectedMoveSlot == NoSlot) return;
+
+        // Forgotten first, or the tap would count as the second.
+        int preset = SelectedMoveSlot;
+        ResetSelectedMove();
+        MoveButton_Click(preset);
+    }
+
+    static bool IsSlot(int slot) => (uint)slot < SlotGroups.Length;
+
+    // Stricter than confirming on purpose: the last GP counts as missing, and a swap as its lowest price.
+    bool IsAffordable(Moves_Data? move) => move?.GP < Record.CurrentGP - (IsSwapping ? ReducedSwapCost : 0);
+
+    bool CanStrikeWith(MoveGroup group) => GetMoveData(group) is { } move && IsAffordable(move)
+        && (group is MoveGroup.Lite or MoveGroup.Heavy || move.Hit != MoveHit.Status);
+
+    void SetUpSlot(int slot, bool forcesTackle)
+    {
+        (MoveGroup group, Moves_Data? move) = (SlotGroups[slot], moves[slot]);
+        bool isAffordable = IsAffordable(move) || (forcesTackle && group == MoveGroup.Lite);
+        bool isAttack = group == MoveGroup.Tutor ? move?.Hit is MoveHit.Contact or MoveHit.Energy : group != MoveGroup.Status;
+        if (!isAffordable && (shouldClearUIIfNotEnoughGP || (forcesTackle && isAttack))) move = null;
+
+        Buttons[slot].SetInteractable(shouldAllowMoveSelection && !isDisabled[slot] && (move is not null || shouldAllowEmptySlotSelection));
+        if (move is null) Buttons[slot].Clear();
+        else Buttons[slot].SetupButton(move);
+    }
+
+    void Select(int slot, Moves_Data? move, bool isTooDear)
+    {
+        (SelectedMoveSlot, SelectedMove) = (slot, move?.Move ?? Moves.None);
+        bool isShown = shouldAllowEmptySlotSelection || move is not null;
+        Highlight(isShown ? slot : NoSlot);
+        if (isShown) txt_GPCost.Color = isTooDear ? Unaffordable : Color.White;
+        if (shouldAllowMoveSelection || move is not null) onSelectMove?.Invoke();
+        battleHUD?.MoveButton_Selected(slot);
+    }
+
+    void Highlight(int chosen)
+    {
+        for (int slot = 0; slot < Buttons.Length; slot++) Buttons[slot].SetSelected(slot == chosen);
+    }
+
+    int SwapCost()
+    {
+        if (BattleManager.shared is { } battle) return battle.GetSwapGPCost(battle.GetBattlePlayerData(player));
+        bool isReduced = ponyData is not null && Record.GetRadianceRewardUnlocked(ponyData.PonySelection, PlayerCache.RadianceReward.ReducedGP);
+        return isReduced ? ReducedSwapCost : FullSwapCost;
+    }
+
+    void ShowPrice(Moves_Data? move)
+    {
+        Battle_PlayerData? side = BattleManager.shared?.GetBattlePlayerData(player);
+        int cost = move is null ? 0 : side is not null && side.Species == ponyData?.PonySelection ? side.GetMoveGP(move) : move.GP;
+        int extra = cost - GetAdjustedGP(cost);
+        bool hasExtras = IsSwapping || IsGoingUltra;
+        bool isTooDear = cost + extra > Record.CurrentGP;
+        SetCenterText(hasExtras ? $"GP: {cost} {(isTooDear ? "<blink_red>" : "<blink_blue>")}+ {extra}" : $"GP: {cost}");
+        tran_txtGPParent.Width = defaultWidth * (hasExtras ? WidthWithExtras : 1);
+        txt_GPCost.Color = isTooDear ? Unaffordable : Color.White;
+    }
+}

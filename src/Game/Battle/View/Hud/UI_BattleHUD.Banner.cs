@@ -1,0 +1,70 @@
+namespace PonyTamer.Game.Battle.View.Hud;
+
+// The line of commentary, and the big words that cross the screen.
+public sealed partial class UI_BattleHUD
+{
+    static readonly Wait AfterConfirming = Wait.Seconds(0.5f);
+
+    public required Node BannerObject, p1_Obj_ContinueButton, p1_Obj_BannerContinueMarker;
+    public required TavikText txt_Banner;
+    public required Image txt_image;
+    public required UIp_Obj_BigWords obj_BigWords;
+
+    public bool waitingOnUserResponse { get; private set; }
+
+    /// <param name="waitTime">How long to linger afterwards, given whether the line had to be confirmed.</param>
+    public IEnumerator SetBannerText(BattleText? battleText, Battle_PlayerData playerData, Func<bool, float>? waitTime = null)
+    {
+        txt_image.Color = Color.White;
+        if (DataManager.shared.GetBattleText(battleText) is not { } row) yield break;
+        SetBannerText(GetBattleTextString(row, playerData));
+
+        // A line that needs no answer also lets go of one that is still waiting.
+        waitingOnUserResponse = row.ShouldConfirm;
+        if (row.ShouldConfirm) yield return WaitForContinue();
+        if (waitTime is not null) yield return Wait.Seconds(waitTime(row.ShouldConfirm));
+    }
+
+    /// <summary>One of several lines, at random.</summary>
+    public IEnumerator SetBannerText(IReadOnlyList<BattleText> battleTexts, Battle_PlayerData playerData) =>
+        SetBannerText(battleTexts[Rng.Range(0, battleTexts.Count)], playerData);
+
+    public void SetBannerText(string? bannerText) => txt_Banner.Text = bannerText ?? "";
+
+    public void HideBattleBanner()
+    {
+        txt_image.Color = Color.Clear;
+        txt_Banner.Text = "";
+    }
+
+    public string GetBattleTextString(BattleText_Data? battleTextData, Battle_PlayerData playerData) =>
+        battleTextData is null ? "" : BattleTextKeys.Fill(battleTextData, playerData, Player1BattleData, Player2BattleData);
+
+    public void ContinueClicked()
+    {
+        waitingOnUserResponse = false;
+        LevelUp.UserResponded();
+    }
+
+    public void PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType animationType)
+    {
+        obj_BigWords.Node.Active = true;
+        obj_BigWords.DisplayUI(animationType);
+    }
+
+    IEnumerator WaitForContinue()
+    {
+        (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active, p1_Obj_ActionSelect.Active);
+        HideBottomPanel();
+        obj_Logo.Active = false;
+        p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
+        while (waitingOnUserResponse) yield return null;
+        yield return AfterConfirming;
+
+        // Another line may have begun to wait meanwhile, and it needs the button.
+        if (!waitingOnUserResponse) p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
+        SetMovesetActive(hadMoves);
+        p1_Obj_ActionSelect.Active = hadCommands;
+        obj_Logo.Active = true;
+    }
+}
