@@ -35,7 +35,9 @@ public sealed partial class UI_BattleHUD
 
     public void SetHealthTextEnabled(Player player, bool enabled)
     {
-        if (player == Player.P2) p2_bar_HP.SetTextEnabled(enabled);
+        if (player != Player.P2) return;
+        p2_bar_HP.SetTextEnabled(enabled);
+        p2_bar_HP.SetShowBarValueText(enabled);
     }
 
     public void SetPlayer1HPBarProgressTextFormat(TavikBarProgress.ProgressTextFormat progressTextFormat) =>
