@@ -50,7 +50,7 @@ public static class BattleScreen
             FightImage = dock.Fight.Node.Part<Image>(), StatsImage = dock.Stats.Node.Part<Image>(),
             BagImage = dock.Bag.Node.Part<Image>(), RunImage = dock.Run.Node.Part<Image>(),
             BattleFinishedPopup = finished, PauseMenuItemBag = bag, UseHealthItemPopup = healthItem,
-            BattleHudAudioSource = root.Add(new SoundSource { Group = SoundGroup.Interface }), ExitAudioClip = UiSounds.Back,
+            BattleHudAudioSource = root.Add(new SoundSource { Group = SoundGroup.Ui }), ExitAudioClip = UiSounds.Back,
 
             p1_Obj_Moveset = dock.Moves, p1_Moveset = dock.Moveset, p1_MoveClassP = dock.PrimaryClass, p1_MoveClassS = dock.SecondaryClass,
             p1_obj_ACC = dock.Accuracy, p1_obj_IcoHIT = dock.Power, p1_PrevPony = dock.Previous, p1_NextPony = dock.Next,

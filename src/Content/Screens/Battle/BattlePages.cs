@@ -1,0 +1,17 @@
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Battle;
+
+/// <summary>The screens that the battle shares with the menus and the overworld. Each starts hidden and fills a canvas of the battle's.</summary>
+static class BattlePages
+{
+    public static UI_InfoMenu_Stats Stats() => Page("StatsPage").Add(new UI_InfoMenu_Stats()); // TODO: the page's layout.
+
+    public static UI_PauseMenu_ItemBag Bag() => Page("ItemBag").Add(new UI_PauseMenu_ItemBag()); // TODO: the bag's layout.
+
+    public static UI_PopUp_PartySelect PartySelect() => Overlay("PartySelect").Add(new UI_PopUp_PartySelect()); // TODO: the pop-up's layout.
+
+    public static UI_PopUp_BattleFinished BattleFinished() => Overlay("BattleFinished").Add(new UI_PopUp_BattleFinished()); // TODO: the pop-up's layout.
+
+    public static Obj_LevelUp LevelUp() => Group("LevelUp").Add(new Obj_LevelUp()); // TODO: the overlay's layout.
+}
