@@ -1,7 +1,7 @@
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Sound;
-using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -20,7 +20,7 @@ public static class BattleScreen
         UI_InfoMenu_Stats stats = BattlePages.Stats();
         UI_PauseMenu_ItemBag bag = BattlePages.Bag();
         UI_PopUp_PartySelect partySelect = BattlePages.PartySelect();
-        UI_Popup_UseHealthItem healthItem = PopUpScreens.UseHealthItem(partySelect);
+        UI_Popup_UseHealthItem healthItem = HealthItemPopUp(partySelect).Part<UI_Popup_UseHealthItem>();
         UI_PopUp_BattleFinished finished = BattlePages.BattleFinished();
         Obj_LevelUp levelUp = BattlePages.LevelUp();
 

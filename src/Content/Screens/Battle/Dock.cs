@@ -1,7 +1,7 @@
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
-using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -41,7 +41,7 @@ sealed class Dock
         Moves = Group("Moves",
             MoveParts.Moveset().PinBottom(16).As(out Moveset).With(
                 Row(gap: 6, ClassIcon(72).As(out PrimaryClass), ClassIcon(72).As(out SecondaryClass)).PinTop(2),
-                Row(gap: 14, HitIcon().As(out Power), AccuracyIcon().As(out Accuracy)).PinBottom(10)),
+                Row(gap: 10, HitIcon(48).As(out Power), AccuracyIcon(48).As(out Accuracy)).PinBottom(10)),
             MoveParts.NeighbourPony(isPrevious: true, showsBattleRules: true).PinBottom(46, -722).As(out Previous),
             MoveParts.NeighbourPony(isPrevious: false, showsBattleRules: true).PinBottom(46, 722).As(out Next),
             Corner("Back", GlyphIcons.Back, Palette.Cherry).Sounding(null).PinBottomLeft(58, 96).As(out Back),
@@ -56,7 +56,7 @@ sealed class Dock
             Commands,
             Moves,
             MoveParts.MoveInfo().Sized(1600, MovesHeight - 32).PinBottom(14).Hidden().As(out MoveInfo),
-            ShortChart().PinBottom(MovesHeight + 24).Hidden().As(out Chart),
+            MatchupChart(simplified: true).PinBottom(MovesHeight + 24).Hidden().As(out Chart),
             Corner("Info", GlyphIcons.Info, Palette.Blue).PinBottomRight(58, 96).Hidden().As(out Info)
                 .With(Icon(null, 220).With(new ClipPlayer(CaptureEffects.Twinkle)).Hidden().As(out InfoShine)));
 

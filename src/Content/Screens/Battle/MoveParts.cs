@@ -1,8 +1,8 @@
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
-using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -84,7 +84,7 @@ public static class MoveParts
         Node arrow = Icon(isPrevious ? Skin.ArrowLeft : Skin.ArrowRight, 52);
         Node tile = Box(Skin.HexKnob, Palette.Neutral).Named(isPrevious ? "PreviousPony" : "NextPony").Sized(Height * HexAspect, Height)
             .With(
-                MiniPony(150).PinCenter(0, 8).As(out UIp_Img_Pony pony),
+                PonyPicture(150, mini: true).PinCenter(0, 8).As(out UIp_Img_Pony pony),
                 Marker("Shattered", GemIcons.Broken).As(out Node shattered),
                 Marker("Frozen", ClassLooks.Ice.Icon).As(out Node frozen),
                 Marker("Blocked", GlyphIcons.Lock).As(out Node blocked))

@@ -1,7 +1,7 @@
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
-using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -39,15 +39,12 @@ sealed class Profile
                 .Unfocusable()),
             At(Inner, 38, isOwn ? name.AlignLeft() : name.AlignRight()),
             At(Inner + 420, 38, level),
-            At(Inner, 100, HPBar(height: 42).Wide(BarWidth + 20).As(out HP)),
-            At(160, 162, MaladyOrb(76).Named("Malady").As(out Malady))).Sized(900, 300));
-        (HP.Player, Malady.Player, Malady.showMalady) = (player, player, true);
+            At(Inner, 100, HPBar(player, height: 42, showsValue: isOwn, fromRight: !isOwn).Wide(BarWidth + 20).As(out HP)),
+            At(160, 162, MaladyOrb(76, player: player, clickable: true).Named("Malady").As(out Malady))).Sized(900, 300));
         HP.HPBar.AnimationDuration = 0.6f;
-        HP.SetShowBarValueText(isOwn);
-        HP.HPBar.FillImage.FillFrom = isOwn ? FillFrom.Left : FillFrom.Right;
 
         Root = Group($"{player}",
-            At(Inner, 210, PartyGems().As(out Gems)),
+            At(Inner, 210, PartyGems(52, fromRight: !isOwn).As(out Gems)),
             Plate,
             At(0, 470, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
             At(30, 284, StatusParts.OrbRow($"{player} Orbs", isOwn ? 0 : 1).As(out Orbs)),
@@ -60,7 +57,7 @@ sealed class Profile
     public void AddGauges(out UIp_Bar_GP gp, out TavikText gpChange, out TavikBarProgress experience)
     {
         Plate.With(
-            At(Inner, 148, GPBar().Sized(BarWidth, 32).As(out gp)),
+            At(Inner, 148, GPBar(height: 28).Wide(BarWidth).As(out gp)),
             At(Inner, 185, ValueBar(Gradient.Even(Palette.Sun), height: 11).Wide(BarWidth).As(out experience)),
             At(Inner + BarWidth + 24, 140, Label("", TypeSize.Large).Heavy().Outlined().As(out gpChange)));
         experience.SetShowBarValueText(false);
@@ -74,10 +71,9 @@ sealed class Profile
         for (int i = 0; i < slots.Length; i++)
         {
             party.AddChild(Socket(
-                MiniPony(96).PinCenter(0, 4).As(out UIp_Img_Pony pony),
+                PonyPicture(96, mini: true, Player.P2).PinCenter(0, 4).As(out UIp_Img_Pony pony),
                 Icon(GlyphIcons.Question, 52).Named("Mystery").Tinted(Palette.Mist).As(out Node mystery),
                 Icon(GemIcons.Broken, 52).Named("Shattered").PinBottom(-10).As(out Node shattered)));
-            pony.SetPlayer(Player.P2);
             slots[i] = new(pony, pony.img_Pony, mystery, shattered);
         }
         return AddLayout("Tamer", "Tamer's party", party);

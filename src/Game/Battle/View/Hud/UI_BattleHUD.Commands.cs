@@ -161,7 +161,7 @@ public sealed partial class UI_BattleHUD
         infoMenuStats.SetPonyToDisplay(Player1BattleData.PonyData);
         infoMenuStats.malady = Player1BattleData.Malady?.Malady ?? Maladies.None;
         infoMenuStats.OnFinishCallback = OnMenuStatsDidFinish;
-        ViewOf(infoMenuStats).Show();
+        infoMenuStats.Node.Require<UiView>().Show();
         infoMenuStats.View_Show();
         AudioManager.shared.AnimateAudioFrequencyMin();
     }
@@ -169,7 +169,7 @@ public sealed partial class UI_BattleHUD
     public void OnMenuStatsDidFinish(UI_InfoMenu_Stats infoMenuStats)
     {
         infoMenuStats.View_Hide();
-        ViewOf(infoMenuStats).Hide();
+        infoMenuStats.Node.Require<UiView>().Hide();
         OnHideStats();
     }
 
@@ -179,18 +179,18 @@ public sealed partial class UI_BattleHUD
     {
         if (Globals.battleAdventureCache is null)
         {
-            ViewOf(UseHealthItemPopup).Show();
+            UseHealthItemPopup.Node.Require<UiView>().Show();
             Controller.OnShowItemBag(UseHealthItemPopup);
             return;
         }
-        ViewOf(PauseMenuItemBag).Show();
+        PauseMenuItemBag.Node.Require<UiView>().Show();
         PauseMenuItemBag.DidSelectHealthCap = OnSelectedHealthCap;
         PauseMenuItemBag.DidSelectCaptureGem = OnSelectCaptureGem;
     }
 
     public void OnSelectedHealthCap(HealthCaps_Data healthCapData, PonySelection ponySelection)
     {
-        ViewOf(PauseMenuItemBag).Hide();
+        PauseMenuItemBag.Node.Require<UiView>().Hide();
         OnSelectHealthCap(healthCapData, ponySelection);
     }
 
@@ -202,7 +202,7 @@ public sealed partial class UI_BattleHUD
 
     public void OnSelectCaptureGem(CaptureGems_Data captureGemData)
     {
-        ViewOf(PauseMenuItemBag).Hide();
+        PauseMenuItemBag.Node.Require<UiView>().Hide();
         WithdrawSwap();
         onSelectCaptureGem?.Invoke(captureGemData);
     }
@@ -211,18 +211,16 @@ public sealed partial class UI_BattleHUD
     {
         battleFinishedPopup.SetDidCancelCallback(OnBattleFinishPopUpDidCancel);
         battleFinishedPopup.SetDidRunCallback(OnBattleFinishDidRun);
-        ViewOf(battleFinishedPopup).Show();
+        battleFinishedPopup.Node.Require<UiView>().Show();
     }
 
-    public void OnBattleFinishPopUpDidCancel(UI_PopUp_BattleFinished battleFinishedPopup) => ViewOf(battleFinishedPopup).Hide();
+    public void OnBattleFinishPopUpDidCancel(UI_PopUp_BattleFinished battleFinishedPopup) => battleFinishedPopup.Node.Require<UiView>().Hide();
 
     public void OnBattleFinishDidRun(UI_PopUp_BattleFinished battleFinishedPopup)
     {
-        ViewOf(battleFinishedPopup).Hide();
+        battleFinishedPopup.Node.Require<UiView>().Hide();
         DidRunCallback?.Invoke();
     }
-
-    static UiView ViewOf(Component screen) => screen.Node.Get<UiView>() ?? throw new InvalidOperationException($"{screen} has no view.");
 
     static Pony_Data? OwnPonyAt(int partyIndex) => DataManager.shared.GetPonyData(Globals.player1.GetPonyFromParty(partyIndex));
 
