@@ -2,6 +2,7 @@ using PonyTamer.Art.Effects;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates;
 using PonyTamer.Content.Templates.Combatant;
@@ -27,7 +28,9 @@ public static class BattleScene
         Battle_Pony foe = CombatantView.Build(Player.P2, moves);
         FollowCamera camera = root.AddChild("Camera").Add(new FollowCamera(Arena.Size.Y / 2) { Limits = Arena });
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Hud - 20);
-        var screens = new PlaceholderScreens();
+        UI_BattleHUD screen = BattleScreen.Build();
+        UI_PauseMenu_RivarirudDetails details = BattlePages.SpeciesDetails();
+        UI_PopUp_PoolSelect poolSelect = BattlePages.PoolSelect();
 
         root.With(
             own.Node,
@@ -39,7 +42,9 @@ public static class BattleScene
                 Band(null).With(new ClipPlayer(HypeSlashArt.SpeedLines) { PlaysOnEnable = false }).As(out ClipPlayer speedLines),
                 Portrait(-OffScreen).As(out Image ownPortrait),
                 Portrait(OffScreen).Flipped().As(out Image foePortrait)),
-            screens.Root);
+            screen.Node,
+            Canvas("AfterCapture", CanvasOrder.PopUps + 1,
+                details.Node, poolSelect.Node, GameParts.NamePopUp().As(out UI_PopUp_EnterSingleValue rename)));
 
         BattleManager battle = root.Add(new BattleManager
         {
@@ -58,11 +63,11 @@ public static class BattleScene
             ExplosionEffectsDictionary = Explosions(),
             ChromaSparkle = EffectNodes.ChromaSparkle,
 
-            UI_BattleHUD = screens.Hud,
-            battleFinishedPopup = screens.Finished,
-            rivarirudDetails = screens.Details,
-            renameFormView = screens.Rename,
-            poolSelectPopup = screens.Pool,
+            UI_BattleHUD = screen,
+            battleFinishedPopup = screen.BattleFinishedPopup,
+            rivarirudDetails = details,
+            renameFormView = rename,
+            poolSelectPopup = poolSelect,
 
             spr_hypeSlashBackground = blackout,
             spr_hypeSlashGrayBar = band,

@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Driving;
 
 namespace PonyTamer.Tests.Game.Battle.Hud;
 

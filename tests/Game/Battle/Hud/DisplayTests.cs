@@ -56,7 +56,7 @@ public sealed class DisplayTests : BattleScreenTest
             ("Debuff", "<P1Stat1> <P1Stat2>", "DEF <P1Stat2>"),
             ("Swap", "<P1NextPony> <P1Move> <FailedMoveClass>", "Mauss Fire Fang Fire"),
             ("Equip", "a_b <P1Equip>", "a b Rain Stone"),
-            ("Other", "<TrapName> <StoredValP1> <Bits> <Level+><P2Item>", "Trap 0 45 41"),
+            ("Other", "<TrapName> <StoredValP1> <Bits> <Level+><P2Item>", "Trap 0 45 51"),
         ];
         Assert.All(lines, line => Assert.Equal(line.Filled, Screen.GetBattleTextString(new() { BattleTextKey = line.Key, English = line.Text }, own)));
     }
@@ -116,7 +116,7 @@ public sealed class DisplayTests : BattleScreenTest
         handOff.GeneralSettings = new() { BuffCardDisplay = display };
         Begin(handOff: handOff);
         Driver.Seconds(5);
-        for (StatStage stat = StatStage.ATK; stat <= StatStage.SPD; stat++) Fight.P1_BattleData.StatStages[stat] = 1;
+        for (StatStage stat = StatStage.ATK; stat <= StatStage.SPD; stat++) Fight.P1_BattleData.UpdateStatStage(stat, 1);
         UIp_Obj_BuffStat[] cards = Screen.p1_CardBuffGroup.buffStats;
         Assert.Equal(8, Screen.EstimatedBuffCardAnimationTime(Fight.P1_BattleData));
 

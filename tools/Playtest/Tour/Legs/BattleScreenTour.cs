@@ -51,7 +51,7 @@ public sealed class BattleScreenTour : TourLeg
         side.ApplyMalady(malady);
         foreach (StatStage stat in (StatStage[])[StatStage.ATK, StatStage.DEF, StatStage.SPD, StatStage.ACC, StatStage.EVA])
         {
-            side.StatStages[stat] = stat is StatStage.SPD or StatStage.ACC ? -1 : 1;
+            side.StatStages.Of(side.Species)[stat] = stat is StatStage.SPD or StatStage.ACC ? -1 : 1;
         }
 
         // The wordiest states are the ones that might not fit.
