@@ -1,5 +1,6 @@
 using PonyTamer.Art.Drawing;
 using PonyTamer.Content.Screens.Theme;
+using SkiaSharp;
 
 namespace PonyTamer.Content.Screens.Battle;
 
@@ -16,6 +17,14 @@ public static class BattleSkin
         canvas.Stroke(Shape.Line(-3, 39, 53, 3, 91, 3, 147, 39), Palette.Slate, 6);
     })
     { Border = new(60, 2, 60, 44), MiddleColor = Palette.Indigo };
+
+    /// <summary>A command that is not allowed: dark under any tint, so that its grey label can still be read.</summary>
+    public static readonly Sprite CommandOff = new("CommandOff", Skin.HexKey.Size.X, Skin.HexKey.Size.Y, canvas =>
+    {
+        Skin.HexKey.Paint(canvas);
+        canvas.DrawColor(Color.Hex(0x141432), SKBlendMode.Modulate);
+    })
+    { Border = Skin.HexKey.Border };
 
     public static readonly Sprite MoveSelected = MoveButton("Selected move", Palette.Gold, Palette.White);
     public static readonly Sprite MoveTooDear = MoveButton("Unaffordable move", Color.Lerp(Palette.Dusk, Color.Grey, 0.25f), Palette.Faded);

@@ -76,7 +76,8 @@ sealed class Dock
         else Line.Node.Cover(150, 36, 150, 16).AlignCenter();
     }
 
-    static Node Command(string name, Color color) => HexButton(name, color).Sized(332, 148);
+    static Node Command(string name, Color color) => HexButton(name, color).Sized(332, 148)
+        .Set<Button>(button => (button.DimsWhenDisabled, button.Sprites) = (false, new(Disabled: BattleSkin.CommandOff)));
 
     static Node Corner(string name, Sprite glyph, Color color) =>
         IconButton(name, glyph, color).Sized(116 * HexAspect, 116).With(Label(name, 28, Palette.Mist).PinBottom(-52));
