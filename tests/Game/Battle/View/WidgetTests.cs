@@ -1,0 +1,218 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Content.Catalogue.Species;
+using PonyTamer.Content.Screens.Parts;
+using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Tests.Game.Battle.Rules;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+
+namespace PonyTamer.Tests.Game.Battle.View;
+
+public class WidgetTests : RulesTest
+{
+    T Shown<T>(Node widget) where T : Component => Stage.AddChild(widget).Part<T>();
+
+    [Fact]
+    public void The_HP_label_changes_only_when_the_fill_has_arrived()
+    {
+        var bar = Shown<UIp_Bar_HP>(HPBar(labelAbove: true));
+        bar.UpdateUI(PonySelection.Simber);
+        bar.StartRoutine(bar.UpdateUIAsync(30, 75));
+        Frames(30);
+        Assert.InRange(bar.HPBar.CurrentValue, 31, 74);
+        Assert.Equal("75/75", bar.AboveBarLabel?.Text);
+        Frames(90);
+        Assert.Equal((30, "30/75"), (bar.HPBar.CurrentValue, bar.AboveBarLabel?.Text));
+    }
+
+    [Theory]
+    [InlineData(10, 5, 5, 50, 25)]
+    [InlineData(0, 0, 0, 0, 0)]
+    public void Level_points_are_shown_as_shares(int hp, int gp, int bv, int hpShare, int bvShare)
+    {
+        var bar = Shown<UIp_Bar_LevelPoints>(LevelPointsBar());
+        bar.UpdateUI(hp, gp, bv);
+        Assert.Equal((hpShare, 100, bvShare), (bar.HPBar.CurrentValue, bar.GPBar.CurrentValue, bar.BVBar.CurrentValue));
+    }
+
+    [Theory]
+    [InlineData(StatStage.SPD, "<blue>20", 17)]
+    [InlineData(StatStage.ATK, "<blue>0", 0)]
+    public void An_average_stat_fills_half_the_BV_bar_and_only_its_group_gets_the_bonus(StatStage stat, string bonus, int bonusSlots)
+    {
+        var pony = new Pony_Data { PrimaryClass = MoveClass.Basic, ATK = 50, EATK = 50, DEF = 50, EDEF = 50, SPD = 50, U_SPD = 999 };
+        Globals.player1.BVLevel = 10;
+        Globals.player1.ResetBVs();
+        var bar = Shown<UIp_Bar_BV>(BVBar(stat));
+        bar.SetPonyData(pony);
+        Assert.Equal((15, bonusSlots, bonus), (bar.energy_Bar_Base.CurrentValue, bar.energy_Bar_Bonus.CurrentValue, bar.txt_BVStat.Text));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    [InlineData(0)]
+    [InlineData(-6)]
+    public void A_stat_bar_shows_a_stage_change_beyond_the_smaller_value(int stage)
+    {
+        var bar = Shown<UIp_Bar_StatusStat>(StatBar(StatStage.ATK));
+        bar.SetPony(P1.PonyData);
+        bar.UpdateUI();
+        int plain = bar.Topbar.CurrentValue;
+        P1.StatStages[StatStage.ATK] = stage;
+        bar.UpdateUI();
+
+        if (stage is 0 or -6) Assert.Equal((plain, 0), (bar.Topbar.CurrentValue, bar.BottomBar.CurrentValue));
+        else Assert.True(bar.BottomBar.CurrentValue > bar.Topbar.CurrentValue);
+        if (stage == 2) Assert.Equal((plain, bar.ModifiedStatPositive), (bar.Topbar.CurrentValue, bar.BottomBar.FillImage.Color));
+        if (stage == -2) Assert.Equal((plain, bar.ModifiedStatNegative), (bar.BottomBar.CurrentValue, bar.BottomBar.FillImage.Color));
+    }
+
+    [Fact]
+    public void An_item_row_reports_a_selection_once_and_its_arrow_outranks_the_equipped_one()
+    {
+        var row = ItemRow().Part<UIp_Btn_ListedItem>();
+        int reports = 0;
+        row.SetupButton(null, (_, _) => reports++);
+        row.SetIsEquiped(true);
+        Stage.AddChild(row.Node);
+        Frames(2);
+        Assert.True(row.spr_Cursor is { PlayingArrowType: UIp_Spr_Cursor.ArrowType.Red, Node.Active: true });
+
+        row.btn_Button.Click();
+        row.btn_Button.Click();
+        Assert.Equal(UIp_Spr_Cursor.ArrowType.Default, row.spr_Cursor.PlayingArrowType);
+        row.DeSelectItem();
+        Assert.Equal((1, UIp_Spr_Cursor.ArrowType.Red, "None"), (reports, row.spr_Cursor.PlayingArrowType, row.txt_ItemName.Text));
+    }
+
+    [Theory]
+    [InlineData(UIp_Btn_ListedMove.VisibleState.Visible, "12", "42", true)]
+    [InlineData(UIp_Btn_ListedMove.VisibleState.Unknown, "12", "--", false)]
+    [InlineData(UIp_Btn_ListedMove.VisibleState.Hidden, "??", "", false)]
+    public void Only_a_learnable_move_is_shown_and_can_be_picked(UIp_Btn_ListedMove.VisibleState state, string level, string power, bool picked)
+    {
+        var row = Shown<UIp_Btn_ListedMove>(MoveRow());
+        row.SetMove(P1.PonyData, new(Moves.Buck, 12));
+        row.SetVisibleState(state);
+        row.btn_Button.Click();
+        Assert.Equal((level, power, picked), (row.txt_LevelOrMTID.Text, row.txt_pow.Text, row.isSelected));
+    }
+
+    [Fact]
+    public void An_encyclopaedia_hex_goes_from_silhouette_to_portrait_to_the_caught_rim()
+    {
+        var hex = Shown<UIp_Btn_PonyHex>(PonyHex(named: true));
+        hex.isInRivarirud = true;
+        hex.Rivarirud_Data = new() { PonySelection = PonySelection.Orscina, PonyRef = P2.PonyData };
+        Assert.Equal(("????", Color.Black, hex.UnseenHexSprite), Look());
+        Globals.player1.SetPonySeen(PonySelection.Orscina);
+        Assert.Equal(("Orscina", Color.White, hex.UnseenHexSprite), Look());
+        Globals.player1.PoniesCaught[(int)PonySelection.Orscina] = true;
+        Assert.Equal(("Orscina", Color.White, hex.SeenHexSprite), Look());
+
+        (string?, Color, Sprite?) Look()
+        {
+            hex.View_Show();
+            return (hex.PonySpeciesText?.Text, hex.img_Portrait.Color, hex.img_Rim.Sprite);
+        }
+    }
+
+    [Theory]
+    [InlineData(MoveHit.Contact, false, "12")]
+    [InlineData(MoveHit.Contact, true, "--")]
+    [InlineData(MoveHit.Status, false, "10")]
+    public void The_ace_power_rounds_halves_to_even(MoveHit hit, bool varies, string shown)
+    {
+        var icon = Shown<UIp_Img_IcoHIT>(HitIcon());
+        icon.SetAceCalculationEnabled(true);
+        icon.UpdateUI(P2.PonyData, new() { PrimaryClass = MoveClass.Plant, SecondaryClass = MoveClass.Basic, POW = 10, Hit = hit, POWVaries = varies });
+        Assert.Equal(shown, icon.txt_Label?.Text);
+    }
+
+    [Fact]
+    public void Party_gems_tell_the_active_the_ailing_and_the_shattered_and_leave_an_empty_slot_empty()
+    {
+        var gems = Shown<UIp_Img_PartyGems>(PartyGems());
+        P1.Malady = Malady(Maladies.Burned);
+        Assert.Equal([GemIcons.PartySelected, GemIcons.PartyDamaged, GemIcons.PartyEmpty], Clips());
+        Array.Clear(Globals.player1.CurrentHP, 1, 5);
+        Assert.Equal([GemIcons.PartySelected, GemIcons.PartyShattered, GemIcons.PartyEmpty], Clips());
+
+        IEnumerable<SpriteClip?> Clips()
+        {
+            gems.UpdateUI(P1);
+            return gems.spr_Gems_Slot.Select(gem => gem.Clip);
+        }
+    }
+
+    [Fact]
+    public void A_pony_idles_and_blinks_and_is_grey_only_while_knocked_out()
+    {
+        var picture = Shown<UIp_Img_Pony>(PonyPicture(greysWhenKO: true));
+        Pony_Data simber = SpeciesArt.Dress(P1.PonyData);
+        SetHP(P1, 0);
+        picture.DisplayPony(simber);
+        Assert.NotEqual(Color.White, picture.img_Pony.Color);
+        SetHP(P1, 5);
+        picture.DisplayPony(simber);
+        Assert.Equal(Color.White, picture.img_Pony.Color);
+
+        HashSet<SpriteClip?> played = [];
+        for (int frame = 0; frame < 600; frame++, Frames()) played.Add(picture.spr_Pony.Clip);
+        Assert.Equal([simber.GetAnimation(PonyAnimations.UI_Idle), simber.GetAnimation(PonyAnimations.UI_Blink)], played);
+    }
+
+    [Fact]
+    public void The_short_chart_puts_the_defender_first_scrolls_and_forgets_the_last_move()
+    {
+        MoveClass[] good = [MoveClass.Fire, MoveClass.Aqua, MoveClass.Surge, MoveClass.Ice, MoveClass.Ki, MoveClass.Geo];
+        foreach (MoveClass defending in good) Chart(MoveClass.Air, defending, 2);
+        Chart(MoveClass.Air, MoveClass.Plant, 2);
+        Chart(MoveClass.Air, MoveClass.Ghost, 0);
+        P2.PartyHasSpawned[0] = true;
+        var chart = Shown<UIp_Obj_ClassMatchupChart>(MatchupChart(simplified: true));
+        chart.UpdateUI(new Moves_Data { PrimaryClass = MoveClass.Air, SecondaryClass = MoveClass.Basic }, P2);
+        Frames(2);
+
+        Assert.Equal([MoveClass.Plant, MoveClass.Aqua, MoveClass.Fire, MoveClass.Surge, MoveClass.Ice], GoodRow());
+        Assert.Equal(MoveClass.Ghost, chart.nullClassMatchupBoxes[0].MatchClass);
+        var verdict = chart.ReferencePony1.classMatchupListedBox;
+        Assert.Equal((4, PartSkin.GoodMark, true), (verdict.classMatchModifier, verdict.img_icoMatch.Sprite, verdict.img_icoMatch.Node.ActiveInTree));
+        Frames(250);
+        Assert.Equal([MoveClass.Aqua, MoveClass.Fire, MoveClass.Surge, MoveClass.Ice, MoveClass.Ki], GoodRow());
+
+        chart.UpdateUI(Move(Moves.Buck), P2);
+        Frames(250);
+        Assert.All(GoodRow(), shown => Assert.Equal(MoveClass.None, shown));
+
+        MoveClass[] GoodRow() => [.. chart.goodClassMatchupBoxes.Select(box => box.MatchClass)];
+    }
+
+    [Fact]
+    public void The_full_chart_flashes_its_marks()
+    {
+        Chart(MoveClass.Air, MoveClass.Fire, 0.5f);
+        var chart = Shown<UIp_Obj_ClassMatchupChart>(MatchupChart(simplified: false));
+        chart.UpdateUI(new Moves_Data { PrimaryClass = MoveClass.Air, SecondaryClass = MoveClass.Basic }, P2);
+        HashSet<Sprite?> marks = [];
+        for (int frame = 0; frame < 180; frame++, Frames()) marks.Add(chart.ico_Matchup[0].img_icoMatch.Sprite);
+        Assert.Equal([PartSkin.BadMark, PartSkin.RestingMark], marks);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0, false)]
+    [InlineData(0.6f, 2, false)]
+    [InlineData(0.99f, 3, false)]
+    [InlineData(1, 3, true)]
+    public void The_capture_box_plays_as_many_waves_as_the_throw_deserves(float proximity, int waves, bool caught)
+    {
+        var box = Shown<Obj_CaptureBox>(CaptureBox());
+        float fullSize = box.DiamondTransform.Width;
+        Routine show = box.StartRoutine(box.PlayCatch(new(), proximity));
+        Frames(600);
+
+        Assert.True(show.IsDone);
+        Assert.Equal(fullSize * MathF.Pow(box.DiamondShrinkPercent, waves), box.DiamondTransform.Width, 0.01f);
+        Assert.Equal((caught ? box.CaughtGemFlash : box.FailedGemBreak, 0), (box.GemSpriteAnim.Clip, box.Node.Height));
+    }
+}
