@@ -23,7 +23,7 @@ static class Portraits
     {
         using SKPath window = Shape.Hexagon(128, 128, 110);
         canvas.ClipPath(window, antialias: true);
-        CloseUp(canvas, outfit, Choreography.Rest, new(146, 122), 0.8f);
+        CloseUp(canvas, outfit, Choreography.Rest, new(146, 116), 0.64f);
     });
 
     public static Sprite Hype(string name, Outfit outfit) => new(name, 800, 400, canvas =>

@@ -7,7 +7,7 @@ namespace PonyTamer.Content.Screens.Parts;
 /// <summary>The game's own widgets, laid out and wired. Each word makes a fresh node with its component on it; see docs/screens.md.</summary>
 public static partial class GameParts
 {
-    const int BVSlots = 30;
+    const int BVSlots = 20;
 
     static readonly Gradient HPColors = new((0.1f, Palette.Cherry), (0.25f, Palette.Flame), (0.4f, Palette.Sun), (0.5f, Palette.Sun), (0.6f, Palette.Mint));
 
@@ -129,6 +129,6 @@ public static partial class GameParts
     static Node FlatSlots(Color filled, Color empty) => Slots(BVSlots, 36, out Image[] images).With(new TavikBarSlotted
     {
         SlotImages = images, LayerSlotsCount = int.MaxValue, LayerZeroColor = new(empty, filled, filled),
-        BackgroundSprite = PartSkin.Slot, FillSprite = PartSkin.Slot,
+        BackgroundSprite = PartSkin.Notch, FillSprite = PartSkin.Notch,
     });
 }

@@ -56,7 +56,7 @@ public static partial class GameParts
             });
     }
 
-    /// <summary>A <see cref="UIp_Obj_ClassLabel"/>, four times as wide as it is tall.</summary>
+    /// <summary>A <see cref="UIp_Obj_ClassLabel"/>, 3.6 times as wide as it is tall.</summary>
     public static Node ClassLabel(bool primary = true, float height = 60) => new Node("ClassLabel").Sized(height * 3.6f, height).With(
         Box(null, Color.White).Named("Pill").Cover(height * 0.2f, height * 0.06f, 0, height * 0.06f).As(out Image pill)
             .With(Label("", height * 0.54f).Heavy().Outlined().Cover(height * 0.72f, 0, height * 0.24f, 3).As(out TavikText name)),

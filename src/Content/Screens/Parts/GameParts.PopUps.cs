@@ -1,4 +1,5 @@
 using PonyTamer.Art.Icons;
+using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -50,8 +51,12 @@ public static partial class GameParts
         yes.Clicked += behaviour.OnFinish;
         field.Submitted += typed =>
         {
-            if (typed != "") yes.Click();
+            if (typed == "") field.BeginEditing();
+            else yes.Click();
         };
+
+        // No key could bring the focus back from the buttons.
+        field.FindsNeighbours = false;
         cancel.Node.Active = cancellable;
         cancel.Clicked += () => view.Hide();
         return popUp;
@@ -83,7 +88,8 @@ public static partial class GameParts
         var behaviour = popUp.Add(new UI_PopUp_VolumeControls { VolumeControls = panel });
         confirm.Clicked += behaviour.OnConfirm;
         cancel.Clicked += behaviour.OnCancel;
-        return popUp.ClosedBy(view, confirm, cancel).With(new ModalKeys { DefaultSelectedObject = view.FirstFocus?.Node, DefaultCancelSelectable = cancel });
+        return popUp.ClosedBy(view, confirm, cancel)
+            .With(new ModalKeys { DefaultSelectedObject = view.FirstFocus?.Node, DefaultCancelSelectable = cancel });
     }
 
     /// <summary>A <see cref="UIp_Obj_VolumeControls"/> that fills the width.</summary>
@@ -97,7 +103,7 @@ public static partial class GameParts
         });
         music.Slider.Changed += behaviour.OnBackgroundSliderChange;
         sound.Slider.Changed += behaviour.OnSoundEffectsSliderChange;
-        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, Art.Sound.UiSounds.Select);
+        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, UiSounds.Select);
         muteMusic.Clicked += behaviour.OnToggleBackgroundMusic;
         muteSound.Clicked += behaviour.OnToggleSoundEffects;
 

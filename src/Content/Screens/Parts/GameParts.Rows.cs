@@ -76,11 +76,11 @@ public static partial class GameParts
     }
 
     /// <summary>A <see cref="UIp_Btn_PonyHex"/> with a button for its owner to wire. Give it a page, then call <c>View_Show</c>.</summary>
-    /// <param name="named">The name stands on a plate across its foot.</param>
+    /// <param name="named">The name stands across its foot.</param>
     public static Node PonyHex(float height = 200, bool named = false)
     {
         float overhang = (height * HexAspect - height) / 2;
-        Node hex = Box(Skin.Hex, Palette.Faded).Named("PonyHex").Sized(height * HexAspect, height).With(
+        Node hex = Box(Skin.Hex, Palette.Mist).Named("PonyHex").Sized(height * HexAspect, height).With(
             Box(Skin.Hex, Color.Clear).As(out Image background),
             Icon(null).Named("Portrait").Cover(overhang, 0, overhang, 0).As(out Image portrait),
             Box(PartSkin.DarkRim, Color.White).As(out Image rim),
@@ -89,8 +89,8 @@ public static partial class GameParts
         hex.With(Picture(Skin.HexKnob, height * 0.24f, height * 0.28f).Named("InPool").Tinted(Palette.Blue).PinTopRight(0, height * 0.12f)
             .With(Icon(Skin.Check).Cover(height * 0.035f)).As(out Node inPool).Hidden());
 
-        Node plate = Row(Label("", TypeSize.Tiny)).Padded(14, 0).Tall(36).On(Skin.Pill, Palette.Night).PinBottom(height * 0.13f);
-        TavikText? name = named ? hex.AddChild(plate).Part<TavikText>() : null;
+        TavikText? name = named ? hex.AddChild(Label("", TypeSize.Tiny).Heavy().PinBottom(height * 0.11f)).Part<TavikText>() : null;
+        name?.BorderWidth = 0.16f;
         return hex.With(new UIp_Btn_PonyHex
         {
             img_Portrait = portrait, img_Background = background, img_Rim = rim, PonySpeciesText = name, SelectedMark = selected, PoolMark = inPool,

@@ -11,8 +11,11 @@ public static class PartSkin
     /// <summary>One white, leaning slot of a slotted bar.</summary>
     public static readonly Sprite Slot = new("Slot", 48, 32, canvas => Rounded(canvas, Shape.Polygon(9, 3, 45, 3, 39, 29, 3, 29), Color.White, 5));
 
+    /// <summary>An upright slot, for bars with many.</summary>
+    public static readonly Sprite Notch = new("Notch", 20, 36, canvas => canvas.Form(Shape.Box(2, 0, 16, 36, 5), Color.White, 0, 7));
+
     public static readonly Sprite PlainRow = Skin.KeyIn(Palette.Dusk);
-    public static readonly Sprite LitRow = Skin.KeyIn(Palette.Paper);
+    public static readonly Sprite LitRow = Skin.KeyIn(Color.Lerp(Palette.Mist, Palette.Paper, 0.25f));
     public static readonly Sprite PlainSocket = Socket(Palette.Night);
     public static readonly Sprite LitSocket = Socket(Palette.Violet);
     public static readonly Sprite MaladyBar = new("MaladyBar", 72, 64, canvas => canvas.Form(Shape.Box(3, 3, 66, 58, 29), Palette.Slate, 3, 7))

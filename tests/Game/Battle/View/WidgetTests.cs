@@ -35,7 +35,7 @@ public class WidgetTests : RulesTest
     }
 
     [Theory]
-    [InlineData(StatStage.SPD, "<blue>20", 17)]
+    [InlineData(StatStage.SPD, "<blue>20", 11)]
     [InlineData(StatStage.ATK, "<blue>0", 0)]
     public void An_average_stat_fills_half_the_BV_bar_and_only_its_group_gets_the_bonus(StatStage stat, string bonus, int bonusSlots)
     {
@@ -44,7 +44,7 @@ public class WidgetTests : RulesTest
         Globals.player1.ResetBVs();
         var bar = Shown<UIp_Bar_BV>(BVBar(stat));
         bar.SetPonyData(pony);
-        Assert.Equal((15, bonusSlots, bonus), (bar.energy_Bar_Base.CurrentValue, bar.energy_Bar_Bonus.CurrentValue, bar.txt_BVStat.Text));
+        Assert.Equal((10, bonusSlots, bonus), (bar.energy_Bar_Base.CurrentValue, bar.energy_Bar_Bonus.CurrentValue, bar.txt_BVStat.Text));
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public class WidgetTests : RulesTest
         bar.SetPony(P1.PonyData);
         bar.UpdateUI();
         int plain = bar.Topbar.CurrentValue;
-        P1.StatStages[StatStage.ATK] = stage;
+        P1.StatStages.Of(P1.Species)[StatStage.ATK] = stage;
         bar.UpdateUI();
 
         if (stage is 0 or -6) Assert.Equal((plain, 0), (bar.Topbar.CurrentValue, bar.BottomBar.CurrentValue));

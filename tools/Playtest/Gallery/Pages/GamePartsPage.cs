@@ -38,6 +38,7 @@ public sealed class GamePartsPage : GalleryPage
         Picture("team", null);
         Picture("lists", "Lists");
         Picture("charts", "Charts");
+        Picture("effects", "Match-ups / Effects");
         Picture("capture", "Capture", seconds: 6);
         driver.Seconds(2);
         foreach (var (popUp, close) in ((string, string)[])[("Message", "No"), ("Name", "Cancel"), ("Volume", "Cancel"), ("Item", "Back")])
@@ -73,7 +74,7 @@ public sealed class GamePartsPage : GalleryPage
     }
 
     static Node Profile(Battle_PlayerData side, Moves_Data move) => Panel(
-        PonyPicture(340).Set<UIp_Img_Pony>(pony => pony.DisplayPony(Simber)),
+        PonyPicture(280).Set<UIp_Img_Pony>(pony => pony.DisplayPony(Simber)),
         Row(gap: 8, Class(Simber.PrimaryClass, true), Class(Simber.SecondaryClass, false)),
         HPBar().Set<UIp_Bar_HP>(bar => bar.UpdateUI(side.Species)),
         GPBar().Set<UIp_Bar_GP>(bar => bar.UpdateUI()),
@@ -84,7 +85,7 @@ public sealed class GamePartsPage : GalleryPage
             AccuracyIcon().Set<UIp_Img_ACC>(accuracy => accuracy.UpdateUI(move)),
             AceIcon()),
         DescriptionBox(150).Set<UIp_Img_ClassDescriptionBox>(box => box.SetMovesData(move)),
-        Scanline()).Gap(18).Fill().Share(0.85f);
+        Scanline()).Gap(18).Fill().Share(0.95f);
 
     static Node Class(MoveClass moveClass, bool primary) =>
         ClassLabel(primary).Set<UIp_Obj_ClassLabel>(label => label.UpdateUI(Catalogue.GetClassData(moveClass)));
@@ -98,7 +99,7 @@ public sealed class GamePartsPage : GalleryPage
         LevelPointsBar().Set<UIp_Bar_LevelPoints>(bar => bar.UpdateUI(Globals.player1)),
         HPBar(Player.P2, fromRight: true).Set<UIp_Bar_HP>(bar => bar.UpdateUI(PonySelection.Orscina)),
         GPBar(Player.P2, fromRight: true).Set<UIp_Bar_GP>(bar => bar.UpdateUI(7, 50)),
-    ]).Gap(18).Fill().Share(1.2f);
+    ]).Gap(13).Fill().Share(1.2f);
 
     static Node Hexes()
     {
@@ -111,7 +112,7 @@ public sealed class GamePartsPage : GalleryPage
             }));
         IEnumerable<Node> minis = Catalogue.PonyDataArray.Skip(20).Take(3).Select(species =>
             PonyPicture(140, mini: true).Set<UIp_Img_Pony>(pony => pony.DisplayPony(species)));
-        return Panel(Honeycomb(3, 180, hexes), Row(minis), Row(gap: 8, Class(MoveClass.Light, true), Class(MoveClass.Basic, false))).Fill().Share(0.9f);
+        return Panel(Honeycomb(3, 180, hexes), Row(minis), Row(gap: 8, Class(MoveClass.Light, true), Class(MoveClass.Basic, false))).Fill();
     }
 
     static Node Moves() => Panel(MoveListHeader(), ScrollList(Simber.PossibleLearnedMoves.Take(8).Select((entry, i) =>
