@@ -9,7 +9,8 @@ public static partial class GameParts
 {
     const int BVSlots = 20;
 
-    static readonly Gradient HPColors = new((0.1f, Palette.Cherry), (0.25f, Palette.Flame), (0.4f, Palette.Sun), (0.5f, Palette.Sun), (0.6f, Palette.Mint));
+    static readonly Gradient HPColors =
+        new((0.1f, Palette.Cherry), (0.25f, Palette.Flame), (0.4f, Palette.Sun), (0.5f, Palette.Sun), (0.6f, Palette.Mint));
 
     // An empty slot shows the colour of the layer beneath it.
     static readonly Color[] GPHues = [Palette.Sky, Palette.Rose, Palette.Sun, Palette.Teal, Palette.Violet, Palette.Flame];

@@ -43,7 +43,7 @@ public static partial class GameParts
     {
         var sonar = new ParticleEmitter
         {
-            Loops = true, Rate = 1, Size = size, SizeOverLife = SonarGrowth, ColorOverLife = SonarFade, InRealTime = true,
+            Loops = true, Burst = 1, Size = size, SizeOverLife = SonarGrowth, ColorOverLife = SonarFade, InRealTime = true,
         };
         Node shine = Animated("Shine", size, ClassLooks.IconShine, out _, out _).Hidden();
         return new Node("ClassIcon").Sized(size).With(
@@ -94,8 +94,10 @@ public static partial class GameParts
     {
         Node box = Box(null, Color.White).Named("Description").Tall(height).As(out Image background)
             .With(Paragraph("", 36).Cover(32, 24, 32, 24).As(out TavikText text));
-        box.Add(new UIp_Img_ClassDescriptionBox { backgroundImage = background, descriptionText = text, moveClassSpriteDictionary = DescriptionBoxes })
-            .UpdateUI();
+        box.Add(new UIp_Img_ClassDescriptionBox
+        {
+            backgroundImage = background, descriptionText = text, moveClassSpriteDictionary = DescriptionBoxes,
+        }).UpdateUI();
         return box;
     }
 

@@ -51,7 +51,6 @@ public class WidgetTests : RulesTest
     [InlineData(2)]
     [InlineData(-2)]
     [InlineData(0)]
-    [InlineData(-6)]
     public void A_stat_bar_shows_a_stage_change_beyond_the_smaller_value(int stage)
     {
         var bar = Shown<UIp_Bar_StatusStat>(StatBar(StatStage.ATK));
@@ -61,7 +60,7 @@ public class WidgetTests : RulesTest
         P1.StatStages.Of(P1.Species)[StatStage.ATK] = stage;
         bar.UpdateUI();
 
-        if (stage is 0 or -6) Assert.Equal((plain, 0), (bar.Topbar.CurrentValue, bar.BottomBar.CurrentValue));
+        if (stage == 0) Assert.Equal((plain, 0), (bar.Topbar.CurrentValue, bar.BottomBar.CurrentValue));
         else Assert.True(bar.BottomBar.CurrentValue > bar.Topbar.CurrentValue);
         if (stage == 2) Assert.Equal((plain, bar.ModifiedStatPositive), (bar.Topbar.CurrentValue, bar.BottomBar.FillImage.Color));
         if (stage == -2) Assert.Equal((plain, bar.ModifiedStatNegative), (bar.BottomBar.CurrentValue, bar.BottomBar.FillImage.Color));

@@ -67,10 +67,11 @@ public sealed class UIp_Obj_ClassMatchupListedBox : Component
     {
         ClassIcon.SetShineActive(shines);
         ClassIcon.SetRainbowBorderActive(shines);
-        if (!shines) ClassIcon.HidePulse();
-        else if (ClassIcon.Node.ActiveInTree) ShowPulse();
+        if (shines) ShowPulse();
+        else ClassIcon.HidePulse();
     }
 
+    // The pulse copies the icon, which a box that has not started yet still lacks.
     void ShowPulse()
     {
         ClassIcon.UpdateUI(DataManager.shared.GetClassData(MatchClass));
