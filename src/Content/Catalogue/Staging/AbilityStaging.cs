@@ -17,16 +17,17 @@ static class AbilityStaging
     {
         Template? entrance = ability.BattleAbility switch
         {
-            Drizzle or Swimmer => () => Flourish(MoveClass.Aqua),
-            Sunrise or Starburst => () => Flourish(MoveClass.Light),
+            Drizzle => () => Flourish(MoveClass.Aqua),
+            Sunrise => () => Flourish(MoveClass.Light),
             Sand_Stream => () => Flourish(MoveClass.Geo),
             Snow_Storm => () => Flourish(MoveClass.Ice),
             Nightfall => () => Flourish(MoveClass.Dark),
-            Stench => () => Flourish(MoveClass.Toxic),
-            Clear_Skies or Takeoff => () => Flourish(MoveClass.Air),
+            Clear_Skies => () => Flourish(MoveClass.Air),
             Battle_Ready => () => Flourish(MoveClass.Ki),
-            Inner_Flame => () => Flourish(MoveClass.Fire),
-            Intimidate => Menace,
+            Mind_Games => () => Flourish(MoveClass.Esper),
+            Web_Trap => () => Flourish(MoveClass.Bug),
+            Disruptive => () => Flourish(MoveClass.Chaos),
+            Intimidate or Engagement or Fake_Out => Menace,
             _ => null,
         };
         if (entrance is not null) ability.AnimationContext[Battle_ActionAnimation.AnimationType.Activate] = new() { BattleAnimation = entrance };

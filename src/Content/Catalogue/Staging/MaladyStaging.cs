@@ -8,42 +8,25 @@ namespace PonyTamer.Content.Catalogue.Staging;
 /// <summary>How each malady shows on a pony, and how it flares up at the end of a turn.</summary>
 static class MaladyStaging
 {
+    static readonly Dictionary<Maladies, (SpriteClip Clip, MoveTargetPoint Point, string Tint, MoveClass? Flare)> Looks = new()
+    {
+        [Maladies.Frozen] = (MaladyEffects.Frozen, MoveTargetPoint.Foot, Shell.Tint_Frozen, null),
+        [Maladies.Sleep] = (MaladyEffects.Sleep, MoveTargetPoint.Above, Shell.Tint_Sleep, null),
+        [Maladies.Stunned] = (MaladyEffects.Stunned, MoveTargetPoint.Foot, Shell.TintPulse_Stun, null),
+        [Maladies.Confusion] = (MaladyEffects.Confusion, MoveTargetPoint.Above, Shell.TintPulse_Confusion, null),
+        [Maladies.Poisoned] = (MaladyEffects.Poisoned, MoveTargetPoint.Foot, ShellStates.TintPulse_Poison, MoveClass.Toxic),
+        [Maladies.BadlyPoisoned] = (MaladyEffects.BadlyPoisoned, MoveTargetPoint.Foot, ShellStates.TintPulse_Poison, MoveClass.Toxic),
+        [Maladies.Burned] = (MaladyEffects.Burned, MoveTargetPoint.Foot, Shell.TintPulse_Burn, MoveClass.Fire),
+        [Maladies.Cursed] = (MaladyEffects.Cursed, MoveTargetPoint.Foot, Shell.TintPulse_Curse, MoveClass.Ghost),
+    };
+
     public static void Dress(Malady_Data malady)
     {
-        switch (malady.Malady)
-        {
-            case Maladies.Frozen:
-                Wear(MaladyEffects.Frozen, MoveTargetPoint.Foot, Shell.Tint_Frozen);
-                break;
-            case Maladies.Sleep:
-                Wear(MaladyEffects.Sleep, MoveTargetPoint.Above, Shell.Tint_Sleep);
-                break;
-            case Maladies.Stunned:
-                Wear(MaladyEffects.Stunned, MoveTargetPoint.Foot, Shell.TintPulse_Stun);
-                break;
-            case Maladies.Confusion:
-                Wear(MaladyEffects.Confusion, MoveTargetPoint.Above, Shell.TintPulse_Confusion);
-                break;
-            case Maladies.Poisoned:
-                Wear(MaladyEffects.Poisoned, MoveTargetPoint.Foot, ShellStates.TintPulse_Poison, flares: MoveClass.Toxic);
-                break;
-            case Maladies.BadlyPoisoned:
-                Wear(MaladyEffects.BadlyPoisoned, MoveTargetPoint.Foot, ShellStates.TintPulse_Poison, flares: MoveClass.Toxic);
-                break;
-            case Maladies.Burned:
-                Wear(MaladyEffects.Burned, MoveTargetPoint.Foot, Shell.TintPulse_Burn, flares: MoveClass.Fire);
-                break;
-            case Maladies.Cursed:
-                Wear(MaladyEffects.Cursed, MoveTargetPoint.Foot, Shell.TintPulse_Curse, flares: MoveClass.Ghost);
-                break;
-        }
-
-        void Wear(SpriteClip clip, MoveTargetPoint point, string tint, MoveClass? flares = null)
-        {
-            malady.SpawnLocations = [new() { TargetPoint = point, Template = () => Playing(clip, StageOrder.Status) }];
-            malady.AnimationNames = [tint];
-            if (flares is { } element) malady.AnimationContext[AnimationType.Turn] = new() { BattleAnimation = () => FlareUp(Flavour.Of(element)) };
-        }
+        var look = Looks[malady.Malady];
+        malady.SpawnLocations = [new() { TargetPoint = look.Point, Template = () => Playing(look.Clip, StageOrder.Status) }];
+        malady.AnimationNames = [look.Tint];
+        if (look.Flare is { } element)
+            malady.AnimationContext[AnimationType.Turn] = new() { BattleAnimation = () => FlareUp(Flavour.Of(element)) };
     }
 
     static Node FlareUp(Flavour f) => Storyboard.Aside("Flare-up", 0.5f)

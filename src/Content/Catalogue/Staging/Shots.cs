@@ -91,7 +91,15 @@ static class Shots
         .Toss(0.45f, OnFoe).Show(FoeFeet, f.Look.Shower, f.Size).Show(FoeFeet, Playing(f.Look.Shower).At(0.15f, 0).Delayed(0.25f)).Accent(f.Voice.Cast)
         .Land(f, f.Look.Strike);
 
-    public static Storyboard Thunder(Storyboard board, Flavour f) => Shower(board, f).Accent(BattleSounds.Thunder).Act(User, Shell.Flash_White);
+    /// <summary>A beam straight down out of the sky.</summary>
+    public static Storyboard Thunder(Storyboard board, Flavour f)
+    {
+        const float Stretch = 1.3f;
+        Node bolt = Playing(f.Look.Beam).Scaled(Stretch).At(0, EffectFamily.BeamLength * Stretch);
+        bolt.Rotation = -90;
+        return board.Gather(f).Toss(0.3f, OnFoe).Show(Foe, new Node("Bolt").Lasting(0.55f).With(bolt)).Accent(BattleSounds.Thunder)
+            .Land(f, f.Look.Strike);
+    }
 
     /// <summary>Fills the whole field.</summary>
     public static Storyboard Storm(Storyboard board, Flavour f) => board

@@ -20,7 +20,7 @@ static class Tricks
         .OnItself().Act(User, Shell.SizeShrink).Show(User, f.Look.Charge, 1.4f).Accent(BattleSounds.Swap);
 
     /// <summary>Coats itself until it gleams.</summary>
-    public static Storyboard Coat(Storyboard board, Flavour f) => board.Collect(f).Show(UserFeet, f.Look.Shower)
+    public static Storyboard Coat(Storyboard board, Flavour f) => board.Collect(f).Show(User, f.Look.Charge, 1.5f)
         .OnItself().Act(User, Shell.Flash_White).Emit(User, Rising(ParticleSprites.Glint, rate: 22, speed: 0.1f, size: 0.26f))
         .Accent(BattleSounds.Twinkle);
 
@@ -56,7 +56,7 @@ static class Tricks
     }
 
     public static Storyboard Glare(Storyboard board, Flavour f) => board
-        .Cast(0.55f).Show(Muzzle, BattleEffects.Glare, 1.2f).Act(User, Shell.Flash_Dark).Sound(User, f.Voice.Cast)
+        .Cast(0.55f).Show(OverUser, BattleEffects.Glare, 1.2f).Act(User, Shell.Flash_Dark).Sound(User, f.Voice.Cast)
         .Impact(0.7f).Show(OverFoe, BattleEffects.Glare, 1.6f).Act(Foe, Shell.MoveShiver, Shell.Flash_Blue).Sound(Foe, BattleSounds.Afflict);
 
     public static Storyboard Tease(Storyboard board, Flavour f) => board
@@ -72,9 +72,9 @@ static class Tricks
     /// <summary>A slow cloud that settles on the foe.</summary>
     public static Storyboard Waft(Storyboard board, Flavour f)
     {
-        ParticleEmitter cloud = Shots.Jet(ParticleSprites.Puff, rate: 18, spread: 14, size: 0.4f);
-        ParticleEmitter specks = Shots.Jet(f.Look.Speck, rate: 26, spread: 18, size: 0.15f);
-        cloud.StartColor = f.Look.Color.WithAlpha(0.75f);
+        ParticleEmitter cloud = Shots.Jet(ParticleSprites.Glow, rate: 30, spread: 14, size: 0.6f);
+        ParticleEmitter specks = Shots.Jet(ParticleSprites.Glint, rate: 40, spread: 18, size: 0.1f);
+        cloud.StartColor = Color.Lerp(f.Look.Color, f.Look.Bright, 0.4f);
         (cloud.Speed, cloud.Lifetime) = (specks.Speed, specks.Lifetime) = ((1.7f, 2.2f), 1);
         return board.Cast(0.25f, OnBoth).Act(User, Shell.MoveShiver).Sound(User, f.Voice.Cast)
             .Toss(0.75f).Emit(Muzzle, cloud).Emit(Muzzle, specks)

@@ -13,10 +13,10 @@ static class CombatantTexts
     const float CanvasScale = 1 / 600f;
     const float LineWidth = 900;
 
-    static readonly Vector2 LabelSize = new(600, 100);
+    static readonly Vector2 LabelSize = new(620, 120);
 
-    /// <summary>Where the damage number stands, from the pony's feet.</summary>
-    static readonly Vector3 FeedbackSpot = new(0.05f, 0.62f, 0);
+    /// <summary>Where the damage number stands, from the pony's feet: in front of it, clear of its face.</summary>
+    static readonly Vector3 FeedbackSpot = new(0.95f, 0.66f, 0);
 
     public static Battle_FeedbackText Feedback(Node view)
     {
@@ -26,7 +26,7 @@ static class CombatantTexts
         Node counter = InWorld("Counter",
             Picture(StageProps.HitBadge, 190, 190).As(out Image badge),
             Line(TypeSize.Title, y: 0).As(out TavikText hits));
-        Node shaken = new Node("MultiHit").At(view.Mirrored ? -0.62f : 0.62f, -0.1f).With(counter);
+        Node shaken = new Node("MultiHit").At(view.Mirrored ? -0.55f : 0.55f, 0).With(counter);
 
         // Player 2's view faces the other way, and its texts are turned back.
         Node feedback = mount.AddChild(new Node("Feedback") { Mirrored = view.Mirrored, LocalPosition = RestPosition }).With(
@@ -73,10 +73,10 @@ static class CombatantTexts
 
     public static UIp_SlideOutLabel SlideOutLabel(Node view)
     {
-        Node content = Box(Skin.Slant, Palette.Violet).Sized(LabelSize.X, LabelSize.Y).PinRight().As(out Image banner).With(
-            Label("", TypeSize.Large).Heavy().Outlined().Cover(44, 8, 44, 8).As(out TavikText text));
+        Node content = Box(Skin.HexKey, Palette.Violet).Sized(LabelSize.X, LabelSize.Y).PinRight().As(out Image banner).With(
+            Label("", TypeSize.Heading).Heavy().Outlined().Cover(56, 8, 56, 16).As(out TavikText text));
         Node mask = new Node("Mask").Sized(LabelSize.X, LabelSize.Y).PinRight().Clipped().With(content);
-        Node label = view.AddChild(InWorld("SlideOutLabel", mask).At(0.92f, 0.42f));
+        Node label = view.AddChild(InWorld("SlideOutLabel", mask).At(1.05f, 0.3f));
 
         // Each side's label slides out toward the middle of the field.
         return label.Add(new UIp_SlideOutLabel

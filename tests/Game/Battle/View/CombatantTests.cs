@@ -1,0 +1,182 @@
+using PonyTamer.Content.Screens.Master;
+using PonyTamer.Playtest.Driving;
+using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
+
+namespace PonyTamer.Tests.Game.Battle.View;
+
+/// <summary>Simber on the left, and Orscina, who hovers, on the right.</summary>
+public sealed class CombatantTests : EngineTest
+{
+    readonly Rehearsal rehearsal;
+
+    public CombatantTests()
+    {
+        GameState.Reset();
+        Stage.AddChild(MasterScene.Build(Scenes.None));
+        rehearsal = Rehearsal.Open(PonySelection.Simber, PonySelection.Orscina);
+        Frames(2);
+    }
+
+    Battle_Pony Left => rehearsal.Left;
+
+    Battle_Pony Right => rehearsal.Right;
+
+    [Fact]
+    public void Every_move_plays_through_and_leaves_the_stage_as_it_was()
+    {
+        foreach (Moves_Data move in DataManager.shared.MovesDataArray)
+        {
+            Routine playing = rehearsal.Play(move.Move, move.Index % 2 == 0 ? Player.P1 : Player.P2);
+            while (!playing.IsDone) EngineLoop.Step(0.1f);
+            Assert.True(rehearsal.Tint.Color.A == 0, $"{move.Move} left its tint");
+        }
+        Seconds(2);
+
+        Assert.Empty(Left.tran_MoveParent.Children);
+        Assert.Equal(new Vector3(-1.1f, -0.45f, 0), Left.spr_Pony.Node.Position);
+        Assert.Equal(Color.White, Left.spr_Pony.View?.Color);
+    }
+
+    [Theory]
+    [InlineData(Player.P1)]
+    [InlineData(Player.P2)]
+    public void A_beam_and_a_volley_reach_the_foe_from_either_side(Player by)
+    {
+        (Battle_Pony user, Battle_Pony foe) = by == Player.P1 ? (Left, Right) : (Right, Left);
+
+        rehearsal.Play(Moves.Ice_Beam, by);
+        Seconds(0.7f);
+        WorldSprite beam = user.tran_MoveParent.FindAll<WorldSprite>().Single(sprite => sprite.Node.Name.EndsWith("beam"));
+        Assert.True(beam.Bounds.Contains(foe.GetPosition(MoveTargetPoint.Center)));
+        Seconds(1.5f);
+
+        rehearsal.Play(Moves.Razor_Leaf, by);
+        Seconds(1.3f);
+        Assert.NotNull(foe.AudioSource_EffectHigh.LastOneShot);
+        Assert.Null(user.AudioSource_EffectHigh.LastOneShot);
+    }
+
+    [Fact]
+    public void Player_twos_particles_are_flipped_and_player_ones_left_alone()
+    {
+        foreach ((Battle_Pony user, Battle_Pony foe, float rotation) in new[] { (Left, Right, 10f), (Right, Left, -30f) })
+        {
+            var particles = Stage.AddChild("Sparks").Add(new ParticleEmitter { StartRotation = 10 });
+            new MoveEffect { ParticleSystem = particles, Player2ParticleSystemOverride = new() { startRotation = 30 } }.Play(user, foe);
+            Assert.Equal((rotation, user == Right), (particles.StartRotation.Min, particles.FlipX));
+        }
+    }
+
+    [Fact]
+    public void An_ultra_chroma_pony_takes_that_forms_clips_and_anchors_and_stops_floating()
+    {
+        Pony_Data pony = rehearsal.P2.PonyData;
+        Assert.True(Right.tran_FloatShadow.Active);
+
+        Globals.player2.UltraPoniesActive[(int)pony.PonySelection] = Globals.player2.ChromaPoniesActive[(int)pony.PonySelection] = true;
+        Right.Display(pony);
+
+        Assert.Same(pony.GetAnimation(PonyAnimations.Chroma_Ultra_Idle), Right.spr_Pony.Clip);
+        Assert.Equal(pony.UltraEmitter, Right.GetLocalPosition(MoveTargetPoint.Emitter));
+        Assert.Equal(1.1f - pony.UltraEmitter.X, Right.GetPosition(MoveTargetPoint.Emitter).X, precision: 4);
+        Assert.Equal((true, false), (Right.tran_ShadowSprite.Active, Right.tran_FloatShadow.Active));
+    }
+
+    [Fact]
+    public void An_idle_pony_blinks_now_and_then_unless_it_is_held()
+    {
+        SpriteClip? blink = rehearsal.P1.PonyData.GetAnimation(PonyAnimations.Blink);
+        int blinking = 0;
+        for (int i = 0; i < 300; i++)
+        {
+            EngineLoop.Step(0.1f);
+            if (Left.spr_Pony.Clip == blink) blinking++;
+        }
+        Assert.InRange(blinking, 10, 120);
+
+        Left.playCustomAnimation = true;
+        Left.PlayPonyAnimation(PonyAnimations.KO);
+        Seconds(4);
+        Assert.Same(rehearsal.P1.PonyData.GetAnimation(PonyAnimations.KO), Left.spr_Pony.Clip);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hiding_state_hides_the_other_statuses_until_it_ends_with_or_without_a_template(bool hasTemplate)
+    {
+        BattlePonyStateData[] states = DataManager.shared.StateDataArray;
+        BattlePonyStateData burrowed = states.Single(state => state.ponyState == PonyStates.Burrowed).Copy();
+        if (!hasTemplate) burrowed.stateTemplate = null;
+        Left.PlayStateAnimation(states.Single(state => state.ponyState == PonyStates.Soaked));
+        Left.PlayMaladyAnimation(DataManager.shared.MaladiesDataArray.Single(malady => malady.Malady == Maladies.Sleep));
+        Node[] statuses = [Left.tran_PonyState.Children.Single(), Left.tran_Malady.Children.Single()];
+
+        Left.PlayStateAnimation(burrowed);
+        Seconds(1);
+        Assert.DoesNotContain(statuses, status => status.Active);
+        Assert.Equal(hasTemplate ? 0 : 1, Left.spr_Pony.View?.Color.A);
+
+        Left.StopStateAnimation(burrowed);
+        Seconds(1);
+        Assert.All(statuses, status => Assert.True(status.Active));
+        Assert.Equal(1, Left.spr_Pony.View?.Color.A);
+    }
+
+    [Theory]
+    [InlineData(84, true, 2, false, false, "<red>-25%", "<yellow>Weak spot!")]
+    [InlineData(1, true, 0.5f, false, false, "<red>-1%", "<periwinkle>Resisted")]
+    [InlineData(-20, true, 1, true, false, "<green>20", "")]
+    [InlineData(0, true, 0, false, false, "", "<fail>No effect")]
+    [InlineData(0, true, 1, false, true, "<miss>0%", "")]
+    [InlineData(9, false, 2, false, false, "", "<miss>Missed!")]
+    public void Feedback_shows_after_half_a_second_and_clears_itself(
+        int damage, bool hit, float matchUp, bool rawNumbers, bool force, string number, string effectiveness)
+    {
+        Globals.player1.HPLevel = Globals.MAX_HP_LEVEL;
+        if (rawNumbers) Globals.battleAdventureCache = new() { GeneralSettings = new() { FeedbackText = 1 } };
+        Battle_FeedbackText texts = Left.obj_FeedbackText;
+
+        Left.StartRoutine(Left.DisplayFeedback(PonySelection.Simber, Player.P1, damage, hit, matchUp, wasCritical: false, force));
+        Seconds(0.4f);
+        Assert.Equal(("", ""), Shown());
+        Seconds(1.4f);
+        Assert.Equal((number, effectiveness), Shown());
+        Seconds(0.4f);
+        Assert.Equal(("", ""), Shown());
+
+        (string, string) Shown() => (texts.txt_ImpactFeedback.Text, texts.txt_BattleEffectivenes.Text);
+    }
+
+    [Fact]
+    public void The_same_stat_rising_twice_shows_its_lines_twice()
+    {
+        ClipPlayer lines = Left.obj_BuffParticlesOne.BuffLineAnimators[0];
+        Routine showing = Left.StartRoutine(Left.PlayStatStageChange([new(StatStage.ATK, 1), new(StatStage.ATK, 1)]));
+
+        for (int change = 0; change < 2; change++)
+        {
+            Seconds(0.5f);
+            Assert.True(lines.IsPlayingClip(Left.obj_BuffParticlesOne.BuffStatStageAnimations[StatStage.ATK]));
+            Seconds(0.55f);
+        }
+        Assert.True(showing.IsDone);
+    }
+
+    [Fact]
+    public void The_label_opens_to_its_full_width_and_reads_forward_on_both_sides()
+    {
+        foreach (Battle_Pony pony in new[] { Left, Right })
+        {
+            UIp_SlideOutLabel label = pony.cardBattle_SlideOutLabel;
+            Assert.Equal(0, label.maskTransform.Width);
+
+            pony.DisplaySlideOutText(MoveEffect_Data.BattleBannerTrigger.State, "Soaked");
+            Seconds(0.4f);
+
+            Assert.True(label.maxWidth > 0 && label.isOpen);
+            Assert.Equal(label.maxWidth, label.maskTransform.Width);
+            Assert.True(label.text.Node.WorldMatrix.M11 > 0 && pony.obj_FeedbackText.txt_ImpactFeedback.Node.WorldMatrix.M11 > 0);
+        }
+    }
+}
