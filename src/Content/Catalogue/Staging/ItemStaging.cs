@@ -13,7 +13,7 @@ static class ItemStaging
     const MoveEffect_Data.ActivationPhase Opening = MoveEffect_Data.ActivationPhase.StartOfBattle;
 
     public static void Dress(HealthCaps_Data capsule) => capsule.ActionAnimation = () => new Storyboard(capsule.RawType)
-        .Cast(ShowTime, Storyboard.OnBoth).Show(Spot.OverUser, HeldUp(capsule.Icon)).Show(Spot.UserFeet, BattleEffects.Heal)
+        .Cast(ShowTime).Show(Spot.OverUser, HeldUp(capsule.Icon)).Show(Spot.UserFeet, BattleEffects.Heal)
         .Act(Spot.User, Shell.Flash_Green).Root;
 
     /// <summary>An activation plays whether or not anything follows, so only the equips that open the battle have one.</summary>

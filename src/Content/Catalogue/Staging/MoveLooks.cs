@@ -45,7 +45,7 @@ static class MoveLooks
         (Shots.Stream, [Fire_Stream, Drake_Fire, Dragon_Rage, Frost_Breath, Bubble_Beam, Spray_Spout, Poison_Spray, Sand_Spray,
             Venom, Gust, Psychic_Kindle, Draconic_Fury, Burnout, Ink_Jet]),
         (Shots.Wave, [Tsunami, Murky_Water, Muddy_Tide, Astral_Wave, Gale_Force, Ki_Wave, Toxic_Sludge]),
-        (Shots.Pulse, [Aqua_Pulse, Dragon_Pulse, Evil_Pulse, Discharge, Night_Burst, Shared_Soul, Matter_Mix, Electro_Wave]),
+        (Shots.Pulse, [Inner_Power, Aqua_Pulse, Dragon_Pulse, Evil_Pulse, Discharge, Night_Burst, Shared_Soul, Matter_Mix, Electro_Wave]),
         (Shots.Cry, [Sound_Wave, Bug_Buzz, Mighty_Roar, Uproar, Snore_Attack, Sonata, Whine, Giggle, Charm, Flatter, Discord,
             Boom_Blast]),
         (Shots.Vortex, [Twister, Whirlwind, Whirlpool, Hurricane, Ember_Tornado, Tornado_Thorns, Rocky_Twister, Psyclone,
@@ -59,7 +59,7 @@ static class MoveLooks
         (Shots.Drain, [Drain, Life_Drain, Blood_Siphon, Vita_Leech, Gigazorb, Sap, Dream_Feast]),
         (Shots.Explode, [Explode, Self_Destruct]),
 
-        (Tricks.PowerUp, [Hype_Up, Inner_Power, Meditate, Power_Amp, Gem_Storage, Dark_Thoughts, Endure, Resistance, Oblivion_Crest,
+        (Tricks.PowerUp, [Hype_Up, Meditate, Power_Amp, Gem_Storage, Dark_Thoughts, Endure, Resistance, Oblivion_Crest,
             Esper_Crest, Luster_Crest, Power_Ruby, Howling_Wind]),
         (Tricks.Grow, [Flex, Growth, Fluff_Up]),
         (Tricks.Shrink, [Shrink]),

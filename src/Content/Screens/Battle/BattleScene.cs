@@ -1,6 +1,7 @@
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.Catalogue.Staging;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Content.Screens.Theme;
@@ -177,7 +178,7 @@ public static class BattleScene
     static BattleManager.MoveClassExplosionEffectDictionary Explosions()
     {
         BattleManager.MoveClassExplosionEffectDictionary explosions = [];
-        foreach (MoveClass moveClass in Enum.GetValues<MoveClass>()[1..]) explosions[moveClass] = () => EffectNodes.Playing(BattleEffects.HitSpark);
+        foreach (MoveClass moveClass in Enum.GetValues<MoveClass>()[1..]) explosions[moveClass] = ClassStaging.Explosion(moveClass);
         return explosions;
     }
 }

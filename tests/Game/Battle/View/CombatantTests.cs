@@ -1,36 +1,38 @@
-using PonyTamer.Content.Screens.Master;
-using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
 
 namespace PonyTamer.Tests.Game.Battle.View;
 
 /// <summary>Simber on the left, and Orscina, who hovers, on the right.</summary>
-public sealed class CombatantTests : EngineTest
+public sealed class CombatantTests : IDisposable
 {
+    readonly Driver driver = new();
     readonly Rehearsal rehearsal;
 
     public CombatantTests()
     {
-        GameState.Reset();
-        Stage.AddChild(MasterScene.Build(Scenes.None));
+        driver.StartGame().UntilSettled();
         rehearsal = Rehearsal.Open(PonySelection.Simber, PonySelection.Orscina);
-        Frames(2);
+        driver.Frames(2);
     }
 
     Battle_Pony Left => rehearsal.Left;
 
     Battle_Pony Right => rehearsal.Right;
 
+    public void Dispose() => driver.Dispose();
+
     [Fact]
     public void Every_move_plays_through_and_leaves_the_stage_as_it_was()
     {
+        driver.FrameTime = 0.1f;
         foreach (Moves_Data move in DataManager.shared.MovesDataArray)
         {
             Routine playing = rehearsal.Play(move.Move, move.Index % 2 == 0 ? Player.P1 : Player.P2);
-            while (!playing.IsDone) EngineLoop.Step(0.1f);
+            driver.Until(() => playing.IsDone);
             Assert.True(rehearsal.Tint.Color.A == 0, $"{move.Move} left its tint");
         }
-        Seconds(2);
+        driver.Seconds(2);
 
         Assert.Empty(Left.tran_MoveParent.Children);
         Assert.Equal(new Vector3(-1.1f, -0.45f, 0), Left.spr_Pony.Node.Position);
@@ -45,13 +47,13 @@ public sealed class CombatantTests : EngineTest
         (Battle_Pony user, Battle_Pony foe) = by == Player.P1 ? (Left, Right) : (Right, Left);
 
         rehearsal.Play(Moves.Ice_Beam, by);
-        Seconds(0.7f);
+        driver.Seconds(0.7f);
         WorldSprite beam = user.tran_MoveParent.FindAll<WorldSprite>().Single(sprite => sprite.Node.Name.EndsWith("beam"));
         Assert.True(beam.Bounds.Contains(foe.GetPosition(MoveTargetPoint.Center)));
-        Seconds(1.5f);
+        driver.Seconds(1.5f);
 
         rehearsal.Play(Moves.Razor_Leaf, by);
-        Seconds(1.3f);
+        driver.Seconds(1.3f);
         Assert.NotNull(foe.AudioSource_EffectHigh.LastOneShot);
         Assert.Null(user.AudioSource_EffectHigh.LastOneShot);
     }
@@ -61,7 +63,7 @@ public sealed class CombatantTests : EngineTest
     {
         foreach ((Battle_Pony user, Battle_Pony foe, float rotation) in new[] { (Left, Right, 10f), (Right, Left, -30f) })
         {
-            var particles = Stage.AddChild("Sparks").Add(new ParticleEmitter { StartRotation = 10 });
+            var particles = rehearsal.Node.AddChild("Sparks").Add(new ParticleEmitter { StartRotation = 10 });
             new MoveEffect { ParticleSystem = particles, Player2ParticleSystemOverride = new() { startRotation = 30 } }.Play(user, foe);
             Assert.Equal((rotation, user == Right), (particles.StartRotation.Min, particles.FlipX));
         }
@@ -89,14 +91,14 @@ public sealed class CombatantTests : EngineTest
         int blinking = 0;
         for (int i = 0; i < 300; i++)
         {
-            EngineLoop.Step(0.1f);
+            driver.Seconds(0.1f);
             if (Left.spr_Pony.Clip == blink) blinking++;
         }
         Assert.InRange(blinking, 10, 120);
 
         Left.playCustomAnimation = true;
         Left.PlayPonyAnimation(PonyAnimations.KO);
-        Seconds(4);
+        driver.Seconds(4);
         Assert.Same(rehearsal.P1.PonyData.GetAnimation(PonyAnimations.KO), Left.spr_Pony.Clip);
     }
 
@@ -113,12 +115,12 @@ public sealed class CombatantTests : EngineTest
         Node[] statuses = [Left.tran_PonyState.Children.Single(), Left.tran_Malady.Children.Single()];
 
         Left.PlayStateAnimation(burrowed);
-        Seconds(1);
+        driver.Seconds(1);
         Assert.DoesNotContain(statuses, status => status.Active);
         Assert.Equal(hasTemplate ? 0 : 1, Left.spr_Pony.View?.Color.A);
 
         Left.StopStateAnimation(burrowed);
-        Seconds(1);
+        driver.Seconds(1);
         Assert.All(statuses, status => Assert.True(status.Active));
         Assert.Equal(1, Left.spr_Pony.View?.Color.A);
     }
@@ -138,11 +140,11 @@ public sealed class CombatantTests : EngineTest
         Battle_FeedbackText texts = Left.obj_FeedbackText;
 
         Left.StartRoutine(Left.DisplayFeedback(PonySelection.Simber, Player.P1, damage, hit, matchUp, wasCritical: false, force));
-        Seconds(0.4f);
+        driver.Seconds(0.4f);
         Assert.Equal(("", ""), Shown());
-        Seconds(1.4f);
+        driver.Seconds(1.4f);
         Assert.Equal((number, effectiveness), Shown());
-        Seconds(0.4f);
+        driver.Seconds(0.4f);
         Assert.Equal(("", ""), Shown());
 
         (string, string) Shown() => (texts.txt_ImpactFeedback.Text, texts.txt_BattleEffectivenes.Text);
@@ -156,9 +158,9 @@ public sealed class CombatantTests : EngineTest
 
         for (int change = 0; change < 2; change++)
         {
-            Seconds(0.5f);
+            driver.Seconds(0.5f);
             Assert.True(lines.IsPlayingClip(Left.obj_BuffParticlesOne.BuffStatStageAnimations[StatStage.ATK]));
-            Seconds(0.55f);
+            driver.Seconds(0.55f);
         }
         Assert.True(showing.IsDone);
     }
@@ -172,7 +174,7 @@ public sealed class CombatantTests : EngineTest
             Assert.Equal(0, label.maskTransform.Width);
 
             pony.DisplaySlideOutText(MoveEffect_Data.BattleBannerTrigger.State, "Soaked");
-            Seconds(0.4f);
+            driver.Seconds(0.4f);
 
             Assert.True(label.maxWidth > 0 && label.isOpen);
             Assert.Equal(label.maxWidth, label.maskTransform.Width);

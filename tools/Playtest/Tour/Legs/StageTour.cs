@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 
 namespace PonyTamer.Playtest.Tour.Legs;
@@ -9,10 +10,9 @@ public sealed class StageTour : TourLeg
 
     public override void Walk(Driver driver)
     {
-        driver.StartGame();
-        driver.UntilScene(nameof(Scenes.TitleScene));
-        driver.Seconds(2);
+        driver.StartGame().UntilSettled();
         if (SceneLoader.FindScene(nameof(Scenes.TitleScene)) is { } title) SceneLoader.Unload(title);
+        driver.Seconds(1);
         Rehearsal stage = Rehearsal.Open(PonySelection.Simber, PonySelection.Mothlass);
 
         foreach ((int index, Moves move) in Sample.Index())
