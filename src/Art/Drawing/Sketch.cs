@@ -6,9 +6,8 @@ namespace PonyTamer.Art.Drawing;
 /// <summary>House-style strokes that chain, so that a small picture reads as one sentence. Shapes given as text are SVG path data.</summary>
 sealed class Sketch(SKCanvas canvas)
 {
-    const float OutlineWidth = 3;
-
     public SKCanvas Canvas => canvas;
+    public float OutlineWidth { get; set; } = 3;
 
     /// <summary>A square picture drawn in a box of 100 x 100, named after the member that holds it.</summary>
     public static Sprite Icon(Action<Sketch> draw, [CallerMemberName] string name = "") =>

@@ -1,4 +1,5 @@
 using PonyTamer.Content.Catalogue.Abilities;
+using PonyTamer.Content.Catalogue.Arenas;
 using PonyTamer.Content.Catalogue.Builders;
 using PonyTamer.Content.Catalogue.Equips;
 using PonyTamer.Content.Catalogue.Items;
@@ -6,6 +7,7 @@ using PonyTamer.Content.Catalogue.MoveTables;
 using PonyTamer.Content.Catalogue.Species;
 using PonyTamer.Content.Catalogue.Staging;
 using PonyTamer.Content.Catalogue.Statuses;
+using PonyTamer.Content.Catalogue.Tamers;
 
 namespace PonyTamer.Content.Catalogue;
 
@@ -26,6 +28,8 @@ public static class GameCatalogue
         {
             PonyDataArray = ponies,
             RivarirudDataArray = Lore.Tell(ponies),
+            HumanDataArray = TamerRecords.All(),
+            BattleSceneDataAray = ArenaAtlas.All(),
             ClassMatchDataArray = ClassChart.All(),
             TravelMovesDataArray = TravelMoves.All(),
             HealthCapsDataArray = MedicineChest.All(),

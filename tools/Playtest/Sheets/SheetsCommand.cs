@@ -11,6 +11,8 @@ public static class SheetsCommand
         ("effects", EffectSheets.Write),
         ("lessons", LessonSheets.Write),
         ("ponies", PonySheets.Write),
+        ("arenas", ArenaSheets.Write),
+        ("people", PeopleSheets.Write),
     ];
 
     public static int Run(Arguments arguments)
