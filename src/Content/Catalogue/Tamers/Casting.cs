@@ -1,5 +1,5 @@
 using PonyTamer.Art.People;
-using static PonyTamer.Game.Overworld.EmoteBubble;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 
 namespace PonyTamer.Content.Catalogue.Tamers;
 
