@@ -15,7 +15,8 @@ public sealed class StagingTests : EngineTest
         {
             Template? turn = move.AnimationContext.GetValueOrDefault(AnimationType.Turn)?.BattleAnimation;
             Assert.True(turn is null != move.MoveAnimation is null, $"{move.Move} needs exactly one style");
-            Assert.False(move.AnimationContext.TryGetValue(AnimationType.Activate, out var opening) && Phases(opening.BattleAnimation)[2].TimeInPhase > 0);
+            if (move.AnimationContext.TryGetValue(AnimationType.Activate, out AnimationGroup? opening))
+                Assert.Equal(0, Phases(opening.BattleAnimation)[2].TimeInPhase);
 
             MovePhase[] phases = Phases(turn ?? move.MoveAnimation);
             Assert.True(phases[0].TimeInPhase > 0 && phases[2].TimeInPhase > 0, $"{move.Move} needs a cast and an impact");
@@ -23,7 +24,8 @@ public sealed class StagingTests : EngineTest
             Assert.True(phases[2].ScreenTintEffect is null && phases[3].ScreenTintEffect is null, $"{move.Move} would leave its tint behind");
             Assert.Contains(phases.SelectMany(phase => phase.MoveEffects), effect => effect.EffectAudio.Count > 0);
 
-            bool touchesFoe = phases.SelectMany(phase => phase.MoveEffects).Any(effect => effect.MoveEffectOrigin == MoveEffectOrigin.Defender);
+            bool touchesFoe = phases.SelectMany(phase => phase.MoveEffects)
+                .Any(effect => effect.MoveEffectOrigin == MoveEffectOrigin.Defender);
             Assert.True(touchesFoe == (move.Target == MoveTarget.Foe), $"{move.Move} is aimed at {move.Target}, and does not look it");
         });
     }
@@ -31,7 +33,8 @@ public sealed class StagingTests : EngineTest
     [Fact]
     public void Forced_moves_are_in_the_new_style_and_many_heavy_ones_in_the_old()
     {
-        Moves[] forced = [.. catalogue.StateDataArray.SelectMany(state => state.moveEffects).OfType<MoveEffect_ForceMove_Data>().Select(force => force.Move)];
+        Moves[] forced = [.. catalogue.StateDataArray.SelectMany(state => state.moveEffects).OfType<MoveEffect_ForceMove_Data>()
+            .Select(force => force.Move)];
         Moves[] oldStyle = [.. catalogue.MovesDataArray.Where(move => move.MoveAnimation is not null).Select(move => move.Move)];
 
         Assert.Contains(Moves.Burrow, forced);

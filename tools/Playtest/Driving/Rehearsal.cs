@@ -15,8 +15,8 @@ public sealed class Rehearsal : Component
     public static Rehearsal Open(PonySelection left, PonySelection right)
     {
         Node field = new Node("Rehearsal").With(new Camera(halfHeight: 1.35f) { Background = Color.Hex(0x9fd4f0) });
-        field.AddChild("Ground").At(0, -0.8f).With(
-            new WorldSprite(Sprite.Solid, StageOrder.Arena) { Color = Color.Hex(0x7cc26a) }).LocalScale = (new Vector2(5, 1.2f) / Sprite.Solid.WorldSize).WithZ(1);
+        var grass = new WorldSprite(Sprite.Solid, StageOrder.Arena) { Color = Color.Hex(0x7cc26a) };
+        field.AddChild("Ground").At(0, -0.8f).With(grass).LocalScale = (new Vector2(5, 1.2f) / Sprite.Solid.WorldSize).WithZ(1);
         Node moves = field.AddChild("Moves");
         Battle_Pony one = CombatantView.Build(Player.P1, moves);
         Battle_Pony two = CombatantView.Build(Player.P2, moves);
@@ -35,7 +35,8 @@ public sealed class Rehearsal : Component
     }
 
     /// <summary>Plays a move's phases as the battle does, but for the camera and the damage.</summary>
-    public Routine Play(Moves move, Player by) => StartRoutine(by == Player.P1 ? Perform(move, P1, Left, P2, Right) : Perform(move, P2, Right, P1, Left));
+    public Routine Play(Moves move, Player by) =>
+        StartRoutine(by == Player.P1 ? Perform(move, P1, Left, P2, Right) : Perform(move, P2, Right, P1, Left));
 
     IEnumerator Perform(Moves move, Battle_PlayerData attacker, Battle_Pony user, Battle_PlayerData defender, Battle_Pony foe)
     {

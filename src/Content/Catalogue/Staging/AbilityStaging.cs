@@ -30,7 +30,8 @@ static class AbilityStaging
             Intimidate or Engagement or Fake_Out => Menace,
             _ => null,
         };
-        if (entrance is not null) ability.AnimationContext[Battle_ActionAnimation.AnimationType.Activate] = new() { BattleAnimation = entrance };
+        if (entrance is not null)
+            ability.AnimationContext[Battle_ActionAnimation.AnimationType.Activate] = new() { BattleAnimation = entrance };
     }
 
     static Node Flourish(MoveClass element)

@@ -41,7 +41,7 @@ static class Blows
 
     /// <summary>Leaps up and comes down on the foe.</summary>
     public static Storyboard Slam(Storyboard board, Flavour f) => board
-        .Cast(0.25f).Act(User, Shell.SizeSquash).Sound(User, f.Voice.Cast)
+        .Cast(0.25f, OnBoth).Act(User, Shell.SizeSquash).Sound(User, f.Voice.Cast)
         .Toss(0.55f).Act(User, Shell.MovePounce).Show(UserFeet, BattleEffects.Dust).Accent(BattleSounds.Swing)
         .Land(f, f.Look.Strike).Act(Foe, Shell.SizeSquash).Show(FoeFeet, BattleEffects.Dust, 1.3f);
 
@@ -53,7 +53,7 @@ static class Blows
 
     /// <summary>Lashes out from half-way.</summary>
     public static Storyboard Whip(Storyboard board, Flavour f) => board
-        .Cast(0.25f).Act(User, Shell.RotateRear).Sound(User, f.Voice.Cast)
+        .Cast(0.25f, OnBoth).Act(User, Shell.RotateRear).Sound(User, f.Voice.Cast)
         .Toss(0.3f).Act(User, Shell.MoveLunge).Accent(BattleSounds.Swing).Fly(Muzzle, Foe, Playing(f.Look.Slash), 0.3f, height: 0.3f)
         .Land(f, f.Look.Slash).Accent(BattleSounds.Slash);
 
@@ -70,7 +70,8 @@ static class Blows
             float side = hit % 2 == 0 ? -1 : 1;
             Node again = Playing(blow).Scaled(f.Size).At(0.14f * side, 0.12f * side);
             again.Rotation = 25 * side;
-            board.Show(Foe, again.Delayed(hit * BetweenHits)).Accent(hit % 2 == 0 ? BattleSounds.HitStrong : BattleSounds.Hit, hit * BetweenHits);
+            board.Show(Foe, again.Delayed(hit * BetweenHits))
+                .Accent(hit % 2 == 0 ? BattleSounds.HitStrong : BattleSounds.Hit, hit * BetweenHits);
         }
         return board;
     }

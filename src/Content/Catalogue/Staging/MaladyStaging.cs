@@ -8,6 +8,9 @@ namespace PonyTamer.Content.Catalogue.Staging;
 /// <summary>How each malady shows on a pony, and how it flares up at the end of a turn.</summary>
 static class MaladyStaging
 {
+    // A pony on the map, beside one in battle.
+    const float MapScale = 0.2f;
+
     static readonly Dictionary<Maladies, (SpriteClip Clip, MoveTargetPoint Point, string Tint, MoveClass? Flare)> Looks = new()
     {
         [Maladies.Frozen] = (MaladyEffects.Frozen, MoveTargetPoint.Foot, Shell.Tint_Frozen, null),
@@ -25,8 +28,16 @@ static class MaladyStaging
         var look = Looks[malady.Malady];
         malady.SpawnLocations = [new() { TargetPoint = look.Point, Template = () => Playing(look.Clip, StageOrder.Status) }];
         malady.AnimationNames = [look.Tint];
-        if (look.Flare is { } element)
-            malady.AnimationContext[AnimationType.Turn] = new() { BattleAnimation = () => FlareUp(Flavour.Of(element)) };
+        if (look.Flare is not { } element) return;
+        malady.AnimationContext[AnimationType.Turn] = new() { BattleAnimation = () => FlareUp(Flavour.Of(element)) };
+        malady.OverworldParticleSystem = () => OnTheMap(Flavour.Of(element));
+    }
+
+    static Node OnTheMap(Flavour f)
+    {
+        ParticleEmitter specks = Rising(f.Look.Speck, rate: 5, size: 0.24f);
+        specks.Loops = true;
+        return new Node("Malady").Scaled(MapScale).With(Emitting(specks).At(0, 0.5f));
     }
 
     static Node FlareUp(Flavour f) => Storyboard.Aside("Flare-up", 0.5f)

@@ -34,7 +34,8 @@ static class Shots
 
     public static Delivery Throw(Sprite thing) => (board, f) => board
         .Cast(0.3f).Sound(User, f.Voice.Cast)
-        .Launch(f, () => new Node(thing.Name).Scaled(1.6f).With(new WorldSprite(thing, StageOrder.Effect), new E_Rotate { speed = -22 }), 0.55f, 0.6f)
+        .Launch(f, () => new Node(thing.Name).Scaled(1.6f)
+            .With(new WorldSprite(thing, StageOrder.Effect), new E_Rotate { speed = -22 }), 0.55f, 0.6f)
         .Land(f, f.Look.Strike);
 
     public static Storyboard Beam(Storyboard board, Flavour f) => board.Gather(f).Shine(f, f.Look.Beam).Land(f, f.Look.Strike);
@@ -68,7 +69,8 @@ static class Shots
     /// <summary>Rings of noise.</summary>
     public static Storyboard Cry(Storyboard board, Flavour f) => board
         .Cast(0.25f, OnBoth).Act(User, Shell.RotateRear).Sound(User, f.Voice.Cast)
-        .Toss(0.5f).Emit(Muzzle, Rings(f.Look.Bright)).Emit(Muzzle, Jet(f.Look.Particle, rate: 12, spread: 18, 0.22f)).Accent(BattleSounds.Afflict)
+        .Toss(0.5f).Emit(Muzzle, Rings(f.Look.Bright)).Emit(Muzzle, Jet(f.Look.Particle, rate: 12, spread: 18, 0.22f))
+        .Accent(BattleSounds.Afflict)
         .Impact().Act(Foe, Shell.MoveShiver).Show(Foe, f.Look.Strike, f.Size).Sound(Foe, f.Voice.Impact);
 
     /// <summary>Rings of the element.</summary>
@@ -88,7 +90,8 @@ static class Shots
 
     /// <summary>Falls on the foe from above.</summary>
     public static Storyboard Shower(Storyboard board, Flavour f) => board.Gather(f)
-        .Toss(0.45f, OnFoe).Show(FoeFeet, f.Look.Shower, f.Size).Show(FoeFeet, Playing(f.Look.Shower).At(0.15f, 0).Delayed(0.25f)).Accent(f.Voice.Cast)
+        .Toss(0.5f).Show(FoeFeet, f.Look.Shower, f.Size)
+        .Show(FoeFeet, Playing(f.Look.Shower).At(0.15f, 0).Delayed(0.25f)).Accent(f.Voice.Cast)
         .Land(f, f.Look.Strike);
 
     /// <summary>A beam straight down out of the sky.</summary>
@@ -97,7 +100,7 @@ static class Shots
         const float Stretch = 1.3f;
         Node bolt = Playing(f.Look.Beam).Scaled(Stretch).At(0, EffectFamily.BeamLength * Stretch);
         bolt.Rotation = -90;
-        return board.Gather(f).Toss(0.3f, OnFoe).Show(Foe, new Node("Bolt").Lasting(0.55f).With(bolt)).Accent(BattleSounds.Thunder)
+        return board.Gather(f).Toss(0.45f).Show(Foe, new Node("Bolt").Lasting(0.65f).With(bolt)).Accent(BattleSounds.Thunder)
             .Land(f, f.Look.Strike);
     }
 
@@ -110,21 +113,25 @@ static class Shots
     public static Storyboard Quake(Storyboard board, Flavour f) => board
         .Cast(0.5f, OnBoth).Act(User, ShellStates.MoveHop).Sound(User, f.Voice.Cast)
         .Toss(0.45f).Show(UserFeet, BattleEffects.Dust, 1.4f).Shake(User, 0.06f, 0.6f).Shake(Foe, 0.06f, 0.6f).Accent(BattleSounds.Thunder)
-        .Show(UserFeet, Playing(f.Look.Burst).Scaled(0.45f).At(0.8f, 0)).Show(UserFeet, Playing(f.Look.Burst).Scaled(0.7f).At(1.45f, 0).Delayed(0.2f))
+        .Show(UserFeet, Playing(f.Look.Burst).Scaled(0.45f).At(0.8f, 0))
+        .Show(UserFeet, Playing(f.Look.Burst).Scaled(0.7f).At(1.45f, 0).Delayed(0.2f))
         .Erupt(f);
 
     /// <summary>Bites into the foe and draws its strength home.</summary>
     public static Storyboard Drain(Storyboard board, Flavour f)
     {
-        board.Gather(f).Toss(0.25f).Show(Foe, f.Look.Bite).Sound(Foe, f.Voice.Impact).Impact(0.9f, OnBoth).Accent(BattleSounds.Heal, delay: 0.4f);
-        for (int i = 0; i < 5; i++) board.Fly(Foe, User, Playing(f.Look.Lob).Scaled(0.5f), 0.45f, height: i % 3 * 0.3f - 0.15f, delay: i * 0.07f);
+        board.Gather(f).Toss(0.25f).Show(Foe, f.Look.Bite).Sound(Foe, f.Voice.Impact).Impact(0.9f, OnBoth)
+            .Accent(BattleSounds.Heal, delay: 0.4f);
+        for (int i = 0; i < 5; i++)
+            board.Fly(Foe, User, Playing(f.Look.Lob).Scaled(0.5f), 0.45f, height: i % 3 * 0.3f - 0.15f, delay: i * 0.07f);
         return board.Show(User, Playing(BattleEffects.Drain).Delayed(0.4f));
     }
 
     /// <summary>The pony itself goes off.</summary>
     public static Storyboard Explode(Storyboard board, Flavour f) => board
         .Cast(0.7f).Act(User, Shell.SizeGrow, Shell.Flash_Red).Shake(User, 0.04f, 0.7f).Sound(User, BattleSounds.Charge)
-        .Toss(0.25f).Show(User, BattleEffects.Explosion, 1.7f).Emit(User, Spray(f.Look.Particle, count: 14, size: 0.3f)).Accent(BattleSounds.Thunder)
+        .Toss(0.25f).Show(User, BattleEffects.Explosion, 1.7f).Emit(User, Spray(f.Look.Particle, count: 14, size: 0.3f))
+        .Accent(BattleSounds.Thunder)
         .Land(f, BattleEffects.Explosion);
 
     /// <summary>The cast of most energy moves: the element gathers at the muzzle.</summary>

@@ -48,9 +48,11 @@ sealed class Storyboard
     public static Storyboard Aside(string name, float seconds) => new Storyboard(name).Toss(seconds, OnBoth);
 
     /// <summary>The pony plays its attacking clip as this begins.</summary>
-    public Storyboard Cast(float seconds, MoveAnimationCameraPosition camera = OnUser) => Open(animation.CastMoveAnimation, seconds, camera, Tint);
+    public Storyboard Cast(float seconds, MoveAnimationCameraPosition camera = OnUser) =>
+        Open(animation.CastMoveAnimation, seconds, camera, Tint);
 
-    public Storyboard Toss(float seconds, MoveAnimationCameraPosition camera = OnBoth) => Open(animation.TossMoveAnimation, seconds, camera, Tint);
+    public Storyboard Toss(float seconds, MoveAnimationCameraPosition camera = OnBoth) =>
+        Open(animation.TossMoveAnimation, seconds, camera, Tint);
 
     /// <summary>Any damage is dealt in this phase.</summary>
     public Storyboard Impact(float seconds = 0.6f, MoveAnimationCameraPosition camera = OnFoe) =>
@@ -116,7 +118,8 @@ sealed class Storyboard
     });
 
     /// <summary>Each pony has its own voice, so a cast rings on under the impact.</summary>
-    public Storyboard Sound(Spot pony, SoundClip clip) => Cue(pony, new() { EffectAudio = [new() { Clip = clip, Sound = Audio.SoundType.EffectsMid }] });
+    public Storyboard Sound(Spot pony, SoundClip clip) =>
+        Cue(pony, new() { EffectAudio = [new() { Clip = clip, Sound = Audio.SoundType.EffectsMid }] });
 
     /// <summary>On the shared effects channel, beside the ponies' own.</summary>
     public Storyboard Accent(SoundClip clip, float delay = 0) =>

@@ -39,7 +39,8 @@ static class Tricks
         .OnItself(0.9f).Loop(OverUser, MaladyEffects.Sleep, 0.9f).Show(UserFeet, BattleEffects.Heal).Accent(BattleSounds.Heal);
 
     public static Storyboard Dance(Storyboard board, Flavour f) => board
-        .Cast(0.55f).Act(User, Shell.MoveSidestep, Shell.RotateWobble).Emit(User, Rising(f.Look.Particle, rate: 16, size: 0.22f)).Sound(User, f.Voice.Cast)
+        .Cast(0.55f).Act(User, Shell.MoveSidestep, Shell.RotateWobble).Emit(User, Rising(f.Look.Particle, rate: 16, size: 0.22f))
+        .Sound(User, f.Voice.Cast)
         .OnItself().Act(User, ShellStates.MoveHop, Shell.SizeSpin).Accent(BattleSounds.Twinkle);
 
     /// <summary>A puff of smoke and a flicker.</summary>
@@ -85,7 +86,8 @@ static class Tricks
     public static Storyboard Trade(Storyboard board, Flavour f) => board.Gather(f)
         .Toss(0.6f).Fly(User, Foe, Playing(f.Look.Lob), 0.6f, Shots.LobHeight).Fly(Foe, User, Playing(f.Look.Lob), 0.6f, height: -0.3f)
         .Accent(BattleSounds.Swap)
-        .Impact(0.5f, OnBoth).Act(User, Shell.Flash_White).Act(Foe, Shell.Flash_White).Show(User, f.Look.Strike, 0.7f).Show(Foe, f.Look.Strike, 0.7f)
+        .Impact(0.5f, OnBoth).Act(User, Shell.Flash_White).Act(Foe, Shell.Flash_White).Show(User, f.Look.Strike, 0.7f)
+        .Show(Foe, f.Look.Strike, 0.7f)
         .Accent(BattleSounds.Twinkle);
 
     public static Storyboard Mark(Storyboard board, Flavour f) => board.Gather(f)

@@ -39,7 +39,8 @@ static class CombatantEffects
         ColorOverLife = FadeInAndOut,
     });
 
-    public static ParticleEmitter Immunity(Node center) => OnDemand(center, new() { Clip = BattleEffects.Immune, Size = 1.2f, Lifetime = 0.7f });
+    public static ParticleEmitter Immunity(Node center) =>
+        OnDemand(center, new() { Clip = BattleEffects.Immune, Size = 1.2f, Lifetime = 0.7f });
 
     public static Battle_BuffParticles StatChanges(Node view, Node foot)
     {

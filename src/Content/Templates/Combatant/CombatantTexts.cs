@@ -16,7 +16,7 @@ static class CombatantTexts
     static readonly Vector2 LabelSize = new(620, 120);
 
     /// <summary>Where the damage number stands, from the pony's feet: in front of it, clear of its face.</summary>
-    static readonly Vector3 FeedbackSpot = new(0.95f, 0.66f, 0);
+    static readonly Vector3 FeedbackSpot = new(0.88f, 0.66f, 0);
 
     public static Battle_FeedbackText Feedback(Node view)
     {
@@ -56,7 +56,12 @@ static class CombatantTexts
                 new(BattleEffectiveness.Fail, "<fail>", "No effect", BattleSounds.Fail),
                 new(BattleEffectiveness.Miss, "<miss>", "Missed!", BattleSounds.Miss),
             ],
-            ImpactFeedbackTexts = [new(ImpactFeedback.Positive, "<red>"), new(ImpactFeedback.Negative, "<green>"), new(ImpactFeedback.Fail, "<miss>")],
+            ImpactFeedbackTexts =
+            [
+                new(ImpactFeedback.Positive, "<red>"),
+                new(ImpactFeedback.Negative, "<green>"),
+                new(ImpactFeedback.Fail, "<miss>"),
+            ],
             MaladyTexts =
             [
                 new(Maladies.Frozen, "<class_ice>", "Frozen!"),
@@ -91,7 +96,8 @@ static class CombatantTexts
     }
 
     static Node InWorld(string name, params Node[] children) =>
-        new Node(name).Sized(LabelSize.X, LabelSize.Y).Scaled(CanvasScale).With(new WorldCanvas { SortingOrder = StageOrder.Text }).With(children);
+        new Node(name).Sized(LabelSize.X, LabelSize.Y).Scaled(CanvasScale)
+            .With(new WorldCanvas { SortingOrder = StageOrder.Text }).With(children);
 
     static Node Line(float size, float y) => Label("", size).Heavy().Outlined().Sized(LineWidth, size * 1.5f).PinCenter(0, y);
 }

@@ -36,7 +36,8 @@ public static class CombatantView
             spr_Pony = figure.AddChild("Sprite").With(body).Add(new ClipPlayer()),
             ShellAnimator = animator,
             ShellTransform = shell,
-            Collider = view.AddChild(new Node("Collider") { Tag = E_FollowSpriteEdge.PonyTag }).Add(new ContactBox(new Vector2(0.4f, 1.6f), offset: new(0, 0.7f))),
+            Collider = view.AddChild(new Node("Collider") { Tag = E_FollowSpriteEdge.PonyTag })
+                .Add(new ContactBox(new Vector2(0.4f, 1.6f), offset: new(0, 0.7f))),
 
             tran_Foot = foot,
             tran_Center = center,
@@ -59,7 +60,8 @@ public static class CombatantView
             AudioSource_EffectMid = view.Add(new SoundSource { Volume = 0.8f }),
             AudioSource_EffectHigh = view.Add(new SoundSource()),
 
-            obj_CenterPonyAnimator = center.AddChild("Swap").Scaled(1.25f).With(new WorldSprite(sortingOrder: StageOrder.Effect)).Add(new ClipPlayer()),
+            obj_CenterPonyAnimator = center.AddChild("Swap").Scaled(1.25f).With(new WorldSprite(sortingOrder: StageOrder.Effect))
+                .Add(new ClipPlayer()),
             anim_SwapAnimation = BattleEffects.SwapPuff,
             anim_Empty = BattleEffects.Empty,
             audio_SwapAnimation = BattleSounds.Swap,

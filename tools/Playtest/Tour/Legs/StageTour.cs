@@ -32,14 +32,13 @@ public sealed class StageTour : TourLeg
     {
         foreach (Battle_Pony pony in (Battle_Pony[])[stage.Left, stage.Right])
         {
-            stage.StartRoutine(pony.DisplayFeedback(default, pony.Player, damageToApply: 6, didMoveHit: true, classMatchupValue: 2, wasCritical: true));
+            stage.StartRoutine(pony.DisplayFeedback(default, pony.Player, 6, didMoveHit: true, classMatchupValue: 2, wasCritical: true));
             stage.StartRoutine(pony.DisplayMultiHit(numberOfHits: 3, numberOfCrits: 2));
+            driver.Seconds(0.8f);
+            driver.Screenshot($"feedback-{pony.Player}");
+            driver.Seconds(1.4f);
+            pony.ClearMultiHit();
         }
-        driver.Seconds(0.8f);
-        driver.Screenshot("feedback");
-        driver.Seconds(1.4f);
-        stage.Left.ClearMultiHit();
-        stage.Right.ClearMultiHit();
 
         Label(stage.Left, BattleBannerTrigger.PonyAbility, "Critical Curse");
         Label(stage.Right, BattleBannerTrigger.Item, "Sugar Pyramid");

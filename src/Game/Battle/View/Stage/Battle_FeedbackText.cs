@@ -85,9 +85,10 @@ public sealed class Battle_FeedbackText : Component, IFrame
         if (kind != ImpactFeedback.Fail || force)
         {
             string colorTag = ImpactFeedbackTexts.First(entry => entry.ImpactFeedbackEnum == kind).ColorTag;
+            string sign = kind == ImpactFeedback.Positive ? "-" : "";
+            string suffix = showPercent ? "%" : "";
             yield return LeadIn;
-            if (kind != ImpactFeedback.Fail || percentage == 0)
-                txt_ImpactFeedback.Text = $"{colorTag}{(kind == ImpactFeedback.Positive ? "-" : "")}{MathF.Abs(percentage)}{(showPercent ? "%" : "")}";
+            if (kind != ImpactFeedback.Fail || percentage == 0) txt_ImpactFeedback.Text = $"{colorTag}{sign}{MathF.Abs(percentage)}{suffix}";
             yield return LongShow;
         }
         txt_ImpactFeedback.ClearText();

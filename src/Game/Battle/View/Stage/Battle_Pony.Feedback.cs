@@ -43,7 +43,8 @@ public sealed partial class Battle_Pony
     /// <param name="damageToApply">Below 0 for healing.</param>
     /// <param name="force">Shows the number even when it is 0.</param>
     public IEnumerator DisplayFeedback(
-        PonySelection ponySelection, Player player, int damageToApply, bool didMoveHit, float classMatchupValue, bool wasCritical, bool force = false)
+        PonySelection ponySelection, Player player, int damageToApply,
+        bool didMoveHit, float classMatchupValue, bool wasCritical, bool force = false)
     {
         StartRoutine(obj_FeedbackText.DisplayCritical(wasCritical));
         if (didMoveHit)
@@ -58,7 +59,8 @@ public sealed partial class Battle_Pony
             yield return obj_FeedbackText.DisplayBattleEffectiveness(classMatchupValue, didMoveHit: false);
         }
 
-        if (Globals.CheckIfMoveEffectExist_Malady(player, wasSuccess: true) && BattleManager.shared?.GetBattlePlayerData(player)?.Malady is { } malady)
+        if (Globals.CheckIfMoveEffectExist_Malady(player, wasSuccess: true)
+            && BattleManager.shared?.GetBattlePlayerData(player)?.Malady is { } malady)
             yield return obj_FeedbackText.DisplayMaladyFeedback(malady.Malady);
     }
 

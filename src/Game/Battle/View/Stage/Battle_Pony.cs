@@ -87,7 +87,8 @@ public sealed partial class Battle_Pony : Component, IFrame
 
     public void ResetPonyPositionAnimation(float duration) => ShellTransform.MoveLocalTo(Vector3.Zero, duration);
 
-    public void PlayLandingAnimation(float duration) => ShellTransform.MoveLocalTo(ShellTransform.LocalPosition with { Y = LandedHeight }, duration);
+    public void PlayLandingAnimation(float duration) =>
+        ShellTransform.MoveLocalTo(ShellTransform.LocalPosition with { Y = LandedHeight }, duration);
 
     public void StartFloating()
     {
