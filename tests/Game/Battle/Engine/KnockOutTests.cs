@@ -1,0 +1,79 @@
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+
+namespace PonyTamer.Tests.Game.Battle.Engine;
+
+public sealed class KnockOutTests : BattleTest
+{
+    const MoveEffectTargetKeyword Self = MoveEffectTargetKeyword.User, Foe = MoveEffectTargetKeyword.Target;
+
+    [Fact]
+    public void The_replacement_is_found_past_a_gap_in_the_party_and_does_not_act()
+    {
+        Globals.player2.Party[1] = -1;
+        Globals.player2.SetPonyHP(First, 1);
+        Globals.player1.SetGP(0);
+        Begin();
+        ChooseTackle().GP = 0;
+        Assert.True(PlayTurn());
+        Assert.Equal((Third, P1.MaxHP), (P2.Species, P1.HP));
+        Assert.Equal(Globals.player1.GPLevel + 2 * BattleManager.gp_Recover_Turn, Globals.player1.CurrentGP);
+    }
+
+    [Fact]
+    public void A_replacement_that_enters_in_the_upkeep_has_no_swap_pending()
+    {
+        Begin();
+        MoveEffect_Data upkeep = Fell(ActivationPhase.StateActivation, Self);
+        P1.AddState(new() { ponyState = PonyStates.Trapped, moveEffects = [upkeep] });
+        ChooseTackle();
+        PlayTurn();
+        Assert.Equal((Second, Battle_PlayerData.Unset), (P1.Species, P1.PartyIndexToSwapTo));
+    }
+
+    [Fact]
+    public void A_last_pony_felled_by_an_effect_is_knocked_out_once()
+    {
+        Field(Player.P2, First);
+        Begin();
+        Func<int> knockOuts = Count(ActivationPhase.PonyKO);
+        ChooseTackle(Fell(ActivationPhase.PostAttack, Foe));
+        Assert.False(PlayTurn());
+        Assert.Equal((1, BattleResult.Won), (knockOuts(), HandOff.Result));
+    }
+
+    [Fact]
+    public void Both_parties_down_is_a_loss_and_nothing_else()
+    {
+        Field(Player.P1, First);
+        Field(Player.P2, First).SetPonyHP(First, 1);
+        (HandOff.IsChallenger, HandOff.ChallengerContext) = (true, new());
+        Begin();
+        Func<int> knockOuts = Count(ActivationPhase.PonyKO);
+        ChooseTackle(Fell(ActivationPhase.PostAttack, Self));
+        Assert.False(PlayTurn());
+        Assert.Equal((2, BattleResult.Lost), (knockOuts(), HandOff.Result));
+        Assert.Equal((0, 1), (HandOff.ChallengerContext.numberOfWins, HandOff.ChallengerContext.numberOfLosses));
+    }
+
+    [Theory]
+    [InlineData(ActivationPhase.PreMoveHitCalculations, false)]
+    [InlineData(ActivationPhase.PostMoveHitCalculations, false)]
+    [InlineData(ActivationPhase.ImpactPartDamage, false)]
+    [InlineData(ActivationPhase.PreFeedback, false)]
+    [InlineData(ActivationPhase.TossPart, true)]
+    [InlineData(ActivationPhase.ImpactPartDamage, true)]
+    public void An_attacker_felled_in_the_middle_of_its_move_is_replaced_and_leaves_nothing_behind(ActivationPhase phase, bool oldStyle)
+    {
+        Begin();
+        Moves_Data move = ChooseTackle(Fell(phase, Self));
+        Template? animation = P1.GetMoveAnimation();
+        (move.MoveAnimation, move.AnimationContext) = oldStyle
+            ? (animation, new Battle_ActionAnimation.AnimationContext())
+            : (null, new() { [Battle_ActionAnimation.AnimationType.Turn] = new() { BattleAnimation = animation } });
+        Assert.True(PlayTurn());
+        Assert.Equal(Second, P1.Species);
+        Assert.Empty(Battle.Node.FindAll<Battle_ActionAnimation>(includeInactive: true));
+    }
+}

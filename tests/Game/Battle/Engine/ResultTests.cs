@@ -1,0 +1,90 @@
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+
+namespace PonyTamer.Tests.Game.Battle.Engine;
+
+public sealed class ResultTests : BattleTest
+{
+    [Theory]
+    [InlineData(BattleResult.Won, false, false, 100, 450)]
+    [InlineData(BattleResult.Won, true, false, 100, 800)]
+    [InlineData(BattleResult.Lost, false, false, 100, 70)]
+    [InlineData(BattleResult.Lost, true, false, 100, 40)]
+    [InlineData(BattleResult.Lost, false, true, 100, 100)]
+    [InlineData(BattleResult.Forfeit, true, false, 100, 70)]
+    [InlineData(BattleResult.Forfeit, false, false, 20, 0)]
+    public void Bits_change_hands_with_a_challenger(BattleResult result, bool dares, bool toCheckpoint, int before, int after)
+    {
+        (HandOff.IsChallenger, HandOff.Wager, HandOff.IsReturningToCheckpoint) = (true, 35, toCheckpoint);
+        Field(Player.P2, First);
+        PlayerCache tamer = Field(Player.P1, First);
+        (tamer.Rank, tamer.bitsTotal, tamer.BattleEquip) = (2, before, dares ? BattleEquips.Dare_Token : BattleEquips.None);
+        Begin();
+        if (result == BattleResult.Forfeit) Battle.DidRunFromCombat();
+        else ChooseTackle(Fell(ActivationPhase.PreAttack, result == BattleResult.Won ? MoveEffectTargetKeyword.Target : MoveEffectTargetKeyword.User));
+        Assert.False(PlayTurn());
+        Assert.Equal((result, after), (HandOff.Result, tamer.bitsTotal));
+    }
+
+    [Fact]
+    public void A_win_earns_experience_unlocks_the_arena_and_ends_an_ultra_form()
+    {
+        const BattleLocations Arena = (BattleLocations)100;
+        HandOff.BattleSceneData = new() { Location = Arena };
+        Field(Player.P1, Second).SetLevel(40);
+        Field(Player.P2, First).SetLevel(35);
+        Begin();
+        ChooseTackle(Fell(ActivationPhase.PostAttack, MoveEffectTargetKeyword.Target));
+        P1.GoUltra = true;
+        Driver.ReadOnUntil(Battle, () => P1.IsUltra);
+        Assert.False(PlayTurn());
+        Assert.Equal(CalculationsManager.CalculateXpGained(40, 35, 1), Globals.player1.EXP);
+        Assert.True(SaveManager.UniversalCache.GetBattleSceneUnlocked(Arena));
+        Assert.False(P1.IsUltra);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_caught_pony_replaces_another_only_if_the_pool_was_full(int poolSize, bool replaces)
+    {
+        const PonySelection Wild = PonySelection.Elysicorn;
+        PlayerCache tamer = Globals.player1;
+        for (PonySelection other = Wild - 1; tamer.GetPoolSize() < poolSize; other--) tamer.AddPonyToPool(other);
+        Field(Player.P2, Wild);
+        MarkWithGem();
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.Target));
+
+        Driver.ReadOnUntil(Battle, () => Battle.renameFormView.view.IsShown);
+        Driver.Type("Bean");
+        Driver.Press(Key.Enter);
+        Driver.ReadOnUntil(Battle, () => Battle.poolSelectPopup.DidFinishViewing is not null);
+        Battle.poolSelectPopup.DidFinishViewing?.Invoke(Battle.poolSelectPopup, Second);
+        Assert.False(PlayTurn());
+
+        Assert.Single(tamer.Pool, Wild);
+        Assert.Equal(!replaces, tamer.GetPonyIsInPool(Second));
+        Assert.Equal(("Bean", tamer.GetPonyHPMax()), (tamer.GetPonyFormName(Wild), tamer.GetPonyHP(Wild)));
+        Assert.Equal((Wild, 2, 2), (HandOff.AddRadiancePony, HandOff.AddedRadiance, tamer.GetRadiance(Wild)));
+    }
+
+    [Fact]
+    public void Running_loses_a_marked_pony_and_the_gem()
+    {
+        Field(Player.P2, PonySelection.Elysicorn);
+        MarkWithGem();
+        Battle.DidRunFromCombat();
+        Assert.False(PlayTurn());
+        Assert.False(Globals.player1.GetPonyCaught(PonySelection.Elysicorn));
+        Assert.Equal(0, Globals.player1.GetInventoryAmmount(CaptureGems.Master_Gem));
+    }
+
+    void MarkWithGem()
+    {
+        Globals.player1.AddToInventory(CaptureGems.Master_Gem);
+        Begin();
+        Battle.SetCaptureGemData(Assert.IsType<CaptureGems_Data>(DataManager.shared.GetCaptureGemData(CaptureGems.Master_Gem)));
+        Assert.True(PlayTurn());
+    }
+}
