@@ -36,6 +36,7 @@ public sealed class RandomBattle(Driver driver, int seed)
         while (driver.UntilChoice(battle))
         {
             CheckLimits();
+            CheckStage(battle);
             if (battle.turn > MostTurns) throw driver.Failure($"Stalled: no result after {MostTurns} turns");
             Choose(battle);
             story.Add($"{battle.turn}: {Note(battle.P1_BattleData)} | {Note(battle.P2_BattleData)} | {battle.CurrentWeather?.WeatherEnum}");
@@ -62,6 +63,21 @@ public sealed class RandomBattle(Driver driver, int seed)
                 && team.GetParty().All(pony => team.GetPonyHP(pony) >= 0 && team.GetPonyHP(pony) <= team.GetPonyHPMax());
             if (!isSound) throw driver.Failure($"The HP or GP of {team.player} is outside its limits");
         }
+    }
+
+    /// <summary>Between turns, nothing of the last one may be left standing.</summary>
+    void CheckStage(BattleManager battle)
+    {
+        foreach (Battle_PlayerData side in (Battle_PlayerData[])[battle.P1_BattleData, battle.P2_BattleData])
+        {
+            if (side.GetIsPonyKO()) throw driver.Failure($"The pony of {side.Player} fights on without HP");
+            if (side.BattlePony is not { } pony || pony.Node.Position != side.PonyPosition?.Position || pony.playCustomAnimation)
+                throw driver.Failure($"The pony of {side.Player} is not back at rest");
+            bool isShown = pony.spr_Pony.View?.Color.A > 0;
+            if (isShown != side.GetIsVisible()) throw driver.Failure($"The pony of {side.Player} is {(isShown ? "shown" : "hidden")}, against its states");
+        }
+        if (battle.P1_Pony.tran_MoveParent.Children.Count > 0 || battle.Spr_Tint is { Sprite: not null, Color.A: > 0 })
+            throw driver.Failure("A move's animation has outlived its turn");
     }
 
     void Choose(BattleManager battle)
