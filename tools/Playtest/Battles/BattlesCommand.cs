@@ -23,6 +23,7 @@ public static class BattlesCommand
             {
                 battle.Fight();
                 tally.Add(battle);
+                if (battle.IsConceded) Console.WriteLine($"  seed {seed}: a stalemate, conceded after {battle.Turns} turns");
                 if (count == 1) Console.WriteLine(battle.Story);
             }
             catch (PlayFailure failure)

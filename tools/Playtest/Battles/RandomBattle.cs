@@ -6,6 +6,7 @@ public sealed class RandomBattle(Driver driver, int seed)
     /// <summary>A frame this long gets through most waits in one step.</summary>
     public const float CoarseFrame = 0.5f;
 
+    // Now and then two last ponies heal faster than they can hurt each other. A player would quit.
     const int MostTurns = 300;
 
     readonly Random whims = new(seed);
@@ -15,6 +16,7 @@ public sealed class RandomBattle(Driver driver, int seed)
     public HashSet<BattleAbilities> AbilitiesSeen { get; } = [];
     public HashSet<MoveEffect_Data> EffectsFired { get; } = [];
     public int Turns { get; private set; }
+    public bool IsConceded { get; private set; }
     public Player Winner { get; private set; }
 
     /// <summary>A line for each turn.</summary>
@@ -37,7 +39,8 @@ public sealed class RandomBattle(Driver driver, int seed)
         {
             CheckLimits();
             CheckStage(battle);
-            if (battle.turn > MostTurns) throw driver.Failure($"Stalled: no result after {MostTurns} turns");
+            IsConceded = battle.turn > MostTurns;
+            if (IsConceded) battle.KillAllPlayer1();
             Choose(battle);
             story.Add($"{battle.turn}: {Note(battle.P1_BattleData)} | {Note(battle.P2_BattleData)} | {battle.CurrentWeather?.WeatherEnum}");
         }
@@ -73,37 +76,59 @@ public sealed class RandomBattle(Driver driver, int seed)
             if (side.GetIsPonyKO()) throw driver.Failure($"The pony of {side.Player} fights on without HP");
             if (side.BattlePony is not { } pony || pony.Node.Position != side.PonyPosition?.Position || pony.playCustomAnimation)
                 throw driver.Failure($"The pony of {side.Player} is not back at rest");
-            bool isShown = pony.spr_Pony.View?.Color.A > 0;
+            bool isShown = pony.spr_Pony.View?.Color.A > 0 && pony.spr_Pony.Node.Position.Y < 1;
             if (isShown != side.GetIsVisible()) throw driver.Failure($"The pony of {side.Player} is {(isShown ? "shown" : "hidden")}, against its states");
         }
         if (battle.P1_Pony.tran_MoveParent.Children.Count > 0 || battle.Spr_Tint is { Sprite: not null, Color.A: > 0 })
             throw driver.Failure("A move's animation has outlived its turn");
     }
 
+    /// <summary>Goes through the screen's own buttons, so that only what a player could choose is chosen.</summary>
     void Choose(BattleManager battle)
     {
-        Battle_PlayerData side = battle.P1_BattleData;
-        PlayerCache team = side.PlayerCache;
-        if (OneIn(8) && team.GetInventoryAmmount(team.Versus_HealthEquip) > 0
-            && DataManager.shared.GetHealthCapsData(team.Versus_HealthEquip) is { } capsule
-            && Array.Find(team.GetParty(), pony => capsule.HealthCapEffectData.CheckIfItemCanBeUsed(pony, Player.P1)) is not 0 and var patient)
-        {
-            battle.SetHealthCapData(capsule, patient);
-            return;
-        }
+        UI_BattleHUD screen = battle.UI_BattleHUD;
+        if (!screen.p1_Obj_ActionSelect.Active) throw driver.Failure("The battle waits for a choice, but offers none");
+        if (OneIn(8) && screen.btn_bag.Interactable && UseCapsule(screen)) return;
 
-        if (OneIn(8) && !side.HasState(PonyStates.TrappedStareDown)) battle.SetNextPartyIndex(Player.P1);
-        PonySelection fighter = side.WillSwap ? team.GetPonyFromParty(side.PartyIndexToSwapTo) : side.Species;
-        if (!side.WillSwap) side.PartyIndexToSwapTo = Battle_PlayerData.Unset;
-        side.GoUltra = OneIn(6) && !side.WentUltra && team.GetUltraUnlocked(fighter);
-        Moves[] affordable =
-        [
-            .. new[] { MoveGroup.Lite, MoveGroup.Heavy, MoveGroup.Status, MoveGroup.Tutor }
-                .Select(group => team.GetMoveFromMoveSlot(fighter, group))
-                .Where(move => move != Moves.None && DataManager.shared.PeekMoveData(move)?.GP <= team.CurrentGP)
-                .DefaultIfEmpty(Moves.Tackle),
-        ];
-        battle.MoveButton_Clicked(affordable[whims.Next(affordable.Length)]);
+        screen.Fight_Click();
+        battle.Fight_Clicked();
+        Button neighbour = (OneIn(2) ? screen.p1_NextPony : screen.p1_PrevPony).btn_NextMove;
+        if (OneIn(8) && CanPress(neighbour)) neighbour.Click();
+        Button ultra = screen.GoUltraButton.InactiveButton.MainButton;
+        bool asksForUltra = OneIn(6) && CanPress(ultra);
+        if (asksForUltra) ultra.Click();
+        if (PickMove(battle)) return;
+
+        // The extras have left too little GP for any move.
+        screen.LeaveUltra_Click();
+        while (battle.P1_BattleData.WillSwap) screen.NextPony_Click();
+        if (!PickMove(battle)) throw driver.Failure("No move can be chosen");
+    }
+
+    static bool CanPress(Button button) => button.Interactable && button.Node.ActiveInTree;
+
+    static bool UseCapsule(UI_BattleHUD screen)
+    {
+        if (DataManager.shared.GetHealthCapsData(Globals.player1.Versus_HealthEquip) is not { } capsule) return false;
+        var patient = Array.Find(Globals.player1.GetParty(), pony => capsule.HealthCapEffectData.CheckIfItemCanBeUsed(pony, Player.P1));
+        if (patient != PonySelection.None) screen.OnSelectHealthCap(capsule, patient);
+        return patient != PonySelection.None;
+    }
+
+    bool PickMove(BattleManager battle)
+    {
+        int[] slots = [0, 1, 2, 3];
+        whims.Shuffle(slots);
+        foreach (int slot in slots)
+        {
+            // One tap selects a move and the next confirms it, if it can be paid for.
+            for (int tap = 0; tap < 2; tap++)
+            {
+                battle.UI_BattleHUD.p1_Moveset.MoveButton_Click(slot);
+                if (battle.P1_BattleData.SelectedMove is not null) return true;
+            }
+        }
+        return false;
     }
 
     bool OneIn(int odds) => whims.Next(odds) == 0;

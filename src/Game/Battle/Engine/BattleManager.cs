@@ -122,7 +122,8 @@ public sealed partial class BattleManager : Component
         if (UI_BattleHUD.GetGPIsLow() && P1_BattleData.IsUltra) yield return DeactivateUltraPart(P1_BattleData, P2_BattleData);
         if (P1_BattleData.SelectedMove is not null || P1_BattleData.PlayerTurnAction == TurnAction.Skip || CheckIfBattleIsOver()) yield break;
         StartRoutine(FlashProfileState());
-        UI_BattleHUD.ShowActionSelect();
+        // The commands are on offer from the end of the entrance, so a quick player may be past them already.
+        if (!UI_BattleHUD.GetIsShowingMoveSelect() && !UI_BattleHUD.IsShowingHelp) UI_BattleHUD.ShowActionSelect();
         isShowingMoveSelect = true;
     }
 

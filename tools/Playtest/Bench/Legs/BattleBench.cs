@@ -1,0 +1,27 @@
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Playtest.Bench.Legs;
+
+/// <summary>A versus battle: its load, the wait for a choice, and an exchange of moves.</summary>
+public sealed class BattleBench : BenchLeg
+{
+    public override void Measure(Driver driver, Meter meter)
+    {
+        driver.StartGame().UntilSettled();
+        driver.FrameTime = RandomBattle.CoarseFrame;
+        meter.Load(Name, () =>
+        {
+            BattleManager loading = driver.Spar();
+            driver.Until(() => loading.P2_Pony.ponyData is not null);
+        });
+        driver.FrameTime = EngineLoop.FrameTime;
+        BattleManager battle = driver.Until<BattleManager>();
+        driver.UntilChoice(battle);
+        meter.Frames(Name);
+
+        driver.Click("Fight");
+        meter.Frames("battle-moves");
+        driver.Click("Lite");
+        meter.Frames("battle-turn");
+    }
+}
