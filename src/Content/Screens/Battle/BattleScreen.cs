@@ -30,7 +30,7 @@ public static class BattleScreen
                 foe.Root,
                 StatusParts.OrbRow("Field Orbs", 0.5f, drop: 244).PinTop(40).As(out UIp_Obj_StateOrbs fieldOrbs),
                 dock.Root,
-                CaptureBox().PinCenter(0, 100).As(out Obj_CaptureBox captureBox),
+                CaptureBox().PinCenter(0, -10).As(out Obj_CaptureBox captureBox),
                 Picture(null, 760, 560).Named("KnockOut").PinCenter(0, 100).With(new ClipPlayer()).As(out ClipPlayer knockOut),
                 BattleOverlays.Bits(out ClipPlayer coin, out TavikText bitsChange, out TavikText bank).As(out Node bits),
                 levelUp.Node,

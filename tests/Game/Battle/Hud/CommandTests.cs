@@ -1,0 +1,135 @@
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.Battle.Hud;
+
+public sealed class CommandTests : BattleScreenTest
+{
+    static readonly int Simber = (int)PonySelection.Simber;
+
+    string Price => Screen.p1_Moveset.txt_GPCost.Text;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys)
+    {
+        Driver.FrameTime = 0.1f;
+        BattleManager battle = Driver.Spar(prepare: () => Globals.player2.Level = 5);
+        for (int step = 0; step < 5000 && !battle.HasEnded; step++)
+        {
+            if (withKeys) Driver.Press(Key.Z);
+            else if ((Driver.FindControl("Continue") ?? Driver.FindControl("Fight") ?? Driver.FindControl("Lite")) is { } next) Driver.Click(next);
+            Driver.Frames(3);
+        }
+        Assert.True(battle.HasEnded);
+    }
+
+    [Fact]
+    public void A_first_tap_selects_a_move_and_a_second_confirms_it_if_it_can_be_paid_for()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("Heavy");
+        Moves_Data heavy = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(MoveGroup.Heavy));
+        Assert.Equal((heavy.Move, $"GP: {heavy.GP}"), (Screen.SelectedMove, Price));
+
+        Globals.player1.CurrentGP = heavy.GP - 1;
+        Driver.Click("Heavy");
+        Assert.Null(Fight.P1_BattleData.SelectedMove);
+
+        Globals.player1.CurrentGP = heavy.GP;
+        Driver.Click("Heavy");
+        Assert.Equal(heavy.Move, Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
+    [Fact]
+    public void The_keys_reach_help_and_Cancel_steps_back_to_the_commands()
+    {
+        Begin();
+        Driver.Press(Key.Z);
+        Driver.Choose("Info", Key.Right);
+        Assert.True(Screen.IsShowingHelp && !Screen.GetIsShowingMoveSelect());
+        Driver.Press(Key.X);
+        Assert.True(Screen.GetIsShowingMoveSelect() && Driver.IsFocused("Lite"));
+        Driver.Press(Key.X);
+        Assert.True(Driver.IsFocused("Fight"));
+    }
+
+    [Fact]
+    public void Without_the_GP_for_any_attack_Tackle_is_offered_and_swaps_are_blocked()
+    {
+        Begin();
+        Globals.player1.CurrentGP = 0;
+        Screen.UpdatePonySwapGP();
+        Driver.Click("Fight");
+        Assert.True(Screen.GetGPIsLow());
+        Assert.Null(Screen.p1_Moveset.btn_MoveSlot_Heavy.MoveData);
+        Assert.True(Screen.p1_NextPony is { obj_GPSpr.Active: true, btn_NextMove.Interactable: false });
+    }
+
+    [Fact]
+    public void Stepping_round_the_party_previews_each_swap_at_its_price_and_then_withdraws_it()
+    {
+        Begin();
+        Driver.Click("Fight");
+        foreach ((string name, int target) in new[] { ("Mauss", 1), ("Shyshock", 2), ("Simber", -1) })
+        {
+            Driver.Click("NextPony");
+            Assert.Equal((name, target), (Screen.p1_txt_PonyName.Text, Fight.P1_BattleData.PartyIndexToSwapTo));
+            Assert.Equal(target >= 0, Price.EndsWith("<blink_blue>+ 2"));
+        }
+    }
+
+    [Fact]
+    public void A_shattered_pony_cannot_be_swapped_in_nor_any_but_a_Fire_or_Ice_pony_while_frozen()
+    {
+        Begin(() => Globals.player1.SetPonyHP(PonySelection.Shyshock, 0));
+        Fight.P1_BattleData.ApplyMalady(Maladies.Frozen);
+        Driver.Click("Fight");
+        Assert.True(Screen.p1_PrevPony is { obj_ShatteredSpr.Active: true, btn_NextMove.Interactable: false });
+        Assert.True(Screen.p1_NextPony is { obj_FrozenSpr.Active: true, btn_NextMove.Interactable: false });
+        Screen.p1_NextPony.UpdateUI(PonySelection.Simber, Maladies.Frozen);
+        Assert.True(Screen.p1_NextPony.btn_NextMove.Interactable);
+    }
+
+    [Fact]
+    public void Going_Ultra_is_charged_once_and_not_on_later_moves()
+    {
+        Begin(() => Globals.player2.Level = 1);
+        Driver.Click("Fight");
+        Driver.Click("GoUltra");
+        Assert.EndsWith("+ 10", Price);
+        Driver.Click("Lite");
+        FinishTurn();
+
+        Driver.Click("Fight");
+        Assert.True(Fight.P1_BattleData.IsUltra);
+        Assert.DoesNotContain("+", Price);
+        Assert.Null(Driver.FindControl("GoUltra") ?? Driver.FindControl("LeaveUltra"));
+    }
+
+    [Fact]
+    public void An_item_used_after_previewing_a_swap_leaves_the_active_pony_s_moves_on_offer()
+    {
+        Begin(() => Globals.player2.Level = 1);
+        Driver.Click("Fight");
+        Driver.Click("NextPony");
+        Driver.Click("Back");
+        Screen.OnSelectHealthCap(DataManager.shared.HealthCapsDataArray[1], PonySelection.Simber);
+        FinishTurn();
+
+        Driver.Click("Fight");
+        Assert.Equal(Globals.player1.GetMoveFromMoveSlot(PonySelection.Simber, MoveGroup.Heavy), Screen.p1_Moveset.GetMove(2));
+        Assert.Equal(-1, Screen.p1_PartyIndexToSwapTo);
+    }
+
+    [Fact]
+    public void An_empty_Lite_slot_can_be_selected_but_has_no_help_and_cannot_be_confirmed()
+    {
+        Begin(() => Globals.player1.MoveSlotLite[Simber] = Moves.None);
+        Driver.Click("Fight");
+        Driver.Click("Info");
+        Driver.Click("Lite");
+        Assert.True(Screen.GetIsShowingMoveSelect() && !Screen.IsShowingHelp && Fight.WaitingForPlayerAction);
+    }
+}

@@ -1,0 +1,168 @@
+using PonyTamer.Content.Catalogue;
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.Battle.Hud;
+
+public sealed class DisplayTests : BattleScreenTest
+{
+    [Fact]
+    public void A_wild_pony_hides_its_HP_and_its_empty_party_slots_are_never_shattered()
+    {
+        Begin(handOff: Sparring.Adventure(isChallenger: false));
+        Assert.True(Screen.WildUIGroup.Active && !Screen.TamerUIGroup.Active);
+        Assert.False(Screen.p2_bar_HP.HPBar.FillText?.Node.Active);
+        Assert.Equal(Color.Black, Screen.ImageCaptureGem.Color);
+        Assert.DoesNotContain(Screen.P2_PartySlots, slot => slot.ShatteredPony.Active || slot.MysteryPony.Active);
+    }
+
+    [Fact]
+    public void A_tamer_s_ponies_are_a_mystery_until_they_are_sent_out()
+    {
+        Begin();
+        Assert.Equal([false, true, true], Screen.P2_PartySlots.Select(slot => slot.MysteryPony.Active));
+        Globals.player2.SetPonyHP(PonySelection.Orscina, 0);
+        Screen.UpdateUI(0, 1, false);
+        Assert.Equal([false, false, true], Screen.P2_PartySlots.Select(slot => slot.MysteryPony.Active));
+        Assert.Equal([true, false, false], Screen.P2_PartySlots.Select(slot => slot.ShatteredPony.Active));
+    }
+
+    [Fact]
+    public void A_line_that_must_be_confirmed_puts_the_commands_away_and_brings_them_back()
+    {
+        Begin();
+        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
+        Routine line = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Screen.ShowActionSelect();
+        Driver.Seconds(3);
+        Assert.False(line.IsDone || Screen.p1_Obj_ActionSelect.Active);
+        Driver.Click("Continue");
+        Driver.Until(() => line.IsDone, 1);
+        Assert.True(Screen.p1_Obj_ActionSelect.Active && !Screen.p1_Obj_ContinueButton.Active);
+    }
+
+    [Fact]
+    public void The_keys_of_a_line_are_filled_from_the_battle()
+    {
+        Begin();
+        Battle_PlayerData own = Fight.P1_BattleData;
+        own.StatStageChanges.AddRange([new(StatStage.ATK, 1), new(StatStage.DEF, -1), new(StatStage.SPD, 2)]);
+        (own.PartyIndexToSwapTo, own.BitsGained, own.IsAttacking) = (1, 45, true);
+        own.PlayerCache.BattleEquip = BattleEquips.Rain_Stone;
+        own.SelectMove(Moves.Fire_Fang);
+        own.primaryToPrimaryOverride = new(MoveClass.Aqua, 0);
+        (string Key, string Text, string Filled)[] lines =
+        [
+            ("Buff", "<P1Stat1> <P1Stat2> <P2Stat1>.", "ATK SPD ."),
+            ("Debuff", "<P1Stat1> <P1Stat2>", "DEF <P1Stat2>"),
+            ("Swap", "<P1NextPony> <P1Move> <FailedMoveClass>", "Mauss Fire Fang Fire"),
+            ("Equip", "a_b <P1Equip>", "a b Rain Stone"),
+            ("Other", "<TrapName> <StoredValP1> <Bits> <Level+><P2Item>", "Trap 0 45 51"),
+        ];
+        Assert.All(lines, line => Assert.Equal(line.Filled, Screen.GetBattleTextString(new() { BattleTextKey = line.Key, English = line.Text }, own)));
+    }
+
+    [Fact]
+    public void Every_line_and_every_move_name_fits_its_place_with_the_widest_names()
+    {
+        const string Widest = "WWWWWWWWWWWWW";
+        Begin(() =>
+        {
+            Globals.player1.HumanName = Globals.player2.HumanName = Widest;
+            Globals.player1.SetPonyFormName(PonySelection.Simber, Widest);
+            Globals.player2.SetPonyFormName(PonySelection.Orscina, Widest);
+        });
+        AssertFits(Screen.p1_txt_PonyName, Widest);
+        Assert.All(DataManager.shared.BattleTextDataArray, row => AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(row, Fight.P1_BattleData)));
+        Driver.Click("Fight");
+        AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(DataManager.shared.GetBattleText(BattleLines.MoveSelect), Fight.P1_BattleData));
+        Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.p1_Moveset.btn_MoveSlot_Lite.txt_MoveName, move.Name));
+        Driver.Click("Info");
+        Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.obj_moveInfo.descriptionBox.descriptionText, move.Description));
+
+        static void AssertFits(TavikText place, string text)
+        {
+            place.Text = text;
+            Assert.True(place.TextMesh.Block.FitsIn(place.Node.Size), text);
+        }
+    }
+
+    [Fact]
+    public void Orbs_page_through_their_entries_open_one_and_survive_running_out()
+    {
+        Begin();
+        UIp_Obj_StateOrbs row = Screen.p1_stateOrbs;
+        BattlePonyStateData[] states = [.. DataManager.shared.StateDataArray.Where(state => state.GetCanShowOrb()).Take(5)];
+        foreach (BattlePonyStateData state in states) row.Show(state);
+        row.Show(states[0].Copy());
+        Driver.Seconds(1.1f);
+        Assert.Equal([states[3], states[4], null], row.ClosedOrbs.Select(orb => orb.OrbData));
+
+        Driver.Click("P1 Orbs/Row/Orb 1");
+        Assert.True(Driver.Sees(states[3].GetDisplayTitle()));
+        Driver.Click("OpenOrb");
+        Assert.Equal(states[..3], row.ClosedOrbs.Select(orb => orb.OrbData));
+
+        foreach (BattlePonyStateData state in states) row.Remove(state);
+        Driver.Seconds(3);
+        Assert.DoesNotContain(row.ClosedOrbs, orb => orb.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(0, "x1.5")]
+    [InlineData(1, "50%")]
+    public void More_changed_stats_than_cards_are_dealt_in_two_batches(int display, string raised)
+    {
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
+        handOff.GeneralSettings = new() { BuffCardDisplay = display };
+        Begin(handOff: handOff);
+        Driver.Seconds(5);
+        for (StatStage stat = StatStage.ATK; stat <= StatStage.SPD; stat++) Fight.P1_BattleData.UpdateStatStage(stat, 1);
+        UIp_Obj_BuffStat[] cards = Screen.p1_CardBuffGroup.buffStats;
+        Assert.Equal(8, Screen.EstimatedBuffCardAnimationTime(Fight.P1_BattleData));
+
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P1_BattleData));
+        Assert.Equal((4, raised), (cards.Count(card => card.isOpen), cards[0].txt_BuffValue.Text));
+        Driver.Seconds(5);
+        Assert.Single(cards, card => card.isOpen);
+        Driver.Seconds(4);
+        Assert.DoesNotContain(cards, card => card.isOpen);
+    }
+
+    [Fact]
+    public void The_bank_shown_stays_within_what_the_bank_can_hold()
+    {
+        Begin();
+        foreach ((int bank, int change, string sign, int total) in new[] { (30, -45, "<red>- 45", 0), (999_990, 120, "<gold>+ 120", 999_999) })
+        {
+            Globals.player1.bitsTotal = bank;
+            Screen.ShowBitsGained(change);
+            Assert.Equal((sign, $"<blink_gold>{total}"), (Screen.txt_BitsReward.Text, Screen.txt_BitsBank.Text));
+        }
+    }
+
+    [Theory]
+    [InlineData("act", "Suit yourself.")]
+    [InlineData("click", "Coward!")]
+    [InlineData("steer", "Coward!")]
+    public void A_challenger_s_question_is_answered_by_a_click_or_the_keys_and_Act_alone_passes_it_by(string answer, string reply)
+    {
+        Begin();
+        var question = new Dialogue("Shall we make this one interesting?")
+        {
+            Options = [new("Yes") { NextDialogue = new("Good!") }, new("No") { NextDialogue = new("Coward!") }],
+            NextDialogue = new("Suit yourself."),
+        };
+        Routine talk = Fight.StartRoutine(Screen.ShowCharacterDialogs(new(), [new() { conversation = new(question) }]));
+        Driver.Until(Screen.p2_DialogBox.BodyText.GetIsReading);
+        Assert.Null(Driver.FindControl("No"));
+        Driver.Press(Key.Z);
+        Driver.UntilControl("No", 0.2f);
+
+        if (answer == "steer") Driver.Press(Key.Down, Key.Down);
+        if (answer == "click") Driver.Click("No");
+        else Driver.Press(Key.Z);
+        Driver.UntilSees(reply, 1);
+        Driver.PressUntil(Key.Z, () => talk.IsDone);
+        Assert.True(TavikInputManager.Shared.GetResponderChainIsEmpty());
+    }
+}
