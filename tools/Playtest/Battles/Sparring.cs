@@ -12,6 +12,7 @@ public static class Sparring
         if (handOff is { IsChallenger: false }) Teams.Field(Player.P2, PonySelection.Orscina);
         else Teams.Field(Player.P2, PonySelection.Orscina, PonySelection.Skullna, PonySelection.Drexaroc);
         Globals.player1.SetPonyUltraUnlocked(PonySelection.Simber);
+        Globals.player1.AddToInventory(ItemCapsules.Ultra_Ring);
         Globals.player1.Versus_HealthEquip = DataManager.shared.HealthCapsDataArray[1].HealthItem;
         prepare?.Invoke();
         return driver.EnterBattle(handOff);

@@ -84,7 +84,7 @@ public static class BattleScreen
         WireMoves(screen, dock);
         own.Malady.Node.OnClick(screen.OnTogglePlayer1MaladyDetails);
         foe.Malady.Node.OnClick(screen.OnTogglePlayer2MaladyDetails);
-        BattleOverlays.TapCatcher(dock.Continue, screen.ContinueClicked).As(out Button goOn);
+        BattleOverlays.TapCatcher(dock.Continue, screen.ContinueClicked).FocusedFirst().As(out Button goOn);
         root.Add(new CommandDock { Screen = screen, Fight = dock.Fight, Back = dock.Back, Info = dock.Info, Continue = goOn, Arrange = dock.Arrange });
         return screen;
     }

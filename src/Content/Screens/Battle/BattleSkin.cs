@@ -26,17 +26,17 @@ public static class BattleSkin
     })
     { Border = Skin.HexKey.Border };
 
-    public static readonly Sprite MoveSelected = MoveButton("Selected move", Palette.Gold, Palette.White);
+    public static readonly Sprite MoveSelected = MoveButton("Selected move", Palette.Sun.Lighten(0.55f), Palette.Gold, rimWidth: 9);
     public static readonly Sprite MoveTooDear = MoveButton("Unaffordable move", Color.Lerp(Palette.Dusk, Color.Grey, 0.25f), Palette.Faded);
     public static readonly Sprite MoveEmpty = MoveButton("Empty slot", Palette.Night, Palette.Dusk);
 
     public static readonly Sprite MoveRing = new("MoveRing", 320, 120, canvas => canvas.Stroke(Shape.Path(MoveShape), Palette.White, 7))
     { Border = new(40, 20) };
 
-    static Sprite MoveButton(string name, Color face, Color rim) => new(name, 320, 120, canvas =>
+    static Sprite MoveButton(string name, Color face, Color rim, float rimWidth = 4) => new(name, 320, 120, canvas =>
     {
         canvas.Form(Shape.Path(MoveShape), face, 3, 12);
-        canvas.Stroke(Shape.Path(MoveRim), rim, 4);
+        canvas.Stroke(Shape.Path(MoveRim), rim, rimWidth);
     })
     { Border = new(40, 20) };
 }

@@ -56,7 +56,7 @@ sealed class Dock
             Commands,
             Moves,
             MoveParts.MoveInfo().Sized(1600, MovesHeight - 32).PinBottom(14).Hidden().As(out MoveInfo),
-            MatchupChart(simplified: true).PinBottom(MovesHeight + 24).Hidden().As(out Chart),
+            MatchupChart(simplified: true).Padded(56, 40).On(Skin.Panel, Palette.White).PinBottom(MovesHeight + 24).Hidden().As(out Chart),
             Corner("Info", GlyphIcons.Info, Palette.Blue).PinBottomRight(58, 96).Hidden().As(out Info)
                 .With(Icon(null, 220).With(new ClipPlayer(CaptureEffects.Twinkle)).Hidden().As(out InfoShine)));
 
