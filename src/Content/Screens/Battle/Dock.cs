@@ -52,7 +52,7 @@ sealed class Dock
             movesPlate = Box(BattleSkin.Dock, Palette.White).Tall(MovesHeight).PinBottom().Hidden(),
             Logo = Icon(Art.Brand.Logo.Emblem, 76).Named("Logo").PinBottom(Height - 40).Hidden(),
             LeftWing = Wing(230, 236).PinBottomLeft(-8, -8), RightWing = Wing(230, 236, isRight: true).PinBottomRight(-8, -8),
-            LeftMiniWing = Wing(170, 140).PinBottomLeft(-8, -8), RightMiniWing = Wing(230, 236, isRight: true).PinBottomRight(-8, -8),
+            LeftMiniWing = Wing(210, 236).PinBottomLeft(-8, -8), RightMiniWing = Wing(210, 236, isRight: true).PinBottomRight(-8, -8),
             Commands,
             Moves,
             MoveParts.MoveInfo().Sized(1600, MovesHeight - 32).PinBottom(14).Hidden().As(out MoveInfo),

@@ -46,7 +46,7 @@ sealed class Profile
         Root = Group($"{player}",
             At(Inner, 210, PartyGems(52, fromRight: !isOwn).As(out Gems)),
             Plate,
-            At(0, 470, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
+            At(0, 492, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
             At(30, 284, StatusParts.OrbRow($"{player} Orbs", isOwn ? 0 : 1).As(out Orbs)),
             PlateIn = Place(0, 0), PlateOut = Place(-940, 0), GemsIn = Place(Inner, 210), GemsOut = Place(Inner, -120));
     }

@@ -26,8 +26,8 @@ public sealed class BattleScreenTour : TourLeg
         battle.StartRoutine(battle.ApplyWeather(DataManager.shared.WeatherDataArray[^1].WeatherEnum));
         driver.Seconds(5);
         battle.UI_BattleHUD.UpdateUIProfile(false);
-        Tap("P1 Profile/Portrait", "cards-and-orbs");
-        Shoot("orbs-second-page", 1);
+        Tap("P1 Profile/Portrait", "cards");
+        Shoot("orbs-paging", 1);
         driver.Click("P2 Profile/Malady");
         driver.Click("Field Orbs/Row/Orb 1");
         Tap("P1 Orbs/Row/Orb 1", "orbs-open");
