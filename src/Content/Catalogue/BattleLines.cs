@@ -17,7 +17,7 @@ public static class BattleLines
         PlayerIntro3 = Line("<P1Pony> tosses her mane. She's ready!"),
         PlayerIntro4 = Line("Show them what we practised, <P1Pony>!"),
         P1ActionSelect = Line("<P1Pony> is waiting for your call."),
-        MoveSelect = Line("Pick a move for <P1Pony>."),
+        MoveSelect = Line("Pick a move, then pick it again to use it."),
         PlayerMove = Line("<P1Pony> uses <gold><P1Move></>!"),
         TrainerMove = Line("The foe's <P2Pony> uses <gold><P2Move></>!"),
         PlayerSwap1 = Line("Take a breather, <P1Pony>. You're up, <P1NextPony>!"),

@@ -27,7 +27,7 @@ public static class BattleSkin
     { Border = Skin.HexKey.Border };
 
     public static readonly Sprite MoveSelected = MoveButton("Selected move", Palette.Sun.Lighten(0.55f), Palette.Gold, rimWidth: 9);
-    public static readonly Sprite MoveTooDear = MoveButton("Unaffordable move", Color.Lerp(Palette.Dusk, Color.Grey, 0.25f), Palette.Faded);
+    public static readonly Sprite MoveTooDear = MoveButton("Unaffordable move", Palette.Indigo, Palette.Cherry.Shade());
     public static readonly Sprite MoveEmpty = MoveButton("Empty slot", Palette.Night, Palette.Dusk);
 
     public static readonly Sprite MoveRing = new("MoveRing", 320, 120, canvas => canvas.Stroke(Shape.Path(MoveShape), Palette.White, 7))

@@ -69,7 +69,7 @@ sealed class Dock
         bool isRaised = shown is CommandDock.Panel.Moves or CommandDock.Panel.Help;
         movesPlate.Active = Info.Node.Active = isRaised;
         Banner.Sized(isRaised ? 1000 : 2160, isRaised ? TabHeight : Height).PinBottom(shown == CommandDock.Panel.Moves ? MovesHeight - 4 : 0);
-        Logo.Part<Image>().Enabled = shown == CommandDock.Panel.None;
+        Logo.Part<Image>().Enabled = shown == CommandDock.Panel.Line;
         Line.AutoSizeMax = isRaised ? 36 : shown == CommandDock.Panel.Commands ? TypeSize.Large : 54;
         if (isRaised) Line.Node.Cover(60, 8, 60, 0).AlignCenter();
         else if (shown == CommandDock.Panel.Commands) Line.Node.Cover(76, 24, CommandsWidth + 60, 16).AlignLeft();

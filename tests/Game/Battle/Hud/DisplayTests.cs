@@ -129,6 +129,22 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_pending_catch_pulses_the_gem_and_the_wild_pony_s_knock_out_completes_it()
+    {
+        Begin(handOff: Sparring.Adventure(isChallenger: false));
+        (Fight.P1_BattleData.ShouldCatchPony, Fight.P1_BattleData.PonyCaughtCaptureGem) = (true, CaptureGems.Super_Gem);
+        Screen.PlayIdleCaughtPonyAnimation();
+        Driver.Until(() => Screen.ImageCaptureGemOverlay.Alpha > 0.9f, 2);
+        Screen.PlayKOAnimation();
+        Assert.Equal(Color.Black, Screen.ImageCaptureGem.Color);
+
+        Globals.player2.SetPonyHP(PonySelection.Orscina, 0);
+        Screen.PlayKOAnimation();
+        Assert.Equal(DataManager.shared.GetCaptureGemData(CaptureGems.Super_Gem)?.Sprite, Screen.ImageCaptureGem.Sprite);
+        Driver.Until(() => Screen.SpriteAnimCaptureGemTwinkle.IsPlaying, 2);
+    }
+
+    [Fact]
     public void The_bank_shown_stays_within_what_the_bank_can_hold()
     {
         Begin();

@@ -6,7 +6,7 @@ namespace PonyTamer.Game.Battle.View.Hud;
 /// </summary>
 public sealed class CommandDock : Component, ILateFrame
 {
-    public enum Panel { None, Commands, Moves, Help }
+    public enum Panel { None, Line, Commands, Moves, Help }
 
     public required UI_BattleHUD Screen;
     public required Button Fight, Back, Info, Continue;
@@ -18,6 +18,7 @@ public sealed class CommandDock : Component, ILateFrame
         Screen.IsShowingHelp ? Panel.Help
         : Screen.p1_Obj_Moveset.Active ? Panel.Moves
         : Screen.p1_Obj_ActionSelect.Active ? Panel.Commands
+        : Screen.txt_image.Alpha > 0 ? Panel.Line
         : Panel.None;
 
     public void OnLateFrame()
