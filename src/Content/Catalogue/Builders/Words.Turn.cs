@@ -1,3 +1,4 @@
+using PonyTamer.Content.Templates;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 using static PonyTamer.Game.Battle.Rules.Effects.Turn.MoveEffect_WillFail_Data;
 
@@ -7,6 +8,18 @@ namespace PonyTamer.Content.Catalogue.Builders;
 public static partial class Words
 {
     public static MoveEffect_Data Announce(string line) => new MoveEffect_DisplayBattleText_Data().Say(line);
+
+    /// <summary>Plays a clip once on the owner.</summary>
+    public static MoveEffect_Data Flourish(Func<SpriteClip> clip) =>
+        new MoveEffect_PlayAnimation_Data { SpawnLocations = [new() { Template = () => EffectNodes.Playing(clip()), Delay = 1 }] };
+
+    /// <summary>Lends a move the animation of another. Neither may have a Turn group.</summary>
+    public static MoveEffect_Data LooksLike(Moves move, Moves other) => OnAim(new MoveEffect_OverrideMoveAnimation_Data
+    {
+        MoveToOverride = move,
+        AnimationTemplate = () => DataManager.shared.PeekMoveData(other)?.MoveAnimation?.Invoke()
+            ?? throw new InvalidOperationException($"{other} has no animation to lend."),
+    }.If(Foe.WasHit));
 
     public static MoveEffect_Data LoseAttack(string line) => BeforeMoving(new MoveEffect_SkipAttack_Data().If(Me.Acts).Say(line));
 

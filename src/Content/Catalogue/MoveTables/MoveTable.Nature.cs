@@ -1,3 +1,4 @@
+using PonyTamer.Art.Effects;
 using PonyTamer.Content.Catalogue.Builders;
 using static PonyTamer.Content.Catalogue.Builders.Words;
 using static PonyTamer.Content.Catalogue.MoveTables.MoveRows;
@@ -41,7 +42,8 @@ public static partial class MoveTable
             Inflict(Confusion).Chance(10)),
         Tutor(Moves.Seed_Mortar, Plant, Contact, 60, 90, 8, "Brings a giant seed down on the foe. May daze.", Daze(10)),
         Tutor(Moves.Solar_Blast, Plant, Energy, 95, 100, 8, "Gathers light for a turn, then fires. Fires at once in sunshine.",
-            Charges(Moves.Solar_Blast, SuperChargedSolarBlast, NotDuring(Sunshine))),
+            Charges(Moves.Solar_Blast, SuperChargedSolarBlast, NotDuring(Sunshine)),
+            AfterMoving(Flourish(() => EffectFamilies.Light.Charge).If(Me.Has(SuperChargedSolarBlast)))),
         Tutor(Moves.Swift_Leaf, Plant, Contact, 45, 100, 7, "A darting cut that strikes first.").Quick(),
         Boost(Moves.Growth, Plant, 6, "Raises ATK and EATK. In sunshine it also recovers 25% HP.", Raise(ATK, EATK),
             Heal(25).If(During(Sunshine))).Taught(),

@@ -100,8 +100,12 @@ public static class MaladyTable
         OverworldFaceEmote = Emote.Happy,
         OverworldBubbleEmote = relief,
         OverworldCuredDialogue = new(StatusLines.Recovery(malady).Replace("{who}", "Your pony")),
-        Effects = [.. EffectSet.Join(effects), At(ActivationPhase.PostSwap, Cure(Me, malady).If(Me.JustSwapped, Me.Is(ImmuneClasses(malady))))],
+        Effects = [.. EffectSet.Join(effects), .. SwapCure(malady)],
     };
+
+    static MoveEffect_Data[] SwapCure(Maladies malady) => ImmuneClasses(malady) is [_, ..] immune
+        ? [At(ActivationPhase.PostSwap, Cure(Me, malady).If(Me.JustSwapped, Me.Is(immune)))]
+        : [];
 
     /// <summary>The damage stands by itself, because that is where the overworld looks for it.</summary>
     static MoveEffect_Data[] Suffers(MoveEffect_ModifyHP_Data damage, string line) =>
