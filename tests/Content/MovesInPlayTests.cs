@@ -192,12 +192,21 @@ public sealed class MovesInPlayTests : IDisposable
         Assert.Equal((PonySelection.Galloop, 0), (Foe.Species, Foe.PlayerCache.GetPonyHP(PonySelection.Furum)));
     }
 
+    [Fact]
+    public void Enduring_holds_even_for_a_pony_that_takes_extra_damage()
+    {
+        Me.PlayerCache.SetBattleAbility(BattleAbilities.Fluff, Me.Species);
+        Me.PlayerCache.SetPonyHP(Me.Species, 5);
+        Turn(Moves.Endure, Moves.Fireball);
+        Assert.Equal(1, Me.HP);
+    }
+
     static int Lost(Battle_PlayerData side) => side.MaxHP - side.HP;
 
     static void Field(Player player, params PonySelection[] party)
     {
         PlayerCache team = Teams.Field(player, party);
-        foreach (PonySelection pony in party) team.SetBattleAbility(BattleAbilities.None, pony);
+        foreach (PonySelection pony in party) team.SetBattleAbility(BattleAbilities.FixIndexThing, pony);
     }
 
     /// <summary>Without a move for the foe, it keeps the one it has been given or is forced to use.</summary>

@@ -42,7 +42,11 @@ public static partial class Words
         Phase = ActivationPhase.DamageCalculations, modifyType = ModifyType.State, ModifyByState = state, modifyValue = percent / 100f,
     };
 
-    public static MoveEffect_Data DamageTaken(int percent) => Taken(ModifyType.Multiply, 1 + percent / 100f);
+    /// <summary>An increase goes on the foe's power instead, where it cannot come after <see cref="Survive"/> and undo it.</summary>
+    public static MoveEffect_Data DamageTaken(int percent) => percent < 0
+        ? Taken(ModifyType.Multiply, 1 + percent / 100f)
+        : AtFoes(ActivationPhase.PreDamageCalculations,
+            MovePower(ModifyType.Multiply, e => (e.EffectTarget, e.Modifier) = (Foe.Keyword, percent / 100f)));
 
     /// <summary>A hit that would knock the owner out leaves it 1 HP.</summary>
     public static MoveEffect_Data Survive() => Taken(ModifyType.Survive, 0);
