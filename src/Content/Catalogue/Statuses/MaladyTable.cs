@@ -18,7 +18,7 @@ public static class MaladyTable
     [
         Malady(Frozen, MaladyOrbs.Frozen, Emote.Sweat, "{me} is frozen solid.",
             "Cannot attack, or swap except to a Fire or Ice pony. Thaws within three turns, or when hit by Fire.",
-            BeforeMoving(Cure(Me, Frozen).If(Me.WasHit, Foe.StruckWith(Fire))),
+            At(ActivationPhase.PreEndOfTurn, Cure(Me, Frozen).If(Me.WasHit, Foe.StruckWith(Fire), Foe.Attacks)),
             WearsOff(Frozen),
             LoseAttack("{me} is frozen solid!").If(Me.Has(Frozen)))
             .Fading(25, 50, 100).Holding(PonyAnimations.FRZ, afterwards: PonyStates.Thawed),
