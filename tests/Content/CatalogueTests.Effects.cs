@@ -76,7 +76,10 @@ public sealed partial class CatalogueTests
         Assert.Empty(Records.MovesDataArray.Where(move => move is { POW: <= 0, Effects: [] }).Select(move => move.Move));
         Assert.Empty(Records.BattleEquipsDataArray.Where(equip => equip.MoveEffects is []).Select(equip => equip.Name));
         Assert.Equal(
-            [BattleAbilities.FixIndexThing, BattleAbilities.Copycat, BattleAbilities.Detect, BattleAbilities.Takeoff, BattleAbilities.Weatherproof],
+            [
+                BattleAbilities.FixIndexThing, BattleAbilities.Copycat, BattleAbilities.Detect, BattleAbilities.Takeoff,
+                BattleAbilities.Weatherproof,
+            ],
             Records.AbilitiesDataArray.Where(ability => ability is { Effects: [], Flags: [] }).Select(ability => ability.BattleAbility).Order());
 
         var onCure = Records.MaladiesDataArray.SelectMany(malady => malady.EffectsOnCure);
@@ -103,7 +106,8 @@ public sealed partial class CatalogueTests
     public void Every_timed_status_ends_itself()
     {
         Assert.All(Records.StateDataArray.Where(state => state.coolDown != CoolDown.infinite), state => Assert.Contains(state.moveEffects,
-            effect => effect is MoveEffect_RemoveStates_Data { ChanceValueType: ChanceType.TurnCount } end && end.ponyStates[0] == state.ponyState));
+            effect => effect is MoveEffect_RemoveStates_Data { ChanceValueType: ChanceType.TurnCount } end
+                && end.ponyStates[0] == state.ponyState));
         Assert.All(Records.MaladiesDataArray.Where(malady => malady.coolDown != CoolDown.infinite), malady => Assert.Contains(malady.Effects,
             effect => effect is MoveEffect_CureMalady_Data { ChanceValueType: ChanceType.TurnCount } end && end.CureMalady == malady.Malady));
         Assert.All(Records.WeatherDataArray, weather => Assert.Contains(weather.MoveEffects,
@@ -114,7 +118,8 @@ public sealed partial class CatalogueTests
     public void A_forced_move_plays_itself_and_effects_find_the_style_of_animation_they_need()
     {
         foreach (var forcing in Links.OfType<MoveEffect_ForceMove_Data>())
-            Assert.Contains(Records.PeekMoveData(forcing.Move)!.Effects, effect => effect is MoveEffect_PlayMove_Data { Phase: ActivationPhase.ForceMove });
+            Assert.Contains(Records.PeekMoveData(forcing.Move)!.Effects,
+                effect => effect is MoveEffect_PlayMove_Data { Phase: ActivationPhase.ForceMove });
 
         Assert.All(Records.MovesDataArray, move =>
         {
@@ -129,8 +134,10 @@ public sealed partial class CatalogueTests
         _ when NeverRaised.Contains(root.Phase) => "its phase is never raised",
         _ when link.Target != root.Target => "its links disagree on whose phase they answer",
         _ when SilentPhases.Contains(root.Phase) && link is not (MoveEffect_Validator_Data or MoveEffect_ModifyStat_Data
-            or MoveEffect_ModifyStatStage_Data or MoveEffect_ModifyDamage_Data or MoveEffect_ModifyClassMatchup_Data) => "it cannot act silently",
-        _ when AfterTurnReset.Contains(root.Phase) && (holder.StartsWith("move") || link.MoveEffectConditionals.Intersect(TurnConditions).Any()) =>
+            or MoveEffect_ModifyStatStage_Data or MoveEffect_ModifyDamage_Data or MoveEffect_ModifyClassMatchup_Data) =>
+            "it cannot act silently",
+        _ when AfterTurnReset.Contains(root.Phase)
+            && (holder.StartsWith("move") || link.MoveEffectConditionals.Intersect(TurnConditions).Any()) =>
             "the turn's data is gone by then",
         _ when root.Phase == ActivationPhase.ImpactPartDamage && !holder.StartsWith("move") => "every animation would set it off",
         MoveEffect_CureMalady_Data or MoveEffect_ResetStatStage_Data when root.Target != MoveEffectTargetKeyword.User =>

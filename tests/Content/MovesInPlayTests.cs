@@ -105,12 +105,12 @@ public sealed class MovesInPlayTests : IDisposable
     public void After_an_all_out_attack_the_next_turn_is_lost()
     {
         Turn(Idle, Moves.Hyper_Impact);
-        int lost = Lost(Me);
+        Me.PlayerCache.SetPonyHP(Me.Species, Me.MaxHP);
         Turn(Idle, Moves.Buck);
-        Assert.Equal(lost, Lost(Me));
+        Assert.Equal(0, Lost(Me));
 
         Turn(Idle, Moves.Buck);
-        Assert.True(Lost(Me) > lost);
+        Assert.True(Lost(Me) > 0);
     }
 
     [Fact]

@@ -5,14 +5,14 @@ public static class Teams
 {
     const int Level = 50;
 
-    /// <summary>A healthy party at level 50, each pony with moves drawn from its own.</summary>
+    /// <summary>A healthy party as a versus match at parity 50 fields it, each pony with moves drawn from its own.</summary>
     public static PlayerCache Field(Player player, params PonySelection[] party)
     {
         PlayerCache team = Globals.GetPlayerCache(player);
         team.ResetData();
         team.HumanName = player == Player.P1 ? "Robin" : "Wren";
         team.SetLevel(Level);
-        (team.HPLevel, team.BVLevel, team.GPLevel) = (25, 10, 15);
+        (team.HPLevel, team.BVLevel, team.GPLevel) = (18, 16, 16);
         team.ClearPonyPool();
         team.ClearPonyParty();
         foreach (Pony_Data pony in party.Select(DataManager.shared.GetPonyData).OfType<Pony_Data>())

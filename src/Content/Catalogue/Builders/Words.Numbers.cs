@@ -34,8 +34,10 @@ public static partial class Words
 
     public static MoveEffect_Data FixedDamage(int hp) => Dealt(ModifyType.StaticValue, hp);
 
-    public static MoveEffect_Data DamageOf(string formula) =>
-        new MoveEffect_ModifyDamage_Data { Phase = ActivationPhase.DamageCalculations, modifyType = ModifyType.CustomFormula, CustomFormula = formula };
+    public static MoveEffect_Data DamageOf(string formula) => new MoveEffect_ModifyDamage_Data
+    {
+        Phase = ActivationPhase.DamageCalculations, modifyType = ModifyType.CustomFormula, CustomFormula = formula,
+    };
 
     public static MoveEffect_Data DamageStoredIn(PonyStates state, int percent) => new MoveEffect_ModifyDamage_Data
     {
@@ -191,6 +193,6 @@ public static partial class Words
     static MoveEffect_Data Dealt(ModifyType type, float value) =>
         new MoveEffect_ModifyDamage_Data { Phase = ActivationPhase.DamageCalculations, modifyType = type, modifyValue = value };
 
-    static MoveEffect_Data Taken(ModifyType type, float value) => AtFoes(
-        ActivationPhase.DamageCalculations, new MoveEffect_ModifyDamage_Data { EffectTarget = Foe.Keyword, modifyType = type, modifyValue = value });
+    static MoveEffect_Data Taken(ModifyType type, float value) => AtFoes(ActivationPhase.DamageCalculations,
+        new MoveEffect_ModifyDamage_Data { EffectTarget = Foe.Keyword, modifyType = type, modifyValue = value });
 }

@@ -65,7 +65,8 @@ public static partial class Words
     public static MoveEffect_Data ShatterShields() =>
         OnAim(new MoveEffect_ShatterShields_Data { EffectTarget = Foe.Keyword }.If(Foe.WasHit));
 
-    public static MoveEffect_Data Summon(Weather weather) => new MoveEffect_ApplyWeather_Data { Weather = weather }.Say(StatusLines.Onset(weather));
+    public static MoveEffect_Data Summon(Weather weather) =>
+        new MoveEffect_ApplyWeather_Data { Weather = weather }.Say(StatusLines.Onset(weather));
 
     public static MoveEffect_Data ClearWeather() => new MoveEffect_RemoveWeather_Data
     {

@@ -27,8 +27,8 @@ public static partial class Words
     public static MoveEffect_Data Fizzle(string line) => BeforeMoving(new MoveEffect_WillFail_Data().Say(line));
 
     /// <summary>A move aimed at the owner fails before it starts.</summary>
-    public static MoveEffect_Data Block() => AtFoes(
-        ActivationPhase.PreAttack, new MoveEffect_WillFail_Data { EffectTarget = Foe.Keyword, FailureType = FailType.Defensive }.If(Foe.AimsAcross));
+    public static MoveEffect_Data Block() => AtFoes(ActivationPhase.PreAttack,
+        new MoveEffect_WillFail_Data { EffectTarget = Foe.Keyword, FailureType = FailType.Defensive }.If(Foe.AimsAcross));
 
     /// <summary>Beats even a move that cannot miss. A move that is only being readied has failed by now, and is left alone.</summary>
     public static MoveEffect_Data Dodge() => WhenAimedAt(new MoveEffect_WillEvade_Data().If(Foe.HasNotFailed));

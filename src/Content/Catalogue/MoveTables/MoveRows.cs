@@ -21,13 +21,16 @@ static class MoveRows
         public static implicit operator Classes((MoveClass Primary, MoveClass Secondary) pair) => new(pair.Primary, pair.Secondary);
     }
 
-    public static Moves_Data Lite(Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
+    public static Moves_Data Lite(
+        Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
         Row(move, MoveGroup.Lite, classes, hit, pow, acc, gp, text, effects);
 
-    public static Moves_Data Heavy(Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
+    public static Moves_Data Heavy(
+        Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
         Row(move, MoveGroup.Heavy, classes, hit, pow, acc, gp, text, effects);
 
-    public static Moves_Data Tutor(Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
+    public static Moves_Data Tutor(
+        Moves move, Classes classes, MoveHit hit, int pow, int acc, int gp, string text, params EffectSet[] effects) =>
         Row(move, MoveGroup.Tutor, classes, hit, pow, acc, gp, text, effects).Taught();
 
     /// <summary>A status move aimed at the foe.</summary>

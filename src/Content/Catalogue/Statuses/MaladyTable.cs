@@ -88,20 +88,21 @@ public static class MaladyTable
         _ => [PonyStates.FairyMist],
     };
 
-    static Malady_Data Malady(Maladies malady, SpriteClip orb, Emote relief, string standBy, string description, params EffectSet[] effects) => new()
-    {
-        ID = (int)malady,
-        Malady = malady,
-        StatusEffectName = malady == BadlyPoisoned ? "Badly Poisoned" : malady.ToString(),
-        Description = description,
-        Anim = orb,
-        P1MaladyBattleText = EffectTexts.Line(standBy, Player.P1),
-        P2MaladyBattleText = EffectTexts.Line(standBy, Player.P2),
-        OverworldFaceEmote = Emote.Happy,
-        OverworldBubbleEmote = relief,
-        OverworldCuredDialogue = new(StatusLines.Recovery(malady).Replace("{who}", "Your pony")),
-        Effects = [.. EffectSet.Join(effects), .. SwapCure(malady)],
-    };
+    static Malady_Data Malady(
+        Maladies malady, SpriteClip orb, Emote relief, string standBy, string description, params EffectSet[] effects) => new()
+        {
+            ID = (int)malady,
+            Malady = malady,
+            StatusEffectName = malady == BadlyPoisoned ? "Badly Poisoned" : malady.ToString(),
+            Description = description,
+            Anim = orb,
+            P1MaladyBattleText = EffectTexts.Line(standBy, Player.P1),
+            P2MaladyBattleText = EffectTexts.Line(standBy, Player.P2),
+            OverworldFaceEmote = Emote.Happy,
+            OverworldBubbleEmote = relief,
+            OverworldCuredDialogue = new(StatusLines.Recovery(malady).Replace("{who}", "Your pony")),
+            Effects = [.. EffectSet.Join(effects), .. SwapCure(malady)],
+        };
 
     static MoveEffect_Data[] SwapCure(Maladies malady) => ImmuneClasses(malady) is [_, ..] immune
         ? [At(ActivationPhase.PostSwap, Cure(Me, malady).If(Me.JustSwapped, Me.Is(immune)))]

@@ -5,7 +5,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 
 namespace PonyTamer.Content.Catalogue.Statuses;
 
-/// <summary>The columns of the state table. A state lasts until its pony leaves, and cannot be applied twice, unless its row says more.</summary>
+/// <summary>The columns of the state table. By default a state lasts until its pony leaves and cannot be applied twice.</summary>
 static class StateRows
 {
     public static BattlePonyStateData State(PonyStates state, string name, Sprite orb, string description, params EffectSet[] effects) => new()
