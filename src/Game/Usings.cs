@@ -45,3 +45,4 @@ global using PonyTamer.Game.Core.Loading;
 global using PonyTamer.Game.Core.Tutorials;
 global using PonyTamer.Game.Battle.View.Hud;
 global using PonyTamer.Game.Battle.View.Hud.Controls;
+global using PonyTamer.Game.Battle.View.LevelUps;

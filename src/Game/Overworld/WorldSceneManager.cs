@@ -14,6 +14,9 @@ public sealed partial class WorldSceneManager : Component
     // TODO: close the pause menu.
     public void OnClosePauseMenu() { }
 
+    // TODO: follow the option.
+    public bool GetShouldShowLevelUpAnimation() => true;
+
     protected override void OnCreated() => shared = this;
 
     protected override void OnDestroyed() => shared = null;

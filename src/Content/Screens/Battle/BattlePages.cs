@@ -16,6 +16,4 @@ static class BattlePages
     public static UI_PopUp_PoolSelect PoolSelect() => Overlay("PoolSelect").Add(new UI_PopUp_PoolSelect()); // TODO: the pop-up's layout.
 
     public static UI_PauseMenu_RivarirudDetails SpeciesDetails() => Overlay("Details").Add(new UI_PauseMenu_RivarirudDetails()); // TODO: its layout.
-
-    public static Obj_LevelUp LevelUp() => Group("LevelUp").Add(new Obj_LevelUp()); // TODO: the overlay's layout.
 }

@@ -22,7 +22,7 @@ public static class BattleScreen
         UI_PopUp_PartySelect partySelect = BattlePages.PartySelect();
         UI_Popup_UseHealthItem healthItem = HealthItemPopUp(partySelect).Part<UI_Popup_UseHealthItem>();
         UI_PopUp_BattleFinished finished = BattlePages.BattleFinished();
-        Obj_LevelUp levelUp = BattlePages.LevelUp();
+        Obj_LevelUp levelUp = LevelUpScreen.Build(withOwnButton: false);
 
         Node root = new Node("BattleScreen").With(
             Canvas("Hud", CanvasOrder.Hud,

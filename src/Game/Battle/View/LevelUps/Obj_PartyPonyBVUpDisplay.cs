@@ -1,0 +1,34 @@
+namespace PonyTamer.Game.Battle.View.LevelUps;
+
+/// <summary>One party pony's gain from a BV level.</summary>
+public sealed class Obj_PartyPonyBVUpDisplay : Component
+{
+    public required Sprite PhysicalBVsSprite, EnergyBVsSprite, SpeedBVsSprite;
+    public required UIp_Obj_LevelUpStat FirstStat, SecondStat;
+    public required Image PonyHex, BVImage;
+
+    Obj_LevelUpChoice.LevelUpStatConfiguration Configuration;
+
+    public void SetConfiguration(Obj_LevelUpChoice.LevelUpStatConfiguration configuration) => Configuration = configuration;
+
+    public Sprite GetImageForBV(BVGroup bvGroup) => bvGroup switch
+    {
+        BVGroup.Energy => EnergyBVsSprite,
+        BVGroup.Physical => PhysicalBVsSprite,
+        _ => SpeedBVsSprite,
+    };
+
+    public IEnumerator PlayLevelUp(PlayerCache playerCache, Pony_Data ponyData, int gain)
+    {
+        BVGroup group = playerCache.GetPonySelectedBVGroup(ponyData.PonySelection);
+        BV[] raised = UIp_Obj_LevelUpStat.BVsOf(group);
+        BVImage.Sprite = GetImageForBV(group);
+        PonyHex.Sprite = ponyData.GetHexPortrait(playerCache.player);
+        SecondStat.Node.Active = raised.Length > 1;
+        yield return CoroutineUtility.WaitForCoroutines(raised.Zip([FirstStat, SecondStat]), pair =>
+        {
+            pair.Second.SetConfiguration(Configuration);
+            return StartRoutine(pair.Second.PlayStatUp(playerCache, ponyData, pair.First, gain));
+        });
+    }
+}
