@@ -38,15 +38,18 @@ static class BattleOverlays
         UIp_DialogueOptionButton[] options = [.. Enumerable.Range(1, MostOptions).Select(Option)];
         Node content = Box(Skin.Panel, Palette.White).Named("Box").Sized(1760, 300).PinBottom(40).As(out Image box).With(
             Row(gap: 36,
-                Box(Skin.Round, Palette.Dusk).Sized(200).With(Icon(null, 188).Named("Speaker")).As("Speaker", out Image icon).As(out Node frame),
+                Box(Skin.Round, Palette.Dusk).Sized(200).With(Icon(null, 188).Named("Speaker"))
+                    .As("Speaker", out Image icon).As(out Node frame),
                 Paragraph("", TypeSize.Large).FillHeight().AlignMiddle().As(out TavikText body)).Cover(56, 52, 90, 36),
             Banner("", Palette.Violet).PinTopLeft(20, -62).As(out TavikText title),
             ContinueMarker().PinBottomRight(40, 30),
             Column(gap: 16, options.Select(option => option.Node)).PinBottomRight(20, 324));
         (body.UseTypeWriter, body.ReadDelay) = (true, 0.3f);
 
-        Node dimmer = Box(Sprite.Solid, Color.Clear).Named("Dialogue").As(out Image dimming).With(new UiGroup { IsModal = true }).With(content);
-        Node onScreen = new Node("On").PinBottom(40), start = new Node("Start").PinBottom(40, OffScreen), end = new Node("End").PinBottom(40, -OffScreen);
+        Node dimmer = Box(Sprite.Solid, Color.Clear).Named("Dialogue").As(out Image dimming)
+            .With(new UiGroup { IsModal = true }).With(content);
+        Node onScreen = new Node("On").PinBottom(40);
+        Node start = new Node("Start").PinBottom(40, OffScreen), end = new Node("End").PinBottom(40, -OffScreen);
         Node root = Canvas("OpponentLines", CanvasOrder.Dialogue, dimmer, onScreen, start, end);
         var dialogue = root.Add(new Obj_DialogueBox
         {
@@ -63,7 +66,8 @@ static class BattleOverlays
     public static Node ContinueMarker()
     {
         var bob = new AnimatorState("Bob", 0.8f, t => new Look { Offset = new(0, 7 * MathF.Sin(t * MathF.Tau)) }) { Loops = true };
-        Node arrow = Icon(Skin.ArrowDown, 56).Tinted(Palette.Sun).With(new StateAnimator(new AnimatorLayer("Arrow", bob) { Default = bob.Name }));
+        Node arrow = Icon(Skin.ArrowDown, 56).Tinted(Palette.Sun)
+            .With(new StateAnimator(new AnimatorLayer("Arrow", bob) { Default = bob.Name }));
         return Group("ContinueMarker", arrow).Sized(56);
     }
 

@@ -54,7 +54,8 @@ public static class BattleScreen
 
             p1_Obj_Moveset = dock.Moves, p1_Moveset = dock.Moveset, p1_MoveClassP = dock.PrimaryClass, p1_MoveClassS = dock.SecondaryClass,
             p1_obj_ACC = dock.Accuracy, p1_obj_IcoHIT = dock.Power, p1_PrevPony = dock.Previous, p1_NextPony = dock.Next,
-            GoUltraButton = dock.Ultra, obj_ClassMatchupChart = dock.Chart, obj_moveInfo = dock.MoveInfo, infoButtonSpriteAnim = dock.InfoShine,
+            GoUltraButton = dock.Ultra, obj_ClassMatchupChart = dock.Chart,
+            obj_moveInfo = dock.MoveInfo, infoButtonSpriteAnim = dock.InfoShine,
             p1_Obj_LeftMovesetWing = dock.LeftWing, p1_Obj_RightMovesetWing = dock.RightWing,
             p1_Obj_LeftMovesetMiniWing = dock.LeftMiniWing, p1_Obj_RightMovesetMiniWing = dock.RightMiniWing,
 
@@ -71,8 +72,10 @@ public static class BattleScreen
             TamerUIGroup = tamer, obj_PartyInfo = party, P2_PartySlots = slots, ShatteredColor = Palette.Faded, p2_DialogBox = dialogue,
 
             WildUIGroup = wild, ThreatLevel = threat, CaptureBox = captureBox, ImageCaptureGem = gem,
-            ImageCaptureGemOverlay = gemOverlay.Node.Part<Image>(), SpriteAnimCaptureGemOverlay = gemOverlay, SpriteAnimCaptureGemTwinkle = twinkle,
-            FlashCaptureGemAnimationClip = CaptureEffects.Flash, GemShatter = CaptureEffects.Shatter, TwinkleAnimation = CaptureEffects.Twinkle,
+            ImageCaptureGemOverlay = gemOverlay.Node.Part<Image>(),
+            SpriteAnimCaptureGemOverlay = gemOverlay, SpriteAnimCaptureGemTwinkle = twinkle,
+            FlashCaptureGemAnimationClip = CaptureEffects.Flash,
+            GemShatter = CaptureEffects.Shatter, TwinkleAnimation = CaptureEffects.Twinkle,
 
             FieldOrbs = fieldOrbs, LevelUp = levelUp,
             obj_CenterScreenAnimations = knockOut, anim_UI_KO = BattleEffects.KnockOutBanner, anim_Empty = BattleEffects.Empty,
@@ -85,7 +88,10 @@ public static class BattleScreen
         own.Malady.Node.OnClick(screen.OnTogglePlayer1MaladyDetails);
         foe.Malady.Node.OnClick(screen.OnTogglePlayer2MaladyDetails);
         BattleOverlays.TapCatcher(dock.Continue, screen.ContinueClicked).FocusedFirst().As(out Button goOn);
-        root.Add(new CommandDock { Screen = screen, Fight = dock.Fight, Back = dock.Back, Info = dock.Info, Continue = goOn, Arrange = dock.Arrange });
+        root.Add(new CommandDock
+        {
+            Screen = screen, Fight = dock.Fight, Back = dock.Back, Info = dock.Info, Continue = goOn, Arrange = dock.Arrange,
+        });
         return screen;
     }
 

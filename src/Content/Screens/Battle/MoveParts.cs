@@ -51,7 +51,8 @@ public static class MoveParts
         return slot.With(new UIp_Btn_MoveSlot
         {
             img_Button = face, img_Label = label, txt_MoveName = text, btn_moveSlot = button,
-            spr_DisabledMove = BattleSkin.MoveTooDear, spr_Selected = BattleSkin.MoveSelected, spr_noMoveAssignedToSlot = BattleSkin.MoveEmpty,
+            spr_DisabledMove = BattleSkin.MoveTooDear, spr_Selected = BattleSkin.MoveSelected,
+            spr_noMoveAssignedToSlot = BattleSkin.MoveEmpty,
         });
     }
 

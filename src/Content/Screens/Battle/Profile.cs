@@ -91,11 +91,12 @@ sealed class Profile
     static Node Socket(params IEnumerable<Node> contents) =>
         Box(Skin.HexKnob, Palette.Slate).Named("Socket").Sized(100 * HexAspect, 100).With(contents);
 
-    static StateAnimator FlinchAnimator() => new(new AnimatorLayer("Portrait", new AnimatorState(UI_BattleHUD.DamagedState, 0.45f, t => new Look
-    {
-        Offset = new(14 * MathF.Sin(t * 30) * (1 - t), 0),
-        Tint = Color.Lerp(Palette.Cherry, Palette.White, t),
-    })));
+    static StateAnimator FlinchAnimator() =>
+        new(new AnimatorLayer("Portrait", new AnimatorState(UI_BattleHUD.DamagedState, 0.45f, t => new Look
+        {
+            Offset = new(14 * MathF.Sin(t * 30) * (1 - t), 0),
+            Tint = Color.Lerp(Palette.Cherry, Palette.White, t),
+        })));
 
     Node AddLayout(string name, string caption, Node contents)
     {

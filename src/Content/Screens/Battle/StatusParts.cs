@@ -40,7 +40,10 @@ static class StatusParts
     public static Node StatCards(bool fromLeft)
     {
         UIp_Obj_BuffStat[] cards = [.. Enumerable.Range(0, CardsASide).Select(_ => StatCard(fromLeft ? -1 : 1))];
-        return Column(gap: 8, cards.Select(card => card.Node)).Named("StatCards").Padded(24, 0).With(new UIp_CardBuffGroup { buffStats = cards });
+        return Column(gap: 8, cards.Select(card => card.Node)).Named("StatCards").Padded(24, 0).With(new UIp_CardBuffGroup
+        {
+            buffStats = cards,
+        });
     }
 
     public static Node ThreatMeter()
@@ -76,7 +79,8 @@ static class StatusParts
     {
         var orb = button.Add(new UIp_Btn_StateOrb
         {
-            OrbSpriteAnim = picture, OrbImage = picture.Node.Part<Image>(), EmptySprite = Skin.Dot, StateText = title, DescriptionText = description,
+            OrbSpriteAnim = picture, OrbImage = picture.Node.Part<Image>(), EmptySprite = Skin.Dot,
+            StateText = title, DescriptionText = description,
         });
         button.OnClick(orb.OnSelect);
         return orb;
@@ -94,7 +98,10 @@ static class StatusParts
         var animator = place.Add(new StateAnimator(new AnimatorLayer("Card",
             AnimatorState.Driving(UIp_Obj_BuffStat.ShowState, CardSlideSeconds, t => Pose(Ease.OutCubic.Apply(t))),
             AnimatorState.Driving(UIp_Obj_BuffStat.HideState, CardSlideSeconds, t => Pose(1 - t * t)))));
-        return place.Add(new UIp_Obj_BuffStat { img_Ico = icon, img_statBar = bar, txt_BuffValue = value, animator = animator, StatLooks = StatLooks });
+        return place.Add(new UIp_Obj_BuffStat
+        {
+            img_Ico = icon, img_statBar = bar, txt_BuffValue = value, animator = animator, StatLooks = StatLooks,
+        });
 
         void Pose(float shown)
         {

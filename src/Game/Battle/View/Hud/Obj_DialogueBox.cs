@@ -21,7 +21,8 @@ public sealed class Obj_DialogueBox : Component, IInputResponder
     int selectedOptionIndex = NoOption;
 
     /// <summary>The conversations one after the other, in one appearance of the box.</summary>
-    public IEnumerator DisplayDialogs(CharacterBattleDialog characterBattleDialog, IReadOnlyList<CharacterBattleDialog.BattleDialog> battleDialogs)
+    public IEnumerator DisplayDialogs(
+        CharacterBattleDialog characterBattleDialog, IReadOnlyList<CharacterBattleDialog.BattleDialog> battleDialogs)
     {
         if (battleDialogs.Count == 0) yield break;
         TavikInputManager.Shared.BecomeFirstResponder(this);

@@ -214,7 +214,8 @@ public sealed partial class UI_BattleHUD
         battleFinishedPopup.Node.Require<UiView>().Show();
     }
 
-    public void OnBattleFinishPopUpDidCancel(UI_PopUp_BattleFinished battleFinishedPopup) => battleFinishedPopup.Node.Require<UiView>().Hide();
+    public void OnBattleFinishPopUpDidCancel(UI_PopUp_BattleFinished battleFinishedPopup) =>
+        battleFinishedPopup.Node.Require<UiView>().Hide();
 
     public void OnBattleFinishDidRun(UI_PopUp_BattleFinished battleFinishedPopup)
     {

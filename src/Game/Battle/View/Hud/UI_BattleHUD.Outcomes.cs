@@ -57,7 +57,8 @@ public sealed partial class UI_BattleHUD
 
     public void PlayShatterGem() => SpriteAnimCaptureGemOverlay.Play(GemShatter);
 
-    public IEnumerator GetCaptureSequence(CaptureGems_Data captureGem, float captureChance) => CaptureBox.PlayCatch(captureGem, captureChance);
+    public IEnumerator GetCaptureSequence(CaptureGems_Data captureGem, float captureChance) =>
+        CaptureBox.PlayCatch(captureGem, captureChance);
 
     /// <summary>A pending catch completes when it is the wild pony that went down; the battle itself shatters a lost one.</summary>
     public void PlayKOAnimation()
@@ -96,7 +97,8 @@ public sealed partial class UI_BattleHUD
         if (playerData.BattlePony is { } pony) yield return pony.DisplayMultiHit(numberOfHits, numberOfCrits);
     }
 
-    public IEnumerator ShowCharacterDialogs(CharacterBattleDialog characterBattleDialog, IReadOnlyList<CharacterBattleDialog.BattleDialog> battleDialogs) =>
+    public IEnumerator ShowCharacterDialogs(
+        CharacterBattleDialog characterBattleDialog, IReadOnlyList<CharacterBattleDialog.BattleDialog> battleDialogs) =>
         p2_DialogBox.DisplayDialogs(characterBattleDialog, battleDialogs);
 
     void ShowCaptureGem(CaptureGems gem)

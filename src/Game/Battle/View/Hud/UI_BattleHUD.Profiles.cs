@@ -90,7 +90,8 @@ public sealed partial class UI_BattleHUD
     public void PonyWasDamaged(Player player) => Of(player, p1_Hex_Animator, p2_Hex_Animator).Play(DamagedState);
 
     public void SlideOutProfiles(Player player, bool isAnimated = false, float duration = 0) =>
-        Slide(Of(player, p1_Obj_Profile, p2_Obj_Profile), Of(player, p1_ProfileEndPosition, p2_ProfileEndPosition), isAnimated ? duration : 0);
+        Slide(Of(player, p1_Obj_Profile, p2_Obj_Profile), Of(player, p1_ProfileEndPosition, p2_ProfileEndPosition),
+            isAnimated ? duration : 0);
 
     public void SlideInProfiles(Player player, float duration) =>
         Slide(Of(player, p1_Obj_Profile, p2_Obj_Profile), Of(player, p1_ProfileStartPosition, p2_ProfileStartPosition), duration);

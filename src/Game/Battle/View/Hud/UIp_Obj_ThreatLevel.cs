@@ -24,5 +24,7 @@ public sealed class UIp_Obj_ThreatLevel : Component
     static string GetText(int threatLevel) => threatLevel <= 0 ? "?" : threatLevel > Highest ? "!" : $"{threatLevel}";
 
     SpriteClip GetAnimationClip(int threatLevel) =>
-        threatLevel < 0 ? ThreatLevelUnknownAnimation : threatLevel > Highest ? ThreatLevelSpecialAnimation : ThreatLevelAnimations[threatLevel];
+        threatLevel < 0 ? ThreatLevelUnknownAnimation
+        : threatLevel > Highest ? ThreatLevelSpecialAnimation
+        : ThreatLevelAnimations[threatLevel];
 }

@@ -87,7 +87,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
     public Moves_Data? GetMoveData(int slot) => IsSlot(slot) ? moves[slot] : null;
 
     public Moves_Data? GetMoveData(PlayerCache playerCache, PonySelection ponySelection, MoveGroup moveGroup) =>
-        playerCache.GetMoveFromMoveSlot(ponySelection, moveGroup) is not Moves.None and var move ? DataManager.shared.GetMoveData(move) : null;
+        playerCache.GetMoveFromMoveSlot(ponySelection, moveGroup) is not Moves.None and var move
+            ? DataManager.shared.GetMoveData(move)
+            : null;
 
     public Moves GetMove(int slot) => GetMoveData(slot)?.Move ?? Moves.None;
 
@@ -172,7 +174,8 @@ public sealed class UIp_Obj_MovesetButtons : Component
     int SwapCost()
     {
         if (BattleManager.shared is { } battle) return battle.GetSwapGPCost(battle.GetBattlePlayerData(player));
-        bool isReduced = ponyData is not null && Record.GetRadianceRewardUnlocked(ponyData.PonySelection, PlayerCache.RadianceReward.ReducedGP);
+        bool isReduced = ponyData is not null
+            && Record.GetRadianceRewardUnlocked(ponyData.PonySelection, PlayerCache.RadianceReward.ReducedGP);
         return isReduced ? ReducedSwapCost : FullSwapCost;
     }
 
