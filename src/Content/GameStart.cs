@@ -2,6 +2,8 @@ using PonyTamer.Art.Brand;
 using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Settings;
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
 
 namespace PonyTamer.Content;
 
@@ -23,6 +25,7 @@ public static class GameStart
         // TODO: the title screen.
         Register(Scenes.TitleScene, () => Screens.Theme.Widgets.Canvas("TitleScene", 0, Screens.Theme.Widgets.Picture(Logo.Title)));
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
+        foreach (AreaPlan area in Atlas.Areas) area.Register();
         SceneLoader.Load(SplashScene);
     }
 

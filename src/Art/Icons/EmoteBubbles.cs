@@ -13,6 +13,8 @@ public static class EmoteBubbles
 
     /// <summary>An empty picture, for showing no emote.</summary>
     public static readonly SpriteClip None = IconClip(1, 1, true, (_, _) => { });
+    public static readonly SpriteClip PopUp = Popping([0.35f, 0.75f, 1]);
+    public static readonly SpriteClip PopDown = Popping([1, 0.6f, 0.25f]);
     public static readonly SpriteClip Angry = Emote(s => s.Put(Anger, Red));
     public static readonly SpriteClip Dizzy = Emote(s => s.Put(Spiral, Purple));
     public static readonly SpriteClip Grumble = Emote(s =>
@@ -45,10 +47,11 @@ public static class EmoteBubbles
     static Sketch Face(Sketch s, Color color, string features) => s.Ball(50, 50, 46, color).Line(features, Night, 7);
 
     static SpriteClip Emote(Action<Sketch> sign, [CallerMemberName] string name = "") => new(name, 4, true, 2, beat =>
-        new($"{name} {beat}", 100, 100, canvas =>
-        {
-            var s = new Sketch(canvas);
-            s.Form(Balloon, White).Place(50, 42, 58 + beat * 6, beat * 6 - 3, () => sign(s));
-        })
-        { Pivot = new(0.5f, 0.03f), PixelsPerUnit = Ink.PixelsPerUnit * 100 / 64 });
+        Bubble($"{name} {beat}", s => s.Form(Balloon, White).Place(50, 42, 58 + beat * 6, beat * 6 - 3, () => sign(s))));
+
+    static SpriteClip Popping(float[] sizes, [CallerMemberName] string name = "") => new(name, 24, false, sizes.Length, frame =>
+        Bubble($"{name} {frame}", s => s.Place(50, 97 - 47 * sizes[frame], 100 * sizes[frame], 0, () => s.Form(Balloon, White))));
+
+    static Sprite Bubble(string name, Action<Sketch> draw) =>
+        new(name, 100, 100, canvas => draw(new(canvas))) { Pivot = new(0.5f, 0.03f), PixelsPerUnit = Ink.PixelsPerUnit * 100 / 64 };
 }

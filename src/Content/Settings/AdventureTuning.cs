@@ -2,6 +2,7 @@ using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.Templates.Overworld;
 
 namespace PonyTamer.Content.Settings;
 
@@ -19,6 +20,7 @@ public static class AdventureTuning
         ],
         OverworldTutorials = TutorialBook.OnTheMap(),
         BattleTutorials = TutorialBook.InBattle(),
+        SurfBoostAnimations = Whirlpools.Boosts(),
         LevelUpStartAudioClip = Music.LevelUp.Intro,
         LevelUpLoopAudioClip = Music.LevelUp.Loop,
         LevelUpDialogue = new("<Player1> reached <gold>level <Level_Up></>!"),

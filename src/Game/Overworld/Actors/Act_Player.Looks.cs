@@ -30,7 +30,7 @@ public partial class Act_Player
 
     Act_Player Other => Partner ?? World.GetPlayer();
 
-    Node Figure => PlayerSpriteRenderer.Node;
+    Node Figure => Rig.PlayerSpriteRenderer.Node;
 
     public CharacterAnimation GetAnimations() => PlayerCharacter;
 
@@ -89,7 +89,7 @@ public partial class Act_Player
     public void PlayAnimationOverride(SpriteClip? animationClip)
     {
         animationOverride = animationClip;
-        PlayerSpriteAnim.Play(animationClip);
+        Rig.PlayerSpriteAnim.Play(animationClip);
     }
 
     public void ClearAnimationOverride() => animationOverride = null;
@@ -98,7 +98,7 @@ public partial class Act_Player
     {
         if (DataManager.shared.GetHumanData(Globals.player1.HumanSelection) is not { } human || Lead is not { } pony) return;
         PlayerCharacter = (IsHuman ? HumanClips(human) : PonyClips(pony)) ?? PlayerCharacter;
-        if (!PlayerSpriteAnim.Enabled || !PlayerSpriteAnim.Node.ActiveInTree) return;
+        if (!Rig.PlayerSpriteAnim.Enabled || !Rig.PlayerSpriteAnim.Node.ActiveInTree) return;
         SetAnimation(CurrentPlayerDirection);
         if (GetShouldFlipHumanAndPony()) Other.SetAnimation(Other.CurrentPlayerDirection);
     }
@@ -110,15 +110,15 @@ public partial class Act_Player
 
         // A set without a spin clip is simply turned by the whirlpool.
         SpriteClip? clip = (IsInWhirlpool ? clips.SurfSpin : null) ?? clips.GetAnimation(currentDirection);
-        PlayerSpriteRenderer.FlipX = !clips.IsHuman && currentDirection == Direction.W;
-        if (!PlayerSpriteAnim.IsPlayingClip(clip)) PlayerSpriteAnim.Play(clip);
+        Rig.PlayerSpriteRenderer.FlipX = !clips.IsHuman && currentDirection == Direction.W;
+        if (!Rig.PlayerSpriteAnim.IsPlayingClip(clip)) Rig.PlayerSpriteAnim.Play(clip);
         UpdateSurfFloor(currentDirection);
     }
 
     public void UpdateStaticFloorIfNeeded() => UpdateSurfFloor(FacingAnimationDirection);
 
     public void UpdateStaticFloor() =>
-        StaticFloorSpriteRenderer.Node.Active = IsSurfing && !GetShouldFlipHumanAndPony() && !GetTravelMoves().Contains("Hover");
+        Rig.StaticFloorSpriteRenderer.Node.Active = IsSurfing && !GetShouldFlipHumanAndPony() && !GetTravelMoves().Contains("Hover");
 
     CharacterAnimation? HumanClips(Human_Data human)
     {
@@ -142,12 +142,12 @@ public partial class Act_Player
     void UpdateSurfFloor(Direction facing)
     {
         UpdateStaticFloor();
-        StaticFloorSpriteRenderer.FlipX = facing == Direction.W;
-        StaticFloorSpriteRenderer.Sprite = facing switch
+        Rig.StaticFloorSpriteRenderer.FlipX = facing == Direction.W;
+        Rig.StaticFloorSpriteRenderer.Sprite = facing switch
         {
-            Direction.N => SurfFloorBack,
-            Direction.E or Direction.W => SurfFloorSide,
-            Direction.S => SurfFloorForward,
+            Direction.N => Rig.SurfFloorBack,
+            Direction.E or Direction.W => Rig.SurfFloorSide,
+            Direction.S => Rig.SurfFloorForward,
             _ => null,
         };
 
@@ -158,8 +158,8 @@ public partial class Act_Player
         if (flies && FlyingCoroutine.IsDone) FlyingCoroutine = StartRoutine(PlayFly());
 
         bool onWater = moves.Count > 0 && !flies;
-        if (onWater) PlayerShadowSpriteRenderer.Color = Color.White.WithAlpha(hovers ? 0 : 1);
-        else if (shadowIsOnWater) PlayerShadowSpriteRenderer.Color = ShadowColor;
+        if (onWater) Rig.PlayerShadowSpriteRenderer.Color = Color.White.WithAlpha(hovers ? 0 : 1);
+        else if (shadowIsOnWater) Rig.PlayerShadowSpriteRenderer.Color = ShadowColor;
         shadowIsOnWater = onWater;
     }
 

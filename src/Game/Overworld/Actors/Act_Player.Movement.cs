@@ -85,7 +85,7 @@ public partial class Act_Player
     {
         TargetPlayerPosition = position with { Z = 0 };
         Place(TargetPlayerPosition);
-        InterpolatedTransform?.ForgetPreviousTransforms();
+        Rig.InterpolatedTransform?.ForgetPreviousTransforms();
         MoveProbe();
     }
 

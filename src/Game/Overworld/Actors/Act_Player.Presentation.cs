@@ -24,13 +24,13 @@ public partial class Act_Player
             return;
         }
         GotItemCoroutine.Stop();
-        GotItemObject.Reset();
+        Rig.GotItemObject.Reset();
         ShowMount(Direction.S);
-        GotItemCoroutine = StartRoutine(GotItemObject.PlayAnimation(itemIcon));
+        GotItemCoroutine = StartRoutine(Rig.GotItemObject.PlayAnimation(itemIcon));
         IsPickingUpItem = true;
         CharacterAnimation clips = overrideAnimations ?? PlayerCharacter;
-        PlayerSpriteRenderer.FlipX = false;
-        PlayerSpriteAnim.Play(ForTravel(clips.GotItem_Pickup1_Anim, clips.GotItem_Pickup1_Surf_Anim, clips.GotItem_Pickup1_Ride_Anim));
+        Rig.PlayerSpriteRenderer.FlipX = false;
+        Rig.PlayerSpriteAnim.Play(ForTravel(clips.GotItem_Pickup1_Anim, clips.GotItem_Pickup1_Surf_Anim, clips.GotItem_Pickup1_Ride_Anim));
     }
 
     public void StopGotItem(CharacterAnimation? overrideAnimations = null)
@@ -41,7 +41,7 @@ public partial class Act_Player
             standIn.StopGotItem(PlayerCharacter);
             return;
         }
-        GotItemObject.SetShouldFinish();
+        Rig.GotItemObject.SetShouldFinish();
         StartRoutine(PlayStopGotItem(overrideAnimations));
     }
 
@@ -53,11 +53,11 @@ public partial class Act_Player
         Face(direction == Direction.None ? facing : direction);
         if (bubbleEmote != ActionEmote.None) ShowEmote(bubbleEmote);
 
-        CharacterMoveEffect.LocalPosition = CharacterMoveEffect.LocalPosition with { Y = Settings.JumpHeight };
-        CharacterMoveEffect.MoveLocalYTo(0, Settings.FallDuration);
+        Rig.CharacterMoveEffect.LocalPosition = Rig.CharacterMoveEffect.LocalPosition with { Y = Settings.JumpHeight };
+        Rig.CharacterMoveEffect.MoveLocalYTo(0, Settings.FallDuration);
         yield return Wait.Seconds(Settings.FallDuration - Settings.HopDustOffset + Settings.HopDustDelay);
-        LeftHopParticleSystem.Emit();
-        RightHopParticleSystem.Emit();
+        Rig.LeftHopParticleSystem.Emit();
+        Rig.RightHopParticleSystem.Emit();
         yield return Wait.Seconds(Settings.HopDustOffset);
 
         if (faceEmote != ActionEmote.None) SetEmote(mood);
@@ -86,8 +86,8 @@ public partial class Act_Player
     {
         StopMiniMalady();
         if (maladyData.OverworldParticleSystem is not { } particles) return;
-        ShellAnimationManager.shared.PlayAnimations(SpriteAnimator, maladyData.AnimationNames, ShellAnimationManager.AnimationOverride.Force);
-        MiniMaladyObject = particles.Spawn(EffectObjects);
+        ShellAnimationManager.shared.PlayAnimations(Rig.SpriteAnimator, maladyData.AnimationNames, ShellAnimationManager.AnimationOverride.Force);
+        MiniMaladyObject = particles.Spawn(Rig.EffectObjects);
         CoughParticleSystem = MiniMaladyObject.Children
             .FirstOrDefault(child => child.Name.Contains("cough", StringComparison.OrdinalIgnoreCase))?.Get<ParticleEmitter>();
     }
@@ -98,9 +98,9 @@ public partial class Act_Player
         (MiniMaladyObject, CoughParticleSystem) = (null, null);
     }
 
-    public void StopSpriteEffectAnimations() => ShellAnimationManager.shared.StopAllAnimation(SpriteAnimator);
+    public void StopSpriteEffectAnimations() => ShellAnimationManager.shared.StopAllAnimation(Rig.SpriteAnimator);
 
-    public void PlayOverlayEffect(SpriteClip? animationClip) => OverlayEffectSpriteAnim.Play(animationClip);
+    public void PlayOverlayEffect(SpriteClip? animationClip) => Rig.OverlayEffectSpriteAnim.Play(animationClip);
 
     public void ShowEmote(ActionEmote emote) => ReactionEmoteBubble.ShowEmote(emote);
 
@@ -120,7 +120,7 @@ public partial class Act_Player
         CharacterAnimation clips = overrideAnimations ?? PlayerCharacter;
         SpriteClip? lowering = ForTravel(clips.GotItem_Pickup2_Anim, clips.GotItem_Pickup2_Surf_Anim, clips.GotItem_Pickup2_Ride_Anim);
         Routine shown = GotItemCoroutine;
-        PlayerSpriteAnim.Play(lowering);
+        Rig.PlayerSpriteAnim.Play(lowering);
         try
         {
             yield return Wait.Seconds(lowering?.Length ?? 0);
@@ -151,9 +151,9 @@ public partial class Act_Player
     void Fade(bool animated, string shellState, Color figure, Color shadow)
     {
         float duration = animated ? Settings.FadeOutDuration : 0;
-        if (animated) ShellAnimationManager.shared.PlayAnimation(SpriteAnimator, shellState, ShellAnimationManager.AnimationOverride.Force);
-        else PlayerSpriteRenderer.Color = figure;
-        PlayerShadowSpriteRenderer.ColorTo(shadow, duration);
-        StaticFloorSpriteRenderer.FadeTo(figure.A, duration);
+        if (animated) ShellAnimationManager.shared.PlayAnimation(Rig.SpriteAnimator, shellState, ShellAnimationManager.AnimationOverride.Force);
+        else Rig.PlayerSpriteRenderer.Color = figure;
+        Rig.PlayerShadowSpriteRenderer.ColorTo(shadow, duration);
+        Rig.StaticFloorSpriteRenderer.FadeTo(figure.A, duration);
     }
 }

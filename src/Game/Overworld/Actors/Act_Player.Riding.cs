@@ -85,6 +85,6 @@ public partial class Act_Player
     void SlideUnderRider(Vector3 offset)
     {
         Node.LocalPosition = offset;
-        InterpolatedTransform?.ForgetPreviousTransforms();
+        Rig.InterpolatedTransform?.ForgetPreviousTransforms();
     }
 }

@@ -20,7 +20,7 @@ public partial class Act_Player
     public void UpdateTileInformation()
     {
         bobbing.Stop();
-        CharacterMoveEffect.MoveLocalYTo(0, 0);
+        Rig.CharacterMoveEffect.MoveLocalYTo(0, 0);
         UpdateTileEffects();
     }
 
@@ -39,13 +39,13 @@ public partial class Act_Player
         bool moving = GetMovementKeyDown();
         TileProperties? tile = CurrentTileProperties;
         SpriteClip? clip = tile?.GetFootDecorAnimation(moving, RunKeyDown, FacingAnimationDirection, GetTravelMoves());
-        FootDecorObject.Active = clip is not null;
+        Rig.FootDecorObject.Active = clip is not null;
         if (tile is null || clip is null) return;
 
-        if (!FootDecorSpriteAnim.IsPlayingClip(clip)) FootDecorSpriteAnim.Play(clip);
-        if (moving) FootDecorSpriteAnim.Resume();
-        else FootDecorSpriteAnim.Pause();
-        FootDecorSpriteRenderer.FlipX = tile.GetShouldFlipX(FacingAnimationDirection);
+        if (!Rig.FootDecorSpriteAnim.IsPlayingClip(clip)) Rig.FootDecorSpriteAnim.Play(clip);
+        if (moving) Rig.FootDecorSpriteAnim.Resume();
+        else Rig.FootDecorSpriteAnim.Pause();
+        Rig.FootDecorSpriteRenderer.FlipX = tile.GetShouldFlipX(FacingAnimationDirection);
     }
 
     void UpdateMoveEffects()
@@ -59,16 +59,16 @@ public partial class Act_Player
     {
         float quarter = tile.BobSpeed / BobQuarters.Length;
         for (int i = 0; ShouldContinueBobbing(); i = (i + 1) % BobQuarters.Length)
-            yield return CharacterMoveEffect.MoveLocalYTo(tile.BobMovementDelta.Y * BobQuarters[i], quarter);
-        if (CharacterMoveEffect.LocalPosition.Y != 0) yield return CharacterMoveEffect.MoveLocalYTo(0, quarter);
+            yield return Rig.CharacterMoveEffect.MoveLocalYTo(tile.BobMovementDelta.Y * BobQuarters[i], quarter);
+        if (Rig.CharacterMoveEffect.LocalPosition.Y != 0) yield return Rig.CharacterMoveEffect.MoveLocalYTo(0, quarter);
     }
 
     void UpdateSpriteRenderLayers()
     {
         if (Partner is null) return;
-        PlayerSpriteRenderer.SortingOrder = StandingOrder;
-        FootDecorSpriteRenderer.SortingOrder =
+        Rig.PlayerSpriteRenderer.SortingOrder = StandingOrder;
+        Rig.FootDecorSpriteRenderer.SortingOrder =
             CurrentTileProperties?.GetFootDecorIsBehind(FacingAnimationDirection) == true ? BehindOrder : StandingOrder;
-        Partner.PlayerSpriteRenderer.SortingOrder = Partner.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
+        Partner.Rig.PlayerSpriteRenderer.SortingOrder = Partner.Rig.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
     }
 }

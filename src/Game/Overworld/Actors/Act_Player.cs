@@ -14,27 +14,15 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
     public Act_Probe? Probe;
     /// <summary>On the player's own cell.</summary>
     public Act_Probe? PlayerProbe;
-    public required ClipPlayer PlayerSpriteAnim;
-    public InterpolatedTransform? InterpolatedTransform;
-    /// <summary>The child that hops and bobs.</summary>
-    public required Node CharacterMoveEffect;
-    public required WorldSprite PlayerSpriteRenderer, PlayerShadowSpriteRenderer, StaticFloorSpriteRenderer;
-    public required Sprite SurfFloorForward, SurfFloorBack, SurfFloorSide;
-    public required Node FootDecorObject;
-    public required ClipPlayer FootDecorSpriteAnim;
-    public required WorldSprite FootDecorSpriteRenderer;
-    public required Obj_GotItem GotItemObject;
-    public required ClipPlayer OverlayEffectSpriteAnim;
-    public required EmoteBubble ReactionEmoteBubble;
-    public required ParticleEmitter LeftHopParticleSystem, RightHopParticleSystem;
-    public required StateAnimator SpriteAnimator;
-    public required Node EffectObjects;
+    public required ActorRig Rig;
     public PlayerDidTakeStepHandler? OnPlayerTookStep;
 
     /// <summary>The real time at which the last step ended.</summary>
     float TimeSinceLastMove = float.MaxValue;
 
     public delegate void PlayerDidTakeStepHandler();
+
+    public EmoteBubble ReactionEmoteBubble => Rig.ReactionEmoteBubble;
 
     public bool IsHuman { get; protected set; }
 
@@ -158,13 +146,13 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
     protected override void OnEnabled()
     {
         UpdatePlayerPartnerAnims();
-        PlayerSpriteAnim.DefaultClip = PlayerCharacter.GetAnimation(Direction.N);
+        Rig.PlayerSpriteAnim.DefaultClip = PlayerCharacter.GetAnimation(Direction.N);
     }
 
     protected override void OnStarted()
     {
         PlayerCharacter.IsHuman = IsHuman;
-        FootDecorSpriteRenderer.Sprite = null;
+        Rig.FootDecorSpriteRenderer.Sprite = null;
         TimeSinceLastMove = Clock.RealTime;
     }
 }

@@ -1,0 +1,81 @@
+using PonyTamer.Content.Templates.Overworld;
+using PonyTamer.Content.World.Authoring;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>The two actors on the proving ground, steered by the keys.</summary>
+public sealed class Rambler : IInputResponder
+{
+    readonly Driver driver;
+
+    public Rambler(Driver driver, PonySelection lead)
+    {
+        this.driver = driver;
+        driver.StartGame(nameof(Scenes.None));
+        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
+        Globals.player1.NewSaveFileReset(HumanSelection.Niko, "Niko", "");
+        Globals.player1.SetPool([lead]);
+        Globals.player1.SetParty([0, -1, -1]);
+        Globals.player1.FullHealParty();
+
+        Node root = new Node("Rambler").With(new InterpolationController());
+        World = root.Add(new WorldSceneManager());
+        (Player, Partner, _) = ActorTemplates.Pair(root);
+        Camera = root.AddChild("Camera").Add(new FollowCamera(0.9f) { PixelPerfect = true });
+        SceneLoader.Show("Rambler", root);
+        SceneLoader.Show(ProvingGround.Plan.Scene, ProvingGround.Plan.Build().Root);
+        World.SetAreaManager();
+        Camera.Follow(Player.Node);
+        TavikInputManager.Shared.BecomeFirstResponder(this);
+        driver.Frames();
+        World.EnterDoor(Obj_Door.DoorValue.None, "");
+        driver.Until(Player.GetMovementEnabled);
+        Stand(Cell, Direction.E);
+    }
+
+    public WorldSceneManager World { get; }
+    public Act_Player Player { get; }
+    public Act_Partner Partner { get; }
+    public FollowCamera Camera { get; }
+
+    public AreaManager Area => driver.Until<AreaManager>();
+
+    /// <summary>The main map's grid, for turning positions into cells.</summary>
+    public MapGrid Grid { get; } = ProvingGround.Plan.Build().Maps[0].Grid;
+
+    public Spot Cell => Grid.SpotAt(Player.GetPosition());
+
+    public Spot PartnerCell => Grid.SpotAt(Partner.Node.Position);
+
+    /// <summary>Puts the player on a cell of the main map, with the partner behind.</summary>
+    public void Stand(Spot spot, Direction facing)
+    {
+        Player.SetPosition(Grid.PositionOf(spot));
+        Player.SetDirection(facing, true);
+        if (!Player.IsRiding) Partner.SetPosition(Grid.PositionOf(spot.Behind(facing)));
+        Partner.SetDirection(facing, true);
+        Camera.JumpTo(Player.GetPosition().XY());
+        driver.Frames(3);
+    }
+
+    /// <summary>Holds the key until that many steps have been taken.</summary>
+    public void Walk(Key key, int steps)
+    {
+        Spot from = Cell;
+        driver.HoldUntil(key, () => Math.Abs(Cell.X - from.X) + Math.Abs(Cell.Y - from.Y) >= steps, limit: steps + 1);
+        driver.Until(() => !Player.IsMoving);
+        driver.Frames(3);
+    }
+
+    public Obj_Whirlpool Whirlpool(int size) => SceneLoader.FindAll<Obj_Whirlpool>().Single(whirlpool => whirlpool.Size == size);
+
+    public void OnUpPressed() => Player.SetDirectionPressed(Direction.N, true);
+    public void OnUpReleased() => Player.SetDirectionPressed(Direction.N, false);
+    public void OnRightPressed() => Player.SetDirectionPressed(Direction.E, true);
+    public void OnRightReleased() => Player.SetDirectionPressed(Direction.E, false);
+    public void OnDownPressed() => Player.SetDirectionPressed(Direction.S, true);
+    public void OnDownReleased() => Player.SetDirectionPressed(Direction.S, false);
+    public void OnLeftPressed() => Player.SetDirectionPressed(Direction.W, true);
+    public void OnLeftReleased() => Player.SetDirectionPressed(Direction.W, false);
+    public void OnCancelAction() => Player.ToggleRun();
+}
