@@ -14,9 +14,7 @@ public sealed class Rambler : IInputResponder
         driver.StartGame(nameof(Scenes.None));
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         Globals.player1.NewSaveFileReset(HumanSelection.Niko, "Niko", "");
-        Globals.player1.SetPool([lead]);
-        Globals.player1.SetParty([0, -1, -1]);
-        Globals.player1.FullHealParty();
+        Lead(lead);
 
         Node root = new Node("Rambler").With(new InterpolationController());
         World = root.Add(new WorldSceneManager());
@@ -28,9 +26,7 @@ public sealed class Rambler : IInputResponder
         Camera.Follow(Player.Node);
         TavikInputManager.Shared.BecomeFirstResponder(this);
         driver.Frames();
-        World.EnterDoor(Obj_Door.DoorValue.None, "");
-        driver.Until(Player.GetMovementEnabled);
-        Stand(Cell, Direction.E);
+        Arrive(Obj_Door.DoorValue.None);
     }
 
     public WorldSceneManager World { get; }
@@ -54,6 +50,30 @@ public sealed class Rambler : IInputResponder
         Player.SetDirection(facing, true);
         if (!Player.IsRiding) Partner.SetPosition(Grid.PositionOf(spot.Behind(facing)));
         Partner.SetDirection(facing, true);
+        Camera.JumpTo(Player.GetPosition().XY());
+        driver.Frames(3);
+    }
+
+    /// <summary>Leaves the player with this pony alone.</summary>
+    public static void Lead(PonySelection pony)
+    {
+        Globals.player1.SetPool([pony]);
+        Globals.player1.SetParty([0, -1, -1]);
+        Globals.player1.FullHealParty();
+    }
+
+    public void Surf(PonySelection pony, Spot spot, Direction facing)
+    {
+        Lead(pony);
+        Player.SetIsSurfing(true);
+        Stand(spot, facing);
+    }
+
+    /// <summary>Goes where a door with this label leads.</summary>
+    public void Arrive(Obj_Door.DoorValue label)
+    {
+        World.EnterDoor(label, "");
+        driver.Until(Player.GetMovementEnabled);
         Camera.JumpTo(Player.GetPosition().XY());
         driver.Frames(3);
     }

@@ -140,6 +140,7 @@ public static class MaladyTable
     static Malady_Data Lingering(this Malady_Data malady)
     {
         malady.OverworldStepCureCount = StepsToWalkOff;
+        malady.OverworldParticleSystem = Templates.Overworld.ActorTemplates.Ailing;
         return malady;
     }
 

@@ -16,6 +16,8 @@ public static class ActorParts
     /// <summary>From the feet to the top of the head.</summary>
     public const float Height = 0.22f;
 
+    public static readonly Color Dust = Color.Hex(0xfff1d2), Glitter = Color.Hex(0xfff3a0);
+
     public static readonly float FeetY = Act_Player.OnFoot.Y + Lift;
 
     /// <summary>Half a cell, so that neighbours never touch.</summary>
@@ -71,7 +73,7 @@ public static class ActorParts
             E_ColdbreadthTemplate = () => Breath(0),
             W_ColdbreadthTemplate = () => Breath(180),
             ConfettiTemplate = Confetti,
-            SparklingTemplate = () => Wisps(ParticleSprites.Glint, Color.Hex(0xfff3a0), rate: 12),
+            SparklingTemplate = () => Wisps(ParticleSprites.Glint, Glitter, rate: 12),
             SmokeTemplate = () => Wisps(ParticleSprites.Puff, Color.Hex(0x8a90b2), rate: 6),
         });
     }
@@ -115,7 +117,7 @@ public static class ActorParts
     static Node Confetti() => Emitting(new()
     {
         Sprite = ParticleSprites.Confetti,
-        Palette = Gradient.Even(Art.Drawing.Pigments.Rainbow),
+        Palette = Gradient.Even(Color.Hex(0xf8508f), Color.Hex(0xffc22e), Color.Hex(0x48bd5a), Color.Hex(0x5cc8fa)),
         Loops = true,
         Burst = 16,
         Lifetime = (0.7f, 1),

@@ -1,4 +1,3 @@
-using PonyTamer.Art.Drawing;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Places;
 using static PonyTamer.Content.Templates.Overworld.ActorParts;
@@ -9,6 +8,8 @@ namespace PonyTamer.Content.Templates.Overworld;
 public static class ActorTemplates
 {
     const float FindSize = 0.15f;
+
+    static readonly Color Sickly = Color.Hex(0xc48af0);
 
     /// <summary>Puts both under the root, which must stand at the world's origin. Their scene needs an interpolation controller.</summary>
     public static (Act_Player Player, Act_Partner Partner, Act_Probe Probe) Pair(Node root)
@@ -22,9 +23,9 @@ public static class ActorTemplates
     }
 
     /// <summary>What shows round a partner that walks about with a malady.</summary>
-    public static Template Ailing(Color color) => () => new Node("Malady").With(
-        Wisps(ParticleSprites.Ring, color, rate: 2),
-        new Node("Cough").With(Puffer(90, color)));
+    public static Node Ailing() => new Node("Malady").With(
+        Wisps(ParticleSprites.Ring, Sickly, rate: 2),
+        new Node("Cough").With(Puffer(90, Sickly)));
 
     static T Actor<T>(Node node, string tag, Func<ActorRig, T> make) where T : Act_Player
     {
@@ -52,8 +53,8 @@ public static class ActorTemplates
             GotItemObject = Find(figure.Node),
             OverlayEffectSpriteAnim = Clips(node, "Overlay", MapOrder.Effect),
             ReactionEmoteBubble = Emotes(node),
-            LeftHopParticleSystem = node.AddChild("LeftDust").At(-Cell / 5, FeetY).Add(Puffer(170, Pigments.Cream)),
-            RightHopParticleSystem = node.AddChild("RightDust").At(Cell / 5, FeetY).Add(Puffer(10, Pigments.Cream)),
+            LeftHopParticleSystem = node.AddChild("LeftDust").At(-Cell / 5, FeetY).Add(Puffer(170, Dust)),
+            RightHopParticleSystem = node.AddChild("RightDust").At(Cell / 5, FeetY).Add(Puffer(10, Dust)),
             SpriteAnimator = shell.Add(Shell.Animator(Height)),
             EffectObjects = node.AddChild("Effects").At(0, FeetY + Height / 2),
         }));
@@ -78,7 +79,7 @@ public static class ActorTemplates
         ParticleEmitter intro = Phase("Intro", 1, new(Ease.Linear, (0, 0), (0.2f, 1.3f), (0.35f, 1), (1, 1)));
         ParticleEmitter loop = Phase("Loop", float.MaxValue, null);
         ParticleEmitter exit = Phase("Exit", 0.3f, new(Ease.Linear, (0, 1), (1, 0)));
-        loop.Node.AddChild(Wisps(ParticleSprites.Glint, Pigments.Yellow, rate: 8));
+        loop.Node.AddChild(Wisps(ParticleSprites.Glint, Glitter, rate: 8));
         return node.Add(new Obj_GotItem
         {
             Intro = intro.Node,

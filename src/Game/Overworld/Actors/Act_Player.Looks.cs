@@ -30,6 +30,8 @@ public partial class Act_Player
 
     Act_Player Other => Partner ?? World.GetPlayer();
 
+    CharacterAnimation DrawnClips => GetShouldFlipHumanAndPony() ? Other.PlayerCharacter : PlayerCharacter;
+
     Node Figure => Rig.PlayerSpriteRenderer.Node;
 
     public CharacterAnimation GetAnimations() => PlayerCharacter;
@@ -106,13 +108,21 @@ public partial class Act_Player
     public void SetAnimation(Direction currentDirection)
     {
         if (animationOverride is not null || IsPickingUpItem) return;
-        CharacterAnimation clips = GetShouldFlipHumanAndPony() ? Other.PlayerCharacter : PlayerCharacter;
+        CharacterAnimation clips = DrawnClips;
 
         // A set without a spin clip is simply turned by the whirlpool.
         SpriteClip? clip = (IsInWhirlpool ? clips.SurfSpin : null) ?? clips.GetAnimation(currentDirection);
         Rig.PlayerSpriteRenderer.FlipX = !clips.IsHuman && currentDirection == Direction.W;
         if (!Rig.PlayerSpriteAnim.IsPlayingClip(clip)) Rig.PlayerSpriteAnim.Play(clip);
         UpdateSurfFloor(currentDirection);
+    }
+
+    /// <summary>Holds the spin clip, one clockwise turn from south, on this facing, so that the player can time the way out.</summary>
+    public void HoldSpin(Direction facing)
+    {
+        if (DrawnClips.SurfSpin is not { } spin || !Rig.PlayerSpriteAnim.IsPlayingClip(spin)) return;
+        Rig.PlayerSpriteAnim.Pause();
+        Rig.PlayerSpriteAnim.Time = spin.Length * Maths.Repeat((facing - Direction.S) / 4f, 1);
     }
 
     public void UpdateStaticFloorIfNeeded() => UpdateSurfFloor(FacingAnimationDirection);

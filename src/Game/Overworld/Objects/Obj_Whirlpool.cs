@@ -100,6 +100,8 @@ public sealed class Obj_Whirlpool : Component, IInputResponder
             yield return QuarterTurn;
             SingleWhirlpoolFacingDirection = DirectionUtility.GetClockwiseDirection(SingleWhirlpoolFacingDirection);
             Head(SingleWhirlpoolFacingDirection, player, partner);
+            player.HoldSpin(SingleWhirlpoolFacingDirection);
+            partner.HoldSpin(SingleWhirlpoolFacingDirection);
         }
         while (WaitingForInput);
     }

@@ -1,0 +1,73 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>Every way of getting about, on the proving ground.</summary>
+public sealed class TravelTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        var rambler = new Rambler(driver, PonySelection.Zuzarora);
+        Act_Player player = rambler.Player;
+        Spot door = rambler.Grid.Marked('H')[2], lake = rambler.Grid.Single('a');
+        Shoot("walk", Key.Right, 0.5f);
+        rambler.Stand(rambler.Grid.Single('g').Behind(E), E);
+        Shoot("grass", Key.Right, 0.55f);
+        rambler.Stand(new(21, 9), E);
+        driver.Press(Key.X);
+        Shoot("run", Key.Right, 0.7f);
+        driver.Press(Key.X);
+
+        rambler.Stand(door.Toward(S), N);
+        player.ShowGotItem(BagIcons.CaptureGem);
+        rambler.Partner.ShowEmote(EmoteBubble.ActionEmote.Love);
+        Pause("find", 1.6f);
+        player.StopGotItem();
+        rambler.Partner.HideEmote();
+        driver.Seconds(1);
+        driver.HoldUntil(Key.Up, () => !player.GetMovementEnabled());
+        Pause("indoors", 2);
+
+        rambler.Arrive(Obj_Door.DoorValue.None);
+        Rambler.Lead(PonySelection.Drexaroc);
+        driver.Press(Key.X);
+        rambler.Stand(door.Toward(S).Toward(E), E);
+        Pause("ride-east", 0.7f);
+        Shoot("ride-south", Key.Down, 0.25f);
+        Shoot("ride-north", Key.Up, 0.15f);
+        driver.Press(Key.X);
+
+        foreach (PonySelection pony in new[] { PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Shyshock, PonySelection.Orscina })
+        {
+            rambler.Surf(pony, lake, E);
+            driver.Seconds(0.6f);
+            player.SetRunKeyDown(pony == PonySelection.Orscina);
+            Shoot($"surf-{pony}", Key.Right, 0.22f);
+        }
+        player.SetRunKeyDown(false);
+        rambler.Stand(rambler.Grid.Marked('O')[3], E);
+        Routine ride = player.StartRoutine(rambler.Whirlpool(3).PlayWhirlpoolAnimation());
+        Pause("whirlpool", 1.2f);
+        driver.PressUntil(Key.Z, () => ride.IsDone);
+        rambler.Arrive(Obj_Door.DoorValue.BB);
+        Pause("dive", 0.3f);
+        player.SetIsSurfing(false);
+        rambler.Arrive(Obj_Door.DoorValue.iD);
+        Pause("cave", 0.3f);
+
+        void Pause(string picture, float seconds)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+
+        void Shoot(string picture, Key key, float seconds)
+        {
+            driver.WhileHolding(key, () => Pause(picture, seconds));
+            driver.Seconds(0.4f);
+        }
+    }
+}
