@@ -26,6 +26,9 @@ public sealed partial class BattleManager
     static MovePhase? TimedPhase(Battle_PlayerData attacker, MoveAnimationPhase phase) =>
         attacker.ActionAnimation?.GetPhase(phase) is { TimeInPhase: > 0 } timed ? timed : null;
 
+    static PonyAnimations AttackPoseOf(Battle_PlayerData attacker) =>
+        attacker.SelectedMove is null or { Hit: MoveHit.Contact } ? PonyAnimations.ATK : PonyAnimations.EATK;
+
     static bool IsMultiHit(Battle_PlayerData attacker) => attacker.NumberOfHits > 1 && Landed(attacker);
 
     /// <summary>A pony under the ground or high in the air is seen to flinch only from a move that reaches it there.</summary>
@@ -168,8 +171,7 @@ public sealed partial class BattleManager
     void StartPhase(MoveAnimationPhase phase, Battle_PlayerData attacker, Battle_PlayerData defender) =>
         attacker.ActionAnimation?.PlayAnimations(phase, PonyOf(attacker), PonyOf(defender), Spr_Tint);
 
-    void PlayAttackPose(Battle_PlayerData attacker) =>
-        PonyOf(attacker).PlayPonyAnimation(attacker.SelectedMove is null or { Hit: MoveHit.Contact } ? PonyAnimations.ATK : PonyAnimations.EATK);
+    void PlayAttackPose(Battle_PlayerData attacker) => PonyOf(attacker).PlayPonyAnimation(AttackPoseOf(attacker));
 
     void Flinch(Battle_PlayerData side)
     {
@@ -200,7 +202,8 @@ public sealed partial class BattleManager
     {
         yield return ActivateMoveEffectsPart(ActivationPhase.PreFeedback, attacker, defender);
         if (attacker.GetMoveData() is not { } move) yield break;
-        float damage = damageDealt > 0 ? damageDealt : attacker.DamageDone;
+        // Damage that was never worked out is -1, which the pony would show as healing.
+        float damage = damageDealt > 0 ? damageDealt : MathF.Max(0, attacker.DamageDone);
         Battle_PlayerData side = defender;
         if (attacker.GetMoveFailed())
         {

@@ -170,6 +170,7 @@ public sealed partial class BattleManager
 
     IEnumerator PresentMove(Battle_PlayerData attacker)
     {
+        WarmMove(attacker);
         yield return AnnounceMove(attacker);
         SetCameraDestination(attacker);
         yield return Wait.Seconds(1);

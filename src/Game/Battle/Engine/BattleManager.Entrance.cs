@@ -30,7 +30,7 @@ public sealed partial class BattleManager
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(static () => SpriteWarmer.IsDone);
         GameManager.shared.StartRoutine(GameManager.shared.HideLoading(Globals.Settings.Global.DefaultBattleStartTransitionKey));
-        foreach (Battle_PlayerData side in Sides) WarmPony(side.PlayerCache, side.Species, side.IsUltra, FightingPoses);
+        foreach (Battle_PlayerData side in Sides) WarmPose(side, PonyAnimations.Blink);
         yield return Wait.Seconds(1);
 
         yield return OpponentEntrance();

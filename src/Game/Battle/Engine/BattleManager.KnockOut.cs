@@ -36,6 +36,7 @@ public sealed partial class BattleManager
     {
         if (side.Player == Player.P1) startingUltras.Remove(side.Species);
         Battle_Pony pony = PonyOf(side);
+        WarmPose(side, PonyAnimations.KO);
         pony.StopFloating();
         SetCameraDestination(side);
         yield return Wait.Seconds(0.25f);

@@ -104,7 +104,8 @@ public sealed partial class BattleManager
         yield return ActivateMoveEffectsPart(ActivationPhase.PreSwap, side, other);
         // Felled on its way out, the pony has been replaced already.
         if (!side.WillSwap) yield break;
-        WarmNewcomer(side, side.PlayerCache.GetPonyFromParty(side.PartyIndexToSwapTo));
+        PonySelection incoming = side.PlayerCache.GetPonyFromParty(side.PartyIndexToSwapTo);
+        WarmNewcomer(side, incoming, side.PlayerCache.GetUltraIsActive(incoming));
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
         if (side.Player == Player.P1) ShouldPlayLowHPSound = true;
@@ -178,6 +179,7 @@ public sealed partial class BattleManager
         if (side.Player == Player.P1) Challenger?.numberOfTimesPlayerWentUltra += 1;
         else Challenger?.numberOfTimesWentUltra += 1;
         yield return ActivateMoveEffectsPart(ActivationPhase.PreUltra, side, null);
+        WarmNewcomer(side, side.Species, isUltra: true);
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
 

@@ -1,13 +1,9 @@
 namespace PonyTamer.Game.Battle.Engine;
 
-// Art is painted in the background a moment before it is needed, so that showing it holds up no frame.
+// Art is painted in the background a moment before it is needed, so that showing it holds up no frame. No earlier than that:
+// two ponies' clips are more than the window keeps.
 public sealed partial class BattleManager
 {
-    static readonly PonyAnimations[] EntrancePoses = [PonyAnimations.Idle, PonyAnimations.EATK];
-
-    static readonly PonyAnimations[] FightingPoses =
-        [PonyAnimations.Intro, PonyAnimations.Blink, PonyAnimations.ATK, PonyAnimations.DEF, PonyAnimations.MAL, PonyAnimations.KO];
-
     /// <summary>How much of the world a close-up shows from left to right.</summary>
     float CloseUpWidth => (WorldCamera.Limits?.Size.X ?? WorldCamera.ViewSize.X) / CloseUpZoom;
 
@@ -17,25 +13,28 @@ public sealed partial class BattleManager
         foreach (PlayerCache team in (PlayerCache[])[Globals.player1, Globals.player2])
         {
             PonySelection leader = team.GetFirstAlivePonyFromParty();
-            WarmPony(team, leader, team.GetUltraIsActive(leader), EntrancePoses);
+            WarmPony(team, leader, team.GetUltraIsActive(leader), PonyAnimations.Idle, PonyAnimations.EATK);
         }
     }
 
-    void WarmNewcomer(Battle_PlayerData side, PonySelection species) =>
-        WarmPony(side.PlayerCache, species, side.PlayerCache.GetUltraIsActive(species), [.. EntrancePoses, .. FightingPoses]);
+    void WarmNewcomer(Battle_PlayerData side, PonySelection species, bool isUltra) =>
+        WarmPony(side.PlayerCache, species, isUltra, PonyAnimations.Intro, PonyAnimations.Idle, PonyAnimations.Blink);
 
-    void WarmChoice(Battle_PlayerData side)
+    void WarmPose(Battle_PlayerData side, PonyAnimations pose) => WarmPony(side.PlayerCache, side.Species, side.IsUltra, pose);
+
+    void WarmMove(Battle_PlayerData side)
     {
-        if (SpriteWarmer.Cache is null) return;
-        if (side.GoUltra) WarmPony(side.PlayerCache, side.Species, isUltra: true, [.. EntrancePoses, .. FightingPoses]);
-        if (side.SelectedMove is not { } move) return;
+        if (SpriteWarmer.Cache is null || side.SelectedMove is not { } move) return;
+        WarmPose(side, AttackPoseOf(side));
         WarmTemplate(move.MoveAnimation);
         foreach (var group in move.AnimationContext.Values) WarmTemplate(group.BattleAnimation);
+        if (move.Hit == MoveHit.Status) return;
+        WarmPose(Other(side), PonyAnimations.DEF);
         WarmTemplate(ExplosionEffectsDictionary.GetValueOrDefault(move.PrimaryClass));
         WarmTemplate(ExplosionEffectsDictionary.GetValueOrDefault(move.SecondaryClass));
     }
 
-    void WarmPony(PlayerCache team, PonySelection species, bool isUltra, PonyAnimations[] poses)
+    void WarmPony(PlayerCache team, PonySelection species, bool isUltra, params PonyAnimations[] poses)
     {
         if (SpriteWarmer.Cache is null || DataManager.shared.GetPonyData(species) is not { } pony) return;
         string form = (team.GetChromaIsActive(species) ? "Chroma_" : "") + (isUltra ? "Ultra_" : "");

@@ -151,7 +151,6 @@ public sealed partial class BattleManager : Component
 
     IEnumerator TurnSequence()
     {
-        foreach (Battle_PlayerData side in Sides) WarmChoice(side);
         yield return Wait.Seconds(1);
         yield return DecideTurnOrderPhase();
         foreach (Battle_PlayerData attacker in SidesInTurnOrder)

@@ -34,6 +34,7 @@ public sealed partial class UI_BattleHUD
     public void HideBattleBanner()
     {
         txt_image.Color = Color.Clear;
+        obj_Logo.Active = false;
         txt_Banner.Text = "";
     }
 
