@@ -18,7 +18,8 @@ public static class HypeSlashArt
         .Flat(Stripe(-Up, 8 - Up), Gold)
         .Flat(Stripe(Up - 8, Up), Gold));
 
-    static readonly Sprite[] Streaks = [.. Enumerable.Range(0, Poses).Select(pose => Picture(Strip, s => DrawStreaks(s, pose), $"Streaks {pose}"))];
+    static readonly Sprite[] Streaks =
+        [.. Enumerable.Range(0, Poses).Select(pose => Picture(Strip, s => DrawStreaks(s, pose), $"Streaks {pose}"))];
 
     /// <summary>Lasts as long as the portrait's sweep, and ends empty.</summary>
     public static readonly SpriteClip SpeedLines = new(nameof(SpeedLines), 20, loops: false, ShownFrames + 1,

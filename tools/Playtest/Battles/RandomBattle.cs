@@ -77,7 +77,8 @@ public sealed class RandomBattle(Driver driver, int seed)
             if (side.BattlePony is not { } pony || pony.Node.Position != side.PonyPosition?.Position || pony.playCustomAnimation)
                 throw driver.Failure($"The pony of {side.Player} is not back at rest");
             bool isShown = pony.spr_Pony.View?.Color.A > 0 && pony.spr_Pony.Node.Position.Y < 1;
-            if (isShown != side.GetIsVisible()) throw driver.Failure($"The pony of {side.Player} is {(isShown ? "shown" : "hidden")}, against its states");
+            if (isShown != side.GetIsVisible())
+                throw driver.Failure($"The pony of {side.Player} is {(isShown ? "shown" : "hidden")}, against its states");
         }
         if (battle.P1_Pony.tran_MoveParent.Children.Count > 0 || battle.Spr_Tint is { Sprite: not null, Color.A: > 0 })
             throw driver.Failure("A move's animation has outlived its turn");

@@ -49,7 +49,8 @@ public sealed partial class BattleManager
             yield return PlayAnimation(windUp, attacker, defender, raisesImpact: false);
         if (attacker.SelectedMove is not { } move) yield break;
 
-        Template? animation = attacker.PonyData.MoveOverrides.FindLast(own => own.Move == move.Move)?.AnimationTemplate ?? turnGroup.BattleAnimation;
+        Template? animation = attacker.PonyData.MoveOverrides.FindLast(own => own.Move == move.Move)?.AnimationTemplate
+            ?? turnGroup.BattleAnimation;
         if (animation is not null) yield return PlayAnimation(animation, attacker, defender, raisesImpact: true);
         if (attacker.SelectedMove is null) yield break;
 

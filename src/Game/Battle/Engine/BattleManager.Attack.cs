@@ -72,7 +72,8 @@ public sealed partial class BattleManager
 
         yield return ActivateMoveEffectsPart(ActivationPhase.PostAttack, attacker, defender);
         if (Landed(attacker)) yield return ActivateMoveEffectsPart(ActivationPhase.PostAttackMoveHit1, attacker, defender);
-        if (attacker.ForceMove != Moves.None) yield return ActivateMoveEffectsPart(ActivationPhase.PostAttackMoveHitForceMove, attacker, defender);
+        if (attacker.ForceMove != Moves.None)
+            yield return ActivateMoveEffectsPart(ActivationPhase.PostAttackMoveHitForceMove, attacker, defender);
         attacker.EndAttack();
         if (attacker.DamageDone <= 0 && defender.DamageTaken <= 0) yield break;
         foreach (BattlePonyStateData state in defender.GetStates())

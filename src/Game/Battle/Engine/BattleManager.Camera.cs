@@ -43,7 +43,8 @@ public sealed partial class BattleManager
 
     public bool IsCameraAtPosition(MoveAnimationCameraPosition cameraPosition) => SpotOf(cameraPosition) is { } spot && IsCameraAtPosition(spot);
 
-    public bool IsCameraAtPosition(Battle_PlayerData playerData) => IsCameraAtPosition(SpotOf(playerData)) || IsCameraAtPosition(PonyOf(playerData).Node);
+    public bool IsCameraAtPosition(Battle_PlayerData playerData) =>
+        IsCameraAtPosition(SpotOf(playerData)) || IsCameraAtPosition(PonyOf(playerData).Node);
 
     public MoveAnimationCameraPosition GetCameraPosition() =>
         IsCameraAtPosition(Attacker) ? MoveAnimationCameraPosition.Attacker

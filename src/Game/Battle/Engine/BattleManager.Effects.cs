@@ -98,7 +98,8 @@ public sealed partial class BattleManager
         yield return ActivateMoveEffectsPart(phase, P2_BattleData, P1_BattleData);
     }
 
-    IEnumerator PlayCharacterDialogIfNeeded(CharacterBattleDialog speaker, ActivationPhase phase, Battle_PlayerData side, Battle_PlayerData? other)
+    IEnumerator PlayCharacterDialogIfNeeded(
+        CharacterBattleDialog speaker, ActivationPhase phase, Battle_PlayerData side, Battle_PlayerData? other)
     {
         Obj_NPE.NPEChallengerContext history = HandOff?.ChallengerContext ?? new();
         var lines = speaker.BattleDialogs.FindAll(line => line.activationPhase == phase
@@ -115,8 +116,10 @@ public sealed partial class BattleManager
         var debuffs = side.StatStageChanges.FindAll(change => change.WasDeuffed);
         var buffs = side.StatStageChanges.FindAll(change => change.WasBuffed);
         bool isOwn = side.Player == Player.P1;
-        yield return ShowStageChanges(side, debuffs, isOwn ? [Debuff1P1, Debuff2P1, Debuff3P1] : [Debuff1P2, Debuff2P2, Debuff3P2], deBuffAudioClip);
-        yield return ShowStageChanges(side, buffs, isOwn ? [Buff1P1, Buff2P1, Buff3P1] : [Buff1P2, Buff2P2, Buff3P2], buffAudioClip);
+        BattleText[] debuffTexts = isOwn ? [Debuff1P1, Debuff2P1, Debuff3P1] : [Debuff1P2, Debuff2P2, Debuff3P2];
+        BattleText[] buffTexts = isOwn ? [Buff1P1, Buff2P1, Buff3P1] : [Buff1P2, Buff2P2, Buff3P2];
+        yield return ShowStageChanges(side, debuffs, debuffTexts, deBuffAudioClip);
+        yield return ShowStageChanges(side, buffs, buffTexts, buffAudioClip);
         side.ClearStatStageChanges();
     }
 

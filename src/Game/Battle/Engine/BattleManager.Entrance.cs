@@ -48,7 +48,8 @@ public sealed partial class BattleManager
 
     void ShowArena()
     {
-        var arena = DataManager.shared.GetBattleSceneData(Globals.BattleLocation) ?? DataManager.shared.GetBattleSceneData(BattleLocations.Meadow);
+        var arena = DataManager.shared.GetBattleSceneData(Globals.BattleLocation)
+            ?? DataManager.shared.GetBattleSceneData(BattleLocations.Meadow);
         Spr_Background.Sprite = arena?.BackgroundSprite;
     }
 

@@ -46,7 +46,8 @@ public sealed partial class BattleManager
             yield return Wait.Seconds(0.5f);
         }
 
-        string flash = CheckIfBattleIsOver() ? ShellStates.Flash_KOFinal : side.PonyData.DoesHover ? ShellStates.Flash_KO_Hover : ShellStates.Flash_KO;
+        string flash = CheckIfBattleIsOver() ? ShellStates.Flash_KOFinal
+            : side.PonyData.DoesHover ? ShellStates.Flash_KO_Hover : ShellStates.Flash_KO;
         yield return Collapse(side, flash);
         EndAnimation(side);
         side.PonyKO();

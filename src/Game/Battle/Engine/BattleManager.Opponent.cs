@@ -12,7 +12,8 @@ public sealed partial class BattleManager
     {
         if (player != Player.P2) return Moves.None;
         PlayerCache team = Globals.player2;
-        PonySelection pony = team.GetPonyFromParty(P2_BattleData.PartyIndexToSwapTo >= 0 ? P2_BattleData.PartyIndexToSwapTo : Globals.p2_PartyIndex);
+        PonySelection pony =
+            team.GetPonyFromParty(P2_BattleData.PartyIndexToSwapTo >= 0 ? P2_BattleData.PartyIndexToSwapTo : Globals.p2_PartyIndex);
         List<Moves> known = [team.GetLiteMove(pony), team.GetHeavyMove(pony), team.GetStatusMove(pony), team.GetTutorMove(pony)];
         known.RemoveAll(move => move == Moves.None);
         return known.Count == 0 ? Moves.Tackle : known.RandomOrDefault();

@@ -116,7 +116,8 @@ public sealed partial class BattleManager
         yield return RaiseForBothSides(ActivationPhase.StandByPhase);
         foreach (Battle_PlayerData side in Sides)
         {
-            foreach (var context in side.GetAnimationContexts()) yield return PlayAnimationContext(context, AnimationType.Standby, side, Other(side));
+            foreach (var context in side.GetAnimationContexts())
+                yield return PlayAnimationContext(context, AnimationType.Standby, side, Other(side));
         }
         yield return ReturnCameraToCentre(1);
 

@@ -80,7 +80,8 @@ public sealed partial class BattleManager : Component
     {
         foreach (TutorialData tutorial in HandOff?.tutorials ?? [])
         {
-            if (tutorial.BattleTrigger == trigger && tutorial.CheckConditionals(context)) yield return TutorialManager.shared.ShowTutorial(tutorial);
+            if (tutorial.BattleTrigger == trigger && tutorial.CheckConditionals(context))
+                yield return TutorialManager.shared.ShowTutorial(tutorial);
         }
     }
 

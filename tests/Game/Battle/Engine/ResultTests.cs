@@ -21,8 +21,9 @@ public sealed class ResultTests : BattleTest
         PlayerCache tamer = Field(Player.P1, First);
         (tamer.Rank, tamer.bitsTotal, tamer.BattleEquip) = (2, before, dares ? BattleEquips.Dare_Token : BattleEquips.None);
         Begin();
+        var loser = result == BattleResult.Won ? MoveEffectTargetKeyword.Target : MoveEffectTargetKeyword.User;
         if (result == BattleResult.Forfeit) Battle.DidRunFromCombat();
-        else ChooseTackle(Fell(ActivationPhase.PreAttack, result == BattleResult.Won ? MoveEffectTargetKeyword.Target : MoveEffectTargetKeyword.User));
+        else ChooseTackle(Fell(ActivationPhase.PreAttack, loser));
         Assert.False(PlayTurn());
         Assert.Equal((result, after), (HandOff.Result, tamer.bitsTotal));
     }

@@ -158,6 +158,25 @@ public sealed class TurnTests : BattleTest
     }
 
     [Fact]
+    public void A_challenger_says_a_line_once_in_each_battle()
+    {
+        const string Taunt = "Is that all?";
+        HandOff.IsChallenger = true;
+        HandOff.ChallengerBattleDialog = new()
+        {
+            BattleDialogs = [new() { activationPhase = ActivationPhase.StandByPhase, conversation = new(new Dialogue(Taunt)) }],
+        };
+        for (int rematch = 0; rematch < 2; rematch++)
+        {
+            Driver.EnterBattle(HandOff);
+            Driver.UntilSees(Taunt);
+            Driver.PressUntil(Key.Z, () => Battle.WaitingForPlayerAction);
+            ChooseTackle();
+            Assert.True(PlayTurn());
+        }
+    }
+
+    [Fact]
     public void A_label_borrows_the_camera_and_gives_it_back()
     {
         Begin();
