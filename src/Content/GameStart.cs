@@ -1,6 +1,7 @@
 using PonyTamer.Art.Brand;
 using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.Trailer;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
@@ -26,6 +27,7 @@ public static class GameStart
         Register(Scenes.TitleScene, () => Screens.Theme.Widgets.Canvas("TitleScene", 0, Screens.Theme.Widgets.Picture(Logo.Title)));
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
         foreach (AreaPlan area in Atlas.Areas) area.Register();
+        Register(Scenes.TrailerScene, TrailerScene.Build);
         SceneLoader.Load(SplashScene);
     }
 

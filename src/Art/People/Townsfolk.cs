@@ -7,12 +7,16 @@ namespace PonyTamer.Art.People;
 /// <summary>The two tamers, and the everyday people that any area can use.</summary>
 public static class Townsfolk
 {
-    const int Black = 0x3c3454, Chestnut = 0x8a5030, Blond = 0xf4cc60, Ginger = 0xe87838, Grey = 0xd4d4e4, White = 0xfafaff, Navy = 0x384484;
+    const int Black = 0x3c3454, Chestnut = 0x8a5030, Blond = 0xf4cc60, Ginger = 0xe87838, Grey = 0xd4d4e4, White = 0xfafaff,
+        Navy = 0x384484;
 
     public static readonly Person Niko = new("Niko", Youth, Fair, Hair.Swept, Chestnut)
     { Clothes = Clothes.Jacket, Top = 0x25bfae, Bottom = Navy, Trim = 0xff9a3c, Eyes = 0x2c8c84, Extras = Scarf | Satchel };
     public static readonly Person Kari = new("Kari", Youth, Golden, Hair.Ponytail, 0x8c3c84)
-    { Clothes = Clothes.Dress, Top = 0xff7a70, Bottom = Navy, Trim = 0xffe070, Eyes = 0x8a4cc0, Hat = Hat.Flower, Extras = Lashes | Satchel };
+    {
+        Clothes = Clothes.Dress, Top = 0xff7a70, Bottom = Navy, Trim = 0xffe070, Eyes = 0x8a4cc0, Hat = Hat.Flower,
+        Extras = Lashes | Satchel,
+    };
 
     public static readonly Person Professor = new("Professor", Tall, Brown, Hair.Wild, Grey)
     { Clothes = Clothes.Coat, Top = White, Bottom = 0x6c5c94, Trim = 0x48bd8a, Extras = Glasses | Book | Lashes };
@@ -33,18 +37,28 @@ public static class Townsfolk
     public static readonly Person Guard = new("Guard", Stout, Brown, Hair.Short, Black)
     { Clothes = Clothes.Uniform, Top = 0x4c8cc8, Trim = White, Hat = Hat.Peaked, Extras = Badge };
     public static readonly Person Grunt = new("Grunt", Adult, Pale, Hair.Swept, 0x8484a8)
-    { Clothes = Clothes.Uniform, Top = 0xe0e0f0, Bottom = 0x545078, Trim = 0xe8446c, Hat = Hat.Hood, Extras = Visor | Badge };
-    public static readonly Person GruntWoman = Grunt with { Name = "GruntWoman", Complexion = Olive, Clothes = Clothes.Dress, HairColor = 0xa85c94 };
+    { Clothes = Clothes.Uniform, Top = 0x5c5490, Bottom = 0x403860, Trim = 0xe8446c, Hat = Hat.Hood, Extras = Visor | Badge };
+    public static readonly Person GruntWoman = Grunt with { Name = "GruntWoman", Complexion = Olive, Clothes = Clothes.Dress,
+        HairColor = 0xa85c94 };
     public static readonly Person Executive = new("Executive", Tall, Pale, Hair.Long, 0xc8c8e8)
     { Clothes = Clothes.Suit, Top = 0x484068, Bottom = 0x484068, Trim = 0xe8446c, Eyes = 0xc83454, Extras = Cape | Tie | Badge };
     public static readonly Person Hiker = new("Hiker", Stout, Fair, Hair.Short, Ginger)
-    { Clothes = Clothes.Vest, Top = 0x6c9c54, Bottom = 0x94704c, Trim = 0xe8a044, Hat = Hat.Beanie, HatColor = 0xd8544c, Extras = Beard | Backpack | Cane };
+    {
+        Clothes = Clothes.Vest, Top = 0x6c9c54, Bottom = 0x94704c, Trim = 0xe8a044, Hat = Hat.Beanie, HatColor = 0xd8544c,
+        Extras = Beard | Backpack | Cane,
+    };
     public static readonly Person Fisher = new("Fisher", Adult, Golden, Hair.Short, Grey)
     { Clothes = Clothes.Overalls, Top = 0xf4ecd8, Bottom = 0x3c8484, Hat = Hat.Bucket, HatColor = 0xffd040, Extras = Rod };
     public static readonly Person Farmer = new("Farmer", Adult, Fair, Hair.Pigtails, Ginger)
-    { Clothes = Clothes.Overalls, Top = 0xe8645c, Bottom = 0x5480c8, Hat = Hat.SunHat, HatColor = 0xf0d488, Trim = 0xe8645c, Extras = Freckles | Lashes };
+    {
+        Clothes = Clothes.Overalls, Top = 0xe8645c, Bottom = 0x5480c8, Hat = Hat.SunHat, HatColor = 0xf0d488, Trim = 0xe8645c,
+        Extras = Freckles | Lashes,
+    };
     public static readonly Person Ranger = new("Ranger", Adult, Brown, Hair.Braid, Black)
-    { Clothes = Clothes.Jacket, Top = 0x74944c, Bottom = 0x74583c, Trim = 0xf0584c, Hat = Hat.Ranger, HatColor = 0xb88454, Extras = Scarf | Lashes };
+    {
+        Clothes = Clothes.Jacket, Top = 0x74944c, Bottom = 0x74583c, Trim = 0xf0584c, Hat = Hat.Ranger, HatColor = 0xb88454,
+        Extras = Scarf | Lashes,
+    };
     public static readonly Person Miner = new("Miner", Stout, Deep, Hair.Bald, Black)
     { Clothes = Clothes.Overalls, Top = 0xb8bccc, Bottom = 0xe88838, Hat = Hat.HardHat, HatColor = 0xffd040, Extras = Beard };
     public static readonly Person Sailor = new("Sailor", Tall, Olive, Hair.Short, Blond)
@@ -78,5 +92,6 @@ public static class Townsfolk
     public static readonly Person Girl = new("Girl", Child, Fair, Hair.Pigtails, Blond)
     { Clothes = Clothes.Dress, Top = 0x8cc8fa, Eyes = 0x3a7df0, Hat = Hat.Bow, HatColor = 0xf8508f, Extras = Freckles | Lashes };
     public static readonly Person Man = new("Man", Adult, Brown, Hair.Short, Black) { Top = 0xe88c54 };
-    public static readonly Person Woman = new("Woman", Adult, Fair, Hair.Bob, Ginger) { Clothes = Clothes.Dress, Top = 0x74c480, Extras = Lashes };
+    public static readonly Person Woman = new("Woman", Adult, Fair, Hair.Bob, Ginger) { Clothes = Clothes.Dress, Top = 0x74c480,
+        Extras = Lashes };
 }

@@ -35,7 +35,7 @@ public sealed class PonyAnchors
     public Vector2 Emote(Facing facing) => OnMap(new(facing == Facing.Side ? build.Mini.Neck.X : 0, Top(build.Mini)));
 
     /// <summary>Where a rider's sprite stands. From the front the rider sits higher, to be seen over the pony's head.</summary>
-    public Vector2 Saddle(Facing facing) => OnMap(new(0, -build.Mini.Height - (facing == Facing.Front ? 70 : 14)));
+    public Vector2 Saddle(Facing facing) => OnMap(new(0, facing == Facing.Front ? Top(build.Mini) + 26 : -build.Mini.Height - 14));
 
     static float Top(Build build) => build.Middle.Y + build.Neck.Y - 84 * build.HeadSize;
 

@@ -10,10 +10,12 @@ static class Buildings
         .Form("M-55-52L-38-92H38L55-52Z", roof).Line("M-43-66H43M-38-79H38", roof.Shade, 1.4f).Form("M-9 0V-24Q0-38 9-24V0Z", Brown)
         .Each(2, i => s.Pen.Box(-37 + i * 56, -40, 18, 18, 2, Frost).Line(Shape.Line(-28 + i * 56, -39, -28 + i * 56, -23), White, 1.4f));
 
-    public static Prop Barn => s => s.Shadow(60).Form("M-50 0V-54L-34-84L0-100L34-84L50-54V0Z", Red).Cord("M-54-52L-36-85L0-102L36-85L54-52", Cream, 4)
+    public static Prop Barn =>
+        s => s.Shadow(60).Form("M-50 0V-54L-34-84L0-100L34-84L50-54V0Z", Red).Cord("M-54-52L-36-85L0-102L36-85L54-52", Cream, 4)
         .Line("M-22-2V-44H22V-2L-22-44M22-44L-22-2", Cream, 3).Ball(0, -68, 8, Cream);
 
-    public static Prop Windmill => s => s.Shadow(26).Form("M-20 0L-12-62H12L20 0Z", Cream).Form("M-16-60L0-80L16-60Z", Red).Box(-5, -16, 10, 16, 3, Brown)
+    public static Prop Windmill =>
+        s => s.Shadow(26).Form("M-20 0L-12-62H12L20 0Z", Cream).Form("M-16-60L0-80L16-60Z", Red).Box(-5, -16, 10, 16, 3, Brown)
         .Each(4, i => s.Pen.At(0, -62, 30 + i * 90, 1, 1, () => s.Pen.Form(Shape.Path("M0 0V-44H11V-10Z"), Tan, 0)));
 
     public static Prop Hay => s => s.Shadow(60).Box(-54, -70, 108, 70, 18, Gold).Line("M-24-68V-2M24-68V-2", Brown, 4);
@@ -40,12 +42,14 @@ static class Buildings
     };
 
     public static Prop Lighthouse => s => s.Pen.Oval(0, 0, 36, 9, Slate).Form("M-15-4L-9-74H9L15-4Z", White)
-        .Flat("M-13.500-20L-12-36H12L13.500-20ZM-11-50L-10-64H10L11-50Z", Red).Box(-7, -88, 14, 14, 1, Yellow).Form("M-12-87L0-100L12-87Z", Red);
+        .Flat("M-13.500-20L-12-36H12L13.500-20ZM-11-50L-10-64H10L11-50Z", Red).Box(-7, -88, 14, 14, 1, Yellow)
+        .Form("M-12-87L0-100L12-87Z", Red);
 
     public static Prop Parasol(Dye cloth) => s => s.Shadow(44).At(0, 0, 8, 1, 1, () => s.Pen.Cord("M0 0V-80", Cream, 3)
         .Form("M-54-66Q0-130 54-66Z", cloth).Flat("M-18-67Q-14-90 0-98Q14-90 18-67Z", White));
 
-    public static Prop Ship(Dye sail) => s => s.Pen.Cord("M0-20V-100", Brown, 2.5f).Form("M4-94Q40-64 38-30H4Z", sail).Form("M-4-84Q-30-56-34-30H-4Z", sail)
+    public static Prop Ship(Dye sail) =>
+        s => s.Pen.Cord("M0-20V-100", Brown, 2.5f).Form("M4-94Q40-64 38-30H4Z", sail).Form("M-4-84Q-30-56-34-30H-4Z", sail)
         .Form("M-50-24H54Q44 0 30 0H-36Z", Brown);
 
     public static Prop Wreck => s => s.Pen.At(0, 6, -9, 1, 1, () => s.Pen.Cord("M-4-30V-104M-34-88H26", Brown, 4)
@@ -54,12 +58,14 @@ static class Buildings
         .Dots(Night, 4, -44, -20, -16, -20, 52, -24));
 
     public static Prop Mast => s => s.Pen.Line("M0-96L-70 0M0-96L70 0", Tan, 1).Box(-3, -120, 6, 120, 1, Brown)
-        .Form("M-40-92H40Q50-66 42-42Q0-50-42-42Q-32-66-40-92Z", Cream).Cord("M-45-92H45", Brown, 3).Put(Motifs.Horseshoe, Blue, 2, -69, 26);
+        .Form("M-40-92H40Q50-66 42-42Q0-50-42-42Q-32-66-40-92Z", Cream).Cord("M-45-92H45", Brown, 3)
+        .Put(Motifs.Horseshoe, Blue, 2, -69, 26);
 
     public static Prop Pillar(Dye stone) => s => s.Shadow(18).Box(-9, -94, 18, 90, 0, stone).Line("M-4-88V-12M4-88V-12", stone.Shade, 1.1f)
         .Box(-14, -100, 28, 8, 2, stone).Box(-14, -8, 28, 8, 2, stone);
 
-    public static Prop Stump(Dye stone) => s => s.Shadow(28).Form("M-16-8V-84L-6-74L2-90L16-66V-8Z", stone).Line("M-7-66V-16M7-60V-16", stone.Shade, 2)
+    public static Prop Stump(Dye stone) =>
+        s => s.Shadow(28).Form("M-16-8V-84L-6-74L2-90L16-66V-8Z", stone).Line("M-7-66V-16M7-60V-16", stone.Shade, 2)
         .Box(-23, -12, 46, 12, 2, stone).Line("M-16-50Q0-44 4-32T16-22", Green, 4);
 
     public static Prop Gate(Dye stone, Dye flag) => s => s.Pen.Form("M-56 0V-76H56V0H26V-34A26 26 0 0 0-26-34V0Z", stone)
@@ -85,29 +91,36 @@ static class Buildings
         s.Light(0, -46, 84, light.Alpha(0.4f));
     };
 
-    public static Prop Pyramid(Dye stone) => s => s.Pen.Form(Shape.Path("M-96 0L0-100L96 0Z"), stone, 0).Flat("M0-100L96 0H30Z", stone.Shade)
+    public static Prop Pyramid(Dye stone) =>
+        s => s.Pen.Form(Shape.Path("M-96 0L0-100L96 0Z"), stone, 0).Flat("M0-100L96 0H30Z", stone.Shade)
         .Line("M-72-24H22M-48-49H15M-24-74H8", stone.Shade, 1.2f).Flat("M-30 0V-18H-14V0Z", stone.Outline);
 
-    public static Prop Obelisk(Dye stone) => s => s.Shadow(18).Form("M-12 0L-8-86L0-100L8-86L12 0Z", stone).Put(Motifs.Eye, Teal, 0, -70, 12)
+    public static Prop Obelisk(Dye stone) =>
+        s => s.Shadow(18).Form("M-12 0L-8-86L0-100L8-86L12 0Z", stone).Put(Motifs.Eye, Teal, 0, -70, 12)
         .Line("M-3-56H3M0-50V-42M-3-34L3-28M-3-20H3", stone.Outline, 1.2f);
 
     public static Prop Tower(Dye stone) => s => s.Pen.Form("M-26 0L-20-84V-100H-11V-92H-3V-100L8-88L12-94L21-78L26 0Z", stone)
-        .Each(3, i => s.Pen.Box(i % 2 * 12 - 10, -76 + i * 20, 7, 12, 3, i == 0 ? Yellow : Night)).Line("M14-70L8-60L14-54M-22-24Q-8-22-10-4", stone.Outline, 1);
+        .Each(3, i => s.Pen.Box(i % 2 * 12 - 10, -76 + i * 20, 7, 12, 3, i == 0 ? Yellow : Night))
+        .Line("M14-70L8-60L14-54M-22-24Q-8-22-10-4", stone.Outline, 1);
 
     public static Prop Grave => s => s.Shadow(44).At(0, 0, s.Between(-7, 7), 1, 1, () =>
-        s.Pen.Form("M-32 0V-62A32 32 0 0 1 32-62V0Z", Silver.Shade()).Put(Motifs.Horseshoe, Slate, 0, -60, 30).Line("M-16-30H16M-12-19H12", Slate, 3));
+        s.Pen.Form("M-32 0V-62A32 32 0 0 1 32-62V0Z", Silver.Shade()).Put(Motifs.Horseshoe, Slate, 0, -60, 30)
+            .Line("M-16-30H16M-12-19H12", Slate, 3));
 
-    public static Prop Fountain => s => s.Shadow(70).Line("M0-60Q-6-110-26-92T-44-24M0-60Q6-110 26-92T44-24", Frost, 4).Box(-6, -62, 12, 44, 2, Silver)
+    public static Prop Fountain =>
+        s => s.Shadow(70).Line("M0-60Q-6-110-26-92T-44-24M0-60Q6-110 26-92T44-24", Frost, 4).Box(-6, -62, 12, 44, 2, Silver)
         .Form("M-28-66H28Q22-50 0-50T-28-66Z", Silver).Oval(0, -22, 60, 8, Pigments.Sky).Box(-64, -20, 128, 20, 5, Silver);
 
-    public static Prop Bench => s => s.Shadow(80).Line("M-56 0V-80M56 0V-80", Dusk, 8).Each(3, i => s.Pen.Box(-72, -88 + i * 23, 144, 16, 4, Tan));
+    public static Prop Bench =>
+        s => s.Shadow(80).Line("M-56 0V-80M56 0V-80", Dusk, 8).Each(3, i => s.Pen.Box(-72, -88 + i * 23, 144, 16, 4, Tan));
 
     public static Prop Banner(Dye cloth, Motif sign) => s => s.Pen.Form("M-22-98H22V-14L0 0L-22-14Z", cloth).Put(sign, Cream, 0, -56, 32)
         .Cord("M-27-98H27", Gold, 3);
 
     public static Prop Floodlight => s =>
     {
-        s.Pen.Box(-1.5f, -84, 3, 84, 0, Slate).Box(-17, -100, 34, 19, 3, Slate).Dots(White, 3.4f, -10, -95, 0, -95, 10, -95, -10, -87, 0, -87, 10, -87);
+        s.Pen.Box(-1.5f, -84, 3, 84, 0, Slate).Box(-17, -100, 34, 19, 3, Slate)
+            .Dots(White, 3.4f, -10, -95, 0, -95, 10, -95, -10, -87, 0, -87, 10, -87);
         s.Light(0, -91, 38, Cream.WithAlpha(0.6f));
     };
 
@@ -124,14 +137,17 @@ static class Buildings
         .Form(car == 0 ? "M-72-12V-76H30Q70-70 80-12Z" : "M-72-12V-76H72V-12Z", paint).Flat("M-72-34H72V-27H-72Z", Cream)
         .Each(car == 0 ? 3 : 4, i => s.Pen.Box(-62 + i * 33, -66, 25, 24, 5, Frost)).Ball(-44, -10, 11, Dusk).Ball(44, -10, 11, Dusk)));
 
-    public static Prop BridgeTower => s => s.Pen.Line("M0-96Q-50-24-110-18M0-96Q50-24 110-18M-24-66V0M-50-41V0M-78-25V0M24-66V0M50-41V0M78-25V0", Cream, 1)
+    public static Prop BridgeTower =>
+        s => s.Pen.Line("M0-96Q-50-24-110-18M0-96Q50-24 110-18M-24-66V0M-50-41V0M-78-25V0M24-66V0M50-41V0M78-25V0", Cream, 1)
         .Box(-5, -102, 10, 102, 2, Red);
 
-    public static Prop PitProp => s => s.Pen.Box(-62, -94, 9, 94, 1, Brown).Box(53, -94, 9, 94, 1, Brown).Cord("M-56-70L-36-92M56-70L36-92", Brown, 5)
+    public static Prop PitProp =>
+        s => s.Pen.Box(-62, -94, 9, 94, 1, Brown).Box(53, -94, 9, 94, 1, Brown).Cord("M-56-70L-36-92M56-70L36-92", Brown, 5)
         .Box(-70, -101, 140, 10, 1, Brown);
 
     public static Prop Cart => s => s.Shadow(64).Ball(-22, -76, 20, Gold).Ball(16, -78, 24, Gold).Form("M-60-74H60L48-16H-48Z", Slate)
         .Ball(-30, -13, 14, Dusk).Ball(30, -13, 14, Dusk);
 
-    public static Prop Signpost => s => s.Shadow(20).Box(-4, -96, 8, 96, 2, Brown).Form("M-30-88H26L40-76L26-64H-30Z", Tan).Line("M-20-76H20", Brown, 3);
+    public static Prop Signpost =>
+        s => s.Shadow(20).Box(-4, -96, 8, 96, 2, Brown).Form("M-30-88H26L40-76L26-64H-30Z", Tan).Line("M-20-76H20", Brown, 3);
 }

@@ -20,7 +20,8 @@ static class Land
 
     public static Layer Mesas(Dye rock, float height) => s => s.Pen.Each(6, i =>
         s.Pen.At(Left + 30 + i * 212 + s.Between(-40, 40), 2, 0, s.Between(0.8f, 1.3f), height / 100 * s.Between(0.55f, 1), () => s.Pen
-            .Flat("M-100 0L-66-36L-58-96L-50-100H46L56-92L64-40L100 0Z", rock).Flat("M30-100H46L56-92L64-40L100 0H48L34-40Z", rock.Darker(0.14f))
+            .Flat("M-100 0L-66-36L-58-96L-50-100H46L56-92L64-40L100 0Z", rock)
+            .Flat("M30-100H46L56-92L64-40L100 0H48L34-40Z", rock.Darker(0.14f))
             .Flat("M-60-78H58L59-70H-61ZM-64-52H62L63-46H-65Z", rock.Lighter(0.18f))));
 
     /// <summary>A far wood, as one soft mass.</summary>
@@ -53,8 +54,8 @@ static class Land
             edge.AddRange([-cos * reach + s.Between(-9, 9), sin < 0.01f ? 2 : drop - MathF.Pow(sin, 0.6f) * height]);
         }
         using SKPath wall = Shape.Polygon([.. edge, Right + 9, 2, Right + 9, Top - 9, Left - 9, Top - 9]);
-        s.Pen.Canvas.Stroke(wall, rock.Lighter(0.25f).WithAlpha(0.3f), 5);
-        s.Pen.Canvas.Fill(wall, rock.Darker(0.36f - ring * 0.14f));
+        s.Pen.Canvas.Stroke(wall, rock.Lighter(0.3f).WithAlpha(0.45f), 5);
+        s.Pen.Canvas.Fill(wall, rock.Darker(0.2f + ring * 0.2f));
     });
 
     public static Layer Skyline(Dye walls, Dye windows, float height) => s => s.Pen.Each(16, i =>
@@ -104,10 +105,11 @@ static class Land
     public static Layer Water(Dye color, float from = 0, float to = Bottom + 2) => s =>
     {
         s.Band(from, to, color.Lighter(0.35f), color.Darker(0.1f));
-        for (float y = from + 6; y < to - 4; y += 5)
+        for (float y = from + 6; y < to - 4; y += 7)
         {
             float size = 0.5f + (y - from) / 220;
-            s.Pen.At(s.Between(Left, Right), y, 0, size, size, () => s.Pen.Line("M-30 0q10-7 20 0t20 0t20 0", color.Lighter(0.7f), 2.2f));
+            s.Pen.At(Left + y * 59 % Width + s.Between(-50, 50), y, 0, size, size, () =>
+                s.Pen.Line("M-30 0q10-7 20 0t20 0t20 0", color.Lighter(0.7f), 2.2f));
         }
     };
 
@@ -156,7 +158,8 @@ static class Land
     public static Layer Logs(Dye wood) => s =>
         s.Pen.Each(9, i => s.Band(Top + i * 30, Top + i * 30 + 30, wood.Lighter(0.08f), wood.Darker(0.3f)));
 
-    public static Layer Stripes(Dye color) => s => s.Pen.Each(20, i => s.Pen.Flat(Shape.Box(Left + 14 + i * 56, Top, 28, -Top), color.Alpha(0.2f)));
+    public static Layer Stripes(Dye color) =>
+        s => s.Pen.Each(20, i => s.Pen.Flat(Shape.Box(Left + 14 + i * 56, Top, 28, -Top), color.Alpha(0.2f)));
 
     /// <summary>Panelling along the foot of a wall, and a beam along its top.</summary>
     public static Layer Wainscot(Dye color) => s => s.Pen.Box(Left - 5, -52, Width + 10, 54, 0, color)
@@ -170,7 +173,8 @@ static class Land
         .Box(Left - 5, y - 18, Width + 10, 7, 0, color).Each(19, i => s.Pen.Box(Left + 15 + i * 60, y - 42, 10, 44, 4, color));
 
     /// <summary>Shafts of light from above.</summary>
-    public static Layer Shafts(Dye light) => s => s.Pen.Each(5, i => s.Pen.At(-380 + i * 220 + s.Between(-50, 50), Top, 0, s.Between(0.6f, 1.3f), 1,
+    public static Layer Shafts(Dye light) =>
+        s => s.Pen.Each(5, i => s.Pen.At(-380 + i * 220 + s.Between(-50, 50), Top, 0, s.Between(0.6f, 1.3f), 1,
         () => s.Pen.Flat("M0 0H34L-40 300Q-80 312-124 300Z", light.Alpha(0.11f))));
 
     public static Layer Rays(Dye light, float y) => s => s.Pen.Each(14, i =>

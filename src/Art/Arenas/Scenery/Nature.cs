@@ -51,7 +51,8 @@ static class Nature
 
     public static Prop Crystal(Dye color) => s =>
     {
-        s.Shadow(34).Each(3, i => s.Pen.At(i == 2 ? 0 : i * 20 - 10, 0, i == 2 ? 0 : i * 56 - 28, i == 2 ? 1 : 0.66f, i == 2 ? 1 : 0.62f, () => s.Pen
+        s.Shadow(34).Each(3, i =>
+            s.Pen.At(i == 2 ? 0 : i * 20 - 10, 0, i == 2 ? 0 : i * 56 - 28, i == 2 ? 1 : 0.66f, i == 2 ? 1 : 0.62f, () => s.Pen
             .Form(Shape.Path("M-10 0L-16-74L0-100L16-74L10 0Z"), color, 0).Flat("M-10 0L-16-74L0-100L-3-72L-2 0Z", color.Lighter(0.5f))
             .Flat("M10 0L16-74L7-70L5 0Z", color.Shade))).Glint(-10, -78, 9);
         s.Light(0, -45, 62, color.Alpha(0.22f));
@@ -60,7 +61,8 @@ static class Nature
     public static Prop Coral(Dye color) => s => s.Pen
         .Cord("M0-4V-50Q-4-70-14-88M0-50Q14-60 14-92M0-20Q-30-26-32-62M-22-30Q-42-32-46-42M0-28Q30-32 34-68M24-40Q42-40 46-50", color, 10);
 
-    public static Prop Kelp(Dye color) => s => s.Pen.Each(3, i => s.Pen.At(i * 11 - 11, 0, i * 9 - 9, 1 - i % 2 * 2, 0.7f + i % 2 * 0.3f, () =>
+    public static Prop Kelp(Dye color) =>
+        s => s.Pen.Each(3, i => s.Pen.At(i * 11 - 11, 0, i * 9 - 9, 1 - i % 2 * 2, 0.7f + i % 2 * 0.3f, () =>
         s.Pen.Form(Shape.Path("M-3 0Q-14-20-4-38Q4-56-5-72Q-8-88 2-100Q2-86 7-72Q14-54 6-36Q-2-20 4 0Z"), color, 0)));
 
     public static Prop Fish(Dye color) => s => s.Pen.Flat("M50 0Q10-44-30-6L-54-24V24L-30 6Q10 44 50 0Z", color).Dot(26, -4, 5, Night);
@@ -74,11 +76,14 @@ static class Nature
 
     public static Prop Bloom(Dye petals) => s => s.Pen.Dots(petals, 26, 0, -84, 32, -60, 20, -24, -20, -24, -32, -60).Dot(0, -50, 18, Gold);
 
-    public static Prop Pebble(Dye rock) => s => s.Pen.Flat("M-60 0Q-56-56 0-56T60 0Q0 16-60 0Z", rock.Shade).Flat(Shape.Oval(-8, -32, 38, 20), rock);
+    public static Prop Pebble(Dye rock) =>
+        s => s.Pen.Flat("M-60 0Q-56-56 0-56T60 0Q0 16-60 0Z", rock.Shade).Flat(Shape.Oval(-8, -32, 38, 20), rock);
 
-    public static Prop Puddle(Dye color) => s => s.Pen.Flat(Shape.Oval(0, 0, 100, 18), color).Line("M-54-3H-8M14 5H40", color.Lighter(0.5f), 4);
+    public static Prop Puddle(Dye color) =>
+        s => s.Pen.Flat(Shape.Oval(0, 0, 100, 18), color).Line("M-54-3H-8M14 5H40", color.Lighter(0.5f), 4);
 
-    public static Prop Crater(Dye rock) => s => s.Pen.Form("M-100 6L-70-18H70L100 6Q0 34-100 6Z", rock).Oval(0, -16, 70, 14, rock.Darker(0.5f));
+    public static Prop Crater(Dye rock) =>
+        s => s.Pen.Form("M-100 6L-70-18H70L100 6Q0 34-100 6Z", rock).Oval(0, -16, 70, 14, rock.Darker(0.5f));
 
     public static Prop Emblem(Motif motif, Dye color) => s => s.Pen.Put(motif, color, 0, -50);
 
@@ -94,9 +99,11 @@ static class Nature
         s.Light(0, 0, 40, color.Lighter(0.7f));
     };
 
-    public static Prop Steam => s => s.Pen.Flat("M-6 0Q-22-20-12-38Q-36-52-20-70Q-28-102 2-98Q32-100 22-68Q36-50 12-38Q20-18 6 0Z", White.WithAlpha(0.4f));
+    public static Prop Steam =>
+        s => s.Pen.Each(7, i => s.Pen.Dot(MathF.Sin(i * 1.3f) * i * 1.8f, -8 - i * 14, 6 + i * 2.4f, White.WithAlpha(0.5f - i * 0.06f)));
 
-    public static Prop Falls(Dye water) => s => s.Pen.Flat("M-15-130H15L20 0H-20Z", water).Line("M-8-110V-60M4-90V-24M10-124V-84M-11-44V-10", Gloss, 1.6f)
+    public static Prop Falls(Dye water) =>
+        s => s.Pen.Flat("M-14-200H14L20 0H-20Z", water).Line("M-8-110V-60M4-90V-24M10-124V-84M-11-44V-10", Gloss, 1.6f)
         .Dots(water.Lighter(0.75f), 7, -22, -1, -10, -3, 2, -1, 12, -4, 23, 0);
 
     public static Prop Volcano => s =>

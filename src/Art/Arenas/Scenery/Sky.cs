@@ -10,19 +10,19 @@ sealed record Sky(Dye High, Dye Low, Layer? Bodies = null, Dye? Tint = null, boo
     public static readonly Sky Pale = new(0x9cc4ee, 0xf2f4ff, s => Clouds(s, Color.White));
     public static readonly Sky Rosy = new(0x8fb0f7, 0xffdcee, s => Clouds(s, 0xfff2f8));
     public static readonly Sky Dawn = new(0x8ea2ee, 0xffe2b0, s => LowSun(s, 0xfff6cf, 0xffd9e2), 0xfff0ea);
-    public static readonly Sky Sunset = new(0x7a52b8, 0xffb066, s => LowSun(s, 0xffe58f, 0xff9d9d), 0xffcdb4);
+    public static readonly Sky Sunset = new(0x7a52b8, 0xffb066, s => LowSun(s, 0xffe58f, 0xff9d9d), 0xffdcc8);
     public static readonly Sky Dusk = new(0x352a7d, 0xf08c9c, s => Stars(s, 30), 0xd9b8e0);
-    public static readonly Sky Night = new(0x151545, 0x4553a8, Moonlit, 0x8890dc, IsDark: true);
+    public static readonly Sky Night = new(0x151545, 0x4553a8, Moonlit, 0x8ca4f0, IsDark: true);
     public static readonly Sky Starry = new(0x1a1048, 0x8a4cb8, Aurora, 0xd4c4f4, IsDark: true);
     public static readonly Sky Neon = new(0x150f3c, 0x8a2f94, s => Stars(s, 40), IsDark: true);
     public static readonly Sky Gloom = new(0x2c2450, 0x7c7aa8, Moonlit, 0xc0bce4, IsDark: true);
     public static readonly Sky Haze = new(0x7c9c98, 0xdde6b8, s => Clouds(s, 0xcfdcc0));
     public static readonly Sky Whiteout = new(0x8493bd, 0xdfe8f8, s => Clouds(s, 0xb8c3e0));
-    public static readonly Sky Storm = new(0x2b2f52, 0x8290b0, Thunder, 0xaab4d4);
+    public static readonly Sky Storm = new(0x2b2f52, 0x8290b0, Thunder, 0xc0c8e4);
     public static readonly Sky Embers = new(0x3a1230, 0xf0622e, s => Clouds(s, 0x6a2a40));
 
-    /// <summary>No sky at all: the gloom at the back of a cave.</summary>
-    public static Sky Under(Dye rock) => new(rock.Darker(0.75f), rock.Darker(0.25f), IsDark: true);
+    /// <summary>No sky at all: the glimmer at the back of a cave.</summary>
+    public static Sky Under(Dye rock) => new(rock.Darker(0.1f), rock.Lighter(0.3f), IsDark: true);
 
     /// <summary>A lit wall.</summary>
     public static Sky Wall(Dye paint) => new(paint.Darker(0.16f), paint);

@@ -5,7 +5,7 @@ namespace PonyTamer.Art.People.Rig;
 /// <summary>Puts a posed person into a sprite.</summary>
 static class Framing
 {
-    const float MapScale = 0.92f, MapWidth = 116, MapHeight = 156, BelowFeet = 22;
+    const float MapScale = 0.92f, MapWidth = 132, MapHeight = 156, BelowFeet = 22;
 
     public static Sprite OnMap(string name, Person person, Pose pose) => new(name, MapWidth, MapHeight, canvas =>
     {
@@ -19,7 +19,8 @@ static class Framing
     {
         var rig = new PersonRig(new(canvas) { OutlineWidth = 1.4f }, person, pose);
         canvas.Translate(150, 364);
-        canvas.Scale(MathF.Min(3.1f, 356 / (rig.HeadHeight + (person.Hat is Hat.None or Hat.Flower ? 46 : 66))));
+        canvas.Scale(MathF.Min(person.Has(Extras.Rod) ? 2.4f : 3.1f,
+            356 / (rig.HeadHeight + (person.Hat is Hat.None or Hat.Flower ? 46 : 66))));
         rig.Paint();
     });
 
@@ -27,7 +28,8 @@ static class Framing
     {
         var pen = new Sketch(canvas) { OutlineWidth = 1.3f };
         var rig = new PersonRig(pen, person, new(Heading.South, face) { NearArm = face == Expression.Yell ? 130 : 0 });
-        pen.Wash(Shape.Hexagon(128, 128, 118), new(0, 0), new(0, 256), person.Top.Lighter(0.75f), Color.Lerp(person.Top, Pigments.Lilac, 0.5f))
+        pen.Wash(Shape.Hexagon(128, 128, 118), new(0, 0), new(0, 256), person.Top.Lighter(0.75f),
+            Color.Lerp(person.Top, Pigments.Lilac, 0.5f))
             .Inside(Shape.Hexagon(128, 128, 118), () => pen.At(128, 130 + rig.HeadHeight * 2.7f, 0, 2.7f, 2.7f, rig.Paint))
             .Line(Shape.Hexagon(128, 128, 118), Ink.Indigo, 16).Line(Shape.Hexagon(128, 128, 118), Color.White, 8);
     });

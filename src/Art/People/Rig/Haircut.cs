@@ -18,8 +18,10 @@ sealed record Haircut(string? Mass, string Fringe, string? Behind = null, bool C
     public static Haircut Of(Hair hair) => hair switch
     {
         Hair.Short => new(Cropped, Neat),
-        Hair.Spiky => new("M-26 6L-34-8L-27-12L-32-26L-20-25L-17-39L-6-31L3-42L10-31L23-37L22-24L33-23L28-11L34-6L26 6Q18 19 0 18T-26 6Z", Choppy),
-        Hair.Swept => new("M-26 7L-33 2L-29-6L-35-13L-27-17Q-22-32-4-32L-7-40Q4-38 7-31Q16-36 22-33L19-27Q33-16 26 7Q18 19 0 18T-26 7Z", SideSwept),
+        Hair.Spiky => new("M-26 6L-34-8L-27-12L-32-26L-20-25L-17-39L-6-31L3-42L10-31L23-37L22-24L33-23L28-11L34-6L26 6Q18 19 0 18T-26 6Z",
+            Choppy),
+        Hair.Swept => new("M-26 7L-33 2L-29-6L-35-13L-27-17Q-22-32-4-32L-7-40Q4-38 7-31Q16-36 22-33L19-27Q33-16 26 7Q18 19 0 18T-26 7Z",
+            SideSwept),
         Hair.Wild => new("M-25 12L-39 9L-32-1L-42-11L-30-16L-34-31L-19-29L-12-41L-1-32L12-41L18-29L34-31L30-16L42-11L32-1L39 9L25 12Q0 24-25 12Z", Parted),
         Hair.Curly => new("M-24 13A9 9 0 0 1-32-2A10 10 0 0 1-29-21A11 11 0 0 1-11-34A14 14 0 0 1 11-34A11 11 0 0 1 29-21A10 10 0 0 1 32-2"
             + "A9 9 0 0 1 24 13Q0 24-24 13Z", "M-22 4Q-23-6-16-9Q-10-6-6-12Q0-7 6-12Q10-6 16-9Q23-6 22 4"),

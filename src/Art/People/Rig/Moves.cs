@@ -19,11 +19,12 @@ static class Moves
         {
             Stance.Walk => new(13, 8, i => Step(rest, i / 8f, reach: 0.75f, bounce: 1.6f)),
             Stance.Run => new(16, 6, i => Step(rest with { Lean = 13 }, i / 6f, reach: 1.25f, bounce: 4)),
-            Stance.Surf or Stance.Skate => new(5, 4, i => rest with { NearArm = rest.NearArm + Sway(i) * 8, FarArm = rest.FarArm - Sway(i) * 8 }),
+            Stance.Surf or Stance.Skate =>
+                new(5, 4, i => rest with { NearArm = rest.NearArm + Sway(i) * 8, FarArm = rest.FarArm - Sway(i) * 8 }),
             Stance.Ride => new(8, 2, i => rest with { Lift = i * 1.5f }),
-            Stance.Pet => new(6, 4, i => glad with { NearArm = 72 + Sway(i) * 14, Crouch = 3, Lean = 9 }),
-            Stance.Wave => new(7, 4, i => glad with { NearArm = 118 + Sway(i) * 16 }),
-            Stance.Cheer => new(8, 4, i => glad with { NearArm = 125, FarArm = 125, Lift = 4 + Sway(i) * 4 }),
+            Stance.Pet => new(6, 4, i => glad with { NearArm = 80 + Sway(i) * 10, Crouch = 3, Lean = 9 }),
+            Stance.Wave => new(7, 4, i => glad with { NearArm = 113 + Sway(i) * 10 }),
+            Stance.Cheer => new(8, 4, i => glad with { NearArm = 118, FarArm = 118, Lift = 4 + Sway(i) * 4 }),
             Stance.Point => new(2, 2, i => rest with { NearArm = 88, Crouch = i }),
             _ => new(8, 24, i => rest with { Crouch = rest.Crouch + i / 6 % 2, Blinks = i == 20 }),
         };
@@ -32,7 +33,7 @@ static class Moves
     public static Move Pickup(Stance stance, bool raising) => new(12, 3, i =>
     {
         int height = raising ? i : 2 - i;
-        float arms = 20 + height * 58;
+        float arms = 20 + height * 50;
         return Footing(stance, new(Heading.South, height == 0 ? Expression.Calm : Expression.Happy)) with { NearArm = arms, FarArm = arms };
     }, Loops: false);
 
@@ -40,7 +41,8 @@ static class Moves
     {
         Stance.Surf => Balancing(pose) with { HasBoard = true, Lift = 3 },
         Stance.Skate => Balancing(pose),
-        Stance.Ride or Stance.Sit => pose with { IsSeated = true, NearArm = pose.IsSideOn ? 55 : -25, FarArm = pose.IsSideOn ? 65 : -25 },
+        Stance.Ride => Footing(Stance.Sit, pose) with { IsMounted = true },
+        Stance.Sit => pose with { IsSeated = true, NearArm = pose.IsSideOn ? 55 : -25, FarArm = pose.IsSideOn ? 65 : -25 },
         _ => pose,
     };
 

@@ -34,7 +34,8 @@ sealed partial class PersonRig
         Clothes.Overalls => pen.Flat("M-16-9H16V8H-16Z", person.Bottom).Line("M-6-28V-9M6-28V-9", person.Bottom, 3.5f),
         Clothes.Apron => pen.Flat("M-18-6H18V14H-18Z", person.Bottom).Line("M-15-7H15", person.Trim, 2.5f),
         Clothes.Robe => pen.Line("M-15-8H15M-18 12Q0 16 18 12", person.Trim, 4),
-        Clothes.Swimsuit => pen.Flat("M-16-6H16V8H-16Z", person.Bottom).Flat(Shape.Box(-16, -22, 32, person.Has(Extras.Lashes) ? 17 : 0), person.Top),
+        Clothes.Swimsuit =>
+            pen.Flat("M-16-6H16V8H-16Z", person.Bottom).Flat(Shape.Box(-16, -22, 32, person.Has(Extras.Lashes) ? 17 : 0), person.Top),
         _ => pen,
     };
 

@@ -19,16 +19,19 @@ sealed partial class PersonRig
         if (IsFromBehind) HairBehind();
         else OnFace(Face);
         HairInFront();
-        if (IsSideOn && !IsHooded && !haircut.CoversEars) pen.Ball(-13, 7, 4, skin);
+        if (IsSideOn && !IsHooded && !haircut.CoversEars) Ear();
         if (!IsFromBehind) OnFace(OverFace);
         Headwear();
     }
+
+    void Ear() => pen.Flat(Shape.Oval(-13, 7, 4.5f, 5), skin).Line("M-13 2C-19 0-19 13-13 12", skin.Outline(), 1.5f);
 
     void OnFace(Action draw) => pen.At(Turn, 0, 0, IsSideOn ? 0.8f : 1, 1, draw);
 
     void HairBehind()
     {
-        if (haircut.Behind is { } hair && !IsHooded) pen.At(IsSideOn ? -4 : 0, 0, 0, IsSideOn ? 0.9f : 1, 1, () => pen.Form(hair, person.HairColor));
+        if (haircut.Behind is { } hair && !IsHooded) pen.At(IsSideOn ? -4 : 0, 0, 0, IsSideOn ? 0.9f : 1, 1, () =>
+            pen.Form(hair, person.HairColor));
     }
 
     void HairInFront()
@@ -55,7 +58,9 @@ sealed partial class PersonRig
         pen.Flat(Shape.Oval(-16, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f)).Flat(Shape.Oval(16, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f));
         if (person.Has(Extras.Freckles)) pen.Dots(Brown, 0.7f, -18, 11, -15, 13, -13, 11, 18, 11, 15, 13, 13, 11);
         if (person.Has(Extras.Wrinkles)) pen.Line("M-14 11Q-10 13-7 11M14 11Q10 13 7 11", skin.Shade(), 1.1f);
-        if (person.Has(Extras.Beard)) pen.Form(Shape.Path("M-22 8Q-14 16-8 12H8Q14 16 22 8Q22 28 0 32Q-22 28-22 8Z"), person.HairColor, 2.5f);
+        if (person.Has(Extras.Beard)) pen.Form(Shape.Path("M-22 8Q-14 16-8 12H8Q14 16 22 8Q22 28 0 32Q-22 28-22 8Z"), person.HairColor,
+            2.5f);
+        if (person.Has(Extras.Beard)) pen.Flat(Shape.Oval(0, 16, 7, 4.6f), skin);
         BothSides(Eye);
         pen.Line("M-0.8 9.6H0.8", skin.Shade(), 1.6f);
         Mouth();
@@ -74,7 +79,8 @@ sealed partial class PersonRig
             Expression.Hurt => pen.Line("M4-3L-3 1L4 4", Ink.OutlineTone, 2),
             Expression.Dizzy => pen.Line("M0 0Q2-1 2 1Q0 4-3 1Q-4-4 1-4Q6-3 5 2Q4 5 0 6", Ink.OutlineTone, 1.3f),
             Expression.Love => pen.Put(Motifs.Heart, Rose, 0, 0, 13),
-            Expression.Whoa => pen.Flat(Shape.Oval(0, 0, 5.6f, 6.6f), Ink.OutlineTone).Flat(Shape.Oval(0, 0, 4.6f, 5.6f), White).Dot(0, 0, 2.2f, Ink.OutlineTone),
+            Expression.Whoa => pen.Flat(Shape.Oval(0, 0, 5.6f, 6.6f), Ink.OutlineTone).Flat(Shape.Oval(0, 0, 4.6f, 5.6f), White)
+                .Dot(0, 0, 2.2f, Ink.OutlineTone),
             _ => OpenEye(side),
         };
     });
@@ -115,9 +121,11 @@ sealed partial class PersonRig
             Expression.Puzzled or Expression.Smug when side > 0 => "M6-7Q10-10 15-7",
             _ => "M7-4.8Q10-6.2 14-4.8",
         }, person.HairColor.Outline, 1.4f));
-        if (person.Has(Extras.Glasses)) BothSides(_ => pen.Line(Shape.Circle(10.5f, 4, 7.8f), Dusk, 1.5f).Line("M0 3H2.5M18.5 3L23 1", Dusk, 1.5f));
+        if (person.Has(Extras.Glasses)) BothSides(_ =>
+            pen.Line(Shape.Circle(10.5f, 4, 7.8f), Dusk, 1.5f).Line("M0 3H2.5M18.5 3L23 1", Dusk, 1.5f));
         if (person.Has(Extras.Shades)) BothSides(_ => pen.Flat("M0-2H21Q20 11 11 11Q3 11 2 2H0Z", Night).Line("M8 6L12 1", Gloss, 1.4f));
-        if (person.Has(Extras.Visor)) pen.Form(Shape.Path("M-22-2H22L18 10H5L0 7L-5 10H-18Z"), person.Trim, 2).Line("M-16 5L-12 1M-9 5L-5 1", Gloss, 1.6f);
+        if (person.Has(Extras.Visor)) pen.Form(Shape.Path("M-22-2H22L18 10H5L0 7L-5 10H-18Z"), person.Trim, 2)
+            .Line("M-16 5L-12 1M-9 5L-5 1", Gloss, 1.6f);
         if (pose.Face is Expression.Worried or Expression.Hurt) pen.Put(Motifs.Drop, Pigments.Sky, 23, -6, 12);
         if (pose.Face == Expression.Sad) pen.Put(Motifs.Drop, Pigments.Sky, 14, 12, 7);
         if (pose.Face == Expression.Angry) pen.Put(Motifs.Anger, Red, 19, -14, 13);

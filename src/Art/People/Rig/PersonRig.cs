@@ -34,15 +34,18 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
 
     bool IsSideOn => pose.IsSideOn;
     bool IsFromBehind => pose.Heading == Heading.North;
+    int Mirror => pose.Heading is Heading.West or Heading.North ? -1 : 1;
+    float SetBack => pose.IsMounted && IsSideOn ? 11 : 0;
     float Girth => IsSideOn ? size.Girth * 0.82f : size.Girth;
 
-    public void Paint() => pen.At(0, -pose.Lift, 0, pose.Heading is Heading.West or Heading.North ? -1 : 1, 1, () =>
+    public void Paint() => pen.At(-Mirror * SetBack, -pose.Lift, 0, Mirror, 1, () =>
     {
         if (pose.HasBoard) Board();
         float hips = pose.IsSeated ? -3 : pose.Crouch - size.Legs;
         AboveHips(hips, FarLayers);
-        Leg(-1, hips);
-        Leg(1, hips);
+
+        // A rider is drawn over the pony, so the legs that its head would hide are left out.
+        if (!pose.IsMounted || pose.Heading != Heading.South) pen.Each(2, i => Leg(i * 2 - 1, hips));
         AboveHips(hips, NearLayers);
     });
 
@@ -68,12 +71,17 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
     {
         Trunk();
         if (pose.Heading != Heading.East) Satchel();
-        if (!IsSideOn) Arm(isNear: false);
-        if (!IsSideOn) Arm(isNear: true);
+        if (IsFromBehind) Arms();
         if (IsFromBehind) Luggage();
         Neckwear();
         AtHead(Head);
-        if (IsSideOn) Arm(isNear: true);
+        if (!IsFromBehind) Arms();
+    }
+
+    void Arms()
+    {
+        if (!IsSideOn) Arm(isNear: false);
+        Arm(isNear: true);
     }
 
     void Board() => pen.At(0, 0, 0, IsSideOn ? 1 : 0.56f, IsSideOn ? 1 : 1.7f, () => pen
@@ -104,10 +112,14 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
         float raised = isNear ? pose.NearArm : pose.FarArm;
         bool isHolding = !isNear && person.Has(Extras.Cane | Extras.Rod | Extras.Book) && !pose.IsSeated;
         if (isHolding) raised = IsSideOn ? 62 : 16;
-        int side = IsSideOn || !isNear ? 1 : -1;
+        
+        // A raised arm is stretched, and from the side the near one goes backwards, to keep it clear of the big head.
+        bool isHigh = raised > 100;
+        int side = isNear && (isHigh || !IsSideOn) ? -1 : 1;
+        float length = isHigh ? 1.12f : IsSideOn && raised > 68 ? 0.95f : 0.62f;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(raised + (IsSideOn ? 0 : 17)));
         var shoulder = new Vector2(IsSideOn ? -1 : side * (Girth - 1), 7 - size.Trunk);
-        Vector2 hand = shoulder + new Vector2(side * sin, cos) * size.Trunk * (raised > 100 ? 0.9f : 0.62f);
+        Vector2 hand = shoulder + new Vector2(side * sin, cos) * size.Trunk * length;
         float sleeve = person.Clothes switch
         {
             Clothes.Swimsuit => 0,
@@ -125,7 +137,7 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
     void Held(float belowHips)
     {
         if (person.Has(Extras.Cane)) pen.Cord(Shape.Line(3, -7, 4, size.Legs - belowHips - 2), Brown, 2.4f).Ball(3, -8, 3, Tan);
-        if (person.Has(Extras.Rod)) pen.Line("M18-52V-18", White, 1).Cord("M-2 8Q6-30 18-52", Tan, 1.6f).Ball(18, -16, 2.4f, Red);
+        if (person.Has(Extras.Rod)) pen.Line("M33-40V-10", White, 1).Cord("M-4 6Q16-26 33-40", Tan, 1.6f).Ball(33, -8, 2.4f, Red);
         if (person.Has(Extras.Book)) pen.Box(-2, -13, 13, 16, 1.5f, Wine).Line("M2-8H8", Gold, 1.5f);
     }
 }

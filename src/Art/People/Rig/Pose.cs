@@ -18,6 +18,7 @@ readonly record struct Pose(Heading Heading, Expression Face)
     public float FarArm { get; init; }
     public bool Blinks { get; init; }
     public bool IsSeated { get; init; }
+    public bool IsMounted { get; init; }
     public bool HasBoard { get; init; }
 
     public bool IsSideOn => Heading is Heading.East or Heading.West;

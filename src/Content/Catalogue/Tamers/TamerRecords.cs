@@ -16,8 +16,10 @@ public static class TamerRecords
             // An action without a clip for the face of the moment would be shown standing still, so every pair has one.
             foreach (ActionEmote emote in Enum.GetValues<ActionEmote>()) AddFacings(stance, emote);
         }
-        foreach (Stance stance in (Stance[])[Stance.Pet, Stance.Wave, Stance.Cheer, Stance.Point, Stance.Sit]) AddFacings(stance, ActionEmote.None);
-        foreach ((Stance stance, string key) in ((Stance, string)[])[(Stance.Idle, "Pickup"), (Stance.Surf, "Surf_Pickup"), (Stance.Ride, "Ride_Pickup")])
+        foreach (Stance stance in (Stance[])[Stance.Pet, Stance.Wave, Stance.Cheer, Stance.Point, Stance.Sit]) AddFacings(stance,
+            ActionEmote.None);
+        foreach ((Stance stance, string key) in ((Stance, string)[])[(Stance.Idle, "Pickup"), (Stance.Surf, "Surf_Pickup"),
+            (Stance.Ride, "Ride_Pickup")])
         {
             clips[$"{tamer}_{key}_1"] = person.Pickup(stance, raising: true);
             clips[$"{tamer}_{key}_2"] = person.Pickup(stance, raising: false);
@@ -33,7 +35,8 @@ public static class TamerRecords
             string pose = emote == ActionEmote.None ? $"{tamer}_{stance}" : $"{tamer}_{stance}_{emote}";
             foreach (Direction direction in DirectionUtility.Compass)
             {
-                if (direction != Direction.N || emote == ActionEmote.None) clips[$"{pose}_{direction}"] = person.Clip(stance, direction, emote);
+                if (direction != Direction.N || emote == ActionEmote.None) clips[$"{pose}_{direction}"] = person.Clip(stance, direction,
+                    emote);
             }
         }
     }
