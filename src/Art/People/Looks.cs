@@ -9,7 +9,7 @@ public enum Hair { Short, Spiky, Swept, Wild, Curly, Crest, Balding, Bald, Bob, 
 public enum Hat
 {
     None, Cap, Beanie, SunHat, Bucket, Ranger, TopHat, Peaked, Sailor, NurseCap, Chef, HardHat, Beret, Bandana, Headband, Hood, Pointed,
-        Crown,
+    Crown,
     Bow, Flower, Goggles,
 }
 

@@ -38,8 +38,13 @@ public static class Townsfolk
     { Clothes = Clothes.Uniform, Top = 0x4c8cc8, Trim = White, Hat = Hat.Peaked, Extras = Badge };
     public static readonly Person Grunt = new("Grunt", Adult, Pale, Hair.Swept, 0x8484a8)
     { Clothes = Clothes.Uniform, Top = 0x5c5490, Bottom = 0x403860, Trim = 0xe8446c, Hat = Hat.Hood, Extras = Visor | Badge };
-    public static readonly Person GruntWoman = Grunt with { Name = "GruntWoman", Complexion = Olive, Clothes = Clothes.Dress,
-        HairColor = 0xa85c94 };
+    public static readonly Person GruntWoman = Grunt with
+    {
+        Name = "GruntWoman",
+        Complexion = Olive,
+        Clothes = Clothes.Dress,
+        HairColor = 0xa85c94
+    };
     public static readonly Person Executive = new("Executive", Tall, Pale, Hair.Long, 0xc8c8e8)
     { Clothes = Clothes.Suit, Top = 0x484068, Bottom = 0x484068, Trim = 0xe8446c, Eyes = 0xc83454, Extras = Cape | Tie | Badge };
     public static readonly Person Hiker = new("Hiker", Stout, Fair, Hair.Short, Ginger)
@@ -92,6 +97,9 @@ public static class Townsfolk
     public static readonly Person Girl = new("Girl", Child, Fair, Hair.Pigtails, Blond)
     { Clothes = Clothes.Dress, Top = 0x8cc8fa, Eyes = 0x3a7df0, Hat = Hat.Bow, HatColor = 0xf8508f, Extras = Freckles | Lashes };
     public static readonly Person Man = new("Man", Adult, Brown, Hair.Short, Black) { Top = 0xe88c54 };
-    public static readonly Person Woman = new("Woman", Adult, Fair, Hair.Bob, Ginger) { Clothes = Clothes.Dress, Top = 0x74c480,
-        Extras = Lashes };
+    public static readonly Person Woman = new("Woman", Adult, Fair, Hair.Bob, Ginger)
+    {
+        Clothes = Clothes.Dress, Top = 0x74c480,
+        Extras = Lashes
+    };
 }

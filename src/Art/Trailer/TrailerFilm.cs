@@ -47,8 +47,11 @@ public static class TrailerFilm
     ]);
 
     static Shot AtSea() => new("Ocean_Sunrise", Bar,
-        Traveller(Look("Rainbryte").Mini(Facing.Side, Gait.FlyDash, Mood.Happy), -1.9f, -0.05f) with { Speed = new(1.9f, 0.06f),
-            Size = 2.8f },
+        Traveller(Look("Rainbryte").Mini(Facing.Side, Gait.FlyDash, Mood.Happy), -1.9f, -0.05f) with
+        {
+            Speed = new(1.9f, 0.06f),
+            Size = 2.8f
+        },
         Traveller(Townsfolk.Kari.Clip(Stance.Surf, Heading.East, Expression.Happy), -1.7f, -1.1f),
         Traveller(Look("Orscina").Mini(Facing.Side, Gait.SurfDash, Mood.Happy), -0.6f, -1.1f),
         Title("Ride, surf and fly", 0.1f));

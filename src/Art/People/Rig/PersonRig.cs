@@ -38,14 +38,22 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
     float SetBack => pose.IsMounted && IsSideOn ? 11 : 0;
     float Girth => IsSideOn ? size.Girth * 0.82f : size.Girth;
 
-    public void Paint() => pen.At(-Mirror * SetBack, -pose.Lift, 0, Mirror, 1, () =>
+    public void Paint()
+    {
+        // A rider is drawn over the pony, so from the front what the pony's head would hide is left out.
+        if (pose.IsMounted && pose.Heading == Heading.South)
+            pen.Inside(Shape.Path("M-70-150H70V4H18Q0-3-18 4H-70Z"), () => pen.At(0, 17, 0, 1, 1, WholeFigure));
+        else
+            WholeFigure();
+    }
+
+    void WholeFigure() => pen.At(-Mirror * SetBack, -pose.Lift, 0, Mirror, 1, () =>
     {
         if (pose.HasBoard) Board();
         float hips = pose.IsSeated ? -3 : pose.Crouch - size.Legs;
         AboveHips(hips, FarLayers);
-
-        // A rider is drawn over the pony, so the legs that its head would hide are left out.
-        if (!pose.IsMounted || pose.Heading != Heading.South) pen.Each(2, i => Leg(i * 2 - 1, hips));
+        Leg(-1, hips);
+        Leg(1, hips);
         AboveHips(hips, NearLayers);
     });
 
@@ -112,7 +120,7 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
         float raised = isNear ? pose.NearArm : pose.FarArm;
         bool isHolding = !isNear && person.Has(Extras.Cane | Extras.Rod | Extras.Book) && !pose.IsSeated;
         if (isHolding) raised = IsSideOn ? 62 : 16;
-        
+
         // A raised arm is stretched, and from the side the near one goes backwards, to keep it clear of the big head.
         bool isHigh = raised > 100;
         int side = isNear && (isHigh || !IsSideOn) ? -1 : 1;
