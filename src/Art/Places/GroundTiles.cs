@@ -77,7 +77,7 @@ public static class GroundTiles
         Cover(s, kinds[0]);
         foreach ((Ground below, Ground kind) in kinds.Zip(kinds.Skip(1)))
         {
-            using SKPath region = Region([.. corners.Select(corner => corner.Level >= kind.Level)], kind.Edge switch
+            using SKPath region = Region([.. Enumerable.Range(0, 4).Select(corner => Holds(kind, corners, corner))], kind.Edge switch
             {
                 EdgeStyle.Built => 2,
                 EdgeStyle.Cliff => 14,
@@ -86,6 +86,15 @@ public static class GroundTiles
             if (kind.Edge == EdgeStyle.Cliff) Cliff(s, region, kind);
             else Flat(s, region, kind, below);
         }
+    }
+
+    // A shore runs straight on under a pier, rather than turning along it.
+    static bool Holds(Ground kind, Ground[] corners, int corner)
+    {
+        if (corners[corner].Level < kind.Level) return false;
+        if (kind.Edge != EdgeStyle.Soft || corners[corner].Edge != EdgeStyle.Built) return true;
+        Ground[] beside = [corners[(corner + 1) % 4], corners[(corner + 3) % 4]];
+        return !beside.Any(next => next.Edge == EdgeStyle.Liquid) || beside.Any(next => next.Edge == EdgeStyle.Soft);
     }
 
     static void Flat(Sketch s, SKPath region, Ground kind, Ground below)

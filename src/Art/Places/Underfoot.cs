@@ -14,7 +14,10 @@ public static class Underfoot
 
     public static readonly Sprite Shadow = Picture(new(60, 24), s => s.Flat(Shape.Oval(0, 0, 25, 9), Ink.OutlineTone.WithAlpha(0.36f)));
 
-    public static readonly Sprite BoardSide = Board(0, 38, 12);
+    /// <summary>Round a tamer, whose board is part of their picture.</summary>
+    public static readonly Sprite Foam = Picture(new(100, 48), s => s.Flat(Shape.Oval(0, 2, 42, 15), White.WithAlpha(0.5f)));
+
+    public static readonly Sprite BoardSide = Board(0, 31, 10);
     public static readonly Sprite BoardFront = Board(90, 23, 21);
     public static readonly Sprite BoardBack = Board(-90, 23, 21);
 

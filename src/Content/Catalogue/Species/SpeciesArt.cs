@@ -94,6 +94,9 @@ public static class SpeciesArt
         (pony.UltraRideOffsetSide, pony.UltraRideOffsetFront, pony.UltraRideOffsetBack) = Saddles(at);
     }
 
+    /// <summary>A tamer in the middle of the back would hide the pony's face.</summary>
+    static Vector2 SitsBack => new(0.045f, 0);
+
     static (Vector2 Side, Vector2 Front, Vector2 Back) Saddles(PonyAnchors at) =>
-        (at.Saddle(Facing.Side), at.Saddle(Facing.Front), at.Saddle(Facing.Back));
+        (at.Saddle(Facing.Side) - SitsBack, at.Saddle(Facing.Front), at.Saddle(Facing.Back));
 }

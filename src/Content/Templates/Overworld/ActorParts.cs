@@ -14,7 +14,7 @@ public static class ActorParts
     public const float Lift = 0.03f;
 
     /// <summary>From the feet to the top of the head.</summary>
-    public const float Height = 0.22f;
+    public const float Height = 0.26f, PonyHeight = 0.21f;
 
     public static readonly Color Dust = Color.Hex(0xfff1d2), Glitter = Color.Hex(0xfff3a0);
 

@@ -30,6 +30,7 @@ public static class ActorTemplates
     static T Actor<T>(Node node, string tag, Func<ActorRig, T> make) where T : Act_Player
     {
         node.Tag = tag;
+        bool isTamer = tag == Act_Player.Tag;
         Node bobbing = node.AddChild("Body").At(0, Lift).AddChild("MoveEffect");
         Node shell = bobbing.AddChild("Shell");
         ClipPlayer figure = Clips(shell, "Figure", MapOrder.Standing, Act_Player.OnFoot.Y);
@@ -44,19 +45,19 @@ public static class ActorTemplates
             PlayerSpriteRenderer = figure.Node.Require<WorldSprite>(),
             PlayerShadowSpriteRenderer = Shadow(node),
             StaticFloorSpriteRenderer = Board(bobbing),
-            SurfFloorForward = Underfoot.BoardFront,
-            SurfFloorBack = Underfoot.BoardBack,
-            SurfFloorSide = Underfoot.BoardSide,
+            SurfFloorForward = isTamer ? Underfoot.Foam : Underfoot.BoardFront,
+            SurfFloorBack = isTamer ? Underfoot.Foam : Underfoot.BoardBack,
+            SurfFloorSide = isTamer ? Underfoot.Foam : Underfoot.BoardSide,
             FootDecorObject = decor.Node,
             FootDecorSpriteAnim = decor,
             FootDecorSpriteRenderer = decor.Node.Require<WorldSprite>(),
             GotItemObject = Find(figure.Node),
             OverlayEffectSpriteAnim = Clips(node, "Overlay", MapOrder.Effect),
-            ReactionEmoteBubble = Emotes(node),
+            ReactionEmoteBubble = Emotes(node, isTamer ? Height : PonyHeight),
             LeftHopParticleSystem = node.AddChild("LeftDust").At(-Cell / 5, FeetY).Add(Puffer(170, Dust)),
             RightHopParticleSystem = node.AddChild("RightDust").At(Cell / 5, FeetY).Add(Puffer(10, Dust)),
             SpriteAnimator = shell.Add(Shell.Animator(Height)),
-            EffectObjects = node.AddChild("Effects").At(0, FeetY + Height / 2),
+            EffectObjects = node.AddChild("Effects").At(0, FeetY + PonyHeight / 2),
         }));
     }
 

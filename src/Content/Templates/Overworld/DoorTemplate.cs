@@ -12,7 +12,10 @@ public static class DoorTemplate
     public static Obj_Door Build(Node node, Direction heading, bool swings)
     {
         node.Tag = nameof(TileType.Door);
-        Node arrow = node.AddChild(new Node("Indicator") { Active = false }).With(new WorldSprite(sortingOrder: MapOrder.Bubble));
+        Node arrow = node.AddChild(new Node("Indicator") { Active = false }).With(new WorldSprite(sortingOrder: MapOrder.Effect));
+
+        // Just past the door, since the partner stands on it on arrival.
+        arrow.LocalPosition = Act_Player.GetDirectionVector(heading);
         Node front = node.AddChild("Front").With(Box(), new Obj_Door_Trigger { IndicatorSpriteAnim = arrow.Add(new ClipPlayer(Passages.Arrow)) });
         float depth = MapOrder.SceneryDepth(node.Position.Y) - MapOrder.Nudge;
         Obj_Door door = node.With(Box()).Add(new Obj_Door

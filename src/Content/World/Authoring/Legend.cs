@@ -11,19 +11,19 @@ public sealed class Legend
 
     public static readonly Legend Meadow = Outdoors(new(Grass), new(LushGrass), Hill, Water)
         .Plant('T', Tree).Plant('Y', Pine).Plant('&', Bush, Bush, BerryBush).Plant('*', RedFlowers, YellowFlowers, BlueFlowers)
-        .Plant('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
+        .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
     public static readonly Legend Highland = Outdoors(new(DryGrass), new(Grass), Mesa, Water)
         .Plant('T', AutumnTree).Plant('Y', Pine).Plant('&', Bush).Plant('*', YellowFlowers)
-        .Plant('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
+        .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
     public static readonly Legend Bog = Outdoors(new(BogGrass), new(Mud, Effect: TileEffect.Puddle), BogBank, BogWater)
         .Plant('T', Willow).Plant('Y', DeadTree).Plant('&', BogBush).Plant('*', BlueFlowers)
-        .Plant('^', Toadstools).Thicket(BogTallGrass, Underfoot.BogGrass).With(':', new(Soil, Effect: TileEffect.Prints));
+        .Set('^', Toadstools).Thicket(BogTallGrass, Underfoot.BogGrass).With(':', new(Soil, Effect: TileEffect.Prints));
 
     public static readonly Legend Cave = Outdoors(new(CaveFloor, Effect: TileEffect.Dust), new(CaveMoss), CaveWall, CavePool)
         .Plant('T', Stalagmite).Plant('Y', GiantMushroom).Plant('&', BlueCrystal, PinkCrystal, GoldCrystal).Plant('*', Toadstools)
-        .Plant('^', Pebbles).Thicket(CaveFerns, Underfoot.Ferns).With(':', new(Gravel, Effect: TileEffect.Dust));
+        .Set('^', Pebbles).Thicket(CaveFerns, Underfoot.Ferns).With(':', new(Gravel, Effect: TileEffect.Dust));
 
     /// <summary>Whoever dives goes on surfing, so all of this counts as land: there is no coast to stop them.</summary>
     public static readonly Legend Underwater = new Legend(new()
@@ -31,7 +31,7 @@ public sealed class Legend
         [Floor] = new(LakeBed, Effect: TileEffect.Swell),
         [','] = new(LakeWeed, Effect: TileEffect.Swell),
         [Wall] = new(Reef, Footing.Wall),
-    }).Plant('T', Kelp).Plant('&', Coral).Plant('@', Rock).Plant('*', Seashell).Plant('^', Pebbles);
+    }).Plant('T', Kelp).Plant('&', Coral).Set('@', Rock).Plant('*', Seashell).Set('^', Pebbles);
 
     public static readonly Legend Home = Room(WoodFloor, RedCarpet, WarmWall);
 
@@ -54,6 +54,9 @@ public sealed class Legend
     /// <summary>A copy in which the character stands for one of these props on the plain floor.</summary>
     public Legend Plant(char character, params Prop[] props) => With(character, this[Floor].With(props));
 
+    /// <summary>A copy in which the character stands for one of these props on the ground of its neighbours.</summary>
+    public Legend Set(char character, params Prop[] props) => With(character, this[Floor].With(props) with { Blends = true });
+
     static Legend Outdoors(Terrain floor, Terrain patch, Ground cliff, Ground water)
     {
         var open = new Terrain(water, Footing.Water, TileEffect.Swell);
@@ -71,7 +74,7 @@ public sealed class Legend
             ['%'] = open with { Ground = DeepWater },
             ['$'] = open with { Effect = TileEffect.Fish },
             ['('] = open.With(LilyPad),
-        }).Plant('@', Rock).Plant('!', Reeds).Plant('-', Street.Fence).Plant('|', Street.SideFence);
+        }).Set('@', Rock).Set('!', Reeds).Set('-', Street.Fence).Set('|', Street.SideFence);
     }
 
     static Legend Room(Ground floor, Ground carpet, Ground wall)
@@ -84,7 +87,7 @@ public sealed class Legend
             ['='] = new(Ground.Stage),
             [Wall] = new(wall, Footing.Wall),
             ['/'] = dark,
-        }, beyond: dark).Plant('-', Furniture.Counter).Plant('&', Furniture.PottedPlant).Plant('@', Furniture.Stool).Plant('|', Furniture.Pillar);
+        }, beyond: dark).Set('-', Furniture.Counter).Set('&', Furniture.PottedPlant).Set('@', Furniture.Stool).Set('|', Furniture.Pillar);
     }
 
     Legend Thicket(Prop blades, SpriteClip roundFeet) => With(';', this[Floor].With(blades) with { Effect = TileEffect.Rustle(roundFeet) });

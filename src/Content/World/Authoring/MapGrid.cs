@@ -24,6 +24,7 @@ public sealed class MapGrid
         {
             char character = rows[Height - 1 - spot.Y][spot.X];
             this[spot] = legend.Find(character) ?? legend[Legend.Floor];
+            if (this[spot].Blends) marked.Add(spot);
             if (legend.Find(character) is not null) continue;
             if (!char.IsLetterOrDigit(character)) throw Mistake($"'{character}' is not in the legend");
             marks.TryAdd(character, []);
@@ -98,7 +99,7 @@ public sealed class MapGrid
             foreach ((Spot spot, Terrain? terrain) in found)
             {
                 if (terrain is null) continue;
-                this[spot] = terrain;
+                this[spot] = this[spot].Blends ? terrain.With([.. this[spot].Props]) : terrain;
                 marked.Remove(spot);
             }
         }

@@ -10,6 +10,9 @@ public sealed record Terrain(Ground Ground, Footing Footing = Footing.Land, Tile
     /// <summary>One of these, each a single cell, stands or lies on it.</summary>
     public IReadOnlyList<Prop> Props { get; init; } = [];
 
+    /// <summary>Its prop stands on whatever ground is round it.</summary>
+    public bool Blends { get; init; }
+
     /// <summary>The same ground with one of the props on it. One that cannot be walked through makes a wall.</summary>
     public Terrain With(params Prop[] props) => Array.TrueForAll(props, prop => prop is { Width: 1, Depth: 1 })
         ? this with { Props = props, Footing = props[0].IsPassable ? Footing : Footing.Wall }

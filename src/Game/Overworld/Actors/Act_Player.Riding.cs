@@ -24,10 +24,12 @@ public partial class Act_Player
     {
         if (Lead is not { } pony) return OnFoot.XY();
         bool ultra = (Partner ?? this).IsUltra;
+        Vector2 side = ultra ? pony.UltraRideOffsetSide : pony.RideOffsetSide;
         return OnFoot.XY() + direction switch
         {
             Direction.N => ultra ? pony.UltraRideOffsetBack : pony.RideOffsetBack,
-            Direction.E or Direction.W => ultra ? pony.UltraRideOffsetSide : pony.RideOffsetSide,
+            Direction.E => side,
+            Direction.W => side with { X = -side.X },
             Direction.S => ultra ? pony.UltraRideOffsetFront : pony.RideOffsetFront,
             _ => Vector2.Zero,
         };

@@ -7,6 +7,7 @@ public partial class Act_Player
     public const int StandingOrder = 5;
 
     const int BehindOrder = StandingOrder - 1;
+    const float MountDepth = 0.00005f;
 
     static readonly float[] BobQuarters = [-0.5f, 0, 0.5f, 0];
 
@@ -66,9 +67,13 @@ public partial class Act_Player
     void UpdateSpriteRenderLayers()
     {
         if (Partner is null) return;
-        Rig.PlayerSpriteRenderer.SortingOrder = StandingOrder;
         Rig.FootDecorSpriteRenderer.SortingOrder =
             CurrentTileProperties?.GetFootDecorIsBehind(FacingAnimationDirection) == true ? BehindOrder : StandingOrder;
-        Partner.Rig.PlayerSpriteRenderer.SortingOrder = Partner.Rig.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
+        Partner.Rig.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
+
+        // By depth, since a lower order would also put the mount behind every wall and tree that it passes in front of.
+        bool comesAtUs = Partner.FacingAnimationDirection == Direction.S;
+        Vector3 mount = OnFoot with { Y = Partner.Figure.LocalPosition.Y, Z = !IsRiding ? 0 : comesAtUs ? -MountDepth : MountDepth };
+        if (Partner.Figure.LocalPosition != mount) Partner.Figure.LocalPosition = mount;
     }
 }

@@ -1,4 +1,6 @@
 using PonyTamer.Art.Icons;
+using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -13,7 +15,9 @@ public sealed class TravelTour : TourLeg
         var rambler = new Rambler(driver, PonySelection.Zuzarora);
         Act_Player player = rambler.Player;
         Spot door = rambler.Grid.Marked('H')[2], lake = rambler.Grid.Single('a');
+        rambler.Partner.ShowEmote(EmoteBubble.ActionEmote.Love);
         Shoot("walk", Key.Right, 0.5f);
+        rambler.Partner.HideEmote();
         rambler.Stand(rambler.Grid.Single('g').Behind(E), E);
         Shoot("grass", Key.Right, 0.55f);
         rambler.Stand(new(21, 9), E);
@@ -23,10 +27,8 @@ public sealed class TravelTour : TourLeg
 
         rambler.Stand(door.Toward(S), N);
         player.ShowGotItem(BagIcons.CaptureGem);
-        rambler.Partner.ShowEmote(EmoteBubble.ActionEmote.Love);
         Pause("find", 1.6f);
         player.StopGotItem();
-        rambler.Partner.HideEmote();
         driver.Seconds(1);
         driver.HoldUntil(Key.Up, () => !player.GetMovementEnabled());
         Pause("indoors", 2);
@@ -53,9 +55,14 @@ public sealed class TravelTour : TourLeg
         Pause("whirlpool", 1.2f);
         driver.PressUntil(Key.Z, () => ride.IsDone);
         rambler.Arrive(Obj_Door.DoorValue.BB);
+        UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Tutorial);
+        SceneLoader.Show("Overlay", overlay.Node);
+        overlay.DisplayWeather(Skies.Bubbles);
         Pause("dive", 0.3f);
         player.SetIsSurfing(false);
         rambler.Arrive(Obj_Door.DoorValue.iD);
+        overlay.RemoveWeather();
+        foreach (Template sky in new[] { Skies.Fireflies, Skies.Drizzle, Skies.Petals }) overlay.DisplayWeather(sky);
         Pause("cave", 0.3f);
 
         void Pause(string picture, float seconds)

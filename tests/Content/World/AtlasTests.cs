@@ -1,0 +1,59 @@
+using PonyTamer.Art.Places;
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Game.Overworld.Objects.Obj_Door;
+
+namespace PonyTamer.Tests.Content.World;
+
+public sealed class AtlasTests
+{
+    [Fact]
+    public void No_area_can_strand_the_player_or_muddle_a_save()
+    {
+        using Driver driver = new Driver().StartGame();
+        driver.Until(() => DataManager.IsRunning);
+        Assert.Empty(new Surveyor([.. Atlas.Areas, ProvingGround.Plan]).Faults);
+    }
+
+    [Theory]
+    [InlineData(".s..x", 2, DoorValue.A, null)]
+    [InlineData(".s..x", 2, DoorValue.B, "has no spawn point to lead to")]
+    [InlineData(".s..x", 1, DoorValue.A, "spawn position")]
+    [InlineData(".s#.x", 2, DoorValue.A, "cannot be reached")]
+    [InlineData("#s..x", 2, DoorValue.A, "in a wall")]
+    public void The_survey_finds_what_is_wrong_with_a_road_between_two_areas(string rows, int plot, DoorValue label, string? fault)
+    {
+        List<string> faults = new Surveyor([Road("Here", 1, ".s..x", "There", DoorValue.A), Road("There", plot, rows, "Here", label)]).Faults;
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("bb.\n..", "row 2")]
+    [InlineData("bb<", "'<' is not in the legend")]
+    [InlineData("bbq", "no line says what 'q' is")]
+    [InlineData("b.b", "blocks of 2 x 1")]
+    public void A_slip_in_a_map_is_named_when_it_is_built(string rows, string complaint)
+    {
+        var plan = new AreaPlan("Park", 1, area => area.Map("Park", Legend.Meadow, rows).Prop('b', Street.Bench));
+        Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(plan.Build).Message);
+    }
+
+    [Fact]
+    public void A_wood_costs_a_node_a_row_and_a_few_boxes()
+    {
+        string rows = string.Join('\n', Enumerable.Repeat($"{new string('T', 48)}::~~{new string('T', 48)}", 100));
+        Node root = new AreaPlan("Wood", 1, area => area.Map("Wood", Legend.Meadow, rows)).Build().Root;
+        Assert.InRange(root.Subtree(includeInactive: true).Count, 100, 140);
+        Assert.InRange(root.FindAll<ContactBox>().Count(), 4, 12);
+    }
+
+    static AreaPlan Road(string scene, int plot, string rows, string to, DoorValue label) => new(scene, plot, area =>
+    {
+        MapBuilder map = area.Map(scene, Legend.Meadow, rows);
+        map.Spawn('s', E);
+        map.Way('x', E).To(to, label);
+    });
+}

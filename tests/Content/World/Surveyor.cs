@@ -1,0 +1,103 @@
+using PonyTamer.Content.Settings;
+using PonyTamer.Content.World.Authoring;
+using static PonyTamer.Game.Overworld.Objects.Obj_Door;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>Finds what would strand the player or muddle a save in a set of areas.</summary>
+public sealed class Surveyor
+{
+    readonly List<AreaBuilder> areas;
+
+    public Surveyor(IEnumerable<AreaPlan> plans)
+    {
+        areas = [.. plans.Select(plan => plan.Build())];
+        List<Map> maps = [.. areas.SelectMany(area => area.Manager.GetAllMaps())];
+        Unique("scene", areas.Select(area => area.Plan.Scene));
+        Unique("plot", areas.Select(area => area.Plan.Plot));
+        Unique("map name", maps.Select(map => map.DisplayName));
+        Unique("spawn position", maps.SelectMany(map => map.SpawnPoints).Select(spawn => spawn.Node.Position));
+        Unique("warp point", maps.SelectMany(map => map.SpawnPoints).Select(spawn => spawn.WarpPoint));
+        Unique("entity id", maps.SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives)).Select(entity => entity.NPCID));
+        foreach (AreaBuilder area in areas) Survey(area);
+    }
+
+    public List<string> Faults { get; } = [];
+
+    void Expect(bool holds, string fault)
+    {
+        if (!holds) Faults.Add(fault);
+    }
+
+    void Unique<T>(string what, IEnumerable<T> values) =>
+        Faults.AddRange(values.GroupBy(value => value).Where(same => same.Count() > 1).Select(same => $"The {what} {same.Key} is used twice."));
+
+    AreaManager? AreaOf(string scene) => areas.Find(area => area.Plan.Scene == scene)?.Manager;
+
+    void Survey(AreaBuilder area)
+    {
+        (string scene, AreaManager manager) = (area.Plan.Scene, area.Manager);
+        Unique($"label of {scene}", manager.GetAllSpawnPoints().Select(spawn => spawn.Door).Where(label => label != DoorValue.None));
+        Unique($"waypoint of {scene}", manager.GetAllWayPoints().Select(waypoint => waypoint.GetName()));
+        foreach (Obj_Door door in manager.GetAllDoors())
+        {
+            AreaManager? behind = door.DoorTo == DoorType.Maps ? AreaOf(door.DoorWorldScene) : manager;
+            bool arrives = door.GetDoorValue() != DoorValue.None && behind?.GetAllSpawnPoints().Exists(spawn => spawn.Door == door.GetDoorValue()) == true;
+            Expect(arrives, $"{scene}: door {door.GetDoorValue()} has no spawn point to lead to.");
+        }
+        foreach (AreaManager.GameOverWarpLocation place in manager.gameOverWarpLocations)
+        {
+            AreaManager? refuge = AreaOf(place.Scene);
+            Expect(refuge?.GetAllSpawnPoints().Exists(spawn => spawn.WarpPoint == place.WarpSpot) == true, $"{scene}: no warp point for {place}.");
+            Expect(refuge?.gameOverNPE is not null, $"{scene}: nobody heals after a loss in {place.Scene}.");
+        }
+        HashSet<(MapBuilder, Spot)> reached = Explore(area);
+        foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
+    }
+
+    void Survey(MapBuilder map, Func<Spot, bool> isReached)
+    {
+        (MapGrid grid, Map record) = (map.Grid, map.Record);
+        Expect(record.SpawnPoints.Count > 0, $"{grid.Name} has no spawn point.");
+        Expect(record.VignetteName == "None" || AdventureTuning.Build().VignetteSettings.Exists(dark => dark.name == record.VignetteName),
+            $"{grid.Name}: no vignette is named {record.VignetteName}.");
+        foreach (Obj_SpawnPoint spawn in record.SpawnPoints)
+        {
+            Spot spot = At(spawn), partner = spot.Toward(spawn.PartnerPosition);
+            Expect(spawn.DirectionToFace != Direction.None && spot != partner, $"{grid.Name}: the spawn point at {spot} faces nowhere.");
+            Expect(grid.FootingAt(spot) != Footing.Wall && grid.FootingAt(partner) != Footing.Wall, $"{grid.Name}: arriving at {spot} puts someone in a wall.");
+            Expect(!record.Doors.Exists(door => At(door) == spot), $"{grid.Name}: the spawn point at {spot} is on a door.");
+        }
+        foreach (Obj_Door door in record.Doors) Expect(isReached(At(door)), $"{grid.Name}: the door at {At(door)} cannot be reached.");
+        foreach (Obj_NPE goal in record.Items.Concat(record.NPCs.Where(npc => npc.npeType == Obj_NPE.NPEType.Challenger)))
+            Expect(At(goal).Neighbours.Any(isReached), $"{grid.Name}: {goal.NPCID} cannot be reached.");
+
+        Spot At(Component thing) => grid.SpotAt(thing.Node.Position);
+    }
+
+    /// <summary>Walks and surfs from the main map's first spawn point, and from those that only dives and scripts lead to.</summary>
+    static HashSet<(MapBuilder, Spot)> Explore(AreaBuilder area)
+    {
+        HashSet<(MapBuilder, Spot)> reached = [];
+        Queue<(MapBuilder Map, Spot Spot)> open = [];
+        List<DoorValue> doorLabels = area.Manager.GetAllDoors().ConvertAll(door => door.GetDoorValue());
+        Arrive(spawn => spawn == area.Manager.MainMap.SpawnPoints.FirstOrDefault() || (spawn.Door != DoorValue.None && !doorLabels.Contains(spawn.Door)));
+        while (open.TryDequeue(out (MapBuilder Map, Spot Spot) here))
+        {
+            if (here.Map.Grid.FootingAt(here.Spot) == Footing.Wall || !reached.Add(here)) continue;
+            Obj_Door? door = here.Map.Record.Doors.Find(candidate => here.Map.Grid.SpotAt(candidate.Node.Position) == here.Spot);
+            if (door is { DoorTo: DoorType.Interiors }) Arrive(spawn => spawn.Door == door.SpawnPoint);
+            if (door is not null) continue;
+            foreach (Spot next in here.Spot.Neighbours) open.Enqueue((here.Map, next));
+        }
+        return reached;
+
+        void Arrive(Func<Obj_SpawnPoint, bool> at)
+        {
+            foreach (MapBuilder map in area.Maps)
+            {
+                foreach (Obj_SpawnPoint spawn in map.Record.SpawnPoints.Where(at)) open.Enqueue((map, map.Grid.SpotAt(spawn.Node.Position)));
+            }
+        }
+    }
+}
