@@ -42,7 +42,8 @@ public sealed class Surveyor
         foreach (Obj_Door door in manager.GetAllDoors())
         {
             AreaManager? behind = door.DoorTo == DoorType.Maps ? AreaOf(door.DoorWorldScene) : manager;
-            bool arrives = door.GetDoorValue() != DoorValue.None && behind?.GetAllSpawnPoints().Exists(spawn => spawn.Door == door.GetDoorValue()) == true;
+            bool arrives = door.GetDoorValue() != DoorValue.None
+                && behind?.GetAllSpawnPoints().Exists(spawn => spawn.Door == door.GetDoorValue()) == true;
             Expect(arrives, $"{scene}: door {door.GetDoorValue()} has no spawn point to lead to.");
         }
         foreach (AreaManager.GameOverWarpLocation place in manager.gameOverWarpLocations)
@@ -65,7 +66,8 @@ public sealed class Surveyor
         {
             Spot spot = At(spawn), partner = spot.Toward(spawn.PartnerPosition);
             Expect(spawn.DirectionToFace != Direction.None && spot != partner, $"{grid.Name}: the spawn point at {spot} faces nowhere.");
-            Expect(grid.FootingAt(spot) != Footing.Wall && grid.FootingAt(partner) != Footing.Wall, $"{grid.Name}: arriving at {spot} puts someone in a wall.");
+            Expect(grid.FootingAt(spot) != Footing.Wall && grid.FootingAt(partner) != Footing.Wall,
+                $"{grid.Name}: arriving at {spot} puts someone in a wall.");
             Expect(!record.Doors.Exists(door => At(door) == spot), $"{grid.Name}: the spawn point at {spot} is on a door.");
         }
         foreach (Obj_Door door in record.Doors) Expect(isReached(At(door)), $"{grid.Name}: the door at {At(door)} cannot be reached.");
@@ -81,7 +83,8 @@ public sealed class Surveyor
         HashSet<(MapBuilder, Spot)> reached = [];
         Queue<(MapBuilder Map, Spot Spot)> open = [];
         List<DoorValue> doorLabels = area.Manager.GetAllDoors().ConvertAll(door => door.GetDoorValue());
-        Arrive(spawn => spawn == area.Manager.MainMap.SpawnPoints.FirstOrDefault() || (spawn.Door != DoorValue.None && !doorLabels.Contains(spawn.Door)));
+        Arrive(spawn => spawn == area.Manager.MainMap.SpawnPoints.FirstOrDefault()
+            || (spawn.Door != DoorValue.None && !doorLabels.Contains(spawn.Door)));
         while (open.TryDequeue(out (MapBuilder Map, Spot Spot) here))
         {
             if (here.Map.Grid.FootingAt(here.Spot) == Footing.Wall || !reached.Add(here)) continue;

@@ -13,13 +13,13 @@ public sealed class WalkingTests : RambleTest
         Spot start = Rambler.Cell;
         int steps = 0;
         Player.OnPlayerTookStep += () => steps++;
-        Driver.Hold(Key.Up, 0.03f);
+        Driver.Hold(Key.Down, 0.03f);
         Driver.Seconds(0.4f);
-        Assert.Equal((start, N, E, 0), (Rambler.Cell, Player.GetDirection(), Partner.GetDirection(), steps));
+        Assert.Equal((start, S, E, 0), (Rambler.Cell, Player.GetDirection(), Partner.GetDirection(), steps));
 
-        Rambler.Walk(Key.Up, 2);
+        Rambler.Walk(Key.Down, 2);
         Rambler.Walk(Key.Right, 1);
-        Assert.Equal((new Spot(start.X + 1, start.Y + 2), start with { Y = start.Y + 2 }), (Rambler.Cell, Rambler.PartnerCell));
+        Assert.Equal((new Spot(start.X + 1, start.Y - 2), start with { Y = start.Y - 2 }), (Rambler.Cell, Rambler.PartnerCell));
         Assert.Equal((3, E, HumanAction.Idle), (steps, Partner.GetDirection(), Player.Action));
     }
 

@@ -76,7 +76,8 @@ public sealed partial class MapBuilder
         }
         return this;
 
-        void Close(Spot spot, Direction blocked) => Place(new Node("ThinWall"), spot).With(ActorParts.Box(), new Obj_Wall { disabledDirection = blocked });
+        void Close(Spot spot, Direction blocked) =>
+            Place(new Node("ThinWall"), spot).With(ActorParts.Box(), new Obj_Wall { disabledDirection = blocked });
     }
 
     /// <summary>A holder for props and entities that a cutscene switches on and off.</summary>

@@ -6,13 +6,17 @@ namespace PonyTamer.Content.World.Authoring;
 /// <summary>A map's weather. It drifts over the screen, so it is measured in canvas units.</summary>
 public static class Skies
 {
-    public static readonly Template Petals = () => Drifting(ParticleSprites.Confetti, 0xffb8d8, rate: 3, heading: 215, speed: 130, size: 26, spin: 140);
+    public static readonly Template Petals = () =>
+        Drifting(ParticleSprites.Confetti, 0xffb8d8, rate: 3, heading: 215, speed: 130, size: 26, spin: 140);
 
-    public static readonly Template Drizzle = () => Drifting(ParticleSprites.Streak, 0xcfe6ff, rate: 70, heading: 255, speed: 1300, size: 56, life: 0.5f);
+    public static readonly Template Drizzle = () =>
+        Drifting(ParticleSprites.Streak, 0xcfe6ff, rate: 70, heading: 255, speed: 1300, size: 56, life: 0.5f);
 
-    public static readonly Template Fireflies = () => Drifting(ParticleSprites.Glow, 0xeaff8a, rate: 6, heading: (0, 360), speed: 35, size: 34);
+    public static readonly Template Fireflies = () =>
+        Drifting(ParticleSprites.Glow, 0xeaff8a, rate: 6, heading: (0, 360), speed: 35, size: 34);
 
-    public static readonly Template Bubbles = () => Drifting(ParticleSprites.Ring, 0xdff6ff, rate: 6, heading: 90, speed: 110, size: 28);
+    public static readonly Template Bubbles = () =>
+        Drifting(ParticleSprites.Ring, 0xdff6ff, rate: 6, heading: 90, speed: 110, size: 28);
 
     static Node Drifting(Sprite sprite, uint color, float rate, Spread heading, float speed, float size, float spin = 0, float life = 5) =>
         new Node("Weather").With(new ParticleEmitter

@@ -3,7 +3,7 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Playtest.Bench.Legs;
 
-/// <summary>Loading the biggest map that can be authored, thick with trees, grass and ponds, and running across it.</summary>
+/// <summary>Loading the biggest map that can be authored, thick with trees, grass and ponds, and walking across it.</summary>
 public sealed class RambleBench : BenchLeg
 {
     const int Side = 128;
