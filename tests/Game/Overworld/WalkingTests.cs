@@ -62,18 +62,24 @@ public sealed class WalkingTests : RambleTest
     }
 
     [Fact]
-    public void Water_stops_a_walker_and_the_coast_a_surfer()
+    public void Water_stops_a_walker_and_the_coast_a_surfer_and_only_that_is_offered()
     {
         Spot beach = Rambler.Grid.Single('p');
         Rambler.Stand(beach, E);
         Driver.Hold(Key.Right, 0.5f);
         Assert.Equal((beach, TileType.Wall_Surf), (Rambler.Cell, Player.Probe?.ObstructionTile));
+        Assert.Equal(["Wall_Surf"], Offered());
 
         Player.SetIsSurfing(true);
         Rambler.Walk(Key.Right, 2);
+        Assert.Empty(Offered());
         Assert.True(Player.IsBobbing);
         Driver.Hold(Key.Left, 1.5f);
         Assert.Equal((beach.Toward(E), TileType.Wall_Coast), (Rambler.Cell, Player.Probe?.ObstructionTile));
+        Assert.Equal(["Wall_Coast"], Offered());
+
+        IEnumerable<string> Offered() => new[] { Player.Probe, Player.PlayerProbe }
+            .Select(probe => probe?.GetInteractableObject()).OfType<Obj_NPE>().Select(entity => entity.Node.Tag);
     }
 
     [Fact]

@@ -74,9 +74,11 @@ public static class ProvingGround
         green.Whirlpool('U', Dummy(Obj_NPE.NPEType.Interactive, TileType.TM_Whirlpool));
         home.Hang('w', Furniture.Window).Prop('b', Furniture.Bed).Prop('t', Furniture.Table);
         bed.Spawn('u', S, DoorValue.BB);
+        area.Shores = (() => Dummy(Obj_NPE.NPEType.Interactive, TileType.Wall_Surf),
+            () => Dummy(Obj_NPE.NPEType.Interactive, TileType.Wall_Coast));
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum);
     });
 
     static Obj_NPE Dummy(Obj_NPE.NPEType type, TileType kind) =>
-        new Node($"{kind}") { Tag = $"{kind}" }.With(ActorParts.Box()).Add(new Obj_NPE { npeType = type, IsSolid = kind == TileType.Item });
+        new Node($"{kind}") { Tag = $"{kind}" }.With(ActorParts.Box()).Add(new Obj_NPE { npeType = type, IsSolid = kind != TileType.TM_Whirlpool });
 }

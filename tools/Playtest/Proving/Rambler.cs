@@ -48,7 +48,7 @@ public sealed class Rambler : IInputResponder
     {
         Player.SetPosition(Grid.PositionOf(spot));
         Player.SetDirection(facing, true);
-        if (!Player.IsRiding) Partner.SetPosition(Grid.PositionOf(spot.Behind(facing)));
+        Partner.SetPosition(Grid.PositionOf(spot.Behind(facing)));
         Partner.SetDirection(facing, true);
         Camera.JumpTo(Player.GetPosition().XY());
         driver.Frames(3);

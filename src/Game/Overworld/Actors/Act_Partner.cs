@@ -19,6 +19,9 @@ public sealed class Act_Partner : Act_Player
     {
         base.SetPosition(position);
         IsMoving = false;
+
+        // Wherever a script puts a mount, it stays under its rider.
+        if (IsRiding) SlideUnderRider(Vector3.Zero);
     }
 
     public override void Spawn(Obj_SpawnPoint spawnPoint)

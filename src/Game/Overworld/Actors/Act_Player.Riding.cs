@@ -37,6 +37,12 @@ public partial class Act_Player
 
     public void UpdateRideLocation() => SitFacing(FacingAnimationDirection);
 
+    protected void SlideUnderRider(Vector3 offset)
+    {
+        Node.LocalPosition = offset;
+        Rig.InterpolatedTransform?.ForgetPreviousTransforms();
+    }
+
     void SitFacing(Direction direction) => Figure.LocalPosition = GetRideOffSet(direction).WithZ();
 
     void StartRide(Direction nextDirection)
@@ -49,7 +55,6 @@ public partial class Act_Player
         }
         Node.SetParent(World.GetPlayerRideRoot());
         SetPosition(Other.GetPosition());
-        SlideUnderRider(Vector3.Zero);
         if (nextDirection != Direction.None) SetDirection(nextDirection, true);
     }
 
@@ -82,11 +87,5 @@ public partial class Act_Player
         Vector3 behind = Node.LocalPosition;
         yield return CoroutineUtility.Lerp(Settings.RidePartnerSlideDuration, t => SlideUnderRider(behind * (1 - t)));
         StartRide(Other.FacingAnimationDirection);
-    }
-
-    void SlideUnderRider(Vector3 offset)
-    {
-        Node.LocalPosition = offset;
-        Rig.InterpolatedTransform?.ForgetPreviousTransforms();
     }
 }

@@ -94,6 +94,7 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
         IsSurfing = isSurfing;
         Partner?.SetIsSurfing(isSurfing);
         Probe?.SetSurfing(isSurfing);
+        PlayerProbe?.SetSurfing(isSurfing);
         UpdatePlayerPartnerAnims();
         UpdateStaticFloorIfNeeded();
     }
