@@ -1,5 +1,6 @@
 using PonyTamer.Art.Brand;
 using PonyTamer.Content.Screens.Battle;
+using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Screens.Trailer;
 using PonyTamer.Content.Settings;
@@ -23,8 +24,7 @@ public static class GameStart
         TextStyles.RegisterTags();
         SceneLoader.Register(SplashScene, () => new Node(SplashScene).With(new SplashSceneManager()));
         Register(Scenes.MasterScene, () => MasterScene.Build(InitialScene()));
-        // TODO: the title screen.
-        Register(Scenes.TitleScene, () => Screens.Theme.Widgets.Canvas("TitleScene", 0, Screens.Theme.Widgets.Picture(Logo.Title)));
+        Register(Scenes.TitleScene, TitleScene.Build);
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
         foreach (AreaPlan area in Atlas.Areas) area.Register();
         Register(Scenes.TrailerScene, TrailerScene.Build);

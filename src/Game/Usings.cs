@@ -46,3 +46,5 @@ global using PonyTamer.Game.Core.Tutorials;
 global using PonyTamer.Game.Battle.View.Hud;
 global using PonyTamer.Game.Battle.View.Hud.Controls;
 global using PonyTamer.Game.Battle.View.LevelUps;
+global using PonyTamer.Game.Front.TitleMenus;
+global using PonyTamer.Game.Front.Versus;

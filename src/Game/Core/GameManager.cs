@@ -144,6 +144,8 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
     {
         if (newScene == CurrentScene || newScene is Scenes.None or Scenes.MasterScene) yield break;
         SetMode(newScene);
+        // The rules of the last versus match must not bind an adventure's pool.
+        if (newScene == Scenes.AdventureScene) Globals.BattleRules = null;
         if (newScene == Scenes.BattleScene) PlayBattleMusic();
         yield return ReplaceScenes(newScene, transitionKey, autoHideLoading);
     }

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Front;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -11,7 +12,7 @@ static class BattlePages
 
     public static UI_PopUp_PartySelect PartySelect() => Overlay("PartySelect").Add(new UI_PopUp_PartySelect()); // TODO: the pop-up's layout.
 
-    public static UI_PopUp_BattleFinished BattleFinished() => Overlay("BattleFinished").Add(new UI_PopUp_BattleFinished()); // TODO: the pop-up's layout.
+    public static UI_PopUp_BattleFinished BattleFinished() => BattleFinishedPopUp.Build();
 
     public static UI_PopUp_PoolSelect PoolSelect() => Overlay("PoolSelect").Add(new UI_PopUp_PoolSelect()); // TODO: the pop-up's layout.
 

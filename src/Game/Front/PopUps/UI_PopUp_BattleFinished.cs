@@ -1,22 +1,153 @@
+using static PonyTamer.Game.Core.Globals;
+
 namespace PonyTamer.Game.Front.PopUps;
 
-/// <summary>The way out of a battle: quitting, running, and the choices at its end.</summary>
-// TODO: the pop-up itself and every body; this is only what the battle calls.
+/// <summary>The way out of a battle: quitting, running, and the choices at its end. Whoever shows it hides it.</summary>
 public sealed class UI_PopUp_BattleFinished : Component
 {
     public delegate void DidCancel(UI_PopUp_BattleFinished battleFinishedPopup);
 
     public delegate void DidRun(UI_PopUp_BattleFinished battleFinishedPopup);
 
-    public void DisplayOverworldFormat(bool isChallenger) { }
+    const string playerWonTitle = "<yellow>You Win!";
+    const string playerLostTitle = "<red>You Lose!";
+    const string cancelTitle = "Quit Match?";
+    const string overworldWildTitle = "Wanna Flee?";
+    const string overworldTrainerTitle = "Forfit Battle?";
+    const float TwoButtonsTall = 450, FourButtonsTall = 740, FiveButtonsTall = 900;
 
-    public void DisplayOverworldRetry() { }
+    public required TavikText playerText;
+    public required Node buttonsParent;
+    public required Node rematchButton, teamSelectButton, battleRulesButton, mainMenuButton;
+    public required Node runButton, cancelButton, retryButton, retreatButton;
+    public required Node contentTransform;
 
-    public void DisplayVSMatchFormat() { }
+    /// <summary>Its gradient is what every button's text returns to after a press.</summary>
+    public required TavikText ColorGradientText;
 
-    public void DisplayEndOfVSMatchFormat(bool wonBattle) { }
+    TextGradient? DefaultColorGradient;
+    DidCancel? DidCancelCallback;
+    DidRun? DidRunCallback;
 
-    public void SetDidCancelCallback(DidCancel callback) { }
+    static GlobalSettings Transitions => Settings.Global;
 
-    public void SetDidRunCallback(DidRun callback) { }
+    public void DisplayOverworldFormat(bool isChallenger)
+    {
+        Offer(runButton, cancelButton);
+        (contentTransform.Height, playerText.Text) = (TwoButtonsTall, isChallenger ? overworldTrainerTitle : overworldWildTitle);
+    }
+
+    public void DisplayOverworldRetry() => Offer(retryButton, retreatButton);
+
+    public void DisplayVSMatchFormat()
+    {
+        Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton, cancelButton);
+        (contentTransform.Height, playerText.Text) = (FiveButtonsTall, cancelTitle);
+    }
+
+    public void DisplayEndOfVSMatchFormat(bool wonBattle)
+    {
+        Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton);
+        (contentTransform.Height, playerText.Text) = (FourButtonsTall, wonBattle ? playerWonTitle : playerLostTitle);
+    }
+
+    public void SetDidCancelCallback(DidCancel callback) => DidCancelCallback = callback;
+
+    public void SetDidRunCallback(DidRun callback) => DidRunCallback = callback;
+
+    public void OnRun() => DidRunCallback?.Invoke(this);
+
+    public void OnCancel() => DidCancelCallback?.Invoke(this);
+
+    public void OnRematch()
+    {
+        ResetBattlePlayerData();
+        ReturnToVersus(VSMatchAutoNavigationRoute.PartySelect);
+    }
+
+    public void OnTeamSelect()
+    {
+        ResetPlayerData();
+        ReturnToVersus(VSMatchAutoNavigationRoute.PoolConfiguration);
+    }
+
+    public void OnBattleRules()
+    {
+        ResetPlayerData();
+        ReturnToVersus(VSMatchAutoNavigationRoute.BattleRules);
+    }
+
+    public void OnMainMenu()
+    {
+        ResetAllData();
+        ResetBattleRules();
+        GameManager.shared.LoadScene(Scenes.TitleScene, Transitions.DefaultTitleTransitionKey);
+    }
+
+    public void OnRetry()
+    {
+        if (battleAdventureCache is not { } handOff) return;
+        if (string.IsNullOrEmpty(handOff.preBattlePlayerCacheJson))
+        {
+            OnRetreat();
+            return;
+        }
+        player1.LoadSaveData(handOff.preBattlePlayerCacheJson);
+        GameManager.shared.ReloadScene();
+    }
+
+    public void OnRetreat() => GameManager.shared.LoadScene(Scenes.AdventureScene, Transitions.DefaultBattleEndTransitionKey);
+
+    public void OnButtonDown(TavikText text) => (text.ShowShadows, text.Color, text.Gradient) = (false, Color.Black, null);
+
+    public void OnButtonUp(TavikText text) => (text.ShowShadows, text.Color, text.Gradient) = (true, Color.White, DefaultColorGradient);
+
+    protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
+
+    static void ReturnToVersus(VSMatchAutoNavigationRoute route)
+    {
+        VSMatchNavigationRoute = route;
+        GameManager.shared.LoadScene(Scenes.VSMatchScene, Transitions.DefaultBattleEndTransitionKey);
+    }
+
+    /// <summary>The opponent keeps its party, so a rematch is against the same three.</summary>
+    static void ResetBattlePlayerData()
+    {
+        player1.ClearPonyParty();
+        foreach (PlayerCache player in (PlayerCache[])[player1, player2])
+        {
+            player.ClearMalady();
+            player.ModifyGP(PlayerCache.FullAmount);
+            player.FullHealParty();
+            player.ResetUltraPonies();
+        }
+    }
+
+    static void ResetPlayerData()
+    {
+        player2.ClearPonyParty();
+        foreach (PlayerCache player in (PlayerCache[])[player1, player2])
+        {
+            player.ClearPonyPool();
+            (player.BattleEquip, player.Versus_HealthEquip) = (BattleEquips.None, HealthCaps.None);
+            player.SetAllBVGroupsToSpeed();
+            player.SetAllUltrasInactive();
+            player.SetAllChromasInactive();
+            player.SetBVSEnabled(true);
+        }
+        ResetBattlePlayerData();
+    }
+
+    static void ResetAllData()
+    {
+        player1.ResetPonyFormNames();
+        player2.ResetPonyFormNames();
+        ResetPlayerData();
+    }
+
+    void Offer(params ReadOnlySpan<Node> buttons)
+    {
+        foreach (Node button in buttonsParent.Children) button.Active = false;
+        foreach (Node button in buttons) button.Active = true;
+    }
 }

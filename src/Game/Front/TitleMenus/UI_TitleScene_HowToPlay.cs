@@ -1,0 +1,57 @@
+namespace PonyTamer.Game.Front.TitleMenus;
+
+/// <summary>The handbook: four tabs of three illustrated pages.</summary>
+public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
+{
+    const int maxTab = 3, maxPage = 2;
+
+    public required HowToPlay_Data[] HTP_Data;
+    public required SpriteClip EmptyGemAnim, FlashingGemAnim;
+    public required ClipPlayer[] PageSpriteAnims;
+    public required Image HTP_Image;
+    public required TavikText HTP_Text;
+    public required Sprite TabSelectedImage, TabNotSelectedImage;
+    public required Image[] Tabs;
+    public required Button btn_Prev, btn_Next;
+
+    public int currentTab { get; private set; }
+    public int currentPage { get; private set; }
+
+    public void View_Show() => SetTab(0);
+
+    public void SetTab(int tab) => TurnTo(tab, 0);
+
+    public void PageForward()
+    {
+        if (currentPage < maxPage) TurnTo(currentTab, currentPage + 1);
+        else SetTab(currentTab < maxTab ? currentTab + 1 : 0);
+    }
+
+    public void PageBackwards()
+    {
+        if (currentPage > 0) TurnTo(currentTab, currentPage - 1);
+        else if (currentTab > 0) SetTab(currentTab - 1);
+        else TurnTo(maxTab, maxPage);
+    }
+
+    public void UpdateUI()
+    {
+        HowToPlay_Data tab = HTP_Data[currentTab];
+        (HTP_Image.Sprite, HTP_Text.Text) = currentPage switch
+        {
+            0 => (tab.ImagePage1, tab.TextPage1),
+            1 => (tab.ImagePage2, tab.TextPage2),
+            _ => (tab.ImagePage3, tab.TextPage3),
+        };
+        PageSpriteAnims.ForEach((page, marker) => marker.Play(page == currentPage ? FlashingGemAnim : EmptyGemAnim));
+        Tabs.ForEach((i, image) => image.Sprite = i == currentTab ? TabSelectedImage : TabNotSelectedImage);
+        btn_Prev.Interactable = (currentTab, currentPage) != (0, 0);
+        btn_Next.Interactable = (currentTab, currentPage) != (maxTab, maxPage);
+    }
+
+    void TurnTo(int tab, int page)
+    {
+        (currentTab, currentPage) = (tab, page);
+        UpdateUI();
+    }
+}

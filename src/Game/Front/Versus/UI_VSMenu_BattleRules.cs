@@ -1,0 +1,97 @@
+namespace PonyTamer.Game.Front.Versus;
+
+/// <summary>Edits the rules of a custom match. Nothing is stored until <see cref="SetupBattleRules"/>.</summary>
+public sealed class UI_VSMenu_BattleRules : Component
+{
+    const float UnselectedAlpha = 125 / 255f;
+
+    static readonly Color DisabledDifficulty = Color.Hex(0x858585);
+    static readonly Color UnlitGem = Color.Hex(0x939393);
+
+    /// <summary>From the lowest level to the highest.</summary>
+    public required ParityObject[] ParityObjects;
+    public required AIDifficultyObject[] AIDifficultyObjects;
+    public required PoolSizeObject[] PoolSizeObjects;
+    public required Toggle EquipToggle, ItemToggle, UltrasToggle;
+    public required Sprite SelectedSprite, UnSelectedSprite, DisabledSprite, highlightedSprite, disabledSpite;
+
+    int parity, aiDifficulty = 2, poolSize = Globals.MAX_POOL_SIZE;
+
+    public sealed record ParityObject(int Level, Button ButtonRef, Image ImageRef, TavikText TextRef);
+
+    public sealed record AIDifficultyObject(int Difficulty, Button ButtonRef, Image ImageRef, TavikText TextRef, bool IsEnabled);
+
+    public sealed record PoolSizeObject(int Count, Image ImageRef, TavikText TextRef);
+
+    static int MaxLevel => Math.Max(SaveManager.UniversalCache.GetMaxLevelReached(), Globals.Settings.VSMatch.InitialMaxLevelUnlocked);
+
+    /// <summary>Takes the highest parity that is unlocked and not above that level.</summary>
+    public void Parity_Clicked(int level)
+    {
+        parity = (Array.FindLast(ParityObjects, choice => choice.Level <= Math.Min(level, MaxLevel)) ?? ParityObjects[0]).Level;
+        UpdateUI();
+    }
+
+    public void AIDifficulty_Clicked(int difficulty)
+    {
+        if (Array.Exists(AIDifficultyObjects, choice => choice.Difficulty == difficulty)) aiDifficulty = difficulty;
+        UpdateUI();
+    }
+
+    public void PoolSize_Clicked(int count)
+    {
+        poolSize = count;
+        UpdateUI();
+    }
+
+    public void LoadBattleRules()
+    {
+        BattleRules rules = Globals.GetBattleRules();
+        Parity_Clicked(rules.Parity);
+        PoolSize_Clicked(rules.PoolSize);
+        (EquipToggle.IsOn, ItemToggle.IsOn, UltrasToggle.IsOn) = (rules.EquipsAllowed, rules.ItemsAllowed, rules.UltrasAllowed);
+        AIDifficulty_Clicked(rules.AIDifficulty);
+    }
+
+    public void SetupBattleRules() => Globals.SetBattleRules(new()
+    {
+        Parity = parity,
+        PoolSize = poolSize,
+        EquipsAllowed = EquipToggle.IsOn,
+        ItemsAllowed = ItemToggle.IsOn,
+        UltrasAllowed = UltrasToggle.IsOn,
+        AIDifficulty = aiDifficulty,
+    });
+
+    public void UpdateUI()
+    {
+        foreach (ParityObject choice in ParityObjects) Draw(choice);
+        foreach (AIDifficultyObject choice in AIDifficultyObjects) Draw(choice);
+        foreach (PoolSizeObject gem in PoolSizeObjects) Draw(gem);
+    }
+
+    protected override void OnStarted() => LoadBattleRules();
+
+    void Draw(ParityObject choice)
+    {
+        bool isUnlocked = choice.Level <= MaxLevel;
+        choice.ButtonRef.Interactable = isUnlocked;
+        choice.ImageRef.Sprite = !isUnlocked ? DisabledSprite : choice.Level == parity ? SelectedSprite : UnSelectedSprite;
+        (choice.TextRef.Text, choice.TextRef.Color) = ($"Lv {choice.Level}", isUnlocked ? Color.White : Color.Grey);
+    }
+
+    void Draw(AIDifficultyObject choice)
+    {
+        bool isSelected = choice.Difficulty == aiDifficulty;
+        choice.ButtonRef.Interactable = choice.IsEnabled;
+        choice.ImageRef.Sprite = isSelected ? SelectedSprite : UnSelectedSprite;
+        choice.ImageRef.Color = choice.IsEnabled ? Color.White : DisabledDifficulty;
+        (choice.TextRef.Text, choice.TextRef.Color) = ($"{choice.Difficulty}", Color.White.WithAlpha(isSelected ? 1 : UnselectedAlpha));
+    }
+
+    void Draw(PoolSizeObject gem)
+    {
+        (gem.ImageRef.Sprite, gem.ImageRef.Color) = gem.Count <= poolSize ? (highlightedSprite, Color.White) : (disabledSpite, UnlitGem);
+        gem.TextRef.Node.Active = gem.Count == poolSize;
+    }
+}

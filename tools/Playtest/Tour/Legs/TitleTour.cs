@@ -1,0 +1,56 @@
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Data.Saves.UniversalCache;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>The title and all that it opens: the handbook, the volume, both lists of slots, copying, deleting and the unlock notices.</summary>
+public sealed class TitleTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        driver.StartGame().UntilSettled();
+        Shoot("menu", 4);
+        Open("How to Play", "how-to-play");
+        driver.Press(Key.X);
+        Open("Volume", "volume");
+        driver.Click("Cancel");
+        Open("Arrival Story", "slots-empty");
+
+        Saves.Plant(slot: 3, rank: 3);
+        SaveManager.UniversalCache.SetPonyCaught(PonySelection.Skullna);
+        SaveManager.UniversalCache.SetBattleSceneUnlocked(BattleLocations.Graveyard);
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new VSMatchUnlock(UnlockType.BattleEquip, nameof(BattleEquips.Witch_Hat)));
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        for (int notice = 1; SaveManager.UniversalCache.vsMatchUnlocks.Exists(unlock => !unlock.acknowledged); notice++)
+        {
+            driver.UntilControl("Proceed");
+            Shoot($"unlock-{notice}");
+            driver.Click("Proceed");
+            driver.Frames();
+        }
+
+        Open("Mane Adventure", "slots");
+        Open("Slot 1/Copy", "copy-source");
+        Open("Card 3", "copy");
+        driver.Click("Yes");
+        Open("Slot 3/Delete", "delete");
+        driver.Click("No");
+        driver.Click("Back");
+        Open("Delete All Data", "delete-all");
+        driver.Click("Back");
+        Shoot("parade", 14);
+
+        void Open(string control, string picture)
+        {
+            driver.Click(control);
+            Shoot(picture);
+        }
+
+        void Shoot(string picture, float after = 0.4f)
+        {
+            driver.Seconds(after);
+            driver.Screenshot(picture);
+        }
+    }
+}
