@@ -29,6 +29,7 @@ global using PonyTamer.Game.Menus;
 global using PonyTamer.Game.Overworld;
 global using PonyTamer.Game.Overworld.Actors;
 global using PonyTamer.Game.Overworld.Areas;
+global using PonyTamer.Game.Overworld.Hud;
 global using PonyTamer.Game.Overworld.Objects;
 global using PonyTamer.Game.Scripting;
 global using PonyTamer.Game.Battle.Engine;

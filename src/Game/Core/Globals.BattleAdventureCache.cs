@@ -8,7 +8,7 @@ public static partial class Globals
         // Where the player was.
         public Vector3 PlayerPosition, PonyPosition;
         public Direction PlayerDirection, PonyDirection;
-        public bool IsSurfing, IsRiding, IsRunning, WalkPadEnabled;
+        public bool IsSurfing, IsDiving, IsRiding, IsRunning, WalkPadEnabled;
         public string CurrentScene = "", CurrentSubArea = "";
         public AreaManager.AreaActiveState AreaState;
 
