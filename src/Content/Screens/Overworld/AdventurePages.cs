@@ -1,0 +1,20 @@
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Overworld;
+
+/// <summary>What the adventure scene takes from other screens.</summary>
+static class AdventurePages
+{
+    // TODO: the pause menu's layout.
+    public static UI_PauseMenu PauseMenu() => Page("PauseMenu", Header("Paused")).Add(new UI_PauseMenu());
+
+    // TODO: the shop's layout.
+    public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());
+
+    // TODO: the team builder, as gem storage.
+    public static UI_CustomizeMenu_Gems GemStorage() => Page("GemStorage").Add(new UI_CustomizeMenu_Gems());
+
+    // TODO: an inactive entity with a body, and not solid.
+    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) =>
+        parent.AddChild(new Node(name) { Active = false }).Add(new Obj_NPE { npeType = type, IsSolid = false });
+}
