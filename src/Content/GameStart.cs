@@ -3,6 +3,7 @@ using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Screens.Trailer;
+using PonyTamer.Content.Screens.Overworld;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
@@ -26,6 +27,7 @@ public static class GameStart
         Register(Scenes.MasterScene, () => MasterScene.Build(InitialScene()));
         Register(Scenes.TitleScene, TitleScene.Build);
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
+        Register(Scenes.AdventureScene, () => AdventureScene.Build().Node.Root);
         foreach (AreaPlan area in Atlas.Areas) area.Register();
         Register(Scenes.TrailerScene, TrailerScene.Build);
         SceneLoader.Load(SplashScene);

@@ -32,6 +32,7 @@ global using PonyTamer.Game.Overworld.Areas;
 global using PonyTamer.Game.Overworld.Hud;
 global using PonyTamer.Game.Overworld.Objects;
 global using PonyTamer.Game.Scripting;
+global using PonyTamer.Game.Scripting.Stages;
 global using PonyTamer.Game.Battle.Engine;
 global using PonyTamer.Game.Battle.View;
 global using PonyTamer.Game.Battle.View.Stage;

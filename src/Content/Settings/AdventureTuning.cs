@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
@@ -12,7 +13,13 @@ public static class AdventureTuning
     public static AdventureSettings Build() => new()
     {
         StartingWorldScene = "OutpostStationScene",
-        StartingPonies = [],
+        StartingPonies =
+        [
+            Starter(PonySelection.Zuzarora, Moves.Headbutt, Moves.Body_Slam, Moves.Hype_Up),
+            Starter(PonySelection.Vamparas, Moves.Vita_Leech, Moves.Shadow_Rush, Moves.Terrorize),
+            Starter(PonySelection.Lushroom, Moves.Acid, Moves.Nature_Blast, Moves.Sleep_Dust),
+        ],
+        StartingTravelMoves = [.. TravelMoves.All().Select(move => move.TravelMove)],
         VignetteSettings =
         [
             new() { name = "Cave", color = Palette.Night.WithAlpha(0.97f), torchColor = Palette.Night.WithAlpha(0.6f), torchScale = 3.5f },
@@ -28,6 +35,17 @@ public static class AdventureTuning
         BlockBreakSound = BattleSounds.GemShatter,
         BarFillSound = UiSounds.BarFill,
         BarFullSound = UiSounds.BarFull,
+        DialogueBoxBlack = DialogueSkin.Black,
+        DialogueBoxSpeechPurple = DialogueSkin.SpeechPurple,
+        DialogueBoxMetal = DialogueSkin.Metal,
+        DialogueBoxWood = DialogueSkin.Wood,
+        DialogueBoxStone = DialogueSkin.Stone,
+        DialogueBoxScreen = DialogueSkin.Screen,
+        DialogueBoxAlicornRed = DialogueSkin.AlicornRed,
+        DialogueBoxAlicornPurple = DialogueSkin.AlicornPurple,
+        DialogueBoxAlicornPink = DialogueSkin.AlicornPink,
+        DialogueBoxAlicornBlue = DialogueSkin.AlicornBlue,
+        DialogueBoxPickup = DialogueSkin.Pickup,
         SoundSuits =
         [
             new()
@@ -46,6 +64,13 @@ public static class AdventureTuning
         MoveTutor = BagIcons.MoveTutor,
     };
 
-    // TODO: the starting bag and ponies.
-    public static ShopConfiguration StartingBag() => new();
+    public static ShopConfiguration StartingBag() => new()
+    {
+        CaptureGems = [new(CaptureGems.Capture_Gem) { Quantity = 10 }],
+        HealthCaps = [new(HealthCaps.Super_Oats) { Quantity = 5 }, new(HealthCaps.Sugar_Cube) { Quantity = 3 }, new(HealthCaps.Revival_Pod) { Quantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Ultra_Ring) { Quantity = 1 }],
+    };
+
+    static PonyPreset Starter(PonySelection species, Moves lite, Moves heavy, Moves status) =>
+        new() { ponySelection = species, LiteMove = lite, HeavyMove = heavy, StatusMove = status };
 }

@@ -25,7 +25,8 @@ public sealed partial class WorldSceneManager
         return walkPadWasShown;
     }
 
-    public void FinishCustomCutscene()
+    /// <summary>The walk pad then follows the option, whatever it was before.</summary>
+    public void FinishCustomCutscene(bool walkPadEnabled)
     {
         IsPlayingCutscene = false;
         EnabledHud();

@@ -32,12 +32,47 @@ public partial class Obj_NPE : IOverworldInteractable
     public void ClearSpecialEntityIfNeeded() { }
 
     public void PlayTriggerEvents() { }
+
+    public PonySelection PonySelection;
+    public Direction CurrentDirection = Direction.S;
+    public bool IsChroma, IsUltra;
+
+    public Sprite? InteractIcon => null;
+
+    public int Priority => 0;
+
+    public Direction FacingDirection => CurrentDirection;
+
+    public bool GetIsItem() => npeType is NPEType.Item or NPEType.HiddenItem;
+
+    public bool CanIgnoreInteracting() => false;
+
+    public bool ShouldHideUI() => true;
+
+    public bool ShouldSetWaiting(NPEEvent.NPEEventTrigger trigger) => true;
+
+    public IEnumerator Interact(NPEEvent.NPEEventTrigger trigger)
+    {
+        yield break;
+    }
+
+    public void SetContext(string context) { }
+
+    public void ResetInteraction() { }
+
+    public void SetDirection(Direction direction) => CurrentDirection = direction;
+
+    public void ConfigureForCurrentPlayer(CharacterAnimation walking, CharacterAnimation idle) { }
+
+    public void SetStaticFloorHidden() { }
+
+    public void CutsceneComplete() { }
 }
 
 // TODO: an entity's scripted event.
 public sealed partial class NPEEvent
 {
-    public enum NPEEventTrigger { ActionButton, PlayerCollision, LineOfSight, Any }
+    public enum NPEEventTrigger { ActionButton, PlayerCollision, LineOfSight, Any, NPECollision = 8, GameOver = 11 }
 }
 
 // TODO: an entity's contact sensor.

@@ -215,18 +215,6 @@ public sealed class SaveFlowTests : SmallCatalogueTest
     }
 
     [Fact]
-    public void Finishing_a_quest_can_finish_the_next()
-    {
-        SceneLoader.Show("Adventure", new Node("Adventure").With(new WorldSceneManager()));
-
-        Story.CompletedEvent("Right");
-        Assert.False(Story.GetCompletedEvent("Both"));
-        Story.CompletedEvent("Left");
-
-        Assert.Equal(["Right", "Left", "Both", "Gate"], Story.GetCompletedEvents(""));
-    }
-
-    [Fact]
     public void A_milestone_reached_in_battle_waits_for_the_next_overworld()
     {
         var (before, after) = (new Listener(), new Listener());

@@ -1,38 +1,23 @@
-using PonyTamer.Content.Templates.Overworld;
+using PonyTamer.Content.Settings;
 using PonyTamer.Content.World.Authoring;
 
 namespace PonyTamer.Playtest.Proving;
 
 /// <summary>The two actors on the proving ground, steered by the keys.</summary>
-public sealed class Rambler : IInputResponder
+public sealed class Rambler
 {
     readonly Driver driver;
 
     public Rambler(Driver driver, PonySelection lead)
     {
         this.driver = driver;
-        driver.StartGame(nameof(Scenes.None));
-        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
-        Globals.player1.NewSaveFileReset(HumanSelection.Niko, "Niko", "");
-        Lead(lead);
-
-        Node root = new Node("Rambler").With(new InterpolationController());
-        World = root.Add(new WorldSceneManager());
-        (Player, Partner, _) = ActorTemplates.Pair(root);
-        Camera = root.AddChild("Camera").Add(new FollowCamera(0.9f) { PixelPerfect = true });
-        SceneLoader.Show("Rambler", root);
-        SceneLoader.Show(ProvingGround.Plan.Scene, ProvingGround.Plan.Build().Root);
-        World.SetAreaManager();
-        Camera.Follow(Player.Node);
-        TavikInputManager.Shared.BecomeFirstResponder(this);
-        driver.Frames();
-        Arrive(Obj_Door.DoorValue.None);
+        Adventures.Begin(driver, ProvingGround.Plan, () => Lead(lead));
     }
 
-    public WorldSceneManager World { get; }
-    public Act_Player Player { get; }
-    public Act_Partner Partner { get; }
-    public FollowCamera Camera { get; }
+    public WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();
+    public Act_Player Player => World.Act_Player;
+    public Act_Partner Partner => World.Act_Partner;
+    public FollowCamera Camera => World.WorldCamera;
 
     public AreaManager Area => driver.Until<AreaManager>();
 
@@ -72,7 +57,7 @@ public sealed class Rambler : IInputResponder
     /// <summary>Goes where a door with this label leads.</summary>
     public void Arrive(Obj_Door.DoorValue label)
     {
-        World.EnterDoor(label, "");
+        World.EnterDoor(label, Transitions.Door);
         driver.Until(Player.GetMovementEnabled);
         Camera.JumpTo(Player.GetPosition().XY());
         driver.Frames(3);
@@ -88,14 +73,4 @@ public sealed class Rambler : IInputResponder
     }
 
     public Obj_Whirlpool Whirlpool(int size) => SceneLoader.FindAll<Obj_Whirlpool>().Single(whirlpool => whirlpool.Size == size);
-
-    public void OnUpPressed() => Player.SetDirectionPressed(Direction.N, true);
-    public void OnUpReleased() => Player.SetDirectionPressed(Direction.N, false);
-    public void OnRightPressed() => Player.SetDirectionPressed(Direction.E, true);
-    public void OnRightReleased() => Player.SetDirectionPressed(Direction.E, false);
-    public void OnDownPressed() => Player.SetDirectionPressed(Direction.S, true);
-    public void OnDownReleased() => Player.SetDirectionPressed(Direction.S, false);
-    public void OnLeftPressed() => Player.SetDirectionPressed(Direction.W, true);
-    public void OnLeftReleased() => Player.SetDirectionPressed(Direction.W, false);
-    public void OnCancelAction() => Player.ToggleRun();
 }

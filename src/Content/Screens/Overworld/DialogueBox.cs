@@ -1,3 +1,4 @@
+using PonyTamer.Art.Icons;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 

@@ -1,16 +1,15 @@
 using System.Runtime.CompilerServices;
 using PonyTamer.Art.Drawing;
-using PonyTamer.Content.Screens.Theme;
 using SkiaSharp;
 
-namespace PonyTamer.Content.Screens.Overworld;
+namespace PonyTamer.Art.Icons;
 
 /// <summary>The looks of the dialogue box. All are dark, since the words on them are white.</summary>
 public static class DialogueSkin
 {
     const float Side = 144, Border = 60;
 
-    public static readonly Sprite Black = Frame(Palette.Indigo, Palette.Paper, 34);
+    public static readonly Sprite Black = Frame(Ink.Indigo, Color.Hex(0xf5f0ff), 34);
     public static readonly Sprite SpeechPurple = Frame(Color.Hex(0x4a2f96), Color.Hex(0xd0b4f8), 54);
     public static readonly Sprite Metal = Frame(Color.Hex(0x3b435e), Pigments.Silver, 14, Rivet(Pigments.Silver));
     public static readonly Sprite Wood = Frame(Color.Hex(0x5e3a26), Pigments.Tan, 20, Rivet(Pigments.Brown));
@@ -20,7 +19,7 @@ public static class DialogueSkin
     public static readonly Sprite AlicornPurple = Regal(0x3c1668, Pigments.Purple);
     public static readonly Sprite AlicornPink = Regal(0x6e1f58, Pigments.Pink);
     public static readonly Sprite AlicornBlue = Regal(0x152a6b, Pigments.Sky);
-    public static readonly Sprite Pickup = Frame(Palette.Indigo, Palette.Sun, 34, canvas => canvas.Fill(Shape.Star(38, 38, 15, 5, 4), Palette.Sun));
+    public static readonly Sprite Pickup = Frame(Ink.Indigo, Pigments.Gold, 34, canvas => canvas.Fill(Shape.Star(38, 38, 15, 5, 4), Pigments.Gold));
 
     public static readonly SpriteClip MorePages = Sketch.IconClip(8, 10, loops: true, (s, t) =>
         s.At(50, 50 + 9 * MathF.Sin(t * MathF.Tau), 0, 1, 1, () => s.Flat("M-34-24H34L0 30Z", Color.White)));
@@ -49,5 +48,5 @@ public static class DialogueSkin
 
     static void Crack(SKCanvas canvas) => canvas.Stroke(Shape.Line(14, 46, 28, 38, 30, 26, 46, 14), Pigments.Slate, 4);
 
-    static void Bracket(SKCanvas canvas) => canvas.Stroke(Shape.Line(28, 50, 28, 28, 50, 28), Palette.Mint, 4);
+    static void Bracket(SKCanvas canvas) => canvas.Stroke(Shape.Line(28, 50, 28, 28, 50, 28), Pigments.Lime, 4);
 }

@@ -1,0 +1,32 @@
+using PonyTamer.Content.World.Authoring;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>Ways into the adventure that skip the title and the introduction.</summary>
+public static class Adventures
+{
+    /// <summary>Starts the game and a new adventure in the first slot, and waits until the player can walk about the area.</summary>
+    /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
+    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null)
+    {
+        driver.StartGame(nameof(Scenes.None));
+        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
+        area.Register();
+        AdventureSettings settings = Globals.Settings.Adventure;
+        settings.StartingWorldScene = area.Scene;
+        settings.CompletedAdvetureEvents.Add(WorldSceneManager.OpeningEvent);
+        (settings.OverworldTutorials, settings.BattleTutorials) = ([], []);
+        SaveManager.BeginNewAdventure(0);
+        SaveManager.CreateNewAdventure(0, HumanSelection.Niko, "Niko", "");
+        prepare?.Invoke();
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        return driver.UntilFree();
+    }
+
+    /// <summary>Waits until the overworld is on screen and nothing owns the player.</summary>
+    public static WorldSceneManager UntilFree(this Driver driver)
+    {
+        driver.Until(() => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 30);
+        return driver.Until<WorldSceneManager>();
+    }
+}
