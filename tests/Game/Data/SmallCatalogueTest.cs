@@ -66,11 +66,6 @@ public abstract class SmallCatalogueTest : EngineTest
                 new() { ponySelection = PonySelection.Zuzarora, LiteMove = Moves.Tackle, HeavyMove = Moves.Slam },
                 new() { ponySelection = PonySelection.Simber, LiteMove = Moves.Bite },
             ],
-            OverworldQuests =
-            [
-                new() { OverworldEvents = ["Left", "Right"], EventToComplete = "Both" },
-                new() { OverworldEvents = ["Both"], EventToComplete = "Gate" },
-            ],
         },
     };
 

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Settings;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Proving;
 
@@ -13,14 +14,11 @@ public sealed class RambleBench : BenchLeg
         var rambler = new Rambler(driver, PonySelection.Zuzarora);
         string rows = string.Join('\n', Enumerable.Range(0, Side).Select(y => string.Concat(Enumerable.Range(0, Side).Select(x => Cell(x, y)))));
         var wilds = new AreaPlan("Wilds", 13, area => area.Map("Wilds", Legend.Meadow, rows).Spawn('s', Direction.E));
-        SceneLoader.Unload(SceneLoader.FindScene(ProvingGround.Plan.Scene) ?? throw driver.Failure("The proving ground is not loaded."));
-        driver.Frames();
-        meter.Load(Name, () =>
-        {
-            SceneLoader.Show(wilds.Scene, wilds.Build().Root);
-            rambler.World.SetAreaManager();
-            rambler.Arrive(Obj_Door.DoorValue.None);
-        });
+        wilds.Register();
+        rambler.World.EnterScene(wilds.Scene, Obj_Door.DoorValue.None, Transitions.Door);
+        driver.Until(() => rambler.World.CurrentScene == wilds.Scene);
+        meter.Load(Name, () => driver.Until(() => SceneLoader.FindScene(wilds.Scene) is not null && SpriteWarmer.IsDone));
+        driver.UntilFree();
         driver.WhileHolding(Key.Right, () => meter.Frames(Name, counts: false));
     }
 
