@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Front;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -6,7 +7,7 @@ namespace PonyTamer.Content.Screens.Battle;
 /// <summary>The screens that the battle shares with the menus and the overworld. Each starts hidden and fills a canvas of the battle's.</summary>
 static class BattlePages
 {
-    public static UI_InfoMenu_Stats Stats() => Page("StatsPage").Add(new UI_InfoMenu_Stats()); // TODO: the page's layout.
+    public static UI_InfoMenu_Stats Stats() => StatsScreen.Build();
 
     public static UI_PauseMenu_ItemBag Bag() => Page("ItemBag").Add(new UI_PauseMenu_ItemBag()); // TODO: the bag's layout.
 

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Teams;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Overworld;
@@ -11,8 +12,7 @@ static class AdventurePages
     // TODO: the shop's layout.
     public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());
 
-    // TODO: the team builder, as gem storage.
-    public static UI_CustomizeMenu_Gems GemStorage() => Page("GemStorage").Add(new UI_CustomizeMenu_Gems());
+    public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 
     // TODO: an inactive entity with a body, and not solid.
     public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) =>

@@ -21,6 +21,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
     public required Node tran_txtGPParent;
     public TextStyle textStyle = TextStyle.GP;
     public bool shouldAllowMoveSelection = true, shouldAllowEmptySlotSelection = true, shouldClearUIIfNotEnoughGP;
+
+    /// <summary>For the menus, which show the chosen moves even when the team could pay for none of them.</summary>
+    public bool ignoresGP;
     public int SelectedMoveSlot = NoSlot;
     public Moves SelectedMove;
 
@@ -46,7 +49,7 @@ public sealed class UIp_Obj_MovesetButtons : Component
         ponyData = pony;
         for (int slot = 0; slot < moves.Length; slot++) moves[slot] = GetMoveData(Record, pony.PonySelection, SlotGroups[slot]);
 
-        bool forcesTackle = !SlotGroups.Any(CanStrikeWith);
+        bool forcesTackle = !ignoresGP && !SlotGroups.Any(CanStrikeWith);
         if (forcesTackle) moves[0] = DataManager.shared.GetMoveData(Moves.Tackle);
         for (int slot = 0; slot < moves.Length; slot++) SetUpSlot(slot, forcesTackle);
 

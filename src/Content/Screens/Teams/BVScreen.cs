@@ -1,0 +1,62 @@
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Content.Screens.Parts;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+using static PonyTamer.Content.Screens.Teams.TeamPages;
+using static PonyTamer.Content.Screens.Teams.TeamParts;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Teams;
+
+/// <summary>The BV screen. It starts hidden and fills its parent.</summary>
+public static class BVScreen
+{
+    public static UI_CustomizeMenu_Stats Build()
+    {
+        var groups = new List<UI_CustomizeMenu_Stats.GroupButton>();
+        Node portrait = Panel(
+            Row(Heading("").FillWidth().AlignLeft().As(out TavikText name), Label("").Heavy().As(out TavikText level)).FillWidth(),
+            Spotlit(400).As(out UIp_Img_Pony pony),
+            HPBar().As(out UIp_Bar_HP health),
+            Row(TextButton("See Ultra", Palette.Violet).Named("Ultra").Tall(76).As(out Button ultra).As(out TavikText ultraText)).Tall(76))
+            .Gap(12).Padded(44, 24).Wide(600).FillHeight();
+
+        Node bars = Panel(
+            Row(Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
+                TextButton("Disable BVs").Named("Toggle BVs").Wide(320).As(out Button toggle).As(out TavikText toggleText)).FillWidth(),
+            Choice(BVGroup.Physical, TeamSkin.Flame, StatStage.ATK, StatStage.DEF),
+            Choice(BVGroup.Energy, TeamSkin.Violet, StatStage.EATK, StatStage.EDEF),
+            Choice(BVGroup.Speed, TeamSkin.Blue, StatStage.SPD)).Gap(16).Padded(44, 24).Fill();
+
+        Node page = Sheet("BVPage", "Bonus Values", out Button back,
+            Column(gap: 18, Row(gap: 20, portrait, bars).Fill(), PoolRow(330, 200).As(out UIp_Obj_PoolSelect pool)).Fill());
+        var screen = page.Run(new UI_CustomizeMenu_Stats
+        {
+            Bars = [.. bars.FindAll<UIp_Bar_BV>()], bar_HP = health, txt_name = name, txt_level = level, txt_BvBoost = boost, img_pony = pony,
+            txt_toggle_bvs = toggleText, img_toggle_bvs = toggle.Node.Part<Image>(),
+            color_toggle_enable = Palette.Confirm, color_toggle_disable = Palette.Neutral,
+            Groups = [.. groups], anim_arrow = PartSkin.Arrow, spr_neutral = TeamSkin.Raised, spr_null = TeamSkin.Hollow,
+            pool_select = pool, btn_ultra = ultra, txt_ultra = ultraText, TutorialBVs = TutorialBook.BVs,
+        }, back);
+
+        foreach (var group in groups) group.Button.Clicked += () => screen.OnApplyGroup(group.Group);
+        toggle.Clicked += screen.OnToggleBVs;
+        ultra.Clicked += screen.OnUltra;
+        back.Clicked += screen.OnCancel;
+        screen.view.FirstFocus = groups[0].Button;
+        return screen;
+
+        Node Choice(BVGroup group, Sprite chosen, params IEnumerable<StatStage> stats)
+        {
+            Node button = Box(TeamSkin.Raised, Color.White).Named($"{group}").Sized(330, 116).With(
+                Icon(TeamSkin.BVMarks[group], 76).PinLeft(20, 3),
+                Label($"{group}", 44).Heavy().Outlined().Cover(100, 0, 20, 8).As(out TavikText label)).Clickable();
+            // The arrow is painted pointing down.
+            Node arrow = Animated("Arrow", 56, out ClipPlayer clips).Hidden();
+            arrow.Rotation = 90;
+            groups.Add(new(group, button.Part<Button>(), label, clips, chosen));
+            return Row(gap: 8, button, new Node("Pointer").Sized(56).With(arrow), Column(gap: 12, stats.Select(BVBar)).FillWidth())
+                .Padded(24, 0).Fill().On(Skin.Round, Palette.Dusk);
+        }
+    }
+}

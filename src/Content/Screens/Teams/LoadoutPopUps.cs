@@ -1,0 +1,86 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+using static PonyTamer.Content.Screens.Teams.TeamPages;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Teams;
+
+/// <summary>The pop-ups for what a whole team carries. They start hidden and fill their parent.</summary>
+public static class LoadoutPopUps
+{
+    static readonly Sprite EquipBacking = TeamSkin.Deep(Palette.Violet), HealthBacking = TeamSkin.Deep(Palette.Rose);
+
+    /// <summary>Show its view, then call <c>View_Show</c>; both buttons close it.</summary>
+    public static UI_PopUp_BattleEquips Equips(bool healthItems = false)
+    {
+        Node popUp = Modal(healthItems ? "HealthItems" : "BattleEquips", 1760,
+            PopUpTitle("").As(out TavikText title),
+            Row(PagedList(out ScrollView rows),
+                Column(gap: 16,
+                    Icon(null, 200).As(out Image icon),
+                    Label("", TypeSize.Large).Heavy().FillWidth().As(out TavikText name),
+                    Paragraph("", 36).FillHeight().AlignCenter().As(out TavikText description))
+                    .Padded(36).Wide(680).FillHeight().On(EquipBacking, Color.White).As(out Image backing)).FillWidth().Tall(660),
+            Choice("Yes", out Button yes, "Cancel", out Button cancel));
+        var screen = popUp.Run(new UI_PopUp_BattleEquips
+        {
+            txt_title = title, txt_itemName = name, txt_itemDescription = description, img_itemIcon = icon, spr_emptyIcon = GemIcons.Empty,
+            img_Background = backing, spr_BackgroundEquip = EquipBacking, spr_BackgroundHealthItem = HealthBacking, scrollRect = rows,
+            listItemTemplate = () => ItemRow().Set<Button>(row => row.Right = yes).Part<UIp_Btn_ListedItem>(), btn_yes = yes,
+            shouldShowHealthEquips = healthItems, TutorialBattleEquips = healthItems ? null : TutorialBook.BattleEquips,
+        }, cancel);
+
+        yes.Node.Sounding(UiSounds.Equip).OnClick(screen.OnSelectBattleEquip).OnClick(() => screen.view.Hide());
+        cancel.Clicked += () => screen.view.Hide();
+        return screen;
+    }
+
+    public static UI_PopUp_LevelPoints LevelPoints()
+    {
+        Node popUp = Modal("LevelPoints", 1600,
+            PopUpTitle("Level Points"),
+            LevelPointsBar(52).As(out UIp_Bar_LevelPoints bar),
+            Column(gap: 14,
+                Share("HP", Palette.Mint, TeamSkin.Leaf, out var hp),
+                Share("GP", Palette.Sky, TeamSkin.Blue, out var gp),
+                Share("BV", Palette.Sun, TeamSkin.Gold, out var bv)).FillWidth(),
+            Choice("Apply", out Button apply, "Cancel", out Button cancel));
+        var screen = popUp.Run(
+            new UI_PopUp_LevelPoints { DisplayMode = UI_PopUp_LevelPoints.Mode.LockMode, BarLevelPoints = bar, HP = hp, GP = gp, BV = bv }, cancel);
+
+        foreach (var share in new[] { hp, gp, bv })
+        {
+            share.Slider.Changed += _ => screen.OnSliderChangeValue(share);
+            share.Toggle.Changed += _ => screen.OnToggle(share);
+            share.ButtonImage.Node.FindAbove<Button>()?.Clicked += () => screen.OnMax(share);
+        }
+        apply.Clicked += screen.OnApply;
+        cancel.Clicked += screen.OnCancel;
+        return screen;
+    }
+
+    // A slider keeps left and right for itself, so its buttons stand above it.
+    static Node Share(string stat, Color color, Sprite lit, out UI_PopUp_LevelPoints.Share share)
+    {
+        Node row = Row(
+            Label("", 44, color).Heavy().Wide(140).As(out TavikText percent),
+            Column(gap: 4,
+                Row(gap: 20,
+                    Label("", 36).FillWidth().AlignLeft().As(out TavikText description),
+                    Toggle("Lock").Named($"Lock {stat}").As(out Toggle locked),
+                    Box(TeamSkin.Hollow, Color.White).Named($"Max {stat}").Sized(220, 72).With(
+                        Box(lit, Color.White).As(out Image light),
+                        Label($"Max {stat}", 36).Outlined().Cover(12, 0, 12, 8).As(out TavikText maxText)).Clickable()).FillWidth(),
+                Slider(0, 1, 0, color, wholeNumbers: true).Named($"{stat} points").As(out Slider slider)
+                    .With(Box(Skin.RoundRing, Palette.Slate).As(out Node outline))).FillWidth());
+        share = new()
+        {
+            Slider = slider, SliderNull = outline, Toggle = locked, PercentText = percent, DescriptionText = description,
+            ButtonText = maxText, ButtonImage = light,
+        };
+        return row.Padded(28, 14).FillWidth().On(Skin.Round, Palette.Dusk);
+    }
+}

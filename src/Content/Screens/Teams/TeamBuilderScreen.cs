@@ -1,0 +1,196 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+using static PonyTamer.Content.Screens.Teams.TeamPages;
+using static PonyTamer.Content.Screens.Teams.TeamParts;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Teams;
+
+/// <summary>The team builder with everything that opens over it. It starts hidden and fills its parent.</summary>
+public static class TeamBuilderScreen
+{
+    const int HexColumns = 7;
+    const float HexHeight = 124, PanelHeight = 690, TeamHeight = 190;
+
+    /// <param name="back">Where Cancel leads from the first team.</param>
+    /// <param name="partySelect">Shown when both teams are finished; it must lie in front of the builder.</param>
+    public static UI_CustomizeMenu_Gems Versus(View back, View partySelect)
+    {
+        UI_CustomizeMenu_Gems screen = Build(isGemStorage: false, out Button cancel);
+        screen.view_partySelect = partySelect;
+        cancel.Clicked += () => screen.OnCancel(back);
+        return screen;
+    }
+
+    public static UI_CustomizeMenu_Gems GemStorage()
+    {
+        UI_CustomizeMenu_Gems screen = Build(isGemStorage: true, out Button cancel);
+        cancel.Clicked += screen.OnCancelGemStorage;
+        return screen;
+    }
+
+    // TODO: the picker's layout.
+    static UI_PopUp_ZuzaroraPicker FormPicker() => Overlay("FormPicker").Add(new UI_PopUp_ZuzaroraPicker
+    {
+        icon = ClassIcon().Part<UIp_Img_IcoClass>(), txt_name = new(), txt_chroma = new(), img_chroma = new(), btn_chroma = new(), ponyHexes = [],
+        img_pony = PonyPicture().Part<UIp_Img_Pony>(), spr_chromaOn = Skin.Gem, spr_chromaOff = Skin.Gem, hex_selector = Space(0),
+    });
+
+    static UI_CustomizeMenu_Gems Build(bool isGemStorage, out Button cancel)
+    {
+        UIp_Btn_PonyHex[] hexes = [.. Enum.GetValues<PonySelection>().Where(HasHex).Select(Hex)];
+        Node[] numbers = [.. Enumerable.Range(1, Globals.MAX_POOL_SIZE).Select(PoolNumber)];
+        Node selector = Box(Skin.HexRing, Palette.Sun).Named("Selector").Cover(1).With(Box(Skin.HexRing, Palette.Sun).Cover(5)).Hidden();
+        Node collection = Panel(Honeycomb(HexColumns, HexHeight, hexes.Select(hex => hex.Node)).Gap(6)).Sized(920, PanelHeight).Padded(20)
+            .With(numbers.Append(selector));
+
+        Node header = Header("",
+            NameLine("Tamer name", TypeSize.Large, out TavikText tamer, out Button editTamer),
+            NameLine("Partner name", TypeSize.Body, out TavikText partner, out Button editPartner),
+            Box(Skin.Key, Palette.Blue).Named("Choose Preset").Sized(300, RowHeight)
+                .With(Label("Choose Preset", 36).Heavy().Cover(20, 4, 20, 12).As(out TavikText presetsText)).Clickable().As(out Button presets),
+            TextButton("Save as Preset").Wide(300).As(out Button savePreset)).As("Title", out TavikText title);
+        (title.AutoSizeMax, title.FontSize) = (42, 42);
+
+        Node preview = Panel(
+            Row(gap: 20,
+                Spotlit(370).As(out UIp_Img_Pony portrait).With(CaptureGem().PinTopLeft().As(out UI_CaptureGem gem)),
+                Column(gap: 14,
+                    Row(gap: 14,
+                        ClassLabel().As(out UIp_Obj_ClassLabel primary),
+                        ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary),
+                        Spring(),
+                        Swapping("", TeamSkin.Plain).Named("Chroma").Sized(96, 72).As(out Button chroma)
+                            .With(Icon(GlyphIcons.Sparkle, 46).PinCenter(0, 3).As(out Node sparkle))).FillWidth().Tall(72),
+                    Row(gap: 12,
+                        Ability("Ability", out Button ability, out TavikText abilityText, out Node abilityMark),
+                        Ability("Alternate ability", out Button alpha, out TavikText alphaText, out Node alphaMark)).FillWidth(),
+                    Row(gap: 12,
+                        TextButton("See Ultra", Palette.Violet).Named("Ultra").FillWidth().Tall(72).As(out Button ultra).As(out TavikText ultraText),
+                        TextButton("Nickname").FillWidth().Tall(72).As(out Button nickname)).FillWidth().Tall(72),
+                    Box(Skin.HexKey, Palette.Confirm).Named("Select").FillWidth().Tall(112).With(Row(
+                        Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText ponyName),
+                        Label("Select").Heavy().As(out TavikText selectText)).Cover(64, 8, 64, 20))
+                        .Clickable(Box(Skin.HexKeyRing, Palette.White).Cover(-7, -5, -7, -5)).Sounding(UiSounds.Confirm).As(out Button select))
+                    .FillWidth()).FillWidth(),
+            ChosenMoves(500, 24, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves))
+            .Gap(14).Padded(36, 20).FillWidth().Tall(PanelHeight);
+
+        Node team = Row(gap: 16,
+            PoolRow(206, TeamHeight).As(out UIp_Obj_PoolSelect pool),
+            Column(gap: 12,
+                EquipLabel(410).Named("Battle equip").As(out UIp_Obj_EquipLabel equip),
+                EquipLabel(410).Named("Health item").As(out UIp_Obj_EquipLabel health)),
+            Column(gap: 10, Label("Level Points", 36).Heavy(), LevelPointsBar(36).As(out UIp_Bar_LevelPoints points), PointsLegend())
+                .Named("Level Points").Padded(24, 0).FillWidth().Tall(TeamHeight).On(TeamSkin.Plain, Color.White).Clickable().As(out Button editPoints));
+
+        Node commands = Group("Commands",
+            Command("Cancel", Palette.Danger).Sounding(UiSounds.Back).PinLeft().As(out cancel).As(out TavikText cancelText),
+            Row(Command("Stats", Palette.Blue).As(out Button stats).As(out TavikText statsText),
+                Command("BVs", Palette.Gold).As(out Button bvs),
+                Command("Change Moves", Palette.Flame).Wide(440).As(out Button changeMoves)),
+            Command("Finished", Palette.Confirm).Sounding(UiSounds.Confirm).PinRight().As(out Button finished));
+
+        Node page = Page("TeamBuilder",
+            Column(gap: 18, Row(gap: 20, collection, preview).FillWidth(), team.FillWidth(), commands).Cover(Margin, HeaderHeight + 18, Margin, 16),
+            header);
+        var screen = page.Run(new UI_CustomizeMenu_Gems
+        {
+            isGemStorageMode = isGemStorage, ponyHexes = hexes, zuzaroraFormPonyHex = hexes[0], hex_selector = selector,
+            hex_selectorsPool = numbers, hex_ShinyReflect = [.. numbers.Select(number => number.Part<ShineSweep>())],
+            txt_title = title, txt_header = tamer, txt_subHeader = partner, btn_humanNickname = editTamer, btn_ponyNickname = editPartner,
+            txt_choosePreset = presetsText, btn_saveAsPreset = savePreset,
+            obj_img_pony = portrait, captureGem = gem, obj_primaryClassLabel = primary, obj_secondaryClassLabel = secondary,
+            btn_toggleChroma = chroma, obj_chromaImage = sparkle, spr_chromaOn = TeamSkin.Rose, spr_chromaOff = TeamSkin.Plain,
+            btn_Ability = ability, txt_ability = abilityText, AbilityMark = abilityMark,
+            btn_AbilityAlpha = alpha, txt_abilityAlpha = alphaText, AlphaMark = alphaMark,
+            btn_toggleUltra = ultra, txt_toggleUltra = ultraText, btn_formName = nickname,
+            btn_selectPony = select, txt_select = selectText, txt_selectPony = ponyName, obj_movesetButtons = moves,
+            obj_PoolSelect = pool, obj_battleEquip = equip, obj_healthItem = isGemStorage ? null : health, BarLevelPoints = points,
+            txt_cancel = cancelText, btn_stats = stats, txt_stats = statsText, btn_BVs = bvs, btn_changeMoves = changeMoves, btn_finished = finished,
+            view_zuzaroraSelection = Add(FormPicker()),
+            view_battleEquips = Add(LoadoutPopUps.Equips()),
+            view_healthEquips = Add(LoadoutPopUps.Equips(healthItems: true)),
+            view_namePreset = Add(PresetPopUps.Name()),
+            view_selectePreset = Add(PresetPopUps.List()),
+            view_enterSingleValue = Add(NamePopUp(cancellable: true).Part<UI_PopUp_EnterSingleValue>()),
+            view_cannotPreset = Add(Notice("PresetsFull", "No Room for More",
+                $"You already have {Globals.MAX_SAVED_PRESETS} presets. Delete one to make room for this team.").Part<View>()),
+            view_incompatibleCustomization = Add(Notice("TeamChanged", "Team Adjusted",
+                "Some ponies, moves or items didn't fit the battle rules, so they were swapped or left out.").Part<View>()),
+        }, cancel);
+
+        // Presets and the one health item belong to versus matches.
+        presets.Node.Active = health.Node.Active = pool.useBattleRules = !isGemStorage;
+        (pool.animateSelected, pool.allowPartySelection) = (true, isGemStorage);
+        WireChoosing(screen);
+        WireTeam(screen, presets, editPoints);
+        return screen;
+
+        T Add<T>(T popUp) where T : Component => page.AddChild(popUp.Node).Part<T>();
+    }
+
+    static void WireChoosing(UI_CustomizeMenu_Gems screen)
+    {
+        screen.view.Showing += screen.View_Show;
+        foreach ((int i, UIp_Btn_PonyHex hex) in screen.ponyHexes.Index())
+        {
+            hex.Node.OnClick(() => screen.OnSelectPony(hex));
+            if (i % HexColumns == HexColumns - 1) hex.Node.Part<Button>().Right = screen.btn_selectPony;
+        }
+        screen.btn_selectPony.Clicked += screen.OnReplace;
+        screen.btn_selectPony.Pressed += screen.OnReplacePressDown;
+        screen.btn_selectPony.Released += screen.OnReplacePressUp;
+        screen.btn_toggleChroma.Clicked += screen.OnToggleChroma;
+        screen.btn_toggleUltra.Clicked += screen.OnToggleUltra;
+        screen.btn_Ability.Clicked += () => screen.OnChooseAbility(isAlternate: false);
+        screen.btn_AbilityAlpha.Clicked += () => screen.OnChooseAbility(isAlternate: true);
+        screen.btn_formName.Clicked += screen.OnEditFormName;
+    }
+
+    static void WireTeam(UI_CustomizeMenu_Gems screen, Button presets, Button points)
+    {
+        var stats = screen.Node.Over(StatsScreen.Build);
+        var bvs = screen.Node.Over(BVScreen.Build);
+        var moves = screen.Node.Over(() => MoveScreens.Editor());
+        var levelPoints = screen.Node.Over(LoadoutPopUps.LevelPoints);
+        screen.btn_stats.Clicked += () => screen.OnViewStats(stats.Value);
+        screen.btn_BVs.Clicked += () => screen.OnSelectBVs(bvs.Value);
+        screen.btn_changeMoves.Clicked += () => screen.OnChangeMoves(moves.Value);
+        points.Clicked += () => screen.OnSelectLevelPoints(levelPoints.Value);
+        screen.obj_battleEquip.btn_equip.Clicked += screen.OnShowBattleItemView;
+        screen.obj_healthItem?.btn_equip.Clicked += screen.OnShowHealthItemView;
+        screen.btn_humanNickname.Clicked += screen.OnEditPlayerName;
+        screen.btn_ponyNickname.Clicked += screen.OnEditPonyName;
+        screen.btn_saveAsPreset.Clicked += screen.OnSaveAsPreset;
+        screen.btn_finished.Clicked += screen.OnFinished;
+        presets.Clicked += screen.OnChoosePresetTeam;
+        presets.Pressed += screen.OnChoosePresetDown;
+        presets.Released += screen.OnChoosePresetUp;
+    }
+
+    // All the forms of Zuzarora share the first.
+    static bool HasHex(PonySelection species) => species == PonySelection.Zuzarora || (species != PonySelection.None && !Globals.IsZuzaroraForm(species));
+
+    static UIp_Btn_PonyHex Hex(PonySelection species) => PonyHex(HexHeight).Named($"{species} hex")
+        .Set<UIp_Btn_PonyHex>(hex => hex.Rivarirud_Data = DataManager.shared.GetRivarirudData(species)).Part<UIp_Btn_PonyHex>();
+
+    static Node PoolNumber(int number) => Picture(Skin.HexKnob, 48 * HexAspect, 48).Named("PoolNumber").Tinted(Palette.Blue).PinTopRight(-4, 8)
+        .With(Label($"{number}", 28).Heavy().Outlined().PinCenter(0, 2)).With(new ShineSweep()).Hidden();
+
+    static Node NameLine(string name, float size, out TavikText text, out Button edit) => Row(gap: 14,
+        Label("", size).Heavy().Wide(size * 9.5f).AlignRight().As(out text),
+        IconButton(name, GlyphIcons.Pencil).Sized(84 * HexAspect, 84).As(out edit));
+
+    static Node Ability(string name, out Button button, out TavikText text, out Node mark) =>
+        Box(TeamSkin.Plain, Color.White).Named(name).FillWidth().Tall(72).With(
+            Icon(Skin.Check, 40).Tinted(Palette.Mint).PinLeft(12, 3).As(out mark),
+            Label("", TypeSize.Small).AlignLeft().Cover(58, 0, 12, 6).As(out text))
+            .Clickable().As(out button).Set<Button>(key => key.DimsWhenDisabled = false);
+
+    static Node PointsLegend() => Row(gap: 28, Label("HP", 28, Palette.Mint), Label("GP", 28, Palette.Sky), Label("BV", 28, Palette.Sun));
+
+    static Node Command(string text, Color color) => HexButton(text, color).Sized(330, 112);
+}

@@ -1,0 +1,54 @@
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.Teams;
+
+/// <summary>What the team screens' layouts have in common.</summary>
+static class TeamPages
+{
+    /// <summary>A page with a way back in its header, and the keys along its foot.</summary>
+    public static Node Sheet(string name, string title, out Button back, params IEnumerable<Node> columns) => Page(name,
+        Body(columns),
+        Header(title, TextButton("Back", Palette.Danger).Sounding(UiSounds.Back).As(out back)),
+        Footer(Hint("Z", "Choose"), Hint("X", "Back")));
+
+    /// <summary>Puts the behaviour on its page, with the button that Cancel presses.</summary>
+    public static T Run<T>(this Node page, T screen, Button cancel) where T : InputResponderBehaviour
+    {
+        screen.DefaultCancelSelectable = cancel;
+        // Whatever was opened over the page goes with it.
+        page.Part<View>().Hidden += () =>
+        {
+            foreach (Node child in page.Children) child.Get<View>()?.Hide(instantly: true);
+        };
+        return page.Add(screen);
+    }
+
+    /// <summary>A screen that opens over the page, and is not built until it does.</summary>
+    public static Lazy<T> Over<T>(this Node page, Template<T> build) where T : Component => new(() => build.Spawn(page));
+
+    /// <summary>A <c>ScrollList</c> with the two arrows of a <see cref="ListPager"/> at its right.</summary>
+    public static Node PagedList(out ScrollView list)
+    {
+        Node row = Row(gap: 12,
+            ScrollList().As(out list),
+            Column(IconButton("Page up", Skin.ArrowUp).As(out Button up), Spring(), IconButton("Page down", Skin.ArrowDown).As(out Button down))
+                .Wide(92).FillHeight()).Fill();
+        var pager = row.Add(new ListPager { scrollRect = list, btn_scrollUp = up, btn_scrollDown = down });
+        up.Clicked += pager.OnScrollUp;
+        down.Clicked += pager.OnScrollDown;
+        return row;
+    }
+
+    /// <summary>A button whose owner swaps its sprite.</summary>
+    public static Node Swapping(string text, Sprite face) => TextButton(text, Color.White).Set<Image>(image => image.Sprite = face);
+
+    public static Node Notice(string name, string title, string message)
+    {
+        Node notice = Modal(name, 1240, PopUpTitle(title), Divider(), PopUpText(message), HexButton("OK", Palette.Confirm).As(out Button ok));
+        ok.Clicked += () => notice.Part<View>().Hide();
+        return notice.Run(new ModalKeys(), ok).Node;
+    }
+}

@@ -1,0 +1,55 @@
+namespace PonyTamer.Game.Front.Teams.Pools;
+
+/// <summary>A pony of the pool that can be picked for the party, with a button for its details.</summary>
+public sealed class UIp_Obj_PoolBoxPartySelect : Component
+{
+    public required Image img_pony;
+    public required TavikText txt_name;
+    public required Button btn_Select, btn_Info;
+    public bool showFormNickname = true, selectable = true;
+    public Player player;
+    public Pony_Data? ponyData;
+    public Action? onSelectHandler;
+    public Action<Pony_Data, Player>? onInfoHandler;
+
+    public void SetPlayer(Player owner)
+    {
+        player = owner;
+        UpdateUI();
+    }
+
+    public void SetPonyData(Pony_Data? pony)
+    {
+        ponyData = pony;
+        UpdateUI();
+    }
+
+    public void SetSelectable(bool canSelect)
+    {
+        selectable = canSelect;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        Node.Active = btn_Info.Interactable = img_pony.Enabled = ponyData is not null;
+        btn_Select.Interactable = selectable && ponyData is not null;
+        txt_name.Text = (showFormNickname ? ponyData?.GetName(player) : ponyData?.GetName()) ?? "";
+        if (ponyData is null) return;
+        bool isChroma = Globals.GetPlayerCache(player).GetChromaIsActive(ponyData.PonySelection);
+        img_pony.Sprite = isChroma ? ponyData.OutliinedChroma_Portrait : ponyData.Outlined_Portrait;
+    }
+
+    public void OnSelect()
+    {
+        if (!selectable || ponyData is null) return;
+        SetSelectable(false);
+        Globals.GetPlayerCache(player).AddPonyToParty(ponyData.PonySelection);
+        onSelectHandler?.Invoke();
+    }
+
+    public void OnInfo()
+    {
+        if (ponyData is not null) onInfoHandler?.Invoke(ponyData, player);
+    }
+}

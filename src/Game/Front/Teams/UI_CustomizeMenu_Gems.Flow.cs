@@ -1,0 +1,216 @@
+namespace PonyTamer.Game.Front.Teams;
+
+// The rules check, the ways out, and the screens that the builder opens.
+public sealed partial class UI_CustomizeMenu_Gems
+{
+    public string namePlayerTitle = "Your Name?", nameFoeTitle = "Foe's Name?", namePlayerPlaceholder = "{0}";
+    public string namePonyTitle = "Your Pony's Name?", nameFoePonyTitle = "Foe Pony's Name?", namePonyPlaceholder = "{0}";
+    public string namePonyFormTitle = "Nickname this {0}!", namePonyFormPlaceholder = "{1}";
+    public required View view_cannotPreset, view_incompatibleCustomization;
+    public required UI_PopUp_NamePreset view_namePreset;
+    public required UI_PopUp_BattleEquips view_battleEquips, view_healthEquips;
+    public required UI_PopUp_SelectPreset view_selectePreset;
+    public required UI_PopUp_EnterSingleValue view_enterSingleValue;
+
+    /// <summary>What follows the second team. The gem storage has none.</summary>
+    public View? view_partySelect;
+
+    public void ValidateCustomizationWithBattleRules()
+    {
+        if (isGemStorageMode || !TeamRules.Enforce(Record, Globals.GetBattleRules())) return;
+        view_incompatibleCustomization.Show();
+        RedrawTeam();
+    }
+
+    public void OnFinished()
+    {
+        Record.SetAllUltrasInactive();
+        if (player == Player.P2)
+        {
+            view_partySelect?.Show();
+            return;
+        }
+        SetPlayer(Player.P2);
+        FocusSelectedHex();
+        ValidateCustomizationWithBattleRules();
+    }
+
+    public void OnCancel(View viewToShow)
+    {
+        Record.ClearPonyPool();
+        Record.ClearPonyParty();
+        Record.SetAllUltrasInactive();
+        Record.SetAllChromasInactive();
+        Record.SetAllBVGroupsToSpeed();
+        (Record.BattleEquip, Record.Versus_HealthEquip) = (BattleEquips.None, HealthCaps.None);
+        ShowForm(PonySelection.Zuzarora);
+        if (player == Player.P2)
+        {
+            SetPlayer(Player.P1);
+        }
+        else
+        {
+            view.Hide();
+            viewToShow.Show();
+        }
+        OnGoBack?.Invoke(this);
+    }
+
+    public void OnCancelGemStorage()
+    {
+        View_Hide();
+        view.Hide();
+        OnGoBack?.Invoke(this);
+    }
+
+    public void OnEditPlayerName() => view_enterSingleValue.Show(
+        player == Player.P2 ? nameFoeTitle : namePlayerTitle, string.Format(namePlayerPlaceholder, Record.HumanName), OnEnterHumanNickname);
+
+    public void OnEditPonyName() => view_enterSingleValue.Show(
+        player == Player.P2 ? nameFoePonyTitle : namePonyTitle, string.Format(namePonyPlaceholder, Record.GetPonyName()), OnEnterPonyNickname);
+
+    public void OnEditFormName()
+    {
+        if (ponyData is null) return;
+        string hint = string.Format(namePonyFormPlaceholder, ponyData.GetName(), ponyData.GetName(player));
+        view_enterSingleValue.Show(string.Format(namePonyFormTitle, ponyData.GetName()), hint, OnEnterPonyFormName);
+    }
+
+    public void OnEnterHumanNickname(string nickname) => (Record.HumanName, txt_header.Text) = (nickname, $"<litebow_slow>{nickname}");
+
+    public void OnEnterPonyNickname(string nickname) => Record.PonyName = txt_subHeader.Text = nickname;
+
+    public void OnEnterPonyFormName(string formname)
+    {
+        if (ponyData is null) return;
+        Record.SetPonyFormName(ponyData.PonySelection, formname);
+        UpdateButtonUI();
+        obj_PoolSelect.RefreshPartyMembers();
+    }
+
+    public void OnShowBattleItemView() => ShowItems(view_battleEquips);
+
+    public void OnShowHealthItemView() => ShowItems(view_healthEquips);
+
+    public void OnSelectLevelPoints(UI_PopUp_LevelPoints levelPoints)
+    {
+        levelPoints.SetPlayerCache(Record);
+        levelPoints.DidFinish = () =>
+        {
+            levelPoints.view.Hide();
+            BarLevelPoints.UpdateUI(Record);
+            obj_PoolSelect.RefreshPartyMembers();
+        };
+        levelPoints.view.Show();
+    }
+
+    public void OnViewStats(UI_InfoMenu_Stats infoMenuStats)
+    {
+        infoMenuStats.SetDisplayPonyPool(true);
+        infoMenuStats.SetPlayer(player);
+        infoMenuStats.SetPonyToDisplay(obj_PoolSelect.SelectedPony);
+        infoMenuStats.OnFinishCallback = OnMenuStatsDidFinish;
+        infoMenuStats.view.Show();
+        infoMenuStats.View_Show();
+    }
+
+    public void OnSelectBVs(UI_CustomizeMenu_Stats customizeBVs)
+    {
+        customizeBVs.SetPlayer(player);
+        customizeBVs.SetPonyToDisplay(obj_PoolSelect.SelectedPony);
+        customizeBVs.SetSelectedPoolIndex(obj_PoolSelect.firstButtonSlot);
+        customizeBVs.OnFinishCallback = OnCustomizeBVsDidFinish;
+        customizeBVs.view.Show();
+        customizeBVs.View_Show();
+    }
+
+    public void OnChangeMoves(UI_CustomizeMenu_Moves customizeMoves)
+    {
+        // The player comes first: the editor notes that player's Ultra forms as it is shown.
+        customizeMoves.SetPlayer(player);
+        customizeMoves.SetPonyData(obj_PoolSelect.SelectedPony);
+        customizeMoves.OnFinishCallback = OnCustomizeMovesDidFinish;
+        customizeMoves.view.Show();
+        customizeMoves.View_Show();
+    }
+
+    public void OnMenuStatsDidFinish(UI_InfoMenu_Stats infoMenuStats)
+    {
+        infoMenuStats.View_Hide();
+        ReturnFrom(infoMenuStats);
+    }
+
+    public void OnCustomizeBVsDidFinish(UI_CustomizeMenu_Stats customizeBVs)
+    {
+        customizeBVs.View_Hide();
+        ReturnFrom(customizeBVs);
+    }
+
+    public void OnCustomizeMovesDidFinish(UI_CustomizeMenu_Moves customizeMoves)
+    {
+        customizeMoves.View_Hide();
+        ReturnFrom(customizeMoves);
+    }
+
+    public void OnSaveAsPreset()
+    {
+        if (!SaveManager.CanSavePreset())
+        {
+            view_cannotPreset.Show();
+            return;
+        }
+        (view_namePreset.player, view_namePreset.onSavePreset) = (player, OnSavePreset);
+        view_namePreset.view.Show();
+        view_namePreset.View_Show();
+    }
+
+    public void OnSavePreset(string name)
+    {
+        // A pony that is only being looked at in Ultra form would be saved with that form's ability.
+        Record.SetAllUltrasInactive();
+        SaveManager.SavePreset(name, player);
+        RedrawTeam();
+    }
+
+    public void OnChoosePresetTeam()
+    {
+        view_selectePreset.player = player;
+        (view_selectePreset.onDeletePreset, view_selectePreset.didLoadBattlePreset) = (OnDeletePreset, OnLoadBattlePreset);
+        view_selectePreset.view.Show();
+        view_selectePreset.View_Show();
+    }
+
+    public void OnDeletePreset()
+    {
+        UpdateButtonUI();
+        if (SaveManager.GetNextPresetIndex() == 0) view_selectePreset.view.Hide();
+    }
+
+    public void OnLoadBattlePreset()
+    {
+        view_selectePreset.view.Hide();
+        // A preset keeps the ability, but not the flag that goes with it.
+        foreach (Pony_Data pony in Record.Pool.Select(DataManager.shared.GetPonyData).OfType<Pony_Data>())
+        {
+            Record.SetPonyAlphaActive(pony.PonySelection, Record.GetBattleAbility(pony.PonySelection) == pony.AbilityAlpha);
+        }
+        obj_PoolSelect.View_Show();
+        lastSelectedPonySlot = obj_PoolSelect.firstButtonSlot;
+        SynchronizeZuzaroraForm();
+        RedrawTeam();
+        ValidateCustomizationWithBattleRules();
+    }
+
+    void ShowItems(UI_PopUp_BattleEquips list)
+    {
+        list.DidSelectItem = UpdateUI;
+        list.view.Show();
+        list.View_Show();
+    }
+
+    void ReturnFrom(TeamScreen page)
+    {
+        page.view.Hide();
+        RedrawTeam();
+    }
+}

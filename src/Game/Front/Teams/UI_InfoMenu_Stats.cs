@@ -1,0 +1,231 @@
+namespace PonyTamer.Game.Front.Teams;
+
+/// <summary>The stats page of one pony: live values in a battle, else those that the player's record gives.</summary>
+public sealed class UI_InfoMenu_Stats : TeamScreen
+{
+    /// <summary>Stages beyond this look the same as it.</summary>
+    const int FarthestStage = 3;
+
+    public delegate void OnFinish(UI_InfoMenu_Stats infoMenuStats);
+
+    public required UIp_Img_Pony obj_Pony, obj_BigPony;
+    public required UIp_Img_Malady obj_Malady;
+    public required Node obj_PonyFormNickname, obj_partyGemBox, obj_poolGemBox;
+    public required UIp_Obj_ClassLabel obj_PrimaryClass, obj_SecondaryClass;
+    public required UIp_Obj_EquipLabel obj_BattleEquip;
+    public required UIp_Obj_MovesetButtons obj_MoveSet;
+    public required StatLine[] Stats;
+
+    // One entry for each stage from -3 to 3.
+    public required TextGradient?[] StatStageGradients;
+    public required string[] StageTextColors;
+    public required SpriteClip?[] StatStageAnimations;
+
+    public required TavikText txt_Level, txt_Species, txt_PonyNickname, txt_PonyFormNickname;
+    public required TavikText txt_AbilityName, txt_AbilityDescription, txt_Weaknesses, txt_ultra;
+    public required Sprite spr_emptyWeaknessSlot;
+    public required Image[] img_weaknessSlots;
+    public required UIp_Btn_NextMoveset btn_prev_pony, btn_next_pony;
+    public required Button btn_ultra;
+    public required UIp_Img_MaladyOrb obj_HealthOrb;
+    public required UIp_Bar_HP bar_HP;
+    public required UIp_Bar_GP bar_GP;
+    public required TavikBarProgress bar_EXP;
+    public required UIp_Spr_PartyGem[] spr_partyGems;
+    public required UI_CaptureGem captureGem;
+    public required UI_CaptureGem[] spr_poolGems;
+    public Maladies malady;
+    public OnFinish? OnFinishCallback;
+
+    bool isDisplayingPonyPool;
+    (PonySelection Species, bool WasUltra)? openedOn;
+
+    /// <param name="Bar">Accuracy and evasion have none, and are written as percentages.</param>
+    public sealed record StatLine(StatStage Stat, TavikText Value, ClipPlayer Arrow, UIp_Bar_StatusStat? Bar);
+
+    public Pony_Data? PonyData { get; private set; }
+
+    PonySelection Species => PonyData?.PonySelection ?? PonySelection.None;
+    Battle_PlayerData? Side => BattleManager.shared?.GetBattlePlayerData(player);
+
+    PonySelection[] PonySelectionsToDisplay =>
+        Array.FindAll(isDisplayingPonyPool ? Record.Pool : Record.GetParty(), species => species != PonySelection.None);
+
+    public void SetPlayer(Player owner)
+    {
+        player = obj_Pony.Player = obj_BigPony.Player = obj_HealthOrb.Player = obj_Malady.obj_Orb.Player = owner;
+        bar_HP.Player = bar_GP.Player = obj_MoveSet.player = owner;
+        foreach (StatLine line in Stats) line.Bar?.SetPlayer(owner);
+        btn_prev_pony.SetPlayer(owner);
+        btn_next_pony.SetPlayer(owner);
+        UpdateUI();
+    }
+
+    public void SetDisplayPonyPool(bool displayPonyPool)
+    {
+        isDisplayingPonyPool = displayPonyPool;
+        UpdateUI();
+    }
+
+    public void SetPonyToDisplay(Pony_Data? ponyData)
+    {
+        PonyData = ponyData ?? PonyData;
+        UpdateUI();
+    }
+
+    public void View_Show()
+    {
+        obj_MoveSet.SetTextStyle(UIp_Obj_MovesetButtons.TextStyle.MoveSet);
+        PonyData ??= DataManager.shared.GetPonyData(Record.GetPonyFromParty(0));
+        openedOn ??= (Species, Record.GetUltraIsActive(Species));
+        UpdateUI();
+    }
+
+    public void View_Hide()
+    {
+        if (openedOn is not { } first) return;
+        Record.SetPonyUltraActive(Species, false);
+        Record.SetPonyUltraActive(first.Species, first.WasUltra);
+        openedOn = null;
+    }
+
+    public void UpdateUI()
+    {
+        if (PonyData is not { PonySelection: var species } pony || !Node.ActiveInTree) return;
+        obj_Pony.DisplayPony(pony);
+        obj_BigPony.DisplayPony(pony);
+        txt_Level.Text = $"Level {Record.Level}";
+        txt_Species.Text = $"<yellow>{pony.GetName(player)}";
+        txt_PonyNickname.Text = Record.GetPonyName();
+        txt_PonyFormNickname.Text = Record.GetPonyFormName(species);
+        obj_PonyFormNickname.Active = txt_PonyFormNickname.Text != "";
+        foreach (StatLine line in Stats) ShowStat(line, pony);
+        ShowWeaknesses(pony);
+        ShowClasses(pony, obj_PrimaryClass, obj_SecondaryClass);
+        ShowLoadout(pony);
+        ShowCondition(species);
+        ShowUltraButton(pony);
+        ShowNeighbours();
+        UpdatePonyGemUI();
+    }
+
+    public void DisplayPrevPony() => StepTo(Neighbour(-1));
+
+    public void DisplayNextPony() => StepTo(Neighbour(1));
+
+    public void OnSelectPartyGem(UIp_Spr_PartyGem partyGem) =>
+        StepTo(PonySelectionsToDisplay.ElementAtOrDefault(Array.IndexOf(spr_partyGems, partyGem)));
+
+    public void OnSelectCaptureGem(UI_CaptureGem poolGem) => StepTo(Record.GetPonyFromPool(Array.IndexOf(spr_poolGems, poolGem)));
+
+    public void OnUltra()
+    {
+        ToggleUltraPreview(Species);
+        UpdateUI();
+    }
+
+    public void OnShowMoveDetails(UI_InfoMenu_MoveDetails moveDetails) => moveDetails.Open(player, PonyData, MoveGroup.Lite);
+
+    public void OnCancel() => OnFinishCallback?.Invoke(this);
+
+    // The pause menu can close with the page still open.
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        View_Hide();
+    }
+
+    PonySelection Neighbour(int step)
+    {
+        PonySelection[] ponies = PonySelectionsToDisplay;
+        return ponies.Length < 2 ? PonySelection.None : ponies[(ponies.Length + Array.IndexOf(ponies, Species) + step) % ponies.Length];
+    }
+
+    void StepTo(PonySelection species)
+    {
+        if (species == PonySelection.None) return;
+        Record.SetAllUltrasInactive();
+        SetPonyToDisplay(DataManager.shared.GetPonyData(species));
+    }
+
+    void ShowNeighbours()
+    {
+        btn_prev_pony.UpdateUI(PonySelectionsToDisplay.Length > 2 ? Neighbour(-1) : PonySelection.None, malady);
+        btn_next_pony.UpdateUI(Neighbour(1), malady);
+    }
+
+    void ShowStat(StatLine line, Pony_Data pony)
+    {
+        int stage = Side?.GetStatStageValue(line.Stat, pony.PonySelection) ?? 0;
+        int look = Math.Clamp(stage, -FarthestStage, FarthestStage) + FarthestStage;
+        if (line.Bar is null)
+        {
+            float percent = Side?.GetPonyStat(line.Stat, pony.PonySelection) ?? (line.Stat == StatStage.ACC ? 100 : 0);
+            line.Value.Text = $"{StageTextColors[look]}{percent:0.##}%";
+        }
+        else
+        {
+            float value = Side?.GetPonyStat(line.Stat, pony.PonySelection) ?? CalculationsManager.CalculateStat(line.Stat, pony, player);
+            (line.Value.Text, line.Value.Gradient) = ($"{(int)value}", StatStageGradients[look]);
+            line.Bar.SetPony(pony);
+            line.Bar.UpdateUI();
+        }
+        line.Arrow.Node.Active = stage != 0 && !isDisplayingPonyPool;
+        line.Arrow.Play(StatStageAnimations[look]);
+    }
+
+    void ShowWeaknesses(Pony_Data pony)
+    {
+        List<ClassMatch_Data> weaknesses = DataManager.shared.GetWeaknessesClassMatchData(pony);
+        txt_Weaknesses.Text = $"Weaknesses: {weaknesses.Count}";
+        foreach ((int i, Image slot) in img_weaknessSlots.Index()) slot.Sprite = weaknesses.ElementAtOrDefault(i)?.spr_ClassIcon ?? spr_emptyWeaknessSlot;
+    }
+
+    void ShowLoadout(Pony_Data pony)
+    {
+        BattleEquips_Data? equip = DataManager.shared.GetBattleEquipsData(Record.BattleEquip);
+        obj_BattleEquip.SetEnabled(equip is not null);
+        obj_BattleEquip.UpdateUI(equip);
+        obj_MoveSet.UpdateUI(pony);
+        Ability_Data? ability = DataManager.shared.GetAbilityMoveData(Record.GetBattleAbility(Species));
+        (txt_AbilityName.Text, txt_AbilityDescription.Text) = (ability?.Name ?? "", ability?.Description ?? "");
+    }
+
+    void ShowCondition(PonySelection species)
+    {
+        obj_Malady.Node.Active = !isDisplayingPonyPool;
+        obj_Malady.UpdateUI(species);
+        obj_HealthOrb.UpdateUI(species);
+        bar_HP.UpdateUI(species);
+        bar_GP.UpdateUI();
+        (bar_EXP.MaxValue, bar_EXP.TargetValue) = (Globals.EXP_PER_LEVEL, Record.EXP);
+        bar_EXP.UpdateUI();
+    }
+
+    void ShowUltraButton(Pony_Data pony)
+    {
+        btn_ultra.Node.Active = isDisplayingPonyPool;
+        btn_ultra.Interactable = HasUltra(pony);
+        btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
+        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
+        txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
+    }
+
+    void UpdatePonyGemUI()
+    {
+        obj_poolGemBox.Active = isDisplayingPonyPool;
+        obj_partyGemBox.Active = captureGem.Node.Active = !isDisplayingPonyPool;
+        captureGem.SetCaptureGem(Record.GetPonyCaptureGem(Species));
+        PonySelection[] ponies = PonySelectionsToDisplay;
+        foreach ((int slot, UIp_Spr_PartyGem gem) in spr_partyGems.Index())
+        {
+            PonySelection species = ponies.ElementAtOrDefault(slot);
+            gem.UpdateUI(species, Side?.Malady?.Malady ?? Maladies.None, player, species == Species);
+        }
+        foreach ((int slot, UI_CaptureGem gem) in spr_poolGems.Index())
+        {
+            gem.SetCaptureGem(Record.GetPonyCaptureGem(Record.Pool[slot]));
+            gem.SetSelected(Record.Pool[slot] == Species);
+        }
+    }
+}
