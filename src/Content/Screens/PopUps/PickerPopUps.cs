@@ -1,0 +1,81 @@
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Parts.GameParts;
+using static PonyTamer.Content.Screens.Teams.TeamParts;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+
+namespace PonyTamer.Content.Screens.PopUps;
+
+/// <summary>The pop-ups that ask for one pony of the party or of the pool. Each fills its parent, dims it, and starts hidden.</summary>
+public static class PickerPopUps
+{
+    const float PoolBoxWidth = 230, PoolBoxHeight = 250;
+
+    /// <summary>
+    /// A <see cref="UI_PopUp_PartySelect"/>: the boxes "Party 1" to "Party 3" over the team's GP. "Yes" confirms, "No" answers
+    /// nothing; the caller closes it.
+    /// </summary>
+    public static UI_PopUp_PartySelect PartySelect(string name = "PartySelect")
+    {
+        UIp_Obj_PartyBox[] boxes = [.. Enumerable.Range(1, Globals.MAX_PARTY_SIZE).Select(PartyBoxNamed)];
+        Node popUp = Modal(name, 1400,
+            PopUpTitle("Choose a Pony").As(out TavikText title),
+            PopUpText("").As(out TavikText message),
+            Row(gap: 24, boxes.Select(box => box.Node)),
+            Row(gap: 20, Label("GP", TypeSize.Large, Palette.Sky).Heavy(), GPBar(height: 34).FillWidth().As(out UIp_Bar_GP gp))
+                .Named("GP").FillWidth().As(out Node gpRow),
+            Buttons(out Button yes, out Button no, out Button carryOn, out _));
+
+        var picker = popUp.Add(new UI_PopUp_PartySelect
+        {
+            TitleText = title, MessageText = message, YesButton = yes, NoButton = no, ContinueButton = carryOn, confirmButton = yes,
+            partyBox_Slot1 = boxes[0], partyBox_Slot2 = boxes[1], partyBox_Slot3 = boxes[2], gpBar = gp, gpBarObject = gpRow,
+            DefaultSelectedObject = boxes[0].Node, DefaultCancelSelectable = no,
+        });
+        foreach ((int slot, UIp_Obj_PartyBox box) in boxes.Index()) box.btn_PartyBox.Clicked += () => picker.OnSelectIndex(slot);
+        return Wire(picker, yes, no, carryOn, undo: null);
+    }
+
+    /// <summary>
+    /// A <see cref="UI_PopUp_PoolSelect"/>: the pony on offer beside the row "Pool 1" to "Pool 6". A tap on the row is the
+    /// choice; without "Continue" it also puts the pony on offer into that slot, until "Undo" or "No" takes it back.
+    /// </summary>
+    public static UI_PopUp_PoolSelect PoolSelect(string name = "PoolSelect")
+    {
+        Node popUp = Modal(name, 1900,
+            PopUpTitle("").As(out TavikText title),
+            PopUpText("").As(out TavikText message),
+            Row(gap: 36,
+                Spotlit(300).As(out UIp_Img_Pony offered),
+                PoolRow(PoolBoxWidth, PoolBoxHeight, showsHP: true, columns: 3).As(out UIp_Obj_PoolSelect row)),
+            Buttons(out Button yes, out Button no, out Button carryOn, out Button undo));
+        (row.allowPoolSwap, row.allowPartySelection, row.showBVValueIndicator) = (false, false, false);
+
+        UIp_Obj_PoolBox[] boxes = row.obj_PoolBox;
+        var picker = popUp.Add(new UI_PopUp_PoolSelect
+        {
+            TitleText = title, MessageText = message, YesButton = yes, NoButton = no, ContinueButton = carryOn, confirmButton = yes,
+            UndoButton = undo, PonyImage = offered, poolSelectObject = row,
+            partyBox_Slot1 = boxes[0], partyBox_Slot2 = boxes[1], partyBox_Slot3 = boxes[2],
+            partyBox_Slot4 = boxes[3], partyBox_Slot5 = boxes[4], partyBox_Slot6 = boxes[5],
+            DefaultSelectedObject = boxes[0].Node, DefaultCancelSelectable = no,
+        });
+        return Wire(picker, yes, no, carryOn, undo);
+    }
+
+    static T Wire<T>(T picker, Button yes, Button no, Button carryOn, Button? undo) where T : UI_PopUp_PartySelect
+    {
+        yes.Clicked += picker.Confirm_Click;
+        carryOn.Clicked += picker.Confirm_Click;
+        no.Clicked += picker.OnCancel;
+        undo?.Clicked += picker.OnUndo;
+        return picker;
+    }
+
+    static Node Buttons(out Button yes, out Button no, out Button carryOn, out Button undo) => Row(gap: 40,
+        HexButton("Yes", Palette.Confirm).As(out yes),
+        TextButton("Undo").Wide(260).As(out undo).Hidden(),
+        HexButton("No", Palette.Danger).As(out no),
+        HexButton("Continue", Palette.Confirm).As(out carryOn).Hidden());
+
+    static UIp_Obj_PartyBox PartyBoxNamed(int number) => PartyBox().Named($"Party {number}").Part<UIp_Obj_PartyBox>();
+}
