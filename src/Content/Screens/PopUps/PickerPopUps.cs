@@ -9,6 +9,7 @@ namespace PonyTamer.Content.Screens.PopUps;
 public static class PickerPopUps
 {
     const float PoolBoxWidth = 230, PoolBoxHeight = 250;
+    const int PoolColumns = 3;
 
     /// <summary>
     /// A <see cref="UI_PopUp_PartySelect"/>: the boxes "Party 1" to "Party 3" over the team's GP. "Yes" confirms, "No" answers
@@ -32,7 +33,7 @@ public static class PickerPopUps
             DefaultSelectedObject = boxes[0].Node, DefaultCancelSelectable = no,
         });
         foreach ((int slot, UIp_Obj_PartyBox box) in boxes.Index()) box.btn_PartyBox.Clicked += () => picker.OnSelectIndex(slot);
-        return Wire(picker, yes, no, carryOn, undo: null);
+        return Wire(picker, yes, no, carryOn, undo: null, columns: Globals.MAX_PARTY_SIZE);
     }
 
     /// <summary>
@@ -46,7 +47,7 @@ public static class PickerPopUps
             PopUpText("").As(out TavikText message),
             Row(gap: 36,
                 Spotlit(300).As(out UIp_Img_Pony offered),
-                PoolRow(PoolBoxWidth, PoolBoxHeight, showsHP: true, columns: 3).As(out UIp_Obj_PoolSelect row)),
+                PoolRow(PoolBoxWidth, PoolBoxHeight, showsHP: true, columns: PoolColumns).As(out UIp_Obj_PoolSelect row)),
             Buttons(out Button yes, out Button no, out Button carryOn, out Button undo));
         (row.allowPoolSwap, row.allowPartySelection, row.showBVValueIndicator) = (false, false, false);
 
@@ -59,15 +60,25 @@ public static class PickerPopUps
             partyBox_Slot4 = boxes[3], partyBox_Slot5 = boxes[4], partyBox_Slot6 = boxes[5],
             DefaultSelectedObject = boxes[0].Node, DefaultCancelSelectable = no,
         });
-        return Wire(picker, yes, no, carryOn, undo);
+        return Wire(picker, yes, no, carryOn, undo, columns: PoolColumns);
     }
 
-    static T Wire<T>(T picker, Button yes, Button no, Button carryOn, Button? undo) where T : UI_PopUp_PartySelect
+    // Up and Down name their way, for the picker keeps them from the toolkit: down a column to the buttons and back up.
+    static T Wire<T>(T picker, Button yes, Button no, Button carryOn, Button? undo, int columns) where T : UI_PopUp_PartySelect
     {
         yes.Clicked += picker.Confirm_Click;
         carryOn.Clicked += picker.Confirm_Click;
         no.Clicked += picker.OnCancel;
         undo?.Clicked += picker.OnUndo;
+
+        Button[] boxes = [.. picker.GetPonyBoxes().Select(box => box.btn_PartyBox)];
+        foreach ((int slot, Button box) in boxes.Index())
+        {
+            box.Down = slot + columns < boxes.Length ? boxes[slot + columns] : yes;
+            if (slot >= columns) box.Up = boxes[slot - columns];
+        }
+        yes.Down = carryOn;
+        foreach (Button? button in (Button?[])[yes, no, carryOn, undo]) button?.Up = boxes[^columns];
         return picker;
     }
 
