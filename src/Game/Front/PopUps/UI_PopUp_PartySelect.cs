@@ -68,8 +68,9 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
         (TitleText.Text, MessageText.Text) = (title ?? "", message ?? "");
         (YesButton.Node.Active, NoButton.Node.Active, ContinueButton.Node.Active) = (!showContinue, !showContinue, showContinue);
         UndoButton?.Node.Active = !showContinue && poolSelectObject is not null;
-        (DefaultSelectedObject, DefaultCancelSelectable) = showContinue ? (ContinueButton.Node, ContinueButton) : (YesButton.Node, NoButton);
-        view.FirstFocus = showContinue ? ContinueButton : YesButton;
+        // A choice starts at the first pony, for Yes cannot be pressed before one is picked.
+        Button first = showContinue ? ContinueButton : Boxes[0].btn_PartyBox;
+        (DefaultSelectedObject, DefaultCancelSelectable, view.FirstFocus) = (first.Node, showContinue ? ContinueButton : NoButton, first);
         DidFinishViewing = didFinish;
         // A new showing keeps what was placed before: the caller has already taken its answer.
         (SwappedPony, SwappedIndex) = (PonySelection.None, NoSlot);
