@@ -102,4 +102,23 @@ public sealed class PickerTests : IDisposable
         driver.Press(Key.Down, Key.Z);
         Assert.Equal([PonySelection.Mauss], answers);
     }
+
+    [Theory]
+    [InlineData(Globals.Mode.VSMatch, true)]
+    [InlineData(Globals.Mode.Adventure, false)]
+    public void A_form_not_caught_is_chosen_only_where_versus_has_unlocked_it(Globals.Mode mode, bool chosen)
+    {
+        Globals.GameMode = mode;
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UniversalCache.UnlockType.ZuzaroraForm, nameof(PonySelection.Burnatina)));
+        UI_PopUp_ZuzaroraPicker forms = PickerPopUps.FormPicker();
+        SceneLoader.Show("Forms", Widgets.Canvas("Forms", CanvasOrder.PopUps, forms.Node));
+        List<PonySelection> reported = [];
+        forms.onSelectZuzaroraForm = hex => reported.Add(hex.Rivarirud_Data?.PonySelection ?? PonySelection.None);
+        forms.SetPlayer(Player.P1);
+        forms.Node.Require<View>().Show();
+        forms.View_Show();
+        driver.Click(nameof(PonySelection.Burnatina));
+        Assert.Equal(chosen ? [PonySelection.Burnatina] : [], reported);
+        if (chosen) Assert.Equal(("Burnatina", false), (forms.txt_name.Text, forms.btn_chroma.Interactable));
+    }
 }

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Teams.TeamParts;
@@ -10,6 +11,8 @@ public static class PickerPopUps
 {
     const float PoolBoxWidth = 230, PoolBoxHeight = 250;
     const int PoolColumns = 3;
+    const float FormHexHeight = 150;
+    const int FormColumns = 10;
 
     /// <summary>
     /// A <see cref="UI_PopUp_PartySelect"/>: the boxes "Party 1" to "Party 3" over the team's GP. "Yes" confirms, "No" answers
@@ -64,6 +67,43 @@ public static class PickerPopUps
     }
 
     // Up and Down name their way, for the picker keeps them from the toolkit: down a column to the buttons and back up.
+    /// <summary>
+    /// A <see cref="UI_PopUp_ZuzaroraPicker"/>: a hex for each form beside the chosen one, its class and its chroma switch. "Done"
+    /// closes it.
+    /// </summary>
+    public static UI_PopUp_ZuzaroraPicker FormPicker(string name = "FormPicker")
+    {
+        Node[] hexes = [.. Globals.zuzaroraForms.Select(form => PonyHex(FormHexHeight, named: true).Named(form.ToString()))];
+        Node selector = Box(Skin.HexRing, Palette.Sun).Named("Selector").Sized(FormHexHeight * HexAspect + 16, FormHexHeight + 16).Hidden();
+        Node popUp = Modal(name, 1960,
+            PopUpTitle("Choose a Form"),
+            Row(gap: 40,
+                Column(gap: 16,
+                    Spotlit(340).As(out UIp_Img_Pony pony),
+                    Row(gap: 16, ClassIcon(64).As(out UIp_Img_IcoClass icon), Label("", TypeSize.Large).Heavy().As(out TavikText formName)),
+                    Box(TeamSkin.Plain, Color.White).Named("Chroma").Sized(340, RowHeight).As(out Image chromaFace).With(
+                        Label("", 36).Heavy().Outlined().Cover(20, 4, 20, 12).As(out TavikText chromaText)).Clickable().As(out Button chroma))
+                    .Wide(380),
+                Honeycomb(FormColumns, FormHexHeight, hexes).Gap(6).With(selector)),
+            HexButton("Done", Palette.Confirm).As(out Button done)).As(out View view);
+
+        UIp_Btn_PonyHex[] formHexes = [.. hexes.Select(hex => hex.Part<UIp_Btn_PonyHex>())];
+        foreach ((Node node, UIp_Btn_PonyHex hex) in hexes.Zip(formHexes))
+        {
+            hex.Rivarirud_Data = DataManager.shared.GetRivarirudData(EnumNames.ParseOr<PonySelection>(node.Name));
+        }
+        var picker = popUp.Add(new UI_PopUp_ZuzaroraPicker
+        {
+            icon = icon, txt_name = formName, txt_chroma = chromaText, img_chroma = chromaFace, img_pony = pony, btn_chroma = chroma,
+            spr_chromaOn = TeamSkin.Rose, spr_chromaOff = TeamSkin.Plain, hex_selector = selector, ponyHexes = formHexes,
+        });
+        foreach (UIp_Btn_PonyHex hex in formHexes) hex.Node.Require<Button>().Clicked += () => picker.OnSelectPony(hex);
+        chroma.Clicked += picker.OnToggleChroma;
+        done.Clicked += () => view.Hide();
+        popUp.With(new ModalKeys { DefaultSelectedObject = formHexes[0].Node, DefaultCancelSelectable = done });
+        return picker;
+    }
+
     static T Wire<T>(T picker, Button yes, Button no, Button carryOn, Button? undo, int columns) where T : UI_PopUp_PartySelect
     {
         yes.Clicked += picker.Confirm_Click;

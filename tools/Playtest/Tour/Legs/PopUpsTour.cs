@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Playtest.Battles;
@@ -100,6 +101,22 @@ public sealed class PopUpsTour : TourLeg
         Shoot(driver, "level-points", 0.5f);
         driver.Click("Cancel");
         driver.Until(() => points.view.IsHidden);
+
+        foreach (PonySelection form in (PonySelection[])[PonySelection.Zuzarora, PonySelection.Burnatina, PonySelection.Aquatina])
+        {
+            tamer.SetPonyCaught(form, CaptureGems.Capture_Gem);
+            SaveManager.UniversalCache.SetPonyCaught(form);
+        }
+        tamer.SetPonyChromaUnlocked(PonySelection.Burnatina);
+        UI_PopUp_ZuzaroraPicker forms = PickerPopUps.FormPicker();
+        SceneLoader.Show("Forms", Widgets.Canvas("Forms", CanvasOrder.PopUps, forms.Node));
+        forms.SetPlayer(Player.P1);
+        forms.Node.Require<View>().Show();
+        forms.View_Show();
+        driver.Click(nameof(PonySelection.Burnatina));
+        driver.Click("Chroma");
+        Shoot(driver, "forms", 0.5f);
+        driver.Click("Done");
     }
 
     static void Shoot(Driver driver, string picture, float after)
