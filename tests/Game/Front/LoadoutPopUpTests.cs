@@ -48,7 +48,7 @@ public sealed class LoadoutPopUpTests : IDisposable
         driver.Seconds(0.3f);
     }
 
-    static (int, int, int) Split(UI_PopUp_LevelPoints points) => (points.HP.Level, points.GP.Level, points.BV.Level);
+    static (int, int, int) Split(UI_PopUp_LevelPoints points) => (points.HPLevel, points.GPLevel, points.BVLevel);
 
     [Theory]
     [InlineData(50, "HP", 50, 0, 0, "HP")]
@@ -62,7 +62,7 @@ public sealed class LoadoutPopUpTests : IDisposable
         UI_PopUp_LevelPoints points = OpenLevelPoints();
         foreach (string stat in pressed.Split(' ')) driver.Click($"Max {stat}");
         Assert.Equal((hp, gp, bv), Split(points));
-        string[] marked = [.. new[] { ("HP", points.HP), ("GP", points.GP), ("BV", points.BV) }.Where(each => each.Item2.IsMax).Select(each => each.Item1)];
+        string[] marked = [.. new[] { ("HP", points.HPMax), ("GP", points.GPMax), ("BV", points.BVMax) }.Where(each => each.Item2).Select(each => each.Item1)];
         Assert.Equal(maxed, string.Join(' ', marked));
     }
 
@@ -76,13 +76,13 @@ public sealed class LoadoutPopUpTests : IDisposable
         Assert.Equal((18, 10, 22), Split(points));
 
         driver.Click("Lock GP");
-        Assert.True(points.GP.Toggle.IsOn);
+        Assert.True(points.GPToggle.IsOn);
         driver.PressUntil(Key.Down, () => driver.IsFocused("GP points"));
         driver.Press(Key.Right);
         Assert.Equal((18, 10, 22), Split(points));
 
         driver.Click("Lock HP");
-        Assert.False(points.GP.Toggle.IsOn);
+        Assert.False(points.GPToggle.IsOn);
         driver.PressUntil(Key.Down, () => driver.IsFocused("BV points"));
         for (int i = 0; i < 12; i++) driver.Press(Key.Right);
         Assert.Equal((18, 0, 32), Split(points));
@@ -93,8 +93,8 @@ public sealed class LoadoutPopUpTests : IDisposable
     {
         (Tamer.HPLevel, Tamer.GPLevel, Tamer.BVLevel) = (20, 10, 10);
         UI_PopUp_LevelPoints points = OpenLevelPoints(UI_PopUp_LevelPoints.Mode.FreeMode);
-        Assert.Equal((30f, 20f, 20f), (points.HP.Slider.Max, points.GP.Slider.Max, points.BV.Slider.Max));
-        Assert.False(points.HP.Toggle.Node.Active);
+        Assert.Equal((30f, 20f, 20f), (points.HPSlider.Max, points.GPSlider.Max, points.BVSlider.Max));
+        Assert.False(points.HPToggle.Node.Active);
     }
 
     [Theory]
