@@ -47,11 +47,12 @@ public sealed class PoolPlacementTests : BattleTest
     }
 
     [Fact]
-    public void Yes_keeps_the_new_pony_in_the_tapped_slot_at_full_health()
+    public void Yes_keeps_the_new_pony_in_the_tapped_slot_at_full_health_even_if_the_picker_is_drawn_again()
     {
         PonySelection[] before = FillPoolAndCatch();
         PlayerCache tamer = Globals.player1;
         Driver.Click("Pool 4");
+        Battle.poolSelectPopup.ViewShow();
         Driver.Click("Yes");
         Assert.False(PlayTurn());
         Assert.Equal([.. before[..3], Wild, .. before[4..]], tamer.Pool);

@@ -98,6 +98,8 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
             box.SetInteractable(pony is not null && IsPonySelectable?.Invoke(pony.PonySelection) != false);
             box.UpdateUI(pony, player);
         }
+        // Drawn again while a placement is pending, the row keeps it as the choice.
+        if (SwappedIndex != NoSlot) poolSelectObject?.SetPonySelected(DisplayPony);
         if (GetShowGPBar() && gpBar is not null)
         {
             gpBarObject?.Active = true;
