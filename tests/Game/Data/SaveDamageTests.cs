@@ -101,6 +101,21 @@ public sealed class SaveDamageTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void Damaged_volumes_are_kept_aside_with_their_file()
+    {
+        var file = JsonNode.Parse(Bytes(UniversalFile))!;
+        file["univ_audio_settings"] = "{\"MusicDecibles\":";
+        File.WriteAllText(PathOf(UniversalFile), file.ToJsonString());
+        byte[] bad = Bytes(UniversalFile);
+
+        Boot();
+        Boot();
+
+        Assert.Equal([bad], SetAside(UniversalFile));
+        AssertBothAdventuresLoad();
+    }
+
+    [Fact]
     public void A_universal_file_that_breaks_off_keeps_what_came_before()
     {
         File.WriteAllBytes(PathOf(UniversalFile), Bytes(UniversalFile)[..^20]);
@@ -160,6 +175,23 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.Contains($"could not write {name}", Assert.Single(TakeFailures()));
         Assert.Equal(old, Bytes(name));
         Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[^1].saved);
+    }
+
+    [Fact]
+    public void Progress_that_the_universal_file_did_not_take_survives_reading_it_again()
+    {
+        Directory.CreateDirectory(PathOf(UniversalFile + ".tmp"));
+        One.SetPonyCaught(PonySelection.Gaiza, CaptureGems.Net_Gem);
+        Assert.False(SaveManager.SaveAllData());
+        TakeFailures();
+        Directory.Delete(PathOf(UniversalFile + ".tmp"));
+
+        Assert.True(SaveManager.LoadAdventureSlot(4));
+        Assert.True(SaveManager.SaveAllData());
+
+        Boot();
+        AssertNothingLost();
+        Assert.True(SaveManager.UniversalCache.PoniesCaught[(int)PonySelection.Gaiza]);
     }
 
     [Theory, MemberData(nameof(Files))]
