@@ -23,7 +23,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         otherSlot = Bytes(OtherSlotFile);
     }
 
-    public enum Damage { CutShort, Empty, Garbage, BadBytes, WrongTypes, MissingTag }
+    public enum Damage { CutShort, Unfinished, Empty, Garbage, BadBytes, WrongTypes, MissingTag }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
     public static TheoryData<string> Files => [SystemFile, UniversalFile, SlotFile];
@@ -42,7 +42,8 @@ public sealed class SaveDamageTests : SmallCatalogueTest
 
         Boot();
 
-        Assert.True(SaveFile.Parse(Bytes(SystemFile)).Has("sys_GameVersion"));
+        var rewritten = SaveFile.Parse(Bytes(SystemFile));
+        Assert.True(rewritten.IsWhole && rewritten.Has("sys_GameVersion"));
         Assert.Equal(universal, Bytes(UniversalFile));
         AssertNothingLost();
     }
@@ -319,6 +320,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         byte[] bad = damage switch
         {
             Damage.CutShort => sound[..(sound.Length / 2)],
+            Damage.Unfinished => sound[..^3],
             Damage.Empty => [],
             Damage.Garbage => [.. sound.Select(b => (byte)(b * 31))],
             Damage.BadBytes => [.. sound[..^5], 0xFF, .. sound[^4..]],
