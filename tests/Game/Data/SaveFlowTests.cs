@@ -230,13 +230,6 @@ public sealed class SaveFlowTests : SmallCatalogueTest
         Assert.Equal([AchievementManager.Achievements.BeatAllTamers], after.Heard);
     }
 
-    [Theory]
-    [InlineData("Bite,40,Lite", new[] { "Bite", "40", "Lite" })]
-    [InlineData("\"Bite, then run\",,\"a \"\"b\"\", c\"", new[] { "\"Bite, then run\"", "", "\"a \"\"b\"\", c\"" })]
-    [InlineData("", new[] { "" })]
-    public void A_spreadsheet_row_splits_only_at_commas_outside_quotes(string row, string[] values) =>
-        Assert.Equal(values, FileManager.GetCSVRowValues(row));
-
     static void SaveAnAdventure(int slot)
     {
         NewAdventure(slot);

@@ -101,20 +101,8 @@ public sealed partial class PlayerCache
         RemoveFromInventory(moveSelectionTutor.ToMove(), ammount, consumable);
 
     public void SetInventoryAmount(ItemCapsules itemCapsule, int amount) => PlayerItemCaps[(int)itemCapsule] = amount;
-    public int[] GetBattleEquipsInventoryArray() => PlayerBattleEquips;
-    public int[] GetCaptureGemsInventoryArray() => PlayerCaptureGems;
-    public int[] GetHealthCapsInventoryArray() => PlayerHealthCaps;
-    public int[] GetItemCapsInventoryArray() => PlayerItemCaps;
-    public int[] GetMoveTutorsInventoryArray() => PlayerMoveTutors;
-    public int[] GetConsumableMoveTutorsInventoryArray() => PlayerConsumableMoveTutors;
-    public int[] GetBattleEquipsArray() => PlayerBattleEquips;
-    public int[] GetMoveTutorsArray() => PlayerMoveTutors;
     public void SetBattleEquipsInventoryArray(int[] values) => values.CopyTo(PlayerBattleEquips, 0);
-    public void SetCaptureGemsInventoryArray(int[] values) => values.CopyTo(PlayerCaptureGems, 0);
-    public void SetHealthCapsInventoryArray(int[] values) => values.CopyTo(PlayerHealthCaps, 0);
-    public void SetItemCapsInventoryArray(int[] values) => values.CopyTo(PlayerItemCaps, 0);
     public void SetMoveTutorsInventoryArray(int[] values) => values.CopyTo(PlayerMoveTutors, 0);
-    public void SetConsumableMoveTutorsInventoryArray(int[] values) => values.CopyTo(PlayerConsumableMoveTutors, 0);
 
     /// <summary>Whether this many more shards would complete a Chroma Scale.</summary>
     public bool CheckChromaScaleInventory(int amount) => amount + GetInventoryAmmount(ItemCapsules.Chroma_Shard) >= ShardsPerScale;

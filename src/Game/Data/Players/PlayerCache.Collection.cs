@@ -93,29 +93,10 @@ public sealed partial class PlayerCache
         if (GetChromaUnlocked(species)) ChromaPoniesActive[(int)species] = isOn;
     }
 
-    // Each getter gives the record's own array; each setter copies into it, from the first entry on.
-    public bool[] GetPonySeenArray() => PoniesSeen;
-    public bool[] GetUltraPonySeenArray() => UltraPoniesSeen;
-    public bool[] GetPonyCaughtArray() => PoniesCaught;
-    public CaptureGems[] GetPonyCaughtGemsArray() => PoniesCaughtGems;
-    public bool[] GetPonyAlphasUnlockedArray() => AlphaPoniesUnlocked;
-    public bool[] GetPonyUltrasUnlockedArray() => UltraPoniesUnlocked;
-    public bool[] GetPonyChromasUnlockedArray() => ChromaPoniesUnlocked;
-    public bool[] GetPonyChromasSeenArray() => ChromaPoniesSeen;
-    public bool[] GetPonyAlphasActiveArray() => AlphaPoniesActive;
-    public bool[] GetPonyUltrasActiveArray() => UltraPoniesActive;
-    public bool[] GetPonyChromasActiveArray() => ChromaPoniesActive;
     public void SetPonySeenArray(bool[] values) => values.CopyTo(PoniesSeen, 0);
-    public void SetUltraPonySeenArray(bool[] values) => values.CopyTo(UltraPoniesSeen, 0);
     public void SetPonyCaughtArray(bool[] values) => values.CopyTo(PoniesCaught, 0);
-    public void SetPonyCaughtGemArray(CaptureGems[] values) => values.CopyTo(PoniesCaughtGems, 0);
-    public void SetPonyAlphasUnlockedArray(bool[] values) => values.CopyTo(AlphaPoniesUnlocked, 0);
     public void SetPonyUltrasUnlockedArray(bool[] values) => values.CopyTo(UltraPoniesUnlocked, 0);
     public void SetPonyChromasUnlockedArray(bool[] values) => values.CopyTo(ChromaPoniesUnlocked, 0);
-    public void SetPonyChromaSeenArray(bool[] values) => values.CopyTo(ChromaPoniesSeen, 0);
-    public void SetPonyAlphasActiveArray(bool[] values) => values.CopyTo(AlphaPoniesActive, 0);
-    public void SetPonyUltrasActiveArray(bool[] values) => values.CopyTo(UltraPoniesActive, 0);
-    public void SetPonyChromasActiveArray(bool[] values) => values.CopyTo(ChromaPoniesActive, 0);
 
     public int GetRadiance(PonySelection species) => PonyRadiance[(int)species];
     public void SetRadiance(PonySelection species, int radiance) => PonyRadiance[(int)species] = radiance;

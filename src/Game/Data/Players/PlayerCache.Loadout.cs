@@ -47,15 +47,6 @@ public sealed partial class PlayerCache
         _ => [],
     };
 
-    public Moves[] GetMoveSlotLiteArray() => MoveSlotLite;
-    public Moves[] GetMoveSlotHeavyArray() => MoveSlotHeavy;
-    public Moves[] GetMoveSlotStatusArray() => MoveSlotStatus;
-    public Moves[] GetMoveSlotTutorArray() => MoveSlotTutor;
-    public void SetMoveSlotLiteArray(Moves[] values) => values.CopyTo(MoveSlotLite, 0);
-    public void SetMoveSlotHeavyArray(Moves[] values) => values.CopyTo(MoveSlotHeavy, 0);
-    public void SetMoveSlotStatusArray(Moves[] values) => values.CopyTo(MoveSlotStatus, 0);
-    public void SetMoveSlotTutorArray(Moves[] values) => values.CopyTo(MoveSlotTutor, 0);
-
     public Moves GetLiteMove(PonySelection species) => MoveSlotLite[(int)species];
     public Moves GetStatusMove(PonySelection species) => MoveSlotStatus[(int)species];
     public Moves GetHeavyMove(PonySelection species) => MoveSlotHeavy[(int)species];
@@ -158,8 +149,6 @@ public sealed partial class PlayerCache
     public void SetBVSEnabled(bool enabled) => Disabled_BVs = !enabled;
     public void SetAllBVGroupsToSpeed() => Array.Fill(SelectedBV, BVGroup.Speed);
     public void ResetBVs() => SetAllBVGroupsToSpeed();
-    public BVGroup[] GetSelectedBVGroupsArray() => SelectedBV;
-    public void SetSelectedBVGroupArray(BVGroup[] values) => values.CopyTo(SelectedBV, 0);
 
     public Maladies GetMalady() => Malady;
     public void ClearMalady() => Malady = Maladies.None;

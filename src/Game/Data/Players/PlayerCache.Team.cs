@@ -139,10 +139,6 @@ public sealed partial class PlayerCache
     public bool GetAnyPonyIsShattered() => AnyPonyBelow(1);
     public bool GetPoolIsHurt() => AnyPonyBelow(GetPonyHPMax());
 
-    /// <summary>The HP by pool slot, stored as they are given, without limits.</summary>
-    public int[] GetCurrentHPArray() => CurrentHP;
-    public void SetCurrentHPArray(int[] values) => values.CopyTo(CurrentHP, 0);
-
     public int GetGP() => CurrentGP;
     public void SetGP(int gp) => CurrentGP = gp;
     public void ModifyGP(int value) => CurrentGP = Within((long)CurrentGP + value, GetPonyGPMax());

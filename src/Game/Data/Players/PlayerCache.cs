@@ -86,8 +86,6 @@ public sealed partial class PlayerCache(Player player)
         PonyFormNames[(int)species] is { Length: > 0 } nickname ? nickname.Replace('_', '-') : species.ToPrettyString();
     public void SetPonyFormName(PonySelection species, string nickname) => PonyFormNames[(int)species] = nickname;
     public void ResetPonyFormNames() => Array.Fill(PonyFormNames, "");
-    public string[] GetPonyFormNamesArray() => PonyFormNames;
-    public void SetPonyFormNamesArray(string[] nicknames) => nicknames.CopyTo(PonyFormNames, 0);
 
     public string GetLocationLabel() => LocationLabel;
     public BattleLocations GetBattleLocation() => BattleLocation;

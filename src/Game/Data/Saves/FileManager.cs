@@ -76,23 +76,6 @@ public static partial class FileManager
         return dump.Append('\n', 4).ToString();
     }
 
-    /// <summary>Splits a row of a spreadsheet at each comma outside double quotes. The quotes stay in the values.</summary>
-    public static string[] GetCSVRowValues(string row)
-    {
-        List<string> values = [];
-        int start = 0, quotesAhead = row.Count(c => c == '"');
-        for (int i = 0; i < row.Length; i++)
-        {
-            if (row[i] == '"') quotesAhead--;
-            if (row[i] != ',' || quotesAhead % 2 != 0) continue;
-
-            values.Add(row[start..i]);
-            start = i + 1;
-        }
-        values.Add(row[start..]);
-        return [.. values];
-    }
-
     /// <summary>True when nothing is left under the name.</summary>
     internal static bool SetAside(string fileName) =>
         !SaveSettings.Exists(fileName) || Attempt($"set {fileName} aside", () => SaveSettings.SetAside(fileName));

@@ -123,24 +123,6 @@ public sealed class UniversalCache
             MoveTutors[(int)moveSelectionTutor] = 1;
     }
 
-    // Each getter gives the cache's own array; each setter copies into it, from the first entry on, and refuses a longer one.
-    public bool[] GetCaughtPoniesArray() => PoniesCaught;
-    public bool[] GetUltraPoniesUnlockedArray() => UltraPoniesUnlocked;
-    public bool[] GetChromaPoniesUnlockedArray() => ChromaPoniesUnlocked;
-    public bool[] GetBattleSceneUnlockedArray() => BattleSceneUnlocked;
-    public int[] GetBattleEquipsArray() => BattleEquips;
-    public int[] GetMoveTutorsArray() => MoveTutors;
-    public int[] GetAdventureSlotsArray() => AdventureSlots;
-    public string[] GetFileMetaDataArray() => FileMetaData;
-    public void SetCaughtPoniesArray(bool[] values) => values.CopyTo(PoniesCaught, 0);
-    public void SetUltraPoniesUnlockedArray(bool[] values) => values.CopyTo(UltraPoniesUnlocked, 0);
-    public void SetChromaPoniesUnlockedArray(bool[] values) => values.CopyTo(ChromaPoniesUnlocked, 0);
-    public void SetBattleSceneUnlockedArray(bool[] values) => values.CopyTo(BattleSceneUnlocked, 0);
-    public void SetBattleEquipsArray(int[] values) => values.CopyTo(BattleEquips, 0);
-    public void SetMoveTutorsArray(int[] values) => values.CopyTo(MoveTutors, 0);
-    public void SetAdventureSlotsArray(int[] values) => values.CopyTo(AdventureSlots, 0);
-    public void SetFileMetaDataArray(string[] values) => values.CopyTo(FileMetaData, 0);
-
     public void AddAdventureSlot(int slot) => AdventureSlots[slot] = 1;
 
     public void DeleteAdventureSlot(int slot) => AdventureSlots[slot] = 0;
