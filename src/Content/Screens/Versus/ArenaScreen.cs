@@ -8,7 +8,7 @@ namespace PonyTamer.Content.Screens.Versus;
 /// <summary>The list of arenas, led by the Random tile, beside a large picture of the one chosen.</summary>
 static class ArenaScreen
 {
-    const float TileWidth = 380, PictureWidth = 1040, PonySize = 300;
+    const float TileWidth = 380, PictureWidth = 960, PonySize = 240;
 
     public static UI_VSMenu_ArenaSelect Build(out Button back, out Button next)
     {
@@ -21,10 +21,12 @@ static class ArenaScreen
         Node chosen = Column(gap: 20,
             picture,
             Banner("", Palette.Violet).As(out TavikText name),
-            Row(gap: PictureWidth - 2 * PonySize,
+            Row(gap: 0,
                 PonyPicture(PonySize).As(out UIp_Img_Pony left),
-                PonyPicture(PonySize).Flipped().As(out UIp_Img_Pony right)),
-            HexButton("Next", Palette.Confirm).Named("Next").Sized(440, 112).As(out next)).FillHeight();
+                Spring(),
+                HexButton("Next", Palette.Confirm).Named("Next").Sized(440, 112).As(out next),
+                Spring(),
+                PonyPicture(PonySize).Flipped().As(out UIp_Img_Pony right)).Wide(PictureWidth));
 
         Node page = Page("ArenaSelect",
             Body(list, Spring(), chosen),

@@ -81,7 +81,7 @@ static class PartyScreen
             Row(gap: 16,
                 EquipLabel(360, 72, interactable: false).As(out UIp_Obj_EquipLabel equip),
                 EquipLabel(360, 72, interactable: false).As(out UIp_Obj_EquipLabel health)),
-            controls).Named(who).Wide(SideWidth).FillHeight();
+            controls).Named(who).AlignTop().Wide(SideWidth).FillHeight();
         return new(pool, reset, ready, overwrite.Part<Button>(), [.. gems.Select(gem => gem.Part<Image>())], [.. gems.Select(gem => gem.Part<ClipPlayer>())],
             readyText, name, InfoBox(who), equip, health);
     }
@@ -95,7 +95,7 @@ static class PartyScreen
                     Icon(null, 72).As(out Image bv)).Wide(380),
                 Column(gap: 18,
                     Heading("").AlignLeft().FillWidth().As(out TavikText species),
-                    Row(gap: 16, ClassLabel().As(out UIp_Obj_ClassLabel primary), ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary)),
+                    Row(gap: 16, ClassLabel().As(out UIp_Obj_ClassLabel primary), ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary)).AlignLeft().FillWidth(),
                     Label("", TypeSize.Body, Palette.Mist).AlignLeft().FillWidth().As(out TavikText ability),
                     ChosenMoves(420, 20, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves),
                     Row(gap: 28,

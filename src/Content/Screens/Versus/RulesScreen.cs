@@ -9,7 +9,7 @@ namespace PonyTamer.Content.Screens.Versus;
 static class RulesScreen
 {
     const int HighestAIOffered = 3;
-    const float ChoiceWidth = 200, ChoiceHeight = 96, GemSize = 104;
+    const float ChoiceWidth = 180, ChoiceHeight = 96, GemSize = 104;
 
     static readonly int[] Parities = [10, 20, 35, 40, 50];
     static readonly int[] Difficulties = [1, 2, 3, 4, 5];
@@ -55,8 +55,8 @@ static class RulesScreen
     }
 
     static Node Line(string name, string hint, IEnumerable<Node> choices) => Row(gap: 40,
-        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Caption(hint).AlignLeft().FillWidth()).Wide(520),
-        Row(gap: 20, choices)).Named(name).FillWidth();
+        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Caption(hint).AlignLeft().FillWidth()).Wide(460),
+        Row(gap: 20, choices)).Named(name).AlignLeft().FillWidth();
 
     static UI_VSMenu_BattleRules.ParityObject Parity(int level)
     {
