@@ -16,14 +16,16 @@ public static class ScriptYard
     public static readonly AreaPlan Plan = new("ScriptYardScene", Plot: 13, area =>
     {
         MapBuilder yard = area.Map("Script Yard", Legend.Meadow, """
-            TTTTTTTTTTTTTT
-            T............T
-            T..q.....g...T
-            T............T
-            T............T
-            T....s.......T
-            T..b.....k...T
-            TTTTTTTTTTTTTT
+            TTTTTTTTTTTTTTTT
+            T..............T
+            T..q.....g.....T
+            T..............T
+            T..............T
+            T....s.........T
+            T..b.....k.....T
+            T..............T
+            T..............T
+            TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         yard.Spawn('s', N);
         yard.Put('q', Quizzer());

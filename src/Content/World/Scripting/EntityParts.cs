@@ -12,7 +12,7 @@ namespace PonyTamer.Content.World.Scripting;
 public static class EntityParts
 {
     // A bark is a small card drawn in world units above the head.
-    const float BarkScale = 1 / 1400f;
+    const float BarkScale = 1 / 1100f;
     const float BarkWidth = 520, BarkHeight = 130;
 
     /// <summary>Someone on a map, with their clips for every facing, a shadow, a bubble and a bark.</summary>
