@@ -169,6 +169,16 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
 
     public override void OnCancelAction() => WorldSceneManager.shared?.OnClosePauseMenu();
 
+    public override void OnSwapLeft()
+    {
+        if (btn_LeftPony.Interactable) Btn_PrevPony();
+    }
+
+    public override void OnSwapRight()
+    {
+        if (btn_RightPony.Interactable) Btn_NextPony();
+    }
+
     protected override void OnCreated()
     {
         WorldMap.OnWorldMapDidCancel = OnWorldMapDidCancel;

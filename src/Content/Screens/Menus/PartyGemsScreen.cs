@@ -29,7 +29,7 @@ public static class PartyGemsScreen
                 TextButton("Rename", Palette.Neutral).As(out Button rename),
                 Box(Skin.Key, Palette.Violet).Named("Ultra").Sized(260, RowHeight).As(out Image ultraImage)
                     .With(Label("See Ultra", 36).Outlined().Cover(20, 4, 20, 12).As(out TavikText ultraText)).Clickable().As(out Button ultra)))
-            .Gap(14).Padded(40, 24).Wide(720).FillHeight();
+            .Gap(14).Padded(36, 24).Wide(640).FillHeight();
 
         Node loadout = Panel(
             Row(gap: 20, Label("", TypeSize.Large).Heavy().As(out TavikText level), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
@@ -50,7 +50,7 @@ public static class PartyGemsScreen
                 IconButton("Next pony", GlyphIcons.ArrowDown).As(out Button next)),
             Column(gap: 10, slots.Select(slot => slot.Button.Node)),
             PoolRow(150, 132, columns: 3, wired: false).As(out UIp_Obj_PoolSelect pool))
-            .Gap(14).Padded(28, 24).Wide(560).FillHeight();
+            .Gap(14).Padded(24, 24).Wide(530).FillHeight();
 
         Node page = Page("PartyGems",
             Body(shown, loadout, team),

@@ -139,7 +139,7 @@ public static class PauseMenuScreen
             Row(gap: 28,
                 Icon(glyph, 64).As(out Image icon),
                 Label(text, TypeSize.Heading).Heavy().Outlined().FillWidth().AlignLeft().As(out TavikText label)).Cover(56, 6, 56, 16),
-            Box(Skin.Pill, Color.White).Named("Underline").Wide(BladeWidth - 280).Tall(8).PinBottom(20, 40).As(out Image underline))
+            Box(Skin.Pill, Color.White).Named("Underline").Wide(BladeWidth - 280).Tall(6).PinBottom(12, 40).As(out Image underline))
             .Clickable(Box(Skin.HexKeyRing, Palette.White).Cover(-7, -5, -7, -5));
         return new UI_PauseMenu.Blade(id, blade.Part<Button>(), icon, underline, label, color);
     }

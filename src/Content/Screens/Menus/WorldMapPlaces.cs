@@ -17,6 +17,9 @@ public sealed record Place(string Scene, string Piece, Vector2 At, Vector2 Size,
 /// <summary>The places of the two maps: the world's, and the town's for an adventure that begins in the town.</summary>
 public static class WorldMapPlaces
 {
+    /// <summary>Where a warp stone is drawn from the middle of its place, so that it does not hide the player.</summary>
+    static readonly Vector2 StoneOffset = new(7, 5);
+
     // TODO: a place for each area, as the areas are laid out.
     public static IReadOnlyList<Place> Main() => [];
 
@@ -36,7 +39,7 @@ public static class WorldMapPlaces
             hideUntilUnlock = place.HideUntilSeen,
             TeleportLocations = [.. place.Warps.Select(warp => new MapLocation.TeleportLocation
             {
-                WarpSpot = warp.WarpPoint, DisplayName = warp.Shown, MapLocation = new Vector3(place.At, 0), IsGrandGem = place.IsGrandGem,
+                WarpSpot = warp.WarpPoint, DisplayName = warp.Shown, MapLocation = new Vector3(place.At + StoneOffset, 0), IsGrandGem = place.IsGrandGem,
             })],
         });
     }

@@ -9,13 +9,13 @@ namespace PonyTamer.Content.Screens.Menus;
 /// <summary>The world map: the map at the left, and at the right the warp points found or what the tracker shows.</summary>
 public static class WorldMapScreen
 {
-    const float MapWidth = 1380, MapHeight = 1000;
+    const float MapWidth = 1150, MapHeight = 833;
 
     public static UI_WorldMap Build(IReadOnlyList<Place> main, IReadOnlyList<Place> town)
     {
         UIp_Obj_WorldMap mainMap = Map("MainMap", main), townMap = Map("TownMap", town);
-        Node warping = Group("WarpingMap"), tracking = Group("TrackerMap");
-        Node mapFrame = Panel().Sized(MapWidth + 40, MapHeight + 40).With(warping, tracking);
+        Node warping = new Node("WarpingMap").Cover(30), tracking = new Node("TrackerMap").Cover(30);
+        Node mapFrame = Panel().Sized(MapWidth + 60, MapHeight + 60).With(warping, tracking);
         warping.With(mainMap.Node, townMap.Node);
 
         Node warpContent = Column(gap: 20,
@@ -27,7 +27,7 @@ public static class WorldMapScreen
             .Named("TrackerContent").FillWidth().AlignTop();
 
         Node page = Page("WorldMap",
-            Body(mapFrame, Column(warpContent, trackerContent).Share(1).FillHeight().AlignTop()),
+            Body(mapFrame, Column(warpContent, trackerContent).Wide(760).FillHeight().AlignTop()),
             Header("World Map", TextButton("Back", Palette.Danger).Sounding(UiSounds.Back).As(out Button back)),
             Footer(Hint("Z", "Choose"), Hint("X", "Back")));
 
@@ -50,7 +50,7 @@ public static class WorldMapScreen
             Box(Skin.Round, Palette.Blue.WithAlpha(0.35f)).Named("Sea"),
             pieces,
             new Node("Faces").PinCenter().As(out Node faces),
-            Icon(null, 90).Named("Player").PinCenter().As(out Node player),
+            Icon(GlyphIcons.Horseshoe, 90).Tinted(Palette.Sun).Named("Player").PinCenter().As(out Node player),
             new Node("WarpMarker").Sized(80).PinCenter().With(
                 Icon(GlyphIcons.Sparkle, 80).Tinted(Palette.Sky).Named("Warp stone").As(out Node normal),
                 Icon(GlyphIcons.Gem, 80).Tinted(Palette.Rose).Named("Grand gem").As(out Node grand)).As(out Node marker));
