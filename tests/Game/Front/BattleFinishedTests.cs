@@ -43,7 +43,7 @@ public sealed class BattleFinishedTests : IDisposable
     [InlineData("Rematch", Globals.VSMatchAutoNavigationRoute.PartySelect)]
     [InlineData("Team Select", Globals.VSMatchAutoNavigationRoute.PoolConfiguration)]
     [InlineData("Battle Rules", Globals.VSMatchAutoNavigationRoute.BattleRules)]
-    public void After_a_match_the_versus_menus_are_asked_for_where_the_player_chose(string choice, Globals.VSMatchAutoNavigationRoute route)
+    public void After_a_match_the_versus_menus_open_where_the_player_chose(string choice, Globals.VSMatchAutoNavigationRoute route)
     {
         BattleManager battle = driver.Spar(prepare: () => Globals.player1.SetPonyHP(PonySelection.Simber, 1));
         driver.UntilChoice(battle);
@@ -51,13 +51,17 @@ public sealed class BattleFinishedTests : IDisposable
         battle.battleFinishedPopup.DisplayEndOfVSMatchFormat(wonBattle: false);
         battle.battleFinishedPopup.Node.Require<View>().Show();
 
-        // The versus menus may not be there to take the route, and that is not what is tested here.
-        driver.ExpectErrors(() =>
+        driver.Click(choice);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        UI_VSMenu_MainMenu? menu = null;
+        driver.Until(() => (menu = SceneLoader.Find<UI_VSMenu_MainMenu>(includeInactive: true)) is not null);
+        View opened = route switch
         {
-            driver.Click(choice);
-            Assert.Equal(route, Globals.VSMatchNavigationRoute);
-            driver.Until(() => BattleManager.shared is null);
-        });
+            Globals.VSMatchAutoNavigationRoute.PartySelect => menu!.partySelectView,
+            Globals.VSMatchAutoNavigationRoute.PoolConfiguration => menu!.teamSelectView,
+            _ => menu!.battleRules,
+        };
+        driver.Until(() => opened.IsOpen);
         Assert.Equal(0, Globals.player1.GetPartySize());
         if (choice == "Rematch")
         {
