@@ -10,10 +10,35 @@ public sealed class PopUpsTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
+        FromTheBuilder(driver);
         driver.StartGame().UntilSettled();
         VersusBattle(driver);
         Loadout(driver);
         CaptureIntoThePool(driver);
+    }
+
+    // Where the versus team builder opens them.
+    static void FromTheBuilder(Driver driver)
+    {
+        driver.StartGame().UntilSettled();
+        SaveManager.UniversalCache.AddToInventory(BattleEquips.Witch_Hat);
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UniversalCache.UnlockType.ZuzaroraForm, nameof(PonySelection.Aquatina)));
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        driver.Click("Custom Match");
+        driver.Click("Next");
+        driver.Click("Battle equip");
+        Shoot(driver, "builder-equips", 0.5f);
+        driver.Click("Cancel");
+        driver.Click("Level Points");
+        Shoot(driver, "builder-level-points", 0.5f);
+        driver.Click("Cancel");
+        driver.Click($"{PonySelection.Zuzarora} hex");
+        driver.Click("Ultra");
+        driver.Click(nameof(PonySelection.Aquatina));
+        Shoot(driver, "builder-forms", 0.5f);
+        driver.Click("Done");
     }
 
     static void VersusBattle(Driver driver)
