@@ -11,7 +11,7 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The team builder with everything that opens over it. It starts hidden and fills its parent.</summary>
 public static class TeamBuilderScreen
 {
-    const int HexColumns = 7;
+    const int HexColumns = 7, FormColumns = 5;
     const float HexHeight = 124, PanelHeight = 690, TeamHeight = 190;
 
     /// <param name="back">Where Cancel leads from the first team.</param>
@@ -31,12 +31,33 @@ public static class TeamBuilderScreen
         return screen;
     }
 
-    // TODO: the picker's layout.
-    static UI_PopUp_ZuzaroraPicker FormPicker() => Overlay("FormPicker").Add(new UI_PopUp_ZuzaroraPicker
+    /// <summary>The nineteen forms of Zuzarora around the chosen one. Done closes it; the pool changes only through Select.</summary>
+    static UI_PopUp_ZuzaroraPicker FormPicker()
     {
-        icon = ClassIcon().Part<UIp_Img_IcoClass>(), txt_name = new(), txt_chroma = new(), img_chroma = new(), btn_chroma = new(), ponyHexes = [],
-        img_pony = PonyPicture().Part<UIp_Img_Pony>(), spr_chromaOn = Skin.Gem, spr_chromaOff = Skin.Gem, hex_selector = Space(0),
-    });
+        PonySelection[] forms = [.. Enum.GetValues<PonySelection>().Where(Globals.IsZuzaroraForm)];
+        UIp_Btn_PonyHex[] hexes = [.. forms.Select(form => Hex(form, $"{form} form"))];
+        Node selector = Box(Skin.HexRing, Palette.Sun).Named("Form selector").Sized(HexHeight * HexAspect + 10, HexHeight + 10).PinCenter().Hidden();
+        Node popUp = Modal("FormPicker", 1900,
+            PopUpTitle("Alt Forms"),
+            Row(gap: 28,
+                Panel(Honeycomb(FormColumns, HexHeight, hexes.Select(hex => hex.Node)).Gap(6)).Padded(20).With(selector),
+                Column(gap: 16,
+                    Spotlit(330).As(out UIp_Img_Pony portrait),
+                    Row(gap: 14, ClassIcon(64).As(out UIp_Img_IcoClass icon), Label("", TypeSize.Large).Heavy().As(out TavikText name)),
+                    Swapping("Chroma: Off", TeamSkin.Plain).Named("Form chroma").Sized(420, 84)
+                        .As(out Button chroma).As(out Image chromaFace).As(out TavikText chromaText)).Wide(480)),
+            HexButton("Done", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button done));
+        var picker = popUp.Add(new UI_PopUp_ZuzaroraPicker
+        {
+            icon = icon, txt_name = name, txt_chroma = chromaText, img_chroma = chromaFace, btn_chroma = chroma, ponyHexes = hexes,
+            img_pony = portrait, spr_chromaOn = TeamSkin.Rose, spr_chromaOff = TeamSkin.Plain, hex_selector = selector,
+        });
+        popUp.Run(new ModalKeys(), done);
+        foreach (UIp_Btn_PonyHex hex in hexes) hex.Node.OnClick(() => picker.OnSelectPony(hex));
+        chroma.Clicked += picker.OnToggleChroma;
+        done.Clicked += () => popUp.Part<View>().Hide();
+        return picker;
+    }
 
     static UI_CustomizeMenu_Gems Build(bool isGemStorage, out Button cancel)
     {
@@ -174,7 +195,9 @@ public static class TeamBuilderScreen
     // All the forms of Zuzarora share the first.
     static bool HasHex(PonySelection species) => species == PonySelection.Zuzarora || (species != PonySelection.None && !Globals.IsZuzaroraForm(species));
 
-    static UIp_Btn_PonyHex Hex(PonySelection species) => PonyHex(HexHeight).Named($"{species} hex")
+    static UIp_Btn_PonyHex Hex(PonySelection species) => Hex(species, $"{species} hex");
+
+    static UIp_Btn_PonyHex Hex(PonySelection species, string name) => PonyHex(HexHeight).Named(name)
         .Set<UIp_Btn_PonyHex>(hex => hex.Rivarirud_Data = DataManager.shared.GetRivarirudData(species)).Part<UIp_Btn_PonyHex>();
 
     static Node PoolNumber(int number) => Picture(Skin.HexKnob, 48 * HexAspect, 48).Named("PoolNumber").Tinted(Palette.Blue).PinTopRight(-4, 8)
