@@ -64,6 +64,7 @@ public static class Workshop
         }
         foreach (BattleEquips equip in Globals.Settings.VSMatch.InitialUnlockedBattleEquips) tamer.AddToInventory(equip);
         foreach (HealthCaps item in Globals.Settings.VSMatch.InitialHealthCaps) tamer.AddToInventory(item);
+        tamer.AddToInventory(ItemCapsules.Ultra_Ring);
     }
 
     /// <summary>A page that stands for the screens on either side of the builder.</summary>
