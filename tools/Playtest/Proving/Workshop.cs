@@ -33,7 +33,11 @@ public static class Workshop
     {
         WorldSceneManager world = Adventures.Begin(driver, ProvingGround.Plan, () =>
         {
-            foreach (PonySelection pony in caught) Globals.player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+            foreach (PonySelection pony in caught)
+            {
+                Globals.player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+                Globals.player1.AutoAssignMoves(pony);
+            }
             Rambler.Lead(caught[0]);
         });
         world.StartRoutine(world.ShowGemStorage());
