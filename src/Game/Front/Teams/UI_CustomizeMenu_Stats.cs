@@ -98,6 +98,12 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(species));
     }
 
+    public void OnApplyPhysicalStats() => OnApplyGroup(BVGroup.Physical);
+
+    public void OnApplyEnergyStats() => OnApplyGroup(BVGroup.Energy);
+
+    public void OnApplySpeedStat() => OnApplyGroup(BVGroup.Speed);
+
     public void OnApplyGroup(BVGroup group)
     {
         if (ponyData is null || Record.Disabled_BVs) return;

@@ -73,6 +73,10 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUI();
     }
 
+    public void SetMalady(Maladies shown) => malady = shown;
+
+    public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
+
     public void View_Show()
     {
         obj_MoveSet.SetTextStyle(UIp_Obj_MovesetButtons.TextStyle.MoveSet);
@@ -124,7 +128,14 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUI();
     }
 
-    public void OnShowMoveDetails(UI_InfoMenu_MoveDetails moveDetails) => moveDetails.Open(player, PonyData, MoveGroup.Lite);
+    public void OnShowMoveDetails(UI_InfoMenu_MoveDetails moveDetails)
+    {
+        moveDetails.Open(player, PonyData, MoveGroup.Lite);
+        moveDetails.OnFinishCallback = DidFinishMoveDetails;
+    }
+
+    /// <summary>The page lies under the details, so it is already in view again.</summary>
+    public void DidFinishMoveDetails(UI_InfoMenu_MoveDetails moveDetails) => moveDetails.view.Hide();
 
     public void OnCancel() => OnFinishCallback?.Invoke(this);
 
