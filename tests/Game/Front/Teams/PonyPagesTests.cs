@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
@@ -47,6 +48,26 @@ public sealed class PonyPagesTests : IDisposable
         driver.UntilSees("Team Select");
         Assert.True(One.GetUltraIsActive(first));
         Assert.False(One.GetUltraIsActive(second));
+    }
+
+    [Fact]
+    public void In_a_battle_the_stats_page_shows_the_live_stages_of_the_pony_in_play()
+    {
+        BattleManager battle = driver.StartGame().Spar();
+        driver.UntilChoice(battle);
+        Battle_PlayerData side = battle.P1_BattleData;
+        side.StatStages.Of(side.Species)[StatStage.ACC] = 2;
+        side.StatStages.Of(side.Species)[StatStage.ATK] = -1;
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        UI_InfoMenu_Stats.StatLine accuracy = page.Stats.Single(line => line.Stat == StatStage.ACC);
+        UI_InfoMenu_Stats.StatLine attack = page.Stats.Single(line => line.Stat == StatStage.ATK);
+        Assert.StartsWith(page.StageTextColors[5], accuracy.Value.Text);
+        Assert.Equal($"{(int)side.GetPonyStat(StatStage.ATK, side.Species)}", attack.Value.Text);
+        Assert.Same(page.StatStageGradients[2], attack.Value.Gradient);
+        Assert.True(attack.Arrow.Node.ActiveInTree);
+        Assert.True(page.obj_Malady.Node.ActiveInTree && !page.btn_ultra.Node.ActiveInTree);
     }
 
     [Fact]
