@@ -194,4 +194,22 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Click($"{PonySelection.Mauss} hex");
         Assert.Equal(PonySelection.Orscina, storage.ponyData?.PonySelection);
     }
+
+    [Fact]
+    public void A_team_is_picked_with_the_keys_alone()
+    {
+        Workshop.Versus(driver);
+        driver.Choose($"{PonySelection.Simber} hex", Key.Right);
+        driver.Choose("Select", Key.Right);
+        Assert.Equal(PonySelection.Simber, One.Pool[0]);
+
+        driver.PressUntil(Key.Down, () => driver.IsFocused("Change Moves"));
+        driver.Choose("Stats", Key.Left);
+        driver.UntilSees("Pony Stats");
+        driver.Press(Key.X);
+        driver.UntilSees("Team Select");
+        driver.Choose("Cancel", Key.Left);
+        driver.UntilSees("Rules");
+        Assert.Equal(PonySelection.None, One.Pool[0]);
+    }
 }
