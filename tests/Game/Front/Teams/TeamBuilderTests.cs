@@ -212,4 +212,34 @@ public sealed class TeamBuilderTests : IDisposable
         driver.UntilSees("Rules");
         Assert.Equal(PonySelection.None, One.Pool[0]);
     }
+
+    [Fact]
+    public void Zuzarora_takes_the_form_picked_for_it_and_chroma_and_level_points_are_set_from_the_builder()
+    {
+        PonySelection form = PonySelection.None;
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver, () =>
+        {
+            form = Enum.GetValues<PonySelection>().Where(Globals.IsZuzaroraForm).Skip(2).First();
+            One.SetPonyCaught(form, CaptureGems.Capture_Gem);
+            One.SetPonyChromaUnlocked(PonySelection.Simber);
+        });
+        driver.Recruit(PonySelection.Zuzarora);
+        driver.Click("Alt Forms");
+        driver.Click($"{form} form");
+        driver.Click("Done");
+        Assert.Equal(form, builder.ponyData?.PonySelection);
+        driver.Click("Select");
+        Assert.Equal(form, One.Pool[0]);
+
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Chroma");
+        Assert.True(One.GetChromaIsActive(PonySelection.Simber));
+
+        (int hp, int gp, int bv) = (One.HPLevel, One.GPLevel, One.BVLevel);
+        driver.Click("Level Points");
+        driver.Click("Max GP");
+        driver.Click("Apply");
+        driver.Until(() => One.GPLevel > gp);
+        Assert.Equal(hp + gp + bv, One.HPLevel + One.GPLevel + One.BVLevel);
+    }
 }
