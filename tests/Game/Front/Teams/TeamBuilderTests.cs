@@ -242,4 +242,24 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Until(() => One.GPLevel > gp);
         Assert.Equal(hp + gp + bv, One.HPLevel + One.GPLevel + One.BVLevel);
     }
+
+    [Fact]
+    public void An_unlocked_Alpha_ability_is_chosen_for_battle_and_a_saved_team_keeps_it()
+    {
+        Workshop.Versus(driver, () => One.SetPonyAlphaUnlocked(PonySelection.Simber));
+        Pony_Data simber = DataManager.shared.GetPonyData(PonySelection.Simber)!;
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Alternate ability");
+        Assert.Equal((simber.AbilityAlpha, true), (One.GetBattleAbility(PonySelection.Simber), One.GetAlphaIsActive(PonySelection.Simber)));
+
+        driver.Click("Save as Preset");
+        driver.Press(Key.Enter);
+        driver.Click("Ability");
+        Assert.Equal((simber.Ability, false), (One.GetBattleAbility(PonySelection.Simber), One.GetAlphaIsActive(PonySelection.Simber)));
+        driver.Click("Choose Preset");
+        driver.Click("Preset 1");
+        driver.Click("Confirm");
+        driver.Until(() => One.GetAlphaIsActive(PonySelection.Simber));
+        Assert.Equal(simber.AbilityAlpha, One.GetBattleAbility(PonySelection.Simber));
+    }
 }
