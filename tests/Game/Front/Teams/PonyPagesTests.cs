@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 
@@ -127,5 +128,34 @@ public sealed class PonyPagesTests : IDisposable
         driver.Click("BVs");
         driver.UntilSees("BV Boost");
         Assert.Null(driver.FindControl("See Ultra"));
+    }
+
+    [Fact]
+    public void Stepping_through_the_stats_page_or_closing_the_BV_screen_leaves_the_team_in_the_forms_it_takes_the_field_in()
+    {
+        Workshop.GemStorage(driver, PonySelection.Simber);
+        PonySelection[] team = [.. One.GetAllPoniesFromPool()];
+        Assert.True(team.Length >= 3);
+        One.SetPonyUltraActive(team[1], true);
+        One.SetPonyUltraActive(team[2], true);
+
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        driver.Click("NextPony");
+        driver.Click("NextPony");
+        Assert.False(One.GetUltraIsActive(team[1]) || One.GetUltraIsActive(team[2]));
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+        Assert.Equal([false, true, true], team[..3].Select(One.GetUltraIsActive));
+
+        AchievementManager.Shared.CompletedEvent(TutorialBook.BVs.CompleteEvent);
+        driver.Click("BVs");
+        driver.Click("Pool 2");
+        driver.Frames(2);
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+        Assert.Equal([false, true, true], team[..3].Select(One.GetUltraIsActive));
     }
 }
