@@ -146,6 +146,9 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         icon_ace.UpdateUI(pony, move);
         txt_Ace.Text = AceNames[level];
         txt_Ace.Gradient = txt_Ace_POW.Gradient = AceColors[level];
-        txt_Ace_POW.Text = $"<white>POW x {factor}:</white> {(move.POWVaries ? "--" : MathF.Round(factor * move.POW))}";
+        txt_Ace_POW.Text = $"<white>POW x {factor}:</white> {(move.POWVaries ? "--" : AcePower(factor, move.POW))}";
     }
+
+    /// <summary>In single precision, halves to the even neighbour: 55 x 1.1 is 60, as the battle counts it.</summary>
+    public static int AcePower(float factor, int power) => (int)MathF.Round(factor * power, MidpointRounding.ToEven);
 }
