@@ -95,6 +95,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public override void Item_Selected(UIp_Btn_ListedItem selected, IUIItemDisplayable? displayItem)
     {
+        CloseQuantitySelector();
         if (IsShopMode) ShopIconAnimator.Play(BuyModeAnimation);
         base.Item_Selected(selected, displayItem);
         shopItem = displayItem is null ? null : shopConfiguration.FindRow(displayItem, matchForm: true) ?? ShopConfiguration.NewRowFor(displayItem);
@@ -103,6 +104,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public override void OnCategoryChange()
     {
+        CloseQuantitySelector();
         ShouldResetText = true;
         BuySellButtonObject.Active = true;
         ShopQuantity.HideQuantitySelector();
@@ -149,12 +151,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     /// <summary>While the quantity is being chosen, leaving only closes the selector.</summary>
     public void OnExit()
     {
-        if (ShopQuantity.Node.Active)
-        {
-            ShopQuantity.OnExit();
-            return;
-        }
-        if (IsTrading) return;
+        if (CloseQuantitySelector() || IsTrading) return;
         ShouldResetText = true;
         view.Hide();
         OnShopExit?.Invoke(this);
@@ -232,6 +229,14 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
         }
         if (shopItem?.GetInventoryQuantity(Tamer) == 0) RefreshUI();
         UpdateUIForCurrentSellState(true);
+    }
+
+    /// <summary>Choosing another item or page while the quantity is being chosen calls the purchase off.</summary>
+    bool CloseQuantitySelector()
+    {
+        if (!ShopQuantity.Node.Active) return false;
+        ShopQuantity.OnExit();
+        return true;
     }
 
     bool CanTrade(ShopConfiguration.ShopItem row)
