@@ -1,10 +1,11 @@
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Data;
 
-/// <summary>A save that will not load, as the player meets it on the slot screens.</summary>
-public sealed class SlotCardTests : IDisposable
+/// <summary>Saves that will not load or will not write, as the player meets them.</summary>
+public sealed class SavesInPlayTests : IDisposable
 {
     const string Played = "save_file_3.txt", Broken = "save_file_4.txt";
 
@@ -44,6 +45,23 @@ public sealed class SlotCardTests : IDisposable
         // Damage empties the card but keeps the bytes; a file in use is simply left for later.
         Assert.Equal(inUse, SaveManager.GetFileMetaData(4) != null);
         Assert.Equal(bad, File.ReadAllBytes(PathOf(inUse ? Broken : Broken + ".aside1")));
+    }
+
+    [Fact]
+    public void An_area_that_cannot_be_saved_on_entry_still_lets_the_player_walk_and_pause()
+    {
+        Directory.CreateDirectory(PathOf("save_file_0.txt.tmp"));
+        Rambler? rambler = null;
+
+        List<string> errors = driver.ExpectErrors(() => rambler = new Rambler(driver, PonySelection.Zuzarora));
+
+        Assert.Contains(errors, error => error.Contains("could not write save_file_0.txt"));
+        var start = rambler!.Cell;
+        rambler.Walk(Key.Right, 2);
+        Assert.Equal(start.X + 2, rambler.Cell.X);
+        driver.Press(Key.Tab);
+        driver.Until(() => rambler.World.IsPaused);
+        Assert.False(File.Exists(PathOf("save_file_0.txt")));
     }
 
     string PathOf(string name) => Path.Combine(driver.SaveFolder, name);
