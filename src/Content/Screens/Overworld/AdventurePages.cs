@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Teams;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -6,8 +7,7 @@ namespace PonyTamer.Content.Screens.Overworld;
 /// <summary>What the adventure scene takes from other screens.</summary>
 static class AdventurePages
 {
-    // TODO: the pause menu's layout.
-    public static UI_PauseMenu PauseMenu() => Page("PauseMenu", Header("Paused")).Add(new UI_PauseMenu());
+    public static UI_PauseMenu PauseMenu() => PauseMenuScreen.Build();
 
     // TODO: the shop's layout.
     public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());

@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Teams.TeamPages;
@@ -30,13 +31,6 @@ public static class TeamBuilderScreen
         cancel.Clicked += screen.OnCancelGemStorage;
         return screen;
     }
-
-    // TODO: the picker's layout.
-    static UI_PopUp_ZuzaroraPicker FormPicker() => Overlay("FormPicker").Add(new UI_PopUp_ZuzaroraPicker
-    {
-        icon = ClassIcon().Part<UIp_Img_IcoClass>(), txt_name = new(), txt_chroma = new(), img_chroma = new(), btn_chroma = new(), ponyHexes = [],
-        img_pony = PonyPicture().Part<UIp_Img_Pony>(), spr_chromaOn = Skin.Gem, spr_chromaOff = Skin.Gem, hex_selector = Space(0),
-    });
 
     static UI_CustomizeMenu_Gems Build(bool isGemStorage, out Button cancel)
     {
@@ -110,7 +104,7 @@ public static class TeamBuilderScreen
             btn_selectPony = select, txt_select = selectText, txt_selectPony = ponyName, obj_movesetButtons = moves,
             obj_PoolSelect = pool, obj_battleEquip = equip, obj_healthItem = isGemStorage ? null : health, BarLevelPoints = points,
             txt_cancel = cancelText, btn_stats = stats, txt_stats = statsText, btn_BVs = bvs, btn_changeMoves = changeMoves, btn_finished = finished,
-            view_zuzaroraSelection = Add(FormPicker()),
+            view_zuzaroraSelection = Add(PickerPopUps.FormPicker()),
             view_battleEquips = Add(LoadoutPopUps.Equips()),
             view_healthEquips = Add(LoadoutPopUps.Equips(healthItems: true)),
             view_namePreset = Add(PresetPopUps.Name()),
