@@ -48,9 +48,10 @@ public sealed class SavesInPlayTests : IDisposable
     }
 
     [Fact]
-    public void An_area_that_cannot_be_saved_on_entry_still_lets_the_player_walk_and_pause()
+    public void An_adventure_that_cannot_be_saved_plays_on_and_never_says_it_was()
     {
-        Directory.CreateDirectory(PathOf("save_file_0.txt.tmp"));
+        string blocker = PathOf("save_file_0.txt.tmp");
+        Directory.CreateDirectory(blocker);
         Rambler? rambler = null;
 
         List<string> errors = driver.ExpectErrors(() => rambler = new Rambler(driver, PonySelection.Zuzarora));
@@ -61,7 +62,29 @@ public sealed class SavesInPlayTests : IDisposable
         Assert.Equal(start.X + 2, rambler.Cell.X);
         driver.Press(Key.Tab);
         driver.Until(() => rambler.World.IsPaused);
-        Assert.False(File.Exists(PathOf("save_file_0.txt")));
+        errors = driver.ExpectErrors(() =>
+        {
+            Save("Save");
+            Save("Save & Quit");
+        });
+        Assert.Equal(2, errors.Count(error => error.Contains("could not write save_file_0.txt")));
+        Assert.False(driver.Sees("Game Saved!") || File.Exists(PathOf("save_file_0.txt")));
+        Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
+        Assert.True(driver.Sees("Save Your Adventure"));
+
+        Directory.Delete(blocker);
+        driver.Click("Save");
+        driver.Seconds(0.5f);
+        Assert.True(driver.Sees("Game Saved!") && File.Exists(PathOf("save_file_0.txt")));
+    }
+
+    /// <summary>Picks the pause menu's save blade, and then a button of its prompt.</summary>
+    void Save(string button)
+    {
+        driver.Click("Save & Quit");
+        driver.UntilSees("Save Your Adventure");
+        driver.Click(button);
+        driver.Seconds(0.5f);
     }
 
     string PathOf(string name) => Path.Combine(driver.SaveFolder, name);
