@@ -1,5 +1,6 @@
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Front;
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.PopUps;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -10,7 +11,7 @@ static class BattlePages
 {
     public static UI_InfoMenu_Stats Stats() => StatsScreen.Build();
 
-    public static UI_PauseMenu_ItemBag Bag() => Page("ItemBag").Add(new UI_PauseMenu_ItemBag()); // TODO: the bag's layout.
+    public static UI_PauseMenu_ItemBag Bag() => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle);
 
     public static UI_PopUp_PartySelect PartySelect() => PickerPopUps.PartySelect();
 
