@@ -46,10 +46,10 @@ public static class PickerPopUps
     public static UI_PopUp_PoolSelect PoolSelect(string name = "PoolSelect")
     {
         Node popUp = Modal(name, 1900,
-            PopUpTitle("").As(out TavikText title),
+            PopUpTitle("Choose a Pony").As(out TavikText title),
             PopUpText("").As(out TavikText message),
             Row(gap: 36,
-                Spotlit(300).As(out UIp_Img_Pony offered),
+                Spotlit(300).As(out Node spotlight).As(out UIp_Img_Pony offered),
                 PoolRow(PoolBoxWidth, PoolBoxHeight, showsHP: true, columns: PoolColumns).As(out UIp_Obj_PoolSelect row)),
             Buttons(out Button yes, out Button no, out Button carryOn, out Button undo));
         (row.allowPoolSwap, row.allowPartySelection, row.showBVValueIndicator) = (false, false, false);
@@ -58,7 +58,7 @@ public static class PickerPopUps
         var picker = popUp.Add(new UI_PopUp_PoolSelect
         {
             TitleText = title, MessageText = message, YesButton = yes, NoButton = no, ContinueButton = carryOn, confirmButton = yes,
-            UndoButton = undo, PonyImage = offered, poolSelectObject = row,
+            UndoButton = undo, PonyImage = offered, DisplayPonyObject = spotlight, poolSelectObject = row,
             partyBox_Slot1 = boxes[0], partyBox_Slot2 = boxes[1], partyBox_Slot3 = boxes[2],
             partyBox_Slot4 = boxes[3], partyBox_Slot5 = boxes[4], partyBox_Slot6 = boxes[5],
             DefaultSelectedObject = boxes[0].Node, DefaultCancelSelectable = no,

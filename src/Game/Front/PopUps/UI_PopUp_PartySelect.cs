@@ -22,6 +22,9 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
     /// <summary>Takes back a placement into the pool.</summary>
     public Button? UndoButton;
     public UIp_Img_Pony? PonyImage;
+
+    /// <summary>Holds <see cref="PonyImage"/>; shown only while a pony is offered.</summary>
+    public Node? DisplayPonyObject;
     public bool ConfirmAlwaysEnabled;
 
     /// <summary>In battle the picker closes itself after a confirmed choice.</summary>
@@ -55,9 +58,11 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
 
     UIp_Obj_PartyBox[] Boxes => boxes ??= GetPonyBoxes();
 
+    /// <summary>Asks for a pony of those shown, offering none.</summary>
     public void View_Show(DidFinish? didFinish)
     {
         DidFinishViewing = didFinish;
+        DisplayPonyObject?.Active = false;
         ViewShow();
     }
 
@@ -187,6 +192,7 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
 
     public void SetDisplayPony(Pony_Data ponyData)
     {
+        DisplayPonyObject?.Active = true;
         PonyImage?.DisplayPony(ponyData);
         DisplayPony = ponyData.PonySelection;
     }
@@ -210,7 +216,11 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
         Hide();
     }
 
-    public void OnFrame() => confirmButton.Interactable = ConfirmAlwaysEnabled || GetConfirmButtonEnabled();
+    public void OnFrame()
+    {
+        confirmButton.Interactable = ConfirmAlwaysEnabled || GetConfirmButtonEnabled();
+        UndoButton?.Interactable = SwappedPony != PonySelection.None;
+    }
 
     /// <summary>The party picker keeps its GP in view for a moment before it goes.</summary>
     protected virtual void AfterBattleConfirm()
