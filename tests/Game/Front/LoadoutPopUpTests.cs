@@ -160,4 +160,20 @@ public sealed class LoadoutPopUpTests : IDisposable
         Assert.Equal(allowed, list.btn_yes.Interactable);
         Assert.Single(list.scrollRect.Content.Children, row => row.Active);
     }
+
+    [Fact]
+    public void The_arrows_page_a_long_list_and_each_stops_at_its_end()
+    {
+        foreach (BattleEquips equip in Enum.GetValues<BattleEquips>().Skip(1).Take(12)) Tamer.AddToInventory(equip);
+        OpenEquips();
+        Assert.Equal((false, true), Arrows());
+        for (int page = 0; page < 10 && Arrows().Down; page++) driver.Click("Page down");
+        Assert.Equal((true, false), Arrows());
+        for (int page = 0; page < 10 && Arrows().Up; page++) driver.Click("Page up");
+        Assert.Equal((false, true), Arrows());
+
+        (bool Up, bool Down) Arrows() => (Usable("Page up"), Usable("Page down"));
+
+        static bool Usable(string name) => SceneLoader.Find(name)?.Get<Button>() is { Interactable: true };
+    }
 }
