@@ -58,4 +58,16 @@ public sealed class PoolPlacementTests : BattleTest
         Assert.Equal([.. before[..3], Wild, .. before[4..]], tamer.Pool);
         Assert.Equal(tamer.GetPonyHPMax(), tamer.GetPonyHP(Wild));
     }
+
+    [Fact]
+    public void The_keys_place_the_new_pony_and_confirm_it()
+    {
+        PonySelection[] before = FillPoolAndCatch();
+        Driver.Seconds(0.5f);
+        Driver.Press(Key.Right, Key.Z);
+        Assert.Equal(Wild, Globals.player1.Pool[1]);
+        Driver.Press(Key.Down, Key.Down, Key.Z);
+        Assert.False(PlayTurn());
+        Assert.Equal([before[0], Wild, .. before[2..]], Globals.player1.Pool);
+    }
 }
