@@ -5,16 +5,16 @@ namespace PonyTamer.Tests.Game.Menus;
 public sealed class PauseMenuTests : PauseTest
 {
     [Fact]
-    public void The_menu_stops_the_world_and_cancel_or_the_menu_key_lets_it_go_on()
+    public void The_menu_stops_the_world_and_cancel_the_menu_key_or_resume_lets_it_go_on()
     {
-        foreach (Key wayOut in (Key[])[Key.X, Key.Tab])
+        foreach (Action wayOut in (Action[])[() => Driver.Press(Key.X), () => Driver.Press(Key.Tab), () => Driver.Click("Resume")])
         {
             OpenMenu();
             Assert.True(World.IsPaused);
             Assert.Equal(0, Clock.TimeScale);
             Assert.False(World.OverworldMenu.IsOpen);
 
-            Driver.Press(wayOut);
+            wayOut();
             UntilPlaying();
             Assert.False(Menu.View.IsOpen);
         }

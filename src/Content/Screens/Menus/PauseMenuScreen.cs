@@ -47,7 +47,7 @@ public static class PauseMenuScreen
         Node page = Page("PauseMenu",
             Box(Skin.Fade, Palette.Blue).Named("Gradient").FillWidth().Tall(1800).PinBottom().As(out Image gradient),
             Body(Column(gap: 14, blades.Select(blade => blade.Button.Node)).AlignTop(), Spring(), party.AlignTop()),
-            Header("Paused"),
+            Header("Paused", TextButton("Resume", Palette.Danger).Sounding(UiSounds.Back).As(out Button resume)),
             Footer(Hint("Z", "Choose"), Hint("X", "Resume"), Hint("Q / E", "Swap lead")),
             saved);
 
@@ -61,6 +61,7 @@ public static class PauseMenuScreen
             UltraButtonObject = ultraObject, UltraButtonText = ultraText, UltraButtonImage = ultraImage, UltraButton = ultra,
             DefaultSelectedObject = blades[0].Button.Node,
         });
+        resume.Clicked += menu.OnCancelAction;
 
         new Node("PauseMenus").Fill().With(page);
         WireHub(menu, blades, options, worldMap);

@@ -40,6 +40,7 @@ public sealed class PauseMenuTour : TourLeg
 
         driver.Click("Warp");
         driver.Seconds(0.5f);
+        driver.Screenshot("world-map-opened");
         driver.Click("Proving Ground");
         Shoot("world-map");
         driver.Press(Key.X);
