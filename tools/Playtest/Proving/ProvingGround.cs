@@ -3,6 +3,7 @@ using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
@@ -84,6 +85,7 @@ public static class ProvingGround
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum);
     });
 
+    /// <summary>Something that can be addressed, and does nothing yet.</summary>
     static Obj_NPE Dummy(Obj_NPE.NPEType type, TileType kind) =>
-        new Node($"{kind}") { Tag = $"{kind}" }.With(ActorParts.Box()).Add(new Obj_NPE { npeType = type, IsSolid = kind != TileType.TM_Whirlpool });
+        EntityParts.Thing($"{kind}", type, kind, solid: kind != TileType.TM_Whirlpool).Interacts(Scripts.Event("Touch"));
 }

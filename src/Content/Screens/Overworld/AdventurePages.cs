@@ -9,8 +9,11 @@ static class AdventurePages
 {
     public static UI_PauseMenu PauseMenu() => PauseMenuScreen.Build();
 
-    // TODO: the shop's layout.
-    public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());
+    public static UI_Shop Shop() => ShopScreen.Build();
+
+    /// <summary>The bag of the pause menu; its way back leads to the menu.</summary>
+    public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: () => pauseMenu.View.Show());
 
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 
