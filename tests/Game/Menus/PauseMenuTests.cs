@@ -112,5 +112,20 @@ public sealed class PauseMenuTests : PauseTest
         Assert.Equal(Simber, Party[0]);
     }
 
+    [Fact]
+    public void A_berry_eaten_from_the_bag_closes_the_menu_for_the_experience_it_gives()
+    {
+        Tamer.AddToInventory(ItemCapsules.Jewel_Berry, 1);
+        OpenMenu();
+        var bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
+        Open("Item Bag", bag.view);
+        Driver.Click("Items");
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Driver.Until(() => !World.IsPaused && !bag.view.IsOpen && !Menu.View.IsOpen, limit: 2);
+        Assert.Equal(0, Tamer.GetInventoryAmmount(ItemCapsules.Jewel_Berry));
+        Assert.True(World.PlayerIsInteracting);
+    }
+
     View SavePrompt => Menu.Node.Parent!.Find("SavePrompt", includeInactive: true)!.Require<View>();
 }
