@@ -75,6 +75,18 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void Values_no_option_offers_open_the_page_and_count_as_plain()
+    {
+        (Record.TextSpeed, Record.JoystickSensitivity) = (3, 3);
+        Assert.Equal((1f, 1f), (World.GetTextSpeedFactor(), World.GetJoystickSensitivity()));
+        OpenMenu();
+        Open("Options", Options.View);
+        Assert.Null(Options.GeneralSettings.TextSpeedSegmentedControl.CurrentSelectedOption);
+        Driver.Click("Fast");
+        Assert.Equal(2, Record.TextSpeed);
+    }
+
+    [Fact]
     public void The_touch_controls_and_their_kind_follow_the_buttons()
     {
         OpenMenu();

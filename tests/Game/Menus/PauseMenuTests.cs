@@ -64,6 +64,23 @@ public sealed class PauseMenuTests : PauseTest
     }
 
     [Fact]
+    public void The_ultra_button_shows_once_a_species_glows_enough_and_works_only_for_a_lead_that_does()
+    {
+        OpenMenu();
+        Assert.False(Menu.UltraButtonObject.Active);
+
+        Tamer.SetRadianceLevel(Simber, 6);
+        Menu.UpdateUI();
+        Assert.True(Menu.UltraButtonObject.Active);
+        Assert.False(Menu.UltraButton.Interactable || Menu.UltraButtonText.Node.Active);
+
+        Driver.Click("Previous pony");
+        Assert.Equal("GO Ultra", Menu.UltraButtonText.Text);
+        Driver.Click("Ultra");
+        Assert.Equal(("Revert", true), (Menu.UltraButtonText.Text, Tamer.GetUltraIsActive(Simber)));
+    }
+
+    [Fact]
     public void A_new_lead_is_counted_and_drawn_when_play_goes_on()
     {
         int swapsBefore = AchievementManager.Shared.SaveData.NumberOfTimesSwappedOverworld;

@@ -21,6 +21,10 @@ public sealed class PauseMenuTour : TourLeg
         driver.Seconds(0.4f);
         driver.Click("Back");
 
+        driver.Click("Item Bag");
+        Shoot("item-bag");
+        driver.Press(Key.X);
+
         driver.Click("Tamer ID");
         Shoot("tamer-id");
         driver.Press(Key.X);
