@@ -55,4 +55,31 @@ public sealed class WorldMapTests : PauseTest
         Driver.Seconds(1.6f);
         Assert.False(map.PlayerIndicator.Active);
     }
+
+    [Fact]
+    public void The_tracker_marks_only_seen_places_whose_radar_found_the_species_and_its_faces_blink()
+    {
+        const string Radar = "Radar Proving Ground";
+        UIp_Obj_WorldMap map = Map.ActiveWorldMap;
+        map.MapLocations[0].RadarEvent = Radar;
+        map.WorldMapData = new WorldMap_Data([new() { PonySpecies = PonySelection.Simber, RadarEvents = [Radar] }]);
+        OpenMenu();
+
+        Map.ShowWithPonyTracker(PonySelection.Simber);
+        Assert.Empty(map.PonyFacesContainer.Children);
+        Assert.Equal(map.UnselectedColor, map.MapLocations[0].mapPiece.Require<Image>().Color);
+        Assert.False(Map.WarpContent.Active);
+
+        AchievementManager.Shared.CompletedEvent(Radar);
+        Map.ShowWithPonyTracker(PonySelection.Simber);
+        Assert.Equal(["Simber-" + Radar], map.PonyFacesContainer.Children.Select(face => face.Name));
+        var seen = new HashSet<bool>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Driver.Frames(1);
+            Assert.True(map.PlayerIndicator.Active);
+            seen.Add(map.PonyFacesContainer.Active);
+        }
+        Assert.Equal(2, seen.Count);
+    }
 }
