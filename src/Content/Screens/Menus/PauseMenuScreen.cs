@@ -87,7 +87,7 @@ public static class PauseMenuScreen
         holder.With(gems.Node, card.Node, options.Node, worldMap.Node, savePrompt);
 
         On(PauseBlades.TrainerID, () => menu.ShowSubScreen(card.View));
-        // TODO: the encyclopaedia opens here.
+        // Until the encyclopaedia is given to it through Opens.
         Blade(PauseBlades.Rivarirud).Button.Interactable = false;
         On(PauseBlades.PonyGems, () => menu.OnShowPauseMenuPartyGems(gems));
         On(PauseBlades.SaveGame, () => savePrompt.Part<View>().Show());
@@ -112,6 +112,16 @@ public static class PauseMenuScreen
     {
         menu.Blades[(int)PauseBlades.ItemBag - 1].Button.Clicked += () => menu.OnShowItemBag(bag);
         menu.AddSubScreen(bag.view, () => bag.OnCancelAction());
+    }
+
+    /// <summary>A blade opens a screen built elsewhere, whose own way back leads to the menu.</summary>
+    public static void Opens(this UI_PauseMenu menu, PauseBlades blade, InputResponderBehaviour screen)
+    {
+        View view = screen.Node.Require<View>();
+        Button button = menu.Blades[(int)blade - 1].Button;
+        button.Interactable = true;
+        button.Clicked += () => menu.ShowSubScreen(view);
+        menu.AddSubScreen(view, screen.OnCancelAction);
     }
 
     /// <summary>Saving, with or without going back to the title.</summary>
