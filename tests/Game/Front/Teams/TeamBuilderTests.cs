@@ -35,6 +35,12 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Click("Finished");
         driver.UntilSees("CPU: Wren");
         Assert.True(driver.Sees("Back"));
+        driver.Click("Partner name");
+        driver.UntilSees("Foe Pony's Name?");
+        driver.Type("Nettle");
+        driver.Press(Key.Enter);
+        driver.Until(() => Two.PonyName == "Nettle");
+        Assert.Equal("Rerar", One.PonyName);
         Recruit(SecondTeam);
         driver.Click("Finished");
         driver.UntilSees("Party Select");
