@@ -127,4 +127,21 @@ public sealed class MoveEditorTests : IDisposable
         Assert.Equal(baseHeavy, One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy));
         Assert.Equal(other, One.GetMoveSlotArray(MoveGroup.Heavy, ultra: true)[(int)Pony]);
     }
+
+    [Fact]
+    public void A_move_is_changed_with_the_keys_alone()
+    {
+        OpenList(MoveGroup.Lite);
+        Moves now = One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite);
+        int current = Array.FindIndex(Rows, row => row.GetMove() == now);
+        (UIp_Btn_ListedMove other, Key toward) = current > 0 ? (Rows[current - 1], Key.Up) : (Rows[current + 1], Key.Down);
+        driver.PressUntil(toward, () => UiEvents.Shared.FocusedControl == other.btn_Button);
+        driver.Press(Key.Z);
+        driver.Choose("Set Move", Key.Right);
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite) == other.GetMove());
+        driver.Press(Key.X);
+        driver.UntilSees("Customize Moves");
+        driver.Press(Key.X);
+        driver.UntilSees("Team Select");
+    }
 }
