@@ -28,6 +28,7 @@ public static class AdventureScene
         UI_Overworld hud = OverworldHud.Build();
         UI_OverlayEffect overlay = OverlayLayer.Build(OverlayOrder, DialogueBox.Build());
         UI_PauseMenu pauseMenu = AdventurePages.PauseMenu();
+        UI_PauseMenu_ItemBag bag = AdventurePages.ItemBag(pauseMenu);
         UI_Shop shop = AdventurePages.Shop();
         UI_CustomizeMenu_Gems gemStorage = AdventurePages.GemStorage();
         Obj_LevelUp levelUp = LevelUpScreen.Build(withOwnButton: true);
@@ -35,7 +36,7 @@ public static class AdventureScene
         scene.With(
             overlay.Node,
             hud.Node.Root,
-            Canvas("Menus", CanvasOrder.Menus, pauseMenu.Node.Root, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
+            Canvas("Menus", CanvasOrder.Menus, pauseMenu.Node.Root, bag.Node, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
             Canvas("Milestones", CanvasOrder.PopUps, milestone.Node));
 
         return controller.Add(new WorldSceneManager

@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Teams.TeamPages;
@@ -29,34 +30,6 @@ public static class TeamBuilderScreen
         UI_CustomizeMenu_Gems screen = Build(isGemStorage: true, out Button cancel);
         cancel.Clicked += screen.OnCancelGemStorage;
         return screen;
-    }
-
-    /// <summary>The nineteen forms of Zuzarora around the chosen one. Done closes it; the pool changes only through Select.</summary>
-    static UI_PopUp_ZuzaroraPicker FormPicker()
-    {
-        PonySelection[] forms = [.. Enum.GetValues<PonySelection>().Where(Globals.IsZuzaroraForm)];
-        UIp_Btn_PonyHex[] hexes = [.. forms.Select(form => Hex(form, $"{form} form"))];
-        Node selector = Box(Skin.HexRing, Palette.Sun).Named("Form selector").Sized(HexHeight * HexAspect + 10, HexHeight + 10).PinCenter().Hidden();
-        Node popUp = Modal("FormPicker", 1900,
-            PopUpTitle("Alt Forms"),
-            Row(gap: 28,
-                Panel(Honeycomb(FormColumns, HexHeight, hexes.Select(hex => hex.Node)).Gap(6)).Padded(20).With(selector),
-                Column(gap: 16,
-                    Spotlit(330).As(out UIp_Img_Pony portrait),
-                    Row(gap: 14, ClassIcon(64).As(out UIp_Img_IcoClass icon), Label("", TypeSize.Large).Heavy().As(out TavikText name)),
-                    Swapping("Chroma: Off", TeamSkin.Plain).Named("Form chroma").Sized(420, 84)
-                        .As(out Button chroma).As(out Image chromaFace).As(out TavikText chromaText)).Wide(480)),
-            HexButton("Done", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button done));
-        var picker = popUp.Add(new UI_PopUp_ZuzaroraPicker
-        {
-            icon = icon, txt_name = name, txt_chroma = chromaText, img_chroma = chromaFace, btn_chroma = chroma, ponyHexes = hexes,
-            img_pony = portrait, spr_chromaOn = TeamSkin.Rose, spr_chromaOff = TeamSkin.Plain, hex_selector = selector,
-        });
-        popUp.Run(new ModalKeys(), done);
-        foreach (UIp_Btn_PonyHex hex in hexes) hex.Node.OnClick(() => picker.OnSelectPony(hex));
-        chroma.Clicked += picker.OnToggleChroma;
-        done.Clicked += () => popUp.Part<View>().Hide();
-        return picker;
     }
 
     static UI_CustomizeMenu_Gems Build(bool isGemStorage, out Button cancel)
@@ -132,7 +105,7 @@ public static class TeamBuilderScreen
             obj_PoolSelect = pool, obj_battleEquip = equip, obj_healthItem = isGemStorage ? null : health, BarLevelPoints = points,
             txt_cancel = cancelText, btn_stats = stats, txt_stats = statsText, btn_BVs = bvs, txt_BVs = bvsText,
             btn_changeMoves = changeMoves, txt_changeMoves = changeMovesText, btn_finished = finished,
-            view_zuzaroraSelection = Add(FormPicker()),
+            view_zuzaroraSelection = Add(PickerPopUps.FormPicker()),
             view_battleEquips = Add(LoadoutPopUps.Equips()),
             view_healthEquips = Add(LoadoutPopUps.Equips(healthItems: true)),
             view_namePreset = Add(PresetPopUps.Name()),

@@ -38,6 +38,8 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
         ReloadUI();
     }
 
+    public void SetDidFinishCallback(Action? didFinishCallback) => DidFinish = didFinishCallback;
+
     public void OnSliderChangeValue(Share moved)
     {
         int freed = moved.Level - (int)moved.Slider.Value;

@@ -231,7 +231,7 @@ public sealed class TeamBuilderTests : IDisposable
         });
         driver.Recruit(PonySelection.Zuzarora);
         driver.Click("Alt Forms");
-        driver.Click($"{form} form");
+        driver.Click(form.ToString());
         driver.Click("Done");
         Assert.Equal(form, builder.ponyData?.PonySelection);
         driver.Click("Select");
