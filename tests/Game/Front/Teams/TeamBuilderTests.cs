@@ -96,6 +96,20 @@ public sealed class TeamBuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_second_tap_on_the_chosen_hex_takes_away_its_lit_look_but_keeps_the_choice()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        driver.Click($"{PonySelection.Simber} hex");
+        UIp_Btn_PonyHex hex = builder.ponyHexes.Single(each => each.Rivarirud_Data?.PonySelection == PonySelection.Simber);
+        Assert.True(hex.GetSelected());
+        driver.Click($"{PonySelection.Simber} hex");
+        Assert.False(hex.GetSelected());
+        Assert.Equal(PonySelection.Simber, builder.ponyData?.PonySelection);
+        driver.Click("Select");
+        Assert.Equal(PonySelection.Simber, One.Pool[0]);
+    }
+
+    [Fact]
     public void A_species_neither_caught_nor_unlocked_for_versus_cannot_be_chosen()
     {
         UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
