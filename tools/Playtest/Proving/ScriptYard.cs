@@ -32,6 +32,8 @@ public static class ScriptYard
         yard.Put('g', Lookout());
         yard.Put('b', Vendor());
         yard.Put('k', Keeper());
+        area.Radar("None", PonySelection.Mauss);
+        area.Alphas([PonySelection.Furum]);
     });
 
     /// <summary>Asks a question once; a yes settles it for good, a no leaves it open.</summary>
