@@ -77,11 +77,12 @@ public partial class Obj_NPE
         LastAnimationPlayed = $"{clip.Name} \t while {CurrentDirection}";
     }
 
+    /// <summary>Takes the facing before the clip plays, so that a turn from west to east is not drawn mirrored.</summary>
     public void SetDirection(Direction direction)
     {
         if (direction == Direction.None) return;
-        PlayAnimation(GetIdleAnimation(direction));
         CurrentDirection = direction;
+        PlayAnimation(GetIdleAnimation(direction));
     }
 
     public Direction GetCurrentDirection() => CurrentDirection;

@@ -191,10 +191,12 @@ public sealed class ConditionTests : ScriptYardTest
 
     void InState(AreaManager.AreaActiveState state) => Area.SetAreaActiveState(state);
 
-    /// <summary>The yard's radar pony seen and its Alpha caught, or not.</summary>
+    /// <summary>The yard's radar pony seen, its Alpha caught and its challenger beaten, or the pony not seen.</summary>
     void Objectives(bool met)
     {
         Area.LoadSeenPonies([PonySelection.Mauss], [met]);
-        if (met) Tamer.SetPonyAlphaUnlocked(PonySelection.Furum);
+        if (!met) return;
+        Tamer.SetPonyAlphaUnlocked(PonySelection.Furum);
+        Flags.DefeatedChallenger(At('d').NPCID);
     }
 }
