@@ -26,6 +26,7 @@ public static class EntityParts
         }
         entity.shadowSpriteRenderer = Shadow(entity.Node);
         entity.ReactionEmoteBubble = Emotes(entity.Node);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + Height / 2);
         Bark(entity, Height);
         return entity;
     }
