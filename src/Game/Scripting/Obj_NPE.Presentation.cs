@@ -135,7 +135,8 @@ public partial class Obj_NPE
     /// <summary>Depth, the default clip when nothing plays, and the rules that show or hide the entity.</summary>
     void PresentFrame()
     {
-        if (!IgnoreZPosition) Node.Position = Node.Position with { Z = Node.Position.Y / 100 };
+        Vector3 position = Node.Position;
+        if (!IgnoreZPosition && position.Z != Act_Player.DepthAt(position.Y)) Node.Position = position with { Z = Act_Player.DepthAt(position.Y) };
         if (CurrentIdleEventIndex == -1 && CurrentInteractEventIndex == -1 && m_IdleEvents.Count == 0 && SpriteAnim is not { IsPlaying: true }
             && !WaitingOnPlayableBehavior)
             PlayStandingClip();
