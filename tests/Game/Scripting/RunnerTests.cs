@@ -52,6 +52,19 @@ public sealed class RunnerTests : ScriptYardTest
     }
 
     [Fact]
+    public void The_idle_and_the_trigger_runners_play_their_highest_priority_event()
+    {
+        Obj_NPE vendor = At('b'), keeper = At('k');
+        vendor.Idles(Event("Pears", Bark("Ripe pears!", 0.5f), Pause(1)).Priority(1));
+        Driver.Until(() => vendor.BarkText!.Text == "Ripe pears!", limit: 10);
+
+        keeper.ReactsToArea(Event("Priority", new NPEActionEnablePonySpeach { m_TriggerKey = "Yard_Priority" }).Priority(1));
+        Area.SetAreaActiveState(AreaManager.AreaActiveState.B);
+        Driver.Frames(2);
+        Assert.Equal("Yard_Priority", World.GetCurrentTrigger());
+    }
+
+    [Fact]
     public void An_emote_alongside_ends_with_the_next_action_that_is_waited_for()
     {
         EmoteBubble bubble = Lookout.ReactionEmoteBubble!;
