@@ -65,14 +65,12 @@ public partial class Obj_NPE
                 : GetPrioritizedEvent(m_IdleEvents, NPEEventTrigger.Any);
             if (idle is null)
             {
-                playIdleActions = null;
                 if (GetTriggerAnimation() is { } clip && SpriteAnim is { IsLive: true } animator && !animator.IsPlayingClip(clip)) PlayAnimation(clip);
                 yield return null;
                 continue;
             }
             ShouldResetWalkAnimation = true;
             CurrentIdleEventIndex = m_IdleEvents.IndexOf(idle);
-            playIdleActions = idleCycle;
             yield return PlayIdleActions(idle);
         }
     }
@@ -94,7 +92,6 @@ public partial class Obj_NPE
         idle.TriggerCompletion(NPECompletionTrigger.PlayedActions, MainTimeline);
         if (idle.GetRequiresWaiting()) StartWaiting(idle);
         (CurrentIdleEventIndex, CurrentIdleActionIndex) = (-1, -1);
-        playIdleActions = null;
         yield return null;
     }
 
