@@ -13,6 +13,32 @@ public partial class Obj_NPE
         IsActivePopup = active;
     }
 
+    /// <summary>A wild pony from one of the groups, drawn by the weight of the group's rarity; none without groups.</summary>
+    public TamerBattleSetup? GetBattlePreset(List<WildBattleSetup> spawnGroups)
+    {
+        if (spawnGroups.Count == 0) return null;
+        AdventureSettings settings = World?.adventureSettings ?? Globals.Settings.Adventure;
+        float total = spawnGroups.Sum(group => (float)settings.GetSpawnWeight(group.RarityFrequency));
+        float roll = Rng.Range(0f, 1f), reach = 0;
+        WildBattleSetup chosen = spawnGroups[0];
+        foreach (WildBattleSetup group in spawnGroups)
+        {
+            reach += settings.GetSpawnWeight(group.RarityFrequency);
+            if (reach / total < roll) continue;
+            chosen = group;
+            break;
+        }
+        if (chosen.GetRandomPonyPreset() is not { } configuration) return null;
+        Globals.battleAdventureCache?.Rarity = chosen.RarityFrequency;
+        return new TamerBattleSetup(chosen.Pony, configuration, isWildEncounter: true, IsSpecialEntity, chosen.CanRunFromBattle)
+        {
+            BattleLocation = chosen.BattleLocation,
+            BattleAudioClip = chosen.BattleAudioClip,
+            aiDifficultyLevel = chosen.aiDifficultyLevel,
+            DoorTransitionKey = chosen.DoorTransitionKey,
+        };
+    }
+
     /// <summary>An active wild spot loses its special state and starts its idle cycle afresh.</summary>
     public void ClearSpecialEntityIfNeeded()
     {
