@@ -15,7 +15,7 @@ public static partial class ScriptYard
     /// <summary>The waypoints of the north of the yard: the chaser's post, and where the gardener's finds turn up.</summary>
     public const string ChaserPost = "Post", DugPatch = "Patch";
 
-    /// <summary>How far the chaser sees along its run.</summary>
+    /// <summary>How far the chaser sees: all of its run, and no further.</summary>
     public const uint ChaserSight = 6;
 
     /// <summary>How long the chaser takes to walk back to its post.</summary>
@@ -47,7 +47,7 @@ public static partial class ScriptYard
         .Idles(Event("Rounds", new NPEActionWalk { m_WalkPatrolType = PatrolType.Patrol, m_PathGroupObject = beat, m_WalkHaltType = HaltType.Reverse }))
         .Interacts(Event("Chat", Talk(Says(Line("Keeping the yard safe.")))));
 
-    /// <summary>Runs at whoever sets foot on its run, then walks back to its post.</summary>
+    /// <summary>Runs at the first who sets foot on its run, then walks back to its post.</summary>
     static Obj_NPE Chaser(Node run) => EntityParts.Person(Townsfolk.Boy, "Chaser").Facing(E).Interacts(
         Event("Chase",
                 new NPEActionWalk { m_WalkPatrolType = PatrolType.ChaseDown, m_PathGroupObject = run, m_WalkSpeedDuration = WalkSpeed.Run },
@@ -57,8 +57,9 @@ public static partial class ScriptYard
                     m_WalkPatrolType = PatrolType.Waypoint, m_WalkWaypointDestination = ChaserPost, m_WalkSpeedDuration = WalkSpeed.Duration,
                     Duration = ChaserReturn,
                 })
-            .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.PlayerEntersPaths)
-            .Reaching(ChaserSight));
+            .On(NPEEventTrigger.LineOfSight)
+            .Reaching(ChaserSight)
+            .Completes());
 
     /// <summary>Looks east and south in turn, and battles whoever it sees; a win settles it, a loss brings it back.</summary>
     static Obj_NPE Rival() => EntityParts.Person(Townsfolk.Fighter, "Rival", Obj_NPE.NPEType.Challenger).Facing(S)
