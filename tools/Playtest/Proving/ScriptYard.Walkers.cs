@@ -21,7 +21,7 @@ public static partial class ScriptYard
     /// <summary>How long the chaser takes to walk back to its post.</summary>
     public const float ChaserReturn = 1.5f;
 
-    public const string RivalCall = "You there! Let's battle!", RivalBeaten = "You beat me fair and square.", RivalWon = "Ha! Train some more.";
+    public const string RivalCall = "You there! Let's battle!", RivalBeaten = "You beat me fair and square.", RivalLeft = "Running off? Come back when you're ready.";
     public const string Tagged = "Tag! You're it!", GardenerDigs = "Let me see what I can dig up.";
 
     static void PutWalkers(MapBuilder yard)
@@ -61,16 +61,19 @@ public static partial class ScriptYard
             .Reaching(ChaserSight)
             .Completes());
 
-    /// <summary>Looks east and south in turn, and battles whoever it sees; a win settles it, a loss brings it back.</summary>
+    /// <summary>
+    /// Looks east and south in turn, and battles whoever it sees; a win settles it; after running off or losing it looks again.
+    /// A battle breaks off the look-out, so the rival catches its breath before it starts looking about afresh.
+    /// </summary>
     static Obj_NPE Rival() => EntityParts.Person(Townsfolk.Fighter, "Rival", Obj_NPE.NPEType.Challenger).Facing(S)
-        .Idles(Event("Look about", new NPEActionWalk { m_WalkPatrolType = PatrolType.Stationary, m_WalkTurnDirections = [E, S] }))
+        .Idles(Event("Look about", new NPEActionWalk { m_WalkPatrolType = PatrolType.Stationary, m_WalkTurnDirections = [E, S] }, Pause(1)))
         .Interacts(
             Event("Challenge",
                     Emote(EmoteBubble.ActionEmote.Exclamation),
                     Talk(Says(Line(RivalCall))),
                     new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = RivalTeam() },
                     Talk(Says(Line(RivalBeaten))).OnBranch("Success"),
-                    Talk(Says(Line(RivalWon))).OnBranch("Fail"))
+                    Talk(Says(Line(RivalLeft))).OnBranch("Forfeit"))
                 .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
                 .Reaching(1)
                 .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success"),
