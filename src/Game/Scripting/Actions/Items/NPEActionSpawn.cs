@@ -51,11 +51,12 @@ public sealed class NPEActionSpawn : NPEAction
             Log.Error("NPEActionSpawn::ExecuteCoroutine The adventure settings have no ItemSpawnable");
             return;
         }
+        if (ItemName() is not { } name) return;
         Obj_NPE spawned = world.SpawnSpawnable<Obj_NPE>(template, place);
         if (spawned.m_InteractEvents.FirstOrDefault()?.m_Actions.FirstOrDefault() is not NPEActionItem gift) return;
         gift.NPE ??= spawned;
         gift.m_TypeItem = m_ItemType;
-        if (ItemName() is { } name) Obj_NPE.SetItemOnAction(gift, m_ItemType, name);
+        Obj_NPE.SetItemOnAction(gift, m_ItemType == ItemTypes.MoveTutorConsumable ? ItemTypes.MoveTutor : m_ItemType, name);
         gift.UpdateSprite();
     }
 
@@ -76,12 +77,13 @@ public sealed class NPEActionSpawn : NPEAction
 
     /// <summary>
     /// The named item, or one drawn from the family. A draw never gives the family's "None", which would be a gift of nothing,
-    /// and, as ever, never its last item. A family with nothing to draw leaves the spawned item as it was made.
+    /// and, as ever, never its last item. A consumable tutor is drawn from the tutors; with no family there is nothing to
+    /// draw, and nothing is placed.
     /// </summary>
     string? ItemName()
     {
         if (m_ItemSpawn == ItemSpawnType.Specific) return m_item;
-        List<string> names = GetItemList();
+        List<string> names = m_ItemType == ItemTypes.MoveTutorConsumable ? [.. Enum.GetNames<MoveTutors>()] : GetItemList();
         return names.Count > 2 ? names[Rng.Range(1, names.Count - 1)] : null;
     }
 }
