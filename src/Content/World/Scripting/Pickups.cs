@@ -10,7 +10,7 @@ public static class Pickups
     const float GroundScale = 0.55f;
 
     /// <summary>The line that every find is told with.</summary>
-    public const string FoundWords = "<Player1> found <Quantity> <PickupColor><PickupName></><(s)>!";
+    public const string FoundWords = "<Player1> found <Quantity> <PickupColor><PickupName><(s)></>!";
 
     /// <summary>What the adventure places when a script spawns an item; the spawn names its item.</summary>
     public static readonly Template Spawnable = () => Item(Gift(HealthCaps.Medic_Oats), "Spawned item").Node;
@@ -20,7 +20,12 @@ public static class Pickups
     {
         Obj_NPE item = EntityParts.Thing(name, hidden ? Obj_NPE.NPEType.HiddenItem : Obj_NPE.NPEType.Item, TileType.Item,
             hidden ? null : IconOf(gift.m_TypeItem));
-        item.npeOverworldSpriteRenderer?.Node.LocalScale = new Vector3(GroundScale, GroundScale, 1);
+        if (item.npeOverworldSpriteRenderer is { } body)
+        {
+            // Lying flat in the middle of its cell, not standing on its feet like a person.
+            body.Node.LocalScale = new Vector3(GroundScale, GroundScale, 1);
+            body.Node.LocalPosition = body.Node.LocalPosition with { Y = 0 };
+        }
         item.DeleteAfterInteractions = true;
         gift.NPE = item;
         return item.Interacts(Scripts.Event("Pick up", gift).Completes());
