@@ -15,29 +15,29 @@ public sealed class ScriptWalkersTour : TourLeg
     {
         WorldSceneManager world = Adventures.Begin(driver, ScriptYard.Plan);
         MapGrid grid = ScriptYard.Plan.Build().Maps[0].Grid;
-        Stand(driver, world, grid, grid.Single('y').Toward(S).Toward(S).Toward(E).Toward(E), N);
+        ScriptYardTour.Stand(driver, world, grid, grid.Single('y').Toward(S).Toward(S).Toward(E).Toward(E), N);
         Pause("walkers", 3);
 
-        Stand(driver, world, grid, grid.Single('i').Behind(N), N);
+        ScriptYardTour.Stand(driver, world, grid, grid.Single('i').Behind(N), N);
         driver.Press(Key.Z);
         driver.UntilSees("found 2 Red Herbs!");
         driver.Seconds(1);
         Pause("herb", 0.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
 
-        Stand(driver, world, grid, grid.Single('z').Behind(N), N);
+        ScriptYardTour.Stand(driver, world, grid, grid.Single('z').Behind(N), N);
         driver.Press(Key.Z);
         driver.UntilSees(ScriptYard.GardenerDigs);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         Pause("dug", 0.5f);
 
         Spot onRun = grid.Single('c').Toward(E).Toward(E).Toward(E).Toward(E);
-        Stand(driver, world, grid, onRun.Toward(S), N);
+        ScriptYardTour.Stand(driver, world, grid, onRun.Toward(S), N);
         driver.HoldUntil(Key.Up, () => driver.Sees(ScriptYard.Tagged), limit: 10);
         Pause("chase", 0.5f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
 
-        Stand(driver, world, grid, grid.Single('r').Toward(S).Toward(S), N);
+        ScriptYardTour.Stand(driver, world, grid, grid.Single('r').Toward(S).Toward(S), N);
         driver.HoldUntil(Key.Up, () => driver.Sees(ScriptYard.RivalCall), limit: 20);
         Pause("rival", 0.5f);
         driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
@@ -54,14 +54,5 @@ public sealed class ScriptWalkersTour : TourLeg
             driver.Seconds(seconds);
             driver.Screenshot(picture);
         }
-    }
-
-    static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
-    {
-        world.Act_Player.SetPosition(grid.PositionOf(spot));
-        world.Act_Player.SetDirection(facing, true);
-        world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
-        world.WorldCamera.JumpTo(world.Act_Player.GetPosition().XY());
-        driver.Frames(3);
     }
 }
