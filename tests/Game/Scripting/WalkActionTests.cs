@@ -59,7 +59,7 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Fact]
-    public void A_patrol_waits_for_the_player_in_its_way_without_turning_round()
+    public void A_patrol_waits_for_the_player_in_its_way_but_turns_round_at_anyone_else()
     {
         At('r').m_InteractEvents.Clear();
         NPEActionWalk rounds = (NPEActionWalk)Patroller.m_IdleEvents[0].m_Actions[0];
@@ -70,6 +70,13 @@ public sealed class WalkActionTests : ScriptYardTest
         Driver.Seconds(2);
         Assert.Equal(Cell('j').XY(), Patroller.Node.Position.XY());
         Assert.False(rounds.m_IsReversed);
+
+        // Someone who is not the player is a wall: the patrol turns round and goes the other way.
+        World.Act_Player.SetPosition(Cell(ahead.Toward(Direction.S).Toward(Direction.S)));
+        At('k').Node.Position = Cell(ahead) with { Z = At('k').Node.Position.Z };
+        Driver.Until(() => rounds.m_IsReversed, limit: 1);
+        Driver.Seconds(0.4f);
+        Assert.True(Patroller.Node.Position.X < Cell('j').X);
     }
 
     [Fact]
