@@ -132,6 +132,38 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 1)]
+    public void A_walk_to_the_wall_goes_the_way_the_player_faces_or_the_other_way_until_it_is_blocked(bool toward, int stopsAtColumn)
+    {
+        Obj_NPE vendor = At('b');
+        vendor.m_IdleEvents.Clear();
+        Stand(Grid.Single('b').Toward(Direction.N).Toward(Direction.N).Toward(Direction.E).Toward(Direction.E), Direction.E);
+        Spot start = Grid.SpotAt(vendor.Node.Position);
+        var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.WalkUntilWall, m_WalkTowardTrigger = toward, m_WalkSpeedDuration = WalkSpeed.Run };
+        Routine routine = vendor.StartRoutine(walk.ExecuteCoroutine(vendor));
+        Driver.Until(() => routine.IsDone, limit: 5);
+        Assert.Equal(Cell(start with { X = stopsAtColumn }).XY(), vendor.Node.Position.XY());
+    }
+
+    [Fact]
+    public void A_pop_up_that_is_always_up_comes_up_on_a_cell_of_its_patch_and_stays()
+    {
+        Obj_NPE popper = At('w');
+        NPEActionWalk stroll = (NPEActionWalk)popper.m_IdleEvents[0].m_Actions[0];
+        popper.m_IdleEvents.Clear();
+        (popper.Node.Active, popper.Node.Active) = (false, true);
+        var pop = new NPEActionWalk { m_WalkPatrolType = PatrolType.Popup, m_PathGroupObject = stroll.m_PathGroupObject, m_WalkActive = WalkActiveType.Always };
+        popper.StartRoutine(pop.ExecuteCoroutine(popper));
+        Driver.Seconds(0.5f);
+        Vector2 up = popper.Node.Position.XY();
+        Assert.Contains(up, stroll.m_WanderArea.Select(cell => cell.XY()));
+        Assert.True(popper.npeOverworldSpriteRenderer!.Node.Active);
+        Driver.Seconds(2);
+        Assert.Equal(up, popper.Node.Position.XY());
+    }
+
+    [Theory]
     [InlineData(TurnType.CounterClockwise, Direction.N, Direction.W)]
     [InlineData(TurnType.Clockwise, Direction.W, Direction.N)]
     [InlineData(TurnType.Clockwise, Direction.E, Direction.S)]
