@@ -79,4 +79,76 @@ public sealed class VersusTests : IDisposable
         driver.Click("Player 1 Ready");
         PlayBattleOut();
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_custom_match_prepares_both_sides_at_the_parity_and_an_Ultra_needs_the_ring_that_comes_with_the_unlocks(bool ultras)
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Lv 35");
+        if (!ultras) driver.Click("Ultras");
+        driver.Click("Next");
+
+        foreach (PlayerCache side in (PlayerCache[])[Globals.player1, Globals.player2])
+        {
+            Assert.Equal((35, 11, 11, 13), (side.Level, side.GPLevel, side.BVLevel, side.HPLevel));
+            Assert.Equal(ultras ? 1 : 0, side.GetInventoryAmmount(ItemCapsules.Ultra_Ring));
+            Assert.Equal(ultras, side.GetUltraUnlocked(PonySelection.Simber));
+        }
+        Assert.Equal(ultras, Globals.GetBattleRules().UltrasAllowed);
+    }
+
+    [Fact]
+    public void A_random_battle_gives_both_sides_full_teams_and_nothing_on_the_menu_can_change_them_while_it_loads()
+    {
+        EnterVersus();
+        driver.Click("Random Battle");
+        Assert.Null(driver.FindControl("Back to Title"));
+        driver.Press(Key.X, Key.Z);
+
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.UntilSettled();
+        Assert.Equal(Scenes.BattleScene, GameManager.shared.CurrentScene);
+        foreach (PlayerCache side in (PlayerCache[])[Globals.player1, Globals.player2])
+        {
+            Assert.Equal((50, 25, 10, 15), (side.Level, side.HPLevel, side.BVLevel, side.GPLevel));
+            Assert.Equal((6, 3), (side.GetPoolSize(), side.GetPartySize()));
+            Assert.Equal(1, side.GetInventoryAmmount(ItemCapsules.Ultra_Ring));
+        }
+    }
+
+    [Fact]
+    public void The_rules_show_one_parity_chosen_the_highest_open_one_when_the_stored_one_is_locked()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        UI_VSMenu_BattleRules rules = driver.Until<UI_VSMenu_BattleRules>();
+        string[] Chosen() => [.. rules.ParityObjects.Where(choice => choice.ImageRef.Sprite == rules.SelectedSprite).Select(choice => choice.TextRef.Text)];
+
+        Assert.Equal(50, Globals.GetBattleRules().Parity);
+        Assert.Equal(["Lv 35"], Chosen());
+        Assert.False(rules.ParityObjects[^1].ButtonRef.Interactable);
+
+        driver.Click("Lv 20");
+        Assert.Equal(["Lv 20"], Chosen());
+        driver.Click("Next");
+        Assert.Equal(20, Globals.GetBattleRules().Parity);
+    }
+
+    [Fact]
+    public void Leaving_a_match_for_the_title_turns_Ultras_off_for_the_next_one()
+    {
+        EnterVersus();
+        driver.Click("Random Battle");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.UntilSettled();
+        driver.Click("Run");
+        driver.Click("Main Menu");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        EnterVersus();
+        driver.Click("Custom Match");
+        Assert.False(driver.Until<UI_VSMenu_BattleRules>().UltrasToggle.IsOn);
+    }
 }

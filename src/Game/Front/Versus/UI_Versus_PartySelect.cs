@@ -256,6 +256,7 @@ public sealed class UI_Versus_PartySelect : Component
         startingBattle = true;
         btn_player1Ready.Interactable = btn_player2Ready.Interactable = false;
         Globals.BattleLocation = Globals.GetBattleRules().BattleLocation;
-        GameManager.shared.LoadScene(Scenes.BattleScene);
+        if (VSMatchSceneManager.shared is { } match) match.Leave(Scenes.BattleScene);
+        else GameManager.shared.LoadScene(Scenes.BattleScene);
     }
 }
