@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front;
 
@@ -150,5 +151,30 @@ public sealed class VersusTests : IDisposable
         EnterVersus();
         driver.Click("Custom Match");
         Assert.False(driver.Until<UI_VSMenu_BattleRules>().UltrasToggle.IsOn);
+    }
+
+    [Fact]
+    public void The_rules_of_a_match_reach_neither_the_adventure_nor_its_gem_storage()
+    {
+        PonySelection[] team = [PonySelection.Simber, PonySelection.Mauss, PonySelection.Orscina];
+        WorldSceneManager world = Adventures.Begin(driver, ProvingGround.Plan, () =>
+        {
+            Globals.SetBattleRules(new() { Parity = 10, PoolSize = 1, UltrasAllowed = false, AIDifficulty = 3 });
+            foreach (PonySelection pony in team)
+            {
+                Globals.player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+                Globals.player1.AddPonyToPool(pony);
+            }
+        });
+        BattleRules rules = Globals.GetBattleRules();
+        Assert.Equal((50, 6, true, 1), (rules.Parity, rules.PoolSize, rules.UltrasAllowed, rules.AIDifficulty));
+
+        // An opponent's preset may set the rules again in the middle of the adventure.
+        Globals.SetBattleRules(new() { Parity = 10, PoolSize = 1 });
+        int pool = Globals.player1.GetPoolSize();
+        Assert.True(pool >= team.Length);
+        world.StartRoutine(world.ShowGemStorage());
+        driver.Until(() => world.GemStorage.view.IsShown);
+        Assert.Equal(pool, Globals.player1.GetPoolSize());
     }
 }
