@@ -177,4 +177,68 @@ public sealed class VersusTests : IDisposable
         driver.Until(() => world.GemStorage.view.IsShown);
         Assert.Equal(pool, Globals.player1.GetPoolSize());
     }
+
+    static readonly PonySelection[] Roster =
+        [PonySelection.Simber, PonySelection.Orscina, PonySelection.Mauss, PonySelection.Verrow, PonySelection.Thestra, PonySelection.Furum];
+
+    /// <summary>Comes back to the party selection as a rematch does, with pools of these sizes.</summary>
+    UI_Versus_PartySelect ReturnToParties(int firstPool, int secondPool)
+    {
+        driver.UntilSettled();
+        foreach ((PlayerCache side, int size) in new[] { (Globals.player1, firstPool), (Globals.player2, secondPool) })
+        {
+            side.ClearPonyParty();
+            foreach (PonySelection pony in Roster.Take(size))
+            {
+                side.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+                side.AddPonyToPool(pony);
+            }
+        }
+        Globals.VSMatchNavigationRoute = Globals.VSMatchAutoNavigationRoute.PartySelect;
+        GameManager.shared.LoadScene(Scenes.VSMatchScene);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        return driver.Until<UI_Versus_PartySelect>();
+    }
+
+    [Fact]
+    public void With_one_pony_each_both_parties_are_set_at_once_and_only_Ready_is_left_to_press()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(1, 1);
+
+        Assert.Equal(Globals.VSMatchAutoNavigationRoute.None, Globals.VSMatchNavigationRoute);
+        Assert.Null(driver.FindControl("Custom Match"));
+        Assert.Equal((1, 1), (Globals.player1.GetPartySize(), Globals.player2.GetPartySize()));
+        Assert.True(parties.player2IsReadySet);
+        Assert.Equal(["Ready!", "Ready!"], new[] { parties.txt_player1Ready, parties.txt_player2Ready }.Select(text => text.Text.Replace("<litebow>", "")));
+        Assert.Null(driver.FindControl("Player 1 Reset"));
+        Assert.Null(driver.FindControl("Overwrite"));
+        Assert.True(parties.btn_overwrite.Node.Active);
+
+        driver.Click("Player 1 Ready");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
+
+    [Fact]
+    public void The_computer_picks_three_of_five_and_player_1_may_pick_for_it_instead()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(2, 5);
+
+        Assert.Equal(3, Globals.player2.GetParty().Intersect(Roster.Take(5)).Count());
+        Assert.True(parties.player2IsReadySet);
+        driver.Click("Player 1 pool/Slot 2/Pick 2");
+        driver.Click("Player 1 pool/Slot 1/Pick 1");
+        Assert.Equal("All Set?", parties.txt_player1Ready.Text);
+        Assert.Null(driver.FindControl("Player 1 pool/Slot 1/Pick 1"));
+
+        driver.Click("Overwrite");
+        Assert.False(parties.player2IsReadySet);
+        Assert.Equal(0, Globals.player2.GetPartySize());
+        foreach (int slot in (int[])[5, 4, 3]) driver.Click($"Player 2 pool/Slot {slot}/Pick {slot}");
+        Assert.Equal([PonySelection.Thestra, PonySelection.Verrow, PonySelection.Mauss], Globals.player2.GetParty());
+        driver.Click("Player 2 Ready");
+        Assert.Equal(Scenes.VSMatchScene, GameManager.shared.CurrentScene);
+        driver.Click("Player 1 Ready");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
 }
