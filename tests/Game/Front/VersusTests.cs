@@ -241,4 +241,41 @@ public sealed class VersusTests : IDisposable
         driver.Click("Player 1 Ready");
         driver.UntilScene(nameof(Scenes.BattleScene));
     }
+
+    [Fact]
+    public void The_arena_list_puts_the_open_arenas_first_and_Random_only_ever_draws_an_open_one()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Pool size 1");
+        driver.Click("Next");
+        BuildTeam(PonySelection.Simber);
+        BuildTeam(PonySelection.Verrow);
+        UI_VSMenu_ArenaSelect screen = driver.Until<UI_VSMenu_ArenaSelect>();
+        driver.Until(() => screen.Node.Require<View>().IsShown);
+
+        UIp_Btn_ArenaBox[] tiles = [.. screen.ContentParent.FindAll<UIp_Btn_ArenaBox>()];
+        Assert.Equal(UIp_Btn_ArenaBox.DisplayType.Random, tiles[0].Display);
+        UIp_Btn_ArenaBox.DisplayType[] shown = [.. tiles.Skip(1).Select(tile => tile.Display).Where(display => display != UIp_Btn_ArenaBox.DisplayType.Empty)];
+        Assert.Equal(shown.Order(), shown);
+        Assert.Contains(UIp_Btn_ArenaBox.DisplayType.Locked, shown);
+        BattleLocations[] open = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.Location)];
+        Sprite?[] openPictures = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.BackgroundSprite)];
+
+        UIp_Btn_ArenaBox locked = tiles.First(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Locked);
+        Assert.False(locked.ArenaButton.IsUsable);
+        for (int draw = 0; draw < 12; draw++)
+        {
+            driver.Click(tiles[0].ArenaButton);
+            driver.Seconds(0.3f);
+            Assert.Contains(Globals.GetBattleRules().BattleLocation, open);
+            Assert.Contains(screen.RandomArenaImages[1].Sprite, openPictures);
+            Assert.True(Globals.PickedRandomBattleLocation);
+        }
+
+        driver.Click(tiles[3].ArenaButton);
+        driver.Frames(2);
+        Assert.All(screen.RandomArenaImages, image => Assert.False(image.Node.Active));
+        Assert.Equal((tiles[3].BattleSceneData!.Location, false), (Globals.GetBattleRules().BattleLocation, Globals.PickedRandomBattleLocation));
+    }
 }
