@@ -243,6 +243,20 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void A_side_without_ponies_is_never_ready_so_no_battle_starts_with_nobody()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(0, 2);
+
+        Assert.True(parties.player2IsReadySet);
+        Assert.False(parties.player1IsReady);
+        Assert.Null(driver.FindControl("Player 1 Ready"));
+        parties.OnPlayer1Ready();
+        driver.Seconds(1);
+        Assert.Equal(Scenes.VSMatchScene, GameManager.shared.CurrentScene);
+        Assert.False(GameManager.shared.IsSwitching);
+    }
+
+    [Fact]
     public void The_arena_list_puts_the_open_arenas_first_and_Random_only_ever_draws_an_open_one()
     {
         EnterVersus();
