@@ -49,6 +49,16 @@ public sealed class StatTests : RulesTest
         Assert.Equal((3, 3), (P1.GetStatStageValue(ATK), P1.GetStatStageValue(SPD)));
     }
 
+    [Fact]
+    public void A_raise_that_answers_the_showing_of_raises_comes_once()
+    {
+        var raise = Raise(ATK);
+        raise.Phase = ActivationPhase.ProcessStatChanges;
+        GiveAbility(P1, BattleAbilities.Fluff, raise);
+        Run(raise);
+        Assert.Equal(1, P1.GetStatStageValue(ATK));
+    }
+
     [Theory]
     [InlineData(ModifyStageFactor.TurnCount, 1, 0)]
     [InlineData(ModifyStageFactor.TurnCount, 5, 2)]
