@@ -27,6 +27,18 @@ public sealed class ConditionTests : RulesTest
         Assert.Equal(condition == Condition.NotWeather, check.CheckEffectConditionals(P1, null));
     }
 
+    [Fact]
+    public void The_table_of_checks_covers_every_condition_and_uses_a_kinds_own()
+    {
+        (Malady(Maladies.Sleep).coolDown, Malady(Maladies.Sleep).maximumTurnCount) = (CoolDown.staticTurnCount, 2);
+        P1.ApplyMalady(Maladies.Sleep);
+        var cure = new MoveEffect_CureMalady_Data { CureMalady = Maladies.Sleep, ChanceValueType = ChanceType.TurnCount, ChancePercent = 100 };
+        var checks = cure.MoveEffectConditionalFunctions;
+        Assert.Equal(Enum.GetValues<Condition>().Except([Condition.None]), checks.Keys.Order());
+        Assert.False(checks[Condition.Chance](P1, P2));
+        Assert.True(new BattleEffectConditional { ChancePercent = 100 }.MoveEffectConditionalFunctions[Condition.Chance](P1, P2));
+    }
+
     [Theory]
     [InlineData(MoveEffectConditionalCompartor.AND, false, false, 0)]
     [InlineData(MoveEffectConditionalCompartor.AND, true, true, 1)]
