@@ -85,6 +85,20 @@ public sealed class ConditionTests : RulesTest
     }
 
     [Fact]
+    public void Empty_lists_and_unchanged_stages_answer_as_written()
+    {
+        P1.UpdateStatStage(StatStage.DEF, 1);
+        var quiet = new BattleEffectConditional { StatStageModifyTypeType = StatStageModification.None, BuffStatStage = StatStage.ATK };
+        Assert.Equal((true, false), (Holds(quiet, Condition.BuffsChanged), Holds(new(), Condition.NotCheckFlags)));
+        foreach (var weather in (Weather_Data?[])[null, WeatherRecord(Weather.Rain).Copy()])
+        {
+            Controller.CurrentWeather = weather;
+            Assert.True(Holds(new(), Condition.NotWeather));
+            Assert.Equal(weather is not null, Holds(new() { NotWeathers = [Weather.None] }, Condition.NotWeather));
+        }
+    }
+
+    [Fact]
     public void Each_condition_can_read_its_own_side_and_extra_ones_read_the_first()
     {
         (P2.WasCritical, P1.KOed, P2.FormSwapped) = (true, true, true);

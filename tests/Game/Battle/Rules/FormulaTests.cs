@@ -113,6 +113,7 @@ public sealed class FormulaTests : RulesTest
         Assert.Equal(1, CalculateClassMatchUpFactor(P1, P2, null));
         P1.ForceMove = Moves.Buck;
         Assert.Equal(2, CalculateClassMatchUpFactor(P1, P2, null));
+        Assert.Equal((1, 1, 0), (CalculateAceFactor(P1), CalculateCriticalFactor(P1, P2), Dice.Draws));
     }
 
     [Theory]
@@ -168,6 +169,10 @@ public sealed class FormulaTests : RulesTest
     [InlineData(CaptureGems.Ember_Gem, 2, 1)]
     [InlineData(CaptureGems.Class_Gem, 2, 1)]
     [InlineData(CaptureGems.Night_Gem, 2, 1)]
+    [InlineData(CaptureGems.Capture_Gem, 2, 1)]
+    [InlineData(CaptureGems.Hyper_Gem, 2, 2)]
+    [InlineData(CaptureGems.Prime_Gem, 2, 1.1f)]
+    [InlineData(CaptureGems.Alicorn_Gem, 2, 3.25f)]
     public void Each_gem_has_its_moment(CaptureGems gem, int turn, float multiplier)
     {
         P1.SelectedCaptureGem = new() { CaptureGem = gem };
@@ -193,6 +198,36 @@ public sealed class FormulaTests : RulesTest
         Dice.LoadShare(roll);
         Assert.Equal(proximity, CalculateCatchProximity(P1, P2), 0.0001f);
     }
+
+    [Theory]
+    [InlineData(MoveClass.Basic, MoveClass.Basic, 1)]
+    [InlineData(MoveClass.Basic, MoveClass.Fire, 2.75f)]
+    [InlineData(MoveClass.None, MoveClass.None, 2.75f)]
+    public void A_class_gem_favours_a_pony_that_shares_a_class_with_the_throwers(MoveClass foe1, MoveClass foe2, float multiplier)
+    {
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Class_Gem };
+        P1.PonyData.SecondaryClass = MoveClass.None;
+        (P2.PonyData.PrimaryClass, P2.PonyData.SecondaryClass) = (foe1, foe2);
+        Assert.Equal(multiplier, CalculateCaptureGemBoostMultiplier(P1, P2));
+    }
+
+    [Fact]
+    public void A_master_gem_catches_without_a_roll_and_a_gem_for_both_classes_counts_most()
+    {
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Master_Gem };
+        Assert.Equal((1, 0), (CalculateCatchProximity(P1, P2), Dice.Draws));
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Tropical_Gem };
+        P2.PonyData.SecondaryClass = MoveClass.Toxic;
+        Assert.Equal(4, CalculateCaptureGemBoostMultiplier(P1, P2));
+    }
+
+    [Theory]
+    [InlineData(11, 0, 10)]
+    [InlineData(-1, 10, 0)]
+    [InlineData(5, 5, 5)]
+    public void A_value_past_one_end_stops_there_or_comes_round_to_the_other(int value, int looped, int limited) => Assert.Equal(
+        (looped, limited, (float)looped),
+        (Calc.LimitLoop(value, 0, 10), Calc.Limit(value, 0, 10), Calc.LimitLoop((float)value, 0f, 10f)));
 
     [Theory]
     [InlineData("(foe_hp / FOE_HP_MAX) * eatk + RANDOM * MALADY", "")]

@@ -76,6 +76,22 @@ public sealed class StatTests : RulesTest
         Assert.Equal(stage, P1.GetStatStageValue(SPD));
     }
 
+    [Fact]
+    public void Uproar_sharpens_with_each_use_and_a_fall_of_attack_leaves_a_Speedsters_speed()
+    {
+        for (int use = 0; use < 3; use++) P1.SelectMove(Moves.Uproar);
+        var sharpen = Raise(CRIT);
+        sharpen.StagesToAffect[0].Value = -5;
+        Run(sharpen);
+        Assert.Equal(4, P1.StatStages.Find(P1.Species, CRIT));
+
+        P1.PonyData.Ability = BattleAbilities.Speedster;
+        var lower = Raise(ATK);
+        lower.StagesToAffect[0].Value = -2;
+        Run(lower);
+        Assert.Equal((-2, null), (P1.StatStages.Find(P1.Species, ATK), P1.StatStages.Find(P1.Species, SPD)));
+    }
+
     [Theory]
     [InlineData(30, 0, 1)]
     [InlineData(31, 1, 0)]
