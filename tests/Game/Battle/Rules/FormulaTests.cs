@@ -76,6 +76,17 @@ public sealed class FormulaTests : RulesTest
     }
 
     [Fact]
+    public void A_failed_critical_takes_no_roll_and_the_highest_stage_always_strikes()
+    {
+        P1.SelectMove(Moves.Buck);
+        P1.UpdateStatStage(StatStage.CRIT, 3);
+        P1.CritFailed = true;
+        Assert.Equal((1, false, 0), (CalculateCriticalFactor(P1, P2), P1.WasCritical, Dice.Draws));
+        P1.CritFailed = false;
+        Assert.Equal((1.5f, true, 1), (CalculateCriticalFactor(P1, P2), P1.WasCritical, Dice.Draws));
+    }
+
+    [Fact]
     public void A_feeble_hit_does_one_to_five_and_an_immune_class_takes_nothing_without_a_roll()
     {
         Dice.LoadShare(0.5);
