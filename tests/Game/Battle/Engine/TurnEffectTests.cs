@@ -66,4 +66,15 @@ public sealed class TurnEffectTests : BattleTest
         PlayTurn();
         Assert.True(kind.Happened());
     }
+
+    [Fact]
+    public void Bide_stores_the_foes_hit_once()
+    {
+        Begin();
+        var bide = new BattlePonyStateData { ponyState = PonyStates.SuperChargedBide };
+        P1.AddState(bide);
+        ChooseTackle();
+        PlayTurn();
+        Assert.Equal(P1.MaxHP - P1.HP, bide.StoredAmount, 0.999f);
+    }
 }
