@@ -100,9 +100,6 @@ public abstract partial class MoveEffect_Data
     {
     }
 
-    /// <summary>Whether the effect is only a set of conditions, for the authoring tools.</summary>
-    public virtual bool OnlyShowConditionals() => false;
-
     public Battle_PlayerData? GetOwnerPlayerData(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
         Resolve(MoveEffectTargetKeyword.User, playerData, otherPlayerData);
 
