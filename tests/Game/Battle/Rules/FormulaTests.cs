@@ -115,6 +115,14 @@ public sealed class FormulaTests : RulesTest
     }
 
     [Fact]
+    public void A_class_without_a_record_is_reported_and_counts_as_neutral()
+    {
+        const MoveClass Unrecorded = (MoveClass)99;
+        Assert.Equal(new ClassMatchStruct(Fire, 1), GetClassMatch(Unrecorded, Fire));
+        Assert.Contains("CalculationsManager::GetClassMatch no class data", Assert.Single(TakeFailures()));
+    }
+
+    [Fact]
     public void Takeoff_turns_one_Basic_class_into_Air_and_a_move_on_oneself_has_no_match_up_unless_forced()
     {
         Chart(Air, Plant, 2);
