@@ -1,4 +1,6 @@
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Teams;
+using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Overworld;
@@ -6,15 +8,15 @@ namespace PonyTamer.Content.Screens.Overworld;
 /// <summary>What the adventure scene takes from other screens.</summary>
 static class AdventurePages
 {
-    // TODO: the pause menu's layout.
-    public static UI_PauseMenu PauseMenu() => Page("PauseMenu", Header("Paused")).Add(new UI_PauseMenu());
+    public static UI_PauseMenu PauseMenu() => PauseMenuScreen.Build();
 
-    // TODO: the shop's layout.
-    public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());
+    public static UI_Shop Shop() => ShopScreen.Build();
+
+    /// <summary>The bag of the pause menu; its way back leads to the menu.</summary>
+    public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: () => pauseMenu.View.Show());
 
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 
-    // TODO: an inactive entity with a body, and not solid.
-    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) =>
-        parent.AddChild(new Node(name) { Active = false }).Add(new Obj_NPE { npeType = type, IsSolid = false });
+    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) => EntityParts.StandIn(parent, name, type);
 }
