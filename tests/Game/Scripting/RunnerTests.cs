@@ -224,6 +224,33 @@ public sealed class RunnerTests : ScriptYardTest
         Assert.True(Lookout.m_InteractEvents[0].completed);
     }
 
+    [Fact]
+    public void Stepping_onto_a_plate_plays_its_event_once()
+    {
+        var step = new Counted();
+        Obj_NPE plate = EntityParts.Thing("Plate", Obj_NPE.NPEType.Interactive, TileType.Interactive, solid: false)
+            .Interacts(Event("Step", step).On(NPEEventTrigger.PlayerCollision));
+        Spot cell = Grid.Single('s').Toward(Direction.E).Toward(Direction.E);
+        plate.Node.Position = Grid.PositionOf(cell);
+        Area.MainMap.MapObject.AddChild(plate.Node);
+        Stand(cell.Toward(Direction.W), Direction.E);
+        Driver.Hold(Key.Right, 0.4f);
+        Driver.Seconds(2);
+        Assert.Equal(1, step.Runs);
+    }
+
+    /// <summary>Counts its runs.</summary>
+    sealed class Counted : NPEAction
+    {
+        public int Runs { get; private set; }
+
+        public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
+        {
+            Runs++;
+            yield return null;
+        }
+    }
+
     /// <summary>Gives the entity these events to answer the action button with, and plays the first through the controller.</summary>
     void Play(Obj_NPE entity, params NPEEvent[] events)
     {
