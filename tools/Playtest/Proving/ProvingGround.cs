@@ -1,5 +1,6 @@
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
@@ -11,6 +12,10 @@ namespace PonyTamer.Playtest.Proving;
 /// <summary>A small area with one of everything that the actors can walk on, in, through or behind.</summary>
 public static class ProvingGround
 {
+    /// <summary>The ground on the world map, with its warp stone.</summary>
+    public static readonly Place MapPlace = new("ProvingGroundScene", "ProvingGround", new(62, 46), new(34, 24), "Proving Ground",
+        ("Proving Ground", "Proving Ground"));
+
     public static readonly AreaPlan Plan = new("ProvingGroundScene", Plot: 12, area =>
     {
         MapBuilder green = area.Map("Proving Ground", Legend.Meadow, """

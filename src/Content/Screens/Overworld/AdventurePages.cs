@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.Screens.Theme.Widgets;
@@ -7,11 +8,13 @@ namespace PonyTamer.Content.Screens.Overworld;
 /// <summary>What the adventure scene takes from other screens.</summary>
 static class AdventurePages
 {
-    // TODO: the pause menu's layout.
-    public static UI_PauseMenu PauseMenu() => Page("PauseMenu", Header("Paused")).Add(new UI_PauseMenu());
+    public static UI_PauseMenu PauseMenu() => PauseMenuScreen.Build();
 
-    // TODO: the shop's layout.
-    public static UI_Shop Shop() => Page("Shop").Add(new UI_Shop());
+    public static UI_Shop Shop() => ShopScreen.Build();
+
+    /// <summary>The bag of the pause menu; its way back leads to the menu.</summary>
+    public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: () => pauseMenu.View.Show());
 
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 

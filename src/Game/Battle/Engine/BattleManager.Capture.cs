@@ -1,5 +1,5 @@
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
-using Page = PonyTamer.Game.Menus.UI_PauseMenu_RivarirudDetails.Page;
+using Page = PonyTamer.Game.Menus.Encyclopaedia.UI_PauseMenu_RivarirudDetails.Page;
 
 namespace PonyTamer.Game.Battle.Engine;
 

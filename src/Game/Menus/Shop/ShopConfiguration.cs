@@ -1,4 +1,4 @@
-namespace PonyTamer.Game.Menus;
+namespace PonyTamer.Game.Menus.Shop;
 
 /// <summary>One shop: what its keeper says and what is on its shelves. A new adventure's starting bag is one too.</summary>
 public sealed partial class ShopConfiguration
@@ -37,6 +37,39 @@ public sealed partial class ShopConfiguration
         ShopRow[] rows = [.. CaptureGems, .. MoveTutors, .. HealthCaps, .. BattleEquips, .. ItemCaps];
         foreach (var row in rows) row.GiveAuthoredQuantity(playerCache);
     }
+
+    /// <summary>The rows of the list that a page of the bag shows.</summary>
+    public IEnumerable<ShopRow> RowsOf(UI_PauseMenu_ItemBag.Page page) => page switch
+    {
+        UI_PauseMenu_ItemBag.Page.HealthCaps => HealthCaps,
+        UI_PauseMenu_ItemBag.Page.BattleEquips => BattleEquips,
+        UI_PauseMenu_ItemBag.Page.BasicItems => ItemCaps,
+        UI_PauseMenu_ItemBag.Page.CaptureGems => CaptureGems,
+        UI_PauseMenu_ItemBag.Page.MoveTutors => MoveTutors,
+        _ => [],
+    };
+
+    /// <summary>The first row that sells this record. A tutor is matched by its move, and by its form when asked.</summary>
+    public ShopRow? FindRow(IUIItemDisplayable record, bool matchForm) => record switch
+    {
+        HealthCaps_Data capsule => HealthCaps.Find(row => row.Item == capsule.HealthItem),
+        BattleEquips_Data equip => BattleEquips.Find(row => row.Item == equip.BattleEquip),
+        ItemCaps_Data item => ItemCaps.Find(row => row.Item == item.ItemCapsule),
+        CaptureGems_Data gem => CaptureGems.Find(row => row.Item == gem.CaptureGem),
+        Moves_Data move => MoveTutors.Find(row => row.Item.ToMove() == move.Move && (!matchForm || row.Consumable == move.consumable)),
+        _ => null,
+    };
+
+    /// <summary>A row at the catalogue's prices for something this shop does not sell, so that it can still be sold here.</summary>
+    public static ShopRow? NewRowFor(IUIItemDisplayable record) => record switch
+    {
+        HealthCaps_Data capsule => new HealthCapShopItem(capsule.HealthItem),
+        BattleEquips_Data equip => new BattleEquipShopItem(equip.BattleEquip),
+        ItemCaps_Data item => new BasicShopItem(item.ItemCapsule),
+        CaptureGems_Data gem => new CaptureGemShopItem(gem.CaptureGem),
+        Moves_Data move when EnumNames.TryParse(move.Move.ToString(), out MoveTutors tutor) => new MoveTutorShopItem(tutor) { Consumable = move.consumable },
+        _ => null,
+    };
 
     public string GetSaveData() => RecordJson.Write(new ShopSaveData
     {

@@ -1,4 +1,4 @@
-namespace PonyTamer.Game.Menus;
+namespace PonyTamer.Game.Menus.Shop;
 
 // The rows of a shop.
 public sealed partial class ShopConfiguration
@@ -20,6 +20,9 @@ public sealed partial class ShopConfiguration
         bool GetCanPurchaseMoreOfItem(PlayerCache playerCache);
         bool IsOneOfAkind();
         bool IsUnlocked();
+
+        /// <summary>The most of this kind that the bag holds.</summary>
+        int MaxHeld { get; }
     }
 
     /// <summary>A row as it is authored.</summary>
@@ -28,10 +31,10 @@ public sealed partial class ShopConfiguration
         const int Unlimited = -1;
         const int UnlimitedStock = 1000000;
 
-        /// <summary>Negative takes the catalogue's.</summary>
-        public int Price = -1, SellAmount = -1;
-        /// <summary>The stock at the start of an adventure; -1 never runs out.</summary>
-        public int Quantity = Unlimited;
+        /// <summary>Negative takes the catalogue's. The shop reads the real amounts from <see cref="Price"/> and <see cref="SellAmount"/>.</summary>
+        public int AuthoredPrice = -1, AuthoredSellAmount = -1;
+        /// <summary>The stock at the start of an adventure; -1 never runs out. The shop reads what is left from <see cref="Quantity"/>.</summary>
+        public int AuthoredQuantity = Unlimited;
         public string UnlockedByEvent = "None";
 
         /// <summary>The change of stock since the adventure began.</summary>
@@ -46,15 +49,15 @@ public sealed partial class ShopConfiguration
             }
         }
 
-        int ShopItem.Price => GetCalculatedPrice();
-        int ShopItem.SellAmount => GetCalculatedSellAmount();
-        int ShopItem.Quantity => Quantity == Unlimited ? UnlimitedStock : Quantity + AdjustedQuantity;
+        public int Price => GetCalculatedPrice();
+        public int SellAmount => GetCalculatedSellAmount();
+        public int Quantity => AuthoredQuantity == Unlimited ? UnlimitedStock : AuthoredQuantity + AdjustedQuantity;
 
         protected abstract (int Buy, int Sell) Worth { get; }
 
-        public int GetCalculatedPrice() => Price < 0 ? Worth.Buy : Price;
+        public int GetCalculatedPrice() => AuthoredPrice < 0 ? Worth.Buy : AuthoredPrice;
 
-        public int GetCalculatedSellAmount() => SellAmount < 0 ? Worth.Sell : SellAmount;
+        public int GetCalculatedSellAmount() => AuthoredSellAmount < 0 ? Worth.Sell : AuthoredSellAmount;
 
         public bool IsUnlocked() => UnlockedByEvent is "" or "None" || AchievementManager.Shared.GetCompletedEvent(UnlockedByEvent);
 
@@ -76,7 +79,21 @@ public sealed partial class ShopConfiguration
 
         public abstract bool IsOneOfAkind();
 
-        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, Quantity == Unlimited ? UnlimitedStock : Quantity);
+        public abstract int MaxHeld { get; }
+
+        /// <summary>The catalogue record that the shop's list shows for this row.</summary>
+        public abstract IUIItemDisplayable? GetRecord();
+
+        /// <summary>The item's enumeration name.</summary>
+        public abstract string GetGroupName();
+
+        /// <summary>Puts the authored values back as they were before anything was set.</summary>
+        public void ResetData()
+        {
+            (AuthoredPrice, AuthoredSellAmount, AuthoredQuantity, UnlockedByEvent) = (-1, -1, Unlimited, "None");
+        }
+
+        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, AuthoredQuantity == Unlimited ? UnlimitedStock : AuthoredQuantity);
 
         protected abstract void Give(PlayerCache playerCache, int quantity);
 
@@ -87,15 +104,21 @@ public sealed partial class ShopConfiguration
     {
         public T Item { get; } = item;
 
+        public override string GetGroupName() => Item.ToString();
+
         protected override (int Buy, int Sell) Worth => Record is { } record ? (record.BuyWorth, record.SellWorth) : default;
 
         protected virtual ItemRecord? Record => null;
 
         public override bool IsOneOfAkind() => Record?.IsUnique ?? true;
+
+        public override IUIItemDisplayable? GetRecord() => Record;
     }
 
     public sealed class HealthCapShopItem(HealthCaps item) : ShopItem<HealthCaps>(item)
     {
+        public override int MaxHeld => Globals.MAX_ITEMS_HEALTHCAPS;
+
         protected override ItemRecord? Record => DataManager.shared.GetHealthCapsData(Item);
 
         public override int GetInventoryQuantity(PlayerCache playerCache) => playerCache.GetInventoryAmmount(Item);
@@ -105,6 +128,8 @@ public sealed partial class ShopConfiguration
 
     public sealed class BattleEquipShopItem(BattleEquips item) : ShopItem<BattleEquips>(item)
     {
+        public override int MaxHeld => Globals.MAX_ITEMS_BATTLEEQUIP;
+
         protected override ItemRecord? Record => DataManager.shared.GetBattleEquipsData(Item);
 
         public override bool GetCanPurchaseMoreOfItem(PlayerCache playerCache) => GetInventoryQuantity(playerCache) == 0;
@@ -115,6 +140,8 @@ public sealed partial class ShopConfiguration
 
     public sealed class BasicShopItem(ItemCapsules item) : ShopItem<ItemCapsules>(item)
     {
+        public override int MaxHeld => Globals.MAX_ITEMS_ITEMCAPS;
+
         protected override ItemRecord? Record => DataManager.shared.GetItemCapsData(Item);
 
         public override bool GetCanPurchaseMoreOfItem(PlayerCache playerCache) =>
@@ -127,6 +154,8 @@ public sealed partial class ShopConfiguration
 
     public sealed class CaptureGemShopItem(CaptureGems item) : ShopItem<CaptureGems>(item)
     {
+        public override int MaxHeld => Globals.MAX_ITEMS_CAPTUREGEMS;
+
         protected override ItemRecord? Record => DataManager.shared.GetCaptureGemData(Item);
 
         public override int GetInventoryQuantity(PlayerCache playerCache) => playerCache.GetInventoryAmmount(Item);
@@ -147,6 +176,15 @@ public sealed partial class ShopConfiguration
         };
 
         public override bool IsOneOfAkind() => !Consumable;
+
+        public override IUIItemDisplayable? GetRecord() => DataManager.shared.GetMoveTutorData(Item) is { } move ? Single(move) : null;
+
+        Moves_Data Single(Moves_Data move)
+        {
+            move.consumable = Consumable;
+            return move;
+        }
+        public override int MaxHeld => Globals.MAX_ITEMS_MOVETUTOR;
         public override int GetInventoryQuantity(PlayerCache playerCache) => playerCache.GetInventoryAmmount(Item, Consumable);
         protected override void Give(PlayerCache playerCache, int quantity) => playerCache.AddToInventory(Item, quantity, Consumable);
         protected override void Take(PlayerCache playerCache, int quantity) => playerCache.RemoveFromInventory(Item, quantity, Consumable);

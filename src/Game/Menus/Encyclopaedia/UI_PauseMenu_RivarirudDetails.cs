@@ -1,4 +1,4 @@
-namespace PonyTamer.Game.Menus;
+namespace PonyTamer.Game.Menus.Encyclopaedia;
 
 // TODO: the encyclopaedia's details screen; this is only what the battle calls.
 public sealed class UI_PauseMenu_RivarirudDetails : Component

@@ -1,0 +1,37 @@
+using PonyTamer.Art.Icons;
+using PonyTamer.Content.Screens.Teams;
+
+namespace PonyTamer.Content.World;
+
+/// <summary>The shops of the land. Each call makes the shop afresh; its entity keeps the one it was given.</summary>
+public static class Shops
+{
+    static readonly SpriteClip Welcome = TeamSkin.Nodding(BagIcons.BitsPouch, 2);
+    static readonly SpriteClip Sale = TeamSkin.Nodding(BagIcons.Bits, 8);
+    static readonly SpriteClip Appraise = TeamSkin.Nodding(BagIcons.Basic, 3);
+
+    /// <summary>A town's general store: the everyday capsules and gems, a few rarities in short supply, and two tutors.</summary>
+    public static ShopConfiguration GeneralStore() => new()
+    {
+        BuyPrompt = new("Welcome in! Take your time, everything on the shelves is for sale."),
+        SellPrompt = new("Got something to part with? I pay fair bits."),
+        BuyThanks = new("Thank you kindly! Come back any time."),
+        SellThanks = new("Pleasure doing business with you."),
+        BuyModeAnimation = Welcome,
+        BuyModePurchaseAnimation = Sale,
+        SellModeAnimation = Appraise,
+        DefaultShopCategory = UI_PauseMenu_ItemBag.Page.HealthCaps,
+        HealthCaps =
+        [
+            new(HealthCaps.Medic_Oats),
+            new(HealthCaps.Super_Oats),
+            new(HealthCaps.Antidote),
+            new(HealthCaps.Revival_Pod) { AuthoredQuantity = 3 },
+            new(HealthCaps.Hyper_Oats) { UnlockedByEvent = "Event_Delivery" },
+        ],
+        CaptureGems = [new(CaptureGems.Capture_Gem), new(CaptureGems.Super_Gem) { AuthoredPrice = 450 }],
+        BattleEquips = [new(BattleEquips.Aviators) { AuthoredQuantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 5 }],
+        MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true }, new(MoveTutors.Aqua_Pulse)],
+    };
+}

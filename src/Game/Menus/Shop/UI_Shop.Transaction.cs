@@ -1,0 +1,61 @@
+namespace PonyTamer.Game.Menus.Shop;
+
+// One purchase or sale, from the choice of how many to the till's last number.
+public sealed partial class UI_Shop
+{
+    public IEnumerator PlayTransaction(bool isBuying, ShopConfiguration.ShopItem row)
+    {
+        BuySellButton.Interactable = false;
+        int quantity = 1;
+        int max = GetQuantity(row);
+        int held = row.GetInventoryQuantity(Tamer);
+        int unit = isBuying ? row.Price : row.SellAmount;
+
+        if (max != 1)
+        {
+            bool chosen = false, left = false;
+            BuySellButtonObject.Active = false;
+            ShopQuantity.ShowQuantitySelector(max, held, isBuying,
+                onQuantityChange: count => ItemCostText.Text = $"<gold>{count * unit} bits",
+                onTransaction: count =>
+                {
+                    (quantity, chosen) = (count, true);
+                    ShopQuantity.HideQuantitySelector();
+                    BuySellButtonObject.Active = true;
+                },
+                onExit: () =>
+                {
+                    ItemCostText.Text = $"<gold>{unit} bits";
+                    ShopQuantity.HideQuantitySelector();
+                    BuySellButtonObject.Active = true;
+                    left = true;
+                });
+            yield return Wait.Until(() => chosen || left);
+            if (left)
+            {
+                BuySellButton.Interactable = true;
+                yield break;
+            }
+        }
+
+        int total = quantity * unit;
+        Dialogue? thanks = isBuying ? shopConfiguration.BuyThanks : shopConfiguration.SellThanks;
+        Say(thanks);
+        ShouldResetText = false;
+
+        int start = Tamer.bitsTotal;
+        // A purchase never costs more than the bits held, so only a sale can run into the purse's limit.
+        int end = Math.Clamp(isBuying ? start - total : start + total, 0, Globals.MAX_MONEY);
+        yield return CoroutineUtility.RouletteNumbers(start, end, bits => BankBitsText.Text = $"<blink_gold>{bits}");
+        BankBitsText.Text = $"<blink_gold>{end}";
+        Tamer.bitsTotal = end;
+
+        if (isBuying) row.AddToInventory(Tamer, quantity);
+        else
+        {
+            row.RemoveFromInventory(Tamer, quantity);
+            if (QuantityText.Node.Active) QuantityText.Text = $"x{row.GetInventoryQuantity(Tamer)}";
+        }
+        RefreshUIIfNeeded();
+    }
+}

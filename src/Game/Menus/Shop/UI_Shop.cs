@@ -1,0 +1,287 @@
+namespace PonyTamer.Game.Menus.Shop;
+
+/// <summary>A shop: the bag's screen with a shop's shelves in place of the bag, a way to sell from the bag, and a till.</summary>
+public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
+{
+    public delegate void ShopDidExit(UI_Shop shop);
+
+    const float BuyVeilAlpha = 180 / 255f, SellVeilAlpha = 210 / 255f;
+    const float FadedLabel = 0.5f;
+
+    public ShopConfiguration shopConfiguration = new();
+    public required TavikText TitleText, ItemCostText, BankBitsText, BagShopButtonText, BuySellButtonText, QuantityBuySellButtonText, QuantityText;
+    public required Button BagShopButton, BuySellButton;
+    public required Node BuySellButtonObject, SoldOutVeil;
+    public required UI_Shop_Quantity ShopQuantity;
+    public required Image CoinsImage, Veil;
+    public required ClipPlayer ShopIconAnimator;
+    public SpriteClip? BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation;
+    public bool IsShopMode = true;
+    public ShopConfiguration.ShopItem? shopItem;
+    public ShopDidExit? OnShopExit;
+    public bool ShouldResetText = true;
+
+    Routine transaction = Routine.Done;
+
+    public bool IsTrading => !transaction.IsDone;
+
+    public void SetShopExit(ShopDidExit? shopDidExit) => OnShopExit = shopDidExit;
+
+    /// <summary>Showing the view opens the bag at its first page.</summary>
+    public void OnShowShop() => view.Show();
+
+    public void SetShopConfiguration(ShopConfiguration configuration)
+    {
+        shopConfiguration = configuration;
+        StartingDisplayPage = configuration.DefaultShopCategory;
+        (BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation) =
+            (configuration.BuyModeAnimation, configuration.BuyModePurchaseAnimation, configuration.SellModeAnimation);
+        IsShopMode = true;
+        selectedItem?.DeSelectItem();
+        selectedItem = null;
+        shopItem = null;
+        UpdateButtonState();
+        ShowDefaultDisplay();
+        UpdateUI();
+    }
+
+    public override int GetItemCount(IUIItemDisplayable itemData, bool consumable) => IsShopMode
+        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Quantity ?? 0
+        : base.GetItemCount(itemData, consumable);
+
+    public override bool GetShouldShowSoldOut() => IsShopMode;
+
+    public override bool GetItemIsSoldOut(IUIItemDisplayable itemData) =>
+        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Quantity: 0 };
+
+    public override void UpdateButtonState()
+    {
+        base.UpdateButtonState();
+        bool canSell = CanSellAnything();
+        BagShopButton.Interactable = canSell;
+        BagShopButtonText.Alpha = canSell ? 1 : FadedLabel;
+    }
+
+    public override void ShowDefaultDisplay()
+    {
+        if (!IsShopMode)
+        {
+            base.ShowDefaultDisplay();
+            return;
+        }
+        CurrentPage = shopConfiguration.DefaultShopCategory;
+        RefreshUI();
+    }
+
+    public override List<IUIItemDisplayable> GetHealthCaps() => IsShopMode ? Shelf(Page.HealthCaps) : Sellable(base.GetHealthCaps());
+
+    public override List<IUIItemDisplayable> GetBattleEquips() => IsShopMode ? Shelf(Page.BattleEquips) : Sellable(base.GetBattleEquips());
+
+    public override List<IUIItemDisplayable> GetMoveTutors() => IsShopMode ? Shelf(Page.MoveTutors) : Sellable(base.GetMoveTutors());
+
+    public override List<IUIItemDisplayable> GetItemCaps() => IsShopMode ? Shelf(Page.BasicItems) : Sellable(base.GetItemCaps());
+
+    public override List<IUIItemDisplayable> GetCaptureGems() => IsShopMode ? Shelf(Page.CaptureGems) : Sellable(base.GetCaptureGems());
+
+    public override bool GetHealthCapsEnabled() => Offers(Page.HealthCaps, GetHealthCaps);
+
+    public override bool GetBattleEquipsEnabled() => Offers(Page.BattleEquips, GetBattleEquips);
+
+    public override bool GetMoveTutorsEnabled() => Offers(Page.MoveTutors, GetMoveTutors);
+
+    public override bool GetItemCapsEnabled() => Offers(Page.BasicItems, GetItemCaps);
+
+    public override bool GetCaptureGemsEnabled() => Offers(Page.CaptureGems, GetCaptureGems);
+
+    public override void Item_Selected(UIp_Btn_ListedItem selected, IUIItemDisplayable? displayItem)
+    {
+        CloseQuantitySelector();
+        if (IsShopMode) ShopIconAnimator.Play(BuyModeAnimation);
+        base.Item_Selected(selected, displayItem);
+        shopItem = displayItem is null ? null : shopConfiguration.FindRow(displayItem, matchForm: true) ?? ShopConfiguration.NewRowFor(displayItem);
+        UpdateUI();
+    }
+
+    public override void OnCategoryChange()
+    {
+        CloseQuantitySelector();
+        ShouldResetText = true;
+        BuySellButtonObject.Active = true;
+        ShopQuantity.HideQuantitySelector();
+    }
+
+    public override void UpdateThemedSprite(Sprite? themeSprite) => ShopQuantity.SetQuantitySelectBackgroundSprite(themeSprite);
+
+    /// <summary>A shop is no part of the pause menu, so Menu leaves it open.</summary>
+    public override void OnMenu() { }
+
+    /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
+    public override void OnAct(Node? selectedObject)
+    {
+        if (selectedObject?.Get<Button>() is { Interactable: true } button) button.Click();
+    }
+
+    public void OnToggleBuySell()
+    {
+        ShouldResetText = true;
+        IsShopMode = !IsShopMode;
+        UpdateButtonState();
+        if (IsShopMode)
+        {
+            ShopIconAnimator.Play(BuyModeAnimation);
+            Veil.Color = Color.Black.WithAlpha(BuyVeilAlpha);
+            View_Show();
+        }
+        else
+        {
+            ShopIconAnimator.Play(SellModeAnimation);
+            Veil.Color = Color.Black.WithAlpha(SellVeilAlpha);
+            UpdateUIForCurrentSellState(false);
+        }
+    }
+
+    public void OnTransaction()
+    {
+        // One at a time: a second sale started from the same total would undo the first one's charge.
+        if (IsTrading || shopItem is not { } row || !CanTrade(row)) return;
+        if (IsShopMode) ShopIconAnimator.Play(BuyModePurchaseAnimation);
+        transaction = StartRoutine(PlayTransaction(IsShopMode, row));
+    }
+
+    /// <summary>While the quantity is being chosen, leaving only closes the selector.</summary>
+    public void OnExit()
+    {
+        if (CloseQuantitySelector() || IsTrading) return;
+        ShouldResetText = true;
+        view.Hide();
+        OnShopExit?.Invoke(this);
+    }
+
+    public void UpdateUI()
+    {
+        if (shopItem is not { } row) return;
+        Dialogue? prompt = IsShopMode ? shopConfiguration.BuyPrompt : shopConfiguration.SellPrompt;
+        if (ShouldResetText) Say(prompt);
+        ShouldResetText = false;
+
+        int amount = IsShopMode ? row.Price : row.SellAmount;
+        if (selectedItem?.GetIsSoldOut() == true)
+        {
+            SoldOutVeil.Active = true;
+            CoinsImage.Node.Active = false;
+            ItemCostText.Text = "";
+            BuySellButtonText.Text = "Sold Out!";
+            BuySellButton.Interactable = false;
+        }
+        else
+        {
+            SoldOutVeil.Active = false;
+            CoinsImage.Node.Active = true;
+            bool affordable = CanTrade(row);
+            ItemCostText.Text = $"{(affordable ? "<gold>" : "<red>")}{amount} bits";
+            BuySellButtonText.Text = IsShopMode ? affordable ? "Buy" : "Too Pricey!" : "Sell";
+            BuySellButton.Interactable = affordable;
+        }
+        BankBitsText.Text = $"<blink_gold>{Tamer.bitsTotal}";
+        QuantityBuySellButtonText.Text = BuySellButtonText.Text;
+        BagShopButtonText.Text = IsShopMode ? "Sell\n<size=60%>from\n<size=100%>Bag" : "Buy\n<size=60%>from\n<size=100%>Shop";
+        QuantityText.Node.Active = !IsShopMode && !row.IsOneOfAkind();
+        QuantityText.Text = $"x{row.GetInventoryQuantity(Tamer)}";
+    }
+
+    /// <summary>The most that can change hands at once: what is held when selling; when buying, what is in stock, fits in the bag and can be paid for.</summary>
+    public int GetQuantity(ShopConfiguration.ShopItem row)
+    {
+        int held = row.GetInventoryQuantity(Tamer);
+        if (!IsShopMode) return held;
+        int room = row.MaxHeld - held;
+        int payable = row.Price >= 1 ? Tamer.bitsTotal / row.Price : room;
+        return Math.Max(0, Math.Min(row.Quantity, Math.Min(room, payable)));
+    }
+
+    public void UpdateUIForCurrentSellState(bool reloadCurrentPageIfPossible)
+    {
+        if (reloadCurrentPageIfPossible && GetPageEnabled(CurrentPage))
+        {
+            RefreshUI();
+            return;
+        }
+        foreach (BagTab tab in Tabs)
+        {
+            if (GetPageEnabled(tab.Page))
+            {
+                CurrentPage = tab.Page;
+                RefreshUI();
+                return;
+            }
+        }
+        OnToggleBuySell();
+    }
+
+    public void RefreshUIIfNeeded()
+    {
+        UpdateButtonState();
+        if (IsShopMode)
+        {
+            if (shopItem is { } row) selectedItem?.SetIsSoldOut(row.Quantity == 0 || !row.GetCanPurchaseMoreOfItem(Tamer));
+            UpdateUI();
+            return;
+        }
+        if (shopItem?.GetInventoryQuantity(Tamer) == 0) RefreshUI();
+        UpdateUIForCurrentSellState(true);
+    }
+
+    /// <summary>Choosing another item or page while the quantity is being chosen calls the purchase off.</summary>
+    bool CloseQuantitySelector()
+    {
+        if (!ShopQuantity.Node.Active) return false;
+        ShopQuantity.OnExit();
+        return true;
+    }
+
+    bool CanTrade(ShopConfiguration.ShopItem row)
+    {
+        if (selectedItem?.GetIsSoldOut() == true) return false;
+        return IsShopMode ? GetQuantity(row) > 0 && Tamer.bitsTotal >= row.Price : row.GetInventoryQuantity(Tamer) > 0;
+    }
+
+    bool CanSellAnything()
+    {
+        bool wasShopMode = IsShopMode;
+        IsShopMode = false;
+        bool any = Tabs.Any(tab => GetPageEnabled(tab.Page));
+        IsShopMode = wasShopMode;
+        return any;
+    }
+
+    bool Offers(Page page, Func<List<IUIItemDisplayable>> records) =>
+        IsShopMode ? shopConfiguration.RowsOf(page).Any(row => row.IsUnlocked()) : records().Count > 0;
+
+    List<IUIItemDisplayable> Shelf(Page page)
+    {
+        List<IUIItemDisplayable> records = [];
+        foreach (ShopConfiguration.ShopRow row in shopConfiguration.RowsOf(page))
+        {
+            if (row.IsUnlocked() && row.GetRecord() is { } record) records.Add(record);
+        }
+        return records;
+    }
+
+    static List<IUIItemDisplayable> Sellable(List<IUIItemDisplayable> held) => held.FindAll(record => SellWorth(record) >= 0);
+
+    static int SellWorth(IUIItemDisplayable record) => record switch
+    {
+        Moves_Data { consumable: true } move => move.MoveTUtorMini_SellWorht,
+        Moves_Data move => move.MoveTUtor_SellWorht,
+        ItemRecord item => item.SellWorth,
+        _ => -1,
+    };
+
+    void Say(Dialogue? line)
+    {
+        string text = line?.GetText() ?? "";
+        if (text == TitleText.Text) return;
+        if (line?.Cache is { } cache) TitleText.ReadDelay = cache.ReadSpeed;
+        TitleText.Text = text;
+    }
+}

@@ -1,0 +1,152 @@
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Playtest.Tour.Legs;
+using PonyTamer.Tests.Game.Overworld;
+
+namespace PonyTamer.Tests.Game.Menus;
+
+public sealed class ItemBagTests : RambleTest
+{
+    static PlayerCache Tamer => Globals.player1;
+
+    UI_PauseMenu_ItemBag Bag => SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(bag => bag.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
+
+    IEnumerable<string> Rows => Bag.ListedRows.Where(row => row.Node.Active).Select(row => row.txt_ItemName.Text);
+
+    [Fact]
+    public void Each_tab_lists_what_is_held_and_a_tutor_held_both_ways_twice()
+    {
+        ItemBagTour.Stock(Tamer);
+        Open();
+        Assert.Contains("Medic Oats", Rows);
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+        Assert.Equal(["Aqua Pulse", "Aqua Pulse Mini"], Rows);
+        Assert.Equal("x2", Select(1).Links.ItemCount.Text);
+        Driver.Click("Gems");
+        Driver.Seconds(0.3f);
+        Assert.Equal(["Capture Gem", "Super Gem"], Rows);
+        Assert.Equal("1/2", Bag.Links.txt_PageCount.Text);
+    }
+
+    [Fact]
+    public void An_empty_page_clears_the_panel_and_a_sixth_row_brings_the_scroll_buttons()
+    {
+        ClearBag();
+        Open();
+        Assert.Equal(("0/0", "", 0), (Bag.Links.txt_PageCount.Text, Bag.Links.ItemName.Text, Rows.Count()));
+        Assert.False(Bag.Links.btn_ScrollDown.Interactable);
+
+        HealthCaps[] kinds = [HealthCaps.Medic_Oats, HealthCaps.Super_Oats, HealthCaps.Antidote, HealthCaps.Green_Herb, HealthCaps.Tiny_Cookie, HealthCaps.Revival_Pod];
+        foreach (HealthCaps kind in kinds[..5]) Tamer.AddToInventory(kind);
+        Bag.RefreshUI();
+        Driver.Seconds(0.3f);
+        Assert.False(Bag.ShouldShowScrollButtons || Bag.Links.btn_ScrollDown.Interactable);
+        Tamer.AddToInventory(kinds[5]);
+        Bag.RefreshUI();
+        Driver.Seconds(0.3f);
+        Assert.True(Bag.Links.btn_ScrollDown.Interactable);
+        Driver.Click("Scroll down");
+        Assert.True(Bag.Links.btn_ScrollUp.Interactable);
+    }
+
+    [Fact]
+    public void Healing_a_pool_pony_takes_one_capsule_and_the_last_one_leaves_the_page()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Medic_Oats);
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        Open();
+        Driver.Click("Use");
+        UI_PopUp_PoolSelect pool = Bag.PoolSelectPopUp!;
+        Assert.True(pool.view.IsOpen);
+        Assert.False(Bag.CanSelectPony(PonySelection.Simber));
+        Assert.True(Bag.CanSelectPony(PonySelection.Zuzarora));
+
+        pool.DidFinishViewing?.Invoke(pool, PonySelection.Zuzarora);
+        Driver.Seconds(0.3f);
+        Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
+        Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
+        Assert.False(pool.view.IsOpen);
+    }
+
+    [Fact]
+    public void Equipping_marks_the_row_and_an_item_that_cannot_be_used_says_so()
+    {
+        ItemBagTour.Stock(Tamer);
+        AchievementManager.Shared.CompletedEvent(TutorialBook.BattleEquips.CompleteEvent);
+        Open();
+        Driver.Click("Equips");
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Assert.Equal(BattleEquips.Aviators, Tamer.BattleEquip);
+        Assert.True(Bag.SelectedRow?.GetIsEquiped());
+        Assert.False(Bag.Links.btn_UseItem?.Interactable);
+
+        Tamer.SetLevel(Globals.Settings.Global.LevelCap);
+        Driver.Click("Items");
+        Driver.Seconds(0.3f);
+        UiEvents.Shared.Focus(Bag.Links.btn_UseItem!.Node);
+        Driver.Press(Key.Z);
+        Driver.UntilSees(UI_PauseMenu_ItemBag.NotNowText);
+        Assert.Equal(2, Tamer.GetInventoryAmmount(ItemCapsules.Jewel_Berry));
+    }
+
+    [Fact]
+    public void A_Jewel_Berry_is_handed_to_the_menu_and_one_fewer_is_held()
+    {
+        ItemBagTour.Stock(Tamer);
+        ItemCaps_Data? eaten = null;
+        Open();
+        Bag.DidSelectItemCap = item => eaten = item;
+        Driver.Click("Items");
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Assert.Equal(ItemCapsules.Jewel_Berry, eaten?.ItemCapsule);
+        Assert.Equal(1, Tamer.GetInventoryAmmount(ItemCapsules.Jewel_Berry));
+    }
+
+    [Theory]
+    [InlineData(Key.X)]
+    [InlineData(Key.Tab)]
+    public void Cancel_goes_back_to_the_pause_menu_and_Menu_closes_both(Key key)
+    {
+        Open();
+        Driver.Press(key);
+        Driver.Seconds(0.5f);
+        Assert.False(Bag.view.IsOpen);
+        Assert.Equal(key == Key.X, Rambler.World.IsPaused);
+        Assert.Equal(key == Key.X, Rambler.World.PauseMenu.View.IsOpen);
+        Assert.Equal(key == Key.X ? 0 : 1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Back_by_the_pointer_returns_to_the_pause_menu()
+    {
+        Open();
+        Driver.Click("Back");
+        Driver.Seconds(0.5f);
+        Assert.False(Bag.view.IsOpen);
+        Assert.True(Rambler.World.PauseMenu.View.IsOpen);
+    }
+
+    // The pause menu's blade hides the menu and shows the bag.
+    void Open()
+    {
+        Rambler.World.OnShowPauseMenu();
+        Rambler.World.PauseMenu.View.Hide();
+        Bag.view.Show();
+        Driver.Seconds(0.4f);
+    }
+
+    UI_PauseMenu_ItemBag Select(int row)
+    {
+        Bag.ListedRows[row].SelectItem();
+        return Bag;
+    }
+
+    static void ClearBag()
+    {
+        foreach (int[] kind in new[] { Tamer.PlayerHealthCaps, Tamer.PlayerCaptureGems, Tamer.PlayerItemCaps, Tamer.PlayerBattleEquips, Tamer.PlayerMoveTutors, Tamer.PlayerConsumableMoveTutors })
+            Array.Clear(kind);
+    }
+}

@@ -1,0 +1,207 @@
+using PonyTamer.Content.World;
+using PonyTamer.Tests.Game.Overworld;
+
+namespace PonyTamer.Tests.Game.Menus;
+
+public sealed class ShopTests : RambleTest
+{
+    const int StartingBits = 2000;
+
+    // Each row buys back at its price, so the bits spent must always match the items gained.
+    static ShopConfiguration EvenStore() => new()
+    {
+        HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredSellAmount = 100, AuthoredQuantity = 5 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredPrice = 10, AuthoredSellAmount = 10 }],
+        BattleEquips = [new(BattleEquips.Aviators) { AuthoredPrice = 300, AuthoredSellAmount = 300, AuthoredQuantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredPrice = 20, AuthoredSellAmount = 20 }],
+        MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, AuthoredPrice = 50, AuthoredSellAmount = 50 }],
+    };
+
+    static PlayerCache Tamer => Globals.player1;
+
+    UI_Shop Shop => Rambler.World.Shop;
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void No_run_of_presses_changes_bits_and_items_by_amounts_that_disagree(int seed)
+    {
+        ShopConfiguration store = EvenStore();
+        ShopConfiguration.ShopRow[] rows = [.. store.HealthCaps, .. store.CaptureGems, .. store.BattleEquips, .. store.ItemCaps, .. store.MoveTutors];
+        ClearBag();
+        Tamer.bitsTotal = StartingBits;
+        int[] before = [.. rows.Select(row => row.GetInventoryQuantity(Tamer))];
+        Open(store);
+
+        var random = new Random(seed);
+        Key[] keys = [Key.Z, Key.Z, Key.X, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right];
+        for (int step = 0; step < 160; step++)
+        {
+            var controls = Driver.Clickables().ToList();
+            if (random.Next(2) == 0 && controls.Count > 0) Driver.Click(controls[random.Next(controls.Count)].Control);
+            else Driver.Press(keys[random.Next(keys.Length)]);
+            Driver.Frames(random.Next(1, 12));
+            if (!Shop.view.IsOpen) Open(store);
+            Assert.InRange(Tamer.bitsTotal, 0, Globals.MAX_MONEY);
+        }
+        Driver.Until(() => !Shop.IsTrading);
+
+        int spent = rows.Select((row, i) => (row.GetInventoryQuantity(Tamer) - before[i]) * row.Price).Sum();
+        Assert.Equal(StartingBits - spent, Tamer.bitsTotal);
+        foreach ((ShopConfiguration.ShopRow row, int i) in rows.Select((row, i) => (row, i)))
+        {
+            int gained = row.GetInventoryQuantity(Tamer) - before[i];
+            Assert.Equal(-gained, row.AdjustedQuantity);
+            Assert.InRange(row.GetInventoryQuantity(Tamer), 0, row.MaxHeld);
+        }
+    }
+
+    [Fact]
+    public void Pressing_Act_on_a_purchase_it_cannot_pay_for_or_twice_in_a_row_charges_once_at_most()
+    {
+        var store = new ShopConfiguration { BattleEquips = [new(BattleEquips.Aviators) { AuthoredPrice = 300, AuthoredQuantity = 1 }] };
+        Tamer.bitsTotal = 299;
+        Open(store);
+        FocusTrade();
+        Assert.True(Driver.Sees("Too Pricey!"));
+        Driver.Press(Key.Z);
+        Driver.Seconds(1);
+        Assert.Equal((299, 0), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(BattleEquips.Aviators)));
+
+        Tamer.bitsTotal = 650;
+        Close();
+        Open(store);
+        FocusTrade();
+        Driver.Press(Key.Z);
+        Driver.Press(Key.Z);
+        Driver.Seconds(1);
+        Assert.Equal((350, 1), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(BattleEquips.Aviators)));
+        Assert.True(Driver.Sees("Sold Out!"));
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 50000, 99)]    // unlimited stock: only the bag's room
+    [InlineData(-1, 97, 50000, 2)]
+    [InlineData(-1, 0, 350, 3)]       // only what the bits pay for
+    [InlineData(4, 0, 5000, 4)]       // only what is in stock
+    public void How_many_can_be_bought_at_once(int stock, int held, int bits, int most)
+    {
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredQuantity = stock }] };
+        Tamer.AddToInventory(HealthCaps.Medic_Oats, held);
+        Tamer.bitsTotal = bits;
+        Open(store);
+        Assert.Equal(most, Shop.GetQuantity(store.HealthCaps[0]));
+    }
+
+    [Fact]
+    public void Tutors_stop_at_what_the_bag_holds_and_a_free_row_at_the_room_left()
+    {
+        var store = new ShopConfiguration
+        {
+            MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, AuthoredPrice = 10 }],
+            CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredPrice = 0, AuthoredQuantity = 7 }],
+        };
+        Tamer.AddToInventory(MoveTutors.Aqua_Pulse, 2, consumable: true);
+        Tamer.bitsTotal = 5000;
+        Open(store);
+        Assert.Equal(7, Shop.GetQuantity(store.MoveTutors[0]));
+        Assert.Equal(7, Shop.GetQuantity(store.CaptureGems[0]));
+
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+        Driver.Click("Trade");
+        for (int i = 0; i < 9; i++) Driver.Click("More");
+        Assert.Equal("3", Shop.ShopQuantity.QuantityText.Text);
+        Driver.Click("Confirm");
+        Driver.Until(() => !Shop.IsTrading);
+        Assert.Equal((5, 4970), (Tamer.GetInventoryAmmount(MoveTutors.Aqua_Pulse, consumable: true), Tamer.bitsTotal));
+    }
+
+    [Fact]
+    public void A_sale_stops_at_the_purse_limit_and_selling_the_last_item_turns_back_to_buying()
+    {
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats)] };
+        ClearBag();
+        Tamer.AddToInventory(BattleEquips.Aviators);
+        Tamer.bitsTotal = Globals.MAX_MONEY - 5;
+        Open(store);
+        Driver.Click("Toggle");
+        Driver.Seconds(0.3f);
+        Assert.False(Shop.IsShopMode);
+        Driver.Click("Trade");
+        Driver.Until(() => !Shop.IsTrading);
+
+        Assert.Equal((Globals.MAX_MONEY, 0), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(BattleEquips.Aviators)));
+        Assert.True(Shop.IsShopMode);
+        Assert.False(Shop.BagShopButton.Interactable);
+    }
+
+    [Fact]
+    public void The_shop_is_left_by_its_button_or_by_Cancel_and_Menu_leaves_it_open()
+    {
+        Open(Shops.GeneralStore());
+        Driver.Press(Key.Tab);
+        Driver.Seconds(0.5f);
+        Assert.True(Shop.view.IsOpen);
+        Assert.False(Rambler.World.IsPaused);
+
+        Driver.Press(Key.X);
+        Driver.Until(() => !Shop.view.IsOpen);
+        Open(Shops.GeneralStore());
+        Driver.Click("Trade");
+        Driver.Press(Key.X);
+        Assert.True(Shop.view.IsOpen);
+        Driver.Click("Leave");
+        Driver.Until(() => !Shop.view.IsOpen);
+    }
+
+    [Fact]
+    public void A_bought_out_row_stays_sold_out_after_a_reload_and_another_slot_finds_it_full()
+    {
+        Tamer.bitsTotal = 5000;
+        ShopConfiguration store = Shops.GeneralStore();
+        Open(store);
+        Driver.Click("Equips");
+        Driver.Seconds(0.3f);
+        Driver.Click("Trade");
+        Driver.Until(() => !Shop.IsTrading);
+        string saved = store.GetSaveData();
+        Close();
+
+        ShopConfiguration.RestockAll();
+        Assert.Equal(1, store.BattleEquips[0].Quantity);
+        store.LoadSaveData(saved);
+        Tamer.RemoveFromInventory(BattleEquips.Aviators);
+        Open(store);
+        Driver.Click("Equips");
+        Driver.Seconds(0.3f);
+        Assert.True(Shop.SelectedRow?.GetIsSoldOut());
+        Assert.True(Driver.Sees("Sold Out!"));
+    }
+
+    void Open(ShopConfiguration store)
+    {
+        Rambler.World.StartRoutine(Rambler.World.ShowShop(store));
+        Driver.Until(() => Shop.view.IsShown);
+        Driver.Seconds(0.3f);
+    }
+
+    void Close()
+    {
+        Driver.Click("Leave");
+        Driver.Until(() => !Shop.view.IsOpen);
+    }
+
+    void FocusTrade()
+    {
+        Driver.Click("Equips");
+        Driver.Seconds(0.3f);
+        UiEvents.Shared.Focus(Shop.BuySellButton.Node);
+    }
+
+    static void ClearBag()
+    {
+        foreach (int[] kind in new[] { Tamer.PlayerHealthCaps, Tamer.PlayerCaptureGems, Tamer.PlayerItemCaps, Tamer.PlayerBattleEquips, Tamer.PlayerMoveTutors, Tamer.PlayerConsumableMoveTutors })
+            Array.Clear(kind);
+    }
+}

@@ -1,0 +1,38 @@
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>The bag in a wild battle: only capsules and gems, a capsule on the pony in play, and a gem thrown.</summary>
+public sealed class BattleBagTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () =>
+        {
+            ItemBagTour.Stock(Globals.player1);
+            Globals.player1.SetPonyHP(Globals.player1.GetPonyFromParty(0), 5);
+        });
+        driver.UntilChoice(battle);
+        driver.Click("Bag");
+        Shoot("capsules");
+        driver.Click("Use");
+        UI_PopUp_PoolSelect pool = battle.UI_BattleHUD.PauseMenuItemBag.PoolSelectPopUp!;
+        Shoot("choose-pony");
+        pool.DidFinishViewing?.Invoke(pool, Globals.player1.GetPonyFromParty(0));
+        Shoot("capsule-used", 3);
+
+        driver.UntilChoice(battle);
+        driver.Click("Bag");
+        driver.Click("Gems");
+        Shoot("gems");
+        driver.Click("Use");
+        Shoot("gem-thrown", 2);
+
+        void Shoot(string picture, float seconds = 0.5f)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+    }
+}
