@@ -9,6 +9,7 @@ public sealed class TalkTests : ScriptYardTest
     {
         Obj_NPE farmer = Asked();
         Assert.Equal("Farmer", farmer.Name);
+        Assert.Equal("Default", Assert.IsType<NPEActionTalk>(farmer.m_InteractEvents[0].m_Actions[1]).SoundThatWillPlay());
         Driver.PressUntil(Key.Z, () => Driver.Sees("Me too!"));
         TalkThrough();
 

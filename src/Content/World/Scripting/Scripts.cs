@@ -99,9 +99,17 @@ public static class Scripts
         return script;
     }
 
+    /// <summary>Adds the events, and makes the entity the holder of their actions and of the actions chained to them.</summary>
     static Obj_NPE Adding(this Obj_NPE entity, List<NPEEvent> list, NPEEvent[] events)
     {
         list.AddRange(events);
+        foreach (NPEEvent added in events)
+        {
+            foreach (NPEAction action in added.m_Actions)
+            {
+                for (NPEAction? held = action; held is not null; held = held.NextAction) held.NPE ??= entity;
+            }
+        }
         return entity;
     }
 }
