@@ -29,8 +29,10 @@ public static class ScriptYard
             T..............T
             T....s.........T
             T..b.....k.....T
-            T..............T
+            T...........p..T
             T.....d........T
+            T..............T
+            T..............T
             TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         yard.Spawn('s', N);
@@ -39,6 +41,7 @@ public static class ScriptYard
         yard.Put('b', Vendor());
         yard.Put('k', Keeper());
         yard.Put('d', Duellist());
+        yard.Put('p', EntityParts.Pony(PonySelection.Furum, "Furum").Facing(W).Interacts(Event("Nuzzle", Emote(EmoteBubble.ActionEmote.Love))));
         area.Radar("None", PonySelection.Mauss);
         area.Alphas([PonySelection.Furum]);
     });
