@@ -16,6 +16,10 @@ static class AdventurePages
     public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
         BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: () => pauseMenu.View.Show());
 
+    /// <summary>The encyclopaedia of the pause menu; its way back leads to the menu.</summary>
+    public static UI_PauseMenu_Rivarirud Encyclopaedia(UI_PauseMenu pauseMenu, out UI_PauseMenu_RivarirudDetails details) =>
+        EncyclopaediaScreen.List(out details, onBack: () => pauseMenu.View.Show());
+
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 
     // TODO: an inactive entity with a body, and not solid.

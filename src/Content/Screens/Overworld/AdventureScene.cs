@@ -29,6 +29,7 @@ public static class AdventureScene
         UI_OverlayEffect overlay = OverlayLayer.Build(OverlayOrder, DialogueBox.Build());
         UI_PauseMenu pauseMenu = AdventurePages.PauseMenu();
         UI_PauseMenu_ItemBag bag = AdventurePages.ItemBag(pauseMenu);
+        UI_PauseMenu_Rivarirud encyclopaedia = AdventurePages.Encyclopaedia(pauseMenu, out UI_PauseMenu_RivarirudDetails speciesPage);
         UI_Shop shop = AdventurePages.Shop();
         UI_CustomizeMenu_Gems gemStorage = AdventurePages.GemStorage();
         Obj_LevelUp levelUp = LevelUpScreen.Build(withOwnButton: true);
@@ -36,7 +37,7 @@ public static class AdventureScene
         scene.With(
             overlay.Node,
             hud.Node.Root,
-            Canvas("Menus", CanvasOrder.Menus, pauseMenu.Node.Root, bag.Node, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
+            Canvas("Menus", CanvasOrder.Menus, pauseMenu.Node.Root, bag.Node, encyclopaedia.Node, speciesPage.Node, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
             Canvas("Milestones", CanvasOrder.PopUps, milestone.Node));
 
         return controller.Add(new WorldSceneManager
