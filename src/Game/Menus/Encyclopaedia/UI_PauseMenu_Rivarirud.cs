@@ -133,9 +133,18 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         rivarirudDetails.SetPonyData(page.PonyRef);
         rivarirudDetails.ShowPonyDataWithCompletion(page.PonyRef, rivarirudDetails.FirstPageFor(page.PonyRef), details =>
         {
-            view.Show();
             details.view.Hide();
+            view.Show();
+            if (details.IsLeavingTheMenu) OnCancelAction();
         });
+    }
+
+    /// <summary>Menu under the pause menu leaves the list by Back before the menu closes.</summary>
+    public override void OnMenu()
+    {
+        if (WorldSceneManager.shared is not { IsPaused: true } world) return;
+        OnCancelAction();
+        world.OnClosePauseMenu();
     }
 
     public override void OnUpPressed() => ScrollUp();

@@ -79,7 +79,7 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
         Mark(img_Chroma, Tamer.GetChromaUnlocked(species));
         Mark(img_Ultra, Tamer.GetUltraUnlocked(species) && pony.PrimaryClassUltra != MoveClass.None);
         ShowPage(FirstPageFor(pony));
-        btn_Tracker.Node.Active = RivarirudDetailsMode == Mode.Overworld && Tamer.GetPonySeen(species);
+        ShowTracker();
         obj_TravelMoves.DisplayTravelMovesForPony(pony);
         obj_Radiance.SetRadiance(species, Tamer.GetRadiance(species));
     }
@@ -174,6 +174,19 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
 
     public void OnFinish() => DidComplete?.Invoke(this);
 
+    /// <summary>Set while Menu leaves the page, so that whatever the page returns to closes too.</summary>
+    public bool IsLeavingTheMenu { get; private set; }
+
+    /// <summary>Menu under the pause menu leaves the page by Back, as the player would, before the menu closes.</summary>
+    public override void OnMenu()
+    {
+        if (RivarirudDetailsMode != Mode.Overworld || WorldSceneManager.shared is not { IsPaused: true } world) return;
+        IsLeavingTheMenu = true;
+        OnCancelAction();
+        IsLeavingTheMenu = false;
+        world.OnClosePauseMenu();
+    }
+
     public void OnTracker() => OnTrackerClick?.Invoke(Species);
 
     public void OnMoveList(UI_CustomizeMenu_Moves customizeMoves)
@@ -193,7 +206,7 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
         btn_Finished.Node.Active = btn_MoveList.Node.Active = inBattle;
         btn_MoveList.Interactable = inBattle;
         btn_Back.Node.Active = !inBattle;
-        btn_Tracker.Node.Active = false;
+        ShowTracker();
         DefaultCancelSelectable = inBattle ? btn_Finished : btn_Back;
     }
 
@@ -237,6 +250,9 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
             bars[i].UpdateUI();
         }
     }
+
+    // Only the overworld's page leads to the world map, and only for a species the player has met.
+    void ShowTracker() => btn_Tracker.Node.Active = RivarirudDetailsMode == Mode.Overworld && Tamer.GetPonySeen(Species);
 
     static int[] BaseStats(Pony_Data pony) => [pony.ATK, pony.EATK, pony.DEF, pony.EDEF, pony.SPD];
 
