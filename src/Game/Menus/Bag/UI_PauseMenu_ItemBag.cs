@@ -229,12 +229,15 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         view.Showing += View_Show;
     }
 
+    /// <summary>In battle only capsules and gems can be used.</summary>
+    public void SetupForBattleScene()
+    {
+        foreach (BagTab tab in Tabs) tab.Button.Interactable = tab.Page is Page.HealthCaps or Page.CaptureGems;
+    }
+
     protected override void OnStarted()
     {
-        if (ItemBagMode == Mode.Battle)
-        {
-            foreach (BagTab tab in Tabs) tab.Button.Interactable = tab.Page is Page.HealthCaps or Page.CaptureGems;
-        }
+        if (ItemBagMode == Mode.Battle) SetupForBattleScene();
         else if (ItemBagMode == Mode.ItemBag) UpdateButtonState();
     }
 
