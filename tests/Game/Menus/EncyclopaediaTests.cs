@@ -90,6 +90,26 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void A_held_arrow_steps_every_350_ms_for_five_steps_then_every_100_ms()
+    {
+        foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);
+        Open();
+        DateTime now = new(2030, 1, 1);
+        List.Now = () => now;
+        List.ScrollDownHeld();
+        int[] stepsAt = [.. Enumerable.Range(1, 40).Select(tick =>
+        {
+            now = now.AddMilliseconds(60);
+            List.OnFrame();
+            return List.index;
+        })];
+        List.OnPointerExit();
+
+        // Ticks of 60 ms: five steps each once 360 ms have passed, then a step each once 120 ms have.
+        Assert.Equal((0, 1, 5, 6, 10), (stepsAt[4], stepsAt[5], stepsAt[29], stepsAt[31], stepsAt[39]));
+    }
+
+    [Fact]
     public void The_bar_runs_from_the_level_reached_to_the_next_and_is_full_once_maxed()
     {
         UIp_Obj_Radiance panel = Details.obj_Radiance;

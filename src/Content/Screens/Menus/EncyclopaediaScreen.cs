@@ -52,8 +52,16 @@ public static class EncyclopaediaScreen
 
         foreach ((Node hex, int i) in hexes.Select((hex, i) => (hex, i)))
             hex.Part<Button>().Clicked += () => Pick(list, hex.Part<UIp_Btn_PonyHex>());
+        // A click steps once; holding the arrow keeps stepping, faster after a few steps.
         up.Clicked += list.ScrollUp;
         down.Clicked += list.ScrollDown;
+        up.Pressed += list.ScrollUpHeld;
+        down.Pressed += list.ScrollDownHeld;
+        foreach (Button arrow in new[] { up, down })
+        {
+            arrow.Released += list.OnPointerExit;
+            arrow.Exited += list.OnPointerExit;
+        }
         study.Clicked += () => list.OnStudy(speciesPage);
         back.Clicked += () => list.view.Hide();
         back.Clicked += onBack;
@@ -81,7 +89,7 @@ public static class EncyclopaediaScreen
                 PageTab("Chroma", GemIcons.Hyper_Gem, out Button chromaTab, out Image chromaIcon),
                 PageTab("Radiance", GemIcons.Super_Gem, out Button radianceTab, out Image radianceIcon)).FillWidth(),
             Label("", TypeSize.Body).Heavy().FillWidth().AlignLeft().As(out TavikText data),
-            Well(Paragraph("", 34).AlignTop().As(out TavikText description)).FillWidth().FillHeight(),
+            Well(Paragraph("", 34).AlignTop().FillHeight().As(out TavikText description)).FillWidth().FillHeight(),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText appeal),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText ability),
             Row(gap: 40,

@@ -147,9 +147,22 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         world.OnClosePauseMenu();
     }
 
-    public override void OnUpPressed() => ScrollUp();
+    /// <summary>A held key steps like a held arrow.</summary>
+    public override void OnUpPressed()
+    {
+        ScrollUp();
+        ScrollUpHeld();
+    }
 
-    public override void OnDownPressed() => ScrollDown();
+    public override void OnDownPressed()
+    {
+        ScrollDown();
+        ScrollDownHeld();
+    }
+
+    public override void OnUpReleased() => OnPointerExit();
+
+    public override void OnDownReleased() => OnPointerExit();
 
     public void OnFrame()
     {

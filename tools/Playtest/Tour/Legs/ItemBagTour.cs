@@ -3,31 +3,66 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The bag of the pause menu: each of its pages, healing, equipping, a tutor and a Jewel Berry.</summary>
+/// <summary>The bag of the pause menu: each of its pages, healing, equipping, teaching a tutor and a Jewel Berry.</summary>
 public sealed class ItemBagTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
         var rambler = new Rambler(driver, PonySelection.Zuzarora);
-        Stock(Globals.player1);
+        PlayerCache tamer = Globals.player1;
+        Stock(tamer);
+        Moves lesson = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!.PossibleMoveTutors[0].Move;
+        tamer.AddToInventory(lesson, 1, consumable: true);
+        tamer.SetPonyHP(PonySelection.Zuzarora, 10);
+        AchievementManager.Shared.CompletedEvent(TutorialBook.BattleEquips.CompleteEvent);
+
+        // What the pause menu's Item Bag blade does.
         rambler.World.OnShowPauseMenu();
-        UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
         rambler.World.PauseMenu.View.Hide();
+        UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
+        bag.DidSelectItemCap = item => bag.view.Hide();
         bag.view.Show();
         Shoot("capsules");
-        AchievementManager.Shared.CompletedEvent(TutorialBook.BattleEquips.CompleteEvent);
-        foreach (string tab in new[] { "Items", "Equips", "Tutors", "Gems" })
+        driver.Click("Use");
+        Choose(bag, PonySelection.Zuzarora);
+        Shoot("healed");
+
+        foreach (string tab in new[] { "Equips", "Gems", "Tutors" })
         {
             driver.Click(tab);
             Shoot(tab.ToLowerInvariant());
         }
+        driver.Click(DataManager.shared.GetMoveData(lesson)!.Name + " Mini");
+        driver.Click("Use");
+        Choose(bag, PonySelection.Zuzarora);
+        Shoot("tutor-moves");
+        driver.Click("Set Move");
+        Shoot("tutor-taught");
         driver.Click("Back");
-        driver.Seconds(0.5f);
+        driver.Seconds(0.3f);
+
+        driver.Click("Equips");
+        driver.Seconds(0.3f);
+        driver.Click("Use");
+        Shoot("equipped");
+        driver.Click("Items");
+        driver.Seconds(0.3f);
+        driver.Click("Use");
+        Shoot("jewel-berry");
 
         void Shoot(string picture)
         {
             driver.Seconds(0.4f);
             driver.Screenshot(picture);
+        }
+
+        // The pool pop-up reports the pony that the player confirmed.
+        void Choose(UI_PauseMenu_ItemBag bag, PonySelection pony)
+        {
+            UI_PopUp_PoolSelect pool = bag.PoolSelectPopUp!;
+            driver.Until(() => pool.view.IsOpen);
+            pool.DidFinishViewing?.Invoke(pool, pony);
+            driver.Seconds(0.3f);
         }
     }
 
