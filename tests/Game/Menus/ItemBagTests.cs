@@ -49,8 +49,10 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Bag.Links.btn_ScrollUp.Interactable);
     }
 
-    [Fact]
-    public void Healing_a_pool_pony_takes_one_capsule_and_the_last_one_leaves_the_page()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]   // a pop-up that stays open goes once the last capsule is used, though the menu has stopped the clock
+    public void Healing_a_pool_pony_takes_one_capsule_and_the_last_one_leaves_the_page(bool dismissOnConfirm)
     {
         ClearBag();
         Tamer.AddToInventory(HealthCaps.Medic_Oats);
@@ -58,12 +60,13 @@ public sealed class ItemBagTests : RambleTest
         Open();
         Driver.Click("Use");
         UI_PopUp_PoolSelect pool = Bag.PoolSelectPopUp!;
+        pool.DismissOnConfirm = dismissOnConfirm;
         Assert.True(pool.view.IsOpen);
         Assert.False(Bag.CanSelectPony(PonySelection.Simber));
         Assert.True(Bag.CanSelectPony(PonySelection.Zuzarora));
 
         pool.DidFinishViewing?.Invoke(pool, PonySelection.Zuzarora);
-        Driver.Seconds(0.3f);
+        Driver.Seconds(1);
         Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
         Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
         Assert.False(pool.view.IsOpen);
