@@ -3,6 +3,7 @@ using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.Master;
 using PonyTamer.Content.Screens.Trailer;
+using PonyTamer.Content.Screens.Versus;
 using PonyTamer.Content.Screens.Overworld;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
@@ -30,6 +31,7 @@ public static class GameStart
         Register(Scenes.AdventureScene, () => AdventureScene.Build().Node.Root);
         foreach (AreaPlan area in Atlas.Areas) area.Register();
         Register(Scenes.TrailerScene, TrailerScene.Build);
+        Register(Scenes.VSMatchScene, VSMatchScene.Build);
         SceneLoader.Load(SplashScene);
     }
 

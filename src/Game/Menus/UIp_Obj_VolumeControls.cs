@@ -4,7 +4,9 @@ namespace PonyTamer.Game.Menus;
 public sealed class UIp_Obj_VolumeControls : Component
 {
     bool OnShowBackgroundIsMuted, OnShowSoundEffectsIsMuted;
-    float OnShowMusicDecibles = -25, OnShowUIDecibles = 7, OnShowEffectsDecibles = -1;
+
+    // Also the levels of the first record, made when the game has none: effects start at the top of their range.
+    float OnShowMusicDecibles = -25, OnShowUIDecibles = 7, OnShowEffectsDecibles = -7;
 
     public required Sprite HandleActiveImage { get; init; }
     public required Sprite HandleInactiveImage { get; init; }

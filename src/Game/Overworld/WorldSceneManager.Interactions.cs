@@ -1,4 +1,4 @@
-using static PonyTamer.Game.Scripting.NPEEvent;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
 
 namespace PonyTamer.Game.Overworld;
 

@@ -23,7 +23,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         otherSlot = Bytes(OtherSlotFile);
     }
 
-    public enum Damage { CutShort, Empty, Garbage, BadBytes, WrongTypes, MissingTag }
+    public enum Damage { CutShort, Unfinished, Empty, Garbage, BadBytes, WrongTypes, MissingTag }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
     public static TheoryData<string> Files => [SystemFile, UniversalFile, SlotFile];
@@ -42,7 +42,8 @@ public sealed class SaveDamageTests : SmallCatalogueTest
 
         Boot();
 
-        Assert.True(SaveFile.Parse(Bytes(SystemFile)).Has("sys_GameVersion"));
+        var rewritten = SaveFile.Parse(Bytes(SystemFile));
+        Assert.True(rewritten.IsWhole && rewritten.Has("sys_GameVersion"));
         Assert.Equal(universal, Bytes(UniversalFile));
         AssertNothingLost();
     }
@@ -98,6 +99,21 @@ public sealed class SaveDamageTests : SmallCatalogueTest
 
         Assert.Single(SetAside(UniversalFile));
         AssertNothingLost();
+    }
+
+    [Fact]
+    public void Damaged_volumes_are_kept_aside_with_their_file()
+    {
+        var file = JsonNode.Parse(Bytes(UniversalFile))!;
+        file["univ_audio_settings"] = "{\"MusicDecibles\":";
+        File.WriteAllText(PathOf(UniversalFile), file.ToJsonString());
+        byte[] bad = Bytes(UniversalFile);
+
+        Boot();
+        Boot();
+
+        Assert.Equal([bad], SetAside(UniversalFile));
+        AssertBothAdventuresLoad();
     }
 
     [Fact]
@@ -160,6 +176,23 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.Contains($"could not write {name}", Assert.Single(TakeFailures()));
         Assert.Equal(old, Bytes(name));
         Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[^1].saved);
+    }
+
+    [Fact]
+    public void Progress_that_the_universal_file_did_not_take_survives_reading_it_again()
+    {
+        Directory.CreateDirectory(PathOf(UniversalFile + ".tmp"));
+        One.SetPonyCaught(PonySelection.Gaiza, CaptureGems.Net_Gem);
+        Assert.False(SaveManager.SaveAllData());
+        TakeFailures();
+        Directory.Delete(PathOf(UniversalFile + ".tmp"));
+
+        Assert.True(SaveManager.LoadAdventureSlot(4));
+        Assert.True(SaveManager.SaveAllData());
+
+        Boot();
+        AssertNothingLost();
+        Assert.True(SaveManager.UniversalCache.PoniesCaught[(int)PonySelection.Gaiza]);
     }
 
     [Theory, MemberData(nameof(Files))]
@@ -287,6 +320,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         byte[] bad = damage switch
         {
             Damage.CutShort => sound[..(sound.Length / 2)],
+            Damage.Unfinished => sound[..^3],
             Damage.Empty => [],
             Damage.Garbage => [.. sound.Select(b => (byte)(b * 31))],
             Damage.BadBytes => [.. sound[..^5], 0xFF, .. sound[^4..]],

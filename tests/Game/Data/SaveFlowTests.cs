@@ -83,11 +83,12 @@ public sealed class SaveFlowTests : SmallCatalogueTest
     {
         SaveAnAdventure(4);
         string saved = File.ReadAllText(Path.Combine(Folder, "save_file_4.txt"));
+        SaveManager.SetTotalPlayTime(7200);
 
         SaveManager.BeginNewAdventure(1);
 
         Assert.True(SaveManager.GetIsArrivalStory());
-        Assert.Equal("", SaveManager.AdventureCache);
+        Assert.Equal(("", 0.0), (SaveManager.AdventureCache, SaveManager.CurrentAdventureTotalPlayTime));
         Assert.False(SaveManager.SaveAllData());
         Assert.Equal(saved, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "save_file_*"))));
 

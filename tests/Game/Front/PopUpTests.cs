@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Playtest.Driving;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -84,7 +85,7 @@ public sealed class PopUpTests : IDisposable
     [Fact]
     public void A_health_item_needs_a_patient_and_survives_a_cancelled_pick()
     {
-        var picker = Widgets.Overlay("Picker").Add(new QuietPicker());
+        UI_PopUp_PartySelect picker = PickerPopUps.PartySelect();
         var popUp = Placed<UI_Popup_UseHealthItem>(HealthItemPopUp(picker), picker.Node);
         Globals.player1.ResetData();
         Globals.player1.AddPonyToPool(PonySelection.Simber);
@@ -95,20 +96,19 @@ public sealed class PopUpTests : IDisposable
         popUp.view.Show();
         driver.Click("Use");
         driver.Click("OK");
+        Assert.False(picker.view.IsOpen);
 
         Globals.player1.SetPonyHP(PonySelection.Simber, 1);
-        foreach (PonySelection answer in (PonySelection[])[PonySelection.None, PonySelection.Simber])
-        {
-            Assert.Empty(targets);
-            driver.Click("Use");
-            picker.DidFinishViewing?.Invoke(picker, answer);
-        }
+        driver.Click("Use");
+        driver.Click("No");
+        Assert.Empty(targets);
+        Assert.True(popUp.view.IsOpen);
+
+        driver.Click("Use");
+        driver.Click("Party 1");
+        driver.Click("Yes");
         Assert.Equal([PonySelection.Simber], targets);
         Assert.False(popUp.view.IsOpen);
-    }
-
-    sealed class QuietPicker : UI_PopUp_PartySelect
-    {
-        public override void ViewShow() { }
+        Assert.False(picker.view.IsOpen);
     }
 }

@@ -37,7 +37,8 @@ public sealed class EncyclopaediaTests : RambleTest
         Close();
 
         Tamer.SetPonySeen(PonySelection.Zuzarora);
-        Open();
+        Driver.Click("Rivarirud");
+        Driver.Seconds(0.4f);
         Assert.Equal([PonySelection.Zuzarora, PonySelection.Burnatina], List.FilteredPonyHexes.Select(hex => hex.Rivarirud_Data!.PonySelection));
         Driver.Click("Next");
         Assert.Equal("Unknown", List.txt_PonyName.Text);
@@ -145,16 +146,17 @@ public sealed class EncyclopaediaTests : RambleTest
 
     void Open()
     {
-        Rambler.World.OnShowPauseMenu();
-        Rambler.World.PauseMenu.View.Hide();
-        List.view.Show();
+        Driver.Press(Key.Tab);
+        Driver.Click("Rivarirud");
         Driver.Seconds(0.4f);
     }
 
+    // Back to the pause menu.
     void Close()
     {
         Driver.Click("Back");
         Driver.Seconds(0.4f);
+        Assert.True(Rambler.World.PauseMenu.View.IsOpen);
     }
 
     static (int Max, int Value) Bar(UIp_Obj_Radiance panel) => (panel.RadianceBar.ProgressBar!.MaxValue, panel.RadianceBar.ProgressBar.TargetValue);

@@ -132,12 +132,10 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Rambler.World.PauseMenu.View.IsOpen);
     }
 
-    // The pause menu's blade hides the menu and shows the bag.
     void Open()
     {
-        Rambler.World.OnShowPauseMenu();
-        Rambler.World.PauseMenu.View.Hide();
-        Bag.view.Show();
+        Driver.Press(Key.Tab);
+        Driver.Click("Item Bag");
         Driver.Seconds(0.4f);
     }
 

@@ -1,7 +1,9 @@
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
@@ -10,6 +12,10 @@ namespace PonyTamer.Playtest.Proving;
 /// <summary>A small area with one of everything that the actors can walk on, in, through or behind.</summary>
 public static class ProvingGround
 {
+    /// <summary>The ground on the world map, with its warp stone.</summary>
+    public static readonly Place MapPlace = new("ProvingGroundScene", "ProvingGround", new(62, 46), new(34, 24), "Proving Ground",
+        ("Proving Ground", "Proving Ground"));
+
     public static readonly AreaPlan Plan = new("ProvingGroundScene", Plot: 12, area =>
     {
         MapBuilder green = area.Map("Proving Ground", Legend.Meadow, """
@@ -79,6 +85,7 @@ public static class ProvingGround
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum);
     });
 
+    /// <summary>Something that can be addressed, and does nothing yet.</summary>
     static Obj_NPE Dummy(Obj_NPE.NPEType type, TileType kind) =>
-        new Node($"{kind}") { Tag = $"{kind}" }.With(ActorParts.Box()).Add(new Obj_NPE { npeType = type, IsSolid = kind != TileType.TM_Whirlpool });
+        EntityParts.Thing($"{kind}", type, kind, solid: kind != TileType.TM_Whirlpool).Interacts(Scripts.Event("Touch"));
 }

@@ -1,6 +1,7 @@
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.Menus;
+using PonyTamer.Content.Screens.PopUps;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Battle;
@@ -12,11 +13,11 @@ static class BattlePages
 
     public static UI_PauseMenu_ItemBag Bag() => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle);
 
-    public static UI_PopUp_PartySelect PartySelect() => Overlay("PartySelect").Add(new UI_PopUp_PartySelect()); // TODO: the pop-up's layout.
+    public static UI_PopUp_PartySelect PartySelect() => PickerPopUps.PartySelect();
 
     public static UI_PopUp_BattleFinished BattleFinished() => BattleFinishedPopUp.Build();
 
-    public static UI_PopUp_PoolSelect PoolSelect() => Overlay("PoolSelect").Add(new UI_PopUp_PoolSelect()); // TODO: the pop-up's layout.
+    public static UI_PopUp_PoolSelect PoolSelect() => PickerPopUps.PoolSelect();
 
     public static UI_PauseMenu_RivarirudDetails SpeciesDetails() => EncyclopaediaScreen.Details(UI_PauseMenu_RivarirudDetails.Mode.Battle);
 }

@@ -80,7 +80,7 @@ public static class EncyclopaediaScreen
             Row(gap: 20,
                 Mark(BagIcons.CaptureGem, out Image caught), Mark(GemIcons.Prime_Gem, out Image alpha),
                 Mark(GemIcons.Hyper_Gem, out Image chroma), Mark(GemIcons.Super_Gem, out Image ultra)),
-            new Node("TravelMoves").FillWidth().Tall(60).With(new Obj_TravelMoves()).As(out Obj_TravelMoves travel)).Gap(12).Padded(44, 24).Wide(720).FillHeight();
+            TravelMovesParts.Row().As(out Obj_TravelMoves travel)).Gap(12).Padded(44, 24).Wide(720).FillHeight();
 
         Node facts = Panel(
             Row(gap: 12,

@@ -7,18 +7,22 @@ namespace PonyTamer.Content.Screens.Overworld;
 /// <summary>What the adventure scene takes from other screens.</summary>
 static class AdventurePages
 {
-    // TODO: the pause menu's layout.
-    public static UI_PauseMenu PauseMenu() => Page("PauseMenu", Header("Paused")).Add(new UI_PauseMenu());
+    public static UI_PauseMenu PauseMenu() => PauseMenuScreen.Build();
 
     public static UI_Shop Shop() => ShopScreen.Build();
 
     /// <summary>The bag of the pause menu; its way back leads to the menu.</summary>
     public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
-        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: () => pauseMenu.View.Show());
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: pauseMenu.ReturnToMenu);
 
-    /// <summary>The encyclopaedia of the pause menu; its way back leads to the menu.</summary>
-    public static UI_PauseMenu_Rivarirud Encyclopaedia(UI_PauseMenu pauseMenu, out UI_PauseMenu_RivarirudDetails details) =>
-        EncyclopaediaScreen.List(out details, onBack: () => pauseMenu.View.Show());
+    /// <summary>The encyclopaedia of the pause menu; its way back leads to the menu, and closing the menu leaves a species' page first.</summary>
+    public static UI_PauseMenu_Rivarirud Encyclopaedia(UI_PauseMenu pauseMenu, out UI_PauseMenu_RivarirudDetails details)
+    {
+        UI_PauseMenu_Rivarirud list = EncyclopaediaScreen.List(out details, onBack: pauseMenu.ReturnToMenu);
+        pauseMenu.AddSubScreen(details.view, details.OnCancel);
+        pauseMenu.Opens(PauseBlades.Rivarirud, list);
+        return list;
+    }
 
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 

@@ -44,43 +44,53 @@ public static class LoadoutPopUps
             PopUpTitle("Level Points"),
             LevelPointsBar(52).As(out UIp_Bar_LevelPoints bar),
             Column(gap: 14,
-                Share("HP", Palette.Mint, TeamSkin.Leaf, out var hp),
-                Share("GP", Palette.Sky, TeamSkin.Blue, out var gp),
-                Share("BV", Palette.Sun, TeamSkin.Gold, out var bv)).FillWidth(),
+                Share("HP", Palette.Mint, out Stat hp),
+                Share("GP", Palette.Sky, out Stat gp),
+                Share("BV", Palette.Sun, out Stat bv)).FillWidth(),
             Choice("Apply", out Button apply, "Cancel", out Button cancel));
-        var screen = popUp.Run(
-            new UI_PopUp_LevelPoints { DisplayMode = UI_PopUp_LevelPoints.Mode.LockMode, BarLevelPoints = bar, HP = hp, GP = gp, BV = bv }, cancel);
-
-        foreach (var share in new[] { hp, gp, bv })
+        var screen = popUp.Run(new UI_PopUp_LevelPoints
         {
-            share.Slider.Changed += _ => screen.OnSliderChangeValue(share);
-            share.Toggle.Changed += _ => screen.OnToggle(share);
-            share.ButtonImage.Node.FindAbove<Button>()?.Clicked += () => screen.OnMax(share);
+            DisplayMode = UI_PopUp_LevelPoints.Mode.LockMode, BarLevelPoints = bar,
+            HPPercentText = hp.Percent, GPPercentText = gp.Percent, BVPercentText = bv.Percent,
+            HPSlider = hp.Slider, GPSlider = gp.Slider, BVSlider = bv.Slider,
+            HPSliderNull = hp.Outline, GPSliderNull = gp.Outline, BVSliderNull = bv.Outline,
+            HPDescriptionText = hp.Description, GPDescriptionText = gp.Description, BVDescriptionText = bv.Description,
+            HPToggle = hp.Lock, GPToggle = gp.Lock, BVToggle = bv.Lock,
+            HPButtonSprite = TeamSkin.Leaf, GPButtonSprite = TeamSkin.Blue, BVButtonSprite = TeamSkin.Gold,
+            HPButtonImage = hp.Light, GPButtonImage = gp.Light, BVButtonImage = bv.Light,
+            HPButtonText = hp.MaxText, GPButtonText = gp.MaxText, BVButtonText = bv.MaxText,
+        }, cancel);
+
+        foreach (Stat stat in (Stat[])[hp, gp, bv])
+        {
+            stat.Slider.Changed += _ => screen.OnSliderChangeValue(stat.Slider);
+            stat.Lock.Changed += _ => screen.OnToggle(stat.Lock);
         }
+        hp.Max.Clicked += screen.OnMaxHealth;
+        gp.Max.Clicked += screen.OnMaxGemPower;
+        bv.Max.Clicked += screen.OnMaxBonusValues;
         apply.Clicked += screen.OnApply;
         cancel.Clicked += screen.OnCancel;
         return screen;
     }
 
+    sealed record Stat(TavikText Percent, TavikText Description, Slider Slider, Node Outline, Toggle Lock, Button Max, Image Light, TavikText MaxText);
+
     // A slider keeps left and right for itself, so its buttons stand above it.
-    static Node Share(string stat, Color color, Sprite lit, out UI_PopUp_LevelPoints.Share share)
+    static Node Share(string name, Color color, out Stat stat)
     {
         Node row = Row(
             Label("", 44, color).Heavy().Wide(140).As(out TavikText percent),
             Column(gap: 4,
                 Row(gap: 20,
                     Label("", 36).FillWidth().AlignLeft().As(out TavikText description),
-                    Toggle("Lock").Named($"Lock {stat}").As(out Toggle locked),
-                    Box(TeamSkin.Hollow, Color.White).Named($"Max {stat}").Sized(220, 72).With(
-                        Box(lit, Color.White).As(out Image light),
-                        Label($"Max {stat}", 36).Outlined().Cover(12, 0, 12, 8).As(out TavikText maxText)).Clickable()).FillWidth(),
-                Slider(0, 1, 0, color, wholeNumbers: true).Named($"{stat} points").As(out Slider slider)
+                    Toggle("Lock").Named($"Lock {name}").As(out Toggle locked),
+                    Box(TeamSkin.Hollow, Color.White).Named($"Max {name}").Sized(220, 72).With(
+                        Box(null, Color.White).As(out Image light),
+                        Label($"Max {name}", 36).Outlined().Cover(12, 0, 12, 8).As(out TavikText maxText)).Clickable().As(out Button max)).FillWidth(),
+                Slider(0, 1, 0, color, wholeNumbers: true).Named($"{name} points").As(out Slider slider)
                     .With(Box(Skin.RoundRing, Palette.Slate).As(out Node outline))).FillWidth());
-        share = new()
-        {
-            Slider = slider, SliderNull = outline, Toggle = locked, PercentText = percent, DescriptionText = description,
-            ButtonText = maxText, ButtonImage = light,
-        };
+        stat = new(percent, description, slider, outline, locked, max, light, maxText);
         return row.Padded(28, 14).FillWidth().On(Skin.Round, Palette.Dusk);
     }
 }

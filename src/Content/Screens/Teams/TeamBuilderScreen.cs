@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Teams.TeamPages;
@@ -30,13 +31,6 @@ public static class TeamBuilderScreen
         cancel.Clicked += screen.OnCancelGemStorage;
         return screen;
     }
-
-    // TODO: the picker's layout.
-    static UI_PopUp_ZuzaroraPicker FormPicker() => Overlay("FormPicker").Add(new UI_PopUp_ZuzaroraPicker
-    {
-        icon = ClassIcon().Part<UIp_Img_IcoClass>(), txt_name = new(), txt_chroma = new(), img_chroma = new(), btn_chroma = new(), ponyHexes = [],
-        img_pony = PonyPicture().Part<UIp_Img_Pony>(), spr_chromaOn = Skin.Gem, spr_chromaOff = Skin.Gem, hex_selector = Space(0),
-    });
 
     static UI_CustomizeMenu_Gems Build(bool isGemStorage, out Button cancel)
     {
@@ -89,8 +83,8 @@ public static class TeamBuilderScreen
         Node commands = Group("Commands",
             Command("Cancel", Palette.Danger).Sounding(UiSounds.Back).PinLeft().As(out cancel).As(out TavikText cancelText),
             Row(Command("Stats", Palette.Blue).As(out Button stats).As(out TavikText statsText),
-                Command("BVs", Palette.Gold).As(out Button bvs),
-                Command("Change Moves", Palette.Flame).Wide(440).As(out Button changeMoves)),
+                Command("BVs", Palette.Gold).As(out Button bvs).As(out TavikText bvsText),
+                Command("Change Moves", Palette.Flame).Wide(440).As(out Button changeMoves).As(out TavikText changeMovesText)),
             Command("Finished", Palette.Confirm).Sounding(UiSounds.Confirm).PinRight().As(out Button finished));
 
         Node page = Page("TeamBuilder",
@@ -101,7 +95,7 @@ public static class TeamBuilderScreen
             isGemStorageMode = isGemStorage, ponyHexes = hexes, zuzaroraFormPonyHex = hexes[0], hex_selector = selector,
             hex_selectorsPool = numbers, hex_ShinyReflect = [.. numbers.Select(number => number.Part<ShineSweep>())],
             txt_title = title, txt_header = tamer, txt_subHeader = partner, btn_humanNickname = editTamer, btn_ponyNickname = editPartner,
-            txt_choosePreset = presetsText, btn_saveAsPreset = savePreset,
+            txt_choosePreset = presetsText, btn_selectPreset = presets, btn_saveAsPreset = savePreset,
             obj_img_pony = portrait, captureGem = gem, obj_primaryClassLabel = primary, obj_secondaryClassLabel = secondary,
             btn_toggleChroma = chroma, obj_chromaImage = sparkle, spr_chromaOn = TeamSkin.Rose, spr_chromaOff = TeamSkin.Plain,
             btn_Ability = ability, txt_ability = abilityText, AbilityMark = abilityMark,
@@ -109,8 +103,9 @@ public static class TeamBuilderScreen
             btn_toggleUltra = ultra, txt_toggleUltra = ultraText, btn_formName = nickname,
             btn_selectPony = select, txt_select = selectText, txt_selectPony = ponyName, obj_movesetButtons = moves,
             obj_PoolSelect = pool, obj_battleEquip = equip, obj_healthItem = isGemStorage ? null : health, BarLevelPoints = points,
-            txt_cancel = cancelText, btn_stats = stats, txt_stats = statsText, btn_BVs = bvs, btn_changeMoves = changeMoves, btn_finished = finished,
-            view_zuzaroraSelection = Add(FormPicker()),
+            txt_cancel = cancelText, btn_stats = stats, txt_stats = statsText, btn_BVs = bvs, txt_BVs = bvsText,
+            btn_changeMoves = changeMoves, txt_changeMoves = changeMovesText, btn_finished = finished,
+            view_zuzaroraSelection = Add(PickerPopUps.FormPicker()),
             view_battleEquips = Add(LoadoutPopUps.Equips()),
             view_healthEquips = Add(LoadoutPopUps.Equips(healthItems: true)),
             view_namePreset = Add(PresetPopUps.Name()),
@@ -123,10 +118,10 @@ public static class TeamBuilderScreen
         }, cancel);
 
         // Presets and the one health item belong to versus matches.
-        presets.Node.Active = health.Node.Active = pool.useBattleRules = !isGemStorage;
+        screen.btn_selectPreset.Node.Active = health.Node.Active = pool.useBattleRules = !isGemStorage;
         (pool.animateSelected, pool.allowPartySelection) = (true, isGemStorage);
         WireChoosing(screen);
-        WireTeam(screen, presets, editPoints);
+        WireTeam(screen, editPoints);
         return screen;
 
         T Add<T>(T popUp) where T : Component => page.AddChild(popUp.Node).Part<T>();
@@ -150,7 +145,7 @@ public static class TeamBuilderScreen
         screen.btn_formName.Clicked += screen.OnEditFormName;
     }
 
-    static void WireTeam(UI_CustomizeMenu_Gems screen, Button presets, Button points)
+    static void WireTeam(UI_CustomizeMenu_Gems screen, Button points)
     {
         var stats = screen.Node.Over(StatsScreen.Build);
         var bvs = screen.Node.Over(BVScreen.Build);
@@ -166,15 +161,17 @@ public static class TeamBuilderScreen
         screen.btn_ponyNickname.Clicked += screen.OnEditPonyName;
         screen.btn_saveAsPreset.Clicked += screen.OnSaveAsPreset;
         screen.btn_finished.Clicked += screen.OnFinished;
-        presets.Clicked += screen.OnChoosePresetTeam;
-        presets.Pressed += screen.OnChoosePresetDown;
-        presets.Released += screen.OnChoosePresetUp;
+        screen.btn_selectPreset.Clicked += screen.OnChoosePresetTeam;
+        screen.btn_selectPreset.Pressed += screen.OnChoosePresetDown;
+        screen.btn_selectPreset.Released += screen.OnChoosePresetUp;
     }
 
     // All the forms of Zuzarora share the first.
     static bool HasHex(PonySelection species) => species == PonySelection.Zuzarora || (species != PonySelection.None && !Globals.IsZuzaroraForm(species));
 
-    static UIp_Btn_PonyHex Hex(PonySelection species) => PonyHex(HexHeight).Named($"{species} hex")
+    static UIp_Btn_PonyHex Hex(PonySelection species) => Hex(species, $"{species} hex");
+
+    static UIp_Btn_PonyHex Hex(PonySelection species, string name) => PonyHex(HexHeight).Named(name)
         .Set<UIp_Btn_PonyHex>(hex => hex.Rivarirud_Data = DataManager.shared.GetRivarirudData(species)).Part<UIp_Btn_PonyHex>();
 
     static Node PoolNumber(int number) => Picture(Skin.HexKnob, 48 * HexAspect, 48).Named("PoolNumber").Tinted(Palette.Blue).PinTopRight(-4, 8)

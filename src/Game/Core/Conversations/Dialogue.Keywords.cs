@@ -1,4 +1,4 @@
-using ItemTypes = PonyTamer.Game.Scripting.NPEActionItem.ItemTypes;
+using ItemTypes = PonyTamer.Game.Scripting.Actions.Items.NPEActionItem.ItemTypes;
 
 namespace PonyTamer.Game.Core.Conversations;
 

@@ -21,7 +21,7 @@ public static partial class FileManager
     /// <summary>How the file on disk stands to what is in memory, which decides what must happen before it is replaced.</summary>
     enum UniversalFile
     {
-        /// <summary>It may hold progress that memory lacks.</summary>
+        /// <summary>It may hold progress that memory lacks, and memory may hold some that it lacks.</summary>
         NotRead,
 
         /// <summary>Memory has what could be saved of it, but no copy of it has been set aside yet.</summary>
@@ -52,6 +52,8 @@ public static partial class FileManager
             SaveSettings.Write(UniversalSaveFileName, ComposeUniversalFile());
         });
         unsaved.ForEach(unlock => unlock.saved = written);
+        // Memory now holds what the file lacks, so the file must not simply replace it when it is read again.
+        if (!written && universalFile == UniversalFile.Replaceable) universalFile = UniversalFile.NotRead;
         return written;
     }
 
@@ -116,7 +118,7 @@ public static partial class FileManager
         Salvage(() => SaveManager.SetAllBattlePresets(SoundPresets(file.GetMap(PresetsTag))));
         TakeArray(SlotsTag, cache.AdventureSlots);
         Salvage(() => SavedArray.CopyInto(cache.FileMetaData, Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
-        Salvage(() => AudioManager.shared.LoadAudioSettings(file.Get<string>(AudioTag)));
+        Salvage(() => AudioManager.shared.LoadAudioSettings(SoundAudio(file.Get<string>(AudioTag))));
         Salvage(() => cache.vsMatchUnlocks = SoundUnlocks(file.GetArray<string>(UnlocksTag)));
 
         void TakeArray<T>(string tag, T[] target) => Salvage(() => SavedArray.CopyInto(target, file.GetArray<T>(tag)));
@@ -132,6 +134,13 @@ public static partial class FileManager
             else MarkDamaged($"The team \"{name}\" cannot be read.");
         }
         return presets;
+    }
+
+    /// <summary>Damaged volumes leave the mixer as it was, and the file is kept for them.</summary>
+    static string SoundAudio(string json)
+    {
+        if (json != "") RecordJson.Read<AudioManager.AudioSaveData>(json);
+        return json;
     }
 
     static string SoundSummary(string json) => json == "" || Salvage(() => RecordJson.Read<SaveManager.FileMetaData>(json)) ? json : "";

@@ -35,7 +35,9 @@ public static partial class FileManager
         {
             Attempt($"open {SystemSaveFileName}", () =>
             {
-                if (SaveSettings.Read(SystemSaveFileName) is { } file) SaveManager.GameVersion = file.Get<string>(GameVersionTag);
+                if (SaveSettings.Read(SystemSaveFileName) is not { } file) return;
+                SaveManager.GameVersion = file.Get<string>(GameVersionTag);
+                if (!file.IsWhole) throw new DamagedDataException("It cannot be read to its end.");
             });
         }
         catch (DamagedDataException damage)

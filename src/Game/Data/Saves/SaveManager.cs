@@ -96,6 +96,7 @@ public static partial class SaveManager
     {
         Select(slot);
         ResetAdventureSaveData();
+        SetTotalPlayTime(0);
         Globals.player1.ResetData();
         Globals.TempNewGameSlot = slot;
     }

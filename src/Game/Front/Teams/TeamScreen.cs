@@ -19,6 +19,19 @@ public abstract class TeamScreen : InputResponderBehaviour
 
     protected bool HasUltra(Pony_Data pony) => Record.GetUltraUnlocked(pony.PonySelection) && pony.HasUltraForm();
 
+    /// <summary>Who in the pool takes the field in Ultra form. A preview on a page must not change that for good.</summary>
+    protected Dictionary<PonySelection, bool> UltraLooks()
+    {
+        Dictionary<PonySelection, bool> looks = [];
+        foreach (PonySelection species in Record.GetAllPoniesFromPool()) looks[species] = Record.GetUltraIsActive(species);
+        return looks;
+    }
+
+    protected void PutBack(Dictionary<PonySelection, bool> looks)
+    {
+        foreach ((PonySelection species, bool isUltra) in looks) Record.SetPonyUltraActive(species, isUltra);
+    }
+
     protected void ToggleUltraPreview(PonySelection species)
     {
         if (Record.GetUltraIsActive(species)) Record.SetAllUltrasInactive();

@@ -3,10 +3,10 @@ namespace PonyTamer.Game.Front.Teams;
 // What the builder shows of the chosen pony and of the team.
 public sealed partial class UI_CustomizeMenu_Gems
 {
-    public required Button btn_stats, btn_BVs, btn_changeMoves, btn_saveAsPreset, btn_finished;
+    public required Button btn_stats, btn_BVs, btn_changeMoves, btn_saveAsPreset, btn_finished, btn_selectPreset;
     public required Button btn_humanNickname, btn_ponyNickname, btn_formName;
     public required Button btn_toggleChroma, btn_toggleUltra, btn_Ability, btn_AbilityAlpha, btn_selectPony;
-    public required TavikText txt_stats, txt_cancel, txt_header, txt_subHeader, txt_title, txt_choosePreset;
+    public required TavikText txt_stats, txt_BVs, txt_changeMoves, txt_cancel, txt_header, txt_subHeader, txt_title, txt_choosePreset;
     public required TavikText txt_toggleUltra, txt_ability, txt_abilityAlpha, txt_select, txt_selectPony;
     public required Sprite spr_chromaOn, spr_chromaOff;
     public required Node obj_chromaImage;
@@ -24,8 +24,8 @@ public sealed partial class UI_CustomizeMenu_Gems
     public void UpdateUI()
     {
         ShowHeadings();
-        obj_battleEquip.UpdateUI(DataManager.shared.GetBattleEquipsData(Record.BattleEquip));
-        obj_healthItem?.UpdateUI(DataManager.shared.GetHealthCapsData(Record.Versus_HealthEquip));
+        obj_battleEquip.UpdateUI(DataManager.shared.GetBattleEquipsData(selectedBattleEquip));
+        obj_healthItem?.UpdateUI(DataManager.shared.GetHealthCapsData(selectedHealthEquip));
         zuzaroraFormPonyHex.View_Show();
         BarLevelPoints.UpdateUI(Record);
         captureGem.Node.Active = isGemStorageMode;
@@ -47,6 +47,7 @@ public sealed partial class UI_CustomizeMenu_Gems
         bool hasTeam = Record.Pool[0] != PonySelection.None;
         btn_stats.Interactable = btn_BVs.Interactable = btn_changeMoves.Interactable = hasTeam;
         txt_stats.Color = hasTeam ? Color.White : Tints.Half;
+        (txt_stats.Text, txt_BVs.Text, txt_changeMoves.Text) = ("Stats", "BVs", "Change Moves");
         btn_saveAsPreset.Node.Active = !isGemStorageMode && hasTeam;
         btn_finished.Node.Active = !isGemStorageMode && Record.GetPoolIsFull(useBattleRules: true);
         txt_cancel.Text = player == Player.P1 ? "Cancel" : "Back";

@@ -15,9 +15,11 @@ public sealed partial class UI_CustomizeMenu_Gems
     /// <summary>What follows the second team. The gem storage has none.</summary>
     public View? view_partySelect;
 
+    /// <summary>The adventure's own team is never cut down to fit the rules of a match.</summary>
     public void ValidateCustomizationWithBattleRules()
     {
         if (isGemStorageMode || !TeamRules.Enforce(Record, Globals.GetBattleRules())) return;
+        ShowCarried();
         view_incompatibleCustomization.Show();
         RedrawTeam();
     }
@@ -43,6 +45,7 @@ public sealed partial class UI_CustomizeMenu_Gems
         Record.SetAllChromasInactive();
         Record.SetAllBVGroupsToSpeed();
         (Record.BattleEquip, Record.Versus_HealthEquip) = (BattleEquips.None, HealthCaps.None);
+        ShowCarried();
         ShowForm(PonySelection.Zuzarora);
         if (player == Player.P2)
         {
@@ -88,9 +91,22 @@ public sealed partial class UI_CustomizeMenu_Gems
         obj_PoolSelect.RefreshPartyMembers();
     }
 
-    public void OnShowBattleItemView() => ShowItems(view_battleEquips);
+    public void OnShowBattleItemView() => ShowItems(view_battleEquips, OnSelectBattleItem);
 
-    public void OnShowHealthItemView() => ShowItems(view_healthEquips);
+    public void OnShowHealthItemView() => ShowItems(view_healthEquips, OnSelectHealthItem);
+
+    /// <summary>The pop-up has already given the equip to the player.</summary>
+    public void OnSelectBattleItem()
+    {
+        selectedBattleEquip = view_battleEquips.GetBattleEquip();
+        UpdateUI();
+    }
+
+    public void OnSelectHealthItem()
+    {
+        selectedHealthEquip = view_healthEquips.GetHealthEquip();
+        UpdateUI();
+    }
 
     public void OnSelectLevelPoints(UI_PopUp_LevelPoints levelPoints)
     {
@@ -144,7 +160,16 @@ public sealed partial class UI_CustomizeMenu_Gems
     {
         customizeBVs.View_Hide();
         ReturnFrom(customizeBVs);
+        OnCloseCustomizeBVs();
+        OnFinishedEditingBVGroups();
     }
+
+    public void OnCloseCustomizeBVs()
+    {
+        if (ponyData is not null) obj_img_pony.DisplayPony(ponyData);
+    }
+
+    public void OnFinishedEditingBVGroups() => obj_PoolSelect.RefreshPartyMembers();
 
     public void OnCustomizeMovesDidFinish(UI_CustomizeMenu_Moves customizeMoves)
     {
@@ -197,13 +222,14 @@ public sealed partial class UI_CustomizeMenu_Gems
         obj_PoolSelect.View_Show();
         lastSelectedPonySlot = obj_PoolSelect.firstButtonSlot;
         SynchronizeZuzaroraForm();
+        ShowCarried();
         RedrawTeam();
         ValidateCustomizationWithBattleRules();
     }
 
-    void ShowItems(UI_PopUp_BattleEquips list)
+    void ShowItems(UI_PopUp_BattleEquips list, Action onSelect)
     {
-        list.DidSelectItem = UpdateUI;
+        list.DidSelectItem = onSelect;
         list.view.Show();
         list.View_Show();
     }

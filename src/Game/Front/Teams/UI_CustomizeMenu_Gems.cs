@@ -20,6 +20,8 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
     /// <summary>Who travelled in Ultra form when the gem storage was opened.</summary>
     readonly Dictionary<PonySelection, bool> ultraStates = [];
     UIp_Btn_PonyHex? selectedPonyHex;
+    BattleEquips selectedBattleEquip;
+    HealthCaps selectedHealthEquip;
     int lastSelectedPonySlot = UIp_Obj_PoolSelect.NoSlot;
     PonySelection selectedZuzaroraForm = PonySelection.Zuzarora;
     bool shouldUpdateZuzaroraFormHex = true;
@@ -86,6 +88,7 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
         foreach (UIp_Btn_PonyHex hex in ponyHexes) hex.SetPlayer(edited);
         SynchronizeZuzaroraForm();
         UpdatePoolHexSelectorUI();
+        ShowCarried();
         UpdateUI();
     }
 
@@ -186,6 +189,15 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
 
     UIp_Btn_PonyHex? HexOf(PonySelection species) =>
         Globals.IsZuzaroraForm(species) ? zuzaroraFormPonyHex : Array.Find(ponyHexes, hex => hex.Rivarirud_Data?.PonySelection == species);
+
+    /// <summary>The equip and the health item shown follow the player's record when it changes as a whole.</summary>
+    void ShowCarried() => (selectedBattleEquip, selectedHealthEquip) = (Record.BattleEquip, Record.Versus_HealthEquip);
+
+    protected override void OnStarted()
+    {
+        ShowCarried();
+        UpdateUI();
+    }
 
     void FocusSelectedHex() => UiEvents.Shared.Focus((selectedPonyHex ?? zuzaroraFormPonyHex).Node);
 

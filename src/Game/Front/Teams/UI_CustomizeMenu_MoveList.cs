@@ -50,6 +50,13 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
         UpdateUI();
     }
 
+    public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
+
+    /// <summary>Takes effect with the next rebuild of the list.</summary>
+    public void SetInitialSelectedMove(Moves move) => DefaultSelectedMove = move;
+
+    public void SetExtraMove(Moves move) => ExtraMove = move;
+
     public void View_Show()
     {
         UpdateUI();

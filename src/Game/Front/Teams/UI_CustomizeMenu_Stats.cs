@@ -21,7 +21,8 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 
     int currentPoolIndex;
     Pony_Data? ponyData;
-    bool isPreviewing;
+    /// <summary>Who took the field in Ultra form when the screen was shown; the previews here end with it.</summary>
+    Dictionary<PonySelection, bool>? shownUltras;
 
     public sealed record GroupButton(BVGroup Group, Button Button, TavikText Label, ClipPlayer Arrow, Sprite Chosen);
 
@@ -51,6 +52,7 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 
     public void View_Show()
     {
+        shownUltras ??= UltraLooks();
         pool_select.View_Show();
         pool_select.Pool_Button_Click_Ignore_Duplicate(currentPoolIndex);
         UpdateUI();
@@ -98,6 +100,12 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(species));
     }
 
+    public void OnApplyPhysicalStats() => OnApplyGroup(BVGroup.Physical);
+
+    public void OnApplyEnergyStats() => OnApplyGroup(BVGroup.Energy);
+
+    public void OnApplySpeedStat() => OnApplyGroup(BVGroup.Speed);
+
     public void OnApplyGroup(BVGroup group)
     {
         if (ponyData is null || Record.Disabled_BVs) return;
@@ -114,7 +122,6 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
     public void OnUltra()
     {
         if (ponyData is null) return;
-        isPreviewing = true;
         ToggleUltraPreview(ponyData.PonySelection);
         UpdateUI();
     }
@@ -131,12 +138,13 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (isPreviewing) EndPreview();
+        if (shownUltras is not null) EndPreview();
     }
 
     void EndPreview()
     {
-        isPreviewing = false;
         Record.SetAllUltrasInactive();
+        if (shownUltras is not null) PutBack(shownUltras);
+        shownUltras = null;
     }
 }

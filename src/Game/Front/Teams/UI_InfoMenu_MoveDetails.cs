@@ -57,6 +57,16 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
 
     public void SetSelectedMoveGroup(MoveGroup moveGroup) => ClickMoveGroup(selectedMoveGroup = moveGroup);
 
+    public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
+
+    public void LiteMove_Click() => ClickMoveGroup(MoveGroup.Lite);
+
+    public void HeavyMove_Click() => ClickMoveGroup(MoveGroup.Heavy);
+
+    public void StatusMove_Click() => ClickMoveGroup(MoveGroup.Status);
+
+    public void TutorMove_Click() => ClickMoveGroup(MoveGroup.Tutor);
+
     public void View_Show()
     {
         // With that slot empty, any other move is better than the last pony's.
@@ -82,6 +92,22 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public void OnSelectMove() => ClickMoveGroup(obj_MoveSetButtons.GetSelectedMoveGroup());
 
     public void OnCancel() => OnFinishCallback?.Invoke(this);
+
+    /// <summary>The Cancel key leaves at once, whatever has the focus.</summary>
+    public override void OnCancelAction() => OnCancel();
+
+    // The chart's descriptions of maladies, weathers and states are not shown on this page.
+    public void OnShowMaladyDescription(Maladies malady)
+    {
+    }
+
+    public void OnShowWeatherDescription(Weather weather)
+    {
+    }
+
+    public void OnShowStateDescription(PonyStates ponyState)
+    {
+    }
 
     public void OnFrame()
     {
@@ -120,6 +146,9 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         icon_ace.UpdateUI(pony, move);
         txt_Ace.Text = AceNames[level];
         txt_Ace.Gradient = txt_Ace_POW.Gradient = AceColors[level];
-        txt_Ace_POW.Text = $"<white>POW x {factor}:</white> {(move.POWVaries ? "--" : MathF.Round(factor * move.POW))}";
+        txt_Ace_POW.Text = $"<white>POW x {factor}:</white> {(move.POWVaries ? "--" : AcePower(factor, move.POW))}";
     }
+
+    /// <summary>In single precision, halves to the even neighbour: 55 x 1.1 is 60, as the battle counts it.</summary>
+    public static int AcePower(float factor, int power) => (int)MathF.Round(factor * power, MidpointRounding.ToEven);
 }

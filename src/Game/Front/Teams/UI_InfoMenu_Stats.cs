@@ -39,6 +39,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
 
     bool isDisplayingPonyPool;
     (PonySelection Species, bool WasUltra)? openedOn;
+    Dictionary<PonySelection, bool>? shownUltras;
 
     /// <param name="Bar">Accuracy and evasion have none, and are written as percentages.</param>
     public sealed record StatLine(StatStage Stat, TavikText Value, ClipPlayer Arrow, UIp_Bar_StatusStat? Bar);
@@ -73,20 +74,27 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUI();
     }
 
+    public void SetMalady(Maladies shown) => malady = shown;
+
+    public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
+
     public void View_Show()
     {
         obj_MoveSet.SetTextStyle(UIp_Obj_MovesetButtons.TextStyle.MoveSet);
         PonyData ??= DataManager.shared.GetPonyData(Record.GetPonyFromParty(0));
         openedOn ??= (Species, Record.GetUltraIsActive(Species));
+        shownUltras ??= UltraLooks();
         UpdateUI();
     }
 
     public void View_Hide()
     {
         if (openedOn is not { } first) return;
+        // Stepping clears every preview, and with it the Ultra form that others of the team were to take the field in.
         Record.SetPonyUltraActive(Species, false);
+        if (shownUltras is not null) PutBack(shownUltras);
         Record.SetPonyUltraActive(first.Species, first.WasUltra);
-        openedOn = null;
+        (openedOn, shownUltras) = (null, null);
     }
 
     public void UpdateUI()
@@ -124,7 +132,14 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUI();
     }
 
-    public void OnShowMoveDetails(UI_InfoMenu_MoveDetails moveDetails) => moveDetails.Open(player, PonyData, MoveGroup.Lite);
+    public void OnShowMoveDetails(UI_InfoMenu_MoveDetails moveDetails)
+    {
+        moveDetails.Open(player, PonyData, MoveGroup.Lite);
+        moveDetails.OnFinishCallback = DidFinishMoveDetails;
+    }
+
+    /// <summary>The page lies under the details, so it is already in view again.</summary>
+    public void DidFinishMoveDetails(UI_InfoMenu_MoveDetails moveDetails) => moveDetails.view.Hide();
 
     public void OnCancel() => OnFinishCallback?.Invoke(this);
 

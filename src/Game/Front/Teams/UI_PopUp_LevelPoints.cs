@@ -5,64 +5,81 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
 {
     public enum Mode { LockMode, FreeMode }
 
+    public delegate void DidFinishCallback();
+
+    // The stats in the order in which a slider's points go to the others.
+    const int HP = 0, GP = 1, BV = 2;
+    static readonly string[] StatNames = ["HP", "GP", "BV"];
+
     public Mode DisplayMode = Mode.FreeMode;
     public required UIp_Bar_LevelPoints BarLevelPoints;
-    public required Share HP, GP, BV;
-    public Action? DidFinish;
+    public required TavikText HPPercentText, GPPercentText, BVPercentText;
+    public required Slider HPSlider, GPSlider, BVSlider;
+
+    /// <summary>The slider decorations of the free mode.</summary>
+    public required Node HPSliderNull, GPSliderNull, BVSliderNull;
+    public required TavikText HPDescriptionText, GPDescriptionText, BVDescriptionText;
+    public required Toggle HPToggle, GPToggle, BVToggle;
+    public required Sprite HPButtonSprite, GPButtonSprite, BVButtonSprite;
+    public required Image HPButtonImage, GPButtonImage, BVButtonImage;
+    public required TavikText HPButtonText, GPButtonText, BVButtonText;
+    public DidFinishCallback? DidFinish;
 
     /// <summary>In the free mode, the width of a slider that runs over all the points.</summary>
     public float MaxWidth = 176;
 
-    PlayerCache PlayerCache = Globals.player1;
+    readonly int[] levels = new int[3];
+    readonly bool[] maxed = new bool[3];
 
-    /// <summary>One stat's points and the controls for them.</summary>
-    public sealed class Share
-    {
-        public required Slider Slider;
-        public required Node SliderNull;
-        public required Toggle Toggle;
-        public required TavikText PercentText, DescriptionText, ButtonText;
-        public required Image ButtonImage;
+    public int TotalLevel { get; private set; }
+    public PlayerCache PlayerCache { get; private set; } = Globals.player1;
+    public int HPLevel => levels[HP];
+    public int GPLevel => levels[GP];
+    public int BVLevel => levels[BV];
+    public bool HPMax => maxed[HP];
+    public bool GPMax => maxed[GP];
+    public bool BVMax => maxed[BV];
 
-        public int Level { get; internal set; }
-        public bool IsMax { get; internal set; }
-    }
+    Slider[] Sliders => field ??= [HPSlider, GPSlider, BVSlider];
+    Toggle[] Toggles => field ??= [HPToggle, GPToggle, BVToggle];
 
-    Share[] Shares => [HP, GP, BV];
-    int TotalLevel => PlayerCache.Level;
+    public static int IntValue(bool boolean) => boolean ? 1 : 0;
 
     public void SetPlayerCache(PlayerCache playerCache)
     {
         PlayerCache = playerCache;
+        TotalLevel = playerCache.Level;
         TakeRecordLevels();
         ReloadUI();
     }
 
-    public void OnSliderChangeValue(Share moved)
+    public void SetDidFinishCallback(DidFinishCallback? didFinishCallback) => DidFinish = didFinishCallback;
+
+    public void OnSliderChangeValue(Slider slider)
     {
-        int freed = moved.Level - (int)moved.Slider.Value;
-        Share other = Shares.First(share => share != moved && !share.Toggle.IsOn);
-        if (!moved.Toggle.IsOn && other.Level + freed >= 0) (moved.Level, other.Level) = (moved.Level - freed, other.Level + freed);
+        int moved = Array.IndexOf(Sliders, slider);
+        int freed = levels[moved] - (int)slider.Value;
+        int other = Array.FindIndex(Toggles, toggle => toggle != Toggles[moved] && !toggle.IsOn);
+        if (!Toggles[moved].IsOn && other >= 0 && levels[other] + freed >= 0) (levels[moved], levels[other]) = (levels[moved] - freed, levels[other] + freed);
         ReloadUI();
     }
 
     /// <summary>One lock at most, and it can be moved but not taken off.</summary>
-    public void OnToggle(Share locked)
+    public void OnToggle(Toggle toggle)
     {
-        foreach (Share share in Shares) share.Toggle.IsOn = share == locked;
+        foreach (Toggle each in Toggles) each.IsOn = each == toggle;
     }
 
-    public void OnMax(Share pressed)
-    {
-        pressed.IsMax = !pressed.IsMax;
-        UpdateMaxLevels();
-        ReloadUI();
-    }
+    public void OnMaxHealth() => ToggleMax(HP);
+
+    public void OnMaxGemPower() => ToggleMax(GP);
+
+    public void OnMaxBonusValues() => ToggleMax(BV);
 
     public void OnApply()
     {
-        (PlayerCache.HPLevel, PlayerCache.GPLevel, PlayerCache.BVLevel) = (HP.Level, GP.Level, BV.Level);
-        // A change of nothing still brings a value within its new maximum.
+        (PlayerCache.HPLevel, PlayerCache.GPLevel, PlayerCache.BVLevel) = (HPLevel, GPLevel, BVLevel);
+        // New maximums: a versus team starts full, an adventure keeps what it had, within the new limits.
         int refill = Globals.GetIsAdventureMode() ? 0 : PlayerCache.FullAmount;
         foreach (PonySelection species in PlayerCache.GetAllPoniesFromPool()) PlayerCache.ModifyPonyHP(species, refill);
         PlayerCache.ModifyGP(refill);
@@ -73,23 +90,33 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
 
     protected override void OnCreated()
     {
-        foreach (Share share in Shares) (share.Toggle.Node.Active, share.SliderNull.Active) = (DisplayMode == Mode.LockMode, DisplayMode == Mode.FreeMode);
+        bool isLocking = DisplayMode == Mode.LockMode;
+        foreach (Toggle toggle in Toggles) toggle.Node.Active = isLocking;
+        foreach (Node decoration in (Node[])[HPSliderNull, GPSliderNull, BVSliderNull]) decoration.Active = !isLocking;
     }
 
-    void TakeRecordLevels() => (HP.Level, GP.Level, BV.Level) = (PlayerCache.HPLevel, PlayerCache.GPLevel, PlayerCache.BVLevel);
+    void TakeRecordLevels() => (levels[HP], levels[GP], levels[BV]) = (PlayerCache.HPLevel, PlayerCache.GPLevel, PlayerCache.BVLevel);
 
+    void ToggleMax(int stat)
+    {
+        maxed[stat] = !maxed[stat];
+        UpdateMaxLevels();
+        ReloadUI();
+    }
+
+    /// <summary>The maxed stats share the points; what does not divide goes to HP and then BV.</summary>
     void UpdateMaxLevels()
     {
-        int maxed = Shares.Count(share => share.IsMax);
-        if (maxed == 0)
+        int count = maxed.Count(isMax => isMax);
+        if (count == 0)
         {
             TakeRecordLevels();
             return;
         }
-        (int each, int rest) = Math.DivRem(TotalLevel, maxed);
-        foreach (Share share in Shares) share.Level = share.IsMax ? each : 0;
-        if (rest > 0) HP.Level++;
-        if (rest > 1) BV.Level++;
+        (int each, int rest) = Math.DivRem(TotalLevel, count);
+        for (int stat = HP; stat <= BV; stat++) levels[stat] = maxed[stat] ? each : 0;
+        if (rest > 0) levels[HP]++;
+        if (rest > 1) levels[BV]++;
     }
 
     bool DetermineMax(int primaryStatLevel, int otherStat1, int otherStat2)
@@ -103,22 +130,34 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
 
     void ReloadUI()
     {
-        BarLevelPoints.UpdateUI(HP.Level, GP.Level, BV.Level);
-        Show(HP, GP, BV, "HP", $"{CalculationsManager.CalculateHPStat(HP.Level)} Health Points");
-        Show(GP, HP, BV, "GP", $"{CalculationsManager.CalculateGPStat(GP.Level)} Gem Points");
-        Show(BV, GP, HP, "BV", $"{CalculationsManager.CalculateBVValue(BV.Level)} Bonus Values");
+        (maxed[HP], maxed[GP], maxed[BV]) = (DetermineMax(HPLevel, GPLevel, BVLevel), DetermineMax(GPLevel, HPLevel, BVLevel), DetermineMax(BVLevel, GPLevel, HPLevel));
+        BarLevelPoints.UpdateUI(HPLevel, GPLevel, BVLevel);
+        int free = TotalLevel - (HPLevel + GPLevel + BVLevel);
+        Show(HP, TotalLevel - BVLevel - GPLevel);
+        Show(GP, free + GPLevel);
+        Show(BV, free + BVLevel);
+        HPDescriptionText.Text = $"{CalculationsManager.CalculateHPStat(HPLevel)} Health Points ({HPLevel} Lv Points)";
+        GPDescriptionText.Text = $"{CalculationsManager.CalculateGPStat(GPLevel)} Gem Points ({GPLevel} Lv Points)";
+        BVDescriptionText.Text = $"{CalculationsManager.CalculateBVValue(BVLevel)} Bonus Values ({BVLevel} Lv Points)";
+        HPButtonImage.Sprite = HPButtonSprite;
+        GPButtonImage.Sprite = GPMax ? GPButtonSprite : null;
+        BVButtonImage.Sprite = BVMax ? BVButtonSprite : null;
     }
 
-    void Show(Share share, Share second, Share third, string name, string worth)
+    void Show(int stat, int freeRange)
     {
+        (Slider slider, TavikText percent, TavikText buttonText, Image buttonImage) = stat switch
+        {
+            HP => (HPSlider, HPPercentText, HPButtonText, HPButtonImage),
+            GP => (GPSlider, GPPercentText, GPButtonText, GPButtonImage),
+            _ => (BVSlider, BVPercentText, BVButtonText, BVButtonImage),
+        };
         int total = Math.Max(1, TotalLevel);
-        share.IsMax = DetermineMax(share.Level, second.Level, third.Level);
-        share.Slider.Max = DisplayMode == Mode.FreeMode ? TotalLevel - second.Level - third.Level : TotalLevel;
-        share.Slider.Value = share.Level;
-        if (DisplayMode == Mode.FreeMode) share.Slider.Node.Width = MaxWidth * share.Slider.Max / total;
-        share.PercentText.Text = $"{share.Level * 100 / total}%\n{name}";
-        share.DescriptionText.Text = $"{worth} ({share.Level} Lv Points)";
-        share.ButtonText.Color = share.IsMax ? Color.White : Tints.Faint;
-        share.ButtonImage.Color = share.IsMax ? Color.White : Color.Clear;
+        slider.Max = DisplayMode == Mode.FreeMode ? freeRange : TotalLevel;
+        slider.Value = levels[stat];
+        if (DisplayMode == Mode.FreeMode) slider.Node.Width = MaxWidth * slider.Max / total;
+        percent.Text = $"{levels[stat] * 100 / total}%\n{StatNames[stat]}";
+        buttonText.Color = maxed[stat] ? Color.White : Tints.Faint;
+        buttonImage.Color = maxed[stat] ? Color.White : Color.Clear;
     }
 }

@@ -241,14 +241,6 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         else if (ItemBagMode == Mode.ItemBag) UpdateButtonState();
     }
 
-    /// <summary>Menu under the pause menu closes the bag the way its back button does, so that the menu can close behind it.</summary>
-    public override void OnMenu()
-    {
-        if (ItemBagMode != Mode.ItemBag || WorldSceneManager.shared is not { IsPaused: true } world) return;
-        OnCancelAction();
-        world.OnClosePauseMenu();
-    }
-
     void Display(Page page, Func<List<IUIItemDisplayable>> records)
     {
         OnCategoryChange();

@@ -135,16 +135,7 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         {
             details.view.Hide();
             view.Show();
-            if (details.IsLeavingTheMenu) OnCancelAction();
         });
-    }
-
-    /// <summary>Menu under the pause menu leaves the list by Back before the menu closes.</summary>
-    public override void OnMenu()
-    {
-        if (WorldSceneManager.shared is not { IsPaused: true } world) return;
-        OnCancelAction();
-        world.OnClosePauseMenu();
     }
 
     /// <summary>A held key steps like a held arrow.</summary>

@@ -174,19 +174,6 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
 
     public void OnFinish() => DidComplete?.Invoke(this);
 
-    /// <summary>Set while Menu leaves the page, so that whatever the page returns to closes too.</summary>
-    public bool IsLeavingTheMenu { get; private set; }
-
-    /// <summary>Menu under the pause menu leaves the page by Back, as the player would, before the menu closes.</summary>
-    public override void OnMenu()
-    {
-        if (RivarirudDetailsMode != Mode.Overworld || WorldSceneManager.shared is not { IsPaused: true } world) return;
-        IsLeavingTheMenu = true;
-        OnCancelAction();
-        IsLeavingTheMenu = false;
-        world.OnClosePauseMenu();
-    }
-
     public void OnTracker() => OnTrackerClick?.Invoke(Species);
 
     public void OnMoveList(UI_CustomizeMenu_Moves customizeMoves)

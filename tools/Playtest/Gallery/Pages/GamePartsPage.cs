@@ -1,4 +1,5 @@
 using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Settings;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -157,14 +158,15 @@ public sealed class GamePartsPage : GalleryPage
 
     static Node[] PopUps(Node tabs)
     {
-        Node picker = Overlay("Picker").With(new UI_PopUp_PartySelect());
+        UI_PopUp_PartySelect picker = PickerPopUps.PartySelect();
         Node[] popUps =
         [
             CaptureBox().As(out Obj_CaptureBox capture),
             MessagePopUp().As(out UI_PopUp_Message message),
             NamePopUp(cancellable: true).As(out UI_PopUp_EnterSingleValue name),
             VolumePopUp().As(out View volume),
-            HealthItemPopUp(picker.Part<UI_PopUp_PartySelect>()).As(out UI_Popup_UseHealthItem item),
+            HealthItemPopUp(picker).As(out UI_Popup_UseHealthItem item),
+            picker.Node,
         ];
         message.SetTitleAndMessage("Overwrite", "Fire Fang?", "A Mini Tutor taught this move. Replace it, and it is gone for good.", shown => shown.Hide());
         item.SetHealthItem(Player.P1, HealthCaps.Super_Oats);
@@ -173,7 +175,12 @@ public sealed class GamePartsPage : GalleryPage
             TextButton("Message", Palette.Teal, message.Show),
             TextButton("Name", Palette.Teal, () => name.Show(PonySelection.Orscina, "Name this New Form", "Orscina", null)),
             TextButton("Volume", Palette.Teal, () => volume.Show()),
-            TextButton("Item", Palette.Teal, () => item.view.Show()));
+            TextButton("Item", Palette.Teal, () => item.view.Show()),
+            TextButton("Party", Palette.Teal, () =>
+            {
+                picker.view.Show();
+                picker.View_Show(null);
+            }));
         return [tabs.Gap(4).PinTop(40), .. popUps];
     }
 }

@@ -9,10 +9,8 @@ public sealed class EncyclopaediaTour : TourLeg
     {
         var rambler = new Rambler(driver, PonySelection.Zuzarora);
         Meet(Globals.player1);
-        rambler.World.OnShowPauseMenu();
-        rambler.World.PauseMenu.View.Hide();
-        var list = SceneLoader.FindAll<UI_PauseMenu_Rivarirud>(includeInactive: true).First();
-        list.view.Show();
+        driver.Press(Key.Tab);
+        driver.Click("Rivarirud");
         Shoot("list");
         driver.Click("Next");
         driver.Click("Next");

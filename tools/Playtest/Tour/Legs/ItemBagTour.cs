@@ -16,12 +16,9 @@ public sealed class ItemBagTour : TourLeg
         tamer.SetPonyHP(PonySelection.Zuzarora, 10);
         AchievementManager.Shared.CompletedEvent(TutorialBook.BattleEquips.CompleteEvent);
 
-        // What the pause menu's Item Bag blade does.
-        rambler.World.OnShowPauseMenu();
-        rambler.World.PauseMenu.View.Hide();
+        driver.Press(Key.Tab);
+        driver.Click("Item Bag");
         UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
-        bag.DidSelectItemCap = item => bag.view.Hide();
-        bag.view.Show();
         Shoot("capsules");
         driver.Click("Use");
         Choose(bag, PonySelection.Zuzarora);

@@ -26,10 +26,12 @@ public class UIp_Obj_PartyBox : Component
 
     public void View_Show() => ShowView();
 
+    public void View_Hide() => HideView();
+
     public virtual void ShowView()
     {
-        bar_HP?.Node.Active = ShowHP;
-        if (ShowHP)
+        bar_HP?.Node.Active = GetShowHP();
+        if (GetShowHP())
         {
             bar_HP?.SetPlayer(Player);
             btn_PartyBox.Interactable = isInteractable;
@@ -56,6 +58,10 @@ public class UIp_Obj_PartyBox : Component
     {
         UpdateUI(playerData.PonyData, playerData.Player);
         img_PartyBox.Sprite = playerData.Malady is null ? Sprites.DefaultSprite : Sprites.UtilitySprite;
+    }
+
+    public virtual void HideView()
+    {
     }
 
     public virtual void SetUpBoxes()
@@ -119,6 +125,12 @@ public class UIp_Obj_PartyBox : Component
     }
 
     public void SetOverrideDrawUI(Predicate<Pony_Data>? predicate) => OverrideDrawUIHandler = predicate;
+
+    public virtual bool GetShowHP() => ShowHP;
+
+    public bool GetAnimationsEnabled() => animationEnabled;
+
+    public Pony_Data? GetPonyData() => PonyData;
 
     // It counts in real time, because the pause menu stops the clock that the bar's own count follows.
     void ShowHealth(UIp_Bar_HP bar, PonySelection species)

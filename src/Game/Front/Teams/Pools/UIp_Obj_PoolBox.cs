@@ -22,11 +22,11 @@ public sealed class UIp_Obj_PoolBox : UIp_Obj_PartyBox
         ShowName();
         ShowBVGroup();
         btn_PartyBox.Interactable = isInteractable;
-        bar_HP?.Node.Active = ShowHP && PonyData is not null;
+        bar_HP?.Node.Active = GetShowHP() && PonyData is not null;
         if (PonyData is null) return;
         txt_PonyName.Color = isInteractable ? Color.White : Tints.Resting;
         spr_Pony.SetColor(txt_PonyName.Color);
-        if (ShowHP) bar_HP?.UpdateUI(PonyData.PonySelection);
+        if (GetShowHP()) bar_HP?.UpdateUI(PonyData.PonySelection);
     }
 
     public override void DrawBoxes(bool forceSelection = false)

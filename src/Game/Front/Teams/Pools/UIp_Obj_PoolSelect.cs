@@ -25,7 +25,11 @@ public sealed class UIp_Obj_PoolSelect : Component
         foreach (UIp_Obj_PoolBox box in obj_PoolBox) box.ShowView();
     }
 
-    public void View_Hide() => firstButtonSlot = secondButtonSlot = NoSlot;
+    public void View_Hide()
+    {
+        firstButtonSlot = secondButtonSlot = NoSlot;
+        foreach (UIp_Obj_PoolBox box in obj_PoolBox) box.HideView();
+    }
 
     public void RefreshPartyMembers(bool resetSelection = false)
     {

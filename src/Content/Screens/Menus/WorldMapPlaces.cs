@@ -1,0 +1,46 @@
+using PonyTamer.Content.Screens.Theme;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+using MapLocation = PonyTamer.Game.Menus.UIp_Obj_WorldMap.MapLocation;
+
+namespace PonyTamer.Content.Screens.Menus;
+
+/// <summary>
+/// A place on the world map: its area's scene, the name of its piece (a part of the scene's name), where it lies and how
+/// large it is in the map's own space of 138 x 100, and the warp stones found there.
+/// </summary>
+public sealed record Place(string Scene, string Piece, Vector2 At, Vector2 Size, string SeenEvent, params IReadOnlyList<(string WarpPoint, string Shown)> Warps)
+{
+    public bool HideUntilSeen { get; init; }
+    public bool IsGrandGem { get; init; }
+}
+
+/// <summary>The places of the two maps: the world's, and the town's for an adventure that begins in the town.</summary>
+public static class WorldMapPlaces
+{
+    /// <summary>Where a warp stone is drawn from the middle of its place, so that it does not hide the player.</summary>
+    static readonly Vector2 StoneOffset = new(7, 5);
+
+    // TODO: a place for each area, as the areas are laid out.
+    public static IReadOnlyList<Place> Main() => [];
+
+    public static IReadOnlyList<Place> Town() => [];
+
+    /// <summary>Adds a place to a map, with its piece.</summary>
+    public static void Add(UIp_Obj_WorldMap map, Place place)
+    {
+        Vector3 centre = map.GetLocalIconPosition(new Vector3(place.At, 0));
+        Vector2 scale = map.Node.Size / new Vector2(138, 100);
+        Node piece = Box(Skin.Round, Color.White).Named(place.Piece).Sized(place.Size.X * scale.X, place.Size.Y * scale.Y)
+            .PinCenter(centre.X, centre.Y);
+        map.MapParent.AddChild(piece);
+        map.MapLocations.Add(new MapLocation
+        {
+            SceneName = place.Scene, mapPiece = piece, PlayerIconLocation = new Vector3(place.At, 0), MapSeenEvent = place.SeenEvent,
+            hideUntilUnlock = place.HideUntilSeen,
+            TeleportLocations = [.. place.Warps.Select(warp => new MapLocation.TeleportLocation
+            {
+                WarpSpot = warp.WarpPoint, DisplayName = warp.Shown, MapLocation = new Vector3(place.At + StoneOffset, 0), IsGrandGem = place.IsGrandGem,
+            })],
+        });
+    }
+}

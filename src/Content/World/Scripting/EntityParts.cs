@@ -1,0 +1,81 @@
+using PonyTamer.Art.People;
+using PonyTamer.Content.Catalogue.Tamers;
+using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.Templates;
+using PonyTamer.Content.Templates.Overworld;
+using static PonyTamer.Content.Screens.Theme.Widgets;
+using static PonyTamer.Content.Templates.Overworld.ActorParts;
+
+namespace PonyTamer.Content.World.Scripting;
+
+/// <summary>The bodies of scripted entities: a person, or a thing that stands on a cell.</summary>
+public static class EntityParts
+{
+    // A bark is a small card drawn in world units above the head.
+    const float BarkScale = 1 / 1100f;
+    const float BarkWidth = 520, BarkHeight = 130;
+
+    /// <summary>Someone on a map, with their clips for every facing, a shadow, a bubble and a bark.</summary>
+    public static Obj_NPE Person(Person look, string name, Obj_NPE.NPEType type = Obj_NPE.NPEType.Human)
+    {
+        Obj_NPE entity = Body(name, type, TagOf(type), out ClipPlayer figure, Act_Player.OnFoot.Y + Lift);
+        foreach (Direction facing in DirectionUtility.Compass)
+        {
+            entity.NPEOverworldAnimations[Key("idle", facing)] = look.Clip(Stance.Idle, facing);
+            entity.NPEOverworldAnimations[Key("walk", facing)] = look.Clip(Stance.Walk, facing);
+        }
+        entity.shadowSpriteRenderer = Shadow(entity.Node);
+        entity.ReactionEmoteBubble = Emotes(entity.Node);
+        Bark(entity, Height);
+        return entity;
+    }
+
+    /// <summary>Something scripted that is drawn as one picture, or not at all: a sign, an item, a shore, a trigger.</summary>
+    public static Obj_NPE Thing(string name, Obj_NPE.NPEType type, TileType kind, Sprite? picture = null, bool solid = true)
+    {
+        Obj_NPE entity = Body(name, type, kind, out _, FeetY);
+        (entity.isAnimated, entity.NPEOverworldSprite, entity.IsSolid) = (false, picture, solid);
+        return entity;
+    }
+
+    static Obj_NPE Body(string name, Obj_NPE.NPEType type, TileType kind, out ClipPlayer figure, float feet)
+    {
+        var node = new Node(name) { Tag = $"{kind}" };
+        node.With(Box());
+        figure = Clips(node, "Body", MapOrder.Standing, feet);
+        Node sensor = node.AddChild("HitBox").With(Box());
+        return node.Add(new Obj_NPE
+        {
+            npeType = type,
+            Name = name,
+            SpriteAnim = figure,
+            npeOverworldSpriteRenderer = figure.Node.Require<WorldSprite>(),
+            HitBox = sensor.Add(new NPEHitBox()),
+        });
+    }
+
+    static void Bark(Obj_NPE entity, float height)
+    {
+        Node canvas = entity.Node.AddChild(new Node("Canvas").Sized(BarkWidth, BarkHeight).Scaled(BarkScale)
+            .With(new WorldCanvas { SortingOrder = MapOrder.Bubble }));
+        canvas.LocalPosition = new Vector3(0, FeetY + height + Cell / 2, 0);
+        Node bark = canvas.AddChild(Card(Label("", TypeSize.Body, Palette.Paper).As(out TavikText text)).Named("Bark").PinCenter());
+        bark.Active = false;
+        (entity.UICanvas, entity.BarkObject, entity.BarkText) = (canvas, bark, text);
+    }
+
+    static TileType TagOf(Obj_NPE.NPEType type) => type switch
+    {
+        Obj_NPE.NPEType.Challenger => TileType.NPC_Challenger,
+        Obj_NPE.NPEType.Pony or Obj_NPE.NPEType.WildEncounter => TileType.NPC_Pony,
+        _ => TileType.NPC_Human,
+    };
+
+    static string Key(string pose, Direction facing) => facing switch
+    {
+        Direction.N => $"{pose}_back",
+        Direction.S => $"{pose}_front",
+        Direction.E => $"{pose}_side_E",
+        _ => $"{pose}_side_W",
+    };
+}

@@ -1,0 +1,134 @@
+namespace PonyTamer.Content.World.Scripting;
+
+/// <summary>The words in which an entity's events, actions and conversations are written.</summary>
+public static class Scripts
+{
+    /// <summary>An event that answers the action button, with its actions in order.</summary>
+    public static NPEEvent Event(string description, params NPEAction[] actions) => new() { EventDescription = description, m_Actions = [.. actions] };
+
+    /// <summary>The conditions, tested in order.</summary>
+    public static NPEEvent When(this NPEEvent script, params NPEEvent.NPEEventConditional[] conditions)
+    {
+        script.Conditionals.AddRange(conditions);
+        return script;
+    }
+
+    public static NPEEvent On(this NPEEvent script, params NPEEvent.NPEEventTrigger[] triggers)
+    {
+        script.EventTriggers = [.. triggers];
+        return script;
+    }
+
+    /// <summary>Completes by the rule, and then never plays again.</summary>
+    public static NPEEvent Completes(this NPEEvent script, NPEEvent.NPECompletionTrigger rule = NPEEvent.NPECompletionTrigger.PlayedActions, string timeline = "Main")
+    {
+        (script.CompletionTrigger, script.CompletionTimeline) = (rule, timeline);
+        return script;
+    }
+
+    /// <summary>The story event that completing it records.</summary>
+    public static NPEEvent Recording(this NPEEvent script, string storyEvent)
+    {
+        script.CompletedEvent = storyEvent;
+        return script;
+    }
+
+    /// <summary>How far a line of sight reaches.</summary>
+    public static NPEEvent Reaching(this NPEEvent script, uint cells)
+    {
+        script.NumberOfTiles = cells;
+        return script;
+    }
+
+    public static NPEEvent Levelled(this NPEEvent script, int level)
+    {
+        script.RequiredLevel = level;
+        return script;
+    }
+
+    public static NPEEvent Priority(this NPEEvent script, int priority)
+    {
+        script.priority = priority;
+        return script;
+    }
+
+    /// <summary>Adds the event to the entity's interact list, or to another of its lists.</summary>
+    public static Obj_NPE Interacts(this Obj_NPE entity, params NPEEvent[] events)
+    {
+        entity.m_InteractEvents.AddRange(events);
+        return entity;
+    }
+
+    public static Obj_NPE Idles(this Obj_NPE entity, params NPEEvent[] events)
+    {
+        entity.m_IdleEvents.AddRange(events);
+        return entity;
+    }
+
+    public static Obj_NPE StartsUp(this Obj_NPE entity, params NPEEvent[] events)
+    {
+        entity.m_StartUpEvents.AddRange(events);
+        return entity;
+    }
+
+    public static Obj_NPE ReactsToArea(this Obj_NPE entity, params NPEEvent[] events)
+    {
+        entity.m_TriggerEvents.AddRange(events);
+        return entity;
+    }
+
+    public static Obj_NPE Facing(this Obj_NPE entity, Direction direction)
+    {
+        entity.CurrentDirection = direction;
+        return entity;
+    }
+
+    /// <summary>Plays the conversation in the dialogue box, under the speaker's name.</summary>
+    public static NPEActionTalk Talk(Conversation conversation) => new() { m_conversation = conversation };
+
+    /// <summary>Lines said one after another; the last may carry the choices.</summary>
+    public static Conversation Says(params Dialogue[] lines)
+    {
+        for (int i = 0; i < lines.Length - 1; i++) lines[i].NextDialogue = lines[i + 1];
+        return new Conversation(lines[0]);
+    }
+
+    /// <summary>A line in the speaker's own name.</summary>
+    public static Dialogue Line(string words) => new(words) { NameType = Dialogue.DialogueNameType.Inherit };
+
+    /// <summary>A question, and its answers: each answer's branch, and what is said next.</summary>
+    public static Dialogue Ask(string question, params (string Answer, string Branch, Dialogue? Reply)[] answers)
+    {
+        Dialogue line = Line(question);
+        foreach ((string answer, string branch, Dialogue? reply) in answers)
+            line.Options.Add(new Dialogue { OptionValue = answer, ChangeTimeline = branch, NextDialogue = reply });
+        return line;
+    }
+
+    /// <summary>Plays only while the speaker is on that branch.</summary>
+    public static T OnBranch<T>(this T action, string branch) where T : NPEAction
+    {
+        (action.SplitTimeline, action.BranchedTimeline) = (true, branch);
+        return action;
+    }
+
+    public static T Alongside<T>(this T action, NPEAction.ActionPlayType timing = NPEAction.ActionPlayType.Together) where T : NPEAction
+    {
+        action.Timing = timing;
+        return action;
+    }
+
+    public static T Keys<T>(this T action, string add = NPEEvent.None, string remove = NPEEvent.None) where T : NPEAction
+    {
+        (action.AddTriggerKey, action.RemoveTriggerKey) = (add, remove);
+        return action;
+    }
+
+    public static NPEActionBark Bark(string words, float seconds) => new() { m_BarkDialogue = new Dialogue(words), Duration = seconds };
+
+    public static NPEActionEmote Emote(EmoteBubble.ActionEmote emote, float seconds = 1,
+        EmoteBubble.EmoteParticles particles = EmoteBubble.EmoteParticles.None) =>
+        new() { m_emoteBubble = emote, m_EmoteParticles = particles, Duration = seconds };
+
+    public static NPEActionWait Pause(float seconds) => new() { Duration = seconds };
+}

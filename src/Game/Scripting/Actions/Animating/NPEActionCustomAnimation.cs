@@ -1,0 +1,10 @@
+namespace PonyTamer.Game.Scripting.Actions.Animating;
+
+// TODO: named, given and built-in animations; only what the entity and its runners look at is declared so far.
+public sealed class NPEActionCustomAnimation : NPEAction
+{
+    /// <summary>How a spin, or a standing entity, picks its next facing.</summary>
+    public enum TurnType { Random, Clockwise, CounterClockwise }
+
+    public override ActionType GetActionType() => ActionType.CustomAnimation;
+}

@@ -1,0 +1,7 @@
+namespace PonyTamer.Game.Scripting.Actions.Staging;
+
+// TODO: effect clips and objects; only what the entity and its runners look at is declared so far.
+public sealed class NPEActionSpecialEffect : NPEAction
+{
+    public override ActionType GetActionType() => ActionType.SpecielEffect;
+}

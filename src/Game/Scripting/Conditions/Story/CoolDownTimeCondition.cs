@@ -1,0 +1,10 @@
+namespace PonyTamer.Game.Scripting.Conditions.Story;
+
+/// <summary>The cooldown since the last run is over.</summary>
+public sealed class CoolDownTimeCondition : EntityCondition
+{
+    public override NPEEvent.NPEEventConditional Kind => NPEEvent.NPEEventConditional.CoolDownTime;
+
+    public override bool Passes(in ConditionCheck check) =>
+        DateTime.Now >= check.Event.CurrentPlayDate;
+}

@@ -1,0 +1,24 @@
+namespace PonyTamer.Game.Scripting;
+
+// Picking up the event again after a battle.
+public partial class Obj_NPE
+{
+    /// <summary>When the battle was this entity's, it stands where it stood and goes on after the battle, on the result's branch.</summary>
+    public void LoadBattleAdventureCacheIfNeed()
+    {
+        if (Globals.battleAdventureCache is not { } battle || battle.NPCID != NPCID) return;
+        (CurrentIdleEventIndex, CurrentIdleActionIndex, CurrentInteractEventIndex) = (battle.IdleEventIndex, battle.IdleActionIndex, battle.InteractEventIndex);
+        CurrentTimeline = battle.GetResultTimeline();
+        CurrentInteractActionIndex = battle.InteractActionIndex + 1;
+        Node.Position = battle.NPCPosition;
+        NextPosition = battle.NPCPosition;
+        PlayAnimation(GetIdleAnimation(battle.NPCDirection));
+        if (battle.InteractEventIndex >= 0 && battle.InteractEventIndex < m_InteractEvents.Count) m_InteractEvents[battle.InteractEventIndex].SetPlayableTime();
+        if (battle.Result == Globals.BattleAdventureCache.BattleResult.Won && GetIsChallenger()) AchievementManager.Shared.DefeatedChallenger(NPCID);
+        if (Follower is { } follower)
+        {
+            follower.Node.LocalPosition = battle.FollowerPosition;
+            follower.SetDirection(battle.FollowerDirection);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Data;
+
+/// <summary>Saves that will not load or will not write, as the player meets them.</summary>
+public sealed class SavesInPlayTests : IDisposable
+{
+    const string Played = "save_file_3.txt", Broken = "save_file_4.txt";
+
+    readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_that_will_not_load_is_reported_and_costs_no_other_slot(bool inUse)
+    {
+        driver.StartGame().UntilSettled();
+        Saves.Plant(slot: 3);
+        Saves.Plant(slot: 4);
+        byte[] played = File.ReadAllBytes(PathOf(Played));
+        byte[] bad = File.ReadAllBytes(PathOf(Broken))[..40];
+        File.WriteAllBytes(PathOf(Broken), bad);
+        driver.StartGame().UntilSettled();
+        driver.Click("Mane Adventure");
+
+        using (FileStream? held = inUse ? new(PathOf(Broken), FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            List<string> errors = driver.ExpectErrors(() =>
+            {
+                driver.Click("Card 2");
+                driver.UntilSees("This save would not load");
+            });
+            Assert.Equal(inUse, errors.Exists(error => error.Contains($"could not open {Broken}")));
+        }
+        driver.Click("OK");
+        driver.Frames();
+
+        Assert.Equal(Scenes.TitleScene, GameManager.shared.CurrentScene);
+        Assert.Equal(played, File.ReadAllBytes(PathOf(Played)));
+        Assert.Equal("Kari", SaveManager.GetFileMetaData(3)?.HumanName);
+        // Damage empties the card but keeps the bytes; a file in use is simply left for later.
+        Assert.Equal(inUse, SaveManager.GetFileMetaData(4) != null);
+        Assert.Equal(bad, File.ReadAllBytes(PathOf(inUse ? Broken : Broken + ".aside1")));
+    }
+
+    [Fact]
+    public void An_adventure_that_cannot_be_saved_plays_on_and_never_says_it_was()
+    {
+        string blocker = PathOf("save_file_0.txt.tmp");
+        Directory.CreateDirectory(blocker);
+        Rambler? rambler = null;
+
+        List<string> errors = driver.ExpectErrors(() => rambler = new Rambler(driver, PonySelection.Zuzarora));
+
+        Assert.Contains(errors, error => error.Contains("could not write save_file_0.txt"));
+        var start = rambler!.Cell;
+        rambler.Walk(Key.Right, 2);
+        Assert.Equal(start.X + 2, rambler.Cell.X);
+        driver.Press(Key.Tab);
+        driver.Until(() => rambler.World.IsPaused);
+        errors = driver.ExpectErrors(() =>
+        {
+            Save("Save");
+            Save("Save & Quit");
+        });
+        Assert.Equal(2, errors.Count(error => error.Contains("could not write save_file_0.txt")));
+        Assert.False(driver.Sees("Game Saved!") || File.Exists(PathOf("save_file_0.txt")));
+        Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
+        Assert.True(driver.Sees("Save Your Adventure"));
+
+        Directory.Delete(blocker);
+        driver.Click("Save");
+        driver.Seconds(0.5f);
+        Assert.True(driver.Sees("Game Saved!") && File.Exists(PathOf("save_file_0.txt")));
+    }
+
+    /// <summary>Picks the pause menu's save blade, and then a button of its prompt.</summary>
+    void Save(string button)
+    {
+        driver.Click("Save & Quit");
+        driver.UntilSees("Save Your Adventure");
+        driver.Click(button);
+        driver.Seconds(0.5f);
+    }
+
+    string PathOf(string name) => Path.Combine(driver.SaveFolder, name);
+}

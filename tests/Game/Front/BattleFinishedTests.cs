@@ -1,0 +1,118 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Driving;
+
+namespace PonyTamer.Tests.Game.Front;
+
+/// <summary>The pop-up that leaves a battle, opened as the battle screen opens it.</summary>
+public sealed class BattleFinishedTests : IDisposable
+{
+    readonly Driver driver = new Driver { FrameTime = 0.1f }.StartGame().UntilSettled();
+
+    public void Dispose() => driver.Dispose();
+
+    static string[] Offered(UI_PopUp_BattleFinished popUp) =>
+        [.. popUp.buttonsParent.Children.Where(button => button.Active).Select(button => button.Name)];
+
+    [Theory]
+    [InlineData("wild", "Wanna Flee?", "Run Cancel")]
+    [InlineData("challenger", "Forfit Battle?", "Run Cancel")]
+    [InlineData("versus", "Quit Match?", "Rematch Team_Select Battle_Rules Main_Menu Cancel")]
+    public void Run_asks_in_the_words_of_the_battle(string kind, string title, string buttons)
+    {
+        BattleManager battle = driver.Spar(kind == "versus" ? null : Sparring.Adventure(isChallenger: kind == "challenger"));
+        driver.UntilChoice(battle);
+        driver.Click("Run");
+        UI_PopUp_BattleFinished popUp = battle.battleFinishedPopup;
+        Assert.Equal((title, buttons.Replace('_', ' ')), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
+        driver.Click("Cancel");
+        driver.Until(() => popUp.Node.Require<View>().IsHidden);
+        Assert.True(driver.UntilChoice(battle));
+    }
+
+    [Fact]
+    public void The_end_of_a_match_offers_four_ways_on_and_no_cancel()
+    {
+        BattleManager battle = driver.Spar();
+        driver.UntilChoice(battle);
+        UI_PopUp_BattleFinished popUp = battle.battleFinishedPopup;
+        popUp.DisplayEndOfVSMatchFormat(wonBattle: true);
+        Assert.Equal(("<yellow>You Win!", "Rematch Team Select Battle Rules Main Menu"), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
+    }
+
+    [Theory]
+    [InlineData("Rematch", Globals.VSMatchAutoNavigationRoute.PartySelect)]
+    [InlineData("Team Select", Globals.VSMatchAutoNavigationRoute.PoolConfiguration)]
+    [InlineData("Battle Rules", Globals.VSMatchAutoNavigationRoute.BattleRules)]
+    public void After_a_match_the_versus_menus_open_where_the_player_chose(string choice, Globals.VSMatchAutoNavigationRoute route)
+    {
+        BattleManager battle = driver.Spar(prepare: () => Globals.player1.SetPonyHP(PonySelection.Simber, 1));
+        driver.UntilChoice(battle);
+        PonySelection[] opponents = Globals.player2.GetParty();
+        battle.battleFinishedPopup.DisplayEndOfVSMatchFormat(wonBattle: false);
+        battle.battleFinishedPopup.Node.Require<View>().Show();
+
+        driver.Click(choice);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        UI_VSMenu_MainMenu? menu = null;
+        driver.Until(() => (menu = SceneLoader.Find<UI_VSMenu_MainMenu>(includeInactive: true)) is not null);
+        View opened = route switch
+        {
+            Globals.VSMatchAutoNavigationRoute.PartySelect => menu!.partySelectView,
+            Globals.VSMatchAutoNavigationRoute.PoolConfiguration => menu!.teamSelectView,
+            _ => menu!.battleRules,
+        };
+        driver.Until(() => opened.IsOpen);
+        Assert.Equal(0, Globals.player1.GetPartySize());
+        if (choice == "Rematch")
+        {
+            Assert.Equal(opponents, Globals.player2.GetParty());
+            Assert.Equal(Globals.player1.GetPonyHPMax(), Globals.player1.GetPonyHP(PonySelection.Simber));
+        }
+        else
+        {
+            Assert.Equal((0, 0, 0), (Globals.player1.GetPoolSize(), Globals.player2.GetPoolSize(), Globals.player2.GetPartySize()));
+        }
+    }
+
+    [Fact]
+    public void The_main_menu_leaves_the_rules_without_ultras()
+    {
+        BattleManager battle = driver.Spar();
+        driver.UntilChoice(battle);
+        Globals.GetBattleRules().UltrasAllowed = true;
+        battle.battleFinishedPopup.DisplayEndOfVSMatchFormat(wonBattle: true);
+        battle.battleFinishedPopup.Node.Require<View>().Show();
+        driver.Click("Main Menu");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        Assert.False(Globals.GetBattleRules().UltrasAllowed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Retry_starts_the_battle_again_as_the_player_was_or_goes_back_without_a_copy(bool hasCopy)
+    {
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
+        BattleManager battle = driver.Spar(handOff, () =>
+        {
+            if (hasCopy) handOff.preBattlePlayerCacheJson = Globals.player1.GetSaveDataJson();
+        });
+        driver.UntilChoice(battle);
+        int bits = Globals.player1.bitsTotal;
+        Globals.player1.bitsTotal = bits + 500;
+        battle.battleFinishedPopup.DisplayOverworldRetry();
+        battle.battleFinishedPopup.Node.Require<View>().Show();
+        driver.Click("Retry");
+
+        if (hasCopy)
+        {
+            driver.Until(() => BattleManager.shared is { } again && again != battle);
+            Assert.Equal(bits, Globals.player1.bitsTotal);
+        }
+        else
+        {
+            // Whether the area itself loads is the overworld's business.
+            driver.ExpectErrors(() => driver.UntilScene(nameof(Scenes.AdventureScene)));
+        }
+    }
+}

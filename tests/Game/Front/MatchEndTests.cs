@@ -1,0 +1,24 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Tests.Game.Battle.Engine;
+using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
+
+namespace PonyTamer.Tests.Game.Front;
+
+public sealed class MatchEndTests : BattleTest
+{
+    [Theory]
+    [InlineData(MoveEffectTargetKeyword.Target, "<yellow>You Win!")]
+    [InlineData(MoveEffectTargetKeyword.User, "<red>You Lose!")]
+    public void A_versus_match_ends_on_its_pop_up(MoveEffectTargetKeyword loser, string title)
+    {
+        Field(Player.P1, First);
+        Field(Player.P2, First);
+        Assert.True(Driver.UntilChoice(Driver.EnterBattle()));
+        ChooseTackle(Fell(ActivationPhase.PreAttack, loser));
+        Assert.False(PlayTurn());
+        UI_PopUp_BattleFinished popUp = Battle.battleFinishedPopup;
+        Driver.ReadOnUntil(Battle, () => popUp.Node.Require<View>().IsShown);
+        Assert.Equal(title, popUp.playerText.Text);
+        Assert.False(popUp.cancelButton.Active);
+    }
+}

@@ -1,0 +1,147 @@
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Front.Teams;
+
+public sealed class MoveEditorTests : IDisposable
+{
+    const PonySelection Pony = PonySelection.Simber;
+
+    readonly Driver driver = new();
+
+    static PlayerCache One => Globals.player1;
+    static Pony_Data Simber => DataManager.shared.GetPonyData(Pony)!;
+    static Moves[] Tutors => [.. TeamRules.Candidates(Simber, MoveGroup.Tutor).Select(entry => entry.Move)];
+
+    public void Dispose() => driver.Dispose();
+
+    static string Name(Moves move) => DataManager.shared.GetMoveData(move)!.DisplayText;
+
+    static UIp_Btn_ListedMove[] Rows => [.. SceneLoader.FindAll<UIp_Btn_ListedMove>().Where(row => row.Node.ActiveInTree)];
+
+    void OpenList(MoveGroup group, Action? prepare = null)
+    {
+        Workshop.Versus(driver, prepare);
+        driver.Recruit(Pony);
+        driver.Click("Change Moves");
+        driver.UntilSees("Customize Moves");
+        driver.Click($"{group}");
+        driver.Click("Change Move");
+        driver.UntilSees("Choose a Move");
+    }
+
+    void Pick(Moves move) => driver.Click(Rows.Single(row => row.GetMove() == move).btn_Button);
+
+    [Fact]
+    public void A_Heavy_move_is_set_from_the_list_and_those_above_the_tamers_level_are_kept_secret()
+    {
+        OpenList(MoveGroup.Heavy, () => One.SetLevel(30));
+        UIp_Btn_ListedMove.VisibleState[] looks = [.. Rows.Select(row => row.CurrentVisibleState)];
+        int secret = Rows.Count(row => Simber.PossibleLearnedMoves.Find(entry => entry.Move == row.GetMove())!.Level > 30);
+        Assert.InRange(secret, 2, looks.Length - 2);
+        Assert.Equal(
+            [.. Enumerable.Repeat(UIp_Btn_ListedMove.VisibleState.Visible, looks.Length - secret), UIp_Btn_ListedMove.VisibleState.Unknown,
+                .. Enumerable.Repeat(UIp_Btn_ListedMove.VisibleState.Hidden, secret - 1)],
+            looks);
+        Moves now = One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy);
+        Assert.False(driver.FindControl("Set Move") is { Interactable: true });
+
+        Moves other = Rows.Where(row => row.CurrentVisibleState == UIp_Btn_ListedMove.VisibleState.Visible).Select(row => row.GetMove()).First(move => move != now);
+        Pick(other);
+        driver.Click("Set Move");
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy) == other);
+        Assert.False(driver.FindControl("Set Move") is { Interactable: true });
+    }
+
+    [Fact]
+    public void A_Mini_Tutor_is_used_up_by_its_move_and_giving_that_move_up_is_asked_first()
+    {
+        (Moves mini, Moves kept) = (Tutors[0], Tutors[1]);
+        OpenList(MoveGroup.Tutor, () =>
+        {
+            One.AddToInventory(mini, 1, consumable: true);
+            One.AddToInventory(kept);
+            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
+        });
+        Assert.Equal([mini, kept], Rows.Select(row => row.GetMove()).OrderBy(move => move != mini));
+        Pick(mini);
+        driver.Click("Set Move");
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor) == mini);
+        Assert.Equal(0, One.GetInventoryAmmount(mini, consumable: true));
+        Assert.Contains(mini, Rows.Select(row => row.GetMove()));
+
+        Pick(kept);
+        driver.Click("Set Move");
+        driver.UntilSees("Granted via Mini Tutor");
+        driver.Click("No");
+        Assert.Equal(mini, One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor));
+        driver.Click("Set Move");
+        driver.Click("Yes");
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor) == kept);
+        Assert.Equal(1, One.GetInventoryAmmount(kept));
+        Assert.DoesNotContain(mini, Rows.Select(row => row.GetMove()));
+    }
+
+    [Fact]
+    public void Move_details_from_the_list_lend_the_move_for_the_visit_and_an_empty_slot_is_empty_again_after()
+    {
+        OpenList(MoveGroup.Tutor, () =>
+        {
+            One.AddToInventory(Tutors[0]);
+            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
+        });
+        Pick(Tutors[0]);
+        driver.Click("Move Details");
+        driver.UntilSees(Name(Tutors[0]));
+        Assert.True(driver.Sees("POW: "));
+        driver.Press(Key.X);
+        driver.UntilSees("Choose a Move");
+        Assert.Equal(Moves.None, One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor));
+        Assert.Equal(Moves.None, One.GetMoveSlotArray(MoveGroup.Tutor, ultra: true)[(int)Pony]);
+    }
+
+    [Fact]
+    public void A_pony_with_its_own_Ultra_moves_keeps_those_chosen_for_the_Ultra_set_and_leaves_the_editor_in_its_base_form()
+    {
+        Workshop.GemStorage(driver, Pony);
+        AchievementManager.Shared.CompletedEvent(TutorialBook.SelectMoves.CompleteEvent);
+        One.SetRadianceLevel(Pony, (int)PlayerCache.RadianceReward.CustomUltraMoves + 1);
+        Moves baseHeavy = One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy);
+        driver.Click($"{Pony} hex");
+        driver.Click("Change Moves");
+        driver.UntilSees("Customize Moves");
+        driver.Click("See Ultra");
+        Assert.True(One.GetUltraIsActive(Pony));
+
+        driver.Click("Heavy");
+        driver.Click("Change Move");
+        Moves other = Rows.Where(row => row.CurrentVisibleState == UIp_Btn_ListedMove.VisibleState.Visible)
+            .Select(row => row.GetMove()).First(move => move != One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy) && move != baseHeavy);
+        Pick(other);
+        driver.Click("Set Move");
+        driver.Click("Back");
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+
+        Assert.False(One.GetUltraIsActive(Pony));
+        Assert.Equal(baseHeavy, One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy));
+        Assert.Equal(other, One.GetMoveSlotArray(MoveGroup.Heavy, ultra: true)[(int)Pony]);
+    }
+
+    [Fact]
+    public void A_move_is_changed_with_the_keys_alone()
+    {
+        OpenList(MoveGroup.Lite);
+        Moves now = One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite);
+        int current = Array.FindIndex(Rows, row => row.GetMove() == now);
+        (UIp_Btn_ListedMove other, Key toward) = current > 0 ? (Rows[current - 1], Key.Up) : (Rows[current + 1], Key.Down);
+        driver.PressUntil(toward, () => UiEvents.Shared.FocusedControl == other.btn_Button);
+        driver.Press(Key.Z);
+        driver.Choose("Set Move", Key.Right);
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite) == other.GetMove());
+        driver.Press(Key.X);
+        driver.UntilSees("Customize Moves");
+        driver.Press(Key.X);
+        driver.UntilSees("Team Select");
+    }
+}

@@ -1,0 +1,161 @@
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Front.Teams;
+
+/// <summary>The stats page, the BV screen and the move details page, as the team builder opens them.</summary>
+public sealed class PonyPagesTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    static PlayerCache One => Globals.player1;
+
+    public void Dispose() => driver.Dispose();
+
+    /// <summary>A team of ponies that have an Ultra form, unlocked.</summary>
+    PonySelection[] Open(int size, Action? prepare = null)
+    {
+        PonySelection[] team = [];
+        Workshop.Versus(driver, () =>
+        {
+            team = [.. Globals.Settings.VSMatch.InitialUnlockedPonies.Where(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == true).Take(size)];
+            foreach (PonySelection pony in team) One.SetPonyUltraUnlocked(pony);
+            prepare?.Invoke();
+        });
+        foreach (PonySelection pony in team) driver.Recruit(pony);
+        return team;
+    }
+
+    [Fact]
+    public void The_stats_page_shows_the_pool_steps_through_it_and_puts_back_the_Ultra_look_it_opened_on()
+    {
+        (PonySelection first, PonySelection second) = Open(2) is [var one, var two] ? (one, two) : default;
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("See Ultra");
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        Assert.True(driver.Sees("100%") && driver.Sees("0%"));
+        Assert.Equal("See Base", page.txt_ultra.Text);
+        Assert.False(page.obj_Malady.Node.ActiveInTree);
+        Assert.Null(driver.FindControl("PreviousPony"));
+
+        driver.Click("NextPony");
+        Assert.Equal(second, page.PonyData?.PonySelection);
+        Assert.False(One.GetUltraIsActive(first));
+        driver.Click("Back");
+        driver.UntilSees("Team Select");
+        Assert.True(One.GetUltraIsActive(first));
+        Assert.False(One.GetUltraIsActive(second));
+    }
+
+    [Fact]
+    public void In_a_battle_the_stats_page_shows_the_live_stages_of_the_pony_in_play()
+    {
+        BattleManager battle = driver.StartGame().Spar();
+        driver.UntilChoice(battle);
+        Battle_PlayerData side = battle.P1_BattleData;
+        side.StatStages.Of(side.Species)[StatStage.ACC] = 2;
+        side.StatStages.Of(side.Species)[StatStage.ATK] = -1;
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        UI_InfoMenu_Stats.StatLine accuracy = page.Stats.Single(line => line.Stat == StatStage.ACC);
+        UI_InfoMenu_Stats.StatLine attack = page.Stats.Single(line => line.Stat == StatStage.ATK);
+        Assert.StartsWith(page.StageTextColors[5], accuracy.Value.Text);
+        Assert.Equal($"{(int)side.GetPonyStat(StatStage.ATK, side.Species)}", attack.Value.Text);
+        Assert.Same(page.StatStageGradients[2], attack.Value.Gradient);
+        Assert.True(attack.Arrow.Node.ActiveInTree);
+        Assert.True(page.obj_Malady.Node.ActiveInTree && !page.btn_ultra.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_move_details_page_switches_between_the_ponys_moves_and_Cancel_leaves_it_once()
+    {
+        PonySelection pony = Open(1)[0];
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        Moves_Data heavy = DataManager.shared.GetMoveData(One.GetMoveFromMoveSlot(pony, MoveGroup.Heavy))!;
+        driver.Click("Heavy tab");
+        driver.UntilSees(heavy.DisplayText);
+        Assert.True(driver.Sees(heavy.ACC >= 1000 ? "ACC: --" : $"ACC: {heavy.GetDisplayACC()}"));
+        Assert.True(driver.Sees("POW x "));
+
+        driver.Press(Key.X);
+        driver.UntilSees("Pony Stats");
+        Assert.False(driver.Until<UI_InfoMenu_MoveDetails>().view.IsOpen);
+        Assert.True(driver.Until<UI_InfoMenu_Stats>().view.IsOpen);
+    }
+
+    [Fact]
+    public void BVs_follow_the_chosen_group_and_switching_them_off_keeps_each_ponys_group()
+    {
+        PonySelection pony = Open(1, () => One.BVLevel = 5)[0];
+        driver.Click("BVs");
+        driver.UntilSees("BV Boost");
+        driver.Click("Energy");
+        Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
+        Assert.True(driver.Sees("BV Boost: +20"));
+
+        driver.Click("Toggle BVs");
+        driver.UntilSees("Enable BVs");
+        Assert.True(driver.Sees("BV Boost: --"));
+        Assert.Null(driver.FindControl("Physical"));
+        driver.Click("Toggle BVs");
+        driver.UntilSees("Disable BVs");
+        Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
+    }
+
+    [Fact]
+    public void The_BV_screens_Ultra_preview_ends_with_another_pool_slot_and_is_not_offered_when_the_rules_forbid_Ultras()
+    {
+        PonySelection first = Open(2)[0];
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("BVs");
+        driver.UntilSees("BV Boost");
+        driver.Click("See Ultra");
+        Assert.True(One.GetUltraIsActive(first));
+        driver.Click("Pool 2");
+        driver.Frames(2);
+        Assert.False(One.GetUltraIsActive(first));
+        driver.Click("Back");
+
+        Globals.GetBattleRules().UltrasAllowed = false;
+        driver.Click("BVs");
+        driver.UntilSees("BV Boost");
+        Assert.Null(driver.FindControl("See Ultra"));
+    }
+
+    [Fact]
+    public void Stepping_through_the_stats_page_or_closing_the_BV_screen_leaves_the_team_in_the_forms_it_takes_the_field_in()
+    {
+        Workshop.GemStorage(driver, PonySelection.Simber);
+        PonySelection[] team = [.. One.GetAllPoniesFromPool()];
+        Assert.True(team.Length >= 3);
+        One.SetPonyUltraActive(team[1], true);
+        One.SetPonyUltraActive(team[2], true);
+
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        driver.Click("NextPony");
+        driver.Click("NextPony");
+        Assert.False(One.GetUltraIsActive(team[1]) || One.GetUltraIsActive(team[2]));
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+        Assert.Equal([false, true, true], team[..3].Select(One.GetUltraIsActive));
+
+        AchievementManager.Shared.CompletedEvent(TutorialBook.BVs.CompleteEvent);
+        driver.Click("BVs");
+        driver.Click("Pool 2");
+        driver.Frames(2);
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+        Assert.Equal([false, true, true], team[..3].Select(One.GetUltraIsActive));
+    }
+}

@@ -1,0 +1,285 @@
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Front.Teams;
+
+public sealed class TeamBuilderTests : IDisposable
+{
+    static readonly PonySelection[] FirstTeam =
+        [PonySelection.Simber, PonySelection.Orscina, PonySelection.Mauss, PonySelection.Mothlass, PonySelection.Shyshock, PonySelection.Vinerva];
+
+    static readonly PonySelection[] SecondTeam =
+        [PonySelection.Verrow, PonySelection.Petrifus, PonySelection.Thestra, PonySelection.Rainbryte, PonySelection.Furum, PonySelection.Xenoir];
+
+    readonly Driver driver = new();
+
+    static PlayerCache One => Globals.player1;
+    static PlayerCache Two => Globals.player2;
+
+    public void Dispose() => driver.Dispose();
+
+    void Recruit(params PonySelection[] ponies)
+    {
+        foreach (PonySelection pony in ponies) driver.Recruit(pony);
+    }
+
+    [Fact]
+    public void Both_teams_are_built_in_turn_and_then_the_party_selection_follows()
+    {
+        Workshop.Versus(driver);
+        Assert.True(driver.Sees("P1: Robin"));
+        Recruit(FirstTeam[..5]);
+        Assert.Null(driver.FindControl("Finished"));
+        Recruit(FirstTeam[5]);
+        Assert.Equal(FirstTeam, One.Pool);
+
+        driver.Click("Finished");
+        driver.UntilSees("CPU: Wren");
+        Assert.True(driver.Sees("Back"));
+        driver.Click("Partner name");
+        driver.UntilSees("Foe Pony's Name?");
+        driver.Type("Nettle");
+        driver.Press(Key.Enter);
+        driver.Until(() => Two.PonyName == "Nettle");
+        Assert.Equal("Rerar", One.PonyName);
+        Recruit(SecondTeam);
+        driver.Click("Finished");
+        driver.UntilSees("Party Select");
+        Assert.Equal(FirstTeam, One.Pool);
+        Assert.Equal(SecondTeam, Two.Pool);
+    }
+
+    [Fact]
+    public void Back_from_the_second_team_empties_it_and_returns_to_the_first_as_it_was()
+    {
+        Workshop.Versus(driver);
+        Recruit(FirstTeam);
+        driver.Click("Finished");
+        Recruit(SecondTeam[..2]);
+        Two.BattleEquip = BattleEquips.Aviators;
+        driver.Click("Back");
+        driver.UntilSees("P1: Robin");
+        Assert.True(driver.Sees("Cancel"));
+        Assert.Equal(FirstTeam, One.Pool);
+        Assert.All(Two.Pool, slot => Assert.Equal(PonySelection.None, slot));
+        Assert.Equal(BattleEquips.None, Two.BattleEquip);
+
+        driver.Click("Cancel");
+        driver.UntilSees("Rules");
+        Assert.All(One.Pool, slot => Assert.Equal(PonySelection.None, slot));
+    }
+
+    [Fact]
+    public void With_a_full_pool_Select_puts_the_pony_into_the_chosen_slot_keeping_its_HP()
+    {
+        Workshop.Versus(driver);
+        Recruit(FirstTeam);
+        One.CurrentHP[2] = 7;
+        driver.Click("Pool 3");
+        driver.Frames(2);
+        driver.Recruit(PonySelection.Xenoir);
+        Assert.Equal((PonySelection.Xenoir, 7), (One.Pool[2], One.CurrentHP[2]));
+        Assert.Equal([FirstTeam[0], FirstTeam[1], PonySelection.Xenoir, .. FirstTeam[3..]], One.Pool);
+        Assert.True(driver.Sees("Pool #3"));
+    }
+
+    [Fact]
+    public void A_tap_on_a_pool_slot_shows_its_pony_and_a_pony_from_outside_fills_the_next_open_slot()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        Recruit(FirstTeam[..2]);
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        Assert.Equal(FirstTeam[0], builder.ponyData?.PonySelection);
+
+        driver.Recruit(PonySelection.Xenoir);
+        Assert.Equal((PonySelection.Xenoir, 2), (One.Pool[2], builder.obj_PoolSelect.firstButtonSlot));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_chosen_hex_takes_away_its_lit_look_but_keeps_the_choice()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        driver.Click($"{PonySelection.Simber} hex");
+        UIp_Btn_PonyHex hex = builder.ponyHexes.Single(each => each.Rivarirud_Data?.PonySelection == PonySelection.Simber);
+        Assert.True(hex.GetSelected());
+        driver.Click($"{PonySelection.Simber} hex");
+        Assert.False(hex.GetSelected());
+        Assert.Equal(PonySelection.Simber, builder.ponyData?.PonySelection);
+        driver.Click("Select");
+        Assert.Equal(PonySelection.Simber, One.Pool[0]);
+    }
+
+    [Fact]
+    public void A_species_neither_caught_nor_unlocked_for_versus_cannot_be_chosen()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        PonySelection locked = Enum.GetValues<PonySelection>().First(species =>
+            !Globals.IsZuzaroraForm(species) && species != PonySelection.None && !One.GetPonyCaught(species) && driver.FindControl($"{species} hex") is not null);
+        driver.Click($"{locked} hex");
+        Assert.NotEqual(locked, builder.ponyData?.PonySelection);
+    }
+
+    [Fact]
+    public void Names_are_typed_into_the_pop_up_and_the_new_partner_name_shows_at_once()
+    {
+        Workshop.Versus(driver);
+        driver.Click("Tamer name");
+        driver.Type("Juniper");
+        driver.Press(Key.Enter);
+        driver.UntilSees("Juniper");
+        driver.Click("Partner name");
+        driver.Type("Pip");
+        driver.Press(Key.Enter);
+        driver.Until(() => One.PonyName == "Pip");
+        Assert.Equal("Juniper", One.HumanName);
+        Assert.True(driver.Sees("Pip") && !driver.Sees("Pony: Pip"));
+
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Nickname");
+        driver.Type("Cinder");
+        driver.Press(Key.Enter);
+        driver.Until(() => One.GetPonyFormName(PonySelection.Simber) == "Cinder");
+    }
+
+    [Fact]
+    public void The_battle_equip_and_the_health_item_are_chosen_from_their_lists()
+    {
+        Workshop.Versus(driver);
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Battle equip");
+        driver.Click("Aviators");
+        driver.Click("Yes");
+        driver.Click("Health item");
+        driver.Click("Revival Pod");
+        driver.Click("Yes");
+        driver.Until(() => One.Versus_HealthEquip == HealthCaps.Revival_Pod);
+        Assert.Equal(BattleEquips.Aviators, One.BattleEquip);
+        Assert.True(driver.Sees("Aviators") && driver.Sees("Revival Pod"));
+    }
+
+    [Fact]
+    public void The_rules_cut_a_team_to_the_pool_size_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
+    {
+        Pony_Data simber = DataManager.shared.GetPonyData(PonySelection.Simber)!;
+        Pony_Data.PonyMovesData[] heavy = [.. TeamRules.Candidates(simber, MoveGroup.Heavy)];
+        Pony_Data.PonyMovesData late = heavy.Last(), early = heavy.First(entry => entry.Level <= 20);
+        Workshop.Versus(driver, () =>
+        {
+            foreach (PonySelection pony in FirstTeam) One.AddPonyToPool(pony);
+            One.AssignMove(PonySelection.Simber, late.Move, MoveGroup.Heavy);
+            One.BattleEquip = BattleEquips.Aviators;
+            Globals.SetBattleRules(new BattleRules { Parity = 20, PoolSize = 3, ItemsAllowed = true });
+        });
+        driver.UntilSees("Team Adjusted");
+        Assert.Equal([.. FirstTeam[..3], PonySelection.None, PonySelection.None, PonySelection.None], One.Pool);
+        Assert.Equal(early.Move, One.GetMoveFromMoveSlot(PonySelection.Simber, MoveGroup.Heavy));
+        Assert.Equal(BattleEquips.None, One.BattleEquip);
+        Assert.False(driver.Sees("Aviators"));
+        driver.Click("OK");
+        Assert.NotNull(driver.UntilControl("Finished"));
+    }
+
+    [Fact]
+    public void The_gem_storage_keeps_the_adventure_team_whatever_rules_a_match_left_behind()
+    {
+        Globals.SetBattleRules(new BattleRules { Parity = 5, PoolSize = 1 });
+        UI_CustomizeMenu_Gems storage = Workshop.GemStorage(driver, PonySelection.Simber);
+        Assert.True(driver.Sees("Pony Gem Collection"));
+        PonySelection[] pool = [.. One.Pool];
+        Moves[] heavy = [.. pool.Select(pony => One.GetMoveFromMoveSlot(pony, MoveGroup.Heavy))];
+        Assert.True(pool.Count(pony => pony != PonySelection.None) > 1);
+
+        driver.Click("Cancel");
+        driver.Until(() => !storage.view.IsOpen);
+        WorldSceneManager world = driver.UntilFree();
+        world.StartRoutine(world.ShowGemStorage());
+        driver.Seconds(0.5f);
+        Assert.False(driver.Sees("Team Adjusted"));
+        Assert.Equal(pool, One.Pool);
+        Assert.Equal(heavy, pool.Select(pony => One.GetMoveFromMoveSlot(pony, MoveGroup.Heavy)));
+    }
+
+    [Fact]
+    public void In_the_gem_storage_an_Ultra_look_is_put_back_when_its_hex_is_left_and_an_uncaught_pony_cannot_be_chosen()
+    {
+        UI_CustomizeMenu_Gems storage = Workshop.GemStorage(driver, PonySelection.Simber, PonySelection.Orscina);
+        One.SetPonyUltraUnlocked(PonySelection.Simber);
+        driver.Click($"{PonySelection.Orscina} hex");
+        driver.Click($"{PonySelection.Simber} hex");
+        driver.Click("See Ultra");
+        Assert.True(One.GetUltraIsActive(PonySelection.Simber));
+        driver.Click($"{PonySelection.Orscina} hex");
+        Assert.False(One.GetUltraIsActive(PonySelection.Simber));
+
+        driver.Click($"{PonySelection.Mauss} hex");
+        Assert.Equal(PonySelection.Orscina, storage.ponyData?.PonySelection);
+    }
+
+    [Fact]
+    public void A_team_is_picked_with_the_keys_alone()
+    {
+        Workshop.Versus(driver);
+        driver.Choose($"{PonySelection.Simber} hex", Key.Right);
+        driver.Choose("Select", Key.Right);
+        Assert.Equal(PonySelection.Simber, One.Pool[0]);
+
+        driver.PressUntil(Key.Down, () => driver.IsFocused("Change Moves"));
+        driver.Choose("Stats", Key.Left);
+        driver.UntilSees("Pony Stats");
+        driver.Press(Key.X);
+        driver.UntilSees("Team Select");
+        driver.Choose("Cancel", Key.Left);
+        driver.UntilSees("Rules");
+        Assert.Equal(PonySelection.None, One.Pool[0]);
+    }
+
+    [Fact]
+    public void Zuzarora_takes_the_form_picked_for_it_and_chroma_and_level_points_are_set_from_the_builder()
+    {
+        PonySelection form = PonySelection.None;
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver, () =>
+        {
+            form = Enum.GetValues<PonySelection>().Where(Globals.IsZuzaroraForm).Skip(2).First();
+            One.SetPonyCaught(form, CaptureGems.Capture_Gem);
+            One.SetPonyChromaUnlocked(PonySelection.Simber);
+        });
+        driver.Recruit(PonySelection.Zuzarora);
+        driver.Click("Alt Forms");
+        driver.Click(form.ToString());
+        driver.Click("Done");
+        Assert.Equal(form, builder.ponyData?.PonySelection);
+        driver.Click("Select");
+        Assert.Equal(form, One.Pool[0]);
+
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Chroma");
+        Assert.True(One.GetChromaIsActive(PonySelection.Simber));
+
+        (int hp, int gp, int bv) = (One.HPLevel, One.GPLevel, One.BVLevel);
+        driver.Click("Level Points");
+        driver.Click("Max GP");
+        driver.Click("Apply");
+        driver.Until(() => One.GPLevel > gp);
+        Assert.Equal(hp + gp + bv, One.HPLevel + One.GPLevel + One.BVLevel);
+    }
+
+    [Fact]
+    public void An_unlocked_Alpha_ability_is_chosen_for_battle_and_a_saved_team_keeps_it()
+    {
+        Workshop.Versus(driver, () => One.SetPonyAlphaUnlocked(PonySelection.Simber));
+        Pony_Data simber = DataManager.shared.GetPonyData(PonySelection.Simber)!;
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Alternate ability");
+        Assert.Equal((simber.AbilityAlpha, true), (One.GetBattleAbility(PonySelection.Simber), One.GetAlphaIsActive(PonySelection.Simber)));
+
+        driver.Click("Save as Preset");
+        driver.Press(Key.Enter);
+        driver.Click("Ability");
+        Assert.Equal((simber.Ability, false), (One.GetBattleAbility(PonySelection.Simber), One.GetAlphaIsActive(PonySelection.Simber)));
+        driver.Click("Choose Preset");
+        driver.Click("Preset 1");
+        driver.Click("Confirm");
+        driver.Until(() => One.GetAlphaIsActive(PonySelection.Simber));
+        Assert.Equal(simber.AbilityAlpha, One.GetBattleAbility(PonySelection.Simber));
+    }
+}

@@ -1,0 +1,113 @@
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Front.Teams;
+
+public sealed class TeamPresetTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    static PlayerCache One => Globals.player1;
+
+    public void Dispose() => driver.Dispose();
+
+    static string[] Saved => [.. SaveManager.GetAllBattlePresets().Select(preset => preset.presetName)];
+
+    UIp_Obj_ListedPreset Row(string name) =>
+        SceneLoader.FindAll<UIp_Obj_ListedPreset>().Single(row => row.Node.ActiveInTree && row.battlePreset?.presetName == name);
+
+    void SaveTeam(string name, params PonySelection[] ponies)
+    {
+        foreach (PonySelection pony in One.Pool.Where(pony => pony != PonySelection.None).ToArray()) One.RemovePonyFromPool(One.GetPonyPoolSlotNumber(pony));
+        foreach (PonySelection pony in ponies) driver.Recruit(pony);
+        driver.Click("Save as Preset");
+        driver.UntilSees("Name This Team");
+        driver.Type(name);
+        driver.Press(Key.Enter);
+        driver.Until(() => Saved.Contains(name == "" ? $"Preset {Saved.Length}" : name));
+    }
+
+    [Fact]
+    public void Teams_are_saved_moved_deleted_and_loaded_and_the_list_is_the_same_after_a_restart()
+    {
+        Workshop.Versus(driver);
+        SaveTeam("Embers", PonySelection.Simber, PonySelection.Orscina);
+        SaveTeam("", PonySelection.Mauss);
+        SaveTeam("Tides", PonySelection.Shyshock, PonySelection.Vinerva, PonySelection.Verrow);
+        Assert.Equal(["Embers", "Preset 2", "Tides"], Saved);
+
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        Assert.False(Row("Embers").btn_moveUp.Interactable);
+        Assert.False(Row("Tides").btn_moveDown.Interactable);
+        driver.Click(Row("Preset 2").btn_moveUp);
+        driver.Click(Row("Embers").btn_delete);
+        Assert.Equal(["Preset 2", "Tides"], Saved);
+        Assert.Equal("2/20", Row("Tides").txt_index.Text);
+        Assert.Single(SceneLoader.FindAll<UIp_Obj_ListedPreset>(), row => row.Node.ActiveInTree && row.battlePreset?.presetName == "Tides");
+        Assert.Equal(3, SceneLoader.FindAll<UIp_Obj_ListedPreset>().Count(row => row.Node.ActiveInTree));
+
+        Workshop.Versus(driver);
+        Assert.Equal(["Preset 2", "Tides"], Saved);
+        driver.Click("Choose Preset");
+        driver.Click(Row("Tides").btn_select);
+        driver.Click("Confirm");
+        driver.Until(() => One.Pool[2] == PonySelection.Verrow);
+        Assert.Equal([PonySelection.Shyshock, PonySelection.Vinerva, PonySelection.Verrow], One.Pool[..3]);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+    }
+
+    [Fact]
+    public void A_team_saved_again_under_its_old_name_moves_and_deletes_as_the_row_it_is()
+    {
+        Workshop.Versus(driver);
+        SaveTeam("Embers", PonySelection.Simber);
+        SaveTeam("Tides", PonySelection.Shyshock);
+        SaveTeam("Embers", PonySelection.Mauss);
+        Assert.Equal(["Embers", "Tides"], Saved);
+
+        driver.Click("Choose Preset");
+        driver.Click(Row("Tides").btn_moveUp);
+        Assert.Equal(["Tides", "Embers"], Saved);
+        driver.Click(Row("Embers").btn_delete);
+        Assert.Equal(["Tides"], Saved);
+        driver.Click(Row("Tides").btn_delete);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+        Assert.Empty(Saved);
+    }
+
+    [Fact]
+    public void The_random_team_loads_at_once_and_a_full_list_of_presets_refuses_another()
+    {
+        Workshop.Versus(driver, () =>
+        {
+            for (int i = 1; i <= Globals.MAX_SAVED_PRESETS; i++) SaveManager.SavePreset($"Team {i}", Player.P2);
+        });
+        driver.Click("Choose Preset");
+        driver.Click("Random Team");
+        driver.Until(() => One.GetPoolSize() > 0);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+
+        driver.Click("Save as Preset");
+        driver.UntilSees("No Room for More");
+        Assert.Equal(Globals.MAX_SAVED_PRESETS, Saved.Length);
+    }
+
+    [Fact]
+    public void A_preset_is_chosen_and_loaded_with_the_keys()
+    {
+        Workshop.Versus(driver);
+        SaveTeam("Embers", PonySelection.Simber, PonySelection.Orscina);
+        foreach (PonySelection pony in One.GetAllPoniesFromPool()) One.RemovePonyFromPool(One.GetPonyPoolSlotNumber(pony));
+
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        driver.Choose("Embers", Key.Down);
+        driver.Choose("Confirm", Key.Down);
+        driver.Until(() => One.Pool[1] == PonySelection.Orscina);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        driver.Press(Key.X);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+    }
+}

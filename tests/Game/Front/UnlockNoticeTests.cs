@@ -1,0 +1,69 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Driving;
+using static PonyTamer.Game.Data.Saves.UniversalCache;
+
+namespace PonyTamer.Tests.Game.Front;
+
+/// <summary>The title announces what became available in versus, one kind at a time.</summary>
+public sealed class UnlockNoticeTests : IDisposable
+{
+    readonly Driver driver = new Driver().StartGame().UntilSettled();
+
+    public void Dispose() => driver.Dispose();
+
+    /// <summary>Each notice as its message and the pictures it shows.</summary>
+    List<string> Notices(params VSMatchUnlock[] unlocks)
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.AddRange(unlocks);
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        List<string> notices = [];
+        while (SaveManager.UniversalCache.vsMatchUnlocks.Exists(unlock => !unlock.acknowledged))
+        {
+            driver.UntilControl("Proceed");
+            UI_Popup_Unlocks notice = SceneLoader.Find<UI_Popup_Unlocks>() ?? throw new InvalidOperationException("No notice.");
+            driver.Until(() => notice.Node.Require<View>().IsShown);
+            int hexes = notice.ponyHexes.Count(hex => hex.Node.Active);
+            int equips = notice.elements.Count(entry => entry.Active);
+            int arenas = notice.stageObjects.Count(arena => arena.Node.Parent?.Parent?.Active == true);
+            bool chroma = notice.ponyHexes[0].img_Portrait.Sprite == DataManager.shared.GetPonyData(PonySelection.Simber)?.HexChroma_Portrait;
+            notices.Add($"{notice.messageText.Text} / {hexes} {equips} {arenas}{(chroma ? " chroma" : "")}");
+            int answered = Answered();
+            driver.Click("Proceed");
+            driver.Until(() => Answered() > answered);
+        }
+        return notices;
+
+        static int Answered() => SaveManager.UniversalCache.vsMatchUnlocks.Count(unlock => unlock.acknowledged);
+    }
+
+    [Fact]
+    public void Five_equips_make_one_notice_with_three_pictures()
+    {
+        BattleEquips[] equips = [BattleEquips.Witch_Hat, BattleEquips.Dare_Token, BattleEquips.Cool_Shades, BattleEquips.Caltrop, BattleEquips.Boomerang];
+        Assert.Equal(
+            ["New battle equips are waiting in your versus kit! / 0 3 0"],
+            Notices([.. equips.Select(equip => new VSMatchUnlock(UnlockType.BattleEquip, equip.ToString()))]));
+        Assert.True(SaveManager.UniversalCache.vsMatchUnlocks.TrueForAll(unlock => unlock.acknowledged));
+    }
+
+    [Fact]
+    public void Each_kind_has_its_own_notice_in_the_order_it_first_came()
+    {
+        Assert.Equal(
+            ["New ponies can join your versus teams! / 2 0 0", "A new arena is open for versus matches! / 0 0 1"],
+            Notices(
+                new(UnlockType.Pony, nameof(PonySelection.Mauss)),
+                new(UnlockType.Stage, nameof(BattleLocations.Graveyard)),
+                new(UnlockType.Pony, nameof(PonySelection.Orscina))));
+    }
+
+    [Fact]
+    public void A_chroma_coat_is_shown_in_its_colours()
+    {
+        SaveManager.UniversalCache.SetPonyCaught(PonySelection.Simber);
+        Assert.Equal(
+            ["A new <litebow>chroma coat</> is yours to show off in versus matches! / 1 0 0 chroma"],
+            Notices(new VSMatchUnlock(UnlockType.Chroma, nameof(PonySelection.Simber))));
+    }
+}

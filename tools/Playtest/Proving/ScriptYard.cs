@@ -1,0 +1,64 @@
+using PonyTamer.Art.People;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Scripting;
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>A small meadow of scripted people: one who asks, one who watches the road, one who calls out, and a gate-keeper.</summary>
+public static class ScriptYard
+{
+    public const string FanEvent = "Event_PonyFan", Agreed = "Yes", Disagreed = "No";
+
+    public static readonly AreaPlan Plan = new("ScriptYardScene", Plot: 13, area =>
+    {
+        MapBuilder yard = area.Map("Script Yard", Legend.Meadow, """
+            TTTTTTTTTTTTTTTT
+            T..............T
+            T..q.....g.....T
+            T..............T
+            T..............T
+            T....s.........T
+            T..b.....k.....T
+            T..............T
+            T..............T
+            TTTTTTTTTTTTTTTT
+            """).Music(AreaMusic.Town);
+        yard.Spawn('s', N);
+        yard.Put('q', Quizzer());
+        yard.Put('g', Lookout());
+        yard.Put('b', Vendor());
+        yard.Put('k', Keeper());
+    });
+
+    /// <summary>Asks a question once; a yes settles it for good, a no leaves it open.</summary>
+    static Obj_NPE Quizzer() => EntityParts.Person(Townsfolk.Farmer, "Farmer").Facing(S).Interacts(
+        Event("Question",
+                Emote(EmoteBubble.ActionEmote.Qestion).Alongside(),
+                Talk(Says(Ask("Do you like ponies?", ("Yes!", Agreed, Line("Me too! Take good care of yours.")), ("Not really.", Disagreed, null)))),
+                Talk(Says(Line("Oh. Maybe you will one day."))).OnBranch(Disagreed))
+            .Completes(NPECompletionTrigger.FinishedOnTimeline, Agreed)
+            .Recording(FanEvent),
+        Event("Settled", Talk(Says(Line("We agreed on ponies, you and I.")))).Priority(-1));
+
+    /// <summary>Stops whoever walks into sight, three cells ahead, once.</summary>
+    static Obj_NPE Lookout() => EntityParts.Person(Townsfolk.Guard, "Lookout").Facing(S).Interacts(
+        Event("Halt", Talk(Says(Line("Halt! Nobody slips past me."))))
+            .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
+            .Reaching(3)
+            .Completes(),
+        Event("Idle talk", Talk(Says(Line("All quiet on the road."))))).Facing(S);
+
+    /// <summary>Calls out while idle.</summary>
+    static Obj_NPE Vendor() => EntityParts.Person(Townsfolk.Shopkeeper, "Vendor").Facing(E)
+        .Idles(Event("Calling", Bark("Fresh apples!", 1.5f), Pause(2)))
+        .Interacts(Event("Chat", Talk(Says(Line("Apples, the best in the valley.")))));
+
+    /// <summary>Lets the player by only at level five or more.</summary>
+    static Obj_NPE Keeper() => EntityParts.Person(Townsfolk.Ranger, "Keeper").Facing(N).Interacts(
+        Event("Welcome", Talk(Says(Line("Seasoned tamers are welcome here.")))).When(NPEEventConditional.Level).Levelled(5).Priority(1),
+        Event("Turned away", Talk(Says(Line("Come back when you are stronger.")))));
+}

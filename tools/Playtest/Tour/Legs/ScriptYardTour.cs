@@ -1,0 +1,48 @@
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>Scripted people at work: a question with its choices, an emote, a bark over a head, and a lookout who stops the player.</summary>
+public sealed class ScriptYardTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        WorldSceneManager world = Adventures.Begin(driver, ScriptYard.Plan);
+        MapGrid grid = ScriptYard.Plan.Build().Maps[0].Grid;
+        Stand(driver, world, grid, grid.Single('q').Behind(N), N);
+        Pause("yard", 2.5f);
+
+        driver.Press(Key.Z);
+        driver.UntilSees("Do you like ponies?");
+        driver.Seconds(1.5f);
+        Pause("question", 0.2f);
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+
+        Stand(driver, world, grid, grid.Single('b').Behind(E).Behind(E), E);
+        driver.Until(() => world.CurrentAreaManager?.GetNPE("Script_Yard.b")?.BarkObject?.ActiveInTree == true, limit: 10);
+        Pause("bark", 0.5f);
+
+        Stand(driver, world, grid, grid.Single('g').Toward(S).Toward(S).Toward(S).Toward(E), W);
+        driver.HoldUntil(Key.Left, () => driver.Sees("Halt!"));
+        driver.Seconds(1);
+        Pause("lookout", 0.2f);
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+
+        void Pause(string picture, float seconds)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+    }
+
+    static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
+    {
+        world.Act_Player.SetPosition(grid.PositionOf(spot));
+        world.Act_Player.SetDirection(facing, true);
+        world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
+        world.WorldCamera.JumpTo(world.Act_Player.GetPosition().XY());
+        driver.Frames(3);
+    }
+}
