@@ -65,11 +65,32 @@ public sealed class ItemBagTests : RambleTest
         Assert.False(Bag.CanSelectPony(PonySelection.Simber));
         Assert.True(Bag.CanSelectPony(PonySelection.Zuzarora));
 
-        pool.DidFinishViewing?.Invoke(pool, PonySelection.Zuzarora);
+        Driver.Click("Pool 1");
+        Driver.Click("Yes");
         Driver.Seconds(1);
         Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
         Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
         Assert.False(pool.view.IsOpen);
+    }
+
+    [Fact]
+    public void A_Mini_tutor_opens_the_move_list_for_the_chosen_pony_and_is_spent_when_its_move_is_set()
+    {
+        ClearBag();
+        Moves lesson = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!.PossibleMoveTutors[0].Move;
+        Tamer.AddToInventory(lesson, 2, consumable: true);
+        Open();
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Driver.Click("Pool 1");
+        Driver.Click("Yes");
+        Driver.Click("Set Move");
+        Driver.Seconds(0.5f);
+
+        Assert.Equal(lesson, Tamer.GetMoveFromMoveSlot(PonySelection.Zuzarora, MoveGroup.Tutor));
+        Assert.Equal(1, Tamer.GetInventoryAmmount(lesson, consumable: true));
+        Assert.False(Bag.PoolSelectPopUp!.view.IsOpen);
     }
 
     [Fact]

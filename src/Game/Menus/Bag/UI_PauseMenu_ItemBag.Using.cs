@@ -72,6 +72,8 @@ public partial class UI_PauseMenu_ItemBag
             return;
         }
         IUIItemDisplayable? record = SelectedRecord;
+        // A pop-up that goes on confirming goes before the tutor's move list opens over it.
+        if (record is Moves_Data && popUp.DismissOnConfirm) popUp.view.Hide();
         if (UseItemRightAway) UseItem(selectedPony);
         if (record is not Moves_Data && (Tamer.GetInventoryAmmount(record, record?.AlternateItem ?? false) < 1 || popUp.DismissOnConfirm))
         {

@@ -21,7 +21,7 @@ public sealed class ItemBagTour : TourLeg
         UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
         Shoot("capsules");
         driver.Click("Use");
-        Choose(bag, PonySelection.Zuzarora);
+        Choose(bag, "choose-pony");
         Shoot("healed");
 
         foreach (string tab in new[] { "Equips", "Gems", "Tutors" })
@@ -31,9 +31,10 @@ public sealed class ItemBagTour : TourLeg
         }
         driver.Click(DataManager.shared.GetMoveData(lesson)!.Name + " Mini");
         driver.Click("Use");
-        Choose(bag, PonySelection.Zuzarora);
+        Choose(bag, "choose-learner");
         Shoot("tutor-moves");
         driver.Click("Set Move");
+        driver.Seconds(0.6f);
         Shoot("tutor-taught");
         driver.Click("Back");
         driver.Seconds(0.3f);
@@ -53,12 +54,13 @@ public sealed class ItemBagTour : TourLeg
             driver.Screenshot(picture);
         }
 
-        // The pool pop-up reports the pony that the player confirmed.
-        void Choose(UI_PauseMenu_ItemBag bag, PonySelection pony)
+        // The lead stands first in the pool.
+        void Choose(UI_PauseMenu_ItemBag bag, string picture)
         {
-            UI_PopUp_PoolSelect pool = bag.PoolSelectPopUp!;
-            driver.Until(() => pool.view.IsOpen);
-            pool.DidFinishViewing?.Invoke(pool, pony);
+            driver.Until(() => bag.PoolSelectPopUp!.view.IsShown);
+            driver.Click("Pool 1");
+            Shoot(picture);
+            driver.Click("Yes");
             driver.Seconds(0.3f);
         }
     }
