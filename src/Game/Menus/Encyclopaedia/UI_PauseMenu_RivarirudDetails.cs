@@ -80,6 +80,9 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
         Mark(img_Ultra, Tamer.GetUltraUnlocked(species) && pony.PrimaryClassUltra != MoveClass.None);
         ShowPage(FirstPageFor(pony));
         ShowTracker();
+
+        // The widgets set themselves up when first shown; the battle fills the page before it shows it, and again after.
+        if (!Node.ActiveInTree) return;
         obj_TravelMoves.DisplayTravelMovesForPony(pony);
         obj_Radiance.SetRadiance(species, Tamer.GetRadiance(species));
     }
