@@ -48,7 +48,7 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
-    public void Study_opens_the_page_that_the_player_has_earned_and_Back_returns_to_the_list()
+    public void Study_opens_the_page_that_the_player_has_earned_whose_tracker_opens_the_map_and_Back_returns_to_the_list()
     {
         Forget();
         Tamer.SetPonySeen(PonySelection.Zuzarora);
@@ -57,7 +57,12 @@ public sealed class EncyclopaediaTests : RambleTest
         Driver.Seconds(0.3f);
         Assert.Equal(Page.Seen, Details.CurrentPage);
         Assert.Equal("    No Data.", Details.txt_Description.Text);
-        Assert.True(Details.btn_Tracker.Node.Active);
+        Driver.Click("Track");
+        Driver.Until(() => Rambler.World.PauseMenu.WorldMap.View.IsShown);
+        Assert.Same(Rambler.World.PauseMenu.WorldMap, TavikInputManager.Shared.GetFirstResponder());
+        Driver.Press(Key.X);
+        Driver.Until(() => Rambler.World.PauseMenu.WorldMap.View.IsHidden);
+        Assert.True(Details.view.IsOpen);
         Driver.Press(Key.X);
         Driver.Seconds(0.3f);
         Assert.True(List.view.IsOpen);

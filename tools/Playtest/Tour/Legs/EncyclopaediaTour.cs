@@ -18,6 +18,10 @@ public sealed class EncyclopaediaTour : TourLeg
         driver.Click("Next");
         driver.Click("Study");
         Shoot("caught");
+        driver.Click("Track");
+        Shoot("tracker", 1);
+        driver.Press(Key.X);
+        driver.Seconds(0.4f);
         foreach (string page in new[] { "Alpha", "Chroma", "Radiance" })
         {
             driver.Click(page);
