@@ -11,7 +11,7 @@ public sealed class SceneFlowTests : IDisposable
     {
         driver.StartGame();
         // Bare scenes, so that only the switching is under test.
-        foreach (Scenes scene in (Scenes[])[Scenes.TitleScene, Scenes.VSMatchScene, Scenes.TrailerScene, Scenes.BattleScene])
+        foreach (Scenes scene in (Scenes[])[Scenes.TitleScene, Scenes.VSMatchScene, Scenes.TrailerScene, Scenes.BattleScene, Scenes.AdventureScene])
         {
             SceneLoader.Register(scene.ToString(), () =>
             {
@@ -39,6 +39,48 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal([Scenes.VSMatchScene, Scenes.TrailerScene], built);
         Assert.Equal(["MasterScene", "TrailerScene"], SceneLoader.Loaded.Select(scene => scene.Name));
         Assert.Equal(Globals.Mode.VSMatch, Globals.GameMode);
+    }
+
+    [Fact]
+    public void Asking_for_the_scene_that_is_on_changes_nothing()
+    {
+        Globals.GameMode = Globals.Mode.VSMatch;
+        Game.LoadScene(Scenes.TitleScene);
+        driver.Frames(2);
+        Assert.Equal((false, false, Globals.Mode.VSMatch), (Game.IsSwitching, Game.GetIsShowingLoading(), Globals.GameMode));
+        Assert.Empty(built);
+    }
+
+    // Battles and the adventure uncover the screen themselves, once they are ready.
+    [Theory]
+    [InlineData(Scenes.TrailerScene, true, false, false, Globals.Mode.None)]
+    [InlineData(Scenes.TrailerScene, false, false, true, Globals.Mode.None)]
+    [InlineData(Scenes.VSMatchScene, true, true, true, Globals.Mode.VSMatch)]
+    [InlineData(Scenes.BattleScene, true, false, true, Globals.Mode.None)]
+    [InlineData(Scenes.AdventureScene, true, false, true, Globals.Mode.AdventureArrival)]
+    public void A_switch_leaves_the_overlay_up_only_when_asked_or_when_the_scene_uncovers_itself(
+        Scenes target, bool callerHides, bool recordKeepsOverlay, bool overlayStays, Globals.Mode mode)
+    {
+        if (recordKeepsOverlay) Globals.battleAdventureCache = new() { AutoHideLoading = false };
+        Game.LoadScene(target, autoHideLoading: callerHides);
+        driver.Until(() => Game.CurrentScene == target && !Game.IsSwitching);
+        driver.Seconds(1);
+        Assert.Equal((overlayStays, mode), (Game.GetIsShowingLoading(), Globals.GameMode));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_starts_its_arenas_music_unless_its_record_brings_none(bool hasRecord)
+    {
+        SoundSource music = AudioManager.shared.backgroundAudioSource;
+        AudioManager.shared.Play(AudioManager.AudioType.Background, new SoundClip("Town", 30, _ => { }));
+        Globals.BattleLocation = BattleLocations.Graveyard;
+        if (hasRecord) Globals.battleAdventureCache = new();
+        Game.LoadScene(Scenes.BattleScene);
+        driver.Until(() => !Game.IsSwitching);
+        SoundClip? arenaTune = DataManager.shared.GetBattleSceneData(BattleLocations.Graveyard)!.audioFrequencies[0].startAudioClip;
+        Assert.Equal(hasRecord ? "Town" : arenaTune!.Name, music.Clip?.Name);
     }
 
     [Fact]
