@@ -113,7 +113,15 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
 
     public void Btn_NextPony() => SwapPony(2, 1);
 
-    public void OnShowItemBag(UI_PauseMenu_ItemBag pauseMenuItemBag) => ShowSubScreen(pauseMenuItemBag.Node.Require<View>());
+    public void OnShowItemBag(UI_PauseMenu_ItemBag pauseMenuItemBag)
+    {
+        pauseMenuItemBag.SetDidSelectItemCap(item =>
+        {
+            pauseMenuItemBag.view.Hide();
+            DidSelectItemCap?.Invoke(item);
+        });
+        ShowSubScreen(pauseMenuItemBag.view);
+    }
 
     public void OnShowPauseMenuPartyGems(UI_PauseMenu_PartyGems pauseMenuPartyGems)
     {

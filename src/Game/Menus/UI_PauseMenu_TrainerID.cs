@@ -49,10 +49,10 @@ public sealed class UI_PauseMenu_TrainerID : InputResponderBehaviour, IFrame
         (img_RankIcon.Sprite, img_RankBack.Sprite, txt_Rank.Text) = (shown.RankImage, shown.RankBack, shown.RankText);
         for (int badge = 0; badge < DisplayBadge.Count; badge++) DisplayBadge[badge].Color = badge < rank ? clr_Full : clr_Faded;
 
-        txt_Money.Text = Count("Items Collected", AchievementManager.Shared.GetTotalItemsCollected(), TotalItems);
-        txt_CaptureCount.Text = Count("Captured Ponies", Tamer.GetPoniesCaughtCount(), TotalSpecies);
-        txt_AlphaCount.Text = Count("Captured Alphas", Tamer.GetAlphasCaughtCount(), TotalAlphas);
-        txt_WinsLoses.Text = Count("Tamers Beaten", AchievementManager.Shared.GetTotalTamersBeaten(), TotalTamers);
+        txt_Money.Text = Count("Items Collected: {0}/{1}", AchievementManager.Shared.GetTotalItemsCollected(), TotalItems);
+        txt_CaptureCount.Text = Count("Captured Ponies: {0}/{1}", Tamer.GetPoniesCaughtCount(), TotalSpecies);
+        txt_AlphaCount.Text = Count("Captured Alphas: {0}/{1}", Tamer.GetAlphasCaughtCount(), TotalAlphas);
+        txt_WinsLoses.Text = Count("Tamers Beaten: {0}/{1}", AchievementManager.Shared.GetTotalTamersBeaten(), TotalTamers);
 
         obj_Player.DisplayHuman(DataManager.shared.GetHumanData(Tamer.GetHumanSelection()));
         obj_Partner.DisplayPony(DataManager.shared.GetPonyData(PonySelection.Zuzarora));
@@ -89,5 +89,5 @@ public sealed class UI_PauseMenu_TrainerID : InputResponderBehaviour, IFrame
         txt_Playtime.Text = PlayTimeText(seconds);
     }
 
-    static string Count(string what, int count, int total) => $"{what}: {Math.Min(count, total)}/{total}";
+    static string Count(string format, int count, int total) => string.Format(format, Math.Min(count, total), total);
 }

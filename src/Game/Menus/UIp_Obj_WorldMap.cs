@@ -18,7 +18,8 @@ public sealed partial class UIp_Obj_WorldMap : Component, IFrame
     public required Node WarpIndicator_NormalTP { get; init; }
     public required Node WarpIndicator_GrandGem { get; init; }
     public required Node PonyFacesContainer { get; init; }
-    public WorldMap_Data? WorldMapData { get; init; }
+    /// <summary>The pony finder: where each species can be met.</summary>
+    public WorldMap_Data? WorldMapData { get; set; }
     public Color UnselectedColor { get; init; } = Color.Clear;
     public Color MapNotSeenColor { get; init; } = Color.Black;
     public Color MapSeenColor { get; init; } = Color.White;

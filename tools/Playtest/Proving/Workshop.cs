@@ -11,10 +11,11 @@ public static class Workshop
     /// <param name="prepare">Changes the rules or the records before the builder is first shown.</param>
     public static UI_CustomizeMenu_Gems Versus(Driver driver, Action? prepare = null)
     {
-        // The title reads the saves, as on every start of the game.
-        driver.StartGame();
-        driver.UntilScene(nameof(Scenes.TitleScene));
-        driver.Until(() => !GameManager.shared.IsSwitching && !GameManager.shared.GetIsShowingLoading());
+        driver.StartGame(nameof(Scenes.None));
+        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
+        // What the start of the game reads before the title opens.
+        SaveManager.LoadSystemSave();
+        FileManager.LoadUniversalSaveFile();
         Globals.SetBattleRules(new BattleRules { Parity = 50, PoolSize = Globals.MAX_POOL_SIZE, EquipsAllowed = true, ItemsAllowed = true, UltrasAllowed = true });
         Tamer(Globals.player1, "Robin", "Rerar");
         Tamer(Globals.player2, "Wren", "Kelsa");

@@ -41,7 +41,7 @@ public static class PartyGemsScreen
                 TextButton("Stats", Palette.Blue).As(out Button stats),
                 TextButton("BVs", Palette.Gold).As(out Button bvs),
                 TextButton("Moves", Palette.Flame).As(out Button changeMoves)),
-            Row(gap: 12, TravelMovesParts.Entries(3, out UIp_Obj_TravelMove[] partyMoves)).Named("Party travel moves"))
+            Row(gap: 12, [Caption("Party"), .. TravelMovesParts.Entries(3, out UIp_Obj_TravelMove[] partyMoves)]).Named("Party travel moves"))
             .Gap(16).Padded(40, 24).Share(1).FillHeight();
 
         Node team = Panel(

@@ -1,6 +1,5 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
-using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
@@ -47,7 +46,7 @@ public static class PauseMenuScreen
         Node page = Page("PauseMenu",
             Box(Skin.Fade, Palette.Blue).Named("Gradient").FillWidth().Tall(1800).PinBottom().As(out Image gradient),
             Body(Column(gap: 14, blades.Select(blade => blade.Button.Node)).AlignTop(), Spring(), party.AlignTop()),
-            Header("Paused"),
+            Header("Paused", TextButton("Resume", Palette.Danger).Sounding(UiSounds.Back).As(out Button resume)),
             Footer(Hint("Z", "Choose"), Hint("X", "Resume"), Hint("Q / E", "Swap lead")),
             saved);
 
@@ -61,6 +60,7 @@ public static class PauseMenuScreen
             UltraButtonObject = ultraObject, UltraButtonText = ultraText, UltraButtonImage = ultraImage, UltraButton = ultra,
             DefaultSelectedObject = blades[0].Button.Node,
         });
+        resume.Clicked += menu.OnCancelAction;
 
         new Node("PauseMenus").Fill().With(page);
         WireHub(menu, blades, options, worldMap);
@@ -83,13 +83,11 @@ public static class PauseMenuScreen
 
         UI_PauseMenu_PartyGems gems = PartyGemsScreen.Build();
         UI_PauseMenu_TrainerID card = TrainerCardScreen.Build();
-        UI_PauseMenu_ItemBag bag = BattlePages.Bag();
         Node savePrompt = SavePrompt(menu);
-        holder.With(gems.Node, card.Node, bag.Node.Root, options.Node, worldMap.Node, savePrompt);
+        holder.With(gems.Node, card.Node, options.Node, worldMap.Node, savePrompt);
 
         On(PauseBlades.TrainerID, () => menu.ShowSubScreen(card.View));
-        On(PauseBlades.ItemBag, () => menu.OnShowItemBag(bag));
-        // TODO: the encyclopaedia opens here.
+        // Until the encyclopaedia is given to it through Opens.
         Blade(PauseBlades.Rivarirud).Button.Interactable = false;
         On(PauseBlades.PonyGems, () => menu.OnShowPauseMenuPartyGems(gems));
         On(PauseBlades.SaveGame, () => savePrompt.Part<View>().Show());
@@ -98,17 +96,32 @@ public static class PauseMenuScreen
         // The screens that open over others come first, so that closing the menu leaves the innermost first.
         menu.AddSubScreen(gems.view, () => PartyGemsScreen.Leave(gems));
         menu.AddSubScreen(card.View, () => card.View.Hide());
-        menu.AddSubScreen(bag.Node.Require<View>(), () => bag.OnCancelAction());
         menu.AddSubScreen(options.View, options.OnClose);
         menu.AddSubScreen(worldMap.View, worldMap.OnCancel);
         menu.AddSubScreen(savePrompt.Part<View>(), () => savePrompt.Part<View>().Hide());
 
-        foreach (View screen in (ReadOnlySpan<View>)[gems.view, card.View, options.View, bag.Node.Require<View>()])
-            screen.Hiding += menu.ReturnToMenu;
+        foreach (View screen in (ReadOnlySpan<View>)[gems.view, card.View, options.View]) screen.Hiding += menu.ReturnToMenu;
 
         void On(PauseBlades id, Action open) => Blade(id).Button.Clicked += open;
 
         UI_PauseMenu.Blade Blade(PauseBlades id) => blades[(int)id - 1];
+    }
+
+    /// <summary>The Item Bag blade opens the adventure's bag, whose way back leads to the menu.</summary>
+    public static void Opens(this UI_PauseMenu menu, UI_PauseMenu_ItemBag bag)
+    {
+        menu.Blades[(int)PauseBlades.ItemBag - 1].Button.Clicked += () => menu.OnShowItemBag(bag);
+        menu.AddSubScreen(bag.view, () => bag.OnCancelAction());
+    }
+
+    /// <summary>A blade opens a screen built elsewhere, whose own way back leads to the menu.</summary>
+    public static void Opens(this UI_PauseMenu menu, PauseBlades blade, InputResponderBehaviour screen)
+    {
+        View view = screen.Node.Require<View>();
+        Button button = menu.Blades[(int)blade - 1].Button;
+        button.Interactable = true;
+        button.Clicked += () => menu.ShowSubScreen(view);
+        menu.AddSubScreen(view, screen.OnCancelAction);
     }
 
     /// <summary>Saving, with or without going back to the title.</summary>

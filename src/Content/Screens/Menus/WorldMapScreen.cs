@@ -50,7 +50,7 @@ public static class WorldMapScreen
             Box(Skin.Round, Palette.Blue.WithAlpha(0.35f)).Named("Sea"),
             pieces,
             new Node("Faces").PinCenter().As(out Node faces),
-            Icon(GlyphIcons.Horseshoe, 90).Tinted(Palette.Sun).Named("Player").PinCenter().As(out Node player),
+            Icon(GlyphIcons.Horseshoe, 90).Named("Player").PinCenter().As(out Node player),
             new Node("WarpMarker").Sized(80).PinCenter().With(
                 Icon(GlyphIcons.Sparkle, 80).Tinted(Palette.Sky).Named("Warp stone").As(out Node normal),
                 Icon(GlyphIcons.Gem, 80).Tinted(Palette.Rose).Named("Grand gem").As(out Node grand)).As(out Node marker));

@@ -2,6 +2,7 @@ using PonyTamer.Art.Effects;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World;
@@ -29,6 +30,7 @@ public static class AdventureScene
         UI_OverlayEffect overlay = OverlayLayer.Build(OverlayOrder, DialogueBox.Build());
         UI_PauseMenu pauseMenu = AdventurePages.PauseMenu();
         UI_PauseMenu_ItemBag bag = AdventurePages.ItemBag(pauseMenu);
+        pauseMenu.Opens(bag);
         UI_Shop shop = AdventurePages.Shop();
         UI_CustomizeMenu_Gems gemStorage = AdventurePages.GemStorage();
         Obj_LevelUp levelUp = LevelUpScreen.Build(withOwnButton: true);

@@ -12,7 +12,7 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The team builder with everything that opens over it. It starts hidden and fills its parent.</summary>
 public static class TeamBuilderScreen
 {
-    const int HexColumns = 7, FormColumns = 5;
+    const int HexColumns = 7;
     const float HexHeight = 124, PanelHeight = 690, TeamHeight = 190;
 
     /// <param name="back">Where Cancel leads from the first team.</param>

@@ -40,6 +40,13 @@ public static class Scripts
         return script;
     }
 
+    /// <summary>The area state that the <c>AreaState</c> condition asks for.</summary>
+    public static NPEEvent InArea(this NPEEvent script, AreaManager.AreaActiveState state)
+    {
+        script.AreaActiveState = state;
+        return script;
+    }
+
     public static NPEEvent Levelled(this NPEEvent script, int level)
     {
         script.RequiredLevel = level;

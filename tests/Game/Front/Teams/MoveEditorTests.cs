@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
@@ -97,5 +98,50 @@ public sealed class MoveEditorTests : IDisposable
         driver.UntilSees("Choose a Move");
         Assert.Equal(Moves.None, One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor));
         Assert.Equal(Moves.None, One.GetMoveSlotArray(MoveGroup.Tutor, ultra: true)[(int)Pony]);
+    }
+
+    [Fact]
+    public void A_pony_with_its_own_Ultra_moves_keeps_those_chosen_for_the_Ultra_set_and_leaves_the_editor_in_its_base_form()
+    {
+        Workshop.GemStorage(driver, Pony);
+        AchievementManager.Shared.CompletedEvent(TutorialBook.SelectMoves.CompleteEvent);
+        One.SetRadianceLevel(Pony, (int)PlayerCache.RadianceReward.CustomUltraMoves + 1);
+        Moves baseHeavy = One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy);
+        driver.Click($"{Pony} hex");
+        driver.Click("Change Moves");
+        driver.UntilSees("Customize Moves");
+        driver.Click("See Ultra");
+        Assert.True(One.GetUltraIsActive(Pony));
+
+        driver.Click("Heavy");
+        driver.Click("Change Move");
+        Moves other = Rows.Where(row => row.CurrentVisibleState == UIp_Btn_ListedMove.VisibleState.Visible)
+            .Select(row => row.GetMove()).First(move => move != One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy) && move != baseHeavy);
+        Pick(other);
+        driver.Click("Set Move");
+        driver.Click("Back");
+        driver.Click("Back");
+        driver.UntilSees("Pony Gem Collection");
+
+        Assert.False(One.GetUltraIsActive(Pony));
+        Assert.Equal(baseHeavy, One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy));
+        Assert.Equal(other, One.GetMoveSlotArray(MoveGroup.Heavy, ultra: true)[(int)Pony]);
+    }
+
+    [Fact]
+    public void A_move_is_changed_with_the_keys_alone()
+    {
+        OpenList(MoveGroup.Lite);
+        Moves now = One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite);
+        int current = Array.FindIndex(Rows, row => row.GetMove() == now);
+        (UIp_Btn_ListedMove other, Key toward) = current > 0 ? (Rows[current - 1], Key.Up) : (Rows[current + 1], Key.Down);
+        driver.PressUntil(toward, () => UiEvents.Shared.FocusedControl == other.btn_Button);
+        driver.Press(Key.Z);
+        driver.Choose("Set Move", Key.Right);
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite) == other.GetMove());
+        driver.Press(Key.X);
+        driver.UntilSees("Customize Moves");
+        driver.Press(Key.X);
+        driver.UntilSees("Team Select");
     }
 }

@@ -35,6 +35,12 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Click("Finished");
         driver.UntilSees("CPU: Wren");
         Assert.True(driver.Sees("Back"));
+        driver.Click("Partner name");
+        driver.UntilSees("Foe Pony's Name?");
+        driver.Type("Nettle");
+        driver.Press(Key.Enter);
+        driver.Until(() => Two.PonyName == "Nettle");
+        Assert.Equal("Rerar", One.PonyName);
         Recruit(SecondTeam);
         driver.Click("Finished");
         driver.UntilSees("Party Select");
@@ -87,6 +93,20 @@ public sealed class TeamBuilderTests : IDisposable
 
         driver.Recruit(PonySelection.Xenoir);
         Assert.Equal((PonySelection.Xenoir, 2), (One.Pool[2], builder.obj_PoolSelect.firstButtonSlot));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_chosen_hex_takes_away_its_lit_look_but_keeps_the_choice()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        driver.Click($"{PonySelection.Simber} hex");
+        UIp_Btn_PonyHex hex = builder.ponyHexes.Single(each => each.Rivarirud_Data?.PonySelection == PonySelection.Simber);
+        Assert.True(hex.GetSelected());
+        driver.Click($"{PonySelection.Simber} hex");
+        Assert.False(hex.GetSelected());
+        Assert.Equal(PonySelection.Simber, builder.ponyData?.PonySelection);
+        driver.Click("Select");
+        Assert.Equal(PonySelection.Simber, One.Pool[0]);
     }
 
     [Fact]

@@ -91,4 +91,23 @@ public sealed class TeamPresetTests : IDisposable
         driver.UntilSees("No Room for More");
         Assert.Equal(Globals.MAX_SAVED_PRESETS, Saved.Length);
     }
+
+    [Fact]
+    public void A_preset_is_chosen_and_loaded_with_the_keys()
+    {
+        Workshop.Versus(driver);
+        SaveTeam("Embers", PonySelection.Simber, PonySelection.Orscina);
+        foreach (PonySelection pony in One.GetAllPoniesFromPool()) One.RemovePonyFromPool(One.GetPonyPoolSlotNumber(pony));
+
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        driver.Choose("Embers", Key.Down);
+        driver.Choose("Confirm", Key.Down);
+        driver.Until(() => One.Pool[1] == PonySelection.Orscina);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        driver.Press(Key.X);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+    }
 }

@@ -21,6 +21,10 @@ public sealed class PauseMenuTour : TourLeg
         driver.Seconds(0.4f);
         driver.Click("Back");
 
+        driver.Click("Item Bag");
+        Shoot("item-bag");
+        driver.Press(Key.X);
+
         driver.Click("Tamer ID");
         Shoot("tamer-id");
         driver.Press(Key.X);
@@ -40,6 +44,7 @@ public sealed class PauseMenuTour : TourLeg
 
         driver.Click("Warp");
         driver.Seconds(0.5f);
+        driver.Screenshot("world-map-opened");
         driver.Click("Proving Ground");
         Shoot("world-map");
         driver.Press(Key.X);

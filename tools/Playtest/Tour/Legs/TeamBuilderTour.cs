@@ -7,6 +7,14 @@ public sealed class TeamBuilderTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
+        // Before anything is unlocked, so that the title has no news to show behind the builder.
+        Workshop.Versus(driver, () =>
+        {
+            foreach (PonySelection pony in Globals.Settings.VSMatch.InitialUnlockedPonies.Take(Globals.MAX_POOL_SIZE)) Globals.player1.AddPonyToPool(pony);
+            Globals.SetBattleRules(new BattleRules { Parity = 20, PoolSize = 3 });
+        });
+        Shoot("adjusted", 1);
+
         Workshop.Versus(driver, () =>
         {
             Globals.player1.AddToInventory(DataManager.shared.GetPonyData(PonySelection.Simber)!.PossibleMoveTutors[0].Move, 1, consumable: true);
@@ -45,6 +53,10 @@ public sealed class TeamBuilderTour : TourLeg
         Tap("Change Moves", "moves");
         driver.Click("Tutor");
         Tap("Change Move", "move-list");
+        Moves tutor = DataManager.shared.GetPonyData(PonySelection.Simber)!.PossibleMoveTutors[0].Move;
+        driver.Click(DataManager.shared.GetMoveData(tutor)!.DisplayText);
+        Tap("Set Move", "mini-tutor");
+        driver.Click("No");
         driver.Click("Back");
         driver.Click("Back");
 

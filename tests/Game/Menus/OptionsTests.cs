@@ -1,0 +1,101 @@
+namespace PonyTamer.Tests.Game.Menus;
+
+public sealed class OptionsTests : PauseTest
+{
+    UI_PauseMenu_Options Options => Menu.OptionsMenu;
+
+    UIp_Obj_GeneralSettings.GeneralSettingsSaveData Record => World.SaveData.GeneralSettingsSaveData;
+
+    static AudioManager.AudioSaveData Audio => AudioManager.shared.audioSaveData!;
+
+    [Fact]
+    public void Options_stay_with_the_adventure_and_volumes_with_the_game_over_a_restart()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Fast");
+        Driver.Click("More");
+        Driver.Click("Skip");
+        Assert.Equal(25, World.GetJoystickSensitivity());
+        Driver.Click("Volume");
+        Driver.Click("Mute Music");
+        Driver.Click("Keep Volumes");
+        Driver.Click("Close");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Assert.Equal(2, World.GetTextSpeedFactor());
+        Assert.True(World.SaveAdventure(saveGame: true));
+
+        Restart();
+        Assert.True(Audio.BackgroundAudioMuted);
+        Assert.Equal(Mixer.MutedDecibels, AudioManager.shared.MasterAudioMixer["MusicVolume"]);
+        Assert.True(SaveManager.LoadAdventureSlot(0));
+        var saved = RecordJson.Read<OverworldSaveData>(SaveManager.AdventureCache).GeneralSettingsSaveData;
+        Assert.Equal((2, 2, 1), (saved.TextSpeed, saved.JoystickSensitivity, saved.LevelUp));
+    }
+
+    [Fact]
+    public void After_a_reset_every_later_choice_is_kept_the_joystick_too()
+    {
+        var live = Record;
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Fast");
+        Driver.Click("Reset");
+        Assert.Equal(1, Record.TextSpeed);
+        Driver.Click("More");
+        Driver.Click("Slow");
+        Driver.Click("Close");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+
+        Assert.Same(live, Record);
+        Assert.Equal((0, 2), (Record.TextSpeed, Record.JoystickSensitivity));
+    }
+
+    [Fact]
+    public void A_muted_channel_is_unmuted_by_its_own_button_and_cancel_and_reset_bring_back_levels()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        Driver.Click("Mute Sound");
+        Assert.True(Audio.UIAudioMuted);
+        Assert.Equal(Mixer.MutedDecibels, AudioManager.shared.MasterAudioMixer["EffectsVolume"]);
+        Driver.Click("Mute Sound");
+        Assert.False(Audio.UIAudioMuted);
+
+        var volumes = Options.VolumeControls;
+        volumes.OnSoundEffectsSliderChange(0.5f);
+        Assert.Equal((7f, -13.5f), (Audio.UIDecibles, Audio.EffectsDecibles));
+        volumes.OnBackgroundSliderChange(0);
+        volumes.OnCancel();
+        Assert.Equal(-25, Audio.MusicDecibles);
+        Driver.Click("Mute Music");
+        Driver.Click("Reset");
+        Assert.Equal((-25f, 7f, -7f, false), (Audio.MusicDecibles, Audio.UIDecibles, Audio.EffectsDecibles, Audio.BackgroundAudioMuted));
+    }
+
+    [Fact]
+    public void Values_no_option_offers_open_the_page_and_count_as_plain()
+    {
+        (Record.TextSpeed, Record.JoystickSensitivity) = (3, 3);
+        Assert.Equal((1f, 1f), (World.GetTextSpeedFactor(), World.GetJoystickSensitivity()));
+        OpenMenu();
+        Open("Options", Options.View);
+        Assert.Null(Options.GeneralSettings.TextSpeedSegmentedControl.CurrentSelectedOption);
+        Driver.Click("Fast");
+        Assert.Equal(2, Record.TextSpeed);
+    }
+
+    [Fact]
+    public void The_touch_controls_and_their_kind_follow_the_buttons()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Assert.False(Options.WalkPadTypeButton.Interactable);
+        Driver.Click("Touch HUD");
+        Assert.True(World.GetWalkPadActive() && Record.TouchHUDOn);
+        Assert.Equal("Touch HUD: ON", Options.TouchHudText.Text);
+        Driver.Click("Walk Pad");
+        Assert.Equal(("WalkPad Mode", false), (Options.WalkPadTypeText.Text, Record.IsJoystick));
+    }
+}

@@ -1,0 +1,85 @@
+using static PonyTamer.Game.Data.Vocabulary.Enums.PonySelection;
+
+namespace PonyTamer.Tests.Game.Menus;
+
+public sealed class PartyGemsTests : PauseTest
+{
+    UI_PauseMenu_PartyGems Gems => World.PauseMenu.Node.Parent!.Find<UI_PauseMenu_PartyGems>(includeInactive: true)!;
+
+    void OpenGems()
+    {
+        OpenMenu();
+        Open("Pony Gems", Gems.view);
+    }
+
+    [Fact]
+    public void A_pool_pony_without_HP_can_join_the_party_but_not_lead_it()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        Tamer.SetPonyHP(Shyshock, 0);
+        OpenGems();
+
+        Driver.Click("Pool 4");
+        Assert.Equal(Shyshock, Gems.PonyData?.PonySelection);
+        Assert.False(Gems.PartySlots[0].Hand.Node.Active);
+        Assert.True(Gems.PartySlots[2].Hand.Node.Active);
+        Driver.Click("Party slot 1");
+        Assert.Equal([Zuzarora, Simber, Orscina], Party);
+
+        Driver.Click("Pool 4");
+        Driver.Click("Party slot 3");
+        Assert.Equal([Zuzarora, Simber, Shyshock], Party);
+        Assert.False(Gems.NextButton.Interactable);
+    }
+
+    [Fact]
+    public void An_ultra_form_looked_at_here_is_undone_however_the_page_is_left()
+    {
+        Tamer.SetRadianceLevel(Zuzarora, 5);
+        foreach (Action leave in (Action[])[() => Driver.Click("Back"), () => Driver.Press(Key.X), () => Driver.Press(Key.Tab)])
+        {
+            if (!World.IsPaused) OpenMenu();
+            Open("Pony Gems", Gems.view);
+            Driver.Click("See Ultra");
+            Assert.True(Tamer.GetUltraIsActive(Zuzarora));
+            Assert.Equal("See Base", Gems.txt_StartUltra.Text);
+            leave();
+            Driver.Until(() => !Gems.view.IsOpen, limit: 2);
+            Assert.False(Tamer.GetUltraIsActive(Zuzarora));
+        }
+        UntilPlaying();
+    }
+
+    [Fact]
+    public void The_menu_key_in_a_team_screen_over_the_page_leaves_both_and_play_goes_on()
+    {
+        OpenGems();
+        Driver.Click("Stats");
+        var stats = Gems.Node.Find<UI_InfoMenu_Stats>()!;
+        Driver.Until(() => stats.view.IsShown, limit: 2);
+        Driver.Press(Key.Tab);
+        UntilPlaying();
+        Assert.False(stats.view.IsOpen || Gems.view.IsOpen || Menu.View.IsOpen);
+
+        // Only one screen takes the keys afterwards: the overworld.
+        Driver.Press(Key.Tab);
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+    }
+
+    [Fact]
+    public void Rotating_here_moves_the_lead_and_tells_the_menu()
+    {
+        OpenGems();
+        Driver.Click("Next pony");
+        Assert.Equal([Orscina, Zuzarora, Simber], Party);
+        Assert.Equal(Orscina, Gems.PonyData?.PonySelection);
+
+        Tamer.SetPonyHP(Zuzarora, 0);
+        Tamer.SetPonyHP(Simber, 0);
+        Gems.UpdateUI();
+        Assert.False(Gems.PrevButton.Interactable || Gems.NextButton.Interactable);
+        Driver.Click("Back");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Assert.Equal("Orscina", Menu.txt_HexName.Text);
+    }
+}
