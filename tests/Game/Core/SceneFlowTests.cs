@@ -147,6 +147,38 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_words_gain_a_dot_every_three_tenths_of_game_time()
+    {
+        driver.Until(WhenDone(Game.ShowLoading("Default")));
+        TavikText words = Game.loading.LoadingText;
+        List<string> seen = [];
+        for (int frame = 0; frame < 80; frame++, driver.Frames())
+        {
+            if (seen is [] || seen[^1] != words.Text) seen.Add(words.Text);
+        }
+        Assert.Equal(["Now Loading", "Now Loading.", "Now Loading..", "Now Loading...", "Now Loading"], seen);
+
+        Clock.TimeScale = 0;
+        string still = words.Text;
+        driver.Seconds(1);
+        Assert.Equal(still, words.Text);
+    }
+
+    [Theory]
+    [InlineData("Door", false, false)]
+    [InlineData("Default", false, true)]
+    [InlineData("BattleStart", true, false)]
+    public void The_overlay_shows_what_the_transition_asks_for_and_a_battles_own_logo_first(string key, bool logo, bool words)
+    {
+        Sprite ownLogo = Sprite.Solid;
+        Globals.battleAdventureCache = new() { transitionLogo = ownLogo };
+        driver.Until(WhenDone(Game.ShowLoading(key)));
+        UI_Loading overlay = Game.loading;
+        Assert.Equal((logo, words, words), (overlay.LogoImage.Node.ActiveInTree, overlay.LoadingText.Node.ActiveInTree, overlay.LoadingImage.Node.ActiveInTree));
+        if (logo) Assert.Same(ownLogo, overlay.LogoImage.Sprite);
+    }
+
+    [Fact]
     public void The_overlay_takes_all_input_and_its_lines_need_one_press_to_finish_and_one_to_go_on()
     {
         List<TavikInputManager.InputAction> heard = [];
