@@ -1,12 +1,19 @@
+using PonyTamer.Content.Screens.Master;
 using static PonyTamer.Game.Core.Tutorials.TutorialData;
 
 namespace PonyTamer.Tests.Game.Core;
 
-public sealed class TutorialConditionTests : ServicesTest
+public sealed class TutorialTests : ServicesTest
 {
     static readonly TutorialContext InBattle = new() { RequiresBattle = true, TurnCount = 2, FailedLastTurn = true };
 
-    public TutorialConditionTests() => Stage.Add(new AchievementManager());
+    public TutorialTests() => Stage.Add(new AchievementManager());
+
+    public override void Dispose()
+    {
+        Globals.battleAdventureCache = null;
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData(TutorialConditional.TurnCountGreaterThan1, 2, false)]
@@ -33,5 +40,23 @@ public sealed class TutorialConditionTests : ServicesTest
         Assert.True(tutorial.CheckConditionals(InBattle));
         story.CompletedEvent("Gems");
         Assert.False(tutorial.CheckConditionals());
+    }
+
+    [Fact]
+    public void A_one_page_tutorial_offers_only_done_and_in_a_battle_is_noted_for_the_overworld_too()
+    {
+        Stage.Add(new TavikInputManager());
+        Stage.AddChild(TutorialScreen.Build());
+        Globals.battleAdventureCache = new();
+        var tutorial = new TutorialData { CompleteEvent = "Swaps", Tutorials = [new(Sprite.Solid, new("Swap when you are losing."))] };
+        Routine showing = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(tutorial));
+        Seconds(1);
+        UI_Tutorial view = TutorialManager.shared.TutorialView;
+        Assert.Equal((true, false), (view.DoneButtonObject.ActiveInTree, view.NextButtonObject.Active));
+
+        view.OnNext();
+        Seconds(1);
+        Assert.True(showing.IsDone && AchievementManager.Shared.GetCompletedEvent("Swaps"));
+        Assert.Equal(["Swaps"], Globals.battleAdventureCache.CompletedOverworldEvents);
     }
 }
