@@ -77,11 +77,12 @@ public partial class Obj_NPE
         LastAnimationPlayed = $"{clip.Name} \t while {CurrentDirection}";
     }
 
+    /// <summary>Takes the facing before the clip plays, so that a turn from west to east is not drawn mirrored.</summary>
     public void SetDirection(Direction direction)
     {
         if (direction == Direction.None) return;
-        PlayAnimation(GetIdleAnimation(direction));
         CurrentDirection = direction;
+        PlayAnimation(GetIdleAnimation(direction));
     }
 
     public Direction GetCurrentDirection() => CurrentDirection;
@@ -134,7 +135,8 @@ public partial class Obj_NPE
     /// <summary>Depth, the default clip when nothing plays, and the rules that show or hide the entity.</summary>
     void PresentFrame()
     {
-        if (!IgnoreZPosition) Node.Position = Node.Position with { Z = Node.Position.Y / 100 };
+        Vector3 position = Node.Position;
+        if (!IgnoreZPosition && position.Z != Act_Player.DepthAt(position.Y)) Node.Position = position with { Z = Act_Player.DepthAt(position.Y) };
         if (CurrentIdleEventIndex == -1 && CurrentInteractEventIndex == -1 && m_IdleEvents.Count == 0 && SpriteAnim is not { IsPlaying: true }
             && !WaitingOnPlayableBehavior)
             PlayStandingClip();

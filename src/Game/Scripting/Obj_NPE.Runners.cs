@@ -44,6 +44,7 @@ public partial class Obj_NPE
         idleCycle = StartRoutine(PlayIdleCycle());
     }
 
+    /// <summary>Plays idle events one after another for as long as the entity lives; waits while an interaction runs.</summary>
     IEnumerator PlayIdleCycle()
     {
         if (FirstPlay)
@@ -54,27 +55,24 @@ public partial class Obj_NPE
         }
         while (true)
         {
-            if (CurrentInteractEventIndex == -1) yield return PlayNextIdleEvent();
-            else yield return null;
+            if (CurrentInteractEventIndex != -1)
+            {
+                yield return null;
+                continue;
+            }
+            NPEEvent? idle = CurrentIdleEventIndex >= 0 && CurrentIdleEventIndex < m_IdleEvents.Count
+                ? m_IdleEvents[CurrentIdleEventIndex]
+                : GetPrioritizedEvent(m_IdleEvents, NPEEventTrigger.Any);
+            if (idle is null)
+            {
+                if (GetTriggerAnimation() is { } clip && SpriteAnim is { IsLive: true } animator && !animator.IsPlayingClip(clip)) PlayAnimation(clip);
+                yield return null;
+                continue;
+            }
+            ShouldResetWalkAnimation = true;
+            CurrentIdleEventIndex = m_IdleEvents.IndexOf(idle);
+            yield return PlayIdleActions(idle);
         }
-    }
-
-    IEnumerator PlayNextIdleEvent()
-    {
-        NPEEvent? idle = CurrentIdleEventIndex >= 0 && CurrentIdleEventIndex < m_IdleEvents.Count
-            ? m_IdleEvents[CurrentIdleEventIndex]
-            : GetPrioritizedEvent(m_IdleEvents, NPEEventTrigger.Any);
-        if (idle is null)
-        {
-            playIdleActions = null;
-            if (GetTriggerAnimation() is { } clip && SpriteAnim is { IsLive: true } animator && !animator.IsPlayingClip(clip)) PlayAnimation(clip);
-            yield return null;
-            yield break;
-        }
-        ShouldResetWalkAnimation = true;
-        CurrentIdleEventIndex = m_IdleEvents.IndexOf(idle);
-        playIdleActions = idleCycle;
-        yield return PlayIdleActions(idle);
     }
 
     IEnumerator PlayIdleActions(NPEEvent idle)
@@ -94,7 +92,6 @@ public partial class Obj_NPE
         idle.TriggerCompletion(NPECompletionTrigger.PlayedActions, MainTimeline);
         if (idle.GetRequiresWaiting()) StartWaiting(idle);
         (CurrentIdleEventIndex, CurrentIdleActionIndex) = (-1, -1);
-        playIdleActions = null;
         yield return null;
     }
 
@@ -114,10 +111,11 @@ public partial class Obj_NPE
     public void PlayTriggerEvents()
     {
         if (!Node.ActiveInTree || GetPrioritizedEvent(m_TriggerEvents, NPEEventTrigger.Any) is not { } trigger) return;
-        StartRoutine(PlayTriggerActions(trigger));
+        StartRoutine(PlayTriggerEventActions(trigger));
     }
 
-    IEnumerator PlayTriggerActions(NPEEvent trigger)
+    /// <summary>Also for a script that plays one of the entity's area events itself.</summary>
+    public IEnumerator PlayTriggerEventActions(NPEEvent trigger)
     {
         foreach (NPEAction action in trigger.m_Actions)
         {

@@ -131,7 +131,6 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
     public Vector3 StartPosition;
 
     NPEEvent? _cachedLineOfSightEvent;
-    Routine? playIdleActions;
     Routine idleCycle = Routine.Done;
     readonly Dictionary<NPEEvent, Routine> WaitingForActivationCoroutines = [];
     readonly Dictionary<int, int> IdleFutureEndingActions = [], InteractiveFutureEndingActions = [];
@@ -191,7 +190,6 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
     {
         StopAllRoutines();
         WaitingForActivationCoroutines.Clear();
-        playIdleActions = null;
 
         // A step cut short by hiding the entity would leave it between two cells.
         if (NPCTweener is { IsDone: false } step) step.Complete();

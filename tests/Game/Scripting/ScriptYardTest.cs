@@ -6,11 +6,12 @@ namespace PonyTamer.Tests.Game.Scripting;
 /// <summary>The player in the script yard, among its scripted people.</summary>
 public abstract class ScriptYardTest : IDisposable
 {
-    protected ScriptYardTest() => World = Adventures.Begin(Driver, ScriptYard.Plan);
+    protected ScriptYardTest() => Adventures.Begin(Driver, ScriptYard.Plan);
 
     protected Driver Driver { get; } = new();
 
-    protected WorldSceneManager World { get; }
+    /// <summary>The adventure scene's controller of the moment: a battle replaces it.</summary>
+    protected WorldSceneManager World => WorldSceneManager.shared ?? Driver.Until<WorldSceneManager>();
 
     protected MapGrid Grid { get; } = ScriptYard.Plan.Build().Maps[0].Grid;
 

@@ -13,6 +13,12 @@ public static class ScriptYard
 {
     public const string FanEvent = "Event_PonyFan", Agreed = "Yes", Disagreed = "No";
 
+    /// <summary>The keys that the gate-keeper gives the partner to talk about: when the yard opens, and when it changes.</summary>
+    public const string Opening = "Yard_Opened", Changed = "Yard_Changed";
+
+    /// <summary>Where the duellist's script stands its battle.</summary>
+    public const int DuelBattle = 1;
+
     public static readonly AreaPlan Plan = new("ScriptYardScene", Plot: 13, area =>
     {
         MapBuilder yard = area.Map("Script Yard", Legend.Meadow, """
@@ -23,6 +29,8 @@ public static class ScriptYard
             T..............T
             T....s.........T
             T..b.....k.....T
+            T...........p..T
+            T.....d........T
             T..............T
             T..............T
             TTTTTTTTTTTTTTTT
@@ -32,6 +40,10 @@ public static class ScriptYard
         yard.Put('g', Lookout());
         yard.Put('b', Vendor());
         yard.Put('k', Keeper());
+        yard.Put('d', Duellist());
+        yard.Put('p', EntityParts.Pony(PonySelection.Furum, "Furum").Facing(W).Interacts(Event("Nuzzle", Emote(EmoteBubble.ActionEmote.Love))));
+        area.Radar("None", PonySelection.Mauss);
+        area.Alphas([PonySelection.Furum]);
     });
 
     /// <summary>Asks a question once; a yes settles it for good, a no leaves it open.</summary>
@@ -57,8 +69,20 @@ public static class ScriptYard
         .Idles(Event("Calling", Bark("Fresh apples!", 1.5f), Pause(2)))
         .Interacts(Event("Chat", Talk(Says(Line("Apples, the best in the valley.")))));
 
-    /// <summary>Lets the player by only at level five or more.</summary>
-    static Obj_NPE Keeper() => EntityParts.Person(Townsfolk.Ranger, "Keeper").Facing(N).Interacts(
+    /// <summary>Asks for a battle, and has a word for each way that it can end.</summary>
+    static Obj_NPE Duellist() => EntityParts.Person(Townsfolk.Hiker, "Duellist", Obj_NPE.NPEType.Challenger).Facing(N).Interacts(
+        Event("Duel",
+            Talk(Says(Line("Ready for a battle?"))),
+            new NPEActionBattle(),
+            Talk(Says(Line("You ran off!"))).OnBranch("Forfeit"),
+            Talk(Says(Line("Well fought!"))).OnBranch("Success"),
+            Talk(Says(Line("Better luck next time."))).OnBranch("Fail")));
+
+    /// <summary>Lets the player by only at level five or more; tells the partner when the yard opens, and when its state changes.</summary>
+    static Obj_NPE Keeper() => EntityParts.Person(Townsfolk.Ranger, "Keeper").Facing(N)
+        .StartsUp(Event("Opening", new NPEActionEnablePonySpeach { m_TriggerKey = Opening }))
+        .ReactsToArea(Event("Changed", new NPEActionEnablePonySpeach { m_TriggerKey = Changed }).When(NPEEventConditional.AreaState).InArea(AreaManager.AreaActiveState.B))
+        .Interacts(
         Event("Welcome", Talk(Says(Line("Seasoned tamers are welcome here.")))).When(NPEEventConditional.Level).Levelled(5).Priority(1),
         Event("Turned away", Talk(Says(Line("Come back when you are stronger.")))));
 }

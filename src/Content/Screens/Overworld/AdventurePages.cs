@@ -1,5 +1,6 @@
 using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Teams;
+using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Overworld;
@@ -30,7 +31,5 @@ static class AdventurePages
 
     public static UI_CustomizeMenu_Gems GemStorage() => TeamBuilderScreen.GemStorage();
 
-    // TODO: an inactive entity with a body, and not solid.
-    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) =>
-        parent.AddChild(new Node(name) { Active = false }).Add(new Obj_NPE { npeType = type, IsSolid = false });
+    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type) => EntityParts.StandIn(parent, name, type);
 }

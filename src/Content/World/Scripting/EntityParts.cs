@@ -26,7 +26,20 @@ public static class EntityParts
         }
         entity.shadowSpriteRenderer = Shadow(entity.Node);
         entity.ReactionEmoteBubble = Emotes(entity.Node);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + Height / 2);
         Bark(entity, Height);
+        return entity;
+    }
+
+    /// <summary>A pony on a map, drawn from its species' clips, form and all.</summary>
+    public static Obj_NPE Pony(PonySelection species, string name, bool chroma = false)
+    {
+        Obj_NPE entity = Body(name, Obj_NPE.NPEType.Pony, TileType.NPC_Pony, out _, Act_Player.OnFoot.Y + Lift);
+        (entity.PonySelection, entity.IsChroma) = (species, chroma);
+        entity.shadowSpriteRenderer = Shadow(entity.Node);
+        entity.ReactionEmoteBubble = Emotes(entity.Node, PonyHeight);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + PonyHeight / 2);
+        Bark(entity, PonyHeight);
         return entity;
     }
 
@@ -38,9 +51,24 @@ public static class EntityParts
         return entity;
     }
 
+    /// <summary>
+    /// An inactive entity that stands in for the player, the partner or an effect during a cutscene: a body with a shadow
+    /// and a bubble, solid for nobody, and not offered to the probe. Its clips are given to it when it is handed out.
+    /// </summary>
+    public static Obj_NPE StandIn(Node parent, string name, Obj_NPE.NPEType type)
+    {
+        Obj_NPE entity = Body(name, type, TileType.None, out _, Act_Player.OnFoot.Y + Lift);
+        (entity.IsSolid, entity.Node.Active, entity.Node.Tag) = (false, false, "");
+        entity.shadowSpriteRenderer = Shadow(entity.Node);
+        entity.ReactionEmoteBubble = Emotes(entity.Node, type == Obj_NPE.NPEType.Pony ? PonyHeight : Height);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + Height / 2);
+        parent.AddChild(entity.Node);
+        return entity;
+    }
+
     static Obj_NPE Body(string name, Obj_NPE.NPEType type, TileType kind, out ClipPlayer figure, float feet)
     {
-        var node = new Node(name) { Tag = $"{kind}" };
+        var node = new Node(name) { Tag = kind == TileType.None ? "" : $"{kind}" };
         node.With(Box());
         figure = Clips(node, "Body", MapOrder.Standing, feet);
         Node sensor = node.AddChild("HitBox").With(Box());

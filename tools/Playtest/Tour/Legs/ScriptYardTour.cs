@@ -4,7 +4,7 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Scripted people at work: a question with its choices, an emote, a bark over a head, and a lookout who stops the player.</summary>
+/// <summary>Scripted people at work: a question with its choices, an emote, a bark over a head, a lookout who stops the player, and a pony.</summary>
 public sealed class ScriptYardTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -29,6 +29,11 @@ public sealed class ScriptYardTour : TourLeg
         driver.Seconds(1);
         Pause("lookout", 0.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+
+        Stand(driver, world, grid, grid.Single('p').Behind(E), E);
+        driver.Press(Key.Z);
+        Pause("pony", 0.6f);
+        driver.Until(() => world.PlayerIsFree, limit: 20);
 
         void Pause(string picture, float seconds)
         {

@@ -1,0 +1,98 @@
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Scripting.Actions.NPEAction;
+
+namespace PonyTamer.Tests.Game.Scripting;
+
+/// <summary>The actions through which entities speak and scripts pause, played on the yard's lookout.</summary>
+public sealed class ActionTests : ScriptYardTest
+{
+    Obj_NPE Lookout => At('g');
+
+    [Fact]
+    public void Every_kind_answers_its_own_type_and_a_plain_action_pauses_for_a_frame()
+    {
+        Assert.Equal(Enum.GetValues<ActionType>().Length - 1, NPEActionKinds.Make.Count);
+        foreach ((ActionType type, Func<NPEAction> make) in NPEActionKinds.Make) Assert.Equal(type, make().GetActionType());
+        Assert.Equal(ActionType.None, new NPEAction().GetActionType());
+        Assert.Equal(1, FramesOf(new NPEAction()));
+        Assert.Equal(1, FramesOf(new NPEActionWaitForUserInput { InputAction = TavikInputManager.InputAction.Cancel }));
+    }
+
+    [Fact]
+    public void A_waited_for_emote_shows_for_a_second_at_least()
+    {
+        int frames = FramesOf(Emote(EmoteBubble.ActionEmote.Happy, seconds: 0));
+        Assert.InRange(frames * Driver.FrameTime, 1, 1.2f);
+    }
+
+    [Theory]
+    [InlineData(NPEActionWait.WaitType.Duration, 0.5f, 0.5f)]
+    [InlineData(NPEActionWait.WaitType.RandomDuration, 0.2f, 0.4f)]
+    public void A_wait_lasts_its_time(NPEActionWait.WaitType type, float shortest, float longest)
+    {
+        var wait = new NPEActionWait { m_ActionWaitType = type, Duration = 0.5f, m_RandomDuration = new(0.2f, 0.4f) };
+        float seconds = FramesOf(wait) * Driver.FrameTime;
+        Assert.InRange(seconds, shortest - Driver.FrameTime, longest + 2 * Driver.FrameTime);
+    }
+
+    [Fact]
+    public void A_wait_for_the_player_ends_on_any_key_or_when_the_player_lines_up()
+    {
+        Routine pressed = Lookout.StartRoutine(new NPEActionWait { m_ActionWaitType = NPEActionWait.WaitType.InputResponse }.ExecuteCoroutine(Lookout));
+        Driver.Seconds(0.5f);
+        Assert.False(pressed.IsDone);
+        Driver.Press(Key.X);
+        Driver.Frames(2);
+        Assert.True(pressed.IsDone);
+
+        Stand(Grid.Single('g').Toward(Direction.S).Toward(Direction.S), Direction.S);
+        Assert.Equal(0, FramesOf(new NPEActionWait { m_ActionWaitType = NPEActionWait.WaitType.PlayerStopMovingHorizontal }));
+        Routine aligned = Lookout.StartRoutine(new NPEActionWait { m_ActionWaitType = NPEActionWait.WaitType.PlayerStopMovingVertical }.ExecuteCoroutine(Lookout));
+        Driver.Seconds(0.3f);
+        Assert.False(aligned.IsDone);
+    }
+
+    [Fact]
+    public void A_talk_names_an_unknown_speaker_and_uses_the_entitys_box_even_for_a_drawn_conversation()
+    {
+        Conversation drawn = Says(new Dialogue("Who goes there?") { NameType = Dialogue.DialogueNameType.Unknown });
+        var talk = new NPEActionTalk { m_RandomDialogue = true, m_RandomConversations = [drawn] };
+        Lookout.BoxTypeOverride = Obj_NPE.NPEDialogueBoxType.Wood;
+        Assert.Equal(0, FramesOf(talk));
+
+        talk.m_conversation = Says(Line("Never shown."));
+        Routine talking = Lookout.StartRoutine(talk.ExecuteCoroutine(Lookout));
+        Driver.UntilSees("Who goes there?");
+        Assert.True(Driver.Sees("???"));
+        Assert.Same(World.adventureSettings.DialogueBoxWood, drawn.dialogue.Cache?.TextBoxSprite);
+        Driver.PressUntil(Key.Z, () => talking.IsDone);
+        Assert.True(talk.IsDone);
+        talk.Reset();
+        Assert.False(talk.IsDone);
+    }
+
+    [Fact]
+    public void A_bark_shown_at_once_goes_at_once_unless_it_waits_for_its_partner()
+    {
+        var bark = Bark("Psst!", 1);
+        bark.Execute(Lookout);
+        Assert.False(Lookout.BarkObject!.Active);
+        bark.Timing = ActionPlayType.FinishAfter;
+        bark.Execute(Lookout);
+        Assert.True(Lookout.BarkObject.Active);
+        Assert.Equal("Psst!", Lookout.BarkText!.Text);
+    }
+
+    /// <summary>Plays the action on the lookout and counts the frames until it has ended.</summary>
+    int FramesOf(NPEAction action)
+    {
+        Routine playing = Lookout.StartRoutine(action.ExecuteCoroutine(Lookout));
+        int frames = 0;
+        while (!playing.IsDone && frames < 600)
+        {
+            Driver.Frames();
+            frames++;
+        }
+        return frames;
+    }
+}

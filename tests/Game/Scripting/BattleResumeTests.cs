@@ -1,0 +1,97 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+
+namespace PonyTamer.Tests.Game.Scripting;
+
+/// <summary>The duellist's script across a battle: what it kept, and where it goes on.</summary>
+public sealed class BattleResumeTests : ScriptYardTest
+{
+    Obj_NPE Duellist => At('d');
+
+    [Fact]
+    public void After_running_from_the_battle_the_duellist_goes_on_after_it_on_the_forfeit_branch_and_keeps_its_state()
+    {
+        Obj_NPE farmer = At('q');
+        farmer.m_InteractEvents[0].completed = true;
+        StartDuel();
+        BattleManager battle = Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilChoice(battle);
+        Driver.Click("Run");
+        Driver.Seconds(0.5f);
+        Driver.Click("Run");
+        Driver.ReadOnUntil(battle, () => battle.HasEnded);
+        Driver.UntilSees("You ran off!", limit: 60);
+
+        Assert.Equal("Forfeit", Duellist.CurrentTimeline);
+        Assert.True(At('q').m_InteractEvents[0].completed);
+        TalkThrough();
+        Assert.Equal(Obj_NPE.MainTimeline, Duellist.CurrentTimeline);
+        Assert.Null(Globals.battleAdventureCache);
+    }
+
+    [Fact]
+    public void A_won_battle_marks_the_challenger_beaten_and_goes_on_the_success_branch()
+    {
+        StartDuel();
+        Return(BattleResult.Won);
+        Driver.UntilSees("Well fought!", limit: 60);
+        Assert.True(AchievementManager.Shared.GetDefeatedChallenger(Duellist.NPCID));
+        TalkThrough();
+    }
+
+    [Fact]
+    public void After_a_lost_battle_the_duellist_starts_afresh_on_the_main_branch()
+    {
+        StartDuel();
+        Return(BattleResult.Lost);
+        TalkThrough();
+        Assert.Equal(Obj_NPE.MainTimeline, Duellist.CurrentTimeline);
+        Assert.Equal((-1, -1), (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex));
+        Assert.False(Driver.Sees("Better luck next time."));
+
+        Face('d', Direction.N);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Ready for a battle?");
+        TalkThrough();
+        Assert.False(Driver.Sees("Better luck next time."));
+    }
+
+    /// <summary>Talks to the duellist up to its battle, and starts the battle as its script would.</summary>
+    void StartDuel()
+    {
+        Face('d', Direction.N);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Ready for a battle?");
+        TalkThrough();
+        Obj_NPE duellist = Duellist;
+        Globals.battleAdventureCache = new()
+        {
+            NPCID = duellist.NPCID,
+            NPCPosition = duellist.Node.Position,
+            NPCDirection = duellist.CurrentDirection,
+            TriggeredPosition = duellist.Node.Position,
+            IdleEventIndex = -1,
+            IdleActionIndex = -1,
+            InteractEventIndex = 0,
+            InteractActionIndex = ScriptYard.DuelBattle,
+            WonBattleTimeline = "Success",
+            LostBattleTimeline = "Fail",
+            ForfeitTimeline = "Forfeit",
+            IsChallenger = true,
+            ChallengerContext = duellist.ChallengerContext,
+            BattlePreset = new() { CanRunFromBattle = true, level = 5, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
+            BattleSceneData = DataManager.shared.GetBattleSceneData(BattleLocations.Meadow),
+        };
+        World.PlayBattle();
+    }
+
+    /// <summary>Ends the battle with this result, as the battle scene does.</summary>
+    void Return(BattleResult result)
+    {
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        Globals.battleAdventureCache!.Result = result;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+    }
+}
