@@ -37,6 +37,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
         (BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation) =
             (configuration.BuyModeAnimation, configuration.BuyModePurchaseAnimation, configuration.SellModeAnimation);
         IsShopMode = true;
+        // A shop left while selling opens again on its shelves, veiled as it is for buying.
+        Veil.Color = Color.Black.WithAlpha(BuyVeilAlpha);
         selectedItem?.DeSelectItem();
         selectedItem = null;
         shopItem = null;
