@@ -26,6 +26,9 @@ public static class StageYard
 
     public const float PanSeconds = 1.6f;
 
+    /// <summary>A waypoint in the middle of the yard.</summary>
+    public const string Podium = "Podium";
+
     /// <summary>The ghost's pale blue.</summary>
     public static readonly Color Haunted = new(0.55f, 0.75f, 1, 0.6f);
 
@@ -36,7 +39,7 @@ public static class StageYard
             T..............T
             T.h..m..n..t...T
             T..............T
-            T..............T
+            T.........o....T
             T.r..p..b..v...T
             T..............T
             T.d..g.....w...T
@@ -44,6 +47,7 @@ public static class StageYard
             TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         stage.Spawn('s', N);
+        stage.Waypoint('o', Podium);
         stage.Put('h', Storekeeper());
         stage.Put('m', GemKeeper());
         stage.Put('n', Healer());
