@@ -136,7 +136,7 @@ public sealed class StageYardTests : StageYardTest
         TalkThrough();
         Driver.Until(() => World.GetCurrentWorldScene() == ProvingGround.Plan.Scene);
         WorldSceneManager arrived = Driver.UntilFree();
-        Assert.Equal(ProvingGround.Plan.Build().Maps[0].Grid.PositionOf(ProvingGround.Plan.Build().Maps[0].Grid.Single('d')).XY(),
+        Assert.Equal(ProvingGround.Plan.Build().Maps[0].Grid.PositionOf(ProvingGround.Plan.Build().Maps[0].Grid.Single('s')).XY(),
             arrived.GetPlayerPosition());
         Assert.True(GameManager.shared.AutoHideLoading);
     }

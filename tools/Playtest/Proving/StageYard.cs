@@ -18,8 +18,8 @@ public static class StageYard
     public const string GiftEvent = "Event_YardGift";
     public const int GiftBits = 250;
 
-    /// <summary>The spawn point of the proving ground that the conductor sends the player to.</summary>
-    public const Obj_Door.DoorValue Platform = Obj_Door.DoorValue.AA;
+    /// <summary>The spawn point of the proving ground that the conductor sends the player to: its first.</summary>
+    public const Obj_Door.DoorValue Platform = Obj_Door.DoorValue.None;
 
     /// <summary>How far, and how long, the sailor takes the view.</summary>
     public const int PanCells = 4;
@@ -44,6 +44,7 @@ public static class StageYard
             T..............T
             T.d..g.....w...T
             T.....s........T
+            T..............T
             TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         stage.Spawn('s', N);
