@@ -1,3 +1,4 @@
+using PonyTamer.Art.Sound;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Scripting.Actions.Animating.NPEActionCustomAnimation;
@@ -261,11 +262,37 @@ public sealed class StagingActionTests : StageYardTest
     }
 
     [Fact]
-    public void A_hand_written_cutscene_plays_even_when_its_own_test_says_no()
+    public void A_hand_written_cutscene_plays_even_when_its_own_test_says_no_and_a_stage_starts_where_the_entity_stands()
     {
         var cutscene = new Told();
         Assert.Equal(0, FramesOf(new NPEActionCutscene { m_CutsceneType = NPEActionCutscene.CutsceneAction.NewCustom, m_CustomCutscene = cutscene }, Dancer));
         Assert.True(cutscene.Played);
+
+        int stages = 0;
+        var staged = new NPEActionCutscene { m_StageTemplate = () => new Node($"Stage {++stages}").Add(new NPEStage()) };
+        Routine playing = Dancer.StartRoutine(staged.ExecuteCoroutine(Dancer));
+        Driver.Until(() => playing.IsDone, limit: 3);
+        Assert.Equal(1, stages);
+        Assert.Equal(Dancer.Node.Position, staged.m_cutsceneContext.triggerPosition);
+        Assert.False(World.IsPlayingCutscene);
+    }
+
+    [Fact]
+    public void A_sound_is_waited_for_to_its_end_and_a_game_over_sends_the_player_back_healed()
+    {
+        SoundClip bump = WorldSounds.Bump;
+        Assert.InRange(FramesOf(new NPEActionSound { m_Sound = bump }, Dancer) * Driver.FrameTime, bump.Length, bump.Length + 2 * Driver.FrameTime);
+        Assert.Same(bump, AudioManager.shared.EffectsMid.LastOneShot);
+
+        Vector3 spawn = World.Act_Player.GetPosition();
+        Approach('v');
+        PonySelection lead = Tamer.GetPonyFromParty(0);
+        Tamer.ModifyPonyHP(lead, -Tamer.GetPonyHP(lead) + 1);
+        Routine over = Dancer.StartRoutine(new NPEActionGameOver().ExecuteCoroutine(Dancer));
+        Driver.Until(() => over.IsDone, limit: 10);
+        Assert.Equal(spawn, World.Act_Player.GetPosition());
+        Assert.Equal(Tamer.GetPonyHPMax(), Tamer.GetPonyHP(lead));
+        Assert.False(GameManager.shared.GetIsShowingLoading());
     }
 
     [Fact]
