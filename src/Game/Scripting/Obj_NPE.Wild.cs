@@ -24,6 +24,39 @@ public partial class Obj_NPE
         StartIdleCycle();
     }
 
+    /// <summary>
+    /// A wild opponent from the spot's spawn groups, drawn by their rarity: chroma when the spot is special. None without groups,
+    /// or when the drawn group has no preset; the battle decides what follows.
+    /// </summary>
+    public TamerBattleSetup? GetBattlePreset(List<WildBattleSetup> spawnGroups)
+    {
+        if (spawnGroups.Count == 0) return null;
+        WildBattleSetup group = PickSpawnGroup(spawnGroups, World?.adventureSettings ?? Globals.Settings.Adventure, Rng.Range(0f, 1f));
+        if (group.GetRandomPonyPreset() is not { } preset) return null;
+        Globals.battleAdventureCache?.Rarity = group.RarityFrequency;
+        return new TamerBattleSetup(group.Pony, preset, isWildEncounter: true, isChroma: IsSpecialEntity, canRunAway: group.CanRunFromBattle)
+        {
+            BattleLocation = group.BattleLocation,
+            BattleAudioClip = group.BattleAudioClip,
+            aiDifficultyLevel = group.aiDifficultyLevel,
+            DoorTransitionKey = group.DoorTransitionKey,
+        };
+    }
+
+    /// <summary>The first group whose share, added to those before it, reaches the roll.</summary>
+    public static WildBattleSetup PickSpawnGroup(IReadOnlyList<WildBattleSetup> groups, AdventureSettings settings, float roll)
+    {
+        float total = 0;
+        foreach (WildBattleSetup group in groups) total += settings.GetSpawnWeight(group.RarityFrequency);
+        float reach = 0;
+        foreach (WildBattleSetup group in groups)
+        {
+            reach += settings.GetSpawnWeight(group.RarityFrequency);
+            if (reach / total >= roll) return group;
+        }
+        return groups[0];
+    }
+
     /// <summary>The display name from the object's: what is in brackets, else between the first two underscores.</summary>
     public void CreateName(bool force)
     {

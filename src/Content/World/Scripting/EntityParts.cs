@@ -31,6 +31,18 @@ public static class EntityParts
         return entity;
     }
 
+    /// <summary>A pony on a map, drawn from its species' clips, form and all.</summary>
+    public static Obj_NPE Pony(PonySelection species, string name, bool chroma = false)
+    {
+        Obj_NPE entity = Body(name, Obj_NPE.NPEType.Pony, TileType.NPC_Pony, out _, Act_Player.OnFoot.Y + Lift);
+        (entity.PonySelection, entity.IsChroma) = (species, chroma);
+        entity.shadowSpriteRenderer = Shadow(entity.Node);
+        entity.ReactionEmoteBubble = Emotes(entity.Node, PonyHeight);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + PonyHeight / 2);
+        Bark(entity, PonyHeight);
+        return entity;
+    }
+
     /// <summary>Something scripted that is drawn as one picture, or not at all: a sign, an item, a shore, a trigger.</summary>
     public static Obj_NPE Thing(string name, Obj_NPE.NPEType type, TileType kind, Sprite? picture = null, bool solid = true)
     {

@@ -112,9 +112,6 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public override void UpdateThemedSprite(Sprite? themeSprite) => ShopQuantity.SetQuantitySelectBackgroundSprite(themeSprite);
 
-    /// <summary>A shop is no part of the pause menu, so Menu leaves it open.</summary>
-    public override void OnMenu() { }
-
     /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
     public override void OnAct(Node? selectedObject)
     {

@@ -28,6 +28,8 @@ public sealed class OverlaysTour : TourLeg
         Play(game.HideLoading(Transitions.Default));
 
         Routine tutorial = Play(TutorialManager.shared.ShowTutorial(TutorialBook.SelectMoves), "tutorial", 1);
+        driver.Press(Key.Z);
+        Shoot("tutorial-last-page", 0.3f);
         driver.PressUntil(Key.Z, () => tutorial.IsDone);
 
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Tutorial);
