@@ -129,6 +129,21 @@ public sealed class StageYardTests : StageYardTest
     }
 
     [Fact]
+    public void A_trip_that_keeps_the_loading_overlay_leaves_it_up_until_a_script_hides_it()
+    {
+        var trip = new NPEActionTransitionToScene { m_AdventureScene = ProvingGround.Plan.Scene, AutoHideLoading = false };
+        At('w').StartRoutine(trip.ExecuteCoroutine(At('w')));
+        Driver.Until(() => World.GetCurrentWorldScene() == ProvingGround.Plan.Scene && World.GetAreaLoaded());
+        Driver.Seconds(2);
+        Assert.True(GameManager.shared.GetIsShowingLoading());
+
+        Obj_NPE anyone = Area.GetAllMapNPEs()[0];
+        World.StartRoutine(new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideLoading }.ExecuteCoroutine(anyone));
+        Driver.Until(() => !GameManager.shared.GetIsShowingLoading(), limit: 5);
+        Driver.UntilFree();
+    }
+
+    [Fact]
     public void The_conductor_sends_the_player_to_the_proving_ground()
     {
         Approach('w');
