@@ -1,4 +1,3 @@
-using PonyTamer.Playtest.Battles;
 using PonyTamer.Art.Sound;
 using PonyTamer.Playtest.Proving;
 
@@ -58,13 +57,7 @@ public sealed class StageYardTests : StageYardTest
         Assert.True(AchievementManager.shared.GetCompletedEvent(StageYard.GiftEvent));
         Assert.True(World.SaveAdventure(saveGame: true));
 
-        Driver.UntilSettled();
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-        Driver.UntilFree();
+        ReloadSlot();
 
         Assert.Equal(before + StageYard.GiftBits, Tamer.GetBits());
         Assert.True(AchievementManager.shared.GetCompletedEvent(StageYard.GiftEvent));
@@ -73,6 +66,18 @@ public sealed class StageYardTests : StageYardTest
         Driver.UntilSees("Spend it wisely.");
         TalkThrough();
         Assert.Equal(before + StageYard.GiftBits, Tamer.GetBits());
+    }
+
+    [Fact]
+    public void After_the_warden_keeps_a_checkpoint_a_loaded_game_begins_at_the_bench()
+    {
+        Approach('e');
+        Driver.Press(Key.Z);
+        TalkThrough();
+        Approach('h');
+
+        ReloadSlot();
+        Assert.Equal(Grid.PositionOf(Grid.Single('c')).XY(), World.GetPlayerPosition());
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace PonyTamer.Playtest.Proving;
 
 /// <summary>
 /// A yard beside the script yard, of people whose scripts open the shop and the gem storage, heal, change the yard, give
-/// bits, teach, play music, show the view, dance, fade and send the player to the proving ground.
+/// bits, teach, play music, show the view, dance, fade, keep a checkpoint and send the player to the proving ground.
 /// </summary>
 public static class StageYard
 {
@@ -26,6 +26,9 @@ public static class StageYard
 
     public const float PanSeconds = 1.6f;
 
+    /// <summary>The spawn point where the warden lets the player take up the adventure again.</summary>
+    public const Obj_Door.DoorValue Bench = Obj_Door.DoorValue.B;
+
     /// <summary>A waypoint in the middle of the yard.</summary>
     public const string Podium = "Podium";
 
@@ -38,8 +41,8 @@ public static class StageYard
             TTTTTTTTTTTTTTTT
             T..............T
             T.h..m..n..t...T
-            T..............T
-            T.........o....T
+            T............e.T
+            T....c....o....T
             T.r..p..b..v...T
             T..............T
             T.d..g.....w...T
@@ -49,6 +52,7 @@ public static class StageYard
             """).Music(AreaMusic.Town);
         stage.Spawn('s', N);
         stage.Waypoint('o', Podium);
+        Obj_SpawnPoint bench = stage.Spawn('c', S, Bench);
         stage.Put('h', Storekeeper());
         stage.Put('m', GemKeeper());
         stage.Put('n', Healer());
@@ -60,6 +64,7 @@ public static class StageYard
         stage.Put('d', Dancer());
         stage.Put('g', Ghost());
         stage.Put('w', Conductor());
+        stage.Put('e', Warden(bench));
 
         // Where the conductor's trip ends.
         ProvingGround.Plan.Register();
@@ -119,6 +124,11 @@ public static class StageYard
         Event("Haunt", new NPEActionSpriteTint { m_BaseColor = Color.White, m_TargetColor = Haunted, Duration = 1 },
             Talk(Says(Line("Ooooh... did I frighten you?"))),
             new NPEActionSpriteTint { m_BaseColor = Haunted, m_TargetColor = Color.White, Duration = 0.5f }));
+
+    /// <summary>Makes the bench the place where a loaded game or a lost battle begins.</summary>
+    static Obj_NPE Warden(Obj_SpawnPoint bench) => EntityParts.Person(Townsfolk.Ranger, "Warden").Facing(S).Interacts(
+        Event("Checkpoint", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.SaveCheckpoint, checkpointSpawnPoint = bench },
+            Talk(Says(Line("Rest on the bench; I will remember you were here.")))));
 
     static Obj_NPE Conductor() => EntityParts.Person(Townsfolk.Conductor, "Conductor").Facing(S).Interacts(
         Event("Trip", Talk(Says(Line("All aboard for the proving ground!"))),

@@ -6,7 +6,7 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// Scripts that change the world, as the player starts them: the shop and the gem storage opened from people, a healer,
-/// a lesson, a gift of bits, a pan along the yard, a dance, a ghost's tint and a trip to the proving ground.
+/// a lesson, a gift of bits, a checkpoint, a pan along the yard, a dance, a ghost's tint and a trip to the proving ground.
 /// </summary>
 public sealed class StageYardTour : TourLeg
 {
@@ -37,6 +37,10 @@ public sealed class StageYardTour : TourLeg
 
         Talk('p', () => !driver.Sees("A gift for a keen tamer."));
         Shoot("bits", 0.6f);
+        Done();
+
+        Talk('e', () => driver.Sees("I will remember you"));
+        Shoot("checkpoint");
         Done();
 
         Talk('v', () => world.WorldCamera.Targets.Count == 0);
