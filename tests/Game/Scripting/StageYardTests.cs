@@ -149,6 +149,20 @@ public sealed class StageYardTests : StageYardTest
     }
 
     [Fact]
+    public void The_sleepy_pony_cries_its_knocked_out_cry_lies_down_and_gets_up_again()
+    {
+        Obj_NPE pony = At('y');
+        Pony_Data species = DataManager.shared.GetPonyData(pony.PonySelection)!;
+        SpriteClip standing = pony.SpriteAnim!.Clip!;
+        Approach('y');
+        Driver.Press(Key.Z);
+        Driver.Until(() => pony.SpriteAnim.Clip != standing, limit: 3);
+        Assert.Same(species.KOAudio, AudioManager.shared.EffectsMid.LastOneShot);
+        Driver.Until(() => World.PlayerIsFree, limit: 10);
+        Assert.Same(standing, pony.SpriteAnim.Clip);
+    }
+
+    [Fact]
     public void The_conductor_sends_the_player_to_the_proving_ground()
     {
         Approach('w');

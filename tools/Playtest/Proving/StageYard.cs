@@ -11,7 +11,7 @@ namespace PonyTamer.Playtest.Proving;
 
 /// <summary>
 /// A yard beside the script yard, of people whose scripts open the shop and the gem storage, heal, change the yard, give
-/// bits, teach, play music, show the view, dance, fade, keep a checkpoint and send the player to the proving ground.
+/// bits, teach, play music, show the view, dance, fade, faint, keep a checkpoint and send the player to the proving ground.
 /// </summary>
 public static class StageYard
 {
@@ -45,7 +45,7 @@ public static class StageYard
             T....c....o....T
             T.r..p..b..v...T
             T..............T
-            T.d..g.....w...T
+            T.d..g..y..w...T
             T.....s........T
             T..............T
             TTTTTTTTTTTTTTTT
@@ -65,6 +65,7 @@ public static class StageYard
         stage.Put('g', Ghost());
         stage.Put('w', Conductor());
         stage.Put('e', Warden(bench));
+        stage.Put('y', Sleeper());
 
         // Where the conductor's trip ends.
         ProvingGround.Plan.Register();
@@ -129,6 +130,11 @@ public static class StageYard
     static Obj_NPE Warden(Obj_SpawnPoint bench) => EntityParts.Person(Townsfolk.Ranger, "Warden").Facing(S).Interacts(
         Event("Checkpoint", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.SaveCheckpoint, checkpointSpawnPoint = bench },
             Talk(Says(Line("Rest on the bench; I will remember you were here.")))));
+
+    /// <summary>A pony that cries out, drops as if knocked out, and gets up again.</summary>
+    static Obj_NPE Sleeper() => EntityParts.Pony(PonySelection.Mauss, "Sleepy Mauss").Facing(S).Interacts(
+        Event("Faint", new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.KO },
+            new NPEActionCustomAnimation { m_CustomAnimation = "KO" }, Pause(1.5f)));
 
     static Obj_NPE Conductor() => EntityParts.Person(Townsfolk.Conductor, "Conductor").Facing(S).Interacts(
         Event("Trip", Talk(Says(Line("All aboard for the proving ground!"))),

@@ -6,7 +6,7 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// Scripts that change the world, as the player starts them: the shop and the gem storage opened from people, a healer,
-/// a lesson, a gift of bits, a checkpoint, a pan along the yard, a dance, a ghost's tint and a trip to the proving ground.
+/// a lesson, a gift of bits, a checkpoint, a pan along the yard, a dance, a fainting pony, a ghost's tint and a trip to the proving ground.
 /// </summary>
 public sealed class StageYardTour : TourLeg
 {
@@ -51,6 +51,11 @@ public sealed class StageYardTour : TourLeg
         driver.Press(Key.Z);
         Shoot("spin", 0.5f);
         Done();
+
+        Approach('y');
+        driver.Press(Key.Z);
+        Shoot("faint", 1.2f);
+        driver.Until(() => world.PlayerIsFree, limit: 5);
 
         Talk('g', () => driver.Sees("did I frighten you?"));
         Shoot("ghost");
