@@ -36,6 +36,23 @@ public static class AdventureTuning
         BlockBreakSound = BattleSounds.GemShatter,
         BarFillSound = UiSounds.BarFill,
         BarFullSound = UiSounds.BarFull,
+        RadiantSpriteThresholds =
+        [
+            new() { sprite = GemIcons.Capture_Gem, threshold = 0 },
+            new() { sprite = GemIcons.Super_Gem, threshold = 0.25f },
+            new() { sprite = GemIcons.Hyper_Gem, threshold = 0.5f },
+            new() { sprite = GemIcons.Prime_Gem, threshold = 0.75f },
+            new() { sprite = GemIcons.Master_Gem, threshold = 1 },
+        ],
+        RadianceDialogue =
+        [
+            new("Its radiance grows! This species can now join your pool."),
+            new("Its radiance grows! Its gem power costs less in battle."),
+            new("Its radiance grows! A new page of the encyclopaedia opens for this species."),
+            new("Its radiance grows! It has learned to use its other ability."),
+            new("Its radiance grows! Its Ultra form can now choose its own moves."),
+            new("Its radiance is at its brightest! It can now travel in its Ultra form."),
+        ],
         DialogueBoxBlack = DialogueSkin.Black,
         DialogueBoxSpeechPurple = DialogueSkin.SpeechPurple,
         DialogueBoxMetal = DialogueSkin.Metal,

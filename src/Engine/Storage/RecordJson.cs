@@ -9,7 +9,8 @@ namespace PonyTamer.Engine.Storage;
 
 /// <summary>
 /// Plain records as JSON text. A record is its public fields, and the private ones marked <see cref="JsonIncludeAttribute"/>, in
-/// declaration order. Properties, sets, date-times and absent records are left out; a missing key keeps the field's start value.
+/// declaration order. Properties, sets of any kind, dates and times, and absent records are left out; a missing key keeps the
+/// field's start value.
 /// </summary>
 /// <remarks>Walks the fields itself because the standard serialiser takes a quarter of a second to get to know our records.</remarks>
 public static class RecordJson
@@ -146,9 +147,15 @@ public static class RecordJson
     }
 
     static bool IsStored(FieldInfo field) =>
-        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)))
-        && field.FieldType != typeof(DateTime)
-        && !(field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(HashSet<>));
+        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute))) && !IsDateTime(field.FieldType) && !IsSet(field.FieldType);
+
+    static bool IsDateTime(Type type) =>
+        (Nullable.GetUnderlyingType(type) ?? type) is var plain
+        && (plain == typeof(DateTime) || plain == typeof(DateTimeOffset) || plain == typeof(DateOnly) || plain == typeof(TimeOnly));
+
+    static bool IsSet(Type type) =>
+        Array.Exists(type.IsInterface ? [type, .. type.GetInterfaces()] : type.GetInterfaces(), face =>
+            face.IsGenericType && (face.GetGenericTypeDefinition() == typeof(ISet<>) || face.GetGenericTypeDefinition() == typeof(IReadOnlySet<>)));
 
     static bool IsVector(Type type) => type == typeof(Vector2) || type == typeof(Vector3);
 }

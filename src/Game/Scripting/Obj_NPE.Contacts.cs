@@ -34,10 +34,10 @@ public partial class Obj_NPE
         World?.TriggerAction(this, trigger, shouldHideUI: npeType != NPEType.Zone);
     }
 
-    /// <summary>The player walking into the entity's own box.</summary>
+    /// <summary>The player walking into the entity's own box. A hit box reports that itself, and one step must play its event once.</summary>
     public void OnContactBegan(ContactBox other)
     {
-        if (other.Tag == Act_Player.Tag && CanTrigger(NPEEventTrigger.PlayerCollision))
+        if (HitBox is null && other.Tag == Act_Player.Tag && CanTrigger(NPEEventTrigger.PlayerCollision))
             World?.TriggerAction(this, NPEEventTrigger.PlayerCollision, shouldHideUI: true);
     }
 

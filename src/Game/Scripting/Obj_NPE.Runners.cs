@@ -111,10 +111,11 @@ public partial class Obj_NPE
     public void PlayTriggerEvents()
     {
         if (!Node.ActiveInTree || GetPrioritizedEvent(m_TriggerEvents, NPEEventTrigger.Any) is not { } trigger) return;
-        StartRoutine(PlayTriggerActions(trigger));
+        StartRoutine(PlayTriggerEventActions(trigger));
     }
 
-    IEnumerator PlayTriggerActions(NPEEvent trigger)
+    /// <summary>Also for a script that plays one of the entity's area events itself.</summary>
+    public IEnumerator PlayTriggerEventActions(NPEEvent trigger)
     {
         foreach (NPEAction action in trigger.m_Actions)
         {

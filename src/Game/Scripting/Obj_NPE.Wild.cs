@@ -13,32 +13,6 @@ public partial class Obj_NPE
         IsActivePopup = active;
     }
 
-    /// <summary>A wild pony from one of the groups, drawn by the weight of the group's rarity; none without groups.</summary>
-    public TamerBattleSetup? GetBattlePreset(List<WildBattleSetup> spawnGroups)
-    {
-        if (spawnGroups.Count == 0) return null;
-        AdventureSettings settings = World?.adventureSettings ?? Globals.Settings.Adventure;
-        float total = spawnGroups.Sum(group => (float)settings.GetSpawnWeight(group.RarityFrequency));
-        float roll = Rng.Range(0f, 1f), reach = 0;
-        WildBattleSetup chosen = spawnGroups[0];
-        foreach (WildBattleSetup group in spawnGroups)
-        {
-            reach += settings.GetSpawnWeight(group.RarityFrequency);
-            if (reach / total < roll) continue;
-            chosen = group;
-            break;
-        }
-        if (chosen.GetRandomPonyPreset() is not { } configuration) return null;
-        Globals.battleAdventureCache?.Rarity = chosen.RarityFrequency;
-        return new TamerBattleSetup(chosen.Pony, configuration, isWildEncounter: true, IsSpecialEntity, chosen.CanRunFromBattle)
-        {
-            BattleLocation = chosen.BattleLocation,
-            BattleAudioClip = chosen.BattleAudioClip,
-            aiDifficultyLevel = chosen.aiDifficultyLevel,
-            DoorTransitionKey = chosen.DoorTransitionKey,
-        };
-    }
-
     /// <summary>An active wild spot loses its special state and starts its idle cycle afresh.</summary>
     public void ClearSpecialEntityIfNeeded()
     {
@@ -48,6 +22,39 @@ public partial class Obj_NPE
         WaitingForActivationCoroutines.Clear();
         (CurrentIdleEventIndex, CurrentIdleActionIndex) = (-1, -1);
         StartIdleCycle();
+    }
+
+    /// <summary>
+    /// A wild opponent from the spot's spawn groups, drawn by their rarity: chroma when the spot is special. None without groups,
+    /// or when the drawn group has no preset; the battle decides what follows.
+    /// </summary>
+    public TamerBattleSetup? GetBattlePreset(List<WildBattleSetup> spawnGroups)
+    {
+        if (spawnGroups.Count == 0) return null;
+        WildBattleSetup group = PickSpawnGroup(spawnGroups, World?.adventureSettings ?? Globals.Settings.Adventure, Rng.Range(0f, 1f));
+        if (group.GetRandomPonyPreset() is not { } preset) return null;
+        Globals.battleAdventureCache?.Rarity = group.RarityFrequency;
+        return new TamerBattleSetup(group.Pony, preset, isWildEncounter: true, isChroma: IsSpecialEntity, canRunAway: group.CanRunFromBattle)
+        {
+            BattleLocation = group.BattleLocation,
+            BattleAudioClip = group.BattleAudioClip,
+            aiDifficultyLevel = group.aiDifficultyLevel,
+            DoorTransitionKey = group.DoorTransitionKey,
+        };
+    }
+
+    /// <summary>The first group whose share, added to those before it, reaches the roll.</summary>
+    public static WildBattleSetup PickSpawnGroup(IReadOnlyList<WildBattleSetup> groups, AdventureSettings settings, float roll)
+    {
+        float total = 0;
+        foreach (WildBattleSetup group in groups) total += settings.GetSpawnWeight(group.RarityFrequency);
+        float reach = 0;
+        foreach (WildBattleSetup group in groups)
+        {
+            reach += settings.GetSpawnWeight(group.RarityFrequency);
+            if (reach / total >= roll) return group;
+        }
+        return groups[0];
     }
 
     /// <summary>The display name from the object's: what is in brackets, else between the first two underscores.</summary>

@@ -11,7 +11,7 @@ public sealed class SceneFlowTests : IDisposable
     {
         driver.StartGame();
         // Bare scenes, so that only the switching is under test.
-        foreach (Scenes scene in (Scenes[])[Scenes.TitleScene, Scenes.VSMatchScene, Scenes.TrailerScene, Scenes.BattleScene])
+        foreach (Scenes scene in (Scenes[])[Scenes.TitleScene, Scenes.VSMatchScene, Scenes.TrailerScene, Scenes.BattleScene, Scenes.AdventureScene])
         {
             SceneLoader.Register(scene.ToString(), () =>
             {
@@ -39,6 +39,48 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal([Scenes.VSMatchScene, Scenes.TrailerScene], built);
         Assert.Equal(["MasterScene", "TrailerScene"], SceneLoader.Loaded.Select(scene => scene.Name));
         Assert.Equal(Globals.Mode.VSMatch, Globals.GameMode);
+    }
+
+    [Fact]
+    public void Asking_for_the_scene_that_is_on_changes_nothing()
+    {
+        Globals.GameMode = Globals.Mode.VSMatch;
+        Game.LoadScene(Scenes.TitleScene);
+        driver.Frames(2);
+        Assert.Equal((false, false, Globals.Mode.VSMatch), (Game.IsSwitching, Game.GetIsShowingLoading(), Globals.GameMode));
+        Assert.Empty(built);
+    }
+
+    // Battles and the adventure uncover the screen themselves, once they are ready.
+    [Theory]
+    [InlineData(Scenes.TrailerScene, true, false, false, Globals.Mode.None)]
+    [InlineData(Scenes.TrailerScene, false, false, true, Globals.Mode.None)]
+    [InlineData(Scenes.VSMatchScene, true, true, true, Globals.Mode.VSMatch)]
+    [InlineData(Scenes.BattleScene, true, false, true, Globals.Mode.None)]
+    [InlineData(Scenes.AdventureScene, true, false, true, Globals.Mode.AdventureArrival)]
+    public void A_switch_leaves_the_overlay_up_only_when_asked_or_when_the_scene_uncovers_itself(
+        Scenes target, bool callerHides, bool recordKeepsOverlay, bool overlayStays, Globals.Mode mode)
+    {
+        if (recordKeepsOverlay) Globals.battleAdventureCache = new() { AutoHideLoading = false };
+        Game.LoadScene(target, autoHideLoading: callerHides);
+        driver.Until(() => Game.CurrentScene == target && !Game.IsSwitching);
+        driver.Seconds(1);
+        Assert.Equal((overlayStays, mode), (Game.GetIsShowingLoading(), Globals.GameMode));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_starts_its_arenas_music_unless_its_record_brings_none(bool hasRecord)
+    {
+        SoundSource music = AudioManager.shared.backgroundAudioSource;
+        AudioManager.shared.Play(AudioManager.AudioType.Background, new SoundClip("Town", 30, _ => { }));
+        Globals.BattleLocation = BattleLocations.Graveyard;
+        if (hasRecord) Globals.battleAdventureCache = new();
+        Game.LoadScene(Scenes.BattleScene);
+        driver.Until(() => !Game.IsSwitching);
+        SoundClip? arenaTune = DataManager.shared.GetBattleSceneData(BattleLocations.Graveyard)!.audioFrequencies[0].startAudioClip;
+        Assert.Equal(hasRecord ? "Town" : arenaTune!.Name, music.Clip?.Name);
     }
 
     [Fact]
@@ -102,6 +144,38 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal([Scenes.BattleScene, Scenes.BattleScene], built);
         Assert.Equal("Battle", AudioManager.shared.backgroundAudioSource.Clip?.Name);
         Assert.True(Game.GetIsShowingLoading());
+    }
+
+    [Fact]
+    public void The_loading_words_gain_a_dot_every_three_tenths_of_game_time()
+    {
+        driver.Until(WhenDone(Game.ShowLoading("Default")));
+        TavikText words = Game.loading.LoadingText;
+        List<string> seen = [];
+        for (int frame = 0; frame < 80; frame++, driver.Frames())
+        {
+            if (seen is [] || seen[^1] != words.Text) seen.Add(words.Text);
+        }
+        Assert.Equal(["Now Loading", "Now Loading.", "Now Loading..", "Now Loading...", "Now Loading"], seen);
+
+        Clock.TimeScale = 0;
+        string still = words.Text;
+        driver.Seconds(1);
+        Assert.Equal(still, words.Text);
+    }
+
+    [Theory]
+    [InlineData("Door", false, false)]
+    [InlineData("Default", false, true)]
+    [InlineData("BattleStart", true, false)]
+    public void The_overlay_shows_what_the_transition_asks_for_and_a_battles_own_logo_first(string key, bool logo, bool words)
+    {
+        Sprite ownLogo = Sprite.Solid;
+        Globals.battleAdventureCache = new() { transitionLogo = ownLogo };
+        driver.Until(WhenDone(Game.ShowLoading(key)));
+        UI_Loading overlay = Game.loading;
+        Assert.Equal((logo, words, words), (overlay.LogoImage.Node.ActiveInTree, overlay.LoadingText.Node.ActiveInTree, overlay.LoadingImage.Node.ActiveInTree));
+        if (logo) Assert.Same(ownLogo, overlay.LogoImage.Sprite);
     }
 
     [Fact]

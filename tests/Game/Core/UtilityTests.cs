@@ -36,4 +36,16 @@ public sealed class UtilityTests
         }
         Assert.Equal(6, orders.Count);
     }
+
+    [Theory]
+    [InlineData("Wood,Default,Stone", "Stone", "Stone")]
+    [InlineData("Wood,Default,Stone", "Metal", "Default")]
+    [InlineData("Wood,Stone", "Metal", "Wood")]
+    [InlineData("", "Metal", null)]
+    public void A_sound_suite_that_is_not_there_falls_back_on_the_default_then_the_first(string suites, string asked, string? given)
+    {
+        List<AdventureSettings.SoundSuit> authored = [.. suites.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(name => new AdventureSettings.SoundSuit { SuiteName = name })];
+        var settings = new AdventureSettings { SoundSuits = authored };
+        Assert.Equal(given, settings.GetSoundSuite(asked)?.SuiteName);
+    }
 }

@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front;
 
@@ -78,5 +79,217 @@ public sealed class VersusTests : IDisposable
         foreach (int slot in (int[])[1, 2, 3]) driver.Click($"Player 1 pool/Slot {slot}/Pick {slot}");
         driver.Click("Player 1 Ready");
         PlayBattleOut();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_custom_match_prepares_both_sides_at_the_parity_and_an_Ultra_needs_the_ring_that_comes_with_the_unlocks(bool ultras)
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Lv 35");
+        if (!ultras) driver.Click("Ultras");
+        driver.Click("Next");
+
+        foreach (PlayerCache side in (PlayerCache[])[Globals.player1, Globals.player2])
+        {
+            Assert.Equal((35, 11, 11, 13), (side.Level, side.GPLevel, side.BVLevel, side.HPLevel));
+            Assert.Equal(ultras ? 1 : 0, side.GetInventoryAmmount(ItemCapsules.Ultra_Ring));
+            Assert.Equal(ultras, side.GetUltraUnlocked(PonySelection.Simber));
+        }
+        Assert.Equal(ultras, Globals.GetBattleRules().UltrasAllowed);
+    }
+
+    [Fact]
+    public void A_random_battle_gives_both_sides_full_teams_and_nothing_on_the_menu_can_change_them_while_it_loads()
+    {
+        EnterVersus();
+        driver.Click("Random Battle");
+        Assert.Null(driver.FindControl("Back to Title"));
+        driver.Press(Key.X, Key.Z);
+
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.UntilSettled();
+        Assert.Equal(Scenes.BattleScene, GameManager.shared.CurrentScene);
+        foreach (PlayerCache side in (PlayerCache[])[Globals.player1, Globals.player2])
+        {
+            Assert.Equal((50, 25, 10, 15), (side.Level, side.HPLevel, side.BVLevel, side.GPLevel));
+            Assert.Equal((6, 3), (side.GetPoolSize(), side.GetPartySize()));
+            Assert.Equal(1, side.GetInventoryAmmount(ItemCapsules.Ultra_Ring));
+        }
+    }
+
+    [Fact]
+    public void The_rules_show_one_parity_chosen_the_highest_open_one_when_the_stored_one_is_locked()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        UI_VSMenu_BattleRules rules = driver.Until<UI_VSMenu_BattleRules>();
+        string[] Chosen() => [.. rules.ParityObjects.Where(choice => choice.ImageRef.Sprite == rules.SelectedSprite).Select(choice => choice.TextRef.Text)];
+
+        Assert.Equal(50, Globals.GetBattleRules().Parity);
+        Assert.Equal(["Lv 35"], Chosen());
+        Assert.False(rules.ParityObjects[^1].ButtonRef.Interactable);
+
+        driver.Click("Lv 20");
+        Assert.Equal(["Lv 20"], Chosen());
+        driver.Click("Next");
+        Assert.Equal(20, Globals.GetBattleRules().Parity);
+    }
+
+    [Fact]
+    public void Leaving_a_match_for_the_title_turns_Ultras_off_for_the_next_one()
+    {
+        EnterVersus();
+        driver.Click("Random Battle");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.UntilSettled();
+        driver.Click("Run");
+        driver.Click("Main Menu");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        EnterVersus();
+        driver.Click("Custom Match");
+        Assert.False(driver.Until<UI_VSMenu_BattleRules>().UltrasToggle.IsOn);
+    }
+
+    [Fact]
+    public void The_rules_of_a_match_reach_neither_the_adventure_nor_its_gem_storage()
+    {
+        PonySelection[] team = [PonySelection.Simber, PonySelection.Mauss, PonySelection.Orscina];
+        WorldSceneManager world = Adventures.Begin(driver, ProvingGround.Plan, () =>
+        {
+            Globals.SetBattleRules(new() { Parity = 10, PoolSize = 1, UltrasAllowed = false, AIDifficulty = 3 });
+            foreach (PonySelection pony in team)
+            {
+                Globals.player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+                Globals.player1.AddPonyToPool(pony);
+            }
+        });
+        BattleRules rules = Globals.GetBattleRules();
+        Assert.Equal((50, 6, true, 1), (rules.Parity, rules.PoolSize, rules.UltrasAllowed, rules.AIDifficulty));
+
+        // An opponent's preset may set the rules again in the middle of the adventure.
+        Globals.SetBattleRules(new() { Parity = 10, PoolSize = 1 });
+        int pool = Globals.player1.GetPoolSize();
+        Assert.True(pool >= team.Length);
+        world.StartRoutine(world.ShowGemStorage());
+        driver.Until(() => world.GemStorage.view.IsShown);
+        Assert.Equal(pool, Globals.player1.GetPoolSize());
+    }
+
+    static readonly PonySelection[] Roster =
+        [PonySelection.Simber, PonySelection.Orscina, PonySelection.Mauss, PonySelection.Verrow, PonySelection.Thestra, PonySelection.Furum];
+
+    /// <summary>Comes back to the party selection as a rematch does, with pools of these sizes.</summary>
+    UI_Versus_PartySelect ReturnToParties(int firstPool, int secondPool)
+    {
+        driver.UntilSettled();
+        foreach ((PlayerCache side, int size) in new[] { (Globals.player1, firstPool), (Globals.player2, secondPool) })
+        {
+            side.ClearPonyParty();
+            foreach (PonySelection pony in Roster.Take(size))
+            {
+                side.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+                side.AddPonyToPool(pony);
+            }
+        }
+        Globals.VSMatchNavigationRoute = Globals.VSMatchAutoNavigationRoute.PartySelect;
+        GameManager.shared.LoadScene(Scenes.VSMatchScene);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        return driver.Until<UI_Versus_PartySelect>();
+    }
+
+    [Fact]
+    public void With_one_pony_each_both_parties_are_set_at_once_and_only_Ready_is_left_to_press()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(1, 1);
+
+        Assert.Equal(Globals.VSMatchAutoNavigationRoute.None, Globals.VSMatchNavigationRoute);
+        Assert.Null(driver.FindControl("Custom Match"));
+        Assert.Equal((1, 1), (Globals.player1.GetPartySize(), Globals.player2.GetPartySize()));
+        Assert.True(parties.player2IsReadySet);
+        Assert.Equal(["Ready!", "Ready!"], new[] { parties.txt_player1Ready, parties.txt_player2Ready }.Select(text => text.Text.Replace("<litebow>", "")));
+        Assert.Null(driver.FindControl("Player 1 Reset"));
+        Assert.Null(driver.FindControl("Overwrite"));
+        Assert.True(parties.btn_overwrite.Node.Active);
+
+        driver.Click("Player 1 Ready");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
+
+    [Fact]
+    public void The_computer_picks_three_of_five_and_player_1_may_pick_for_it_instead()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(2, 5);
+
+        Assert.Equal(3, Globals.player2.GetParty().Intersect(Roster.Take(5)).Count());
+        Assert.True(parties.player2IsReadySet);
+        driver.Click("Player 1 pool/Slot 2/Pick 2");
+        driver.Click("Player 1 pool/Slot 1/Pick 1");
+        Assert.Equal("All Set?", parties.txt_player1Ready.Text);
+        Assert.Null(driver.FindControl("Player 1 pool/Slot 1/Pick 1"));
+
+        driver.Click("Overwrite");
+        Assert.False(parties.player2IsReadySet);
+        Assert.Equal(0, Globals.player2.GetPartySize());
+        foreach (int slot in (int[])[5, 4, 3]) driver.Click($"Player 2 pool/Slot {slot}/Pick {slot}");
+        Assert.Equal([PonySelection.Thestra, PonySelection.Verrow, PonySelection.Mauss], Globals.player2.GetParty());
+        driver.Click("Player 2 Ready");
+        Assert.Equal(Scenes.VSMatchScene, GameManager.shared.CurrentScene);
+        driver.Click("Player 1 Ready");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
+
+    [Fact]
+    public void A_side_without_ponies_is_never_ready_so_no_battle_starts_with_nobody()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(0, 2);
+
+        Assert.True(parties.player2IsReadySet);
+        Assert.False(parties.player1IsReady);
+        Assert.Null(driver.FindControl("Player 1 Ready"));
+        parties.OnPlayer1Ready();
+        driver.Seconds(1);
+        Assert.Equal(Scenes.VSMatchScene, GameManager.shared.CurrentScene);
+        Assert.False(GameManager.shared.IsSwitching);
+    }
+
+    [Fact]
+    public void The_arena_list_puts_the_open_arenas_first_and_Random_only_ever_draws_an_open_one()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Pool size 1");
+        driver.Click("Next");
+        BuildTeam(PonySelection.Simber);
+        BuildTeam(PonySelection.Verrow);
+        UI_VSMenu_ArenaSelect screen = driver.Until<UI_VSMenu_ArenaSelect>();
+        driver.Until(() => screen.Node.Require<View>().IsShown);
+
+        UIp_Btn_ArenaBox[] tiles = [.. screen.ContentParent.FindAll<UIp_Btn_ArenaBox>()];
+        Assert.Equal(UIp_Btn_ArenaBox.DisplayType.Random, tiles[0].Display);
+        UIp_Btn_ArenaBox.DisplayType[] shown = [.. tiles.Skip(1).Select(tile => tile.Display).Where(display => display != UIp_Btn_ArenaBox.DisplayType.Empty)];
+        Assert.Equal(shown.Order(), shown);
+        Assert.Contains(UIp_Btn_ArenaBox.DisplayType.Locked, shown);
+        BattleLocations[] open = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.Location)];
+        Sprite?[] openPictures = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.BackgroundSprite)];
+
+        UIp_Btn_ArenaBox locked = tiles.First(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Locked);
+        Assert.False(locked.ArenaButton.IsUsable);
+        for (int draw = 0; draw < 12; draw++)
+        {
+            driver.Click(tiles[0].ArenaButton);
+            driver.Seconds(0.3f);
+            Assert.Contains(Globals.GetBattleRules().BattleLocation, open);
+            Assert.Contains(screen.RandomArenaImages[1].Sprite, openPictures);
+            Assert.True(Globals.PickedRandomBattleLocation);
+        }
+
+        driver.Click(tiles[3].ArenaButton);
+        driver.Frames(2);
+        Assert.All(screen.RandomArenaImages, image => Assert.False(image.Node.Active));
+        Assert.Equal((tiles[3].BattleSceneData!.Location, false), (Globals.GetBattleRules().BattleLocation, Globals.PickedRandomBattleLocation));
     }
 }

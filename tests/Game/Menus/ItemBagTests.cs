@@ -49,8 +49,10 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Bag.Links.btn_ScrollUp.Interactable);
     }
 
-    [Fact]
-    public void Healing_a_pool_pony_takes_one_capsule_and_the_last_one_leaves_the_page()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]   // a pop-up that stays open goes once the last capsule is used, though the menu has stopped the clock
+    public void Healing_a_pool_pony_takes_one_capsule_and_the_last_one_leaves_the_page(bool dismissOnConfirm)
     {
         ClearBag();
         Tamer.AddToInventory(HealthCaps.Medic_Oats);
@@ -58,15 +60,71 @@ public sealed class ItemBagTests : RambleTest
         Open();
         Driver.Click("Use");
         UI_PopUp_PoolSelect pool = Bag.PoolSelectPopUp!;
+        pool.DismissOnConfirm = dismissOnConfirm;
         Assert.True(pool.view.IsOpen);
         Assert.False(Bag.CanSelectPony(PonySelection.Simber));
         Assert.True(Bag.CanSelectPony(PonySelection.Zuzarora));
 
-        pool.DidFinishViewing?.Invoke(pool, PonySelection.Zuzarora);
-        Driver.Seconds(0.3f);
+        Driver.Click("Pool 1");
+        Driver.Click("Yes");
+        Driver.Seconds(1);
         Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
         Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
         Assert.False(pool.view.IsOpen);
+    }
+
+    [Fact]
+    public void A_Mini_tutor_opens_the_move_list_for_the_chosen_pony_and_is_spent_when_its_move_is_set()
+    {
+        ClearBag();
+        Moves lesson = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!.PossibleMoveTutors[0].Move;
+        Tamer.AddToInventory(lesson, 2, consumable: true);
+        Open();
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Driver.Click("Pool 1");
+        Driver.Click("Yes");
+        Driver.Click("Set Move");
+        Driver.Seconds(0.5f);
+
+        Assert.Equal(lesson, Tamer.GetMoveFromMoveSlot(PonySelection.Zuzarora, MoveGroup.Tutor));
+        Assert.Equal(1, Tamer.GetInventoryAmmount(lesson, consumable: true));
+        Assert.False(Bag.PoolSelectPopUp!.view.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1, "Can't use this MT on ")]
+    [InlineData(100, "The pony can already learn this ")]
+    public void A_pony_that_learns_the_tutors_move_by_level_is_refused_with_a_word_on_why(int level, string start)
+    {
+        ClearBag();
+        Pony_Data lead = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!;
+        Moves_Data taught = DataManager.shared.GetMoveData(lead.PossibleMoveTutors[0].Move)!;
+        // No species of the catalogue learns a tutor's move by level too, so the lead is taught it for this story.
+        var byLevel = new Pony_Data.PonyMovesData(taught.Move, 20);
+        lead.PossibleLearnedMoves.Add(byLevel);
+        try
+        {
+            Tamer.AddToInventory(taught.Move);
+            Tamer.SetLevel(level);
+            Open();
+            Driver.Click("Tutors");
+            Driver.Seconds(0.3f);
+            Assert.True(Bag.GetPonyWillLearnMove(lead));
+            Driver.Click("Use");
+            Driver.Click("Pool 1");
+            Driver.Click("Yes");
+            Driver.Seconds(0.3f);
+
+            Assert.True(Bag.MessagePopUp.view.IsOpen);
+            Assert.StartsWith(start, Bag.MessagePopUp.messageText.Text);
+            Assert.Equal("<class_light>MT: " + taught.Move.ToString().Replace('_', ' '), Bag.MessagePopUp.titleText.Text);
+        }
+        finally
+        {
+            lead.PossibleLearnedMoves.Remove(byLevel);
+        }
     }
 
     [Fact]
@@ -129,12 +187,10 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Rambler.World.PauseMenu.View.IsOpen);
     }
 
-    // The pause menu's blade hides the menu and shows the bag.
     void Open()
     {
-        Rambler.World.OnShowPauseMenu();
-        Rambler.World.PauseMenu.View.Hide();
-        Bag.view.Show();
+        Driver.Press(Key.Tab);
+        Driver.Click("Item Bag");
         Driver.Seconds(0.4f);
     }
 

@@ -107,6 +107,11 @@ public sealed class ConditionTests : ScriptYardTest
     sealed class Scene(bool allowed) : CustomCutscene
     {
         public override bool CanExecute() => allowed;
+
+        public override IEnumerator Execute()
+        {
+            yield break;
+        }
     }
 
     static void Caught(NPEEvent gate, int more)

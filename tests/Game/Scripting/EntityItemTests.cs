@@ -1,3 +1,4 @@
+using static PonyTamer.Game.Battle.Presets.PonyPresetFrequency;
 using static PonyTamer.Game.Scripting.Actions.Items.NPEActionItem;
 
 namespace PonyTamer.Tests.Game.Scripting;
@@ -27,6 +28,34 @@ public sealed class EntityItemTests : ScriptYardTest
         Assert.Equal(("Aura_Shot", (int)MoveTutors.Aura_Shot, true, false), (shown?.DisplayText, shown?.Index, shown?.AlternateItem, shown?.Usable));
         Assert.NotNull(shown?.Icon);
         Assert.Null(farmer.GetItemDisplayable(new NPEActionItem()));
+    }
+
+    [Fact]
+    public void A_wild_spot_draws_its_opponent_by_rarity_and_a_special_spot_a_chroma_one()
+    {
+        WildBattleSetup[] groups = [.. new[] { Rarity.VeryCommon, Rarity.Common, Rarity.Rare, Rarity.SuperRare }
+            .Select((rarity, i) => new WildBattleSetup { Pony = PonySelection.Furum + i, RarityFrequency = rarity })];
+        AdventureSettings settings = World.adventureSettings;
+        Assert.Same(groups[1], Obj_NPE.PickSpawnGroup(groups, settings, 0.5f));
+        Assert.Same(groups[0], Obj_NPE.PickSpawnGroup(groups, settings, 0));
+        Assert.Same(groups[3], Obj_NPE.PickSpawnGroup(groups, settings, 1));
+
+        Obj_NPE spot = At('p');
+        Assert.Null(spot.GetBattlePreset([]));
+        spot.IsSpecialEntity = true;
+        Globals.battleAdventureCache = new();
+        var meadow = new WildBattleSetup
+        {
+            Pony = PonySelection.Mauss,
+            RarityFrequency = Rarity.Rare,
+            CanRunFromBattle = true,
+            PonyPresets = [new() { MinimumLevel = 3, MaximumLevel = 3 }],
+        };
+        TamerBattleSetup? wild = spot.GetBattlePreset([meadow]);
+        Assert.Equal([PonySelection.Mauss], wild?.GetPonyPool());
+        Assert.True(wild?.ponyPresets[0].activeChroma);
+        Assert.True(wild?.CanRunFromBattle);
+        Assert.Equal(Rarity.Rare, Globals.battleAdventureCache.Rarity);
     }
 
     [Fact]

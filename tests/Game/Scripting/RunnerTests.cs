@@ -35,8 +35,33 @@ public sealed class RunnerTests : ScriptYardTest
         Assert.True(vendor.CanInteract(NPEEventTrigger.Any));
         Assert.True(vendor.CanInteract(NPEEventTrigger.ActionButton));
         Assert.False(vendor.CanInteract(NPEEventTrigger.ProbeCollision));
+        Sprite own = new("Own", 10, 10, _ => { }), eventOwn = new("Event", 10, 10, _ => { });
+        vendor.CustomActionIcon = own;
+        Assert.Same(own, vendor.InteractIcon);
+        vendor.m_InteractEvents[0].CustomActionIcon = eventOwn;
+        Assert.Same(eventOwn, vendor.InteractIcon);
+        vendor.IsSolid = false;
+        Assert.Null(vendor.InteractIcon);
+
         vendor.npeOverworldSpriteRenderer!.Node.Active = false;
         Assert.False(vendor.CanInteract(NPEEventTrigger.ActionButton));
+    }
+
+    [Fact]
+    public void A_pony_met_for_the_first_time_is_marked_seen_and_a_chroma_form_is_marked_on_its_own()
+    {
+        Obj_NPE pony = At('p');
+        Assert.False(Globals.player1.GetPonySeen(PonySelection.Furum));
+        Face('p', Direction.E);
+        Driver.Press(Key.Z);
+        Driver.Until(() => Globals.player1.GetPonySeen(PonySelection.Furum));
+        Assert.False(Globals.player1.GetChromaSeen(PonySelection.Furum));
+        Driver.Until(() => World.PlayerIsFree, limit: 20);
+
+        pony.IsChroma = true;
+        Driver.Press(Key.Z);
+        Driver.Until(() => Globals.player1.GetChromaSeen(PonySelection.Furum));
+        Driver.Until(() => World.PlayerIsFree, limit: 20);
     }
 
     [Fact]
@@ -106,6 +131,13 @@ public sealed class RunnerTests : ScriptYardTest
         Play(Lookout, Event("Unring", Pause(0).Keys(remove: "Door")));
         Assert.True(Lookout.GetTriggerIsActive("Door"));
         Assert.True(vendor.GetTriggerIsActive("Door"));
+
+        NPEEvent again = Event("Again").Completes();
+        (again.completed, again.ResetOnTrigger) = (true, "Again");
+        vendor.m_InteractEvents.Add(again);
+        Play(Lookout, Event("Reopen", Pause(0).Keys(add: "Again")));
+        Driver.Until(() => World.PlayerIsFree);
+        Assert.False(again.completed);
     }
 
     [Fact]
@@ -190,6 +222,33 @@ public sealed class RunnerTests : ScriptYardTest
         Assert.Equal(Direction.N, World.GetPlayerDirection());
         TalkThrough();
         Assert.True(Lookout.m_InteractEvents[0].completed);
+    }
+
+    [Fact]
+    public void Stepping_onto_a_plate_plays_its_event_once()
+    {
+        var step = new Counted();
+        Obj_NPE plate = EntityParts.Thing("Plate", Obj_NPE.NPEType.Interactive, TileType.Interactive, solid: false)
+            .Interacts(Event("Step", step).On(NPEEventTrigger.PlayerCollision));
+        Spot cell = Grid.Single('s').Toward(Direction.E).Toward(Direction.E);
+        plate.Node.Position = Grid.PositionOf(cell);
+        Area.MainMap.MapObject.AddChild(plate.Node);
+        Stand(cell.Toward(Direction.W), Direction.E);
+        Driver.Hold(Key.Right, 0.4f);
+        Driver.Seconds(2);
+        Assert.Equal(1, step.Runs);
+    }
+
+    /// <summary>Counts its runs.</summary>
+    sealed class Counted : NPEAction
+    {
+        public int Runs { get; private set; }
+
+        public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
+        {
+            Runs++;
+            yield return null;
+        }
     }
 
     /// <summary>Gives the entity these events to answer the action button with, and plays the first through the controller.</summary>

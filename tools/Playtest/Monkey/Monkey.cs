@@ -29,18 +29,21 @@ public sealed class Monkey(Driver driver, int seed)
     /// <summary>Plays until that much game time has passed; reports progress each <paramref name="reportEvery"/> seconds.</summary>
     public void Play(float seconds, float reportEvery, Action<float> report)
     {
-        float start = Clock.RealTime;
-        float nextReport = start + reportEvery;
-        (unchangedSince, nextCheck) = (start, start);
-        while (Clock.RealTime - start < seconds)
+        float played = 0;
+        float nextReport = reportEvery;
+        (unchangedSince, nextCheck) = (Clock.RealTime, Clock.RealTime);
+        while (played < seconds)
         {
+            float before = Clock.RealTime;
             Act();
             Actions++;
             driver.Frames(chance.Next(1, 20));
             if (App.QuitRequested) Restart();
+            // A fresh start sets the clock back to nought.
+            played += Clock.RealTime >= before ? Clock.RealTime - before : Clock.RealTime;
             Watch();
-            if (Clock.RealTime < nextReport) continue;
-            report(Clock.RealTime - start);
+            if (played < nextReport) continue;
+            report(played);
             nextReport += reportEvery;
         }
     }

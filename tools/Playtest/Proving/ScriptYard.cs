@@ -29,8 +29,10 @@ public static partial class ScriptYard
             T.z...yi.....rlT
             T....s.........T
             T..b.....k.....T
-            T..............T
+            T...........p..T
             T.....d........T
+            T..............T
+            T..............T
             TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         yard.Spawn('s', N);
@@ -39,20 +41,28 @@ public static partial class ScriptYard
         yard.Put('b', Vendor());
         yard.Put('k', Keeper());
         yard.Put('d', Duellist());
+        yard.Put('p', EntityParts.Pony(PonySelection.Furum, "Furum").Facing(W).Interacts(Event("Nuzzle", Emote(EmoteBubble.ActionEmote.Love))));
         area.Radar("None", PonySelection.Mauss);
         area.Alphas([PonySelection.Furum]);
         PutWalkers(yard);
     });
 
-    /// <summary>Asks a question once; a yes settles it for good, a no leaves it open.</summary>
+    /// <summary>Asks a question once; a yes settles it for good, a no leaves it open, and asking again hears it again.</summary>
     static Obj_NPE Quizzer() => EntityParts.Person(Townsfolk.Farmer, "Farmer").Facing(S).Interacts(
         Event("Question",
                 Emote(EmoteBubble.ActionEmote.Qestion).Alongside(),
-                Talk(Says(Ask("Do you like ponies?", ("Yes!", Agreed, Line("Me too! Take good care of yours.")), ("Not really.", Disagreed, null)))),
+                Talk(Says(Question())),
                 Talk(Says(Line("Oh. Maybe you will one day."))).OnBranch(Disagreed))
             .Completes(NPECompletionTrigger.FinishedOnTimeline, Agreed)
             .Recording(FanEvent),
         Event("Settled", Talk(Says(Line("We agreed on ponies, you and I.")))).Priority(-1));
+
+    static Dialogue Question()
+    {
+        Dialogue question = Ask("Do you like ponies?", ("Yes!", Agreed, Line("Me too! Take good care of yours.")), ("Not really.", Disagreed, null));
+        question.Options.Add(new Dialogue { OptionValue = "Say that again?", ShouldGoToDialogue = true, DialogueIndex = 0 });
+        return question;
+    }
 
     /// <summary>Stops whoever walks into sight, three cells ahead, once.</summary>
     static Obj_NPE Lookout() => EntityParts.Person(Townsfolk.Guard, "Lookout").Facing(S).Interacts(

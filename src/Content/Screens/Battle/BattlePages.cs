@@ -19,5 +19,5 @@ static class BattlePages
 
     public static UI_PopUp_PoolSelect PoolSelect() => PickerPopUps.PoolSelect();
 
-    public static UI_PauseMenu_RivarirudDetails SpeciesDetails() => Overlay("Details").Add(new UI_PauseMenu_RivarirudDetails()); // TODO: its layout.
+    public static UI_PauseMenu_RivarirudDetails SpeciesDetails() => EncyclopaediaScreen.Details(UI_PauseMenu_RivarirudDetails.Mode.Battle);
 }

@@ -31,6 +31,8 @@ public static class AdventureScene
         UI_PauseMenu pauseMenu = AdventurePages.PauseMenu();
         UI_PauseMenu_ItemBag bag = AdventurePages.ItemBag(pauseMenu);
         pauseMenu.Opens(bag);
+        // Beneath the menu's own screens, so that the world map that a species page opens stands in front of it.
+        UI_PauseMenu_Rivarirud encyclopaedia = AdventurePages.Encyclopaedia(pauseMenu, out UI_PauseMenu_RivarirudDetails speciesPage);
         UI_Shop shop = AdventurePages.Shop();
         UI_CustomizeMenu_Gems gemStorage = AdventurePages.GemStorage();
         Obj_LevelUp levelUp = LevelUpScreen.Build(withOwnButton: true);
@@ -38,7 +40,7 @@ public static class AdventureScene
         scene.With(
             overlay.Node,
             hud.Node.Root,
-            Canvas("Menus", CanvasOrder.Menus, pauseMenu.Node.Root, bag.Node, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
+            Canvas("Menus", CanvasOrder.Menus, encyclopaedia.Node, speciesPage.Node, pauseMenu.Node.Root, bag.Node, shop.Node.Root, gemStorage.Node.Root, levelUp.Node),
             Canvas("Milestones", CanvasOrder.PopUps, milestone.Node));
 
         return controller.Add(new WorldSceneManager

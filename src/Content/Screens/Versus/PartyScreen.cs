@@ -73,7 +73,7 @@ static class PartyScreen
         Node overwrite = TextButton("Pick for Them", Palette.Gold).Named("Overwrite").Wide(320);
         if (player == Player.P2) controls.AddChild(overwrite);
 
-        side = Column(gap: 18,
+        side = Column(gap: 12,
             Heading("").Named($"{who} name").As(out TavikText name),
             PartyPickingRow(BoxWidth, BoxHeight, columns: 3).Named($"{who} pool").As(out UIp_Obj_PoolPartySelect pool),
             Row(gap: 16, gems),

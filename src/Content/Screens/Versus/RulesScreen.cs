@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.Settings;
 using static PonyTamer.Content.Screens.Front.MenuParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -11,12 +12,11 @@ static class RulesScreen
     const int HighestAIOffered = 3;
     const float ChoiceWidth = 180, ChoiceHeight = 96, GemSize = 104;
 
-    static readonly int[] Parities = [10, 20, 35, 40, 50];
     static readonly int[] Difficulties = [1, 2, 3, 4, 5];
 
     public static UI_VSMenu_BattleRules Build(out Button back, out Button next, out UiGroup locked)
     {
-        UI_VSMenu_BattleRules.ParityObject[] parities = [.. Parities.Select(Parity)];
+        UI_VSMenu_BattleRules.ParityObject[] parities = [.. VersusTuning.Parities.Select(Parity)];
         UI_VSMenu_BattleRules.AIDifficultyObject[] difficulties = [.. Difficulties.Select(Difficulty)];
         UI_VSMenu_BattleRules.PoolSizeObject[] gems = [.. Enumerable.Range(1, Globals.MAX_POOL_SIZE).Select(PoolGem)];
 

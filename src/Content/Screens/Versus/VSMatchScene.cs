@@ -41,9 +41,13 @@ public static class VSMatchScene
             battleRules = rulesView, teamSelectView = builder.view, partySelectView = partyView,
         });
 
-        root.With(Canvas("Versus", CanvasOrder.Menus,
-            Box(Skin.Backdrop, Color.White).Named("Backdrop"), menu, rules.Node, builder.Node, party.Node, arenas.Node));
-        var match = root.Add(new VSMatchSceneManager { BattleRulesCanvasGroup = rulesControls, BackgroundAudioClip = Music.VersusMenu.Loop });
+        Node canvas = Canvas("Versus", CanvasOrder.Menus,
+            Box(Skin.Backdrop, Color.White).Named("Backdrop"), menu, rules.Node, builder.Node, party.Node, arenas.Node);
+        root.With(canvas);
+        var match = root.Add(new VSMatchSceneManager
+        {
+            VSMatchCanvas = canvas.Add(new UiGroup()), BattleRulesCanvasGroup = rulesControls, BackgroundAudioClip = Music.VersusMenu.Loop,
+        });
 
         random.Clicked += match.RandomInstantBattle_Click;
         custom.Leads(menuView, rulesView);

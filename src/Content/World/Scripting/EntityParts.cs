@@ -32,6 +32,18 @@ public static class EntityParts
         return entity;
     }
 
+    /// <summary>A pony on a map, drawn from its species' clips, form and all.</summary>
+    public static Obj_NPE Pony(PonySelection species, string name, bool chroma = false)
+    {
+        Obj_NPE entity = Body(name, Obj_NPE.NPEType.Pony, TileType.NPC_Pony, out _, Act_Player.OnFoot.Y + Lift);
+        (entity.PonySelection, entity.IsChroma) = (species, chroma);
+        entity.shadowSpriteRenderer = Shadow(entity.Node);
+        entity.ReactionEmoteBubble = Emotes(entity.Node, PonyHeight);
+        entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + PonyHeight / 2);
+        Bark(entity, PonyHeight);
+        return entity;
+    }
+
     /// <summary>Something scripted that is drawn as one picture, or not at all: a sign, an item, a shore, a trigger.</summary>
     public static Obj_NPE Thing(string name, Obj_NPE.NPEType type, TileType kind, Sprite? picture = null, bool solid = true)
     {
@@ -88,19 +100,17 @@ public static class EntityParts
         _ => TileType.NPC_Human,
     };
 
-    /// <summary>A wild pony out on the map, in its species' clips, that battles whoever meets it.</summary>
+    /// <summary>A wild pony out on the map that battles whoever meets it; not being a pony of the story, it carries its own clips.</summary>
     public static Obj_NPE WildPony(PonySelection species, string name)
     {
-        Obj_NPE entity = Body(name, Obj_NPE.NPEType.WildEncounter, TileType.NPC_Pony, out _, Act_Player.OnFoot.Y + Lift);
+        Obj_NPE entity = Pony(species, name);
+        entity.npeType = Obj_NPE.NPEType.WildEncounter;
         PonyLook look = PonyArt.Of(species.ToString()).Look();
         foreach ((string key, Facing facing) in (ReadOnlySpan<(string, Facing)>)[("front", Facing.Front), ("back", Facing.Back), ("side", Facing.Side)])
         {
             entity.NPEOverworldAnimations[$"idle_{key}"] = look.Mini(facing, Gait.Still);
             entity.NPEOverworldAnimations[$"walk_{key}"] = look.Mini(facing, Gait.Walk);
         }
-        entity.PonySelection = species;
-        entity.shadowSpriteRenderer = Shadow(entity.Node);
-        entity.ReactionEmoteBubble = Emotes(entity.Node, PonyHeight);
         return entity;
     }
 

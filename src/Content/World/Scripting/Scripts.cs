@@ -7,82 +7,36 @@ public static class Scripts
     public static NPEEvent Event(string description, params NPEAction[] actions) => new() { EventDescription = description, m_Actions = [.. actions] };
 
     /// <summary>The conditions, tested in order.</summary>
-    public static NPEEvent When(this NPEEvent script, params NPEEvent.NPEEventConditional[] conditions)
-    {
-        script.Conditionals.AddRange(conditions);
-        return script;
-    }
+    public static NPEEvent When(this NPEEvent script, params NPEEvent.NPEEventConditional[] conditions) =>
+        script.Set(e => e.Conditionals.AddRange(conditions));
 
-    public static NPEEvent On(this NPEEvent script, params NPEEvent.NPEEventTrigger[] triggers)
-    {
-        script.EventTriggers = [.. triggers];
-        return script;
-    }
+    public static NPEEvent On(this NPEEvent script, params NPEEvent.NPEEventTrigger[] triggers) => script.Set(e => e.EventTriggers = [.. triggers]);
 
     /// <summary>Completes by the rule, and then never plays again.</summary>
-    public static NPEEvent Completes(this NPEEvent script, NPEEvent.NPECompletionTrigger rule = NPEEvent.NPECompletionTrigger.PlayedActions, string timeline = "Main")
-    {
-        (script.CompletionTrigger, script.CompletionTimeline) = (rule, timeline);
-        return script;
-    }
+    public static NPEEvent Completes(this NPEEvent script, NPEEvent.NPECompletionTrigger rule = NPEEvent.NPECompletionTrigger.PlayedActions, string timeline = "Main") =>
+        script.Set(e => (e.CompletionTrigger, e.CompletionTimeline) = (rule, timeline));
 
     /// <summary>The story event that completing it records.</summary>
-    public static NPEEvent Recording(this NPEEvent script, string storyEvent)
-    {
-        script.CompletedEvent = storyEvent;
-        return script;
-    }
+    public static NPEEvent Recording(this NPEEvent script, string storyEvent) => script.Set(e => e.CompletedEvent = storyEvent);
 
     /// <summary>How far a line of sight reaches.</summary>
-    public static NPEEvent Reaching(this NPEEvent script, uint cells)
-    {
-        script.NumberOfTiles = cells;
-        return script;
-    }
+    public static NPEEvent Reaching(this NPEEvent script, uint cells) => script.Set(e => e.NumberOfTiles = cells);
 
     /// <summary>The area state that the <c>AreaState</c> condition asks for.</summary>
-    public static NPEEvent InArea(this NPEEvent script, AreaManager.AreaActiveState state)
-    {
-        script.AreaActiveState = state;
-        return script;
-    }
+    public static NPEEvent InArea(this NPEEvent script, AreaManager.AreaActiveState state) => script.Set(e => e.AreaActiveState = state);
 
-    public static NPEEvent Levelled(this NPEEvent script, int level)
-    {
-        script.RequiredLevel = level;
-        return script;
-    }
+    public static NPEEvent Levelled(this NPEEvent script, int level) => script.Set(e => e.RequiredLevel = level);
 
-    public static NPEEvent Priority(this NPEEvent script, int priority)
-    {
-        script.priority = priority;
-        return script;
-    }
+    public static NPEEvent Priority(this NPEEvent script, int priority) => script.Set(e => e.priority = priority);
 
     /// <summary>Adds the event to the entity's interact list, or to another of its lists.</summary>
-    public static Obj_NPE Interacts(this Obj_NPE entity, params NPEEvent[] events)
-    {
-        entity.m_InteractEvents.AddRange(events);
-        return entity;
-    }
+    public static Obj_NPE Interacts(this Obj_NPE entity, params NPEEvent[] events) => entity.Adding(entity.m_InteractEvents, events);
 
-    public static Obj_NPE Idles(this Obj_NPE entity, params NPEEvent[] events)
-    {
-        entity.m_IdleEvents.AddRange(events);
-        return entity;
-    }
+    public static Obj_NPE Idles(this Obj_NPE entity, params NPEEvent[] events) => entity.Adding(entity.m_IdleEvents, events);
 
-    public static Obj_NPE StartsUp(this Obj_NPE entity, params NPEEvent[] events)
-    {
-        entity.m_StartUpEvents.AddRange(events);
-        return entity;
-    }
+    public static Obj_NPE StartsUp(this Obj_NPE entity, params NPEEvent[] events) => entity.Adding(entity.m_StartUpEvents, events);
 
-    public static Obj_NPE ReactsToArea(this Obj_NPE entity, params NPEEvent[] events)
-    {
-        entity.m_TriggerEvents.AddRange(events);
-        return entity;
-    }
+    public static Obj_NPE ReactsToArea(this Obj_NPE entity, params NPEEvent[] events) => entity.Adding(entity.m_TriggerEvents, events);
 
     public static Obj_NPE Facing(this Obj_NPE entity, Direction direction)
     {
@@ -138,4 +92,24 @@ public static class Scripts
         new() { m_emoteBubble = emote, m_EmoteParticles = particles, Duration = seconds };
 
     public static NPEActionWait Pause(float seconds) => new() { Duration = seconds };
+
+    static NPEEvent Set(this NPEEvent script, Action<NPEEvent> change)
+    {
+        change(script);
+        return script;
+    }
+
+    /// <summary>Adds the events, and makes the entity the holder of their actions and of the actions chained to them.</summary>
+    static Obj_NPE Adding(this Obj_NPE entity, List<NPEEvent> list, NPEEvent[] events)
+    {
+        list.AddRange(events);
+        foreach (NPEEvent added in events)
+        {
+            foreach (NPEAction action in added.m_Actions)
+            {
+                for (NPEAction? held = action; held is not null; held = held.NextAction) held.NPE ??= entity;
+            }
+        }
+        return entity;
+    }
 }

@@ -8,8 +8,11 @@ public sealed partial class Battle_PlayerData
     /// <summary>States of the whole side; they outlast a swap.</summary>
     public readonly List<BattlePonyStateData> PartyStates = [];
 
+    /// <summary>The states of each pony of a side, by species.</summary>
+    public sealed class PonyFormState : SerializedDictionary<PonySelection, List<BattlePonyStateData>>;
+
     /// <summary>States of one pony; they go when it leaves the field.</summary>
-    public readonly Dictionary<PonySelection, List<BattlePonyStateData>> PonyFormStates = [];
+    public readonly PonyFormState PonyFormStates = [];
 
     public Malady_Data? Malady;
 

@@ -118,7 +118,11 @@ public sealed partial class Battle_PlayerData
     static float NotNegative(float value) => Calc.Limit(value, 0, float.MaxValue);
 
     /// <summary>Weak against an unhurt foe, at full strength from the first scratch.</summary>
-    static int TormentPower(Battle_PlayerData foe) => (foe.Malady is null ? 0 : 10) + 120 - 100 * (foe.HP / foe.MaxHP);
+    static int TormentPower(Battle_PlayerData foe)
+    {
+        int unhurt = foe.MaxHP == 0 ? 0 : foe.HP / foe.MaxHP;
+        return (foe.Malady is null ? 0 : 10) + 120 - 100 * unhurt;
+    }
 
     float LevelScale(Moves_Data move)
     {

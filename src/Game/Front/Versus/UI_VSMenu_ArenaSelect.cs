@@ -87,6 +87,12 @@ public sealed class UI_VSMenu_ArenaSelect : Component
 
     protected override void OnEnabled() => RestartRoulette();
 
+    protected override void OnDisabled()
+    {
+        roulette.Stop();
+        foreach (Image image in RandomArenaImages) image.Node.Active = false;
+    }
+
     protected override void OnStarted()
     {
         SetupArenaSelect();

@@ -99,6 +99,7 @@ public sealed class UI_Versus_PartySelect : Component
 
     public void OnPlayer1Ready()
     {
+        if (!IsComplete(Globals.player1)) return;
         player1IsReadySet = true;
         if (player2IsReadySet) StartBattle();
         else UpdateUI();
@@ -106,6 +107,7 @@ public sealed class UI_Versus_PartySelect : Component
 
     public void OnPlayer2Ready()
     {
+        if (!IsComplete(Globals.player2)) return;
         player2IsReadySet = true;
         if (player1IsReadySet) StartBattle();
         else UpdateUI();
@@ -173,10 +175,11 @@ public sealed class UI_Versus_PartySelect : Component
 
     protected override void OnStarted() => Begin();
 
+    // A side without a pony is never complete: its Ready would start a battle that has no one to send out.
     static bool IsComplete(PlayerCache player)
     {
         int partySize = player.GetPartySize();
-        return partySize == player.GetPoolSize() || partySize == Globals.MAX_PARTY_SIZE;
+        return partySize > 0 && (partySize == player.GetPoolSize() || partySize == Globals.MAX_PARTY_SIZE);
     }
 
     void PickForPlayer2()
@@ -256,6 +259,7 @@ public sealed class UI_Versus_PartySelect : Component
         startingBattle = true;
         btn_player1Ready.Interactable = btn_player2Ready.Interactable = false;
         Globals.BattleLocation = Globals.GetBattleRules().BattleLocation;
-        GameManager.shared.LoadScene(Scenes.BattleScene);
+        if (VSMatchSceneManager.shared is { } match) match.Leave(Scenes.BattleScene);
+        else GameManager.shared.LoadScene(Scenes.BattleScene);
     }
 }

@@ -6,10 +6,13 @@ public sealed class VSMatchSceneManager : Component
     static readonly BVGroup[] BVGroups = [BVGroup.Physical, BVGroup.Energy, BVGroup.Speed];
     static readonly HealthCaps[] CustomMatchItems = [HealthCaps.Deluxe_Tonic, HealthCaps.Revival_Pod, HealthCaps.Sugar_Pyramid];
 
+    /// <summary>All the scene's screens; nothing on them can be used once the scene is being left.</summary>
+    public required UiGroup VSMatchCanvas;
     public required UiGroup BattleRulesCanvasGroup;
     public required SoundClip BackgroundAudioClip;
 
     bool LoadingRandomBattle;
+    bool IsLeaving;
 
     public static VSMatchSceneManager? shared { get; private set; }
 
@@ -28,14 +31,14 @@ public sealed class VSMatchSceneManager : Component
 
     public void RandomInstantBattle_Click()
     {
-        if (LoadingRandomBattle) return;
+        if (LoadingRandomBattle || IsLeaving) return;
         LoadingRandomBattle = true;
         SaveManager.ResetPlayerData();
         CreateRandomTeam(Player.P1);
         CreateRandomTeam(Player.P2);
         Globals.BattleLocation = Draw(vsMatchSettings.BattleConfigLocations
             .FindAll(arena => arena.Unlocked || Progress.GetBattleSceneUnlocked(arena.BattleLocation))).BattleLocation;
-        GameManager.shared.LoadScene(Scenes.BattleScene, Globals.Settings.Global.DefaultBattleStartTransitionKey);
+        Leave(Scenes.BattleScene, Globals.Settings.Global.DefaultBattleStartTransitionKey);
     }
 
     public void CreateRandomTeam(Player player)
@@ -97,8 +100,21 @@ public sealed class VSMatchSceneManager : Component
 
     public void ReturnToTitleScene()
     {
+        if (IsLeaving) return;
         SaveManager.ResetPlayerData();
-        GameManager.shared.LoadScene(Scenes.TitleScene, Globals.Settings.Global.VSMatchExitTransitionKey);
+        Leave(Scenes.TitleScene, Globals.Settings.Global.VSMatchExitTransitionKey);
+    }
+
+    /// <summary>
+    /// Switches to the scene once. The screens stay on show through the transition, and a click there would otherwise
+    /// change the teams of a battle that is already loading, or queue a second switch behind the first.
+    /// </summary>
+    public void Leave(Scenes scene, string? transitionKey = null)
+    {
+        if (IsLeaving) return;
+        IsLeaving = true;
+        VSMatchCanvas.Interactable = false;
+        GameManager.shared.LoadScene(scene, transitionKey);
     }
 
     protected override void OnCreated()

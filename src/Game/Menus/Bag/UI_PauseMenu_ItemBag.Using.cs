@@ -72,11 +72,13 @@ public partial class UI_PauseMenu_ItemBag
             return;
         }
         IUIItemDisplayable? record = SelectedRecord;
+        // A pop-up that goes on confirming goes before the tutor's move list opens over it.
+        if (record is Moves_Data && popUp.DismissOnConfirm) popUp.view.Hide();
         if (UseItemRightAway) UseItem(selectedPony);
         if (record is not Moves_Data && (Tamer.GetInventoryAmmount(record, record?.AlternateItem ?? false) < 1 || popUp.DismissOnConfirm))
         {
             if (popUp.DismissOnConfirm) popUp.view.Hide();
-            else popUp.After(LastCapsuleHideDelay, () => popUp.view.Hide());
+            else StartRoutine(HideLater(popUp));
             RefreshUI();
         }
         if (record is HealthCaps_Data capsule) DidSelectHealthCap?.Invoke(capsule, selectedPony);
@@ -135,6 +137,13 @@ public partial class UI_PauseMenu_ItemBag
         moveList.SetPonyDataAndMoveGroup(DataManager.shared.GetPonyData(ponySelection), moveGroup);
         moveList.view.Show();
         moveList.View_Show();
+    }
+
+    // The pause menu stops the clock, so the pop-up lingers in real time.
+    static IEnumerator HideLater(UI_PopUp_PartySelect popUp)
+    {
+        yield return Wait.RealSeconds(LastCapsuleHideDelay);
+        popUp.view.Hide();
     }
 
     void UseCapsule(HealthCaps_Data capsule)

@@ -229,21 +229,16 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         view.Showing += View_Show;
     }
 
-    protected override void OnStarted()
+    /// <summary>In battle only capsules and gems can be used.</summary>
+    public void SetupForBattleScene()
     {
-        if (ItemBagMode == Mode.Battle)
-        {
-            foreach (BagTab tab in Tabs) tab.Button.Interactable = tab.Page is Page.HealthCaps or Page.CaptureGems;
-        }
-        else if (ItemBagMode == Mode.ItemBag) UpdateButtonState();
+        foreach (BagTab tab in Tabs) tab.Button.Interactable = tab.Page is Page.HealthCaps or Page.CaptureGems;
     }
 
-    /// <summary>Menu under the pause menu closes the bag the way its back button does, so that the menu can close behind it.</summary>
-    public override void OnMenu()
+    protected override void OnStarted()
     {
-        if (ItemBagMode != Mode.ItemBag || WorldSceneManager.shared is not { IsPaused: true } world) return;
-        OnCancelAction();
-        world.OnClosePauseMenu();
+        if (ItemBagMode == Mode.Battle) SetupForBattleScene();
+        else if (ItemBagMode == Mode.ItemBag) UpdateButtonState();
     }
 
     void Display(Page page, Func<List<IUIItemDisplayable>> records)
@@ -410,7 +405,6 @@ public sealed class BagLinks
     /// <summary>The five tabs, one for each page that holds records.</summary>
     public required IReadOnlyList<BagTab> Tabs { get; init; }
     public required Color clr_Full { get; init; }
-    public required Color clr_Faded { get; init; }
     public required Color clr_Disabled { get; init; }
     public UI_PopUp_PartySelect? PartySelectPopUp { get; init; }
     public UI_PopUp_PoolSelect? PoolSelectPopUp { get; init; }

@@ -1,7 +1,10 @@
 namespace PonyTamer.Game.Scripting.Cutscenes;
 
-// TODO: a hand-written cutscene; only its test of whether it may play is declared so far.
+// TODO: a hand-written cutscene; only its test of whether it may play, and its playing, are declared so far.
 public abstract class CustomCutscene
 {
     public abstract bool CanExecute();
+
+    /// <summary>Plays the cutscene to its end.</summary>
+    public abstract IEnumerator Execute();
 }

@@ -8,5 +8,11 @@ public sealed class NPEStage : Component
         yield break;
     }
 
+    /// <summary>Plays the action's timeline inside the running stage.</summary>
+    public IEnumerator PlaySubCutscene(NPEActionCutscene action, NPEStageContext context)
+    {
+        yield break;
+    }
+
     public Node? GetAnchor(string name) => null;
 }

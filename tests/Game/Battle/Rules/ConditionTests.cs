@@ -27,6 +27,18 @@ public sealed class ConditionTests : RulesTest
         Assert.Equal(condition == Condition.NotWeather, check.CheckEffectConditionals(P1, null));
     }
 
+    [Fact]
+    public void The_table_of_checks_covers_every_condition_and_uses_a_kinds_own()
+    {
+        (Malady(Maladies.Sleep).coolDown, Malady(Maladies.Sleep).maximumTurnCount) = (CoolDown.staticTurnCount, 2);
+        P1.ApplyMalady(Maladies.Sleep);
+        var cure = new MoveEffect_CureMalady_Data { CureMalady = Maladies.Sleep, ChanceValueType = ChanceType.TurnCount, ChancePercent = 100 };
+        var checks = cure.MoveEffectConditionalFunctions;
+        Assert.Equal(Enum.GetValues<Condition>().Except([Condition.None]), checks.Keys.Order());
+        Assert.False(checks[Condition.Chance](P1, P2));
+        Assert.True(new BattleEffectConditional { ChancePercent = 100 }.MoveEffectConditionalFunctions[Condition.Chance](P1, P2));
+    }
+
     [Theory]
     [InlineData(MoveEffectConditionalCompartor.AND, false, false, 0)]
     [InlineData(MoveEffectConditionalCompartor.AND, true, true, 1)]
@@ -69,6 +81,20 @@ public sealed class ConditionTests : RulesTest
         {
             P1.SelectMove(move);
             Assert.Equal(expected == 'y', Holds(new() { MoveComboMoves = [move] }, Condition.MoveCombo));
+        }
+    }
+
+    [Fact]
+    public void Empty_lists_and_unchanged_stages_answer_as_written()
+    {
+        P1.UpdateStatStage(StatStage.DEF, 1);
+        var quiet = new BattleEffectConditional { StatStageModifyTypeType = StatStageModification.None, BuffStatStage = StatStage.ATK };
+        Assert.Equal((true, false), (Holds(quiet, Condition.BuffsChanged), Holds(new(), Condition.NotCheckFlags)));
+        foreach (var weather in (Weather_Data?[])[null, WeatherRecord(Weather.Rain).Copy()])
+        {
+            Controller.CurrentWeather = weather;
+            Assert.True(Holds(new(), Condition.NotWeather));
+            Assert.Equal(weather is not null, Holds(new() { NotWeathers = [Weather.None] }, Condition.NotWeather));
         }
     }
 

@@ -106,6 +106,16 @@ public sealed class DamageEffectTests : RulesTest
         Assert.Equal(after, P1.DamageDone);
     }
 
+    [Fact]
+    public void A_rewrite_may_then_weigh_the_attackers_match_up()
+    {
+        Chart(MoveClass.Aqua, MoveClass.Fire, 1.5f);
+        Choose(P2, MoveClass.Aqua, MoveClass.None);
+        P1.DamageDone = 20;
+        Run(new MoveEffect_ModifyDamage_Data { modifyType = ModifyType.Multiply, modifyValue = 1.5f, UseClassMatchUp = true });
+        Assert.Equal(45, P1.DamageDone);
+    }
+
     // The foe's hit on Simber: 42 x 115 / 85 x 5/7 = 40.588.
     [Theory]
     [InlineData(ModifyType.Multiply, 81.176f)]

@@ -163,6 +163,38 @@ public sealed class EffectTests : RulesTest
         }
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_daze_is_refused_before_its_chance_on_a_frozen_pony_and_after_it_on_a_dazed_one(bool frozen, int draws)
+    {
+        if (frozen) P1.ApplyMalady(Maladies.Frozen);
+        else GiveState(P1, PonyStates.Dazed).appliedType = BattlePonyStateData.AppliedType.None;
+        var daze = new MoveEffect_ApplyState_Data
+        {
+            StateToApply = PonyStates.Dazed, MoveEffectConditionals = [MoveEffectConditional.Chance], ChancePercent = 100,
+        };
+        Assert.Equal((false, draws), (daze.CheckEffectConditionals(P1, P2), Dice.Draws));
+    }
+
+    [Fact]
+    public void A_removal_by_turns_waits_for_every_state_it_names()
+    {
+        (State(PonyStates.Soaked).coolDown, State(PonyStates.Soaked).minimumTurns) = (CoolDown.staticTurnCount, 2);
+        (State(PonyStates.Shrink).coolDown, State(PonyStates.Shrink).minimumTurns) = (CoolDown.staticTurnCount, 1);
+        var removal = new MoveEffect_RemoveStates_Data
+        {
+            ponyStates = [PonyStates.Soaked, PonyStates.Shrink], MoveEffectConditionals = [MoveEffectConditional.Chance],
+            ChanceValueType = ChanceType.TurnCount,
+        };
+        GiveState(P1, PonyStates.Soaked);
+        EndTurn();
+        GiveState(P1, PonyStates.Shrink);
+        Assert.False(removal.CheckEffectConditionals(P1, P2));
+        EndTurn();
+        Assert.True(removal.CheckEffectConditionals(P1, P2));
+    }
+
     [Fact]
     public void Both_sides_may_change_how_long_a_weather_lasts()
     {
@@ -194,10 +226,16 @@ public sealed class EffectTests : RulesTest
     [InlineData("shields")]
     [InlineData("stacks")]
     [InlineData("abilities")]
+    [InlineData("weather")]
+    [InlineData("clear skies")]
+    [InlineData("cure")]
+    [InlineData("state removal")]
     public void The_small_kinds_act_only_when_presented(string name)
     {
         GiveState(P2, PonyStates.Shield_Fortify);
         P1.ApplyMalady(Maladies.Poisoned);
+        P2.ApplyMalady(Maladies.Burned);
+        Controller.CurrentWeather = WeatherRecord(Weather.Hail).Copy();
         P2.MoveDidHit = true;
         P1.PonyData.Ability = BattleAbilities.Fluff;
         (MoveEffect_Data Effect, Func<bool> Acted) kind = name switch
@@ -216,6 +254,12 @@ public sealed class EffectTests : RulesTest
             "cost" => (new MoveEffect_ModifyGP_Data { GPOverride = 9 }, () => P2.GetMoveGP() == 9),
             "shields" => (new MoveEffect_ShatterShields_Data { DataTarget = Foe }, () => P2.ShieldsShattered),
             "stacks" => (new MoveEffect_ResetStacks_Data(), () => P1.Malady?.stacks == 1),
+            "weather" => (new MoveEffect_ApplyWeather_Data { Weather = Weather.Rain }, () => Controller.CurrentWeather?.WeatherEnum == Weather.Rain),
+            "clear skies" => (new MoveEffect_RemoveWeather_Data { WeatherRemoveType = MoveEffect_RemoveWeather_Data.RemoveType.All },
+                () => Controller.CurrentWeather is null),
+            "cure" => (new MoveEffect_CureMalady_Data { CureMalady = Maladies.Burned }, () => P2.Malady is null),
+            "state removal" => (new MoveEffect_RemoveStates_Data { ponyStates = [PonyStates.Shield_Fortify] },
+                () => !P2.HasState(PonyStates.Shield_Fortify)),
             _ => (new MoveEffect_AbilitySwap_Data(), () => PlayerCache.OverridenAbility[0] == BattleAbilities.Fluff),
         };
         kind.Effect.EffectTarget = Foe;

@@ -76,6 +76,17 @@ public sealed class FormulaTests : RulesTest
     }
 
     [Fact]
+    public void A_failed_critical_takes_no_roll_and_the_highest_stage_always_strikes()
+    {
+        P1.SelectMove(Moves.Buck);
+        P1.UpdateStatStage(StatStage.CRIT, 3);
+        P1.CritFailed = true;
+        Assert.Equal((1, false, 0), (CalculateCriticalFactor(P1, P2), P1.WasCritical, Dice.Draws));
+        P1.CritFailed = false;
+        Assert.Equal((1.5f, true, 1), (CalculateCriticalFactor(P1, P2), P1.WasCritical, Dice.Draws));
+    }
+
+    [Fact]
     public void A_feeble_hit_does_one_to_five_and_an_immune_class_takes_nothing_without_a_roll()
     {
         Dice.LoadShare(0.5);
@@ -104,6 +115,14 @@ public sealed class FormulaTests : RulesTest
     }
 
     [Fact]
+    public void A_class_without_a_record_is_reported_and_counts_as_neutral()
+    {
+        const MoveClass Unrecorded = (MoveClass)99;
+        Assert.Equal(new ClassMatchStruct(Fire, 1), GetClassMatch(Unrecorded, Fire));
+        Assert.Contains("CalculationsManager::GetClassMatch no class data", Assert.Single(TakeFailures()));
+    }
+
+    [Fact]
     public void Takeoff_turns_one_Basic_class_into_Air_and_a_move_on_oneself_has_no_match_up_unless_forced()
     {
         Chart(Air, Plant, 2);
@@ -113,6 +132,7 @@ public sealed class FormulaTests : RulesTest
         Assert.Equal(1, CalculateClassMatchUpFactor(P1, P2, null));
         P1.ForceMove = Moves.Buck;
         Assert.Equal(2, CalculateClassMatchUpFactor(P1, P2, null));
+        Assert.Equal((1, 1, 0), (CalculateAceFactor(P1), CalculateCriticalFactor(P1, P2), Dice.Draws));
     }
 
     [Theory]
@@ -168,6 +188,10 @@ public sealed class FormulaTests : RulesTest
     [InlineData(CaptureGems.Ember_Gem, 2, 1)]
     [InlineData(CaptureGems.Class_Gem, 2, 1)]
     [InlineData(CaptureGems.Night_Gem, 2, 1)]
+    [InlineData(CaptureGems.Capture_Gem, 2, 1)]
+    [InlineData(CaptureGems.Hyper_Gem, 2, 2)]
+    [InlineData(CaptureGems.Prime_Gem, 2, 1.1f)]
+    [InlineData(CaptureGems.Alicorn_Gem, 2, 3.25f)]
     public void Each_gem_has_its_moment(CaptureGems gem, int turn, float multiplier)
     {
         P1.SelectedCaptureGem = new() { CaptureGem = gem };
@@ -193,6 +217,36 @@ public sealed class FormulaTests : RulesTest
         Dice.LoadShare(roll);
         Assert.Equal(proximity, CalculateCatchProximity(P1, P2), 0.0001f);
     }
+
+    [Theory]
+    [InlineData(MoveClass.Basic, MoveClass.Basic, 1)]
+    [InlineData(MoveClass.Basic, MoveClass.Fire, 2.75f)]
+    [InlineData(MoveClass.None, MoveClass.None, 2.75f)]
+    public void A_class_gem_favours_a_pony_that_shares_a_class_with_the_throwers(MoveClass foe1, MoveClass foe2, float multiplier)
+    {
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Class_Gem };
+        P1.PonyData.SecondaryClass = MoveClass.None;
+        (P2.PonyData.PrimaryClass, P2.PonyData.SecondaryClass) = (foe1, foe2);
+        Assert.Equal(multiplier, CalculateCaptureGemBoostMultiplier(P1, P2));
+    }
+
+    [Fact]
+    public void A_master_gem_catches_without_a_roll_and_a_gem_for_both_classes_counts_most()
+    {
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Master_Gem };
+        Assert.Equal((1, 0), (CalculateCatchProximity(P1, P2), Dice.Draws));
+        P1.SelectedCaptureGem = new() { CaptureGem = CaptureGems.Tropical_Gem };
+        P2.PonyData.SecondaryClass = MoveClass.Toxic;
+        Assert.Equal(4, CalculateCaptureGemBoostMultiplier(P1, P2));
+    }
+
+    [Theory]
+    [InlineData(11, 0, 10)]
+    [InlineData(-1, 10, 0)]
+    [InlineData(5, 5, 5)]
+    public void A_value_past_one_end_stops_there_or_comes_round_to_the_other(int value, int looped, int limited) => Assert.Equal(
+        (looped, limited, (float)looped),
+        (Calc.LimitLoop(value, 0, 10), Calc.Limit(value, 0, 10), Calc.LimitLoop((float)value, 0f, 10f)));
 
     [Theory]
     [InlineData("(foe_hp / FOE_HP_MAX) * eatk + RANDOM * MALADY", "")]

@@ -27,6 +27,33 @@ public sealed class SideTests : RulesTest
     }
 
     [Fact]
+    public void A_new_side_knows_nothing_of_its_turn_and_a_swap_to_the_pony_in_play_is_none()
+    {
+        var side = new Battle_PlayerData(Player.P2, null, null, null);
+        Assert.Equal(
+            [-1, -1, -1, -1, -1, -1, -1, -1],
+            [side.PartyIndexToSwapTo, side.DamageDone, side.DamageTaken, side.HealingDone, side.ClassMatchup, side.forcedTurnOrder,
+                side.OverrideACC, side.GPOverride]);
+        Assert.True(side.WeatherWillHit);
+        side.PartyIndexToSwapTo = Globals.p2_PartyIndex;
+        Assert.False(side.WillSwap);
+        side.PartyIndexToSwapTo = Globals.p2_PartyIndex + 1;
+        Assert.True(side.WillSwap);
+    }
+
+    [Fact]
+    public void The_foes_Bide_counts_as_Tackle_and_starts_again_each_turn()
+    {
+        for (int turn = 0; turn < 2; turn++)
+        {
+            P2.SelectMove(Moves.Bide);
+            Assert.Equal((1, 0), (P2.GetMoveCombo(Moves.Tackle), P2.GetMoveCombo(Moves.Bide)));
+            P2.MoveDidHit = true;
+            EndTurn();
+        }
+    }
+
+    [Fact]
     public void A_failure_is_remembered_for_exactly_one_turn()
     {
         P1.DidImmunityFail();
@@ -165,6 +192,33 @@ public sealed class SideTests : RulesTest
             Assert.Equal(chance, malady.CureEffectChance());
             malady.DecrementEndOfTurn(P1);
         }
+    }
+
+    [Theory]
+    [InlineData(Malady_Data.ReApplyType.noApply, 0, 0)]
+    [InlineData(Malady_Data.ReApplyType.fullReset, 1, 1)]
+    [InlineData(Malady_Data.ReApplyType.addStack, 4, 1)]
+    public void A_malady_caught_again_starts_its_count_over_by_its_rule_or_as_a_new_one(Malady_Data.ReApplyType rule, int stacks, int turns)
+    {
+        Malady(Maladies.Burned).reApplyType = rule;
+        P1.ApplyMalady(Maladies.Burned);
+        for (int turn = 0; turn < 3; turn++) EndTurn();
+        P1.ApplyMalady(Maladies.Burned);
+        Assert.Equal((stacks, turns), (P1.Malady?.stacks, P1.Malady?.currentTurnCount));
+    }
+
+    [Fact]
+    public void Orb_titles_count_down_or_up_each_in_its_own_way()
+    {
+        var malady = new Malady_Data { StatusEffectName = "Burn", MaladyTrackType = TrackType.Countdown, turnCount = 3 };
+        var state = new BattlePonyStateData { StatusEffectName = "Soak", StateTrackType = TrackType.Countdown, turnLimit = 3 };
+        var weather = new Weather_Data { StatusEffectName = "Rain", WeatherTrackType = TrackType.Countdown, TurnLimit = 3 };
+        (malady.currentTurnCount, state.turnsActive, weather.TurnCount) = (1, 1, 1);
+        Assert.Equal(["Burn (2)", "Soak (x2)", "Rain (x2)"], [malady.GetDisplayTitle(), state.GetDisplayTitle(), weather.GetDisplayTitle()]);
+
+        (malady.MaladyTrackType, state.StateTrackType, state.currentStackValue) = (TrackType.Stack, TrackType.Stack, 2);
+        Assert.Equal(["Burn (x1)", "Soak (2)"], [new Malady_Data { StatusEffectName = "Burn", MaladyTrackType = TrackType.Stack }
+            .GetDisplayTitle(), state.GetDisplayTitle()]);
     }
 
     [Fact]

@@ -49,6 +49,16 @@ public sealed class StatTests : RulesTest
         Assert.Equal((3, 3), (P1.GetStatStageValue(ATK), P1.GetStatStageValue(SPD)));
     }
 
+    [Fact]
+    public void A_raise_that_answers_the_showing_of_raises_comes_once()
+    {
+        var raise = Raise(ATK);
+        raise.Phase = ActivationPhase.ProcessStatChanges;
+        GiveAbility(P1, BattleAbilities.Fluff, raise);
+        Run(raise);
+        Assert.Equal(1, P1.GetStatStageValue(ATK));
+    }
+
     [Theory]
     [InlineData(ModifyStageFactor.TurnCount, 1, 0)]
     [InlineData(ModifyStageFactor.TurnCount, 5, 2)]
@@ -64,6 +74,22 @@ public sealed class StatTests : RulesTest
         (raise.ModifyStage, raise.TurnFactor, raise.StateStacksPonyState) = (factor, 2, PonyStates.Decay);
         Assert.Equal(stage > 0, raise.DoEffectSilent(P1, P2));
         Assert.Equal(stage, P1.GetStatStageValue(SPD));
+    }
+
+    [Fact]
+    public void Uproar_sharpens_with_each_use_and_a_fall_of_attack_leaves_a_Speedsters_speed()
+    {
+        for (int use = 0; use < 3; use++) P1.SelectMove(Moves.Uproar);
+        var sharpen = Raise(CRIT);
+        sharpen.StagesToAffect[0].Value = -5;
+        Run(sharpen);
+        Assert.Equal(4, P1.StatStages.Find(P1.Species, CRIT));
+
+        P1.PonyData.Ability = BattleAbilities.Speedster;
+        var lower = Raise(ATK);
+        lower.StagesToAffect[0].Value = -2;
+        Run(lower);
+        Assert.Equal((-2, null), (P1.StatStages.Find(P1.Species, ATK), P1.StatStages.Find(P1.Species, SPD)));
     }
 
     [Theory]

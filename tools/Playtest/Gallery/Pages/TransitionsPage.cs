@@ -15,9 +15,12 @@ public sealed class TransitionsPage : GalleryPage
     static IEnumerable<TransitionHalf> Halves =>
         Enum.GetValues<TransitionLook>().Select(look => new TransitionHalf(look) { Duration = 1, Color = Ink.Indigo, Texture = Stars, TextureSmoothing = 0.08f });
 
+    // The page's own: a game part shown earlier may have left the master scene, whose overlay has a transition too.
+    ScreenTransition? transition;
+
     public override Node Build()
     {
-        var transition = new ScreenTransition(drawOrder: 0);
+        transition = new ScreenTransition(drawOrder: 0);
         return ScrollingMap.Build(side: 60, critters: 40).With(transition, new Showreel(transition));
     }
 
@@ -26,7 +29,7 @@ public sealed class TransitionsPage : GalleryPage
         driver.Until<Showreel>().Destroy();
         foreach (TransitionHalf half in Halves)
         {
-            driver.Until<ScreenTransition>().Hold(half, 0.5f);
+            transition!.Hold(half, 0.5f);
             driver.Screenshot($"{Name}-{half.Look}".ToLowerInvariant());
         }
     }

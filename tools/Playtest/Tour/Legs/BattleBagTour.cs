@@ -17,9 +17,9 @@ public sealed class BattleBagTour : TourLeg
         driver.Click("Bag");
         Shoot("capsules");
         driver.Click("Use");
-        UI_PopUp_PoolSelect pool = battle.UI_BattleHUD.PauseMenuItemBag.PoolSelectPopUp!;
+        driver.Click("Pool 1");
         Shoot("choose-pony");
-        pool.DidFinishViewing?.Invoke(pool, Globals.player1.GetPonyFromParty(0));
+        driver.Click("Yes");
         Shoot("capsule-used", 3);
 
         driver.UntilChoice(battle);

@@ -3,31 +3,65 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The bag of the pause menu: each of its pages, healing, equipping, a tutor and a Jewel Berry.</summary>
+/// <summary>The bag of the pause menu: each of its pages, healing, equipping, teaching a tutor and a Jewel Berry.</summary>
 public sealed class ItemBagTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
         var rambler = new Rambler(driver, PonySelection.Zuzarora);
-        Stock(Globals.player1);
-        rambler.World.OnShowPauseMenu();
-        UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
-        rambler.World.PauseMenu.View.Hide();
-        bag.view.Show();
-        Shoot("capsules");
+        PlayerCache tamer = Globals.player1;
+        Stock(tamer);
+        Moves lesson = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!.PossibleMoveTutors[0].Move;
+        tamer.AddToInventory(lesson, 1, consumable: true);
+        tamer.SetPonyHP(PonySelection.Zuzarora, 10);
         AchievementManager.Shared.CompletedEvent(TutorialBook.BattleEquips.CompleteEvent);
-        foreach (string tab in new[] { "Items", "Equips", "Tutors", "Gems" })
+
+        driver.Press(Key.Tab);
+        driver.Click("Item Bag");
+        UI_PauseMenu_ItemBag bag = SceneLoader.FindAll<UI_PauseMenu_ItemBag>(includeInactive: true).First(each => each.ItemBagMode == UI_PauseMenu_ItemBag.Mode.ItemBag);
+        Shoot("capsules");
+        driver.Click("Use");
+        Choose(bag, "choose-pony");
+        Shoot("healed");
+
+        foreach (string tab in new[] { "Equips", "Gems", "Tutors" })
         {
             driver.Click(tab);
             Shoot(tab.ToLowerInvariant());
         }
+        driver.Click(DataManager.shared.GetMoveData(lesson)!.Name + " Mini");
+        driver.Click("Use");
+        Choose(bag, "choose-learner");
+        Shoot("tutor-moves");
+        driver.Click("Set Move");
+        driver.Seconds(0.6f);
+        Shoot("tutor-taught");
         driver.Click("Back");
-        driver.Seconds(0.5f);
+        driver.Seconds(0.3f);
+
+        driver.Click("Equips");
+        driver.Seconds(0.3f);
+        driver.Click("Use");
+        Shoot("equipped");
+        driver.Click("Items");
+        driver.Seconds(0.3f);
+        driver.Click("Use");
+        Shoot("jewel-berry");
 
         void Shoot(string picture)
         {
             driver.Seconds(0.4f);
             driver.Screenshot(picture);
+        }
+
+        // The lead stands first in the pool.
+        void Choose(UI_PauseMenu_ItemBag bag, string picture)
+        {
+            driver.Until(() => bag.PoolSelectPopUp!.view.IsShown);
+            driver.Click("Pool 1");
+            Shoot(picture);
+            driver.Click("Yes");
+            driver.Seconds(0.3f);
         }
     }
 

@@ -4,7 +4,7 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Scripted people at work: a question with its choices, an emote, a bark over a head, and a lookout who stops the player.</summary>
+/// <summary>Scripted people at work: a question with its choices and one that asks it again, an emote, a bark over a head, a lookout who stops the player, and a pony.</summary>
 public sealed class ScriptYardTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -18,6 +18,9 @@ public sealed class ScriptYardTour : TourLeg
         driver.UntilSees("Do you like ponies?");
         driver.Seconds(1.5f);
         Pause("question", 0.2f);
+        driver.Click("Say that again?");
+        driver.Seconds(1.5f);
+        Pause("asked-again", 0.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
 
         Stand(driver, world, grid, grid.Single('b').Behind(E).Behind(E), E);
@@ -29,6 +32,11 @@ public sealed class ScriptYardTour : TourLeg
         driver.Seconds(1);
         Pause("lookout", 0.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+
+        Stand(driver, world, grid, grid.Single('p').Behind(E), E);
+        driver.Press(Key.Z);
+        Pause("pony", 0.6f);
+        driver.Until(() => world.PlayerIsFree, limit: 20);
 
         void Pause(string picture, float seconds)
         {

@@ -1,7 +1,12 @@
 namespace PonyTamer.Game.Scripting.Actions.Progress;
 
-// TODO: the game-over sequence; only what the entity and its runners look at is declared so far.
+/// <summary>Plays the game-over sequence, which takes the player back to safety.</summary>
 public sealed class NPEActionGameOver : NPEAction
 {
     public override ActionType GetActionType() => ActionType.GameOver;
+
+    public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
+    {
+        if (WorldSceneManager.shared is { } world) yield return world.ShowGameOver();
+    }
 }

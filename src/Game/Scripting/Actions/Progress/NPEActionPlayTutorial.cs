@@ -1,7 +1,14 @@
 namespace PonyTamer.Game.Scripting.Actions.Progress;
 
-// TODO: showing a tutorial; only what the entity and its runners look at is declared so far.
+/// <summary>Shows a tutorial and waits until the player has read it.</summary>
 public sealed class NPEActionPlayTutorial : NPEAction
 {
+    public TutorialData? m_PlayTutorial;
+
     public override ActionType GetActionType() => ActionType.PlayTutorial;
+
+    public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
+    {
+        if (m_PlayTutorial is { } tutorial) yield return TutorialManager.shared.ShowTutorial(tutorial);
+    }
 }

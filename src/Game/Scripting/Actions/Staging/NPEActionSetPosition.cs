@@ -1,7 +1,47 @@
 namespace PonyTamer.Game.Scripting.Actions.Staging;
 
-// TODO: placing the entity; only what the entity and its runners look at is declared so far.
+/// <summary>Puts the entity at a point, where the player or the partner stands, or on a waypoint.</summary>
 public sealed class NPEActionSetPosition : NPEAction
 {
+    public enum PositionLocation { Specific, Player, Partner, Waypoint }
+
+    public PositionLocation m_positionLocation;
+    public Vector3 m_Destination;
+    public Direction m_DestinationDirection = Direction.N;
+    public string m_SetPositionWaypoint = "None";
+
     public override ActionType GetActionType() => ActionType.SetPosition;
+
+    public override void Execute(Obj_NPE entity)
+    {
+        WorldSceneManager? world = WorldSceneManager.shared;
+        switch (m_positionLocation)
+        {
+            case PositionLocation.Specific:
+                Place(entity, m_Destination, m_DestinationDirection);
+                break;
+            case PositionLocation.Player when world is not null:
+                Place(entity, world.GetPlayerPosition().WithZ(0), world.GetPlayerDirection());
+                break;
+            case PositionLocation.Partner when world is not null:
+                Act_Partner partner = world.GetPartner();
+                Place(entity, partner.TargetPlayerPosition, partner.CurrentPlayerDirection);
+                break;
+            case PositionLocation.Waypoint:
+                if (world?.GetWayPoint(m_SetPositionWaypoint) is { } waypoint) Place(entity, waypoint.Position, Direction.None);
+                break;
+        }
+    }
+
+    public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
+    {
+        Execute(entity);
+        yield break;
+    }
+
+    static void Place(Obj_NPE entity, Vector3 position, Direction facing)
+    {
+        entity.Node.Position = position;
+        entity.SetDirection(facing);
+    }
 }

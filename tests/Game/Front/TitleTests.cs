@@ -1,0 +1,29 @@
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.Front;
+
+public sealed class TitleTests : IDisposable
+{
+    readonly Driver driver = new Driver().StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_card_whose_save_would_not_load_can_start_a_new_adventure_afterwards()
+    {
+        driver.UntilSettled();
+        Saves.Plant(slot: 0);
+        File.WriteAllText(Path.Combine(driver.SaveFolder, "save_file_0.txt"), "{ not a save");
+        driver.StartGame().UntilSettled();
+
+        driver.Click("Arrival Story");
+        driver.Click("Card 1");
+        driver.Click("OK");
+        Assert.Null(SaveManager.GetFileMetaData(0));
+        Assert.False(GameManager.shared.IsSwitching);
+
+        // The world has no introduction yet, so the new adventure cannot open; that it is asked for is the point.
+        driver.ExpectErrors(() => driver.Click("Card 1"));
+        Assert.Equal(0, Globals.TempNewGameSlot);
+    }
+}

@@ -1,0 +1,174 @@
+using PonyTamer.Tests.Game.Overworld;
+using Page = PonyTamer.Game.Menus.Encyclopaedia.UI_PauseMenu_RivarirudDetails.Page;
+
+namespace PonyTamer.Tests.Game.Menus;
+
+public sealed class EncyclopaediaTests : RambleTest
+{
+    static PlayerCache Tamer => Globals.player1;
+
+    static List<int> Thresholds => Globals.Settings.Adventure.RadianceLevels;
+
+    UI_PauseMenu_Rivarirud List => SceneLoader.FindAll<UI_PauseMenu_Rivarirud>(includeInactive: true).First();
+
+    UI_PauseMenu_RivarirudDetails Details => SceneLoader.FindAll<UI_PauseMenu_RivarirudDetails>(includeInactive: true)
+        .First(details => details.RivarirudDetailsMode == UI_PauseMenu_RivarirudDetails.Mode.Overworld);
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(67, 1)]
+    [InlineData(68, 2)]
+    [InlineData(100, 2)]
+    [InlineData(101, 3)]
+    [InlineData(132, 4)]
+    [InlineData(164, 4)]
+    [InlineData(165, 5)]
+    [InlineData(250, 5)]
+    public void A_stat_fills_slots_with_halves_going_to_the_even_neighbour(int stat, int slots) =>
+        Assert.Equal(slots, UI_PauseMenu_RivarirudDetails.CalcSlotForStat(stat));
+
+    [Fact]
+    public void The_list_shows_what_was_met_and_its_neighbours_but_never_the_empty_first_value()
+    {
+        Forget();
+        Open();
+        Assert.Empty(List.FilteredPonyHexes);
+        Assert.False(List.btn_Study.Interactable);
+        Close();
+
+        Tamer.SetPonySeen(PonySelection.Zuzarora);
+        Driver.Click("Rivarirud");
+        Driver.Seconds(0.4f);
+        Assert.Equal([PonySelection.Zuzarora, PonySelection.Burnatina], List.FilteredPonyHexes.Select(hex => hex.Rivarirud_Data!.PonySelection));
+        Driver.Click("Next");
+        Assert.Equal("Unknown", List.txt_PonyName.Text);
+        Assert.True(List.obj_Pony.IsUnknown);
+        Assert.False(List.btn_Study.Interactable);
+        Assert.True(Driver.Sees("????"));
+    }
+
+    [Fact]
+    public void Study_opens_the_page_that_the_player_has_earned_whose_tracker_opens_the_map_and_Back_returns_to_the_list()
+    {
+        Forget();
+        Tamer.SetPonySeen(PonySelection.Zuzarora);
+        Open();
+        Driver.Click("Study");
+        Driver.Seconds(0.3f);
+        Assert.Equal(Page.Seen, Details.CurrentPage);
+        Assert.Equal("    No Data.", Details.txt_Description.Text);
+        Driver.Click("Track");
+        Driver.Until(() => Rambler.World.PauseMenu.WorldMap.View.IsShown);
+        Assert.Same(Rambler.World.PauseMenu.WorldMap, TavikInputManager.Shared.GetFirstResponder());
+        Driver.Press(Key.X);
+        Driver.Until(() => Rambler.World.PauseMenu.WorldMap.View.IsHidden);
+        Assert.True(Details.view.IsOpen);
+        Driver.Press(Key.X);
+        Driver.Seconds(0.3f);
+        Assert.True(List.view.IsOpen);
+
+        Tamer.SetPonyCaught(PonySelection.Zuzarora, CaptureGems.Capture_Gem);
+        Driver.Click("Study");
+        Driver.Seconds(0.3f);
+        Assert.Equal(Page.Caught, Details.CurrentPage);
+        Assert.Equal(DataManager.shared.GetRivarirudData(PonySelection.Zuzarora)!.Data_Page1, Details.txt_Description.Text);
+    }
+
+    [Fact]
+    public void Visiting_the_Alpha_page_leaves_the_Ultra_flag_as_it_was_and_Menu_closes_everything()
+    {
+        Tamer.SetPonySeen(PonySelection.Simber);
+        Tamer.SetPonyCaught(PonySelection.Simber, CaptureGems.Capture_Gem);
+        Tamer.SetPonyAlphaUnlocked(PonySelection.Simber);
+        Tamer.SetPonyUltraActive(PonySelection.Simber, false);
+        Open();
+        List.index = List.FilteredPonyHexes.FindIndex(hex => hex.Rivarirud_Data?.PonySelection == PonySelection.Simber);
+        List.DisplayPony(false);
+        Driver.Click("Study");
+        Driver.Click("Alpha");
+        Assert.StartsWith("Ultra ", Details.txt_Species.Text);
+        Assert.True(Tamer.GetUltraIsActive(PonySelection.Simber));
+
+        Driver.Press(Key.Tab);
+        Driver.Seconds(0.5f);
+        Assert.False(Tamer.GetUltraIsActive(PonySelection.Simber));
+        Assert.False(Details.view.IsOpen || List.view.IsOpen || Rambler.World.IsPaused);
+    }
+
+    [Fact]
+    public void A_held_arrow_steps_every_350_ms_for_five_steps_then_every_100_ms()
+    {
+        foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);
+        Open();
+        DateTime now = new(2030, 1, 1);
+        List.Now = () => now;
+        List.ScrollDownHeld();
+        int[] stepsAt = [.. Enumerable.Range(1, 40).Select(tick =>
+        {
+            now = now.AddMilliseconds(60);
+            List.OnFrame();
+            return List.index;
+        })];
+        List.OnPointerExit();
+
+        // Ticks of 60 ms: five steps each once 360 ms have passed, then a step each once 120 ms have.
+        Assert.Equal((0, 1, 5, 6, 10), (stepsAt[4], stepsAt[5], stepsAt[29], stepsAt[31], stepsAt[39]));
+    }
+
+    [Fact]
+    public void The_bar_runs_from_the_level_reached_to_the_next_and_is_full_once_maxed()
+    {
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        Tamer.SetRadiance(PonySelection.Simber, Thresholds[1] + 3);
+        panel.SetRadiance(PonySelection.Simber, Thresholds[1] + 3);
+        Assert.Equal((Thresholds[2] - Thresholds[1], 3), Bar(panel));
+
+        Tamer.SetRadiance(PonySelection.Simber, Thresholds[^1]);
+        panel.SetRadiance(PonySelection.Simber, Thresholds[^1]);
+        Assert.Equal((Thresholds[^1], Thresholds[^1]), Bar(panel));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 3, new[] { 3 })]         // from exactly a threshold: that level is not met again
+    [InlineData(true, 1, 4, new[] { 2, 3, 4 })]
+    [InlineData(false, 2, 5, new[] { 3 })]        // the Ultra box holds it at level 3
+    public void Radiance_rises_through_each_level_once(bool alphaUnlocked, int from, int to, int[] levels)
+    {
+        if (alphaUnlocked) Tamer.SetPonyAlphaUnlocked(PonySelection.Simber);
+        Details.view.Show();
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        panel.UpdateForPonySelection(PonySelection.Simber);
+        List<int> reached = [];
+        Routine rising = panel.StartRoutine(panel.PlayAnimateRadiance(Thresholds[from], Thresholds[to], false, done => done(), (level, done) =>
+        {
+            reached.Add(level);
+            Assert.True(Bar(panel).Max > 0);
+            done();
+        }));
+        Driver.Until(() => rising.IsDone);
+        Assert.Equal(levels, reached);
+    }
+
+    void Open()
+    {
+        Driver.Press(Key.Tab);
+        Driver.Click("Rivarirud");
+        Driver.Seconds(0.4f);
+    }
+
+    // Back to the pause menu.
+    void Close()
+    {
+        Driver.Click("Back");
+        Driver.Seconds(0.4f);
+        Assert.True(Rambler.World.PauseMenu.View.IsOpen);
+    }
+
+    static (int Max, int Value) Bar(UIp_Obj_Radiance panel) => (panel.RadianceBar.ProgressBar!.MaxValue, panel.RadianceBar.ProgressBar.TargetValue);
+
+    static void Forget()
+    {
+        Tamer.SetPonySeenArray(new bool[EnumNames.Count<PonySelection>()]);
+        Tamer.SetPonyCaughtArray(new bool[EnumNames.Count<PonySelection>()]);
+    }
+}

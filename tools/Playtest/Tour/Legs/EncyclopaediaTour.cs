@@ -1,0 +1,65 @@
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>The encyclopaedia: the list with a silhouette beside what was met, a species' pages, and its radiance filling after a capture.</summary>
+public sealed class EncyclopaediaTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        var rambler = new Rambler(driver, PonySelection.Zuzarora);
+        Meet(Globals.player1);
+        driver.Press(Key.Tab);
+        driver.Click("Rivarirud");
+        Shoot("list");
+        driver.Click("Next");
+        driver.Click("Next");
+        Shoot("unknown");
+        driver.Click("Next");
+        driver.Click("Study");
+        Shoot("caught");
+        driver.Click("Track");
+        Shoot("tracker", 1);
+        driver.Press(Key.X);
+        driver.Seconds(0.4f);
+        foreach (string page in new[] { "Alpha", "Chroma", "Radiance" })
+        {
+            driver.Click(page);
+            Shoot(page.ToLowerInvariant());
+        }
+
+        var details = SceneLoader.FindAll<UI_PauseMenu_RivarirudDetails>().First(each => each.view.IsOpen);
+        Pony_Data simber = DataManager.shared.GetPonyData(PonySelection.Simber)!;
+        // After a capture the page plays in the battle, where the clock runs.
+        Clock.TimeScale = 1;
+        Routine rising = details.StartRoutine(details.ShowRadiance(simber, 20, 50, UI_PauseMenu_RivarirudDetails.Page.Caught, false, _ => { }));
+        Shoot("radiance-rising", 1);
+        for (int level = 2; level <= 3; level++)
+        {
+            driver.Until(() => details.obj_Radiance_Popup.view.IsShown, limit: 10);
+            Shoot($"radiance-level-{level}");
+            driver.Click("OK");
+        }
+        Shoot("radiance-risen", 3);
+        driver.Click("Back");
+        driver.Until(() => rising.IsDone);
+        Clock.TimeScale = 0;
+        Shoot("back-to-list");
+
+        void Shoot(string picture, float seconds = 0.5f)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+    }
+
+    static void Meet(PlayerCache tamer)
+    {
+        foreach (PonySelection species in new[] { PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Orscina, PonySelection.Shyshock })
+            tamer.SetPonySeen(species);
+        tamer.SetPonyCaught(PonySelection.Simber, CaptureGems.Capture_Gem);
+        tamer.SetPonyAlphaUnlocked(PonySelection.Simber);
+        tamer.SetPonyChromaSeen(PonySelection.Simber);
+        tamer.SetRadiance(PonySelection.Simber, 50);
+    }
+}
