@@ -99,7 +99,7 @@ public sealed class BattleActionTests : ScriptYardTest
     }
 
     [Fact]
-    public void The_wild_pony_with_no_groups_of_its_own_fights_as_the_adventures_default_group()
+    public void The_wild_pony_with_no_groups_of_its_own_fights_as_the_adventures_default_group_and_the_yard_goes_on_after()
     {
         var meet = (NPEActionBattle)At('y').m_InteractEvents[0].m_Actions[0];
         Face('y', Direction.N);
@@ -110,6 +110,11 @@ public sealed class BattleActionTests : ScriptYardTest
         Assert.Equal(PonyPresetFrequency.Rarity.Common, battle.Rarity);
         Assert.Single(meet.m_PonySpawnGroups);
         Assert.Equal(["[Common] Mauss: 100%"], meet.GetSpawnRates());
+
+        Return(BattleResult.Won);
+        Driver.UntilFree();
+        Assert.Null(Globals.battleAdventureCache);
+        Assert.Equal((-1, -1), (At('y').CurrentInteractEventIndex, At('y').CurrentInteractActionIndex));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ScriptWalkersTour : TourLeg
         Spot onRun = grid.Single('c').Toward(E).Toward(E).Toward(E).Toward(E);
         ScriptYardTour.Stand(driver, world, grid, onRun.Toward(S), N);
         driver.HoldUntil(Key.Up, () => driver.Sees(ScriptYard.Tagged), limit: 10);
-        Pause("chase", 0.5f);
+        Pause("chase", 1.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
 
         ScriptYardTour.Stand(driver, world, grid, grid.Single('r').Toward(S).Toward(S), N);
