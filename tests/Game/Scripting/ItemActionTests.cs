@@ -119,6 +119,20 @@ public sealed class ItemActionTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_find_is_put_away_at_the_first_page_turn_and_not_at_the_end()
+    {
+        NPEActionItem gift = Pickups.Gift(CaptureGems.Capture_Gem);
+        gift.m_Conversation = Scripts.Says(new Dialogue(Pickups.FoundWords), new Dialogue("Keep it safe."));
+        Routine giving = At('b').StartRoutine(gift.ExecuteCoroutine(At('b')));
+        Driver.UntilSees("found 1 Capture Gem!");
+        Assert.True(World.Act_Player.IsPickingUpItem);
+        Driver.PressUntil(Key.Z, () => Driver.Sees("Keep it safe."), limit: 10);
+        Driver.Until(() => !World.Act_Player.IsPickingUpItem, limit: 3);
+        Assert.False(giving.IsDone);
+        Driver.PressUntil(Key.Z, () => giving.IsDone, limit: 10);
+    }
+
+    [Fact]
     public void A_hidden_item_shows_nothing_of_what_it_is()
     {
         Obj_NPE hidden = Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem), hidden: true);
