@@ -3,7 +3,7 @@ using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The turns that do not go to plan: running from a challenger, then a miss, a critical hit, a move that fails, a malady's toll and a defeat in the wild.</summary>
+/// <summary>The turns that do not go to plan: running from a challenger, then a miss, a critical hit, a move that fails, a malady's toll, a swap and a defeat in the wild.</summary>
 public sealed class BattleTurnsTour : TourLeg
 {
     const int NeverHits = -1000;
@@ -41,6 +41,10 @@ public sealed class BattleTurnsTour : TourLeg
         Foe().ApplyMalady(Maladies.Poisoned);
         int hp = Foe().HP;
         Shoot("malady", () => Foe().HP < hp, 0.4f);
+
+        PonySelection leaving = Own().Species;
+        Exchange(_ => Own().PartyIndexToSwapTo = 1);
+        Shoot("swap", () => Own().Species != leaving, 0.8f);
 
         Exchange(_ => battle.KillAllPlayer1());
         Shoot("defeat", () => battle.Result == BattleResult.Lost && battle.UI_BattleHUD.waitingOnUserResponse, 0.5f);
