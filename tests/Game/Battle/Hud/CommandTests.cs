@@ -8,20 +8,30 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
+    // The win is a level short of the next, so the level-up, watched or not, is played through too.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys, int levelUpSetting)
     {
         Driver.FrameTime = 0.1f;
-        BattleManager battle = Driver.Spar(prepare: () => Globals.player2.Level = 5);
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
+        handOff.GeneralSettings = new() { LevelUp = levelUpSetting };
+        BattleManager battle = Driver.Spar(handOff, () =>
+        {
+            (Globals.player1.Level, Globals.player2.Level) = (12, 5);
+            Globals.player1.EXP = Globals.EXP_PER_LEVEL - 1;
+        });
         for (int step = 0; step < 5000 && !battle.HasEnded; step++)
         {
             if (withKeys) Driver.Press(Key.Z);
-            else if ((Driver.FindControl("Continue") ?? Driver.FindControl("Fight") ?? Driver.FindControl("Lite")) is { } next) Driver.Click(next);
+            else if ((Driver.FindControl("Continue") ?? Driver.FindControl("Fight") ?? Driver.FindControl("Lite") ?? Driver.FindControl("HP Bonus")) is { } next) Driver.Click(next);
             Driver.Frames(3);
         }
         Assert.True(battle.HasEnded);
+        Assert.Equal(13, Globals.player1.Level);
     }
 
     [Fact]
