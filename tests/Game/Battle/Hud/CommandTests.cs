@@ -119,6 +119,29 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_disabled_Ultra_button_is_greyed_where_it_stands_and_leaving_Ultra_gives_the_rim_its_colour_back()
+    {
+        Begin();
+        Driver.Click("Fight");
+        UIp_Btn_GoUltra ultra = Screen.GoUltraButton;
+        var (face, rest) = (ultra.InactiveButton, ultra.ActiveButton);
+        (Color background, Color rim) = (face.BackgroundImage.Color, face.RimImage.Color);
+
+        ultra.SetDisabled();
+        Assert.Equal(("Go ULTRA", ultra.DisabledColor, ultra.DisabledColor), (face.GoUltraText.Text, face.BackgroundImage.Color, face.IconImage.Color));
+        Assert.Equal((true, false), (face.MainButton.Node.Active, rest.MainButton.Node.Active));
+        ultra.SetDisabled(false);
+        Assert.Equal((ultra.GoUltraUnselectedText, background), (face.GoUltraText.Text, face.BackgroundImage.Color));
+
+        Driver.Click("GoUltra");
+        Driver.Frames(5);
+        Assert.NotEqual(rim, rest.RimImage.Color);
+        Driver.Click("LeaveUltra");
+        Driver.Frames(5);
+        Assert.Equal((rim, false), (rest.RimImage.Color, Fight.P1_BattleData.GoUltra));
+    }
+
+    [Fact]
     public void An_item_used_after_previewing_a_swap_leaves_the_active_pony_s_moves_on_offer()
     {
         Begin(() => Globals.player2.Level = 1);
