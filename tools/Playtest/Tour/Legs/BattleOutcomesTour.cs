@@ -54,6 +54,7 @@ public sealed class BattleOutcomesTour : TourLeg
         {
             (Globals.player1.Level, Globals.player2.Level) = (12, 5);
             Globals.player1.EXP = Globals.EXP_PER_LEVEL - 1;
+            Globals.player1.SetPonyFormName(PonySelection.Mauss, WidestName);
         });
         screen = battle.UI_BattleHUD;
         driver.PressUntil(Key.Z, () => screen.LevelUp.Node.Active, limit: 2000);
