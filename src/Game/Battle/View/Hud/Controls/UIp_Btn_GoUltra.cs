@@ -26,8 +26,6 @@ public sealed class UIp_Btn_GoUltra : Component
     Routine? RimColorRoutine;
     Color DefaultRimColor;
 
-    public bool GetIsDisabled() => IsDisabled;
-
     public bool GetSelected() => IsSelected;
 
     /// <summary>A side that has gone Ultra this battle sees the button greyed.</summary>
