@@ -8,17 +8,23 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
-    // The win is a level short of the next, so the level-up, watched or not, is played through too.
+    // The win is a level short of the next: after an adventure battle the level-up, watched or not, is played through too.
     [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, null)]
     [InlineData(true, 0)]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     [InlineData(false, 1)]
-    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys, int levelUpSetting)
+    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys, int? levelUpSetting)
     {
         Driver.FrameTime = 0.1f;
-        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
-        handOff.GeneralSettings = new() { LevelUp = levelUpSetting };
+        Globals.BattleAdventureCache? handOff = null;
+        if (levelUpSetting is { } setting)
+        {
+            handOff = Sparring.Adventure(isChallenger: true);
+            handOff.GeneralSettings = new() { LevelUp = setting };
+        }
         BattleManager battle = Driver.Spar(handOff, () =>
         {
             (Globals.player1.Level, Globals.player2.Level) = (12, 5);
@@ -31,7 +37,7 @@ public sealed class CommandTests : BattleScreenTest
             Driver.Frames(3);
         }
         Assert.True(battle.HasEnded);
-        Assert.Equal(13, Globals.player1.Level);
+        Assert.Equal(handOff is null ? 12 : 13, Globals.player1.Level);
     }
 
     [Fact]
