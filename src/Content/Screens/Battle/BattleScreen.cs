@@ -33,8 +33,9 @@ public static class BattleScreen
                 CaptureBox().PinCenter(0, -10).As(out Obj_CaptureBox captureBox),
                 Picture(null, 760, 560).Named("KnockOut").PinCenter(0, 100).With(new ClipPlayer()).As(out ClipPlayer knockOut),
                 BattleOverlays.Bits(out ClipPlayer coin, out TavikText bitsChange, out TavikText bank).As(out Node bits),
-                levelUp.Node,
+                // A big word still leaving when the level-up opens goes beneath it.
                 BattleOverlays.BigWords().As(out UIp_Obj_BigWords bigWords),
+                levelUp.Node,
                 dock.Continue),
             Canvas("Pages", CanvasOrder.Menus, stats.Node, bag.Node),
             BattleOverlays.DialogueBox().As(out Obj_DialogueBox dialogue),

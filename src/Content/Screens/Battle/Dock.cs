@@ -97,11 +97,11 @@ sealed class Dock
 
         static UIp_Btn_GoUltra.GoUltraButtonConfig Face(string name, Color color)
         {
-            Node key = HexButton("", color).Named(name).Fill().Hidden().As(out Button button).As(out TavikText text).With(
+            Node key = HexButton("", color).Named(name).Fill().Hidden().As(out Button button).As(out TavikText text).As(out Image background).With(
                 Box(Skin.HexKeyRing, Palette.Sun).Cover(5).As(out Image rim),
-                Icon(GlyphIcons.Sparkle, 52).Tinted(Palette.Sun).PinLeft(40, 3));
+                Icon(GlyphIcons.Sparkle, 52).Tinted(Palette.Sun).PinLeft(40, 3).As(out Image icon));
             text.Node.Cover(96, 10, 44, 18);
-            return new(button, text, rim);
+            return new(button, icon, background, text, rim);
         }
     }
 }

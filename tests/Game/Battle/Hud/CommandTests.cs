@@ -8,20 +8,36 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
+    // The win is a level short of the next: after an adventure battle the level-up, watched or not, is played through too.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys)
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    public void A_whole_battle_can_be_played_with_the_keys_alone_or_the_mouse_alone(bool withKeys, int? levelUpSetting)
     {
         Driver.FrameTime = 0.1f;
-        BattleManager battle = Driver.Spar(prepare: () => Globals.player2.Level = 5);
+        Globals.BattleAdventureCache? handOff = null;
+        if (levelUpSetting is { } setting)
+        {
+            handOff = Sparring.Adventure(isChallenger: true);
+            handOff.GeneralSettings = new() { LevelUp = setting };
+        }
+        BattleManager battle = Driver.Spar(handOff, () =>
+        {
+            (Globals.player1.Level, Globals.player2.Level) = (12, 5);
+            Globals.player1.EXP = Globals.EXP_PER_LEVEL - 1;
+        });
         for (int step = 0; step < 5000 && !battle.HasEnded; step++)
         {
             if (withKeys) Driver.Press(Key.Z);
-            else if ((Driver.FindControl("Continue") ?? Driver.FindControl("Fight") ?? Driver.FindControl("Lite")) is { } next) Driver.Click(next);
+            else if ((Driver.FindControl("Continue") ?? Driver.FindControl("Fight") ?? Driver.FindControl("Lite") ?? Driver.FindControl("HP Bonus")) is { } next) Driver.Click(next);
             Driver.Frames(3);
         }
         Assert.True(battle.HasEnded);
+        Assert.Equal(handOff is null ? 12 : 13, Globals.player1.Level);
     }
 
     [Fact]
@@ -106,6 +122,29 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Fight.P1_BattleData.IsUltra);
         Assert.DoesNotContain("+", Price);
         Assert.Null(Driver.FindControl("GoUltra") ?? Driver.FindControl("LeaveUltra"));
+    }
+
+    [Fact]
+    public void A_disabled_Ultra_button_is_greyed_where_it_stands_and_leaving_Ultra_gives_the_rim_its_colour_back()
+    {
+        Begin();
+        Driver.Click("Fight");
+        UIp_Btn_GoUltra ultra = Screen.GoUltraButton;
+        var (face, rest) = (ultra.InactiveButton, ultra.ActiveButton);
+        (Color background, Color rim) = (face.BackgroundImage.Color, face.RimImage.Color);
+
+        ultra.SetDisabled();
+        Assert.Equal(("Go ULTRA", ultra.DisabledColor, ultra.DisabledColor), (face.GoUltraText.Text, face.BackgroundImage.Color, face.IconImage.Color));
+        Assert.Equal((true, false), (face.MainButton.Node.Active, rest.MainButton.Node.Active));
+        ultra.SetDisabled(false);
+        Assert.Equal((ultra.GoUltraUnselectedText, background), (face.GoUltraText.Text, face.BackgroundImage.Color));
+
+        Driver.Click("GoUltra");
+        Driver.Frames(5);
+        Assert.NotEqual(rim, rest.RimImage.Color);
+        Driver.Click("LeaveUltra");
+        Driver.Frames(5);
+        Assert.Equal((rim, false), (rest.RimImage.Color, Fight.P1_BattleData.GoUltra));
     }
 
     [Fact]

@@ -34,4 +34,29 @@ public class LevelUpTests
         Assert.Equal(animated ? 1 : 0, play.Reached.Count(part => part == Obj_LevelUp.LevelUpPart.FinishedUserInput));
         Assert.IsNotAssignableFrom<LevelUpStage>(TavikInputManager.Shared.GetFirstResponder());
     }
+
+    // Shown as: B for the big orb, < for the first cap, > for the last, and 1 to 3 thirds for each little orb.
+    [Theory]
+    [InlineData(0, false, "...........")]
+    [InlineData(33, false, "B...........")]
+    [InlineData(37, false, "B<31.........")]
+    [InlineData(33, true, "<33333333333>")]
+    [InlineData(8, true, "<332........")]
+    public void A_level_is_drawn_and_flashed_as_big_orbs_caps_and_thirds(int value, bool flash, string shown)
+    {
+        using var driver = new Driver();
+        var play = new LevelUpPlay(driver, animated: false);
+        Obj_LevelUpOrb gauge = play.Overlay.LevelUpSelect.LevelUpChoice.LevelOrbHP;
+        gauge.SetValue(flash ? value - 1 : value);
+        if (flash) gauge.FlashOrbs(value);
+
+        string drawn = (gauge.BigOrbParent.Active && gauge.bigOrbSpriteAnims[0].Node.Active ? "B" : "")
+            + (gauge.firstPixelSpriteAnim.Node.Active ? "<" : "")
+            + string.Concat(gauge.littleOrbSpriteAnims.Select(orb => orb.Node.Active ? Thirds(orb.Clip) : "."))
+            + (gauge.lastPixelSpriteAnim.Node.Active ? ">" : "");
+        Assert.Equal(shown, drawn);
+
+        string Thirds(SpriteClip? clip) =>
+            clip == gauge.orb1 || clip == gauge.flashOrb1 ? "1" : clip == gauge.orb2 || clip == gauge.flashOrb2 ? "2" : "3";
+    }
 }

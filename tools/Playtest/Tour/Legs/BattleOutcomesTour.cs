@@ -2,7 +2,7 @@ using PonyTamer.Playtest.Battles;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Adventure battles, with the longest names: the threat level, the capture waves, big words, bits and a challenger's lines.</summary>
+/// <summary>Adventure battles, with the longest names: the threat level, the capture waves, big words, bits, a challenger's lines and a level-up won in battle.</summary>
 public sealed class BattleOutcomesTour : TourLeg
 {
     const string WidestName = "Wwwwwwwwwwwww";
@@ -46,6 +46,21 @@ public sealed class BattleOutcomesTour : TourLeg
         Shoot("victory", 1);
         screen.ShowBitsGained(1200);
         Shoot("bits", 1.5f);
+
+        // A win a point short of the next level, played by the keys into the level-up over the battle.
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
+        handOff.GeneralSettings = new() { LevelUp = 0 };
+        battle = driver.Spar(handOff, () =>
+        {
+            (Globals.player1.Level, Globals.player2.Level) = (12, 5);
+            Globals.player1.EXP = Globals.EXP_PER_LEVEL - 1;
+            Globals.player1.SetPonyFormName(PonySelection.Mauss, WidestName);
+        });
+        screen = battle.UI_BattleHUD;
+        driver.PressUntil(Key.Z, () => screen.LevelUp.Node.Active, limit: 2000);
+        Shoot("level-up", 1.2f);
+        driver.PressUntil(Key.Z, () => screen.LevelUp.LevelUpSelect.SelectedDiamond is not null, limit: 200);
+        Shoot("level-up-choice", 0.6f);
 
         void Shoot(string picture, float after)
         {

@@ -149,7 +149,7 @@ public sealed partial class UI_BattleHUD
     public void UpdateUltraButton()
     {
         bool canGoUltra = Globals.player1.GetUltraUnlocked(Globals.player1.GetPonyFromParty(p1_PartyIndex)) && !Player1BattleData.WentUltra;
-        if (canGoUltra) GoUltraButton.SetSelected(Player1BattleData.GoUltra);
+        if (canGoUltra) GoUltraButton.UpdateUI(Player1BattleData);
         else GoUltraButton.Hide();
     }
 
