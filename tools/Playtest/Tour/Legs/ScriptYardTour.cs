@@ -45,7 +45,8 @@ public sealed class ScriptYardTour : TourLeg
         }
     }
 
-    static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
+    /// <summary>Puts the player on the cell, facing that way, with the partner behind and the camera on them.</summary>
+    internal static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
     {
         world.Act_Player.SetPosition(grid.PositionOf(spot));
         world.Act_Player.SetDirection(facing, true);
