@@ -13,6 +13,8 @@ public sealed partial class CatalogueTests
         ActivationPhase.PostHypeSlash, ActivationPhase.PostSpeedClash,
     ];
 
+    static readonly MoveEffectTargetKeyword[] PartyTargets = [MoveEffectTargetKeyword.UserParty, MoveEffectTargetKeyword.TargetParty];
+
     static readonly ActivationPhase[] SilentPhases =
     [
         ActivationPhase.PreDamageCalculations, ActivationPhase.DamageCalculations, ActivationPhase.ClassMatchUpCalculations,
@@ -142,6 +144,8 @@ public sealed partial class CatalogueTests
         _ when root.Phase == ActivationPhase.ImpactPartDamage && !holder.StartsWith("move") => "every animation would set it off",
         MoveEffect_CureMalady_Data or MoveEffect_ResetStatStage_Data when root.Target != MoveEffectTargetKeyword.User =>
             "in the foe's phase it lands on the wrong side",
+        _ when PartyTargets.Intersect([link.Target, link.EffectTarget, link.DataTarget, .. link.DataTargets]).Any() =>
+            "the battle has no side for a party",
         MoveEffect_ModifyHP_Data { shouldShowPlayerFeedback: false } => "no knock-out would follow",
         MoveEffect_ModifyStat_Data { StatStage: not StatStage.None, MoveStat: not MoveEffect_ModifyStat_Data.MoveStats.None } =>
             "it changes the move along with the pony",

@@ -33,6 +33,23 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
+    public void The_starting_ponies_know_only_moves_learned_by_the_starting_level()
+    {
+        AdventureSettings start = AdventureTuning.Build();
+        Assert.All(start.StartingPonies, preset =>
+        {
+            Pony_Data pony = Records.GetPonyData(preset.ponySelection)!;
+            (Moves Move, MoveGroup Slot)[] moves =
+                [(preset.LiteMove, MoveGroup.Lite), (preset.HeavyMove, MoveGroup.Heavy), (preset.StatusMove, MoveGroup.Status)];
+            Assert.All(moves, known =>
+            {
+                Assert.Contains(pony.PossibleLearnedMoves, entry => entry.Move == known.Move && entry.Level <= start.Level);
+                Assert.Equal(known.Slot, Records.PeekMoveData(known.Move)?.MoveGroup);
+            });
+        });
+    }
+
+    [Fact]
     public void Every_parity_starts_every_species_with_a_tutor_it_can_be_taught()
     {
         Assert.All(VersusTuning.Build(Records).ParityPonyPresets, parity =>

@@ -30,6 +30,7 @@ public sealed partial class CatalogueTests
             OneEach(row.ClassMatches.Select(match => match.DefendingClass));
             float[] dealt = [.. row.ClassMatches.Select(match => match.Modifier)];
             float[] taken = [.. Records.ClassMatchDataArray.Select(other => other.GetClassMatchStruct(row.SelectedMoveClass).Modifier)];
+            Assert.All(dealt, modifier => Assert.Contains(modifier, (float[])[0, 0.5f, 1, 2]));
             int each = row.SelectedMoveClass == MoveClass.Basic ? 0 : 3;
             Assert.All([dealt, taken], side => Assert.Equal((each, each), (side.Count(m => m > 1), side.Count(m => m < 1))));
         });
@@ -66,7 +67,40 @@ public sealed partial class CatalogueTests
                 Assert.Contains($" {effect.EffectValue} ", capsule.Description));
             if (use.HealthCapEffects.Any(effect => effect.healthCapEffectTarget == HealthCapEffect.HealthCapEffectTarget.PonyForm))
                 Assert.Equal(HealthCapEffect.HealthCapEffectTarget.PonyForm, use.ScreenToDisplay);
+
+            // Any other pairing is never usable, so the capsule would sit in the bag for nothing.
+            Assert.All(use.HealthCapEffects, effect =>
+                Assert.Contains((effect.healthCapEffectType, effect.healthCapEffectTarget), CapsuleUses));
         });
+    }
+
+    static readonly (HealthCapEffect.HealthCapEffectType, HealthCapEffect.HealthCapEffectTarget)[] CapsuleUses =
+    [
+        (HealthCapEffect.HealthCapEffectType.Heal, HealthCapEffect.HealthCapEffectTarget.PonyForm),
+        (HealthCapEffect.HealthCapEffectType.Heal, HealthCapEffect.HealthCapEffectTarget.Pool),
+        (HealthCapEffect.HealthCapEffectType.Restore, HealthCapEffect.HealthCapEffectTarget.Pony),
+        (HealthCapEffect.HealthCapEffectType.Revive, HealthCapEffect.HealthCapEffectTarget.PonyForm),
+        (HealthCapEffect.HealthCapEffectType.Revive, HealthCapEffect.HealthCapEffectTarget.Pool),
+        (HealthCapEffect.HealthCapEffectType.Cure, HealthCapEffect.HealthCapEffectTarget.Pony),
+        (HealthCapEffect.HealthCapEffectType.RemoveState, HealthCapEffect.HealthCapEffectTarget.PonyForm),
+    ];
+
+    [Fact]
+    public void Species_keep_to_the_scale_of_stats_and_catch_rates()
+    {
+        Assert.All(Records.PonyDataArray, pony =>
+        {
+            int[] stats = [pony.ATK, pony.EATK, pony.DEF, pony.EDEF, pony.SPD];
+            int[] ultra = [pony.U_ATK, pony.U_EATK, pony.U_DEF, pony.U_EDEF, pony.U_SPD];
+            Assert.All(stats, stat => Assert.InRange(stat, 55, 115));
+            if (pony.HasUltraForm()) Assert.All(stats.Zip(ultra), pair => Assert.InRange(pair.Second, pair.First * 1.2, pair.First * 1.25));
+            else Assert.Equal(stats, ultra);
+
+            if (pony.Family == PonyFamily.Alicorn) Assert.Equal(20, pony.CatchRate);
+            else Assert.Contains(pony.CatchRate, (int[])[100, 60, 30]);
+        });
+        double mean = Records.PonyDataArray.Average(pony => (pony.ATK + pony.EATK + pony.DEF + pony.EDEF + pony.SPD) / 5.0);
+        Assert.InRange(mean, 80, 90);
     }
 
     [Fact]

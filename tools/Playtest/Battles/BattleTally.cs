@@ -36,15 +36,16 @@ public sealed class BattleTally
         var ranking = records.OrderByDescending(entry => (float)entry.Value.Won / entry.Value.Fought);
         Console.WriteLine($"wins: {string.Join(", ", ranking.Select(entry => $"{entry.Key} {entry.Value.Won}/{entry.Value.Fought}"))}");
         PrintMissing("moves", moves);
-        PrintMissing("abilities", abilities);
+        // An ability that no species has cannot come into play.
+        PrintMissing("abilities", abilities, DataManager.shared.PonyDataArray.SelectMany(pony => new[] { pony.Ability, pony.AbilityAlpha, pony.AbilityUltra }));
         PrintMissing("equips", equips);
         turns.Sort();
         Console.WriteLine($"turns: least {turns[0]}, median {turns[turns.Count / 2]}, mean {turns.Average():0.0}, most {turns[^1]}");
     }
 
-    static void PrintMissing<T>(string kind, HashSet<T> seen) where T : struct, Enum
+    static void PrintMissing<T>(string kind, HashSet<T> seen, IEnumerable<T>? had = null) where T : struct, Enum
     {
-        T[] missing = [.. Enum.GetValues<T>()[1..].Except(seen)];
+        T[] missing = [.. (had ?? Enum.GetValues<T>()[1..]).Distinct().Except(seen)];
         Console.WriteLine($"{kind} never in play ({missing.Length}): {string.Join(", ", missing)}");
     }
 }
