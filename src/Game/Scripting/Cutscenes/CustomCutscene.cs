@@ -1,9 +1,13 @@
 namespace PonyTamer.Game.Scripting.Cutscenes;
 
-// TODO: a hand-written cutscene; only its test of whether it may play, and its playing, are declared so far.
-public abstract class CustomCutscene
+/// <summary>
+/// A hand-made story scene of an area. It plays as one routine against the overworld; whatever it starts alongside runs on this
+/// component, so it stops with the area.
+/// </summary>
+public abstract class CustomCutscene : Component
 {
-    public abstract bool CanExecute();
+    /// <summary>Whether the cutscene may play now.</summary>
+    public virtual bool CanExecute() => true;
 
     /// <summary>Plays the cutscene to its end.</summary>
     public abstract IEnumerator Execute();
