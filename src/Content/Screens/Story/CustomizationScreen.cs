@@ -49,7 +49,7 @@ public static class CustomizationScreen
 
     /// <summary>A panel in the lower half of the screen, clear of the professor and of the dialogue box.</summary>
     static Node Page(string name, string title, string explanation, params IEnumerable<Node> controls) =>
-        Panel([Heading(title), Caption(explanation), Space(10), .. controls]).Named(name).Wide(PageWidth).AlignCenter().PinCenter(0, 120);
+        Panel([Heading(title), Caption(explanation), Space(10), .. controls]).Named(name).Wide(PageWidth).AlignCenter().PinBottom(70);
 
     static Node Tamer(Person look, HumanSelection choice, Color color) =>
         Column(gap: 14,
