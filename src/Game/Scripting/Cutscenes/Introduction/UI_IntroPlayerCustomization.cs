@@ -61,10 +61,10 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         HideView();
     }
 
-    /// <summary>A name that is empty once trimmed is refused: the page stays, and waits for one.</summary>
+    /// <summary>A name that is empty once trimmed is refused: the page stays, and its field takes typing again.</summary>
     public void OnSetHumanName()
     {
-        if (_currentlyShownContent != CustomizeContentEnum.HumanName || Trimmed(HumanNameInputField) is not { Length: > 0 } name) return;
+        if (_currentlyShownContent != CustomizeContentEnum.HumanName || NameIn(HumanNameInputField) is not { } name) return;
         HumanName = name;
         PonyNameInputField.Text = SuggestedPonyName;
         HideView();
@@ -72,7 +72,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
 
     public void OnSetPonyName()
     {
-        if (_currentlyShownContent != CustomizeContentEnum.PonyName || Trimmed(PonyNameInputField) is not { Length: > 0 } name) return;
+        if (_currentlyShownContent != CustomizeContentEnum.PonyName || NameIn(PonyNameInputField) is not { } name) return;
         PonyName = name;
         HideView();
     }
@@ -97,7 +97,15 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         StringUtility.ValidateInputField(PonyNameInputField);
     }
 
-    static string Trimmed(TextField field) => StringUtility.StripInvalidCharacters(field.Text);
+    /// <returns>The trimmed name; none when nothing is left of it, and then the field takes typing again.</returns>
+    static string? NameIn(TextField field)
+    {
+        string name = StringUtility.StripInvalidCharacters(field.Text);
+        if (name != "") return name;
+        UiEvents.Shared.Focus(field);
+        field.BeginEditing();
+        return null;
+    }
 
     IEnumerator Showing(CustomizeContentEnum content)
     {
