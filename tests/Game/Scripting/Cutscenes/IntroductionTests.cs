@@ -16,7 +16,11 @@ public sealed class IntroductionTests : IDisposable
     public void A_new_game_plays_the_introduction_and_arrives_with_the_chosen_tamer_and_names(
         string adventure, int slot, HumanSelection tamer, string typedName, string storedName, string typedPartner, Globals.Mode mode)
     {
-        Introductions.Begin(driver, adventure, tamer, typedName, typedPartner);
+        string file = Path.Combine(driver.SaveFolder, $"save_file_{slot}.txt");
+        bool writtenEarly = false;
+        Introductions.Begin(driver, adventure, tamer, typedName, typedPartner, _ => writtenEarly |= File.Exists(file) || SaveManager.GetFileMetaData(slot) is not null);
+
+        Assert.False(writtenEarly);
 
         PlayerCache player = Globals.player1;
         Assert.Equal((tamer, storedName, typedPartner.Trim()), (player.HumanSelection, player.HumanName, player.GetPonyName()));
@@ -24,6 +28,6 @@ public sealed class IntroductionTests : IDisposable
         Assert.Equal(mode, Globals.GameMode);
         Assert.Equal(-1, Globals.TempNewGameSlot);
         Assert.Equal(storedName, SaveManager.GetFileMetaData(slot)?.HumanName);
-        Assert.True(File.Exists(Path.Combine(driver.SaveFolder, $"save_file_{slot}.txt")));
+        Assert.True(File.Exists(file));
     }
 }

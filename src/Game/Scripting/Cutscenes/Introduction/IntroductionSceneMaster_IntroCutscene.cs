@@ -174,8 +174,7 @@ public sealed class IntroductionSceneMaster_IntroCutscene
         if (_firstPony is not null) Face(_firstPony.Pony, Direction.S);
         Face(Professor, Direction.S);
         yield return Wait.Seconds(0.5f);
-        Color lit = Spotlight.Color;
-        Master.StartRoutine(CoroutineUtility.LerpColor(SpotlightFadeDuration, lit, lit with { A = 0 }, color => Spotlight.Color = color));
+        Master.StartRoutine(FadeOutSpotlight());
         AdvanceWave();
         CrowdRisingParticles.Active = true;
         yield return Wait.Seconds(2);
@@ -289,8 +288,8 @@ public sealed class IntroductionSceneMaster_IntroCutscene
             if (_currentWave == _waves.Length - 1 && _waves[_currentWave].Complete) yield break;
             while (_waves[_currentWave] is not { Ready: true, Complete: false }) yield return null;
             WaveData wave = _waves[_currentWave];
-            if (wave.DarnessAlpha >= 0) Master.StartRoutine(Veil(Darkness, wave.DarnessAlpha, wave.VeilFadeDuration));
-            if (wave.VignetteAlpha >= 0) Master.StartRoutine(Veil(Vignette, wave.VignetteAlpha, wave.VeilFadeDuration));
+            if (wave.DarnessAlpha >= 0) Master.StartRoutine(DarknessFade(wave));
+            if (wave.VignetteAlpha >= 0) Master.StartRoutine(VignetteFade(wave));
 
             PonyWalkData[] walkers = [.. PonyWalkDatas.Where(walker => walker.PonyNumber >= wave.StartPony && walker.PonyNumber <= wave.StopPony)];
             wave.WalkFinished = new bool[walkers.Length];
@@ -314,7 +313,14 @@ public sealed class IntroductionSceneMaster_IntroCutscene
         wave.WalkFinished[index] = true;
     }
 
-    static IEnumerator Veil(WorldSprite veil, float alpha, float duration)
+    IEnumerator DarknessFade(WaveData wave) => FadeAlpha(Darkness, wave.DarnessAlpha, wave.VeilFadeDuration);
+
+    IEnumerator VignetteFade(WaveData wave) => FadeAlpha(Vignette, wave.VignetteAlpha, wave.VeilFadeDuration);
+
+    IEnumerator FadeOutSpotlight() => FadeAlpha(Spotlight, 0, SpotlightFadeDuration);
+
+    /// <summary>Fades the sprite to the alpha, keeping its colour.</summary>
+    static IEnumerator FadeAlpha(WorldSprite veil, float alpha, float duration)
     {
         Color start = veil.Color;
         yield return CoroutineUtility.LerpColor(duration, start, start with { A = alpha }, color => veil.Color = color);
