@@ -11,4 +11,22 @@ public abstract class CustomCutscene : Component
 
     /// <summary>Plays the cutscene to its end.</summary>
     public abstract IEnumerator Execute();
+
+    /// <summary>Plays as soon as its area opens, when it may play then; nothing waits for it.</summary>
+    protected virtual bool StartsItself => false;
+
+    /// <summary>For one that starts itself: the loading overlay stays up until the cutscene lifts it.</summary>
+    protected virtual bool HoldsLoading => false;
+
+    protected override void OnCreated()
+    {
+        if (!StartsItself || !CanExecute()) return;
+        if (WorldSceneManager.shared is { } world) world.BlockAreaTextFromShowing = true;
+        if (HoldsLoading) GameManager.shared.AutoHideLoading = false;
+    }
+
+    protected override void OnStarted()
+    {
+        if (StartsItself && CanExecute()) StartRoutine(Execute());
+    }
 }

@@ -99,3 +99,35 @@ public sealed class CutsceneHelperTests : ScriptYardTest
         Assert.Equal(ground, figure.LocalPosition.Y, 0.001f);
     }
 }
+
+/// <summary>Cutscenes that start themselves when their area opens.</summary>
+public sealed class SelfStartingCutsceneTests : ScriptYardTest
+{
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void One_that_may_play_keeps_the_area_card_back_and_plays_on_its_own(bool allowed, bool plays)
+    {
+        World.BlockAreaTextFromShowing = false;
+        var cutscene = new Opening(allowed);
+        World.CurrentAreaManager!.Node.Add(cutscene);
+        Driver.Frames(2);
+        Assert.Equal((plays, plays), (World.BlockAreaTextFromShowing, cutscene.Played));
+        Assert.True(GameManager.shared.AutoHideLoading);
+    }
+
+    sealed class Opening(bool allowed) : CustomCutscene
+    {
+        public bool Played { get; private set; }
+
+        protected override bool StartsItself => true;
+
+        public override bool CanExecute() => allowed;
+
+        public override IEnumerator Execute()
+        {
+            Played = true;
+            yield break;
+        }
+    }
+}
