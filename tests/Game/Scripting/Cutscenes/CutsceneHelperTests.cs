@@ -69,6 +69,16 @@ public sealed class CutsceneHelperTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_tamer_clip_is_looked_up_under_the_players_tamer_and_a_missing_one_changes_nothing()
+    {
+        Human_Data niko = DataManager.shared.GetHumanData(HumanSelection.Niko)!;
+        CutsceneHelper.PlayHumanAnimation(Farmer, "Cheer_S");
+        Assert.Same(niko.GetAnimationForKey("Niko_Cheer_S"), Farmer.SpriteAnim!.Clip);
+        CutsceneHelper.PlayHumanAnimation(Farmer, "no_such_pose");
+        Assert.Same(niko.GetAnimationForKey("Niko_Cheer_S"), Farmer.SpriteAnim.Clip);
+    }
+
+    [Fact]
     public void The_camera_moves_a_cell_for_each_direction_in_equal_shares_of_the_time()
     {
         FollowCamera camera = World.GetCamera();
