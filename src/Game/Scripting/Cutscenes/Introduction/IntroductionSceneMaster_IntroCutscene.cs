@@ -1,4 +1,5 @@
 using PonyTamer.Game.Core.Conversations;
+using PonyTamer.Game.Scripting.Actions.Walking;
 using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCustomization;
 
 namespace PonyTamer.Game.Scripting.Cutscenes.Introduction;
@@ -134,7 +135,7 @@ public sealed class IntroductionSceneMaster_IntroCutscene
 
     static void Stage(Obj_NPE entity, Obj_Waypoint start)
     {
-        entity.Node.Position = Standing(start.Node.Position);
+        entity.Node.Position = start.Node.Position;
         entity.Enabled = false;
         SetColor(entity, Clear);
         Face(entity, Direction.S);
@@ -326,32 +327,12 @@ public sealed class IntroductionSceneMaster_IntroCutscene
         yield return CoroutineUtility.LerpColor(duration, start, start with { A = alpha }, color => veil.Color = color);
     }
 
-    /// <summary>Walks cell by cell, across first and then along, and stands still at the end.</summary>
+    /// <summary>Walks to the waypoint cell by cell, and stands still at the end.</summary>
     static IEnumerator Walk(Obj_NPE entity, Obj_Waypoint target, float seconds, bool perCell)
     {
-        Vector3 goal = target.Node.Position;
-        int cells = Cells(goal.X - entity.Node.Position.X) + Cells(goal.Y - entity.Node.Position.Y);
-        float stepTime = perCell ? seconds : seconds / Math.Max(cells, 1);
-        for (int step = 0; step < cells; step++)
-        {
-            Vector3 here = entity.Node.Position;
-            Direction direction = Cells(goal.X - here.X) > 0 ? (goal.X > here.X ? Direction.E : Direction.W) : (goal.Y > here.Y ? Direction.N : Direction.S);
-            if (direction != entity.CurrentDirection || step == 0)
-            {
-                entity.CurrentDirection = direction;
-                entity.PlayAnimation(entity.GetWalkAnimation(direction));
-            }
-            Vector3 to = Standing(entity.GetTargetGridPosition(here, direction, 1, keepDepth: true));
-            yield return CoroutineUtility.Lerp(stepTime, t => entity.Node.Position = Vector3.Lerp(here, to, t));
-        }
-        entity.Node.Position = Standing(goal);
+        yield return NPEWalker.WalkWaypoint(entity, seconds, target.Node.Position, perCell);
         entity.PlayAnimation(entity.GetIdleAnimation());
     }
-
-    /// <summary>The place with the depth that a figure standing there is drawn at.</summary>
-    static Vector3 Standing(Vector3 place) => place with { Z = Act_Player.DepthAt(place.Y) };
-
-    static int Cells(float distance) => (int)MathF.Round(MathF.Abs(distance) / WorldSceneManager.GRID_SIZE);
 
     static void Face(Obj_NPE entity, Direction direction)
     {
