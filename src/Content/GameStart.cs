@@ -8,6 +8,7 @@ using PonyTamer.Content.Screens.Overworld;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Introduction;
 
 namespace PonyTamer.Content;
 
@@ -29,6 +30,7 @@ public static class GameStart
         Register(Scenes.TitleScene, TitleScene.Build);
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
         Register(Scenes.AdventureScene, () => AdventureScene.Build().Node.Root);
+        IntroductionArea.Plan.Register();
         foreach (AreaPlan area in Atlas.Areas) area.Register();
         Register(Scenes.TrailerScene, TrailerScene.Build);
         Register(Scenes.VSMatchScene, VSMatchScene.Build);

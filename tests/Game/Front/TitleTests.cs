@@ -22,8 +22,8 @@ public sealed class TitleTests : IDisposable
         Assert.Null(SaveManager.GetFileMetaData(0));
         Assert.False(GameManager.shared.IsSwitching);
 
-        // The world has no introduction yet, so the new adventure cannot open; that it is asked for is the point.
-        driver.ExpectErrors(() => driver.Click("Card 1"));
+        driver.Click("Card 1");
+        driver.UntilScene("IntroductionScene");
         Assert.Equal(0, Globals.TempNewGameSlot);
     }
 }

@@ -1,0 +1,152 @@
+namespace PonyTamer.Game.Scripting.Cutscenes.Introduction;
+
+/// <summary>
+/// The introduction's small overlay for choosing a tamer, the tamer's name and the partner's name, one page at a time. Its
+/// controls call it. While it is up it holds the player's input only to hand the keys on to its controls.
+/// </summary>
+public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
+{
+    public enum CustomizeContentEnum { None, HumanSelect, HumanName, PonyName }
+
+    /// <summary>The name that the partner is offered first.</summary>
+    public const string SuggestedPonyName = "Rerar";
+
+    const float FadeDuration = 0.25f;
+
+    public required UiGroup View { get; init; }
+    public required Node HumanSelectContent { get; init; }
+    public required Node HumanNameContent { get; init; }
+    public required Node PonyNameContent { get; init; }
+    public required TextField HumanNameInputField { get; init; }
+    public required TextField PonyNameInputField { get; init; }
+
+    /// <summary>The control that each page focuses when it opens, so that the keys work it as well as the pointer.</summary>
+    public Node? HumanSelectFocus { get; init; }
+
+    CustomizeContentEnum _currentlyShownContent;
+
+    public HumanSelection HumanSelection { get; private set; }
+    public string HumanName { get; private set; } = "";
+    public string PonyName { get; private set; } = "";
+
+    public CustomizeContentEnum ShownContent => _currentlyShownContent;
+
+    /// <summary>The page is up at once, clear and still, so that a wait that begins in the same frame waits for its answer.</summary>
+    public void ShowView(CustomizeContentEnum content)
+    {
+        _currentlyShownContent = content;
+        HumanSelectContent.Active = content == CustomizeContentEnum.HumanSelect;
+        HumanNameContent.Active = content == CustomizeContentEnum.HumanName;
+        PonyNameContent.Active = content == CustomizeContentEnum.PonyName;
+        View.Alpha = 0;
+        View.Interactable = View.BlocksPointer = false;
+        View.Node.Active = true;
+        TavikInputManager.Shared.BecomeFirstResponder(this);
+        StartRoutine(Showing(content));
+    }
+
+    public void HideView() => StartRoutine(Hiding());
+
+    public void ResetView()
+    {
+        (HumanSelection, _currentlyShownContent, HumanName, PonyName) = (HumanSelection.None, CustomizeContentEnum.None, "", "");
+        HumanNameInputField.Text = PonyNameInputField.Text = "";
+    }
+
+    public void OnSetHumanSelection(HumanSelection humanSelection)
+    {
+        if (_currentlyShownContent != CustomizeContentEnum.HumanSelect || humanSelection == HumanSelection.None) return;
+        HumanSelection = humanSelection;
+        HumanNameInputField.Text = humanSelection.ToString();
+        HideView();
+    }
+
+    /// <summary>A name that is empty once trimmed is refused: the page stays, and its field takes typing again.</summary>
+    public void OnSetHumanName()
+    {
+        if (_currentlyShownContent != CustomizeContentEnum.HumanName || NameIn(HumanNameInputField) is not { } name) return;
+        HumanName = name;
+        PonyNameInputField.Text = SuggestedPonyName;
+        HideView();
+    }
+
+    public void OnSetPonyName()
+    {
+        if (_currentlyShownContent != CustomizeContentEnum.PonyName || NameIn(PonyNameInputField) is not { } name) return;
+        PonyName = name;
+        HideView();
+    }
+
+    /// <summary>Ends once the shown page has its answer and the overlay has faded away.</summary>
+    public IEnumerator WaitForInput()
+    {
+        while (_currentlyShownContent switch
+        {
+            CustomizeContentEnum.HumanSelect => HumanSelection == HumanSelection.None,
+            CustomizeContentEnum.HumanName => HumanName == "",
+            CustomizeContentEnum.PonyName => PonyName == "",
+            _ => false,
+        })
+            yield return null;
+        while (_currentlyShownContent != CustomizeContentEnum.None) yield return null;
+    }
+
+    protected override void OnStarted()
+    {
+        StringUtility.ValidateInputField(HumanNameInputField);
+        StringUtility.ValidateInputField(PonyNameInputField);
+    }
+
+    /// <returns>The trimmed name; none when nothing is left of it, and then the field takes typing again.</returns>
+    static string? NameIn(TextField field)
+    {
+        string name = StringUtility.StripInvalidCharacters(field.Text);
+        if (name != "") return name;
+        UiEvents.Shared.Focus(field);
+        field.BeginEditing();
+        return null;
+    }
+
+    IEnumerator Showing(CustomizeContentEnum content)
+    {
+        UiEvents.Shared.Focus(content switch
+        {
+            CustomizeContentEnum.HumanSelect => HumanSelectFocus,
+            CustomizeContentEnum.HumanName => HumanNameInputField.Node,
+            CustomizeContentEnum.PonyName => PonyNameInputField.Node,
+            _ => null,
+        });
+        yield return CoroutineUtility.Lerp(FadeDuration, t => View.Alpha = t);
+        View.Interactable = View.BlocksPointer = true;
+
+        // A name page takes typing straight away; Enter then goes on to its confirm control.
+        if (content == CustomizeContentEnum.HumanName) HumanNameInputField.BeginEditing();
+        else if (content == CustomizeContentEnum.PonyName) PonyNameInputField.BeginEditing();
+    }
+
+    IEnumerator Hiding()
+    {
+        HumanSelectContent.Active = HumanNameContent.Active = PonyNameContent.Active = false;
+        View.Interactable = View.BlocksPointer = false;
+        yield return CoroutineUtility.Lerp(FadeDuration, t => View.Alpha = 1 - t);
+        View.Node.Active = false;
+        _currentlyShownContent = CustomizeContentEnum.None;
+        TavikInputManager.Shared.ResignFirstResponder(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (TavikInputManager.IsRunning) TavikInputManager.Shared.ResignFirstResponder(this);
+    }
+
+    // The keys work the page's controls through the toolkit.
+    void IInputResponder.OnAct() => UiEvents.Shared.Pass(MappedAction.Act);
+
+    void IInputResponder.OnUpPressed() => UiEvents.Shared.Pass(MappedAction.Up);
+
+    void IInputResponder.OnDownPressed() => UiEvents.Shared.Pass(MappedAction.Down);
+
+    void IInputResponder.OnLeftPressed() => UiEvents.Shared.Pass(MappedAction.Left);
+
+    void IInputResponder.OnRightPressed() => UiEvents.Shared.Pass(MappedAction.Right);
+}

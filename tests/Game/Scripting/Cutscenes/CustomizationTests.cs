@@ -1,0 +1,81 @@
+using PonyTamer.Content.Screens.Story;
+using PonyTamer.Game.Scripting.Cutscenes.Introduction;
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCustomization;
+
+namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
+
+/// <summary>The introduction's questions, asked over the title and answered by keys and pointer.</summary>
+public sealed class CustomizationTests : IDisposable
+{
+    readonly Driver driver = new();
+    readonly UI_IntroPlayerCustomization screen;
+
+    public CustomizationTests()
+    {
+        driver.StartGame().UntilSettled();
+        screen = CustomizationScreen.Build();
+        SceneLoader.FindScene(nameof(Scenes.MasterScene))!.Root.AddChild(screen.Node);
+        driver.Frames();
+        screen.ResetView();
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    /// <summary>Shows the page and waits for it, as the introduction does.</summary>
+    Routine Ask(CustomizeContentEnum page)
+    {
+        screen.ShowView(page);
+        Routine answered = screen.StartRoutine(screen.WaitForInput());
+        driver.Until(() => screen.View.Interactable);
+        return answered;
+    }
+
+    [Fact]
+    public void The_keys_choose_a_tamer_and_each_answer_suggests_the_next()
+    {
+        Routine answered = Ask(CustomizeContentEnum.HumanSelect);
+        driver.Press(Key.Right, Key.Z);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(HumanSelection.Kari, screen.HumanSelection);
+        Assert.Equal(CustomizeContentEnum.None, screen.ShownContent);
+
+        answered = Ask(CustomizeContentEnum.HumanName);
+        Assert.Equal("Kari", screen.HumanNameInputField.Text);
+        driver.Press(Key.Enter, Key.Z);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Kari", screen.HumanName);
+        Assert.Equal(SuggestedPonyName, screen.PonyNameInputField.Text);
+    }
+
+    [Theory]
+    [InlineData(" - Mary-Jo  -", "Mary-Jo")]
+    [InlineData("Ann Lee", "Ann Lee")]
+    public void A_name_is_kept_without_spaces_and_hyphens_at_its_ends(string typed, string kept)
+    {
+        Routine answered = Ask(CustomizeContentEnum.PonyName);
+        driver.Type(typed);
+        driver.Click("Perfect");
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(kept, screen.PonyName);
+    }
+
+    [Theory]
+    [InlineData(CustomizeContentEnum.HumanName, "That's me")]
+    [InlineData(CustomizeContentEnum.PonyName, "Perfect")]
+    public void A_name_that_is_only_spaces_and_hyphens_is_refused_and_the_page_stays(CustomizeContentEnum page, string confirm)
+    {
+        Routine answered = Ask(page);
+        driver.Type(" -- ");
+        driver.Click(confirm);
+        driver.Seconds(1);
+        Assert.Equal(page, screen.ShownContent);
+        Assert.True(screen.View.Interactable);
+        Assert.False(answered.IsDone);
+
+        driver.Type("Bo");
+        driver.Click(confirm);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Bo", page == CustomizeContentEnum.HumanName ? screen.HumanName : screen.PonyName);
+    }
+}

@@ -1,0 +1,33 @@
+using PonyTamer.Game.Scripting.Cutscenes.Introduction;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
+
+/// <summary>A new adventure, from the title through the professor's introduction into the first area, played by input alone.</summary>
+public sealed class IntroductionTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("Arrival Story", 0, HumanSelection.Kari, "  -Sky-Lark- ", "Sky-Lark", "Pip", Globals.Mode.AdventureArrival)]
+    [InlineData("Mane Adventure", 3, HumanSelection.Niko, "Niko", "Niko", " Rerar ", Globals.Mode.Adventure)]
+    public void A_new_game_plays_the_introduction_and_arrives_with_the_chosen_tamer_and_names(
+        string adventure, int slot, HumanSelection tamer, string typedName, string storedName, string typedPartner, Globals.Mode mode)
+    {
+        string file = Path.Combine(driver.SaveFolder, $"save_file_{slot}.txt");
+        bool writtenEarly = false;
+        Introductions.Begin(driver, adventure, tamer, typedName, typedPartner, _ => writtenEarly |= File.Exists(file) || SaveManager.GetFileMetaData(slot) is not null);
+
+        Assert.False(writtenEarly);
+
+        PlayerCache player = Globals.player1;
+        Assert.Equal((tamer, storedName, typedPartner.Trim()), (player.HumanSelection, player.HumanName, player.GetPonyName()));
+        Assert.Equal(PonySelection.Zuzarora, player.GetPonyFromParty(0));
+        Assert.Equal(mode, Globals.GameMode);
+        Assert.Equal(-1, Globals.TempNewGameSlot);
+        Assert.Equal(storedName, SaveManager.GetFileMetaData(slot)?.HumanName);
+        Assert.True(File.Exists(file));
+    }
+}

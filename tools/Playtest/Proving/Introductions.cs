@@ -1,0 +1,76 @@
+using PonyTamer.Game.Scripting.Cutscenes.Introduction;
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCustomization;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>A new adventure from the title, through the professor's introduction, as a player plays it.</summary>
+public static class Introductions
+{
+    /// <summary>
+    /// Starts the game, picks the adventure and its first card, and answers the professor; ends once the first area has saved the
+    /// new adventure. Until the first area of the world is there, the adventure begins on the proving ground.
+    /// </summary>
+    /// <param name="pictures">Called at each of the introduction's moments, with a name for it.</param>
+    public static void Begin(Driver driver, string adventure, HumanSelection tamer, string tamerName, string partnerName, Action<string>? pictures = null)
+    {
+        driver.StartGame().UntilSettled();
+        AdventureSettings settings = Globals.Settings.Adventure;
+        if (!SceneLoader.CanLoad(settings.StartingWorldScene))
+        {
+            ProvingGround.Plan.Register();
+            settings.StartingWorldScene = ProvingGround.Plan.Scene;
+        }
+        driver.Click(adventure);
+        driver.Click("Card 1");
+        driver.UntilScene("IntroductionScene");
+        driver.UntilSees("Hello there", limit: 20);
+        pictures?.Invoke("spotlight");
+
+        UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
+        ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, "crowd");
+        pictures?.Invoke("tamer");
+        driver.Click(tamer.ToString());
+
+        ReachPage(driver, questions, CustomizeContentEnum.HumanName, pictures, null);
+        Answer(driver, questions.HumanNameInputField, tamerName);
+        pictures?.Invoke("tamer-name");
+        driver.Click("That's me");
+
+        ReachPage(driver, questions, CustomizeContentEnum.PonyName, pictures, null);
+        Answer(driver, questions.PonyNameInputField, partnerName);
+        pictures?.Invoke("partner-name");
+        driver.Press(Key.Enter, Key.Z);
+
+        driver.Until(() => questions.ShownContent == CustomizeContentEnum.None);
+        driver.PressUntil(Key.Z, () => driver.Sees("Say it twice"), limit: 60);
+        pictures?.Invoke("names");
+        driver.PressUntil(Key.Z, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene, limit: 90);
+
+        // The first area takes over from here: its entry saves the new adventure, and its opening lifts the overlay.
+        driver.Until(() => SaveManager.GetFileMetaData(SaveManager.CurrentSelectedFile) is not null, limit: 30);
+    }
+
+    /// <summary>Reads on until the page is up and takes the pointer and the keys.</summary>
+    static void ReachPage(Driver driver, UI_IntroPlayerCustomization questions, CustomizeContentEnum page, Action<string>? pictures, string? pictureOnTheWay)
+    {
+        bool pictured = pictureOnTheWay is null;
+        driver.PressUntil(Key.Z, () =>
+        {
+            if (!pictured && questions.ShownContent == CustomizeContentEnum.None && driver.Sees("Ponies live everywhere"))
+            {
+                pictures?.Invoke(pictureOnTheWay!);
+                pictured = true;
+            }
+            return questions.ShownContent == page;
+        }, limit: 120);
+        driver.Until(() => questions.View.Interactable);
+    }
+
+    /// <summary>Clears the suggestion as a player would, and types the answer into the focused field.</summary>
+    static void Answer(Driver driver, TextField field, string answer)
+    {
+        driver.PressUntil(Key.Backspace, () => field.Text == "", limit: 5);
+        driver.Type(answer);
+    }
+}
