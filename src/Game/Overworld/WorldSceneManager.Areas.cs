@@ -139,6 +139,12 @@ public sealed partial class WorldSceneManager
             DisableHud();
             yield return PlayCutscene(opening, new NPEStageContext { triggerPosition = NewGameCutsceneStagePosition.Position });
         }
+        else
+        {
+            // With no opening stage to lift them, the introduction's overlay and hold would keep the new player waiting for ever.
+            if (GameManager.shared.GetIsShowingLoading()) yield return GameManager.shared.HideLoading(globalSettings.DefaultTransitionKey);
+            if (IsPlayingCutscene) FinishCustomCutscene(GetWalkPadActive());
+        }
         Flags.CompletedEvent(OpeningEvent);
         EnabledHud();
     }

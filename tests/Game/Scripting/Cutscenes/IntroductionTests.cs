@@ -29,5 +29,8 @@ public sealed class IntroductionTests : IDisposable
         Assert.Equal(-1, Globals.TempNewGameSlot);
         Assert.Equal(storedName, SaveManager.GetFileMetaData(slot)?.HumanName);
         Assert.True(File.Exists(file));
+
+        // A first area with no opening stage of its own still hands the player the controls.
+        driver.Until(() => !GameManager.shared.GetIsShowingLoading() && WorldSceneManager.shared is { PlayerIsFree: true }, limit: 30);
     }
 }
