@@ -28,11 +28,13 @@ public class PonyArtTests
     }
 
     [Fact]
-    public void Every_clip_exists_and_only_those_on_the_map_loop()
-    {
-        Pony_Data pony = Dressed(PonySelection.Simber);
-        Assert.All(Keys, key => Assert.Equal($"{key}".Contains("Mini") && !$"{key}".Contains("Revive"), pony.GetAnimation(key)?.Loops));
-    }
+    public void Every_species_has_every_clip_and_only_those_on_the_map_loop() =>
+        Assert.All(Enum.GetValues<PonySelection>()[1..], species =>
+        {
+            // Battle and menu clips have no fallback, so a species that lacks one would freeze on screen.
+            Pony_Data pony = Dressed(species);
+            Assert.All(Keys, key => Assert.Equal($"{key}".Contains("Mini") && !$"{key}".Contains("Revive"), pony.GetAnimation(key)?.Loops));
+        });
 
     [Fact]
     public void A_clips_name_picks_its_form_mood_facing_and_pace()
