@@ -49,6 +49,23 @@ public class PonyArtTests
             pony.GetAnimation(PonyAnimations.Chroma_Mini_Surf_Whoa_Side_Dash));
     }
 
+    [Fact]
+    public void Every_species_can_be_told_from_every_other_by_its_silhouette()
+    {
+        // The partner's forms share a body, so only the species proper must differ in outline.
+        const int Side = 64;
+        (string Name, bool[] Ink)[] shapes = [.. PonyArt.All.Where(art => art.HasUltra).Select(art =>
+        {
+            using SKBitmap picture = art.Look().Menu(BattleAct.Idle).Frames[0].Rasterize(Side, Side);
+            return (art.Name, Enumerable.Range(0, Side * Side).Select(i => picture.GetPixel(i % Side, i / Side).Alpha > 127).ToArray());
+        })];
+        Assert.Equal(41, shapes.Length);
+        var pairs = shapes.SelectMany((one, i) => shapes[(i + 1)..].Select(other => (Names: $"{one.Name} and {other.Name}",
+            Apart: (float)one.Ink.Zip(other.Ink).Count(both => both.First != both.Second) / one.Ink.Zip(other.Ink).Count(both => both.First || both.Second))));
+        // The closest pairs today differ in about a fifth of the ground they cover together.
+        Assert.All(pairs, pair => Assert.True(pair.Apart > 0.15f, $"{pair.Names} have nearly the same outline ({pair.Apart:P0} apart)"));
+    }
+
     static void AssertWhole(Sprite? sprite)
     {
         Assert.NotNull(sprite);
