@@ -44,7 +44,7 @@ public class IconAndEffectTests
             EffectFamilies.Surge, EffectFamilies.Ki, EffectFamilies.Esper, EffectFamilies.Ghost,
         ];
         IEnumerable<SpriteClip> clips = families.SelectMany(family => family.Clips).Concat(Listed<SpriteClip>(typeof(BattleEffects),
-            typeof(CaptureEffects), typeof(MaladyEffects), typeof(StateEffects), typeof(EmoteBubbles), typeof(MaladyOrbs), typeof(WeatherOrbs)));
+            typeof(CaptureEffects), typeof(RadianceEffects), typeof(MaladyEffects), typeof(StateEffects), typeof(EmoteBubbles), typeof(MaladyOrbs), typeof(WeatherOrbs)));
         IEnumerable<Sprite> sprites = Listed<Sprite>(IconTables).Except([Logo.WindowIcon]).Concat(clips.SelectMany(clip => clip.Frames));
 
         string[] cut = [.. sprites.Distinct().AsParallel().Where(IsCutOff).Select(sprite => sprite.Name).Order()];
@@ -54,7 +54,7 @@ public class IconAndEffectTests
     [Fact]
     public void An_effect_that_plays_once_leaves_nothing_behind()
     {
-        foreach (SpriteClip clip in Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects)).Concat(EffectFamilies.Fire.Clips))
+        foreach (SpriteClip clip in Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects), typeof(RadianceEffects)).Concat(EffectFamilies.Fire.Clips))
         {
             if (clip.Loops) continue;
             using SKBitmap rest = clip.FrameAt(clip.Length + 1).Rasterize(Side, Side);
