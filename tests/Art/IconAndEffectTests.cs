@@ -2,6 +2,7 @@ using PonyTamer.Art.Brand;
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
+using PonyTamer.Content.Settings;
 using SkiaSharp;
 using static PonyTamer.Playtest.Sheets.IconSheets;
 
@@ -49,6 +50,17 @@ public class IconAndEffectTests
 
         string[] cut = [.. sprites.Distinct().AsParallel().Where(IsCutOff).Select(sprite => sprite.Name).Order()];
         Assert.True(cut.Length == 0, string.Join(", ", cut));
+    }
+
+    [Fact]
+    public void Every_picture_clip_and_sound_that_the_tuning_names_is_there()
+    {
+        // A missing one is no error at run time: the moment simply passes unseen or unheard.
+        Type[] media = [typeof(Sprite), typeof(SpriteClip), typeof(SoundClip)];
+        object[] assets = [GlobalTuning.Build(), AdventureTuning.Build()];
+        string[] unset = [.. assets.SelectMany(asset => asset.GetType().GetFields()
+            .Where(field => media.Contains(field.FieldType) && field.GetValue(asset) is null).Select(field => field.Name))];
+        Assert.True(unset.Length == 0, string.Join(", ", unset));
     }
 
     [Fact]
