@@ -37,6 +37,15 @@ public class PonyArtTests
         });
 
     [Fact]
+    public void Every_species_record_has_its_portraits_and_cries()
+    {
+        Type[] media = [typeof(Sprite), typeof(SoundClip)];
+        string[] unset = [.. Roster.All().SelectMany(pony => typeof(Pony_Data).GetFields()
+            .Where(field => media.Contains(field.FieldType) && field.GetValue(pony) is null).Select(field => $"{pony.PonySelection} {field.Name}"))];
+        Assert.True(unset.Length == 0, string.Join(", ", unset));
+    }
+
+    [Fact]
     public void A_clips_name_picks_its_form_mood_facing_and_pace()
     {
         Pony_Data pony = Dressed(PonySelection.Simber);
