@@ -12,19 +12,21 @@ public static class RadianceEffects
 
     /// <summary>
     /// The cross that bars the Ultra box shakes, cracks and flies apart. It plays over the cross's own picture, which fills
-    /// the middle half of each frame; the box is hidden once it ends.
+    /// about the middle half of each frame; the box is hidden once it ends.
     /// </summary>
     public static readonly SpriteClip BlockBreak = Once(OverLock, (s, t) =>
     {
-        // The same cross as the icon under it: 47 % of the frame across, in a thick white stroke with a dark rim.
+        // The same cross as the icon under it: 47 % of the frame across (Reach either way), a thick white stroke with a dark rim.
         const float Reach = 45, Stroke = 34, Rim = 59;
         float burst = During(t, 0.36f, 1);
         if (burst == 0)
         {
-            s.At(7 * Sin(t * 7), 0, 0, 1, 1, () => s
-                .Line(Shape.Path($"M-{Reach} -{Reach}L{Reach} {Reach}M{Reach} -{Reach}L-{Reach} {Reach}"), White.Outline(), Rim)
-                .Line(Shape.Path($"M-{Reach} -{Reach}L{Reach} {Reach}M{Reach} -{Reach}L-{Reach} {Reach}"), White, Stroke)
-                .Line(Shape.Line(-10, -26, 4, -8, -6, 6, 9, 24), t > 0.2f ? Gold : White, 6));
+            const string Cross = "M-45 -45L45 45M45 -45L-45 45";
+            s.At(7 * Sin(t * 7), 0, 0, 1, 1, () =>
+            {
+                s.Line(Cross, White.Outline(), Rim).Line(Cross, White, Stroke);
+                if (t > 0.2f) s.Line(Shape.Line(-10, -26, 4, -8, -6, 6, 9, 24), Gold, 6);
+            });
             return;
         }
         float thinning = Fade(burst, 0.35f);
