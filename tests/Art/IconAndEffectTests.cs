@@ -2,6 +2,7 @@ using PonyTamer.Art.Brand;
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
+using PonyTamer.Content.Settings;
 using SkiaSharp;
 using static PonyTamer.Playtest.Sheets.IconSheets;
 
@@ -44,7 +45,7 @@ public class IconAndEffectTests
             EffectFamilies.Surge, EffectFamilies.Ki, EffectFamilies.Esper, EffectFamilies.Ghost,
         ];
         IEnumerable<SpriteClip> clips = families.SelectMany(family => family.Clips).Concat(Listed<SpriteClip>(typeof(BattleEffects),
-            typeof(CaptureEffects), typeof(MaladyEffects), typeof(StateEffects), typeof(EmoteBubbles), typeof(MaladyOrbs), typeof(WeatherOrbs)));
+            typeof(CaptureEffects), typeof(RadianceEffects), typeof(MaladyEffects), typeof(StateEffects), typeof(EmoteBubbles), typeof(MaladyOrbs), typeof(WeatherOrbs)));
         IEnumerable<Sprite> sprites = Listed<Sprite>(IconTables).Except([Logo.WindowIcon]).Concat(clips.SelectMany(clip => clip.Frames));
 
         string[] cut = [.. sprites.Distinct().AsParallel().Where(IsCutOff).Select(sprite => sprite.Name).Order()];
@@ -52,9 +53,20 @@ public class IconAndEffectTests
     }
 
     [Fact]
+    public void Every_picture_clip_and_sound_that_the_tuning_names_is_there()
+    {
+        // A missing one is no error at run time: the moment simply passes unseen or unheard.
+        Type[] media = [typeof(Sprite), typeof(SpriteClip), typeof(SoundClip)];
+        object[] assets = [GlobalTuning.Build(), AdventureTuning.Build()];
+        string[] unset = [.. assets.SelectMany(asset => asset.GetType().GetFields()
+            .Where(field => media.Contains(field.FieldType) && field.GetValue(asset) is null).Select(field => field.Name))];
+        Assert.True(unset.Length == 0, string.Join(", ", unset));
+    }
+
+    [Fact]
     public void An_effect_that_plays_once_leaves_nothing_behind()
     {
-        foreach (SpriteClip clip in Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects)).Concat(EffectFamilies.Fire.Clips))
+        foreach (SpriteClip clip in Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects), typeof(RadianceEffects)).Concat(EffectFamilies.Fire.Clips))
         {
             if (clip.Loops) continue;
             using SKBitmap rest = clip.FrameAt(clip.Length + 1).Rasterize(Side, Side);

@@ -8,7 +8,7 @@ public class SoundTests
     [Fact]
     public void Every_effect_and_opening_is_heard_without_clipping_or_a_click_and_every_loop_is_long_enough()
     {
-        foreach (SoundClip clip in SoundSheets.AllClips().Append(new Cries("Simber", 0.5f).Ultra))
+        foreach (SoundClip clip in SoundSheets.AllClips().Concat(SoundSheets.AllCries()))
         {
             if (clip.Name.EndsWith("_Loop")) Assert.True(clip.Length >= 30, clip.Name);
             if (clip.Length > 6) continue;

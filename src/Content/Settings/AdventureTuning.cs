@@ -1,3 +1,4 @@
+using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Catalogue;
@@ -33,6 +34,7 @@ public static class AdventureTuning
         LevelUpLoopAudioClip = Music.LevelUp.Loop,
         LevelUpDialogue = new("<Player1> reached <gold>level <Level_Up></>!"),
         RadianceLevels = [0, 10, 25, 45, 70, 100, 140],
+        BlockBreak = RadianceEffects.BlockBreak,
         BlockBreakSound = BattleSounds.GemShatter,
         BarFillSound = UiSounds.BarFill,
         BarFullSound = UiSounds.BarFull,

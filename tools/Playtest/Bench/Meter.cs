@@ -24,7 +24,11 @@ public sealed class Meter(GameWindow window)
 
     /// <summary>Measures what is on screen for some seconds of game time. Hold a key around it to measure a walk.</summary>
     /// <param name="counts">False for a place that is printed but left out of the summary.</param>
-    public void Frames(string place, bool counts = true)
+    /// <param name="changing">
+    /// For a moment of change, such as a pony changing form: its allocations are printed but left out of the summary,
+    /// whose budget is for standing and walking.
+    /// </param>
+    public void Frames(string place, bool counts = true, bool changing = false)
     {
         // Taken afresh each time, because the machine's other load comes and goes.
         double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(window.ShowEmpty))]);
@@ -48,7 +52,7 @@ public sealed class Meter(GameWindow window)
         Figure("frame_ratio", place, Median(wholes[WarmUpFrames..]) / empty, counts);
         // The driver draws nothing on its way here, so the first frame paints what a player's would have met bit by bit.
         Figure("worst_frame_ms", place, wholes[1..].Max(), counts);
-        Figure("alloc_bytes", place, allocated / MeasuredFrames, counts);
+        Figure("alloc_bytes", place, allocated / MeasuredFrames, counts && !changing);
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
             + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures)");
     }

@@ -6,6 +6,7 @@ namespace PonyTamer.Playtest.Sheets;
 public sealed record ContactSheet(int Columns, int CellWidth, int CellHeight)
 {
     const int LabelHeight = 20;
+    const float LabelSize = 13;
 
     public Color Background { get; init; } = Color.Hex(0xf3effc);
 
@@ -20,7 +21,8 @@ public sealed record ContactSheet(int Columns, int CellWidth, int CellHeight)
         int rowHeight = CellHeight + LabelHeight;
         using var bitmap = new SKBitmap(Columns * CellWidth, Math.Max(1, (cells.Count + Columns - 1) / Columns) * rowHeight);
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(Typefaces.SemiBold, 13);
+        using var font = new SKFont(Typefaces.SemiBold, LabelSize);
+        using var labelFont = new SKFont(Typefaces.SemiBold, LabelSize);
         using var ink = new SKPaint { IsAntialias = true, Color = Background.G > 0.5f ? SKColors.Black : SKColors.White };
         using var picture = new SKPaint { ColorFilter = Silhouettes ? SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) : null };
         canvas.Clear(Background);
@@ -32,6 +34,8 @@ public sealed record ContactSheet(int Columns, int CellWidth, int CellHeight)
             using SKBitmap painted = sprite.Rasterize(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
             using SKImage image = SKImage.FromBitmap(painted);
             canvas.DrawImage(image, (int)(middle - size.X / 2), (int)(top + (CellHeight - size.Y) / 2), SKSamplingOptions.Default, picture);
+            // A long name is set smaller rather than run into its neighbours'.
+            font.Size = LabelSize * MathF.Min(1, (CellWidth - 6) / MathF.Max(1, labelFont.MeasureText(label)));
             canvas.DrawText(label, middle, top + CellHeight + 13, SKTextAlign.Center, font, ink);
         }
         using FileStream stream = File.Create(file);

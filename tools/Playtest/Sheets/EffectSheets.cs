@@ -15,7 +15,7 @@ public static class EffectSheets
         foreach ((int page, EffectFamily[] families) in EffectFamilies.All.Chunk(9).Index())
             Meadow.Save(Path.Combine(folder, $"effects-families-{page + 1}.png"), families.SelectMany(family => family.Clips).Select(Midway));
         Meadow.Save(Path.Combine(folder, "effects-frames.png"), EffectFamilies.Fire.Clips.SelectMany(Spread));
-        Meadow.Save(Path.Combine(folder, "effects-general.png"), Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects)).SelectMany(Spread));
+        Meadow.Save(Path.Combine(folder, "effects-general.png"), Listed<SpriteClip>(typeof(BattleEffects), typeof(CaptureEffects), typeof(RadianceEffects)).SelectMany(Spread));
         Meadow.Save(Path.Combine(folder, "effects-conditions.png"), Listed<SpriteClip>(typeof(MaladyEffects), typeof(StateEffects)).Select(Midway)
             .Concat(Listed<WeatherLook>(typeof(WeatherLooks)).SelectMany(weather => new[] { weather.Tint, weather.Particle }))
             .Concat(Listed<Sprite>(typeof(ParticleSprites), typeof(CaptureEffects))));

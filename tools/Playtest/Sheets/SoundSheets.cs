@@ -1,5 +1,6 @@
 using PonyTamer.Art.Sound;
 using PonyTamer.Art.Sound.Synthesis;
+using PonyTamer.Content.Catalogue.Species;
 
 namespace PonyTamer.Playtest.Sheets;
 
@@ -19,14 +20,19 @@ public static class SoundSheets
             _ => [],
         });
 
+    /// <summary>The call, knock-out and Ultra cry of every species, as the catalogue gives them.</summary>
+    public static IEnumerable<SoundClip> AllCries() => Roster.All()
+        .SelectMany(pony => new[] { pony.DefaultAudio, pony.KOAudio, pony.UltraAudio }).OfType<SoundClip>();
+
     public static void Write(string folder)
     {
         string sounds = Directory.CreateDirectory(Path.Combine(folder, "sounds")).FullName;
+        string cries = Directory.CreateDirectory(Path.Combine(sounds, "cries")).FullName;
         List<string> levels = ["name\tseconds\tpeak\trms"];
-        foreach (SoundClip clip in AllClips())
+        foreach ((SoundClip clip, string place) in AllClips().Select(clip => (clip, sounds)).Concat(AllCries().Select(clip => (clip, cries))))
         {
             float[] samples = clip.Render();
-            WriteWav(Path.Combine(sounds, $"{clip.Name}.wav"), samples);
+            WriteWav(Path.Combine(place, $"{clip.Name}.wav"), samples);
             levels.Add($"{clip.Name}\t{clip.Length:F2}\t{samples.Max(MathF.Abs):F2}\t{Math.Sqrt(samples.Average(s => s * s)):F3}");
         }
         File.WriteAllLines(Path.Combine(sounds, "levels.tsv"), levels);
