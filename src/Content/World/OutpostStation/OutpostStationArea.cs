@@ -31,9 +31,9 @@ public static class OutpostStationArea
             TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
             ++++++++++++++++++++++++++++++
-            +l++++bb++++++s++++++bb++++l++
-            +++g++++++++++++++++++++++++++
-            ..&NNN.....a..........r...&...
+            +l++++bbg+++++s++++++bb++++l++
+            +++++++++++a++++++++++++++++++
+            ..&NNN................r...&...
             .*..n...SSSSSSS.....u.....*...
             ..*....&SSSSSSS&..........&...
             TT.....&SSSSSSS&......TT..^.TT
@@ -47,8 +47,8 @@ public static class OutpostStationArea
             #############
             ##v##c##v##p#
             &...........&
-            ..bb...bb..-.
-            .....t.....k.
+            ..bb..gbb..-.
+            &....t.....k.
             ..,,,,,,,,,..
             ......x......
             """).Music(AreaMusic.Indoors);
@@ -69,7 +69,7 @@ public static class OutpostStationArea
             "The pass beyond Pinto Town is full of them. Keep your gems handy!"));
 
         hall.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Hang('p', Furniture.Painting);
-        hall.Prop('b', Street.Bench);
+        hall.Prop('b', Street.Bench).Prop('g', Street.Luggage);
         hall.Put('k', Talker(Townsfolk.Woman, "Ticket Clerk", S,
             "No trains out today, I'm afraid. The line is being looked over.",
             "While you wait, why not see the town? Everyone there is ever so friendly."));

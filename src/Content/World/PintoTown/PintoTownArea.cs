@@ -28,10 +28,10 @@ public static class PintoTownArea
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
-            TT&...RRRRR.........l:l.........UUUUU..&....TT
-            TT*...RRRRR..&..u....:.......*..UUUUU.......TT
-            TT....RRRRR..m.......:..........UUUUU.m.....TT
-            TT..*...:............:............:....*....TT
+            TT&..A..A..*..RRRRR.l:l.UUUUU....---------.&TT
+            TT*.A...A.bbu.RRRRR..:..UUUUU....|h.....h|..TT
+            TT..A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
+            TT....*..*......:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
             TT..&..........+++++++++++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
@@ -45,7 +45,7 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
-            TT.&..............*.........qWW....!~~~~~!..TT
+            TT.&..............*..........WW....!~~~~~!..TT
             TT*..xxo...w......&....&.....WW..i!~~(~$~~!.TT
             TTT..............TT..*.........*..!~~~~~~~!TTT
             TTTTT..&.TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
@@ -56,7 +56,7 @@ public static class PintoTownArea
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
-        town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay);
+        town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
 
         town.Building('B', Buildings.Stable).Into(Stable(area));
         town.Building('M', Buildings.Shop).Into(Market(area));

@@ -1,0 +1,105 @@
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoPass;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>The first stretch of the road: off the train, round the station, down to Pinto Town and into every house, and up the pass.</summary>
+public sealed class FirstRoadTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        var road = new Road(driver, Adventures.Begin(driver, OutpostStationArea.Plan));
+        IReadOnlyList<MapBuilder> station = OutpostStationArea.Plan.Build().Maps;
+        road.Pause("station-platform", 2);
+        road.Stand(station[0].Grid, station[0].Grid.Single('n').Toward(S), N);
+        road.Chat("station-nurse", "Long trip?");
+        road.Visit(station[0].Grid, 'S', 7, "station-waiting-room");
+        road.Stand(station[0].Grid, station[0].Grid.Single('m').Toward(N), S);
+        road.Leave(Key.Down, PintoTownArea.Scene);
+        road.Pause("town-arrival", 1);
+
+        IReadOnlyList<MapBuilder> town = PintoTownArea.Plan.Build().Maps;
+        MapGrid square = town[0].Grid;
+        road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S), N);
+        road.Pause("town-square", 1);
+        road.Stand(square, square.Single('g').Toward(E), W);
+        road.Chat("town-chat", "hide and seek");
+        road.Stand(square, square.Marked('W')[0].Toward(E).Toward(E).Toward(S), N);
+        road.Pause("town-pond", 1);
+        foreach ((char mark, int width, string name) in new[]
+        {
+            ('B', 7, "town-stable"), ('M', 5, "town-market"), ('H', 9, "town-hall"), ('R', 5, "town-barnie"), ('U', 5, "town-haze"),
+            ('L', 5, "town-lab"), ('G', 5, "town-clover"),
+        })
+        {
+            road.Visit(square, mark, width, name);
+        }
+
+        road.Stand(square, square.Single('e').Toward(W), E);
+        road.Leave(Key.Right, PintoPassArea.Scene);
+        road.Pause("pass-arrival", 1);
+        MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
+        road.Stand(pass, pass.Single('w').Toward(N), E);
+        road.Pause("pass-meadow", 1);
+        road.Stand(pass, pass.Single('f').Toward(S), N);
+        road.Pause("pass-camp", 1);
+    }
+
+    /// <summary>Moves the player about the road, and looks.</summary>
+    sealed class Road(Driver driver, WorldSceneManager world)
+    {
+        Act_Player Player => world.Act_Player;
+
+        public void Pause(string picture, float seconds)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+
+        public void Stand(MapGrid grid, Spot spot, Direction facing)
+        {
+            Player.SetPosition(grid.PositionOf(spot));
+            Player.SetDirection(facing, true);
+            world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
+            world.WorldCamera.JumpTo(Player.GetPosition().XY());
+            driver.Frames(3);
+        }
+
+        /// <summary>Speaks to whoever the player faces, and looks once their first words are on screen.</summary>
+        public void Chat(string picture, string words)
+        {
+            driver.Press(Key.Z);
+            driver.UntilSees(words);
+            Pause(picture, 1.5f);
+            driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        }
+
+        /// <summary>Walks into a building from the cell before its door, looks around, and walks out again.</summary>
+        public void Visit(MapGrid grid, char building, int width, string picture)
+        {
+            IReadOnlyList<Spot> cells = grid.Marked(building);
+            int bottom = cells.Min(cell => cell.Y), left = cells.Min(cell => cell.X);
+            Stand(grid, new Spot(left + width / 2, bottom).Toward(S), N);
+            Go(Key.Up);
+            Pause(picture, 1.2f);
+            Go(Key.Down);
+        }
+
+        /// <summary>Walks on until another area has opened.</summary>
+        public void Leave(Key key, string scene)
+        {
+            Go(key);
+            driver.Until(() => world.CurrentScene == scene);
+        }
+
+        void Go(Key key)
+        {
+            driver.HoldUntil(key, () => !Player.GetMovementEnabled());
+            driver.UntilFree();
+        }
+    }
+}
