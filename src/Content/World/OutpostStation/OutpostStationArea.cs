@@ -38,9 +38,9 @@ public static class OutpostStationArea
             ..*....&SSSSSSS&..........&...
             TT.....&SSSSSSS&......TT..^.TT
             TT...:::::::::::::::::::::..TT
-            TT*..:....*....:.......*...TTT
-            TTTT.:.w.......:..&.....TTTTTT
-            TTTTTTTTTTTTTTT:TTTTTTTTTTTTTT
+            TT*....w..*....:.......*...TTT
+            TT.............:..&.....TTTTTT
+            TTTT...TTTTTTTT:TTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
             """).Music(AreaMusic.Station).Weather(Skies.Petals);
         MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """

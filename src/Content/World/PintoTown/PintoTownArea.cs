@@ -33,13 +33,13 @@ public static class PintoTownArea
             TT..A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*......:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
-            TT..&..........+++++++++++++++++..HHHHHHHHH.TT
+            TT..&..........+++++++++g+++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
             TT.BBBBBBB..a..++++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++j+g++++++++++++++::::+::::::e
-            TT....:::::::::+++++KKK++++++++.......:...z.TT
-            TT*...:........+++++k+++++++++++..*....:..*.TT
+            TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
+            TT....:::::::::+++++++++KKK++++.......:...z...
+            TT*...:........++++++++++k++++++..*....:..*.TT
             TT....:......::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
@@ -74,7 +74,7 @@ public static class PintoTownArea
         town.Put('j', Dreamer(Townsfolk.Grandmother, "Granny Wren", S, ActionEmote.Sleep,
             "Mm? Oh, I was only resting my eyes.",
             "I've sat on this bench every morning for fifty years. The fountain sounds just the same."));
-        town.Put('g', Caller(Townsfolk.Girl, "Posy", W, "One, two, three... ready or not!",
+        town.Put('g', Caller(Townsfolk.Girl, "Posy", S, "One, two, three... ready or not!",
             "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
         town.Put('k', Caller(Townsfolk.Farmer, "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
@@ -96,16 +96,16 @@ public static class PintoTownArea
     {
         MapBuilder stable = area.Map("Crystal Stable", Legend.Hall, """
             ###############
-            #####,,h,,#####
-            #####,,,,,#####
+            #######h#######
+            ###############
             ##v#########v##
-            &....gSpY.....&
+            &..--gSpY-HH..&
             ...............
             .bb.........bb.
             .....,,,,,.....
             .......x.......
             """).Music(AreaMusic.Indoors);
-        stable.Hang('v', Furniture.Window).Prop('b', Street.Bench);
+        stable.Hang('v', Furniture.Window).Prop('b', Street.Bench).Prop('H', Furniture.HealingMachine);
         stable.Waypoint('p', PonyDoor);
         stable.Waypoint('h', Heart);
         stable.Prop('g', Furniture.GemStorage);
@@ -124,9 +124,9 @@ public static class PintoTownArea
     {
         MapBuilder market = area.Map("Pinto Market", Legend.Home, """
             ###########
-            ##v##c##v##
-            SS.SS.&.SS.
-            ...........
+            #####c#v###
+            SS.SS...SS.
+            ..........&
             -k-.......&
             ...,,,,,...
             .....x.....
@@ -163,7 +163,7 @@ public static class PintoTownArea
     {
         MapBuilder house = area.Map("Barnie's House", Legend.Home, """
             #########
-            ##v###k##
+            ##v#k####
             b&...SS.&
             b........
             ...tt.e..
@@ -182,7 +182,7 @@ public static class PintoTownArea
     {
         MapBuilder house = area.Map("AuntiHaze's House", Legend.Home, """
             #########
-            ##v###p##
+            ##v#p####
             &..c..SS&
             .........
             .h...tt..
@@ -200,8 +200,8 @@ public static class PintoTownArea
     {
         MapBuilder lab = area.Map("Radiance Lab", Legend.Hall, """
             ###########
-            ##v##p##v##
-            SS.DD..SS.&
+            #####p#v###
+            SS.DD...SS&
             ...........
             ..r....DD..
             ...,,,,,...

@@ -12,7 +12,8 @@ public sealed class FirstRoadTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
-        var road = new Road(driver, Adventures.Begin(driver, OutpostStationArea.Plan));
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
+        var road = new Road(driver, world);
         IReadOnlyList<MapBuilder> station = OutpostStationArea.Plan.Build().Maps;
         road.Pause("station-platform", 2);
         road.Stand(station[0].Grid, station[0].Grid.Single('n').Toward(S), N);
@@ -24,11 +25,11 @@ public sealed class FirstRoadTour : TourLeg
 
         IReadOnlyList<MapBuilder> town = PintoTownArea.Plan.Build().Maps;
         MapGrid square = town[0].Grid;
-        road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S), N);
+        road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         road.Pause("town-square", 1);
-        road.Stand(square, square.Single('g').Toward(E), W);
+        road.Stand(square, square.Single('g').Toward(S), N);
         road.Chat("town-chat", "hide and seek");
-        road.Stand(square, square.Marked('W')[0].Toward(E).Toward(E).Toward(S), N);
+        road.Stand(square, square.Marked('W')[0].Toward(W), E);
         road.Pause("town-pond", 1);
         foreach ((char mark, int width, string name) in new[]
         {
@@ -47,6 +48,17 @@ public sealed class FirstRoadTour : TourLeg
         road.Pause("pass-meadow", 1);
         road.Stand(pass, pass.Single('f').Toward(S), N);
         road.Pause("pass-camp", 1);
+
+        // The warp button is found later on the road; lend one to look at the map.
+        Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
+        driver.Press(Key.Tab);
+        driver.Click("Warp");
+        driver.Click(OutpostStationArea.Warp);
+        road.Pause("world-map", 0.6f);
+        driver.Click("Warp");
+        driver.Until(() => world.CurrentScene == OutpostStationArea.Scene);
+        driver.UntilFree();
+        road.Pause("station-warp-stone", 0.5f);
     }
 
     /// <summary>Moves the player about the road, and looks.</summary>
