@@ -19,6 +19,9 @@ public static class OutpostStationArea
     /// <summary>Where the player steps off the train, which the arrival and the return stand the player on.</summary>
     public const string Platform = "Platform";
 
+    /// <summary>The layer of the train that stands at the platform, for the arrival and the send-off to move or hide.</summary>
+    public const string Train = "Train";
+
     /// <summary>The label of the road between the station and the town, at both ends.</summary>
     public const DoorValue TownRoad = DoorValue.A;
 
@@ -56,7 +59,8 @@ public static class OutpostStationArea
         yard.Spawn('s', S);
         yard.Waypoint('s', Platform);
         yard.Warp('w', Warp);
-        yard.Prop('L', Buildings.Locomotive).Prop('C', Buildings.Carriage).Prop('D', Buildings.Carriage);
+        Node train = yard.Layer(Train);
+        yard.Prop('L', Buildings.Locomotive, train).Prop('C', Buildings.Carriage, train).Prop('D', Buildings.Carriage, train);
         yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
         yard.Way('m', S).To("PintoTownScene", TownRoad);
