@@ -1,4 +1,6 @@
 using PonyTamer.Art.People;
+using PonyTamer.Art.Places;
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
@@ -36,6 +38,13 @@ public static class Folk
     /// <summary>A pony of the town, who is happy to be fussed over.</summary>
     public static Obj_NPE Pet(PonySelection species, string name, Direction facing, EmoteBubble.ActionEmote mood) =>
         EntityParts.Pony(species, name).Facing(facing).Interacts(Event("Fuss", Emote(mood, 1.2f)));
+
+    /// <summary>A signpost on its mark, to be read.</summary>
+    public static void Sign(MapBuilder map, char mark, params string[] lines)
+    {
+        map.Prop(mark, Street.Sign);
+        map.Put(mark, EntityParts.Thing("Sign", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(Chat(lines)));
+    }
 
     static NPEEvent Chat(string[] lines) => Event("Chat", Talk(Says([.. lines.Select(Line)])));
 }

@@ -41,7 +41,7 @@ public static class OutpostStationArea
             ..*....&SSSSSSS&..........&...
             TT.....&SSSSSSS&......TT..^.TT
             TT...:::::::::::::::::::::..TT
-            TT*....w..*....:.......*...TTT
+            TT*....w..*....:i......*...TTT
             TT.............:..&.....TTTTTT
             TTTT...TTTTTTTT:TTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
@@ -64,6 +64,7 @@ public static class OutpostStationArea
         yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
         yard.Way('m', S).To("PintoTownScene", TownRoad);
+        Sign(yard, 'i', "Down the hill: Pinto Town.", "Up the rails: everywhere else, once the line is open.");
         area.Manager.gameOverNPE = yard.Put('n', StationNurse());
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",

@@ -27,7 +27,7 @@ public static class PintoPassArea
             TT...@..:....*...&..;;;;;.....*............&.......T
             TT......:...........;;;;;......####....Y......*...TT
             TT..;;;.:...~~~~~.....;;...###########...........TTT
-            TT.;;;;.:..~~~$~~.........###########.....;;;;....TT
+            TTv;;;;.:..~~~$~~.........###########.....;;;;....TT
             a::::::::..======:::::::::::::::::::::::::;;;;;;..TT
             ...;;;;....~~(~~~.....*.....##########....;;;;;...TT
             TT..;;..*...~~~~~...&...w.......######............TT
@@ -38,6 +38,7 @@ public static class PintoPassArea
             """).Music(AreaMusic.Pass);
         pass.Warp('w', Warp);
         pass.Way('a', W).To(PintoTownArea.Scene, PintoTownArea.PassRoad);
+        Sign(pass, 'v', "Pinto Pass. Wild ponies graze in the tall grass. Tread gently!");
         pass.Prop('N', Street.Tent).Prop('f', Street.Campfire).Prop('x', Nature.Stump);
 
         pass.Put('k', Caller(Townsfolk.Hiker, "Hiker Bram", N, "What a view!",

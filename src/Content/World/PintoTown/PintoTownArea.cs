@@ -29,14 +29,14 @@ public static class PintoTownArea
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&..A..A..*..RRRRR.l:l.UUUUU....---------.&TT
-            TT*.A...A.bbu.RRRRR..:..UUUUU....|h.....h|..TT
+            TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TT..A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*......:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
             TT..&..........+++++++++g+++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
             TT.BBBBBBB..a..++++++FFF++++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHH.TT
+            TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
             TT....:::::::::+++++++++KKK++++.......:...z...
             TT*...:........++++++++++k++++++..*....:..*.TT
@@ -54,6 +54,8 @@ public static class PintoTownArea
         town.Warp('w', Warp);
         town.Way('n', N).To(OutpostStationArea.Scene, OutpostStationArea.TownRoad);
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
+        Sign(town, 'v', "Pinto Town. Slow down and say hello!");
+        Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
@@ -107,9 +109,9 @@ public static class PintoTownArea
             """).Music(AreaMusic.Indoors);
         stable.Hang('v', Furniture.Window).Prop('b', Street.Bench).Prop('H', Furniture.HealingMachine);
         stable.Waypoint('p', PonyDoor);
-        stable.Waypoint('h', Heart);
+        stable.Under("h", Legend.Wall).Waypoint('h', Heart);
         stable.Prop('g', Furniture.GemStorage);
-        stable.Put('g', EntityParts.Thing("Gem Storage", Obj_NPE.NPEType.Interactive, TileType.NPC_Human).Interacts(
+        stable.Put('g', EntityParts.Thing("Gem Storage", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(
             Event("Store", new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.GemStorage })));
         area.Manager.gameOverNPE = stable.Put('S', Nurse(Cast.NurseSoy, "Nurse Soy", S,
             "Welcome to the Crystal Stable! Shall I look after your ponies?",

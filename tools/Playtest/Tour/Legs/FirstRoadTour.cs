@@ -25,6 +25,8 @@ public sealed class FirstRoadTour : TourLeg
 
         IReadOnlyList<MapBuilder> town = PintoTownArea.Plan.Build().Maps;
         MapGrid square = town[0].Grid;
+        road.Stand(square, square.Single('v').Toward(S), N);
+        road.Chat("town-sign", "Slow down");
         road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         road.Pause("town-square", 1);
         road.Stand(square, square.Single('g').Toward(S), N);
