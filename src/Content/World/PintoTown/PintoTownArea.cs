@@ -128,7 +128,7 @@ public static class PintoTownArea
             ###########
             #####c#v###
             SS.SS...SS.
-            ..........&
+            ...........
             -k-.......&
             ...,,,,,...
             .....x.....
@@ -136,7 +136,7 @@ public static class PintoTownArea
         market.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Prop('S', Furniture.ShopShelf);
         market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S).Interacts(
             Event("Shop", Talk(Says(Line("Welcome to the market! Have a look around."))),
-                new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.Shop, m_ShopConfiguration = Shops.GeneralStore() })));
+                new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.Shop, m_ShopConfiguration = Shops.PintoMarket() })));
         return market.Doormat('x');
     }
 

@@ -35,12 +35,23 @@ public sealed class FirstRoadTour : TourLeg
         road.Pause("town-pond", 1);
         foreach ((char mark, int width, string name) in new[]
         {
-            ('B', 7, "town-stable"), ('M', 5, "town-market"), ('H', 9, "town-hall"), ('R', 5, "town-barnie"), ('U', 5, "town-haze"),
+            ('B', 7, "town-stable"), ('H', 9, "town-hall"), ('R', 5, "town-barnie"), ('U', 5, "town-haze"),
             ('L', 5, "town-lab"), ('G', 5, "town-clover"),
         })
         {
             road.Visit(square, mark, width, name);
         }
+
+        road.Enter(square, 'M', 5);
+        MapGrid market = town[2].Grid;
+        road.Stand(market, market.Single('k').Toward(S), N);
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome to the market");
+        driver.PressUntil(Key.Z, () => driver.Sees("Stock up first"), limit: 10);
+        road.Pause("town-market-shop", 1);
+        driver.PressUntil(Key.X, () => world.PlayerIsFree, limit: 10);
+        road.Stand(market, market.Single('x').Toward(N), S);
+        road.Exit();
 
         road.Stand(square, square.Single('e').Toward(W), E);
         road.Leave(Key.Right, PintoPassArea.Scene);
@@ -95,13 +106,22 @@ public sealed class FirstRoadTour : TourLeg
         /// <summary>Walks into a building from the cell before its door, looks around, and walks out again.</summary>
         public void Visit(MapGrid grid, char building, int width, string picture)
         {
+            Enter(grid, building, width);
+            Pause(picture, 1.2f);
+            Exit();
+        }
+
+        /// <summary>Walks into a building from the cell before its door.</summary>
+        public void Enter(MapGrid grid, char building, int width)
+        {
             IReadOnlyList<Spot> cells = grid.Marked(building);
             int bottom = cells.Min(cell => cell.Y), left = cells.Min(cell => cell.X);
             Stand(grid, new Spot(left + width / 2, bottom).Toward(S), N);
             Go(Key.Up);
-            Pause(picture, 1.2f);
-            Go(Key.Down);
         }
+
+        /// <summary>Walks out of a room by its doormat.</summary>
+        public void Exit() => Go(Key.Down);
 
         /// <summary>Walks on until another area has opened.</summary>
         public void Leave(Key key, string scene)
