@@ -46,6 +46,22 @@ public sealed class FirstRoadTests
     }
 
     [Fact]
+    public void The_station_nurse_heals_a_worn_out_party()
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan, () => Rambler.Lead(PonySelection.Zuzarora));
+        int full = Globals.player1.GetPonyHP(PonySelection.Zuzarora);
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, 1);
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, station, station.Single('n').Toward(S), N);
+
+        driver.Press(Key.Z);
+        driver.UntilSees("Long trip?");
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        Assert.Equal(full, Globals.player1.GetPonyHP(PonySelection.Zuzarora));
+    }
+
+    [Fact]
     public void Every_warp_stone_of_the_road_is_on_both_world_maps_and_leads_to_its_stone()
     {
         List<(string Scene, string Warp)> stones = [.. Atlas.Areas.SelectMany(plan => plan.Build().Maps

@@ -85,14 +85,7 @@ public sealed class FirstRoadTour : TourLeg
             driver.Screenshot(picture);
         }
 
-        public void Stand(MapGrid grid, Spot spot, Direction facing)
-        {
-            Player.SetPosition(grid.PositionOf(spot));
-            Player.SetDirection(facing, true);
-            world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
-            world.WorldCamera.JumpTo(Player.GetPosition().XY());
-            driver.Frames(3);
-        }
+        public void Stand(MapGrid grid, Spot spot, Direction facing) => world.Stand(driver, grid, spot, facing);
 
         /// <summary>Speaks to whoever the player faces, and looks once their first words are on screen.</summary>
         public void Chat(string picture, string words)
