@@ -35,12 +35,22 @@ public sealed class FirstRoadTour : TourLeg
         road.Pause("town-pond", 1);
         foreach ((char mark, int width, string name) in new[]
         {
-            ('B', 7, "town-stable"), ('H', 9, "town-hall"), ('R', 5, "town-barnie"), ('U', 5, "town-haze"),
+            ('H', 9, "town-hall"), ('R', 5, "town-barnie"), ('U', 5, "town-haze"),
             ('L', 5, "town-lab"), ('G', 5, "town-clover"),
         })
         {
             road.Visit(square, mark, width, name);
         }
+
+        road.Enter(square, 'B', 7);
+        road.Pause("town-stable", 1.2f);
+        MapGrid stable = town[1].Grid;
+        road.Stand(stable, stable.Single('g').Toward(S), N);
+        driver.Press(Key.Z);
+        road.Pause("town-gem-storage", 1.5f);
+        driver.PressUntil(Key.X, () => world.PlayerIsFree, limit: 10);
+        road.Stand(stable, stable.Single('x').Toward(N), S);
+        road.Exit();
 
         road.Enter(square, 'M', 5);
         MapGrid market = town[2].Grid;
