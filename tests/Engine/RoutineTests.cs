@@ -89,6 +89,39 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_real_time_tween_runs_back_and_forth_through_a_pause_and_stops_or_completes_when_told()
+    {
+        Node node = host.Node;
+        Clock.TimeScale = 0;
+        Tween there = node.MoveLocalXTo(1, 1).Eased(Ease.Linear).InRealTime().BackAndForth(2);
+        host.StartRoutine(Script(there, "arrived"));
+        Seconds(1);
+        Assert.Equal(1, node.LocalPosition.X, 0.05f);
+        Seconds(1.1f);
+        Assert.Equal((0f, true), (node.LocalPosition.X, there.IsDone));
+        Assert.Equal(["arrived"], steps);
+
+        Tween paused = node.MoveLocalXTo(4, 1).InRealTime();
+        Seconds(0.5f);
+        paused.Pause();
+        float held = node.LocalPosition.X;
+        Seconds(1);
+        Assert.Equal(held, node.LocalPosition.X);
+        paused.Complete();
+        Assert.Equal(4, node.LocalPosition.X);
+
+        Tween killed = node.MoveLocalXTo(0, 1).InRealTime();
+        host.StartRoutine(Script(killed, "let go"));
+        Seconds(0.5f);
+        killed.Kill();
+        held = node.LocalPosition.X;
+        Seconds(1);
+        Assert.Equal(held, node.LocalPosition.X);
+        Assert.InRange(held, 0.5f, 3.5f);
+        Assert.Equal(["arrived", "let go"], steps);
+    }
+
+    [Fact]
     public void Overlapping_shakes_end_at_the_rest_position()
     {
         Node node = host.Node.At(1, 2);

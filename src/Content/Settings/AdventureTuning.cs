@@ -4,6 +4,7 @@ using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
+using PonyTamer.Content.World.Scripting;
 
 namespace PonyTamer.Content.Settings;
 
@@ -73,6 +74,14 @@ public static class AdventureTuning
             },
         ],
         TextSpeeds = [new() { name = "Normal", value = 0.3f }],
+        DefaultWildBattleSetup = new()
+        {
+            Pony = PonySelection.Mauss,
+            RarityFrequency = PonyPresetFrequency.Rarity.Common,
+            PonyPresets = [new() { MinimumLevel = 3, MaximumLevel = 5, RarityFrequency = PonyPresetFrequency.Rarity.Common }],
+        },
+        DefaultTamerBattleSetup = new() { level = 5, hpLevel = 1, bvLevel = 1, gpLevel = 3, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
+        ItemSpawnable = Pickups.Spawnable,
         Empty = BagIcons.Empty,
         Basic = BagIcons.Basic,
         HealthCap = BagIcons.HealthCap,

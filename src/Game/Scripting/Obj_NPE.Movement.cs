@@ -6,8 +6,10 @@ public partial class Obj_NPE
     // Not the hundred of the per-frame depth: a step's depth is set once, for where it ends.
     const float StepDepthDivisor = 101;
 
-    /// <summary>The running step's tween.</summary>
-    public Tween? NPCTweener { get; private set; }
+    /// <summary>The running step's tween, whoever started it.</summary>
+    public Tween? NPCTweener { get; set; }
+
+    public void SetWanderAreaIfNeeded(NPEActionWalk walk) => walk.SetWanderAreaIfNeeded(this);
 
     public Vector3 GetTargetGridPosition(Vector3 from, Direction direction, int numberOfCells, bool keepDepth)
     {

@@ -168,6 +168,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
     protected override void OnStarted()
     {
         StartPosition = NextPosition = Node.Position;
+        foreach (NPEActionWalk walk in m_IdleEvents.Concat(m_InteractEvents).SelectMany(e => e.m_Actions).OfType<NPEActionWalk>()) SetWanderAreaIfNeeded(walk);
         if (ReactionEmoteBubble is { } bubble) bubble.Node.Active = true;
         foreach (NPEEvent startup in m_StartUpEvents) StartRoutine(PlayStartupActions(startup));
         foreach (NPEEvent idle in m_IdleEvents)

@@ -68,6 +68,33 @@ public class ConversationTests : ServicesTest
         Assert.Equal(OverlayEffect.FadeFromBlack, overlay.overlayEffect);
     }
 
+    [Fact]
+    public void A_new_request_stops_the_running_effect_unless_they_play_together_and_only_effects_that_end_are_noted()
+    {
+        UI_OverlayEffect overlay = OverlayLayer.Build(order: 1);
+        Stage.AddChild(overlay.Node);
+        Image image = overlay.FullScreenImage;
+        var weather = new Template(() => new Node("Rain"));
+        overlay.DisplayWeather(weather);
+        overlay.DisplayWeather(weather);
+        Assert.Single(overlay.WeatherParentTransform!.Children);
+
+        overlay.DisplayEffect(new() { OverlayEffect = OverlayEffect.FadeToBlack, Duration = 1 });
+        Seconds(0.5f);
+        overlay.DisplayEffect(new() { OverlayEffect = OverlayEffect.LetterBox, Duration = 2, playTogether = true });
+        Seconds(0.6f);
+        Assert.Equal((OverlayEffect.FadeToBlack, Color.Black), (overlay.overlayEffect, image.Color));
+        overlay.DisplayEffect(new() { OverlayEffect = OverlayEffect.Flash });
+        overlay.DisplayEffect(new() { OverlayEffect = OverlayEffect.Vignette, isBattle = true, Duration = 0.5f, vignetteSettings = new() { scale = 3 } });
+        Seconds(0.25f);
+        overlay.DisplayEffect(new() { OverlayEffect = OverlayEffect.FadeFromBlack, Duration = 0.25f });
+        Seconds(2.5f);
+
+        Assert.Equal((OverlayEffect.FadeFromBlack, false, false), (overlay.overlayEffect, image.Node.Active, overlay.LetterBox.Active));
+        overlay.DisplayWeather(null);
+        Assert.Empty(overlay.WeatherParentTransform.Children);
+    }
+
     [Theory]
     [InlineData(0, 5, "0 0 1 2 3 5")]
     [InlineData(0, -5, "0 0 -1 -2 -3 -5")]

@@ -93,6 +93,40 @@ public sealed class ItemBagTests : RambleTest
         Assert.False(Bag.PoolSelectPopUp!.view.IsOpen);
     }
 
+    [Theory]
+    [InlineData(1, "Can't use this MT on ")]
+    [InlineData(100, "The pony can already learn this ")]
+    public void A_pony_that_learns_the_tutors_move_by_level_is_refused_with_a_word_on_why(int level, string start)
+    {
+        ClearBag();
+        Pony_Data lead = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!;
+        Moves_Data taught = DataManager.shared.GetMoveData(lead.PossibleMoveTutors[0].Move)!;
+        // No species of the catalogue learns a tutor's move by level too, so the lead is taught it for this story.
+        var byLevel = new Pony_Data.PonyMovesData(taught.Move, 20);
+        lead.PossibleLearnedMoves.Add(byLevel);
+        try
+        {
+            Tamer.AddToInventory(taught.Move);
+            Tamer.SetLevel(level);
+            Open();
+            Driver.Click("Tutors");
+            Driver.Seconds(0.3f);
+            Assert.True(Bag.GetPonyWillLearnMove(lead));
+            Driver.Click("Use");
+            Driver.Click("Pool 1");
+            Driver.Click("Yes");
+            Driver.Seconds(0.3f);
+
+            Assert.True(Bag.MessagePopUp.view.IsOpen);
+            Assert.StartsWith(start, Bag.MessagePopUp.messageText.Text);
+            Assert.Equal("<class_light>MT: " + taught.Move.ToString().Replace('_', ' '), Bag.MessagePopUp.titleText.Text);
+        }
+        finally
+        {
+            lead.PossibleLearnedMoves.Remove(byLevel);
+        }
+    }
+
     [Fact]
     public void Equipping_marks_the_row_and_an_item_that_cannot_be_used_says_so()
     {

@@ -118,6 +118,30 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void Buying_several_by_the_keys_alone()
+    {
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100 }] };
+        ClearBag();
+        Tamer.bitsTotal = 1000;
+        Open(store);
+        UiEvents.Shared.Focus(Shop.BuySellButton.Node);
+        Driver.Press(Key.Z);
+        Assert.True(Shop.ShopQuantity.UpButton.IsFocused);
+        Driver.Press(Key.Z, Key.Z);
+        Driver.Press(Key.X);
+        Assert.True(Shop.BuySellButton.IsFocused);
+        Assert.Equal(1000, Tamer.bitsTotal);
+
+        Driver.Press(Key.Z);
+        Driver.Press(Key.Z, Key.Z);
+        Driver.PressUntil(Key.Right, () => Driver.IsFocused("Confirm"));
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Shop.IsTrading);
+        Assert.Equal((700, 3), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats)));
+        Assert.True(Shop.BuySellButton.IsFocused);
+    }
+
+    [Fact]
     public void A_sale_stops_at_the_purse_limit_and_selling_the_last_item_turns_back_to_buying()
     {
         var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats)] };

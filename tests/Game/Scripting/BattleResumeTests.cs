@@ -50,40 +50,17 @@ public sealed class BattleResumeTests : ScriptYardTest
         Assert.Equal((-1, -1), (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex));
         Assert.False(Driver.Sees("Better luck next time."));
 
-        Face('d', Direction.N);
-        Driver.Press(Key.Z);
-        Driver.UntilSees("Ready for a battle?");
-        TalkThrough();
+        StartDuel();
         Assert.False(Driver.Sees("Better luck next time."));
     }
 
-    /// <summary>Talks to the duellist up to its battle, and starts the battle as its script would.</summary>
+    /// <summary>Talks to the duellist until its script starts the battle.</summary>
     void StartDuel()
     {
         Face('d', Direction.N);
         Driver.Press(Key.Z);
         Driver.UntilSees("Ready for a battle?");
-        TalkThrough();
-        Obj_NPE duellist = Duellist;
-        Globals.battleAdventureCache = new()
-        {
-            NPCID = duellist.NPCID,
-            NPCPosition = duellist.Node.Position,
-            NPCDirection = duellist.CurrentDirection,
-            TriggeredPosition = duellist.Node.Position,
-            IdleEventIndex = -1,
-            IdleActionIndex = -1,
-            InteractEventIndex = 0,
-            InteractActionIndex = ScriptYard.DuelBattle,
-            WonBattleTimeline = "Success",
-            LostBattleTimeline = "Fail",
-            ForfeitTimeline = "Forfeit",
-            IsChallenger = true,
-            ChallengerContext = duellist.ChallengerContext,
-            BattlePreset = new() { CanRunFromBattle = true, level = 5, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
-            BattleSceneData = DataManager.shared.GetBattleSceneData(BattleLocations.Meadow),
-        };
-        World.PlayBattle();
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
     }
 
     /// <summary>Ends the battle with this result, as the battle scene does.</summary>

@@ -203,5 +203,7 @@ public sealed class ConditionTests : ScriptYardTest
         if (!met) return;
         Tamer.SetPonyAlphaUnlocked(PonySelection.Furum);
         Flags.DefeatedChallenger(At('d').NPCID);
+        Flags.DefeatedChallenger(At('r').NPCID);
+        At('i').FinishedInteractions = true;
     }
 }

@@ -1,4 +1,5 @@
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Scripting;
@@ -35,6 +36,18 @@ public abstract class StageYardTest : IDisposable
 
     /// <summary>Pages through with Act until the player may walk again.</summary>
     protected void TalkThrough() => Driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+
+    /// <summary>Goes out to the title, forgets the adventure, and takes it up again from the first slot.</summary>
+    protected void ReloadSlot()
+    {
+        Driver.UntilSettled();
+        GameManager.shared.LoadScene(Scenes.TitleScene);
+        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
+        SaveManager.ResetAdventureSaveData();
+        Assert.True(SaveManager.LoadAdventureSlot(0));
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        Driver.UntilFree();
+    }
 
     /// <summary>Plays the action on the entity and counts the frames until it has ended.</summary>
     protected int FramesOf(NPEAction action, Obj_NPE entity)

@@ -1,4 +1,3 @@
-using PonyTamer.Playtest.Battles;
 using PonyTamer.Art.Sound;
 using PonyTamer.Playtest.Proving;
 
@@ -58,13 +57,7 @@ public sealed class StageYardTests : StageYardTest
         Assert.True(AchievementManager.shared.GetCompletedEvent(StageYard.GiftEvent));
         Assert.True(World.SaveAdventure(saveGame: true));
 
-        Driver.UntilSettled();
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-        Driver.UntilFree();
+        ReloadSlot();
 
         Assert.Equal(before + StageYard.GiftBits, Tamer.GetBits());
         Assert.True(AchievementManager.shared.GetCompletedEvent(StageYard.GiftEvent));
@@ -73,6 +66,18 @@ public sealed class StageYardTests : StageYardTest
         Driver.UntilSees("Spend it wisely.");
         TalkThrough();
         Assert.Equal(before + StageYard.GiftBits, Tamer.GetBits());
+    }
+
+    [Fact]
+    public void After_the_warden_keeps_a_checkpoint_a_loaded_game_begins_at_the_bench()
+    {
+        Approach('e');
+        Driver.Press(Key.Z);
+        TalkThrough();
+        Approach('h');
+
+        ReloadSlot();
+        Assert.Equal(Grid.PositionOf(Grid.Single('c')).XY(), World.GetPlayerPosition());
     }
 
     [Fact]
@@ -129,6 +134,35 @@ public sealed class StageYardTests : StageYardTest
     }
 
     [Fact]
+    public void A_trip_that_keeps_the_loading_overlay_leaves_it_up_until_a_script_hides_it()
+    {
+        var trip = new NPEActionTransitionToScene { m_AdventureScene = ProvingGround.Plan.Scene, AutoHideLoading = false };
+        At('w').StartRoutine(trip.ExecuteCoroutine(At('w')));
+        Driver.Until(() => World.GetCurrentWorldScene() == ProvingGround.Plan.Scene && World.GetAreaLoaded());
+        Driver.Seconds(2);
+        Assert.True(GameManager.shared.GetIsShowingLoading());
+
+        Obj_NPE anyone = Area.GetAllMapNPEs()[0];
+        World.StartRoutine(new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideLoading }.ExecuteCoroutine(anyone));
+        Driver.Until(() => !GameManager.shared.GetIsShowingLoading(), limit: 5);
+        Driver.UntilFree();
+    }
+
+    [Fact]
+    public void The_sleepy_pony_cries_its_knocked_out_cry_lies_down_and_gets_up_again()
+    {
+        Obj_NPE pony = At('y');
+        Pony_Data species = DataManager.shared.GetPonyData(pony.PonySelection)!;
+        SpriteClip standing = pony.SpriteAnim!.Clip!;
+        Approach('y');
+        Driver.Press(Key.Z);
+        Driver.Until(() => pony.SpriteAnim.Clip != standing, limit: 3);
+        Assert.Same(species.KOAudio, AudioManager.shared.EffectsMid.LastOneShot);
+        Driver.Until(() => World.PlayerIsFree, limit: 10);
+        Assert.Same(standing, pony.SpriteAnim.Clip);
+    }
+
+    [Fact]
     public void The_conductor_sends_the_player_to_the_proving_ground()
     {
         Approach('w');
@@ -136,7 +170,7 @@ public sealed class StageYardTests : StageYardTest
         TalkThrough();
         Driver.Until(() => World.GetCurrentWorldScene() == ProvingGround.Plan.Scene);
         WorldSceneManager arrived = Driver.UntilFree();
-        Assert.Equal(ProvingGround.Plan.Build().Maps[0].Grid.PositionOf(ProvingGround.Plan.Build().Maps[0].Grid.Single('d')).XY(),
+        Assert.Equal(ProvingGround.Plan.Build().Maps[0].Grid.PositionOf(ProvingGround.Plan.Build().Maps[0].Grid.Single('s')).XY(),
             arrived.GetPlayerPosition());
         Assert.True(GameManager.shared.AutoHideLoading);
     }

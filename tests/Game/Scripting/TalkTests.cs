@@ -44,4 +44,19 @@ public sealed class TalkTests : ScriptYardTest
         Driver.UntilSees("Do you like ponies?");
         return At('q');
     }
+
+    [Fact]
+    public void Asking_to_hear_it_again_goes_back_to_the_question_and_the_later_answer_counts()
+    {
+        Obj_NPE farmer = At('q');
+        Face('q', Direction.N);
+        Driver.Press(Key.Z);
+        Driver.Click("Say that again?");
+        Driver.Frames(2);
+        Driver.UntilSees("Do you like ponies?");
+        Driver.Click("Yes!");
+        Driver.UntilSees("Me too!");
+        TalkThrough();
+        Assert.True(farmer.m_InteractEvents[0].completed);
+    }
 }

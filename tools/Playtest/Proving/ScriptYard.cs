@@ -9,7 +9,7 @@ using static PonyTamer.Game.Scripting.Events.NPEEvent;
 namespace PonyTamer.Playtest.Proving;
 
 /// <summary>A small meadow of scripted people: one who asks, one who watches the road, one who calls out, and a gate-keeper.</summary>
-public static class ScriptYard
+public static partial class ScriptYard
 {
     public const string FanEvent = "Event_PonyFan", Agreed = "Yes", Disagreed = "No";
 
@@ -23,10 +23,10 @@ public static class ScriptYard
     {
         MapBuilder yard = area.Map("Script Yard", Legend.Meadow, """
             TTTTTTTTTTTTTTTT
-            T..............T
+            Tcxxxxxx....w..T
             T..q.....g.....T
-            T..............T
-            T..............T
+            T.o........h..jT
+            T.z...yi.....rlT
             T....s.........T
             T..b.....k.....T
             T...........p..T
@@ -44,17 +44,25 @@ public static class ScriptYard
         yard.Put('p', EntityParts.Pony(PonySelection.Furum, "Furum").Facing(W).Interacts(Event("Nuzzle", Emote(EmoteBubble.ActionEmote.Love))));
         area.Radar("None", PonySelection.Mauss);
         area.Alphas([PonySelection.Furum]);
+        PutWalkers(yard);
     });
 
-    /// <summary>Asks a question once; a yes settles it for good, a no leaves it open.</summary>
+    /// <summary>Asks a question once; a yes settles it for good, a no leaves it open, and asking again hears it again.</summary>
     static Obj_NPE Quizzer() => EntityParts.Person(Townsfolk.Farmer, "Farmer").Facing(S).Interacts(
         Event("Question",
                 Emote(EmoteBubble.ActionEmote.Qestion).Alongside(),
-                Talk(Says(Ask("Do you like ponies?", ("Yes!", Agreed, Line("Me too! Take good care of yours.")), ("Not really.", Disagreed, null)))),
+                Talk(Says(Question())),
                 Talk(Says(Line("Oh. Maybe you will one day."))).OnBranch(Disagreed))
             .Completes(NPECompletionTrigger.FinishedOnTimeline, Agreed)
             .Recording(FanEvent),
         Event("Settled", Talk(Says(Line("We agreed on ponies, you and I.")))).Priority(-1));
+
+    static Dialogue Question()
+    {
+        Dialogue question = Ask("Do you like ponies?", ("Yes!", Agreed, Line("Me too! Take good care of yours.")), ("Not really.", Disagreed, null));
+        question.Options.Add(new Dialogue { OptionValue = "Say that again?", ShouldGoToDialogue = true, DialogueIndex = 0 });
+        return question;
+    }
 
     /// <summary>Stops whoever walks into sight, three cells ahead, once.</summary>
     static Obj_NPE Lookout() => EntityParts.Person(Townsfolk.Guard, "Lookout").Facing(S).Interacts(
@@ -73,7 +81,7 @@ public static class ScriptYard
     static Obj_NPE Duellist() => EntityParts.Person(Townsfolk.Hiker, "Duellist", Obj_NPE.NPEType.Challenger).Facing(N).Interacts(
         Event("Duel",
             Talk(Says(Line("Ready for a battle?"))),
-            new NPEActionBattle(),
+            new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = DuelTeam() },
             Talk(Says(Line("You ran off!"))).OnBranch("Forfeit"),
             Talk(Says(Line("Well fought!"))).OnBranch("Success"),
             Talk(Says(Line("Better luck next time."))).OnBranch("Fail")));

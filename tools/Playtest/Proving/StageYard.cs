@@ -11,20 +11,26 @@ namespace PonyTamer.Playtest.Proving;
 
 /// <summary>
 /// A yard beside the script yard, of people whose scripts open the shop and the gem storage, heal, change the yard, give
-/// bits, teach, play music, show the view, dance, fade and send the player to the proving ground.
+/// bits, teach, play music, show the view, dance, fade, faint, keep a checkpoint and send the player to the proving ground.
 /// </summary>
 public static class StageYard
 {
     public const string GiftEvent = "Event_YardGift";
     public const int GiftBits = 250;
 
-    /// <summary>The spawn point of the proving ground that the conductor sends the player to.</summary>
-    public const Obj_Door.DoorValue Platform = Obj_Door.DoorValue.AA;
+    /// <summary>The spawn point of the proving ground that the conductor sends the player to: its first.</summary>
+    public const Obj_Door.DoorValue Platform = Obj_Door.DoorValue.None;
 
     /// <summary>How far, and how long, the sailor takes the view.</summary>
     public const int PanCells = 4;
 
     public const float PanSeconds = 1.6f;
+
+    /// <summary>The spawn point where the warden lets the player take up the adventure again.</summary>
+    public const Obj_Door.DoorValue Bench = Obj_Door.DoorValue.B;
+
+    /// <summary>A waypoint in the middle of the yard.</summary>
+    public const string Podium = "Podium";
 
     /// <summary>The ghost's pale blue.</summary>
     public static readonly Color Haunted = new(0.55f, 0.75f, 1, 0.6f);
@@ -35,15 +41,18 @@ public static class StageYard
             TTTTTTTTTTTTTTTT
             T..............T
             T.h..m..n..t...T
-            T..............T
-            T..............T
+            T............e.T
+            T....c....o....T
             T.r..p..b..v...T
             T..............T
-            T.d..g.....w...T
+            T.d..g..y..w...T
             T.....s........T
+            T..............T
             TTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         stage.Spawn('s', N);
+        stage.Waypoint('o', Podium);
+        Obj_SpawnPoint bench = stage.Spawn('c', S, Bench);
         stage.Put('h', Storekeeper());
         stage.Put('m', GemKeeper());
         stage.Put('n', Healer());
@@ -55,6 +64,8 @@ public static class StageYard
         stage.Put('d', Dancer());
         stage.Put('g', Ghost());
         stage.Put('w', Conductor());
+        stage.Put('e', Warden(bench));
+        stage.Put('y', Sleeper());
 
         // Where the conductor's trip ends.
         ProvingGround.Plan.Register();
@@ -114,6 +125,16 @@ public static class StageYard
         Event("Haunt", new NPEActionSpriteTint { m_BaseColor = Color.White, m_TargetColor = Haunted, Duration = 1 },
             Talk(Says(Line("Ooooh... did I frighten you?"))),
             new NPEActionSpriteTint { m_BaseColor = Haunted, m_TargetColor = Color.White, Duration = 0.5f }));
+
+    /// <summary>Makes the bench the place where a loaded game or a lost battle begins.</summary>
+    static Obj_NPE Warden(Obj_SpawnPoint bench) => EntityParts.Person(Townsfolk.Ranger, "Warden").Facing(S).Interacts(
+        Event("Checkpoint", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.SaveCheckpoint, checkpointSpawnPoint = bench },
+            Talk(Says(Line("Rest on the bench; I will remember you were here.")))));
+
+    /// <summary>A pony that cries out, drops as if knocked out, and gets up again.</summary>
+    static Obj_NPE Sleeper() => EntityParts.Pony(PonySelection.Mauss, "Sleepy Mauss").Facing(S).Interacts(
+        Event("Faint", new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.KO },
+            new NPEActionCustomAnimation { m_CustomAnimation = "KO" }, Pause(1.5f)));
 
     static Obj_NPE Conductor() => EntityParts.Person(Townsfolk.Conductor, "Conductor").Facing(S).Interacts(
         Event("Trip", Talk(Says(Line("All aboard for the proving ground!"))),

@@ -36,14 +36,15 @@ public static class BagScreen
         Node page = Sheet("ItemBag", "Item Bag", out Button back,
             Shelf(out Shelves shelves),
             Describe(out Details details, 190, HexButton("Use", Palette.Confirm).Named("Use").As(out Button use)));
-        Lazy<UI_CustomizeMenu_MoveList>? moveList = mode == UI_PauseMenu_ItemBag.Mode.ItemBag ? page.Over(MoveScreens.List) : null;
+        // Tutors are taught only outside battle.
+        UI_CustomizeMenu_MoveList? moveList = mode == UI_PauseMenu_ItemBag.Mode.ItemBag ? ((Template<UI_CustomizeMenu_MoveList>)MoveScreens.List).Spawn(page) : null;
         var bag = page.Run(new UI_PauseMenu_ItemBag
         {
             Links = Links(page, shelves, details, use),
             ItemBagMode = mode,
             StartingDisplayPage = firstPage,
             UseItemRightAway = mode != UI_PauseMenu_ItemBag.Mode.Battle,
-            MoveList = moveList?.Value,
+            MoveList = moveList,
             TutorialBattleEquips = TutorialBook.BattleEquips,
         }, back);
         Wire(bag, shelves);
@@ -95,7 +96,7 @@ public static class BagScreen
             img_SelectedIcon = details.Icon, img_NameBox = details.NameBox, img_DescriptionBox = details.DescriptionBox,
             img_MainPanel = details.MainPanel, txt_PageCount = details.PageCount, ItemName = details.Name,
             ItemDescription = details.Description, ItemCount = details.Count, ItemCountBox = details.CountBox,
-            Tabs = shelves.Tabs, clr_Full = Palette.White, clr_Faded = Palette.Mist, clr_Disabled = Palette.Faded,
+            Tabs = shelves.Tabs, clr_Full = Palette.White, clr_Disabled = Palette.Faded,
             PoolSelectPopUp = pool, MessagePopUp = message.Part<UI_PopUp_Message>(),
         };
     }

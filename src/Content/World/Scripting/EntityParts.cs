@@ -1,4 +1,5 @@
 using PonyTamer.Art.People;
+using PonyTamer.Art.Ponies;
 using PonyTamer.Content.Catalogue.Tamers;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates;
@@ -98,6 +99,20 @@ public static class EntityParts
         Obj_NPE.NPEType.Pony or Obj_NPE.NPEType.WildEncounter => TileType.NPC_Pony,
         _ => TileType.NPC_Human,
     };
+
+    /// <summary>A wild pony out on the map that battles whoever meets it; not being a pony of the story, it carries its own clips.</summary>
+    public static Obj_NPE WildPony(PonySelection species, string name)
+    {
+        Obj_NPE entity = Pony(species, name);
+        entity.npeType = Obj_NPE.NPEType.WildEncounter;
+        PonyLook look = PonyArt.Of(species.ToString()).Look();
+        foreach ((string key, Facing facing) in (ReadOnlySpan<(string, Facing)>)[("front", Facing.Front), ("back", Facing.Back), ("side", Facing.Side)])
+        {
+            entity.NPEOverworldAnimations[$"idle_{key}"] = look.Mini(facing, Gait.Still);
+            entity.NPEOverworldAnimations[$"walk_{key}"] = look.Mini(facing, Gait.Walk);
+        }
+        return entity;
+    }
 
     static string Key(string pose, Direction facing) => facing switch
     {

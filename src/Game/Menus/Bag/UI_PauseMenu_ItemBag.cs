@@ -405,7 +405,6 @@ public sealed class BagLinks
     /// <summary>The five tabs, one for each page that holds records.</summary>
     public required IReadOnlyList<BagTab> Tabs { get; init; }
     public required Color clr_Full { get; init; }
-    public required Color clr_Faded { get; init; }
     public required Color clr_Disabled { get; init; }
     public UI_PopUp_PartySelect? PartySelectPopUp { get; init; }
     public UI_PopUp_PoolSelect? PoolSelectPopUp { get; init; }

@@ -20,14 +20,12 @@ public sealed partial class UI_Shop
                 onTransaction: count =>
                 {
                     (quantity, chosen) = (count, true);
-                    ShopQuantity.HideQuantitySelector();
-                    BuySellButtonObject.Active = true;
+                    CloseSelector();
                 },
                 onExit: () =>
                 {
                     ItemCostText.Text = $"<gold>{unit} bits";
-                    ShopQuantity.HideQuantitySelector();
-                    BuySellButtonObject.Active = true;
+                    CloseSelector();
                     left = true;
                 });
             yield return Wait.Until(() => chosen || left);
@@ -57,5 +55,13 @@ public sealed partial class UI_Shop
             if (QuantityText.Node.Active) QuantityText.Text = $"x{row.GetInventoryQuantity(Tamer)}";
         }
         RefreshUIIfNeeded();
+    }
+
+    void CloseSelector()
+    {
+        bool hadFocus = ShopQuantity.Node.FindAll<Control>().Any(control => control.IsFocused);
+        ShopQuantity.HideQuantitySelector();
+        BuySellButtonObject.Active = true;
+        if (hadFocus) BuySellButton.Focus();
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
         (BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation) =
             (configuration.BuyModeAnimation, configuration.BuyModePurchaseAnimation, configuration.SellModeAnimation);
         IsShopMode = true;
+        // A shop left while selling opens again on its shelves, veiled as it is for buying.
+        Veil.Color = Color.Black.WithAlpha(BuyVeilAlpha);
         selectedItem?.DeSelectItem();
         selectedItem = null;
         shopItem = null;
@@ -242,14 +244,9 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
         return IsShopMode ? GetQuantity(row) > 0 && Tamer.bitsTotal >= row.Price : row.GetInventoryQuantity(Tamer) > 0;
     }
 
-    bool CanSellAnything()
-    {
-        bool wasShopMode = IsShopMode;
-        IsShopMode = false;
-        bool any = Tabs.Any(tab => GetPageEnabled(tab.Page));
-        IsShopMode = wasShopMode;
-        return any;
-    }
+    bool CanSellAnything() =>
+        Sellable(base.GetItemCaps()).Count > 0 || Sellable(base.GetBattleEquips()).Count > 0 || Sellable(base.GetMoveTutors()).Count > 0
+        || Sellable(base.GetHealthCaps()).Count > 0 || Sellable(base.GetCaptureGems()).Count > 0;
 
     bool Offers(Page page, Func<List<IUIItemDisplayable>> records) =>
         IsShopMode ? shopConfiguration.RowsOf(page).Any(row => row.IsUnlocked()) : records().Count > 0;

@@ -26,6 +26,8 @@ public sealed class UI_Shop_Quantity : Component
         CurrentQuantity = 1;
         QuantityText.Text = "1";
         Node.Active = true;
+        // The keys go on from where the button that opened it stood.
+        UpButton.Focus();
     }
 
     public void HideQuantitySelector() => Node.Active = false;

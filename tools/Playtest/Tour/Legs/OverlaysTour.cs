@@ -6,7 +6,7 @@ using static PonyTamer.Game.Core.Conversations.UI_OverlayEffect;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>What the master scene draws over any other: loading, Escape, tutorials and screen effects.</summary>
+/// <summary>What the master scene draws over any other: loading, Escape, tutorials and screen effects; then the way back from versus.</summary>
 public sealed class OverlaysTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -28,6 +28,8 @@ public sealed class OverlaysTour : TourLeg
         Play(game.HideLoading(Transitions.Default));
 
         Routine tutorial = Play(TutorialManager.shared.ShowTutorial(TutorialBook.SelectMoves), "tutorial", 1);
+        driver.Press(Key.Z);
+        Shoot("tutorial-last-page", 0.3f);
         driver.PressUntil(Key.Z, () => tutorial.IsDone);
 
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Tutorial);
@@ -36,6 +38,15 @@ public sealed class OverlaysTour : TourLeg
         Play(overlay.PlayEffect(new() { OverlayEffect = OverlayEffect.FadeInCenterText, Dialogue = new("Some time later..."), playTogether = true }), "letterbox", 1);
         Play(overlay.PlayEffect(new() { OverlayEffect = OverlayEffect.FadeOutCenterText, playTogether = true }));
         Play(overlay.PlayEffect(new() { OverlayEffect = OverlayEffect.Vignette, vignetteSettings = game.gameSettings.Adventure.VignetteSettings[0], playTogether = true }), "vignette", 1);
+
+        // Away from the title, holding Escape leads back to it.
+        game.LoadScene(Scenes.VSMatchScene);
+        driver.Until(() => game.CurrentScene == Scenes.VSMatchScene && !game.GetIsShowingLoading());
+        driver.WhileHolding(Key.Escape, () =>
+        {
+            Shoot("escape-to-title", 0.5f);
+            driver.Until(() => game.CurrentScene == Scenes.TitleScene && !game.IsSwitching);
+        });
 
         Routine Play(IEnumerator steps, string? picture = null, float after = 0)
         {

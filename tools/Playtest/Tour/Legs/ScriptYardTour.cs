@@ -4,7 +4,7 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Scripted people at work: a question with its choices, an emote, a bark over a head, a lookout who stops the player, and a pony.</summary>
+/// <summary>Scripted people at work: a question with its choices and one that asks it again, an emote, a bark over a head, a lookout who stops the player, and a pony.</summary>
 public sealed class ScriptYardTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -18,6 +18,9 @@ public sealed class ScriptYardTour : TourLeg
         driver.UntilSees("Do you like ponies?");
         driver.Seconds(1.5f);
         Pause("question", 0.2f);
+        driver.Click("Say that again?");
+        driver.Seconds(1.5f);
+        Pause("asked-again", 0.2f);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
 
         Stand(driver, world, grid, grid.Single('b').Behind(E).Behind(E), E);
@@ -42,7 +45,8 @@ public sealed class ScriptYardTour : TourLeg
         }
     }
 
-    static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
+    /// <summary>Puts the player on the cell, facing that way, with the partner behind and the camera on them.</summary>
+    internal static void Stand(Driver driver, WorldSceneManager world, MapGrid grid, Spot spot, Direction facing)
     {
         world.Act_Player.SetPosition(grid.PositionOf(spot));
         world.Act_Player.SetDirection(facing, true);
