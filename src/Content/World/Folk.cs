@@ -25,6 +25,11 @@ public static class Folk
     public static Obj_NPE Dreamer(Person look, string name, Direction facing, EmoteBubble.ActionEmote mood, params string[] lines) =>
         Talker(look, name, facing, lines).Idles(Event("Musing", Emote(mood, BarkSeconds), Pause(BarkQuiet)));
 
+    /// <summary>Someone who ambles about a patch of their own, and stops for a chat.</summary>
+    public static Obj_NPE Wanderer(Person look, string name, Direction facing, Node patch, params string[] lines) =>
+        Talker(look, name, facing, lines).Idles(Event("Stroll",
+            new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = patch }));
+
     /// <summary>A nurse who heals the party when asked, and after a lost battle when the player is brought back here.</summary>
     public static Obj_NPE Nurse(Person look, string name, Direction facing, string greeting, string farewell) =>
         EntityParts.Person(look, name).Facing(facing).Interacts(

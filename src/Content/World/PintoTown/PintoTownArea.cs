@@ -70,13 +70,13 @@ public static class PintoTownArea
 
         town.Put('u', Caller(Townsfolk.Boy, "Kit", S, "Race you to the fountain!",
             "I'm going to be a tamer too, once I'm tall enough to see over the counter at the market."));
-        town.Put('a', Talker(Townsfolk.Woman, "Dalla", E,
+        town.Put('a', Wanderer(Townsfolk.Woman, "Dalla", E, town.Around('a', reach: 1),
             "The stable is the big pink building. The nurses there will look after your ponies for free.",
             "They keep your spare gems safe too. Very handy!"));
         town.Put('j', Dreamer(Townsfolk.Grandmother, "Granny Wren", S, ActionEmote.Sleep,
             "Mm? Oh, I was only resting my eyes.",
             "I've sat on this bench every morning for fifty years. The fountain sounds just the same."));
-        town.Put('g', Caller(Townsfolk.Girl, "Posy", S, "One, two, three... ready or not!",
+        town.Put('g', Wanderer(Townsfolk.Girl, "Posy", S, town.Around('g', reach: 2),
             "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
         town.Put('k', Caller(Townsfolk.Farmer, "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
@@ -85,7 +85,8 @@ public static class PintoTownArea
             "The grass up there is thick with wild ponies. Keep to the path if you'd rather not meet them."));
         town.Put('f', Dreamer(Townsfolk.Farmer with { Name = "Farmer Tull", Hat = Hat.SunHat }, "Farmer Tull", S, ActionEmote.Sweat,
             "Best pumpkins in the valley, these. The ponies think so too, more's the pity."));
-        town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy));
+        town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy).Idles(Event("Graze",
+            new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 2) })));
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them."));
 
