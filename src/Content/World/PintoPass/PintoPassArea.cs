@@ -62,7 +62,6 @@ public static class PintoPassArea
 
     /// <summary>Stops whoever walks up the gorge for a friendly first battle, with a pony no stronger than the player's own.</summary>
     static Obj_NPE HikerBram() => EntityParts.Person(Townsfolk.Hiker, "Hiker Bram", Obj_NPE.NPEType.Challenger).Facing(N)
-        .Idles(Event("Look about", new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Stationary, m_WalkTurnDirections = [N, E] }, Pause(1.5f)))
         .Interacts(
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),

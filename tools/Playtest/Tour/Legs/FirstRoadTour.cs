@@ -76,12 +76,20 @@ public sealed class FirstRoadTour : TourLeg
         Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
         driver.Press(Key.Tab);
         driver.Click("Warp");
-        driver.Click(OutpostStationArea.Warp);
+        driver.Click(PintoPassArea.Warp);
         road.Pause("world-map", 0.6f);
         driver.Click("Warp");
-        driver.Until(() => world.CurrentScene == OutpostStationArea.Scene);
         driver.UntilFree();
-        road.Pause("station-warp-stone", 0.5f);
+        road.Pause("pass-warp-stone", 0.5f);
+
+        // The hiker's battle leads on to a screen of its own, so the leg ends as it begins.
+        Spot gorge = pass.Single('k');
+        road.Stand(pass, new Spot(gorge.X - 1, pass.Single('a').Y), E);
+        driver.HoldUntil(Key.Right, () => pass.SpotAt(world.Act_Player.GetPosition()).X == gorge.X);
+        driver.UntilSees("a new face");
+        road.Pause("pass-challenger", 1.2f);
+        driver.PressUntil(Key.Z, () => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 30);
+        road.Pause("pass-battle", 3);
     }
 
     /// <summary>Moves the player about the road, and looks.</summary>
