@@ -1,10 +1,12 @@
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoPass;
+using PonyTamer.Content.World.PintoTown;
 
 namespace PonyTamer.Content.World;
 
-/// <summary>Every area of the adventure. Each is registered as a scene, and checked by the tests.</summary>
+/// <summary>Every area of the adventure, along the road in story order. Each is registered as a scene, and checked by the tests.</summary>
 public static class Atlas
 {
-    // TODO: the areas.
-    public static IReadOnlyList<AreaPlan> Areas { get; } = [];
+    public static IReadOnlyList<AreaPlan> Areas { get; } = [OutpostStationArea.Plan, PintoTownArea.Plan, PintoPassArea.Plan];
 }

@@ -34,4 +34,20 @@ public static class Shops
         ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 5 }],
         MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true }, new(MoveTutors.Aqua_Pulse)],
     };
+
+    /// <summary>Pinto Town's market: what a tamer setting out needs, and a berry or two for the road.</summary>
+    public static ShopConfiguration PintoMarket() => new()
+    {
+        BuyPrompt = new("Off into the hills? Stock up first, you'll thank me on the pass."),
+        SellPrompt = new("Found something on your travels? Let's have a look."),
+        BuyThanks = new("Thank you! Mind how you go."),
+        SellThanks = new("A fair trade. Come again!"),
+        BuyModeAnimation = Welcome,
+        BuyModePurchaseAnimation = Sale,
+        SellModeAnimation = Appraise,
+        DefaultShopCategory = UI_PauseMenu_ItemBag.Page.CaptureGems,
+        HealthCaps = [new(HealthCaps.Medic_Oats), new(HealthCaps.Antidote), new(HealthCaps.Sweet_Apple), new(HealthCaps.Revival_Pod) { AuthoredQuantity = 2 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem)],
+        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 3 }],
+    };
 }

@@ -50,7 +50,7 @@ public sealed class Surveyor
         {
             AreaManager? refuge = AreaOf(place.Scene);
             Expect(refuge?.GetAllSpawnPoints().Exists(spawn => spawn.WarpPoint == place.WarpSpot) == true, $"{scene}: no warp point for {place}.");
-            Expect(refuge?.gameOverNPE is not null, $"{scene}: nobody heals after a loss in {place.Scene}.");
+            Expect(refuge?.gameOverNPE is { } healer && Heals(healer), $"{scene}: nobody heals after a loss in {place.Scene}.");
         }
         HashSet<(MapBuilder, Spot)> reached = Explore(area);
         foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
@@ -76,6 +76,10 @@ public sealed class Surveyor
 
         Spot At(Component thing) => grid.SpotAt(thing.Node.Position);
     }
+
+    /// <summary>Whether the entity heals the party when a lost battle brings the player back to it.</summary>
+    static bool Heals(Obj_NPE healer) => healer.m_InteractEvents.Exists(script =>
+        script.EventTriggers.Contains(NPEEvent.NPEEventTrigger.GameOver) && script.m_Actions.Exists(action => action is NPEActionHealPony));
 
     /// <summary>Walks and surfs from the main map's first spawn point, and from those that only dives and scripts lead to.</summary>
     static HashSet<(MapBuilder, Spot)> Explore(AreaBuilder area)

@@ -45,10 +45,10 @@ public sealed class WorldMapTests : PauseTest
         OpenMenu();
         Open("Warp", Map.View);
 
-        Assert.False(map.MapLocations[1].mapPiece.Active);
-        Assert.Equal(map.MapSeenColor, map.MapLocations[0].mapPiece.Require<Image>().Color);
+        Assert.False(Piece(map, hidden.Scene).Active);
+        Assert.Equal(map.MapSeenColor, Piece(map, ProvingGround.Plan.Scene).Require<Image>().Color);
         Driver.Click(Stone);
-        Assert.Equal(map.MapSeenColor, map.MapLocations[0].mapPiece.Require<Image>().Color);
+        Assert.Equal(map.MapSeenColor, Piece(map, ProvingGround.Plan.Scene).Require<Image>().Color);
 
         map.ShowMap();
         map.SetPlayerLocation("SomewhereScene");
@@ -61,13 +61,13 @@ public sealed class WorldMapTests : PauseTest
     {
         const string Radar = "Radar Proving Ground";
         UIp_Obj_WorldMap map = Map.ActiveWorldMap;
-        map.MapLocations[0].RadarEvent = Radar;
+        map.MapLocations.Single(location => location.SceneName == ProvingGround.Plan.Scene).RadarEvent = Radar;
         map.WorldMapData = new WorldMap_Data([new() { PonySpecies = PonySelection.Simber, RadarEvents = [Radar] }]);
         OpenMenu();
 
         Map.ShowWithPonyTracker(PonySelection.Simber);
         Assert.Empty(map.PonyFacesContainer.Children);
-        Assert.Equal(map.UnselectedColor, map.MapLocations[0].mapPiece.Require<Image>().Color);
+        Assert.Equal(map.UnselectedColor, Piece(map, ProvingGround.Plan.Scene).Require<Image>().Color);
         Assert.False(Map.WarpContent.Active);
 
         AchievementManager.Shared.CompletedEvent(Radar);
@@ -82,4 +82,7 @@ public sealed class WorldMapTests : PauseTest
         }
         Assert.Equal(2, seen.Count);
     }
+
+    /// <summary>The piece of a place, wherever it comes among the map's places.</summary>
+    static Node Piece(UIp_Obj_WorldMap map, string scene) => map.MapLocations.Single(location => location.SceneName == scene).mapPiece;
 }

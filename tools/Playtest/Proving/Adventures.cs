@@ -29,4 +29,14 @@ public static class Adventures
         driver.Until(() => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 30);
         return driver.Until<WorldSceneManager>();
     }
+
+    /// <summary>Puts the player on a cell of a map, facing that way, with the partner behind, and the view on them.</summary>
+    public static void Stand(this WorldSceneManager world, Driver driver, MapGrid grid, Spot spot, Direction facing)
+    {
+        world.Act_Player.SetPosition(grid.PositionOf(spot));
+        world.Act_Player.SetDirection(facing, true);
+        world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
+        world.WorldCamera.JumpTo(world.Act_Player.GetPosition().XY());
+        driver.Frames(3);
+    }
 }

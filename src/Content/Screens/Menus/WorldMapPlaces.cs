@@ -1,4 +1,7 @@
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoPass;
+using PonyTamer.Content.World.PintoTown;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 using MapLocation = PonyTamer.Game.Menus.UIp_Obj_WorldMap.MapLocation;
 
@@ -20,10 +23,24 @@ public static class WorldMapPlaces
     /// <summary>Where a warp stone is drawn from the middle of its place, so that it does not hide the player.</summary>
     static readonly Vector2 StoneOffset = new(7, 5);
 
-    // TODO: a place for each area, as the areas are laid out.
-    public static IReadOnlyList<Place> Main() => [];
+    /// <summary>The whole land. Pinto's valley lies in its south-west.</summary>
+    public static IReadOnlyList<Place> Main() =>
+    [
+        Valley(OutpostStationArea.Scene, "OutpostStation", new(22, 34), new(14, 9), OutpostStationArea.Warp),
+        Valley(PintoTownArea.Scene, "PintoTown", new(26, 22), new(18, 12), PintoTownArea.Warp),
+        Valley(PintoPassArea.Scene, "PintoPass", new(44, 26), new(18, 10), PintoPassArea.Warp),
+    ];
 
-    public static IReadOnlyList<Place> Town() => [];
+    /// <summary>Pinto's valley, close up: the station up the hill, the town below it, and the pass climbing east.</summary>
+    public static IReadOnlyList<Place> Town() =>
+    [
+        Valley(OutpostStationArea.Scene, "OutpostStation", new(44, 78), new(34, 20), OutpostStationArea.Warp),
+        Valley(PintoTownArea.Scene, "PintoTown", new(50, 46), new(44, 30), PintoTownArea.Warp),
+        Valley(PintoPassArea.Scene, "PintoPass", new(104, 52), new(40, 24), PintoPassArea.Warp),
+    ];
+
+    /// <summary>A place with one warp stone, seen once the stone has been found.</summary>
+    static Place Valley(string scene, string piece, Vector2 at, Vector2 size, string warp) => new(scene, piece, at, size, warp, (warp, warp));
 
     /// <summary>Adds a place to a map, with its piece.</summary>
     public static void Add(UIp_Obj_WorldMap map, Place place)

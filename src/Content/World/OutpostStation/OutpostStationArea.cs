@@ -1,0 +1,90 @@
+using PonyTamer.Art.People;
+using PonyTamer.Art.Places;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Scripting;
+using static PonyTamer.Content.World.Folk;
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
+using static PonyTamer.Game.Overworld.Objects.Obj_Door;
+
+namespace PonyTamer.Content.World.OutpostStation;
+
+/// <summary>The little station where the adventure begins: a platform by the rails, a nurse's booth, and the road down to Pinto Town.</summary>
+public static class OutpostStationArea
+{
+    public const string Scene = "OutpostStationScene", Warp = "Outpost Station";
+
+    /// <summary>Where the player steps off the train, which the arrival and the return stand the player on.</summary>
+    public const string Platform = "Platform";
+
+    /// <summary>The layer of the train that stands at the platform, for the arrival and the send-off to move or hide.</summary>
+    public const string Train = "Train";
+
+    /// <summary>The label of the road between the station and the town, at both ends.</summary>
+    public const DoorValue TownRoad = DoorValue.A;
+
+    static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall));
+
+    public static readonly AreaPlan Plan = new(Scene, Plot: 1, area =>
+    {
+        MapBuilder yard = area.Map("Outpost Station", Yard, """
+            TTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
+            TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
+            >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
+            ++++++++++++++++++++++++++++++
+            +l++++bbg+++++s++++++bb++++l++
+            +++++++++++a++++++++++++++++++
+            ..&NNN................r...&...
+            .*..n...SSSSSSS.....u.....*...
+            ..*....&SSSSSSS&..........&...
+            TT.....&SSSSSSS&......TT..^.TT
+            TT...:::::::::::::::::::::..TT
+            TT*....w..*....:i......*...TTT
+            TT.............:..&.....TTTTTT
+            TTTT...TTTTTTTT:TTTTTTTTTTTTTT
+            TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
+            """).Music(AreaMusic.Station).Weather(Skies.Petals);
+        MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """
+            #############
+            ##v##c##v##p#
+            &...........&
+            ..bb..gbb..-.
+            &....t.....k.
+            ..,,,,,,,,,..
+            ......x......
+            """).Music(AreaMusic.Indoors);
+
+        yard.Spawn('s', S);
+        yard.Waypoint('s', Platform);
+        yard.Warp('w', Warp);
+        Node train = yard.Layer(Train);
+        yard.Prop('L', Buildings.Locomotive, train).Prop('C', Buildings.Carriage, train).Prop('D', Buildings.Carriage, train);
+        yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
+        yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
+        yard.Way('m', S).To("PintoTownScene", TownRoad);
+        Sign(yard, 'i', "Down the hill: Pinto Town.", "Up the rails: everywhere else, once the line is open.");
+        area.Manager.gameOverNPE = yard.Put('n', StationNurse());
+        yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
+            "Welcome to Outpost Station, end of the line and start of everything else.",
+            "Pinto Town is just down the road. Follow the path south and you can't miss it."));
+        yard.Put('u', Dreamer(Townsfolk.Hiker, "Hiker", W, ActionEmote.Sing,
+            "I came for the hills and stayed for the ponies.",
+            "The pass beyond Pinto Town is full of them. Keep your gems handy!"));
+
+        hall.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Hang('p', Furniture.Painting);
+        hall.Prop('b', Street.Bench).Prop('g', Street.Luggage);
+        hall.Put('k', Talker(Townsfolk.Woman, "Ticket Clerk", S,
+            "No trains out today, I'm afraid. The line is being looked over.",
+            "While you wait, why not see the town? Everyone there is ever so friendly."));
+        hall.Put('t', Talker(Townsfolk.Girl, "Little Traveller", E, "My grandma lives in Pinto Town. She bakes the best apple buns!"));
+
+        area.Arena(BattleLocations.Station_West);
+        area.AfterLoss((Scene, Warp));
+    });
+
+    static Obj_NPE StationNurse() => Nurse(Cast.StationNurse, "Nurse Pell", S,
+        "Long trip? Let me freshen up your ponies before you go on.",
+        "There. Bright-eyed and ready for the road!");
+}

@@ -1,0 +1,238 @@
+using PonyTamer.Art.People;
+using PonyTamer.Art.Places;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.Scripting;
+using static PonyTamer.Content.World.Folk;
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
+using static PonyTamer.Game.Overworld.Objects.Obj_Door;
+
+namespace PonyTamer.Content.World.PintoTown;
+
+/// <summary>Pinto Town: a square with a fountain, the stable, the market, the hall and the homes of the folk who live here.</summary>
+public static class PintoTownArea
+{
+    public const string Scene = "PintoTownScene", Warp = "Pinto Town";
+
+    /// <summary>The label of the road east to the pass, at both ends.</summary>
+    public const DoorValue PassRoad = DoorValue.B;
+
+    /// <summary>Where the partner stands to go through to the healing room, and the heart that spins in there.</summary>
+    public const string PonyDoor = "Pony Door", Heart = "Heart";
+
+    public static readonly AreaPlan Plan = new(Scene, Plot: 2, area =>
+    {
+        MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
+            TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
+            TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
+            TT&..A..A..*..RRRRR.l:l.UUUUU....---------.&TT
+            TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
+            TT..A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
+            TT....*..*......:....:....:......----.----..TT
+            TT......::::::::++++++++++++++++:::::.......TT
+            TT..&..........+++++++++g+++++++..HHHHHHHHH.TT
+            TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
+            TT.BBBBBBB..a..++++++FFF++++++++..HHHHHHHHH.TT
+            TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
+            TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
+            TT....:::::::::+++++++++KKK++++.......:...z...
+            TT*...:........++++++++++k++++++..*....:..*.TT
+            TT....:......::::::::::::::::::::::....:....TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
+            TT....:::::::::::::::::::::::::...-----.----TT
+            TT.&..............*..........WW....!~~~~~!..TT
+            TT*..xxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TTT..............TT..*.........*..!~~~~~~~!TTT
+            TTTTT..&.TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
+            TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
+            """).Music(AreaMusic.Town).Weather(Skies.Petals);
+        town.Warp('w', Warp);
+        town.Way('n', N).To(OutpostStationArea.Scene, OutpostStationArea.TownRoad);
+        town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
+        Sign(town, 'v', "Pinto Town. Slow down and say hello!");
+        Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
+        town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
+        town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
+        town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
+
+        town.Building('B', Buildings.Stable).Into(Stable(area));
+        town.Building('M', Buildings.Shop).Into(Market(area));
+        town.Building('H', Buildings.Hall).Into(Hall(area));
+        town.Building('R', Buildings.RedHouse).Into(BarniesHouse(area));
+        town.Building('U', Buildings.BlueHouse).Into(HazesHouse(area));
+        town.Building('L', Buildings.Laboratory).Into(Laboratory(area));
+        town.Building('G', Buildings.GreenHouse).Into(CloverHouse(area));
+
+        town.Put('u', Caller(Townsfolk.Boy, "Kit", S, "Race you to the fountain!",
+            "I'm going to be a tamer too, once I'm tall enough to see over the counter at the market."));
+        town.Put('a', Wanderer(Townsfolk.Woman, "Dalla", E, town.Around('a', reach: 1),
+            "The stable is the big pink building. The nurses there will look after your ponies for free.",
+            "They keep your spare gems safe too. Very handy!"));
+        town.Put('j', Dreamer(Townsfolk.Grandmother, "Granny Wren", S, ActionEmote.Sleep,
+            "Mm? Oh, I was only resting my eyes.",
+            "I've sat on this bench every morning for fifty years. The fountain sounds just the same."));
+        town.Put('g', Wanderer(Townsfolk.Girl, "Posy", S, town.Around('g', reach: 2),
+            "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
+        town.Put('k', Caller(Townsfolk.Farmer, "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
+            "My stall is for snacks. For gems and oats you'll want the market, west of here."));
+        town.Put('z', Talker(Townsfolk.Ranger, "Ranger Oak", W,
+            "The road east climbs up into Pinto Pass.",
+            "The grass up there is thick with wild ponies. Keep to the path if you'd rather not meet them."));
+        town.Put('f', Dreamer(Townsfolk.Farmer with { Name = "Farmer Tull", Hat = Hat.SunHat }, "Farmer Tull", S, ActionEmote.Sweat,
+            "Best pumpkins in the valley, these. The ponies think so too, more's the pity."));
+        town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy).Idles(Event("Graze",
+            new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 1) })));
+        town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
+            "Shh. The fish in this pond are shy, but I've named every one of them."));
+
+        area.Arena(BattleLocations.Town_Plaza);
+        area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (Scene, Warp));
+    });
+
+    /// <summary>The stable, with its two nurses, the gem storage and the door to the healing room.</summary>
+    static Doorway Stable(AreaBuilder area)
+    {
+        MapBuilder stable = area.Map("Crystal Stable", Legend.Hall, """
+            ###############
+            #######h#######
+            ###############
+            ##v#########v##
+            &..--gSpY-HH..&
+            ...............
+            .bb.........bb.
+            .....,,,,,.....
+            .......x.......
+            """).Music(AreaMusic.Indoors);
+        stable.Hang('v', Furniture.Window).Prop('b', Street.Bench).Prop('H', Furniture.HealingMachine);
+        stable.Waypoint('p', PonyDoor);
+        stable.Under("h", Legend.Wall).Waypoint('h', Heart);
+        stable.Prop('g', Furniture.GemStorage);
+        stable.Put('g', EntityParts.Thing("Gem Storage", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(
+            Event("Store", new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.GemStorage })));
+        area.Manager.gameOverNPE = stable.Put('S', Nurse(Cast.NurseSoy, "Nurse Soy", S,
+            "Welcome to the Crystal Stable! Shall I look after your ponies?",
+            "Good as new! Come back whenever they need a rest."));
+        stable.Put('Y', Talker(Cast.NurseYora, "Nurse Yora", S,
+            "Soy does the healing and I do the gems. The storage beside her keeps every gem you bring in.",
+            "Your ponies are always welcome here, day or night."));
+        return stable.Doormat('x');
+    }
+
+    static Doorway Market(AreaBuilder area)
+    {
+        MapBuilder market = area.Map("Pinto Market", Legend.Home, """
+            ###########
+            #####c#v###
+            SS.SS...SS.
+            ...........
+            -k-.......&
+            ...,,,,,...
+            .....x.....
+            """).Music(AreaMusic.Indoors);
+        market.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Prop('S', Furniture.ShopShelf);
+        market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S).Interacts(
+            Event("Shop", Talk(Says(Line("Welcome to the market! Have a look around."))),
+                new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.Shop, m_ShopConfiguration = Shops.PintoMarket() })));
+        return market.Doormat('x');
+    }
+
+    static Doorway Hall(AreaBuilder area)
+    {
+        MapBuilder hall = area.Map("Pinto Town Hall", Legend.Hall, """
+            ###############
+            ##v##p###p##v##
+            |.....===.....|
+            &.....=o=.....&
+            |......y......|
+            ..PPP.....PPP..
+            |.............|
+            ..PPP.....PPP..
+            |......,......|
+            .......x.......
+            """).Music(AreaMusic.Indoors);
+        hall.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('o', Furniture.Podium).Prop('P', Furniture.Pew);
+        hall.Put('y', Talker(Cast.Mayor, "Mayor Tobiah", S,
+            "Welcome to Pinto Town Hall! Every tamer who passes through signs our book.",
+            "It's a quiet town, and we like it that way. Mostly."));
+        return hall.Doormat('x');
+    }
+
+    static Doorway BarniesHouse(AreaBuilder area)
+    {
+        MapBuilder house = area.Map("Barnie's House", Legend.Home, """
+            #########
+            ##v#k####
+            b&...SS.&
+            b........
+            ...tt.e..
+            ..,,,,,..
+            ....x....
+            """).Music(AreaMusic.Indoors);
+        house.Hang('v', Furniture.Window).Hang('k', Furniture.WallClock).Prop('b', Furniture.Bed).Prop('S', Furniture.Bookshelf).Prop('t', Furniture.Table);
+        house.Put('e', Talker(Cast.ElderBarnie, "Elder Barnie", W,
+            "Ah, a young tamer! Sit, sit. My knees don't take me far these days.",
+            "In my time I met the great Alphas of these hills. Grand ponies, glowing like the dawn.",
+            "Catch them and bring them to me, and an old pony-watcher will die happy. Not soon, mind!"));
+        return house.Doormat('x');
+    }
+
+    static Doorway HazesHouse(AreaBuilder area)
+    {
+        MapBuilder house = area.Map("AuntiHaze's House", Legend.Home, """
+            #########
+            ##v#p####
+            &..c..SS&
+            .........
+            .h...tt..
+            ..,,,,,..
+            ....x....
+            """).Music(AreaMusic.Indoors);
+        house.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('c', Furniture.Cauldron).Prop('S', Furniture.Bookshelf).Prop('t', Furniture.Table);
+        house.Put('h', Dreamer(Cast.AuntiHaze, "AuntiHaze", E, ActionEmote.Sing,
+            "Come in, dearie, mind the cauldron. It's only soup. Today.",
+            "Everyone in town calls me AuntiHaze. Even my own aunt."));
+        return house.Doormat('x');
+    }
+
+    static Doorway Laboratory(AreaBuilder area)
+    {
+        MapBuilder lab = area.Map("Radiance Lab", Legend.Hall, """
+            ###########
+            #####p#v###
+            SS.DD...SS&
+            ...........
+            ..r....DD..
+            ...,,,,,...
+            .....x.....
+            """).Music(AreaMusic.Indoors);
+        lab.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('S', Furniture.Bookshelf).Prop('D', Furniture.Desk);
+        lab.Put('r', Talker(Cast.Researcher, "Radiance Researcher", S,
+            "Every pony gives off a little radiance. The more you battle beside them, the brighter it gets.",
+            "I measure it, I chart it, I dream about it. Come back when your ponies are really glowing!"));
+        return lab.Doormat('x');
+    }
+
+    static Doorway CloverHouse(AreaBuilder area)
+    {
+        MapBuilder house = area.Map("Clover House", Legend.Home, """
+            #########
+            ##v###v##
+            b&..ss..b
+            b.......b
+            ..m.tt...
+            ..,,,,,.k
+            ....x....
+            """).Music(AreaMusic.Indoors);
+        house.Hang('v', Furniture.Window).Prop('b', Furniture.Bed).Prop('s', Furniture.Stove).Prop('t', Furniture.Table);
+        house.Put('m', Talker(Townsfolk.Mother, "Mrs Clover", E,
+            "Hello, dear! Have you come far? You look like you could use a bun.",
+            "My two are out by the fountain, I expect. They never stop running about."));
+        house.Put('k', Pet(PonySelection.Furum, "Furum", W, ActionEmote.Love));
+        return house.Doormat('x');
+    }
+}

@@ -1,0 +1,96 @@
+using PonyTamer.Art.People;
+using PonyTamer.Content.Screens.Menus;
+using PonyTamer.Content.Settings;
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Content.World.Scripting;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Tests.Content.World;
+
+public sealed class FirstRoadTests
+{
+    [Fact]
+    public void A_new_adventure_opens_on_the_platform_and_the_road_runs_to_town_and_back()
+    {
+        Assert.Equal(OutpostStationArea.Scene, AdventureTuning.Build().StartingWorldScene);
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        Assert.Equal(station.Single('s'), station.SpotAt(world.Act_Player.GetPosition()));
+
+        Step(Key.Right, 2);
+        Step(Key.Down, 6);
+        Step(Key.Left, 1);
+        driver.HoldUntil(Key.Down, () => world.CurrentScene == PintoTownArea.Scene);
+        driver.UntilFree();
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        Assert.Equal(town.Single('n').Toward(S), town.SpotAt(world.Act_Player.GetPosition()));
+        Assert.Equal(S, world.Act_Player.GetDirection());
+
+        driver.HoldUntil(Key.Up, () => world.CurrentScene == OutpostStationArea.Scene);
+        driver.UntilFree();
+        Assert.Equal(station.Single('m').Toward(N), station.SpotAt(world.Act_Player.GetPosition()));
+        Assert.Equal(N, world.Act_Player.GetDirection());
+
+        void Step(Key key, int cells)
+        {
+            Spot from = station.SpotAt(world.Act_Player.GetPosition());
+            driver.HoldUntil(key, () => station.SpotAt(world.Act_Player.GetPosition()) is var at && Math.Abs(at.X - from.X) + Math.Abs(at.Y - from.Y) >= cells);
+            driver.Until(() => !world.Act_Player.IsMoving);
+        }
+    }
+
+    [Fact]
+    public void The_station_nurse_heals_a_worn_out_party()
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan, () => Rambler.Lead(PonySelection.Zuzarora));
+        int full = Globals.player1.GetPonyHP(PonySelection.Zuzarora);
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, 1);
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, station, station.Single('n').Toward(S), N);
+
+        driver.Press(Key.Z);
+        driver.UntilSees("Long trip?");
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        Assert.Equal(full, Globals.player1.GetPonyHP(PonySelection.Zuzarora));
+    }
+
+    [Fact]
+    public void Every_warp_stone_of_the_road_is_on_both_world_maps_and_leads_to_its_stone()
+    {
+        List<(string Scene, string Warp)> stones = [.. Atlas.Areas.SelectMany(plan => plan.Build().Maps
+            .Where(map => map.Record.WarpDiscoveryEvent != "None").Select(map => (plan.Scene, map.Record.WarpDiscoveryEvent)))];
+        Assert.NotEmpty(stones);
+        foreach (IReadOnlyList<Place> map in new[] { WorldMapPlaces.Main(), WorldMapPlaces.Town() })
+        {
+            List<(string, string)> shown = [.. map.SelectMany(place => place.Warps.Select(warp => (place.Scene, warp.WarpPoint)))];
+            Assert.Equal(stones.Order(), shown.Order());
+            Assert.All(map, place => Assert.Contains(place.Piece, place.Scene));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_loss_that_leads_to_someone_who_cannot_heal_is_found(bool heals, bool faulty)
+    {
+        var refuge = new AreaPlan("Refuge", 1, area =>
+        {
+            MapBuilder map = area.Map("Refuge", Legend.Meadow, ".s.w.n.");
+            map.Spawn('s', E);
+            map.Warp('w', "Refuge");
+            NPEAction care = heals ? new NPEActionHealPony() : Pause(1);
+            area.Manager.gameOverNPE = map.Put('n', EntityParts.Person(Townsfolk.Nurse, "Nurse")
+                .Interacts(Event("Recovery", care).On(NPEEvent.NPEEventTrigger.GameOver)));
+            area.AfterLoss(("Refuge", "Refuge"));
+        });
+        List<string> faults = new Surveyor([refuge]).Faults;
+        Assert.Equal(faulty, faults.Exists(fault => fault.Contains("nobody heals")));
+    }
+}
