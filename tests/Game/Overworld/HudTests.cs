@@ -1,0 +1,37 @@
+namespace PonyTamer.Tests.Game.Overworld;
+
+public sealed class HudTests : RambleTest
+{
+    UIp_Obj_GeneralSettings.GeneralSettingsSaveData Options => Rambler.World.SaveData.GeneralSettingsSaveData;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_experience_presentation_holds_the_player_and_after_it_the_touch_pad_follows_the_option_whatever_it_was_before(bool touchOn)
+    {
+        Options.TouchHUDOn = touchOn;
+        Rambler.World.SetWalkPadActive(!touchOn);
+
+        Routine shown = Rambler.World.StartRoutine(Rambler.World.PlayEXPGained(5));
+        Driver.Frames(2);
+        Assert.False(shown.IsDone || Rambler.World.PlayerIsFree || Player.GetMovementEnabled());
+        Driver.Until(() => shown.IsDone, limit: 10);
+        Driver.Until(() => Rambler.World.PlayerIsFree, limit: 5);
+
+        Assert.Equal(touchOn, Rambler.World.GetWalkPadActive());
+        Assert.Equal(touchOn, Driver.FindControl("RunToggle") is not null);
+    }
+
+    [Fact]
+    public void The_run_button_changes_the_pace_and_not_only_its_icon()
+    {
+        Options.TouchHUDOn = true;
+        Rambler.World.SetWalkPadActive(true);
+        Driver.Frames(2);
+
+        Driver.Click("RunToggle");
+        Assert.True(Player.RunKeyDown && Rambler.World.OverworldUI.GetIsRunning());
+        Driver.Click("RunToggle");
+        Assert.False(Player.RunKeyDown || Rambler.World.OverworldUI.GetIsRunning());
+    }
+}
