@@ -64,26 +64,7 @@ public sealed class BattleResumeTests : ScriptYardTest
         Driver.Press(Key.Z);
         Driver.UntilSees("Ready for a battle?");
         TalkThrough();
-        Obj_NPE duellist = Duellist;
-        Globals.battleAdventureCache = new()
-        {
-            NPCID = duellist.NPCID,
-            NPCPosition = duellist.Node.Position,
-            NPCDirection = duellist.CurrentDirection,
-            TriggeredPosition = duellist.Node.Position,
-            IdleEventIndex = -1,
-            IdleActionIndex = -1,
-            InteractEventIndex = 0,
-            InteractActionIndex = ScriptYard.DuelBattle,
-            WonBattleTimeline = "Success",
-            LostBattleTimeline = "Fail",
-            ForfeitTimeline = "Forfeit",
-            IsChallenger = true,
-            ChallengerContext = duellist.ChallengerContext,
-            BattlePreset = new() { CanRunFromBattle = true, level = 5, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
-            BattleSceneData = DataManager.shared.GetBattleSceneData(BattleLocations.Meadow),
-        };
-        World.PlayBattle();
+        ChallengerRoad.StartDuel(Duellist, level: 5);
     }
 
     /// <summary>Ends the battle with this result, as the battle scene does.</summary>

@@ -114,7 +114,8 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
     }
 
     /// <summary>Fills the hand-off as the duellist's battle does, and lets the controller take it to the battle.</summary>
-    static void StartDuel(Obj_NPE duellist)
+    /// <param name="level">The duellist's pony's.</param>
+    public static void StartDuel(Obj_NPE duellist, int level = 1)
     {
         Globals.battleAdventureCache = new()
         {
@@ -131,7 +132,7 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
             ForfeitTimeline = "Forfeit",
             IsChallenger = true,
             ChallengerContext = duellist.ChallengerContext,
-            BattlePreset = new() { CanRunFromBattle = true, level = 1, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
+            BattlePreset = new() { CanRunFromBattle = true, level = level, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
             BattleSceneData = DataManager.shared.GetBattleSceneData(BattleLocations.Meadow),
         };
         World.PlayBattle();
