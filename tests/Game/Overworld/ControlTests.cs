@@ -1,6 +1,8 @@
+using PonyTamer.Content.World.Authoring;
+
 namespace PonyTamer.Tests.Game.Overworld;
 
-public sealed class HudTests : RambleTest
+public sealed class ControlTests : RambleTest
 {
     UIp_Obj_GeneralSettings.GeneralSettingsSaveData Options => Rambler.World.SaveData.GeneralSettingsSaveData;
 
@@ -33,5 +35,23 @@ public sealed class HudTests : RambleTest
         Assert.True(Player.RunKeyDown && Rambler.World.OverworldUI.GetIsRunning());
         Driver.Click("RunToggle");
         Assert.False(Player.RunKeyDown || Rambler.World.OverworldUI.GetIsRunning());
+    }
+
+    [Fact]
+    public void A_key_let_go_during_a_cutscene_leaves_the_player_standing_after_it()
+    {
+        Spot start = Rambler.Cell;
+        Driver.WhileHolding(Key.Right, () =>
+        {
+            Driver.Until(() => Player.IsMoving, limit: 1);
+            Rambler.World.SetupCustomCustcene();
+            Driver.Seconds(0.5f);
+        });
+        Rambler.World.FinishCustomCutscene(walkPadEnabled: false);
+        Spot after = Rambler.Cell;
+        Driver.Seconds(1);
+
+        Assert.Equal(after, Rambler.Cell);
+        Assert.True(after.X - start.X <= 1);
     }
 }
