@@ -54,4 +54,28 @@ public sealed class ControlTests : RambleTest
         Assert.Equal(after, Rambler.Cell);
         Assert.True(after.X - start.X <= 1);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walk_pad_and_the_joystick_walk_the_player_while_the_pointer_holds_them(bool isJoystick)
+    {
+        Options.TouchHUDOn = true;
+        Rambler.World.SetWalkPadMode(isJoystick);
+        Rambler.World.SetWalkPadActive(true);
+        Driver.Frames(2);
+        Spot start = Rambler.Cell;
+        Rect pad = Driver.UntilControl(isJoystick ? "Joystick" : "Right").Node.ScreenArea;
+
+        Driver.PointAt(pad.Center);
+        InputFeed.SetPointerButton(true);
+        if (isJoystick) Driver.PointAt(pad.Center + new Vector2(pad.Size.X, 0));
+        Driver.Until(() => Rambler.Cell.X >= start.X + 2, limit: 3);
+        InputFeed.SetPointerButton(false);
+        Driver.Until(() => !Player.IsMoving, limit: 1);
+        Spot stopped = Rambler.Cell;
+        Driver.Seconds(0.5f);
+
+        Assert.Equal((stopped, start.Y), (Rambler.Cell, Rambler.Cell.Y));
+    }
 }
