@@ -47,7 +47,13 @@ public sealed partial class WorldSceneManager : Component
     public bool InBattle { get; private set; }
 
     /// <summary>The player may open the menu, swap ponies and start talking.</summary>
-    public bool PlayerIsFree => !(PlayerIsInteracting || IsPlayingCutscene || IsPaused || InBattle || isPassingDoor);
+    /// <remarks>
+    /// Never while an area or a top-level scene is being swapped: the pause stops the clock, and the loading overlay with it.
+    /// </remarks>
+    public bool PlayerIsFree =>
+        !(PlayerIsInteracting || IsPlayingCutscene || IsPaused || InBattle || isPassingDoor || currentEntry is not null || IsSwitchingScene);
+
+    static bool IsSwitchingScene => GameManager.IsRunning && GameManager.shared.IsSwitching;
 
     static PlayerCache Tamer => Globals.player1;
 

@@ -1,6 +1,6 @@
 namespace PonyTamer.Game.Overworld.Hud;
 
-/// <summary>The overworld's text box. Act turns the page, or takes the answer that the pointer last touched.</summary>
+/// <summary>The overworld's text box. Act turns the page, or takes the highlighted answer: the one that the pointer last touched, or that Up and Down moved to.</summary>
 public sealed class UI_Overworld_Dialogue : Component, IInputResponder
 {
     readonly List<UIp_DialogueOptionButton> PooledOptions = [];
@@ -105,6 +105,10 @@ public sealed class UI_Overworld_Dialogue : Component, IInputResponder
 
     public void OnAct() => UserResponded();
 
+    public void OnUpPressed() => MoveHighlight(-1);
+
+    public void OnDownPressed() => MoveHighlight(1);
+
     protected override void OnCreated() => WordsBox.ClearText();
 
     static void Sound(SoundClip? clip) => AudioManager.shared.Play(AudioManager.AudioType.EffectsMid, clip);
@@ -119,6 +123,15 @@ public sealed class UI_Overworld_Dialogue : Component, IInputResponder
             if (i < answers.Count) PooledOptions[i].SetOption(answers[i]);
         }
         if (answers.Count > 0) DidHoverOption(PooledOptions[0]);
+    }
+
+    /// <summary>The answers stand in a column; the highlight stops at its ends.</summary>
+    void MoveHighlight(int by)
+    {
+        if (!Options.Active || SelectedOption is null) return;
+        List<UIp_DialogueOptionButton> shown = PooledOptions.FindAll(option => option.Node.Active);
+        int next = Math.Clamp(shown.IndexOf(SelectedOption) + by, 0, shown.Count - 1);
+        if (shown[next] != SelectedOption) DidHoverOption(shown[next]);
     }
 
     UIp_DialogueOptionButton NewOption()

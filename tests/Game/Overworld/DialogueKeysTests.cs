@@ -1,0 +1,28 @@
+using PonyTamer.Tests.Game.Scripting;
+
+namespace PonyTamer.Tests.Game.Overworld;
+
+public sealed class DialogueKeysTests : ScriptYardTest
+{
+    [Fact]
+    public void Up_and_down_move_the_highlight_within_the_answers_and_act_takes_the_highlighted_one()
+    {
+        Face('q', Direction.N);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Not really.");
+
+        // Past the last answer the highlight stays on it; one step back is the second.
+        Driver.Press(Key.Down, Key.Down, Key.Down, Key.Up);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Maybe you will one day.");
+        TalkThrough();
+        Assert.False(At('q').m_InteractEvents[0].completed);
+
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Not really.");
+        Driver.Press(Key.Up, Key.Z);
+        Driver.UntilSees("Me too!");
+        TalkThrough();
+        Assert.True(At('q').m_InteractEvents[0].completed);
+    }
+}
