@@ -75,6 +75,27 @@ public sealed class BattleFinishedTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_first_choice_counts_while_the_battle_fades_out()
+    {
+        BattleManager battle = driver.Spar();
+        driver.UntilChoice(battle);
+        PonySelection[] opponents = Globals.player2.GetParty();
+        battle.battleFinishedPopup.DisplayEndOfVSMatchFormat(wonBattle: true);
+        battle.battleFinishedPopup.Node.Require<View>().Show();
+        driver.Click("Rematch");
+        battle.battleFinishedPopup.OnTeamSelect();
+        battle.battleFinishedPopup.OnMainMenu();
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        UI_VSMenu_MainMenu? menu = null;
+        driver.Until(() => (menu = SceneLoader.Find<UI_VSMenu_MainMenu>(includeInactive: true)) is not null);
+        driver.Until(() => menu!.partySelectView.IsOpen);
+        driver.UntilSettled();
+        Assert.Equal(nameof(Scenes.VSMatchScene), GameManager.shared.CurrentScene.ToString());
+        Assert.Equal(opponents, Globals.player2.GetParty());
+        Assert.NotEqual(0, Globals.player1.GetPoolSize());
+    }
+
+    [Fact]
     public void The_main_menu_leaves_the_rules_without_ultras()
     {
         BattleManager battle = driver.Spar();

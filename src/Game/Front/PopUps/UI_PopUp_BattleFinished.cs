@@ -29,24 +29,34 @@ public sealed class UI_PopUp_BattleFinished : Component
     DidCancel? DidCancelCallback;
     DidRun? DidRunCallback;
 
+    // Set by the first choice that leaves the battle: the rest are ignored while the scene fades out.
+    bool leaving;
+
     static GlobalSettings Transitions => Settings.Global;
 
     public void DisplayOverworldFormat(bool isChallenger)
     {
+        leaving = false;
         Offer(runButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (TwoButtonsTall, isChallenger ? overworldTrainerTitle : overworldWildTitle);
     }
 
-    public void DisplayOverworldRetry() => Offer(retryButton, retreatButton);
+    public void DisplayOverworldRetry()
+    {
+        leaving = false;
+        Offer(retryButton, retreatButton);
+    }
 
     public void DisplayVSMatchFormat()
     {
+        leaving = false;
         Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (FiveButtonsTall, cancelTitle);
     }
 
     public void DisplayEndOfVSMatchFormat(bool wonBattle)
     {
+        leaving = false;
         Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton);
         (contentTransform.Height, playerText.Text) = (FourButtonsTall, wonBattle ? playerWonTitle : playerLostTitle);
     }
@@ -61,24 +71,28 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     public void OnRematch()
     {
+        if (!BeginLeaving()) return;
         ResetBattlePlayerData();
         ReturnToVersus(VSMatchAutoNavigationRoute.PartySelect);
     }
 
     public void OnTeamSelect()
     {
+        if (!BeginLeaving()) return;
         ResetPlayerData();
         ReturnToVersus(VSMatchAutoNavigationRoute.PoolConfiguration);
     }
 
     public void OnBattleRules()
     {
+        if (!BeginLeaving()) return;
         ResetPlayerData();
         ReturnToVersus(VSMatchAutoNavigationRoute.BattleRules);
     }
 
     public void OnMainMenu()
     {
+        if (!BeginLeaving()) return;
         ResetAllData();
         ResetBattleRules();
         GameManager.shared.LoadScene(Scenes.TitleScene, Transitions.DefaultTitleTransitionKey);
@@ -92,11 +106,15 @@ public sealed class UI_PopUp_BattleFinished : Component
             OnRetreat();
             return;
         }
+        if (!BeginLeaving()) return;
         player1.LoadSaveData(handOff.preBattlePlayerCacheJson);
         GameManager.shared.ReloadScene();
     }
 
-    public void OnRetreat() => GameManager.shared.LoadScene(Scenes.AdventureScene, Transitions.DefaultBattleEndTransitionKey);
+    public void OnRetreat()
+    {
+        if (BeginLeaving()) GameManager.shared.LoadScene(Scenes.AdventureScene, Transitions.DefaultBattleEndTransitionKey);
+    }
 
     public void OnButtonDown(TavikText text) => (text.ShowShadows, text.Color, text.Gradient) = (false, Color.Black, null);
 
@@ -143,6 +161,12 @@ public sealed class UI_PopUp_BattleFinished : Component
         player1.ResetPonyFormNames();
         player2.ResetPonyFormNames();
         ResetPlayerData();
+    }
+
+    bool BeginLeaving()
+    {
+        if (leaving) return false;
+        return leaving = true;
     }
 
     void Offer(params ReadOnlySpan<Node> buttons)
