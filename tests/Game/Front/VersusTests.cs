@@ -139,6 +139,33 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void The_rules_light_the_gems_up_to_the_pool_size_and_Next_stores_every_choice()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        UI_VSMenu_BattleRules rules = driver.Until<UI_VSMenu_BattleRules>();
+        int[] Lit() => [.. rules.PoolSizeObjects.Where(gem => gem.ImageRef.Sprite == rules.highlightedSprite).Select(gem => gem.Count)];
+        int[] Numbered() => [.. rules.PoolSizeObjects.Where(gem => gem.TextRef.Node.Active).Select(gem => gem.Count)];
+        int[] ChosenAI() => [.. rules.AIDifficultyObjects.Where(choice => choice.ImageRef.Sprite == rules.SelectedSprite).Select(choice => choice.Difficulty)];
+        string Drawn() => string.Join(" | ", new[] { Lit(), Numbered(), ChosenAI() }.Select(counts => string.Join(' ', counts)));
+
+        Assert.Equal("1 2 3 4 5 6 | 6 | 1", Drawn());
+        Assert.True(rules.EquipToggle.IsOn && rules.ItemToggle.IsOn && rules.UltrasToggle.IsOn);
+        Assert.All(rules.AIDifficultyObjects, choice => Assert.Equal(choice.Difficulty <= 3, choice.ButtonRef.Interactable));
+
+        driver.Click("Pool size 3");
+        driver.Click("AI 2");
+        driver.Click("Battle Equips");
+        Assert.Equal("1 2 3 | 3 | 2", Drawn());
+        Assert.All(rules.PoolSizeObjects.Where(gem => gem.Count > 3), gem => Assert.Equal(rules.disabledSpite, gem.ImageRef.Sprite));
+
+        driver.Click("Next");
+        BattleRules stored = Globals.GetBattleRules();
+        Assert.Equal((3, 2, false, true, true), (stored.PoolSize, stored.AIDifficulty, stored.EquipsAllowed, stored.ItemsAllowed, stored.UltrasAllowed));
+        Assert.Equal(BattleLocations.Meadow, stored.BattleLocation);
+    }
+
+    [Fact]
     public void Leaving_a_match_for_the_title_turns_Ultras_off_for_the_next_one()
     {
         EnterVersus();
