@@ -37,6 +37,13 @@ public sealed class TeamPresetTests : IDisposable
 
         driver.Click("Choose Preset");
         driver.UntilSees("Choose a Preset Team");
+        UIp_Obj_ListedPreset random = SceneLoader.FindAll<UIp_Obj_ListedPreset>().Single(row => row.Node.ActiveInTree && row.isRandomPreset);
+        Assert.Equal("", random.txt_index.Text);
+        Assert.All([random.btn_moveUp, random.btn_moveDown, random.btn_delete], button => Assert.False(button.Node.ActiveInTree));
+        Assert.Equal("3/20", Row("Tides").txt_index.Text);
+        UIp_Obj_PoolBoxPreset[] embers = Row("Embers").obj_poolPreset.poolBoxes;
+        Assert.Equal(["Simber", "Orscina", ""], embers[..3].Select(box => box.txt_ponyName.Text));
+        Assert.Equal((embers[1].spr_enabledBackground, embers[2].spr_disabledBackground), (embers[1].img_background.Sprite, embers[2].img_background.Sprite));
         Assert.False(Row("Embers").btn_moveUp.Interactable);
         Assert.False(Row("Tides").btn_moveDown.Interactable);
         driver.Click(Row("Preset 2").btn_moveUp);
