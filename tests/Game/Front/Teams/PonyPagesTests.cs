@@ -52,6 +52,36 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
+    public void The_stats_page_of_a_lone_pony_shows_its_weaknesses_and_greys_out_the_equip_until_one_is_carried()
+    {
+        PonySelection[] team = Open(1, () => One.BattleEquip = BattleEquips.None);
+        Pony_Data pony = DataManager.shared.GetPonyData(team[0])!;
+        int weaknesses = DataManager.shared.GetWeaknessesClassMatchData(pony).Count;
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+
+        Assert.Null(driver.FindControl("PreviousPony"));
+        Assert.Null(driver.FindControl("NextPony"));
+        Assert.Equal($"Weaknesses: {weaknesses}", page.txt_Weaknesses.Text);
+        Assert.All(page.img_weaknessSlots.Skip(weaknesses), slot => Assert.Same(page.spr_emptyWeaknessSlot, slot.Sprite));
+        Assert.All(page.img_weaknessSlots.Take(weaknesses), slot => Assert.NotSame(page.spr_emptyWeaknessSlot, slot.Sprite));
+        Assert.False(page.obj_BattleEquip.Enabled);
+        Assert.Equal("----------", page.obj_BattleEquip.txt_EquipName.Text);
+
+        BattleEquips_Data equip = DataManager.shared.BattleEquipsDataArray.First(item => item.BattleEquip != BattleEquips.None);
+        One.BattleEquip = equip.BattleEquip;
+        driver.Click("Back");
+        driver.UntilSees("Team Select");
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        Assert.True(page.obj_BattleEquip.Enabled);
+        Assert.Equal(equip.DisplayText, page.obj_BattleEquip.txt_EquipName.Text);
+    }
+
+    [Fact]
     public void In_a_battle_the_stats_page_shows_the_live_stages_of_the_pony_in_play()
     {
         BattleManager battle = driver.StartGame().Spar();
