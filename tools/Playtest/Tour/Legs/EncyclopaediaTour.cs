@@ -53,7 +53,8 @@ public sealed class EncyclopaediaTour : TourLeg
         Routine opening = details.StartRoutine(details.ShowRadiance(orscina, shining, shining + 1, UI_PauseMenu_RivarirudDetails.Page.Caught, true, _ => { }));
         Shoot("ultra-box-shut", 0);
         Shoot("ultra-box-cracking", 0.2f);
-        Shoot("ultra-box-breaking", 0.3f);
+        Shoot("ultra-box-breaking", 0.2f);
+        Shoot("ultra-box-flying", 0.2f);
         driver.Until(() => details.obj_Radiance_Popup.view.IsShown, limit: 10);
         Shoot("ultra-box-opened");
         driver.Click("OK");
