@@ -25,7 +25,7 @@ public static class RadianceEffects
             s.At(7 * Sin(t * 7), 0, 0, 1, 1, () =>
             {
                 s.Line(Cross, White.Outline(), Rim).Line(Cross, White, Stroke);
-                if (t > 0.2f) s.Line(Shape.Line(-10, -26, 4, -8, -6, 6, 9, 24), Gold, 6);
+                if (t > 0.2f) s.Line(Shape.Line(-10, -26, 4, -8, -6, 6, 9, 24), Gold, 10);
             });
             return;
         }
@@ -33,7 +33,7 @@ public static class RadianceEffects
         s.Each(4, i =>
         {
             float heading = 0.125f + i * 0.25f;
-            (float flight, float size) = (34 * Out(burst), 1 - 0.45f * Out(burst));
+            (float flight, float size) = (46 * Out(burst), 1 - 0.45f * Out(burst));
             s.At(Cos(heading) * flight, Sin(heading) * flight, heading * 360 + (i % 2 == 0 ? 60 : -60) * burst, size, size, () => s
                 .Line(Shape.Line(6, 0, Reach * 1.41f, 0), White.Outline(), Rim * thinning)
                 .Line(Shape.Line(6, 0, Reach * 1.41f, 0), White, Stroke * thinning));

@@ -17,7 +17,10 @@ public static class Furniture
         .Box(-42, -98, 54, 42, 6, Dusk).Flat(Shape.Box(-36, -92, 42, 27, 3), Frost).Line("M-31-72l9-9 8 6 14-11", Teal, 2.5f).Form("M30-78h10v10l9 18h-28l9-18z", Lime));
 
     public static readonly Prop Stool = Standing(1, 1, 52, s => s.Shadow(20).Cord("M-12-28l-3 16M12-28l3 16", Brown, 5).Oval(0, -34, 19, 11, Rose));
-    public static readonly Prop Pew = Standing(3, 1, 64, s => s.Box(-92, -44, 184, 22, 5, Tan).Box(-92, -30, 184, 24, 5, Brown).Box(-96, -52, 12, 46, 4, Brown).Box(84, -52, 12, 46, 4, Brown));
+    /// <summary>Seen from behind, as a room's rows face its north wall: a panelled back under a top rail, between two end posts.</summary>
+    public static readonly Prop Pew = Standing(3, 1, 86, s => s.Shadow(92, -12).Box(-84, -26, 10, 20, 2, Brown.Shade()).Box(74, -26, 10, 20, 2, Brown.Shade())
+        .Box(-90, -70, 180, 46, 6, Brown).Line("M-45-62v32M0-62v32M45-62v32", Brown.Shade(), 3).Box(-94, -78, 188, 13, 5, Tan)
+        .Box(-100, -84, 14, 78, 6, Brown).Box(86, -84, 14, 78, 6, Brown));
     public static readonly Prop Bed = Standing(1, 2, 134, s => s.Box(-30, -130, 60, 122, 8, Brown).Box(-26, -112, 52, 94, 6, White).Box(-18, -108, 36, 20, 8, Cream).Box(-27, -82, 54, 66, 6, Sky).Line("M-25-70h50", White, 5));
 
     public static readonly Prop Bookshelf = Shelves((s, x, y, i) => s.Flat(Shape.Box(x - 8, y - 24 + i % 3 * 2, 7, 24 - i % 3 * 2, 1), Rainbow[i % 6]).Flat(Shape.Box(x + 1, y - 21, 7, 21, 1), Rainbow[(i + 3) % 6]), nameof(Bookshelf));

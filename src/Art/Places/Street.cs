@@ -45,7 +45,12 @@ public static class Street
     /// <summary>Low enough at the front to see whoever stands in the row behind it.</summary>
     public static readonly Prop NurseBooth = Booth(Rose, s => s.Put(Motifs.Heart, Rose, 0, -28, 32));
 
-    public static readonly Prop Tent = Standing(3, 2, 142, s => s.Shadow(96, -24).Form(Shape.Path("M-94-10L-26-132h52L94-10z"), Orange, 8).Form("M-34-10L0-96l34 86z", Night).Line("M0-130v34", Orange.Shade()));
+    /// <summary>A ridge tent seen from the front: its roof running back, the gable lit, the flaps tied open and a pennant on the pole.</summary>
+    public static readonly Prop Tent = Standing(3, 2, 150, s => s.Shadow(96, -24)
+        .Form(Shape.Path("M-94-10L-26-132h52L94-10z"), Orange.Shade(), 8).Line("M-20-128L-70-14M20-128L70-14", Orange.Shade().Shade(), 3)
+        .Form(Shape.Path("M-72-10L0-128L72-10z"), Orange, 8).Form("M-32-10L0-84l32 74z", Night)
+        .Form("M-32-10L0-84L-20-10z", Orange.Lighten(0.2f)).Form("M32-10L0-84L20-10z", Orange.Lighten(0.2f))
+        .Cord("M0-126v-16", Brown, 5).Form("M2-144l22 7-22 7z", Red).Dot(-84, -10, 4, Brown).Dot(84, -10, 4, Brown));
 
     public static readonly Prop Campfire = Moving(1, 1, 86, (s, t) => s.Glow(0, -38, 46, Orange.WithAlpha(0.45f)).Cord("M-20-12l40-10M20-12l-40-10", Brown, 8)
         .Put(Motifs.Flame, Orange, 0, -44, 52 + PropStrokes.Swing(t * 2) * 4, PropStrokes.Swing(t) * 7, Yellow));

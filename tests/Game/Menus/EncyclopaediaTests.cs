@@ -149,6 +149,31 @@ public sealed class EncyclopaediaTests : RambleTest
         Assert.Equal(levels, reached);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Capturing_the_Alpha_breaks_the_Ultra_box_and_lights_every_gem_already_earned(int level)
+    {
+        Details.view.Show();
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        Tamer.SetRadiance(PonySelection.Simber, Thresholds[level]);
+        panel.SetRadiance(PonySelection.Simber, Thresholds[level]);
+        Assert.True(panel.UltraParent.Active);
+        bool told = false;
+        Routine opening = panel.StartRoutine(panel.PlayAnimateRadiance(Thresholds[level], Thresholds[level], true, done =>
+        {
+            told = true;
+            done();
+        }, (_, done) => done()));
+        Driver.Until(() => opening.IsDone);
+
+        Assert.True(told);
+        Assert.False(panel.UltraParent.Active);
+        ClipPlayer[] gems = [panel.Gem1, panel.Gem2, panel.Gem3, panel.Gem4, panel.Gem5, panel.Gem6];
+        Assert.Equal(level, gems.Count(gem => gem.Node.Active));
+    }
+
     void Open()
     {
         Driver.Press(Key.Tab);

@@ -27,7 +27,7 @@ public static class RadiancePanel
         Node lockedBox = Row(gap: 8,
                 Socket(out ClipPlayer ultra1), Socket(out ClipPlayer ultra2), Socket(out ClipPlayer ultra3))
             .Named("UltraBox").Padded(12, 6).On(Skin.Round, Palette.Slate)
-            .With(Icon(Skin.Cross, 44).PinCenter().Tinted(Palette.Mist).With(new ClipPlayer()).As(out ClipPlayer locked));
+            .With(Icon(Skin.Cross, 84).PinCenter().Tinted(Palette.Mist).With(new ClipPlayer()).As(out ClipPlayer locked));
         Node gems = Row(gap: 8,
             Socket(out ClipPlayer gem1), Socket(out ClipPlayer gem2), Socket(out ClipPlayer gem3),
             Group("Later",

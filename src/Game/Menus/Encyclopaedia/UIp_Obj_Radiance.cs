@@ -166,7 +166,8 @@ public sealed class UIp_Obj_Radiance : Component
         }
         UltraParent.Active = false;
         AlphaUnlocked = true;
-        for (int i = GemsBeforeTheBox; i < level; i++) yield return PlayUpdateGems(i);
+        // The gems already earned beyond the box light one after another, up to the level itself.
+        for (int i = GemsBeforeTheBox + 1; i <= level; i++) yield return PlayUpdateGems(i);
         bool done = false;
         onUnlockPotential(() => done = true);
         yield return Wait.Until(() => done);

@@ -2,7 +2,7 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The encyclopaedia: the list with a silhouette beside what was met, a species' pages, and its radiance filling after a capture.</summary>
+/// <summary>The encyclopaedia: the list with a silhouette beside what was met, a species' pages, and its radiance filling after a capture, and the Ultra box breaking when an Alpha opens it.</summary>
 public sealed class EncyclopaediaTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -43,8 +43,25 @@ public sealed class EncyclopaediaTour : TourLeg
         Shoot("radiance-risen", 3);
         driver.Click("Back");
         driver.Until(() => rising.IsDone);
-        Clock.TimeScale = 0;
         Shoot("back-to-list");
+
+        // An Alpha caught before its species could go Ultra: the box over the last three gems cracks and flies apart.
+        Globals.player1.SetPonyCaught(PonySelection.Orscina, CaptureGems.Capture_Gem);
+        Pony_Data orscina = DataManager.shared.GetPonyData(PonySelection.Orscina)!;
+        int shining = Globals.Settings.Adventure.RadianceLevels[4];
+        Globals.player1.SetRadiance(PonySelection.Orscina, shining);
+        Routine opening = details.StartRoutine(details.ShowRadiance(orscina, shining, shining + 1, UI_PauseMenu_RivarirudDetails.Page.Caught, true, _ => { }));
+        Shoot("ultra-box-shut", 0);
+        Shoot("ultra-box-cracking", 0.2f);
+        Shoot("ultra-box-breaking", 0.2f);
+        Shoot("ultra-box-flying", 0.2f);
+        driver.Until(() => details.obj_Radiance_Popup.view.IsShown, limit: 10);
+        Shoot("ultra-box-opened");
+        driver.Click("OK");
+        Shoot("ultra-gems", 1);
+        driver.Click("Back");
+        driver.Until(() => opening.IsDone);
+        Clock.TimeScale = 0;
 
         void Shoot(string picture, float seconds = 0.5f)
         {
