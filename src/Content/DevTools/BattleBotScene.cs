@@ -32,14 +32,14 @@ public static class BotProfiles
         Player1Configuration = new()
         {
             Player = Player.P1,
-            LevelsToAttackWith = [10, 30], PoniesToAttackWith = [PonySelection.Simber], MovesToAttackWith = [Enums.Moves.Tackle],
-            LevelsToDefendWith = [20], PoniesToDefendWith = [PonySelection.Orscina], MovesToDefendWith = [Enums.Moves.Tackle],
+            LevelsToAttackWith = [30, 40], PoniesToAttackWith = [PonySelection.Simber], MovesToAttackWith = [Enums.Moves.Tackle],
+            LevelsToDefendWith = [30], PoniesToDefendWith = [PonySelection.Orscina], MovesToDefendWith = [Enums.Moves.Tackle],
         },
         Player2Configuration = new()
         {
             Player = Player.P2,
-            LevelsToDefendWith = [20], PoniesToDefendWith = [PonySelection.Mauss], MovesToDefendWith = [Enums.Moves.Tackle],
-            LevelsToAttackWith = [20], PoniesToAttackWith = [PonySelection.Mauss], MovesToAttackWith = [Enums.Moves.Tackle],
+            LevelsToDefendWith = [30], PoniesToDefendWith = [PonySelection.Mauss], MovesToDefendWith = [Enums.Moves.Tackle],
+            LevelsToAttackWith = [30], PoniesToAttackWith = [PonySelection.Mauss], MovesToAttackWith = [Enums.Moves.Tackle],
         },
     };
 
@@ -48,12 +48,13 @@ public static class BotProfiles
         HealAfterAttack = true,
         RestoreAfterAttack = true,
         Player1Configuration = new() { Player = Player.P1, LevelsToAttackWith = [10], PoniesToAttackWith = [PonySelection.Simber] },
-        Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [20], PoniesToDefendWith = [PonySelection.Mauss] },
+        Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [10], PoniesToDefendWith = [PonySelection.Mauss] },
     };
 
     public static BattleBotProfile Maladies() => new BattleBotProfile_Maladies
     {
         HealAfterAttack = true,
+        TargetMalady = Enums.Maladies.Sleep,
         Player1Configuration = new() { Player = Player.P1, LevelsToAttackWith = [30], PoniesToAttackWith = [PonySelection.Mothlass] },
         Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [30], PoniesToDefendWith = [PonySelection.Mauss] },
     };

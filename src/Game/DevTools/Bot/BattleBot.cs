@@ -64,9 +64,10 @@ public sealed class BattleBot : Component, IFrame
             return;
         }
         if (!BattleSceneLoaded || BattleManager.shared is not { } battle) return;
+        if (!battle.WaitingForPlayerAction) BattleBotRan = false;
         if (!BattleBotProfile.CheckIfBotHasMoreActions())
         {
-            // The battle now waits for the player like any other.
+            // The last turn has been played: the battle now waits for the player like any other.
             if (!BattleBotRan) Clock.TimeScale = 1;
             return;
         }
@@ -75,7 +76,6 @@ public sealed class BattleBot : Component, IFrame
             BattleBotRan = true;
             StartRoutine(Run());
         }
-        else if (!battle.WaitingForPlayerAction && BattleBotRan) BattleBotRan = false;
     }
 
     IEnumerator Run()
@@ -83,6 +83,7 @@ public sealed class BattleBot : Component, IFrame
         yield return Wait.Seconds(TurnSeconds);
         if (Stopped || BattleManager.shared is null) yield break;
         Clock.TimeScale = newTimeScale;
+        BattleBotProfile.Restore();
         BattleBotProfile.RunBot();
         ActionsCount = BattleBotProfile.GetBotActionsCount();
     }

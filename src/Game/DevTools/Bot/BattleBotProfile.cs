@@ -102,6 +102,28 @@ public class BattleBotProfile
         (Player2Data.Pony, Player2Data.Level) = (first.Player2Data.Pony, first.Player2Data.Level);
     }
 
+    /// <summary>
+    /// Before each planned turn, puts back what the last one took, as the profile's switches ask: the battle itself does not read
+    /// them, and a run of a party of one would otherwise end at the first knock-out.
+    /// </summary>
+    public void Restore()
+    {
+        if (BattleManager.shared is not { } battle) return;
+        foreach (Battle_PlayerData side in (Battle_PlayerData[])[battle.P1_BattleData, battle.P2_BattleData])
+        {
+            PlayerCache cache = side.PlayerCache;
+            if (HealAfterAttack && !side.GetIsPonyKO())
+            {
+                cache.SetPonyHP(side.Species, cache.GetPonyHPMax());
+                cache.ModifyGP(cache.GetPonyGPMax());
+            }
+            if (!RestoreAfterAttack) continue;
+            side.CureMalady(stopShellAnimations: true);
+            side.RemoveAllStates();
+        }
+        battle.UI_BattleHUD.UpdateUIProfile(false);
+    }
+
     /// <summary>Plays the next planned turn.</summary>
     public virtual void RunBot()
     {
