@@ -1,6 +1,8 @@
 using PonyTamer.Content.DevTools;
 using PonyTamer.Game.Battle.Engine;
 using PonyTamer.Game.DevTools.Bot;
+using PonyTamer.Game.Battle.Rules.Effects;
+using PonyTamer.Game.Battle.Rules.Effects.Statuses;
 using PonyTamer.Playtest.Battles;
 
 namespace PonyTamer.Tests.Game.DevTools;
@@ -50,12 +52,18 @@ public sealed class BattleBotTests
     }
 
     /// <summary>Runs the bot scene with a profile until the queue is empty; gives the bot.</summary>
-    static BattleBot RunToTheEnd(Driver driver, string profile)
+    static BattleBot Start(Driver driver, string profile)
     {
         BattleBotScene.ProfileName = profile;
         driver.StartGame(nameof(Scenes.BattleBotScene));
         BattleBot bot = driver.Until<BattleBot>();
         driver.Until(() => bot.BattleSceneLoaded, 60);
+        return bot;
+    }
+
+    static BattleBot RunToTheEnd(Driver driver, string profile)
+    {
+        BattleBot bot = Start(driver, profile);
         Assert.True(bot.ActionsCount > 0);
         driver.Until(() => bot.ActionsCount == 0, 3000, "an empty queue");
         driver.Until(() => BattleManager.shared is { WaitingForPlayerAction: true }, 120, "the battle to wait for the player");
@@ -98,5 +106,63 @@ public sealed class BattleBotTests
         Assert.Equal(1, SaveManager.UniversalCache.GetInventoryAmmount(equip));
         Assert.True(SaveManager.SaveUniversalSave());
         Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_variants_plan_from_the_catalogue_and_the_malady_profile_changes_only_copies()
+    {
+        using var driver = new Driver { FrameTime = RandomBattle.CoarseFrame };
+        driver.StartGame().UntilSettled();
+        DataManager catalogue = DataManager.shared;
+
+        var learned = new BattleBotProfile_LearnedMoves
+        {
+            Player1Configuration = new() { Player = Player.P1, LevelsToAttackWith = [10], PoniesToAttackWith = [PonySelection.Simber] },
+            Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [4], PoniesToDefendWith = [PonySelection.Mauss] },
+        };
+        learned.ConfigureBattleBot();
+        learned.ConfigureBattleBotActions();
+        Moves[] expected = [.. catalogue.GetPonyData(PonySelection.Simber)!.PossibleLearnedMoves.Where(e => e.Level <= 10).OrderBy(e => e.Level).Select(e => e.Move)];
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, learned.Actions.Select(action => action.Player1Data.Move));
+        Assert.All(learned.Actions, action => Assert.Equal((Moves.Tackle, 4), (action.Player2Data.Move, action.Player2Data.Level)));
+
+        int Planned(Maladies target)
+        {
+            var profile = new BattleBotProfile_Maladies
+            {
+                TargetMalady = target,
+                Player1Configuration = new() { Player = Player.P1, LevelsToAttackWith = [30], PoniesToAttackWith = [PonySelection.Mothlass] },
+                Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [30], PoniesToDefendWith = [PonySelection.Mauss] },
+            };
+            profile.ConfigureBattleBot();
+            profile.ConfigureBattleBotActions();
+            return profile.GetBotActionsCount();
+        }
+        int MaladyMoves(Func<MoveEffect_ApplyMalady_Data, bool> which) =>
+            catalogue.MovesDataArray.Count(move => move.Effects.OfType<MoveEffect_ApplyMalady_Data>().Any(which));
+        Assert.Equal(MaladyMoves(_ => true), Planned(Maladies.None));
+        Assert.Equal(MaladyMoves(effect => effect.ApplyMalady == Maladies.Sleep), Planned(Maladies.Sleep));
+        Assert.True(Planned(Maladies.Sleep) < Planned(Maladies.None));
+    }
+
+    [Fact]
+    public void The_malady_profile_makes_its_move_certain_on_a_copy_and_holds_its_queue_while_player_2_suffers()
+    {
+        using var driver = new Driver { FrameTime = RandomBattle.CoarseFrame };
+        BattleBot bot = Start(driver, "Maladies");
+        var profile = (BattleBotProfile_Maladies)bot.BattleBotProfile;
+        driver.Until(() => bot.ActionsCount < profile.GetBotActionsCount() + 1 && BattleManager.shared!.P1_BattleData.SelectedMove is not null, 120);
+        Moves_Data chosen = BattleManager.shared!.P1_BattleData.SelectedMove!;
+        Moves_Data original = DataManager.shared.GetMoveData(chosen.Move)!;
+        Assert.NotSame(original, chosen);
+        Assert.Equal([MoveEffect_Data.MoveEffectConditional.None], chosen.Effects.OfType<MoveEffect_ApplyMalady_Data>().First().MoveEffectConditionals);
+        Assert.NotEqual([MoveEffect_Data.MoveEffectConditional.None], original.Effects.OfType<MoveEffect_ApplyMalady_Data>().First().MoveEffectConditionals);
+
+        driver.Until(() => BattleManager.shared is { WaitingForPlayerAction: true } && BattleManager.shared.P2_BattleData.Malady is not null, 300);
+        int queued = profile.GetBotActionsCount();
+        driver.Until(() => BattleManager.shared!.P1_BattleData.PlayerTurnAction == PonyTamer.Game.Battle.Rules.Battle_PlayerData.TurnAction.Attack, 60);
+        Assert.Equal(Moves.Tackle, BattleManager.shared!.P1_BattleData.SelectedMove?.Move);
+        Assert.Equal(queued, profile.GetBotActionsCount());
     }
 }
