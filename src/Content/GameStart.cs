@@ -34,6 +34,8 @@ public static class GameStart
         Register(Scenes.TrailerScene, TrailerScene.Build);
         Register(Scenes.VSMatchScene, VSMatchScene.Build);
         Register(Scenes.BattleBotScene, BattleBotScene.Build);
+        Register(Scenes.TestTransitionScene, TestScenes.Transitions);
+        Register(Scenes.CustomGameScene, TestScenes.CustomGame);
         SceneLoader.Load(SplashScene);
     }
 

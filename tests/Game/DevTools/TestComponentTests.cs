@@ -40,4 +40,16 @@ public sealed class TestComponentTests
         Assert.NotNull(SaveManager.GetFileMetaData(0));
         Assert.Equal(("Kari", "Rerar", HumanSelection.Kari), (Globals.player1.HumanName, Globals.player1.PonyName, Globals.player1.HumanSelection));
     }
+
+    [Theory]
+    [InlineData(nameof(Scenes.TestTransitionScene))]
+    [InlineData(nameof(Scenes.CustomGameScene))]
+    public void Each_test_scene_opens_by_its_name(string scene)
+    {
+        using var driver = new Driver();
+        driver.StartGame(scene);
+        driver.UntilScene(scene);
+        driver.Seconds(1);
+        Assert.NotNull(SceneLoader.FindScene(scene));
+    }
 }
