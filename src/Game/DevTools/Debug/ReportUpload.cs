@@ -39,9 +39,13 @@ public sealed class Logger : Component
     public Node? Image;
     public TavikText? Text;
 
-    protected override void OnEnabled() => PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+    protected override void OnEnabled() => StartLogging();
 
-    protected override void OnDisabled() => PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
+    protected override void OnDisabled() => StopLogging();
+
+    public void StartLogging() => PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+
+    public void StopLogging() => PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
 
     void Take(LogEntry entry) => Log(entry.Message, entry.StackTrace, entry.Kind);
 
