@@ -1,4 +1,5 @@
 using PonyTamer.Art.Brand;
+using PonyTamer.Content.DevTools;
 using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.Master;
@@ -34,6 +35,9 @@ public static class GameStart
         foreach (AreaPlan area in Atlas.Areas) area.Register();
         Register(Scenes.TrailerScene, TrailerScene.Build);
         Register(Scenes.VSMatchScene, VSMatchScene.Build);
+        Register(Scenes.BattleBotScene, BattleBotScene.Build);
+        Register(Scenes.TestTransitionScene, TestScenes.Transitions);
+        Register(Scenes.CustomGameScene, TestScenes.CustomGame);
         SceneLoader.Load(SplashScene);
     }
 

@@ -27,6 +27,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData("--dev", true)]
+    [InlineData("--scene BattleBotScene", true)]
+    public void The_developer_tools_keep_saves_of_their_own_unless_told_where(string line, bool apart)
+    {
+        string player = new AppSettings().SaveFolder;
+        string[] args = line == "" ? [] : line.Split(' ');
+        Assert.Equal(apart ? Path.Combine(player, "Developer") : player, Options.Read(args).SaveFolder);
+        Assert.Equal(Path.GetFullPath("/games"), Options.Read([.. args, "--saves", "/games"]).SaveFolder);
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("stray")]
     [InlineData("--saves")]

@@ -57,7 +57,7 @@ public static class Options
 
         return new AppSettings
         {
-            SaveFolder = Text("SaveFolder") is { Length: > 0 } folder ? Path.GetFullPath(folder) : new AppSettings().SaveFolder,
+            SaveFolder = Text("SaveFolder") is { Length: > 0 } folder ? Path.GetFullPath(folder) : DefaultSaveFolder(all),
             SavePassword = Text("SavePassword"),
             DeveloperMode = Text("DeveloperMode").ToLowerInvariant() is "true" or "1",
             StartScene = Text("StartScene") is { Length: > 0 } scene ? scene : null,
@@ -74,6 +74,16 @@ public static class Options
             ExportRoute = Text("ExportRoute"),
         };
     }
+
+    /// <summary>The developer tools and the scenes opened directly wipe progress by design, so they keep saves of their own.</summary>
+    static string DefaultSaveFolder(IConfiguration all)
+    {
+        string player = new AppSettings().SaveFolder;
+        bool developer = (all["DeveloperMode"] ?? "").ToLowerInvariant() is "true" or "1" || !string.IsNullOrEmpty(all["StartScene"]);
+        return developer ? Path.Combine(player, DeveloperFolder) : player;
+    }
+
+    const string DeveloperFolder = "Developer";
 
     /// <summary>The library lets unknown options and missing values pass, so they are checked here.</summary>
     static IEnumerable<string> AsSettings(IReadOnlyList<string> args)

@@ -22,11 +22,14 @@ public abstract class DebugPanel : Component, IFrame, IScreenLayer
 
     public Vector2 MinLineSize { get; set; } = new(150, 50);
 
+    /// <summary>Where the first column starts from the left, so that two panels can stand side by side.</summary>
+    public float Left { get; set; }
+
     int IScreenLayer.DrawOrder => int.MaxValue;
 
     void IFrame.OnFrame()
     {
-        (used, columnWidth, next) = (0, 0, new Vector2(Gap, DrawList.Height - Gap));
+        (used, columnWidth, next) = (0, 0, new Vector2(Left + Gap, DrawList.Height - Gap));
         Declare();
     }
 
@@ -40,6 +43,16 @@ public abstract class DebugPanel : Component, IFrame, IScreenLayer
     }
 
     protected abstract void Declare();
+
+    /// <summary>Where the line with this text was last declared, for a driver that clicks it as a player would.</summary>
+    public Rect? AreaOf(string text)
+    {
+        for (int i = 0; i < used; i++)
+        {
+            if (lines[i].Block.Text == text) return lines[i].Area;
+        }
+        return null;
+    }
 
     protected void Text(string text) => Add(text).Color = Plain;
 

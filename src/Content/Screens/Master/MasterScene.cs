@@ -1,4 +1,5 @@
 using PonyTamer.Content.Catalogue;
+using PonyTamer.Game.DevTools.Debug;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Settings;
 using static PonyTamer.Content.Screens.Theme.Widgets;
@@ -17,7 +18,7 @@ public static class MasterScene
             Adventure = AdventureTuning.Build(),
             VSMatch = VersusTuning.Build(catalogue),
         };
-        return new Node(nameof(Scenes.MasterScene)).With(
+        var root = new Node(nameof(Scenes.MasterScene)).With(
             Director(settings, AdventureTuning.StartingBag(), initialScene).Node,
             new Node("Input").With(new TavikInputManager()),
             new Node("Catalogue").With(catalogue, new DontDestroy()),
@@ -25,7 +26,12 @@ public static class MasterScene
             new Node("Story").With(new AchievementManager()),
             new Node("Animation").With(new ShellAnimationManager(), new AnimationManager()),
             TutorialScreen.Build());
+        // Beside the battle's own developer buttons, which start at the left.
+        if (App.Settings.DeveloperMode) root.Add(new DeveloperMenuWindow { Left = DeveloperMenuLeft });
+        return root;
     }
+
+    const float DeveloperMenuLeft = 1000;
 
     /// <summary>The scene switcher, with its overlays.</summary>
     public static GameManager Director(GameSettings settings, ShopConfiguration startingBag, Scenes initialScene)

@@ -3,6 +3,9 @@ namespace PonyTamer.Game.Battle.Engine;
 // What the developer window can do to a running battle.
 public sealed partial class BattleManager
 {
+    /// <summary>Switches that the battle bot sets for its runs; no step of the battle reads them.</summary>
+    public bool RestoreHPAfterAttack, RestoreGPAfterAttack, CureMaladyAfterAttack, RemoveStatesAfterAttack, ClearWeatherAfterAttack,
+        ForceClearBuffsDebuffs;
     public Moves P1_Move_Overide, P2_Move_Overide;
     public Weather ForceWeather;
     public PonyStates AddPonyState;
@@ -72,6 +75,21 @@ public sealed partial class BattleManager
         StartRoutine(ApplyWeather(ForceWeather));
         StartRoutine(SpawnWeatherPart());
         if (CurrentWeather is null) Log.Error($"BattleManager::ActivateWeather Debug weather is null, attempted to add {ForceWeather}");
+    }
+
+    /// <summary>
+    /// Puts the pony now in the side's party slot 0 on the stage at once. A swap from slot 0 to slot 0 is no swap, so the battle
+    /// would go on showing a pony that has left the party.
+    /// </summary>
+    public void BringInPartyLead(Player player)
+    {
+        Battle_PlayerData side = GetBattlePlayerData(player);
+        side.PartyIndexToSwapTo = Battle_PlayerData.Unset;
+        Globals.SetPartyIndex(player, 0);
+        side.PonyData = DataManager.shared.GetPonyData(Globals.GetPonyFromPartyInBattle(player)) ?? side.PonyData;
+        fallen.Remove(player);
+        PonyOf(side).Display(side.PonyData);
+        RedrawScreen(animated: false);
     }
 
     void Kill(PlayerCache team, params PonySelection[] ponies)

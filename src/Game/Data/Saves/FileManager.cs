@@ -13,6 +13,12 @@ public static partial class FileManager
 
     static SaveFolder? folder;
 
+    /// <summary>
+    /// While set, nothing is written or deleted: the battle bot blanks the progress in memory, and that must never reach the disk.
+    /// Reading goes on.
+    /// </summary>
+    public static bool WritesHeld { get; set; }
+
     public static SaveFolder SaveSettings => folder ??= new(App.Settings.SaveFolder, App.Settings.SavePassword);
     public static string SystemSaveFileName => SaveManager.GetSystemSaveFileName();
     public static string UniversalSaveFileName => SaveManager.GetUniversalSaveFileName();
@@ -20,6 +26,7 @@ public static partial class FileManager
     internal static void Reset()
     {
         folder = null;
+        WritesHeld = false;
         universalFile = UniversalFile.NotRead;
     }
 
@@ -93,6 +100,11 @@ public static partial class FileManager
 
     static bool Attempt(string what, Action onDisk)
     {
+        if (WritesHeld && !what.StartsWith("open ", StringComparison.Ordinal))
+        {
+            Log.Info($"FileManager: did not {what}; files are held.");
+            return false;
+        }
         try
         {
             onDisk();

@@ -1,0 +1,82 @@
+namespace PonyTamer.Game.DevTools.TestScenes;
+
+/// <summary>Moves a list's content to the row of <see cref="index"/> whenever that changes.</summary>
+public sealed class ScrollViewTest : Component, IFrame
+{
+    public Node? scrollRect;
+    public required Node contentPanel;
+    public Node? target;
+    public bool updateTarget;
+    public int index;
+    int lastIndex;
+    public int targetHeight = 48;
+
+    public void OnFrame()
+    {
+        if (index == lastIndex) return;
+        contentPanel.AnchoredPosition = contentPanel.AnchoredPosition with { Y = targetHeight * index };
+        lastIndex = index;
+    }
+}
+
+/// <summary>Starts a scene from a known state: no adventure but a new one in slot 0.</summary>
+public sealed class CustomGameManager : Component
+{
+    protected override void OnCreated()
+    {
+        SaveManager.DeleteAllAdventureSlots();
+        SaveManager.LoadSystemSave();
+        SaveManager.CreateNewAdventure(0, HumanSelection.Kari, "Kari", "Rerar");
+    }
+}
+
+/// <summary>Plays each of the loading overlay's transitions in and out.</summary>
+public sealed class TestTransitionScene : Component
+{
+    public IEnumerable<string> Keys => GameManager.IsRunning ? GameManager.shared.globalSettings.TransitionEffects.Select(effect => effect.key) : [];
+
+    public void PlayIn(string key)
+    {
+        if (GameManager.IsRunning) GameManager.shared.StartRoutine(GameManager.shared.ShowLoading(key));
+    }
+
+    public void PlayOut(string key)
+    {
+        if (GameManager.IsRunning) GameManager.shared.StartRoutine(GameManager.shared.HideLoading(key));
+    }
+}
+
+/// <summary>Quits, or goes back to the title after clearing the scene's own services.</summary>
+public sealed class TempGameQuiter : Component
+{
+    static readonly string[] Cleared = ["MasterMind", "Main Camera", "Managers", "Back Button", "Orientation Detector"];
+
+    public void QuitGame() => App.Quit();
+
+    public void LoadTitleScene() => StartRoutine(ClearThenLoad());
+
+    IEnumerator ClearThenLoad()
+    {
+        yield return Wait.Seconds(2);
+        foreach (Node root in SceneLoader.Roots.ToList())
+        {
+            foreach (Node named in root.Subtree(includeInactive: true).Where(node => Cleared.Contains(node.Name)).ToList()) named.Destroy();
+        }
+        StartRoutine(LoadTitle());
+    }
+
+    static IEnumerator LoadTitle()
+    {
+        yield return Wait.Seconds(3);
+        SceneLoader.LoadAlone(nameof(Scenes.TitleScene));
+    }
+}
+
+/// <summary>Holds no operation: a place in a scene for trying out calculations by hand.</summary>
+public sealed class CaclTester : Component;
+
+/// <summary>Its start, frame and completion do nothing.</summary>
+public sealed class TextRevealHelper : Component
+{
+    public void OnCompleted() { }
+}

@@ -1,0 +1,98 @@
+using PonyTamer.Game.DevTools.Debug;
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.DevTools;
+
+public sealed class DebugMenuTests
+{
+    [Theory]
+    [InlineData(2000, 2000)]
+    [InlineData(2001, 1000)]
+    public void The_log_keeps_its_newest_part_once_it_grows_too_long(int before, int after)
+    {
+        var logger = new Logger { myLog = new string('o', before - 2) };
+        logger.Log("n", "", LogKind.Info);
+        Assert.Equal(after, logger.myLog.Length);
+        Assert.StartsWith("n\n", logger.myLog);
+        Assert.Equal("n", logger.output);
+    }
+
+    static Driver Game(string endpoint = "")
+    {
+        var driver = new Driver();
+        driver.StartGame(new AppSettings { SaveFolder = driver.SaveFolder, DebugReportEndpoint = endpoint }).UntilSettled();
+        return driver;
+    }
+
+    [Fact]
+    public void The_menu_changes_player_1_and_does_nothing_where_it_has_nothing_to_act_on()
+    {
+        using Driver driver = Game();
+        var menu = new UI_DebugMenu();
+        PlayerCache player = Globals.player1;
+        player.ResetData();
+
+        menu.LastPonyPeril();
+        menu.DepleteHealth();
+        menu.AddPonyToParty("Nonsense");
+        Assert.Empty(player.GetAllPoniesFromPool());
+
+        PonySelection[] six = [PonySelection.Simber, PonySelection.Mauss, PonySelection.Orscina, PonySelection.Furum, PonySelection.Verrow, PonySelection.Thestra];
+        foreach (PonySelection pony in six) player.AddPonyToPool(pony);
+        player.ModifyPonyHP(PonySelection.Simber, -5);
+        menu.LastPonyPeril();
+        Assert.Equal(1, player.GetPonyHP(PonySelection.Simber));
+        Assert.All(six.Skip(1), pony => Assert.Equal(0, player.GetPonyHP(pony)));
+
+        menu.AddPonyToParty(nameof(PonySelection.Xenoir));
+        Assert.Equal(PonySelection.Xenoir, player.GetPonyFromPool(5));
+        Assert.Equal(player.GetPonyHPMax(), player.GetPonyHP(PonySelection.Xenoir));
+        Assert.True(player.GetPonyCaught(PonySelection.Xenoir));
+
+        player.HumanSelection = HumanSelection.None;
+        menu.SwapAvatar();
+        Assert.Equal(HumanSelection.None, player.HumanSelection);
+        player.HumanSelection = HumanSelection.Kari;
+        menu.SwapAvatar();
+        Assert.Equal(HumanSelection.Niko, player.HumanSelection);
+
+        player.SetBits(5);
+        menu.MaxOutMoney();
+        Assert.Equal(Globals.MAX_MONEY, player.GetBits());
+        menu.ApplyMalady("Not a malady");
+        Assert.Equal(Maladies.None, player.Malady);
+        menu.ApplyMalady(nameof(Maladies.Sleep));
+        Assert.Equal(Maladies.Sleep, player.Malady);
+    }
+
+    [Fact]
+    public void The_save_report_is_posted_as_a_form_and_its_dump_file_is_always_deleted()
+    {
+        using var server = new LoopbackServer(_ => (204, ""));
+        using Driver driver = Game(server.Address + "/hook/token");
+        Assert.True(new UI_DebugMenu().EmailFiles());
+        LoopbackServer.Request request = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "/hook/token", "application/x-www-form-urlencoded"), (request.Method, request.Path, request.ContentType));
+        Assert.Equal("username=Debug+Bot&content=Save+Game+Data&embeds=DebugFile.txt", request.Body);
+        Assert.False(File.Exists(Path.Combine(driver.SaveFolder, UI_DebugMenu.DumpFileName)));
+
+        var logger = new Logger { myLog = "a line" };
+        Assert.True(new UI_DebugMenuBattle { logger = logger }.EmailFiles());
+        Assert.Equal("username=Debug+Bot&content=a+line", server.Requests.Last().Body);
+    }
+
+    [Fact]
+    public void A_refused_or_unset_upload_fails_quietly_and_never_shows_the_address()
+    {
+        using var refusing = new LoopbackServer(_ => (500, ""));
+        using Driver driver = Game(refusing.Address + "/hook/secret-token");
+        List<string> errors = driver.ExpectErrors(() => Assert.False(new UI_DebugMenu().EmailFiles()));
+        Assert.DoesNotContain(errors, error => error.Contains("secret-token") || error.Contains(refusing.Address));
+        Assert.NotEmpty(errors);
+        Assert.False(File.Exists(Path.Combine(driver.SaveFolder, UI_DebugMenu.DumpFileName)));
+
+        App.Settings = new AppSettings { SaveFolder = driver.SaveFolder };
+        Assert.Empty(driver.ExpectErrors(() => Assert.False(new UI_DebugMenuBattle { logger = new() }.EmailFiles())));
+        Assert.Single(refusing.Requests);
+    }
+}
