@@ -161,6 +161,27 @@ public sealed class DisplayTests : BattleScreenTest
         if (shown) Assert.Equal(DataManager.shared.GetCaptureGemData(CaptureGems.Super_Gem)?.Sprite, Screen.ImageCaptureGem.Sprite);
     }
 
+    [Fact]
+    public void The_big_word_opens_its_band_holds_its_word_a_second_and_is_gone_after_two()
+    {
+        Begin();
+        UIp_Obj_BigWords words = Screen.obj_BigWords;
+        float openHeight = words.tran_Veil.Size.Y, start = Clock.Time;
+        Screen.PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType.Victory);
+        At(0.05f);
+        Assert.Equal(0, words.tran_Veil.Size.Y);
+        At(0.65f);
+        Assert.Equal((openHeight, Vector3.Zero, true), (words.tran_Veil.Size.Y, words.tran_Text.LocalPosition, words.spr_Animnator.IsPlayingClip(words.anim_Victory)));
+        At(1.55f);
+        Assert.Equal(Vector3.Zero, words.tran_Text.LocalPosition);
+        At(2.0f);
+        Assert.True(words.tran_Veil.Active && words.tran_Veil.Size.Y < openHeight);
+        At(2.2f);
+        Assert.False(words.tran_Veil.Active || words.tran_Text.Active);
+
+        void At(float moment) => Driver.Seconds(moment - (Clock.Time - start));
+    }
+
     [Theory]
     [InlineData(2, "<blink_gold>+2")]
     [InlineData(0, "<blink_gold>0")]
