@@ -83,6 +83,31 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Screen.p1_NextPony is { obj_GPSpr.Active: true, btn_NextMove.Interactable: false });
     }
 
+    // The status move is the only one cheaper than the GP left; a Lite move costing all of it is drawn as out of reach, yet can be confirmed.
+    [Theory]
+    [InlineData(MoveHit.Status, true)]
+    [InlineData(MoveHit.Energy, false)]
+    public void Tackle_stands_in_only_when_no_move_that_can_strike_is_affordable(MoveHit statusHit, bool isGPLow)
+    {
+        Begin();
+        Moves_Data[] moves = [.. DataManager.shared.MovesDataArray.Where(move => move.GP > 0 && move.Move != Moves.Tackle).OrderBy(move => move.GP)];
+        Moves_Data status = moves.First(move => move.Hit == statusHit);
+        Moves_Data lite = moves.First(move => move.Hit == MoveHit.Contact && move.GP > status.GP);
+        Moves_Data heavy = moves.Last(move => move.Hit == MoveHit.Energy);
+        int species = (int)Fight.P1_BattleData.Species;
+        PlayerCache own = Globals.player1;
+        (own.MoveSlotLite[species], own.MoveSlotStatus[species], own.MoveSlotHeavy[species], own.MoveSlotTutor[species]) =
+            (lite.Move, status.Move, heavy.Move, Moves.None);
+        own.CurrentGP = lite.GP;
+
+        Driver.Click("Fight");
+        Assert.Equal(isGPLow, Screen.GetGPIsLow());
+        Assert.Equal(isGPLow ? Moves.Tackle : lite.Move, Screen.p1_Moveset.btn_MoveSlot_Lite.MoveData?.Move);
+        Assert.Equal(isGPLow ? null : heavy.Move, Screen.p1_Moveset.btn_MoveSlot_Heavy.MoveData?.Move);
+        Driver.Click("Lite");
+        Assert.Equal(Screen.p1_Moveset.GetMove(0), Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
     [Fact]
     public void Stepping_round_the_party_previews_each_swap_at_its_price_and_then_withdraws_it()
     {

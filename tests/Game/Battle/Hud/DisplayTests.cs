@@ -144,6 +144,57 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Until(() => Screen.SpriteAnimCaptureGemTwinkle.IsPlaying, 2);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_wild_gem_shows_the_gem_it_was_caught_with_unless_that_Ultra_form_is_still_locked(bool caught, bool isUltra, bool shown)
+    {
+        const PonySelection Wild = PonySelection.Orscina;
+        Begin(() => (Globals.player1.PoniesCaught[(int)Wild], Globals.player1.PoniesCaughtGems[(int)Wild]) = (caught, caught ? CaptureGems.Super_Gem : CaptureGems.None),
+            Sparring.Adventure(isChallenger: false));
+        Assert.Equal(caught, Screen.SpriteAnimCaptureGemTwinkle.Node.Active);
+        Globals.player2.SetPonyUltraActive(Wild, isUltra);
+        Screen.ShowWildUI();
+
+        Assert.Equal(shown ? Color.White : Color.Black, Screen.ImageCaptureGem.Color);
+        if (shown) Assert.Equal(DataManager.shared.GetCaptureGemData(CaptureGems.Super_Gem)?.Sprite, Screen.ImageCaptureGem.Sprite);
+    }
+
+    [Fact]
+    public void The_big_word_opens_its_band_holds_its_word_a_second_and_is_gone_after_two()
+    {
+        Begin();
+        UIp_Obj_BigWords words = Screen.obj_BigWords;
+        float openHeight = words.tran_Veil.Size.Y, start = Clock.Time;
+        Screen.PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType.Victory);
+        At(0.05f);
+        Assert.Equal(0, words.tran_Veil.Size.Y);
+        At(0.65f);
+        Assert.Equal((openHeight, Vector3.Zero, true), (words.tran_Veil.Size.Y, words.tran_Text.LocalPosition, words.spr_Animnator.IsPlayingClip(words.anim_Victory)));
+        At(1.55f);
+        Assert.Equal(Vector3.Zero, words.tran_Text.LocalPosition);
+        At(2.0f);
+        Assert.True(words.tran_Veil.Active && words.tran_Veil.Size.Y < openHeight);
+        At(2.2f);
+        Assert.False(words.tran_Veil.Active || words.tran_Text.Active);
+
+        void At(float moment) => Driver.Seconds(moment - (Clock.Time - start));
+    }
+
+    [Theory]
+    [InlineData(2, "<blink_gold>+2")]
+    [InlineData(0, "<blink_gold>0")]
+    [InlineData(-10, "<blink_gold>-10")]
+    public void A_GP_change_is_shown_for_a_second_with_its_sign(int change, string shown)
+    {
+        Begin();
+        Fight.StartRoutine(Screen.ShowGPChange(change));
+        Assert.Equal((true, shown), (Screen.txt_gpChange.Node.Active, Screen.txt_gpChange.Text));
+        Driver.Seconds(1.1f);
+        Assert.False(Screen.txt_gpChange.Node.Active);
+    }
+
     [Fact]
     public void The_bank_shown_stays_within_what_the_bank_can_hold()
     {

@@ -59,4 +59,70 @@ public class LevelUpTests
         string Thirds(SpriteClip? clip) =>
             clip == gauge.orb1 || clip == gauge.flashOrb1 ? "1" : clip == gauge.orb2 || clip == gauge.flashOrb2 ? "2" : "3";
     }
+
+    // Eleven learners make a full page with the line and a page of one without it.
+    [Fact]
+    public void Learned_moves_come_ten_to_a_page_and_only_the_first_page_has_the_line()
+    {
+        using var driver = new Driver();
+        (var play, PonySelection[] learners) = Learners(driver, 11);
+        List<Obj_LevelUpMoveLearnedNotification> notices = play.Overlay.LevelUpMoveLearned.MoveLearnedNotifications;
+        Routine stage = GameManager.shared.StartRoutine(play.Overlay.LevelUpMoveLearned.PlayShowAnimation(Tamer));
+
+        driver.Until(() => notices[0].NotificationText.Color.A > 0.9f, 5);
+        Assert.Equal(10, notices.Count(notice => notice.Node.Active));
+        driver.Until(() => notices.Count(notice => notice.Node.Active) == 1, 30);
+        float lineSeen = 0;
+        driver.Until(() =>
+        {
+            lineSeen = Math.Max(lineSeen, notices[0].NotificationText.Color.A);
+            return notices[0].MoveNameText.Color.A > 0.9f;
+        }, 5);
+        Assert.Equal(0, lineSeen);
+        Moves learned = DataManager.shared.GetPonyData(learners[10])!.PossibleLearnedMoves.First(entry => entry.Level == Tamer.Level).Move;
+        Assert.Equal(learned.ToString().Replace('_', ' '), notices[0].MoveNameText.Text);
+
+        driver.Until(() => stage.IsDone, 10);
+        Assert.IsNotAssignableFrom<LevelUpStage>(TavikInputManager.Shared.GetFirstResponder());
+    }
+
+    [Fact]
+    public void The_learned_move_stage_takes_no_time_without_learners_and_Act_hurries_it()
+    {
+        using var driver = new Driver();
+        (var play, PonySelection[] learners) = Learners(driver, 1);
+        float unhurried = Run(hurried: false), hurried = Run(hurried: true);
+        Assert.InRange(hurried, 0.5f, unhurried * 0.8f);
+
+        Tamer.PoniesCaught[(int)learners[0]] = false;
+        Assert.InRange(Run(hurried: false), 0, EngineLoop.FrameTime);
+
+        float Run(bool hurried)
+        {
+            Routine stage = GameManager.shared.StartRoutine(play.Overlay.LevelUpMoveLearned.PlayShowAnimation(Tamer));
+            float start = Clock.Time;
+            while (!stage.IsDone)
+            {
+                if (hurried) driver.Press(Key.Z);
+                else driver.Frames();
+                Assert.True(Clock.Time - start < 20, "the stage never ended");
+            }
+            Assert.IsNotAssignableFrom<LevelUpStage>(TavikInputManager.Shared.GetFirstResponder());
+            return Clock.Time - start;
+        }
+    }
+
+    // Only the first species that learn a move at the new level are caught, so the stage has exactly that many to announce.
+    static (LevelUpPlay Play, PonySelection[] Learners) Learners(Driver driver, int count)
+    {
+        var play = new LevelUpPlay(driver, animated: true);
+        play.Overlay.Node.Active = true;
+        Tamer.Level = 39;
+        Array.Clear(Tamer.PoniesCaught);
+        PonySelection[] learners = [.. DataManager.shared.PonyDataArray
+            .Where(pony => pony.PossibleLearnedMoves.Exists(entry => entry.Level == Tamer.Level))
+            .Select(pony => pony.PonySelection).Order().Take(count)];
+        foreach (PonySelection species in learners) Tamer.PoniesCaught[(int)species] = true;
+        return (play, learners);
+    }
 }
