@@ -93,7 +93,7 @@ public static class MapArt
         s.Form("M60 14Q110 8 160 20Q172 36 150 44Q120 38 96 46Q70 42 60 14Z", Earth)
             .Form("M70 92Q88 62 130 64Q156 58 160 84Q120 96 70 92Z", Earth);
         s.Line("M84 24Q110 20 140 28M96 80Q120 72 146 80", Earth.Outline(), 3);
-        s.Cord("M8 60Q50 56 80 56Q110 54 130 52Q150 50 176 44", Path, 9);
+        s.Cord("M14 60Q50 56 80 56Q110 54 130 52Q150 50 166 45", Path, 9);
         s.Each(6, i => Tuft(s, 22 + i * 9 % 40, 30 + i * 7 % 22));
         s.Each(4, i => Tuft(s, 26 + i * 14, 76 + i % 2 * 6));
     });

@@ -58,7 +58,7 @@ public static class WorldMapScreen
         var widget = map.Add(new UIp_Obj_WorldMap
         {
             MapParent = pieces, PlayerIndicator = player, WarpIndicator = marker, WarpIndicator_NormalTP = normal,
-            WarpIndicator_GrandGem = grand, PonyFacesContainer = faces, UnselectedColor = Palette.Faded, MapNotSeenColor = Palette.Dusk,
+            WarpIndicator_GrandGem = grand, PonyFacesContainer = faces, UnselectedColor = Palette.Mist, MapNotSeenColor = Palette.Dusk,
         });
         foreach (Place place in places) WorldMapPlaces.Add(widget, place);
         return widget;
