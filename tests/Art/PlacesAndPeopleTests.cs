@@ -3,6 +3,7 @@ using PonyTamer.Art.People;
 using PonyTamer.Content.Catalogue.Arenas;
 using PonyTamer.Content.Catalogue.Tamers;
 using PonyTamer.Content.Screens.Menus;
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Playtest.Sheets;
 using SkiaSharp;
 
@@ -68,7 +69,7 @@ public sealed class PlacesAndPeopleTests
     public void A_map_piece_has_the_shape_of_its_place_and_its_land_fills_the_map()
     {
         // A tint of the piece shows only its shape, so it must be solid in the middle, clear in the corners and whole within its frame.
-        foreach (Place place in WorldMapPlaces.Main().Concat(WorldMapPlaces.Town()))
+        foreach (Place place in WorldMapPlaces.Main().Concat(WorldMapPlaces.Town()).Append(ProvingGround.MapPlace))
         {
             Sprite piece = place.Picture;
             (int width, int height) = ((int)piece.Size.X, (int)piece.Size.Y);

@@ -39,6 +39,8 @@ public static class MapArt
         Forest(s, 860, 620, 6);
         Forest(s, 1150, 480, 5);
         Forest(s, 340, 620, 4);
+        s.Cord("M240 470Q200 560 220 660", Slate, 6).Line("M240 470Q200 560 220 660", Silver, 2);
+        s.Cord("M220 660Q240 720 260 780Q350 770 440 740Q560 700 640 620", Path, 8);
     });
 
     /// <summary>Pinto's valley, close up: the rails from the north, the road down through town and up the pass to the east.</summary>
@@ -103,8 +105,8 @@ public static class MapArt
     {
         s.Form("M18 34Q40 8 86 12Q136 10 144 44Q150 80 118 90Q70 98 34 88Q4 74 18 34Z", Meadow);
         s.Oval(70, 56, 30, 16, Path);
-        Forest(s, 40, 36, 3, 0.6f);
-        Forest(s, 118, 64, 3, 0.6f);
+        Forest(s, 50, 42, 3, 0.45f);
+        Forest(s, 112, 62, 3, 0.45f);
         s.Each(4, i => Tuft(s, 60 + i * 14, 30 + i % 2 * 8));
     });
 
