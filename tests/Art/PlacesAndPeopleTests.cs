@@ -2,6 +2,8 @@ using PonyTamer.Art.Arenas;
 using PonyTamer.Art.People;
 using PonyTamer.Content.Catalogue.Arenas;
 using PonyTamer.Content.Catalogue.Tamers;
+using PonyTamer.Content.Screens.Menus;
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Playtest.Sheets;
 using SkiaSharp;
 
@@ -62,4 +64,26 @@ public sealed class PlacesAndPeopleTests
             bool IsInked(int x, int y) => picture.GetPixel(x, y).Alpha > 40;
         }
     });
+
+    [Fact]
+    public void A_map_piece_has_the_shape_of_its_place_and_its_land_fills_the_map()
+    {
+        // A tint of the piece shows only its shape, so it must be solid in the middle, clear in the corners and whole within its frame.
+        foreach (Place place in WorldMapPlaces.Main().Concat(WorldMapPlaces.Town()).Append(ProvingGround.MapPlace))
+        {
+            Sprite piece = place.Picture;
+            (int width, int height) = ((int)piece.Size.X, (int)piece.Size.Y);
+            using SKBitmap picture = piece.Rasterize(width, height);
+            Assert.Equal(255, picture.GetPixel(width / 2, height / 2).Alpha);
+            Assert.All(new[] { (1, 1), (width - 2, 1), (1, height - 2), (width - 2, height - 2) }, corner =>
+                Assert.Equal(0, picture.GetPixel(corner.Item1, corner.Item2).Alpha));
+            Assert.DoesNotContain(Enumerable.Range(0, width), x => picture.GetPixel(x, 0).Alpha > 40 || picture.GetPixel(x, height - 1).Alpha > 40);
+            Assert.DoesNotContain(Enumerable.Range(0, height), y => picture.GetPixel(0, y).Alpha > 40 || picture.GetPixel(width - 1, y).Alpha > 40);
+        }
+        foreach (Sprite land in new[] { WorldMapPlaces.MainLand, WorldMapPlaces.TownLand })
+        {
+            using SKBitmap picture = land.Rasterize(138, 100);
+            Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using PonyTamer.Art.Maps;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Menus;
@@ -13,7 +14,7 @@ namespace PonyTamer.Playtest.Proving;
 public static class ProvingGround
 {
     /// <summary>The ground on the world map, with its warp stone.</summary>
-    public static readonly Place MapPlace = new("ProvingGroundScene", "ProvingGround", new(62, 46), new(34, 24), "Proving Ground",
+    public static readonly Place MapPlace = new("ProvingGroundScene", "ProvingGround", new(62, 46), new(34, 24), MapArt.Clearing, "Proving Ground",
         ("Proving Ground", "Proving Ground"));
 
     public static readonly AreaPlan Plan = new("ProvingGroundScene", Plot: 12, area =>

@@ -3,10 +3,11 @@ using PonyTamer.Art.Brand;
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Drawing;
 using PonyTamer.Art.Icons;
+using PonyTamer.Art.Maps;
 
 namespace PonyTamer.Playtest.Sheets;
 
-/// <summary>The logo, the classes' pictures, and every icon.</summary>
+/// <summary>The logo, the classes' pictures, every icon, and the pieces of the maps.</summary>
 public static class IconSheets
 {
     static readonly ContactSheet Light = new(14, 116, 100);
@@ -22,6 +23,7 @@ public static class IconSheets
             typeof(StateOrbs), typeof(MaladyOrbs), typeof(WeatherOrbs), typeof(StatMarks), typeof(MoveMarks), typeof(GlyphIcons)));
         Dark.Save(Path.Combine(folder, "classes.png"), ClassLooks.All.SelectMany(look =>
             new[] { look.Icon, look.Symbol, look.Label, look.TutorIcon, look.MiniTutorIcon, look.MoveButton, look.DescriptionBox }));
+        new ContactSheet(4, 360, 260) { Background = Dark.Background }.Save(Path.Combine(folder, "maps.png"), PicturesOf(typeof(MapArt)));
     }
 
     /// <summary>Every public picture of the given tables, found by type so that a new one cannot be left off its sheet.</summary>

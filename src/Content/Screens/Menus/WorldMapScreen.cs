@@ -1,4 +1,5 @@
 using PonyTamer.Art.Icons;
+using PonyTamer.Art.Maps;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Theme;
@@ -13,7 +14,7 @@ public static class WorldMapScreen
 
     public static UI_WorldMap Build(IReadOnlyList<Place> main, IReadOnlyList<Place> town)
     {
-        UIp_Obj_WorldMap mainMap = Map("MainMap", main), townMap = Map("TownMap", town);
+        UIp_Obj_WorldMap mainMap = Map("MainMap", WorldMapPlaces.MainLand, main), townMap = Map("TownMap", WorldMapPlaces.TownLand, town);
         Node warping = new Node("WarpingMap").Cover(30), tracking = new Node("TrackerMap").Cover(30);
         Node mapFrame = Panel().Sized(MapWidth + 60, MapHeight + 60).With(warping, tracking);
         warping.With(mainMap.Node, townMap.Node);
@@ -43,21 +44,21 @@ public static class WorldMapScreen
         return screen;
     }
 
-    static UIp_Obj_WorldMap Map(string name, IReadOnlyList<Place> places)
+    static UIp_Obj_WorldMap Map(string name, Sprite land, IReadOnlyList<Place> places)
     {
         Node pieces = Group("Pieces");
         Node map = new Node(name).Sized(MapWidth, MapHeight).PinCenter().With(
-            Box(Skin.Round, Palette.Blue.WithAlpha(0.35f)).Named("Sea"),
+            Box(land, Color.White).Named("Land"),
             pieces,
             new Node("Faces").PinCenter().As(out Node faces),
             Icon(GlyphIcons.Horseshoe, 90).Named("Player").PinCenter().As(out Node player),
             new Node("WarpMarker").Sized(80).PinCenter().With(
-                Icon(GlyphIcons.Sparkle, 80).Tinted(Palette.Sky).Named("Warp stone").As(out Node normal),
-                Icon(GlyphIcons.Gem, 80).Tinted(Palette.Rose).Named("Grand gem").As(out Node grand)).As(out Node marker));
+                Icon(MapArt.WarpStone, 80).Named("Warp stone").As(out Node normal),
+                Icon(MapArt.GrandGem, 96).Named("Grand gem").As(out Node grand)).As(out Node marker));
         var widget = map.Add(new UIp_Obj_WorldMap
         {
             MapParent = pieces, PlayerIndicator = player, WarpIndicator = marker, WarpIndicator_NormalTP = normal,
-            WarpIndicator_GrandGem = grand, PonyFacesContainer = faces, UnselectedColor = Palette.Faded,
+            WarpIndicator_GrandGem = grand, PonyFacesContainer = faces, UnselectedColor = Palette.Mist, MapNotSeenColor = Palette.Dusk,
         });
         foreach (Place place in places) WorldMapPlaces.Add(widget, place);
         return widget;
