@@ -1,4 +1,5 @@
 using PonyTamer.Game.Overworld.Hud;
+using static PonyTamer.Game.Overworld.Hud.UIp_Obj_Notification;
 
 namespace PonyTamer.Tests.Game.Overworld;
 
@@ -38,6 +39,27 @@ public sealed class BannerTests : RambleTest
         Assert.Equal(("Level Up!", Banner.SlidOutLabelOpenWidth), (Banner.NotificationText.Text, Banner.SlidOutRect.Width));
         Driver.Until(() => text.IsDone, limit: 10);
         Assert.Equal((false, 0f), (Banner.isOpen, Banner.SlidOutRect.Width));
+    }
+
+    [Fact]
+    public void Hurts_that_come_while_a_health_bar_plays_are_summed_and_played_after_it_from_their_own_start()
+    {
+        NotificationContext first = Change(100, -20), second = Change(90, -10), third = Change(70, -5);
+        Routine bar = Play(Hud.ShowNotificationHPBar(first, isSmall: false));
+        Driver.Until(() => Banner.HPBarObject.AccessoryText?.Text == "-20");
+        Hud.AddNotificationBarContext(second, shouldCombine: true, isSmall: false);
+        Hud.AddNotificationBarContext(third, shouldCombine: true, isSmall: false);
+
+        Driver.Until(() => Banner.HPBarObject.AccessoryText?.Text == "-15", limit: 5);
+        Driver.Until(() => bar.IsDone, limit: 10);
+        Assert.Equal(75, Banner.HPBarObject.ProgressBar?.TargetValue);
+    }
+
+    NotificationContext Change(float from, float by)
+    {
+        NotificationContext context = Hud.GetNotificationContext(isSmall: false);
+        (context.StartingValue, context.AddedValue, context.MaxValue) = (from, by, 200);
+        return context;
     }
 
     Routine Play(IEnumerator content) => Rambler.World.StartRoutine(content);
