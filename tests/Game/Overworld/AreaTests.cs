@@ -26,6 +26,20 @@ public sealed class AreaTests : RambleTest
     }
 
     [Fact]
+    public void Without_a_spawn_point_on_the_main_map_no_map_record_is_restored_but_the_ponies_seen_are()
+    {
+        Area.GetAllMapItems()[0].FinishedInteractions = true;
+        Area.LoadSeenPonies([PonySelection.Mauss, PonySelection.Furum], [true, true]);
+        string saved = Area.GetSaveData(leavingArea: true);
+
+        AreaManager area = ProvingGround.Plan.Build().Manager;
+        area.MainMap.SpawnPoints.Clear();
+        area.LoadSaveData(saved);
+        Assert.True(area.GetAllMapItems()[0].Node.Active);
+        Assert.Equal(1 / 200f, area.GetChromaChance());
+    }
+
+    [Fact]
     public void Only_items_that_were_taken_count_as_found_and_later_alphas_only_after_the_story()
     {
         (Area.AlphaPonies, Area.AlphaPoniesPostGame) = ([PonySelection.Mauss], [PonySelection.Furum]);

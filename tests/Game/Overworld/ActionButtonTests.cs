@@ -1,0 +1,59 @@
+using PonyTamer.Content.World.Authoring;
+
+namespace PonyTamer.Tests.Game.Overworld;
+
+public sealed class ActionButtonTests : RambleTest
+{
+    UI_Overworld Hud => Rambler.World.OverworldUI;
+
+    UIp_Obj_GeneralSettings.GeneralSettingsSaveData Options => Rambler.World.SaveData.GeneralSettingsSaveData;
+
+    [Fact]
+    public void A_lower_priority_offer_leaves_the_button_to_the_one_shown_and_an_equal_one_takes_it()
+    {
+        (Offer shown, Offer lower, Offer equal) = (new(1, Icon()), new(0, Icon()), new(1, Icon()));
+        Hud.SetActionEnabled(true, shown, force: true);
+        Hud.SetActionEnabled(true, lower, force: true);
+        Driver.Seconds(0.3f);
+        Assert.Same(shown.InteractIcon, Hud.ActionButtonImage.Sprite);
+
+        Hud.SetActionEnabled(true, equal, force: true);
+        Assert.Same(equal.InteractIcon, Hud.ActionButtonImage.Sprite);
+    }
+
+    [Fact]
+    public void With_the_touch_controls_an_emptied_button_keeps_its_face_and_still_asks_what_is_ahead()
+    {
+        Options.TouchHUDOn = true;
+        Rambler.World.SetWalkPadActive(true);
+        Rambler.Stand(Rambler.Grid.Single('i').Toward(Direction.W), Direction.E);
+        Driver.Seconds(0.3f);
+        Assert.True(Hud.GetActionEnabled());
+
+        Hud.SetActionEnabled(false, null, force: false);
+        Driver.Seconds(0.3f);
+        Assert.Equal((Color.Clear, Color.White), (Hud.ActionButtonImage.Color, Hud.ActionButtonBackgroundImage.Color));
+
+        NPEEvent touch = Rambler.Area.GetAllMapItems().Single().m_InteractEvents[0];
+        touch.CompletionTrigger = NPEEvent.NPECompletionTrigger.PlayedActions;
+        Driver.Click("ActionButton");
+        Driver.Until(() => touch.completed, limit: 1);
+    }
+
+    static Sprite Icon() => new("Icon", 16, 16, _ => { });
+
+    sealed class Offer(int priority, Sprite icon) : IOverworldInteractable
+    {
+        public Sprite? InteractIcon => icon;
+        public int Priority => priority;
+        public Direction FacingDirection => Direction.None;
+        public bool CanInteract(NPEEvent.NPEEventTrigger trigger) => true;
+        public bool CanIgnoreInteracting() => false;
+        public bool ShouldShowActionButton() => true;
+        public bool ShouldHideUI() => true;
+        public IEnumerator Interact(NPEEvent.NPEEventTrigger trigger) { yield break; }
+        public void SetContext(string context) { }
+        public bool ShouldSetWaiting(NPEEvent.NPEEventTrigger trigger) => false;
+        public void ResetInteraction() { }
+    }
+}

@@ -1,0 +1,66 @@
+using PonyTamer.Game.Overworld.Hud;
+using static PonyTamer.Game.Overworld.Hud.UIp_Obj_Notification;
+
+namespace PonyTamer.Tests.Game.Overworld;
+
+public sealed class BannerTests : RambleTest
+{
+    UI_Overworld Hud => Rambler.World.OverworldUI;
+
+    UIp_Obj_Notification Banner => Hud.Notification;
+
+    [Theory]
+    [InlineData(-30, "-", 70)]
+    [InlineData(30, "+", 130)]
+    public void Bits_count_down_into_the_bank_which_ends_at_its_new_total_and_the_purse_is_left_alone(int bits, string sign, int total)
+    {
+        Globals.player1.SetBits(100);
+        Routine shown = Play(Hud.ShowNotificationAddBits(bits, autoCloseNotification: true, isSmall: false));
+        Driver.Until(() => Banner.BankDifferenceText.Text != "");
+        Assert.Equal(($"{sign} 30 bits", "100"), (Banner.BankDifferenceText.Text, Banner.BankText.Text));
+
+        Driver.Until(() => shown.IsDone, limit: 10);
+        Assert.Equal(($"{sign} 0 bits", $"{total}"), (Banner.BankDifferenceText.Text, Banner.BankText.Text));
+        Assert.Equal((100, false), (Globals.player1.GetBits(), Banner.isOpen));
+    }
+
+    [Fact]
+    public void A_banner_left_open_takes_the_next_text_without_opening_again_and_then_closes()
+    {
+        Routine experience = Play(Hud.ShowNotificationEXPBar(250, autoCloseNotification: false, isSmall: false));
+        Driver.Until(() => Banner.EXPBarAddedText.Text != "");
+        Assert.Equal(("+250", 1000), (Banner.EXPBarAddedText.Text, Banner.BarEXP.MaxValue));
+        Driver.Until(() => experience.IsDone, limit: 10);
+        Assert.True(Banner.isOpen);
+
+        Routine text = Play(Hud.ShowNotificationText("Level Up!", null, isSmall: false));
+        // Opening again would first fade the portrait in and slide the label out.
+        Driver.Frames(2);
+        Assert.Equal(("Level Up!", Banner.SlidOutLabelOpenWidth), (Banner.NotificationText.Text, Banner.SlidOutRect.Width));
+        Driver.Until(() => text.IsDone, limit: 10);
+        Assert.Equal((false, 0f), (Banner.isOpen, Banner.SlidOutRect.Width));
+    }
+
+    [Fact]
+    public void Hurts_that_come_while_a_health_bar_plays_are_summed_and_played_after_it_from_their_own_start()
+    {
+        NotificationContext first = Change(100, -20), second = Change(90, -10), third = Change(70, -5);
+        Routine bar = Play(Hud.ShowNotificationHPBar(first, isSmall: false));
+        Driver.Until(() => Banner.HPBarObject.AccessoryText?.Text == "-20");
+        Hud.AddNotificationBarContext(second, shouldCombine: true, isSmall: false);
+        Hud.AddNotificationBarContext(third, shouldCombine: true, isSmall: false);
+
+        Driver.Until(() => Banner.HPBarObject.AccessoryText?.Text == "-15", limit: 5);
+        Driver.Until(() => bar.IsDone, limit: 10);
+        Assert.Equal(75, Banner.HPBarObject.ProgressBar?.TargetValue);
+    }
+
+    NotificationContext Change(float from, float by)
+    {
+        NotificationContext context = Hud.GetNotificationContext(isSmall: false);
+        (context.StartingValue, context.AddedValue, context.MaxValue) = (from, by, 200);
+        return context;
+    }
+
+    Routine Play(IEnumerator content) => Rambler.World.StartRoutine(content);
+}

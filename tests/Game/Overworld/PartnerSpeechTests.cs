@@ -1,0 +1,60 @@
+using static PonyTamer.Game.Overworld.PonySpeech;
+
+namespace PonyTamer.Tests.Game.Overworld;
+
+public sealed class PartnerSpeechTests : RambleTest
+{
+    WorldSceneManager World => Rambler.World;
+
+    string Offered => World.ActivePonySpeach?.conversation.dialogue.GetRawText() ?? "";
+
+    [Fact]
+    public void Petting_plays_the_lines_in_turn_and_walking_away_starts_them_again()
+    {
+        FacePartner();
+        Assert.Contains("behind the ears", Offered);
+        Pet("behind the ears");
+        Assert.Contains("hums along", Offered);
+        Pet("hums along");
+        Assert.Contains("checks your pockets", Offered);
+
+        // Only moving on after standing idle starts the round again.
+        Rambler.Walk(Key.Right, 1);
+        FacePartner();
+        Assert.Contains("checks your pockets", Offered);
+        Driver.Seconds(Globals.Settings.Adventure.IdleTimer + 0.5f);
+        Rambler.Walk(Key.Right, 1);
+        FacePartner();
+        Assert.Contains("behind the ears", Offered);
+    }
+
+    [Fact]
+    public void The_lead_s_health_and_malady_choose_the_line_and_the_default_is_left_when_none_fits()
+    {
+        int max = Globals.player1.GetPonyHPMax();
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, max / 2 + 1);
+        Assert.Contains("behind the ears", World.GetPonySpeach(SpeachCategory.Pet).conversation.dialogue.GetRawText());
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, max / 2);
+        Assert.Contains("leans on you", World.GetPonySpeach(SpeachCategory.Pet).conversation.dialogue.GetRawText());
+
+        // An ailing pony says only what its malady gives it to say, hurt or not.
+        Globals.player1.SetMalady(Maladies.Burned);
+        Assert.Contains("scorched", World.GetPonySpeach(SpeachCategory.Pet).conversation.dialogue.GetRawText());
+        Assert.Same(World.PonySpeachDefault, World.GetPonySpeach(SpeachCategory.Events));
+    }
+
+    void FacePartner()
+    {
+        Driver.Hold(Key.Left, 0.03f);
+        Driver.Seconds(0.4f);
+        Assert.Equal(Rambler.PartnerCell, Rambler.Cell.Toward(Direction.W));
+    }
+
+    void Pet(string text)
+    {
+        Driver.Press(Key.Z);
+        Driver.UntilSees(text);
+        Driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        Driver.Seconds(0.5f);
+    }
+}
