@@ -29,7 +29,7 @@ static class Frames
 
     static SKRect Measure(Outfit outfit, Shot shot)
     {
-        using Figure figure = Stand(outfit, shot);
+        using Figure figure = PonyRig.Stand(outfit, shot.Pose, shot.Facing, shot.IsMini, measuresOnly: true);
         return figure.Bounds;
     }
 

@@ -25,6 +25,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
     readonly List<Sheet> large = [];
     readonly Painters painters = new();
     Picture?[] chosen = [];
+    (Sprite Sprite, int Level)[] missingOrders = [];
     long largeBytes;
     long frame;
 
@@ -113,11 +114,29 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
     void PaintMissing()
     {
-        (Sprite Sprite, int Level)[] orders = [.. missing.SelectMany(entry => entry.Value.Select(level => (entry.Key, level)))];
-        var paintings = new Painting[orders.Length];
+        int count = 0;
+        foreach (List<int> levels in missing.Values) count += levels.Count;
+        if (missingOrders.Length < count) missingOrders = new (Sprite, int)[count * 2];
+        int next = 0;
+        foreach ((Sprite sprite, List<int> levels) in missing)
+        {
+            foreach (int level in levels) missingOrders[next++] = (sprite, level);
+        }
         missing.Clear();
-        Parallel.For(0, orders.Length, i => paintings[i] = new Painting(orders[i].Sprite, orders[i].Level));
-        foreach (Painting painting in paintings) Store(painting);
+
+        // A lone picture, the usual case when a text first shows a letter, is painted here rather than handed round.
+        if (count == 1)
+        {
+            Store(new Painting(missingOrders[0].Sprite, missingOrders[0].Level));
+        }
+        else
+        {
+            var paintings = new Painting[count];
+            (Sprite Sprite, int Level)[] orders = missingOrders;
+            Parallel.For(0, count, i => paintings[i] = new Painting(orders[i].Sprite, orders[i].Level));
+            foreach (Painting painting in paintings) Store(painting);
+        }
+        Array.Clear(missingOrders, 0, count);
     }
 
     void Store(Painting painting)
@@ -125,7 +144,10 @@ sealed class PictureCache : ISpriteCache, IDisposable
         using (painting)
         {
             List<Picture> known = CollectionsMarshal.GetValueRefOrAddDefault(pictures, painting.Sprite, out _) ??= [];
-            if (known.Exists(picture => picture.Level == painting.Level)) return;
+            foreach (Picture picture in known)
+            {
+                if (picture.Level == painting.Level) return;
+            }
             if (painting.Failure is { } failure) Log.Exception(failure, $"Painting {painting.Sprite}");
             known.Add(painting.IsBlank ? new Picture(painting) : Upload(painting));
             known[^1].Touch(frame);

@@ -22,9 +22,11 @@ static class Curves
     public static SKPath Placed(this SKPath shape, Matrix3x2 at)
     {
         var placed = new SKPath(shape);
-        placed.Transform(new SKMatrix(at.M11, at.M21, at.M31, at.M12, at.M22, at.M32, 0, 0, 1));
+        placed.Transform(ToSkia(at));
         return placed;
     }
+
+    public static SKMatrix ToSkia(Matrix3x2 at) => new(at.M11, at.M21, at.M31, at.M12, at.M22, at.M32, 0, 0, 1);
 
     public static SKPath At(this SKPath shape, float x, float y, float scale = 1, float degrees = 0) =>
         shape.Placed(Grow(scale) * Turn(degrees) * Move(x, y));

@@ -5,7 +5,12 @@ namespace PonyTamer.Art.Ponies.Rig;
 /// <summary>A design in one of its forms, with every piece made and ready for the rig.</summary>
 sealed class Outfit(PonyDesign design, bool chroma, bool ultra)
 {
-    readonly Lazy<ILookup<Mount, Piece>> pieces = new(() => Gather(design, ultra).ToLookup(piece => piece.Mount));
+    // By mount, as arrays, because the rig goes through them for every frame that it poses.
+    readonly Lazy<Piece[][]> pieces = new(() =>
+    {
+        ILookup<Mount, Piece> byMount = Gather(design, ultra).ToLookup(piece => piece.Mount);
+        return [.. Enum.GetValues<Mount>().Select(mount => byMount[mount].ToArray())];
+    });
 
     public PonyDesign Design => design;
     public Palette Palette => chroma ? design.Chroma : design.Plain;
@@ -16,7 +21,7 @@ sealed class Outfit(PonyDesign design, bool chroma, bool ultra)
     /// <summary>Ultra forms fight from the ground.</summary>
     public bool Hovers => design.Hovers && !ultra;
 
-    public IEnumerable<Piece> this[Mount mount] => pieces.Value[mount];
+    public Piece[] this[Mount mount] => pieces.Value[(int)mount];
 
     static IEnumerable<Piece> Gather(PonyDesign design, bool ultra)
     {

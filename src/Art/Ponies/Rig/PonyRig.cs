@@ -24,14 +24,14 @@ sealed partial class PonyRig
     readonly Matrix3x2 head;
     readonly Matrix3x2 barrel;
 
-    PonyRig(Outfit outfit, Pose pose, Facing facing, bool isMini)
+    PonyRig(Outfit outfit, Pose pose, Facing facing, bool isMini, bool measuresOnly = false)
     {
         this.outfit = outfit;
         this.pose = pose;
         this.facing = facing;
         this.isMini = isMini;
         build = isMini ? outfit.Build.Mini : outfit.Build;
-        figure = new(isMini ? BoldOutline : FineOutline);
+        figure = new(isMini ? BoldOutline : FineOutline, measuresOnly);
 
         float sink = pose.Crouch * (HasLegs ? build.Height - build.Barrel.Y : 10) - pose.Rise;
         body = IsSide
@@ -48,9 +48,10 @@ sealed partial class PonyRig
     bool HasLegs => outfit.Design.Hindquarters == Hindquarters.Legs;
     Color Coat => outfit.Palette[Tone.Coat];
 
-    public static Figure Stand(Outfit outfit, Pose pose, Facing facing = Facing.Side, bool isMini = false)
+    /// <param name="measuresOnly">For a figure whose bounds are wanted and nothing else.</param>
+    public static Figure Stand(Outfit outfit, Pose pose, Facing facing = Facing.Side, bool isMini = false, bool measuresOnly = false)
     {
-        var rig = new PonyRig(outfit, pose, facing, isMini);
+        var rig = new PonyRig(outfit, pose, facing, isMini, measuresOnly);
         if (facing == Facing.Side) rig.StackSide();
         else if (facing == Facing.Front) rig.StackFront();
         else rig.StackBack();
@@ -161,16 +162,18 @@ sealed partial class PonyRig
             SKRect box = shape.TightBounds;
             // Shading is the dearest part of painting, and is lost on trinkets and on the many blades of a fan.
             bool isShaded = box.Height > 26 && !isFar && (piece.Shapes.Length < 3 || piece.CoreTone is null);
-            Figure.Layer layer = figure.Form(shape, at, Tint(piece.Tone), isShaded ? MathF.Min(6, box.Height / 7) : 0);
+            Figure.Layer layer = figure.Form(shape, at, Tint(piece.Tone, isFar), isShaded ? MathF.Min(6, box.Height / 7) : 0);
             if (!showsPatterns) continue;
             if (piece.CoreTone is { } core)
-                layer.Inlay(shape, Matrix3x2.CreateScale(0.58f, CoreCentre(piece.Mount, box)) * at, Tint(core));
-            foreach ((Tone tone, SKPath pattern, float width) in piece.Patterns.Where(pattern => Touches(pattern.Shape, box)))
-                layer.Inlay(pattern, at, Tint(tone), width);
+                layer.Inlay(shape, Matrix3x2.CreateScale(0.58f, CoreCentre(piece.Mount, box)) * at, Tint(core, isFar));
+            foreach ((Tone tone, SKPath pattern, float width) in piece.Patterns)
+            {
+                if (Touches(pattern, box)) layer.Inlay(pattern, at, Tint(tone, isFar), width);
+            }
         }
-
-        Color Tint(Tone tone) => isFar ? outfit.Palette[tone].Shade() : outfit.Palette[tone];
     }
+
+    Color Tint(Tone tone, bool isFar) => isFar ? outfit.Palette[tone].Shade() : outfit.Palette[tone];
 
     /// <summary>Patterns that lie straight on the coat.</summary>
     void Paint(Figure.Layer coat, Mount mount, Matrix3x2 at)
