@@ -5,11 +5,15 @@ public sealed class TrainTrack : TimelineTrack
 {
     public override void OnBuilt(TimelinePlayer player)
     {
-        // The train stands in the loaded area, which is a scene of its own beside the stage's.
-        Node?[] scenes = [player.Node.Root, WorldSceneManager.shared?.GetAreaManager()?.Node.Root];
-        Obj_Train? train = scenes.OfType<Node>().SelectMany(root => root.Subtree(includeInactive: true)).Select(node => node.Get<Obj_Train>())
-            .FirstOrDefault(found => found is not null);
+        Obj_Train? train = SceneObjects(player).Select(node => node.Get<Obj_Train>()).FirstOrDefault(found => found is not null);
         foreach (TrainPlayable clip in Clips.OfType<TrainPlayable>()) (clip.binding, clip.duration) = (train, clip.Length);
+    }
+
+    /// <summary>Every object of the stage's scene and of the loaded area, which is a scene of its own, inactive ones too.</summary>
+    internal static IEnumerable<Node> SceneObjects(TimelinePlayer player)
+    {
+        Node?[] scenes = [player.Node.Root, WorldSceneManager.shared?.GetAreaManager()?.Node.Root];
+        return scenes.OfType<Node>().Distinct().SelectMany(root => root.Subtree(includeInactive: true));
     }
 }
 

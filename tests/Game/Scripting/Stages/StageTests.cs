@@ -91,6 +91,19 @@ public sealed class StageTests : StageYardTest
         Driver.Until(() => playing.IsDone, limit: 3);
     }
 
+    [Fact]
+    public void A_scenery_track_finds_its_object_by_name_even_when_hidden_and_toggles_it_on_each_clip()
+    {
+        Node lamp = Dancer.Node.Parent!.AddChild(new Node("Signal Lamp") { Active = false });
+        lamp.Add(new Obj_TileAnim { spriteRenderer = lamp.Add(new WorldSprite()), spriteAnim = lamp.Add(new ClipPlayer()) });
+        TileAnimPlayable Toggle(double at) => new() { Start = at, Length = 0.1, template = new TileAnimBehavior { ToggleObjectState = true } };
+        Routine playing = Play(new Timeline("Lamp", new TileAnimTrack { TileAnimName = lamp.Name, Clips = [Toggle(0.2), Toggle(1)] }));
+        Driver.Seconds(0.5f);
+        Assert.True(lamp.Active);
+        Driver.Until(() => playing.IsDone, limit: 3);
+        Assert.False(lamp.Active);
+    }
+
     Obj_Train Train(Curve? curve = null, SoundClip? bounce = null)
     {
         Node rails = Dancer.Node.Parent!.AddChild("Rails");
