@@ -42,6 +42,13 @@ public sealed class StageTests : StageYardTest
         Assert.True(talk.IsDone);
         Assert.False(stage.WaitingOnPlayableBehavior);
         Assert.False(World.IsPlayingCutscene);
+
+        // A talk read before its clip ends leaves the timeline to play on: nothing would resume a pause after it.
+        NPEActionTalk brief = Talk(Says(Line("All aboard!")));
+        playing = Play(new Timeline("Brief", Track(Clip(0, 2, brief))));
+        Driver.PressUntil(Key.Z, () => brief.IsDone, limit: 1.5f);
+        Driver.Until(() => playing.IsDone, limit: 2);
+        Assert.False(stage.WaitingOnPlayableBehavior);
     }
 
     [Fact]
