@@ -33,7 +33,7 @@ public static class OutpostStationArea
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
-            ++++++++++++++o+++++++++++++++
+            ++++++++++++o+++++++++++++++++
             +l++++bbg+++++s++++++bb++++l++
             +++++++++++a++++++++++++++++++
             ..&NNN................r...&...

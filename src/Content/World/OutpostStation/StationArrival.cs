@@ -10,10 +10,10 @@ namespace PonyTamer.Content.World.OutpostStation;
 /// <summary>A new adventure begins as the train pulls in at Outpost Station and the player and partner step down onto the platform.</summary>
 public static class StationArrival
 {
-    /// <summary>The edge of the platform at the carriage's door.</summary>
+    /// <summary>The edge of the platform at the first carriage's door, two cells west of where the player is to stand.</summary>
     public const string TrainDoor = "Train Door";
 
-    const float SlideIn = 4, DoorsOpen = 1.5f, StepDown = 0.5f;
+    const float SlideIn = 4, DoorsOpen = 1.5f, StepDown = 1;
 
     /// <summary>Cells that the train runs in from, east of the platform.</summary>
     const int RunIn = 24;
@@ -21,7 +21,7 @@ public static class StationArrival
     public static readonly Template<NPEStage> Stage = () =>
     {
         var stage = new Node("Station arrival");
-        float open = SlideIn, off = open + DoorsOpen, partnerOff = off + StepDown + 0.2f, close = partnerOff + StepDown + 0.5f;
+        float open = SlideIn, off = open + DoorsOpen, partnerOff = off + StepDown + 0.2f, close = partnerOff + StepDown + 0.4f;
         var timeline = new Timeline("Station arrival",
             new TrainTrack
             {
@@ -29,8 +29,8 @@ public static class StationArrival
                 Train(close, DoorsOpen, TrainAnimationState.Closing)]
             },
             new NPEActionTrack { actor = Actor.Effects, Clips = [Clip(0, 1, new NPEActionModifyWorld { m_ModifyWorld = ModifyWorldType.HideLoading })] },
-            Steps(Actor.Player, off, (S, 1)),
-            Steps(Actor.Partner, partnerOff));
+            Steps(Actor.Player, off, (S, 1), (E, 2)),
+            Steps(Actor.Partner, partnerOff, (S, 1), (E, 1)));
         return stage.Add(new NPEStage { playableDirector = stage.AddChild("Timeline").Add(new TimelinePlayer(timeline)) });
     };
 
@@ -46,7 +46,7 @@ public static class StationArrival
         TrainStartMoveAudio = WorldSounds.TrainChuff,
     });
 
-    // Unseen behind the carriage's door until it opens, the actor shows there and steps down.
+    // Unseen behind the carriage's door until it opens, the actor shows there and steps down onto the platform.
     static NPEActionTrack Steps(Actor actor, double at, params (Direction Direction, int Count)[] steps)
     {
         List<TimelineClip> clips =
