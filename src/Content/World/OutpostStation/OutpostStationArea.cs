@@ -59,7 +59,8 @@ public static class OutpostStationArea
         yard.Spawn('s', S);
         yard.Waypoint('s', Platform);
         yard.Warp('w', Warp);
-        Node train = yard.Layer(Train);
+        // The rails run on beneath the train, which is away from the station but for its arrivals.
+        Node train = yard.Under("LCD", '>').Layer(Train);
         yard.Prop('L', Buildings.Locomotive, train).Prop('C', Buildings.Carriage, train).Prop('D', Buildings.Carriage, train);
         StationArrival.Runs(train);
         yard.Waypoint('o', StationArrival.TrainDoor);
