@@ -12,7 +12,9 @@ public static class Introductions
     /// new adventure. Until the first area of the world is there, the adventure begins on the proving ground.
     /// </summary>
     /// <param name="pictures">Called at each of the introduction's moments, with a name for it.</param>
-    public static void Begin(Driver driver, string adventure, HumanSelection tamer, string tamerName, string partnerName, Action<string>? pictures = null)
+    /// <param name="untilSaved">With false, it ends as soon as the first area is there, before its opening has played.</param>
+    public static void Begin(Driver driver, string adventure, HumanSelection tamer, string tamerName, string partnerName, Action<string>? pictures = null,
+        bool untilSaved = true)
     {
         driver.StartGame().UntilSettled();
         AdventureSettings settings = Globals.Settings.Adventure;
@@ -46,6 +48,7 @@ public static class Introductions
         driver.PressUntil(Key.Z, () => driver.Sees("Say it twice"), limit: 60);
         pictures?.Invoke("names");
         driver.PressUntil(Key.Z, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene, limit: 90);
+        if (!untilSaved) return;
 
         // The first area takes over from here: its entry saves the new adventure, and its opening lifts the overlay.
         driver.Until(() => SaveManager.GetFileMetaData(SaveManager.CurrentSelectedFile) is not null, limit: 30);

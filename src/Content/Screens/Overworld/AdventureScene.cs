@@ -6,6 +6,7 @@ using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World;
+using PonyTamer.Content.World.OutpostStation;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -57,6 +58,7 @@ public static class AdventureScene
             SpawnableParent = scene.AddChild("Spawned"),
             StageParent = scene.AddChild("Stages"),
             NewGameCutsceneStagePosition = scene.AddChild("OpeningStagePosition"),
+            NewGameCutsceneTemplate = StationArrival.Stage,
             OverworldUI = hud,
             OverworldMenu = hud.Node.Require<View>(),
             OverlayEffects = overlay,

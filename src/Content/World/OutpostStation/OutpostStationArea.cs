@@ -33,7 +33,7 @@ public static class OutpostStationArea
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
-            ++++++++++++++++++++++++++++++
+            ++++++++++++o+++++++++++++++++
             +l++++bbg+++++s++++++bb++++l++
             +++++++++++a++++++++++++++++++
             ..&NNN................r...&...
@@ -59,8 +59,11 @@ public static class OutpostStationArea
         yard.Spawn('s', S);
         yard.Waypoint('s', Platform);
         yard.Warp('w', Warp);
-        Node train = yard.Layer(Train);
+        // The rails run on beneath the train, which is away from the station but for its arrivals.
+        Node train = yard.Under("LCD", '>').Layer(Train);
         yard.Prop('L', Buildings.Locomotive, train).Prop('C', Buildings.Carriage, train).Prop('D', Buildings.Carriage, train);
+        StationArrival.Runs(train);
+        yard.Waypoint('o', StationArrival.TrainDoor);
         yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
         yard.Way('m', S).To("PintoTownScene", TownRoad);
