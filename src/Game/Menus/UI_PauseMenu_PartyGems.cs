@@ -57,7 +57,9 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     {
         if (startingUltras.Count == 0)
         {
-            foreach (PonySelection pony in Record.GetParty()) startingUltras.TryAdd(pony, Record.GetUltraIsActive(pony));
+            // The whole pool, not the party alone: a pool pony can be looked at here too, and a party pony can leave for the pool.
+            foreach (PonySelection pony in Record.Pool.Where(pony => pony != PonySelection.None))
+                startingUltras.TryAdd(pony, Record.GetUltraIsActive(pony));
         }
         PonyData = DataManager.shared.GetPonyData(Lead);
         poolSelect.View_Show();
@@ -75,10 +77,10 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         moveDetails.SetPonyData(PonyData);
     }
 
-    /// <summary>Ultra forms chosen here were only a look: each party pony gets back the form it had when the page opened.</summary>
+    /// <summary>Ultra forms chosen here were only a look: each pony gets back the form it had when the page opened.</summary>
     public void Start_Hide()
     {
-        foreach (PonySelection pony in Record.GetParty())
+        foreach (PonySelection pony in Record.Pool)
         {
             if (startingUltras.TryGetValue(pony, out bool wasUltra)) Record.SetPonyUltraActive(pony, wasUltra);
         }

@@ -51,6 +51,34 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void An_ultra_form_looked_at_on_a_pool_pony_or_one_sent_to_the_pool_is_undone_on_leaving()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        Tamer.SetRadianceLevel(Shyshock, 5);
+        Tamer.SetRadianceLevel(Orscina, 5);
+        OpenGems();
+
+        Driver.Click("Pool 4");
+        Driver.Click("See Ultra");
+        Assert.True(Tamer.GetUltraIsActive(Shyshock));
+        Driver.Click("Pool 4");
+
+        // Orscina looks Ultra from the party, then makes way for Shyshock.
+        Driver.Click("Pool 3");
+        Driver.Click("See Ultra");
+        Assert.True(Tamer.GetUltraIsActive(Orscina));
+        Driver.Click("Pool 3");
+        Driver.Click("Pool 4");
+        Driver.Click("Party slot 3");
+        Assert.DoesNotContain(Orscina, Party);
+
+        Driver.Click("Back");
+        Driver.Until(() => !Gems.view.IsOpen, limit: 2);
+        Assert.False(Tamer.GetUltraIsActive(Shyshock));
+        Assert.False(Tamer.GetUltraIsActive(Orscina));
+    }
+
+    [Fact]
     public void The_menu_key_in_a_team_screen_over_the_page_leaves_both_and_play_goes_on()
     {
         OpenGems();
