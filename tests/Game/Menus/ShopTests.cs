@@ -203,6 +203,21 @@ public sealed class ShopTests : RambleTest
         Assert.True(Driver.Sees("Sold Out!"));
     }
 
+    [Fact]
+    public void A_saved_change_larger_than_a_smaller_new_stock_leaves_the_row_sold_out_not_below_nothing()
+    {
+        // Five were bought while five stood on the shelf; since then the shelf holds three.
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredQuantity = 3 }] };
+        store.LoadSaveData("""{"HealthCapQuantities":[-5],"BattleEquipQuantities":[],"ItemCapQuantities":[],"CaptureGemQuantities":[],"MoveTutorsQuantities":[]}""");
+        Tamer.bitsTotal = 5000;
+        Open(store);
+
+        Assert.Equal(0, store.HealthCaps[0].Quantity);
+        Assert.True(Shop.SelectedRow?.GetIsSoldOut());
+        Assert.True(Driver.Sees("Sold Out!"));
+        Assert.Equal(-5, store.HealthCaps[0].AdjustedQuantity);
+    }
+
     void Open(ShopConfiguration store)
     {
         Rambler.World.StartRoutine(Rambler.World.ShowShop(store));

@@ -51,7 +51,8 @@ public sealed partial class ShopConfiguration
 
         public int Price => GetCalculatedPrice();
         public int SellAmount => GetCalculatedSellAmount();
-        public int Quantity => AuthoredQuantity == Unlimited ? UnlimitedStock : AuthoredQuantity + AdjustedQuantity;
+        /// <summary>A saved change can outgrow a shelf that has since been made smaller; the shelf is then empty, never below.</summary>
+        public int Quantity => AuthoredQuantity == Unlimited ? UnlimitedStock : Math.Max(0, AuthoredQuantity + AdjustedQuantity);
 
         protected abstract (int Buy, int Sell) Worth { get; }
 
