@@ -73,6 +73,27 @@ public sealed class PassageTests : RambleTest
         Assert.True(Rambler.Whirlpool(3).WaitingForInput);
     }
 
+    [Fact]
+    public void A_single_whirlpool_refused_its_way_out_turns_on_from_the_players_facing()
+    {
+        Spot start = Rambler.Grid.Marked('o')[0];
+        Node wall = Rambler.Area.MainMap.MapObject.AddChild(new Node("Wall") { Tag = "Wall" }).With(new ContactBox(0.08f, 0.08f));
+        wall.Position = Rambler.Grid.PositionOf(start with { X = start.X + 2 });
+        Rambler.Surf(PonySelection.Zuzarora, start, N);
+        Obj_Whirlpool whirlpool = Rambler.Whirlpool(1);
+
+        // Act while facing north sends the pair east, into the wall: the turning starts again from north.
+        Routine ride = Ride(1, 0.05f);
+        Driver.Seconds(0.08f);
+        Assert.Equal((false, true, N), (ride.IsDone, whirlpool.WaitingForInput, whirlpool.SingleWhirlpoolFacingDirection));
+
+        Driver.Until(() => whirlpool.SingleWhirlpoolFacingDirection == S, limit: 1);
+        Driver.Press(Key.Z);
+        Driver.Until(() => ride.IsDone, limit: 2);
+        var landing = new Spot(start.X - 2, start.Y);
+        Assert.Equal((landing, landing.Behind(W), W), (Rambler.Cell, Rambler.PartnerCell, Player.GetDirection()));
+    }
+
     Routine Ride(int size, float actAfter)
     {
         Routine ride = Player.StartRoutine(Rambler.Whirlpool(size).PlayWhirlpoolAnimation());
