@@ -34,13 +34,7 @@ public sealed class BattleActionTests : ScriptYardTest
         Assert.Equal(Obj_NPE.MainTimeline, Rival.CurrentTimeline);
 
         Assert.True(World.SaveAdventure(saveGame: true));
-        Driver.UntilSettled();
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-        Driver.UntilFree();
+        ReloadSlot();
         Assert.True(Rival.m_InteractEvents[0].completed);
         Face('r', Direction.N);
         Driver.Press(Key.Z);
@@ -138,12 +132,4 @@ public sealed class BattleActionTests : ScriptYardTest
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
     }
 
-    /// <summary>Ends the battle with this result, as the battle scene does.</summary>
-    void Return(BattleResult result)
-    {
-        Driver.Until<BattleManager>(limit: 30);
-        Driver.UntilSettled();
-        Globals.battleAdventureCache!.Result = result;
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-    }
 }

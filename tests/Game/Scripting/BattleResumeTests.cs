@@ -63,12 +63,4 @@ public sealed class BattleResumeTests : ScriptYardTest
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
     }
 
-    /// <summary>Ends the battle with this result, as the battle scene does.</summary>
-    void Return(BattleResult result)
-    {
-        Driver.Until<BattleManager>(limit: 30);
-        Driver.UntilSettled();
-        Globals.battleAdventureCache!.Result = result;
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-    }
 }

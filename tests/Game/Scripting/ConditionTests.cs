@@ -9,7 +9,6 @@ public sealed class ConditionTests : ScriptYardTest
 {
     const string Story = "Event_Test", Key = "Door";
 
-    static PlayerCache Tamer => Globals.player1;
 
     static AchievementManager Flags => AchievementManager.Shared;
 

@@ -14,13 +14,7 @@ public sealed class EntitySavingTests : ScriptYardTest
         At('d').ChallengerContext.numberOfWins = 2;
         Assert.True(World.SaveAdventure(saveGame: true));
 
-        Driver.UntilSettled();
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-        Driver.UntilFree();
+        ReloadSlot();
 
         Assert.True(At('q').m_InteractEvents[0].completed);
         Assert.False(At('q').m_InteractEvents[1].completed);

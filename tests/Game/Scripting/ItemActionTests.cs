@@ -9,7 +9,6 @@ namespace PonyTamer.Tests.Game.Scripting;
 /// <summary>Items that the yard gives: the herb on the ground, what the gardener digs up, and gifts of chroma shards.</summary>
 public sealed class ItemActionTests : ScriptYardTest
 {
-    static PlayerCache Tamer => Globals.player1;
 
     [Fact]
     public void The_herb_is_picked_up_once_and_is_still_gone_after_a_reload()
@@ -24,13 +23,7 @@ public sealed class ItemActionTests : ScriptYardTest
         Assert.False(At('i').Node.Active);
 
         Assert.True(World.SaveAdventure(saveGame: true));
-        Driver.UntilSettled();
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        Driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-        Driver.UntilFree();
+        ReloadSlot();
         Assert.False(At('i').Node.Active);
         Face('i', Direction.N);
         Driver.Press(Key.Z);
