@@ -39,6 +39,8 @@ public static class Pickups
 
     public static NPEActionItem Gift(BattleEquips item) => Told(new() { m_TypeItem = ItemTypes.BattleEquip, BattleEquip = item });
 
+    public static NPEActionItem Gift(MoveTutors move, int quantity = 1) => Told(new() { m_TypeItem = ItemTypes.MoveTutor, MoveTutor = move, Quantity = quantity });
+
     static NPEActionItem Told(NPEActionItem gift)
     {
         gift.m_Conversation = new Conversation(new Dialogue(FoundWords) { NameType = Dialogue.DialogueNameType.Hidden });
