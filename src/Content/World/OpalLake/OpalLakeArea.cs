@@ -131,19 +131,19 @@ public static class OpalLakeArea
                 "Wow, you're quick! Quicker than me in the water, even.",
                 "Off for a paddle? Come back when you've dried off.",
                 "I swim round the isle every morning. The lake is warmest just after sunrise."),
-            Team("Swimmer Coral", 7, PonySelection.Puffus)));
+            Team("Swimmer Coral", 7, Arena, PonySelection.Puffus)));
         lake.Put('2', Challenger(Townsfolk.Swimmer with { Name = "Diver", Hair = Hair.Bun, HairColor = 0x2a2a44, Top = 0x2f7f8a }, "Diver Pearl", W, 2, new(
                 "You surfed all the way out here? Then you're ready for a proper battle!",
                 "Good battle! You've earned this. With it on, you can see all the way to the lake bed.",
                 "The water's not going anywhere. Neither am I.",
                 "Dive where the buoy bobs, south-east of here. Mind the big shadow down there."),
-            Team("Diver Pearl", 9, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask)));
+            Team("Diver Pearl", 9, Arena, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask)));
         lake.Put('3', Challenger(Townsfolk.Fisher with { Name = "Angler", Hat = Hat.SunHat, Top = 0x6c9c54 }, "Angler Brook", S, 3, new(
                 "Shh, you'll scare the fish! Well, you've done it now. Battle me instead.",
                 "Ha! The one that got away. That's you, that is.",
                 "Gone already? Pity. The fish are biting.",
                 "Nobody comes through the whirlpool but me and the ponies. And now you."),
-            Team("Angler Brook", 11, PonySelection.Puffus, PonySelection.Crabcer, PonySelection.Nimbula)));
+            Team("Angler Brook", 11, Arena, PonySelection.Puffus, PonySelection.Crabcer, PonySelection.Nimbula)));
 
         lake.Put('f', Dreamer(Townsfolk.Fisher, "Fisher Sol", E, ActionEmote.Dots,
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",

@@ -74,7 +74,7 @@ public static class PintoPassArea
                 "Aw, you won! Here, have a crust. No? More for me, then.",
                 "Running off? The grass is too long to run in, you know.",
                 "The long grass round here is full of ponies. I count them while I eat."),
-            Team("Picnicker Tansy", 5, PonySelection.Lushroom)));
+            Team("Picnicker Tansy", 5, Arena, PonySelection.Lushroom)));
 
         area.Arena(Arena);
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum, PonySelection.Lushroom, PonySelection.Mothlass);

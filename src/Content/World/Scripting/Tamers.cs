@@ -33,9 +33,10 @@ public static class Tamers
             .Interacts(challenge, Event("Beaten", Talk(Says(Line(lines.Afterwards)))).Priority(-1));
     }
 
-    /// <summary>A team whose ponies all stand at the tamer's level.</summary>
-    public static TamerBattleSetup Team(string name, int level, params PonySelection[] ponies) => new()
+    /// <summary>A team whose ponies all stand at the tamer's level, met in the arena of the tamer's area.</summary>
+    public static TamerBattleSetup Team(string name, int level, BattleLocations arena, params PonySelection[] ponies) => new()
     {
+        BattleLocation = arena,
         CanRunFromBattle = true,
         level = level,
         hpLevel = 1,
