@@ -108,10 +108,10 @@ public static class MapArt
             .Line("M58 40Q72 34 86 40M96 66Q110 60 122 66", Color.White.WithAlpha(0.7f), 2.5f);
         s.Form("M84 46Q96 42 102 50Q100 58 90 58Q80 56 84 46Z", Sand).Ball(92, 48, 5, Green);
         s.Flat(Shape.Oval(116, 40, 5, 5), Deep);
-        Forest(s, 26, 30, 3, 0.4f);
-        Forest(s, 140, 72, 3, 0.4f);
+        Forest(s, 44, 30, 3, 0.4f);
+        Forest(s, 128, 74, 3, 0.4f);
         House(s, 16, 52, Color.Hex(0x3fa6b4));
-        s.Cord("M2 70Q20 68 40 64", Path, 7);
+        s.Cord("M16 72Q28 68 40 64", Path, 7);
     });
 
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>

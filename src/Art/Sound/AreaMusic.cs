@@ -71,7 +71,8 @@ public static class AreaMusic
     public static Tune Takeover { get; } = Twice("Takeover", 124, Prowl, Storm);
     public static Tune Lake { get; } = Twice("Lake", 88, StillWater, Drift with { Lead = Oboe, Descant = Bell }, beatsPerBar: 3);
     /// <summary>Out on the lake's open water: the lake's own key, brisker, rocking like a board on the swell.</summary>
-    public static Tune LakeSurf { get; } = new Score("LakeSurf", 138, BeatsPerBar: 3).Tune(LeadIn(Paddle), Paddle, Paddle.By(Drift with { Lead = Flute }));
+    public static Tune LakeSurf { get; } = new Score("LakeSurf", 132, BeatsPerBar: 3).Tune(
+        LeadIn(Paddle), Paddle, Paddle.By(Drift with { Lead = Flute }), Paddle.By(Waltz));
     public static Tune Underwater { get; } = Twice("Underwater", 70, StillWater.By(Drift with { Lead = Bell }), Drift with { Lead = Marimba }, beatsPerBar: 3);
 
     public static Tune Town { get; } = new Score("Town", 132, BeatsPerBar: 3).Tune(

@@ -72,9 +72,7 @@ public partial class Obj_NPE
         yield return PlayInteractiveActions(chosen);
 
         CurrentInteractEventIndex = -1;
-        // Only a completed event retires the entity: one that merely chatted stays where it stands.
-        if ((DisableIfAnyEventCompletes && m_InteractEvents.Exists(script => script.completed)) || (DeleteAfterInteractions && !CanTrigger(trigger)))
-            HideForGood();
+        if (DisableIfAnyEventCompletes || (DeleteAfterInteractions && !CanTrigger(trigger))) HideForGood();
         if (chosen.FaceEntityOnInteraction && isAnimated && SpriteAnim is { } animator) FaceAfterInteraction(animator);
         if (CurrentIdleEventIndex >= 0 && CurrentIdleEventIndex < m_IdleEvents.Count && CurrentIdleActionIndex >= 0
             && m_IdleEvents[CurrentIdleEventIndex].m_Actions.ElementAtOrDefault(CurrentIdleActionIndex) is NPEActionWalk

@@ -56,7 +56,7 @@ public static class PintoPassArea
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
             ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night."));
         pass.Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
-        pass.Put('z', RangerFern());
+        pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));
         pass.Put('F', Talker(Townsfolk.Ranger, "Ranger Fern", N,
             "The track to Opal Lake is open again. Mind the mud on the far side!",
             "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
@@ -97,21 +97,24 @@ public static class PintoPassArea
                 .Recording(StoryEvents.BramBeaten),
             Event("Beaten", Talk(Says(Line("I've walked this pass a hundred times and I still stop at the top to catch my breath.")))).Priority(-1));
 
-    /// <summary>Keeps the washed-out track to Opal Lake until Bram, who knows these slopes, has had his battle; then steps aside.</summary>
+    /// <summary>
+    /// Keeps the washed-out track to Opal Lake until Bram, who knows these slopes, has had his battle; then steps aside, onto
+    /// the cell where she stands from then on.
+    /// </summary>
     static Obj_NPE RangerFern()
     {
         NPEEvent mended = Event("Mended",
                 Talk(Says(Line("Bram says you beat him fair and square. Then your feet are sure enough for my track."),
                     Line("We've laid planks over the worst of it. Off you go to Opal Lake!"))),
                 new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.LakeTrackOpen },
-                new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.UpdateToggleMaps })
+                new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.FixedSequence }.Steps((S, 1)),
+                new NPEActionTurn { m_Direction = N })
             .When(NPEEventConditional.CompletedOverworldEvent)
             .Completes();
         mended.CompletedOverworldEvent = StoryEvents.BramBeaten;
         Obj_NPE fern = EntityParts.Person(Townsfolk.Ranger, "Ranger Fern").Facing(W).Interacts(mended,
             Event("Washed out", Talk(Says(Line("Opal Lake lies beyond this ridge, but the track is washed out."),
                 Line("Hiker Bram up the gorge knows these slopes. Give him a good battle, and I'll see about letting you over.")))).Priority(-1));
-        fern.DisableIfAnyEventCompletes = true;
         return fern;
     }
 
