@@ -81,6 +81,12 @@ public static class Nature
 
     public static readonly Prop Coral = Standing(1, 1, 84, s => s.Shadow(24).Cord("M0-14v-54M0-28q-20-2-21-26M0-38q18-2 20-24M-20-44l-9-4", Color.Hex(0xff8496), 9));
 
+    /// <summary>Light falling through the water onto the lake bed, where a swimmer can rise to the surface.</summary>
+    public static readonly Prop SunShaft = Moving(1, 1, 68, (s, t) => s.Glow(0, -32, 40 + PropStrokes.Swing(t) * 4, Color.Hex(0xfff4b0).WithAlpha(0.55f))
+        .Flat(Shape.Oval(0, -32, 22, 13), Color.Hex(0xfffbe0).WithAlpha(0.5f))
+        .Each(3, i => s.Dot(-14 + i * 14, -40 - (t + i * 0.33f) % 1 * 22, 3, White.WithAlpha(0.8f)))) with
+    { IsFlat = true, IsPassable = true };
+
     public static readonly Prop Kelp = Moving(1, 1, 112, (s, t) => s.Each(2, i =>
         s.Cord($"M{i * 22 - 11}-10q{14 * PropStrokes.Swing(t + i * 0.3f):F1}-22 0-42t0 {i * 14 - 44}", Teal, 8))) with
     { IsPassable = true };

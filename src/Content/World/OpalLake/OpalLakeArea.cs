@@ -93,7 +93,7 @@ public static class OpalLakeArea
         lake.Whirlpool('W', EntityParts.Thing("Whirlpool", Obj_NPE.NPEType.Interactive, TileType.TM_Whirlpool, solid: false).Interacts(
             Event("Ride", new NPEActionTravelMoves { m_TravelMove = NPEActionTravelMoves.Whirlpool })
                 .On(NPEEventTrigger.PlayerCollision).When(NPEEventConditional.Surfing)));
-        depths.Put('s', Sunlight());
+        depths.Prop('s', Nature.SunShaft).Put('s', Sunlight());
         depths.Put('d', Talker(Townsfolk.Swimmer with { Name = "Diver", Hair = Hair.Short, Top = 0xf4b02c }, "Diver Finn", E,
             "Blub! Sorry. Welcome to the bottom of the lake!",
             "When you've seen enough, swim into the light beside me and it'll take you back up."));
@@ -199,14 +199,15 @@ public static class OpalLakeArea
     {
         MapBuilder shed = area.Map("Opal Boathouse", Legend.Home, """
             #########
-            ##v#p##v#
-            RR..m..o&
+            ##v##p#v#
+            RR.m...o&
             .........
-            .x.....o.
+            .x...tt.o
             ..,,,,,..
             ....d....
             """).Music(AreaMusic.Indoors);
-        shed.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('R', Street.Rowboat).Prop('o', Street.Barrel).Prop('x', Street.Crate);
+        shed.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('R', Street.Rowboat).Prop('o', Street.Barrel).Prop('x', Street.Crate)
+            .Prop('t', Furniture.Table);
         shed.Put('m', EntityParts.Person(Townsfolk.Sailor with { Name = "Boatwright", Hair = Hair.Balding, HairColor = 0xe8e8f0 }, "Boatwright Marin")
             .Facing(S).Interacts(
                 Event("Board",

@@ -21,8 +21,17 @@ public sealed class LakeTour : TourLeg
         MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
         road.Stand(pass, pass.Single('z').Toward(W), E);
         road.Chat("pass-ranger", "fair and square");
-        road.Go(Key.Right, () => world.CurrentScene == OpalLakeArea.Scene);
+        road.Leave(Key.Right, OpalLakeArea.Scene);
         road.Look("lake-arrival", 1);
+
+        // The warp button is found later on the road; lend one to see the lake on the map and warp to its stone.
+        Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
+        driver.Press(Key.Tab);
+        driver.Click("Warp");
+        driver.Click(OpalLakeArea.Warp);
+        road.Look("lake-world-map", 0.6f);
+        driver.Click("Warp");
+        driver.UntilFree();
 
         road.Stand(road.Lake, road.Lake.Single('w').Toward(E), E);
         road.Look("lake-shore", 0.5f);
@@ -59,6 +68,8 @@ public sealed class LakeTour : TourLeg
 /// <summary>Moves the player about Opal Lake and the track to it, and looks.</summary>
 public sealed class LakeRoad(Driver driver, WorldSceneManager world)
 {
+    readonly Road road = new(driver, world);
+
     public IReadOnlyList<MapBuilder> Maps { get; } = OpalLakeArea.Plan.Build().Maps;
 
     public MapGrid Lake => Maps[0].Grid;
@@ -69,44 +80,24 @@ public sealed class LakeRoad(Driver driver, WorldSceneManager world)
 
     public Spot Cell(MapGrid grid) => grid.SpotAt(Player.GetPosition());
 
-    public void Look(string picture, float seconds)
-    {
-        driver.Seconds(seconds);
-        driver.Screenshot(picture);
-    }
+    public void Look(string picture, float seconds) => road.Pause(picture, seconds);
 
-    public void Stand(MapGrid grid, Spot spot, Direction facing) => world.Stand(driver, grid, spot, facing);
+    public void Stand(MapGrid grid, Spot spot, Direction facing) => road.Stand(grid, spot, facing);
 
-    /// <summary>Speaks to whoever the player faces, looks once their words are up, and reads on to the end.</summary>
-    public void Chat(string picture, string words)
-    {
-        driver.Press(Key.Z);
-        driver.UntilSees(words);
-        Look(picture, 1.2f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
-    }
+    public void Chat(string picture, string words) => road.Chat(picture, words);
 
-    /// <summary>Walks on until the condition holds and the player is free again.</summary>
-    public void Go(Key key, Func<bool> until)
-    {
-        driver.HoldUntil(key, until);
-        driver.UntilFree();
-    }
+    public void Leave(Key key, string scene) => road.Leave(key, scene);
 
-    /// <summary>Walks into a building from its doorstep, talks to someone inside, and walks out again.</summary>
+    /// <summary>Walks into a building from its doorstep, talks to someone inside, and walks out again by the doormat.</summary>
     public void Visit(char building, string picture, MapGrid room, char host, string words, char doormat)
     {
-        IReadOnlyList<Spot> cells = Lake.Marked(building);
-        int left = cells.Min(cell => cell.X), right = cells.Max(cell => cell.X);
-        Stand(Lake, new Spot((left + right) / 2, cells.Min(cell => cell.Y)).Toward(S), N);
-        Go(Key.Up, () => !Player.GetMovementEnabled());
+        road.Enter(Lake, building, Lake.Marked(building).Max(cell => cell.X) - Lake.Marked(building).Min(cell => cell.X) + 1);
         Look(picture, 1);
         Stand(room, room.Single(host).Toward(S), N);
         Chat($"{picture}-talk", words);
         Stand(room, room.Single(doormat).Toward(N), S);
-        Go(Key.Down, () => !Player.GetMovementEnabled());
+        road.Exit();
     }
-
     /// <summary>Surfs into the whirlpool from the south and lets go while it carries the pair north, into the cove.</summary>
     public void RideTheWhirlpool()
     {
@@ -148,6 +139,7 @@ public sealed class LakeRoad(Driver driver, WorldSceneManager world)
         Stand(bed, bed.Single('S').Toward(W), E);
         Look("lake-depths-alpha", 0.6f);
         Stand(bed, bed.Single('s').Toward(E), W);
+        Look("lake-depths-light", 0.6f);
         driver.HoldUntil(Key.Left, () => driver.Sees("Swim up?"));
         driver.PressUntil(Key.Z, () => world.CurrentSubArea == Lake.Name && world.PlayerIsFree, limit: 30);
         Look("lake-surfaced", 0.8f);
