@@ -217,7 +217,8 @@ public static class OpalLakeArea
                         Talk(Says(Line("Come back if you fall in. Everyone does, the first time."))))
                     .Completes(),
                 Event("Mending", Emote(ActionEmote.Sweat, 1.2f),
-                        Talk(Says(Line("This hull has more patches than wood. Still floats, mind.")))).Priority(-1)));
+                        Talk(Says(Line("This hull has more patches than wood. Still floats, mind."),
+                            Line("Out past the isle there's a whirlpool in the cliffs. Let it carry you round, and jump when you face the cove.")))).Priority(-1)));
         return shed.Doormat('d');
     }
 

@@ -43,6 +43,7 @@ public static class Wilds
         (alpha.IsUltra, alpha.HideIfCantTrigger) = (true, true);
         NPEEvent challenge = Event("Alpha",
                 Emote(EmoteBubble.ActionEmote.Angry, 1.2f, EmoteBubble.EmoteParticles.Angry),
+                new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.Ultra },
                 new NPEActionBattle
                 {
                     m_TypeBattle = NPEActionBattle.BattleType.Alpha,
