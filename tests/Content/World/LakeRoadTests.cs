@@ -37,4 +37,22 @@ public sealed class LakeRoadTests
         Assert.Equal("Angler Brook", Globals.battleAdventureCache?.BattlePreset?.playerName);
         driver.ThrowIfErrorLogged();
     }
+
+    [Fact]
+    public void An_alpha_that_is_not_out_yet_neither_shows_nor_stands_in_the_way_while_one_that_is_out_battles_on_contact()
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OpalLakeArea.Plan);
+        MapGrid lake = OpalLakeArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE later = world.GetAreaManager()!.GetAllMapNPEs().Single(npe => npe.NPCID == "Opal_Lake.H");
+        world.Stand(driver, lake, lake.Single('H').Toward(W), E);
+        driver.HoldUntil(Key.Right, () => lake.SpotAt(world.Act_Player.GetPosition()) == lake.Single('H'));
+        Assert.False(later.npeOverworldSpriteRenderer!.Enabled);
+        Assert.True(world.PlayerIsFree);
+
+        world.Stand(driver, lake, lake.Single('A').Toward(W), E);
+        driver.Hold(Key.Right, 0.6f);
+        driver.Until(() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 10);
+        Assert.Equal(PonySelection.Rainbryte, Globals.battleAdventureCache?.BattlePreset?.ponyPresets[0].ponySelection);
+    }
 }

@@ -55,7 +55,7 @@ public static class PintoPassArea
         pass.Put('j', Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem, 3), "Gems"));
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
             ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night."));
-        pass.Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
+        pass.Under("zc", ':').Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
         pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));
         pass.Put('F', Talker(Townsfolk.Ranger, "Ranger Fern", N,
             "The track to Opal Lake is open again. Mind the mud on the far side!",

@@ -23,24 +23,29 @@ public static class Wilds
         return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
     }
 
-    /// <summary>A wild pony of an Alpha's kind, which grazes here only once the player has caught that Alpha.</summary>
+    /// <summary>
+    /// A wild pony of an Alpha's kind, which grazes here only once the player has caught that Alpha. Until then nothing of it
+    /// shows or stands in the way; once out, it battles whoever walks into it.
+    /// </summary>
     public static Obj_NPE AfterAlpha(PonySelection species, params WildBattleSetup[] table)
     {
-        NPEEvent meeting = Meeting("Meet", table).When(NPEEventConditional.CaughtAlpha);
+        NPEEvent meeting = Meeting("Meet", table).When(NPEEventConditional.CaughtAlpha)
+            .On(NPEEventTrigger.ActionButton, NPEEventTrigger.PlayerCollision);
         meeting.CaughtAlphaSpecies = species;
         Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting);
-        spot.HideIfCantTrigger = true;
+        (spot.HideIfCantTrigger, spot.IsSolid) = (true, false);
         return spot;
     }
 
     /// <summary>
     /// An Alpha, glowing in its Ultra form, that battles whoever comes to it until it is caught, and is then gone. One that
-    /// rules only after the story stays away until then.
+    /// rules only after the story stays away until then. It never stands in the way: while it can battle, walking into it
+    /// starts the battle, and once it cannot, nothing of it is left on its cell.
     /// </summary>
     public static Obj_NPE Alpha(PonySelection species, int level, BattleLocations arena, bool afterStory = false)
     {
         Obj_NPE alpha = EntityParts.Pony(species, $"Alpha {species}");
-        (alpha.IsUltra, alpha.HideIfCantTrigger) = (true, true);
+        (alpha.IsUltra, alpha.HideIfCantTrigger, alpha.IsSolid) = (true, true, false);
         NPEEvent challenge = Event("Alpha",
                 Emote(EmoteBubble.ActionEmote.Angry, 1.2f, EmoteBubble.EmoteParticles.Angry),
                 new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.Ultra },

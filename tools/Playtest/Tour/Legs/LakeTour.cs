@@ -19,6 +19,10 @@ public sealed class LakeTour : TourLeg
         AchievementManager.shared.CompletedEvent(StoryEvents.BramBeaten);
         var road = new LakeRoad(driver, world);
         MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
+        road.Stand(pass, pass.Single('m').Toward(S), N);
+        road.Look("pass-alpha", 0.8f);
+        road.Stand(pass, pass.Single('p').Toward(N), S);
+        road.Look("pass-picnicker", 0.6f);
         road.Stand(pass, pass.Single('z').Toward(W), E);
         road.Chat("pass-ranger", "fair and square");
         road.Leave(Key.Right, OpalLakeArea.Scene);
