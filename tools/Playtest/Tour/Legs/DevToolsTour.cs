@@ -49,9 +49,41 @@ public sealed class DevToolsTour : TourLeg
         driver.Seconds(2);
         driver.Screenshot("transitions");
 
-        driver.StartGame(nameof(Scenes.CustomGameScene), developerMode: true);
-        driver.UntilScene(nameof(Scenes.CustomGameScene));
-        driver.Seconds(2);
+        Open(driver, Scenes.CustomGameScene);
         driver.Screenshot("custom-game");
+
+        Open(driver, Scenes.ScrollViewTestScene);
+        driver.Click("Down");
+        driver.Click("Down");
+        driver.Click("Down");
+        driver.Frames(2);
+        driver.Screenshot("scroll-view");
+
+        Open(driver, Scenes.ProbeTestScene);
+        driver.Screenshot("probe");
+
+        Open(driver, Scenes.LabelTestScene);
+        driver.Click("TextField");
+        driver.Type("Hello there!");
+        driver.Click("Slide Out");
+        driver.Seconds(1);
+        driver.Screenshot("slide-out-label");
+
+        Open(driver, Scenes.AudioTestScene);
+        driver.Click("Play");
+        driver.Seconds(1);
+        driver.Screenshot("audio");
+
+        Open(driver, Scenes.ShopTestScene);
+        driver.Click("Open the Shop");
+        driver.Seconds(1);
+        driver.Screenshot("shop");
+    }
+
+    static void Open(Driver driver, Scenes scene)
+    {
+        driver.StartGame(scene.ToString(), developerMode: true);
+        driver.UntilScene(scene.ToString());
+        driver.Seconds(1.5f);
     }
 }
