@@ -79,6 +79,10 @@ public sealed class DebugMenuTests
         var logger = new Logger { myLog = "a line" };
         Assert.True(new UI_DebugMenuBattle { logger = logger }.EmailFiles());
         Assert.Equal("username=Debug+Bot&content=a+line", server.Requests.Last().Body);
+
+        var query = new DataQuery();
+        Assert.True(query.RunBVStatCalcs());
+        Assert.Equal("username=Debug+Bot&content=" + Uri.EscapeDataString(query.StatTable()).Replace("%20", "+"), server.Requests.Last().Body);
     }
 
     [Fact]
