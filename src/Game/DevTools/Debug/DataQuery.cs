@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using PonyTamer.Game.Battle.Rules;
 
@@ -84,12 +85,11 @@ public sealed class DataQuery : Component
         for (int level = startLevel; level < maxLevel; level += 5)
         {
             int bvLevel = Math.Min(maxBVLebel, level - 1);
-            string stats = string.Format("ATK {0}, EATK {1}, DEF {2}, EDEF {3}, SPD {4}",
-                Base(simber.ATK, level), Base(simber.EATK, level), Base(simber.DEF, level), Base(simber.EDEF, level), Base(simber.SPD, level));
+            object[] stats = [Base(simber.ATK, level), Base(simber.EATK, level), Base(simber.DEF, level), Base(simber.EDEF, level), Base(simber.SPD, level)];
             table.Append("****").Append(Environment.NewLine)
                 .Append("Level ").Append(level).Append(", BV Level: ").Append(bvLevel).Append(", BV Group: ").Append(bvGroup).Append(Environment.NewLine)
-                .Append("BASE: ").Append(stats).Append(Environment.NewLine)
-                .Append("..BV: ").Append(stats).Append(Environment.NewLine)
+                .AppendFormat(CultureInfo.InvariantCulture, "BASE: ATK {0}, EATK {1}, DEF {2}, EDEF {3}, SPD {4}", stats).Append(Environment.NewLine)
+                .AppendFormat(CultureInfo.InvariantCulture, "..BV: ATK {0}, EATK {1}, DEF {2}, EDEF {3}, SPD {4}", stats).Append(Environment.NewLine)
                 .Append("****");
         }
         return table.ToString();
