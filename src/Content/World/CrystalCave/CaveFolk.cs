@@ -21,6 +21,7 @@ public static class CaveFolk
     public static readonly Person OldCaver = Townsfolk.Grandfather with { Name = "Old Caver", Hat = Hat.HardHat, Clothes = Clothes.Coat, Extras = Extras.Beard };
     public static readonly Person Seer = Townsfolk.Mystic with { Name = "Seer", Hat = Hat.Hood, Top = 0x7c5cc8 };
     public static readonly Person Prospector = Townsfolk.Miner with { Name = "Prospector", Hat = Hat.Goggles, Clothes = Clothes.Overalls, Top = 0x6c7cb8 };
+    public static readonly Person Lamplighter = Townsfolk.Boy with { Name = "Lamplighter", Hat = Hat.HardHat, Clothes = Clothes.Overalls, Top = 0xf0b840 };
     public static readonly Person Ace = Townsfolk.Champion with { Name = "Ace", Hat = Hat.Headband, Clothes = Clothes.Coat, Top = 0xd84c7c };
 
     /// <summary>The line that a gift from someone is told with.</summary>

@@ -86,7 +86,7 @@ public static class CrystalCaveArea
             ##..;;;...+...+..T..........,,.&####
             ##..;y;...+...+.....JKJ.........####
             ##..;;;...+...+.....K...&&..S.....##
-            ##........+.L.....................##
+            ##........+.Lh....................##
             ##..8.....++++++++++++++++....;;;.##
             ##...........................;;y;.##
             ##...Y......k............B...;;;..##
@@ -105,6 +105,12 @@ public static class CrystalCaveArea
         cavern.Way('e', E).Into(hollow.Way('w', W));
         hollow.Way('d', S, Nature.LadderDown).Into(vault.Way('u', N, Nature.LadderUp));
 
+        area.Manager.PonySpeaches =
+        [
+            PartnerLines.Pet(EmoteBubble.ActionEmote.Whoa, "<P1Pony> gazes up at the crystals, eyes full of little lights."),
+            PartnerLines.Idle(EmoteBubble.ActionEmote.Drop, "Drip. Drip. <P1Pony> flinches at every drop from the roof."),
+            PartnerLines.Idle(EmoteBubble.ActionEmote.Sing, "<P1Pony> hums a note, and the crystals hum it back."),
+        ];
         area.Arena(Arena);
         area.Radar("None", PonySelection.Drexaroc, PonySelection.Colossic, PonySelection.Jacklus, PonySelection.Chryssect,
             PonySelection.Mimicoh, PonySelection.Thestra, PonySelection.Verrow, PonySelection.Poni_Bot);
@@ -167,6 +173,9 @@ public static class CrystalCaveArea
     {
         Glitter(vault, "78");
         vault.Prop('J', Street.Barrel).Prop('K', Street.Crate).Prop('L', Street.Lamp);
+        vault.Put('h', Caller(CaveFolk.Lamplighter, "Lamplighter Pim", S, "Lamps lit! Nobody trips on my watch!",
+            "Grandad Flint says I'm too small to dig. So I keep the lamps. It's the most important job, really.",
+            "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think it likes the light."));
         vault.Put('k', Flint());
         vault.Put('p', Garnet());
         vault.Put('B', AlphaSpot(PonySelection.Poni_Bot, level: 15));

@@ -1,3 +1,4 @@
+using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
@@ -60,6 +61,20 @@ public sealed class CaveTour : TourLeg
         Look("vault-glitter", 1);
         road.WalkTo(road.Vault, road.Vault.Single('B').Toward(W).Toward(W), E);
         Look("vault-robot", 1);
+        road.Approach(road.Vault, 'k', E);
+        road.Battle("Nobody's come down the ladder", () => Look("vault-challenger", 0.5f));
+        road.WalkTo(road.Vault, road.Vault.Single('h').Toward(S), N);
+        road.Talk("Grandad Flint says", () => Look("vault-lamplighter", 0.5f));
+
+        // The warp button is found later on the road; lend one to look at the map.
+        Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
+        driver.Press(Key.Tab);
+        driver.Click("Warp");
+        driver.Click(CrystalCaveArea.Warp);
+        Look("world-map", 0.6f);
+        driver.Click("Warp");
+        driver.UntilFree();
+        Look("cavern-warp-stone", 1);
 
         void Look(string picture, float seconds)
         {
