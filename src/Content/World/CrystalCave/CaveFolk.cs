@@ -76,35 +76,29 @@ public static class CaveFolk
         "Dazzling! You'll find the hollow through the tunnel east. Wait till you see the pool.",
         "Off already? The cave will still be here.",
         "Every caver battles the newcomers. It's how we say hello down here.",
-        Team("Caver Tamsin", 12, PonySelection.Jacklus, PonySelection.Drexaroc));
+        Team(12, PonySelection.Jacklus, PonySelection.Drexaroc));
 
     public static Obj_NPE Selene() => Challenger(Seer, "Seer Selene", W, 4, "Glimmer Hollow",
         "The pool showed me your face this morning. It also showed me a battle.",
         "The pool never said I'd lose. I'll be having words with it.",
         "The pool says you'll be back.",
         "Look into the water when it's still. Some say you see the pony you'll meet next.",
-        Team("Seer Selene", 13, PonySelection.Chryssect, PonySelection.Mimicoh));
+        Team(13, PonySelection.Chryssect, PonySelection.Mimicoh));
 
     public static Obj_NPE Flint() => Challenger(Prospector, "Prospector Flint", E, 3, "Deep Vault",
         "Nobody's come down the ladder in years. You'd best be as tough as these walls.",
         "Ha! Solid rock, you are. The old workings are all yours to poke about.",
         "Back up the ladder with you, then. Mind the rungs.",
         "The robot pony down here has been digging since before I was born. Never found out who built it.",
-        Team("Prospector Flint", 14, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn));
+        Team(14, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn));
 
     /// <summary>Comes down to the vault after the story, looking for the strongest tamers about.</summary>
-    public static Obj_NPE Garnet()
-    {
-        Obj_NPE ace = Challenger(Ace, "Ace Garnet", S, 2, "Deep Vault",
-            "So you're the one they talk about up in town. I came all this way in the dark for this battle.",
-            "Brilliant. I'll be telling that one for years.",
-            "Catch your breath. I'm not going anywhere.",
-            "I train down here where it's quiet. Nothing cuts like a Crystal Cave echo.",
-            Team("Ace Garnet", 28, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc));
-        ace.HideIfCantTrigger = true;
-        foreach (NPEEvent script in ace.m_InteractEvents) script.When(NPEEventConditional.IsPostGame);
-        return ace;
-    }
+    public static Obj_NPE Garnet() => AfterTheStory(Challenger(Ace, "Ace Garnet", S, 2, "Deep Vault",
+        "So you're the one they talk about up in town. I came all this way in the dark for this battle.",
+        "Brilliant. I'll be telling that one for years.",
+        "Catch your breath. I'm not going anywhere.",
+        "I train down here where it's quiet. Nothing cuts like a Crystal Cave echo.",
+        Team(28, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc)));
 
     /// <summary>A wild pony that battles whoever meets it, drawn from the table; it looks like the first of it.</summary>
     public static Obj_NPE WildSpot(int lowest, int highest, params (PonySelection Species, Rarity Rarity)[] table) =>
@@ -115,18 +109,17 @@ public static class CaveFolk
         }));
 
     /// <summary>The spot shows up only once the Alpha of its species has been caught.</summary>
-    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot)
-    {
-        spot.HideIfCantTrigger = true;
-        foreach (NPEEvent script in spot.m_InteractEvents) script.When(NPEEventConditional.CaughtAlpha).CaughtAlphaSpecies = alpha;
-        return spot;
-    }
+    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot) =>
+        OnlyWhen(spot, NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
 
-    public static Obj_NPE AfterTheStory(Obj_NPE spot)
+    /// <summary>Shows up, and answers, only once the story has ended.</summary>
+    public static Obj_NPE AfterTheStory(Obj_NPE entity) => OnlyWhen(entity, NPEEventConditional.IsPostGame);
+
+    static Obj_NPE OnlyWhen(Obj_NPE entity, NPEEventConditional condition, Action<NPEEvent>? details = null)
     {
-        spot.HideIfCantTrigger = true;
-        foreach (NPEEvent script in spot.m_InteractEvents) script.When(NPEEventConditional.IsPostGame);
-        return spot;
+        entity.HideIfCantTrigger = true;
+        foreach (NPEEvent script in entity.m_InteractEvents) details?.Invoke(script.When(condition));
+        return entity;
     }
 
     /// <summary>The glowing Alpha, in its Ultra form, until it is caught; one of the later list comes only after the story.</summary>
@@ -170,18 +163,17 @@ public static class CaveFolk
                 .Reaching(sight)
                 .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success"),
             Event("Beaten", Talk(Says(Line(after)))).Priority(-1));
-        tamer.NPCID = $"{map}.{name}".Replace(' ', '_');
+        (tamer.NPCID, team.playerName) = ($"{map}.{name}".Replace(' ', '_'), name);
         return tamer;
     }
 
-    static TamerBattleSetup Team(string tamer, int level, params PonySelection[] ponies) => new()
+    static TamerBattleSetup Team(int level, params PonySelection[] ponies) => new()
     {
         CanRunFromBattle = true,
         level = level,
         hpLevel = level / 3,
         bvLevel = level / 3,
         gpLevel = level - 2 * (level / 3),
-        playerName = tamer,
         BattleLocation = CrystalCaveArea.Arena,
         ponyPresets = [.. ponies.Select(pony => new PonyPreset { ponySelection = pony })],
     };
