@@ -100,6 +100,15 @@ public static class MapArt
         s.Each(4, i => Tuft(s, 26 + i * 14, 76 + i % 2 * 6));
     });
 
+    /// <summary>The cave: a dark mouth in a purple crag, crystals glinting at its lip.</summary>
+    public static readonly Sprite CrystalCave = Piece(nameof(CrystalCave), 150, 100, s =>
+    {
+        s.Form("M10 88Q16 40 46 20Q76 2 108 16Q140 30 142 88Z", Stone).Form("M28 88Q36 52 62 40Q92 30 114 50Q126 66 124 88Z", Color.Hex(0x9488b8));
+        s.Form("M52 88V66Q56 46 76 46Q96 46 100 66V88Z", Color.Hex(0x352860));
+        s.Put(Motifs.Shard, Sky, 36, 72, 26, -16).Put(Motifs.Shard, Pink, 116, 70, 24, 18).Put(Motifs.Shard, Gold, 94, 30, 18, 8);
+        s.Glint(42, 58, 6).Glint(110, 56, 5);
+    });
+
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>
     public static readonly Sprite Clearing = Piece(nameof(Clearing), 150, 100, s =>
     {

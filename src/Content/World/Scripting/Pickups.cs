@@ -37,6 +37,9 @@ public static class Pickups
 
     public static NPEActionItem Gift(CaptureGems item, int quantity = 1) => Told(new() { m_TypeItem = ItemTypes.CaptureGem, CaptureGem = item, Quantity = quantity });
 
+    /// <summary>A tutor that stays in the bag, to be taught again and again.</summary>
+    public static NPEActionItem Gift(MoveTutors tutor) => Told(new() { m_TypeItem = ItemTypes.MoveTutor, MoveTutor = tutor });
+
     public static NPEActionItem Gift(BattleEquips item) => Told(new() { m_TypeItem = ItemTypes.BattleEquip, BattleEquip = item });
 
     static NPEActionItem Told(NPEActionItem gift)
