@@ -20,6 +20,8 @@ public sealed class Surveyor
         Unique("warp point", maps.SelectMany(map => map.SpawnPoints).Select(spawn => spawn.WarpPoint));
         Unique("entity id", maps.SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives)).Select(entity => entity.NPCID));
         foreach (AreaBuilder area in areas) Survey(area);
+        Unique("item kind", maps.SelectMany(map => map.Items).SelectMany(item => item.m_InteractEvents).SelectMany(script => script.m_Actions)
+            .OfType<NPEActionItem>().Select(KindOf));
     }
 
     public List<string> Faults { get; } = [];
@@ -52,6 +54,7 @@ public sealed class Surveyor
             Expect(refuge?.GetAllSpawnPoints().Exists(spawn => spawn.WarpPoint == place.WarpSpot) == true, $"{scene}: no warp point for {place}.");
             Expect(refuge?.gameOverNPE is { } healer && Heals(healer), $"{scene}: nobody heals after a loss in {place.Scene}.");
         }
+        SurveyBattles(area);
         HashSet<(MapBuilder, Spot)> reached = Explore(area);
         foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
     }
@@ -76,6 +79,65 @@ public sealed class Surveyor
 
         Spot At(Component thing) => grid.SpotAt(thing.Node.Position);
     }
+
+    /// <summary>
+    /// Whatever starts a battle can be found by the battle's return; a challenger completes on a win and a wild pony never;
+    /// an Alpha shows until it is caught, enters glowing, does nothing after its battle, and is the only way to its species
+    /// until then, since a gem is refused at full radiance.
+    /// </summary>
+    void SurveyBattles(AreaBuilder area)
+    {
+        AreaManager manager = area.Manager;
+        List<PonySelection> alphas = [.. manager.AlphaPonies, .. manager.AlphaPoniesPostGame];
+        foreach (Map map in manager.GetAllMaps())
+        {
+            foreach ((Obj_NPE entity, NPEEvent script, NPEActionBattle battle) in Battles(map.Items))
+                Faults.Add($"{entity.NPCID} starts a battle but is listed among the items.");
+            foreach ((Obj_NPE entity, NPEEvent script, NPEActionBattle battle) in Battles([.. map.NPCs, .. map.Interactives]))
+            {
+                string who = $"{entity.NPCID} ({script.EventDescription})";
+                switch (battle.m_TypeBattle)
+                {
+                    case NPEActionBattle.BattleType.Challenger:
+                        Expect(entity.npeType == Obj_NPE.NPEType.Challenger, $"{who} battles as a challenger but is not one.");
+                        Expect(script is { CompletionTrigger: NPEEvent.NPECompletionTrigger.FinishedOnTimeline, CompletionTimeline: "Success" },
+                            $"{who} does not complete on a win.");
+                        break;
+                    case NPEActionBattle.BattleType.WildEncounter:
+                        Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} is a wild pony that completes.");
+                        foreach (WildBattleSetup group in battle.m_PonySpawnGroups.Where(group => alphas.Contains(group.Pony)))
+                            Expect(script.Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha) && script.CaughtAlphaSpecies == group.Pony,
+                                $"{who} offers {group.Pony} before its Alpha is caught.");
+                        break;
+                    case NPEActionBattle.BattleType.Alpha:
+                        PonySelection species = battle.m_AlphaEncounter?.Pony ?? PonySelection.None;
+                        Expect(alphas.Contains(species), $"{who}: {species} is not among the area's Alphas.");
+                        Expect(script.Conditionals.Contains(NPEEvent.NPEEventConditional.DidNotCatchAlpha) && script.DidNotCatchAlphaSpecies == species
+                            && entity.HideIfCantTrigger, $"{who} does not go once {species} is caught.");
+                        Expect(battle.m_AlphaEncounter?.PonyPresets is [_, ..] presets && presets.TrueForAll(preset => preset.EnterAsUltra),
+                            $"{who} does not enter in its Ultra form.");
+                        Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None && script.m_Actions[^1] == battle,
+                            $"{who} completes or acts after its battle.");
+                        break;
+                }
+            }
+        }
+    }
+
+    static IEnumerable<(Obj_NPE, NPEEvent, NPEActionBattle)> Battles(IEnumerable<Obj_NPE> entities) =>
+        from entity in entities
+        from script in entity.m_InteractEvents
+        from battle in script.m_Actions.OfType<NPEActionBattle>()
+        select (entity, script, battle);
+
+    static (NPEActionItem.ItemTypes, Enum) KindOf(NPEActionItem gift) => gift.m_TypeItem switch
+    {
+        NPEActionItem.ItemTypes.BasicCapsule => (gift.m_TypeItem, gift.ItemCapsule),
+        NPEActionItem.ItemTypes.HealthCapsule => (gift.m_TypeItem, gift.HealthCap),
+        NPEActionItem.ItemTypes.BattleEquip => (gift.m_TypeItem, gift.BattleEquip),
+        NPEActionItem.ItemTypes.CaptureGem => (gift.m_TypeItem, gift.CaptureGem),
+        _ => (NPEActionItem.ItemTypes.MoveTutor, gift.MoveTutor),
+    };
 
     /// <summary>Whether the entity heals the party when a lost battle brings the player back to it.</summary>
     static bool Heals(Obj_NPE healer) => healer.m_InteractEvents.Exists(script =>

@@ -214,7 +214,7 @@ public static class BogFolk
     /// <summary>A wild pony that roams its patch and battles whoever meets it, of its own kind and no other.</summary>
     /// <param name="shownOnceAlso">A test that the pony waits for before it appears at all.</param>
     /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over.</param>
-    internal static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, int least, int most,
+    public static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, int least, int most,
         Action<NPEEvent>? shownOnceAlso = null, PonySelection rareAfterStory = PonySelection.None)
     {
         Obj_NPE pony = EntityParts.WildPony(species, species.ToString()).Facing(S);
@@ -240,7 +240,7 @@ public static class BogFolk
     /// <summary>
     /// An Alpha, glowing in its Ultra form: it is there until it has been caught, and its battle is the last thing it does.
     /// </summary>
-    internal static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false)
+    public static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false)
     {
         Obj_NPE alpha = EntityParts.WildPony(species, $"Alpha {species}").Facing(S);
         alpha.HideIfCantTrigger = true;
@@ -262,13 +262,13 @@ public static class BogFolk
     }
 
     /// <summary>Waits until the Alpha of the species has been caught.</summary>
-    internal static Action<NPEEvent> Caught(PonySelection species) => script =>
+    public static Action<NPEEvent> Caught(PonySelection species) => script =>
     {
         script.When(NPEEventConditional.CaughtAlpha);
         script.CaughtAlphaSpecies = species;
     };
 
-    internal static void AfterStory(NPEEvent script) => script.When(NPEEventConditional.IsPostGame);
+    public static void AfterStory(NPEEvent script) => script.When(NPEEventConditional.IsPostGame);
 
     static Obj_NPE Challenger(Person look, string name, Direction facing, uint reach, string[] challenge, string won, string ranOff, string afterwards,
         TamerBattleSetup team, bool afterStory = false)

@@ -46,9 +46,9 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
             TT.&..............*..........WW....!~~~~~!..TT
-            TT*..xxo...w......&....&.....WW..i!~~(~$~~!.TT
-            TTT..s...........TT..*.........*..!~~~~~~~!TTT
-            TTTTTTrTTTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
+            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TTT..............TT..*.........*..!~~~~~~~!TTT
+            TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town).Weather(Skies.Petals);
         town.Warp('w', Warp);

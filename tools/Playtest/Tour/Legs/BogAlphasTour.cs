@@ -1,0 +1,36 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Playtest.Tour.Legs.BogTour;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>Willow Hollow once the story is over: the three Alphas that come back with it, the mystic who waits there, and the island's own Alpha met.</summary>
+public sealed class BogAlphasTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        WorldSceneManager world = Adventures.Begin(driver, BijouBogArea.Plan, () => AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame));
+        var bog = new Bog(driver, world);
+        IReadOnlyList<MapBuilder> maps = BijouBogArea.Plan.Build().Maps;
+        (MapGrid main, MapGrid hollow) = (maps[0].Grid, maps[1].Grid);
+        bog.Stand(main, main.Single('s').Toward(N), S);
+        bog.Leave(Key.Down, hollow);
+
+        foreach ((char mark, string picture) in new[] { ('X', "xenoir"), ('J', "joyance"), ('L', "malduin"), ('Q', "mystic") })
+        {
+            Spot spot = hollow.Single(mark);
+            bog.Stand(hollow, spot with { Y = spot.Y - 2 }, N);
+            bog.Pause(picture, 1);
+        }
+
+        bog.Stand(hollow, hollow.Single('A').Toward(E), W);
+        driver.Press(Key.Z);
+        driver.UntilSees("something green");
+        bog.Pause("alpha", 1.2f);
+        driver.PressUntil(Key.Z, () => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 30);
+        bog.Pause("alpha-battle", 3.5f);
+    }
+}
