@@ -1,6 +1,7 @@
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Playtest.Tour.Legs.BogTour;
@@ -12,17 +13,23 @@ public sealed class BogAlphasTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
-        WorldSceneManager world = Adventures.Begin(driver, BijouBogArea.Plan, () => AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame));
+        WorldSceneManager world = Adventures.Begin(driver, BijouBogArea.Plan);
         var bog = new Bog(driver, world);
         IReadOnlyList<MapBuilder> maps = BijouBogArea.Plan.Build().Maps;
         (MapGrid main, MapGrid hollow) = (maps[0].Grid, maps[1].Grid);
+
+        // The story ends far from here; the bog sees to its after-story folk when it next opens.
+        AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+        bog.Stand(main, main.Single('n').Toward(S), N);
+        bog.Leave(Key.Up, PintoTownArea.Scene);
+        bog.Leave(Key.Down, BijouBogArea.Scene);
         bog.Stand(main, main.Single('s').Toward(N), S);
         bog.Leave(Key.Down, hollow);
 
-        foreach ((char mark, string picture) in new[] { ('X', "xenoir"), ('J', "joyance"), ('L', "malduin"), ('Q', "mystic") })
+        // The mystic watches the path south of her, so she is looked at from the side.
+        foreach ((char mark, string picture, Direction side) in new[] { ('X', "xenoir", S), ('J', "joyance", S), ('L', "malduin", S), ('Q', "mystic", E) })
         {
-            Spot spot = hollow.Single(mark);
-            bog.Stand(hollow, spot with { Y = spot.Y - 2 }, N);
+            bog.Stand(hollow, hollow.Single(mark).Toward(side), DirectionUtility.GetOppositeDirection(side));
             bog.Pause(picture, 1);
         }
 
