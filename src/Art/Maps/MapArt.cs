@@ -108,9 +108,9 @@ public static class MapArt
             .Line("M50 52Q66 46 80 52M76 66Q92 60 106 66", Color.Hex(0x9d90d8), 3);
         s.Each(5, i => s.Oval(46 + i * 15, 58 + i % 2 * 10, 5, 3, Green));
         s.Cord("M84 12Q74 34 80 50Q88 68 78 92", Path, 7).Line("M78 24h10M76 40h10M80 56h10M82 72h10", Brown, 2);
-        Forest(s, 30, 32, 3, 0.45f);
-        Forest(s, 132, 70, 3, 0.45f);
-        s.Each(4, i => Tuft(s, 24 + i * 8, 72 + i % 2 * 6));
+        Forest(s, 44, 32, 3, 0.45f);
+        Forest(s, 122, 70, 3, 0.45f);
+        s.Each(4, i => Tuft(s, 30 + i * 8, 74 + i % 2 * 6));
     });
 
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>

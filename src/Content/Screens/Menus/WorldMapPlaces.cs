@@ -38,7 +38,7 @@ public static class WorldMapPlaces
         Valley(OutpostStationArea.Scene, "OutpostStation", new(22, 34), new(14, 9), MapArt.OutpostStation, OutpostStationArea.Warp),
         Valley(PintoTownArea.Scene, "PintoTown", new(26, 22), new(18, 12), MapArt.PintoTown, PintoTownArea.Warp),
         Valley(PintoPassArea.Scene, "PintoPass", new(44, 26), new(18, 10), MapArt.PintoPass, PintoPassArea.Warp),
-        Valley(BijouBogArea.Scene, "BijouBog", new(28, 11), new(16, 10), MapArt.BijouBog, BijouBogArea.Warp),
+        Valley(BijouBogArea.Scene, "BijouBog", new(35, 13), new(16, 10), MapArt.BijouBog, BijouBogArea.Warp),
     ];
 
     /// <summary>Pinto's valley, close up: the station up the hill, the town below it, and the pass climbing east.</summary>

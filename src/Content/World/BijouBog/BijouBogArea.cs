@@ -8,6 +8,7 @@ using static PonyTamer.Content.World.BijouBog.BogFolk;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Data.Vocabulary.Enums.PonySelection;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
 namespace PonyTamer.Content.World.BijouBog;
@@ -133,6 +134,15 @@ public static class BijouBogArea
         area.Radar("None", Vamparas, Skullna, Posmask, Manticorn, Vinerva);
         area.Alphas([Vinerva], Xenoir, Joyance, Malduin);
         area.Manager.ObjectiveRewardBits = 25;
+        area.Manager.PonySpeaches =
+        [
+            .. PartnerLines.InTurn(
+                PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes a clump of mud loose. Most of it lands on you."),
+                PartnerLines.Pet(ActionEmote.Love, "<P1Pony> tucks in close. The mist is chilly, and you are warm.")),
+            .. PartnerLines.InTurn(
+                PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> stares at a frog. The frog stares back. Nobody blinks."),
+                PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> croaks along with the frogs, slightly off key.")),
+        ];
         area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (PintoTownArea.Scene, PintoTownArea.Warp), (Scene, Warp));
     });
 

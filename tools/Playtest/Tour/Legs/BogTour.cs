@@ -74,6 +74,16 @@ public sealed class BogTour : TourLeg
         bog.Stand(hollow, hollow.Single('n').Toward(S), N);
         bog.Leave(Key.Up, main);
 
+        // The warp button is found elsewhere on the road; lend one to see the bog on the map.
+        Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
+        driver.Press(Key.Tab);
+        driver.Click("Warp");
+        driver.Click(BijouBogArea.Warp);
+        bog.Pause("world-map", 0.6f);
+        driver.Click("Warp");
+        driver.UntilFree();
+        bog.Pause("warp-stone", 0.5f);
+
         // The angler watches the boardwalk to the west of him.
         Spot angler = main.Single('q');
         bog.Stand(main, angler with { X = angler.X - 6 }, E);
