@@ -4,7 +4,6 @@ using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
-using static PonyTamer.Playtest.Tour.Legs.BogTour;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
@@ -14,7 +13,7 @@ public sealed class BogAlphasTour : TourLeg
     public override void Walk(Driver driver)
     {
         WorldSceneManager world = Adventures.Begin(driver, BijouBogArea.Plan);
-        var bog = new Bog(driver, world);
+        var bog = new Road(driver, world);
         IReadOnlyList<MapBuilder> maps = BijouBogArea.Plan.Build().Maps;
         (MapGrid main, MapGrid hollow) = (maps[0].Grid, maps[1].Grid);
 

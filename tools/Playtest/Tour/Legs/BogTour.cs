@@ -16,11 +16,11 @@ public sealed class BogTour : TourLeg
     {
         // The scroll is found in the cave, further along the road.
         WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan, () => Globals.player1.AddToInventory(ItemCapsules.Skill_Scroll_Cut, 1));
-        var bog = new Bog(driver, world);
+        var bog = new Road(driver, world);
         MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
         bog.Stand(town, town.Single('r').Toward(N), S);
         bog.Pause("brambles", 1);
-        bog.Read("Snip, snap", "cutting");
+        bog.Chat("cutting", "Snip, snap");
         bog.Leave(Key.Down, BijouBogArea.Scene);
         bog.Pause("arrival", 1.2f);
 
@@ -35,17 +35,17 @@ public sealed class BogTour : TourLeg
         bog.Stand(main, main.Single('w').Toward(S), S);
         bog.Pause("village", 1);
         bog.Stand(main, main.Single('B').Toward(W), E);
-        bog.Read("Soaked through", "bootmaker");
+        bog.Chat("bootmaker", "Soaked through");
 
-        bog.Enter(main, 'H');
+        bog.Enter(main, 'H', 3);
         bog.Pause("clinic", 1);
         MapGrid clinic = maps[2].Grid;
         bog.Stand(clinic, clinic.Single('N').Toward(S), N);
-        bog.Read("Muddy paws", "clinic-nurse");
+        bog.Chat("clinic-nurse", "Muddy paws");
         bog.Stand(clinic, clinic.Single('x').Toward(N), S);
         bog.Exit();
 
-        bog.Enter(main, 'K');
+        bog.Enter(main, 'K', 3);
         MapGrid hut = maps[3].Grid;
         bog.Stand(hut, hut.Single('h').Toward(E), W);
         driver.Press(Key.Z);
@@ -95,56 +95,4 @@ public sealed class BogTour : TourLeg
 
     /// <summary>A cell by its column and its row counted from the top, as the rows are written.</summary>
     internal static Spot At(MapGrid grid, int column, int row) => new(column, grid.Height - 1 - row);
-
-    /// <summary>Moves the player about the bog, and looks.</summary>
-    internal sealed class Bog(Driver driver, WorldSceneManager world)
-    {
-        public void Pause(string picture, float seconds)
-        {
-            driver.Seconds(seconds);
-            driver.Screenshot(picture);
-        }
-
-        public void Stand(MapGrid grid, Spot spot, Direction facing) => world.Stand(driver, grid, spot, facing);
-
-        /// <summary>Acts on whatever the player faces, looks once the words are on screen, and reads on to the end.</summary>
-        public void Read(string words, string picture)
-        {
-            driver.Press(Key.Z);
-            driver.UntilSees(words);
-            Pause(picture, 1.2f);
-            driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
-        }
-
-        /// <summary>Walks into a building from the cell before its door.</summary>
-        public void Enter(MapGrid grid, char building)
-        {
-            IReadOnlyList<Spot> cells = grid.Marked(building);
-            int bottom = cells.Min(cell => cell.Y), left = cells.Min(cell => cell.X), right = cells.Max(cell => cell.X);
-            Stand(grid, new Spot((left + right) / 2, bottom).Toward(S), N);
-            Go(Key.Up);
-        }
-
-        public void Exit() => Go(Key.Down);
-
-        /// <summary>Walks on until another area has opened.</summary>
-        public void Leave(Key key, string scene)
-        {
-            Go(key);
-            driver.Until(() => world.CurrentScene == scene);
-        }
-
-        /// <summary>Walks on into another map of the same area.</summary>
-        public void Leave(Key key, MapGrid map)
-        {
-            Go(key);
-            driver.Until(() => world.GetAreaManager()?.GetMapByDisplayName(map.Name)?.MapObject.Active == true);
-        }
-
-        void Go(Key key)
-        {
-            driver.HoldUntil(key, () => !world.Act_Player.GetMovementEnabled());
-            driver.UntilFree();
-        }
-    }
 }
