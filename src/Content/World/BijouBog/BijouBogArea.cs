@@ -103,6 +103,7 @@ public static class BijouBogArea
             ....x....
             """).Music(AreaMusic.Indoors);
 
+        area.Root.Add(new BijouBogMaster());
         bog.Warp('w', Warp);
         bog.Way('n', N).To(PintoTownArea.Scene, TownRoad);
         bog.Way('s', S).Into(hollow.Way('n', N));
@@ -114,7 +115,8 @@ public static class BijouBogArea
         PutVillage(bog);
         bog.Put('p', Pickups.Item(Pickups.Gift(BattleEquips.Pesticide), "Pesticide"));
         bog.Put('r', Pickups.Item(Pickups.Gift(HealthCaps.Revival_Pod, 1), "Revival Pod"));
-        bog.Put('j', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice, 2), "Stun Juice"));
+        // Tucked in the reeds, where it glints only for whoever looks straight at it.
+        bog.Under("j", '?').Put('j', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice, 2), "Stun Juice", hidden: true));
         bog.Put('g', Pickups.Item(Pickups.Gift(CaptureGems.Spirit_Gem, 3), "Spirit Gems"));
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
         foreach ((char mark, PonySelection species, int least, int most) in new[]

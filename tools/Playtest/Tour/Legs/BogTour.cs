@@ -63,6 +63,9 @@ public sealed class BogTour : TourLeg
         bog.Pause("east-boardwalk", 1);
         bog.Stand(main, At(main, 10, 23), E);
         bog.Pause("south-shore", 1);
+        bog.Stand(main, main.Single('j').Toward(W), E);
+        bog.Pause("glint", 0.8f);
+        bog.Chat("hidden-find", "found");
 
         bog.Stand(main, main.Single('s').Toward(N), S);
         bog.Leave(Key.Down, hollow);
