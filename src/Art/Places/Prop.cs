@@ -42,6 +42,11 @@ public sealed record Prop(Sprite Sprite, int Width, int Depth)
         return new(clip.Frames[0], width, depth) { Clip = clip };
     }
 
+    /// <summary>A clip that plays the prop once through and ends on its still frame, as a glint does.</summary>
+    /// <param name="draw">Is told how far through it is, from 0 up to 1; at 1 it is drawn still.</param>
+    internal static SpriteClip Flashing(int width, float height, Action<Sketch, float> draw, int frames, [CallerMemberName] string name = "") =>
+        new(name, 14, false, frames + 1, frame => Frame($"{name} {frame}", width, height, s => draw(s, frame / (float)frames)));
+
     static Sprite Frame(string name, int width, float height, Action<Sketch> draw)
     {
         var size = new Vector2(width * Cell + Overhang * 2, height + Underhang);

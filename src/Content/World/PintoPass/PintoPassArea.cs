@@ -28,9 +28,9 @@ public static class PintoPassArea
         MapBuilder pass = area.Map("Pinto Pass", Legend.Highland, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYYTTTTTTTTYYTTTTTTTTTTTTTTTTTTTTTTTTTYYTTTTTTTTTTT
-            TTY....;;;;;....TTTT#######....&....;;;;;;;..NNN..TT
-            TT..i..;;y;;;...TTT########..*.....;;;;;;;;..NNN..TT
-            TT.....;;;;;....YT..#####.......^...;;;;;;;.......TT
+            TTY....;;;;;....TTTT#CCC###....&....;;;;;;;..NNN..TT
+            TT..i..;;y;;;...TTT##CCC###..*.....;;;;;;;;..NNN..TT
+            TT.....;;;;;....YT..##b##.......^...;;;;;;;.......TT
             TT..&.....::::::::::::::::::::::::::::......f..h..TT
             TT......:::..........;;;..........@.....::::::::::zc
             TT...@..:....*...&..;;;;;.....*............&......FT
@@ -47,6 +47,9 @@ public static class PintoPassArea
             """).Music(AreaMusic.Pass);
         pass.Warp('w', Warp);
         pass.Way('a', W).To(PintoTownArea.Scene, PintoTownArea.PassRoad);
+        pass.Building('C', Nature.CaveMouth).To(CrystalCave.CrystalCaveArea.Scene, CrystalCave.CrystalCaveArea.Mouth);
+        pass.Put('b', Obstacles.Smashable("Gorge Boulder", Nature.CrackedRock,
+            "A cracked boulder wedged in the mouth of a cave. Cold air whistles round it.")).NPCID = "Pinto_Pass.Gorge_Boulder";
         Sign(pass, 'v', "Pinto Pass. Wild ponies graze in the tall grass. Tread gently!");
         pass.Prop('N', Street.Tent).Prop('f', Street.Campfire).Prop('x', Nature.Stump);
 

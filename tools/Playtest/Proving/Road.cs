@@ -1,10 +1,9 @@
 using PonyTamer.Content.World.Authoring;
-using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
-namespace PonyTamer.Playtest.Tour;
+namespace PonyTamer.Playtest.Proving;
 
-/// <summary>Moves the player about the road, and looks.</summary>
+/// <summary>Moves the player about the road as a visitor would, through doors and into other areas and maps, and looks.</summary>
 public sealed class Road(Driver driver, WorldSceneManager world)
 {
     Act_Player Player => world.Act_Player;
@@ -51,6 +50,13 @@ public sealed class Road(Driver driver, WorldSceneManager world)
     {
         Go(key);
         driver.Until(() => world.CurrentScene == scene);
+    }
+
+    /// <summary>Walks on into another map of the same area.</summary>
+    public void Leave(Key key, MapGrid map)
+    {
+        Go(key);
+        driver.Until(() => world.GetAreaManager()?.GetMapByDisplayName(map.Name)?.MapObject.Active == true);
     }
 
     void Go(Key key)
