@@ -148,7 +148,7 @@ public static class OpalLakeArea
         lake.Put('f', Dreamer(Townsfolk.Fisher, "Fisher Sol", E, ActionEmote.Dots,
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
             "See the water? Milky green in the shallows, blue out deep. That's why they call it opal."));
-        lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Wren", E, "Five skips! Did you see that?",
+        lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Pip", E, "Five skips! Did you see that?",
             "The flat stones are on the south beach. The round ones just go plop."));
         lake.Put('e', Talker(Townsfolk.Artist, "Painter Ivo", E,
             "I've painted this lake every day for a year and I still can't get the colour right.",
@@ -158,6 +158,13 @@ public static class OpalLakeArea
         lake.Put('h', Wanderer(Townsfolk.Hiker, "Hiker Moss", N, lake.Around('h', reach: 2),
             "I came over the ridge the day the track washed out. Best week I've had in years."));
 
+        area.Manager.PonySpeaches =
+        [
+            On(depths, PartnerLines.Pet(ActionEmote.Whoa, "<P1Pony> blows a stream of bubbles and watches them wobble up to the light.")),
+            On(depths, PartnerLines.Idle(ActionEmote.Dots, "A fish swims right up to <P1Pony>'s nose, thinks better of it, and darts away.")),
+            On(lake, PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes off a spray of lake water. You needed a wash anyway.")),
+            On(lake, PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> watches the birches sway and hums along with the wind.")),
+        ];
         area.Arena(Arena);
         area.Radar("None", PonySelection.Crabcer, PonySelection.Puffus, PonySelection.Nimbula, PonySelection.Shorral, PonySelection.Rainbryte);
         area.Alphas([PonySelection.Shorral, PonySelection.Rainbryte], PonySelection.Orscina, PonySelection.Shyshock, PonySelection.Makojaw);
@@ -253,6 +260,13 @@ public static class OpalLakeArea
                 Talk(Says(Unnamed(Ask("Light shimmers down from far above. Swim up?", ("Swim up!", "Yes", null), ("Not yet.", "No", null))))),
                 new NPEActionTravelMoves { m_TravelMove = NPEActionTravelMoves.Dive, Door = Surface }.OnBranch("Yes"))
             .On(NPEEventTrigger.PlayerCollision, NPEEventTrigger.ActionButton));
+
+    /// <summary>A line for one map only.</summary>
+    static PonySpeech On(MapBuilder map, PonySpeech line)
+    {
+        line.SubArea = map.Grid.Name;
+        return line;
+    }
 
     static NPEEvent Set(this NPEEvent script, ItemCapsules held)
     {
