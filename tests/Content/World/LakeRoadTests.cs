@@ -55,4 +55,25 @@ public sealed class LakeRoadTests
         driver.Until(() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 10);
         Assert.Equal(PonySelection.Rainbryte, Globals.battleAdventureCache?.BattlePreset?.ponyPresets[0].ponySelection);
     }
+
+    [Fact]
+    public void Surfing_into_the_little_whirlpool_spins_the_player_until_they_jump_two_cells_clear()
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OpalLakeArea.Plan);
+        MapGrid lake = OpalLakeArea.Plan.Build().Maps[0].Grid;
+        Spot pool = lake.Single('V');
+        world.SetTravelMoveActive(PonyTamer.Content.Catalogue.TravelMoves.Surf);
+        world.Stand(driver, lake, pool.Toward(W), E);
+        driver.HoldUntil(Key.Right, () => world.Act_Player.IsInWhirlpool);
+        driver.Seconds(0.5f);
+        Assert.Equal(pool, lake.SpotAt(world.Act_Player.GetPosition()));
+
+        driver.Press(Key.Z);
+        driver.Until(() => !world.Act_Player.IsInWhirlpool && world.PlayerIsFree, limit: 5);
+        Spot landed = lake.SpotAt(world.Act_Player.GetPosition());
+        Assert.Equal(2, Math.Abs(landed.X - pool.X) + Math.Abs(landed.Y - pool.Y));
+        Assert.True(landed.X == pool.X || landed.Y == pool.Y);
+        Assert.True(world.Act_Player.IsSurfing);
+    }
 }

@@ -54,7 +54,7 @@ public static class OpalLakeArea
             TT..;;;.:...:..__~~~~~~~$~~~~~~__T...__~~~~~~%%D%~~~~~~~~~TT
             TT.;;;;;::::::.1__~~~~~~~~~~~~~~______~~~~~~~p%%%~~~~~~~~~TT
             TT.;y;;;....:..k__~~~~~~~O~~~~~~~,,,,~~~~~~~~~~~~~o~~~~~~~TT
-            TT..;;;;....:...___~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~TTT
+            TT..;;;;....:...___~~~~~~~~~~~~~~~~~~~~~V~~~~~~~~~~~~~~~~TTT
             TT.i;;;.e...:....___~~~~~~~x~~~~~~~~~~~~~~~~~~~~~~~~~~~~TTTT
             TT......g...:..n..___~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~TTTTT
             TTT..*......:.......___~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~TTTTTTT
@@ -90,9 +90,8 @@ public static class OpalLakeArea
         lake.Building('L', Buildings.PurpleHouse).Into(Lodge(area));
         lake.Building('B', Buildings.Boathouse).Into(Boathouse(area));
         lake.Put('D', DiveSpot());
-        lake.Whirlpool('W', EntityParts.Thing("Whirlpool", Obj_NPE.NPEType.Interactive, TileType.TM_Whirlpool, solid: false).Interacts(
-            Event("Ride", new NPEActionTravelMoves { m_TravelMove = NPEActionTravelMoves.Whirlpool })
-                .On(NPEEventTrigger.PlayerCollision).When(NPEEventConditional.Surfing)));
+        lake.Whirlpool('W', Whirlpool());
+        lake.Whirlpool('V', Whirlpool(), clockwise: false);
         depths.Prop('s', Nature.SunShaft).Put('s', Sunlight());
         depths.Put('d', Talker(Townsfolk.Swimmer with { Name = "Diver", Hair = Hair.Short, Top = 0xf4b02c }, "Diver Finn", E,
             "Blub! Sorry. Welcome to the bottom of the lake!",
@@ -242,6 +241,11 @@ public static class OpalLakeArea
     /// <summary>Any shore, for whoever surfs up to it: they step off the board onto dry land.</summary>
     static Obj_NPE Coast() => EntityParts.Thing("Shore", Obj_NPE.NPEType.Interactive, TileType.Wall_Coast).Interacts(
         Event("Land", new NPEActionTravelMoves { m_TravelMove = NPEEvent.None }, new NPEActionMovePlayer()).When(NPEEventConditional.Surfing));
+
+    /// <summary>Water that turns: whoever surfs into it is carried round until they jump.</summary>
+    static Obj_NPE Whirlpool() => EntityParts.Thing("Whirlpool", Obj_NPE.NPEType.Interactive, TileType.TM_Whirlpool, solid: false).Interacts(
+        Event("Ride", new NPEActionTravelMoves { m_TravelMove = NPEActionTravelMoves.Whirlpool })
+            .On(NPEEventTrigger.PlayerCollision).When(NPEEventConditional.Surfing));
 
     /// <summary>The deep water by the buoy. With a mask on, the player can dive to the lake bed.</summary>
     static Obj_NPE DiveSpot() => EntityParts.Thing("Deep Water", Obj_NPE.NPEType.Interactive, TileType.TM_DiveSpot, solid: false).Interacts(
