@@ -49,6 +49,16 @@ public sealed class LakeTour : TourLeg
         road.Look("lake-surf-ask", 0.6f);
         driver.PressUntil(Key.Z, () => world.Act_Player.IsSurfing && world.PlayerIsFree);
         road.Look("lake-surfing", 0.8f);
+        road.Stand(road.Lake, road.Lake.Single('V').Toward(S).Toward(S), N);
+        road.Look("lake-little-whirlpool", 0.6f);
+
+        // A look round the isle and the beach on foot, then back out on the water.
+        world.SetTravelMoveActive(NPEEvent.None);
+        road.Stand(road.Lake, road.Lake.Single('2').Toward(E), W);
+        road.Look("lake-isle", 0.6f);
+        road.Stand(road.Lake, road.Lake.Single('1').Toward(E), W);
+        road.Look("lake-beach", 0.6f);
+        world.SetTravelMoveActive(PonyTamer.Content.Catalogue.TravelMoves.Surf);
 
         // Diver Pearl's mask, without her battle.
         Globals.player1.AddToInventory(ItemCapsules.Scuba_Mask, 1);
