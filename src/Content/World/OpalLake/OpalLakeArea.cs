@@ -120,9 +120,9 @@ public static class OpalLakeArea
         lake.Put('n', Pickups.Item(Pickups.Gift(CaptureGems.Net_Gem, 3), "Gems", hidden: true));
         lake.Under("n", '?');
         lake.Put('b', Pickups.Item(Pickups.Gift(BattleEquips.Beach_Shell), "Shell"));
-        lake.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Blue_Meteorite), "Meteorite"));
-        lake.Put('t', Pickups.Item(Pickups.Gift(MoveTutors.Aqua_Pulse), "Tutor"));
-        depths.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Skill_Scroll_Smash), "Scroll"));
+        lake.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Blue_Meteorite, 1), "Meteorite"));
+        lake.Put('t', Pickups.Item(Pickups.Gift(MoveTutors.Aqua_Pulse, 1), "Tutor"));
+        depths.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Skill_Scroll_Smash, 1), "Scroll"));
         depths.Put('b', Pickups.Item(Pickups.Gift(ItemCapsules.Bubble_Cupcake, 2), "Cupcakes"));
 
         lake.Put('1', Challenger(Townsfolk.Swimmer, "Swimmer Coral", W, 3, new(
@@ -136,7 +136,7 @@ public static class OpalLakeArea
                 "Good battle! You've earned this. With it on, you can see all the way to the lake bed.",
                 "The water's not going anywhere. Neither am I.",
                 "Dive where the buoy bobs, south-east of here. Mind the big shadow down there."),
-            Team("Diver Pearl", 9, Arena, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask)));
+            Team("Diver Pearl", 9, Arena, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask, 1)));
         lake.Put('3', Challenger(Townsfolk.Fisher with { Name = "Angler", Hat = Hat.SunHat, Top = 0x6c9c54 }, "Angler Brook", S, 3, new(
                 "Shh, you'll scare the fish! Well, you've done it now. Battle me instead.",
                 "Ha! The one that got away. That's you, that is.",
@@ -219,7 +219,7 @@ public static class OpalLakeArea
                 Event("Board",
                         Talk(Says(Line("A tamer, is it? You'll be wanting to get out on the water, then."),
                             Line("Here. My old board. Waxed it myself. Face the water and off you go."))),
-                        Pickups.Gift(ItemCapsules.Surfboard),
+                        Pickups.Gift(ItemCapsules.Surfboard, 1),
                         Talk(Says(Line("Come back if you fall in. Everyone does, the first time."))))
                     .Completes(),
                 Event("Mending", Emote(ActionEmote.Sweat, 1.2f),

@@ -71,7 +71,7 @@ public static class PintoPassArea
         pass.Put('m', Alpha(PonySelection.Mothlass, 6, Arena));
         pass.Put('u', Alpha(PonySelection.Mauss, 26, Arena, afterStory: true));
         pass.Put('g', Pickups.Item(Pickups.Gift(HealthCaps.Green_Herb, 2), "Herbs"));
-        pass.Put('d', Pickups.Item(Pickups.Gift(HealthCaps.Antidote), "Antidote"));
+        pass.Put('d', Pickups.Item(Pickups.Gift(HealthCaps.Antidote, 1), "Antidote"));
         pass.Put('p', Challenger(Townsfolk.Girl with { Name = "Picnicker", Hat = Hat.SunHat }, "Picnicker Tansy", W, 4, new(
                 "You've got a pony too? Let's battle before my sandwiches get warm!",
                 "Aw, you won! Here, have a crust. No? More for me, then.",
