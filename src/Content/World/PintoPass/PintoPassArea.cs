@@ -98,7 +98,9 @@ public static class PintoPassArea
                 .Reaching(3)
                 .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success")
                 .Recording(StoryEvents.BramBeaten),
-            Event("Beaten", Talk(Says(Line("I've walked this pass a hundred times and I still stop at the top to catch my breath.")))).Priority(-1));
+            // A word with him afterwards also tells the ranger, for a slot in which he was beaten before she listened for it.
+            Event("Beaten", Talk(Says(Line("I've walked this pass a hundred times and I still stop at the top to catch my breath."))),
+                new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.BramBeaten }).Priority(-1));
 
     /// <summary>
     /// Keeps the washed-out track to Opal Lake until Bram, who knows these slopes, has had his battle; then steps aside, onto
