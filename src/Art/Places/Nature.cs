@@ -17,6 +17,12 @@ public static class Nature
     public static readonly Prop BlossomTree = Broadleaf(Pink, fruit: White);
     public static readonly Prop AutumnTree = Broadleaf(Color.Hex(0xf2a03c));
 
+    /// <summary>White bark with dark marks, and a light crown that lets the sun through: the tree of the lake shore.</summary>
+    public static readonly Prop Birch = Standing(1, 1, 150, s => s.Shadow(34).Form("M-8-12q3-24 1-58h14q-2 34 1 58q-8 4-16 0z", Color.Hex(0xf4f0ea))
+        .Line("M-6-24h5M2-40h5M-5-56h6", Night, 2.5f)
+        .Puffs(Color.Hex(0x8cd06a), 0, -108, 30, -24, -84, 22, 24, -86, 22, 0, -78, 22)
+        .Line("M-18-116q6-10 16-11M-34-88q4-6 9-7", Color.Hex(0xd4f4a0), 4));
+
     public static readonly Prop Pine = Standing(1, 1, 158, s => s.Shadow(36).Box(-8, -44, 16, 32, 4, Brown)
         .Each(3, i => s.Form(Shape.Path($"M0 {-98 - i * 27}Q{-14} {-62 - i * 30} {-46 + i * 9} {-44 - i * 32}Q0 {-26 - i * 34} {46 - i * 9} {-44 - i * 32}Q14 {-62 - i * 30} 0 {-98 - i * 27}z"), Color.Hex(0x2f9468).Lighten(i * 0.06f), 8)));
 
@@ -94,6 +100,12 @@ public static class Nature
     { IsPassable = true };
 
     public static readonly Prop Coral = Standing(1, 1, 84, s => s.Shadow(24).Cord("M0-14v-54M0-28q-20-2-21-26M0-38q18-2 20-24M-20-44l-9-4", Color.Hex(0xff8496), 9));
+
+    /// <summary>Light falling through the water onto the lake bed, where a swimmer can rise to the surface.</summary>
+    public static readonly Prop SunShaft = Moving(1, 1, 68, (s, t) => s.Glow(0, -32, 40 + PropStrokes.Swing(t) * 4, Color.Hex(0xfff4b0).WithAlpha(0.55f))
+        .Flat(Shape.Oval(0, -32, 22, 13), Color.Hex(0xfffbe0).WithAlpha(0.5f))
+        .Each(3, i => s.Dot(-14 + i * 14, -40 - (t + i * 0.33f) % 1 * 22, 3, White.WithAlpha(0.8f)))) with
+    { IsFlat = true, IsPassable = true };
 
     public static readonly Prop Kelp = Moving(1, 1, 112, (s, t) => s.Each(2, i =>
         s.Cord($"M{i * 22 - 11}-10q{14 * PropStrokes.Swing(t + i * 0.3f):F1}-22 0-42t0 {i * 14 - 44}", Teal, 8))) with

@@ -62,6 +62,11 @@ public static class Street
 
     public static readonly Prop Rowboat = Standing(2, 1, 66, s => s.Form("M-60-44q10 36 40 36h50q24-4 32-36z", Brown).Oval(0, -44, 60, 13, Tan).Line("M-20-54v20M22-54v20", Brown, 7));
 
+    /// <summary>Bobs where the water turns deep.</summary>
+    public static readonly Prop Buoy = Moving(1, 1, 90, (s, t) => s.At(0, PropStrokes.Swing(t) * 3, 0, 1, 1, () => s
+        .Flat(Shape.Oval(0, -14, 22, 7), Frost.WithAlpha(0.7f)).Form("M-16-16q0-30 16-44q16 14 16 44q-16 6-32 0z", Red)
+        .Flat(Shape.Box(-14, -40, 28, 9, 2), White).Cord("M0-58v-14", Dusk, 3).Ball(0, -74, 5, Yellow)));
+
     /// <summary>Where a warp arrives.</summary>
     public static readonly Prop WarpStone = Moving(1, 1, 68, (s, t) => s.Oval(0, -30, 33, 26, Silver).Flat(Shape.Oval(0, -32, 25, 19), Violet)
         .At(0, -32, 0, 1, 0.76f, () => s.Line(Shape.Hexagon(0, 0, 17 + PropStrokes.Swing(t) * 2), Frost, 3)).Glint(0, -32, 8)) with
