@@ -4,6 +4,7 @@ using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
 using static PonyTamer.Content.World.Folk;
@@ -19,6 +20,7 @@ public static class PintoPassArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 3, area =>
     {
+        area.Master(new PintoPassMaster());
         MapBuilder pass = area.Map("Pinto Pass", Legend.Highland, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYYTTTTTTTTYYTTTTTTTTTTTTTTTTTTTTTTTTTYYTTTTTTTTTTT

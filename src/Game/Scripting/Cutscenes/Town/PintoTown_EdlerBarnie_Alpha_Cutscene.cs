@@ -44,8 +44,8 @@ public sealed class PintoTown_EdlerBarnie_Alpha_Cutscene : CustomCutscene
         {
             0 => CutsceneHelper.PlayText(ElderBarnie, NoAlphaLeftConversation),
             1 => CutsceneHelper.PlayText(ElderBarnie, OneAlphaLeftConversation),
-            _ when missing == StoryAlphas.Count => CutsceneHelper.PlayText(ElderBarnie, AllAlphasLeftConversation, ReplaceText(CountKey, missing)),
-            _ => CutsceneHelper.PlayText(ElderBarnie, SomeAlphasLeftConversation, ReplaceText(CountKey, missing)),
+            _ when missing == StoryAlphas.Count => CutsceneHelper.PlayText(ElderBarnie, AllAlphasLeftConversation, ReplaceText(missing)),
+            _ => CutsceneHelper.PlayText(ElderBarnie, SomeAlphasLeftConversation, ReplaceText(missing)),
         };
     }
 
@@ -54,8 +54,10 @@ public sealed class PintoTown_EdlerBarnie_Alpha_Cutscene : CustomCutscene
         int missing = Missing(PostgameAlphas);
         return missing == 0
             ? CutsceneHelper.PlayText(ElderBarnie, NoAlphaLeftConversation)
-            : CutsceneHelper.PlayText(ElderBarnie, PostgameSomeAlphasLeftConversation, ReplaceText(PostgameCountKey, missing));
+            : CutsceneHelper.PlayText(ElderBarnie, PostgameSomeAlphasLeftConversation, ReplaceTextPostgame(missing));
     }
 
-    static Action<Dialogue.DialogueCache> ReplaceText(string key, int count) => cache => cache.AddCustomKeyReplacement(key, $"{count}");
+    static Action<Dialogue.DialogueCache> ReplaceText(int missing) => cache => cache.AddCustomKeyReplacement(CountKey, $"{missing}");
+
+    static Action<Dialogue.DialogueCache> ReplaceTextPostgame(int missing) => cache => cache.AddCustomKeyReplacement(PostgameCountKey, $"{missing}");
 }
