@@ -11,7 +11,7 @@ namespace PonyTamer.Art.Places;
 public static class Clinic
 {
     const int Frames = 6;
-    const float Rate = 14, DoorHeight = 100, HeartRate = 12, LightHeight = 230;
+    const float Rate = 14, DoorHeight = 100, HeartRate = 12, LightHeight = 175;
 
     /// <summary>A pink shutter in a wall, with a heart on it, that rolls up into its frame.</summary>
     public static readonly SpriteClip DoorOpen = Film(1, DoorHeight, Frames, Rate, loops: false, (s, t) => DrawDoor(s, t));
@@ -63,7 +63,7 @@ public static class Clinic
         .Box(-34, -62, 10, 60, 3, Tan);
 
     static void HeartPad(Sketch s, float turn, float glow) => s
-        .Flat(Shape.Oval(0, -32, 30, 24), Pink.WithAlpha(0.55f))
-        .Glow(0, -32, 30, Rose.WithAlpha(glow))
-        .At(0, 0, 0, MathF.Max(0.08f, MathF.Abs(turn)), 1, () => s.Put(Motifs.Heart, turn >= 0 ? Rose : Pink, 0, -32, 40));
+        .Flat(Shape.Oval(0, -32, 34, 26), Pink.WithAlpha(0.55f))
+        .Glow(0, -32, 36, Rose.WithAlpha(glow))
+        .At(0, 0, 0, MathF.Max(0.08f, MathF.Abs(turn)), 1, () => s.Put(Motifs.Heart, turn >= 0 ? Rose : Pink, 0, -32, 48));
 }
