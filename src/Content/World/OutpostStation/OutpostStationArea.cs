@@ -40,14 +40,14 @@ public static class OutpostStationArea
             ++++++++++++o+++++++++++++++++
             +l++++bbg+++++s++++++bb++++l++
             +++++++++++a++++++++++++++++++
-            ..&.*.................r...&...
-            .*...--&SSSSSSS.....u.....*...
-            ..*.|h.&SSSSSSS&..........&...
-            TTNNN..&SSSSSSS&......TT..^.TT
-            TT.n.d-:::::::::::::::::::..TT
-            TT*..p:w..*....:i......*...TTT
+            ..&..--&..............r...&...
+            .*..|h.&SSSSSSS.....u.....*...
+            ..NNN..&SSSSSSS&..........&...
+            TT.n.d-&SSSSSSS&......TT..^.TT
+            TT...p::::::::::::::::::::..TT
+            TT*....w..*....:i......*...TTT
             TT.............:..&.....TTTTTT
-            TTTT...TTTTTTTT:TTTTTTTTTTTTTT
+            TT*..&...TTTTTT:TTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
             """).Music(AreaMusic.Station).Weather(Skies.Petals);
         MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """
