@@ -13,3 +13,5 @@ public sealed class PintoPassMaster : SceneMaster;
 public sealed class OpalLakeMaster : SceneMaster;
 
 public sealed class CrystalCaveMaster : SceneMaster;
+
+public sealed class BijouBogMaster : SceneMaster;
