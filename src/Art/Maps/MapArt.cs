@@ -100,20 +100,6 @@ public static class MapArt
         s.Each(4, i => Tuft(s, 26 + i * 14, 76 + i % 2 * 6));
     });
 
-    /// <summary>Opal Lake: a milky green-blue lake ringed with birches, an isle in the middle and the boathouse on the west shore.</summary>
-    public static readonly Sprite OpalLake = Piece(nameof(OpalLake), 160, 100, s =>
-    {
-        s.Form("M12 40Q24 8 80 10Q140 6 152 38Q160 76 128 90Q80 98 36 90Q4 80 12 40Z", Meadow);
-        s.Form("M44 30Q70 16 110 22Q140 32 136 56Q130 80 96 82Q60 84 46 66Q32 48 44 30Z", Color.Hex(0x5fcad6))
-            .Line("M58 40Q72 34 86 40M96 66Q110 60 122 66", Color.White.WithAlpha(0.7f), 2.5f);
-        s.Form("M84 46Q96 42 102 50Q100 58 90 58Q80 56 84 46Z", Sand).Ball(92, 48, 5, Green);
-        s.Flat(Shape.Oval(116, 40, 5, 5), Deep);
-        Forest(s, 44, 30, 3, 0.4f);
-        Forest(s, 128, 74, 3, 0.4f);
-        House(s, 16, 52, Color.Hex(0x3fa6b4));
-        s.Cord("M16 72Q28 68 40 64", Path, 7);
-    });
-
     /// <summary>The cave: a dark mouth in a purple crag, crystals glinting at its lip.</summary>
     public static readonly Sprite CrystalCave = Piece(nameof(CrystalCave), 150, 100, s =>
     {
@@ -134,6 +120,20 @@ public static class MapArt
         Forest(s, 44, 32, 3, 0.45f);
         Forest(s, 122, 70, 3, 0.45f);
         s.Each(4, i => Tuft(s, 30 + i * 8, 74 + i % 2 * 6));
+    });
+
+    /// <summary>Opal Lake: a milky green-blue lake ringed with birches, an isle in the middle and the boathouse on the west shore.</summary>
+    public static readonly Sprite OpalLake = Piece(nameof(OpalLake), 160, 100, s =>
+    {
+        s.Form("M12 40Q24 8 80 10Q140 6 152 38Q160 76 128 90Q80 98 36 90Q4 80 12 40Z", Meadow);
+        s.Form("M44 30Q70 16 110 22Q140 32 136 56Q130 80 96 82Q60 84 46 66Q32 48 44 30Z", Color.Hex(0x5fcad6))
+            .Line("M58 40Q72 34 86 40M96 66Q110 60 122 66", Color.White.WithAlpha(0.7f), 2.5f);
+        s.Form("M84 46Q96 42 102 50Q100 58 90 58Q80 56 84 46Z", Sand).Ball(92, 48, 5, Green);
+        s.Flat(Shape.Oval(116, 40, 5, 5), Deep);
+        Forest(s, 44, 30, 3, 0.4f);
+        Forest(s, 128, 74, 3, 0.4f);
+        House(s, 16, 52, Color.Hex(0x3fa6b4));
+        s.Cord("M16 72Q28 68 40 64", Path, 7);
     });
 
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>

@@ -87,7 +87,7 @@ public sealed class Surveyor
     /// </summary>
     void SurveyBattles(string scene, AreaManager manager)
     {
-        HashSet<PonySelection> alphas = [.. manager.AlphaPonies, .. manager.AlphaPoniesPostGame];
+        HashSet<PonySelection> alphas = [.. manager.AlphaPonies, .. manager.AlphaPoniesPostGame], met = [];
         foreach (Obj_NPE item in manager.GetAllMaps().SelectMany(map => map.Items))
         {
             if (item.m_InteractEvents.Exists(script => script.m_Actions.OfType<NPEActionBattle>().Any()))
@@ -111,6 +111,9 @@ public sealed class Surveyor
                         Expect(entity.HideIfCantTrigger, $"{who} does not hide once caught.");
                         Expect(script.m_Actions[^1] == battle, $"{who} does something after its battle.");
                         Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} completes.");
+                        Expect(manager.AlphaPoniesPostGame.Contains(species) == script.Conditionals.Contains(NPEEvent.NPEEventConditional.IsPostGame),
+                            $"{who} does not wait for the story's end exactly when it is an Alpha of the post-game.");
+                        met.Add(species);
                         break;
                     case NPEActionBattle.BattleType.WildEncounter:
                         Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} completes.");
@@ -125,10 +128,14 @@ public sealed class Surveyor
                         Expect(script is { CompletionTrigger: NPEEvent.NPECompletionTrigger.FinishedOnTimeline, CompletionTimeline: "Success" },
                             $"{who} is not beaten on \"Success\".");
                         Expect(script.Conditionals.TrueForAll(Lasting.Contains), $"{who} may not answer on a return.");
+                        Expect(battle.m_BattlePreset?.ponyPresets is [_, ..], $"{who} has no team.");
+                        Expect(script.m_Actions.SkipWhile(action => action != battle).Skip(1).All(action => action.SplitTimeline),
+                            $"{who} says something after its battle that belongs to no result.");
                         break;
                 }
             }
         }
+        foreach (PonySelection missing in alphas.Except(met)) Faults.Add($"{scene}: the Alpha {missing} is listed but cannot be met.");
     }
 
     /// <summary>Conditions that, once they hold, hold for the rest of the adventure.</summary>

@@ -1,3 +1,4 @@
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
@@ -29,6 +30,7 @@ public static class BijouBogArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 6, area =>
     {
+        area.Master(new BijouBogMaster());
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
@@ -103,7 +105,6 @@ public static class BijouBogArea
             ....x....
             """).Music(AreaMusic.Indoors);
 
-        area.Root.Add(new BijouBogMaster());
         bog.Warp('w', Warp);
         bog.Way('n', N).To(PintoTownArea.Scene, TownRoad);
         bog.Way('s', S).Into(hollow.Way('n', N));

@@ -1,3 +1,4 @@
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
@@ -38,6 +39,7 @@ public static class CrystalCaveArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 5, area =>
     {
+        area.Master(new CrystalCaveMaster());
         MapBuilder cavern = area.Map("Crystal Cave", Rock, """
             ########################################
             #####&&####...;;;..####&&######1###@@@##

@@ -1,3 +1,4 @@
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
@@ -33,6 +34,7 @@ public static class OpalLakeArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 4, area =>
     {
+        area.Master(new OpalLakeMaster());
         area.Shores = (Water, Coast);
         MapBuilder lake = area.Map("Opal Lake", Legend.Lake, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT

@@ -5,6 +5,7 @@ using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.OpalLake;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Content.World.Scripting.Tamers;
 using static PonyTamer.Content.World.Scripting.Wilds;
@@ -25,6 +26,7 @@ public static class PintoPassArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 3, area =>
     {
+        area.Master(new PintoPassMaster());
         MapBuilder pass = area.Map("Pinto Pass", Legend.Highland, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYYTTTTTTTTYYTTTTTTTTTTTTTTTTTTTTTTTTTYYTTTTTTTTTTT

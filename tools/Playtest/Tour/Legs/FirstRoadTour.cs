@@ -29,8 +29,9 @@ public sealed class FirstRoadTour : TourLeg
         road.Chat("town-sign", "Slow down");
         road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         road.Pause("town-square", 1);
-        road.Stand(square, square.Single('g').Toward(S), N);
-        road.Chat("town-chat", "hide and seek");
+        // Kit stays put, where Posy wanders off between visits.
+        road.Stand(square, square.Single('u').Toward(S), N);
+        road.Chat("town-chat", "tamer too");
         road.Stand(square, square.Marked('W')[0].Toward(W), E);
         road.Pause("town-pond", 1);
         foreach ((char mark, int width, string name) in new[]
