@@ -17,7 +17,7 @@ public static class CaveFolk
     public static readonly Person Digger = Townsfolk.Miner with { Name = "Digger", Hat = Hat.HardHat, Clothes = Clothes.Overalls, Top = 0x8a6a4c };
     public static readonly Person Painter = Townsfolk.Artist with { Name = "Painter", Hat = Hat.Beret, Clothes = Clothes.Apron };
     public static readonly Person Boss = Townsfolk.Miner with { Name = "Boss", Hat = Hat.HardHat, Clothes = Clothes.Vest, Top = 0xe8a838, Extras = Extras.Moustache };
-    public static readonly Person Caver = Townsfolk.Hiker with { Name = "Caver", Hat = Hat.HardHat, Clothes = Clothes.Jacket, Top = 0x4cb89c };
+    public static readonly Person Caver = Townsfolk.Ranger with { Name = "Caver", Hat = Hat.HardHat, Clothes = Clothes.Jacket, Top = 0x4cb89c };
     public static readonly Person OldCaver = Townsfolk.Grandfather with { Name = "Old Caver", Hat = Hat.HardHat, Clothes = Clothes.Coat, Extras = Extras.Beard };
     public static readonly Person Seer = Townsfolk.Mystic with { Name = "Seer", Hat = Hat.Hood, Top = 0x7c5cc8 };
     public static readonly Person Prospector = Townsfolk.Miner with { Name = "Prospector", Hat = Hat.Goggles, Clothes = Clothes.Overalls, Top = 0x6c7cb8 };
@@ -47,7 +47,7 @@ public static class CaveFolk
     /// <summary>The old caver of the hollow, who hands over the cutting scroll and shows how it is used.</summary>
     public static Obj_NPE Spelunker()
     {
-        NPEActionItem scroll = Pickups.Gift(ItemCapsules.Skill_Scroll_Cut);
+        NPEActionItem scroll = Pickups.Gift(ItemCapsules.Skill_Scroll_Cut, 1);
         scroll.m_Conversation = new Conversation(new Dialogue(GivenWords) { NameType = Dialogue.DialogueNameType.Hidden });
         return EntityParts.Person(OldCaver, "Caver Odo").Facing(E).Idles(Event("Musing", Emote(ActionEmote.Dots, 2), Pause(5))).Interacts(
             Event("Scroll",

@@ -189,9 +189,9 @@ public static class CrystalCaveArea
             (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare)));
 
         vault.Put('r', Obstacles.Smashable("Cracked Boulder", Nature.CrackedRock, "A split boulder plugs a narrow shaft. It sounds hollow when you knock."));
-        vault.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Purple_Meteorite), "Meteorite"));
+        vault.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Purple_Meteorite, 1), "Meteorite"));
         vault.Put('v', Obstacles.Cuttable("Root Curtain", Nature.RootCurtain, "Roots as thick as rope. Warm light comes through the gaps."));
-        vault.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Power_Crystal), "Power Crystal"));
+        vault.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Power_Crystal, 1), "Power Crystal"));
         vault.Under("t", '?').Put('t', Pickups.Item(Pickups.Gift(MoveTutors.Jewel_Blast), "Jewel Tutor", hidden: true));
     }
 
