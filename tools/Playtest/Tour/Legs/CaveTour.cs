@@ -19,6 +19,14 @@ public sealed class CaveTour : TourLeg
         driver.Press(Key.Q);
         Look("cavern-glow", 1.5f);
 
+        // A crystal of the cavern in the middle of its glint.
+        road.WalkTo(road.Cavern, road.Cavern.Single('2').Toward(E).Toward(E), W);
+        Obj_TileAnim crystal = SceneLoader.FindAll<Obj_TileAnim>()
+            .MinBy(tile => Vector3.Distance(tile.Node.Position, CaveRoad.World.Act_Player.GetPosition()))!;
+        driver.Until(() => crystal.spriteAnim.IsPlaying, limit: 10);
+        driver.Frames(20);
+        driver.Screenshot("cavern-glint");
+
         road.WalkTo(road.Cavern, road.Cavern.Single('q').Toward(S), N);
         Look("cavern-camp", 0.5f);
         road.Talk("Want to see what the crews have spotted", () =>
