@@ -1,3 +1,4 @@
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Playtest.Proving;
@@ -80,5 +81,30 @@ public sealed class CaveRoadTests
         road.Approach(road.Vault, 't', W);
         driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
         Assert.Equal(1, Globals.player1.GetInventoryAmmount(MoveTutors.Jewel_Blast));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Who_comes_down_to_the_vault_after_the_story_is_not_there_before_its_end(bool over)
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, CrystalCaveArea.Plan);
+        if (over)
+        {
+            AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+            foreach ((string scene, string warp) in new[] { (PintoPassArea.Scene, PintoPassArea.Warp), (CrystalCaveArea.Scene, CrystalCaveArea.Warp) })
+            {
+                world.Warp(scene, warp);
+                driver.Until(() => world.CurrentScene == scene && world.CurrentAreaManager?.Node.ActiveInTree == true);
+                world = driver.UntilFree();
+            }
+        }
+        AreaManager area = world.CurrentAreaManager!;
+        Obj_NPE ace = area.GetAllTamers().Single(tamer => tamer.NPCID == "Deep_Vault.Ace_Garnet");
+        Obj_NPE alpha = area.GetAllMaps()[2].NPCs.Single(entity => entity.PonySelection == PonySelection.Simber && entity.HideIfCantTrigger
+            && entity.m_InteractEvents[0].Conditionals.Contains(NPEEvent.NPEEventConditional.DidNotCatchAlpha));
+        Assert.Equal(over, ace.Node.Parent!.Active);
+        Assert.Equal(over, alpha.Node.Parent!.Active);
     }
 }
