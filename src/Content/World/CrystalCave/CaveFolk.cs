@@ -108,9 +108,14 @@ public static class CaveFolk
             m_PonySpawnGroups = [.. table.Select(entry => Wild(entry.Species, lowest, highest, entry.Rarity))],
         }));
 
-    /// <summary>The spot shows up only once the Alpha of its species has been caught.</summary>
-    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot) =>
-        OnlyWhen(spot, NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
+    /// <summary>The spot shows up, and stands in the way, only once the Alpha of its species has been caught.</summary>
+    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot)
+    {
+        NPEEvent notYet = Event("Not yet", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE })
+            .When(NPEEventConditional.DidNotCatchAlpha);
+        notYet.DidNotCatchAlphaSpecies = alpha;
+        return OnlyWhen(spot.StartsUp(notYet), NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
+    }
 
     /// <summary>Shows up, and answers, only once the story has ended.</summary>
     public static Obj_NPE AfterTheStory(Obj_NPE entity) => OnlyWhen(entity, NPEEventConditional.IsPostGame);
