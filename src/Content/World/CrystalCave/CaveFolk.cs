@@ -130,7 +130,7 @@ public static class CaveFolk
     /// <summary>The glowing Alpha, in its Ultra form, until it is caught; one of the later list comes only after the story.</summary>
     public static Obj_NPE AlphaSpot(PonySelection species, int level)
     {
-        Obj_NPE alpha = EntityParts.WildPony(species, species.ToPrettyString()).Facing(S);
+        Obj_NPE alpha = EntityParts.WildPony(species, species.ToPrettyString(), ultra: true).Facing(S);
         alpha.HideIfCantTrigger = true;
         WildBattleSetup encounter = Wild(species, level, level, Rarity.VeryCommon);
         encounter.PonyPresets[0].EnterAsUltra = true;
