@@ -109,6 +109,19 @@ public static class MapArt
         s.Glint(42, 58, 6).Glint(110, 56, 5);
     });
 
+    /// <summary>The bog: dark pools among willows, lily pads, and a boardwalk winding down through the reeds.</summary>
+    public static readonly Sprite BijouBog = Piece(nameof(BijouBog), 160, 100, s =>
+    {
+        s.Form("M16 40Q34 8 84 12Q140 8 150 42Q158 78 126 90Q80 98 38 90Q6 80 16 40Z", Color.Hex(0x7fb08a));
+        s.Form("M34 44Q58 26 92 34Q128 40 120 62Q108 82 70 78Q36 76 34 44Z", Color.Hex(0x6a5aa8))
+            .Line("M50 52Q66 46 80 52M76 66Q92 60 106 66", Color.Hex(0x9d90d8), 3);
+        s.Each(5, i => s.Oval(46 + i * 15, 58 + i % 2 * 10, 5, 3, Green));
+        s.Cord("M84 12Q74 34 80 50Q88 68 78 92", Path, 7).Line("M78 24h10M76 40h10M80 56h10M82 72h10", Brown, 2);
+        Forest(s, 44, 32, 3, 0.45f);
+        Forest(s, 122, 70, 3, 0.45f);
+        s.Each(4, i => Tuft(s, 30 + i * 8, 74 + i % 2 * 6));
+    });
+
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>
     public static readonly Sprite Clearing = Piece(nameof(Clearing), 150, 100, s =>
     {

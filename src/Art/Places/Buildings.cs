@@ -20,6 +20,15 @@ public static class Buildings
         .Form(Shape.Path("M-110-76Q-60-120 0-192Q60-120 110-76q-14 10-28 0q-14 12-28 2q-14 12-28 2q-26 10-52 0q-14 10-28-2q-14 10-28-2q-14 10-28 0z"), Color.Hex(0xc9b45c), 9)
         .Line("M-12-160l-40 64M4-150v56M18-156l38 58", Color.Hex(0xa08c48)));
 
+    /// <summary>A fen-dweller's hut up on stilts above the wet ground, under a thatch gone green with moss.</summary>
+    public static readonly Prop StiltHut = Building(3, 2, 226, s => s
+        .Each(4, i => s.Box(-80 + i * 50, -36, 10, 34, 2, Color.Hex(0x6d5570)))
+        .At(0, -28, 0, 1, 1, () => Walls(s, 88, 80, Color.Hex(0xa8906c)).Door(Color.Hex(0x4f6f5c), 22)
+            .Pane(-56, -54, 28, 28, Color.Hex(0xfff0a8)).Pane(56, -54, 28, 28, Color.Hex(0xfff0a8))
+            .Form(Shape.Path("M-108-72Q-58-116 0-186Q58-116 108-72q-14 10-28 0q-14 12-28 2q-14 12-28 2q-26 10-52 0q-14 10-28-2q-14 10-28-2q-14 10-28 0z"), Color.Hex(0x6f9a5c), 9)
+            .Line("M-12-154l-40 64M4-144v56M18-150l38 58", Color.Hex(0x557a48)).Dots(Lilac, 4, -60, -92, 44, -104, 10, -150))
+        .Each(3, i => s.Box(-24, -10 - i * 9, 48, 6, 2, Brown)));
+
     public static readonly Prop Shop = Building(5, 3, 262, s => Walls(s, 154, 116, Cream).Roof(154, 116, 128, Blue).Door(Sky)
         .Pane(-92, -74, 84, 50, White).Pane(92, -74, 84, 50, White).Awning(-92, -104, 108, Blue).Awning(92, -104, 108, Blue).Plaque(0, -172, Motifs.Gem, Gold));
 

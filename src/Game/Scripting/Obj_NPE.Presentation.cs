@@ -36,11 +36,8 @@ public partial class Obj_NPE
     {
         bool west = CurrentDirection == Direction.W;
         if (ShouldFlipX()) npeOverworldSpriteRenderer?.FlipX = west;
-        if (GetIsPony())
-        {
-            Log.Error("This does not work right now.");
-            return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
-        }
+        // A pony's poses come from its species, which names the facing in the key itself.
+        if (GetIsPony()) return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
         if (!useCurrentDirection) return NPEOverworldAnimations.GetValueOrDefault(key);
 
         string full = key + CurrentDirection switch

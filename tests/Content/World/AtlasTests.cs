@@ -2,6 +2,7 @@ using PonyTamer.Art.Places;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -73,6 +74,29 @@ public sealed class AtlasTests
             if (flaw == "return") challenge.When(NPEEvent.NPEEventConditional.DidNotCompleteOverworldEvent);
         });
         List<string> faults = new Surveyor([den]).Faults;
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("ungated", "does not hide once caught")]
+    [InlineData("wild", "offers Vinerva before its Alpha is caught")]
+    [InlineData("twice", "The find Stun_Juice is used twice")]
+    public void The_survey_finds_an_alpha_that_outstays_its_catch_or_a_find_placed_twice(string slip, string? fault)
+    {
+        var fen = new AreaPlan("Fen", 1, area =>
+        {
+            MapBuilder map = area.Map("Fen", Legend.Bog, ".s.a.b.c.d.");
+            map.Spawn('s', E);
+            Obj_NPE alpha = map.Put('a', BogFolk.Alpha(PonySelection.Vinerva, 19, "Vines!"));
+            alpha.HideIfCantTrigger = slip != "ungated";
+            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, 15, 16);
+            map.Put('c', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice)));
+            map.Put('d', Pickups.Item(slip == "twice" ? Pickups.Gift(HealthCaps.Stun_Juice) : Pickups.Gift(HealthCaps.Revival_Pod)));
+            area.Alphas([PonySelection.Vinerva]);
+        });
+        List<string> faults = new Surveyor([fen]).Faults;
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(faults, found => found.Contains(fault));
     }

@@ -88,6 +88,11 @@ public sealed class Surveyor
     void SurveyBattles(string scene, AreaManager manager)
     {
         HashSet<PonySelection> alphas = [.. manager.AlphaPonies, .. manager.AlphaPoniesPostGame];
+        foreach (Obj_NPE item in manager.GetAllMaps().SelectMany(map => map.Items))
+        {
+            if (item.m_InteractEvents.Exists(script => script.m_Actions.OfType<NPEActionBattle>().Any()))
+                Faults.Add($"{scene}: {item.NPCID} starts a battle but is listed among the items.");
+        }
         foreach (Obj_NPE entity in Entities(manager))
         {
             foreach (NPEEvent script in entity.m_InteractEvents)
@@ -116,6 +121,7 @@ public sealed class Surveyor
                         }
                         break;
                     case NPEActionBattle.BattleType.Challenger:
+                        Expect(entity.npeType == Obj_NPE.NPEType.Challenger, $"{who} battles as a challenger but is not one.");
                         Expect(script is { CompletionTrigger: NPEEvent.NPECompletionTrigger.FinishedOnTimeline, CompletionTimeline: "Success" },
                             $"{who} is not beaten on \"Success\".");
                         Expect(script.Conditionals.TrueForAll(Lasting.Contains), $"{who} may not answer on a return.");

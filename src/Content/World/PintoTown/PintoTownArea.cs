@@ -46,16 +46,19 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
             TT.&..............*..........WW....!~~~~~!..TT
-            TT*..xxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
             TTT..............TT..*.........*..!~~~~~~~!TTT
-            TTTTT..&.TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
-            TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
+            TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
+            TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town).Weather(Skies.Petals);
         town.Warp('w', Warp);
         town.Way('n', N).To(OutpostStationArea.Scene, OutpostStationArea.TownRoad);
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
+        town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
+        town.Put('r', BijouBog.BogFolk.Brambles());
         Sign(town, 'v', "Pinto Town. Slow down and say hello!");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
+        Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);

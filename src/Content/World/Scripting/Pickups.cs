@@ -42,6 +42,12 @@ public static class Pickups
 
     public static NPEActionItem Gift(BattleEquips item) => Told(new() { m_TypeItem = ItemTypes.BattleEquip, BattleEquip = item });
 
+    /// <param name="consumable">It is used up in teaching, rather than kept.</param>
+    public static NPEActionItem Gift(MoveTutors item, int quantity = 1, bool consumable = false) => Told(new()
+    {
+        m_TypeItem = consumable ? ItemTypes.MoveTutorConsumable : ItemTypes.MoveTutor, MoveTutor = item, Quantity = quantity,
+    });
+
     static NPEActionItem Told(NPEActionItem gift)
     {
         gift.m_Conversation = new Conversation(new Dialogue(FoundWords) { NameType = Dialogue.DialogueNameType.Hidden });
