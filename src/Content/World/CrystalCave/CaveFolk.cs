@@ -39,10 +39,15 @@ public static class CaveFolk
             .Priority(1),
         Event("Survey",
             Talk(Says(Ask("New down here? Want to see what the crews have spotted?", ("Show me.", "Shown", null), ("Maybe later.", "Later", null)))),
-            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.ShowBigPonyRadar }.OnBranch("Shown"),
+            Radar(NPEActionModifyWorld.ModifyWorldType.ShowBigPonyRadar),
+            Radar(NPEActionModifyWorld.ModifyWorldType.ShowPonyRadar),
             Talk(Says(Line("Meet them all, beat our tamers and find what's lying about. Then come and see me."))).OnBranch("Shown"),
-            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideBigPonyRadar }.OnBranch("Shown"),
+            Radar(NPEActionModifyWorld.ModifyWorldType.HidePonyRadar),
+            Radar(NPEActionModifyWorld.ModifyWorldType.HideBigPonyRadar),
             Talk(Says(Line("Right you are. The camp fire's always lit."))).OnBranch("Later")));
+
+    /// <summary>The radar, big and with the cave's objectives under it, while the foreman talks it through.</summary>
+    static NPEActionModifyWorld Radar(NPEActionModifyWorld.ModifyWorldType change) => new NPEActionModifyWorld { m_ModifyWorld = change }.OnBranch("Shown");
 
     /// <summary>The old caver of the hollow, who hands over the cutting scroll and shows how it is used.</summary>
     public static Obj_NPE Spelunker()
