@@ -1,3 +1,4 @@
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Playtest.Proving;
@@ -80,5 +81,56 @@ public sealed class CaveRoadTests
         road.Approach(road.Vault, 't', W);
         driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
         Assert.Equal(1, Globals.player1.GetInventoryAmmount(MoveTutors.Jewel_Blast));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Who_comes_down_to_the_vault_after_the_story_or_an_Alpha_is_not_there_before(bool over)
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, CrystalCaveArea.Plan);
+        if (over)
+        {
+            AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+            foreach ((string scene, string warp) in new[] { (PintoPassArea.Scene, PintoPassArea.Warp), (CrystalCaveArea.Scene, CrystalCaveArea.Warp) })
+            {
+                world.Warp(scene, warp);
+                driver.Until(() => world.CurrentScene == scene && world.CurrentAreaManager?.Node.ActiveInTree == true);
+                world = driver.UntilFree();
+            }
+        }
+        AreaManager area = world.CurrentAreaManager!;
+        Obj_NPE ace = area.GetAllTamers().Single(tamer => tamer.NPCID == "Deep_Vault.Ace_Garnet");
+        Obj_NPE alpha = area.GetAllMaps()[2].NPCs.Single(entity => entity.PonySelection == PonySelection.Simber && entity.HideIfCantTrigger
+            && entity.m_InteractEvents[0].Conditionals.Contains(NPEEvent.NPEEventConditional.DidNotCatchAlpha));
+        Obj_NPE robots = area.GetAllMaps()[2].NPCs.Single(entity => entity.PonySelection == PonySelection.Poni_Bot
+            && entity.m_InteractEvents[0].Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha));
+        Assert.Equal(over, ace.Node.Parent!.Active);
+        Assert.False(robots.Node.Active);
+        Assert.Equal(over, alpha.Node.Parent!.Active);
+    }
+
+    [Fact]
+    public void A_battle_lost_in_the_cave_ends_at_its_warp_stone_with_the_camp_medic()
+    {
+        using var driver = new Driver();
+        var road = new CaveRoad(driver);
+        Adventures.Begin(driver, CrystalCaveArea.Plan, () =>
+        {
+            Rambler.Lead(PonySelection.Zuzarora);
+            Globals.player1.SetLevel(1);
+        });
+        road.Approach(road.Cavern, 'k', S);
+        driver.UntilSees("A new lamp in the dark");
+        driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        ChallengerRoad.PlayOut(driver, driver.Until<BattleManager>());
+
+        driver.PressUntil(Key.Z, () => driver.Sees("You were carried in quite worn out."), limit: 120);
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 30);
+        Assert.Equal(CrystalCaveArea.Scene, CaveRoad.World.CurrentScene);
+        Assert.Equal(road.Cavern.Single('w'), road.Cell(road.Cavern));
+        Assert.Equal(Globals.player1.GetPonyHPMax(), Globals.player1.GetPonyHP(PonySelection.Zuzarora));
+        Assert.False(AchievementManager.Shared.GetDefeatedChallenger("Crystal_Cave.Caver_Tamsin"));
     }
 }

@@ -36,7 +36,7 @@ public sealed class CaveRoad(Driver driver)
 
     public Spot Cell(MapGrid grid) => grid.SpotAt(World.Act_Player.GetPosition());
 
-    /// <summary>Walks from the pass's warp stone... or wherever the player is on the pass, to the boulder, smashes it and goes in.</summary>
+    /// <summary>Walks from wherever the player is on the pass to the boulder, smashes it and goes in.</summary>
     public void EnterFromPass(Action<string>? picture = null)
     {
         Spot nook = Pass.Single('b');
@@ -115,14 +115,7 @@ public sealed class CaveRoad(Driver driver)
         BattleManager battle = driver.Until<BattleManager>(limit: 30);
         driver.Until(() => battle.WaitingForPlayerAction, limit: 60);
         whenStarted?.Invoke();
-        float frameTime = driver.FrameTime;
-        driver.FrameTime = 0.1f;
-        for (int step = 0; step < 5000 && !battle.HasEnded; step++)
-        {
-            driver.Press(Key.Z);
-            driver.Frames(3);
-        }
-        driver.FrameTime = frameTime;
+        ChallengerRoad.PlayOut(driver, battle);
         driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 120);
     }
 
@@ -139,7 +132,7 @@ public sealed class CaveRoad(Driver driver)
     {
         HashSet<Spot> taken = [.. (World.CurrentAreaManager?.GetAllMapNPEs() ?? [])
             .Where(entity => entity.IsSolid && entity.Node.ActiveInTree)
-            .SelectMany(entity => Covered(grid, entity))];
+            .Select(entity => grid.SpotAt(entity.Node.Position))];
         HashSet<Spot> doors = [.. (World.CurrentAreaManager?.GetAllDoors() ?? []).Select(door => grid.SpotAt(door.Node.Position))];
         Dictionary<Spot, Spot> cameFrom = new() { [from] = from };
         Queue<Spot> open = new([from]);
@@ -160,6 +153,4 @@ public sealed class CaveRoad(Driver driver)
         return way;
     }
 
-    static IEnumerable<Spot> Covered(MapGrid grid, Obj_NPE entity) =>
-        entity.Node.Components.OfType<ContactBox>().Any() ? [grid.SpotAt(entity.Node.Position)] : [];
 }

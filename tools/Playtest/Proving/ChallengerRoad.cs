@@ -56,6 +56,13 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
         BattleManager battle = driver.Until<BattleManager>(limit: 30);
         driver.Until(() => battle.WaitingForPlayerAction, limit: 60);
         picture?.Invoke("battle");
+        PlayOut(driver, battle);
+        return battle;
+    }
+
+    /// <summary>Presses Act through the battle until it has ended, on a coarse clock.</summary>
+    public static void PlayOut(Driver driver, BattleManager battle)
+    {
         float frameTime = driver.FrameTime;
         driver.FrameTime = 0.1f;
         for (int step = 0; step < 5000 && !battle.HasEnded; step++)
@@ -64,7 +71,6 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
             driver.Frames(3);
         }
         driver.FrameTime = frameTime;
-        return battle;
     }
 
     /// <summary>Back in the yard: waits for the duellist's word after the win, and then reads on until the player is free.</summary>

@@ -17,7 +17,7 @@ public static class CaveFolk
     public static readonly Person Digger = Townsfolk.Miner with { Name = "Digger", Hat = Hat.HardHat, Clothes = Clothes.Overalls, Top = 0x8a6a4c };
     public static readonly Person Painter = Townsfolk.Artist with { Name = "Painter", Hat = Hat.Beret, Clothes = Clothes.Apron };
     public static readonly Person Boss = Townsfolk.Miner with { Name = "Boss", Hat = Hat.HardHat, Clothes = Clothes.Vest, Top = 0xe8a838, Extras = Extras.Moustache };
-    public static readonly Person Caver = Townsfolk.Hiker with { Name = "Caver", Hat = Hat.HardHat, Clothes = Clothes.Jacket, Top = 0x4cb89c };
+    public static readonly Person Caver = Townsfolk.Ranger with { Name = "Caver", Hat = Hat.HardHat, Clothes = Clothes.Jacket, Top = 0x4cb89c };
     public static readonly Person OldCaver = Townsfolk.Grandfather with { Name = "Old Caver", Hat = Hat.HardHat, Clothes = Clothes.Coat, Extras = Extras.Beard };
     public static readonly Person Seer = Townsfolk.Mystic with { Name = "Seer", Hat = Hat.Hood, Top = 0x7c5cc8 };
     public static readonly Person Prospector = Townsfolk.Miner with { Name = "Prospector", Hat = Hat.Goggles, Clothes = Clothes.Overalls, Top = 0x6c7cb8 };
@@ -39,15 +39,20 @@ public static class CaveFolk
             .Priority(1),
         Event("Survey",
             Talk(Says(Ask("New down here? Want to see what the crews have spotted?", ("Show me.", "Shown", null), ("Maybe later.", "Later", null)))),
-            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.ShowBigPonyRadar }.OnBranch("Shown"),
+            Radar(NPEActionModifyWorld.ModifyWorldType.ShowBigPonyRadar),
+            Radar(NPEActionModifyWorld.ModifyWorldType.ShowPonyRadar),
             Talk(Says(Line("Meet them all, beat our tamers and find what's lying about. Then come and see me."))).OnBranch("Shown"),
-            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideBigPonyRadar }.OnBranch("Shown"),
+            Radar(NPEActionModifyWorld.ModifyWorldType.HidePonyRadar),
+            Radar(NPEActionModifyWorld.ModifyWorldType.HideBigPonyRadar),
             Talk(Says(Line("Right you are. The camp fire's always lit."))).OnBranch("Later")));
+
+    /// <summary>The radar, big and with the cave's objectives under it, while the foreman talks it through.</summary>
+    static NPEActionModifyWorld Radar(NPEActionModifyWorld.ModifyWorldType change) => new NPEActionModifyWorld { m_ModifyWorld = change }.OnBranch("Shown");
 
     /// <summary>The old caver of the hollow, who hands over the cutting scroll and shows how it is used.</summary>
     public static Obj_NPE Spelunker()
     {
-        NPEActionItem scroll = Pickups.Gift(ItemCapsules.Skill_Scroll_Cut);
+        NPEActionItem scroll = Pickups.Gift(ItemCapsules.Skill_Scroll_Cut, 1);
         scroll.m_Conversation = new Conversation(new Dialogue(GivenWords) { NameType = Dialogue.DialogueNameType.Hidden });
         return EntityParts.Person(OldCaver, "Caver Odo").Facing(E).Idles(Event("Musing", Emote(ActionEmote.Dots, 2), Pause(5))).Interacts(
             Event("Scroll",
@@ -108,9 +113,14 @@ public static class CaveFolk
             m_PonySpawnGroups = [.. table.Select(entry => Wild(entry.Species, lowest, highest, entry.Rarity))],
         }));
 
-    /// <summary>The spot shows up only once the Alpha of its species has been caught.</summary>
-    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot) =>
-        OnlyWhen(spot, NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
+    /// <summary>The spot shows up, and stands in the way, only once the Alpha of its species has been caught.</summary>
+    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot)
+    {
+        NPEEvent notYet = Event("Not yet", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE })
+            .When(NPEEventConditional.DidNotCatchAlpha);
+        notYet.DidNotCatchAlphaSpecies = alpha;
+        return OnlyWhen(spot.StartsUp(notYet), NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
+    }
 
     /// <summary>Shows up, and answers, only once the story has ended.</summary>
     public static Obj_NPE AfterTheStory(Obj_NPE entity) => OnlyWhen(entity, NPEEventConditional.IsPostGame);
@@ -125,7 +135,7 @@ public static class CaveFolk
     /// <summary>The glowing Alpha, in its Ultra form, until it is caught; one of the later list comes only after the story.</summary>
     public static Obj_NPE AlphaSpot(PonySelection species, int level)
     {
-        Obj_NPE alpha = EntityParts.WildPony(species, species.ToPrettyString()).Facing(S);
+        Obj_NPE alpha = EntityParts.WildPony(species, species.ToPrettyString(), ultra: true).Facing(S);
         alpha.HideIfCantTrigger = true;
         WildBattleSetup encounter = Wild(species, level, level, Rarity.VeryCommon);
         encounter.PonyPresets[0].EnterAsUltra = true;

@@ -73,7 +73,7 @@ public static class CrystalCaveArea
             ##.......:...=============..A.......##
             ##..5....:...~~%%%%%%~~~~~..........##
             ##.......:....~~~~~~~~~~~.....k.....##
-            ##..,,...:...........V......;;;;....##
+            ##..,,...:...________V......;;;;....##
             ##.,,q...::::::::::::::::...;;y;;...##
             ##....&..........:......&...;;;;..6.##
             ###...........p..:...P...........#####
@@ -85,7 +85,7 @@ public static class CrystalCaveArea
             ####################################
             ###&&#######u########7#######&&#####
             ##&.......+++++.........###....t&###
-            ##..;;;...+...+..T..........,,.&####
+            ##..;;;...+n..+..T..........,,.&####
             ##..;y;...+...+.....JKJ.........####
             ##..;;;...+...+.....K...&&..S.....##
             ##........+.Lh....................##
@@ -178,22 +178,26 @@ public static class CrystalCaveArea
         vault.Put('h', Caller(CaveFolk.Lamplighter, "Lamplighter Pim", S, "Lamps lit! Nobody trips on my watch!",
             "Grandad Flint says I'm too small to dig. So I keep the lamps. It's the most important job, really.",
             "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think it likes the light."));
+        Sign(vault, 'n', "Deep Vault. Old workings: keep to the track.", "Whoever borrowed the big pick, please put it back. - F.");
         vault.Put('k', Flint());
-        vault.Put('p', Garnet());
         vault.Put('B', AlphaSpot(PonySelection.Poni_Bot, level: 15));
-        vault.Put('S', AlphaSpot(PonySelection.Simber, level: 28));
-        vault.Put('P', AlphaSpot(PonySelection.Petrifus, level: 29));
         vault.Put('b', AfterCatching(PonySelection.Poni_Bot, WildSpot(13, 14, (PonySelection.Poni_Bot, Rarity.VeryCommon))));
-        vault.Put('Z', AfterCatching(PonySelection.Simber, WildSpot(26, 28, (PonySelection.Simber, Rarity.VeryCommon))));
-        vault.Put('W', AfterCatching(PonySelection.Petrifus, WildSpot(26, 28, (PonySelection.Petrifus, Rarity.VeryCommon))));
-        vault.Put('o', AfterTheStory(WildSpot(27, 29, (PonySelection.Solira, Rarity.SuperRare))));
+
+        // Who comes down here once the story is over is not even in the way before it.
+        Node afterStory = vault.ShownAfter(StoryEvents.Postgame);
+        vault.Put('p', Garnet(), afterStory);
+        vault.Put('S', AlphaSpot(PonySelection.Simber, level: 28), afterStory);
+        vault.Put('P', AlphaSpot(PonySelection.Petrifus, level: 29), afterStory);
+        vault.Put('Z', AfterCatching(PonySelection.Simber, WildSpot(26, 28, (PonySelection.Simber, Rarity.VeryCommon))), afterStory);
+        vault.Put('W', AfterCatching(PonySelection.Petrifus, WildSpot(26, 28, (PonySelection.Petrifus, Rarity.VeryCommon))), afterStory);
+        vault.Put('o', AfterTheStory(WildSpot(27, 29, (PonySelection.Solira, Rarity.SuperRare))), afterStory);
         vault.PutEach('y', () => WildSpot(13, 14, (PonySelection.Mighthorn, Rarity.VeryCommon), (PonySelection.Colossic, Rarity.Common),
             (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare)));
 
         vault.Put('r', Obstacles.Smashable("Cracked Boulder", Nature.CrackedRock, "A split boulder plugs a narrow shaft. It sounds hollow when you knock."));
-        vault.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Purple_Meteorite), "Meteorite"));
+        vault.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Purple_Meteorite, 1), "Meteorite"));
         vault.Put('v', Obstacles.Cuttable("Root Curtain", Nature.RootCurtain, "Roots as thick as rope. Warm light comes through the gaps."));
-        vault.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Power_Crystal), "Power Crystal"));
+        vault.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Power_Crystal, 1), "Power Crystal"));
         vault.Under("t", '?').Put('t', Pickups.Item(Pickups.Gift(MoveTutors.Jewel_Blast), "Jewel Tutor", hidden: true));
     }
 

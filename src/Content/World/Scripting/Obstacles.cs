@@ -30,7 +30,12 @@ public static class Obstacles
         NPEEvent clear = Event("Clear",
                 Talk(Says(Ask(question, (yes, Cleared, null), ("Not now.", "Left", null)))),
                 new NPEActionSound { m_Sound = sound }.OnBranch(Cleared),
-                new NPEActionCameraEffect { m_SpecialCameraEffect = UI_OverlayEffect.OverlayEffect.Shake, Duration = 0.3f }.OnBranch(Cleared))
+                new NPEActionCameraEffect { m_SpecialCameraEffect = UI_OverlayEffect.OverlayEffect.Shake, Duration = 0.3f }.OnBranch(Cleared),
+                new NPEActionCustomAnimation
+                {
+                    m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+                    m_BuiltInAnimation = NPEActionCustomAnimation.NPEBuiltInAnimation.FadeOut,
+                }.OnBranch(Cleared))
             .When(NPEEventConditional.HasItemCapsule)
             .Completes(NPECompletionTrigger.FinishedOnTimeline, Cleared);
         NPEEvent blocked = Event("Stuck", Talk(Says(Line(stuck)))).When(NPEEventConditional.DoesNotHaveItemCapsule).Priority(-1);

@@ -1,4 +1,6 @@
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
@@ -18,6 +20,14 @@ public sealed class CaveTour : TourLeg
         Look("cavern-arrival", 1.5f);
         driver.Press(Key.Q);
         Look("cavern-glow", 1.5f);
+
+        // A crystal of the cavern in the middle of its glint.
+        road.WalkTo(road.Cavern, road.Cavern.Single('2').Toward(E).Toward(E), W);
+        Obj_TileAnim crystal = SceneLoader.FindAll<Obj_TileAnim>()
+            .MinBy(tile => Vector3.Distance(tile.Node.Position, CaveRoad.World.Act_Player.GetPosition()))!;
+        driver.Until(() => crystal.spriteAnim.IsPlaying, limit: 10);
+        driver.Frames(20);
+        driver.Screenshot("cavern-glint");
 
         road.WalkTo(road.Cavern, road.Cavern.Single('q').Toward(S), N);
         Look("cavern-camp", 0.5f);
@@ -75,6 +85,22 @@ public sealed class CaveTour : TourLeg
         driver.Click("Warp");
         driver.UntilFree();
         Look("cavern-warp-stone", 1);
+
+        // After the story an ace and two more Alphas come down to the vault.
+        AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+        CaveRoad.World.Warp(PintoPassArea.Scene, PintoPassArea.Warp);
+        driver.Until(() => CaveRoad.World.CurrentScene == PintoPassArea.Scene);
+        CaveRoad.World.Warp(CrystalCaveArea.Scene, CrystalCaveArea.Warp);
+        driver.Until(() => CaveRoad.World.CurrentScene == CrystalCaveArea.Scene);
+        driver.UntilFree();
+        road.Through(road.Cavern, 'e', E, road.Hollow);
+        road.Through(road.Hollow, 'd', S, road.Vault);
+        road.WalkTo(road.Vault, road.Vault.Single('p').Toward(W).Toward(W), E);
+        Look("vault-after-the-story", 1);
+        road.Approach(road.Vault, 'p', S);
+        road.Battle("So you're the one", () => Look("vault-ace", 0.5f));
+        road.Approach(road.Vault, 'S', W);
+        road.Battle("", whenStarted: () => Look("vault-alpha-after-the-story-battle", 1));
 
         void Look(string picture, float seconds)
         {
