@@ -1,0 +1,49 @@
+using PonyTamer.Art.Places;
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.Templates.Overworld;
+using PonyTamer.Content.World.Authoring;
+using static PonyTamer.Art.Places.Ground;
+using static PonyTamer.Content.Templates.EffectNodes;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>A yard with a patch of each kind of cell that the ready-made effects leave out, put together from the effect words.</summary>
+public static class TileYard
+{
+    /// <summary>Walkers sink into it and bob.</summary>
+    public static readonly TileEffect Quag = TileEffect.Decor(Underfoot.Puddle).Standing().Bobs(0.02f, 1.2f).Tagged("Quag");
+
+    /// <summary>Blades of another colour for each view, on dry land.</summary>
+    public static readonly TileEffect Sedge = TileEffect.Facing(Underfoot.Ferns, Underfoot.BogGrass, Underfoot.Grass).Standing();
+
+    /// <summary>Glitters all along.</summary>
+    public static readonly TileEffect Glow = TileEffect.Plain.Shows(Underfoot.Twinkle);
+
+    /// <summary>Puffs out leaves now and then, and under every step.</summary>
+    public static readonly TileEffect Litter = TileEffect.Plain.NowAndThen(Underfoot.Leaves, 0.5f, 0.5f)
+        .Trace(() => Playing(Underfoot.Leaves, MapOrder.Effect).At(0, ActorParts.FeetY));
+
+    /// <summary>The animated bush sheds leaves now and then, with a rest of this long between.</summary>
+    public const float BushRest = 1;
+
+    public static readonly AreaPlan Plan = new("TileYardScene", Plot: 15, area =>
+    {
+        Legend yard = Legend.Meadow.With('q', new(Mud, Effect: Quag)).With('r', new(Grass, Effect: Sedge))
+            .With('y', new(Grass, Effect: Glow)).With('l', new(Grass, Effect: Litter));
+        MapBuilder map = area.Map("Tile Yard", yard, """
+            TTTTTTTTTTTTTT
+            T...........?T
+            T.qqq...yyy..T
+            T.qqq...yyy..T
+            T............T
+            T.rrr...lll..T
+            T.rrr...lll..T
+            T.s.......a..T
+            TTTTTTTTTTTTTT
+            """).Music(AreaMusic.Town);
+        map.Spawn('s', N);
+        Obj_TileAnim bush = map.Animated('a', "Bush", Nature.Bush.Sprite, Underfoot.Leaves);
+        (bush.PauseRangeStart, bush.PauseRangeEnd) = (BushRest, BushRest);
+    });
+}
