@@ -58,13 +58,13 @@ public sealed class TileEffectTests() : YardTest(TileYard.Plan, "Tile_Yard")
     [Fact]
     public void A_glowing_cell_shows_all_along_and_a_glinting_one_only_while_it_is_faced()
     {
-        TileProperties glow = TileAt(From(6, 4)), glint = TileAt(From(10, 6));
+        TileProperties glow = TileAt(From(6, 4)), glint = TileAt(From(4, 3));
         Assert.True(glow.AnimSpriteRender!.IsLive && glow.AniTileSpriteAnim!.IsPlayingClip(Underfoot.Twinkle));
         Assert.False(glint.AnimSpriteRender!.Enabled);
 
-        Stand(From(10, 5), N);
+        Stand(From(4, 2), N);
         Assert.True(glint.AnimSpriteRender.Enabled);
-        Stand(From(10, 5), W);
+        Stand(From(4, 2), W);
         Assert.False(glint.AnimSpriteRender.Enabled);
     }
 
@@ -89,20 +89,21 @@ public sealed class TileEffectTests() : YardTest(TileYard.Plan, "Tile_Yard")
     [Fact]
     public void Animated_scenery_plays_its_idle_clip_after_each_rest_and_lets_a_clip_that_it_is_given_play_out()
     {
-        Obj_TileAnim bush = SceneLoader.FindAll<Obj_TileAnim>().Single();
-        ClipPlayer clips = bush.spriteAnim;
-        Driver.Until(() => clips.IsPlayingClip(Underfoot.Leaves), limit: 2);
+        Obj_TileAnim cauldron = SceneLoader.FindAll<Obj_TileAnim>().Single();
+        ClipPlayer clips = cauldron.spriteAnim;
+        float cycle = TileYard.CauldronRest + TileYard.Bubbling.Length;
+        Driver.Until(() => clips.IsPlayingClip(TileYard.Bubbling), limit: 2);
         float began = Clock.Time;
         Driver.Until(() => !clips.IsPlaying, limit: 2);
         Driver.Until(() => clips.IsPlaying, limit: 3);
-        Assert.InRange(Clock.Time - began, TileYard.BushRest + Underfoot.Leaves.Length - 0.05f, TileYard.BushRest + Underfoot.Leaves.Length + 0.05f);
+        Assert.InRange(Clock.Time - began, cycle - 0.05f, cycle + 0.05f);
 
         Driver.Until(() => !clips.IsPlaying, limit: 2);
-        bush.PlayAnimation(Underfoot.FishJump);
+        cauldron.PlayAnimation(Underfoot.FishJump);
         Driver.Seconds(Underfoot.FishJump.Length - 0.05f);
         Assert.True(clips.IsPlayingClip(Underfoot.FishJump));
 
-        bush.SetAnimationTime(Underfoot.FishJump, 0.2f);
+        cauldron.SetAnimationTime(Underfoot.FishJump, 0.2f);
         Assert.Equal((false, 0.2f), (clips.IsPlaying, clips.Time));
     }
 

@@ -24,8 +24,10 @@ public static class TileYard
     public static readonly TileEffect Litter = TileEffect.Plain.NowAndThen(Underfoot.Leaves, 0.5f, 0.5f)
         .Trace(() => Playing(Underfoot.Leaves, MapOrder.Effect).At(0, ActorParts.FeetY));
 
-    /// <summary>The animated bush sheds leaves now and then, with a rest of this long between.</summary>
-    public const float BushRest = 1;
+    /// <summary>The cauldron bubbles once now and then, with a rest of this long between.</summary>
+    public const float CauldronRest = 1;
+
+    public static readonly SpriteClip Bubbling = new("Cauldron bubbling", 6, false, Furniture.Cauldron.Clip!.Frames);
 
     public static readonly AreaPlan Plan = new("TileYardScene", Plot: 15, area =>
     {
@@ -33,17 +35,18 @@ public static class TileYard
             .With('y', new(Grass, Effect: Glow)).With('l', new(Grass, Effect: Litter));
         MapBuilder map = area.Map("Tile Yard", yard, """
             TTTTTTTTTTTTTT
-            T...........?T
-            T.qqq...yyy..T
-            T.qqq...yyy..T
             T............T
+            T.qqq...yyy..T
+            T.qqq...yyy..T
+            T.....?......T
             T.rrr...lll..T
             T.rrr...lll..T
             T.s.......a..T
+            T............T
             TTTTTTTTTTTTTT
             """).Music(AreaMusic.Town);
         map.Spawn('s', N);
-        Obj_TileAnim bush = map.Animated('a', "Bush", Nature.Bush.Sprite, Underfoot.Leaves);
-        (bush.PauseRangeStart, bush.PauseRangeEnd) = (BushRest, BushRest);
+        Obj_TileAnim cauldron = map.Animated('a', "Cauldron", Furniture.Cauldron.Sprite, Bubbling);
+        (cauldron.PauseRangeStart, cauldron.PauseRangeEnd) = (CauldronRest, CauldronRest);
     });
 }
