@@ -15,41 +15,29 @@ public sealed class TileYardTour : TourLeg
         Act_Player player = world.Act_Player;
 
         Stand(1, 4, S);
-        Pause("quag", 0.6f);
+        Pause(driver, "quag", 0.6f);
         Stand(2, 1, S);
-        Pause("sedge-south", 0.4f);
+        Pause(driver, "sedge-south", 0.4f);
         Stand(3, 1, W);
-        Shoot("sedge-west", Key.Left, 0.2f);
+        Shoot(driver, "sedge-west", Key.Left, 0.2f);
         Stand(3, 3, E);
-        Pause("glint-faced", 0.5f);
+        Pause(driver, "glint-faced", 0.5f);
         Stand(6, 1, E);
-        Shoot("litter", Key.Right, 0.15f);
+        Shoot(driver, "litter", Key.Right, 0.15f);
         Stand(9, 1, S);
         driver.Until(() => SceneLoader.FindAll<Obj_TileAnim>().Single().spriteAnim.IsPlaying, limit: 3);
-        Pause("cauldron", 0.3f);
+        Pause(driver, "cauldron", 0.3f);
 
         Stand(5, 3, E);
         world.Act_Partner.PlayHurt();
         player.StartRoutine(player.PlayHop(EmoteBubble.ActionEmote.Happy, EmoteBubble.ActionEmote.Love, S));
-        Pause("hop", 0.05f);
-        Pause("hurt-and-bubble", 0.35f);
+        Pause(driver, "hop", 0.05f);
+        Pause(driver, "hurt-and-bubble", 0.35f);
         player.FadeOut(animated: true);
-        Pause("fade-out", 0.15f);
+        Pause(driver, "fade-out", 0.15f);
         player.FadeIn(animated: false);
-        Pause("faded-in", 0.3f);
+        Pause(driver, "faded-in", 0.3f);
 
         void Stand(int east, int north, Direction facing) => world.Stand(driver, grid, new(start.X + east, start.Y + north), facing);
-
-        void Pause(string picture, float seconds)
-        {
-            driver.Seconds(seconds);
-            driver.Screenshot(picture);
-        }
-
-        void Shoot(string picture, Key key, float seconds)
-        {
-            driver.WhileHolding(key, () => Pause(picture, seconds));
-            driver.Seconds(0.4f);
-        }
     }
 }
