@@ -8,17 +8,14 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Proving;
 
-/// <summary>A yard with a patch of each kind of cell that the ready-made effects leave out, put together from the effect words.</summary>
+/// <summary>A yard with a patch of each kind of cell that the legends leave out, some put together from the effect words.</summary>
 public static class TileYard
 {
-    /// <summary>Walkers sink into it and bob.</summary>
-    public static readonly TileEffect Quag = TileEffect.Decor(Underfoot.Puddle).Standing().Bobs(0.02f, 1.2f).Tagged("Quag");
+    /// <summary>Quaking ground, named for readers of the map.</summary>
+    public static readonly TileEffect Quag = TileEffect.Quag.Tagged("Quag");
 
     /// <summary>Blades of another colour for each view, on dry land.</summary>
     public static readonly TileEffect Sedge = TileEffect.Facing(Underfoot.Ferns, Underfoot.BogGrass, Underfoot.Grass).Standing();
-
-    /// <summary>Glitters all along.</summary>
-    public static readonly TileEffect Glow = TileEffect.Plain.Shows(Underfoot.Twinkle);
 
     /// <summary>Puffs out leaves now and then, and under every step.</summary>
     public static readonly TileEffect Litter = TileEffect.Plain.NowAndThen(Underfoot.Leaves, 0.5f, 0.5f)
@@ -32,7 +29,7 @@ public static class TileYard
     public static readonly AreaPlan Plan = new("TileYardScene", Plot: 15, area =>
     {
         Legend yard = Legend.Meadow.With('q', new(Mud, Effect: Quag)).With('r', new(Grass, Effect: Sedge))
-            .With('y', new(Grass, Effect: Glow)).With('l', new(Grass, Effect: Litter));
+            .With('y', new(Grass, Effect: TileEffect.Glimmer)).With('l', new(Grass, Effect: Litter));
         MapBuilder map = area.Map("Tile Yard", yard, """
             TTTTTTTTTTTTTT
             T............T

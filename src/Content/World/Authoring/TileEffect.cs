@@ -37,6 +37,12 @@ public sealed record TileEffect(Func<Node, TileProperties> Build, bool ShowsOnCe
     /// <summary>Glitters while the player faces it: the sign of something hidden.</summary>
     public static readonly TileEffect Twinkle = Plain.Shows(Underfoot.Twinkle).WhenFaced();
 
+    /// <summary>Soft ground that walkers sink into and bob on.</summary>
+    public static readonly TileEffect Quag = Puddle.Bobs(0.02f, 1.2f);
+
+    /// <summary>Glitters all along, as crystal does.</summary>
+    public static readonly TileEffect Glimmer = Plain.Shows(Underfoot.Twinkle);
+
     /// <summary>Tall growth that hides the feet and sheds leaves.</summary>
     public static TileEffect Rustle(SpriteClip roundFeet) =>
         Decor(roundFeet).Standing().Trace(static () => Playing(Underfoot.Leaves, MapOrder.Effect).At(0, ActorParts.FeetY));
