@@ -40,6 +40,14 @@ public partial class Obj_NPE
         if (GetIsPony()) return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
         if (!useCurrentDirection) return NPEOverworldAnimations.GetValueOrDefault(key);
 
+        // Someone drawn with a clip for each side keeps that clip, the right way round.
+        if (!ShouldFlipX() && CurrentDirection is Direction.E or Direction.W
+            && NPEOverworldAnimations.GetValueOrDefault($"{key}_side_{CurrentDirection}") is { } sided)
+        {
+            npeOverworldSpriteRenderer?.FlipX = false;
+            return sided;
+        }
+
         string full = key + CurrentDirection switch
         {
             Direction.N => "_back",
