@@ -176,6 +176,22 @@ public sealed class WalkingTests : RambleTest
     }
 
     [Fact]
+    public void A_fade_made_at_once_holds_over_a_slow_fade_still_under_way()
+    {
+        Player.FadeOut(animated: true);
+        Driver.Seconds(0.1f);
+        Player.FadeIn(animated: false);
+        Driver.Seconds(0.5f);
+        Assert.Equal((1f, 1f), (Player.Rig.PlayerSpriteRenderer.Color.A, Partner.Rig.PlayerSpriteRenderer.Color.A));
+
+        Player.FadeIn(animated: true);
+        Driver.Seconds(0.1f);
+        Player.FadeOut(animated: false);
+        Driver.Seconds(0.5f);
+        Assert.Equal((0f, 0f), (Player.Rig.PlayerSpriteRenderer.Color.A, Partner.Rig.PlayerShadowSpriteRenderer.Color.A));
+    }
+
+    [Fact]
     public void A_find_is_held_up_until_it_is_put_away()
     {
         Player.ShowGotItem(Sprite.Solid);

@@ -1,22 +1,26 @@
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.PintoPass;
-using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Scripting;
 
-/// <summary>A challenger on a real road who stops whoever walks into his sight.</summary>
-public sealed class SightTests() : YardTest(PintoPassArea.Plan, "Pinto_Pass")
+/// <summary>The hiker on the first road out of town, who stops whoever walks into his sight.</summary>
+public sealed class SightTests
 {
     [Fact]
-    public void Walking_into_the_hikers_sight_after_a_battle_starts_his_challenge()
+    public void Walking_from_town_along_the_road_into_the_hikers_sight_starts_his_challenge()
     {
-        Spot hiker = Grid.Single('k');
-        Obj_NPE wild = SceneLoader.FindAll<Obj_NPE>().First(npe => npe.GetIsWildEncounter() || npe.GetIsPony());
-        World.TriggerAction(wild, NPEEvent.NPEEventTrigger.ActionButton, shouldHideUI: true);
-        Return(BattleResult.Forfeit);
-        Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
-        Stand(new(hiker.X - 3, hiker.Y + 3), Direction.E);
-        Driver.HoldUntil(Key.Right, () => Driver.Sees("Oh, a new face!"), limit: 5);
-        Assert.Equal(Direction.S, World.GetPlayerDirection());
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan);
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, town, town.Single('e').Toward(Direction.W), Direction.E);
+        driver.HoldUntil(Key.Right, () => world.CurrentScene == PintoPassArea.Scene);
+        driver.UntilFree();
+
+        driver.HoldUntil(Key.Right, () => driver.Sees("Oh, a new face!"), limit: 20);
+        MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
+        Assert.Equal(pass.Single('k').X, pass.SpotAt(world.Act_Player.GetPosition()).X);
+        Assert.Equal(Direction.S, world.GetPlayerDirection());
     }
 }

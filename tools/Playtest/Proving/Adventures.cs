@@ -36,6 +36,9 @@ public static class Adventures
         world.Act_Player.SetPosition(grid.PositionOf(spot));
         world.Act_Player.SetDirection(facing, true);
         world.Act_Partner.SetPosition(grid.PositionOf(spot.Behind(facing)));
+
+        // Facing the same way, so that its next step follows the player's rather than some earlier heading.
+        world.Act_Partner.SetDirection(facing, true);
         world.WorldCamera.JumpTo(world.Act_Player.GetPosition().XY());
         driver.Frames(3);
     }

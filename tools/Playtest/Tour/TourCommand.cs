@@ -7,6 +7,20 @@ namespace PonyTamer.Playtest.Tour;
 public abstract class TourLeg : Exhibit
 {
     public abstract void Walk(Driver driver);
+
+    /// <summary>Lets the game run for a while, then takes the picture.</summary>
+    protected static void Pause(Driver driver, string picture, float seconds)
+    {
+        driver.Seconds(seconds);
+        driver.Screenshot(picture);
+    }
+
+    /// <summary>Takes the picture while the key is held, then lets the actors come to rest.</summary>
+    protected static void Shoot(Driver driver, string picture, Key key, float seconds)
+    {
+        driver.WhileHolding(key, () => Pause(driver, picture, seconds));
+        driver.Seconds(0.4f);
+    }
 }
 
 /// <summary>Visits every screen and area in a real window, and saves a picture of each.</summary>

@@ -148,11 +148,19 @@ public partial class Act_Player
         UpdatePlayerPartnerAnims();
     }
 
+    /// <remarks>
+    /// At once, the shell is still put at the end of its fade, or a fade under way, or held, would go on drawing the figure as it left it.
+    /// </remarks>
     void Fade(bool animated, string shellState, Color figure, Color shadow)
     {
         float duration = animated ? Settings.FadeOutDuration : 0;
-        if (animated) ShellAnimationManager.shared.PlayAnimation(Rig.SpriteAnimator, shellState, ShellAnimationManager.AnimationOverride.Force);
-        else Rig.PlayerSpriteRenderer.Color = figure;
+        ShellAnimationManager shells = ShellAnimationManager.shared;
+        if (animated) shells.PlayAnimation(Rig.SpriteAnimator, shellState, ShellAnimationManager.AnimationOverride.Force);
+        else
+        {
+            shells.PlayAnimation(Rig.SpriteAnimator, shellState, shells.GetLayerIndex(Rig.SpriteAnimator, shellState), normalizedTime: 1);
+            Rig.PlayerSpriteRenderer.Color = figure;
+        }
         Rig.PlayerShadowSpriteRenderer.ColorTo(shadow, duration);
         Rig.StaticFloorSpriteRenderer.FadeTo(figure.A, duration);
     }

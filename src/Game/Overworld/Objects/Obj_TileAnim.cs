@@ -29,9 +29,15 @@ public sealed class Obj_TileAnim : Component, IFrame
         spriteAnim.Time = time;
     }
 
+    /// <summary>Puts the still picture back on the renderer, wherever a clip left it; the scenery is checked so as it is made.</summary>
+    public void OnCustomValidate()
+    {
+        if (spriteRenderer.Sprite != DefaultSprite) spriteRenderer.Sprite = DefaultSprite;
+    }
+
     protected override void OnCreated()
     {
-        spriteRenderer.Sprite = DefaultSprite;
+        OnCustomValidate();
         WaitingEndTime = Clock.Time + Rng.Range(PauseRangeStart, PauseRangeEnd);
     }
 }

@@ -25,6 +25,9 @@ public sealed class TileProperties : Component, IContactListener, ITileNode
     /// <summary>The animated sprite shows only while the player faces the cell.</summary>
     public bool ShowOnProbeCollision;
 
+    /// <summary>A name for the kind of cell, for whoever reads the map; the game itself never looks at it.</summary>
+    public string TileTag = "None";
+
     /// <summary>The cell does nothing to an actor who is not surfing.</summary>
     public bool ShowWhenSurfing;
 

@@ -16,30 +16,30 @@ public sealed class TravelTour : TourLeg
         Act_Player player = rambler.Player;
         Spot door = rambler.Grid.Marked('H')[2], lake = rambler.Grid.Single('a');
         rambler.Partner.ShowEmote(EmoteBubble.ActionEmote.Love);
-        Shoot("walk", Key.Right, 0.5f);
+        Shoot(driver, "walk", Key.Right, 0.5f);
         rambler.Partner.HideEmote();
         rambler.Stand(rambler.Grid.Single('g').Behind(E), E);
-        Shoot("grass", Key.Right, 0.55f);
+        Shoot(driver, "grass", Key.Right, 0.55f);
         rambler.Stand(new(21, 9), E);
         driver.Press(Key.X);
-        Shoot("run", Key.Right, 0.7f);
+        Shoot(driver, "run", Key.Right, 0.7f);
         driver.Press(Key.X);
 
         rambler.Stand(door.Toward(S), N);
         player.ShowGotItem(BagIcons.CaptureGem);
-        Pause("find", 1.6f);
+        Pause(driver, "find", 1.6f);
         player.StopGotItem();
         driver.Seconds(1);
         driver.HoldUntil(Key.Up, () => !player.GetMovementEnabled());
-        Pause("indoors", 2);
+        Pause(driver, "indoors", 2);
 
         rambler.Arrive(Obj_Door.DoorValue.None);
         Rambler.Lead(PonySelection.Drexaroc);
         driver.Press(Key.X);
         rambler.Stand(door.Toward(S).Toward(E), E);
-        Pause("ride-east", 0.7f);
-        Shoot("ride-south", Key.Down, 0.25f);
-        Shoot("ride-north", Key.Up, 0.15f);
+        Pause(driver, "ride-east", 0.7f);
+        Shoot(driver, "ride-south", Key.Down, 0.25f);
+        Shoot(driver, "ride-north", Key.Up, 0.15f);
         driver.Press(Key.X);
 
         foreach (PonySelection pony in new[] { PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Shyshock, PonySelection.Orscina })
@@ -47,34 +47,22 @@ public sealed class TravelTour : TourLeg
             rambler.Surf(pony, lake, E);
             driver.Seconds(0.6f);
             player.SetRunKeyDown(pony == PonySelection.Orscina);
-            Shoot($"surf-{pony}", Key.Right, 0.22f);
+            Shoot(driver, $"surf-{pony}", Key.Right, 0.22f);
         }
         player.SetRunKeyDown(false);
         rambler.Stand(rambler.Grid.Marked('O')[3], E);
         Routine ride = player.StartRoutine(rambler.Whirlpool(3).PlayWhirlpoolAnimation());
-        Pause("whirlpool", 1.2f);
+        Pause(driver, "whirlpool", 1.2f);
         driver.PressUntil(Key.Z, () => ride.IsDone);
         rambler.Arrive(Obj_Door.DoorValue.BB);
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Tutorial);
         SceneLoader.Show("Overlay", overlay.Node);
         overlay.DisplayWeather(Skies.Bubbles);
-        Pause("dive", 0.3f);
+        Pause(driver, "dive", 0.3f);
         player.SetIsSurfing(false);
         rambler.Arrive(Obj_Door.DoorValue.iD);
         overlay.RemoveWeather();
         foreach (Template sky in new[] { Skies.Fireflies, Skies.Drizzle, Skies.Petals }) overlay.DisplayWeather(sky);
-        Pause("cave", 0.3f);
-
-        void Pause(string picture, float seconds)
-        {
-            driver.Seconds(seconds);
-            driver.Screenshot(picture);
-        }
-
-        void Shoot(string picture, Key key, float seconds)
-        {
-            driver.WhileHolding(key, () => Pause(picture, seconds));
-            driver.Seconds(0.4f);
-        }
+        Pause(driver, "cave", 0.3f);
     }
 }
