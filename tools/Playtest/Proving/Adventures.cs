@@ -7,7 +7,8 @@ public static class Adventures
 {
     /// <summary>Starts the game and a new adventure in the first slot, and waits until the player can walk about the area.</summary>
     /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
-    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null)
+    /// <param name="untilFree">Whether to wait for free play; else it returns once the scene is asked for.</param>
+    public static WorldSceneManager? Begin(Driver driver, AreaPlan area, Action? prepare, bool untilFree)
     {
         driver.StartGame(nameof(Scenes.None));
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
@@ -20,8 +21,11 @@ public static class Adventures
         SaveManager.CreateNewAdventure(0, HumanSelection.Niko, "Niko", "");
         prepare?.Invoke();
         GameManager.shared.LoadScene(Scenes.AdventureScene);
-        return driver.UntilFree();
+        return untilFree ? driver.UntilFree() : null;
     }
+
+    /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
+    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null) => Begin(driver, area, prepare, untilFree: true)!;
 
     /// <summary>Waits until the overworld is on screen and nothing owns the player.</summary>
     public static WorldSceneManager UntilFree(this Driver driver)

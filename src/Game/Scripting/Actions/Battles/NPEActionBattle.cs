@@ -13,7 +13,7 @@ public sealed class NPEActionBattle : NPEAction
     public enum BattleType { None, Challenger, WildEncounter, Alpha }
 
     /// <summary>Whether the loading overlay hides by itself when the adventure comes back.</summary>
-    bool AutoHideLoading = true;
+    public bool AutoHideLoading = true;
 
     /// <summary>The wild chances, readably, for whoever authors the groups.</summary>
     List<string> SpawnRates = [];

@@ -1,0 +1,166 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Game.Scripting.Cutscenes.Credits;
+using PonyTamer.Game.Scripting.Cutscenes.Takeover;
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>The end of the story: the grunt in town, the takeover of the hall, the send-off, the credits and the return.</summary>
+public sealed class TakeoverTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    static AchievementManager Story => AchievementManager.Shared;
+
+    WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_grunt_slinks_into_the_hall_once_all_six_story_Alphas_are_held(int held)
+    {
+        Adventures.Begin(driver, PintoTownArea.Plan, () =>
+        {
+            foreach (PonySelection alpha in PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene.RequiredAlphas.Take(held))
+                Globals.player1.SetPonyAlphaUnlocked(alpha);
+        }, untilFree: false);
+        driver.Until(() => WorldSceneManager.shared?.CurrentAreaManager is not null);
+        Obj_NPE grunt = World.CurrentAreaManager!.GetNPE(TownTakeover.GruntId)!;
+
+        if (held == 6)
+        {
+            driver.Until(() => grunt.Node.ActiveInTree, limit: 10);
+            Assert.True(World.IsPlayingCutscene);
+            Assert.False(driver.Sees(PintoTownArea.Warp));
+        }
+        driver.UntilFree();
+        Assert.False(grunt.Node.ActiveInTree);
+        Assert.Equal(held == 6, Story.GetCompletedEvent(StoryEvents.SuspiciousGrunt));
+        Assert.Equal(held == 6, Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        driver.UntilSees(PintoTownArea.Warp, limit: 5);
+        Node everyday = SceneLoader.FindScene(PintoTownArea.Scene)!.Root.Subtree(includeInactive: true).First(node => node.Name == HallTakeover.EverydayLayer);
+        Assert.Equal(held != 6, everyday.Active);
+    }
+
+    [Fact]
+    public void The_takeover_runs_from_the_hall_door_to_the_title_and_the_slot_brings_the_pair_back_by_train()
+    {
+        BeginTakeover();
+        HashSet<string> seen = WalkIn(option: "Say nothing.");
+        Assert.Contains(seen, text => text.Contains("Spare me the speeches"));
+        Assert.DoesNotContain(seen, text => text.Contains("I tried talking") || text.Contains("That's the spirit"));
+
+        Win();
+        driver.PressUntil(Key.Z, () => InBattle() && Globals.battleAdventureCache?.BattlePreset?.level == HallTakeover.AsterLevel, limit: 90);
+        Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
+        Win();
+
+        UI_CreditsCutscene? credits = null;
+        driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);
+        Assert.Equal(OutpostStationArea.Scene, World.CurrentScene);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated));
+        Assert.False(Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        Assert.True(Story.GetIsPostGame());
+        foreach (ItemCapsules reward in (ItemCapsules[])[ItemCapsules.Iris_Badge, ItemCapsules.Victory_Pass, ItemCapsules.Ultra_Stone])
+            Assert.Equal(1, Globals.player1.GetInventoryAmmount(reward));
+
+        // Closed during the credits: the slot already holds the post-game, so it comes back by train.
+        ReloadSlot();
+        driver.Until(() => World.IsPlayingCutscene, limit: 20);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.PostgameReturn));
+        Assert.Equal(OutpostStationArea.Scene, World.CurrentScene);
+        Assert.True(World.Act_Player.Node.Active && World.Act_Partner.Node.Active);
+        Assert.False(World.PlayerCutsceneActor.Node.Active);
+
+        // Saved with both flags set: the station opens as any area does, name card and all.
+        World.OnSaveGame();
+        ReloadSlot();
+        driver.UntilFree();
+        Assert.False(World.IsPlayingCutscene);
+        driver.UntilSees(OutpostStationArea.Warp, limit: 5);
+        Assert.DoesNotContain(SceneLoader.FindAll<UI_CreditsCutscene>(), credits => credits.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loss_in_the_hall_leaves_the_story_where_it_was_and_the_takeover_plays_again()
+    {
+        BeginTakeover();
+        WalkIn(option: "We fight!");
+        Return(BattleResult.Lost);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        Assert.False(Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated));
+
+        HashSet<string> seen = WalkIn(option: "Let's talk them round.");
+        Assert.Contains(seen, text => text.Contains("I tried talking"));
+    }
+
+    /// <summary>In town, with the grunt seen and the hall taken.</summary>
+    void BeginTakeover()
+    {
+        WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan, () => Rambler.Lead(PonySelection.Zuzarora));
+        Story.CompletedEvent(StoryEvents.SuspiciousGrunt);
+        Story.CompletedEvent(StoryEvents.TakeoverAvailable);
+        world.CurrentAreaManager!.UpdateLayers();
+    }
+
+    /// <summary>Walks through the hall's door and past the host, and pages through the opening to its battle, answering the mayor.</summary>
+    HashSet<string> WalkIn(string option)
+    {
+        if (World.CurrentSubArea != "Pinto Town Hall")
+        {
+            MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
+            IReadOnlyList<Spot> cells = square.Marked('H');
+            World.Stand(driver, square, new Spot(cells.Min(c => c.X) + 4, cells.Min(c => c.Y)).Toward(S), N);
+            driver.HoldUntil(Key.Up, () => !World.Act_Player.GetMovementEnabled());
+            driver.UntilFree();
+        }
+        driver.HoldUntil(Key.Up, () => World.IsPlayingCutscene);
+        HashSet<string> seen = [];
+        driver.PressUntil(Key.Z, () => Noted(seen) && seen.Any(shown => shown.Contains("What do we do?")), limit: 120);
+        driver.Click(option);
+        driver.PressUntil(Key.Z, () => Noted(seen) && InBattle(), limit: 60);
+        Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
+        Assert.Equal(HallTakeover.GruntLevel, Globals.battleAdventureCache.BattlePreset.level);
+        return seen;
+    }
+
+    /// <summary>Adds what is on screen now to what has been seen.</summary>
+    bool Noted(HashSet<string> seen)
+    {
+        seen.UnionWith(driver.Texts());
+        return true;
+    }
+
+    static bool InBattle() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null && BattleManager.shared is not null;
+
+    void Win() => Return(BattleResult.Won);
+
+    /// <summary>Ends the battle under way with this result, as the battle scene does, and goes back to the adventure.</summary>
+    void Return(BattleResult result)
+    {
+        driver.Until<BattleManager>(limit: 30);
+        driver.UntilSettled();
+        Globals.battleAdventureCache!.Result = result;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+    }
+
+    /// <summary>Goes out to the title as closing the game would, forgets the adventure, and takes it up again from the first slot.</summary>
+    void ReloadSlot()
+    {
+        GameManager.shared.LoadScene(Scenes.TitleScene);
+        driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching, limit: 30);
+        SaveManager.ResetAdventureSaveData();
+        Assert.True(SaveManager.LoadAdventureSlot(0));
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+    }
+
+    public void Dispose() => driver.Dispose();
+}
