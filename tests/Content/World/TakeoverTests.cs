@@ -1,13 +1,10 @@
 using PonyTamer.Content.World;
-using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Game.Scripting.Cutscenes.Credits;
 using PonyTamer.Game.Scripting.Cutscenes.Takeover;
-using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
-using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Tests.Content.World;
 
@@ -57,9 +54,14 @@ public sealed class TakeoverTests : IDisposable
         Assert.DoesNotContain(seen, text => text.Contains("I tried talking") || text.Contains("That's the spirit"));
 
         Win();
-        driver.PressUntil(Key.Z, () => InBattle() && Globals.battleAdventureCache?.BattlePreset?.level == HallTakeover.AsterLevel, limit: 90);
+        driver.PressUntil(Key.Z, () => Takeovers.InBattle() && Globals.battleAdventureCache?.BattlePreset?.level == HallTakeover.AsterLevel, limit: 90);
         Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
         Win();
+        driver.PressUntil(Key.Z, () => driver.Sees("beaten by a pony"), limit: 60);
+        Obj_NPE astersPony = SceneLoader.FindAll<Obj_NPE>().First(entity => entity.Name == "Aster's Manticorn");
+        Assert.Contains("Fainted", astersPony.LastAnimationPlayed);
+        driver.Seconds(1);
+        Assert.Contains("Fainted", astersPony.SpriteAnim!.Clip!.Name);
 
         UI_CreditsCutscene? credits = null;
         driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);
@@ -102,31 +104,16 @@ public sealed class TakeoverTests : IDisposable
         Assert.Contains(seen, text => text.Contains("I tried talking"));
     }
 
-    /// <summary>In town, with the grunt seen and the hall taken.</summary>
-    void BeginTakeover()
-    {
-        WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan, () => Rambler.Lead(PonySelection.Zuzarora));
-        Story.CompletedEvent(StoryEvents.SuspiciousGrunt);
-        Story.CompletedEvent(StoryEvents.TakeoverAvailable);
-        world.CurrentAreaManager!.UpdateLayers();
-    }
+    void BeginTakeover() => Takeovers.BeginInTakenTown(driver);
 
-    /// <summary>Walks through the hall's door and past the host, and pages through the opening to its battle, answering the mayor.</summary>
+    /// <summary>Walks into the hall and pages through the opening to its battle, answering the mayor; tells all that was shown.</summary>
     HashSet<string> WalkIn(string option)
     {
-        if (World.CurrentSubArea != "Pinto Town Hall")
-        {
-            MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
-            IReadOnlyList<Spot> cells = square.Marked('H');
-            World.Stand(driver, square, new Spot(cells.Min(c => c.X) + 4, cells.Min(c => c.Y)).Toward(S), N);
-            driver.HoldUntil(Key.Up, () => !World.Act_Player.GetMovementEnabled());
-            driver.UntilFree();
-        }
-        driver.HoldUntil(Key.Up, () => World.IsPlayingCutscene);
+        Takeovers.WalkIntoHall(driver);
         HashSet<string> seen = [];
         driver.PressUntil(Key.Z, () => Noted(seen) && seen.Any(shown => shown.Contains("What do we do?")), limit: 120);
         driver.Click(option);
-        driver.PressUntil(Key.Z, () => Noted(seen) && InBattle(), limit: 60);
+        driver.PressUntil(Key.Z, () => Noted(seen) && Takeovers.InBattle(), limit: 60);
         Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
         Assert.Equal(HallTakeover.GruntLevel, Globals.battleAdventureCache.BattlePreset.level);
         return seen;
@@ -139,28 +126,11 @@ public sealed class TakeoverTests : IDisposable
         return true;
     }
 
-    static bool InBattle() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null && BattleManager.shared is not null;
+    void Win() => Takeovers.Return(driver, BattleResult.Won);
 
-    void Win() => Return(BattleResult.Won);
+    void Return(BattleResult result) => Takeovers.Return(driver, result);
 
-    /// <summary>Ends the battle under way with this result, as the battle scene does, and goes back to the adventure.</summary>
-    void Return(BattleResult result)
-    {
-        driver.Until<BattleManager>(limit: 30);
-        driver.UntilSettled();
-        Globals.battleAdventureCache!.Result = result;
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-    }
-
-    /// <summary>Goes out to the title as closing the game would, forgets the adventure, and takes it up again from the first slot.</summary>
-    void ReloadSlot()
-    {
-        GameManager.shared.LoadScene(Scenes.TitleScene);
-        driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching, limit: 30);
-        SaveManager.ResetAdventureSaveData();
-        Assert.True(SaveManager.LoadAdventureSlot(0));
-        GameManager.shared.LoadScene(Scenes.AdventureScene);
-    }
+    void ReloadSlot() => Takeovers.ReloadSlot(driver);
 
     public void Dispose() => driver.Dispose();
 }

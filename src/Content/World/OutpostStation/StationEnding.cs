@@ -21,6 +21,9 @@ public static class StationEnding
     /// <summary>The camera's first place for the send-off, five cells south of where it comes to rest; and where it waits for the train's return.</summary>
     static readonly Spot SendOffCamera = new(12, 5), ReturnCamera = new(20, 10);
 
+    /// <summary>The second carriage's door, which the pair step down from on their return, clear of the conductor.</summary>
+    static readonly Spot ReturnDoor = new(17, 11);
+
     static readonly Person[] Crowd =
     [
         Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff },
@@ -39,6 +42,7 @@ public static class StationEnding
         Obj_NPE[] crowd = [.. CrowdMarks.Select((mark, i) => yard.Put(mark, EntityParts.Person(Crowd[i], Crowd[i].Name).Facing(CrowdFacings[i]), sendOff))];
         Obj_Waypoint partnerStop = yard.Waypoint('d', "Partner Stop");
         Obj_Waypoint camera = yard.Waypoint(SendOffCamera, "Send-off Camera"), trainOff = yard.Waypoint(ReturnCamera, "Train Off");
+        Obj_Waypoint returnDoor = yard.Waypoint(ReturnDoor, "Return Door");
 
         var credits = CreditsScreen.Build();
         area.Root.AddChild(credits.Node);
@@ -56,7 +60,7 @@ public static class StationEnding
         {
             PostgameEvent = StoryEvents.Postgame, PostgameReturnEvent = StoryEvents.PostgameReturn,
             FadeInTransition = Settings.Transitions.StartOfGame,
-            DaFreakingTrainBro = train, TrainOffWaypoint = trainOff, TrainDoorWaypoint = partnerStop,
+            DaFreakingTrainBro = train, TrainOffWaypoint = trainOff, TrainDoorWaypoint = returnDoor,
             Part1 = HomeAgain, Part2 = PartnerReady,
         });
     }

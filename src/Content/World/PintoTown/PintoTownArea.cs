@@ -15,7 +15,7 @@ namespace PonyTamer.Content.World.PintoTown;
 /// <summary>Pinto Town: a square with a fountain, the stable, the market, the hall and the homes of the folk who live here.</summary>
 public static class PintoTownArea
 {
-    public const string Scene = "PintoTownScene", Warp = "Pinto Town";
+    public const string Scene = "PintoTownScene", Warp = "Pinto Town", HallName = "Pinto Town Hall";
 
     /// <summary>The label of the road east to the pass, at both ends.</summary>
     public const DoorValue PassRoad = DoorValue.B;
@@ -145,7 +145,7 @@ public static class PintoTownArea
 
     static Doorway Hall(AreaBuilder area)
     {
-        MapBuilder hall = area.Map("Pinto Town Hall", Legend.Hall, HallTakeover.Rows).Music(AreaMusic.Indoors);
+        MapBuilder hall = area.Map(HallName, Legend.Hall, HallTakeover.Rows).Music(AreaMusic.Indoors);
         hall.Hang('v', Furniture.Window).Hang('p', Furniture.Painting);
         HallTakeover.Stage(area, hall);
         return hall.Doormat('x');

@@ -36,9 +36,10 @@ public static class CutsceneSteps
     public static void Pose(Obj_NPE entity, string key) =>
         entity.PlayAnimation(entity.GetCustomAnimation(key, useCurrentDirection: false) ?? entity.GetIdleAnimation());
 
-    /// <summary>A pony's pose of its species, in the form that it shows.</summary>
+    /// <summary>A pony's pose of its species, in the form that it shows. The pony is held, so that a pose that plays once stays.</summary>
     public static void Pose(Obj_NPE pony, Direction facing, PonyAnimations kind)
     {
+        Hold(pony);
         pony.CurrentDirection = facing;
         if (DataManager.shared.GetPonyData(pony.PonySelection) is { } species) pony.PlayAnimation(species.GetAnimation(kind) ?? pony.GetIdleAnimation(facing));
     }

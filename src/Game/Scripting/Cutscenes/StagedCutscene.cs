@@ -20,6 +20,8 @@ public abstract class StagedCutscene : CustomCutscene
         world.SetupPlayerAndPartnerActors();
         CutsceneHelper.SwapPlayerForActor();
         (PlayerNPE, PartnerNPE) = (world.GetPlayerNPE(), world.GetPartnerNPE());
+        // Held, so that a turn or a pose stays as the scene sets it.
+        PlayerNPE.WaitingOnPlayableBehavior = PartnerNPE.WaitingOnPlayableBehavior = true;
         walkPadEnabled = world.SetupCustomCustcene();
     }
 
@@ -29,6 +31,7 @@ public abstract class StagedCutscene : CustomCutscene
         WorldSceneManager world = World;
         world.MovePlayerAndPartnerToNPELocations();
         CutsceneHelper.SwapActorForPlayer();
+        PlayerNPE!.WaitingOnPlayableBehavior = PartnerNPE!.WaitingOnPlayableBehavior = false;
         world.FinishCustomCutscene(walkPadEnabled);
     }
 

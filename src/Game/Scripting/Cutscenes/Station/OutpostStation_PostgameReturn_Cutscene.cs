@@ -83,9 +83,8 @@ public sealed class OutpostStation_PostgameReturn_Cutscene : StagedCutscene
         yield return Wait.Seconds(1);
 
         AchievementManager.Shared.CompletedEvent(PostgameReturnEvent);
-        World.MovePlayerAndPartnerToNPELocations();
-        CutsceneHelper.SwapActorForPlayer();
         GameManager.shared.AutoHideLoading = true;
-        World.FinishCustomCutscene(true);
+        walkPadEnabled = true;
+        Closing();
     }
 }

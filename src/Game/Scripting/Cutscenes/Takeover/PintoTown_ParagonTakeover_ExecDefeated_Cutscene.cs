@@ -37,6 +37,7 @@ public sealed class PintoTown_ParagonTakeover_ExecDefeated_Cutscene : StagedCuts
     public void RoomSetup()
     {
         Opening();
+        foreach (Obj_NPE pony in (Obj_NPE[])[AsterPony, MayorPony, ParagonGrunt4Pony]) Hold(pony);
         (AsterPonyData, PartnerPonyData) = (SpeciesOf(AsterPony), SpeciesOf(PartnerNPE!));
         (MayorPonyData, Grunt4PonyData, PlayerHumanData) = (SpeciesOf(MayorPony), SpeciesOf(ParagonGrunt4Pony), PlayersTamer());
         if (ParagonVanished is not null) AudioManager.shared.Play(AudioManager.AudioType.Background, ParagonVanished);

@@ -40,6 +40,7 @@ public sealed class PintoTown_ParagonTakeover_TownHallIntro_Cutscene : StagedCut
     public void RoomSetup()
     {
         Opening();
+        foreach (Obj_NPE pony in (Obj_NPE[])[AsterPony, MayorPony, ParagonGrunt4Pony]) Hold(pony);
         (AsterPonyData, PartnerPonyData) = (SpeciesOf(AsterPony), SpeciesOf(PartnerNPE!));
         (MayorPonyData, Grunt4PonyData, PlayerHumanData) = (SpeciesOf(MayorPony), SpeciesOf(ParagonGrunt4Pony), PlayersTamer());
         if (ParagonLoopMusic is not null) AudioManager.shared.Play(AudioManager.AudioType.Background, ParagonLoopMusic);
