@@ -104,6 +104,26 @@ public sealed class TakeoverTests : IDisposable
         Assert.Contains(seen, text => text.Contains("I tried talking"));
     }
 
+    [Fact]
+    public void A_second_run_of_the_grunt_beaten_scene_puts_Aster_and_her_pony_back_where_they_first_stood()
+    {
+        BeginTakeover();
+        Takeovers.WalkIntoHall(driver, stopAtDoor: true);
+        var scene = SceneLoader.FindAll<PintoTown_ParagonTakeover_GruntDefeated_Cutscene>().Single();
+        Vector3 aster = scene.AsterHuman.Node.Position, pony = scene.AsterPony.Node.Position;
+
+        for (int run = 0; run < 2; run++)
+        {
+            Routine played = scene.StartRoutine(scene.Execute());
+            driver.Frames(3);
+            Assert.True(Near(aster, scene.AsterHuman.Node.Position) && Near(pony, scene.AsterPony.Node.Position), $"run {run + 1}");
+            driver.PressUntil(Key.Z, () => played.IsDone, limit: 60);
+            Assert.False(Near(aster, scene.AsterHuman.Node.Position));
+        }
+    }
+
+    static bool Near(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY()) < 0.01f;
+
     void BeginTakeover() => Takeovers.BeginInTakenTown(driver);
 
     /// <summary>Walks into the hall and pages through the opening to its battle, answering the mayor; tells all that was shown.</summary>

@@ -21,7 +21,8 @@ public static class Takeovers
     }
 
     /// <summary>Walks through the hall's door from the square, if not in the hall already, and on until the takeover begins.</summary>
-    public static void WalkIntoHall(Driver driver)
+    /// <param name="stopAtDoor">Stops just inside the door, short of the takeover.</param>
+    public static void WalkIntoHall(Driver driver, bool stopAtDoor = false)
     {
         WorldSceneManager world = driver.Until<WorldSceneManager>();
         if (world.CurrentSubArea != PintoTownArea.HallName)
@@ -32,7 +33,7 @@ public static class Takeovers
             driver.HoldUntil(Key.Up, () => !world.Act_Player.GetMovementEnabled());
             driver.UntilFree();
         }
-        driver.HoldUntil(Key.Up, () => world.IsPlayingCutscene);
+        if (!stopAtDoor) driver.HoldUntil(Key.Up, () => world.IsPlayingCutscene);
     }
 
     public static bool InBattle() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null && BattleManager.shared is not null;

@@ -4,30 +4,20 @@ using static PonyTamer.Game.Scripting.Cutscenes.Takeover.TakeoverPoses;
 namespace PonyTamer.Game.Scripting.Cutscenes.Takeover;
 
 /// <summary>Back from beating Aster, still under the loading overlay: she reels, her grunts lose their nerve one by one, and she has the last word.</summary>
-public sealed class PintoTown_ParagonTakeover_ExecDefeated_Cutscene : StagedCutscene
+public sealed class PintoTown_ParagonTakeover_ExecDefeated_Cutscene : HallCutscene
 {
     public SoundClip? ParagonVanished;
     public required Obj_Waypoint PlayerStartWayPoint { get; init; }
     public required Obj_Waypoint PartnerStartWayPoint { get; init; }
     public required Obj_Waypoint AsterStartWayPoint { get; init; }
     public required Obj_Waypoint AsterPonyStartWayPoint { get; init; }
-    public required Obj_NPE AsterHuman { get; init; }
-    public required Obj_NPE AsterPony { get; init; }
-    public required Obj_NPE MayorHuman { get; init; }
-    public required Obj_NPE MayorPony { get; init; }
     public required Obj_NPE ParagonGrunt1 { get; init; }
     public required Obj_NPE ParagonGrunt2 { get; init; }
-    public required Obj_NPE ParagonGrunt4Pony { get; init; }
     public required Obj_NPE ParagonGrunt5 { get; init; }
     public required Obj_NPE ParagonGrunt6 { get; init; }
     public Obj_NPE[] AllGrunts = [], AllHostages = [];
     public required Conversation Part1, Part2, Part3, Part4, Part5, Part6, Part7, Part8;
 
-    public Pony_Data? AsterPonyData, PartnerPonyData, MayorPonyData, Grunt4PonyData;
-    public Human_Data? PlayerHumanData;
-
-    /// <summary>Until the first run has noted where Aster and her pony stand.</summary>
-    public bool FirstRun = true;
 
     /// <summary>Where Aster and her pony stood when the scene first played.</summary>
     public Vector3 AsterFirstPosition { get; private set; }
@@ -36,10 +26,7 @@ public sealed class PintoTown_ParagonTakeover_ExecDefeated_Cutscene : StagedCuts
 
     public void RoomSetup()
     {
-        Opening();
-        foreach (Obj_NPE pony in (Obj_NPE[])[AsterPony, MayorPony, ParagonGrunt4Pony]) Hold(pony);
-        (AsterPonyData, PartnerPonyData) = (SpeciesOf(AsterPony), SpeciesOf(PartnerNPE!));
-        (MayorPonyData, Grunt4PonyData, PlayerHumanData) = (SpeciesOf(MayorPony), SpeciesOf(ParagonGrunt4Pony), PlayersTamer());
+        OpenRoom();
         if (ParagonVanished is not null) AudioManager.shared.Play(AudioManager.AudioType.Background, ParagonVanished);
         if (FirstRun)
         {

@@ -7,38 +7,25 @@ namespace PonyTamer.Game.Scripting.Cutscenes.Takeover;
 /// Back from beating grunt 4, still under the loading overlay: the grunts and the mayor react, and Aster comes forward with her
 /// pony to fight herself. The script that ran it goes on to her battle.
 /// </summary>
-public sealed class PintoTown_ParagonTakeover_GruntDefeated_Cutscene : StagedCutscene
+public sealed class PintoTown_ParagonTakeover_GruntDefeated_Cutscene : HallCutscene
 {
     public SoundClip? ParagonLoopMusic;
     public required Obj_Waypoint PlayerStartWayPoint { get; init; }
     public required Obj_Waypoint PartnerStartWayPoint { get; init; }
     public required Obj_Waypoint Grunt4WayPoint { get; init; }
     public required Obj_Waypoint Grunt4PonyWayPoint { get; init; }
-    public required Obj_NPE AsterHuman { get; init; }
-    public required Obj_NPE AsterPony { get; init; }
-    public required Obj_NPE MayorHuman { get; init; }
-    public required Obj_NPE MayorPony { get; init; }
     public required Obj_NPE ParagonGrunt2 { get; init; }
     public required Obj_NPE ParagonGrunt3 { get; init; }
     public required Obj_NPE ParagonGrunt4 { get; init; }
-    public required Obj_NPE ParagonGrunt4Pony { get; init; }
     public Obj_NPE[] AllOtherElders = [];
     public required Conversation Part1, Part2, Part3, Part4;
 
-    public Pony_Data? AsterPonyData, PartnerPonyData, MayorPonyData, Grunt4PonyData;
-    public Human_Data? PlayerHumanData;
-
-    /// <summary>Until the first run has noted where Aster and her pony stand.</summary>
-    public bool FirstRun = true;
 
     Vector3 asterPosition, asterPonyPosition;
 
     public void RoomSetup()
     {
-        Opening();
-        foreach (Obj_NPE pony in (Obj_NPE[])[AsterPony, MayorPony, ParagonGrunt4Pony]) Hold(pony);
-        (AsterPonyData, PartnerPonyData) = (SpeciesOf(AsterPony), SpeciesOf(PartnerNPE!));
-        (MayorPonyData, Grunt4PonyData, PlayerHumanData) = (SpeciesOf(MayorPony), SpeciesOf(ParagonGrunt4Pony), PlayersTamer());
+        OpenRoom();
         if (ParagonLoopMusic is not null) AudioManager.shared.Play(AudioManager.AudioType.Background, ParagonLoopMusic);
         if (FirstRun)
         {

@@ -7,20 +7,15 @@ namespace PonyTamer.Game.Scripting.Cutscenes.Takeover;
 /// The player walks into the hall that the grunts hold: Aster and her Ultra pony over the mayor and his beaten pony, the elders
 /// cowering, and grunt 4 stepping up to fight. It ends with the grunt's challenge, and the script that ran it goes on.
 /// </summary>
-public sealed class PintoTown_ParagonTakeover_TownHallIntro_Cutscene : StagedCutscene
+public sealed class PintoTown_ParagonTakeover_TownHallIntro_Cutscene : HallCutscene
 {
     public SoundClip? ParagonLoopMusic;
     public required Obj_Waypoint BrownCupWayPoint { get; init; }
     public required Obj_Waypoint CardboardBoxWayPoint { get; init; }
     public required Obj_Waypoint PlayerStartWayPoint { get; init; }
     public required Obj_Waypoint PartnerStartWayPoint { get; init; }
-    public required Obj_NPE AsterHuman { get; init; }
-    public required Obj_NPE AsterPony { get; init; }
-    public required Obj_NPE MayorHuman { get; init; }
-    public required Obj_NPE MayorPony { get; init; }
     public required Obj_NPE ParagonGrunt3 { get; init; }
     public required Obj_NPE ParagonGrunt4 { get; init; }
-    public required Obj_NPE ParagonGrunt4Pony { get; init; }
     public required Obj_NPE ParagonGrunt7 { get; init; }
     public required Obj_NPE ElderElba { get; init; }
     public Obj_NPE[] AllOtherElders = [];
@@ -28,21 +23,12 @@ public sealed class PintoTown_ParagonTakeover_TownHallIntro_Cutscene : StagedCut
     public required Conversation Part1, Part2, Part3, Part4, Part5, Part6, Part7, Part8, Part9, Part10, Part10Prompt, Part10Smack1,
         Part10Smack2, Part10Heroic, Part13, Part14;
 
-    public Pony_Data? AsterPonyData, PartnerPonyData, MayorPonyData, Grunt4PonyData;
-    public Human_Data? PlayerHumanData;
-
-    /// <summary>Until the first run has noted where the four who move stand.</summary>
-    public bool FirstRun = true;
-
     Vector3 grunt4Position, grunt4PonyPosition, asterPosition, asterPonyPosition;
     Direction grunt4Direction, grunt4PonyDirection, asterDirection, asterPonyDirection;
 
     public void RoomSetup()
     {
-        Opening();
-        foreach (Obj_NPE pony in (Obj_NPE[])[AsterPony, MayorPony, ParagonGrunt4Pony]) Hold(pony);
-        (AsterPonyData, PartnerPonyData) = (SpeciesOf(AsterPony), SpeciesOf(PartnerNPE!));
-        (MayorPonyData, Grunt4PonyData, PlayerHumanData) = (SpeciesOf(MayorPony), SpeciesOf(ParagonGrunt4Pony), PlayersTamer());
+        OpenRoom();
         if (ParagonLoopMusic is not null) AudioManager.shared.Play(AudioManager.AudioType.Background, ParagonLoopMusic);
 
         AsterPony.IsUltra = true;
