@@ -65,6 +65,12 @@ public static class HallTakeover
         hall.Put('y', Folk.Talker(Cast.Mayor, "Mayor Tobiah", S,
             "Welcome to Pinto Town Hall! Every tamer who passes through signs our book.",
             "It's a quiet town, and we like it that way. Mostly.").Identified("Pinto_Town_Hall.Mayor"), everyday);
+        hall.Put('2', Folk.Talker(Townsfolk.Woman with { Name = "Hall Clerk", Top = 0x9c8cd4 }, "Hall Clerk", S,
+            "The visitors' book is on the podium. Mind you sign it neatly, the mayor reads every page.").Identified("Pinto_Town_Hall.Clerk"), everyday);
+        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Wyn", E, EmoteBubble.ActionEmote.Dots,
+            "I'm writing about the hall for school. Did you know ponies carried every stone of it up from the river?").Identified("Pinto_Town_Hall.Student"),
+            everyday);
+        hall.Prop('5', Furniture.PottedPlant, everyday).Prop('6', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);
 
         // Held in the hall for as long as the takeover lasts; the grunts and their mess go when it ends.
         Node hostages = hall.ShownAfter(StoryEvents.TakeoverAvailable);
