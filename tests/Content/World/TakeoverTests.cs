@@ -69,6 +69,7 @@ public sealed class TakeoverTests : IDisposable
         Assert.True(Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated));
         Assert.False(Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
         Assert.True(Story.GetIsPostGame());
+        Assert.True(Story.GetDefeatedChallenger(HallTakeover.Grunt4Id) && Story.GetDefeatedChallenger(HallTakeover.AsterId));
         foreach (ItemCapsules reward in (ItemCapsules[])[ItemCapsules.Iris_Badge, ItemCapsules.Victory_Pass, ItemCapsules.Ultra_Stone])
             Assert.Equal(1, Globals.player1.GetInventoryAmmount(reward));
 

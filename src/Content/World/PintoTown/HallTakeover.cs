@@ -33,7 +33,7 @@ public static class HallTakeover
         .......x.......
         """;
 
-    public const string HostId = "Pinto_Town_Hall.Host";
+    public const string HostId = "Pinto_Town_Hall.Host", Grunt4Id = "Pinto_Town_Hall.Grunt_4", AsterId = "Pinto_Town_Hall.Aster";
 
     /// <summary>The layer of the hall as it is when nobody has taken it.</summary>
     public const string EverydayLayer = "Everyday hall";
@@ -86,7 +86,7 @@ public static class HallTakeover
         Obj_NPE mayorsPony = hall.Put('q', EntityParts.Pony(MayorsPony, "Clementine").Facing(S).Identified("Pinto_Town_Hall.Clementine"), invasion);
         hall.Put('q', Folk.Pet(MayorsPony, "Clementine", S, EmoteBubble.ActionEmote.Happy).Identified("Pinto_Town_Hall.Clementine_Well"), freed);
 
-        Obj_NPE aster = hall.Put('A', Grunt(Aster, "Aster", W, "Don't think this changes anything."), invasion);
+        Obj_NPE aster = hall.Put('A', Grunt(Aster, "Aster", W, "Don't think this changes anything.").Challenging(AsterId), invasion);
         Obj_NPE astersPony = hall.Put('j', EntityParts.Pony(AstersPony, "Aster's Manticorn", chroma: true).Facing(W), invasion);
         astersPony.IsSolid = false;
         var grunts = new Obj_NPE[7];
@@ -99,6 +99,7 @@ public static class HallTakeover
         ];
         foreach ((char mark, Direction facing, string line) in posts)
             grunts[mark - '1'] = hall.Put(mark, Grunt(mark % 2 == 0 ? Townsfolk.GruntWoman : Townsfolk.Grunt, $"Grunt {mark}", facing, line), invasion);
+        grunts[3].Challenging(Grunt4Id);
         Obj_NPE gruntsPony = hall.Put('k', EntityParts.Pony(Grunt4sPony, "Grunt 4's Vamparas").Facing(N), invasion);
         gruntsPony.IsSolid = false;
         hall.Prop('u', Furniture.BrownCup, invasion).Prop('b', Furniture.CardboardBox, invasion);
@@ -159,9 +160,9 @@ public static class HallTakeover
         hall.Spread('h', EntityParts.Thing("Takeover", Obj_NPE.NPEType.Trigger, TileType.Trigger, solid: false).Identified(HostId).Interacts(
             Event("Takeover",
                     Play(intro),
-                    Battle(GruntsTeam()),
+                    Battle(GruntsTeam(), grunts[3]),
                     Play(gruntDown).OnBranch("Success"),
-                    Battle(AstersTeam()).OnBranch("Success"),
+                    Battle(AstersTeam(), aster).OnBranch("Success"),
                     Play(asterDown2).OnBranch("Success"),
                     Handed(ItemCapsules.Victory_Pass).OnBranch("Success"),
                     Play(freedom).OnBranch("Success"),
@@ -190,9 +191,10 @@ public static class HallTakeover
         BattleLocation = BattleLocations.Town_Plaza, ponyPresets = ponies,
     };
 
-    static NPEActionBattle Battle(TamerBattleSetup team) => new()
+    static NPEActionBattle Battle(TamerBattleSetup team, Obj_NPE challenger) => new()
     {
         m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = team, m_ValidateForfeitResopnse = true, AutoHideLoading = false,
+        m_Challenger = challenger,
     };
 
     static NPEActionCutscene Play(CustomCutscene cutscene) => new() { m_CutsceneType = NPEActionCutscene.CutsceneAction.NewCustom, m_CustomCutscene = cutscene };
@@ -207,6 +209,13 @@ public static class HallTakeover
     static Obj_NPE Hostage(Person look, string name, Direction facing, string line) => Folk.Talker(look, name, facing, line);
 
     static Obj_NPE Grunt(Person look, string name, Direction facing, string line) => Folk.Talker(look, name, facing, line);
+
+    /// <summary>One of the hall's two challengers, beaten in the host's battles and counted among the tamers beaten.</summary>
+    static Obj_NPE Challenging(this Obj_NPE entity, string id)
+    {
+        entity.npeType = Obj_NPE.NPEType.Challenger;
+        return entity.Identified(id);
+    }
 
     static Obj_NPE Identified(this Obj_NPE entity, string id)
     {

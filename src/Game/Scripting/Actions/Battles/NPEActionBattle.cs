@@ -33,6 +33,9 @@ public sealed class NPEActionBattle : NPEAction
     /// <summary>The battle forbids running away.</summary>
     public bool m_ValidateForfeitResopnse;
 
+    /// <summary>Who is fought, when it is not the entity that starts the battle: a win counts as beating this challenger.</summary>
+    public Obj_NPE? m_Challenger;
+
     public List<WildBattleSetup> m_PonySpawnGroups = [];
     public WildBattleSetup? m_AlphaEncounter;
 
@@ -107,6 +110,7 @@ public sealed class NPEActionBattle : NPEAction
             battle.IdleActionIndex = (entity.CurrentIdleActionIndex + 1) % idle.Count;
         (battle.InteractEventIndex, battle.InteractActionIndex) = (entity.CurrentInteractEventIndex, entity.CurrentInteractActionIndex);
         (battle.NPCID, battle.NPCPosition, battle.NPCDirection) = (entity.NPCID, entity.NextPosition, entity.CurrentDirection);
+        battle.ChallengerNPCID = m_Challenger?.NPCID ?? "";
         (battle.AutoHideLoading, battle.battleType, battle.ChallengerBattleDialog) = (AutoHideLoading, m_TypeBattle, null);
     }
 
