@@ -52,7 +52,8 @@ public sealed class PlacesAndPeopleTests
     public void Nobody_is_cut_off_by_their_frame() => Assert.All(IconSheets.Listed<Person>(typeof(Townsfolk)), person =>
     {
         SpriteClip[] clips = [person.Clip(Stance.Run, Heading.East), person.Clip(Stance.Cheer, Heading.South),
-            person.Clip(Stance.Surf, Heading.North), person.Menu(Stance.Idle)];
+            person.Clip(Stance.Surf, Heading.North), person.Clip(Stance.Conjure, Heading.South), person.Clip(Stance.Nope, Heading.West),
+            person.Menu(Stance.Idle)];
         foreach (Sprite frame in clips.Select(clip => clip.Frames[1]))
         {
             (int width, int height) = ((int)frame.Size.X, (int)frame.Size.Y);

@@ -20,6 +20,29 @@ public static class TravelEffects
     public static readonly SpriteClip Swap = IconClip(Frames, Rate, loops: false, (s, t) =>
         Glints(s.Faded(1 - t, () => s.Glow(50, 50, 48, White).Dot(50, 50, 34 * (1 - t), White)), t, Yellow));
 
+    /// <summary>A few glints that wink on and off round a pony that is being healed.</summary>
+    public static readonly SpriteClip Twinkle = IconClip(Frames, 12, loops: false, (s, t) => s.Faded(1 - t * t, () => s.Each(4, i =>
+    {
+        float wink = MathF.Max(0, MathF.Sin((t * 2 + i / 4f) * MathF.PI));
+        s.Put(Motifs.Sparkle, i % 2 == 0 ? White : Yellow, 22 + i * 19, 26 + i % 3 * 22, 8 + 16 * wink, 45 * t);
+    })));
+
+    /// <summary>Five stars that burst out of the pony and fade as they fly.</summary>
+    public static readonly SpriteClip TwinkleFiveStar = IconClip(12, Rate, loops: false, (s, t) => s.Faded(1 - t * t, () => s.Each(5, i =>
+    {
+        (float sine, float cosine) = MathF.SinCos(i * MathF.Tau / 5 - MathF.PI / 2);
+        float reach = 8 + 36 * t;
+        s.Put(Motifs.Star, i % 2 == 0 ? Yellow : Pink, 50 + cosine * reach, 50 + sine * reach, 12 + 8 * (1 - t), 72 * t);
+    })));
+
+    /// <summary>Sparks in every colour that circle a pony while its colours change, over and over.</summary>
+    public static readonly SpriteClip ChromaSwirl = IconClip(12, 14, loops: true, (s, t) => s.Each(6, i =>
+    {
+        float angle = (t + i / 6f) * MathF.Tau;
+        (float sine, float cosine) = MathF.SinCos(angle);
+        s.Glint(50 + cosine * 36, 54 + sine * 14 - 18 * MathF.Sin(angle * 0.5f), 6 + 2 * MathF.Cos(angle), Rainbow[i]);
+    }));
+
     static void Star(Sketch s, float closed) => s
         .Glow(50, 50, 48 - 14 * closed, Sky)
         .Line(Shape.Circle(50, 50, 44 - 28 * closed), Frost, 3)

@@ -100,6 +100,42 @@ public static class MapArt
         s.Each(4, i => Tuft(s, 26 + i * 14, 76 + i % 2 * 6));
     });
 
+    /// <summary>The cave: a dark mouth in a purple crag, crystals glinting at its lip.</summary>
+    public static readonly Sprite CrystalCave = Piece(nameof(CrystalCave), 150, 100, s =>
+    {
+        s.Form("M10 88Q16 40 46 20Q76 2 108 16Q140 30 142 88Z", Stone).Form("M28 88Q36 52 62 40Q92 30 114 50Q126 66 124 88Z", Color.Hex(0x9488b8));
+        s.Form("M52 88V66Q56 46 76 46Q96 46 100 66V88Z", Color.Hex(0x352860));
+        s.Put(Motifs.Shard, Sky, 36, 72, 26, -16).Put(Motifs.Shard, Pink, 116, 70, 24, 18).Put(Motifs.Shard, Gold, 94, 30, 18, 8);
+        s.Glint(42, 58, 6).Glint(110, 56, 5);
+    });
+
+    /// <summary>The bog: dark pools among willows, lily pads, and a boardwalk winding down through the reeds.</summary>
+    public static readonly Sprite BijouBog = Piece(nameof(BijouBog), 160, 100, s =>
+    {
+        s.Form("M16 40Q34 8 84 12Q140 8 150 42Q158 78 126 90Q80 98 38 90Q6 80 16 40Z", Color.Hex(0x7fb08a));
+        s.Form("M34 44Q58 26 92 34Q128 40 120 62Q108 82 70 78Q36 76 34 44Z", Color.Hex(0x6a5aa8))
+            .Line("M50 52Q66 46 80 52M76 66Q92 60 106 66", Color.Hex(0x9d90d8), 3);
+        s.Each(5, i => s.Oval(46 + i * 15, 58 + i % 2 * 10, 5, 3, Green));
+        s.Cord("M84 12Q74 34 80 50Q88 68 78 92", Path, 7).Line("M78 24h10M76 40h10M80 56h10M82 72h10", Brown, 2);
+        Forest(s, 44, 32, 3, 0.45f);
+        Forest(s, 122, 70, 3, 0.45f);
+        s.Each(4, i => Tuft(s, 30 + i * 8, 74 + i % 2 * 6));
+    });
+
+    /// <summary>Opal Lake: a milky green-blue lake ringed with birches, an isle in the middle and the boathouse on the west shore.</summary>
+    public static readonly Sprite OpalLake = Piece(nameof(OpalLake), 160, 100, s =>
+    {
+        s.Form("M12 40Q24 8 80 10Q140 6 152 38Q160 76 128 90Q80 98 36 90Q4 80 12 40Z", Meadow);
+        s.Form("M44 30Q70 16 110 22Q140 32 136 56Q130 80 96 82Q60 84 46 66Q32 48 44 30Z", Color.Hex(0x5fcad6))
+            .Line("M58 40Q72 34 86 40M96 66Q110 60 122 66", Color.White.WithAlpha(0.7f), 2.5f);
+        s.Form("M84 46Q96 42 102 50Q100 58 90 58Q80 56 84 46Z", Sand).Ball(92, 48, 5, Green);
+        s.Flat(Shape.Oval(116, 40, 5, 5), Deep);
+        Forest(s, 44, 30, 3, 0.4f);
+        Forest(s, 128, 74, 3, 0.4f);
+        House(s, 16, 52, Color.Hex(0x3fa6b4));
+        s.Cord("M16 72Q28 68 40 64", Path, 7);
+    });
+
     /// <summary>An open meadow with a few trees, for a place that has no piece of its own yet.</summary>
     public static readonly Sprite Clearing = Piece(nameof(Clearing), 150, 100, s =>
     {

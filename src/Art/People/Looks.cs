@@ -28,4 +28,6 @@ public enum Heading { South, North, East, West }
 public enum Expression { Calm, Happy, Angry, Sad, Whoa, Hurt, Asleep, Dizzy, Love, Yell, Worried, Puzzled, Smug }
 
 /// <summary>What a person on the map is doing. A surfer brings a board; a rider's pivot is the saddle, not the feet.</summary>
-public enum Stance { Idle, Walk, Run, Surf, Ride, Skate, Pet, Wave, Cheer, Point, Sit }
+/// <remarks>The last few are moments in a story: a nod, a shake of the head with a wagging finger, a flinch, arms flung up
+/// to work a change (which plays once), and beaming with the hands together.</remarks>
+public enum Stance { Idle, Walk, Run, Surf, Ride, Skate, Pet, Wave, Cheer, Point, Sit, Nod, Nope, Flinch, Conjure, Beam }

@@ -20,6 +20,15 @@ public static class Buildings
         .Form(Shape.Path("M-110-76Q-60-120 0-192Q60-120 110-76q-14 10-28 0q-14 12-28 2q-14 12-28 2q-26 10-52 0q-14 10-28-2q-14 10-28-2q-14 10-28 0z"), Color.Hex(0xc9b45c), 9)
         .Line("M-12-160l-40 64M4-150v56M18-156l38 58", Color.Hex(0xa08c48)));
 
+    /// <summary>A fen-dweller's hut up on stilts above the wet ground, under a thatch gone green with moss.</summary>
+    public static readonly Prop StiltHut = Building(3, 2, 226, s => s
+        .Each(4, i => s.Box(-80 + i * 50, -36, 10, 34, 2, Color.Hex(0x6d5570)))
+        .At(0, -28, 0, 1, 1, () => Walls(s, 88, 80, Color.Hex(0xa8906c)).Door(Color.Hex(0x4f6f5c), 22)
+            .Pane(-56, -54, 28, 28, Color.Hex(0xfff0a8)).Pane(56, -54, 28, 28, Color.Hex(0xfff0a8))
+            .Form(Shape.Path("M-108-72Q-58-116 0-186Q58-116 108-72q-14 10-28 0q-14 12-28 2q-14 12-28 2q-26 10-52 0q-14 10-28-2q-14 10-28-2q-14 10-28 0z"), Color.Hex(0x6f9a5c), 9)
+            .Line("M-12-154l-40 64M4-144v56M18-150l38 58", Color.Hex(0x557a48)).Dots(Lilac, 4, -60, -92, 44, -104, 10, -150))
+        .Each(3, i => s.Box(-24, -10 - i * 9, 48, 6, 2, Brown)));
+
     public static readonly Prop Shop = Building(5, 3, 262, s => Walls(s, 154, 116, Cream).Roof(154, 116, 128, Blue).Door(Sky)
         .Pane(-92, -74, 84, 50, White).Pane(92, -74, 84, 50, White).Awning(-92, -104, 108, Blue).Awning(92, -104, 108, Blue).Plaque(0, -172, Motifs.Gem, Gold));
 
@@ -44,6 +53,12 @@ public static class Buildings
         .Cord("M-96-200v-62M-118-256q22 26 44 0", Silver, 4).Ball(-96, -270, 8, Rose)
         .Then(() => Walls(s, 154, 116, Color.Hex(0xeef4ff)).Roof(154, 116, 100, Slate)).Door(Teal)
         .Pane(-94, -86, 72, 48, Silver).Pane(94, -86, 72, 48, Silver).Plaque(0, -160, Motifs.Sparkle, Teal));
+
+    /// <summary>Planked walls on stilts, a roof the colour of the lake, and a life ring by the door.</summary>
+    public static readonly Prop Boathouse = Building(5, 3, 262, s => Walls(s, 150, 112, Color.Hex(0xd1a070)).Roof(150, 112, 112, Color.Hex(0x3fa6b4))
+        .Line("M-146-86h292M-146-58h292M-146-30h292", Color.Hex(0xb07e52), 2.5f).Door(Color.Hex(0x2f7f8a))
+        .Pane(-96, -92, 56, 42, Cream).Line(Shape.Circle(62, -66, 17), Red, 8)
+        .Line("M41-66h8M75-66h8M62-87v8M62-53v8", White, 7).Cord("M82-8v-12M-82-8v-12", Brown, 6));
 
     /// <summary>It faces east.</summary>
     public static readonly Prop Locomotive = Standing(5, 1, 196, s => s.Box(-146, -56, 286, 22, 6, Night).Form("M128-56l34 44h-44z", Red)

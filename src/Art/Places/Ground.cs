@@ -16,8 +16,10 @@ public sealed class Ground
     public static readonly Ground Water = Liquid(0x58b4f8);
     public static readonly Ground CavePool = Liquid(0x3fb6c9);
     public static readonly Ground BogWater = Liquid(0x6a5aa8);
+    public static readonly Ground OpalWater = Liquid(0x5fcad6);
 
     public static readonly Ground Sand = Soft(0xf3e0a8, Speckles);
+    public static readonly Ground Shingle = Soft(0xdcd3c8, Pebbly);
     public static readonly Ground Path = Soft(0xe8cf98, Speckles);
     public static readonly Ground Gravel = Soft(0xc4b6b0, Speckles);
     public static readonly Ground Mud = Soft(0x8a6c62, Speckles);
@@ -44,6 +46,7 @@ public sealed class Ground
     public static readonly Ground Hill = new(EdgeStyle.Cliff, 0x9edb7a, null, Tufts) { Face = Color.Hex(0xbf8a5c) };
     public static readonly Ground Mesa = new(EdgeStyle.Cliff, 0xe6b684, null, Speckles) { Face = Color.Hex(0xc0754e) };
     public static readonly Ground BogBank = new(EdgeStyle.Cliff, 0x4c8670, null, Tufts) { Face = Color.Hex(0x6d5570) };
+    public static readonly Ground Bluff = new(EdgeStyle.Cliff, 0xa9d88a, null, Tufts) { Face = Color.Hex(0x9c98b8) };
     public static readonly Ground Reef = new(EdgeStyle.Cliff, 0x33689c, null, Speckles) { Face = Color.Hex(0x4a86b4) };
     public static readonly Ground CaveWall = new(EdgeStyle.Cliff, 0x40356e, null, Speckles) { Face = Color.Hex(0x625394) };
 
@@ -86,6 +89,9 @@ public sealed class Ground
 
     static void Speckles(Sketch s, Color color, Random dice) => s.Each(dice.Next(4), i =>
         s.Flat(Shape.Oval(dice.Next(8, 56), dice.Next(6, 58), dice.Next(2, 6), 2.2f), i == 1 ? color.Lighten(0.25f) : Darker(color, 0.14f)));
+
+    static void Pebbly(Sketch s, Color color, Random dice) => s.Each(dice.Next(3, 7), i =>
+        s.Flat(Shape.Oval(dice.Next(8, 56), dice.Next(8, 56), dice.Next(3, 7), dice.Next(2, 5)), i % 3 == 0 ? color.Lighten(0.35f) : Darker(color, 0.16f)));
 
     static void Tufts(Sketch s, Color color, Random dice)
     {

@@ -17,6 +17,12 @@ public static class Nature
     public static readonly Prop BlossomTree = Broadleaf(Pink, fruit: White);
     public static readonly Prop AutumnTree = Broadleaf(Color.Hex(0xf2a03c));
 
+    /// <summary>White bark with dark marks, and a light crown that lets the sun through: the tree of the lake shore.</summary>
+    public static readonly Prop Birch = Standing(1, 1, 150, s => s.Shadow(34).Form("M-8-12q3-24 1-58h14q-2 34 1 58q-8 4-16 0z", Color.Hex(0xf4f0ea))
+        .Line("M-6-24h5M2-40h5M-5-56h6", Night, 2.5f)
+        .Puffs(Color.Hex(0x8cd06a), 0, -108, 30, -24, -84, 22, 24, -86, 22, 0, -78, 22)
+        .Line("M-18-116q6-10 16-11M-34-88q4-6 9-7", Color.Hex(0xd4f4a0), 4));
+
     public static readonly Prop Pine = Standing(1, 1, 158, s => s.Shadow(36).Box(-8, -44, 16, 32, 4, Brown)
         .Each(3, i => s.Form(Shape.Path($"M0 {-98 - i * 27}Q{-14} {-62 - i * 30} {-46 + i * 9} {-44 - i * 32}Q0 {-26 - i * 34} {46 - i * 9} {-44 - i * 32}Q14 {-62 - i * 30} 0 {-98 - i * 27}z"), Color.Hex(0x2f9468).Lighten(i * 0.06f), 8)));
 
@@ -73,7 +79,33 @@ public static class Nature
     public static readonly Prop Stalagmite = Standing(1, 1, 96, s => s.Shadow(28)
         .Form("M-26-12q12-30 18-74q6-6 9 2q4 30 9 42q4-16 9-16q6 26 8 46q-26 10-53 0z", Color.Hex(0x9c8fc6)));
 
+    /// <summary>A tall cluster that catches the light now and then: <see cref="CrystalGlitter"/> is its glint.</summary>
+    public static readonly Prop CrystalCluster = Standing(1, 1, 132, s => Cluster(s, 1));
+
+    public static readonly SpriteClip CrystalGlitter = Flashing(1, 132, Cluster, frames: 10);
+
+    /// <summary>For cutting, under ground: a curtain of pale roots grown through with thorny crystal.</summary>
+    public static readonly Prop RootCurtain = Standing(1, 1, 96, s => s.Shadow(28)
+        .Cord("M-24-10q-6-30 4-52t-4-32M-4-8q6-34-2-56t6-30M18-10q8-28 0-48t8-34", Color.Hex(0xc9b38a), 7)
+        .Cord("M-22-40q12-4 18 6M2-58q12 0 16 12M-8-24q10-6 22 2", Color.Hex(0xa58e68), 4)
+        .Put(Motifs.Shard, Pink, -20, -62, 20, -30).Put(Motifs.Shard, Sky, 20, -44, 18, 24).Put(Motifs.Shard, Pink, 4, -22, 14, 10));
+
+    /// <summary>Rungs down through a hole in the floor.</summary>
+    public static readonly Prop LadderDown = Lying(1, 1, s => s.Oval(0, -32, 28, 22, Night).Flat(Shape.Oval(0, -30, 22, 16), Color.Hex(0x1c1538))
+        .Line("M-12-48v34M12-48v34", Color.Hex(0xc9894e), 5).Each(3, i => s.Line(Shape.Line(-12, -42 + i * 10, 12, -42 + i * 10), Color.Hex(0xe0a868), 4)));
+
+    /// <summary>Rungs up to a hole in the roof, leant on the rock.</summary>
+    public static readonly Prop LadderUp = Standing(1, 1, 120, s => s.Shadow(24).Oval(0, -104, 22, 10, Night)
+        .Line("M-14-8l4-96M14-8l-4-96", Color.Hex(0xc9894e), 6).Each(5, i => s.Line(Shape.Line(-13 + i * 0.8f, -20 - i * 18, 13 - i * 0.8f, -20 - i * 18), Color.Hex(0xe0a868), 4))) with
+    { IsPassable = true };
+
     public static readonly Prop Coral = Standing(1, 1, 84, s => s.Shadow(24).Cord("M0-14v-54M0-28q-20-2-21-26M0-38q18-2 20-24M-20-44l-9-4", Color.Hex(0xff8496), 9));
+
+    /// <summary>Light falling through the water onto the lake bed, where a swimmer can rise to the surface.</summary>
+    public static readonly Prop SunShaft = Moving(1, 1, 68, (s, t) => s.Glow(0, -32, 40 + PropStrokes.Swing(t) * 4, Color.Hex(0xfff4b0).WithAlpha(0.55f))
+        .Flat(Shape.Oval(0, -32, 22, 13), Color.Hex(0xfffbe0).WithAlpha(0.5f))
+        .Each(3, i => s.Dot(-14 + i * 14, -40 - (t + i * 0.33f) % 1 * 22, 3, White.WithAlpha(0.8f)))) with
+    { IsFlat = true, IsPassable = true };
 
     public static readonly Prop Kelp = Moving(1, 1, 112, (s, t) => s.Each(2, i =>
         s.Cord($"M{i * 22 - 11}-10q{14 * PropStrokes.Swing(t + i * 0.3f):F1}-22 0-42t0 {i * 14 - 44}", Teal, 8))) with
@@ -113,6 +145,17 @@ public static class Nature
         s.Box(-12, -54, 24, 54, 10, Cream).Form("M-44-48q2-46 44-46t44 46q-44 14-88 0z", cap).Dots(Cream, 7, -20, -66, 6, -78, 24, -60));
 
     static Prop Crystal(Color color, [CallerMemberName] string name = "") => Standing(1, 1, 100, s => Shards(s.Glow(0, -46, 50, color.WithAlpha(0.45f)), color), name);
+
+    /// <param name="t">How far through its glint; none shows at 0 or 1.</param>
+    static void Cluster(Sketch s, float t)
+    {
+        float shine = Effects.Motion.Arch(t);
+        s.Glow(0, -60, 58 + 10 * shine, Sky.WithAlpha(0.35f + 0.35f * shine));
+        s.At(-16, -4, -14, 0.7f, 0.7f, () => Shards(s, Pink));
+        s.At(8, 0, 6, 1.15f, 1.3f, () => Shards(s, Sky));
+        if (shine <= 0) return;
+        s.Glint(-2 + 22 * t, -104 + 50 * t, 4 + 12 * shine, Color.White).Glint(-22, -52, 7 * shine, Frost);
+    }
 
     static Sketch Shards(Sketch s, Color color) => s.Shadow(27)
         .Form("M-14-12l-16-26 2-16 14 6 12 34z", color).Form("M14-12l17-20-1-16-14 4-12 30z", color)

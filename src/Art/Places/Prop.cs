@@ -42,6 +42,17 @@ public sealed record Prop(Sprite Sprite, int Width, int Depth)
         return new(clip.Frames[0], width, depth) { Clip = clip };
     }
 
+    /// <summary>Scenery that changes on cue, such as a door that slides open.</summary>
+    /// <param name="draw">Is also told how far through the clip it is, from 0 to 1 at the last frame of one that does not loop.</param>
+    internal static SpriteClip Film(int width, float height, int frames, float rate, bool loops, Action<Sketch, float> draw,
+        [CallerMemberName] string name = "") =>
+        new(name, rate, loops, frames, i => Frame($"{name} {i}", width, height, s => draw(s, i / (loops ? frames : frames - 1f))));
+
+    /// <summary>A clip that plays the prop once through and ends on its still frame, as a glint does.</summary>
+    /// <param name="draw">Is told how far through it is, from 0 up to 1; at 1 it is drawn still.</param>
+    internal static SpriteClip Flashing(int width, float height, Action<Sketch, float> draw, int frames, [CallerMemberName] string name = "") =>
+        Film(width, height, frames + 1, 14, loops: false, draw, name);
+
     static Sprite Frame(string name, int width, float height, Action<Sketch> draw)
     {
         var size = new Vector2(width * Cell + Overhang * 2, height + Underhang);

@@ -19,6 +19,11 @@ public static class Street
     public static readonly Prop Lamp = Standing(1, 1, 150, s => s.Shadow(18).Glow(0, -114, 36, Yellow.WithAlpha(0.55f)).Box(-4, -100, 8, 86, 2, Dusk).Box(-11, -22, 22, 12, 4, Dusk)
         .Form("M-10-98l-5-28h30l-5 28z", Yellow).Form("M-19-125l19-17 19 17z", Dusk));
 
+    /// <summary>A crooked pole with a lantern hung from its crook, to keep walkers on the boardwalk after dark.</summary>
+    public static readonly Prop MarshLantern = Standing(1, 1, 146, s => s.Shadow(16).Cord("M-8-10q-6-60 2-108q4-16 24-16", Brown, 7)
+        .Glow(18, -94, 36, Lime.WithAlpha(0.5f)).Line("M18-126v10", Night, 2).Form("M8-116h20l-3 28h-14z", Color.Hex(0xf4f0a0))
+        .Form("M5-117h26l-13-11z", Dusk).Box(10, -90, 16, 5, 2, Dusk));
+
     public static readonly Prop Bench = Standing(2, 1, 70, s => s.Shadow(52, -12).Box(-46, -30, 8, 20, 2, Dusk).Box(38, -30, 8, 20, 2, Dusk).Box(-54, -64, 108, 22, 6, Tan).Box(-57, -38, 114, 15, 6, Tan));
     public static readonly Prop Mailbox = Standing(1, 1, 78, s => s.Shadow(16).Box(-4, -40, 8, 30, 2, Brown).Form("M-18-38v-18q0-16 18-16t18 16v18z", Red).Line("M-9-54h18", Night, 4));
     public static readonly Prop Barrel = Standing(1, 1, 70, s => s.Shadow(26, -12).Form("M-20-12q-8-22 0-44h40q8 22 0 44q-20 8-40 0z", Brown).Line("M-23-24q23 8 46 0M-23-42q23 8 46 0", Slate, 4).Oval(0, -56, 20, 7, Tan));
@@ -56,6 +61,11 @@ public static class Street
         .Put(Motifs.Flame, Orange, 0, -44, 52 + PropStrokes.Swing(t * 2) * 4, PropStrokes.Swing(t) * 7, Yellow));
 
     public static readonly Prop Rowboat = Standing(2, 1, 66, s => s.Form("M-60-44q10 36 40 36h50q24-4 32-36z", Brown).Oval(0, -44, 60, 13, Tan).Line("M-20-54v20M22-54v20", Brown, 7));
+
+    /// <summary>Bobs where the water turns deep.</summary>
+    public static readonly Prop Buoy = Moving(1, 1, 90, (s, t) => s.At(0, PropStrokes.Swing(t) * 3, 0, 1, 1, () => s
+        .Flat(Shape.Oval(0, -14, 22, 7), Frost.WithAlpha(0.7f)).Form("M-16-16q0-30 16-44q16 14 16 44q-16 6-32 0z", Red)
+        .Flat(Shape.Box(-14, -40, 28, 9, 2), White).Cord("M0-58v-14", Dusk, 3).Ball(0, -74, 5, Yellow)));
 
     /// <summary>Where a warp arrives.</summary>
     public static readonly Prop WarpStone = Moving(1, 1, 68, (s, t) => s.Oval(0, -30, 33, 26, Silver).Flat(Shape.Oval(0, -32, 25, 19), Violet)

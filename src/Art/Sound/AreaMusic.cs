@@ -44,6 +44,10 @@ public static class AreaMusic
         G5 - - Bb5 - G5 | D5 - - - - F5 | Eb5 - C5 Eb5 - Ab5 | G5 - - - - . | G5 - Eb5 C5 - Eb5 | Ab5 - - C6 - Bb5 | Ab5 - F5 C5 - Eb5 | D5 - - F5 - -
         """);
 
+    static readonly Passage Paddle = new(Waltz with { Lead = Marimba }, "Eb | Bb | Cm | Ab | Eb | Bb | Ab Bb | Eb", """
+        G5 - Bb5 - G5 Eb5 | F5 - D5 - Bb4 - | C5 - Eb5 - G5 Ab5 | Ab5 - - - Eb5 - | G5 - Bb5 - Eb6 D6 | D6 - Bb5 - F5 - | Ab5 - C6 - D6 - | Eb6 - - - . .
+        """);
+
     static readonly Passage Glimmer = new(Drips, "Bm | G | Bm | F#m | Em | G | F#sus | F#", """
         F#5 - - B5 - - C#6 - | D6 - B5 - - - . . | F#5 - - D5 - - B4 - | C#5 - - - - - . . |
         E5 - - G5 - - B5 - | D6 - - B5 - - G5 - | F#5 - - - B5 - - - | A#5 - - - - - . .
@@ -66,6 +70,9 @@ public static class AreaMusic
     public static Tune Bog { get; } = Twice("Bog", 98, Wisp, Squelch with { Lead = Pluck, Descant = Marimba });
     public static Tune Takeover { get; } = Twice("Takeover", 124, Prowl, Storm);
     public static Tune Lake { get; } = Twice("Lake", 88, StillWater, Drift with { Lead = Oboe, Descant = Bell }, beatsPerBar: 3);
+    /// <summary>Out on the lake's open water: the lake's own key, brisker, rocking like a board on the swell.</summary>
+    public static Tune LakeSurf { get; } = new Score("LakeSurf", 132, BeatsPerBar: 3).Tune(
+        LeadIn(Paddle), Paddle, Paddle.By(Drift with { Lead = Flute }), Paddle.By(Waltz));
     public static Tune Underwater { get; } = Twice("Underwater", 70, StillWater.By(Drift with { Lead = Bell }), Drift with { Lead = Marimba }, beatsPerBar: 3);
 
     public static Tune Town { get; } = new Score("Town", 132, BeatsPerBar: 3).Tune(

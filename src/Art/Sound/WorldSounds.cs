@@ -26,6 +26,7 @@ public static class WorldSounds
     public static readonly SoundClip Emote = Mix(nameof(Emote), Near, Tone(Sine, 480, 1100, 0.08f));
     public static readonly SoundClip Wings = Mix(nameof(Wings), Near, Noise(500, 900, 0.14f, swell: 0.4f).Times(3, 0.17f));
     public static readonly SoundClip Smash = Mix(nameof(Smash), Near, Tone(Round, 130, 40, 0.3f), Noise(1800, 300, 0.45f, flutterHertz: 28));
+    public static readonly SoundClip Cut = Mix(nameof(Cut), Near, Noise(5200, 2600, 0.12f, swell: 0.04f), Noise(4200, 1800, 0.1f).At(0.11f).Soft(0.7f));
     public static readonly SoundClip TrainWhistle = Mix(nameof(TrainWhistle), Near, Notes(Flute, "E5 . E5 - -", 0.18f), Notes(Flute, "G5 . G5 - -", 0.18f), Noise(2500, 2500, 1, 0.2f).Soft(0.2f));
     public static readonly SoundClip TrainChuff = Mix(nameof(TrainChuff), Near, Noise(1100, 500, 0.2f, swell: 0.1f).Times(10, 0.24f), Tone(Sine, 80, 55, 0.15f).Times(5, 0.48f));
 }

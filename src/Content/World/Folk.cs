@@ -34,11 +34,7 @@ public static class Folk
     public static Obj_NPE Nurse(Person look, string name, Direction facing, string greeting, string farewell) =>
         EntityParts.Person(look, name).Facing(facing).Interacts(
             Event("Heal", Talk(Says(Line(greeting))), new NPEActionHealPony(), Talk(Says(Line(farewell)))),
-            Event("Recovery",
-                    Talk(Says(Line("There you are. You were carried in quite worn out."), Line("Let me see to your ponies."))),
-                    new NPEActionHealPony(),
-                    Talk(Says(Line("All patched up. Rest a moment before you set off again."))))
-                .On(NPEEventTrigger.GameOver));
+            Stables.Recovery());
 
     /// <summary>A pony of the town, who is happy to be fussed over.</summary>
     public static Obj_NPE Pet(PonySelection species, string name, Direction facing, EmoteBubble.ActionEmote mood) =>

@@ -6,6 +6,12 @@ namespace PonyTamer.Content.World;
 /// </summary>
 public static class StoryEvents
 {
+    /// <summary>Hiker Bram has been beaten at the top of Pinto Pass.</summary>
+    public const string BramBeaten = "Event_BramBeaten";
+
+    /// <summary>Ranger Fern has let the player over the mended track from Pinto Pass to Opal Lake.</summary>
+    public const string LakeTrackOpen = "Event_LakeTrackOpen";
+
     /// <summary>The grunt has been seen slinking out of town: the takeover can begin.</summary>
     public const string SuspiciousGrunt = "Event_SuspiciousGrunt";
 

@@ -123,8 +123,16 @@ public sealed partial class WorldSceneManager
 
     public IEnumerator PlaySpecialEffect(OverlayContext context)
     {
-        if (CurrentAreaManager is { } area) OverlayEffects.DisplayWeather(area.GetWeatherObject(CurrentSubArea));
+        if (CurrentAreaManager is { } area) ShowWeatherOf(area);
         yield return OverlayEffects.PlayEffect(SeenFromHere(context));
+    }
+
+    /// <summary>The weather of the map that the player is on; that of the map or area left behind does not follow them here.</summary>
+    void ShowWeatherOf(AreaManager area)
+    {
+        Template? weather = area.GetWeatherObject(CurrentSubArea);
+        if (weather is not null && !OverlayEffects.IsPlayingWeather(weather)) OverlayEffects.RemoveWeather();
+        OverlayEffects.DisplayWeather(weather);
     }
 
     public void ShowAreaText()

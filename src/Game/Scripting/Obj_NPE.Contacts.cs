@@ -63,9 +63,14 @@ public partial class Obj_NPE
     }
 
     /// <summary>Asks on every frame while the player is in sight; the controller plays it once the player is free.</summary>
+    /// <remarks>
+    /// The event is chosen afresh each time, since whether one may play can change after the area opens: one that waits for the
+    /// player to set foot on a path, or for a story event, would otherwise never be seen.
+    /// </remarks>
     void LookForPlayer()
     {
-        if (World is not { InBattle: false } world || CurrentInteractEventIndex >= 0 || _cachedLineOfSightEvent is not { } sighted) return;
+        if (World is not { InBattle: false } world || CurrentInteractEventIndex >= 0 || _cachedLineOfSightEvents.Count == 0) return;
+        if (GetPrioritizedEvent(_cachedLineOfSightEvents, NPEEventTrigger.LineOfSight) is not { } sighted) return;
         Rect sight = GetLineOfSightRectangle(sighted.NumberOfTiles);
         float half = WorldSceneManager.GRID_SIZE / 2;
         var player = new Rect(world.GetPlayerPosition(), world.GetPlayerPosition() + new Vector2(half));

@@ -36,12 +36,17 @@ public partial class Obj_NPE
     {
         bool west = CurrentDirection == Direction.W;
         if (ShouldFlipX()) npeOverworldSpriteRenderer?.FlipX = west;
-        if (GetIsPony())
-        {
-            Log.Error("This does not work right now.");
-            return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
-        }
+        // A pony's poses come from its species, which names the facing in the key itself.
+        if (GetIsPony()) return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
         if (!useCurrentDirection) return NPEOverworldAnimations.GetValueOrDefault(key);
+
+        // Someone drawn with a clip for each side keeps that clip, the right way round.
+        if (!ShouldFlipX() && CurrentDirection is Direction.E or Direction.W
+            && NPEOverworldAnimations.GetValueOrDefault($"{key}_side_{CurrentDirection}") is { } sided)
+        {
+            npeOverworldSpriteRenderer?.FlipX = false;
+            return sided;
+        }
 
         string full = key + CurrentDirection switch
         {

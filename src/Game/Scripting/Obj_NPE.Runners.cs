@@ -11,8 +11,28 @@ public partial class Obj_NPE
     {
         for (NPEAction? next = action; next is not null; next = next.NextAction)
         {
-            if (next.Timing == ActionPlayType.Now) yield return next.ExecuteCoroutine(this);
+            if (next is NPEActionWalk walk) yield return RunWalk(walk, waits: next.Timing == ActionPlayType.Now);
+            else if (next.Timing == ActionPlayType.Now) yield return next.ExecuteCoroutine(this);
             else StartRoutine(next.ExecuteCoroutine(this));
+        }
+    }
+
+    /// <summary>
+    /// A walk runs as a routine of its own, <see cref="CurrentWalkAction"/>, so that a timeline can stop it and walk the entity
+    /// itself; the runner then goes on with its next action. A walk that is waited for ends with its runner.
+    /// </summary>
+    IEnumerator RunWalk(NPEActionWalk walk, bool waits)
+    {
+        Routine walking = CurrentWalkAction = StartRoutine(walk.ExecuteCoroutine(this));
+        if (!waits) yield break;
+        try
+        {
+            yield return walking;
+        }
+        finally
+        {
+            walking.Stop();
+            if (CurrentWalkAction == walking) CurrentWalkAction = null;
         }
     }
 

@@ -43,6 +43,8 @@ public partial class Obj_NPE
         if (DisableIfAnyEventCompletes && m_InteractEvents.Exists(interact => interact.completed)) Node.Active = false;
         if (GetIsChallenger() && record.EntityContextJSON != "" && RecordJson.TryRead(record.EntityContextJSON, out NPEChallengerContext? history))
             ChallengerContext = history;
-        if (npeType == NPEType.Item && FinishedInteractions) Node.Active = false;
+
+        // Whatever went for good stays gone, a person who left as much as an item that was taken.
+        if (FinishedInteractions) Node.Active = false;
     }
 }

@@ -130,7 +130,8 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
     public Routine? CurrentWalkAction;
     public Vector3 StartPosition;
 
-    NPEEvent? _cachedLineOfSightEvent;
+    /// <summary>The interact events that answer a line of sight, whether or not they can play yet.</summary>
+    List<NPEEvent> _cachedLineOfSightEvents = [];
     Routine idleCycle = Routine.Done;
     readonly Dictionary<NPEEvent, Routine> WaitingForActivationCoroutines = [];
     readonly Dictionary<int, int> IdleFutureEndingActions = [], InteractiveFutureEndingActions = [];
@@ -184,7 +185,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
         if (GetIsPony() && PonySelection != PonySelection.None && DataManager.shared.GetPonyData(PonySelection) is { } species)
             ReactionEmoteBubble?.SetCardinalDirectionsForPony(species);
         Node.LocalPosition = Node.LocalPosition with { Z = Node.LocalPosition.Y / 100 };
-        _cachedLineOfSightEvent = GetPrioritizedEvent(m_InteractEvents, NPEEvent.NPEEventTrigger.LineOfSight);
+        _cachedLineOfSightEvents = [.. m_InteractEvents.Where(e => e.EventTriggers.Contains(NPEEvent.NPEEventTrigger.LineOfSight))];
     }
 
     protected override void OnDisabled()

@@ -1,7 +1,11 @@
 using PonyTamer.Art.Places;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
+using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
@@ -39,6 +43,62 @@ public sealed class AtlasTests
     {
         var plan = new AreaPlan("Park", 1, area => area.Map("Park", Legend.Meadow, rows).Prop('b', Street.Bench));
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(plan.Build).Message);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("ultra", "does not come as an Ultra")]
+    [InlineData("hides", "does not hide once caught")]
+    [InlineData("after", "does something after its battle")]
+    [InlineData("wild", "offers Verrow before its Alpha is caught")]
+    [InlineData("beaten", "is not beaten on \"Success\"")]
+    [InlineData("return", "may not answer on a return")]
+    [InlineData("twice", "The find Night_Gem is used twice")]
+    public void The_survey_finds_an_Alpha_a_challenger_or_a_find_that_would_break_the_story(string? flaw, string? fault)
+    {
+        var den = new AreaPlan("Den", 1, area =>
+        {
+            MapBuilder map = area.Map("Den", Legend.Cave, ".s.a.y.k.i.j.");
+            map.Spawn('s', E);
+            Obj_NPE alpha = map.Put('a', CaveFolk.AlphaSpot(PonySelection.Verrow, level: 14));
+            Obj_NPE wild = map.Put('y', CaveFolk.WildSpot(12, 13, (flaw == "wild" ? PonySelection.Verrow : PonySelection.Gaiza, default)));
+            NPEEvent challenge = map.Put('k', CaveFolk.Tamsin()).m_InteractEvents[0];
+            map.Put('i', Pickups.Item(Pickups.Gift(CaptureGems.Night_Gem)));
+            map.Put('j', Pickups.Item(flaw == "twice" ? Pickups.Gift(CaptureGems.Night_Gem) : Pickups.Gift(HealthCaps.Hyper_Oats)));
+            area.Alphas([PonySelection.Verrow]);
+            NPEEvent meet = alpha.m_InteractEvents[0];
+            if (flaw == "ultra") meet.m_Actions.OfType<NPEActionBattle>().Single().m_AlphaEncounter!.PonyPresets[0].EnterAsUltra = false;
+            if (flaw == "hides") alpha.HideIfCantTrigger = false;
+            if (flaw == "after") meet.m_Actions.Add(Pause(1));
+            if (flaw == "beaten") challenge.Completes();
+            if (flaw == "return") challenge.When(NPEEvent.NPEEventConditional.DidNotCompleteOverworldEvent);
+        });
+        List<string> faults = new Surveyor([den]).Faults;
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("ungated", "does not hide once caught")]
+    [InlineData("wild", "offers Vinerva before its Alpha is caught")]
+    [InlineData("twice", "The find Stun_Juice is used twice")]
+    public void The_survey_finds_an_alpha_that_outstays_its_catch_or_a_find_placed_twice(string slip, string? fault)
+    {
+        var fen = new AreaPlan("Fen", 1, area =>
+        {
+            MapBuilder map = area.Map("Fen", Legend.Bog, ".s.a.b.c.d.");
+            map.Spawn('s', E);
+            Obj_NPE alpha = map.Put('a', BogFolk.Alpha(PonySelection.Vinerva, 19, "Vines!"));
+            alpha.HideIfCantTrigger = slip != "ungated";
+            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, 15, 16);
+            map.Put('c', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice)));
+            map.Put('d', Pickups.Item(slip == "twice" ? Pickups.Gift(HealthCaps.Stun_Juice) : Pickups.Gift(HealthCaps.Revival_Pod)));
+            area.Alphas([PonySelection.Vinerva]);
+        });
+        List<string> faults = new Surveyor([fen]).Faults;
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class Surveyor
         Unique("warp point", maps.SelectMany(map => map.SpawnPoints).Select(spawn => spawn.WarpPoint));
         Unique("entity id", maps.SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives)).Select(entity => entity.NPCID));
         foreach (AreaBuilder area in areas) Survey(area);
+        Unique("find", areas.SelectMany(area => Entities(area.Manager)).SelectMany(entity => entity.m_InteractEvents)
+            .SelectMany(script => script.m_Actions).OfType<NPEActionItem>().Select(Kind));
     }
 
     public List<string> Faults { get; } = [];
@@ -52,6 +54,7 @@ public sealed class Surveyor
             Expect(refuge?.GetAllSpawnPoints().Exists(spawn => spawn.WarpPoint == place.WarpSpot) == true, $"{scene}: no warp point for {place}.");
             Expect(refuge?.gameOverNPE is { } healer && Heals(healer), $"{scene}: nobody heals after a loss in {place.Scene}.");
         }
+        SurveyBattles(scene, manager);
         HashSet<(MapBuilder, Spot)> reached = Explore(area);
         foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
     }
@@ -76,6 +79,91 @@ public sealed class Surveyor
 
         Spot At(Component thing) => grid.SpotAt(thing.Node.Position);
     }
+
+    /// <summary>
+    /// An Alpha comes in its Ultra form until it is caught, then hides, and nothing is left to play after its battle; its species
+    /// runs wild only once it is caught, since a gem is refused at full radiance. A challenger still answers on a return and is
+    /// beaten on "Success"; a wild spot and an Alpha never complete.
+    /// </summary>
+    void SurveyBattles(string scene, AreaManager manager)
+    {
+        HashSet<PonySelection> alphas = [.. manager.AlphaPonies, .. manager.AlphaPoniesPostGame], met = [];
+        foreach (Obj_NPE item in manager.GetAllMaps().SelectMany(map => map.Items))
+        {
+            if (item.m_InteractEvents.Exists(script => script.m_Actions.OfType<NPEActionBattle>().Any()))
+                Faults.Add($"{scene}: {item.NPCID} starts a battle but is listed among the items.");
+        }
+        foreach (Obj_NPE entity in Entities(manager))
+        {
+            foreach (NPEEvent script in entity.m_InteractEvents)
+            {
+                if (script.m_Actions.OfType<NPEActionBattle>().FirstOrDefault() is not { } battle) continue;
+                string who = $"{scene}: {entity.NPCID}";
+                switch (battle.m_TypeBattle)
+                {
+                    case NPEActionBattle.BattleType.Alpha:
+                        PonySelection species = battle.m_AlphaEncounter?.Pony ?? PonySelection.None;
+                        Expect(alphas.Contains(species), $"{who} is an Alpha that the area does not list.");
+                        Expect(battle.m_AlphaEncounter?.PonyPresets is [_, ..] presets && presets.TrueForAll(preset => preset.EnterAsUltra),
+                            $"{who} does not come as an Ultra.");
+                        Expect(script.Conditionals.Contains(NPEEvent.NPEEventConditional.DidNotCatchAlpha) && script.DidNotCatchAlphaSpecies == species,
+                            $"{who} does not wait to be caught.");
+                        Expect(entity.HideIfCantTrigger, $"{who} does not hide once caught.");
+                        Expect(script.m_Actions[^1] == battle, $"{who} does something after its battle.");
+                        Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} completes.");
+                        Expect(manager.AlphaPoniesPostGame.Contains(species) == script.Conditionals.Contains(NPEEvent.NPEEventConditional.IsPostGame),
+                            $"{who} does not wait for the story's end exactly when it is an Alpha of the post-game.");
+                        met.Add(species);
+                        break;
+                    case NPEActionBattle.BattleType.WildEncounter:
+                        Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} completes.");
+                        foreach (WildBattleSetup group in battle.m_PonySpawnGroups.Where(group => alphas.Contains(group.Pony)))
+                        {
+                            Expect(script.Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha) && script.CaughtAlphaSpecies == group.Pony,
+                                $"{who} offers {group.Pony} before its Alpha is caught.");
+                        }
+                        break;
+                    case NPEActionBattle.BattleType.Challenger when battle.m_Challenger is { } fought:
+                        // A host that stages a story's battles against challengers of its own: the story's flags, not the host, record
+                        // how far it has got, and the flag that ends it is set only after its last battle.
+                        Expect(script.m_Actions.OfType<NPEActionBattle>().All(each => each.m_Challenger?.npeType == Obj_NPE.NPEType.Challenger),
+                            $"{who} fights {fought.NPCID}, or another, who is no challenger.");
+                        Expect(script.Conditionals.TrueForAll(condition => Lasting.Contains(condition)
+                            || condition == NPEEvent.NPEEventConditional.DidNotCompleteOverworldEvent), $"{who} may not answer on a return.");
+                        Expect(script.m_Actions.OfType<NPEActionBattle>().All(each => each.m_BattlePreset?.ponyPresets is [_, ..]), $"{who} has no team.");
+                        Expect(script.m_Actions.SkipWhile(action => action != battle).Skip(1).All(action => action.SplitTimeline),
+                            $"{who} does something after its first battle that belongs to no result.");
+                        break;
+                    case NPEActionBattle.BattleType.Challenger:
+                        Expect(entity.npeType == Obj_NPE.NPEType.Challenger, $"{who} battles as a challenger but is not one.");
+                        Expect(script is { CompletionTrigger: NPEEvent.NPECompletionTrigger.FinishedOnTimeline, CompletionTimeline: "Success" },
+                            $"{who} is not beaten on \"Success\".");
+                        Expect(script.Conditionals.TrueForAll(Lasting.Contains), $"{who} may not answer on a return.");
+                        Expect(battle.m_BattlePreset?.ponyPresets is [_, ..], $"{who} has no team.");
+                        Expect(script.m_Actions.SkipWhile(action => action != battle).Skip(1).All(action => action.SplitTimeline),
+                            $"{who} says something after its battle that belongs to no result.");
+                        break;
+                }
+            }
+        }
+        foreach (PonySelection missing in alphas.Except(met)) Faults.Add($"{scene}: the Alpha {missing} is listed but cannot be met.");
+    }
+
+    /// <summary>Conditions that, once they hold, hold for the rest of the adventure.</summary>
+    static readonly HashSet<NPEEvent.NPEEventConditional> Lasting =
+        [NPEEvent.NPEEventConditional.IsPostGame, NPEEvent.NPEEventConditional.CompletedOverworldEvent];
+
+    static IEnumerable<Obj_NPE> Entities(AreaManager manager) =>
+        manager.GetAllMaps().SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives));
+
+    static string Kind(NPEActionItem gift) => gift.m_TypeItem switch
+    {
+        NPEActionItem.ItemTypes.BasicCapsule => $"{gift.ItemCapsule}",
+        NPEActionItem.ItemTypes.HealthCapsule => $"{gift.HealthCap}",
+        NPEActionItem.ItemTypes.BattleEquip => $"{gift.BattleEquip}",
+        NPEActionItem.ItemTypes.CaptureGem => $"{gift.CaptureGem}",
+        _ => $"{gift.MoveTutor} tutor",
+    };
 
     /// <summary>Whether the entity heals the party when a lost battle brings the player back to it.</summary>
     static bool Heals(Obj_NPE healer) => healer.m_InteractEvents.Exists(script =>

@@ -22,11 +22,11 @@ public sealed class TakeoverTests : IDisposable
     [InlineData(6)]
     public void The_grunt_slinks_into_the_hall_once_all_six_story_Alphas_are_held(int held)
     {
-        Adventures.Begin(driver, PintoTownArea.Plan, () =>
+        Adventures.Open(driver, PintoTownArea.Plan, () =>
         {
             foreach (PonySelection alpha in PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene.RequiredAlphas.Take(held))
                 Globals.player1.SetPonyAlphaUnlocked(alpha);
-        }, untilFree: false);
+        });
         driver.Until(() => WorldSceneManager.shared?.CurrentAreaManager is not null);
         Obj_NPE grunt = World.CurrentAreaManager!.GetNPE(TownTakeover.GruntId)!;
 

@@ -25,6 +25,23 @@ public sealed class EntitySavingTests : ScriptYardTest
         TalkThrough();
     }
 
+    [Fact]
+    public void A_person_hidden_for_good_stays_hidden_after_saving_and_loading_the_slot()
+    {
+        Obj_NPE vendor = At('b');
+        vendor.DisableIfAnyEventCompletes = true;
+        Face('b', Direction.N);
+        Driver.Press(Key.Z);
+        TalkThrough();
+        Assert.False(vendor.Node.Active);
+        Assert.True(World.SaveAdventure(saveGame: true));
+
+        ReloadSlot();
+
+        Assert.True(At('b').FinishedInteractions);
+        Assert.False(At('b').Node.Active);
+    }
+
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(true, false, false)]

@@ -95,6 +95,20 @@ public sealed class StagingActionTests : StageYardTest
     }
 
     [Fact]
+    public void A_pony_asked_for_a_custom_clip_by_name_plays_its_species_pose_mirrored_for_the_west_and_logs_nothing()
+    {
+        Obj_NPE pony = PonyDancer();
+        pony.SetDirection(Direction.W);
+        SpriteClip? side = DataManager.shared.GetPonyData(PonySelection.Mauss)!.GetAnimation("idle_side", false, false);
+        var pose = new NPEActionCustomAnimation { m_NPECustomAnimation = NPECustomAnimationType.CustomAnimationName, m_CustomAnimationName = "idle_side" };
+        pony.StartRoutine(pose.ExecuteCoroutine(pony));
+        Driver.Frames();
+        Assert.NotNull(side);
+        Assert.Same(side, pony.SpriteAnim!.Clip);
+        Assert.True(pony.npeOverworldSpriteRenderer!.FlipX);
+    }
+
+    [Fact]
     public void A_turn_from_west_to_east_is_not_drawn_mirrored_and_without_a_duration_ends_on_the_next_frame()
     {
         Obj_NPE pony = PonyDancer();

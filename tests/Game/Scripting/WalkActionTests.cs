@@ -80,6 +80,26 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_walk_played_by_a_timeline_stops_the_patrol_under_way_which_then_no_longer_moves_the_entity()
+    {
+        Driver.Until(() => Patroller.CurrentWalkAction is { IsDone: false }, limit: 3);
+        Routine rounds = Patroller.CurrentWalkAction!;
+        Driver.Until(() => Patroller.NPCTweener is { IsDone: false }, limit: 5);
+
+        var aside = new NPEActionWalk { m_WalkPatrolType = PatrolType.FixedSequence, m_WalkSpeedDuration = WalkSpeed.Run }.Steps((Direction.S, 1));
+        Routine? scripted = Patroller.StartCutsceneAction(aside, new NPEActionBehavior());
+        Assert.True(rounds.IsDone);
+        Vector3 from = Patroller.Node.Position;
+        Driver.Until(() => scripted!.IsDone, limit: 5);
+        Vector3 landed = Patroller.Node.Position;
+        Assert.Equal(Cell(Grid.SpotAt(from).Toward(Direction.S)).XY(), landed.XY());
+
+        Patroller.m_IdleEvents.Clear();
+        Driver.Seconds(1);
+        Assert.Equal(landed.XY(), Patroller.Node.Position.XY());
+    }
+
+    [Fact]
     public void The_chaser_runs_at_whoever_steps_on_its_run_then_walks_back_to_its_post_in_its_own_time()
     {
         Spot onRun = Grid.Single('c').Toward(Direction.E).Toward(Direction.E).Toward(Direction.E).Toward(Direction.E);

@@ -7,10 +7,17 @@ public static class Adventures
 {
     /// <summary>Starts the game and a new adventure in the first slot, and waits until the player can walk about the area.</summary>
     /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
-    /// <param name="untilFree">Whether to wait for free play; else it returns once the scene is asked for.</param>
-    public static WorldSceneManager? Begin(Driver driver, AreaPlan area, Action? prepare, bool untilFree)
+    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null, bool developerMode = false)
     {
-        driver.StartGame(nameof(Scenes.None));
+        Open(driver, area, prepare, developerMode);
+        return driver.UntilFree();
+    }
+
+    /// <summary>Starts the game and a new adventure in the first slot, and asks for the area without waiting for it.</summary>
+    /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
+    public static void Open(Driver driver, AreaPlan area, Action? prepare = null, bool developerMode = false)
+    {
+        driver.StartGame(nameof(Scenes.None), developerMode);
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         area.Register();
         AdventureSettings settings = Globals.Settings.Adventure;
@@ -21,11 +28,7 @@ public static class Adventures
         SaveManager.CreateNewAdventure(0, HumanSelection.Niko, "Niko", "");
         prepare?.Invoke();
         GameManager.shared.LoadScene(Scenes.AdventureScene);
-        return untilFree ? driver.UntilFree() : null;
     }
-
-    /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
-    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null) => Begin(driver, area, prepare, untilFree: true)!;
 
     /// <summary>Waits until the overworld is on screen and nothing owns the player.</summary>
     public static WorldSceneManager UntilFree(this Driver driver)

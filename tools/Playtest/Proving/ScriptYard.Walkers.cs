@@ -57,7 +57,7 @@ public static partial class ScriptYard
                     m_WalkPatrolType = PatrolType.Waypoint, m_WalkWaypointDestination = ChaserPost, m_WalkSpeedDuration = WalkSpeed.Duration,
                     Duration = ChaserReturn,
                 })
-            .On(NPEEventTrigger.LineOfSight)
+            .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.PlayerEntersPaths)
             .Reaching(ChaserSight)
             .Completes());
 

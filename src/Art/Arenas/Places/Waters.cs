@@ -23,6 +23,8 @@ static class Waters
             One(Chest(bites: true), 0, 76, 44),
             Pair(Chest(bites: false), 420, 52, 84)),
 
+        new("Lake_Opal", Sky.Day, Peaks(0xb4c2e6, 160, 0xffffff), Shore(0x62cad6, 0x94d477), Row(Reeds, 5, 60, 30),
+            Flank(Tree(0x8cd06a), 200), One(Ship(0xfff6e0), -160, 44, -20), Pads(0xe6dccc, 0x8fb87a)),
         new("Ocean", Sky.Day, Sea(0x3a9ff0), One(Ship(0xffffff), -20, 60, 6)),
         new("Ocean_Night", Sky.Night, Sea(0x3a8ff0), One(Lighthouse, -420, 150), Strew(Twinkle(0xffffff), 20, 12)),
         new("Ocean_Sunrise", Sky.Dawn, Sea(0x6ab4ec), Strew(Twinkle(0xfff0c0), 30, 13)),

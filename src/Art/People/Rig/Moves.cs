@@ -7,6 +7,8 @@ static class Moves
 
     static readonly Heading[] Round = [Heading.South, Heading.West, Heading.North, Heading.East];
 
+    static readonly float[] Nodding = [0, 3, 6, 3, 0, 3, 6, 0];
+
     public static Move Spin { get; } = new(12, 4, i => Footing(Stance.Surf, new(Round[i], Expression.Whoa)));
 
     public static Move SpinOut { get; } = new(7, 7, i => Footing(Stance.Surf, new(Round[i < 4 ? i : 0], Expression.Dizzy)), Loops: false);
@@ -26,6 +28,17 @@ static class Moves
             Stance.Wave => new(7, 4, i => glad with { NearArm = 113 + Sway(i) * 10 }),
             Stance.Cheer => new(8, 4, i => glad with { NearArm = 118, FarArm = 118, Lift = 4 + Sway(i) * 4 }),
             Stance.Point => new(2, 2, i => rest with { NearArm = 88, Crouch = i }),
+            Stance.Nod => new(8, 8, i => glad with { HeadDip = Nodding[i], Crouch = Nodding[i] / 3 }),
+            Stance.Nope => new(9, 8, i => rest with { Face = Expression.Smug, HeadTilt = Sway(i % 4) * 9, NearArm = 100 + Sway((i + 1) % 4) * 8 }),
+            Stance.Flinch => new(10, 4, i => rest with { Face = Expression.Hurt, Crouch = 4, Lean = 12, HeadTilt = Sway(i) * 4, NearArm = 45, FarArm = 45 }),
+            Stance.Conjure => new(8, 16, i => glad with
+            {
+                Face = Expression.Smug,
+                NearArm = 122 + Sway(i % 4) * 10,
+                FarArm = 122 - Sway(i % 4) * 10,
+                Lift = i > 11 ? 5 : i % 4,
+            }, Loops: false),
+            Stance.Beam => new(7, 4, i => glad with { NearArm = 28, FarArm = 28, Lift = Sway(i) * 2 + 1 }),
             _ => new(8, 24, i => rest with { Crouch = rest.Crouch + i / 6 % 2, Blinks = i == 20 }),
         };
     }

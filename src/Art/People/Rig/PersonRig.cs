@@ -65,7 +65,7 @@ sealed partial class PersonRig(Sketch pen, Person person, Pose pose)
 
     void AboveHips(float hips, Action draw) => pen.At(0, hips, IsSideOn ? pose.Lean : 0, 1, 1, draw);
 
-    void AtHead(Action draw) => pen.At(IsSideOn ? 1 : 0, -size.Trunk - 19 * size.Head, 0, size.Head, size.Head, draw);
+    void AtHead(Action draw) => pen.At(IsSideOn ? 1 : 0, -size.Trunk - 19 * size.Head + pose.HeadDip, pose.HeadTilt, size.Head, size.Head, draw);
 
     void FarLayers()
     {

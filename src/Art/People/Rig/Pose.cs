@@ -14,6 +14,11 @@ readonly record struct Pose(Heading Heading, Expression Face)
     /// <summary>From -1 to 1: which leg is ahead, and how far.</summary>
     public float Stride { get; init; }
 
+    /// <summary>How far the head drops towards the chest, and its tilt in degrees, for nods and shakes.</summary>
+    public float HeadDip { get; init; }
+
+    public float HeadTilt { get; init; }
+
     public float NearArm { get; init; }
     public float FarArm { get; init; }
     public bool Blinks { get; init; }

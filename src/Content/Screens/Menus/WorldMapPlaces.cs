@@ -1,4 +1,7 @@
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.World.OpalLake;
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Content.World.PintoTown;
@@ -37,6 +40,9 @@ public static class WorldMapPlaces
         Valley(OutpostStationArea.Scene, "OutpostStation", new(22, 34), new(14, 9), MapArt.OutpostStation, OutpostStationArea.Warp),
         Valley(PintoTownArea.Scene, "PintoTown", new(26, 22), new(18, 12), MapArt.PintoTown, PintoTownArea.Warp),
         Valley(PintoPassArea.Scene, "PintoPass", new(44, 26), new(18, 10), MapArt.PintoPass, PintoPassArea.Warp),
+        Valley(OpalLakeArea.Scene, "OpalLake", new(104, 42), new(24, 15), MapArt.OpalLake, OpalLakeArea.Warp),
+        Valley(CrystalCaveArea.Scene, "CrystalCave", new(47, 36), new(16, 10), MapArt.CrystalCave, CrystalCaveArea.Warp),
+        Valley(BijouBogArea.Scene, "BijouBog", new(35, 13), new(16, 10), MapArt.BijouBog, BijouBogArea.Warp),
     ];
 
     /// <summary>Pinto's valley, close up: the station up the hill, the town below it, and the pass climbing east.</summary>
@@ -45,6 +51,9 @@ public static class WorldMapPlaces
         Valley(OutpostStationArea.Scene, "OutpostStation", new(44, 78), new(34, 20), MapArt.OutpostStation, OutpostStationArea.Warp),
         Valley(PintoTownArea.Scene, "PintoTown", new(50, 46), new(44, 30), MapArt.PintoTown, PintoTownArea.Warp),
         Valley(PintoPassArea.Scene, "PintoPass", new(104, 52), new(40, 24), MapArt.PintoPass, PintoPassArea.Warp),
+        Valley(OpalLakeArea.Scene, "OpalLake", new(126, 34), new(24, 16), MapArt.OpalLake, OpalLakeArea.Warp),
+        Valley(CrystalCaveArea.Scene, "CrystalCave", new(106, 74), new(26, 18), MapArt.CrystalCave, CrystalCaveArea.Warp),
+        Valley(BijouBogArea.Scene, "BijouBog", new(50, 14), new(36, 22), MapArt.BijouBog, BijouBogArea.Warp),
     ];
 
     /// <summary>A place with one warp stone, seen once the stone has been found.</summary>

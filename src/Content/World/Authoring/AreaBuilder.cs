@@ -1,3 +1,5 @@
+using PonyTamer.Game.Scripting.Cutscenes;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
 namespace PonyTamer.Content.World.Authoring;
@@ -62,6 +64,17 @@ public sealed class AreaBuilder
     /// <param name="inStoryOrder">The earliest first.</param>
     public void AfterLoss(params (string Scene, string Warp)[] inStoryOrder) => Manager.gameOverWarpLocations =
         [.. inStoryOrder.Select(place => new AreaManager.GameOverWarpLocation(place.Scene, place.Warp, place.Warp)).Reverse()];
+
+    /// <summary>The area's own script, which comes before its maps, so that it has set the story straight before anybody starts.</summary>
+    public T Master<T>(T master) where T : SceneMaster
+    {
+        Node holder = Root.AddChild(new Node(typeof(T).Name));
+        holder.SiblingIndex = registry.SiblingIndex + 1;
+        return holder.Add(master);
+    }
+
+    /// <summary>A hand-made cutscene of the area, for its people's scripts to play.</summary>
+    public T Cutscene<T>(T cutscene) where T : CustomCutscene => Root.AddChild(new Node(typeof(T).Name)).Add(cutscene);
 
     /// <summary>The labels from iA to iIZ are kept for the doors within an area.</summary>
     internal static bool IsReserved(DoorValue label) => label is >= DoorValue.iA and <= DoorValue.iIZ;

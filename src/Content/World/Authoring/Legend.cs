@@ -17,6 +17,11 @@ public sealed class Legend
         .Plant('T', AutumnTree).Plant('Y', Pine).Plant('&', Bush).Plant('*', YellowFlowers)
         .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
+    /// <summary>Birch shores, pebble beaches and milky green-blue water.</summary>
+    public static readonly Legend Lake = Outdoors(new(Grass), new(Shingle, Effect: TileEffect.Prints), Bluff, OpalWater)
+        .Plant('T', Birch).Plant('Y', Pine).Plant('&', Bush, BerryBush).Plant('*', BlueFlowers, YellowFlowers)
+        .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
+
     public static readonly Legend Bog = Outdoors(new(BogGrass), new(Mud, Effect: TileEffect.Puddle), BogBank, BogWater)
         .Plant('T', Willow).Plant('Y', DeadTree).Plant('&', BogBush).Plant('*', BlueFlowers)
         .Set('^', Toadstools).Thicket(BogTallGrass, Underfoot.BogGrass).With(':', new(Soil, Effect: TileEffect.Prints));

@@ -15,14 +15,18 @@ public static class Skies
     public static readonly Template Fireflies = () =>
         Drifting(ParticleSprites.Glow, 0xeaff8a, rate: 6, heading: (0, 360), speed: 35, size: 34);
 
+    /// <summary>Low banks of mist that roll slowly across the water.</summary>
+    public static readonly Template Mist = () =>
+        Drifting(ParticleSprites.Glow, 0xeef6f0, rate: 1.2f, heading: (172, 188), speed: 28, size: 520, life: 14, alpha: 0.3f);
+
     public static readonly Template Bubbles = () =>
         Drifting(ParticleSprites.Ring, 0xdff6ff, rate: 6, heading: 90, speed: 110, size: 28);
 
-    static Node Drifting(Sprite sprite, uint color, float rate, Spread heading, float speed, float size, float spin = 0, float life = 5) =>
+    static Node Drifting(Sprite sprite, uint color, float rate, Spread heading, float speed, float size, float spin = 0, float life = 5, float alpha = 0.8f) =>
         new Node("Weather").With(new ParticleEmitter
         {
             Sprite = sprite,
-            StartColor = Color.Hex(color, 0.8f),
+            StartColor = Color.Hex(color, alpha),
             Loops = true,
             Rate = rate,
             HeadStart = life,

@@ -2,7 +2,9 @@ using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -28,25 +30,27 @@ public static class OutpostStationArea
     /// <summary>The platform's label, for the trip up from the freed town to the send-off.</summary>
     public const DoorValue SendOff = DoorValue.S;
 
-    static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall));
+    // '"' is grass that nobody walks on: under the gate to the healing pen.
+    static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall)).With('"', new(Ground.Grass, Footing.Wall));
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 1, area =>
     {
+        area.Master(new OutpostStationMaster());
         MapBuilder yard = area.Map("Outpost Station", Yard, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
-            ++++++++++y+od+2++++++++++++++
+            ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
             ++++++++++4a567+++++++++++++++
-            ..&NNN................r...&...
-            .*..n...SSSSSSS.....u.....*...
-            ..*....&SSSSSSS&..........&...
-            TT.....&SSSSSSS&......TT..^.TT
-            TT...:::::::::::::::::::::..TT
+            ..&..--&..............r...&...
+            .*..|h.&SSSSSSS.....u.....*...
+            ..NNN..&SSSSSSS&..........&...
+            TT.n.d-&SSSSSSS&......TT..^.TT
+            TT...p::::::::::::::::::::..TT
             TT*....w..*....:i......*...TTT
             TT.............:..&.....TTTTTT
-            TTTT...TTTTTTTT:TTTTTTTTTTTTTT
+            TT*..&...TTTTTT:TTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
             """).Music(AreaMusic.Station).Weather(Skies.Petals);
         MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """
@@ -72,7 +76,10 @@ public static class OutpostStationArea
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
         yard.Way('m', S).To("PintoTownScene", TownRoad);
         Sign(yard, 'i', "Down the hill: Pinto Town.", "Up the rails: everywhere else, once the line is open.");
-        area.Manager.gameOverNPE = yard.Put('n', StationNurse());
+        // The nurse's booth, and beside it the little pen where ponies are healed, through a gate.
+        Obj_NPE nurse = area.Manager.gameOverNPE = yard.Put('n', Stables.Nurse(Cast.StationNurse, "Nurse Pell", S));
+        Stables.Heals(area, Stables.Room(yard.Under("d", '"'), 'p', 'd', 'h', gate: true), nurse,
+            TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell);
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",
             "Pinto Town is just down the road. Follow the path south and you can't miss it."));
@@ -91,7 +98,4 @@ public static class OutpostStationArea
         area.AfterLoss((Scene, Warp));
     });
 
-    static Obj_NPE StationNurse() => Nurse(Cast.StationNurse, "Nurse Pell", S,
-        "Long trip? Let me freshen up your ponies before you go on.",
-        "There. Bright-eyed and ready for the road!");
 }

@@ -40,7 +40,7 @@ public static class StationEnding
         Obj_NPE mayor = yard.Put('y', Folk.Talker(Cast.Mayor, "Mayor Tobiah", E, "Safe travels!"), sendOff);
         mayor.NPCID = "Outpost_Station.Mayor";
         Obj_NPE[] crowd = [.. CrowdMarks.Select((mark, i) => yard.Put(mark, EntityParts.Person(Crowd[i], Crowd[i].Name).Facing(CrowdFacings[i]), sendOff))];
-        Obj_Waypoint partnerStop = yard.Waypoint('d', "Partner Stop");
+        Obj_Waypoint partnerStop = yard.Waypoint('e', "Partner Stop");
         Obj_Waypoint camera = yard.Waypoint(SendOffCamera, "Send-off Camera"), trainOff = yard.Waypoint(ReturnCamera, "Train Off");
         Obj_Waypoint returnDoor = yard.Waypoint(ReturnDoor, "Return Door");
 

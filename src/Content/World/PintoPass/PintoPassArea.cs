@@ -2,9 +2,14 @@ using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OpalLake;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Content.World.Scripting.Tamers;
+using static PonyTamer.Content.World.Scripting.Wilds;
+using static PonyTamer.Game.Battle.Presets.PonyPresetFrequency;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -17,23 +22,26 @@ public static class PintoPassArea
 {
     public const string Scene = "PintoPassScene", Warp = "Pinto Pass";
 
+    const BattleLocations Arena = BattleLocations.Woods_PintoPass;
+
     public static readonly AreaPlan Plan = new(Scene, Plot: 3, area =>
     {
+        area.Master(new PintoPassMaster());
         MapBuilder pass = area.Map("Pinto Pass", Legend.Highland, """
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYYTTTTTTTTYYTTTTTTTTTTTTTTTTTTTTTTTTTYYTTTTTTTTTTT
-            TTY....;;;;;....TTTT#######....&....;;;;;;;..NNN..TT
-            TT..i..;;y;;;...TTT########..*.....;;;;;;;;..NNN..TT
-            TT.....;;;;;....YT..#####.......^...;;;;;;;.......TT
+            TTY....;;;;;....TTTT#CCC###....&....;;;;;;;..NNN..TT
+            TT..i..;;y;;;...TTT##CCC###..*.....;;;;;;;;..NNN..TT
+            TT.....;;;;;....YT..##b##.......^...;;;;;;;.......TT
             TT..&.....::::::::::::::::::::::::::::......f..h..TT
-            TT......:::..........;;;..........@.....::::::::::zT
-            TT...@..:....*...&..;;;;;.....*............&.......T
+            TT......:::..........;;;..........@.....::::::::::zc
+            TT...@..:....*...&..;;;;;.....*............&......FT
             TT......:...........;;;;;......####....Y......*...TT
-            TT..;;;.:...~~~~~.....;;...###########...........TTT
-            TTv;;;;.:..~~~$~~.........###########.....;;y;....TT
+            TT..;r;.:...~~~~~.....;;...###########......m....TTT
+            TTv;;;;.:..~~~$~~.........###########.....;;y;.d..TT
             a::::::::..======:::::::::::::::::::::::::;;;;;;..TT
-            ...;;;;....~~(~~~.....*.....##########....;;;;;...TT
-            TT..;;..*...~~~~~...&...w.......######.......j....TT
+            ...;q;;....~~(~~~.....*.....##########....;;;;;p..TT
+            TT..;;u.*...~~~~~...&...w.......######.......j...gTT
             TTT.......!!!!.....;;;;;..k.........*......@..TTTTTT
             TTTT...x..........;;;;;;..............TTTTTTTTTTTTTT
             TTTTTTT...TTTTTT..;;;;;...TTTTTTTTTTTTTTTTTTTTTTTTTT
@@ -41,22 +49,41 @@ public static class PintoPassArea
             """).Music(AreaMusic.Pass);
         pass.Warp('w', Warp);
         pass.Way('a', W).To(PintoTownArea.Scene, PintoTownArea.PassRoad);
+        pass.Building('C', Nature.CaveMouth).To(CrystalCave.CrystalCaveArea.Scene, CrystalCave.CrystalCaveArea.Mouth);
+        pass.Put('b', Obstacles.Smashable("Gorge Boulder", Nature.CrackedRock,
+            "A cracked boulder wedged in the mouth of a cave. Cold air whistles round it.")).NPCID = "Pinto_Pass.Gorge_Boulder";
         Sign(pass, 'v', "Pinto Pass. Wild ponies graze in the tall grass. Tread gently!");
         pass.Prop('N', Street.Tent).Prop('f', Street.Campfire).Prop('x', Nature.Stump);
 
         pass.Put('k', HikerBram());
         pass.Put('i', Pickups.Item(Pickups.Gift(HealthCaps.Medic_Oats, 2), "Oats"));
         pass.Put('j', Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem, 3), "Gems"));
-        pass.PutEach('y', () => EntityParts.WildPony(PonySelection.Furum, "Furum").Facing(S).Interacts(
-            Event("Meet", new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.WildEncounter })));
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
             ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night."));
-        pass.Put('z', Talker(Townsfolk.Ranger, "Ranger Fern", W,
-            "Opal Lake lies beyond this ridge, but the track is washed out.",
-            "Come back another day. We'll have it fixed before long."));
+        pass.Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
+        pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));
+        pass.Put('F', Talker(Townsfolk.Ranger, "Ranger Fern", N,
+            "The track to Opal Lake is open again. Mind the mud on the far side!",
+            "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
 
-        area.Arena(BattleLocations.Woods_PintoPass);
+        WildBattleSetup[] table = Table(3), afterStory = [.. Table(24), Group(PonySelection.Elysicorn, Rarity.SuperRare, 28, 28, Arena)];
+        pass.PutEach('y', () => Spot(PonySelection.Furum, table, afterStory));
+        pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, 5, 6, Arena)));
+        pass.Put('r', AfterAlpha(PonySelection.Mauss, Group(PonySelection.Mauss, Rarity.Common, 25, 27, Arena)));
+        pass.Put('m', Alpha(PonySelection.Mothlass, 6, Arena));
+        pass.Put('u', Alpha(PonySelection.Mauss, 26, Arena, afterStory: true));
+        pass.Put('g', Pickups.Item(Pickups.Gift(HealthCaps.Green_Herb, 2), "Herbs"));
+        pass.Put('d', Pickups.Item(Pickups.Gift(HealthCaps.Antidote), "Antidote"));
+        pass.Put('p', Challenger(Townsfolk.Girl with { Name = "Picnicker", Hat = Hat.SunHat }, "Picnicker Tansy", W, 4, new(
+                "You've got a pony too? Let's battle before my sandwiches get warm!",
+                "Aw, you won! Here, have a crust. No? More for me, then.",
+                "Running off? The grass is too long to run in, you know.",
+                "The long grass round here is full of ponies. I count them while I eat."),
+            Team("Picnicker Tansy", 5, Arena, PonySelection.Lushroom)));
+
+        area.Arena(Arena);
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum, PonySelection.Lushroom, PonySelection.Mothlass);
+        area.Alphas([PonySelection.Mothlass], PonySelection.Mauss);
         area.AfterLoss((OutpostStation.OutpostStationArea.Scene, OutpostStation.OutpostStationArea.Warp), (PintoTownArea.Scene, PintoTownArea.Warp));
     });
 
@@ -71,8 +98,42 @@ public static class PintoPassArea
                     Talk(Says(Line("Catch your breath and come back. The view will wait."))).OnBranch("Forfeit"))
                 .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
                 .Reaching(3)
-                .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success"),
+                .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success")
+                .Recording(StoryEvents.BramBeaten),
             Event("Beaten", Talk(Says(Line("I've walked this pass a hundred times and I still stop at the top to catch my breath.")))).Priority(-1));
+
+    /// <summary>
+    /// Keeps the washed-out track to Opal Lake until Bram, who knows these slopes, has had his battle; then steps aside, onto
+    /// the cell where she stands from then on.
+    /// </summary>
+    static Obj_NPE RangerFern()
+    {
+        NPEEvent mended = Event("Mended",
+                Talk(Says(Line("Bram says you beat him fair and square. Then your feet are sure enough for my track."),
+                    Line("We've laid planks over the worst of it. Off you go to Opal Lake!"))),
+                new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.LakeTrackOpen },
+                new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.FixedSequence }.Steps((S, 1)),
+                new NPEActionTurn { m_Direction = N })
+            .When(NPEEventConditional.CompletedOverworldEvent)
+            .Completes();
+        mended.CompletedOverworldEvent = StoryEvents.BramBeaten;
+        Obj_NPE fern = EntityParts.Person(Townsfolk.Ranger, "Ranger Fern").Facing(W).Interacts(mended,
+            Event("Washed out", Talk(Says(Line("Opal Lake lies beyond this ridge, but the track is washed out."),
+                Line("Hiker Bram up the gorge knows these slopes. Give him a good battle, and I'll see about letting you over.")))).Priority(-1));
+        return fern;
+    }
+
+    /// <summary>The pass's grazers, from a level up; the young ones are easy for a beginner.</summary>
+    static WildBattleSetup[] Table(int level) =>
+    [
+        Group(PonySelection.Furum, Rarity.VeryCommon, level, level + 2, Arena),
+        Group(PonySelection.Lushroom, Rarity.VeryCommon, level, level + 2, Arena),
+        Group(PonySelection.Galloop, Rarity.Common, level + 1, level + 3, Arena),
+        Group(PonySelection.Frufang, Rarity.Common, level + 1, level + 3, Arena),
+        Group(PonySelection.Ditzapp, Rarity.Common, level + 1, level + 3, Arena),
+        Group(PonySelection.Nimbula, Rarity.Rare, level + 2, level + 3, Arena),
+        Group(PonySelection.Primcess, Rarity.Rare, level + 2, level + 3, Arena),
+    ];
 
     static TamerBattleSetup BramsTeam() => new()
     {

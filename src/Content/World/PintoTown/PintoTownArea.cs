@@ -4,6 +4,7 @@ using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -25,12 +26,18 @@ public static class PintoTownArea
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 2, area =>
     {
+        area.Master(new PintoTownMaster
+        {
+            ExecDefeatedEvent = StoryEvents.ExecutiveDefeated,
+            PostgameEvent = StoryEvents.Postgame,
+            AvailableEvent = StoryEvents.TakeoverAvailable,
+        });
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&..A..A..*..RRRRR.l:l.UUUUU....---------.&TT
             TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
-            TT..A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
+            TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*......:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
             TT..&..........+++++++++g+++++++..HHHHHHHHH.TT
@@ -46,16 +53,19 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
             TT.&..............*..........WW....!~~~~~!..TT
-            TT*..xxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
             TTT..............TT..*.........*..!~~~~~~~!TTT
-            TTTTT..&.TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
-            TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
+            TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
+            TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town).Weather(Skies.Petals);
         town.Warp('w', Warp);
         town.Way('n', N).To(OutpostStationArea.Scene, OutpostStationArea.TownRoad);
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
+        town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
+        town.Put('r', BijouBog.BogFolk.Brambles());
         Sign(town, 'v', "Pinto Town. Slow down and say hello!");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
+        Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
@@ -87,6 +97,7 @@ public static class PintoTownArea
             "Best pumpkins in the valley, these. The ponies think so too, more's the pity."));
         town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy).Idles(Event("Graze",
             new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 1) })));
+        town.Put('J', Pickups.Item(Pickups.Gift(ItemCapsules.Jewel_Berry, 1), "Jewel Berry"));
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them."));
 
@@ -96,32 +107,30 @@ public static class PintoTownArea
         area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (Scene, Warp));
     });
 
-    /// <summary>The stable, with its two nurses, the gem storage and the door to the healing room.</summary>
+    /// <summary>
+    /// The stable, with its two nurses, the gem storage, and behind the pony door between the nurses the little healing room,
+    /// where the heart lies three cells north of the door's front.
+    /// </summary>
     static Doorway Stable(AreaBuilder area)
     {
         MapBuilder stable = area.Map("Crystal Stable", Legend.Hall, """
             ###############
-            #######h#######
             ###############
-            ##v#########v##
-            &..--gSpY-HH..&
-            ...............
+            #######.h.#####
+            ##v####&.&###v#
+            &..--gS#d#Y.oHH
+            ........p......
             .bb.........bb.
             .....,,,,,.....
             .......x.......
             """).Music(AreaMusic.Indoors);
         stable.Hang('v', Furniture.Window).Prop('b', Street.Bench).Prop('H', Furniture.HealingMachine);
-        stable.Waypoint('p', PonyDoor);
-        stable.Under("h", Legend.Wall).Waypoint('h', Heart);
         stable.Prop('g', Furniture.GemStorage);
-        stable.Put('g', EntityParts.Thing("Gem Storage", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(
+        Obj_NPE storage = stable.Put('g', EntityParts.Thing("Gem Storage", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(
             Event("Store", new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.GemStorage })));
-        area.Manager.gameOverNPE = stable.Put('S', Nurse(Cast.NurseSoy, "Nurse Soy", S,
-            "Welcome to the Crystal Stable! Shall I look after your ponies?",
-            "Good as new! Come back whenever they need a rest."));
-        stable.Put('Y', Talker(Cast.NurseYora, "Nurse Yora", S,
-            "Soy does the healing and I do the gems. The storage beside her keeps every gem you bring in.",
-            "Your ponies are always welcome here, day or night."));
+        Stables.HealingRoom room = Stables.Room(stable.Under("d", Legend.Wall), 'p', 'd', 'h');
+        stable.Waypoint('h', Heart);
+        area.Manager.gameOverNPE = TownScenes.Nurses(area, stable, room, storage, 'S', 'Y', "Yo").Soy;
         return stable.Doormat('x');
     }
 
@@ -163,10 +172,7 @@ public static class PintoTownArea
             ....x....
             """).Music(AreaMusic.Indoors);
         house.Hang('v', Furniture.Window).Hang('k', Furniture.WallClock).Prop('b', Furniture.Bed).Prop('S', Furniture.Bookshelf).Prop('t', Furniture.Table);
-        house.Put('e', Talker(Cast.ElderBarnie, "Elder Barnie", W,
-            "Ah, a young tamer! Sit, sit. My knees don't take me far these days.",
-            "In my time I met the great Alphas of these hills. Grand ponies, glowing like the dawn.",
-            "Catch them and bring them to me, and an old pony-watcher will die happy. Not soon, mind!"));
+        TownScenes.Elder(area, house, 'e');
         return house.Doormat('x');
     }
 
@@ -182,9 +188,7 @@ public static class PintoTownArea
             ....x....
             """).Music(AreaMusic.Indoors);
         house.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('c', Furniture.Cauldron).Prop('S', Furniture.Bookshelf).Prop('t', Furniture.Table);
-        house.Put('h', Dreamer(Cast.AuntiHaze, "AuntiHaze", E, ActionEmote.Sing,
-            "Come in, dearie, mind the cauldron. It's only soup. Today.",
-            "Everyone in town calls me AuntiHaze. Even my own aunt."));
+        TownScenes.AuntiHaze(area, house, 'h');
         return house.Doormat('x');
     }
 
@@ -200,9 +204,7 @@ public static class PintoTownArea
             .....x.....
             """).Music(AreaMusic.Indoors);
         lab.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('S', Furniture.Bookshelf).Prop('D', Furniture.Desk);
-        lab.Put('r', Talker(Cast.Researcher, "Radiance Researcher", S,
-            "Every pony gives off a little radiance. The more you battle beside them, the brighter it gets.",
-            "I measure it, I chart it, I dream about it. Come back when your ponies are really glowing!"));
+        TownScenes.Researcher(area, lab, 'r');
         return lab.Doormat('x');
     }
 
@@ -220,7 +222,12 @@ public static class PintoTownArea
         house.Hang('v', Furniture.Window).Prop('b', Furniture.Bed).Prop('s', Furniture.Stove).Prop('t', Furniture.Table);
         house.Put('m', Talker(Townsfolk.Mother, "Mrs Clover", E,
             "Hello, dear! Have you come far? You look like you could use a bun.",
-            "My two are out by the fountain, I expect. They never stop running about."));
+            "My two are out by the fountain, I expect. They never stop running about.").Interacts(
+            Event("Cookie",
+                    Talk(Says(Line("Hello, dear! Have you come far? You look like you could use a bun."),
+                        Line("I'm out of buns, but here. One for the road, and don't tell my two."))),
+                    Pickups.Gift(HealthCaps.Tiny_Cookie, 1))
+                .Completes().Priority(1)));
         house.Put('k', Pet(PonySelection.Furum, "Furum", W, ActionEmote.Love));
         return house.Doormat('x');
     }

@@ -34,6 +34,17 @@ public static class EntityParts
         return entity;
     }
 
+    /// <summary>
+    /// A pose for a cutscene to play, under its key alone (facing south) and under the key of each facing, so that it plays
+    /// whether or not the cutscene asks for the facing.
+    /// </summary>
+    public static Obj_NPE Posing(this Obj_NPE entity, Person look, string key, Stance stance)
+    {
+        entity.NPEOverworldAnimations[key] = look.Clip(stance, Direction.S);
+        foreach (Direction facing in DirectionUtility.Compass) entity.NPEOverworldAnimations[Key(key, facing)] = look.Clip(stance, facing);
+        return entity;
+    }
+
     /// <summary>A pony on a map, drawn from its species' clips, form and all.</summary>
     public static Obj_NPE Pony(PonySelection species, string name, bool chroma = false)
     {

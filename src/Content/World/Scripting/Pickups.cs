@@ -37,7 +37,16 @@ public static class Pickups
 
     public static NPEActionItem Gift(CaptureGems item, int quantity = 1) => Told(new() { m_TypeItem = ItemTypes.CaptureGem, CaptureGem = item, Quantity = quantity });
 
+    /// <summary>A tutor that stays in the bag, to be taught again and again.</summary>
+    public static NPEActionItem Gift(MoveTutors tutor) => Told(new() { m_TypeItem = ItemTypes.MoveTutor, MoveTutor = tutor });
+
     public static NPEActionItem Gift(BattleEquips item) => Told(new() { m_TypeItem = ItemTypes.BattleEquip, BattleEquip = item });
+
+    /// <param name="consumable">It is used up in teaching, rather than kept.</param>
+    public static NPEActionItem Gift(MoveTutors item, int quantity = 1, bool consumable = false) => Told(new()
+    {
+        m_TypeItem = consumable ? ItemTypes.MoveTutorConsumable : ItemTypes.MoveTutor, MoveTutor = item, Quantity = quantity,
+    });
 
     static NPEActionItem Told(NPEActionItem gift)
     {

@@ -73,6 +73,6 @@ public static partial class Enums
         Underworld_Forest, Underworld_Red, Cave_Victory, Woods_Victory, Woods_BeePath, Woods_Garnet, Woods_Garnet_Night,
         Underwater_Coral, Underwater_Trench, Campgrounds_Night, Cave_Dragon, Station_West, Station_East, Meadow_Night,
         Desert_Sunset, Meadow_Farm, Shrine_Ruins, Snow_Blizzard, Swamp_Grassy, Woods_PintoPass, Ship_RoomB, Ship_RoomC,
-        Meadow_Quartz_Waterfront, MimicIsle,
+        Meadow_Quartz_Waterfront, MimicIsle, Lake_Opal,
     }
 }

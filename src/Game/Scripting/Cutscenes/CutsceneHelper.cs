@@ -54,7 +54,7 @@ public static class CutsceneHelper
         yield return World.ShowDialogue(line, _ => { });
     }
 
-    /// <summary>A clip of the player's tamer, such as "idle_happy", on the entity; nothing when the tamer has none.</summary>
+    /// <summary>A pose of the player's tamer, one of <see cref="HumanPoses"/>, on the entity; nothing when the tamer has none.</summary>
     public static void PlayHumanAnimation(Obj_NPE entity, string animationName)
     {
         HumanSelection tamer = Globals.player1.HumanSelection;

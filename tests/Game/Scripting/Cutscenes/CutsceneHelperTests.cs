@@ -78,6 +78,21 @@ public sealed class CutsceneHelperTests : ScriptYardTest
         Assert.Same(niko.GetAnimationForKey("Niko_Cheer_S"), Farmer.SpriteAnim.Clip);
     }
 
+    [Theory]
+    [InlineData(HumanSelection.Niko)]
+    [InlineData(HumanSelection.Kari)]
+    public void Every_pose_that_cutscenes_name_is_in_each_tamers_record(HumanSelection tamer)
+    {
+        Globals.player1.HumanSelection = tamer;
+        Human_Data record = DataManager.shared.GetHumanData(tamer)!;
+        foreach (string pose in HumanPoses.All)
+        {
+            CutsceneHelper.PlayHumanAnimation(Farmer, pose);
+            Assert.True(record.GetAnimationForKey($"{tamer}_{pose}") is { } clip && Farmer.SpriteAnim!.IsPlayingClip(clip), pose);
+        }
+        Assert.NotSame(record.GetAnimationForKey($"{tamer}_{HumanPoses.Front}"), record.GetAnimationForKey($"{tamer}_{HumanPoses.West}"));
+    }
+
     [Fact]
     public void The_camera_moves_a_cell_for_each_direction_in_equal_shares_of_the_time()
     {

@@ -29,8 +29,9 @@ public sealed class FirstRoadTour : TourLeg
         road.Chat("town-sign", "Slow down");
         road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         road.Pause("town-square", 1);
-        road.Stand(square, square.Single('g').Toward(S), N);
-        road.Chat("town-chat", "hide and seek");
+        // Kit stays put, where Posy wanders off between visits.
+        road.Stand(square, square.Single('u').Toward(S), N);
+        road.Chat("town-chat", "tamer too");
         road.Stand(square, square.Marked('W')[0].Toward(W), E);
         road.Pause("town-pond", 1);
         foreach ((char mark, int width, string name) in new[]
@@ -90,61 +91,5 @@ public sealed class FirstRoadTour : TourLeg
         road.Pause("pass-challenger", 1.2f);
         driver.PressUntil(Key.Z, () => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 30);
         road.Pause("pass-battle", 3);
-    }
-
-    /// <summary>Moves the player about the road, and looks.</summary>
-    sealed class Road(Driver driver, WorldSceneManager world)
-    {
-        Act_Player Player => world.Act_Player;
-
-        public void Pause(string picture, float seconds)
-        {
-            driver.Seconds(seconds);
-            driver.Screenshot(picture);
-        }
-
-        public void Stand(MapGrid grid, Spot spot, Direction facing) => world.Stand(driver, grid, spot, facing);
-
-        /// <summary>Speaks to whoever the player faces, and looks once their first words are on screen.</summary>
-        public void Chat(string picture, string words)
-        {
-            driver.Press(Key.Z);
-            driver.UntilSees(words);
-            Pause(picture, 1.5f);
-            driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
-        }
-
-        /// <summary>Walks into a building from the cell before its door, looks around, and walks out again.</summary>
-        public void Visit(MapGrid grid, char building, int width, string picture)
-        {
-            Enter(grid, building, width);
-            Pause(picture, 1.2f);
-            Exit();
-        }
-
-        /// <summary>Walks into a building from the cell before its door.</summary>
-        public void Enter(MapGrid grid, char building, int width)
-        {
-            IReadOnlyList<Spot> cells = grid.Marked(building);
-            int bottom = cells.Min(cell => cell.Y), left = cells.Min(cell => cell.X);
-            Stand(grid, new Spot(left + width / 2, bottom).Toward(S), N);
-            Go(Key.Up);
-        }
-
-        /// <summary>Walks out of a room by its doormat.</summary>
-        public void Exit() => Go(Key.Down);
-
-        /// <summary>Walks on until another area has opened.</summary>
-        public void Leave(Key key, string scene)
-        {
-            Go(key);
-            driver.Until(() => world.CurrentScene == scene);
-        }
-
-        void Go(Key key)
-        {
-            driver.HoldUntil(key, () => !Player.GetMovementEnabled());
-            driver.UntilFree();
-        }
     }
 }

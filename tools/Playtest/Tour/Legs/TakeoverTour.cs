@@ -14,11 +14,11 @@ public sealed class TakeoverTour : TourLeg
 {
     public override void Walk(Driver driver)
     {
-        Adventures.Begin(driver, PintoTownArea.Plan, () =>
+        Adventures.Open(driver, PintoTownArea.Plan, () =>
         {
             Rambler.Lead(PonySelection.Zuzarora);
             foreach (PonySelection alpha in PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene.RequiredAlphas) Globals.player1.SetPonyAlphaUnlocked(alpha);
-        }, untilFree: false);
+        });
         driver.Until(() => WorldSceneManager.shared is { IsPlayingCutscene: true }, limit: 20);
         Look(driver, 2.2f, "grunt-looks-about");
         Look(driver, 5.2f, "grunt-slinks-off");

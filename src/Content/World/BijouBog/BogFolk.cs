@@ -1,0 +1,312 @@
+using PonyTamer.Art.People;
+using PonyTamer.Art.Places;
+using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Scripting;
+using static PonyTamer.Content.World.Folk;
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+using Rarity = PonyTamer.Game.Battle.Presets.PonyPresetFrequency.Rarity;
+
+namespace PonyTamer.Content.World.BijouBog;
+
+/// <summary>How strong the bog's foes are, for a tamer who arrives from the cave at about fifteen.</summary>
+public static class BogLevels
+{
+    public const int Angler = 16, Lamplighter = 18, Alpha = 19, AlphaAfterStory = 27, Mystic = 28;
+}
+
+/// <summary>The people and ponies of the bog, and the brambles that keep it from the town.</summary>
+public static class BogFolk
+{
+    const BattleLocations Arena = BijouBogArea.Arena;
+
+    /// <summary>The old path south out of Pinto Town, grown over. A pony that knows Cut clears it for good.</summary>
+    public static Obj_NPE Brambles()
+    {
+        Obj_NPE brambles = EntityParts.Thing("Brambles", Obj_NPE.NPEType.Interactive, TileType.Interactive, Nature.Bramble.Sprite);
+        brambles.HideIfCantTrigger = true;
+        brambles.DeleteAfterInteractions = true;
+        return brambles.Interacts(
+            Needing(Event("Cut",
+                    new NPEActionTravelMoves { m_TravelMove = TravelMoves.Cut },
+                    Talk(Says(Aside("Snip, snap! Your pony slices a way through the brambles."))),
+                    new NPEActionCustomAnimation
+                    {
+                        m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+                        m_BuiltInAnimation = NPEActionCustomAnimation.NPEBuiltInAnimation.FadeOut,
+                    })
+                .Completes(), NPEEventConditional.HasItemCapsule),
+            Needing(Event("Thorns",
+                Talk(Says(Aside("A wall of brambles, thick with thorns. An old path runs on beyond them."),
+                    Aside("If only you knew how to cut them back...")))), NPEEventConditional.DoesNotHaveItemCapsule));
+
+        static NPEEvent Needing(NPEEvent script, NPEEventConditional test)
+        {
+            script.When(test).ItemCapsule = ItemCapsules.Skill_Scroll_Cut;
+            return script;
+        }
+    }
+
+    /// <summary>The village on the rise: the warden, a frog-mad child, the bootmaker, an old singer, and the two challengers below.</summary>
+    internal static void PutVillage(MapBuilder bog)
+    {
+        bog.Put('o', Warden());
+        bog.Put('f', Wanderer(Townsfolk.Boy with { Name = "Pip", Top = 0x8cc850, Hat = Hat.Bucket, HatColor = 0x5c9c8c }, "Pip", S,
+            bog.Around('f', reach: 2),
+            "I'm counting frogs. I got to forty-two and then one of them winked at me and I lost count.",
+            "Do you think the ponies here talk to the frogs? I think they do. I think they gossip."));
+        bog.Put('B', Bootmaker());
+        bog.Put('e', Dreamer(Townsfolk.Grandfather with { Name = "Old Croaker", Top = 0x5c8c6c, Extras = Extras.Wrinkles | Extras.Beard | Extras.Cane },
+            "Old Croaker", E, ActionEmote.Sing,
+            "Every evening the frogs and I sing the sun down. They keep better time than I do.",
+            "Sit a while. The bog isn't in a hurry, so why should you be?"));
+        bog.Put('q', Angler());
+        bog.Put('l', Lamplighter());
+    }
+
+    /// <summary>The clinic on stilts: its nurse heals, and looks after whoever a lost battle in the bog brings back.</summary>
+    internal static Obj_NPE PutClinic(MapBuilder clinic)
+    {
+        clinic.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('H', Furniture.HealingMachine).Prop('b', Street.Bench);
+        clinic.Put('k', Dreamer(Townsfolk.Man with { Name = "Sniffly Tam", Top = 0xb8a8d8, Hat = Hat.Beanie, HatColor = 0xe87838, Extras = Extras.Scarf },
+            "Sniffly Tam", W, ActionEmote.Sick,
+            "I fell in the deep bit. Twice. Nurse Fenna says the second time was showing off.",
+            "If your ponies come back coughing, it's the bog water. She has just the thing for it."));
+        return clinic.Put('N', Nurse(Townsfolk.Nurse with
+        {
+            Name = "Nurse Fenna",
+            Complexion = Complexion.Olive,
+            Hair = Hair.Braid,
+            HairColor = 0x3c6c4c,
+            Top = 0xb8e0c0,
+            Bottom = 0x6c9c84,
+        },
+            "Nurse Fenna", S,
+            "Muddy paws? Wet manes? Let me dry them off and set them right.",
+            "There. Warm, dry and ready for more puddles."));
+    }
+
+    /// <summary>The heron's hut: an old fen-watcher who teaches a sting to whoever listens.</summary>
+    internal static void PutHut(MapBuilder hut)
+    {
+        hut.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('c', Furniture.Cauldron).Prop('S', Furniture.Bookshelf).Prop('t', Furniture.Table);
+        hut.Put('h', Heron());
+        hut.Put('k', Pet(PonySelection.Posmask, "Posmask", W, ActionEmote.Happy));
+    }
+
+    /// <summary>The keeper of the bog: he shows the radar to newcomers, and pays whoever has done all that the bog asks.</summary>
+    static Obj_NPE Warden() => EntityParts.Person(Townsfolk.Ranger with
+    {
+        Name = "Warden Rush",
+        Hair = Hair.Short,
+        Top = 0x4f8f8a,
+        Bottom = 0x5c4c3c,
+        HatColor = 0x74944c,
+        Extras = Extras.Moustache | Extras.Badge,
+    }, "Warden Rush").Facing(S).Interacts(
+        Event("Reward",
+                Emote(ActionEmote.Happy),
+                Talk(Says(Line("You've seen every pony, beaten every tamer and found every last thing I'd lost in this bog."),
+                    Line("That deserves a reward. Here, and don't spend it all on boots."))),
+                new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.GiveObjectivesReward })
+            .When(NPEEventConditional.CompletedObjectives).Completes().Priority(1),
+        Event("Welcome",
+            Talk(Says(Line("Welcome to Bijou Bog! I'm the warden. I keep the boardwalks mended and the visitors dry, mostly."),
+                Line("Your radar knows which ponies live here. Have a look."))),
+            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.ShowPonyRadar },
+            Pause(2.5f),
+            new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HidePonyRadar },
+            Talk(Says(Line("Meet them all, beat our tamers, find what's lying about, and come and tell me. I'll make it worth your while.")))));
+
+    /// <summary>Gives the player a pair of boots once, and then talks of mud.</summary>
+    static Obj_NPE Bootmaker() => EntityParts.Person(Townsfolk.Woman with
+    {
+        Name = "Bootmaker Mabel",
+        Clothes = Clothes.Apron,
+        Top = 0xd8a068,
+        Hair = Hair.Bun,
+        HairColor = 0x8a5030,
+    }, "Bootmaker Mabel").Facing(W).Idles(Event("Stitching", Emote(ActionEmote.Dots, 1.5f), Pause(4))).Interacts(
+        Event("Boots",
+                Talk(Says(Line("Look at those feet! Soaked through. No tamer leaves my porch in wet shoes."),
+                    Line("Here, these are my best. The mud slides right off them."))),
+                Pickups.Gift(BattleEquips.Rubber_Boots),
+                Talk(Says(Line("Put them on a pony and they'll splash through anything.")))).Completes(),
+        Event("Mud", Talk(Says(Line("Mud is just water that's made up its mind to stay. Like me.")))).Priority(-1));
+
+    /// <summary>Asks what the bog is best at; the answer she likes earns a sting that she has kept in a jar for years.</summary>
+    static Obj_NPE Heron() => EntityParts.Person(Townsfolk.Mystic with
+    {
+        Name = "Old Heron",
+        Physique = Physique.Elder,
+        Hair = Hair.Long,
+        HairColor = 0xe8e8f4,
+        Top = 0x7a8ca8,
+        Hat = Hat.None,
+        Extras = Extras.Wrinkles | Extras.Glasses | Extras.Book,
+    }, "Old Heron").Facing(E).Idles(Event("Stirring", Emote(ActionEmote.Sing, 2), Pause(5))).Interacts(
+        Event("Riddle",
+                Talk(Says(Line("Sit, sit. I've watched this bog for sixty years. Tell me, young one:"),
+                    Ask("What does the bog do best?",
+                        ("Keep secrets.", "Right", Line("Ha! Just so. And it keeps this one especially well.")),
+                        ("Smell.", "Wrong", Line("Well. It does that too. Come back when you've listened to it a while."))))),
+                Pickups.Gift(MoveTutors.Toxic_Sting).OnBranch("Right"),
+                Talk(Says(Line("A sting, taught me by the ponies of the reeds. Use it kindly."))).OnBranch("Right"))
+            .Completes(NPECompletionTrigger.FinishedOnTimeline, "Right"),
+        Event("Listening", Talk(Says(Line("Hear that? The bog is breathing. It does that when it's content.")))).Priority(-1));
+
+    /// <summary>Fishes from the middle of the boardwalk and takes on anybody who walks by.</summary>
+    static Obj_NPE Angler() => Challenger(Townsfolk.Fisher with { Name = "Angler Pike", Top = 0x9cb88c, Bottom = 0x5c6c8c, HatColor = 0x74944c },
+        "Angler Pike", W, reach: 3,
+        ["Shh! You'll scare the fish. Well, they're scared now. Might as well have a battle."],
+        "Ha! You landed that one fair and square.",
+        "Off you go, then. The fish and I will wait.",
+        "Nothing bites in the bog till the mist rolls in. Then everything does.",
+        Team("Angler Pike", BogLevels.Angler, PonySelection.Posmask, PonySelection.Skullna));
+
+    /// <summary>Lights the lanterns along the south shore, and stops whoever heads for the hollow.</summary>
+    static Obj_NPE Lamplighter() => Challenger(Townsfolk.Gentleman with
+    {
+        Name = "Lamplighter Wick",
+        Clothes = Clothes.Coat,
+        Top = 0x4c5c74,
+        Hat = Hat.Peaked,
+        HatColor = 0x3c3c54,
+        Extras = Extras.Moustache | Extras.Cane,
+    },
+        "Lamplighter Wick", N, reach: 3,
+        ["Hold there! Nobody goes down to the hollow without passing my light.", "Show me your ponies can find their way in the dark."],
+        "Well lit, well fought. The hollow is yours to see.",
+        "The lanterns will be here when you're braver.",
+        "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
+        Team("Lamplighter Wick", BogLevels.Lamplighter, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna));
+
+    /// <summary>After the story, a seer of the fens waits in the hollow for tamers worth her time.</summary>
+    internal static Obj_NPE MysticFen()
+    {
+        Obj_NPE mystic = Challenger(Townsfolk.Mystic with { Name = "Mystic Fen", Top = 0x3c6c5c, Trim = 0xa8dc3c },
+            "Mystic Fen", S, reach: 2,
+            ["The mist told me you'd come. It tells me a great deal.", "It also said you'd lose. Shall we see?"],
+            "The mist was wrong. It happens. Rarely.",
+            "Go and rest. The mist will keep.",
+            "Come back when the fireflies are out. They like a good battle.",
+            Team("Mystic Fen", BogLevels.Mystic, PonySelection.Skullna, PonySelection.Manticorn, PonySelection.Vamparas), afterStory: true);
+        mystic.HideIfCantTrigger = true;
+        return mystic;
+    }
+
+    internal static Obj_NPE Birdwatcher(MapBuilder hollow) => Wanderer(Townsfolk.Student with
+    {
+        Name = "Birdwatcher Ibis",
+        Physique = Physique.Adult,
+        Clothes = Clothes.Jacket,
+        Top = 0xc8b078,
+        Hat = Hat.Bucket,
+        HatColor = 0x8c9c64,
+    },
+        "Birdwatcher Ibis", E, hollow.Around('h', reach: 2),
+        "I came for the herons. Then I saw what lives on that island and forgot all about them.",
+        "It glows at dusk, all green and gold. Get too near and the vines start to move.");
+
+    /// <summary>A wild pony that roams its patch and battles whoever meets it, of its own kind and no other.</summary>
+    /// <param name="shownOnceAlso">A test that the pony waits for before it appears at all.</param>
+    /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over.</param>
+    public static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, int least, int most,
+        Action<NPEEvent>? shownOnceAlso = null, PonySelection rareAfterStory = PonySelection.None)
+    {
+        Obj_NPE pony = EntityParts.WildPony(species, species.ToString()).Facing(S);
+        NPEEvent meet = Event("Meet", WildBattle(Group(species, least, most, Rarity.VeryCommon)));
+        shownOnceAlso?.Invoke(meet);
+        pony.HideIfCantTrigger = shownOnceAlso is not null;
+        if (rareAfterStory != PonySelection.None)
+        {
+            NPEEvent later = Event("Meet after the story",
+                WildBattle(Group(species, least, most, Rarity.VeryCommon), Group(rareAfterStory, least, most, Rarity.SuperRare))).Priority(1);
+            AfterStory(later);
+            pony.Interacts(later);
+        }
+        pony.Interacts(meet).Idles(Event("Roam", new NPEActionWalk
+        {
+            m_WalkPatrolType = NPEActionWalk.PatrolType.Wander,
+            m_WalkPatrolBehavior = NPEActionWalk.PatrolBehavior.Calm,
+            m_PathGroupObject = map.Around(mark, reach: 1),
+        }));
+        return map.Put(mark, pony);
+    }
+
+    /// <summary>
+    /// An Alpha, glowing in its Ultra form: it is there until it has been caught, and its battle is the last thing it does.
+    /// </summary>
+    public static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false)
+    {
+        Obj_NPE alpha = EntityParts.WildPony(species, $"Alpha {species}").Facing(S);
+        alpha.HideIfCantTrigger = true;
+        NPEEvent meet = Event("Alpha",
+            Emote(ActionEmote.Exclamation, 1, EmoteParticles.Sparkling),
+            Talk(Says(Aside(meeting))),
+            new NPEActionBattle
+            {
+                m_TypeBattle = NPEActionBattle.BattleType.Alpha,
+                m_AlphaEncounter = new()
+                {
+                    Pony = species, RarityFrequency = Rarity.Common, BattleLocation = Arena,
+                    PonyPresets = [new() { MinimumLevel = level, MaximumLevel = level, EnterAsUltra = true, RarityFrequency = Rarity.VeryCommon }],
+                },
+            }).When(NPEEventConditional.DidNotCatchAlpha);
+        meet.DidNotCatchAlphaSpecies = species;
+        if (afterStory) AfterStory(meet);
+        return alpha.Interacts(meet);
+    }
+
+    /// <summary>Waits until the Alpha of the species has been caught.</summary>
+    public static Action<NPEEvent> Caught(PonySelection species) => script =>
+    {
+        script.When(NPEEventConditional.CaughtAlpha);
+        script.CaughtAlphaSpecies = species;
+    };
+
+    public static void AfterStory(NPEEvent script) => script.When(NPEEventConditional.IsPostGame);
+
+    static Obj_NPE Challenger(Person look, string name, Direction facing, uint reach, string[] challenge, string won, string ranOff, string afterwards,
+        TamerBattleSetup team, bool afterStory = false)
+    {
+        NPEEvent battle = Event("Challenge",
+                Emote(ActionEmote.Exclamation),
+                Talk(Says([.. challenge.Select(Line)])),
+                new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = team },
+                Talk(Says(Line(won))).OnBranch("Success"),
+                Talk(Says(Line(ranOff))).OnBranch("Forfeit"))
+            .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
+            .Reaching(reach)
+            .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success");
+        NPEEvent beaten = Event("Beaten", Talk(Says(Line(afterwards)))).Priority(-1);
+        if (afterStory)
+        {
+            AfterStory(battle);
+            AfterStory(beaten);
+        }
+        return EntityParts.Person(look, name, Obj_NPE.NPEType.Challenger).Facing(facing).Interacts(battle, beaten);
+    }
+
+    static TamerBattleSetup Team(string name, int level, params PonySelection[] ponies) => new()
+    {
+        playerName = name, level = level, hpLevel = level / 3, bvLevel = level / 3, gpLevel = level - 2 * (level / 3),
+        BattleLocation = Arena, WagerType = TamerBattleSetup.WagerEnum.RegularTamer, CanRunFromBattle = true,
+        ponyPresets = [.. ponies.Select(pony => new PonyPreset { ponySelection = pony })],
+    };
+
+    static NPEActionBattle WildBattle(params WildBattleSetup[] groups) =>
+        new() { m_TypeBattle = NPEActionBattle.BattleType.WildEncounter, m_PonySpawnGroups = [.. groups] };
+
+    static WildBattleSetup Group(PonySelection species, int least, int most, Rarity rarity) => new()
+    {
+        Pony = species, RarityFrequency = rarity, BattleLocation = Arena,
+        PonyPresets = [new() { MinimumLevel = least, MaximumLevel = most, RarityFrequency = Rarity.VeryCommon }],
+    };
+
+    /// <summary>A line said by nobody in particular: what the player notices.</summary>
+    static Dialogue Aside(string words) => new(words) { NameType = Dialogue.DialogueNameType.Hidden };
+}

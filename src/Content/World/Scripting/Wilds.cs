@@ -1,0 +1,67 @@
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Battle.Presets.PonyPresetFrequency;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+
+namespace PonyTamer.Content.World.Scripting;
+
+/// <summary>Wild ponies: the tables they are drawn from, the spots where they graze, and the Alphas that rule an area.</summary>
+public static class Wilds
+{
+    /// <summary>One species of a table, met between two levels.</summary>
+    public static WildBattleSetup Group(PonySelection species, Rarity rarity, int lowest, int highest, BattleLocations arena) => new()
+    {
+        Pony = species,
+        RarityFrequency = rarity,
+        BattleLocation = arena,
+        PonyPresets = [new() { MinimumLevel = lowest, MaximumLevel = highest, RarityFrequency = rarity }],
+    };
+
+    /// <summary>A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then.</summary>
+    public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
+    {
+        Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}").Facing(Direction.S).Interacts(Meeting("Meet", table));
+        return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
+    }
+
+    /// <summary>A wild pony of an Alpha's kind, which grazes here only once the player has caught that Alpha.</summary>
+    public static Obj_NPE AfterAlpha(PonySelection species, params WildBattleSetup[] table)
+    {
+        NPEEvent meeting = Meeting("Meet", table).When(NPEEventConditional.CaughtAlpha);
+        meeting.CaughtAlphaSpecies = species;
+        Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting);
+        spot.HideIfCantTrigger = true;
+        return spot;
+    }
+
+    /// <summary>
+    /// An Alpha, glowing in its Ultra form, that battles whoever comes to it until it is caught, and is then gone. One that
+    /// rules only after the story stays away until then.
+    /// </summary>
+    public static Obj_NPE Alpha(PonySelection species, int level, BattleLocations arena, bool afterStory = false)
+    {
+        Obj_NPE alpha = EntityParts.Pony(species, $"Alpha {species}");
+        (alpha.IsUltra, alpha.HideIfCantTrigger) = (true, true);
+        NPEEvent challenge = Event("Alpha",
+                Emote(EmoteBubble.ActionEmote.Angry, 1.2f, EmoteBubble.EmoteParticles.Angry),
+                new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.Ultra },
+                new NPEActionBattle
+                {
+                    m_TypeBattle = NPEActionBattle.BattleType.Alpha,
+                    m_AlphaEncounter = new()
+                    {
+                        Pony = species,
+                        RarityFrequency = Rarity.SuperRare,
+                        BattleLocation = arena,
+                        PonyPresets = [new() { MinimumLevel = level, MaximumLevel = level, RarityFrequency = Rarity.SuperRare, EnterAsUltra = true }],
+                    },
+                })
+            .On(NPEEventTrigger.ActionButton, NPEEventTrigger.PlayerCollision)
+            .When(afterStory ? [NPEEventConditional.DidNotCatchAlpha, NPEEventConditional.IsPostGame] : [NPEEventConditional.DidNotCatchAlpha])
+            .Completes(NPECompletionTrigger.None);
+        challenge.DidNotCatchAlphaSpecies = species;
+        return alpha.Facing(Direction.S).Interacts(challenge);
+    }
+
+    static NPEEvent Meeting(string description, WildBattleSetup[] table) =>
+        Event(description, new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.WildEncounter, m_PonySpawnGroups = [.. table] });
+}

@@ -1,0 +1,84 @@
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.PintoPass;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Tests.Content.World;
+
+public sealed class CaveRoadTests
+{
+    [Fact]
+    public void The_gorge_boulder_holds_until_the_smashing_scroll_is_in_the_bag_and_then_stays_gone()
+    {
+        using var driver = new Driver();
+        var road = new CaveRoad(driver);
+        road.Begin();
+        Globals.player1.SetInventoryAmount(ItemCapsules.Skill_Scroll_Smash, 0);
+        road.Approach(road.Pass, 'b', S);
+        road.Talk("Cold air whistles round it.");
+        driver.Hold(Key.Up, 1);
+        Assert.Equal(PintoPassArea.Scene, CaveRoad.World.CurrentScene);
+        Assert.Equal(road.Pass.Single('b').Toward(S), road.Cell(road.Pass));
+
+        Globals.player1.AddToInventory(ItemCapsules.Skill_Scroll_Smash, 1);
+        road.EnterFromPass();
+        Assert.Equal(road.Cavern.Single('x').Toward(N), road.Cell(road.Cavern));
+
+        // Out again: the pass is laid out afresh from its saved state, without the boulder.
+        driver.HoldUntil(Key.Down, () => CaveRoad.World.CurrentScene == PintoPassArea.Scene, limit: 10);
+        driver.UntilFree();
+        Assert.Equal(road.Pass.Single('b'), road.Cell(road.Pass));
+        driver.HoldUntil(Key.Up, () => CaveRoad.World.CurrentScene == CrystalCaveArea.Scene, limit: 10);
+    }
+
+    [Fact]
+    public void The_road_runs_from_the_mouth_through_the_camp_and_the_hollow_down_to_the_vault()
+    {
+        using var driver = new Driver();
+        var road = new CaveRoad(driver);
+        road.Begin();
+        road.EnterFromPass();
+        WorldSceneManager world = CaveRoad.World;
+
+        // Dark, until a lead that glows takes over.
+        VignetteSettings dark = world.adventureSettings.VignetteSettings.Find(look => look.name == CrystalCaveArea.Darkness)!;
+        Node veil = world.OverlayEffects.FullScreenImage.Node;
+        Assert.True(veil.ActiveInTree);
+        Assert.Equal(dark.scale, veil.LocalScale.X, 2);
+        driver.Press(Key.Q);
+        driver.Seconds(1);
+        Assert.Equal(PonySelection.Lushroom, Globals.player1.GetPonyFromParty(0));
+        Assert.Equal(dark.torchScale, veil.LocalScale.X, 2);
+
+        road.WalkTo(road.Cavern, road.Cavern.Single('n').Toward(S), N);
+        road.Talk("Bumps and bruises?");
+        road.Approach(road.Cavern, 'k', S);
+        road.Battle("A new lamp in the dark");
+        Assert.True(AchievementManager.Shared.GetDefeatedChallenger("Crystal_Cave.Caver_Tamsin"));
+
+        road.Through(road.Cavern, 'e', E, road.Hollow);
+        road.Approach(road.Hollow, 'q', E);
+        driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing, limit: 20);
+        driver.Click("Done");
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 30);
+        Assert.Equal(1, Globals.player1.GetInventoryAmmount(ItemCapsules.Skill_Scroll_Cut));
+
+        road.Approach(road.Hollow, 'v', N);
+        driver.Click("Cut it!");
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        road.Approach(road.Hollow, 's', N);
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        Assert.Equal(2, Globals.player1.GetInventoryAmmount(ItemCapsules.Stardust));
+
+        road.Approach(road.Hollow, 'b', N);
+        driver.Click("Cut it!");
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        road.Through(road.Hollow, 'd', S, road.Vault);
+        Assert.Equal(road.Vault.Single('u').Toward(S), road.Cell(road.Vault));
+
+        // The tutor lies hidden where the floor glitters.
+        road.Approach(road.Vault, 't', W);
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        Assert.Equal(1, Globals.player1.GetInventoryAmmount(MoveTutors.Jewel_Blast));
+    }
+}

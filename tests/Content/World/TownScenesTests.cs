@@ -1,0 +1,201 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Game.Scripting.Cutscenes.Chroma;
+using PonyTamer.Game.Scripting.Cutscenes.Healing;
+using PonyTamer.Game.Scripting.Cutscenes.Town;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>Pinto Town's scenes, played in the town itself.</summary>
+public sealed class TownScenesTests : IDisposable
+{
+    readonly Driver driver = new();
+    readonly TownVisit town;
+
+    public TownScenesTests() => town = new TownVisit(driver).Begin(() =>
+    {
+        // The lead is the pool's second pony, so that nothing can mistake the pool's first for it.
+        Tamer.SetPool([PonySelection.Furum, PonySelection.Zuzarora]);
+        Tamer.SetParty([1, 0, -1]);
+        Tamer.FullHealParty();
+    });
+
+    static PlayerCache Tamer => Globals.player1;
+
+    static AchievementManager Story => AchievementManager.Shared;
+
+    [Fact]
+    public void The_first_visit_heals_once_the_heart_has_spun_and_sends_both_nurses_back_to_work_and_later_visits_heal_the_same_way()
+    {
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        int full = Tamer.GetPonyHPMax();
+        town.Enter('B');
+        MapGrid stable = town.Map("Crystal Stable");
+        var first = town.Cutscene<PintoTown_CrystalStable_FirstHeal_Cutscene>();
+        town.Face(stable, 'S', N);
+
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => first.Spotlight.Node.Active, limit: 60);
+        Assert.Equal(1, Tamer.GetPonyHP(PonySelection.Zuzarora));
+        driver.Until(() => first.HasHealed, limit: 5);
+        Assert.Equal(full, Tamer.GetPonyHP(PonySelection.Zuzarora));
+        Assert.True(first.PartnerNPE!.Node.Position.Y > first.PonyDoorWaypoint.Node.Position.Y, "the partner is still in the healing room");
+        Assert.True(first.NurseSoy.WaitingOnPlayableBehavior && first.NurseYora.WaitingOnPlayableBehavior);
+
+        town.TalkThrough();
+        Assert.False(first.NurseSoy.WaitingOnPlayableBehavior || first.NurseYora.WaitingOnPlayableBehavior);
+        Vector3 yora = first.NurseYora.Node.Position;
+        driver.Until(() => first.NurseYora.Node.Position != yora, limit: 10);
+        Assert.Equal(stable.SpotAt(first.PonyDoorWaypoint.Node.Position), stable.SpotAt(town.World.Act_Partner.TargetPlayerPosition));
+
+        // A party in full health goes through the same scene, with the plain healing from now on.
+        var again = town.Cutscene<Generic_Healing_Cutscene>();
+        town.Face(stable, 'S', N);
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome back");
+        driver.PressUntil(Key.Z, () => again.HasHealed, limit: 60);
+        town.TalkThrough();
+        Assert.Same(first.NurseSoy, again.Nurse);
+        Assert.True(again.Nurse.WaitingOnPlayableBehavior);
+    }
+
+    [Fact]
+    public void Elder_Barnie_counts_the_alphas_still_to_catch()
+    {
+        town.Enter('R');
+        MapGrid house = town.Map("Barnie's House");
+        foreach ((PonySelection[] caught, bool postgame, string heard) in (ReadOnlySpan<(PonySelection[], bool, string)>)
+        [
+            ([], false, "There are 6 of them"),
+            ([.. PintoTown_EdlerBarnie_Alpha_Cutscene.StoryAlphas.Take(3)], false, "still leaves 3 of them"),
+            ([.. PintoTown_EdlerBarnie_Alpha_Cutscene.StoryAlphas.Skip(1)], false, "Only one left!"),
+            ([.. PintoTown_EdlerBarnie_Alpha_Cutscene.StoryAlphas], false, "Every last one."),
+            ([.. PintoTown_EdlerBarnie_Alpha_Cutscene.StoryAlphas], true, "there are 7 of those"),
+            ([.. PintoTown_EdlerBarnie_Alpha_Cutscene.PostgameAlphas], true, "Every last one."),
+        ])
+        {
+            Array.Clear(Tamer.AlphaPoniesUnlocked);
+            foreach (PonySelection alpha in caught) Tamer.AlphaPoniesUnlocked[(int)alpha] = true;
+            if (postgame) Story.CompletedEvent(StoryEvents.Postgame);
+            town.Face(house, 'e', E);
+            List<string> said = [];
+            driver.Press(Key.Z);
+            driver.PressUntil(Key.Z, () =>
+            {
+                said.AddRange(driver.Texts());
+                return town.World.PlayerIsFree;
+            }, limit: 30);
+            Assert.Contains(said, line => line.Contains(heard));
+            Assert.DoesNotContain(said, line => line.Contains("Count>"));
+        }
+    }
+
+    [Fact]
+    public void The_researcher_pays_for_new_levels_and_gives_scales_for_newly_maxed_species_and_a_second_look_pays_nothing()
+    {
+        town.Enter('L');
+        MapGrid lab = town.Map("Radiance Lab");
+        town.Face(lab, 'r', N);
+        TalkThrough();
+        Assert.Equal(1, Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale));
+
+        int top = Globals.Settings.Adventure.RadianceLevels.Count;
+        Tamer.SetRadianceLevel(PonySelection.Zuzarora, top - 2);
+        Story.SetCheckedRadianceLevelSum(PintoTown_RadianceResearcher_Cutscene.GetCurrentRadianceLevelsSum());
+        Story.SetCheckedRadianceLevelMaxSum(PintoTown_RadianceResearcher_Cutscene.GetCurrentMaxRadianceLevelsSum());
+        (int baseline, int maxedBefore) = (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum());
+
+        // From one below the top to the top is two levels, and one more species at its brightest.
+        Tamer.SetRadianceLevel(PonySelection.Zuzarora, top - 1);
+        int bits = Tamer.GetBits();
+        Review();
+        Assert.Equal((bits + 900, 2), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
+        int checkedMaxed = maxedBefore + 1;
+        Assert.Equal((baseline + 2, checkedMaxed), (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum()));
+
+        List<string> said = Review();
+        Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
+        Assert.Equal((bits + 900, 2), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
+        Assert.Equal((baseline + 2, checkedMaxed), (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum()));
+
+        // No new level, but a species maxed since the last look still earns its scale.
+        Story.SetCheckedRadianceLevelMaxSum(checkedMaxed - 1);
+        said = Review();
+        Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
+        Assert.Equal((bits + 900, 3), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
+        Assert.Equal(checkedMaxed, Story.GetCheckedRadianceLevelMaxSum());
+    }
+
+    [Fact]
+    public void AuntiHaze_changes_the_lead_into_its_chroma_colours_and_back_and_it_sings_in_its_own_voice()
+    {
+        town.Enter('U');
+        MapGrid house = town.Map("AuntiHaze's House");
+        var chromify = town.Cutscene<AuntiHaze_Chromify_Cutscene>();
+        var undo = town.Cutscene<AuntiHaze_UndoChromify_Cutscene>();
+        Assert.False(Tamer.GetChromaSeen(PonySelection.Zuzarora) || Tamer.GetChromaUnlocked(PonySelection.Zuzarora));
+        Assert.False(undo.CanExecute());
+
+        HashSet<SoundClip?> heard = Change("Yes please!");
+        Assert.True(Tamer.GetChromaSeen(PonySelection.Zuzarora) && Tamer.GetChromaUnlocked(PonySelection.Zuzarora) && Tamer.GetChromaIsActive(PonySelection.Zuzarora));
+        Assert.True(town.World.Act_Partner.IsChroma);
+        Assert.False(Tamer.GetChromaUnlocked(PonySelection.Furum));
+        Assert.Contains(DataManager.shared.GetPonyData(PonySelection.Zuzarora)!.DefaultAudio, heard);
+        Assert.DoesNotContain(DataManager.shared.GetPonyData(PonySelection.Furum)!.DefaultAudio, heard);
+
+        chromify.PlayCutscene();
+        driver.Frames(5);
+        Assert.True(town.World.PlayerIsFree);
+
+        Change("Change back");
+        Assert.True(Tamer.GetChromaSeen(PonySelection.Zuzarora) && Tamer.GetChromaUnlocked(PonySelection.Zuzarora));
+        Assert.False(Tamer.GetChromaIsActive(PonySelection.Zuzarora) || town.World.Act_Partner.IsChroma);
+
+        // Every sound of the scene's effects, as it plays.
+        HashSet<SoundClip?> Change(string answer)
+        {
+            town.Face(house, 'h', W);
+            driver.Press(Key.Z);
+            driver.PressUntil(Key.Z, () => driver.FindControl(answer) is not null, limit: 20);
+            driver.Seconds(1.5f);
+            driver.Click(answer);
+            HashSet<SoundClip?> sounds = [];
+            driver.PressUntil(Key.Z, () =>
+            {
+                sounds.Add(AudioManager.shared.EffectsMid.LastOneShot);
+                return town.World.PlayerIsFree;
+            }, limit: 60);
+            return sounds;
+        }
+    }
+
+    List<string> Review()
+    {
+        List<string> said = [];
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.FindControl("Review my ponies") is not null, limit: 20);
+        driver.Seconds(1.5f);
+        driver.Click("Review my ponies");
+        return TalkThrough(said);
+    }
+
+    List<string> TalkThrough(List<string>? said = null)
+    {
+        said ??= [];
+        if (town.World.PlayerIsFree) driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () =>
+        {
+            said.AddRange(driver.Texts());
+            return town.World.PlayerIsFree;
+        }, limit: 60);
+        return said;
+    }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

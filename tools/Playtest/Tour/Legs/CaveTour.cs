@@ -1,0 +1,85 @@
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>
+/// Crystal Cave from the gorge of Pinto Pass: the boulder smashed, the cavern dark and then lit by a glowing lead, the camp, a
+/// tamer and a wild pony in the cave's arena, Glimmer Hollow with its scroll, roots and Alpha, and the Deep Vault below.
+/// </summary>
+public sealed class CaveTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        var road = new CaveRoad(driver);
+        road.Begin();
+        road.EnterFromPass(name => Look(name, 0.5f));
+        Look("cavern-arrival", 1.5f);
+        driver.Press(Key.Q);
+        Look("cavern-glow", 1.5f);
+
+        road.WalkTo(road.Cavern, road.Cavern.Single('q').Toward(S), N);
+        Look("cavern-camp", 0.5f);
+        road.Talk("Want to see what the crews have spotted", () =>
+        {
+            driver.Click("Show me.");
+            driver.UntilSees("Meet them all");
+            Look("cavern-radar", 1);
+        });
+        road.Approach(road.Cavern, 'k', S);
+        road.Battle("A new lamp in the dark", () => Look("cavern-challenger", 1), () => Look("cavern-challenger-battle", 1));
+        road.Approach(road.Cavern, 'y', W);
+        road.Battle("", whenStarted: () => Look("cavern-wild-battle", 1));
+
+        road.Through(road.Cavern, 'e', E, road.Hollow);
+        Look("hollow-arrival", 1.5f);
+        road.Approach(road.Hollow, 'q', E);
+        driver.PressUntil(Key.Z, () => driver.Sees("Take my scroll"), limit: 10);
+        driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing, limit: 20);
+        Look("hollow-scroll-lesson", 1);
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 30);
+        road.Approach(road.Hollow, 'v', N);
+        driver.UntilSees("Cut it?");
+        Look("hollow-roots", 0.5f);
+        driver.Click("Cut it!");
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        Look("hollow-roots-cut", 0.5f);
+        road.WalkTo(road.Hollow, road.Hollow.Single('A').Toward(W).Toward(W), E);
+        Look("hollow-pool", 0.5f);
+        road.Approach(road.Hollow, 'k', S);
+        road.Battle("The pool showed me your face");
+        road.Approach(road.Hollow, 'A', W);
+        road.Battle("", whenStarted: () => Look("hollow-alpha-battle", 1.5f));
+
+        road.Approach(road.Hollow, 'b', N);
+        driver.Click("Cut it!");
+        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        road.Through(road.Hollow, 'd', S, road.Vault);
+        Look("vault-arrival", 1.5f);
+        road.WalkTo(road.Vault, road.Vault.Single('t').Toward(W), E);
+        Look("vault-glitter", 1);
+        road.WalkTo(road.Vault, road.Vault.Single('B').Toward(W).Toward(W), E);
+        Look("vault-robot", 1);
+        road.Approach(road.Vault, 'k', E);
+        road.Battle("Nobody's come down the ladder", () => Look("vault-challenger", 0.5f));
+        road.WalkTo(road.Vault, road.Vault.Single('h').Toward(S), N);
+        road.Talk("Grandad Flint says", () => Look("vault-lamplighter", 0.5f));
+
+        // The warp button is found later on the road; lend one to look at the map.
+        Globals.player1.AddToInventory(ItemCapsules.Warp_Button, 1);
+        driver.Press(Key.Tab);
+        driver.Click("Warp");
+        driver.Click(CrystalCaveArea.Warp);
+        Look("world-map", 0.6f);
+        driver.Click("Warp");
+        driver.UntilFree();
+        Look("cavern-warp-stone", 1);
+
+        void Look(string picture, float seconds)
+        {
+            driver.Seconds(seconds);
+            driver.Screenshot(picture);
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Game.Scripting.Cutscenes.Healing;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Tour.Legs;
+
+/// <summary>
+/// Pinto Town's scenes as a player meets them: the first healing at the stable and a later one, Elder Barnie's count of the
+/// Alphas, the researcher's gift and review, AuntiHaze's change and its undoing, and the station nurse's healing pen.
+/// </summary>
+public sealed class TownScenesTour : TourLeg
+{
+    public override void Walk(Driver driver)
+    {
+        var town = new TownVisit(driver).Begin(() => Rambler.Lead(PonySelection.Zuzarora));
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, 1);
+        Stable(driver, town);
+        Elder(driver, town);
+        Researcher(driver, town);
+        AuntiHaze(driver, town);
+        Station(driver, town);
+    }
+
+    static void Stable(Driver driver, TownVisit town)
+    {
+        town.Enter('B');
+        MapGrid stable = town.Map("Crystal Stable");
+        driver.Seconds(1);
+        driver.Screenshot("stable-room");
+        town.Face(stable, 'S', N);
+        var first = town.Cutscene<PintoTown_CrystalStable_FirstHeal_Cutscene>();
+        driver.Press(Key.Z);
+        driver.UntilSees("A new face");
+        driver.Seconds(1);
+        driver.Screenshot("stable-welcome");
+        driver.PressUntil(Key.Z, () => first.Spotlight.Node.Active, limit: 60);
+        driver.Seconds(0.6f);
+        driver.Screenshot("stable-heart-spins");
+        driver.Until(() => first.HasHealed, limit: 10);
+        driver.Seconds(1.4f);
+        driver.Screenshot("stable-coming-out");
+        driver.UntilSees("All better", limit: 20);
+        driver.Seconds(1);
+        driver.Screenshot("stable-soy-happy");
+        driver.PressUntil(Key.Z, () => driver.Sees("gem storage"), limit: 30);
+        driver.Seconds(0.8f);
+        driver.Screenshot("stable-storage");
+        driver.PressUntil(Key.Z, () => driver.Sees("Ahem"), limit: 30);
+        driver.Seconds(0.8f);
+        driver.Screenshot("stable-yora-nope");
+        driver.PressUntil(Key.Z, () => driver.Sees("Right! Well."), limit: 30);
+        driver.Seconds(0.6f);
+        driver.Screenshot("stable-soy-nods");
+        town.TalkThrough();
+        driver.Seconds(2.5f);
+        driver.Screenshot("stable-nurses-back-at-work");
+
+        town.Face(stable, 'S', N);
+        var again = town.Cutscene<Generic_Healing_Cutscene>();
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome back");
+        driver.PressUntil(Key.Z, () => again.Spotlight.Node.Active, limit: 60);
+        driver.Seconds(0.6f);
+        driver.Screenshot("stable-healing-again");
+        town.TalkThrough();
+        town.Leave(stable);
+    }
+
+    static void Elder(Driver driver, TownVisit town)
+    {
+        town.Enter('R');
+        MapGrid house = town.Map("Barnie's House");
+        town.Face(house, 'e', E);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("There are 6"), limit: 20);
+        driver.Seconds(1.5f);
+        driver.Screenshot("elder-all-left");
+        town.TalkThrough();
+        foreach (PonySelection alpha in (PonySelection[])[PonySelection.Mothlass, PonySelection.Vinerva, PonySelection.Verrow])
+            Globals.player1.AlphaPoniesUnlocked[(int)alpha] = true;
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("still leaves 3"), limit: 20);
+        driver.Seconds(1.5f);
+        driver.Screenshot("elder-some-left");
+        town.TalkThrough();
+        town.Leave(house);
+    }
+
+    static void Researcher(Driver driver, TownVisit town)
+    {
+        town.Enter('L');
+        MapGrid lab = town.Map("Radiance Lab");
+        town.Face(lab, 'r', N);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("received"), limit: 20);
+        driver.Seconds(1.5f);
+        driver.Screenshot("researcher-gift");
+        town.TalkThrough();
+
+        Globals.player1.SetRadianceLevel(PonySelection.Zuzarora, 2);
+        Globals.player1.SetRadianceLevel(PonySelection.Furum, Globals.Settings.Adventure.RadianceLevels.Count - 1);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("Review my ponies"), limit: 20);
+        driver.Seconds(1.5f);
+        driver.Click("Review my ponies");
+        driver.PressUntil(Key.Z, () => driver.Sees("new levels of radiance"), limit: 20);
+        driver.Seconds(1.5f);
+        driver.Screenshot("researcher-review");
+        driver.PressUntil(Key.Z, () => driver.Sees("Chroma scales"), limit: 30);
+        driver.Seconds(1.5f);
+        driver.Screenshot("researcher-bonus");
+        town.TalkThrough();
+        town.Leave(lab);
+    }
+
+    static void AuntiHaze(Driver driver, TownVisit town)
+    {
+        town.Enter('U');
+        MapGrid house = town.Map("AuntiHaze's House");
+        town.Face(house, 'h', W);
+        foreach ((string offer, string answer, string tag) in (ReadOnlySpan<(string, string, string)>)
+        [
+            ("chroma magic", "Yes please!", "chromify"),
+            ("old colours", "Change back", "undo"),
+        ])
+        {
+            driver.Press(Key.Z);
+            driver.UntilSees(offer);
+            driver.Seconds(1.5f);
+            driver.Click(answer);
+            driver.PressUntil(Key.Z, () => driver.Sees("Ooh"), limit: 20);
+            driver.Seconds(1.5f);
+            driver.Screenshot($"haze-{tag}-hurt");
+            driver.PressUntil(Key.Z, () => !driver.Sees("Ooh"), limit: 20);
+            driver.Seconds(1.2f);
+            driver.Screenshot($"haze-{tag}-working");
+            driver.Seconds(2.2f);
+            driver.Screenshot($"haze-{tag}-changed");
+            // She says her piece, the partner turns about to show itself off, and sings.
+            driver.UntilSees("There", limit: 10);
+            driver.PressUntil(Key.Z, () => !driver.Sees("There"), limit: 20);
+            driver.Seconds(2.3f);
+            driver.Screenshot($"haze-{tag}-sings");
+            town.TalkThrough();
+        }
+        town.Leave(house);
+    }
+
+    static void Station(Driver driver, TownVisit town)
+    {
+        MapGrid square = town.Square;
+        town.World.Stand(driver, square, square.Single('n').Toward(S), N);
+        driver.HoldUntil(Key.Up, () => town.World.CurrentScene == OutpostStationArea.Scene);
+        WorldSceneManager world = driver.UntilFree();
+        MapGrid yard = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, yard, yard.Single('n').Toward(S), N);
+        var healing = SceneLoader.FindAll<Generic_Healing_Cutscene>().First();
+        driver.Press(Key.Z);
+        driver.UntilSees("Long trip?");
+        driver.PressUntil(Key.Z, () => healing.Spotlight.Node.Active, limit: 60);
+        driver.Seconds(0.6f);
+        driver.Screenshot("station-healing-pen");
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 60);
+        driver.Seconds(0.5f);
+        driver.Screenshot("station-after-healing");
+    }
+}
