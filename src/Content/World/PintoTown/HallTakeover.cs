@@ -78,15 +78,15 @@ public static class HallTakeover
         invasion.Name = "Invasion";
         Node freed = hall.Layer("Freed", shown: false);
 
-        Obj_NPE mayor = hall.Put('M', Hostage(Cast.Mayor, "Mayor Tobiah", W, "Please, be careful. She's stronger than she looks."), hostages);
-        Obj_NPE elba = hall.Put('E', Hostage(Elba, "Elder Elba", E, "Ninety-one years, and never once held hostage. Until today."), hostages);
+        Obj_NPE mayor = hall.Put('M', Folk.Talker(Cast.Mayor, "Mayor Tobiah", W, "Please, be careful. She's stronger than she looks."), hostages);
+        Obj_NPE elba = hall.Put('E', Folk.Talker(Elba, "Elder Elba", E, "Ninety-one years, and never once held hostage. Until today."), hostages);
         int elder = 0;
-        List<Obj_NPE> others = hall.PutEach('l', () => Hostage(Elders[elder], Elders[elder++].Name, E, "Is it over yet? My tea's gone cold."), hostages);
+        List<Obj_NPE> others = hall.PutEach('l', () => Folk.Talker(Elders[elder], Elders[elder++].Name, E, "Is it over yet? My tea's gone cold."), hostages);
 
         Obj_NPE mayorsPony = hall.Put('q', EntityParts.Pony(MayorsPony, "Clementine").Facing(S).Identified("Pinto_Town_Hall.Clementine"), invasion);
         hall.Put('q', Folk.Pet(MayorsPony, "Clementine", S, EmoteBubble.ActionEmote.Happy).Identified("Pinto_Town_Hall.Clementine_Well"), freed);
 
-        Obj_NPE aster = hall.Put('A', Grunt(Aster, "Aster", W, "Don't think this changes anything.").Challenging(AsterId), invasion);
+        Obj_NPE aster = hall.Put('A', Folk.Talker(Aster, "Aster", W, "Don't think this changes anything.").Challenging(AsterId), invasion);
         Obj_NPE astersPony = hall.Put('j', EntityParts.Pony(AstersPony, "Aster's Manticorn", chroma: true).Facing(W), invasion);
         astersPony.IsSolid = false;
         var grunts = new Obj_NPE[7];
@@ -98,7 +98,7 @@ public static class HallTakeover
             ('7', N, "One more banner and this box is empty. Probably."),
         ];
         foreach ((char mark, Direction facing, string line) in posts)
-            grunts[mark - '1'] = hall.Put(mark, Grunt(mark % 2 == 0 ? Townsfolk.GruntWoman : Townsfolk.Grunt, $"Grunt {mark}", facing, line), invasion);
+            grunts[mark - '1'] = hall.Put(mark, Folk.Talker(mark % 2 == 0 ? Townsfolk.GruntWoman : Townsfolk.Grunt, $"Grunt {mark}", facing, line), invasion);
         grunts[3].Challenging(Grunt4Id);
         Obj_NPE gruntsPony = hall.Put('k', EntityParts.Pony(Grunt4sPony, "Grunt 4's Vamparas").Facing(N), invasion);
         gruntsPony.IsSolid = false;
@@ -205,10 +205,6 @@ public static class HallTakeover
         gift.m_Conversation = new Conversation(new Dialogue(ReceivedWords) { NameType = Dialogue.DialogueNameType.Hidden });
         return gift;
     }
-
-    static Obj_NPE Hostage(Person look, string name, Direction facing, string line) => Folk.Talker(look, name, facing, line);
-
-    static Obj_NPE Grunt(Person look, string name, Direction facing, string line) => Folk.Talker(look, name, facing, line);
 
     /// <summary>One of the hall's two challengers, beaten in the host's battles and counted among the tamers beaten.</summary>
     static Obj_NPE Challenging(this Obj_NPE entity, string id)
