@@ -134,7 +134,7 @@ public static class HallTakeover
             AllOtherElders = [elba, .. others],
             Part1 = AsterDisbelief, Part2 = Grunt4Shrug, Part3 = AsterSteps, Part4 = AsterChallenge,
         });
-        var asterDown2 = scenes.AddChild("Executive Defeated").Add(new PintoTown_ParagonTakeover_ExecDefeated_Cutscene
+        var asterBeaten = scenes.AddChild("Executive Defeated").Add(new PintoTown_ParagonTakeover_ExecDefeated_Cutscene
         {
             ParagonVanished = Jingles.Victory,
             PlayerStartWayPoint = face, PartnerStartWayPoint = partnerFace, AsterStartWayPoint = asterDown, AsterPonyStartWayPoint = asterPonyDown,
@@ -163,7 +163,7 @@ public static class HallTakeover
                     Battle(GruntsTeam(), grunts[3]),
                     Play(gruntDown).OnBranch("Success"),
                     Battle(AstersTeam(), aster).OnBranch("Success"),
-                    Play(asterDown2).OnBranch("Success"),
+                    Play(asterBeaten).OnBranch("Success"),
                     Handed(ItemCapsules.Victory_Pass).OnBranch("Success"),
                     Play(freedom).OnBranch("Success"),
                     new NPEActionTransitionToScene
