@@ -21,6 +21,14 @@ public static class Furniture
     public static readonly Prop Pew = Standing(3, 1, 86, s => s.Shadow(92, -12).Box(-84, -26, 10, 20, 2, Brown.Shade()).Box(74, -26, 10, 20, 2, Brown.Shade())
         .Box(-90, -70, 180, 46, 6, Brown).Line("M-45-62v32M0-62v32M45-62v32", Brown.Shade(), 3).Box(-94, -78, 188, 13, 5, Tan)
         .Box(-100, -84, 14, 78, 6, Brown).Box(86, -84, 14, 78, 6, Brown));
+    /// <summary>A mover's box, its flaps folded in and a strip of tape across the top.</summary>
+    public static readonly Prop CardboardBox = Standing(1, 1, 78, s => s.Shadow(30, -10).Box(-28, -58, 56, 50, 3, Tan)
+        .Form("M-28-58l8-14h40l8 14z", Tan.Lighten(0.25f)).Line("M-4-72v14", Brown, 5).Line("M-20-40h14", Brown.Shade(), 2));
+
+    /// <summary>A brown paper cup knocked over on the floor, its last drops spilt beside it.</summary>
+    public static readonly Prop BrownCup = Lying(1, 1, s => s.Flat(Shape.Oval(10, -22, 18, 6), Brown.Shade().WithAlpha(0.55f))
+        .Form("M-18-34l22-5 3 14-22 5z", Brown).Oval(-18, -27, 4, 7, Cream).Line("M-8-36l3 13", Tan, 3));
+
     public static readonly Prop Bed = Standing(1, 2, 134, s => s.Box(-30, -130, 60, 122, 8, Brown).Box(-26, -112, 52, 94, 6, White).Box(-18, -108, 36, 20, 8, Cream).Box(-27, -82, 54, 66, 6, Sky).Line("M-25-70h50", White, 5));
 
     public static readonly Prop Bookshelf = Shelves((s, x, y, i) => s.Flat(Shape.Box(x - 8, y - 24 + i % 3 * 2, 7, 24 - i % 3 * 2, 1), Rainbow[i % 6]).Flat(Shape.Box(x + 1, y - 21, 7, 21, 1), Rainbow[(i + 3) % 6]), nameof(Bookshelf));

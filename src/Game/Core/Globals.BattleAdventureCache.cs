@@ -14,6 +14,9 @@ public static partial class Globals
 
         // Who asked for the battle, and where their script goes on.
         public string NPCID = "";
+
+        /// <summary>The challenger credited with a win when it is not the one who asked for the battle; empty for none.</summary>
+        public string ChallengerNPCID = "";
         public Vector3 NPCPosition, FollowerPosition, TriggeredPosition;
         public Direction NPCDirection, FollowerDirection;
         public int IdleEventIndex, IdleActionIndex, InteractEventIndex, InteractActionIndex;

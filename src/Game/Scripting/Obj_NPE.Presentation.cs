@@ -55,6 +55,10 @@ public partial class Obj_NPE
             Direction.E or Direction.W => "_side",
             _ => "",
         };
+        // Someone drawn apart for each side, rather than mirrored, has a clip for the side that they face.
+        if (!ShouldFlipX() && CurrentDirection is Direction.E or Direction.W
+            && NPEOverworldAnimations.GetValueOrDefault($"{full}_{CurrentDirection}") is { } own)
+            return own;
         if (NPEOverworldAnimations.GetValueOrDefault(full) is not { } clip) return null;
         npeOverworldSpriteRenderer?.FlipX = west && ShouldFlipX();
         return clip;

@@ -15,6 +15,8 @@ public partial class Obj_NPE
         PlayAnimation(GetIdleAnimation(battle.NPCDirection));
         if (battle.InteractEventIndex >= 0 && battle.InteractEventIndex < m_InteractEvents.Count) m_InteractEvents[battle.InteractEventIndex].SetPlayableTime();
         if (battle.Result == Globals.BattleAdventureCache.BattleResult.Won && GetIsChallenger()) AchievementManager.Shared.DefeatedChallenger(NPCID);
+        if (battle.Result == Globals.BattleAdventureCache.BattleResult.Won && battle.ChallengerNPCID != "")
+            AchievementManager.Shared.DefeatedChallenger(battle.ChallengerNPCID);
         if (Follower is { } follower)
         {
             follower.Node.LocalPosition = battle.FollowerPosition;

@@ -85,7 +85,9 @@ public partial class Obj_NPE
                 : GetPrioritizedEvent(m_IdleEvents, NPEEventTrigger.Any);
             if (idle is null)
             {
-                if (GetTriggerAnimation() is { } clip && SpriteAnim is { IsLive: true } animator && !animator.IsPlayingClip(clip)) PlayAnimation(clip);
+                // A cutscene that holds the entity has posed it, and the pose stays.
+                if (!WaitingOnPlayableBehavior && GetTriggerAnimation() is { } clip && SpriteAnim is { IsLive: true } animator && !animator.IsPlayingClip(clip))
+                    PlayAnimation(clip);
                 yield return null;
                 continue;
             }

@@ -123,6 +123,17 @@ public sealed class Surveyor
                                 $"{who} offers {group.Pony} before its Alpha is caught.");
                         }
                         break;
+                    case NPEActionBattle.BattleType.Challenger when battle.m_Challenger is { } fought:
+                        // A host that stages a story's battles against challengers of its own: the story's flags, not the host, record
+                        // how far it has got, and the flag that ends it is set only after its last battle.
+                        Expect(script.m_Actions.OfType<NPEActionBattle>().All(each => each.m_Challenger?.npeType == Obj_NPE.NPEType.Challenger),
+                            $"{who} fights {fought.NPCID}, or another, who is no challenger.");
+                        Expect(script.Conditionals.TrueForAll(condition => Lasting.Contains(condition)
+                            || condition == NPEEvent.NPEEventConditional.DidNotCompleteOverworldEvent), $"{who} may not answer on a return.");
+                        Expect(script.m_Actions.OfType<NPEActionBattle>().All(each => each.m_BattlePreset?.ponyPresets is [_, ..]), $"{who} has no team.");
+                        Expect(script.m_Actions.SkipWhile(action => action != battle).Skip(1).All(action => action.SplitTimeline),
+                            $"{who} does something after its first battle that belongs to no result.");
+                        break;
                     case NPEActionBattle.BattleType.Challenger:
                         Expect(entity.npeType == Obj_NPE.NPEType.Challenger, $"{who} battles as a challenger but is not one.");
                         Expect(script is { CompletionTrigger: NPEEvent.NPECompletionTrigger.FinishedOnTimeline, CompletionTimeline: "Success" },

@@ -9,6 +9,14 @@ public static class Adventures
     /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
     public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null, bool developerMode = false)
     {
+        Open(driver, area, prepare, developerMode);
+        return driver.UntilFree();
+    }
+
+    /// <summary>Starts the game and a new adventure in the first slot, and asks for the area without waiting for it.</summary>
+    /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
+    public static void Open(Driver driver, AreaPlan area, Action? prepare = null, bool developerMode = false)
+    {
         driver.StartGame(nameof(Scenes.None), developerMode);
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         area.Register();
@@ -20,7 +28,6 @@ public static class Adventures
         SaveManager.CreateNewAdventure(0, HumanSelection.Niko, "Niko", "");
         prepare?.Invoke();
         GameManager.shared.LoadScene(Scenes.AdventureScene);
-        return driver.UntilFree();
     }
 
     /// <summary>Waits until the overworld is on screen and nothing owns the player.</summary>

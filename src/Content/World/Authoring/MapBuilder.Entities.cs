@@ -26,9 +26,12 @@ public sealed partial class MapBuilder
     /// <summary>Anything else that stands on a cell, such as a train or a stage's anchor.</summary>
     public Node Put(char mark, Node thing, Node? layer = null) => Place(thing, Grid.Single(mark), layer);
 
-    public Obj_Waypoint Waypoint(char mark, string name)
+    public Obj_Waypoint Waypoint(char mark, string name) => Waypoint(Grid.Single(mark), name);
+
+    /// <summary>A named cell that bears another mark, such as a trigger's, or none.</summary>
+    public Obj_Waypoint Waypoint(Spot spot, string name)
     {
-        Obj_Waypoint waypoint = Put(mark, new Node($"Waypoint ({name})")).Add(new Obj_Waypoint());
+        Obj_Waypoint waypoint = Place(new Node($"Waypoint ({name})"), spot).Add(new Obj_Waypoint());
         Record.WayPoints.Add(waypoint);
         return waypoint;
     }

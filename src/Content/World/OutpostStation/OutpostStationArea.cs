@@ -27,6 +27,9 @@ public static class OutpostStationArea
     /// <summary>The label of the road between the station and the town, at both ends.</summary>
     public const DoorValue TownRoad = DoorValue.A;
 
+    /// <summary>The platform's label, for the trip up from the freed town to the send-off.</summary>
+    public const DoorValue SendOff = DoorValue.S;
+
     // '"' is grass that nobody walks on: under the gate to the healing pen.
     static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall)).With('"', new(Ground.Grass, Footing.Wall));
 
@@ -37,9 +40,9 @@ public static class OutpostStationArea
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTYTTTTTYTTTTTYTTTTYTTTTT
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
-            ++++++++++++o+++++++++++++++++
-            +l++++bbg+++++s++++++bb++++l++
-            +++++++++++a++++++++++++++++++
+            ++++++++++y+oe+2++++++++++++++
+            +l++++bbg1++++s+3++++bb++++l++
+            ++++++++++4a567+++++++++++++++
             ..&..--&..............r...&...
             .*..|h.&SSSSSSS.....u.....*...
             ..NNN..&SSSSSSS&..........&...
@@ -60,14 +63,15 @@ public static class OutpostStationArea
             ......x......
             """).Music(AreaMusic.Indoors);
 
-        yard.Spawn('s', S);
+        yard.Spawn('s', S, SendOff);
         yard.Waypoint('s', Platform);
         yard.Warp('w', Warp);
         // The rails run on beneath the train, which is away from the station but for its arrivals.
         Node train = yard.Under("LCD", '>').Layer(Train);
         yard.Prop('L', Buildings.Locomotive, train).Prop('C', Buildings.Carriage, train).Prop('D', Buildings.Carriage, train);
-        StationArrival.Runs(train);
-        yard.Waypoint('o', StationArrival.TrainDoor);
+        Obj_Train locomotive = StationArrival.Runs(train);
+        Obj_Waypoint door = yard.Waypoint('o', StationArrival.TrainDoor);
+        StationEnding.Stage(area, yard, locomotive, door);
         yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
         yard.Way('m', S).To("PintoTownScene", TownRoad);

@@ -16,7 +16,7 @@ namespace PonyTamer.Content.World.PintoTown;
 /// <summary>Pinto Town: a square with a fountain, the stable, the market, the hall and the homes of the folk who live here.</summary>
 public static class PintoTownArea
 {
-    public const string Scene = "PintoTownScene", Warp = "Pinto Town";
+    public const string Scene = "PintoTownScene", Warp = "Pinto Town", HallName = "Pinto Town Hall";
 
     /// <summary>The label of the road east to the pass, at both ends.</summary>
     public const DoorValue PassRoad = DoorValue.B;
@@ -101,6 +101,8 @@ public static class PintoTownArea
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them."));
 
+        TownTakeover.Stage(area, town);
+
         area.Arena(BattleLocations.Town_Plaza);
         area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (Scene, Warp));
     });
@@ -152,22 +154,9 @@ public static class PintoTownArea
 
     static Doorway Hall(AreaBuilder area)
     {
-        MapBuilder hall = area.Map("Pinto Town Hall", Legend.Hall, """
-            ###############
-            ##v##p###p##v##
-            |.....===.....|
-            &.....=o=.....&
-            |......y......|
-            ..PPP.....PPP..
-            |.............|
-            ..PPP.....PPP..
-            |......,......|
-            .......x.......
-            """).Music(AreaMusic.Indoors);
-        hall.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('o', Furniture.Podium).Prop('P', Furniture.Pew);
-        hall.Put('y', Talker(Cast.Mayor, "Mayor Tobiah", S,
-            "Welcome to Pinto Town Hall! Every tamer who passes through signs our book.",
-            "It's a quiet town, and we like it that way. Mostly."));
+        MapBuilder hall = area.Map(HallName, Legend.Hall, HallTakeover.Rows).Music(AreaMusic.Indoors);
+        hall.Hang('v', Furniture.Window).Hang('p', Furniture.Painting);
+        HallTakeover.Stage(area, hall);
         return hall.Doormat('x');
     }
 

@@ -6,6 +6,7 @@ using PonyTamer.Content.Templates;
 using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 using static PonyTamer.Content.Templates.Overworld.ActorParts;
+using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 
 namespace PonyTamer.Content.World.Scripting;
 
@@ -25,6 +26,7 @@ public static class EntityParts
             entity.NPEOverworldAnimations[Key("idle", facing)] = look.Clip(Stance.Idle, facing);
             entity.NPEOverworldAnimations[Key("walk", facing)] = look.Clip(Stance.Walk, facing);
         }
+        AddPoses(entity, look);
         entity.shadowSpriteRenderer = Shadow(entity.Node);
         entity.ReactionEmoteBubble = Emotes(entity.Node);
         entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + Height / 2);
@@ -124,6 +126,35 @@ public static class EntityParts
             entity.NPEOverworldAnimations[$"walk_{key}"] = look.Mini(facing, Gait.Walk);
         }
         return entity;
+    }
+
+    /// <summary>The moods that story scenes put people in, by key, with the stance and face that show each.</summary>
+    static readonly (string Key, Stance Stance, ActionEmote Face)[] Poses =
+    [
+        ("idle_hurt", Stance.Idle, ActionEmote.Hurt), ("idle_sad", Stance.Idle, ActionEmote.Sad), ("idle_angry", Stance.Idle, ActionEmote.Angry),
+        ("idle_whoa", Stance.Idle, ActionEmote.Whoa), ("idle_woah", Stance.Idle, ActionEmote.Whoa), ("idle_rest", Stance.Sit, ActionEmote.None),
+        ("idle_happy", Stance.Wave, ActionEmote.Happy), ("idle_laugh", Stance.Cheer, ActionEmote.Happy),
+        ("idle_shrug", Stance.Idle, ActionEmote.Qestion), ("idle_nope", Stance.Idle, ActionEmote.Sweat), ("idle_nod", Stance.Idle, ActionEmote.Happy),
+    ];
+
+    /// <summary>
+    /// Each pose under its bare key, which faces the viewer, and under each facing: "_front", "_back", "_side_E" and "_side_W" as
+    /// the directional look-up asks, and "_east" and "_west" as scenes name them. Plain idle and walk clips get the last two as well.
+    /// </summary>
+    static void AddPoses(Obj_NPE entity, Person look)
+    {
+        foreach ((string key, Stance stance, ActionEmote face) in Poses)
+        {
+            entity.NPEOverworldAnimations[key] = look.Clip(stance, Direction.S, face);
+            foreach (Direction facing in DirectionUtility.Compass) entity.NPEOverworldAnimations[Key(key, facing)] = look.Clip(stance, facing, face);
+            entity.NPEOverworldAnimations[$"{key}_east"] = look.Clip(stance, Direction.E, face);
+            entity.NPEOverworldAnimations[$"{key}_west"] = look.Clip(stance, Direction.W, face);
+        }
+        foreach ((string key, Stance stance) in (ReadOnlySpan<(string, Stance)>)[("idle", Stance.Idle), ("walk", Stance.Walk)])
+        {
+            entity.NPEOverworldAnimations[$"{key}_east"] = look.Clip(stance, Direction.E);
+            entity.NPEOverworldAnimations[$"{key}_west"] = look.Clip(stance, Direction.W);
+        }
     }
 
     static string Key(string pose, Direction facing) => facing switch

@@ -13,7 +13,7 @@ public sealed class NPEActionBattle : NPEAction
     public enum BattleType { None, Challenger, WildEncounter, Alpha }
 
     /// <summary>Whether the loading overlay hides by itself when the adventure comes back.</summary>
-    bool AutoHideLoading = true;
+    public bool AutoHideLoading = true;
 
     /// <summary>The wild chances, readably, for whoever authors the groups.</summary>
     List<string> SpawnRates = [];
@@ -32,6 +32,9 @@ public sealed class NPEActionBattle : NPEAction
 
     /// <summary>The battle forbids running away.</summary>
     public bool m_ValidateForfeitResopnse;
+
+    /// <summary>Who is fought, when it is not the entity that starts the battle: a win counts as beating this challenger.</summary>
+    public Obj_NPE? m_Challenger;
 
     public List<WildBattleSetup> m_PonySpawnGroups = [];
     public WildBattleSetup? m_AlphaEncounter;
@@ -107,6 +110,7 @@ public sealed class NPEActionBattle : NPEAction
             battle.IdleActionIndex = (entity.CurrentIdleActionIndex + 1) % idle.Count;
         (battle.InteractEventIndex, battle.InteractActionIndex) = (entity.CurrentInteractEventIndex, entity.CurrentInteractActionIndex);
         (battle.NPCID, battle.NPCPosition, battle.NPCDirection) = (entity.NPCID, entity.NextPosition, entity.CurrentDirection);
+        battle.ChallengerNPCID = m_Challenger?.NPCID ?? "";
         (battle.AutoHideLoading, battle.battleType, battle.ChallengerBattleDialog) = (AutoHideLoading, m_TypeBattle, null);
     }
 

@@ -1,0 +1,157 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Game.Scripting.Cutscenes.Credits;
+using PonyTamer.Game.Scripting.Cutscenes.Takeover;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>The end of the story: the grunt in town, the takeover of the hall, the send-off, the credits and the return.</summary>
+public sealed class TakeoverTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    static AchievementManager Story => AchievementManager.Shared;
+
+    WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_grunt_slinks_into_the_hall_once_all_six_story_Alphas_are_held(int held)
+    {
+        Adventures.Open(driver, PintoTownArea.Plan, () =>
+        {
+            foreach (PonySelection alpha in PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene.RequiredAlphas.Take(held))
+                Globals.player1.SetPonyAlphaUnlocked(alpha);
+        });
+        driver.Until(() => WorldSceneManager.shared?.CurrentAreaManager is not null);
+        Obj_NPE grunt = World.CurrentAreaManager!.GetNPE(TownTakeover.GruntId)!;
+
+        if (held == 6)
+        {
+            driver.Until(() => grunt.Node.ActiveInTree, limit: 10);
+            Assert.True(World.IsPlayingCutscene);
+            Assert.False(driver.Sees(PintoTownArea.Warp));
+        }
+        driver.UntilFree();
+        Assert.False(grunt.Node.ActiveInTree);
+        Assert.Equal(held == 6, Story.GetCompletedEvent(StoryEvents.SuspiciousGrunt));
+        Assert.Equal(held == 6, Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        driver.UntilSees(PintoTownArea.Warp, limit: 5);
+        Node everyday = SceneLoader.FindScene(PintoTownArea.Scene)!.Root.Subtree(includeInactive: true).First(node => node.Name == HallTakeover.EverydayLayer);
+        Assert.Equal(held != 6, everyday.Active);
+    }
+
+    [Fact]
+    public void The_takeover_runs_from_the_hall_door_to_the_title_and_the_slot_brings_the_pair_back_by_train()
+    {
+        BeginTakeover();
+        HashSet<string> seen = WalkIn(option: "Say nothing.");
+        Assert.Contains(seen, text => text.Contains("Spare me the speeches"));
+        Assert.DoesNotContain(seen, text => text.Contains("I tried talking") || text.Contains("That's the spirit"));
+
+        Win();
+        driver.PressUntil(Key.Z, () => Takeovers.InBattle() && Globals.battleAdventureCache?.BattlePreset?.level == HallTakeover.AsterLevel, limit: 90);
+        Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
+        Win();
+        driver.PressUntil(Key.Z, () => driver.Sees("beaten by a pony"), limit: 60);
+        Obj_NPE astersPony = SceneLoader.FindAll<Obj_NPE>().First(entity => entity.Name == "Aster's Manticorn");
+        Assert.Contains("Fainted", astersPony.LastAnimationPlayed);
+        driver.Seconds(1);
+        Assert.Contains("Fainted", astersPony.SpriteAnim!.Clip!.Name);
+
+        UI_CreditsCutscene? credits = null;
+        driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);
+        Assert.Equal(OutpostStationArea.Scene, World.CurrentScene);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated));
+        Assert.False(Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        Assert.True(Story.GetIsPostGame());
+        Assert.True(Story.GetDefeatedChallenger(HallTakeover.Grunt4Id) && Story.GetDefeatedChallenger(HallTakeover.AsterId));
+        foreach (ItemCapsules reward in (ItemCapsules[])[ItemCapsules.Iris_Badge, ItemCapsules.Victory_Pass, ItemCapsules.Ultra_Stone])
+            Assert.Equal(1, Globals.player1.GetInventoryAmmount(reward));
+
+        // Closed during the credits: the slot already holds the post-game, so it comes back by train.
+        ReloadSlot();
+        driver.Until(() => World.IsPlayingCutscene, limit: 20);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.PostgameReturn));
+        Assert.Equal(OutpostStationArea.Scene, World.CurrentScene);
+        Assert.True(World.Act_Player.Node.Active && World.Act_Partner.Node.Active);
+        Assert.False(World.PlayerCutsceneActor.Node.Active);
+
+        // Saved with both flags set: the station opens as any area does, name card and all.
+        World.OnSaveGame();
+        ReloadSlot();
+        driver.UntilFree();
+        Assert.False(World.IsPlayingCutscene);
+        driver.UntilSees(OutpostStationArea.Warp, limit: 5);
+        Assert.DoesNotContain(SceneLoader.FindAll<UI_CreditsCutscene>(), credits => credits.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loss_in_the_hall_leaves_the_story_where_it_was_and_the_takeover_plays_again()
+    {
+        BeginTakeover();
+        WalkIn(option: "We fight!");
+        Return(BattleResult.Lost);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        Assert.True(Story.GetCompletedEvent(StoryEvents.TakeoverAvailable));
+        Assert.False(Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated));
+
+        HashSet<string> seen = WalkIn(option: "Let's talk them round.");
+        Assert.Contains(seen, text => text.Contains("I tried talking"));
+    }
+
+    [Fact]
+    public void A_second_run_of_the_grunt_beaten_scene_puts_Aster_and_her_pony_back_where_they_first_stood()
+    {
+        BeginTakeover();
+        Takeovers.WalkIntoHall(driver, stopAtDoor: true);
+        var scene = SceneLoader.FindAll<PintoTown_ParagonTakeover_GruntDefeated_Cutscene>().Single();
+        Vector3 aster = scene.AsterHuman.Node.Position, pony = scene.AsterPony.Node.Position;
+
+        for (int run = 0; run < 2; run++)
+        {
+            Routine played = scene.StartRoutine(scene.Execute());
+            driver.Frames(3);
+            Assert.True(Near(aster, scene.AsterHuman.Node.Position) && Near(pony, scene.AsterPony.Node.Position), $"run {run + 1}");
+            driver.PressUntil(Key.Z, () => played.IsDone, limit: 60);
+            Assert.False(Near(aster, scene.AsterHuman.Node.Position));
+        }
+    }
+
+    static bool Near(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY()) < 0.01f;
+
+    void BeginTakeover() => Takeovers.BeginInTakenTown(driver);
+
+    /// <summary>Walks into the hall and pages through the opening to its battle, answering the mayor; tells all that was shown.</summary>
+    HashSet<string> WalkIn(string option)
+    {
+        Takeovers.WalkIntoHall(driver);
+        HashSet<string> seen = [];
+        driver.PressUntil(Key.Z, () => Noted(seen) && seen.Any(shown => shown.Contains("What do we do?")), limit: 120);
+        driver.Click(option);
+        driver.PressUntil(Key.Z, () => Noted(seen) && Takeovers.InBattle(), limit: 60);
+        Assert.False(Globals.battleAdventureCache!.BattlePreset!.CanRunFromBattle);
+        Assert.Equal(HallTakeover.GruntLevel, Globals.battleAdventureCache.BattlePreset.level);
+        return seen;
+    }
+
+    /// <summary>Adds what is on screen now to what has been seen.</summary>
+    bool Noted(HashSet<string> seen)
+    {
+        seen.UnionWith(driver.Texts());
+        return true;
+    }
+
+    void Win() => Takeovers.Return(driver, BattleResult.Won);
+
+    void Return(BattleResult result) => Takeovers.Return(driver, result);
+
+    void ReloadSlot() => Takeovers.ReloadSlot(driver);
+
+    public void Dispose() => driver.Dispose();
+}

@@ -1,0 +1,59 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Playtest.Battles;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Proving;
+
+/// <summary>Ways through the end of the story: into the taken hall, out of its battles, and back into a saved slot.</summary>
+public static class Takeovers
+{
+    /// <summary>Starts in town with the grunt seen, so that the hall is held, and waits for free play.</summary>
+    public static WorldSceneManager BeginInTakenTown(Driver driver)
+    {
+        WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan, () => Rambler.Lead(PonySelection.Zuzarora));
+        AchievementManager.Shared.CompletedEvent(StoryEvents.SuspiciousGrunt);
+        AchievementManager.Shared.CompletedEvent(StoryEvents.TakeoverAvailable);
+        world.CurrentAreaManager!.UpdateLayers();
+        return world;
+    }
+
+    /// <summary>Walks through the hall's door from the square, if not in the hall already, and on until the takeover begins.</summary>
+    /// <param name="stopAtDoor">Stops just inside the door, short of the takeover.</param>
+    public static void WalkIntoHall(Driver driver, bool stopAtDoor = false)
+    {
+        WorldSceneManager world = driver.Until<WorldSceneManager>();
+        if (world.CurrentSubArea != PintoTownArea.HallName)
+        {
+            MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
+            IReadOnlyList<Spot> cells = square.Marked('H');
+            world.Stand(driver, square, new Spot(cells.Min(c => c.X) + 4, cells.Min(c => c.Y)).Toward(S), N);
+            driver.HoldUntil(Key.Up, () => !world.Act_Player.GetMovementEnabled());
+            driver.UntilFree();
+        }
+        if (!stopAtDoor) driver.HoldUntil(Key.Up, () => world.IsPlayingCutscene);
+    }
+
+    public static bool InBattle() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null && BattleManager.shared is not null;
+
+    /// <summary>Ends the battle under way with this result, as the battle scene does, and goes back to the adventure.</summary>
+    public static void Return(Driver driver, BattleResult result)
+    {
+        driver.Until<BattleManager>(limit: 30);
+        driver.UntilSettled();
+        Globals.battleAdventureCache!.Result = result;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+    }
+
+    /// <summary>Goes out to the title as closing the game would, forgets the adventure, and takes it up again from the first slot.</summary>
+    public static void ReloadSlot(Driver driver)
+    {
+        GameManager.shared.LoadScene(Scenes.TitleScene);
+        driver.Until(() => WorldSceneManager.shared is null && !GameManager.shared.IsSwitching, limit: 30);
+        SaveManager.ResetAdventureSaveData();
+        if (!SaveManager.LoadAdventureSlot(0)) throw new InvalidOperationException("The first slot holds no adventure.");
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+    }
+}
