@@ -153,8 +153,18 @@ public partial class Obj_NPE
 
         if (ShouldHideOverworldSprite) npeOverworldSpriteRenderer?.Enabled = false;
         else if (HideIfCantTrigger && npeOverworldSpriteRenderer is { } body)
-            body.Enabled = GetPrioritizedEvent(m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null;
+            ShowWhileItCanTrigger(body, GetPrioritizedEvent(m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null);
         if (DisableIfAnyEventCompletes && m_InteractEvents.Exists(e => e.completed)) Node.Active = false;
+    }
+
+    /// <summary>
+    /// Out of sight is out of the way: while it is hidden its box is off too, so that nobody bumps into it or is offered it,
+    /// and both come back together once one of its events may play.
+    /// </summary>
+    void ShowWhileItCanTrigger(WorldSprite body, bool shown)
+    {
+        body.Enabled = shown;
+        if (Node.Get<ContactBox>() is { } box && box.Enabled != shown) box.Enabled = shown;
     }
 
     void PlayStandingClip()

@@ -117,6 +117,7 @@ public sealed class TownScenesTests : IDisposable
 
         List<string> said = Review();
         Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
+        Assert.DoesNotContain(said, line => line.Contains("Scanning"));
         Assert.Equal((bits + 900, 2), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
         Assert.Equal((baseline + 2, checkedMaxed), (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum()));
 

@@ -185,6 +185,30 @@ public sealed class RunnerTests : ScriptYardTest
     }
 
     [Fact]
+    public void An_entity_hidden_while_nothing_can_trigger_neither_blocks_its_cell_nor_is_offered_until_it_can_again()
+    {
+        Obj_NPE vendor = At('b');
+        Vector3 cell = vendor.Node.Position;
+        Assert.False(World.CanMoveToPosition(cell, ignorePlayer: true, null, ignoreInteraction: true));
+
+        vendor.HideIfCantTrigger = true;
+        foreach (NPEEvent interact in vendor.m_InteractEvents) interact.completed = true;
+        Driver.Frames(2);
+        Assert.False(vendor.npeOverworldSpriteRenderer!.Enabled);
+        Assert.True(World.CanMoveToPosition(cell, ignorePlayer: true, null, ignoreInteraction: true));
+        Face('b', Direction.E);
+        Driver.Press(Key.Z);
+        Driver.Frames(5);
+        Assert.True(World.PlayerIsFree);
+        Assert.Equal(-1, vendor.CurrentInteractEventIndex);
+
+        vendor.m_InteractEvents[0].completed = false;
+        Driver.Frames(2);
+        Assert.True(vendor.npeOverworldSpriteRenderer.Enabled);
+        Assert.False(World.CanMoveToPosition(cell, ignorePlayer: true, null, ignoreInteraction: true));
+    }
+
+    [Fact]
     public void The_vendor_calls_out_while_idle()
     {
         Obj_NPE vendor = At('b');

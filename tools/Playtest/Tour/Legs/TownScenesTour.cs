@@ -23,39 +23,46 @@ public sealed class TownScenesTour : TourLeg
         Station(driver, town);
     }
 
+    /// <summary>A picture once the line in the box has been written out in full.</summary>
+    static void Snap(Driver driver, string name)
+    {
+        if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { } box) driver.Until(() => !box.WordsBox.GetIsReading(), limit: 10);
+        driver.Screenshot(name);
+    }
+
     static void Stable(Driver driver, TownVisit town)
     {
         town.Enter('B');
         MapGrid stable = town.Map("Crystal Stable");
         driver.Seconds(1);
-        driver.Screenshot("stable-room");
+        Snap(driver, "stable-room");
         town.Face(stable, 'S', N);
         var first = town.Cutscene<PintoTown_CrystalStable_FirstHeal_Cutscene>();
         driver.Press(Key.Z);
         driver.UntilSees("A new face");
         driver.Seconds(1);
-        driver.Screenshot("stable-welcome");
+        Snap(driver, "stable-welcome");
         driver.PressUntil(Key.Z, () => first.Spotlight.Node.Active, limit: 60);
         driver.Seconds(0.6f);
-        driver.Screenshot("stable-heart-spins");
+        Snap(driver, "stable-heart-spins");
         driver.Until(() => first.HasHealed, limit: 10);
         driver.Seconds(1.4f);
-        driver.Screenshot("stable-coming-out");
+        Snap(driver, "stable-coming-out");
         driver.UntilSees("All better", limit: 20);
         driver.Seconds(1);
-        driver.Screenshot("stable-soy-happy");
+        Snap(driver, "stable-soy-happy");
         driver.PressUntil(Key.Z, () => driver.Sees("gem storage"), limit: 30);
         driver.Seconds(0.8f);
-        driver.Screenshot("stable-storage");
+        Snap(driver, "stable-storage");
         driver.PressUntil(Key.Z, () => driver.Sees("Ahem"), limit: 30);
         driver.Seconds(0.8f);
-        driver.Screenshot("stable-yora-nope");
+        Snap(driver, "stable-yora-nope");
         driver.PressUntil(Key.Z, () => driver.Sees("Right! Well."), limit: 30);
         driver.Seconds(0.6f);
-        driver.Screenshot("stable-soy-nods");
+        Snap(driver, "stable-soy-nods");
         town.TalkThrough();
         driver.Seconds(2.5f);
-        driver.Screenshot("stable-nurses-back-at-work");
+        Snap(driver, "stable-nurses-back-at-work");
 
         town.Face(stable, 'S', N);
         var again = town.Cutscene<Generic_Healing_Cutscene>();
@@ -63,7 +70,7 @@ public sealed class TownScenesTour : TourLeg
         driver.UntilSees("Welcome back");
         driver.PressUntil(Key.Z, () => again.Spotlight.Node.Active, limit: 60);
         driver.Seconds(0.6f);
-        driver.Screenshot("stable-healing-again");
+        Snap(driver, "stable-healing-again");
         town.TalkThrough();
         town.Leave(stable);
     }
@@ -76,14 +83,14 @@ public sealed class TownScenesTour : TourLeg
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees("There are 6"), limit: 20);
         driver.Seconds(1.5f);
-        driver.Screenshot("elder-all-left");
+        Snap(driver, "elder-all-left");
         town.TalkThrough();
         foreach (PonySelection alpha in (PonySelection[])[PonySelection.Mothlass, PonySelection.Vinerva, PonySelection.Verrow])
             Globals.player1.AlphaPoniesUnlocked[(int)alpha] = true;
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees("still leaves 3"), limit: 20);
         driver.Seconds(1.5f);
-        driver.Screenshot("elder-some-left");
+        Snap(driver, "elder-some-left");
         town.TalkThrough();
         town.Leave(house);
     }
@@ -96,7 +103,7 @@ public sealed class TownScenesTour : TourLeg
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees("received"), limit: 20);
         driver.Seconds(1.5f);
-        driver.Screenshot("researcher-gift");
+        Snap(driver, "researcher-gift");
         town.TalkThrough();
 
         Globals.player1.SetRadianceLevel(PonySelection.Zuzarora, 2);
@@ -107,10 +114,10 @@ public sealed class TownScenesTour : TourLeg
         driver.Click("Review my ponies");
         driver.PressUntil(Key.Z, () => driver.Sees("new levels of radiance"), limit: 20);
         driver.Seconds(1.5f);
-        driver.Screenshot("researcher-review");
+        Snap(driver, "researcher-review");
         driver.PressUntil(Key.Z, () => driver.Sees("Chroma scales"), limit: 30);
         driver.Seconds(1.5f);
-        driver.Screenshot("researcher-bonus");
+        Snap(driver, "researcher-bonus");
         town.TalkThrough();
         town.Leave(lab);
     }
@@ -132,17 +139,17 @@ public sealed class TownScenesTour : TourLeg
             driver.Click(answer);
             driver.PressUntil(Key.Z, () => driver.Sees("Ooh"), limit: 20);
             driver.Seconds(1.5f);
-            driver.Screenshot($"haze-{tag}-hurt");
+            Snap(driver, $"haze-{tag}-hurt");
             driver.PressUntil(Key.Z, () => !driver.Sees("Ooh"), limit: 20);
             driver.Seconds(1.2f);
-            driver.Screenshot($"haze-{tag}-working");
+            Snap(driver, $"haze-{tag}-working");
             driver.Seconds(2.2f);
-            driver.Screenshot($"haze-{tag}-changed");
+            Snap(driver, $"haze-{tag}-changed");
             // She says her piece, the partner turns about to show itself off, and sings.
             driver.UntilSees("There", limit: 10);
             driver.PressUntil(Key.Z, () => !driver.Sees("There"), limit: 20);
             driver.Seconds(2.3f);
-            driver.Screenshot($"haze-{tag}-sings");
+            Snap(driver, $"haze-{tag}-sings");
             town.TalkThrough();
         }
         town.Leave(house);
@@ -161,9 +168,9 @@ public sealed class TownScenesTour : TourLeg
         driver.UntilSees("Long trip?");
         driver.PressUntil(Key.Z, () => healing.Spotlight.Node.Active, limit: 60);
         driver.Seconds(0.6f);
-        driver.Screenshot("station-healing-pen");
+        Snap(driver, "station-healing-pen");
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 60);
         driver.Seconds(0.5f);
-        driver.Screenshot("station-after-healing");
+        Snap(driver, "station-after-healing");
     }
 }

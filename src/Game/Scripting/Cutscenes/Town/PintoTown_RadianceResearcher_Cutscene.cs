@@ -23,12 +23,14 @@ public sealed class PintoTown_RadianceResearcher_Cutscene : CustomCutscene
     public required Conversation GreetingPart1 { get; init; }
     public required Conversation GreetingPart2 { get; init; }
     public required Conversation[] Explains { get; init; }
+    /// <summary>Authored with the scene's lines; the review itself goes straight to what it finds.</summary>
     public required Conversation Reviewing { get; init; }
     public required Conversation FailedReview { get; init; }
     public required Conversation ReviewSingleReward { get; init; }
     public required Conversation ReviewMultiRewardPart1 { get; init; }
     public required Conversation ReviewMultiRewardPart2 { get; init; }
     public required Conversation ReviewBonusReward { get; init; }
+    /// <summary>Authored with the scene; the scales come with the gift's own message and nothing more.</summary>
     public SoundClip? PutInPocketSound { get; init; }
     public required NPEActionItem ChromaScaleItem { get; init; }
 
@@ -74,7 +76,6 @@ public sealed class PintoTown_RadianceResearcher_Cutscene : CustomCutscene
     IEnumerator Review()
     {
         AchievementManager story = AchievementManager.Shared;
-        yield return CutsceneHelper.PlayText(Researcher, Reviewing);
         int previous = story.GetCheckedRadianceLevelSum(), current = GetCurrentRadianceLevelsSum();
         int payout = CalculatePayout(current - previous);
         if (current == previous)
@@ -97,7 +98,6 @@ public sealed class PintoTown_RadianceResearcher_Cutscene : CustomCutscene
         if (maxed > checkedMaxed)
         {
             yield return CutsceneHelper.PlayText(Researcher, ReviewBonusReward);
-            AudioManager.shared.Play(AudioManager.AudioType.EffectsMid, PutInPocketSound);
             ChromaScaleItem.Quantity = maxed - checkedMaxed;
             yield return ChromaScaleItem.ExecuteCoroutine(Researcher);
         }
