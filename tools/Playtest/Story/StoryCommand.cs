@@ -36,9 +36,11 @@ public static class StoryCommand
                 {
                     run.Play();
                 }
-                catch (PlayFailure failure) when (run.CurrentGoal is { } goal)
+                catch (Exception thrown) when (run.CurrentGoal is { } goal)
                 {
-                    throw new PlayFailure($"At the goal \"{goal}\": {failure.Message}");
+                    string what = thrown is PlayFailure failure ? failure.Message
+                        : driver.Failure($"{thrown.GetType().Name}: {thrown.Message}\n{thrown.StackTrace}").Message;
+                    throw new PlayFailure($"At the goal \"{goal}\": {what}");
                 }
             });
             if (!succeeded) failed++;

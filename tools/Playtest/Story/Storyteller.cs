@@ -2,6 +2,7 @@ using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Monkey;
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Story;
@@ -78,7 +79,7 @@ public sealed class Storyteller
     /// <summary>From the title, through the professor's questions, until the player steps off the train and can walk.</summary>
     public void NewGame()
     {
-        Proving.Introductions.Begin(driver, Adventure, HumanSelection.Kari, "Kari", "Pip");
+        Introductions.Begin(driver, Adventure, HumanSelection.Kari, "Kari", "Pip");
         Settle();
     }
 
@@ -226,12 +227,7 @@ public sealed class Storyteller
     {
         Settle();
         string before = Progress();
-        driver.Press(Key.Tab);
-        driver.Until(() => World.IsPaused, limit: 5);
-        driver.Click("Save & Quit");
-        driver.UntilSees("Save Your Adventure");
-        driver.Click("Save");
-        driver.UntilSees("Game Saved!", limit: 10);
+        driver.SaveFromPauseMenu(World);
         Saves++;
 
         playedBefore += Clock.RealTime;

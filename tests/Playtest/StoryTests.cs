@@ -1,0 +1,35 @@
+using PonyTamer.Content.World;
+using PonyTamer.Playtest.Story;
+
+namespace PonyTamer.Tests.Playtest;
+
+public sealed class StoryTests
+{
+    [Fact]
+    public void Everyone_whom_the_route_names_is_in_their_area_and_every_shop_goal_names_a_shop()
+    {
+        using Driver driver = new Driver().StartGame();
+        driver.Until(() => DataManager.IsRunning);
+        var chart = new WorldChart(Atlas.Areas);
+        List<string> faults = [];
+        foreach ((string title, string scene, Goal[] goals) in Route.Sections.Where(section => chart.AreaOf(section.Scene) is not null))
+        {
+            foreach ((string goalScene, string who, bool shop) in goals.Select(Named).OfType<(string, string, bool)>())
+            {
+                List<Obj_NPE> found = [.. chart.Entities.Where(known => known.Place.Scene == goalScene
+                    && (known.Entity.Node.Name == who || known.Entity.NPCID == who)).Select(known => known.Entity)];
+                if (found.Count != 1) faults.Add($"{title}: {found.Count} entities in {goalScene} are called {who}.");
+                else if (shop && !Storyteller.IsShop(found[0])) faults.Add($"{title}: {who} keeps no shop.");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    static (string Scene, string Who, bool Shop)? Named(Goal goal) => goal switch
+    {
+        Meet meet => (meet.Scene, meet.Who, false),
+        Shop shop => (shop.Scene, shop.Keeper, true),
+        LoseThenWin duel => (duel.Scene, duel.Who, false),
+        _ => null,
+    };
+}
