@@ -38,6 +38,11 @@ public static class GameStart
         Register(Scenes.BattleBotScene, BattleBotScene.Build);
         Register(Scenes.TestTransitionScene, TestScenes.Transitions);
         Register(Scenes.CustomGameScene, TestScenes.CustomGame);
+        Register(Scenes.ScrollViewTestScene, TestScenes.ScrollView);
+        Register(Scenes.ProbeTestScene, TestScenes.Probe);
+        Register(Scenes.LabelTestScene, TestScenes.SlideOutLabel);
+        Register(Scenes.AudioTestScene, TestScenes.Audio);
+        Register(Scenes.ShopTestScene, TestScenes.Shop);
         SceneLoader.Load(SplashScene);
     }
 

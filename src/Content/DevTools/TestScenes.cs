@@ -1,4 +1,7 @@
+using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Menus;
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Content.World;
 using PonyTamer.Game.DevTools.TestScenes;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -23,4 +26,72 @@ public static class TestScenes
     /// <summary>Every slot deleted, and a new adventure in slot 0.</summary>
     public static Node CustomGame() => new Node(nameof(Scenes.CustomGameScene)).With(new CustomGameManager())
         .With(Canvas("Notice", CanvasOrder.Menus, Card(Heading("A new game in slot 0"), Caption("Every other slot was deleted.")).PinCenter()));
+
+    /// <summary>A list of numbered rows, and buttons that move its content a row at a time.</summary>
+    public static Node ScrollView()
+    {
+        const int Rows = 30, RowHeight = 48;
+        Node content = Column(gap: 0, Enumerable.Range(1, Rows).Select(row => Label($"Row {row}").Tall(RowHeight))).PinTop().FillWidth();
+        Node window = Box(Skin.Panel, Color.White).Sized(700, 8 * RowHeight + 40).With(
+            new Node("Viewport").Cover(20).Clipped().With(content));
+        var tester = new ScrollViewTest { contentPanel = content, targetHeight = RowHeight };
+        return new Node(nameof(Scenes.ScrollViewTestScene)).With(tester).With(Canvas("ScrollView", CanvasOrder.Menus,
+            Card(Heading("Scroll View"), window, Row(
+                TextButton("Up", onClick: () => tester.index = Math.Max(0, tester.index - 1)),
+                TextButton("Down", onClick: () => tester.index = Math.Min(Rows - 1, tester.index + 1)))).PinCenter()));
+    }
+
+    /// <summary>A box that drifts back and forth through another, which says in the log what touches it.</summary>
+    public static Node Probe()
+    {
+        var root = new Node(nameof(Scenes.ProbeTestScene));
+        root.AddChild("Camera").Add(new FollowCamera(1));
+        root.AddChild("Probe").With(new ContactBox(1, 1), new ProbeTester(), new WorldSprite(Sprite.Solid) { Color = Palette.Mint });
+        Node visitor = root.AddChild("Visitor").At(-3, 0).With(new ContactBox(0.5f, 0.5f), new WorldSprite(Sprite.Solid) { Color = Palette.Rose });
+        visitor.Add(new Drifter());
+        return root.With(Canvas("Probe", CanvasOrder.Menus, Card(Heading("Probe"), Caption("Contacts are written to the log.")).PinTop(40)));
+    }
+
+    /// <summary>Moves its node from side to side, three cells each way.</summary>
+    sealed class Drifter : Component, IFrame
+    {
+        float time;
+
+        public void OnFrame()
+        {
+            time += Clock.Delta;
+            Node.Position = Node.Position with { X = 3 * MathF.Sin(time) };
+        }
+    }
+
+    /// <summary>A slide-out label, with a text to show in it.</summary>
+    public static Node SlideOutLabel()
+    {
+        Node content = Box(Skin.HexKey, Palette.Violet).Sized(760, 120).PinRight().As(out Image banner).With(
+            Label("", TypeSize.Heading).Heavy().Outlined().Cover(56, 8, 56, 16).As(out TavikText text));
+        Node mask = new Node("Mask").Sized(760, 120).PinTop(200).Clipped().With(content);
+        var label = mask.Add(new UIp_SlideOutLabel { maskTransform = mask, contentTransform = content, text = text, BannerImage = banner, animationSpeed = 4 });
+        var tester = new LabelTestScript { slideOutLabel = label };
+        return new Node(nameof(Scenes.LabelTestScene)).With(tester).With(Canvas("Label", CanvasOrder.Menus,
+            mask, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
+                TextButton("Slide Out", onClick: () => tester.SlideOutLabel(words.Text)),
+                TextButton("Close", onClick: tester.CloseOutLabel))).PinCenter()));
+    }
+
+    /// <summary>The town's tune, its opening and then its loop.</summary>
+    public static Node Audio()
+    {
+        var tester = new TestAudio { startUpAudioClip = AreaMusic.Town.Intro, loopAudioClip = AreaMusic.Town.Loop, shouldFade = true };
+        return new Node(nameof(Scenes.AudioTestScene)).With(tester).With(Canvas("Audio", CanvasOrder.Menus,
+            Card(Heading("Audio"), TextButton("Play", onClick: tester.TestAudioFiles)).PinCenter()));
+    }
+
+    /// <summary>The general store with 99 bits to spend.</summary>
+    public static Node Shop()
+    {
+        UI_Shop shop = ShopScreen.Build();
+        var tester = new TestShopSceneManager { Shop = shop, ShopConfiguration = Shops.GeneralStore() };
+        return new Node(nameof(Scenes.ShopTestScene)).With(tester).With(Canvas("Shop", CanvasOrder.Menus,
+            Card(Heading("Shop"), TextButton("Open the Shop", onClick: tester.OnShowShop)).PinCenter(), shop.Node));
+    }
 }

@@ -30,6 +30,9 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
     public required Button btn_LeftPony { get; init; }
     public required Button btn_RightPony { get; init; }
     public required Button btn_Warp { get; init; }
+
+    /// <summary>Opens the developer's menu; shown only with the developer tools switched on.</summary>
+    public Button? btn_Debug { get; init; }
     public required Image img_Gradient { get; init; }
     public required TavikText txt_HexName { get; init; }
     /// <summary>The lead first.</summary>
@@ -192,6 +195,7 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
         WorldMap.OnWorldMapDidCancel = OnWorldMapDidCancel;
         WorldMap.OnWorldMapDidWarp = OnWorldMapDidWarp;
         txt_GameSaved.Active = false;
+        btn_Debug?.Node.Active = App.Settings.DeveloperMode;
     }
 
     void SwapPony(int primary, int secondary)

@@ -79,6 +79,10 @@ public sealed class DebugMenuTests
         var logger = new Logger { myLog = "a line" };
         Assert.True(new UI_DebugMenuBattle { logger = logger }.EmailFiles());
         Assert.Equal("username=Debug+Bot&content=a+line", server.Requests.Last().Body);
+
+        var query = new DataQuery();
+        Assert.True(query.RunBVStatCalcs());
+        Assert.Equal("username=Debug+Bot&content=" + Uri.EscapeDataString(query.StatTable()).Replace("%20", "+"), server.Requests.Last().Body);
     }
 
     [Fact]
@@ -94,5 +98,87 @@ public sealed class DebugMenuTests
         App.Settings = new AppSettings { SaveFolder = driver.SaveFolder };
         Assert.Empty(driver.ExpectErrors(() => Assert.False(new UI_DebugMenuBattle { logger = new() }.EmailFiles())));
         Assert.Single(refusing.Requests);
+    }
+
+    [Fact]
+    public void Unlocking_all_skips_what_cannot_have_the_form_and_the_alpha_list_reads_past_its_prefix()
+    {
+        using Driver driver = Game();
+        var menu = new UI_DebugMenu();
+        PlayerCache player = Globals.player1;
+        player.ResetData();
+
+        Assert.Equal("Poni_Bot", UI_DebugMenu.AlphaOptionSpecies("Alpha_Poni-Bot "));
+        menu.UnlockAlphaPony("Alpha_Poni-Bot");
+        Assert.True(player.GetAlphaUnlocked(PonySelection.Poni_Bot));
+        Assert.True(player.GetPonyCaught(PonySelection.Poni_Bot));
+
+        menu.UnlockUltraPony("All");
+        Assert.False(player.UltraPoniesUnlocked[(int)PonySelection.Burnatina]);
+        Assert.False(player.UltraPoniesUnlocked[(int)PonySelection.Furum]);
+        Assert.True(player.UltraPoniesUnlocked[(int)PonySelection.Simber]);
+
+        menu.UnlockChromaPony(nameof(PonySelection.Mauss));
+        Assert.True(player.ChromaPoniesUnlocked[(int)PonySelection.Mauss]);
+        Assert.False(player.ChromaPoniesSeen[(int)PonySelection.Mauss]);
+        menu.UnlockChromaPony("All");
+        Assert.True(player.ChromaPoniesSeen[(int)PonySelection.Mauss]);
+    }
+
+    [Fact]
+    public void Items_are_filled_to_their_caps_and_refilling_tops_up_only_what_is_owned()
+    {
+        using Driver driver = Game();
+        var menu = new UI_DebugMenu();
+        PlayerCache player = Globals.player1;
+        player.ResetData();
+
+        player.AddToInventory(HealthCaps.Medic_Oats, 2);
+        menu.RefillItems();
+        Assert.Equal(Globals.MAX_ITEMS_HEALTHCAPS, player.GetInventoryAmmount(HealthCaps.Medic_Oats));
+        Assert.Equal(0, player.GetInventoryAmmount(HealthCaps.Super_Oats));
+
+        menu.GetAllItems();
+        Assert.Equal(Globals.MAX_ITEMS_CAPTUREGEMS, player.GetInventoryAmmount(CaptureGems.Master_Gem));
+        Assert.Equal(Globals.MAX_ITEMS_ITEMCAPS, player.GetInventoryAmmount(ItemCapsules.Chroma_Scale));
+        Moves tutor = DataManager.shared.MovesDataArray.First(move => move.IsMoveTutor).Move;
+        Assert.Equal(Globals.MAX_ITEMS_MOVETUTOR, player.GetInventoryAmmount(tutor));
+
+        menu.UnlockAllTravelMoves();
+        Assert.All(DataManager.shared.TravelMovesDataArray, move => Assert.True(player.GetTravelMoveUnlocked(move.TravelMove)));
+    }
+
+    [Fact]
+    public void The_data_query_finds_moves_whose_effects_were_never_written_and_tabulates_the_stats()
+    {
+        using Driver driver = Game();
+        var query = new DataQuery();
+        Assert.Equal("", query.RunValidMovesQuery());
+
+        Moves_Data buck = DataManager.shared.PeekMoveData(Moves.Buck)!;
+        (string keyword, List<PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data> effects) = (buck.EffectKeyword, buck.Effects);
+        var warnings = new List<string>();
+        void Take(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Warning) warnings.Add(entry.Message);
+        }
+        PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+        try
+        {
+            (buck.EffectKeyword, buck.Effects) = ("Daze", []);
+            Assert.Equal(buck.GetName() + ",", query.RunValidMovesQuery());
+            Assert.Contains(buck.GetName() + " is missing its move effects: Daze", warnings);
+        }
+        finally
+        {
+            PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
+            (buck.EffectKeyword, buck.Effects) = (keyword, effects);
+        }
+
+        string table = query.StatTable();
+        string[] blocks = table.Split("********");
+        Assert.Equal(2, blocks.Length);
+        Assert.StartsWith("****" + Environment.NewLine + "Level 1, BV Level: 0, BV Group: Physical", table);
+        Assert.Contains("Level 6, BV Level: 5, BV Group: Physical" + Environment.NewLine + "BASE: ATK ", table);
     }
 }

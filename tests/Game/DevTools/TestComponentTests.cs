@@ -44,6 +44,11 @@ public sealed class TestComponentTests
     [Theory]
     [InlineData(nameof(Scenes.TestTransitionScene))]
     [InlineData(nameof(Scenes.CustomGameScene))]
+    [InlineData(nameof(Scenes.ScrollViewTestScene))]
+    [InlineData(nameof(Scenes.ProbeTestScene))]
+    [InlineData(nameof(Scenes.LabelTestScene))]
+    [InlineData(nameof(Scenes.AudioTestScene))]
+    [InlineData(nameof(Scenes.ShopTestScene))]
     public void Each_test_scene_opens_by_its_name(string scene)
     {
         using var driver = new Driver();
@@ -51,5 +56,48 @@ public sealed class TestComponentTests
         driver.UntilScene(scene);
         driver.Seconds(1);
         Assert.NotNull(SceneLoader.FindScene(scene));
+    }
+
+    [Fact]
+    public void The_probe_names_what_touches_it_and_what_leaves()
+    {
+        using var driver = new Driver();
+        var heard = new List<string>();
+        void Take(LogEntry entry) => heard.Add(entry.Message);
+        PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+        try
+        {
+            driver.StartGame(nameof(Scenes.ProbeTestScene)).UntilScene(nameof(Scenes.ProbeTestScene));
+            driver.Until(() => heard.Contains("2D Collission Exit: Visitor"), 20);
+            Assert.Contains("2D Collission Enter: Visitor", heard);
+        }
+        finally
+        {
+            PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
+        }
+    }
+
+    [Fact]
+    public void The_shop_test_opens_the_shop_with_its_own_purse()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.ShopTestScene)).UntilScene(nameof(Scenes.ShopTestScene));
+        driver.Click("Open the Shop");
+        driver.UntilSees("Leave");
+        Assert.Equal(99, Globals.player1.GetBits());
+        driver.UntilSees("Medic Oats");
+        driver.Click("Leave");
+        driver.Seconds(0.5f);
+        Assert.NotNull(SceneLoader.FindScene(nameof(Scenes.ShopTestScene)));
+    }
+
+    [Fact]
+    public void A_clip_backup_takes_its_name_rate_length_and_looping()
+    {
+        var clip = new SpriteClip("Walk", 8, loops: true, 4, _ => Sprite.Solid);
+        var backup = new PonyTamer.Game.DevTools.EditorTools.AnimationData();
+        backup.BackupData(clip);
+        Assert.Equal(("Walk", 8f, 0.5f, true), (backup.AnimFileName, backup.SampleRate, backup.Length, backup.Looping));
+        Assert.Equal(1.5f, new PonyTamer.Game.DevTools.EditorTools.AnimationFrameData { Time = 1, Length = 0.5f }.EndTime);
     }
 }

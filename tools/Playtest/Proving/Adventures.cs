@@ -7,9 +7,9 @@ public static class Adventures
 {
     /// <summary>Starts the game and a new adventure in the first slot, and waits until the player can walk about the area.</summary>
     /// <param name="prepare">Changes the new player, or the settings, before the scene opens.</param>
-    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null)
+    public static WorldSceneManager Begin(Driver driver, AreaPlan area, Action? prepare = null, bool developerMode = false)
     {
-        driver.StartGame(nameof(Scenes.None));
+        driver.StartGame(nameof(Scenes.None), developerMode);
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         area.Register();
         AdventureSettings settings = Globals.Settings.Adventure;

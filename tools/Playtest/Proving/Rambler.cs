@@ -8,10 +8,10 @@ public sealed class Rambler
 {
     readonly Driver driver;
 
-    public Rambler(Driver driver, PonySelection lead)
+    public Rambler(Driver driver, PonySelection lead, bool developerMode = false)
     {
         this.driver = driver;
-        Adventures.Begin(driver, ProvingGround.Plan, () => Lead(lead));
+        Adventures.Begin(driver, ProvingGround.Plan, () => Lead(lead), developerMode);
     }
 
     public WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();

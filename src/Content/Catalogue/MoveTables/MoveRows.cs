@@ -124,6 +124,11 @@ static class MoveRows
             GP = gp,
             Priority = OrdinaryPriority,
             Effects = [.. effects],
+            EffectKeyword = Keywords(effects.Select(effect => effect.GetType().Name.Replace("MoveEffect_", "").Replace("_Data", ""))),
+            Conditional = Keywords(effects.SelectMany(effect => effect.MoveEffectConditionals).Select(condition => condition.ToString())),
         };
     }
+
+    /// <summary>The distinct words in the order they come, or "-" for none.</summary>
+    static string Keywords(IEnumerable<string> words) => string.Join(", ", words.Distinct()) is { Length: > 0 } text ? text : "-";
 }

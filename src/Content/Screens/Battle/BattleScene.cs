@@ -1,3 +1,4 @@
+using PonyTamer.Content.DevTools;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Catalogue;
@@ -156,7 +157,11 @@ public static class BattleScene
             CaptureGemSuccess = BattleLines.CaptureGemSuccess,
             CaptureGemFinishHer = BattleLines.CaptureGemFinishHer,
         });
-        if (App.Settings.DeveloperMode) root.Add(new BattleDebugWindow(battle));
+        if (App.Settings.DeveloperMode)
+        {
+            root.Add(new BattleDebugWindow(battle));
+            root.With(BattleDebugScreen.Build(battle).Node);
+        }
         return battle;
 
         Node SpotOf(Battle_Pony pony) => root.AddChild($"{pony.Player} spot").At(pony.Node.Position.X, pony.Node.Position.Y);

@@ -2,7 +2,9 @@ using PonyTamer.Art.Brand;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.DevTools;
 using PonyTamer.Content.Templates;
+using PonyTamer.Game.DevTools.Debug;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Front.MenuParts;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -30,7 +32,7 @@ public static class TitleScene
                 MenuButton("VS Match", GlyphIcons.Sword, Palette.Flame).As(out Button versus),
                 MenuButton("How to Play", GlyphIcons.Horseshoe, Palette.Blue).As(out Button howTo)).PinBottom(92),
             Row(gap: 20,
-                Tool("Battle Bot", GlyphIcons.Gear, out Button battleBot).As(out Node debug),
+                Row(gap: 20, Tool("Battle Bot", GlyphIcons.Gear, out Button battleBot), Tool("Debug", GlyphIcons.Search, out Button debugMenu)).As(out Node debug),
                 Tool("Trailer", GlyphIcons.Play, out Button trailer),
                 Tool("Volume", GlyphIcons.Speaker, out Button volume),
                 Tool("Delete All Data", GlyphIcons.Trash, out Button deleteAll)).PinBottomRight(40, 84),
@@ -47,6 +49,13 @@ public static class TitleScene
         root.With(
             Canvas("Menus", CanvasOrder.Menus, menu, slots.Node, handbook.Node),
             Canvas("PopUps", CanvasOrder.PopUps, VolumePopUp().As(out View volumeView), eraser.Node, unlocks.Node));
+        if (App.Settings.DeveloperMode)
+        {
+            UI_DebugMenu debugScreen = DebugMenuScreen.Build(isMainMenu: true);
+            root.Find("Menus")!.With(debugScreen.Node);
+            debugMenu.Leads(menuView, debugScreen.Node.Part<View>());
+            debugScreen.Node.Part<View>().Hiding += () => menuView.Show();
+        }
 
         var title = root.Add(new TitleSceneManager
         {

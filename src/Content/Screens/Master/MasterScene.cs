@@ -26,12 +26,8 @@ public static class MasterScene
             new Node("Story").With(new AchievementManager()),
             new Node("Animation").With(new ShellAnimationManager(), new AnimationManager()),
             TutorialScreen.Build());
-        // Beside the battle's own developer buttons, which start at the left.
-        if (App.Settings.DeveloperMode) root.Add(new DeveloperMenuWindow { Left = DeveloperMenuLeft });
         return root;
     }
-
-    const float DeveloperMenuLeft = 1000;
 
     /// <summary>The scene switcher, with its overlays.</summary>
     public static GameManager Director(GameSettings settings, ShopConfiguration startingBag, Scenes initialScene)

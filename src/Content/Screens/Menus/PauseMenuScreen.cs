@@ -1,6 +1,8 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.DevTools;
 using PonyTamer.Content.Screens.Theme;
+using PonyTamer.Game.DevTools.Debug;
 using static PonyTamer.Content.Screens.Parts.GameParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -46,7 +48,8 @@ public static class PauseMenuScreen
         Node page = Page("PauseMenu",
             Box(Skin.Fade, Palette.Blue).Named("Gradient").FillWidth().Tall(1800).PinBottom().As(out Image gradient),
             Body(Column(gap: 14, blades.Select(blade => blade.Button.Node)).AlignTop(), Spring(), party.AlignTop()),
-            Header("Paused", TextButton("Resume", Palette.Danger).Sounding(UiSounds.Back).As(out Button resume)),
+            Header("Paused", TextButton("Debug", Palette.Slate).Named("Debug").As(out Button debug),
+                TextButton("Resume", Palette.Danger).Sounding(UiSounds.Back).As(out Button resume)),
             Footer(Hint("Z", "Choose"), Hint("X", "Resume"), Hint("Q / E", "Swap lead")),
             saved);
 
@@ -58,7 +61,7 @@ public static class PauseMenuScreen
             txt_HexName = leadName, img_HexSlots = portraits, clr_Full = Color.White, clr_Faded = Palette.Mist,
             txt_GameSaved = saved, AudioSavedGamed = UiSounds.Confirm, OptionsMenu = options, WorldMap = worldMap,
             UltraButtonObject = ultraObject, UltraButtonText = ultraText, UltraButtonImage = ultraImage, UltraButton = ultra,
-            DefaultSelectedObject = blades[0].Button.Node,
+            DefaultSelectedObject = blades[0].Button.Node, btn_Debug = debug,
         });
         resume.Clicked += menu.OnCancelAction;
 
@@ -85,6 +88,14 @@ public static class PauseMenuScreen
         UI_PauseMenu_TrainerID card = TrainerCardScreen.Build();
         Node savePrompt = SavePrompt(menu);
         holder.With(gems.Node, card.Node, options.Node, worldMap.Node, savePrompt);
+        if (App.Settings.DeveloperMode)
+        {
+            UI_DebugMenu debug = DebugMenuScreen.Build(isMainMenu: false, customize: gems.view, pauseMenu: menu.View);
+            holder.With(debug.Node);
+            menu.btn_Debug!.Clicked += () => menu.ShowSubScreen(debug.Node.Part<View>());
+            menu.AddSubScreen(debug.Node.Part<View>(), () => debug.Node.Part<View>().Hide());
+            debug.Node.Part<View>().Hiding += menu.ReturnToMenu;
+        }
 
         On(PauseBlades.TrainerID, () => menu.ShowSubScreen(card.View));
         // Until the encyclopaedia is given to it through Opens.

@@ -18,6 +18,11 @@ public sealed class Moves_Data : IUIItemDisplayable
     public MoveTarget Target;
     public int Priority, Critical;
     public string Description = "";
+
+    /// <summary>The table's notes on the move: what its effects change, when they apply, and the keywords its effects were written from.</summary>
+    public string AlteredStats_User = "", AlteredStats_Target = "", Malady = "", Extra = "", Extra2 = "", Conditional = "", EffectKeyword = "";
+
+    public string DebugConditionData = "", DebugEffectData = "";
     public bool POWVaries;
     /// <summary>Shown in place of the real value, for moves whose effects change it.</summary>
     public string UIPow = "", UIAcc = "", UIHit = "", UITarget = "", UIPriority = "", UICritical = "";

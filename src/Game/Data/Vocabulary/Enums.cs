@@ -16,7 +16,7 @@ public static partial class Enums
     public enum Scenes
     {
         None, MasterScene, TitleScene, BattleScene, VSMatchScene, AdventureScene, BattleBotScene, TrailerScene, IntroductionScene,
-        TestTransitionScene, CustomGameScene,
+        TestTransitionScene, CustomGameScene, ScrollViewTestScene, ProbeTestScene, LabelTestScene, AudioTestScene, ShopTestScene,
     }
 
     public enum Direction { None, N, E, S, W }

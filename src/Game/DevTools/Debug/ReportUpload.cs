@@ -60,6 +60,8 @@ public sealed class Logger : Component
     public void ToggleUI(bool value)
     {
         if (Image is not null) Image.Active = value;
-        if (Text is not null) Text.Node.Active = value;
+        if (Text is null) return;
+        Text.Node.Active = value;
+        if (value) Text.Text = myLog;
     }
 }

@@ -1,3 +1,6 @@
+using PonyTamer.Game.Menus;
+using PonyTamer.Game.Overworld;
+
 namespace PonyTamer.Game.DevTools.Debug;
 
 /// <summary>
@@ -8,25 +11,83 @@ public sealed class UI_DebugMenu : Component
 {
     const int PoolSlots = 6;
 
+    /// <summary>The lowest species that can go Ultra: below it are None and the partner's forms.</summary>
+    const PonySelection FirstUltraSpecies = PonySelection.Simber;
+
+    public Toggle? toggle_DeveloperVision;
+    public DropDown? dropdown_WarpTo, dropdown_TriggerEvent, dropdown_Malady, dropdown_SeePonies, dropdown_CatchPonies, dropdown_AlphaPonies;
+    public DropDown? dropdown_ChromaPonies, dropdown_UltraPonies, dropdown_AddPonies, dropdown_SetRank;
+    public Slider? slider_HPLevel, slider_BVLevel, slider_GPLevel, slider_Level;
+    public TavikText? txt_HPLevel, txt_BVLevel, txt_GPLevel, txt_Level;
+    public View? view_CustomizeMenu, view_PauseMenu;
+
     /// <summary>The copy on the title menu, which writes the universal progress.</summary>
     public bool IsMainMenu;
 
     static PlayerCache Player1 => Globals.player1;
 
+    View? OwnView => Node.Get<View>();
+
     /// <summary>Reads a drop-down's option as a value; a text that names none gives None.</summary>
     public static T Parse<T>(string option) where T : struct, Enum => Enum.TryParse(option.Trim(), out T value) ? value : default;
 
-    public (int Max, int Value)[] Sliders() =>
-        [(Globals.MAX_HP_LEVEL, Player1.HPLevel), (Globals.MAX_BV_LEVEL, Player1.BVLevel), (Globals.MAX_GP_LEVEL, Player1.GPLevel),
-            (Globals.MAX_PONY_LEVEL, Player1.Level)];
+    public static string[] SpeciesOptions() => [.. CatalogueSpecies().Select(p => p.ToString())];
 
-    public static string[] SpeciesOptions() => DataManager.IsRunning ? [.. DataManager.shared.PonyDataArray.Select(p => p.PonySelection.ToString())] : [];
+    static IEnumerable<PonySelection> CatalogueSpecies() =>
+        DataManager.IsRunning ? DataManager.shared.PonyDataArray.Select(p => p.PonySelection) : [];
+
+    public void View_Show() => Refresh();
+
+    public void Refresh()
+    {
+        SetSlider(slider_HPLevel, Globals.MAX_HP_LEVEL, Player1.HPLevel);
+        SetSlider(slider_BVLevel, Globals.MAX_BV_LEVEL, Player1.BVLevel);
+        SetSlider(slider_GPLevel, Globals.MAX_GP_LEVEL, Player1.GPLevel);
+        SetSlider(slider_Level, Globals.MAX_PONY_LEVEL, Player1.Level);
+        ShowLevels();
+        if (dropdown_AddPonies is { } add) add.Options = SpeciesOptions();
+    }
+
+    static void SetSlider(Slider? slider, int max, int value)
+    {
+        if (slider is null) return;
+        (slider.Min, slider.Max, slider.Value) = (0, max, value);
+    }
+
+    void ShowLevels()
+    {
+        SetText(txt_HPLevel, $"HP Level: ({Player1.HPLevel})");
+        SetText(txt_BVLevel, $"BV Level: ({Player1.BVLevel})");
+        SetText(txt_GPLevel, $"GP Level: ({Player1.GPLevel})");
+        SetText(txt_Level, $"Level: {Player1.Level}");
+    }
+
+    static void SetText(TavikText? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+
+    void HideOwnView() => OwnView?.Hide();
+
+    public void ToggleDeveloperVision(bool value)
+    {
+        Globals.DebugModeDeveloperVision = value;
+        SceneLoader.Find(AreaManager.NodeName)?.Get<AreaManager>()?.UpdateDebugLayers(value);
+    }
 
     /// <summary>Switches to the battle scene; without the scene switcher nothing happens.</summary>
     public void OpenBattleTestScene()
     {
         if (GameManager.IsRunning) GameManager.shared.LoadScene(Scenes.BattleScene);
     }
+
+    public void OpenCustomizePony()
+    {
+        view_CustomizeMenu?.Show();
+        HideOwnView();
+    }
+
+    public void WarpToLocation() => HideOwnView();
 
     public void TriggerEvent(string option)
     {
@@ -59,47 +120,112 @@ public sealed class UI_DebugMenu : Component
 
     public void DepleteGP() => Player1.ModifyGP(-9999);
 
-    public void SetHPLevel(int value) => Player1.LevelUpHp(value - Player1.HPLevel);
+    public void SetHPLevel(int value)
+    {
+        Player1.LevelUpHp(value - Player1.HPLevel);
+        ShowLevels();
+    }
 
-    public void SetBVLevel(int value) => Player1.LevelUpBV(value - Player1.BVLevel);
+    public void SetBVLevel(int value)
+    {
+        Player1.LevelUpBV(value - Player1.BVLevel);
+        ShowLevels();
+    }
 
-    public void SetGPLevel(int value) => Player1.LevelUpGP(value - Player1.GPLevel);
+    public void SetGPLevel(int value)
+    {
+        Player1.LevelUpGP(value - Player1.GPLevel);
+        ShowLevels();
+    }
 
     public void SetLevel(int value)
     {
         Globals.LevelUpPony(value - Player1.Level);
+        ShowLevels();
         foreach (PonySelection pony in Pool()) Player1.AutoAssignMoves(pony, filter: true);
     }
 
-    public void BoostEXP() => Player1.SetEXP(900);
+    public void BoostEXP()
+    {
+        Player1.SetEXP(900);
+        Refresh();
+    }
 
-    IEnumerable<PonySelection> Chosen(string option) => option == "All"
-        ? DataManager.IsRunning ? DataManager.shared.PonyDataArray.Select(p => p.PonySelection) : []
-        : [Parse<PonySelection>(option)];
+    /// <summary>The adventure's own experience and level-up presentation, for a thousand points.</summary>
+    public void LevelUp()
+    {
+        HideOwnView();
+        WorldSceneManager.shared?.AddEXP(1000);
+    }
+
+    IEnumerable<PonySelection> Chosen(string option) =>
+        (option == "All" ? CatalogueSpecies() : [Parse<PonySelection>(option)]).Where(p => p != PonySelection.None);
+
+    void SeeAndCatch(PonySelection pony)
+    {
+        Player1.SetPonySeen(pony);
+        Player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+    }
 
     public void CatchPony(string option)
     {
-        foreach (PonySelection pony in Chosen(option).Where(p => p != PonySelection.None))
+        foreach (PonySelection pony in Chosen(option))
         {
-            if (IsMainMenu)
-            {
-                SaveManager.UniversalCache.SetPonyCaught(pony);
-                continue;
-            }
-            Player1.SetPonySeen(pony);
-            Player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+            if (IsMainMenu) SaveManager.UniversalCache.SetPonyCaught(pony);
+            else SeeAndCatch(pony);
+        }
+    }
+
+    /// <summary>The Alpha list's options carry a prefix before the species, as in "Alpha_Poni-Bot".</summary>
+    public void UnlockAlphaPony(string option)
+    {
+        string species = option == "All" ? option : AlphaOptionSpecies(option);
+        foreach (PonySelection pony in Chosen(species))
+        {
+            SeeAndCatch(pony);
+            Player1.SetPonyAlphaUnlocked(pony);
+        }
+    }
+
+    public static string AlphaOptionSpecies(string option)
+    {
+        int cut = option.IndexOf('_');
+        return (cut < 0 ? option : option[(cut + 1)..]).Replace('-', '_').Trim();
+    }
+
+    public void UnlockChromaPony(string option)
+    {
+        foreach (PonySelection pony in Chosen(option))
+        {
+            SeeAndCatch(pony);
+            if (option == "All") Player1.SetPonyChromaSeen(pony);
+            Player1.SetPonyChromaUnlocked(pony);
         }
     }
 
     public void AddChromaScale() => Player1.AddToInventory(ItemCapsules.Chroma_Scale);
+
+    public void UnlockUltraPony(string option)
+    {
+        foreach (PonySelection pony in Chosen(option))
+        {
+            if (pony < FirstUltraSpecies || DataManager.shared.GetPonyData(pony) is not { PrimaryClass: not MoveClass.Basic }) continue;
+            if (IsMainMenu)
+            {
+                SaveManager.UniversalCache.SetUltraUnlocked(pony);
+                continue;
+            }
+            SeeAndCatch(pony);
+            Player1.SetPonyUltraUnlocked(pony);
+        }
+    }
 
     /// <summary>Into the first empty pool slot of the first five, else in place of the sixth.</summary>
     public void AddPonyToParty(string option)
     {
         PonySelection pony = Parse<PonySelection>(option);
         if (pony == PonySelection.None || !DataManager.IsRunning || DataManager.shared.GetPonyData(pony) is not { } data) return;
-        Player1.SetPonySeen(pony);
-        Player1.SetPonyCaught(pony, CaptureGems.Capture_Gem);
+        SeeAndCatch(pony);
         if (!Player1.GetPonyIsInPool(pony))
         {
             int slot = Enumerable.Range(0, PoolSlots - 1).FirstOrDefault(s => Player1.GetPonyFromPool(s) == PonySelection.None, PoolSlots - 1);
@@ -108,6 +234,45 @@ public sealed class UI_DebugMenu : Component
         Player1.SetPonyFormName(pony, data.GetName());
         Player1.SetPonyHP(pony, Player1.GetPonyHPMax());
         Player1.AutoAssignMoves(pony, filter: true);
+    }
+
+    static IEnumerable<Moves> TutorMoves() =>
+        DataManager.IsRunning ? DataManager.shared.MovesDataArray.Where(move => move.IsMoveTutor).Select(move => move.Move) : [];
+
+    public void GetAllItems()
+    {
+        DataManager data = DataManager.shared;
+        if (IsMainMenu)
+        {
+            foreach (BattleEquips_Data equip in data.BattleEquipsDataArray) SaveManager.UniversalCache.AddToInventory(equip.BattleEquip);
+            foreach (Moves move in TutorMoves()) SaveManager.UniversalCache.AddToInventory(move);
+            return;
+        }
+        foreach (BattleEquips_Data equip in data.BattleEquipsDataArray) Player1.AddToInventory(equip.BattleEquip, Globals.MAX_ITEMS_BATTLEEQUIP);
+        foreach (CaptureGems_Data gem in data.CaptureGemsDataArray) Player1.AddToInventory(gem.CaptureGem, Globals.MAX_ITEMS_CAPTUREGEMS);
+        foreach (HealthCaps_Data capsule in data.HealthCapsDataArray) Player1.AddToInventory(capsule.HealthItem, Globals.MAX_ITEMS_HEALTHCAPS);
+        foreach (ItemCaps_Data item in data.ItemCapsDataArray) Player1.AddToInventory(item.ItemCapsule, Globals.MAX_ITEMS_ITEMCAPS);
+        foreach (Moves move in TutorMoves()) Player1.AddToInventory(move, Globals.MAX_ITEMS_MOVETUTOR);
+    }
+
+    /// <summary>Fills up whatever the player owns at least one of.</summary>
+    public void RefillItems()
+    {
+        foreach (BattleEquips equip in Enum.GetValues<BattleEquips>().Where(e => Player1.GetInventoryAmmount(e) > 0))
+            Player1.AddToInventory(equip, Globals.MAX_ITEMS_BATTLEEQUIP);
+        foreach (CaptureGems gem in Enum.GetValues<CaptureGems>().Where(g => Player1.GetInventoryAmmount(g) > 0))
+            Player1.AddToInventory(gem, Globals.MAX_ITEMS_CAPTUREGEMS);
+        foreach (HealthCaps capsule in Enum.GetValues<HealthCaps>().Where(h => Player1.GetInventoryAmmount(h) > 0))
+            Player1.AddToInventory(capsule, Globals.MAX_ITEMS_HEALTHCAPS);
+        foreach (ItemCapsules item in Enum.GetValues<ItemCapsules>().Where(i => Player1.GetInventoryAmmount(i) > 0))
+            Player1.AddToInventory(item, Globals.MAX_ITEMS_ITEMCAPS);
+        foreach (Moves move in TutorMoves().Where(m => Player1.GetInventoryAmmount(m) > 0)) Player1.AddToInventory(move, Globals.MAX_ITEMS_MOVETUTOR);
+    }
+
+    public void UnlockAllTravelMoves()
+    {
+        if (!DataManager.IsRunning) return;
+        foreach (TravelMoves_Data move in DataManager.shared.TravelMovesDataArray) Player1.SetTravelMoveUnlocked(move.TravelMove);
     }
 
     public void MaxOutMoney() => Player1.SetBits((int)Math.Min((long)Player1.GetBits() + Globals.MAX_MONEY, Globals.MAX_MONEY));
@@ -125,6 +290,19 @@ public sealed class UI_DebugMenu : Component
         if (GameManager.IsRunning) GameManager.shared.LoadScene(Scenes.TitleScene);
     }
 
+    public void ActivatePintoMap() => ShowWorldMap(town: true);
+
+    public void ActivateMainMap() => ShowWorldMap(town: false);
+
+    /// <summary>Only where a world map screen exists, shown or not.</summary>
+    void ShowWorldMap(bool town)
+    {
+        if (SceneLoader.Find<UI_WorldMap>(includeInactive: true) is not { } map) return;
+        if (town) map.ActivatePintoMap();
+        else map.ActivateMainMap();
+        HideOwnView();
+    }
+
     public const string DumpFileName = "DebugFile.txt";
 
     /// <summary>Sends the save data as a report. The dump file is deleted again whatever the upload did.</summary>
@@ -140,30 +318,4 @@ public sealed class UI_DebugMenu : Component
             FileManager.DeleteCustomFile(DumpFileName);
         }
     }
-}
-
-/// <summary>The battle's developer panel: forced moves, the log over the battle, and the log as a report.</summary>
-public sealed class UI_DebugMenuBattle : Component
-{
-    public Logger? logger;
-    public Battle.Engine.BattleManager? battleManager;
-
-    public static string[] MoveOptions() =>
-        ["None", .. DataManager.IsRunning ? DataManager.shared.MovesDataArray.Select(move => move.Move.ToString()) : []];
-
-    protected override void OnStarted() => Logging_ToggleChanged(false);
-
-    public void Logging_ToggleChanged(bool value) => logger?.ToggleUI(value);
-
-    public void P1_ForceMove(string option)
-    {
-        if (battleManager is not null) battleManager.P1_Move_Overide = UI_DebugMenu.Parse<Moves>(option);
-    }
-
-    public void P2_ForceMove(string option)
-    {
-        if (battleManager is not null) battleManager.P2_Move_Overide = UI_DebugMenu.Parse<Moves>(option);
-    }
-
-    public bool EmailFiles() => logger is not null && ReportUpload.Post(logger.myLog);
 }

@@ -109,9 +109,8 @@ public sealed class BattleTurnReport
                 _ => "",
             });
             critDetails.Add($"Crit Details: Rate Val = {move.Critical} ({CalculationsManager.CalculateCriticalChance(move.Critical)}%) | Crit Val = x{Text(side.criticalFactor)}");
-            // The catalogue's move records carry no condition or effect keyword, so these say only what they are.
-            conditionsDetails.Add("Conditions: ");
-            effectsDetails.Add("Effects: ");
+            conditionsDetails.Add($"Conditions: {move.Conditional}");
+            effectsDetails.Add($"Effects: {move.EffectKeyword}");
             Pony_Data? defender = side.defendingPonyData;
             classMatchupDetails.Add($"Class Matchup: N/A x{Text(Math.Min(side.classMatchUpFactor, 4))} | "
                 + $"{move.PrimaryClass}_{move.SecondaryClass} vs {defender?.PrimaryClass}_{defender?.SecondaryClass} | Uncapped Val: x{Text(side.classMatchUpFactor)}");

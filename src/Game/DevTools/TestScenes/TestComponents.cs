@@ -80,3 +80,55 @@ public sealed class TextRevealHelper : Component
 {
     public void OnCompleted() { }
 }
+
+/// <summary>Says in the log what touches its node's boxes, and when it leaves. The world is flat, so only the flat contacts come.</summary>
+public sealed class ProbeTester : Component, IContactListener
+{
+    public void OnContactBegan(ContactBox other) => Log.Info("2D Collission Enter: " + other.Node.Name);
+
+    public void OnContactEnded(ContactBox other) => Log.Info("2D Collission Exit: " + other.Node.Name);
+}
+
+/// <summary>Slides a label open with a text, and closed again.</summary>
+public sealed class LabelTestScript : Component
+{
+    public bool UseDictionary;
+    public TestSerializeDictionary TestDictionary = [];
+    public required UIp_SlideOutLabel slideOutLabel;
+
+    public sealed class TestSerializeDictionary : Dictionary<string, string>;
+
+    public void SlideOutLabel(string value)
+    {
+        slideOutLabel.SetText(value);
+        slideOutLabel.SlideOpen(animated: true);
+    }
+
+    public void CloseOutLabel() => slideOutLabel.SlideClose(animated: true);
+}
+
+/// <summary>Plays a tune's opening and then its loop on the music channel.</summary>
+public sealed class TestAudio : Component
+{
+    public SoundClip? startUpAudioClip, loopAudioClip;
+    public bool shouldFade;
+
+    public void TestAudioFiles() => AudioManager.shared.Play(AudioManager.AudioType.Background, startUpAudioClip, loopAudioClip, shouldFade);
+}
+
+/// <summary>Opens a shop with a known stock and purse, and no way out but its own close button.</summary>
+public sealed class TestShopSceneManager : Component
+{
+    public required UI_Shop Shop;
+    public required ShopConfiguration ShopConfiguration;
+    public int DefaultBits = 99;
+
+    /// <summary>Shows the shop before stocking it, as the adventure does: the shelves are laid out for a shop that is on screen.</summary>
+    public void OnShowShop()
+    {
+        Globals.player1.SetBits(DefaultBits);
+        Shop.SetShopExit(_ => { });
+        Shop.OnShowShop();
+        Shop.SetShopConfiguration(ShopConfiguration);
+    }
+}

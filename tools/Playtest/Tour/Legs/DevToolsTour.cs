@@ -1,10 +1,10 @@
-using PonyTamer.Game.Battle.Engine;
+using PonyTamer.Content.Settings;
 using PonyTamer.Game.DevTools.Bot;
-using PonyTamer.Game.DevTools.Debug;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The battle bot at work, and the test scenes.</summary>
+/// <summary>The battle bot at work with the battle's developer panel, the developer's menus on the title and in an adventure, and the test scenes.</summary>
 public sealed class DevToolsTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -18,30 +18,72 @@ public sealed class DevToolsTour : TourLeg
         driver.Seconds(1.5f);
         driver.Screenshot("bot-plays");
 
-        // The developer menu changes the running battle at once.
-        var menu = driver.Until<DeveloperMenuWindow>();
-        Press(driver, menu, "Dev menu");
-        Press(driver, menu, "Deplete health");
-        Press(driver, menu, "Deplete GP");
-        driver.Seconds(1);
-        driver.Screenshot("dev-menu");
+        driver.Click("Battle debug");
+        driver.Click("Show the log");
+        driver.Seconds(0.5f);
+        driver.Screenshot("battle-debug");
+
+        driver.StartGame(developerMode: true);
+        driver.UntilSees("Debug");
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Screenshot("debug-menu-title");
+
+        // The adventure's copy changes the running game at once: the tamer card counts every species caught.
+        new Rambler(driver, PonySelection.Zuzarora, developerMode: true);
+        driver.Press(Key.Tab);
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Click("Max out money");
+        driver.Click("Deplete health");
+        driver.Click("Catch Catch");
+        driver.Screenshot("debug-menu");
+        driver.Click("Back");
+        driver.Seconds(0.4f);
+        driver.Click("Tamer ID");
+        driver.Seconds(0.6f);
+        driver.Screenshot("debug-menu-changed");
 
         driver.StartGame(nameof(Scenes.TestTransitionScene), developerMode: true);
         driver.UntilScene(nameof(Scenes.TestTransitionScene));
         driver.Seconds(2);
         driver.Screenshot("transitions");
 
-        driver.StartGame(nameof(Scenes.CustomGameScene), developerMode: true);
-        driver.UntilScene(nameof(Scenes.CustomGameScene));
-        driver.Seconds(2);
+        Open(driver, Scenes.CustomGameScene);
         driver.Screenshot("custom-game");
+
+        Open(driver, Scenes.ScrollViewTestScene);
+        driver.Click("Down");
+        driver.Click("Down");
+        driver.Click("Down");
+        driver.Frames(2);
+        driver.Screenshot("scroll-view");
+
+        Open(driver, Scenes.ProbeTestScene);
+        driver.Screenshot("probe");
+
+        Open(driver, Scenes.LabelTestScene);
+        driver.Click("TextField");
+        driver.Type("Hello there!");
+        driver.Click("Slide Out");
+        driver.Seconds(1);
+        driver.Screenshot("slide-out-label");
+
+        Open(driver, Scenes.AudioTestScene);
+        driver.Click("Play");
+        driver.Seconds(1);
+        driver.Screenshot("audio");
+
+        Open(driver, Scenes.ShopTestScene);
+        driver.Click("Open the Shop");
+        driver.Seconds(1);
+        driver.Screenshot("shop");
     }
 
-    static void Press(Driver driver, DeveloperMenuWindow menu, string button)
+    static void Open(Driver driver, Scenes scene)
     {
-        driver.Frames();
-        Rect area = menu.AreaOf(button) ?? throw driver.Failure($"the developer menu has no button {button}");
-        driver.Click(area.Center);
-        driver.Frames();
+        driver.StartGame(scene.ToString(), developerMode: true);
+        driver.UntilScene(scene.ToString());
+        driver.Seconds(1.5f);
     }
 }
