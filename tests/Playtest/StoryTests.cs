@@ -1,5 +1,7 @@
 using PonyTamer.Content.World;
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Story;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 
 namespace PonyTamer.Tests.Playtest;
 
@@ -23,6 +25,29 @@ public sealed class StoryTests
             }
         }
         Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(Fighter.Aim.Win, BattleResult.Won)]
+    [InlineData(Fighter.Aim.Lose, BattleResult.Lost)]
+    public void A_battle_is_won_with_a_worn_lead_making_way_or_lost_on_purpose(Fighter.Aim aim, BattleResult result)
+    {
+        using Driver driver = new Driver().StartGame();
+        driver.UntilSettled();
+        var fighter = new Fighter(driver, new Storyteller(driver, "Arrival Story"));
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: true), () =>
+        {
+            Teams.Field(Player.P2, PonySelection.Furum);
+            Globals.player1.SetPonyHP(Globals.player1.GetPonyFromParty(0), 5);
+        });
+
+        PonySelection lead = Globals.player1.GetPonyFromParty(0);
+
+        fighter.Play(battle, aim);
+
+        Assert.Equal(result, battle.Result);
+        // Brought out of harm's way when it is to be won; left to faint when it is to be lost.
+        Assert.Equal(aim == Fighter.Aim.Win, Globals.player1.GetPonyHP(lead) > 0);
     }
 
     static (string Scene, string Who, bool Shop)? Named(Goal goal) => goal switch

@@ -27,10 +27,33 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// <summary>The last battle's pony would take no gem.</summary>
     public bool Refused { get; private set; }
 
+    /// <summary>The times that a worn lead has made way for another pony.</summary>
+    public int Swaps { get; private set; }
+
     /// <summary>Plays the battle that has begun to its end and back to the map.</summary>
     public void Fight(Aim aim)
     {
         BattleManager battle = driver.Until<BattleManager>(limit: 60);
+        float deadline = Clock.RealTime + LongestBattle;
+        Play(battle, aim);
+
+        // The result, the level-up and what a capture shows, until the map is back.
+        float nextPress = 0;
+        while (Storyteller.InBattle)
+        {
+            if (Clock.RealTime > deadline) throw driver.Failure("The battle would not let go.");
+            if (Clock.RealTime >= nextPress)
+            {
+                if (!teller.Dismiss()) driver.Press(Key.Z);
+                nextPress = Clock.RealTime + ReadingPause;
+            }
+            teller.Tick();
+        }
+    }
+
+    /// <summary>Plays the battle until it has been decided.</summary>
+    public void Play(BattleManager battle, Aim aim)
+    {
         bool wild = Globals.battleAdventureCache is { IsChallenger: false };
         Refused = false;
         float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
@@ -49,19 +72,6 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         LastResult = battle.Result;
         teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns");
-
-        // The result, the level-up and what a capture shows, until the map is back.
-        nextPress = 0;
-        while (Storyteller.InBattle)
-        {
-            if (Clock.RealTime > deadline) throw driver.Failure("The battle would not let go.");
-            if (Clock.RealTime >= nextPress)
-            {
-                if (!teller.Dismiss()) driver.Press(Key.Z);
-                nextPress = Clock.RealTime + ReadingPause;
-            }
-            teller.Tick();
-        }
     }
 
     /// <summary>The commands are up and can be clicked.</summary>
@@ -91,6 +101,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         teller.Tick(30);
         while (teller.Dismiss()) teller.Tick(10);
         driver.UntilControl("Lite");
+        if (aim != Aim.Lose && ownHealth < LowHealth) SwapToHealthiest(own);
         List<UIp_Btn_MoveSlot> slots = [.. SceneLoader.FindAll<UIp_Btn_MoveSlot>().Where(slot => slot.Node.ActiveInTree && slot.MoveData is not null
             && slot.btn_moveSlot.IsUsable && Storyteller.Tamer.CurrentGP >= slot.MoveData.GP)];
         if (slots.Count == 0)
@@ -103,6 +114,24 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         bool gentle = aim == Aim.Lose || (aim == Aim.Catch && !marked && foeHealth < 0.9f);
         UIp_Btn_MoveSlot chosen = gentle ? slots.MinBy(strength)! : slots.MaxBy(strength)!;
         driver.Click(chosen.btn_moveSlot);
+    }
+
+    /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>
+    void SwapToHealthiest(Battle_PlayerData own)
+    {
+        PlayerCache tamer = Storyteller.Tamer;
+        float Health(int slot) => tamer.GetPonyFromParty(slot) is not PonySelection.None and var pony
+            ? tamer.GetPonyHP(pony) / (float)Math.Max(1, tamer.GetPonyHPMax()) : 0;
+        int inBattle = tamer.GetPonyIndexFromParty(own.Species);
+        int best = Enumerable.Range(0, Globals.MAX_PARTY_SIZE).MaxBy(Health);
+        if (best == inBattle || Health(best) < 2 * LowHealth) return;
+        for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.PartyIndexToSwapTo != best; click++)
+        {
+            driver.Click("NextPony");
+            teller.Tick(5);
+        }
+        Swaps++;
+        teller.Report($"  {tamer.GetPonyFromParty(best)} comes in for {own.Species}");
     }
 
     /// <summary>What a move is worth against the foe: its power, its aim and how the foe's classes take it.</summary>

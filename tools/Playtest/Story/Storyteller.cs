@@ -338,11 +338,39 @@ public sealed class Storyteller
         path.Reverse();
         for (int i = 1; i < path.Count; i++)
         {
-            if (path[i].Map != path[i - 1].Map) return true;
+            if (path[i].Map != path[i - 1].Map)
+            {
+                // A door has already taken the player; a dive is asked for on its spot.
+                if (Chart.IsDive(path[i - 1])) Act();
+                return false;
+            }
             Direction heading = DirectionUtility.GetDirection(path[i - 1].Map.Grid.PositionOf(path[i - 1].Spot), path[i].Map.Grid.PositionOf(path[i].Spot));
+            if (NeedsAMove(path[i - 1], path[i]))
+            {
+                Face(heading);
+                Act();
+            }
             if (!Step(heading, path[i])) return false;
         }
         return true;
+    }
+
+    /// <summary>Whether the step is onto water or back to land, or into a gate that still stands: each is asked for with Act.</summary>
+    bool NeedsAMove(Place from, Place to)
+    {
+        bool surfing = World.Act_Player.IsSurfing;
+        (Footing leaving, Footing entering) = (from.Map.Grid.FootingAt(from.Spot), to.Map.Grid.FootingAt(to.Spot));
+        if (entering == Footing.Water && !surfing) return true;
+        if (entering == Footing.Land && leaving == Footing.Water && surfing) return true;
+        return Chart.GateIdAt(to) is { } gate && Live().Any(entity => entity.NPCID == gate && entity.IsSolid && entity.Node.ActiveInTree);
+    }
+
+    /// <summary>Presses Act and plays whatever it starts, answering its question with the first choice.</summary>
+    void Act()
+    {
+        driver.Press(Key.Z);
+        Tick(2);
+        Settle();
     }
 
     /// <summary>Holds the key until the player is on the cell; false if something stopped them, or another map opened.</summary>

@@ -32,7 +32,7 @@ public sealed class WorldChart
     };
 
     readonly Dictionary<string, AreaBuilder> areas = [];
-    readonly Dictionary<Place, string> gates = [];
+    readonly Dictionary<Place, (string Move, string Id)> gates = [];
     readonly Dictionary<Place, List<(Place To, string? Move)>> jumps = [];
     readonly List<(Obj_NPE Entity, Place Place)> entities = [];
 
@@ -73,10 +73,13 @@ public sealed class WorldChart
     public Place PlaceOf(Obj_NPE entity) => entities.Find(known => known.Entity == entity).Place;
 
     /// <summary>The travel move that a gate on this cell asks for, if any.</summary>
-    public string? GateAt(Place place) => gates.GetValueOrDefault(place);
+    public string? GateAt(Place place) => gates.TryGetValue(place, out var gate) ? gate.Move : null;
 
-    /// <summary>A door, or a dive, that leaves from this cell.</summary>
-    public bool IsWayOut(Place place) => jumps.ContainsKey(place);
+    /// <summary>The id of the entity that makes a gate of the cell.</summary>
+    public string? GateIdAt(Place place) => gates.TryGetValue(place, out var gate) ? gate.Id : null;
+
+    /// <summary>A dive leaves from this cell: one that is asked for, where a door takes whoever steps on it.</summary>
+    public bool IsDive(Place place) => jumps.TryGetValue(place, out var leads) && leads.Exists(lead => lead.Move == TravelMoves.Dive);
 
     /// <summary>The cells that can be reached from the start with these moves, each with the one before it on a shortest way there.</summary>
     /// <param name="isBlocked">Cells to go round, such as where someone stands.</param>
@@ -160,7 +163,7 @@ public sealed class WorldChart
             entities.Add((entity, place));
             if (Gate(entity) is { } move && entity.IsSolid)
             {
-                foreach (Spot spot in Cells(map, entity)) gates[new(map, spot)] = move;
+                foreach (Spot spot in Cells(map, entity)) gates[new(map, spot)] = (move, entity.NPCID);
             }
             foreach (NPEActionTravelMoves dive in Actions(entity).OfType<NPEActionTravelMoves>().Where(action => action.m_TravelMove == TravelMoves.Dive))
             {
