@@ -20,7 +20,7 @@ public static class StoryCommand
             var other => throw new StartupException($"There is no adventure \"{other}\". Choose 1, 2 or both.", StartupException.BadUsage),
         };
 
-        // With a folder, it plays in a window and leaves a picture of where it failed.
+        // With a folder, it plays in a window, with a picture at each goal and one of where it failed.
         string? folder = arguments.Text("--out") is null ? null : arguments.OutputFolder();
         using GameWindow? window = folder is null ? null : arguments.OpenWindow();
         int failed = 0;

@@ -22,7 +22,7 @@ public sealed class StoryRun(Driver driver, string adventure)
             if (teller.Chart.AreaOf(scene) is null)
             {
                 teller.Report($"the route ends before {title}: it is not in the world yet");
-                return;
+                break;
             }
             teller.Report($"== {title}");
             foreach (Goal goal in goals)
@@ -32,9 +32,11 @@ public sealed class StoryRun(Driver driver, string adventure)
                 Reach(goal);
                 GoalsReached++;
                 teller.Report($"  {goal.Name}: done");
+                driver.Screenshot($"{GoalsReached:00}-{string.Concat(goal.Name.Where(char.IsLetterOrDigit)).ToLowerInvariant()}");
             }
         }
         CurrentGoal = null;
+        teller.Report("the route is played");
     }
 
     void Reach(Goal goal)
@@ -57,12 +59,13 @@ public sealed class StoryRun(Driver driver, string adventure)
                 Each(every.Scene, entity => entity.npeType is Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem, "item", Fighter.Aim.Win);
                 break;
             case EveryChallenger every:
-                Each(every.Scene, entity => entity.npeType == Obj_NPE.NPEType.Challenger && !AchievementManager.Shared.GetDefeatedChallenger(entity.NPCID),
-                    "challenger", Fighter.Aim.Win);
+                Each(every.Scene, entity => entity.npeType == Obj_NPE.NPEType.Challenger && !AchievementManager.Shared.GetDefeatedChallenger(entity.NPCID)
+                    && WouldPlay(entity), "challenger", Fighter.Aim.Win);
                 break;
             case EveryAlpha every:
                 teller.StockUpIfOut(5);
-                Each(every.Scene, entity => IsAlpha(entity) && !Storyteller.Tamer.GetPonyCaught(entity.PonySelection), "Alpha", Fighter.Aim.Catch);
+                Each(every.Scene, entity => IsAlpha(entity) && !Storyteller.Tamer.GetAlphaUnlocked(entity.PonySelection) && WouldPlay(entity),
+                    "Alpha", Fighter.Aim.Catch);
                 break;
             case Catch wanted:
                 CatchOne(wanted);
@@ -99,6 +102,7 @@ public sealed class StoryRun(Driver driver, string adventure)
             visits[next] = visits.GetValueOrDefault(next) + 1;
             if (visits[next] > Tries) throw driver.Failure($"The {kind} {next.NPCID} is still there after {Tries} visits.");
             teller.Report($"  {kind} {next.NPCID}");
+            teller.HealIfWeak();
             if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5);
             teller.Meet(() => Storyteller.Live().Contains(next) && matches(next) ? next : null, next.NPCID, aim);
             if (World.CurrentScene != scene) teller.Enter(scene);
@@ -133,8 +137,11 @@ public sealed class StoryRun(Driver driver, string adventure)
 
     static int SpeciesCaught() => Storyteller.Tamer.PoniesCaught.Count(caught => caught);
 
-    static bool IsAlpha(Obj_NPE entity) => entity.npeType == Obj_NPE.NPEType.WildEncounter
-        && World.CurrentAreaManager is { } area && (area.AlphaPonies.Contains(entity.PonySelection) || area.AlphaPoniesPostGame.Contains(entity.PonySelection));
+    static bool IsAlpha(Obj_NPE entity) =>
+        WorldChart.Actions(entity).OfType<NPEActionBattle>().Any(battle => battle.m_TypeBattle == NPEActionBattle.BattleType.Alpha);
+
+    /// <summary>Something of the entity's would play if the player met it now: its conditions hold.</summary>
+    static bool WouldPlay(Obj_NPE entity) => entity.GetPrioritizedEvent(entity.m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null;
 
     /// <summary>The entity of that name or id: live if its area is on, else as the area was authored.</summary>
     Obj_NPE? Find(string scene, string who)

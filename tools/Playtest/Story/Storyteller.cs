@@ -174,21 +174,24 @@ public sealed class Storyteller
         Settle();
     }
 
-    /// <summary>Steps back and forth in tall grass until a battle begins, and plays it.</summary>
+    /// <summary>Steps back and forth in the nearest tall grass until a battle begins, and plays it.</summary>
     public void Graze(string scene, Fighter.Aim aim)
     {
         Enter(scene);
-        Place grass = Chart.AreaOf(scene)!.Maps.SelectMany(map => map.Grid.All.Where(spot => map.Grid[spot].Effect?.ShowsOnCell == true
-            && map.Grid[spot].Props.Count > 0 && map.Grid.FootingAt(spot) == Footing.Land).Select(spot => new Place(map, spot))).FirstOrDefault();
-        if (grass.Map is null) throw driver.Failure($"{scene} has no tall grass.");
+        Dictionary<Place, Place> ways = Chart.Search(Here, Moves);
+        Place grass = ways.Keys.Where(IsTallGrass).Where(place => IsTallGrass(new(place.Map, place.Spot.Toward(E))))
+            .OrderBy(place => Steps(ways, place)).FirstOrDefault();
+        if (grass.Map is null) throw driver.Failure($"{scene} has no tall grass to walk in.");
         Walk([(grass, None)], "the tall grass");
         for (int pace = 0; pace < 400 && !InBattle; pace++)
         {
-            Key key = pace % 2 == 0 ? Key.Left : Key.Right;
-            driver.Hold(key, 0.3f);
+            driver.Hold(pace % 2 == 0 ? Key.Right : Key.Left, 0.3f);
             if (!IsFree && !InBattle) Settle(aim);
         }
         Settle(aim);
+
+        static bool IsTallGrass(Place place) => place.Map.Grid.FootingAt(place.Spot) == Footing.Land
+            && place.Map.Grid[place.Spot] is { Effect.ShowsOnCell: true, Props.Count: > 0 };
     }
 
     /// <summary>Heals at the healer whom the shortest walk reaches, if the party is worn.</summary>
