@@ -18,22 +18,46 @@ public sealed class ReachTests
     }
 
     [Theory]
-    [InlineData("sc.Gi", true)]
-    [InlineData("s..Gi", false)]
-    [InlineData("s.Gci", false)]
-    public void What_lies_behind_a_gate_is_reached_once_the_move_that_opens_it_can_be_learned(string rows, bool reached)
+    [InlineData("sc.Gi", false, true)]
+    [InlineData("s..Gi", false, false)]
+    [InlineData("s.Gci", false, false)]
+    [InlineData("sc.Gi", true, true)]
+    [InlineData("s..Gi", true, false)]
+    public void What_lies_behind_a_gate_is_reached_once_the_move_that_opens_it_can_be_learned(string rows, bool asksTheBag, bool reached)
     {
+        NPEEvent cut = Event("Cut", new NPEActionTravelMoves { m_TravelMove = "Cut" });
+        if (asksTheBag)
+        {
+            cut = Event("Cut", Pause(1)).When(NPEEvent.NPEEventConditional.HasItemCapsule);
+            cut.ItemCapsule = ItemCapsules.Skill_Scroll_Cut;
+        }
         var plan = new AreaPlan("Thicket", 1, area =>
         {
             MapBuilder map = area.Map("Thicket", Legend.Meadow, rows);
             map.Spawn('s', E);
-            map.Put('G', EntityParts.Thing("Brambles", Obj_NPE.NPEType.Interactive, TileType.Interactive)
-                .Interacts(Event("Cut", new NPEActionTravelMoves { m_TravelMove = "Cut" })));
+            map.Put('G', EntityParts.Thing("Brambles", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(cut));
             map.Put('i', Pickups.Item(Pickups.Gift(HealthCaps.Medic_Oats), "Oats"));
             if (rows.Contains('c')) map.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Skill_Scroll_Cut), "Scroll"));
         });
         List<string> faults = Unreachable(new WorldChart([plan], plan.Scene));
         Assert.Equal(reached, !faults.Exists(fault => fault.Contains("Thicket.i")));
+    }
+
+    [Theory]
+    [InlineData("sb~~i", true)]
+    [InlineData("s.~~i", false)]
+    public void Water_is_crossed_once_a_surfboard_can_be_found(string rows, bool reached)
+    {
+        var plan = new AreaPlan("Shore", 1, area =>
+        {
+            MapBuilder map = area.Map("Shore", Legend.Meadow, rows);
+            map.Spawn('s', E);
+            map.Put('i', Pickups.Item(Pickups.Gift(HealthCaps.Medic_Oats), "Oats"));
+            if (rows.Contains('b')) map.Put('b', Pickups.Item(Pickups.Gift(ItemCapsules.Surfboard), "Board"));
+            area.Shores = (() => EntityParts.Thing("Water", Obj_NPE.NPEType.Interactive, TileType.Wall_Surf),
+                () => EntityParts.Thing("Coast", Obj_NPE.NPEType.Interactive, TileType.Wall_Coast));
+        });
+        Assert.Equal(reached, !Unreachable(new WorldChart([plan], plan.Scene)).Exists(fault => fault.Contains("Shore.i")));
     }
 
     /// <summary>Every door, item pickup and challenger that a player could never get to, by name and place.</summary>

@@ -13,36 +13,24 @@ public static class Route
 {
     public static readonly IReadOnlyList<(string Title, string Scene, Goal[] Goals)> Sections =
     [
-        ("Introduction", OutpostStationArea.Scene,
-        [
-            new NewGame(),
-        ]),
-        ("Outpost Station", OutpostStationArea.Scene,
-        [
-            new Meet(OutpostStationArea.Scene, "Nurse Pell"),
-            new EveryItem(OutpostStationArea.Scene),
-        ]),
-        ("Pinto Town", PintoTownArea.Scene,
-        [
-            new Enter(PintoTownArea.Scene),
+        ("Introduction", OutpostStationArea.Scene, [new NewGame()]),
+        Explore("Outpost Station", OutpostStationArea.Scene, new Meet(OutpostStationArea.Scene, "Nurse Pell")),
+        Explore("Pinto Town", PintoTownArea.Scene,
             new Meet(PintoTownArea.Scene, "Nurse Soy"),
             new Meet(PintoTownArea.Scene, "Elder Barnie"),
-            new Shop(PintoTownArea.Scene, "Shopkeeper", 5),
-            new EveryItem(PintoTownArea.Scene),
-            new SavePoint(),
-        ]),
-        ("Pinto Pass", PintoPassArea.Scene,
-        [
-            new Enter(PintoPassArea.Scene),
-            new EveryItem(PintoPassArea.Scene),
-            new EveryChallenger(PintoPassArea.Scene),
-            new Catch(PintoPassArea.Scene),
-            new EveryAlpha(PintoPassArea.Scene),
-            new SavePoint(),
-        ]),
-        // Opal Lake: enter, every item, every challenger, every Alpha, save.
-        // Crystal Cave and Bijou Bog likewise, each in the order that its key find opens.
-        // The takeover: meet the grunt in town, then LoseThenWin for each hall battle, a save.
-        // The ending: Await the send-off and the credits, then the return, the post-game Alphas and challengers.
+            new Shop(PintoTownArea.Scene, "Shopkeeper", 5)),
+        Explore("Pinto Pass", PintoPassArea.Scene, new Catch(PintoPassArea.Scene)),
+
+        // Each area to come is one line, in the order that its key find opens the next:
+        // Explore("Opal Lake", "OpalLakeScene"), Explore("Crystal Cave", "CrystalCaveScene"), Explore("Bijou Bog", "BijouBogScene").
+        // The takeover: Meet the grunt in town, LoseThenWin each hall battle, a SavePoint. The ending: Await the send-off and
+        // the credits, then Await the return, and Explore each area again for the Alphas and challengers that come after.
     ];
+
+    /// <summary>
+    /// An area walked into and cleared: the goals given first, then every item, every challenger and every Alpha that can be
+    /// got to, and a save. An area left a second time finds only what has come out since.
+    /// </summary>
+    public static (string Title, string Scene, Goal[] Goals) Explore(string title, string scene, params Goal[] first) =>
+        (title, scene, [new Enter(scene), .. first, new EveryItem(scene), new EveryChallenger(scene), new EveryAlpha(scene), new SavePoint()]);
 }

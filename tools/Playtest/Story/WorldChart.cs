@@ -190,10 +190,15 @@ public sealed class WorldChart
         }
     }
 
-    /// <summary>The travel move, other than a dive or a whirlpool's, that an entity's scripts ask of the lead.</summary>
+    /// <summary>
+    /// The travel move, other than a dive or a whirlpool's, that an entity's scripts ask of the lead, or whose key find they
+    /// ask of the bag.
+    /// </summary>
     static string? Gate(Obj_NPE entity)
     {
         string? asked = entity.m_InteractEvents.Select(script => script.TravelMove).FirstOrDefault(move => move != NPEEvent.None);
+        asked ??= entity.m_InteractEvents.Where(script => script.Conditionals.Contains(NPEEvent.NPEEventConditional.HasItemCapsule))
+            .Select(script => Openers.FirstOrDefault(opener => opener.Value.Equals(script.ItemCapsule)).Key).FirstOrDefault(move => move is not null);
         asked ??= Actions(entity).OfType<NPEActionTravelMoves>().Select(action => action.m_TravelMove)
             .FirstOrDefault(move => move is not (NPEEvent.None or TravelMoves.Dive or NPEActionTravelMoves.Whirlpool));
         return asked;
