@@ -14,7 +14,7 @@ public sealed class StoryTests
         driver.Until(() => DataManager.IsRunning);
         var chart = new WorldChart(Atlas.Areas);
         List<string> faults = [];
-        foreach ((string title, string scene, Goal[] goals) in Route.Sections.Where(section => chart.AreaOf(section.Scene) is not null))
+        foreach ((string title, string scene, Goal[] goals, _) in Route.Sections.Where(section => section.IsIn(chart)))
         {
             foreach ((string goalScene, string who, bool shop) in goals.Select(Named).OfType<(string, string, bool)>())
             {
@@ -55,6 +55,7 @@ public sealed class StoryTests
         Meet meet => (meet.Scene, meet.Who, false),
         Shop shop => (shop.Scene, shop.Keeper, true),
         LoseThenWin duel => (duel.Scene, duel.Who, false),
+        LoseEachOnce host => (host.Scene, host.Host, false),
         _ => null,
     };
 }

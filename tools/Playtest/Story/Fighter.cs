@@ -17,6 +17,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// <summary>A wild pony below this share of its HP is worth a gem.</summary>
     const float WeakEnoughToCatch = 0.7f;
 
+    /// <summary>So many levels above a wild pony, any move might knock it out: the gem goes first.</summary>
+    const int FarAbove = 8;
+
     /// <summary>The longest that a battle may take, in game time.</summary>
     const float LongestBattle = 900;
 
@@ -44,7 +47,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             if (Clock.RealTime > deadline) throw driver.Failure("The battle would not let go.");
             if (Clock.RealTime >= nextPress)
             {
-                if (!teller.Dismiss()) driver.Press(Key.Z);
+                if (!Answer()) driver.Press(Key.Z);
                 nextPress = Clock.RealTime + ReadingPause;
             }
             teller.Tick();
@@ -60,7 +63,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         while (!battle.HasEnded)
         {
             if (Clock.RealTime > deadline) throw driver.Failure($"The battle went on for {LongestBattle} s.");
-            if (teller.Dismiss()) continue;
+            if (Answer()) continue;
             if (battle.WaitingForPlayerAction && battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.None && IsChoosing())
                 Choose(battle, aim, wild);
             else if (battle.UI_BattleHUD.waitingOnUserResponse && Clock.RealTime >= nextPress)
@@ -71,7 +74,27 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             teller.Tick();
         }
         LastResult = battle.Result;
-        teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns");
+        teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns, level {battle.P1_BattleData.PlayerCache.Level} against {battle.P2_BattleData.PlayerCache.Level}");
+    }
+
+    /// <summary>Closes a lesson or a notice, and answers what a capture asks; says whether there was anything.</summary>
+    bool Answer()
+    {
+        // A level gained: the bonus goes to HP.
+        if (driver.FindControl("HP Bonus") is { } bonus)
+        {
+            driver.Click(bonus);
+            teller.Tick(10);
+            return true;
+        }
+        // A full gem pool asks whom the new pony should replace: nobody, and it goes to storage.
+        if (driver.FindControl("Pool 1") is not null && driver.FindControl("No") is { } keep)
+        {
+            driver.Click(keep);
+            teller.Tick(10);
+            return true;
+        }
+        return teller.Dismiss();
     }
 
     /// <summary>The commands are up and can be clicked.</summary>
@@ -84,7 +107,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         // A tamer far above the wild pony's level would knock it out with any move, so the gem goes first.
         // A gem that holds marks the pony, and the battle must then be won.
         bool marked = own.ShouldCatchPony;
-        if (aim == Aim.Catch && wild && !marked && !Refused && (foeHealth <= WeakEnoughToCatch || own.PlayerCache.Level > foe.PlayerCache.Level + 5)
+        if (aim == Aim.Catch && wild && !marked && !Refused && (foeHealth <= WeakEnoughToCatch || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
             && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
         {
             Refused = !Throw();
@@ -93,7 +116,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         if (aim != Aim.Lose && ownHealth < LowHealth && Storyteller.Tamer.GetHasUsableHealthCap())
         {
-            Heal();
+            Heal(own.Species);
             return;
         }
         if (driver.FindControl("Lite") is null) driver.Click("Fight");
@@ -111,8 +134,13 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         // A catch wants the foe worn down, not knocked out, until a gem holds.
         Func<UIp_Btn_MoveSlot, float> strength = slot => Strength(slot.MoveData!, foe.PonyClasses);
-        bool gentle = aim == Aim.Lose || (aim == Aim.Catch && !marked && foeHealth < 0.9f);
-        UIp_Btn_MoveSlot chosen = gentle ? slots.MinBy(strength)! : slots.MaxBy(strength)!;
+        UIp_Btn_MoveSlot chosen = aim switch
+        {
+            Aim.Lose => slots.MinBy(strength)!,
+            // Worn down by the feeblest blow that still lands, until a gem can hold it.
+            Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
+            _ => slots.MaxBy(strength)!,
+        };
         driver.Click(chosen.btn_moveSlot);
     }
 
@@ -168,14 +196,20 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         return false;
     }
 
-    void Heal()
+    /// <summary>Uses the first capsule of the bag's health page on the pony in battle, picked by its name in the pool.</summary>
+    void Heal(PonySelection lead)
     {
         driver.Click("Bag");
         driver.Click("Health");
         driver.Seconds(0.3f);
         if (driver.FindControl("Use") is null) driver.Click("UIp_Btn_ListedItem_0");
         driver.Click("Use");
-        driver.Click("Pool 1");
+        driver.Until(() => Pool().Any(), limit: 5, what: "the pool to choose from");
+        string name = Storyteller.Tamer.GetPonyFormName(lead);
+        Control pony = Pool().FirstOrDefault(control => control.Node.FindAll<Label>().Any(label => label.Text.Contains(name))) ?? Pool().First();
+        driver.Click(pony);
         driver.Click("Yes");
+
+        IEnumerable<Control> Pool() => driver.Clickables().Select(found => found.Control).Where(control => control.Node.Name.StartsWith("Pool "));
     }
 }

@@ -48,6 +48,15 @@ public sealed record EveryAlpha(string Scene) : Goal
     public override string Name => $"every Alpha in {Scene}";
 }
 
+/// <summary>
+/// Whoever hands over a key find, then every item, challenger and Alpha of the area, over and over while each round finds
+/// more: a find or a win may open the way to the next.
+/// </summary>
+public sealed record Clear(string Scene) : Goal
+{
+    public override string Name => $"clear {Scene}";
+}
+
 /// <summary>Catch a pony of the species, or of any species not yet caught, from a wild pony on the map or in the tall grass.</summary>
 public sealed record Catch(string Scene, PonySelection Species = PonySelection.None) : Goal
 {
@@ -58,6 +67,21 @@ public sealed record Catch(string Scene, PonySelection Species = PonySelection.N
 public sealed record LoseThenWin(string Scene, string Who) : Goal
 {
     public override string Name => $"lose to {Who}, then win";
+}
+
+/// <summary>
+/// Step onto the entity, a host that plays its battles one after another, and lose each of them once: every run but the last
+/// wins the battles before the one it loses, and the last wins them all.
+/// </summary>
+public sealed record LoseEachOnce(string Scene, string Host, int Battles) : Goal
+{
+    public override string Name => $"lose each of the {Battles} battles of {Host} once, then win them all";
+}
+
+/// <summary>From the title, take the adventure up again from its card.</summary>
+public sealed record ComeBack : Goal
+{
+    public override string Name => "take the adventure up again";
 }
 
 /// <summary>Wait, reading on, until the story has reached the event: a cutscene, the credits.</summary>

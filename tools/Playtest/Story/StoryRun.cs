@@ -17,17 +17,17 @@ public sealed class StoryRun(Driver driver, string adventure)
 
     public void Play()
     {
-        foreach ((string title, string scene, Goal[] goals) in Route.Sections)
+        foreach (Section section in Route.Sections)
         {
-            if (teller.Chart.AreaOf(scene) is null)
+            if (!section.IsIn(teller.Chart))
             {
-                teller.Report($"the route ends before {title}: it is not in the world yet");
+                teller.Report($"the route ends before {section.Title}: it is not in the world yet");
                 break;
             }
-            teller.Report($"== {title}");
-            foreach (Goal goal in goals)
+            teller.Report($"== {section.Title}");
+            foreach (Goal goal in section.Goals)
             {
-                CurrentGoal = $"{title}: {goal.Name}";
+                CurrentGoal = $"{section.Title}: {goal.Name}";
                 if (goal is not (NewGame or SavePoint)) teller.HealIfWeak();
                 Reach(goal);
                 GoalsReached++;
@@ -36,7 +36,7 @@ public sealed class StoryRun(Driver driver, string adventure)
             }
         }
         CurrentGoal = null;
-        teller.Report("the route is played");
+        teller.Report(Route.Sections.All(section => section.IsIn(teller.Chart)) ? "the route is played" : "the route is played as far as the world goes");
     }
 
     void Reach(Goal goal)
@@ -56,16 +56,16 @@ public sealed class StoryRun(Driver driver, string adventure)
                 teller.Shop(() => Find(shop.Scene, shop.Keeper), shop.Keeper, shop.Gems);
                 break;
             case EveryItem every:
-                Each(every.Scene, entity => entity.npeType is Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem, "item", Fighter.Aim.Win);
+                EveryItemIn(every.Scene);
                 break;
             case EveryChallenger every:
-                Each(every.Scene, entity => entity.npeType == Obj_NPE.NPEType.Challenger && !AchievementManager.Shared.GetDefeatedChallenger(entity.NPCID)
-                    && WouldPlay(entity), "challenger", Fighter.Aim.Win);
+                EveryChallengerIn(every.Scene);
                 break;
             case EveryAlpha every:
-                teller.StockUpIfOut(5);
-                Each(every.Scene, entity => IsAlpha(entity) && !Storyteller.Tamer.GetAlphaUnlocked(entity.PonySelection) && WouldPlay(entity),
-                    "Alpha", Fighter.Aim.Catch);
+                EveryAlphaIn(every.Scene);
+                break;
+            case Clear clear:
+                while (EveryKeyGiftIn(clear.Scene) + EveryItemIn(clear.Scene) + EveryChallengerIn(clear.Scene) + EveryAlphaIn(clear.Scene) > 0) { }
                 break;
             case Catch wanted:
                 CatchOne(wanted);
@@ -80,9 +80,23 @@ public sealed class StoryRun(Driver driver, string adventure)
             case Await wait:
                 driver.Until(() =>
                 {
-                    if (!Storyteller.IsFree) teller.Settle();
+                    if (!Storyteller.IsFree && !Storyteller.OnTitle) teller.Settle();
                     return AchievementManager.Shared.GetCompletedEvent(wait.Event);
-                }, limit: 600, what: wait.What);
+                }, limit: 900, what: wait.What);
+                break;
+            case LoseEachOnce host:
+                for (int lost = 0; lost <= host.Battles; lost++)
+                {
+                    teller.HealIfWeak();
+                    Fighter.Aim[] plan = [.. Enumerable.Range(0, host.Battles).Select(battle => battle == lost ? Fighter.Aim.Lose : Fighter.Aim.Win)];
+                    teller.StepOnto(() => Find(host.Scene, host.Host), host.Host, plan);
+                    if (lost < host.Battles && teller.Fighter.LastResult != BattleResult.Lost)
+                        throw driver.Failure($"Battle {lost + 1} of {host.Host} was meant to be lost.");
+                }
+                if (teller.Fighter.LastResult != BattleResult.Won) throw driver.Failure($"The last battle of {host.Host} was not won.");
+                break;
+            case ComeBack:
+                teller.ComeBack();
                 break;
             case SavePoint:
                 teller.SaveQuitAndReload();
@@ -92,21 +106,37 @@ public sealed class StoryRun(Driver driver, string adventure)
         }
     }
 
-    /// <summary>Goes to each entity of the area that matches, nearest first, until none that can be got to is left.</summary>
-    void Each(string scene, Func<Obj_NPE, bool> matches, string kind, Fighter.Aim aim)
+    /// <summary>Whoever would hand over a find that opens a travel move not yet open.</summary>
+    int EveryKeyGiftIn(string scene) => Each(scene, entity => entity.npeType is not (Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem)
+        && WorldChart.Gives(entity).Any(item => WorldChart.Openers.Values.Contains(item) && !Storyteller.Has(item)) && WouldPlay(entity), "giver", Fighter.Aim.Win);
+
+    int EveryItemIn(string scene) =>
+        Each(scene, entity => entity.npeType is Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem, "item", Fighter.Aim.Win);
+
+    int EveryChallengerIn(string scene) => Each(scene, entity => entity.npeType == Obj_NPE.NPEType.Challenger
+        && !AchievementManager.Shared.GetDefeatedChallenger(entity.NPCID) && WouldPlay(entity), "challenger", Fighter.Aim.Win);
+
+    int EveryAlphaIn(string scene) => Each(scene, entity => IsAlpha(entity) && !Storyteller.Tamer.GetAlphaUnlocked(entity.PonySelection)
+        && WouldPlay(entity), "Alpha", Fighter.Aim.Catch);
+
+    /// <summary>Goes to each entity of the area that matches, nearest first, until none that can be got to is left; says how many.</summary>
+    int Each(string scene, Func<Obj_NPE, bool> matches, string kind, Fighter.Aim aim)
     {
         teller.Enter(scene);
-        Dictionary<Obj_NPE, int> visits = [];
-        while (teller.Nearest(matches, hereOnly: true) is { } next)
+        // Known by id: a trip to a healer or a shop loads the area afresh, with entities of its own.
+        Dictionary<string, int> visits = [];
+        while (teller.Nearest(matches, hereOnly: true) is { NPCID: var id })
         {
-            visits[next] = visits.GetValueOrDefault(next) + 1;
-            if (visits[next] > Tries) throw driver.Failure($"The {kind} {next.NPCID} is still there after {Tries} visits.");
-            teller.Report($"  {kind} {next.NPCID}");
+            visits[id] = visits.GetValueOrDefault(id) + 1;
+            if (visits[id] > Tries) throw driver.Failure($"The {kind} {id} is still there after {Tries} visits.");
+            teller.Report($"  {kind} {id}");
             teller.HealIfWeak();
             if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5);
-            teller.Meet(() => Storyteller.Live().Contains(next) && matches(next) ? next : null, next.NPCID, aim);
-            if (World.CurrentScene != scene) teller.Enter(scene);
+            teller.Enter(scene);
+            teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && matches(entity)), id, aim);
+            teller.Enter(scene);
         }
+        return visits.Count;
     }
 
     void CatchOne(Catch wanted)
@@ -115,8 +145,8 @@ public sealed class StoryRun(Driver driver, string adventure)
         bool Caught() => wanted.Species == PonySelection.None
             ? SpeciesCaught() > before
             : Storyteller.Tamer.GetPonyCaught(wanted.Species);
-        HashSet<Obj_NPE> refusing = [];
-        bool Wanted(Obj_NPE entity) => entity.npeType == Obj_NPE.NPEType.WildEncounter && !IsAlpha(entity) && !refusing.Contains(entity)
+        HashSet<string> refusing = [];
+        bool Wanted(Obj_NPE entity) => entity.npeType == Obj_NPE.NPEType.WildEncounter && !IsAlpha(entity) && !refusing.Contains(entity.NPCID) && WouldPlay(entity)
             && (wanted.Species == PonySelection.None || entity.PonySelection == wanted.Species);
         for (int attempt = 0; attempt < Tries && !Caught(); attempt++)
         {
@@ -125,8 +155,8 @@ public sealed class StoryRun(Driver driver, string adventure)
             teller.Enter(wanted.Scene);
             if (teller.Nearest(Wanted, hereOnly: true) is { } wild)
             {
-                teller.Meet(() => Storyteller.Live().Contains(wild) && !Caught() ? wild : null, wild.NPCID, Fighter.Aim.Catch);
-                if (teller.Fighter.Refused) refusing.Add(wild);
+                teller.Meet(() => Caught() ? null : Storyteller.Live().FirstOrDefault(entity => entity.NPCID == wild.NPCID), wild.NPCID, Fighter.Aim.Catch);
+                if (teller.Fighter.Refused) refusing.Add(wild.NPCID);
             }
             else teller.Graze(wanted.Scene, Fighter.Aim.Catch);
         }
@@ -147,7 +177,7 @@ public sealed class StoryRun(Driver driver, string adventure)
     Obj_NPE? Find(string scene, string who)
     {
         bool Named(Obj_NPE entity) => entity.Node.Name == who || entity.NPCID == who;
-        if (World.CurrentScene == scene) return Storyteller.Live().FirstOrDefault(Named);
+        if (WorldSceneManager.shared?.CurrentScene == scene) return Storyteller.Live().FirstOrDefault(Named);
         return teller.Chart.Entities.Where(known => known.Place.Scene == scene).Select(known => known.Entity).FirstOrDefault(Named);
     }
 }

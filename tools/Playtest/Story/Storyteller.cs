@@ -54,6 +54,9 @@ public sealed class Storyteller
 
     public static PlayerCache Tamer => Globals.player1;
 
+    /// <summary>The title is up, as after the credits.</summary>
+    public static bool OnTitle => WorldSceneManager.shared is null && GameManager.shared is { IsSwitching: false, CurrentScene: Scenes.TitleScene };
+
     public static bool InBattle => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null;
 
     /// <summary>The player can walk: nothing is playing, loading or asking.</summary>
@@ -84,15 +87,16 @@ public sealed class Storyteller
     }
 
     /// <summary>Reads on through words and cutscenes and fights whatever battle starts, until the player is free to walk.</summary>
-    public void Settle(Fighter.Aim aim = Fighter.Aim.Win, Func<bool>? stopWhen = null)
+    /// <param name="plan">The aims of the battles to come, in turn; after them, the one aim.</param>
+    public void Settle(Fighter.Aim aim = Fighter.Aim.Win, Func<bool>? stopWhen = null, Queue<Fighter.Aim>? plan = null)
     {
         float nextPress = Clock.RealTime + ReadingPause;
-        while (!IsFree)
+        while (!IsFree && !OnTitle)
         {
             if (stopWhen?.Invoke() == true) return;
             if (InBattle)
             {
-                Fighter.Fight(aim);
+                Fighter.Fight(plan is { Count: > 0 } ? plan.Dequeue() : aim);
                 continue;
             }
             if (Dismiss()) continue;
@@ -160,6 +164,33 @@ public sealed class Storyteller
         throw driver.Failure($"Could not get to {what}.");
     }
 
+    /// <summary>Walks onto the cells of something that plays when it is stepped on, and plays what it starts, battle by battle.</summary>
+    public void StepOnto(Func<Obj_NPE?> find, string what, Fighter.Aim[] plan)
+    {
+        var aims = new Queue<Fighter.Aim>(plan);
+        for (int detour = 0; detour < Detours; detour++)
+        {
+            Settle(plan: aims);
+            if (aims.Count < plan.Length && (IsFree || OnTitle)) return;
+            if (find() is not { } entity) throw driver.Failure($"{what} is nowhere to be found.");
+            Place at = PlaceOf(entity);
+            Walk(Chart.CellsOf(entity, at).Select(cell => (cell, None)), what);
+            Tick(2);
+        }
+        throw driver.Failure($"{what} started nothing.");
+    }
+
+    /// <summary>From the title, the adventure's card, until the player can walk or a scene has taken over.</summary>
+    public void ComeBack()
+    {
+        driver.Until(() => OnTitle, limit: 120, what: "the title");
+        watch.Restart();
+        driver.Click(Adventure);
+        driver.Click("Card 1");
+        driver.Until(() => WorldSceneManager.shared is not null, limit: 60, what: "the adventure");
+        Settle();
+    }
+
     /// <summary>Walks until the player stands in the area.</summary>
     public void Enter(string scene)
     {
@@ -204,7 +235,10 @@ public sealed class Storyteller
     /// <summary>Buys gems at the shop that the shortest walk reaches, if the bag has none.</summary>
     public void StockUpIfOut(int gems)
     {
-        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) == 0) Shop(() => Nearest(IsShop), "a shop", gems);
+        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0) return;
+        string? keeper = Nearest(entity => IsShop(entity) && entity.GetPrioritizedEvent(entity.m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null)?.NPCID;
+        if (keeper is null) throw driver.Failure("Out of gems, and no shop can be got to.");
+        Shop(() => Live().FirstOrDefault(entity => entity.NPCID == keeper) ?? Chart.Entities.FirstOrDefault(known => known.Entity.NPCID == keeper).Entity, keeper, gems);
     }
 
     public static bool IsShop(Obj_NPE entity) =>
@@ -214,15 +248,21 @@ public sealed class Storyteller
     public void Shop(Func<Obj_NPE?> keeper, string what, int gems)
     {
         Meet(keeper, what, stopWhen: () => driver.FindControl("Trade") is not null);
-        if (driver.FindControl("Trade") is null) throw driver.Failure($"{what} opened no shop.");
+        // The greeting may still be on its way.
+        driver.PressUntil(Key.Z, () => driver.FindControl("Trade") is not null, limit: 15, what: $"{what}'s shop");
         driver.Click("Gems");
         driver.Seconds(0.3f);
-        driver.Click("Trade");
-        for (int more = 1; more < gems; more++) driver.Click("More");
-        driver.Click("Confirm");
-        driver.Seconds(1);
+        // One at a time, for as long as the bits last.
+        int bought = 0;
+        for (; bought < gems && driver.FindControl("Trade") is { } trade; bought++)
+        {
+            driver.Click(trade);
+            driver.Click("Confirm");
+            driver.Seconds(0.8f);
+        }
         driver.Click("Leave");
         Settle();
+        if (bought == 0) throw driver.Failure($"Out of gems, and {Tamer.GetBits()} bits buy none at {what}.");
     }
 
     /// <summary>The pause menu's save, then the game quit and started again, and the slot loaded from its card.</summary>
@@ -300,6 +340,9 @@ public sealed class Storyteller
     static IEnumerable<(Place Stand, Direction Face)> Stands(Place at) =>
         DirectionUtility.Compass.Where(side => side is N or S or E or W).Select(side => (new Place(at.Map, at.Spot.Toward(side)), DirectionUtility.GetOppositeDirection(side)));
 
+    static Place? Closest(IEnumerable<Place> targets, Dictionary<Place, Place> ways) =>
+        targets.Where(ways.ContainsKey).OrderBy(target => Steps(ways, target)).Cast<Place?>().FirstOrDefault();
+
     static int Steps(Dictionary<Place, Place> ways, Place to)
     {
         if (!ways.ContainsKey(to)) return int.MaxValue;
@@ -327,15 +370,22 @@ public sealed class Storyteller
         Place here = Here;
         HashSet<Place> targets = [.. goals.Select(goal => goal.Stand)];
         HashSet<Place> taken = [.. Live().Where(entity => entity.IsSolid && entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone))
-            .Select(entity => Chart.Locate(World.CurrentScene, entity.Node.Position)).OfType<Place>()];
-        Dictionary<Place, Place> ways = Chart.Search(here, Moves, place => taken.Contains(place) && !targets.Contains(place));
-        if (targets.Where(ways.ContainsKey).MinBy(target => Steps(ways, target)) is not { Map: not null } target)
+            .Select(entity => Chart.Locate(World.CurrentScene, entity.Node.Position)).OfType<Place>().Where(place => Chart.GateAt(place) is null)];
+        // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
+        // or else the way is tried as if they were not there.
+        Dictionary<Place, Place> ways = Chart.Search(here, Moves, taken.Contains);
+        Place? found = Closest(targets.Where(place => !taken.Contains(place)), ways);
+        if (found is null)
+        {
+            ways = Chart.Search(here, Moves, place => taken.Contains(place) && !targets.Contains(place));
+            found = Closest(targets, ways);
+        }
+        if (found is null)
         {
             ways = Chart.Search(here, Moves);
-            if (targets.Where(ways.ContainsKey).MinBy(target => Steps(ways, target)) is not { Map: not null } anyway)
-                throw driver.Failure($"There is no way from {here} to {what}.");
-            target = anyway;
+            found = Closest(targets, ways);
         }
+        Place target = found ?? throw driver.Failure($"There is no way from {here} to {what}.");
         List<Place> path = [target];
         while (ways[path[^1]] != path[^1]) path.Add(ways[path[^1]]);
         path.Reverse();

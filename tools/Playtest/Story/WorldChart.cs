@@ -70,7 +70,8 @@ public sealed class WorldChart
         return null;
     }
 
-    public Place PlaceOf(Obj_NPE entity) => entities.Find(known => known.Entity == entity).Place;
+    /// <summary>Where it was authored; a live entity is known by its id.</summary>
+    public Place PlaceOf(Obj_NPE entity) => entities.Find(known => known.Entity == entity || known.Entity.NPCID == entity.NPCID).Place;
 
     /// <summary>The travel move that a gate on this cell asks for, if any.</summary>
     public string? GateAt(Place place) => gates.TryGetValue(place, out var gate) ? gate.Move : null;
@@ -202,6 +203,15 @@ public sealed class WorldChart
         asked ??= Actions(entity).OfType<NPEActionTravelMoves>().Select(action => action.m_TravelMove)
             .FirstOrDefault(move => move is not (NPEEvent.None or TravelMoves.Dive or NPEActionTravelMoves.Whirlpool));
         return asked;
+    }
+
+    /// <summary>The cells that the entity covers where it stands now.</summary>
+    public IEnumerable<Place> CellsOf(Obj_NPE entity, Place at)
+    {
+        Place authored = PlaceOf(entity);
+        (int dx, int dy) = (at.Spot.X - authored.Spot.X, at.Spot.Y - authored.Spot.Y);
+        return Cells(authored.Map, entities.Find(known => known.Entity.NPCID == entity.NPCID).Entity ?? entity)
+            .Select(spot => new Place(at.Map, new Spot(spot.X + dx, spot.Y + dy)));
     }
 
     /// <summary>The cells that the entity covers: its own, and those under its boxes.</summary>
