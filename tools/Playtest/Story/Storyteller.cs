@@ -185,6 +185,12 @@ public sealed class Storyteller
     {
         driver.Until(() => OnTitle, limit: 120, what: "the title");
         watch.Restart();
+        LoadSlot();
+    }
+
+    /// <summary>The adventure's card on the title, and whatever its area opens with.</summary>
+    void LoadSlot()
+    {
         driver.Click(Adventure);
         driver.Click("Card 1");
         driver.Until(() => WorldSceneManager.shared is not null, limit: 60, what: "the adventure");
@@ -276,10 +282,7 @@ public sealed class Storyteller
         playedBefore += Clock.RealTime;
         driver.StartGame().UntilSettled();
         watch.Restart();
-        driver.Click(Adventure);
-        driver.Click("Card 1");
-        driver.Until(() => IsFree, limit: 60);
-        Settle();
+        LoadSlot();
         // A save keeps the spawn point that the player last came by, not the cell.
         if (Progress() is var after && after != before) throw driver.Failure($"The slot was saved with {before}, and came back with {after}.");
     }
