@@ -25,7 +25,7 @@ public sealed class MonkeyTests : IDisposable
         DeadEnd();
         var monkey = new Monkey(driver, seed: 3);
 
-        PlayFailure stall = Assert.Throws<PlayFailure>(() => monkey.Play(Monkey.StallSeconds * 3, Monkey.StallSeconds * 3, _ => { }));
+        PlayFailure stall = Assert.Throws<PlayFailure>(() => monkey.Play(StallWatch.StallSeconds * 3, StallWatch.StallSeconds * 3, _ => { }));
 
         Assert.Contains("Stalled", stall.Message);
         Assert.Contains("seed 3", stall.Message);

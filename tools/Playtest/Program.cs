@@ -4,6 +4,7 @@ using PonyTamer.Playtest.Bench;
 using PonyTamer.Playtest.Gallery;
 using PonyTamer.Playtest.Monkey;
 using PonyTamer.Playtest.Sheets;
+using PonyTamer.Playtest.Story;
 using PonyTamer.Playtest.Tour;
 
 namespace PonyTamer.Playtest;
@@ -16,6 +17,7 @@ static class Program
         ("sheets", "--out DIR [--only GROUP]", "contact sheets of all art, and every sound as WAV", SheetsCommand.Run),
         ("battles", "[--count N] [--seed S]", "fight whole battles between random teams, without a window", BattlesCommand.Run),
         ("monkey", "[--minutes M] [--seed S] [--from START]", "random input for M minutes of game time, from the title and from an adventure, or from the one START (title, adventure, versus)", MonkeyCommand.Run),
+        ("story", "[--seed S] [--adventure 1|2|both] [--out DIR] [--size WxH]", "play the adventure from a new game along the route, saving and reloading on the way; with --out, in a window, with a picture of each goal", StoryCommand.Run),
         ("bench", "[--only LEG] [--size WxH] [--seed S]", "measure speed and memory", BenchCommand.Run),
         ("gallery", "[--only PAGE] [--out DIR] [--size WxH]", "try the engine's features by hand (Q and E turn the page), or save them", GalleryCommand.Run),
     ];

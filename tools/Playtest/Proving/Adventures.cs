@@ -37,6 +37,17 @@ public static class Adventures
         return driver.Until<WorldSceneManager>();
     }
 
+    /// <summary>The pause menu's save blade, and its prompt's Save, until the game says that it has saved.</summary>
+    public static void SaveFromPauseMenu(this Driver driver, WorldSceneManager world)
+    {
+        driver.Press(Key.Tab);
+        driver.Until(() => world.IsPaused, limit: 5);
+        driver.Click("Save & Quit");
+        driver.UntilSees("Save Your Adventure");
+        driver.Click("Save");
+        driver.UntilSees("Game Saved!", limit: 10);
+    }
+
     /// <summary>Puts the player on a cell of a map, facing that way, with the partner behind, and the view on them.</summary>
     public static void Stand(this WorldSceneManager world, Driver driver, MapGrid grid, Spot spot, Direction facing)
     {

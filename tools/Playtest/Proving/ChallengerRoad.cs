@@ -86,12 +86,7 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
     /// <summary>The pause menu's save blade, and its prompt's Save.</summary>
     public void Save()
     {
-        driver.Press(Key.Tab);
-        driver.Until(() => World.IsPaused, limit: 2);
-        driver.Click("Save & Quit");
-        driver.UntilSees("Save Your Adventure");
-        driver.Click("Save");
-        driver.UntilSees("Game Saved!", limit: 5);
+        driver.SaveFromPauseMenu(World);
         picture?.Invoke("saved");
     }
 

@@ -1,0 +1,215 @@
+using PonyTamer.Game.Battle.View.Hud.Controls;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
+
+namespace PonyTamer.Playtest.Story;
+
+/// <summary>
+/// Plays a battle with the pointer on the battle screen: the strongest move that the foe's classes take badly, a capsule when the
+/// lead is low, a gem when a pony is to be caught; or, to lose on purpose, the feeblest move and no care at all.
+/// </summary>
+public sealed class Fighter(Driver driver, Storyteller teller)
+{
+    public enum Aim { Win, Catch, Lose }
+
+    /// <summary>A lead below this share of its HP gets a capsule, if the bag has one.</summary>
+    const float LowHealth = 0.3f;
+
+    /// <summary>A wild pony below this share of its HP is worth a gem.</summary>
+    const float WeakEnoughToCatch = 0.7f;
+
+    /// <summary>So many levels above a wild pony, any move might knock it out: the gem goes first.</summary>
+    const int FarAbove = 8;
+
+    /// <summary>The longest that a battle may take, in game time.</summary>
+    const float LongestBattle = 900;
+
+    const float ReadingPause = 0.2f;
+
+    public BattleResult LastResult { get; private set; }
+
+    /// <summary>The last battle's pony would take no gem.</summary>
+    public bool Refused { get; private set; }
+
+    /// <summary>The times that a worn lead has made way for another pony.</summary>
+    public int Swaps { get; private set; }
+
+    /// <summary>Plays the battle that has begun to its end and back to the map.</summary>
+    public void Fight(Aim aim)
+    {
+        BattleManager battle = driver.Until<BattleManager>(limit: 60);
+        float deadline = Clock.RealTime + LongestBattle;
+        Play(battle, aim);
+
+        // The result, the level-up and what a capture shows, until the map is back.
+        float nextPress = 0;
+        while (Storyteller.InBattle)
+        {
+            if (Clock.RealTime > deadline) throw driver.Failure("The battle would not let go.");
+            if (Clock.RealTime >= nextPress)
+            {
+                if (!Answer()) driver.Press(Key.Z);
+                nextPress = Clock.RealTime + ReadingPause;
+            }
+            teller.Tick();
+        }
+    }
+
+    /// <summary>Plays the battle until it has been decided.</summary>
+    public void Play(BattleManager battle, Aim aim)
+    {
+        bool wild = Globals.battleAdventureCache is { IsChallenger: false };
+        Refused = false;
+        float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
+        while (!battle.HasEnded)
+        {
+            if (Clock.RealTime > deadline) throw driver.Failure($"The battle went on for {LongestBattle} s.");
+            if (Answer()) continue;
+            if (battle.WaitingForPlayerAction && battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.None && IsChoosing())
+                Choose(battle, aim, wild);
+            else if (battle.UI_BattleHUD.waitingOnUserResponse && Clock.RealTime >= nextPress)
+            {
+                driver.Press(Key.Z);
+                nextPress = Clock.RealTime + ReadingPause;
+            }
+            teller.Tick();
+        }
+        LastResult = battle.Result;
+        teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns, level {battle.P1_BattleData.PlayerCache.Level} against {battle.P2_BattleData.PlayerCache.Level}");
+    }
+
+    /// <summary>Closes a lesson or a notice, and answers what a capture asks; says whether there was anything.</summary>
+    bool Answer()
+    {
+        // A level gained: the bonus goes to HP.
+        if (driver.FindControl("HP Bonus") is { } bonus)
+        {
+            driver.Click(bonus);
+            teller.Tick(10);
+            return true;
+        }
+        // A full gem pool asks whom the new pony should replace: nobody, and it goes to storage.
+        if (driver.FindControl("Pool 1") is not null && driver.FindControl("No") is { } keep)
+        {
+            driver.Click(keep);
+            teller.Tick(10);
+            return true;
+        }
+        return teller.Dismiss();
+    }
+
+    /// <summary>The commands are up and can be clicked.</summary>
+    bool IsChoosing() => driver.FindControl("Fight") is not null || driver.FindControl("Lite") is not null;
+
+    void Choose(BattleManager battle, Aim aim, bool wild)
+    {
+        Battle_PlayerData own = battle.P1_BattleData, foe = battle.P2_BattleData;
+        float ownHealth = own.HP / (float)Math.Max(1, own.MaxHP), foeHealth = foe.HP / (float)Math.Max(1, foe.MaxHP);
+        // A tamer far above the wild pony's level would knock it out with any move, so the gem goes first.
+        // A gem that holds marks the pony, and the battle must then be won.
+        bool marked = own.ShouldCatchPony;
+        if (aim == Aim.Catch && wild && !marked && !Refused && (foeHealth <= WeakEnoughToCatch || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
+            && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
+        {
+            Refused = !Throw();
+            if (!Refused) return;
+            teller.Report($"  no gem may be used on {foe.Species}");
+        }
+        if (aim != Aim.Lose && ownHealth < LowHealth && Storyteller.Tamer.GetHasUsableHealthCap())
+        {
+            Heal(own.Species);
+            return;
+        }
+        if (driver.FindControl("Lite") is null) driver.Click("Fight");
+        // The first look at the moves brings a lesson over them.
+        teller.Tick(30);
+        while (teller.Dismiss()) teller.Tick(10);
+        driver.UntilControl("Lite");
+        if (aim != Aim.Lose && ownHealth < LowHealth) SwapToHealthiest(own);
+        List<UIp_Btn_MoveSlot> slots = [.. SceneLoader.FindAll<UIp_Btn_MoveSlot>().Where(slot => slot.Node.ActiveInTree && slot.MoveData is not null
+            && slot.btn_moveSlot.IsUsable && Storyteller.Tamer.CurrentGP >= slot.MoveData.GP)];
+        if (slots.Count == 0)
+        {
+            driver.Click("Lite");
+            return;
+        }
+        // A catch wants the foe worn down, not knocked out, until a gem holds.
+        Func<UIp_Btn_MoveSlot, float> strength = slot => Strength(slot.MoveData!, foe.PonyClasses);
+        UIp_Btn_MoveSlot chosen = aim switch
+        {
+            Aim.Lose => slots.MinBy(strength)!,
+            // Worn down by the feeblest blow that still lands, until a gem can hold it.
+            Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
+            _ => slots.MaxBy(strength)!,
+        };
+        driver.Click(chosen.btn_moveSlot);
+    }
+
+    /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>
+    void SwapToHealthiest(Battle_PlayerData own)
+    {
+        PlayerCache tamer = Storyteller.Tamer;
+        float Health(int slot) => tamer.GetPonyFromParty(slot) is not PonySelection.None and var pony
+            ? tamer.GetPonyHP(pony) / (float)Math.Max(1, tamer.GetPonyHPMax()) : 0;
+        int inBattle = tamer.GetPonyIndexFromParty(own.Species);
+        int best = Enumerable.Range(0, Globals.MAX_PARTY_SIZE).MaxBy(Health);
+        if (best == inBattle || Health(best) < 2 * LowHealth) return;
+        for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.PartyIndexToSwapTo != best; click++)
+        {
+            driver.Click("NextPony");
+            teller.Tick(5);
+        }
+        Swaps++;
+        teller.Report($"  {tamer.GetPonyFromParty(best)} comes in for {own.Species}");
+    }
+
+    /// <summary>What a move is worth against the foe: its power, its aim and how the foe's classes take it.</summary>
+    static float Strength(Moves_Data move, ClassPair foe)
+    {
+        if (move.POW <= 0) return 0;
+        float matchUp = 1;
+        foreach (MoveClass attacking in new[] { move.PrimaryClass, move.SecondaryClass }.Where(kind => kind != MoveClass.None))
+        {
+            foreach (MoveClass defending in new[] { foe.Primary, foe.Secondary }.Where(kind => kind != MoveClass.None))
+                matchUp *= CalculationsManager.GetClassMatch(attacking, defending).Modifier;
+        }
+        return move.POW * (move.ACC_WillNeverMess ? 100 : move.ACC) / 100f * matchUp;
+    }
+
+    /// <summary>Throws a gem; if the bag will not let one be used on this pony, goes back and says so.</summary>
+    bool Throw()
+    {
+        driver.Click("Bag");
+        driver.Click("Gems");
+        driver.Seconds(0.3f);
+        if (driver.FindControl("Use") is null)
+        {
+            driver.Click("Capture Gem");
+            driver.Seconds(0.3f);
+        }
+        if (driver.FindControl("Use") is { } use)
+        {
+            driver.Click(use);
+            return true;
+        }
+        driver.Click("Back");
+        driver.Seconds(0.5f);
+        return false;
+    }
+
+    /// <summary>Uses the first capsule of the bag's health page on the pony in battle, picked by its name in the pool.</summary>
+    void Heal(PonySelection lead)
+    {
+        driver.Click("Bag");
+        driver.Click("Health");
+        driver.Seconds(0.3f);
+        if (driver.FindControl("Use") is null) driver.Click("UIp_Btn_ListedItem_0");
+        driver.Click("Use");
+        driver.Until(() => Pool().Any(), limit: 5, what: "the pool to choose from");
+        string name = Storyteller.Tamer.GetPonyFormName(lead);
+        Control pony = Pool().FirstOrDefault(control => control.Node.FindAll<Label>().Any(label => label.Text.Contains(name))) ?? Pool().First();
+        driver.Click(pony);
+        driver.Click("Yes");
+
+        IEnumerable<Control> Pool() => driver.Clickables().Select(found => found.Control).Where(control => control.Node.Name.StartsWith("Pool "));
+    }
+}
