@@ -48,6 +48,19 @@ public sealed partial class BattleManager
         sample.Destroy();
     }
 
+    /// <summary>An effect that stands ready on the stage. Its first frames are enough: each frame warms the next as it shows.</summary>
+    void WarmEffect(Node effect)
+    {
+        if (SpriteWarmer.Cache is null) return;
+        foreach (ClipPlayer player in effect.FindAll<ClipPlayer>(includeInactive: true))
+        {
+            if (player.DefaultClip is not { FrameCount: > 0 } clip) continue;
+            Vector2 stretch = DrawList.ScaleOf(player.Node.WorldMatrix);
+            Sprite first = clip.Frames[0];
+            SpriteWarmer.Warm(first, SpriteWarmer.ScaleInWorld(first.PixelsPerUnit, CloseUpWidth) * MathF.Max(stretch.X, stretch.Y));
+        }
+    }
+
     void WarmInWorld(SpriteClip? clip)
     {
         foreach (Sprite frame in clip?.Frames ?? []) WarmInWorld(frame);
