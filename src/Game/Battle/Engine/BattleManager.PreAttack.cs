@@ -106,6 +106,7 @@ public sealed partial class BattleManager
         if (!side.WillSwap) yield break;
         PonySelection incoming = side.PlayerCache.GetPonyFromParty(side.PartyIndexToSwapTo);
         WarmNewcomer(side, incoming, side.PlayerCache.GetUltraIsActive(incoming));
+        WarmCloseUp(side);
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
         if (side.Player == Player.P1) ShouldPlayLowHPSound = true;
@@ -181,6 +182,7 @@ public sealed partial class BattleManager
         yield return ActivateMoveEffectsPart(ActivationPhase.PreUltra, side, null);
         Battle_Pony pony = PonyOf(side);
         WarmEffect(pony.UltraAnimation.UltraOnObject);
+        WarmCloseUp(side);
         WarmNewcomer(side, side.Species, isUltra: true);
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);

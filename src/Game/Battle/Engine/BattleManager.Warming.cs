@@ -20,6 +20,13 @@ public sealed partial class BattleManager
     void WarmNewcomer(Battle_PlayerData side, PonySelection species, bool isUltra) =>
         WarmPony(side.PlayerCache, species, isUltra, PonyAnimations.Intro, PonyAnimations.Idle, PonyAnimations.Blink);
 
+    /// <summary>The camera is about to close in on the side, where both ponies stand much larger than before.</summary>
+    void WarmCloseUp(Battle_PlayerData side)
+    {
+        WarmPose(side, PonyAnimations.Idle);
+        WarmPose(Other(side), PonyAnimations.Idle);
+    }
+
     void WarmPose(Battle_PlayerData side, PonyAnimations pose) => WarmPony(side.PlayerCache, side.Species, side.IsUltra, pose);
 
     void WarmMove(Battle_PlayerData side)
