@@ -18,8 +18,17 @@ sealed class PictureCache : ISpriteCache, IDisposable
     const int FramesKept = 60 * 120;
     const int RecentFrames = 60;
 
+    // What is warmed is wanted soon, so for a while it counts as shown, even over budget.
+    const int WarmedFrames = 60 * 5;
+
     readonly Dictionary<Sprite, List<Picture>> pictures = [];
-    readonly HashSet<Sprite> ordered = [];
+    // What the painters have been asked for, at which level.
+    readonly Dictionary<Sprite, int> ordered = [];
+    readonly Dictionary<Sprite, int> warming = [];
+
+    // Sprites to be warmed at the size that another is drawn at in the coming frame, and those of the frame being drawn.
+    List<(Sprite Shown, Sprite Next)> nextFrames = [];
+    List<(Sprite Shown, Sprite Next)> drawnFrames = [];
     readonly Dictionary<Sprite, List<int>> missing = [];
     readonly List<Sheet> atlases = [];
     readonly List<Sheet> large = [];
@@ -41,9 +50,15 @@ sealed class PictureCache : ISpriteCache, IDisposable
     public void Warm(Sprite sprite, float scale)
     {
         Detail detail = DetailOf(sprite, scale);
-        if (Nearest(sprite, detail) is { } picture && detail.Miss(picture.Level) == 0) picture.Touch(frame);
-        else if (ordered.Add(sprite)) painters.Order(sprite, detail.Least, isOnScreen: false);
+        if (Nearest(sprite, detail) is { } picture && detail.Miss(picture.Level) == 0) picture.Touch(frame + WarmedFrames);
+        else if (ordered.TryAdd(sprite, detail.Least))
+        {
+            warming[sprite] = WarmedFrames;
+            painters.Order(sprite, detail.Least, isOnScreen: false);
+        }
     }
+
+    public void WarmLike(Sprite sprite, Sprite shown) => nextFrames.Add((shown, sprite));
 
     /// <summary>Uploads a frame's share of what the background has painted, and drops what there is no room or use for.</summary>
     public void BeginFrame()
@@ -52,10 +67,12 @@ sealed class PictureCache : ISpriteCache, IDisposable
         for (long uploaded = 0; uploaded < UploadPerFrame && painters.TryCollect(out Painting? painting); uploaded += painting.Bytes)
         {
             ordered.Remove(painting.Sprite);
-            Store(painting);
+            Store(painting, frame + (warming.Remove(painting.Sprite, out int kept) ? kept : 0));
         }
         DropLarge();
         DropAtlas();
+        (drawnFrames, nextFrames) = (nextFrames, drawnFrames);
+        nextFrames.Clear();
     }
 
     /// <summary>A picture for each quad, good until the next frame begins.</summary>
@@ -69,6 +86,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
             PaintMissing();
             for (int i = 0; i < quads.Length; i++) chosen[i] ??= Find(quads[i], exact);
         }
+        WarmNextFrames();
         return chosen.AsSpan(0, quads.Length);
     }
 
@@ -76,6 +94,48 @@ sealed class PictureCache : ISpriteCache, IDisposable
     {
         painters.Dispose();
         foreach (Sheet sheet in atlases.Concat(large)) sheet.Dispose();
+    }
+
+    /// <summary>Each at the level of the picture that this frame draws of the one before it, now that that is known.</summary>
+    void WarmNextFrames()
+    {
+        foreach ((Sprite shown, Sprite next) in drawnFrames)
+        {
+            if (DrawnNow(shown) is not { } like) continue;
+
+            // A stand-in is drawn while a better picture is painted, and the next frames had better be painted like that one.
+            int level = ordered.GetValueOrDefault(shown, like.Level);
+            if (AtLevel(next, level) is { } ready)
+            {
+                ready.Touch(Math.Max(ready.LastUse, frame + RecentFrames));
+            }
+            else if (ordered.TryAdd(next, level))
+            {
+                warming[next] = RecentFrames;
+                painters.Order(next, level, isOnScreen: true);
+            }
+        }
+        drawnFrames.Clear();
+    }
+
+    Picture? AtLevel(Sprite sprite, int level)
+    {
+        if (!pictures.TryGetValue(sprite, out List<Picture>? known)) return null;
+        foreach (Picture picture in known)
+        {
+            if (picture.Level == level) return picture;
+        }
+        return null;
+    }
+
+    Picture? DrawnNow(Sprite sprite)
+    {
+        if (!pictures.TryGetValue(sprite, out List<Picture>? known)) return null;
+        foreach (Picture picture in known)
+        {
+            if (picture.LastUse == frame) return picture;
+        }
+        return null;
     }
 
     Detail DetailOf(Sprite sprite, float scale) => Detail.For(sprite, scale * PixelScale, ScreenArea * MaxScreensPerPainting);
@@ -93,7 +153,8 @@ sealed class PictureCache : ISpriteCache, IDisposable
         }
 
         // What has outgrown its picture will probably grow further.
-        if (miss != 0 && ordered.Add(quad.Sprite)) painters.Order(quad.Sprite, detail.Least + (miss < 0 ? 1 : 0), isOnScreen: true);
+        int better = detail.Least + (miss < 0 ? 1 : 0);
+        if (miss != 0 && ordered.TryAdd(quad.Sprite, better)) painters.Order(quad.Sprite, better, isOnScreen: true);
         picture?.Touch(frame);
         return picture;
     }
@@ -127,19 +188,20 @@ sealed class PictureCache : ISpriteCache, IDisposable
         // A lone picture, the usual case when a text first shows a letter, is painted here rather than handed round.
         if (count == 1)
         {
-            Store(new Painting(missingOrders[0].Sprite, missingOrders[0].Level));
+            Store(new Painting(missingOrders[0].Sprite, missingOrders[0].Level), frame);
         }
         else
         {
             var paintings = new Painting[count];
             (Sprite Sprite, int Level)[] orders = missingOrders;
             Parallel.For(0, count, i => paintings[i] = new Painting(orders[i].Sprite, orders[i].Level));
-            foreach (Painting painting in paintings) Store(painting);
+            foreach (Painting painting in paintings) Store(painting, frame);
         }
         Array.Clear(missingOrders, 0, count);
     }
 
-    void Store(Painting painting)
+    /// <param name="inUseUntil">The frame until which it counts as shown.</param>
+    void Store(Painting painting, long inUseUntil)
     {
         using (painting)
         {
@@ -150,7 +212,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
             }
             if (painting.Failure is { } failure) Log.Exception(failure, $"Painting {painting.Sprite}");
             known.Add(painting.IsBlank ? new Picture(painting) : Upload(painting));
-            known[^1].Touch(frame);
+            known[^1].Touch(inUseUntil);
         }
     }
 

@@ -5,6 +5,9 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>Draws a draw list into the window.</summary>
 sealed unsafe class Renderer : IDisposable
 {
+    // So little stretch that the nearest texel looks as good as a blend of four.
+    const float TexelSlack = 0.01f;
+
     readonly Shaders shaders = new();
     readonly Batcher batcher = new();
     readonly uint layout = Rlgl.LoadVertexArray();
@@ -40,7 +43,12 @@ sealed unsafe class Renderer : IDisposable
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
-        foreach (ref readonly Batch batch in batcher.Batches) Draw(batch);
+        Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
+        foreach (ref readonly Batch batch in batcher.Batches)
+        {
+            if (batch.Picture.Sheet is { IsAtlas: false } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
+            Draw(batch);
+        }
     }
 
     public void Dispose()
@@ -61,6 +69,19 @@ sealed unsafe class Renderer : IDisposable
         return 0;
     }
 
+    /// <summary>A lone, upright, opaque picture drawn at one texel to a pixel, such as a backdrop.</summary>
+    bool IsTexelForPixel(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
+    {
+        if (!batch.IsOpaque || batch.Effect is not null || batch.End - batch.Start != 6) return false;
+        ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..];
+        (Corner bottomLeft, Corner bottomRight, Corner topRight) = (corners[0], corners[1], corners[2]);
+        if (bottomLeft.Position.Y != bottomRight.Position.Y || bottomRight.Position.X != topRight.Position.X) return false;
+        Vector2 pixels = (topRight.Position - bottomLeft.Position) * pixelsPerUnit;
+        Vector2 texels = (new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheet.Size;
+        Vector2 stretch = pixels / texels;
+        return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
+    }
+
     /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>
     void Rehearse()
     {
@@ -74,6 +95,9 @@ sealed unsafe class Renderer : IDisposable
         Batch flat = plain with { IsFlat = true };
         foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }])
             Draw(batch);
+        plain.Picture.Sheet?.ReadsNearest(true);
+        Draw(plain with { IsOpaque = true });
+        plain.Picture.Sheet?.ReadsNearest(false);
     }
 
     void Upload(ReadOnlySpan<Corner> vertices)

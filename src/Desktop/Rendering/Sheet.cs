@@ -14,16 +14,18 @@ sealed unsafe class Sheet : IDisposable
     readonly int width;
     readonly int height;
     int shelvesEnd;
+    int filter = -1;
 
     public Sheet(int width, int height, bool isAtlas)
     {
         (this.width, this.height, IsAtlas) = (width, height, isAtlas);
         Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
+
+    public Vector2 Size => new(width, height);
 
     public uint Texture { get; }
     public bool IsAtlas { get; }
@@ -35,6 +37,12 @@ sealed unsafe class Sheet : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 
+    /// <summary>
+    /// Reads the nearest texel rather than blending four. A software renderer spends much of a frame blending, and where
+    /// a texel falls on a pixel the two look the same.
+    /// </summary>
+    public void ReadsNearest(bool nearest) => SetFilter(nearest ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
+
     /// <summary>Uploads the painting, or gives none when there is no room for it.</summary>
     public Picture? TryAdd(Painting painting)
     {
@@ -45,6 +53,14 @@ sealed unsafe class Sheet : IDisposable
         Vector2 origin = new Vector2(x + 1, y + 1) / size - painting.Part.Min * stretch;
         Pictures.Add(new Picture(painting) { Sheet = this, Origin = origin, Stretch = stretch });
         return Pictures[^1];
+    }
+
+    void SetFilter(int filter)
+    {
+        if (filter == this.filter) return;
+        this.filter = filter;
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, filter);
     }
 
     (int X, int Y)? FindRoom(int wide, int high)

@@ -31,5 +31,13 @@ public sealed class SpriteClip
         return Frames[Loops ? index % FrameCount : Math.Min(index, FrameCount - 1)];
     }
 
+    /// <summary>The frame that comes so many frames after the one at this time, or none past the end of a one-shot.</summary>
+    public Sprite? FrameAfter(float time, int frames = 1)
+    {
+        int index = Math.Max(0, (int)(time * FramesPerSecond)) + frames;
+        if (Loops) return Frames[index % FrameCount];
+        return index < FrameCount ? Frames[index] : null;
+    }
+
     public override string ToString() => Name;
 }

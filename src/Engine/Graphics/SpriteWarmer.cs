@@ -6,6 +6,9 @@ public interface ISpriteCache
     bool IsBusy { get; }
 
     void Warm(Sprite sprite, float scale);
+
+    /// <summary>Warms a sprite at the size that another, now on screen, is painted at.</summary>
+    void WarmLike(Sprite sprite, Sprite shown);
 }
 
 /// <summary>
@@ -27,6 +30,9 @@ public static class SpriteWarmer
     {
         if (sprite is not null) Cache?.Warm(sprite, scale);
     }
+
+    /// <summary>For the frame after the one on screen, so that a clip's next frame is ready when it comes.</summary>
+    public static void WarmLike(Sprite sprite, Sprite shown) => Cache?.WarmLike(sprite, shown);
 
     public static void Warm(SpriteClip? clip, float scale)
     {

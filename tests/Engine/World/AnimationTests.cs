@@ -52,6 +52,31 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_playing_clip_has_the_next_two_frames_warmed_like_the_one_it_shows()
+    {
+        var cache = new WarmingLog();
+        SpriteWarmer.Cache = cache;
+        try
+        {
+            Stage.Add(new Image());
+            ClipPlayer player = Stage.Add(new ClipPlayer());
+            player.Play(Loop);
+            Seconds(0.5f);
+            Assert.Equal(["1 like 0", "2 like 0", "2 like 1", "3 like 1", "3 like 2", "0 like 2"], cache.Warmed);
+
+            cache.Warmed.Clear();
+            player.Play(Once);
+            player.Time = 0.5f;
+            Seconds(0.5f);
+            Assert.Equal(["1 like 0", "2 like 0", "3 like 2"], cache.Warmed);
+        }
+        finally
+        {
+            SpriteWarmer.Cache = null;
+        }
+    }
+
+    [Fact]
     public void Activation_plays_the_default_clip_unless_another_was_just_asked_for()
     {
         Node node = Stage.AddChild("Figure").With(new WorldSprite());
@@ -101,5 +126,16 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal(12, hits.Count);
         Assert.All(hits, point => Assert.Equal(-1.99f, point.X, 0.001f));
         Assert.False(emitter.IsPlaying);
+    }
+
+    sealed class WarmingLog : ISpriteCache
+    {
+        public List<string> Warmed { get; } = [];
+
+        public bool IsBusy => false;
+
+        public void Warm(Sprite sprite, float scale) { }
+
+        public void WarmLike(Sprite sprite, Sprite shown) => Warmed.Add($"{sprite} like {shown}");
     }
 }

@@ -57,6 +57,28 @@ public sealed class Meter(GameWindow window)
             + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures)");
     }
 
+    /// <summary>The worst frame while the driver plays steps, each frame drawn and shown as a player would see it.</summary>
+    public void Steps(string place, Driver driver, Action steps)
+    {
+        Show();
+        var wholes = new List<double>();
+        driver.Frame = () => wholes.Add(Milliseconds(() =>
+        {
+            EngineLoop.Step();
+            Show();
+        }));
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            driver.Frame = null;
+        }
+        Figure("worst_frame_ms", place, wholes.Max());
+        Console.WriteLine($"  ({place}: {wholes.Count} frames, median {Median([.. wholes]):0.0} ms)");
+    }
+
     /// <summary>Times steps that end with a place loaded, and its first picture. The stepped clock leaves authored waits out.</summary>
     public void Load(string place, Action steps) => Figure("load_ms", place, Milliseconds(() =>
     {

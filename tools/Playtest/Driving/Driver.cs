@@ -59,12 +59,25 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// When set, runs each frame instead of the driver: a frame in real time, for measuring what a player's inputs cost.
+    /// Game time then no longer waits for sprites to be warmed.
+    /// </summary>
+    public Action? Frame { get; set; }
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
-            EngineLoop.Step(FrameTime);
-            AwaitPainters();
+            if (Frame is { } frame)
+            {
+                frame();
+            }
+            else
+            {
+                EngineLoop.Step(FrameTime);
+                AwaitPainters();
+            }
             ThrowIfErrorLogged();
         }
     }

@@ -5,11 +5,13 @@ namespace PonyTamer.Engine.World.Animation;
 public sealed class ClipPlayer(SpriteClip? defaultClip = null) : Component
 {
     const double Tolerance = 0.00002;
+    const int FramesWarmedAhead = 2;
 
     // Images cannot ask for their frame as world sprites do, so their players are refreshed every frame.
     static readonly List<ClipPlayer> onCanvases = [];
 
     ISpriteView? view;
+    Sprite? shownFrame;
     double time;
     double readAt;
     bool running;
@@ -164,5 +166,16 @@ public sealed class ClipPlayer(SpriteClip? defaultClip = null) : Component
         Sprite? frame = Clip.FrameCount == 0 ? null : Clip.FrameAt((float)(time + Tolerance));
         if (View is WorldSprite sprite) sprite.Show(frame);
         else View?.Sprite = frame;
+        if (frame != shownFrame && frame is not null && running) WarmNextFrame(frame);
+        shownFrame = frame;
+    }
+
+    // A large frame can take longer to paint than a frame lasts, so the next ones are painted while this one shows.
+    void WarmNextFrame(Sprite frame)
+    {
+        for (int ahead = 1; ahead <= FramesWarmedAhead; ahead++)
+        {
+            if (Clip!.FrameAfter((float)(time + Tolerance), ahead) is { } next && next != frame) SpriteWarmer.WarmLike(next, frame);
+        }
     }
 }

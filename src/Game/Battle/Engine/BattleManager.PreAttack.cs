@@ -106,6 +106,7 @@ public sealed partial class BattleManager
         if (!side.WillSwap) yield break;
         PonySelection incoming = side.PlayerCache.GetPonyFromParty(side.PartyIndexToSwapTo);
         WarmNewcomer(side, incoming, side.PlayerCache.GetUltraIsActive(incoming));
+        WarmCloseUp(side);
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
         if (side.Player == Player.P1) ShouldPlayLowHPSound = true;
@@ -179,11 +180,13 @@ public sealed partial class BattleManager
         if (side.Player == Player.P1) Challenger?.numberOfTimesPlayerWentUltra += 1;
         else Challenger?.numberOfTimesWentUltra += 1;
         yield return ActivateMoveEffectsPart(ActivationPhase.PreUltra, side, null);
+        Battle_Pony pony = PonyOf(side);
+        WarmEffect(pony.UltraAnimation.UltraOnObject);
+        WarmCloseUp(side);
         WarmNewcomer(side, side.Species, isUltra: true);
         SetCameraDestination(side);
         yield return Wait.Seconds(0.5f);
 
-        Battle_Pony pony = PonyOf(side);
         pony.PlayCustomShellAnimation(ShellStates.TintPulse_White);
         StartRoutine(Announce(pony.GetActivateUltraBattleText(), side));
         SetBackgroundTint(UltraBackgroundDimColor, UltraTintSeconds);
@@ -206,6 +209,7 @@ public sealed partial class BattleManager
     IEnumerator DeactivateUltraPart(Battle_PlayerData side, Battle_PlayerData other)
     {
         Battle_Pony pony = PonyOf(side);
+        WarmEffect(pony.UltraAnimation.UltraOffObject);
         pony.PlayCustomShellAnimation(ShellStates.TintPulse_White);
         if (!other.IsUltra) SetBackgroundTint(Color.White, UltraTintSeconds);
         yield return pony.PlayDeactivateUltra();

@@ -20,6 +20,13 @@ public sealed partial class BattleManager
     void WarmNewcomer(Battle_PlayerData side, PonySelection species, bool isUltra) =>
         WarmPony(side.PlayerCache, species, isUltra, PonyAnimations.Intro, PonyAnimations.Idle, PonyAnimations.Blink);
 
+    /// <summary>The camera is about to close in on the side, where both ponies stand much larger than before.</summary>
+    void WarmCloseUp(Battle_PlayerData side)
+    {
+        WarmPose(side, PonyAnimations.Idle);
+        WarmPose(Other(side), PonyAnimations.Idle);
+    }
+
     void WarmPose(Battle_PlayerData side, PonyAnimations pose) => WarmPony(side.PlayerCache, side.Species, side.IsUltra, pose);
 
     void WarmMove(Battle_PlayerData side)
@@ -46,6 +53,19 @@ public sealed partial class BattleManager
         if (template?.Invoke() is not { } sample) return;
         foreach (ClipPlayer player in sample.FindAll<ClipPlayer>(includeInactive: true)) WarmInWorld(player.DefaultClip);
         sample.Destroy();
+    }
+
+    /// <summary>An effect that stands ready on the stage. Its first frames are enough: each frame warms the next as it shows.</summary>
+    void WarmEffect(Node effect)
+    {
+        if (SpriteWarmer.Cache is null) return;
+        foreach (ClipPlayer player in effect.FindAll<ClipPlayer>(includeInactive: true))
+        {
+            if (player.DefaultClip is not { FrameCount: > 0 } clip) continue;
+            Vector2 stretch = DrawList.ScaleOf(player.Node.WorldMatrix);
+            Sprite first = clip.Frames[0];
+            SpriteWarmer.Warm(first, SpriteWarmer.ScaleInWorld(first.PixelsPerUnit, CloseUpWidth) * MathF.Max(stretch.X, stretch.Y));
+        }
     }
 
     void WarmInWorld(SpriteClip? clip)

@@ -7,6 +7,9 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
     const int SlowSteps = 5;
     const float ExtraContentHeight = 600;
 
+    /// <summary>More than the list shows at once, so that a scroll brings in only painted hexagons.</summary>
+    const int HexesWarmedAround = 6;
+
     public required UIp_Img_Pony obj_Pony;
     public required SoundSource audioSource;
     public SoundClip? tikAudioClip;
@@ -91,6 +94,22 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         obj_Pony.SetUnknown(!seen);
         btn_Study.Interactable = seen;
         obj_Pony.DisplayPony(page.PonyRef);
+        WarmNeighbours(hex);
+    }
+
+    // Each step shows a new species in full, and painting it would hold up that frame: the next ones are painted now.
+    void WarmNeighbours(UIp_Btn_PonyHex shown)
+    {
+        if (shown.img_Portrait.Sprite is not { } portrait) return;
+        for (int step = -HexesWarmedAround; step <= HexesWarmedAround; step++)
+        {
+            if (index + step < 0 || index + step >= FilteredPonyHexes.Count || step == 0) continue;
+            UIp_Btn_PonyHex neighbour = FilteredPonyHexes[index + step];
+            if (neighbour.img_Portrait.Sprite is { } other) SpriteWarmer.WarmLike(other, portrait);
+            if (Math.Abs(step) == 1 && obj_Pony.img_Pony.Sprite is { } figure
+                && neighbour.Rivarirud_Data?.PonyRef.GetAnimation(PonyAnimations.Idle) is { FrameCount: > 0 } idle)
+                SpriteWarmer.WarmLike(idle.Frames[0], figure);
+        }
     }
 
     public void ScrollUp()
