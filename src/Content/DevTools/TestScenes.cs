@@ -41,15 +41,18 @@ public static class TestScenes
                 TextButton("Down", onClick: () => tester.index = Math.Min(Rows - 1, tester.index + 1)))).PinCenter()));
     }
 
-    /// <summary>A box that drifts back and forth through another, which says in the log what touches it.</summary>
+    /// <summary>A box that drifts back and forth through another, which says in the log what touches it; the log shows below.</summary>
     public static Node Probe()
     {
         var root = new Node(nameof(Scenes.ProbeTestScene));
-        root.AddChild("Camera").Add(new FollowCamera(1));
-        root.AddChild("Probe").With(new ContactBox(1, 1), new ProbeTester(), new WorldSprite(Sprite.Solid) { Color = Palette.Mint });
-        Node visitor = root.AddChild("Visitor").At(-3, 0).With(new ContactBox(0.5f, 0.5f), new WorldSprite(Sprite.Solid) { Color = Palette.Rose });
+        root.AddChild("Camera").Add(new FollowCamera(3));
+        root.AddChild("Probe").With(new ContactBox(1, 1), new ProbeTester(), new WorldSprite(Sprite.Solid) { Color = Palette.Mint, TiledSize = new(1, 1) });
+        Node visitor = root.AddChild("Visitor").At(-3, 0)
+            .With(new ContactBox(0.5f, 0.5f), new WorldSprite(Sprite.Solid, 1) { Color = Palette.Rose, TiledSize = new(0.5f, 0.5f) });
         visitor.Add(new Drifter());
-        return root.With(Canvas("Probe", CanvasOrder.Menus, Card(Heading("Probe"), Caption("Contacts are written to the log.")).PinTop(40)));
+        Node log = Card(Paragraph("", TypeSize.Small).Wide(700).Tall(140).AlignTop().As(out TavikText lines)).PinBottom(40);
+        root.Add(new PonyTamer.Game.DevTools.Debug.Logger { Text = lines });
+        return root.With(Canvas("Probe", CanvasOrder.Menus, Card(Heading("Probe"), Caption("Contacts are written to the log.")).PinTop(40), log));
     }
 
     /// <summary>Moves its node from side to side, three cells each way.</summary>
@@ -83,7 +86,7 @@ public static class TestScenes
     {
         var tester = new TestAudio { startUpAudioClip = AreaMusic.Town.Intro, loopAudioClip = AreaMusic.Town.Loop, shouldFade = true };
         return new Node(nameof(Scenes.AudioTestScene)).With(tester).With(Canvas("Audio", CanvasOrder.Menus,
-            Card(Heading("Audio"), TextButton("Play", onClick: tester.TestAudioFiles)).PinCenter()));
+            Card(Heading("Audio"), Caption("The town's tune: its opening, then its loop."), TextButton("Play", onClick: tester.TestAudioFiles)).PinCenter()));
     }
 
     /// <summary>The general store with 99 bits to spend.</summary>
