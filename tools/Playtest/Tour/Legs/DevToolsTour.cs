@@ -73,6 +73,11 @@ public sealed class DevToolsTour : TourLeg
         driver.Click("Play");
         driver.Seconds(1);
         driver.Screenshot("audio");
+        driver.Click("Back to the title");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        driver.UntilSees("Battle Bot");
+        driver.Seconds(1);
+        driver.Screenshot("back-to-title");
 
         Open(driver, Scenes.ShopTestScene);
         driver.Click("Open the Shop");
