@@ -219,4 +219,48 @@ public sealed class DebugMenuTests
         driver.Frames(10);
         Assert.Equal(2 + abilities, server.Requests.Count);
     }
+
+    [Fact]
+    public void The_battle_shortcut_waits_for_a_party_on_both_sides_and_leaves_the_paused_adventure()
+    {
+        using var driver = new Driver();
+        driver.StartGame(developerMode: true);
+        driver.UntilSees("Debug");
+        driver.Click("Debug");
+        var warned = new List<string>();
+        void Take(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Warning) warned.Add(entry.Message);
+        }
+        PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+        driver.Click("Battle scene");
+        driver.Seconds(2);
+        PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.BattleScene)));
+        Assert.Contains("UI_DebugMenu: a battle needs a party on both sides.", warned);
+
+        new PonyTamer.Playtest.Proving.Rambler(driver, PonySelection.Zuzarora, developerMode: true);
+        Globals.player2.AddPonyToPool(PonySelection.Mauss);
+        Globals.player2.AddPonyToParty(PonySelection.Mauss);
+        driver.Press(Key.Tab);
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Click("Battle scene");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.Until(() => PonyTamer.Game.Battle.Engine.BattleManager.shared is { WaitingForPlayerAction: true }, 60, "the battle to wait for the player");
+    }
+
+    [Fact]
+    public void Deleting_everything_from_the_paused_adventure_reaches_the_title()
+    {
+        using var driver = new Driver();
+        new PonyTamer.Playtest.Proving.Rambler(driver, PonySelection.Zuzarora, developerMode: true);
+        driver.Press(Key.Tab);
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Click("Delete everything");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        driver.UntilSees("Battle Bot");
+        Assert.Null(SaveManager.GetFileMetaData(0));
+    }
 }
