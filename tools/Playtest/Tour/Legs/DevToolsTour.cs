@@ -28,6 +28,10 @@ public sealed class DevToolsTour : TourLeg
         driver.Click("Debug");
         driver.Seconds(0.6f);
         driver.Screenshot("debug-menu-title");
+        // With no export route set the catalogue buttons send nothing.
+        driver.Click("Read Catalogue kind");
+        driver.Seconds(0.3f);
+        driver.Screenshot("debug-menu-catalogue");
 
         // The adventure's copy changes the running game at once: the tamer card counts every species caught.
         new Rambler(driver, PonySelection.Zuzarora, developerMode: true);
