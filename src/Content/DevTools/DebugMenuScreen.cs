@@ -1,6 +1,8 @@
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.World;
 using PonyTamer.Game.DevTools.Debug;
+using PonyTamer.Game.DevTools.Export;
+using static PonyTamer.Game.DevTools.Export.GenerationManager;
 using static PonyTamer.Content.Screens.Front.MenuParts;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -28,6 +30,8 @@ public static class DebugMenuScreen
         string[] species = UI_DebugMenu.SpeciesOptions();
         string[] all = ["All", .. species];
         var query = new DataQuery();
+        GenerationManager? export = DataManager.IsRunning ? new() { APIRoute = App.Settings.ExportRoute, DataManager = DataManager.shared } : null;
+        string[] kinds = [.. KindNames];
         var menu = new UI_DebugMenu { IsMainMenu = isMainMenu, view_CustomizeMenu = customize, view_PauseMenu = pauseMenu };
 
         Node page = Page("DebugMenu",
@@ -63,11 +67,18 @@ public static class DebugMenuScreen
                 Section("Data"),
                 Buttons(("Check moves", () => query.RunValidMovesQuery()), ("Move targets", query.RunMoveEffectTargetsQuery),
                     ("Send stat table", () => query.RunBVStatCalcs())),
-                Buttons(("Send save data", () => menu.EmailFiles()), ("Delete everything", menu.DeleteEverything))).FillWidth())),
+                Buttons(("Send save data", () => menu.EmailFiles()), ("Delete everything", menu.DeleteEverything)),
+
+                Section("Catalogue"),
+                Choose("Catalogue kind", kinds, out DropDown kind, "Read", name => export?.Run(name, ExportAction.Read)),
+                Buttons(("Publish kind", () => export?.Run(kind.ChosenText, ExportAction.Publish)),
+                    ("Remove kind", () => export?.Run(kind.ChosenText, ExportAction.Remove))),
+                Buttons(("Publish all", () => export?.SetAll()), ("Clear all", () => export?.ClearAll()))).FillWidth())),
             Header("Debug Menu", BackButton().As(out Button back)),
             KeyHints());
         page.LeftBy(back);
         page.With(menu, query);
+        if (export is not null) page.With(export);
 
         (menu.toggle_DeveloperVision, menu.dropdown_TriggerEvent, menu.dropdown_Malady) = (vision, storyEvent, malady);
         (menu.dropdown_CatchPonies, menu.dropdown_AlphaPonies, menu.dropdown_ChromaPonies) = (caught, alpha, chroma);

@@ -20,12 +20,12 @@ public static class TestScenes
         Node[] columns = [.. tester.Keys.Chunk(KeysPerColumn).Select(keys => Column(keys.Select(key => Row(
             TextButton("Play In " + key, onClick: () => tester.PlayIn(key)).Wide(330),
             TextButton("Play Out " + key, onClick: () => tester.PlayOut(key)).Wide(330)))))];
-        return root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns)).PinCenter()));
+        return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns)).PinCenter())));
     }
 
     /// <summary>Every slot deleted, and a new adventure in slot 0.</summary>
-    public static Node CustomGame() => new Node(nameof(Scenes.CustomGameScene)).With(new CustomGameManager())
-        .With(Canvas("Notice", CanvasOrder.Menus, Card(Heading("A new game in slot 0"), Caption("Every other slot was deleted.")).PinCenter()));
+    public static Node CustomGame() => WithWayOut(new Node(nameof(Scenes.CustomGameScene)).With(new CustomGameManager())
+        .With(Canvas("Notice", CanvasOrder.Menus, Card(Heading("A new game in slot 0"), Caption("Every other slot was deleted.")).PinCenter())));
 
     /// <summary>A list of numbered rows, and buttons that move its content a row at a time.</summary>
     public static Node ScrollView()
@@ -35,21 +35,24 @@ public static class TestScenes
         Node window = Box(Skin.Panel, Color.White).Sized(700, 8 * RowHeight + 40).With(
             new Node("Viewport").Cover(20).Clipped().With(content));
         var tester = new ScrollViewTest { contentPanel = content, targetHeight = RowHeight };
-        return new Node(nameof(Scenes.ScrollViewTestScene)).With(tester).With(Canvas("ScrollView", CanvasOrder.Menus,
+        return WithWayOut(new Node(nameof(Scenes.ScrollViewTestScene)).With(tester).With(Canvas("ScrollView", CanvasOrder.Menus,
             Card(Heading("Scroll View"), window, Row(
                 TextButton("Up", onClick: () => tester.index = Math.Max(0, tester.index - 1)),
-                TextButton("Down", onClick: () => tester.index = Math.Min(Rows - 1, tester.index + 1)))).PinCenter()));
+                TextButton("Down", onClick: () => tester.index = Math.Min(Rows - 1, tester.index + 1)))).PinCenter())));
     }
 
-    /// <summary>A box that drifts back and forth through another, which says in the log what touches it.</summary>
+    /// <summary>A box that drifts back and forth through another, which says in the log what touches it; the log shows below.</summary>
     public static Node Probe()
     {
         var root = new Node(nameof(Scenes.ProbeTestScene));
-        root.AddChild("Camera").Add(new FollowCamera(1));
-        root.AddChild("Probe").With(new ContactBox(1, 1), new ProbeTester(), new WorldSprite(Sprite.Solid) { Color = Palette.Mint });
-        Node visitor = root.AddChild("Visitor").At(-3, 0).With(new ContactBox(0.5f, 0.5f), new WorldSprite(Sprite.Solid) { Color = Palette.Rose });
+        root.AddChild("Camera").Add(new FollowCamera(3));
+        root.AddChild("Probe").With(new ContactBox(1, 1), new ProbeTester(), new WorldSprite(Sprite.Solid) { Color = Palette.Mint, TiledSize = new(1, 1) });
+        Node visitor = root.AddChild("Visitor").At(-3, 0)
+            .With(new ContactBox(0.5f, 0.5f), new WorldSprite(Sprite.Solid, 1) { Color = Palette.Rose, TiledSize = new(0.5f, 0.5f) });
         visitor.Add(new Drifter());
-        return root.With(Canvas("Probe", CanvasOrder.Menus, Card(Heading("Probe"), Caption("Contacts are written to the log.")).PinTop(40)));
+        Node log = Card(Paragraph("", TypeSize.Small).Wide(700).Tall(140).AlignTop().As(out TavikText lines)).PinBottom(40);
+        root.Add(new PonyTamer.Game.DevTools.Debug.Logger { Text = lines });
+        return WithWayOut(root.With(Canvas("Probe", CanvasOrder.Menus, Card(Heading("Probe"), Caption("Contacts are written to the log.")).PinTop(40), log)));
     }
 
     /// <summary>Moves its node from side to side, three cells each way.</summary>
@@ -72,18 +75,18 @@ public static class TestScenes
         Node mask = new Node("Mask").Sized(760, 120).PinTop(200).Clipped().With(content);
         var label = mask.Add(new UIp_SlideOutLabel { maskTransform = mask, contentTransform = content, text = text, BannerImage = banner, animationSpeed = 4 });
         var tester = new LabelTestScript { slideOutLabel = label };
-        return new Node(nameof(Scenes.LabelTestScene)).With(tester).With(Canvas("Label", CanvasOrder.Menus,
+        return WithWayOut(new Node(nameof(Scenes.LabelTestScene)).With(tester).With(Canvas("Label", CanvasOrder.Menus,
             mask, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
                 TextButton("Slide Out", onClick: () => tester.SlideOutLabel(words.Text)),
-                TextButton("Close", onClick: tester.CloseOutLabel))).PinCenter()));
+                TextButton("Close", onClick: tester.CloseOutLabel))).PinCenter())));
     }
 
     /// <summary>The town's tune, its opening and then its loop.</summary>
     public static Node Audio()
     {
         var tester = new TestAudio { startUpAudioClip = AreaMusic.Town.Intro, loopAudioClip = AreaMusic.Town.Loop, shouldFade = true };
-        return new Node(nameof(Scenes.AudioTestScene)).With(tester).With(Canvas("Audio", CanvasOrder.Menus,
-            Card(Heading("Audio"), TextButton("Play", onClick: tester.TestAudioFiles)).PinCenter()));
+        return WithWayOut(new Node(nameof(Scenes.AudioTestScene)).With(tester).With(Canvas("Audio", CanvasOrder.Menus,
+            Card(Heading("Audio"), Caption("The town's tune: its opening, then its loop."), TextButton("Play", onClick: tester.TestAudioFiles)).PinCenter())));
     }
 
     /// <summary>The general store with 99 bits to spend.</summary>
@@ -91,7 +94,16 @@ public static class TestScenes
     {
         UI_Shop shop = ShopScreen.Build();
         var tester = new TestShopSceneManager { Shop = shop, ShopConfiguration = Shops.GeneralStore() };
-        return new Node(nameof(Scenes.ShopTestScene)).With(tester).With(Canvas("Shop", CanvasOrder.Menus,
-            Card(Heading("Shop"), TextButton("Open the Shop", onClick: tester.OnShowShop)).PinCenter(), shop.Node));
+        return WithWayOut(new Node(nameof(Scenes.ShopTestScene)).With(tester).With(Canvas("Shop", CanvasOrder.Menus,
+            Card(Heading("Shop"), TextButton("Open the Shop", onClick: tester.OnShowShop)).PinCenter(), shop.Node)));
+    }
+
+    /// <summary>Buttons to leave a test scene: back to the title, which comes up on its own after a pause, or out of the game.</summary>
+    static Node WithWayOut(Node root)
+    {
+        var quitter = root.Add(new TempGameQuiter());
+        return root.With(Canvas("WayOut", CanvasOrder.Hud, Row(
+            TextButton("Back to the title", Palette.Slate, onClick: quitter.LoadTitleScene).Wide(340),
+            TextButton("Quit", Palette.Slate, onClick: quitter.QuitGame).Wide(200)).PinBottomLeft(32, 32)));
     }
 }

@@ -1,5 +1,6 @@
 using PonyTamer.Content.DevTools;
 using PonyTamer.Game.Battle.Engine;
+using PonyTamer.Game.Battle.Rules;
 using PonyTamer.Game.DevTools.Bot;
 using PonyTamer.Game.Battle.Rules.Effects;
 using PonyTamer.Game.Battle.Rules.Effects.Statuses;
@@ -164,5 +165,42 @@ public sealed class BattleBotTests
         driver.Until(() => BattleManager.shared!.P1_BattleData.PlayerTurnAction == PonyTamer.Game.Battle.Rules.Battle_PlayerData.TurnAction.Attack, 60);
         Assert.Equal(Moves.Tackle, BattleManager.shared!.P1_BattleData.SelectedMove?.Move);
         Assert.Equal(queued, profile.GetBotActionsCount());
+    }
+
+    [Fact]
+    public void The_start_gives_both_sides_every_species_and_the_first_turn_with_levels_from_the_level_asked_for()
+    {
+        using var driver = new Driver { FrameTime = RandomBattle.CoarseFrame };
+        driver.StartGame().UntilSettled();
+        var profile = new BattleBotProfile
+        {
+            Player1Configuration = new() { Player = Player.P1, LevelsToAttackWith = [60], PoniesToAttackWith = [PonySelection.Simber], MovesToAttackWith = [Moves.Tackle] },
+            Player2Configuration = new() { Player = Player.P2, LevelsToDefendWith = [1], PoniesToDefendWith = [PonySelection.Mauss], MovesToDefendWith = [Moves.Tackle] },
+        };
+        profile.ConfigureBattleBot();
+        profile.ConfigureBattleBotActions();
+        profile.ConfigureGlobals();
+
+        PlayerCache one = Globals.player1, two = Globals.player2;
+        Assert.Equal((Globals.Settings.Global.LevelCap, 24, 24, 12), (one.Level, one.HPLevel, one.GPLevel, one.BVLevel));
+        Assert.Equal((1, 0, 0, 1), (two.Level, two.HPLevel, two.GPLevel, two.BVLevel));
+        Assert.Equal(("P2", "Pony P2", HumanSelection.Kari), (two.HumanName, two.PonyName, two.HumanSelection));
+        Assert.True(one.GetPonyCaught(PonySelection.None) && one.GetPonyCaught(PonySelection.Xenoir));
+        Assert.Equal([PonySelection.Simber], one.GetAllPoniesFromPool());
+        Assert.Equal((PonySelection.Mauss, 1, Moves.None), (profile.Player2Data.Pony, profile.Player2Data.Level, profile.Player2Data.Move));
+    }
+
+    [Fact]
+    public void A_planned_swap_brings_the_new_pony_in_at_once_and_fells_nobody()
+    {
+        using var driver = new Driver { FrameTime = RandomBattle.CoarseFrame };
+        BattleBot bot = Start(driver, "Moves");
+        driver.Until(() => bot.BattleBotProfile.Player1Data.Pony == PonySelection.Orscina, 3000, "the swap to Orscina");
+        Battle_PlayerData side = BattleManager.shared!.P1_BattleData;
+        Assert.Equal(PonySelection.Orscina, side.PonyData.PonySelection);
+        Assert.False(side.GetIsPonyKO());
+        Assert.True(Globals.player1.GetPonyHP(PonySelection.Orscina) > 0);
+        driver.Until(() => BattleManager.shared is { WaitingForPlayerAction: true }, 120, "the next wait");
+        Assert.Equal(PonySelection.Orscina, BattleManager.shared!.P1_BattleData.PonyData.PonySelection);
     }
 }

@@ -79,7 +79,14 @@ public sealed class BattleReportTests
         states[1] = PonyStates.None;
         Assert.Equal("P1 Active States: None,TrappedStareDown", battle.GenerateUniversalReport()[0].stateValues[0]);
         Assert.Equal("KO'd At: No KO", reports[1].koDetails[0]);
+        Assert.Equal([0], reports[1].turnOrder);
+        Assert.Equal([""], reports[1].actions);
+        Assert.StartsWith("P1 Total Damage", reports[1].totalDamages[0]);
         Assert.Equal(2, battle.GenerateUniversalReport().Length);
+        battle.EndTurn();
+        battle.StartTurn();
+        BattleTurnReport open = battle.GenerateUniversalReport()[^1];
+        Assert.Equal((3, 0), (battle.GenerateUniversalReport().Length, open.actions.Count));
     }
 
     [Theory]

@@ -181,4 +181,86 @@ public sealed class DebugMenuTests
         Assert.StartsWith("****" + Environment.NewLine + "Level 1, BV Level: 0, BV Group: Physical", table);
         Assert.Contains("Level 6, BV Level: 5, BV Group: Physical" + Environment.NewLine + "BASE: ATK ", table);
     }
+
+    [Fact]
+    public void The_title_menu_reads_publishes_and_removes_the_catalogue_at_the_export_route_and_sends_nothing_without_one()
+    {
+        using var server = new LoopbackServer(_ => (200, "[]"));
+        using var driver = new Driver();
+        driver.StartGame(new AppSettings { SaveFolder = driver.SaveFolder, DeveloperMode = true, ExportRoute = server.Address + "/api" });
+        driver.UntilSees("Debug");
+        driver.Click("Debug");
+
+        void Await(int requests)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (server.Requests.Count < requests && clock.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                driver.Frames();
+                Thread.Sleep(1);
+            }
+            driver.Frames(2);
+        }
+        driver.Click("Read Catalogue kind");
+        Await(1);
+        driver.Click("Remove kind");
+        Await(2);
+        int abilities = Enum.GetValues<BattleAbilities>().Length - 1;
+        driver.Click("Publish kind");
+        Await(2 + abilities);
+        Assert.Equal(["GET /api/Ability", "DELETE /api/Ability", .. Enumerable.Repeat("POST /api/Ability", abilities)],
+            server.Requests.Select(request => $"{request.Method} {request.Path}"));
+
+        App.Settings = new AppSettings { SaveFolder = driver.SaveFolder, DeveloperMode = true };
+        driver.StartGame(App.Settings);
+        driver.UntilSees("Debug");
+        driver.Click("Debug");
+        driver.Click("Publish all");
+        driver.Frames(10);
+        Assert.Equal(2 + abilities, server.Requests.Count);
+    }
+
+    [Fact]
+    public void The_battle_shortcut_waits_for_a_party_on_both_sides_and_leaves_the_paused_adventure()
+    {
+        using var driver = new Driver();
+        driver.StartGame(developerMode: true);
+        driver.UntilSees("Debug");
+        driver.Click("Debug");
+        var warned = new List<string>();
+        void Take(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Warning) warned.Add(entry.Message);
+        }
+        PonyTamer.Engine.Diagnostics.Log.Logged += Take;
+        driver.Click("Battle scene");
+        driver.Seconds(2);
+        PonyTamer.Engine.Diagnostics.Log.Logged -= Take;
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.BattleScene)));
+        Assert.Contains("UI_DebugMenu: a battle needs a party on both sides.", warned);
+
+        new PonyTamer.Playtest.Proving.Rambler(driver, PonySelection.Zuzarora, developerMode: true);
+        Globals.player2.AddPonyToPool(PonySelection.Mauss);
+        Globals.player2.AddPonyToParty(PonySelection.Mauss);
+        driver.Press(Key.Tab);
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Click("Battle scene");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.Until(() => PonyTamer.Game.Battle.Engine.BattleManager.shared is { WaitingForPlayerAction: true }, 60, "the battle to wait for the player");
+    }
+
+    [Fact]
+    public void Deleting_everything_from_the_paused_adventure_reaches_the_title()
+    {
+        using var driver = new Driver();
+        new PonyTamer.Playtest.Proving.Rambler(driver, PonySelection.Zuzarora, developerMode: true);
+        driver.Press(Key.Tab);
+        driver.Click("Debug");
+        driver.Seconds(0.6f);
+        driver.Click("Delete everything");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        driver.UntilSees("Battle Bot");
+        Assert.Null(SaveManager.GetFileMetaData(0));
+    }
 }

@@ -100,4 +100,18 @@ public sealed class TestComponentTests
         Assert.Equal(("Walk", 8f, 0.5f, true), (backup.AnimFileName, backup.SampleRate, backup.Length, backup.Looping));
         Assert.Equal(1.5f, new PonyTamer.Game.DevTools.EditorTools.AnimationFrameData { Time = 1, Length = 0.5f }.EndTime);
     }
+
+    [Fact]
+    public void A_test_scene_goes_back_to_the_title_after_its_two_waits()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.AudioTestScene), developerMode: true).UntilScene(nameof(Scenes.AudioTestScene));
+        driver.Click("Back to the title");
+        driver.Seconds(4.5f);
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.TitleScene)));
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.AudioTestScene)));
+        driver.Click("Battle Bot");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
 }

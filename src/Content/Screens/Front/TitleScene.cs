@@ -31,8 +31,10 @@ public static class TitleScene
                 MenuButton("Mane Adventure", GlyphIcons.Map, Palette.Violet).As(out Button mane),
                 MenuButton("VS Match", GlyphIcons.Sword, Palette.Flame).As(out Button versus),
                 MenuButton("How to Play", GlyphIcons.Horseshoe, Palette.Blue).As(out Button howTo)).PinBottom(92),
+            // The developer's tools stand apart, in the corner that the rest leaves free.
+            Row(gap: 20, Tool("Battle Bot", GlyphIcons.Gear, out Button battleBot), Tool("Debug", GlyphIcons.Search, out Button debugMenu))
+                .PinTopLeft(32, 32).As(out Node debug),
             Row(gap: 20,
-                Row(gap: 20, Tool("Battle Bot", GlyphIcons.Gear, out Button battleBot), Tool("Debug", GlyphIcons.Search, out Button debugMenu)).As(out Node debug),
                 Tool("Trailer", GlyphIcons.Play, out Button trailer),
                 Tool("Volume", GlyphIcons.Speaker, out Button volume),
                 Tool("Delete All Data", GlyphIcons.Trash, out Button deleteAll)).PinBottomRight(40, 84),

@@ -75,10 +75,23 @@ public sealed class UI_DebugMenu : Component
         SceneLoader.Find(AreaManager.NodeName)?.Get<AreaManager>()?.UpdateDebugLayers(value);
     }
 
-    /// <summary>Switches to the battle scene; without the scene switcher nothing happens.</summary>
+    /// <summary>Switches to the battle scene. Without the scene switcher, or without a party on both sides, nothing happens.</summary>
     public void OpenBattleTestScene()
     {
-        if (GameManager.IsRunning) GameManager.shared.LoadScene(Scenes.BattleScene);
+        if (Globals.player1.GetPartySize() == 0 || Globals.player2.GetPartySize() == 0)
+        {
+            Log.Warning("UI_DebugMenu: a battle needs a party on both sides.");
+            return;
+        }
+        SwitchTo(Scenes.BattleScene);
+    }
+
+    /// <summary>The adventure's pause menu stops the clock, and a switch plays its transition in scaled time: the clock runs again first.</summary>
+    static void SwitchTo(Scenes scene)
+    {
+        if (!GameManager.IsRunning) return;
+        Clock.TimeScale = 1;
+        GameManager.shared.LoadScene(scene);
     }
 
     public void OpenCustomizePony()
@@ -287,7 +300,7 @@ public sealed class UI_DebugMenu : Component
     public void DeleteEverything()
     {
         SaveManager.DeleteAllAdventureSlots();
-        if (GameManager.IsRunning) GameManager.shared.LoadScene(Scenes.TitleScene);
+        SwitchTo(Scenes.TitleScene);
     }
 
     public void ActivatePintoMap() => ShowWorldMap(town: true);

@@ -85,6 +85,27 @@ public sealed class GenerationManager : Component
     public Routine GetPonyStat() => StartRoutine(GetPonyStatAsync());
     public Routine SetPonyStat() => StartRoutine(SetPonyStatAsync());
     public Routine DeletePonyStat() => StartRoutine(DeletePonyStatAsync());
+    /// <summary>The kinds by the names that the developer's menu offers, each with its read, publish and remove.</summary>
+    static readonly Dictionary<string, Func<GenerationManager, Func<Routine>[]>> Operations = new()
+    {
+        ["Abilities"] = export => [export.GetAbilities, export.SetAbilities, export.DeleteAbilities],
+        ["Classes"] = export => [export.GetClasses, export.SetClasses, export.DeleteClasses],
+        ["ClassMatchup"] = export => [export.GetClassMatchup, export.SetClassMatchup, export.DeleteClassMatchup],
+        ["MoveGroup"] = export => [export.GetMoveGroup, export.SetMoveGroup, export.DeleteMoveGroup],
+        ["MoveType"] = export => [export.GetMoveType, export.SetMoveType, export.DeleteMoveType],
+        ["Move"] = export => [export.GetMove, export.SetMove, export.DeleteMove],
+        ["Pony"] = export => [export.GetPony, export.SetPony, export.DeletePony],
+        ["PonyStat"] = export => [export.GetPonyStat, export.SetPonyStat, export.DeletePonyStat],
+    };
+
+    public static IEnumerable<string> KindNames => Operations.Keys;
+
+    /// <summary>Reads, publishes or removes the kind of that name; a name of no kind does nothing.</summary>
+    public Routine? Run(string kindName, ExportAction action) =>
+        Operations.TryGetValue(kindName, out var operations) ? operations(this)[(int)action]() : null;
+
+    public enum ExportAction { Read, Publish, Remove }
+
     public Routine SetAll() => StartRoutine(SetAllAsync());
     public Routine ClearAll() => StartRoutine(DeleteAllAsync());
 
@@ -127,8 +148,17 @@ public sealed class GenerationManager : Component
             yield return Remove(kind);
     }
 
+    /// <summary>Without a route there is nowhere to send to: the routines then do nothing.</summary>
+    bool HasRoute()
+    {
+        if (!string.IsNullOrWhiteSpace(APIRoute)) return true;
+        Log.Warning("GenerationManager: no export route is set, so nothing was sent.");
+        return false;
+    }
+
     IEnumerator Publish(Kind kind)
     {
+        if (!HasRoute()) yield break;
         int failures = 0;
         foreach (object record in kind.Build(DataManager).ToList())
             yield return Client.SendData(kind.Controller, record, sent => failures += sent ? 0 : 1);
@@ -138,6 +168,7 @@ public sealed class GenerationManager : Component
 
     IEnumerator Remove(Kind kind)
     {
+        if (!HasRoute()) yield break;
         bool removed = false;
         yield return Client.DeleteData(kind.Controller, done => removed = done);
         if (removed) Log.Info("Deleted " + kind.Noun);
@@ -145,6 +176,7 @@ public sealed class GenerationManager : Component
 
     IEnumerator Read<T>(Kind kind) where T : notnull
     {
+        if (!HasRoute()) yield break;
         List<T>? records = [];
         yield return Client.GetData<T>(kind.Controller, received => records = received);
         foreach (T record in records ?? []) Log.Info(kind.Line(record));

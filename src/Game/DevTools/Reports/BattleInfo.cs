@@ -79,11 +79,12 @@ public sealed class BattleInfo
         entry.attackingPonyPartyIndex = cache.GetPonyPartySlotNumber(pony.PonySelection);
     }
 
-    /// <summary>One report for each finished turn, and one for the turn in progress.</summary>
+    /// <summary>One report for each finished turn, and one for the turn in progress, if any; nothing before the first entry.</summary>
     public BattleTurnReport[] GenerateUniversalReport()
     {
+        if (turnInfos.Count == 0 && currentTurn is not { Count: > 0 }) return [];
         List<Dictionary<Player, BattleTurnInfo>> turns = [.. turnInfos];
-        if (currentTurn is { Count: > 0 } open) turns.Add(open);
+        if (currentTurn is { } open) turns.Add(open);
         return [.. turns.Select((turn, index) => BattleTurnReport.Of(this, turn, index + 1 < turns.Count ? turns[index + 1] : null))];
     }
 }

@@ -68,12 +68,14 @@ public sealed class BattleTurnReport
                 Text(side.GetStatStageFactor(defense)), Text(side.battleEquipFactor), Text(side.statesFactor)));
             opposingDamageCalculationTexts.Add(string.Format(CultureInfo.InvariantCulture, "{0} Damage = ({1})*({2} + {3}) + {4}={5}", o, defense,
                 offense, "N/A", "N/A", Math.Abs(side.totalDamageDealt)));
+            turnOrder.Add(side.attackedFirst ? 1 : 2);
         }
         else
         {
+            // Without a move the move's lines and the turn order stay blank, as for a side that did not attack.
             foreach (List<string> list in UniversalLists.Take(8)) list.Add("");
+            turnOrder.Add(0);
         }
-        turnOrder.Add(side.attackedFirst ? 1 : 2);
         weather = "Weather: " + (side.activeWeather == Weather.None ? "N/A" : side.activeWeather.ToString());
         totalDamages.Add($"{s} Total {(side.totalDamageDealt < 0 ? "Healed" : "Damage")}: {Math.Abs(side.totalDamageDealt)} HP");
         variedDamageValues.Add($"{s} Varied Damage: {side.variedDamage}");

@@ -123,12 +123,12 @@ public sealed class TestShopSceneManager : Component
     public required ShopConfiguration ShopConfiguration;
     public int DefaultBits = 99;
 
-    /// <summary>Shows the shop before stocking it, as the adventure does: the shelves are laid out for a shop that is on screen.</summary>
+    /// <summary>Stocks the shop, gives it an exit that does nothing, and shows it.</summary>
     public void OnShowShop()
     {
         Globals.player1.SetBits(DefaultBits);
+        Shop.SetShopConfiguration(ShopConfiguration);
         Shop.SetShopExit(_ => { });
         Shop.OnShowShop();
-        Shop.SetShopConfiguration(ShopConfiguration);
     }
 }

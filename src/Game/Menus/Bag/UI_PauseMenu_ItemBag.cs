@@ -216,10 +216,11 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
+        // A bag filled before it was first shown has made its rows already; they must not be counted twice.
         foreach (Node child in scrollRect.Content.Children.ToArray())
         {
-            if (child.Get<UIp_Btn_ListedItem>() is { } row) Adopt(row);
-            else child.Destroy();
+            if (child.Get<UIp_Btn_ListedItem>() is not { } row) child.Destroy();
+            else if (!listedItems.Contains(row)) Adopt(row);
         }
         PartySelectPopUp?.IsPonySelectable = CanSelectPony;
         PartySelectPopUp?.OnSelectInvalidPony = DidSelectInvalidPony;

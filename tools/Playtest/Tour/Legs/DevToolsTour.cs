@@ -28,6 +28,10 @@ public sealed class DevToolsTour : TourLeg
         driver.Click("Debug");
         driver.Seconds(0.6f);
         driver.Screenshot("debug-menu-title");
+        // With no export route set the catalogue buttons send nothing.
+        driver.Click("Read Catalogue kind");
+        driver.Seconds(0.3f);
+        driver.Screenshot("debug-menu-catalogue");
 
         // The adventure's copy changes the running game at once: the tamer card counts every species caught.
         new Rambler(driver, PonySelection.Zuzarora, developerMode: true);
@@ -73,6 +77,11 @@ public sealed class DevToolsTour : TourLeg
         driver.Click("Play");
         driver.Seconds(1);
         driver.Screenshot("audio");
+        driver.Click("Back to the title");
+        driver.UntilScene(nameof(Scenes.TitleScene));
+        driver.UntilSees("Battle Bot");
+        driver.Seconds(1);
+        driver.Screenshot("back-to-title");
 
         Open(driver, Scenes.ShopTestScene);
         driver.Click("Open the Shop");
