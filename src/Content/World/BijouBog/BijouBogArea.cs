@@ -160,10 +160,10 @@ public static class BijouBogArea
         hollow.Put('Q', MysticFen());
         hollow.Put('h', Birdwatcher(hollow));
         Wild(hollow, '2', Skullna, 16, 18);
-        Wild(hollow, '1', Vinerva, 17, 19, Caught(Vinerva));
-        Wild(hollow, '3', Xenoir, 26, 28, Caught(Xenoir));
-        Wild(hollow, '4', Joyance, 26, 28, Caught(Joyance));
-        Wild(hollow, '5', Malduin, 26, 28, Caught(Malduin));
+        AfterAlpha(hollow, '1', Vinerva, 17, 19);
+        AfterAlpha(hollow, '3', Xenoir, 26, 28);
+        AfterAlpha(hollow, '4', Joyance, 26, 28);
+        AfterAlpha(hollow, '5', Malduin, 26, 28);
         Wild(hollow, 'd', Skullna, 16, 18, rareAfterStory: Demistar);
     }
 }

@@ -279,11 +279,4 @@ public static class OpalLakeArea
         script.ItemCapsule = held;
         return script;
     }
-
-    /// <summary>A line that nobody says: what the player sees for themself.</summary>
-    static Dialogue Unnamed(Dialogue line)
-    {
-        line.NameType = Dialogue.DialogueNameType.Hidden;
-        return line;
-    }
 }

@@ -93,7 +93,7 @@ public static class PintoPassArea
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),
                     Talk(Says(Line("Oh, a new face! Every tamer who climbs this pass owes me a battle. House rules."))),
-                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = BramsTeam() },
+                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = Team("Hiker Bram", 4, Arena, PonySelection.Mauss) },
                     Talk(Says(Line("Ha! What a climb that was. You'll go far, you and your pony."))).OnBranch("Success"),
                     Talk(Says(Line("Catch your breath and come back. The view will wait."))).OnBranch("Forfeit"))
                 .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
@@ -136,10 +136,4 @@ public static class PintoPassArea
         Group(PonySelection.Nimbula, Rarity.Rare, level + 2, level + 3, Arena),
         Group(PonySelection.Primcess, Rarity.Rare, level + 2, level + 3, Arena),
     ];
-
-    static TamerBattleSetup BramsTeam() => new()
-    {
-        CanRunFromBattle = true, level = 4, hpLevel = 1, bvLevel = 1, gpLevel = 3, playerName = "Hiker Bram",
-        ponyPresets = [new() { ponySelection = PonySelection.Mauss }],
-    };
 }
