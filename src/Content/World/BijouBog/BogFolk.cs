@@ -17,7 +17,7 @@ namespace PonyTamer.Content.World.BijouBog;
 /// <summary>How strong the bog's foes are, for a tamer who arrives from the cave at about fifteen.</summary>
 public static class BogLevels
 {
-    public const int Angler = 16, Lamplighter = 18, Alpha = 19, AlphaAfterStory = 27, Mystic = 28;
+    public const int Angler = 16, Lamplighter = 18, Alpha = 20, AlphaAfterStory = 27, Mystic = 28;
 }
 
 /// <summary>The people and ponies of the bog, and the brambles that keep it from the town.</summary>

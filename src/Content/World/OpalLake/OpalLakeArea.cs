@@ -100,12 +100,12 @@ public static class OpalLakeArea
             "When you've seen enough, swim into the light beside me and it'll take you back up."));
 
         (PonySelection crab, PonySelection puff) = (PonySelection.Crabcer, PonySelection.Puffus);
-        WildBattleSetup[] shore = Table(7, crab, puff), afterShore = Table(24, crab, puff);
-        WildBattleSetup[] water = Table(8, puff, crab), afterWater = Table(25, puff, crab);
+        WildBattleSetup[] shore = Table(6, crab, puff), afterShore = Table(23, crab, puff);
+        WildBattleSetup[] water = Table(7, puff, crab), afterWater = Table(24, puff, crab);
         lake.PutEach('y', () => Spot(PonySelection.Crabcer, shore, afterShore));
         lake.PutEach('x', () => Spot(PonySelection.Puffus, water, afterWater));
-        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(9, puff, crab, BattleLocations.Underwater),
-            Table(26, puff, crab, BattleLocations.Underwater)));
+        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(8, puff, crab, BattleLocations.Underwater),
+            Table(25, puff, crab, BattleLocations.Underwater)));
         lake.Put('r', AfterAlpha(PonySelection.Rainbryte, Group(PonySelection.Rainbryte, Rarity.Common, 9, 11, Arena)));
         lake.Put('j', AfterAlpha(PonySelection.Orscina, Group(PonySelection.Orscina, Rarity.Common, 25, 27, Arena)));
         lake.Put('i', AfterAlpha(PonySelection.Shyshock, Group(PonySelection.Shyshock, Rarity.Common, 25, 27, Arena)));

@@ -66,7 +66,7 @@ public static class PintoPassArea
             "The track to Opal Lake is open again. Mind the mud on the far side!",
             "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
 
-        WildBattleSetup[] table = Table(3), afterStory = [.. Table(24), Group(PonySelection.Elysicorn, Rarity.SuperRare, 28, 28, Arena)];
+        WildBattleSetup[] table = Table(3), afterStory = [.. Table(23), Group(PonySelection.Elysicorn, Rarity.SuperRare, 27, 27, Arena)];
         pass.PutEach('y', () => Spot(PonySelection.Furum, table, afterStory));
         pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, 5, 6, Arena)));
         pass.Put('r', AfterAlpha(PonySelection.Mauss, Group(PonySelection.Mauss, Rarity.Common, 25, 27, Arena)));
