@@ -15,7 +15,7 @@ public sealed class UsageTests
     static readonly NPEAction.ActionType[] ActionsNotYetUsed =
     [
         NPEAction.ActionType.SpecielEffect, NPEAction.ActionType.GameOver, NPEAction.ActionType.JumpToAction,
-        NPEAction.ActionType.EnablePonySpeach, NPEAction.ActionType.BackgroundMusic, NPEAction.ActionType.AddBits,
+        NPEAction.ActionType.EnablePonySpeach, NPEAction.ActionType.BackgroundMusic,
         NPEAction.ActionType.UpdateIsSolid, NPEAction.ActionType.WaitForUserInput, NPEAction.ActionType.ChangeRenderLayer,
         NPEAction.ActionType.SetPosition, NPEAction.ActionType.CameraMove, NPEAction.ActionType.Spawn, NPEAction.ActionType.TriggerEvent,
         NPEAction.ActionType.SetVisible, NPEAction.ActionType.SpriteTint,
@@ -31,7 +31,7 @@ public sealed class UsageTests
         NPEEventConditional.NPENotInActiveAreaState, NPEEventConditional.NotAreaState, NPEEventConditional.CanNotUseTravelMove,
         NPEEventConditional.InteractEventNotCompleted, NPEEventConditional.DidNotCactchSpecies, NPEEventConditional.PonyIsChroma,
         NPEEventConditional.PonyIsNotChroma, NPEEventConditional.IsBoy, NPEEventConditional.IsGirl, NPEEventConditional.HasThreeShards,
-        NPEEventConditional.IsNotPostGame, NPEEventConditional.AlphaIsSpawned,
+        NPEEventConditional.AlphaIsSpawned,
     ];
 
     [Fact]

@@ -150,7 +150,12 @@ public static class OpalLakeArea
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
             "See the water? Milky green in the shallows, blue out deep. That's why they call it opal."));
         lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Pip", E, "Five skips! Did you see that?",
-            "The flat stones are on the south beach. The round ones just go plop."));
+            "The flat stones are on the south beach. The round ones just go plop.").Interacts(
+            Event("Finds",
+                    Talk(Says(Line("You watched all five? Nobody ever watches!"), Line("Here, I found these in the shallows. You can have them."))),
+                    new NPEActionAddBits { m_BitsToADd = 50 })
+                .Completes()
+                .Priority(1)));
         lake.Put('e', Talker(Townsfolk.Artist, "Painter Ivo", E,
             "I've painted this lake every day for a year and I still can't get the colour right.",
             "Somewhere between a robin's egg and a cup of milky tea. Impossible!"));
