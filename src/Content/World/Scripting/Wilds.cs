@@ -32,7 +32,7 @@ public static class Wilds
 
     /// <summary>
     /// A wild pony of an Alpha's kind, which grazes here only once the player has caught that Alpha. Until then nothing of it
-    /// shows or stands in the way; once out, it battles whoever walks into it.
+    /// shows or stands in the way; once out, it stands on its cell like any wild pony and battles whoever walks into it.
     /// </summary>
     public static Obj_NPE AfterAlpha(PonySelection species, params WildBattleSetup[] table)
     {
@@ -45,7 +45,7 @@ public static class Wilds
 
         // Hidden from the start, so that it neither shows nor roams about unseen.
         Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting).StartsUp(notYet);
-        (spot.HideIfCantTrigger, spot.IsSolid) = (true, false);
+        spot.HideIfCantTrigger = true;
         return spot;
     }
 
