@@ -78,8 +78,7 @@ public sealed class EscapeHeldTests : IDisposable
 
     void EscapeToTitle()
     {
-        driver.HoldUntil(Key.Escape, () => GameManager.shared is { CurrentScene: Scenes.TitleScene, IsSwitching: false }, limit: 10);
-        driver.UntilSettled();
+        driver.EscapeToTitle();
         Assert.False(App.QuitRequested);
     }
 }

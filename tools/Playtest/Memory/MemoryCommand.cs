@@ -29,7 +29,7 @@ public static class MemoryCommand
         {
             var picture = new DrawList();
             Saves.PlayMidAdventure(driver);
-            EscapeToTitle(driver);
+            driver.EscapeToTitle();
             for (int done = 0; done < switches; done += SwitchesPerRound)
             {
                 Round(driver, randomTeams, () =>
@@ -71,19 +71,13 @@ public static class MemoryCommand
         }
         else driver.UntilChoice(driver.Spar());
         show();
-        EscapeToTitle(driver);
+        driver.EscapeToTitle();
         show();
 
         Saves.OpenFirstCard(driver);
         show();
-        EscapeToTitle(driver);
+        driver.EscapeToTitle();
         show();
-    }
-
-    static void EscapeToTitle(Driver driver)
-    {
-        driver.HoldUntil(Key.Escape, () => GameManager.shared is { CurrentScene: Scenes.TitleScene, IsSwitching: false }, limit: 10);
-        driver.UntilSettled();
     }
 
     readonly record struct Reading(int Switches, double ManagedMb, double RssMb, double TextureMb)
