@@ -41,15 +41,14 @@ public static class KillsCommand
         {
             for (int kill = 1; kill <= count; kill++)
             {
-                var chance = new Random(seed + kill);
-                int finished = KillSaver(checker.SaveFolder, seed + kill, chance.Next(LongestWaitMs));
-                // A draft left behind is a write that the kill cut short.
-                if (Directory.GetFiles(checker.SaveFolder, "*.tmp").Length > 0) draftsLeft++;
-
-                warnings.Clear();
                 string? fault = null;
                 try
                 {
+                    int finished = KillSaver(checker.SaveFolder, seed + kill, new Random(seed + kill).Next(LongestWaitMs));
+                    // A draft left behind is a write that the kill cut short.
+                    if (Directory.GetFiles(checker.SaveFolder, "*.tmp").Length > 0) draftsLeft++;
+
+                    warnings.Clear();
                     double? loaded = LoadSlot(checker, ref cardsBehind);
                     if (loaded is not { } saves) fault = "the slot did not load";
                     else if (saves == finished) loadedOld++;
