@@ -62,6 +62,8 @@ public sealed class TakeoverTests : IDisposable
         Assert.Contains("Fainted", astersPony.LastAnimationPlayed);
         driver.Seconds(1);
         Assert.Contains("Fainted", astersPony.SpriteAnim!.Clip!.Name);
+        // Beaten, it lies in the colours that it fought in, not in its plain ones.
+        Assert.Same(DataManager.shared.GetPonyData(HallTakeover.AstersPony)!.GetAnimation(PonyAnimations.Chroma_Mini_KO_Front), astersPony.SpriteAnim.Clip);
 
         UI_CreditsCutscene? credits = null;
         driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);
