@@ -65,6 +65,13 @@ public sealed class TakeoverTests : IDisposable
         // Beaten, it lies in the colours that it fought in, not in its plain ones.
         Assert.Same(DataManager.shared.GetPonyData(HallTakeover.AstersPony)!.GetAnimation(PonyAnimations.Chroma_Mini_KO_Front), astersPony.SpriteAnim.Clip);
 
+        // The mayor's thanks end on black, still in the scene, for the ride to the station to take over.
+        driver.PressUntil(Key.Z, () => Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated), limit: 90);
+        Assert.Equal(PintoTownArea.Scene, World.CurrentScene);
+        Assert.True(World.IsPlayingCutscene);
+        Image black = World.OverlayEffects.FullScreenImage;
+        Assert.True(black.Node.ActiveInTree && black.Color.A > 0.99f);
+
         UI_CreditsCutscene? credits = null;
         driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);
         Assert.Equal(OutpostStationArea.Scene, World.CurrentScene);
