@@ -65,6 +65,11 @@ public sealed class TakeoverTests : IDisposable
         // Beaten, it lies in the colours that it fought in, not in its plain ones.
         Assert.Same(DataManager.shared.GetPonyData(HallTakeover.AstersPony)!.GetAnimation(PonyAnimations.Chroma_Mini_KO_Front), astersPony.SpriteAnim.Clip);
 
+        // The pass is handed while the tamer is out of the scene; back in it for the mayor's thanks, they no longer hold it up.
+        driver.PressUntil(Key.Z, () => driver.Sees("knees were knocking"), limit: 90);
+        Assert.True(World.Act_Player.Node.ActiveInTree);
+        Assert.False(World.Act_Player.IsPickingUpItem);
+
         // The mayor's thanks end on black, still in the scene, for the ride to the station to take over.
         driver.PressUntil(Key.Z, () => Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated), limit: 90);
         Assert.Equal(PintoTownArea.Scene, World.CurrentScene);
