@@ -71,6 +71,23 @@ public static class Buildings
         .Line("M-146-62h292", Gold, 5).Box(-158, -172, 316, 26, 12, Cream).Box(-24, -134, 48, 90, 8, Rose).Pane(0, -126, 32, 38, Cream)
         .Each(4, i => s.Pane(new[] { -116, -62, 62, 116 }[i], -130, 42, 48, Cream).Wheel(new[] { -114, -68, 68, 114 }[i], 20)));
 
+    /// <summary>
+    /// The carriage's door sliding into the wall beside it, leaving the dim doorway; drawn over the carriage, where it draws its
+    /// own door, so that its first frame and the closed door look the same.
+    /// </summary>
+    public static readonly SpriteClip CarriageDoorOpen = Film(5, 180, 6, 14, loops: false, (s, t) => CarriageDoor(s, t));
+
+    public static readonly SpriteClip CarriageDoorClose = Film(5, 180, 6, 14, loops: false, (s, t) => CarriageDoor(s, 1 - t));
+
+    static void CarriageDoor(Sketch s, float open)
+    {
+        float width = 48 * (1 - open);
+        s.Box(-24, -134, 48, 90, 8, Night);
+        if (width < 8) return;
+        s.Box(24 - width, -134, width, 90, 8, Rose);
+        if (width > 36) s.Pane(24 - width / 2, -126, width - 16, 38, Cream);
+    }
+
     static Prop Building(int width, int depth, float height, Action<Sketch> draw, [CallerMemberName] string name = "") =>
         Standing(width, depth, height, s =>
         {

@@ -1,3 +1,4 @@
+using PonyTamer.Art.Places;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoTown;
@@ -76,6 +77,13 @@ public sealed class TakeoverTests : IDisposable
         Assert.True(World.IsPlayingCutscene);
         Image black = World.OverlayEffects.FullScreenImage;
         Assert.True(black.Node.ActiveInTree && black.Color.A > 0.99f);
+
+        // The carriage's door stands open while the pair board, and is shut before the train leaves.
+        driver.PressUntil(Key.Z, () => driver.Sees("crying all over the platform"), limit: 90);
+        ClipPlayer door = SceneLoader.FindAll<Obj_Train>().Single().LeftDoorSpriteAnim!;
+        Assert.Same(Buildings.CarriageDoorOpen, door.Clip);
+        driver.PressUntil(Key.Z, () => driver.Sees("Safe travels, both"), limit: 30);
+        Assert.Same(Buildings.CarriageDoorClose, door.Clip);
 
         UI_CreditsCutscene? credits = null;
         driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);

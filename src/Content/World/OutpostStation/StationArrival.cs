@@ -1,4 +1,6 @@
+using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Scripting.Actions.Progress.NPEActionModifyWorld;
 using static PonyTamer.Game.Scripting.Actions.Staging.NPEActionSetVisible;
@@ -35,8 +37,21 @@ public static class StationArrival
     };
 
     /// <summary>The train on the platform's layer, run in from the east; it waits away from the station until a stage brings it.</summary>
-    public static Obj_Train Runs(Node train) => train.Add(new Obj_Train
+    /// <remarks>Its carriages must stand on the layer already: each is given a door that slides open and shut.</remarks>
+    public static Obj_Train Runs(Node train)
     {
+        ClipPlayer[] doors = [.. train.Children.Where(carriage => carriage.Name == Buildings.Carriage.Sprite.Name).Select(Door)];
+        if (doors.Length != 2) throw new InvalidOperationException($"The train has {doors.Length} carriages; its doors are those of two.");
+        return Train(train, doors[0], doors[1]);
+    }
+
+    /// <summary>Drawn just in front of the carriage, and so still behind whoever stands in its row.</summary>
+    static ClipPlayer Door(Node carriage) => carriage.AddChild(new Node("Door") { LocalPosition = new Vector3(0, 0, -MapOrder.Nudge) })
+        .With(new WorldSprite(Buildings.CarriageDoorClose.Frames[^1], MapOrder.Standing)).Add(new ClipPlayer());
+
+    static Obj_Train Train(Node train, ClipPlayer left, ClipPlayer right) => train.Add(new Obj_Train
+    {
+        LeftDoorSpriteAnim = left, RightDoorSpriteAnim = right, TrainDoorOpen = Buildings.CarriageDoorOpen, TrainDoorClose = Buildings.CarriageDoorClose,
         AtTrainStationLocation = train.Parent!.AddChild(new Node("Train at the station") { Position = train.Position }),
         AwayFromTrainStationLocation = train.Parent!.AddChild(new Node("Train away") { Position = train.Position + new Vector3(RunIn * WorldSceneManager.GRID_SIZE, 0, 0) }),
         WestAnimationCurve = new Curve(Ease.OutCubic, (0, 0), (1, 1)),
