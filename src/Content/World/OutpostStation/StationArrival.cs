@@ -40,18 +40,22 @@ public static class StationArrival
     /// <remarks>Its carriages must stand on the layer already: each is given a door that slides open and shut.</remarks>
     public static Obj_Train Runs(Node train)
     {
-        ClipPlayer[] doors = [.. train.Children.Where(carriage => carriage.Name == Buildings.Carriage.Sprite.Name).Select(Door)];
-        if (doors.Length != 2) throw new InvalidOperationException($"The train has {doors.Length} carriages; its doors are those of two.");
-        return Train(train, doors[0], doors[1]);
+        Node[] carriages = [.. train.Children.Where(carriage => carriage.Name == Buildings.Carriage.Sprite.Name)];
+        if (carriages.Length != 2) throw new InvalidOperationException($"The train has {carriages.Length} carriages; its doors and signs are those of two.");
+        Obj_Train runs = Train(train, Over(carriages[0], "Door", Buildings.CarriageDoorClose.Frames[^1]), Over(carriages[1], "Door", Buildings.CarriageDoorClose.Frames[^1]));
+        (runs.LeftSignSpriteAnim, runs.MiddleSignSpriteAnim) = (Over(carriages[0], "Sign", Buildings.CarriageSign), Over(carriages[1], "Sign", Buildings.CarriageSign));
+        return runs;
     }
 
-    /// <summary>Drawn just in front of the carriage, and so still behind whoever stands in its row.</summary>
-    static ClipPlayer Door(Node carriage) => carriage.AddChild(new Node("Door") { LocalPosition = new Vector3(0, 0, -MapOrder.Nudge) })
-        .With(new WorldSprite(Buildings.CarriageDoorClose.Frames[^1], MapOrder.Standing)).Add(new ClipPlayer());
+    /// <summary>A moving part of a carriage, drawn just in front of it and so still behind whoever stands in its row.</summary>
+    static ClipPlayer Over(Node carriage, string name, Sprite still) => carriage.AddChild(new Node(name) { LocalPosition = new Vector3(0, 0, -MapOrder.Nudge) })
+        .With(new WorldSprite(still, MapOrder.Standing)).Add(new ClipPlayer());
 
     static Obj_Train Train(Node train, ClipPlayer left, ClipPlayer right) => train.Add(new Obj_Train
     {
         LeftDoorSpriteAnim = left, RightDoorSpriteAnim = right, TrainDoorOpen = Buildings.CarriageDoorOpen, TrainDoorClose = Buildings.CarriageDoorClose,
+        TrainSignOpening = Buildings.SignOpening, TrainSignClosing = Buildings.SignClosing, TrainSignBoarding = Buildings.SignBoarding,
+        TrainSignUnboarding = Buildings.SignUnboarding, TrainSignMoveEast = Buildings.SignMoveEast, TrainSignMoveWest = Buildings.SignMoveWest,
         AtTrainStationLocation = train.Parent!.AddChild(new Node("Train at the station") { Position = train.Position }),
         AwayFromTrainStationLocation = train.Parent!.AddChild(new Node("Train away") { Position = train.Position + new Vector3(RunIn * WorldSceneManager.GRID_SIZE, 0, 0) }),
         WestAnimationCurve = new Curve(Ease.OutCubic, (0, 0), (1, 1)),
