@@ -78,10 +78,12 @@ public sealed class TakeoverTests : IDisposable
         Image black = World.OverlayEffects.FullScreenImage;
         Assert.True(black.Node.ActiveInTree && black.Color.A > 0.99f);
 
-        // The carriage's door stands open while the pair board, and is shut before the train leaves.
+        // The carriage's door stands open while the pair board under the boarding sign, and is shut before the train leaves.
         driver.PressUntil(Key.Z, () => driver.Sees("crying all over the platform"), limit: 90);
-        ClipPlayer door = SceneLoader.FindAll<Obj_Train>().Single().LeftDoorSpriteAnim!;
+        Obj_Train train = SceneLoader.FindAll<Obj_Train>().Single();
+        ClipPlayer door = train.LeftDoorSpriteAnim!;
         Assert.Same(Buildings.CarriageDoorOpen, door.Clip);
+        Assert.Same(Buildings.SignBoarding, train.LeftSignSpriteAnim!.Clip);
         driver.PressUntil(Key.Z, () => driver.Sees("Safe travels, both"), limit: 30);
         Assert.Same(Buildings.CarriageDoorClose, door.Clip);
 
