@@ -44,7 +44,19 @@ public static class StationArrival
         if (carriages.Length != 2) throw new InvalidOperationException($"The train has {carriages.Length} carriages; its doors and signs are those of two.");
         Obj_Train runs = Train(train, Over(carriages[0], "Door", Buildings.CarriageDoorClose.Frames[^1]), Over(carriages[1], "Door", Buildings.CarriageDoorClose.Frames[^1]));
         (runs.LeftSignSpriteAnim, runs.MiddleSignSpriteAnim) = (Over(carriages[0], "Sign", Buildings.CarriageSign), Over(carriages[1], "Sign", Buildings.CarriageSign));
+        (runs.LeftDoorLeftDust, runs.LeftDoorRightDust) = (Dust(carriages[0], -1), Dust(carriages[0], 1));
+        (runs.RightDoorLeftDust, runs.RightDoorRightDust) = (Dust(carriages[1], -1), Dust(carriages[1], 1));
         return runs;
+    }
+
+    /// <summary>A puff at one foot of the carriage's door, west (-1) or east (1), blown outwards as the door moves.</summary>
+    static ParticleEmitter Dust(Node carriage, int side)
+    {
+        // Where the carriage draws its door: three eighths of a cell to either side of the middle, the sill two thirds of a cell up.
+        const float HalfWidth = 0.06f, Sill = 0.11f;
+        ParticleEmitter puff = ActorParts.Puffer(side < 0 ? 170 : 10, ActorParts.Dust);
+        puff.Burst = 3;
+        return carriage.AddChild(new Node(side < 0 ? "Dust West" : "Dust East") { LocalPosition = new Vector3(side * HalfWidth, Sill, 0) }).Add(puff);
     }
 
     /// <summary>A moving part of a carriage, drawn just in front of it and so still behind whoever stands in its row.</summary>
