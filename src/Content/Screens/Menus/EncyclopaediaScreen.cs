@@ -92,7 +92,7 @@ public static class EncyclopaediaScreen
                 PageTab("Chroma", GemIcons.Hyper_Gem, out Button chromaTab, out Image chromaIcon),
                 PageTab("Radiance", GemIcons.Super_Gem, out Button radianceTab, out Image radianceIcon)).FillWidth(),
             Label("", TypeSize.Body).Heavy().FillWidth().AlignLeft().As(out TavikText data),
-            Well(Paragraph("", 34).AlignTop().FillHeight().As(out TavikText description)).FillWidth().FillHeight(),
+            Well(Paragraph("", TypeSize.Large).AlignTop().FillHeight().As(out TavikText description)).FillWidth().FillHeight(),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText appeal),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText ability),
             Row(gap: 40,
