@@ -12,11 +12,13 @@ public sealed class Ground
     // Declared first: the kinds below add themselves to it.
     static readonly List<Ground> kinds = [];
 
-    public static readonly Ground DeepWater = Liquid(0x3d8fe0);
     public static readonly Ground Water = Liquid(0x58b4f8);
     public static readonly Ground CavePool = Liquid(0x3fb6c9);
     public static readonly Ground BogWater = Liquid(0x6a5aa8);
     public static readonly Ground OpalWater = Liquid(0x5fcad6);
+
+    // Above the open water, so that a deep patch is the shape that rounds its corners.
+    public static readonly Ground DeepWater = Liquid(0x3d8fe0);
 
     public static readonly Ground Sand = Soft(0xf3e0a8, Speckles);
     public static readonly Ground Shingle = Soft(0xdcd3c8, Pebbly);

@@ -116,6 +116,12 @@ public static class GroundTiles
         {
             canvas.Stroke(region, kind.Color.Shade(), 6);
         }
+        else if (below.Edge == EdgeStyle.Liquid)
+        {
+            // Deep water shelves up softly into the open water round it instead of ending in a cut.
+            canvas.Stroke(region, Color.Lerp(kind.Color, below.Color, 0.7f), 36);
+            canvas.Stroke(region, Color.Lerp(kind.Color, below.Color, 0.35f), 18);
+        }
         Fill(s, region, kind);
     }
 

@@ -18,9 +18,9 @@ public static class TestScenes
         var root = new Node(nameof(Scenes.TestTransitionScene));
         var tester = root.Add(new TestTransitionScene());
         Node[] columns = [.. tester.Keys.Chunk(KeysPerColumn).Select(keys => Column(keys.Select(key => Row(
-            TextButton("Play In " + key, onClick: () => tester.PlayIn(key)).Wide(330),
-            TextButton("Play Out " + key, onClick: () => tester.PlayOut(key)).Wide(330)))))];
-        return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns)).PinCenter())));
+            TextButton("Play In " + key, onClick: () => tester.PlayIn(key)).Wide(400),
+            TextButton("Play Out " + key, onClick: () => tester.PlayOut(key)).Wide(400)))).AlignTop())];
+        return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns).AlignTop()).PinCenter())));
     }
 
     /// <summary>Every slot deleted, and a new adventure in slot 0.</summary>

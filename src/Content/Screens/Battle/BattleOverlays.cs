@@ -12,6 +12,9 @@ static class BattleOverlays
     const int MostOptions = 4;
     const float OffScreen = 2200;
 
+    /// <summary>Low enough that the dock's buttons do not show beneath the opponent's lines.</summary>
+    const float LinesRaised = 16;
+
     public static Node BigWords()
     {
         Node band = Box(Sprite.Solid, Palette.Indigo.WithAlpha(0.9f)).Named("Band").Sized(2160, 300).Hidden()
@@ -36,7 +39,8 @@ static class BattleOverlays
     public static Node DialogueBox()
     {
         UIp_DialogueOptionButton[] options = [.. Enumerable.Range(1, MostOptions).Select(Option)];
-        Node content = Box(Skin.Panel, Palette.White).Named("Box").Sized(1760, 300).PinBottom(40).As(out Image box).With(
+        // As wide as the dock beneath, so that none of its words or buttons show round the sides.
+        Node content = Box(Skin.Panel, Palette.White).Named("Box").Sized(2080, 300).PinBottom(LinesRaised).As(out Image box).With(
             Row(gap: 36,
                 Box(Skin.Round, Palette.Dusk).Sized(200).With(Icon(null, 188).Named("Speaker"))
                     .As("Speaker", out Image icon).As(out Node frame),
@@ -48,8 +52,8 @@ static class BattleOverlays
 
         Node dimmer = Box(Sprite.Solid, Color.Clear).Named("Dialogue").As(out Image dimming)
             .With(new UiGroup { IsModal = true }).With(content);
-        Node onScreen = new Node("On").PinBottom(40);
-        Node start = new Node("Start").PinBottom(40, OffScreen), end = new Node("End").PinBottom(40, -OffScreen);
+        Node onScreen = new Node("On").PinBottom(LinesRaised);
+        Node start = new Node("Start").PinBottom(LinesRaised, OffScreen), end = new Node("End").PinBottom(LinesRaised, -OffScreen);
         Node root = Canvas("OpponentLines", CanvasOrder.Dialogue, dimmer, onScreen, start, end);
         var dialogue = root.Add(new Obj_DialogueBox
         {

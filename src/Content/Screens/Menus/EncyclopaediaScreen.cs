@@ -34,10 +34,13 @@ public static class EncyclopaediaScreen
             Spotlit(460).As(out UIp_Img_Pony pony),
             HexButton("Study", Palette.Violet).As(out Button study)).Gap(18).Padded(52, 28).Fill();
 
-        Node counts = Panel(
-            Entry("Seen", Label("", TypeSize.Large).Heavy().As(out TavikText seen)),
-            Bar(Palette.Mint, height: 30).As("Fill", out Image seenFill),
-            Entry("Caught", Label("", TypeSize.Large).Heavy().As(out TavikText caught))).Gap(18).Padded(44, 32).Wide(520).FillHeight();
+        // A card of its own height at the top, level with the chosen species' name, rather than a tall empty one.
+        Node counts = Column(
+            Panel(
+                Entry("Seen", Label("", TypeSize.Large).Heavy().As(out TavikText seen)),
+                Bar(Palette.Mint, height: 30).As("Fill", out Image seenFill),
+                Entry("Caught", Label("", TypeSize.Large).Heavy().As(out TavikText caught))).Gap(18).Padded(44, 32).FillWidth(),
+            Spring()).Wide(520).FillHeight();
 
         Node page = Sheet("Rivarirud", "Encyclopaedia", out Button back, column, chosen, counts);
         UI_PauseMenu_RivarirudDetails speciesPage = details = Details(Mode.Overworld);
@@ -89,7 +92,7 @@ public static class EncyclopaediaScreen
                 PageTab("Chroma", GemIcons.Hyper_Gem, out Button chromaTab, out Image chromaIcon),
                 PageTab("Radiance", GemIcons.Super_Gem, out Button radianceTab, out Image radianceIcon)).FillWidth(),
             Label("", TypeSize.Body).Heavy().FillWidth().AlignLeft().As(out TavikText data),
-            Well(Paragraph("", 34).AlignTop().FillHeight().As(out TavikText description)).FillWidth().FillHeight(),
+            Well(Paragraph("", TypeSize.Large).AlignTop().FillHeight().As(out TavikText description)).FillWidth().FillHeight(),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText appeal),
             Label("", TypeSize.Small).FillWidth().AlignLeft().As(out TavikText ability),
             Row(gap: 40,

@@ -66,8 +66,10 @@ public static class ShopScreen
             Row(gap: 20,
                 HexButton("Buy", Palette.Confirm).Named("Trade").Sized(340, 116).Sounding(UiSounds.Equip).As(out Button action).As(out TavikText actionText),
                 Spring(),
-                TextButton("", Palette.Blue).Named("Toggle").Sized(220, 124).As(out Button toggle).As(out TavikText toggleText)).Fill(),
-            selector).FillWidth().Tall(128);
+                // Three lines, the middle one small: a larger type keeps that one readable.
+                TextButton("", Palette.Blue).Named("Toggle").Sized(230, 150).Set<Label>(label => label.Block.MaxSize = label.Block.Size = 46)
+                    .As(out Button toggle).As(out TavikText toggleText)).Fill(),
+            selector).FillWidth().Tall(150);
         confirm.Clicked += quantity.OnTransaction;
         cancel.Clicked += quantity.OnExit;
         parts = new Price(amount, held, coin, soldOut, action, actionText, toggle, toggleText);
@@ -76,13 +78,14 @@ public static class ShopScreen
 
     static Node QuantitySelector(out UI_Shop_Quantity quantity, out Button confirm, out Button cancel)
     {
-        Node selector = Row(gap: 12,
+        // Tight enough that the count, the held badge and both buttons stay on the panel in buy mode.
+        Node selector = Row(gap: 8,
             IconButton("Fewer", Skin.Minus).As(out Button down),
-            Label("1", TypeSize.Heading).Heavy().Wide(90).As(out TavikText number),
+            Label("1", TypeSize.Heading).Heavy().Wide(70).As(out TavikText number),
             IconButton("More", Skin.Plus).As(out Button up),
             Badge("", Palette.Indigo).As(out Node inventory).As(out TavikText inventoryText),
             Spring(),
-            HexButton("Buy", Palette.Confirm).Named("Confirm").Sized(250, 100).Sounding(UiSounds.Equip).As(out confirm).As(out TavikText confirmText),
+            HexButton("Buy", Palette.Confirm).Named("Confirm").Sized(200, 100).Sounding(UiSounds.Equip).As(out confirm).As(out TavikText confirmText),
             IconButton("Cancel", Skin.Cross, Palette.Danger).Sounding(UiSounds.Back).As(out cancel))
             .Named("Quantity").Padded(16, 8).Cover(0).On(TeamSkin.Plain, Color.White).As(out Image background).Hidden();
         quantity = selector.Add(new UI_Shop_Quantity

@@ -45,7 +45,8 @@ public static class PickerPopUps
     /// </summary>
     public static UI_PopUp_PoolSelect PoolSelect(string name = "PoolSelect")
     {
-        Node popUp = Modal(name, 1900,
+        // Wide enough for the pony on offer beside the row, and no wider: the bag shows the row alone.
+        Node popUp = Modal(name, 1400,
             PopUpTitle("Choose a Pony").As(out TavikText title),
             PopUpText("").As(out TavikText message),
             Row(gap: 36,

@@ -36,7 +36,7 @@ public static class IntroductionArea
     // The stage. 'P' is where the professor comes from, 's' the spotlight, '1' the first pony; 'x' is the tamer, out of sight.
     public static readonly AreaPlan Plan = new("IntroductionScene", Plot: 1, area =>
     {
-        MapBuilder stage = area.Map("Introduction", Legend.Hall, """
+        MapBuilder stage = area.Map("Introduction", Legend.Home, """
             ############################################
             ............................................
             ......c.c.c.c.P.c.c.c.c.....................
