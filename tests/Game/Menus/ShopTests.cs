@@ -161,6 +161,20 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void Key_items_and_badges_are_never_offered_for_sale()
+    {
+        ClearBag();
+        Tamer.AddToInventory(ItemCapsules.Ultra_Ring);
+        Tamer.AddToInventory(ItemCapsules.Iris_Badge);
+        Tamer.AddToInventory(ItemCapsules.Stardust);
+        Open(Shops.GeneralStore());
+        Driver.Click("Toggle");
+        Driver.Seconds(0.3f);
+        Assert.False(Shop.IsShopMode);
+        Assert.Equal([ItemCapsules.Stardust], Shop.GetItemCaps().Cast<ItemCaps_Data>().Select(item => item.ItemCapsule));
+    }
+
+    [Fact]
     public void The_shop_is_left_by_its_button_or_by_Cancel_and_Menu_leaves_it_open()
     {
         Open(Shops.GeneralStore());

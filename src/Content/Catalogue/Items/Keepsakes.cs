@@ -80,6 +80,14 @@ public static class Keepsakes
     static ItemCaps_Data Meteorite(ItemCapsules item, Sprite icon, string quirk, string form) =>
         Key(item, icon, $"A fallen star that {quirk}. Lets Zuzarora become {form}.");
 
-    static ItemCaps_Data Key(ItemCapsules item, Sprite icon, string description) =>
-        new ItemCaps_Data { ItemCapsule = item }.Labelled(icon, price: 0, description);
+    /// <summary>What the story gives and a shop will never buy back.</summary>
+    static ItemCaps_Data Key(ItemCapsules item, Sprite icon, string description)
+    {
+        ItemCaps_Data key = new ItemCaps_Data { ItemCapsule = item }.Labelled(icon, price: 0, description);
+        key.SellWorth = NotForSale;
+        return key;
+    }
+
+    /// <summary>A negative sell worth keeps an item off the shops' buying lists.</summary>
+    const int NotForSale = -1;
 }
