@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Monkey;
 
 namespace PonyTamer.Tests.Playtest;
@@ -46,6 +47,18 @@ public sealed class MonkeyTests : IDisposable
         Assert.Equal(4, reports.Count);
         Assert.InRange(Clock.RealTime, 120, 130);
         Assert.True(monkey.Actions > 100);
+    }
+
+    /// <summary>Seeds on which the monkey once found a fault, played again from the title for as long as it took.</summary>
+    [Theory]
+    // Versus, a new adventure's card and back to the title, all asked for before the first switch was done: the
+    // introduction's area arrived after the adventure had gone.
+    [InlineData(11, 4)]
+    public void A_seed_that_once_failed_plays_through(int seed, int minutes)
+    {
+        using var player = new Driver(seed);
+        player.StartGame().UntilSettled();
+        new Monkey(player, seed).Play(minutes * 60, minutes * 60, _ => { });
     }
 
     sealed class Ticker(Label label) : Component, IFrame

@@ -2,6 +2,8 @@ using PonyTamer.Desktop.Startup;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Bench;
 using PonyTamer.Playtest.Gallery;
+using PonyTamer.Playtest.Kills;
+using PonyTamer.Playtest.Memory;
 using PonyTamer.Playtest.Monkey;
 using PonyTamer.Playtest.Sheets;
 using PonyTamer.Playtest.Story;
@@ -18,6 +20,8 @@ static class Program
         ("battles", "[--count N] [--seed S]", "fight whole battles between random teams, without a window", BattlesCommand.Run),
         ("monkey", "[--minutes M] [--seed S] [--from START]", "random input for M minutes of game time, from the title and from an adventure, or from the one START (title, adventure, versus)", MonkeyCommand.Run),
         ("story", "[--seed S] [--adventure 1|2|both] [--out DIR] [--size WxH]", "play the adventure from a new game along the route, saving and reloading on the way; with --out, in a window, with a picture of each goal", StoryCommand.Run),
+        ("kills", "[--count N] [--seed S] [--saver DIR]", "kill the game N times while it saves, and load the slot after each kill; --saver DIR is the game that is killed", KillsCommand.Run),
+        ("memory", "[--switches N] [--teams same|random] [--size WxH] [--seed S]", "switch between the title, versus, a battle and an adventure N times, and print the memory held", MemoryCommand.Run),
         ("bench", "[--only LEG] [--size WxH] [--seed S]", "measure speed and memory", BenchCommand.Run),
         ("gallery", "[--only PAGE] [--out DIR] [--size WxH]", "try the engine's features by hand (Q and E turn the page), or save them", GalleryCommand.Run),
     ];

@@ -7,6 +7,8 @@ public static class GlobalTuning
 {
     public static GlobalSettings Build() => new()
     {
+        // Slow enough that a tamer who fights what the road brings keeps step with its ponies, area after area.
+        BaseXP = 340,
         FontFamilies = TextStyles.FontFamilies(),
         TransitionEffects = Transitions.All(),
         DefaultTransitionKey = Transitions.Default,

@@ -35,7 +35,10 @@ public static class Shops
         MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true }, new(MoveTutors.Aqua_Pulse)],
     };
 
-    /// <summary>Pinto Town's market: what a tamer setting out needs, and a berry or two for the road.</summary>
+    /// <summary>
+    /// Pinto Town's market: what a tamer setting out needs, and a berry or two for the road. Once the story is over, a star
+    /// hunter's finds turn up on its shelves too: one of each meteorite that the roads do not give, for the partner's forms.
+    /// </summary>
     public static ShopConfiguration PintoMarket() => new()
     {
         BuyPrompt = new("Off into the hills? Stock up first, you'll thank me on the pass."),
@@ -48,6 +51,24 @@ public static class Shops
         DefaultShopCategory = UI_PauseMenu_ItemBag.Page.CaptureGems,
         HealthCaps = [new(HealthCaps.Medic_Oats), new(HealthCaps.Antidote), new(HealthCaps.Sweet_Apple), new(HealthCaps.Revival_Pod) { AuthoredQuantity = 2 }],
         CaptureGems = [new(CaptureGems.Capture_Gem)],
-        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 3 }],
+        ItemCaps =
+        [
+            new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 3 },
+            .. StarHuntersFinds.Select(meteorite => new ShopConfiguration.BasicShopItem(meteorite)
+            {
+                AuthoredPrice = MeteoritePrice, AuthoredQuantity = 1, UnlockedByEvent = StoryEvents.Postgame,
+            }),
+        ],
     };
+
+    const int MeteoritePrice = 1500;
+
+    /// <summary>The meteorites that nobody finds on the roads: the blue, purple and green ones lie in the lake, cave and bog.</summary>
+    static readonly ItemCapsules[] StarHuntersFinds =
+    [
+        ItemCapsules.Red_Meteorite, ItemCapsules.Yellow_Meteorite, ItemCapsules.White_Meteorite, ItemCapsules.Orange_Meteorite,
+        ItemCapsules.Magenta_Meteorite, ItemCapsules.Brown_Meteorite, ItemCapsules.Cyan_Meteorite, ItemCapsules.Lime_Meteorite,
+        ItemCapsules.Mauve_Meteorite, ItemCapsules.Indigo_Meteorite, ItemCapsules.Silver_Meteorite, ItemCapsules.Pale_Meteorite,
+        ItemCapsules.Black_Meteorite, ItemCapsules.Pink_Meteorite, ItemCapsules.Merlot_Meteorite,
+    ];
 }

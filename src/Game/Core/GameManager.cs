@@ -155,13 +155,18 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         yield return ShowLoading(transitionKey);
         AudioSceneObject.Active = true;
         bool handOffKeepsOverlay = Globals.battleAdventureCache is { AutoHideLoading: false };
+        bool Stays(Scene scene) => KeptScenes.Contains(scene.Name) || (newScene == Scenes.AdventureScene && scene.Name == nameof(Scenes.AdventureScene));
         foreach (Scene scene in SceneLoader.Loaded)
         {
-            bool stays = KeptScenes.Contains(scene.Name) || (newScene == Scenes.AdventureScene && scene.Name == nameof(Scenes.AdventureScene));
-            if (!stays) SceneLoader.Unload(scene);
+            if (!Stays(scene)) SceneLoader.Unload(scene);
         }
         SceneRequest load = SceneLoader.Load(newScene.ToString());
         yield return load;
+        // An area that the scene going out was still loading arrives now, with nothing left to play it.
+        foreach (Scene scene in SceneLoader.Loaded)
+        {
+            if (!Stays(scene) && scene.Name != newScene.ToString()) SceneLoader.Unload(scene);
+        }
         AudioSceneObject.Active = false;
         if (load.Failed)
         {

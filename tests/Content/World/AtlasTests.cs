@@ -60,8 +60,8 @@ public sealed class AtlasTests
         {
             MapBuilder map = area.Map("Den", Legend.Cave, ".s.a.y.k.i.j.");
             map.Spawn('s', E);
-            Obj_NPE alpha = map.Put('a', CaveFolk.AlphaSpot(PonySelection.Verrow, level: 14));
-            Obj_NPE wild = map.Put('y', CaveFolk.WildSpot(12, 13, (flaw == "wild" ? PonySelection.Verrow : PonySelection.Gaiza, default)));
+            Obj_NPE alpha = map.Put('a', Wilds.Alpha(PonySelection.Verrow, 14, BattleLocations.Cave_Twilight));
+            Obj_NPE wild = map.Put('y', Wilds.Spot(Wilds.Table(BattleLocations.Cave_Twilight, 12, 13, (flaw == "wild" ? PonySelection.Verrow : PonySelection.Gaiza, default))));
             NPEEvent challenge = map.Put('k', CaveFolk.Tamsin()).m_InteractEvents[0];
             map.Put('i', Pickups.Item(Pickups.Gift(CaptureGems.Night_Gem)));
             map.Put('j', Pickups.Item(flaw == "twice" ? Pickups.Gift(CaptureGems.Night_Gem) : Pickups.Gift(HealthCaps.Hyper_Oats)));

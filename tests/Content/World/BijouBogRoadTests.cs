@@ -27,7 +27,8 @@ public sealed class BijouBogRoadTests
 
         Globals.player1.AddToInventory(ItemCapsules.Skill_Scroll_Cut, 1);
         driver.Press(Key.Z);
-        driver.UntilSees("Snip, snap");
+        driver.UntilSees("Cut it?");
+        driver.Click("Cut it!");
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         driver.HoldUntil(Key.Down, () => world.CurrentScene == BijouBogArea.Scene);
         driver.UntilFree();

@@ -133,6 +133,30 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void An_area_that_the_scene_going_out_was_still_loading_is_closed_when_it_arrives()
+    {
+        SceneLoader.Register("Meadow", () => new Node("Meadow"));
+        SceneLoader.Register(nameof(Scenes.AdventureScene), () => new Node("Adventure").With(new AreaLoader()));
+        Game.LoadScene(Scenes.AdventureScene);
+        driver.Until(() => Game.CurrentScene == Scenes.AdventureScene && !Game.IsSwitching);
+
+        // The adventure asks for its area on every frame of the switch, up to the very frame in which it is closed.
+        Game.LoadScene(Scenes.TitleScene);
+        Arrive(Scenes.TitleScene);
+        driver.Frames(3);
+
+        Assert.Equal(["MasterScene", "TitleScene"], SceneLoader.Loaded.Select(scene => scene.Name));
+    }
+
+    sealed class AreaLoader : Component, IFrame
+    {
+        public void OnFrame()
+        {
+            if (GameManager.shared.IsSwitching) SceneLoader.Load("Meadow");
+        }
+    }
+
+    [Fact]
     public void A_retried_battle_is_built_afresh_with_its_own_music()
     {
         Globals.battleAdventureCache = new() { AudioClip = new SoundClip("Battle", 30, _ => { }) };

@@ -12,6 +12,13 @@ public static class Bouts
         return driver;
     }
 
+    /// <summary>Holds Escape, as a player leaves whatever they are playing, until the title is on and settled.</summary>
+    public static void EscapeToTitle(this Driver driver)
+    {
+        driver.HoldUntil(Key.Escape, () => GameManager.shared is { CurrentScene: Scenes.TitleScene, IsSwitching: false }, limit: 10);
+        driver.UntilSettled();
+    }
+
     /// <summary>Starts a battle between the two players' records as they stand: a versus battle, unless there is a hand-off.</summary>
     public static BattleManager EnterBattle(this Driver driver, Globals.BattleAdventureCache? handOff = null)
     {

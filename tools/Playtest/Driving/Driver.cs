@@ -21,11 +21,16 @@ public sealed partial class Driver : IDisposable
     readonly DrawList picture = new();
     bool expectsErrors;
 
+    readonly bool ownsSaveFolder;
+
     /// <summary>An empty engine. Call <see cref="StartGame"/>, or show a scene of your own.</summary>
-    public Driver(int seed = 1, GameWindow? window = null)
+    /// <param name="saveFolder">One that another process shares and keeps; without it, a fresh folder that goes with the driver.</param>
+    public Driver(int seed = 1, GameWindow? window = null, string? saveFolder = null)
     {
         Seed = seed;
         Window = window;
+        ownsSaveFolder = saveFolder is null;
+        SaveFolder = saveFolder ?? Directory.CreateTempSubdirectory("pony-tamer-").FullName;
         App.Settings = new AppSettings { SaveFolder = SaveFolder };
         Reset();
         Rng.Seed(seed);
@@ -34,7 +39,7 @@ public sealed partial class Driver : IDisposable
 
     public int Seed { get; }
     public GameWindow? Window { get; }
-    public string SaveFolder { get; } = Directory.CreateTempSubdirectory("pony-tamer-").FullName;
+    public string SaveFolder { get; }
 
     /// <summary>The length of a frame. A longer one gets through long waits faster.</summary>
     public float FrameTime { get; set; } = EngineLoop.FrameTime;
@@ -147,7 +152,7 @@ public sealed partial class Driver : IDisposable
     {
         GameState.Reset();
         Log.Logged -= Note;
-        Directory.Delete(SaveFolder, recursive: true);
+        if (ownsSaveFolder) Directory.Delete(SaveFolder, recursive: true);
     }
 
     static void Reset()

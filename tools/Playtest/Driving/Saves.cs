@@ -1,3 +1,6 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+
 namespace PonyTamer.Playtest.Driving;
 
 /// <summary>Saves that would take hours to play for.</summary>
@@ -22,5 +25,30 @@ public static class Saves
         SaveManager.SetStartAdventurePlayTime(Clock.RealTime);
         SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData());
         SaveManager.SaveAllData();
+    }
+
+    /// <summary>
+    /// Starts the game with a planted save in the first card, the arrival long played, and loads it from its card as a
+    /// player would.
+    /// </summary>
+    public static void PlayMidAdventure(Driver driver)
+    {
+        driver.StartGame(nameof(Scenes.None));
+        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
+        Plant(slot: 0, rank: 2);
+        var progress = new AchievementManager.AchievementSaveData();
+        progress.CompletedOverworldEvents.Add(WorldSceneManager.OpeningEvent);
+        SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { AchievementSaveData = RecordJson.Write(progress) });
+        SaveManager.SaveAllData();
+        driver.StartGame().UntilSettled();
+        OpenFirstCard(driver);
+    }
+
+    /// <summary>From the title, the first card of the arrival story.</summary>
+    public static void OpenFirstCard(Driver driver)
+    {
+        driver.Click("Arrival Story");
+        driver.Click("Card 1");
+        driver.UntilFree();
     }
 }

@@ -56,19 +56,7 @@ public static class MonkeyCommand
             Adventures.Begin(driver, ProvingGround.Plan);
             return;
         }
-        driver.StartGame(nameof(Scenes.None));
-        driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
-        Saves.Plant(slot: 0, rank: 2);
-
-        // Mid-adventure, the arrival has long been played.
-        var progress = new AchievementManager.AchievementSaveData();
-        progress.CompletedOverworldEvents.Add(WorldSceneManager.OpeningEvent);
-        SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { AchievementSaveData = RecordJson.Write(progress) });
-        SaveManager.SaveAllData();
-        driver.StartGame().UntilSettled();
-        driver.Click("Arrival Story");
-        driver.Click("Card 1");
-        driver.UntilFree();
+        Saves.PlayMidAdventure(driver);
     }
 
     static void FromVersus(Driver driver)

@@ -128,10 +128,14 @@ public sealed class CaveRoad(Driver driver)
     };
 
     /// <summary>The cells from the one after the start to the goal; none when there is no way.</summary>
+    /// <summary>An Alpha stands in nobody's way, but walking through it starts its battle: the road goes round it.</summary>
+    static bool StartsOnTouch(Obj_NPE entity) =>
+        entity.m_InteractEvents.Exists(script => script.EventTriggers.Contains(NPEEvent.NPEEventTrigger.PlayerCollision));
+
     static List<Spot> Way(MapGrid grid, Spot from, Spot goal)
     {
         HashSet<Spot> taken = [.. (World.CurrentAreaManager?.GetAllMapNPEs() ?? [])
-            .Where(entity => entity.IsSolid && entity.Node.ActiveInTree)
+            .Where(entity => entity.Node.ActiveInTree && (entity.IsSolid || StartsOnTouch(entity)))
             .Select(entity => grid.SpotAt(entity.Node.Position))];
         HashSet<Spot> doors = [.. (World.CurrentAreaManager?.GetAllDoors() ?? []).Select(door => grid.SpotAt(door.Node.Position))];
         Dictionary<Spot, Spot> cameFrom = new() { [from] = from };

@@ -13,10 +13,13 @@ public static class Introductions
     /// </summary>
     /// <param name="pictures">Called at each of the introduction's moments, with a name for it.</param>
     /// <param name="untilSaved">With false, it ends as soon as the first area is there, before its opening has played.</param>
+    /// <param name="atTitle">The game is already on the title, and goes on as it stands; the adventure takes its first free card.</param>
     public static void Begin(Driver driver, string adventure, HumanSelection tamer, string tamerName, string partnerName, Action<string>? pictures = null,
-        bool untilSaved = true)
+        bool untilSaved = true, bool atTitle = false)
     {
-        driver.StartGame().UntilSettled();
+        if (!atTitle) driver.StartGame();
+        driver.UntilSettled();
+        int card = atTitle ? FirstFreeCard(adventure) : 1;
         AdventureSettings settings = Globals.Settings.Adventure;
         if (!SceneLoader.CanLoad(settings.StartingWorldScene))
         {
@@ -24,7 +27,7 @@ public static class Introductions
             settings.StartingWorldScene = ProvingGround.Plan.Scene;
         }
         driver.Click(adventure);
-        driver.Click("Card 1");
+        driver.Click($"Card {card}");
         driver.UntilScene("IntroductionScene");
         driver.UntilSees("Hello there", limit: 20);
         pictures?.Invoke("spotlight");
@@ -52,6 +55,12 @@ public static class Introductions
 
         // The first area takes over from here: its entry saves the new adventure, and its opening lifts the overlay.
         driver.Until(() => SaveManager.GetFileMetaData(SaveManager.CurrentSelectedFile) is not null, limit: 30);
+    }
+
+    static int FirstFreeCard(string adventure)
+    {
+        int first = adventure == "Arrival Story" ? 0 : SaveManager.SlotsPerAdventure;
+        return Enumerable.Range(1, SaveManager.SlotsPerAdventure).First(card => SaveManager.GetFileMetaData(first + card - 1) is null);
     }
 
     /// <summary>Reads on until the page is up and takes the pointer and the keys.</summary>

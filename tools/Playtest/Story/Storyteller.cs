@@ -319,10 +319,20 @@ public sealed class Storyteller
         _ => false,
     };
 
-    /// <summary>The entities of the area that is on, on every one of its maps, that are still there and not hidden.</summary>
+    /// <summary>The entities of the area that is on, on every one of its maps, that are still there and not hidden, nor in a hidden layer.</summary>
     public static IEnumerable<Obj_NPE> Live() => WorldSceneManager.shared?.CurrentAreaManager is not { } area ? []
-        : area.GetAllMaps().SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives))
-            .Where(entity => !entity.IsDestroyed && !entity.Node.IsDestroyed && entity.Node.Active);
+        : area.GetAllMaps().SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives)
+            .Where(entity => !entity.IsDestroyed && !entity.Node.IsDestroyed && ShownOn(map, entity.Node)));
+
+    /// <summary>The node and every layer that holds it are switched on, on its map, whether or not that map is the one on now.</summary>
+    static bool ShownOn(Map map, Node node)
+    {
+        for (Node? at = node; at is not null && at != map.MapObject; at = at.Parent)
+        {
+            if (!at.Active) return false;
+        }
+        return true;
+    }
 
     /// <summary>Of the entities that match, here or in another area, the one that the shortest walk reaches.</summary>
     public Obj_NPE? Nearest(Func<Obj_NPE, bool> matches, bool hereOnly = false)

@@ -122,8 +122,8 @@ public static class BijouBogArea
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
         foreach ((char mark, PonySelection species, int least, int most) in new[]
         {
-            ('1', Vamparas, 15, 17), ('2', Posmask, 15, 16), ('3', Skullna, 15, 17), ('4', Manticorn, 16, 18),
-            ('5', Skullna, 16, 17), ('6', Vamparas, 16, 18), ('7', Posmask, 15, 17),
+            ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),
+            ('5', Skullna, 17, 18), ('6', Vamparas, 18, 20), ('7', Posmask, 16, 18),
         })
         {
             Wild(bog, mark, species, least, most);
@@ -160,10 +160,10 @@ public static class BijouBogArea
         hollow.Put('Q', MysticFen());
         hollow.Put('h', Birdwatcher(hollow));
         Wild(hollow, '2', Skullna, 16, 18);
-        Wild(hollow, '1', Vinerva, 17, 19, Caught(Vinerva));
-        Wild(hollow, '3', Xenoir, 26, 28, Caught(Xenoir));
-        Wild(hollow, '4', Joyance, 26, 28, Caught(Joyance));
-        Wild(hollow, '5', Malduin, 26, 28, Caught(Malduin));
+        AfterAlpha(hollow, '1', Vinerva, 17, 19);
+        AfterAlpha(hollow, '3', Xenoir, 26, 28);
+        AfterAlpha(hollow, '4', Joyance, 26, 28);
+        AfterAlpha(hollow, '5', Malduin, 26, 28);
         Wild(hollow, 'd', Skullna, 16, 18, rareAfterStory: Demistar);
     }
 }

@@ -5,6 +5,8 @@ using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Content.World.Scripting.Tamers;
+using static PonyTamer.Content.World.Scripting.Wilds;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
@@ -15,7 +17,7 @@ namespace PonyTamer.Content.World.BijouBog;
 /// <summary>How strong the bog's foes are, for a tamer who arrives from the cave at about fifteen.</summary>
 public static class BogLevels
 {
-    public const int Angler = 16, Lamplighter = 18, Alpha = 19, AlphaAfterStory = 27, Mystic = 28;
+    public const int Angler = 16, Lamplighter = 18, Alpha = 20, AlphaAfterStory = 27, Mystic = 28;
 }
 
 /// <summary>The people and ponies of the bog, and the brambles that keep it from the town.</summary>
@@ -24,31 +26,8 @@ public static class BogFolk
     const BattleLocations Arena = BijouBogArea.Arena;
 
     /// <summary>The old path south out of Pinto Town, grown over. A pony that knows Cut clears it for good.</summary>
-    public static Obj_NPE Brambles()
-    {
-        Obj_NPE brambles = EntityParts.Thing("Brambles", Obj_NPE.NPEType.Interactive, TileType.Interactive, Nature.Bramble.Sprite);
-        brambles.HideIfCantTrigger = true;
-        brambles.DeleteAfterInteractions = true;
-        return brambles.Interacts(
-            Needing(Event("Cut",
-                    new NPEActionTravelMoves { m_TravelMove = TravelMoves.Cut },
-                    Talk(Says(Aside("Snip, snap! Your pony slices a way through the brambles."))),
-                    new NPEActionCustomAnimation
-                    {
-                        m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
-                        m_BuiltInAnimation = NPEActionCustomAnimation.NPEBuiltInAnimation.FadeOut,
-                    })
-                .Completes(), NPEEventConditional.HasItemCapsule),
-            Needing(Event("Thorns",
-                Talk(Says(Aside("A wall of brambles, thick with thorns. An old path runs on beyond them."),
-                    Aside("If only you knew how to cut them back...")))), NPEEventConditional.DoesNotHaveItemCapsule));
-
-        static NPEEvent Needing(NPEEvent script, NPEEventConditional test)
-        {
-            script.When(test).ItemCapsule = ItemCapsules.Skill_Scroll_Cut;
-            return script;
-        }
-    }
+    public static Obj_NPE Brambles() => Obstacles.Cuttable("Brambles", Nature.Bramble,
+        "A wall of brambles, thick with thorns. An old path runs on beyond them. If only you knew how to cut them back...");
 
     /// <summary>The village on the rise: the warden, a frog-mad child, the bootmaker, an old singer, and the two challengers below.</summary>
     internal static void PutVillage(MapBuilder bog)
@@ -160,12 +139,12 @@ public static class BogFolk
 
     /// <summary>Fishes from the middle of the boardwalk and takes on anybody who walks by.</summary>
     static Obj_NPE Angler() => Challenger(Townsfolk.Fisher with { Name = "Angler Pike", Top = 0x9cb88c, Bottom = 0x5c6c8c, HatColor = 0x74944c },
-        "Angler Pike", W, reach: 3,
-        ["Shh! You'll scare the fish. Well, they're scared now. Might as well have a battle."],
-        "Ha! You landed that one fair and square.",
-        "Off you go, then. The fish and I will wait.",
-        "Nothing bites in the bog till the mist rolls in. Then everything does.",
-        Team("Angler Pike", BogLevels.Angler, PonySelection.Posmask, PonySelection.Skullna));
+        "Angler Pike", W, 3, new(
+            "Shh! You'll scare the fish. Well, they're scared now. Might as well have a battle.",
+            "Ha! You landed that one fair and square.",
+            "Off you go, then. The fish and I will wait.",
+            "Nothing bites in the bog till the mist rolls in. Then everything does."),
+        Team("Angler Pike", BogLevels.Angler, Arena, PonySelection.Posmask, PonySelection.Skullna));
 
     /// <summary>Lights the lanterns along the south shore, and stops whoever heads for the hollow.</summary>
     static Obj_NPE Lamplighter() => Challenger(Townsfolk.Gentleman with
@@ -177,26 +156,23 @@ public static class BogFolk
         HatColor = 0x3c3c54,
         Extras = Extras.Moustache | Extras.Cane,
     },
-        "Lamplighter Wick", N, reach: 3,
-        ["Hold there! Nobody goes down to the hollow without passing my light.", "Show me your ponies can find their way in the dark."],
-        "Well lit, well fought. The hollow is yours to see.",
-        "The lanterns will be here when you're braver.",
-        "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
-        Team("Lamplighter Wick", BogLevels.Lamplighter, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna));
+        "Lamplighter Wick", N, 3, new(
+            "Hold there! Nobody goes down to the hollow without passing my light.",
+            "Well lit, well fought. The hollow is yours to see.",
+            "The lanterns will be here when you're braver.",
+            "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
+            "Show me your ponies can find their way in the dark."),
+        Team("Lamplighter Wick", BogLevels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna));
 
     /// <summary>After the story, a seer of the fens waits in the hollow for tamers worth her time.</summary>
-    internal static Obj_NPE MysticFen()
-    {
-        Obj_NPE mystic = Challenger(Townsfolk.Mystic with { Name = "Mystic Fen", Top = 0x3c6c5c, Trim = 0xa8dc3c },
-            "Mystic Fen", S, reach: 2,
-            ["The mist told me you'd come. It tells me a great deal.", "It also said you'd lose. Shall we see?"],
+    internal static Obj_NPE MysticFen() => Challenger(Townsfolk.Mystic with { Name = "Mystic Fen", Top = 0x3c6c5c, Trim = 0xa8dc3c },
+        "Mystic Fen", S, 2, new(
+            "The mist told me you'd come. It tells me a great deal.",
             "The mist was wrong. It happens. Rarely.",
             "Go and rest. The mist will keep.",
             "Come back when the fireflies are out. They like a good battle.",
-            Team("Mystic Fen", BogLevels.Mystic, PonySelection.Skullna, PonySelection.Manticorn, PonySelection.Vamparas), afterStory: true);
-        mystic.HideIfCantTrigger = true;
-        return mystic;
-    }
+            "It also said you'd lose. Shall we see?"),
+        Team("Mystic Fen", BogLevels.Mystic, Arena, PonySelection.Skullna, PonySelection.Manticorn, PonySelection.Vamparas)).AfterTheStory();
 
     internal static Obj_NPE Birdwatcher(MapBuilder hollow) => Wanderer(Townsfolk.Student with
     {
@@ -212,101 +188,21 @@ public static class BogFolk
         "It glows at dusk, all green and gold. Get too near and the vines start to move.");
 
     /// <summary>A wild pony that roams its patch and battles whoever meets it, of its own kind and no other.</summary>
-    /// <param name="shownOnceAlso">A test that the pony waits for before it appears at all.</param>
     /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over.</param>
     public static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, int least, int most,
-        Action<NPEEvent>? shownOnceAlso = null, PonySelection rareAfterStory = PonySelection.None)
+        PonySelection rareAfterStory = PonySelection.None)
     {
-        Obj_NPE pony = EntityParts.WildPony(species, species.ToString()).Facing(S);
-        NPEEvent meet = Event("Meet", WildBattle(Group(species, least, most, Rarity.VeryCommon)));
-        shownOnceAlso?.Invoke(meet);
-        pony.HideIfCantTrigger = shownOnceAlso is not null;
-        if (rareAfterStory != PonySelection.None)
-        {
-            NPEEvent later = Event("Meet after the story",
-                WildBattle(Group(species, least, most, Rarity.VeryCommon), Group(rareAfterStory, least, most, Rarity.SuperRare))).Priority(1);
-            AfterStory(later);
-            pony.Interacts(later);
-        }
-        pony.Interacts(meet).Idles(Event("Roam", new NPEActionWalk
-        {
-            m_WalkPatrolType = NPEActionWalk.PatrolType.Wander,
-            m_WalkPatrolBehavior = NPEActionWalk.PatrolBehavior.Calm,
-            m_PathGroupObject = map.Around(mark, reach: 1),
-        }));
-        return map.Put(mark, pony);
+        WildBattleSetup[] table = [Group(species, Rarity.VeryCommon, least, most, Arena)];
+        WildBattleSetup[]? afterStory = rareAfterStory == PonySelection.None ? null
+            : [.. table, Group(rareAfterStory, Rarity.SuperRare, least, most, Arena)];
+        return map.Put(mark, Spot(table, afterStory).Roams(map.Around(mark, reach: 1)));
     }
 
-    /// <summary>
-    /// An Alpha, glowing in its Ultra form: it is there until it has been caught, and its battle is the last thing it does.
-    /// </summary>
-    public static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false)
-    {
-        Obj_NPE alpha = EntityParts.WildPony(species, $"Alpha {species}").Facing(S);
-        alpha.HideIfCantTrigger = true;
-        NPEEvent meet = Event("Alpha",
-            Emote(ActionEmote.Exclamation, 1, EmoteParticles.Sparkling),
-            Talk(Says(Aside(meeting))),
-            new NPEActionBattle
-            {
-                m_TypeBattle = NPEActionBattle.BattleType.Alpha,
-                m_AlphaEncounter = new()
-                {
-                    Pony = species, RarityFrequency = Rarity.Common, BattleLocation = Arena,
-                    PonyPresets = [new() { MinimumLevel = level, MaximumLevel = level, EnterAsUltra = true, RarityFrequency = Rarity.VeryCommon }],
-                },
-            }).When(NPEEventConditional.DidNotCatchAlpha);
-        meet.DidNotCatchAlphaSpecies = species;
-        if (afterStory) AfterStory(meet);
-        return alpha.Interacts(meet);
-    }
+    /// <summary>A wild pony of an Alpha's kind, which roams its patch once that Alpha has been caught.</summary>
+    public static Obj_NPE AfterAlpha(MapBuilder map, char mark, PonySelection species, int least, int most) =>
+        map.Put(mark, Wilds.AfterAlpha(species, Group(species, Rarity.VeryCommon, least, most, Arena)).Roams(map.Around(mark, reach: 1)));
 
-    /// <summary>Waits until the Alpha of the species has been caught.</summary>
-    public static Action<NPEEvent> Caught(PonySelection species) => script =>
-    {
-        script.When(NPEEventConditional.CaughtAlpha);
-        script.CaughtAlphaSpecies = species;
-    };
-
-    public static void AfterStory(NPEEvent script) => script.When(NPEEventConditional.IsPostGame);
-
-    static Obj_NPE Challenger(Person look, string name, Direction facing, uint reach, string[] challenge, string won, string ranOff, string afterwards,
-        TamerBattleSetup team, bool afterStory = false)
-    {
-        NPEEvent battle = Event("Challenge",
-                Emote(ActionEmote.Exclamation),
-                Talk(Says([.. challenge.Select(Line)])),
-                new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = team },
-                Talk(Says(Line(won))).OnBranch("Success"),
-                Talk(Says(Line(ranOff))).OnBranch("Forfeit"))
-            .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
-            .Reaching(reach)
-            .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success");
-        NPEEvent beaten = Event("Beaten", Talk(Says(Line(afterwards)))).Priority(-1);
-        if (afterStory)
-        {
-            AfterStory(battle);
-            AfterStory(beaten);
-        }
-        return EntityParts.Person(look, name, Obj_NPE.NPEType.Challenger).Facing(facing).Interacts(battle, beaten);
-    }
-
-    static TamerBattleSetup Team(string name, int level, params PonySelection[] ponies) => new()
-    {
-        playerName = name, level = level, hpLevel = level / 3, bvLevel = level / 3, gpLevel = level - 2 * (level / 3),
-        BattleLocation = Arena, WagerType = TamerBattleSetup.WagerEnum.RegularTamer, CanRunFromBattle = true,
-        ponyPresets = [.. ponies.Select(pony => new PonyPreset { ponySelection = pony })],
-    };
-
-    static NPEActionBattle WildBattle(params WildBattleSetup[] groups) =>
-        new() { m_TypeBattle = NPEActionBattle.BattleType.WildEncounter, m_PonySpawnGroups = [.. groups] };
-
-    static WildBattleSetup Group(PonySelection species, int least, int most, Rarity rarity) => new()
-    {
-        Pony = species, RarityFrequency = rarity, BattleLocation = Arena,
-        PonyPresets = [new() { MinimumLevel = least, MaximumLevel = most, RarityFrequency = Rarity.VeryCommon }],
-    };
-
-    /// <summary>A line said by nobody in particular: what the player notices.</summary>
-    static Dialogue Aside(string words) => new(words) { NameType = Dialogue.DialogueNameType.Hidden };
+    /// <summary>An Alpha of the bog, glowing in its Ultra form, with what the player sees as it rises.</summary>
+    public static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false) =>
+        Wilds.Alpha(species, level, Arena, afterStory, meeting);
 }

@@ -2,11 +2,11 @@ using PonyTamer.Art.People;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Content.World.Scripting.Tamers;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
 
-using Rarity = PonyTamer.Game.Battle.Presets.PonyPresetFrequency.Rarity;
 
 namespace PonyTamer.Content.World.CrystalCave;
 
@@ -23,9 +23,6 @@ public static class CaveFolk
     public static readonly Person Prospector = Townsfolk.Miner with { Name = "Prospector", Hat = Hat.Goggles, Clothes = Clothes.Overalls, Top = 0x6c7cb8 };
     public static readonly Person Lamplighter = Townsfolk.Boy with { Name = "Lamplighter", Hat = Hat.HardHat, Clothes = Clothes.Overalls, Top = 0xf0b840 };
     public static readonly Person Ace = Townsfolk.Champion with { Name = "Ace", Hat = Hat.Headband, Clothes = Clothes.Coat, Top = 0xd84c7c };
-
-    /// <summary>The line that a gift from someone is told with.</summary>
-    const string GivenWords = "<Player1> received <PickupColor><PickupName></>!";
 
     /// <summary>Pays for the cave's survey once every objective is done, and shows the radar's tally meanwhile.</summary>
     public static Obj_NPE Foreman() => EntityParts.Person(Boss, "Foreman Quarry").Facing(S).Interacts(
@@ -53,7 +50,7 @@ public static class CaveFolk
     public static Obj_NPE Spelunker()
     {
         NPEActionItem scroll = Pickups.Gift(ItemCapsules.Skill_Scroll_Cut, 1);
-        scroll.m_Conversation = new Conversation(new Dialogue(GivenWords) { NameType = Dialogue.DialogueNameType.Hidden });
+        scroll.m_Conversation = new Conversation(Aside("<Player1> received <PickupColor><PickupName></>!"));
         return EntityParts.Person(OldCaver, "Caver Odo").Facing(E).Idles(Event("Musing", Emote(ActionEmote.Dots, 2), Pause(5))).Interacts(
             Event("Scroll",
                     Emote(ActionEmote.Exclamation),
@@ -76,115 +73,46 @@ public static class CaveFolk
         .Interacts(Event("Chat", Talk(Says(Line("I count the ripples on the pool every morning."),
             Line("Nobody asked me to. It's just nice to know.")))));
 
-    public static Obj_NPE Tamsin() => Challenger(Caver, "Caver Tamsin", W, 3, "Crystal Cave",
-        "A new lamp in the dark! Let's see if your pony shines as bright in battle.",
-        "Dazzling! You'll find the hollow through the tunnel east. Wait till you see the pool.",
-        "Off already? The cave will still be here.",
-        "Every caver battles the newcomers. It's how we say hello down here.",
-        Team(12, PonySelection.Jacklus, PonySelection.Drexaroc));
+    public static Obj_NPE Tamsin() => Known("Crystal Cave", Challenger(Caver, "Caver Tamsin", W, 3, new(
+            "A new lamp in the dark! Let's see if your pony shines as bright in battle.",
+            "Dazzling! You'll find the hollow through the tunnel east. Wait till you see the pool.",
+            "Off already? The cave will still be here.",
+            "Every caver battles the newcomers. It's how we say hello down here."),
+        Team("Caver Tamsin", CaveLevels.Tamsin, CrystalCaveArea.Arena, PonySelection.Jacklus, PonySelection.Drexaroc)));
 
-    public static Obj_NPE Selene() => Challenger(Seer, "Seer Selene", W, 4, "Glimmer Hollow",
-        "The pool showed me your face this morning. It also showed me a battle.",
-        "The pool never said I'd lose. I'll be having words with it.",
-        "The pool says you'll be back.",
-        "Look into the water when it's still. Some say you see the pony you'll meet next.",
-        Team(13, PonySelection.Chryssect, PonySelection.Mimicoh));
+    public static Obj_NPE Selene() => Known("Glimmer Hollow", Challenger(Seer, "Seer Selene", W, 4, new(
+            "The pool showed me your face this morning. It also showed me a battle.",
+            "The pool never said I'd lose. I'll be having words with it.",
+            "The pool says you'll be back.",
+            "Look into the water when it's still. Some say you see the pony you'll meet next."),
+        Team("Seer Selene", CaveLevels.Selene, CrystalCaveArea.Arena, PonySelection.Chryssect, PonySelection.Mimicoh)));
 
-    public static Obj_NPE Flint() => Challenger(Prospector, "Prospector Flint", E, 3, "Deep Vault",
-        "Nobody's come down the ladder in years. You'd best be as tough as these walls.",
-        "Ha! Solid rock, you are. The old workings are all yours to poke about.",
-        "Back up the ladder with you, then. Mind the rungs.",
-        "The robot pony down here has been digging since before I was born. Never found out who built it.",
-        Team(14, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn));
+    public static Obj_NPE Flint() => Known("Deep Vault", Challenger(Prospector, "Prospector Flint", E, 3, new(
+            "Nobody's come down the ladder in years. You'd best be as tough as these walls.",
+            "Ha! Solid rock, you are. The old workings are all yours to poke about.",
+            "Back up the ladder with you, then. Mind the rungs.",
+            "The robot pony down here has been digging since before I was born. Never found out who built it."),
+        Team("Prospector Flint", CaveLevels.Flint, CrystalCaveArea.Arena, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn)));
 
     /// <summary>Comes down to the vault after the story, looking for the strongest tamers about.</summary>
-    public static Obj_NPE Garnet() => AfterTheStory(Challenger(Ace, "Ace Garnet", S, 2, "Deep Vault",
-        "So you're the one they talk about up in town. I came all this way in the dark for this battle.",
-        "Brilliant. I'll be telling that one for years.",
-        "Catch your breath. I'm not going anywhere.",
-        "I train down here where it's quiet. Nothing cuts like a Crystal Cave echo.",
-        Team(28, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc)));
+    public static Obj_NPE Garnet() => Known("Deep Vault", Challenger(Ace, "Ace Garnet", S, 2, new(
+            "So you're the one they talk about up in town. I came all this way in the dark for this battle.",
+            "Brilliant. I'll be telling that one for years.",
+            "Catch your breath. I'm not going anywhere.",
+            "I train down here where it's quiet. Nothing cuts like a Crystal Cave echo."),
+        Team("Ace Garnet", CaveLevels.Garnet, CrystalCaveArea.Arena, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc))
+        .AfterTheStory());
 
-    /// <summary>A wild pony that battles whoever meets it, drawn from the table; it looks like the first of it.</summary>
-    public static Obj_NPE WildSpot(int lowest, int highest, params (PonySelection Species, Rarity Rarity)[] table) =>
-        EntityParts.WildPony(table[0].Species, table[0].Species.ToPrettyString()).Facing(S).Interacts(Event("Meet", new NPEActionBattle
-        {
-            m_TypeBattle = NPEActionBattle.BattleType.WildEncounter,
-            m_PonySpawnGroups = [.. table.Select(entry => Wild(entry.Species, lowest, highest, entry.Rarity))],
-        }));
-
-    /// <summary>The spot shows up, and stands in the way, only once the Alpha of its species has been caught.</summary>
-    public static Obj_NPE AfterCatching(PonySelection alpha, Obj_NPE spot)
+    /// <summary>The cave's tamers keep the ids they have always had in saves: the chamber and their name.</summary>
+    static Obj_NPE Known(string chamber, Obj_NPE tamer)
     {
-        NPEEvent notYet = Event("Not yet", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE })
-            .When(NPEEventConditional.DidNotCatchAlpha);
-        notYet.DidNotCatchAlphaSpecies = alpha;
-        return OnlyWhen(spot.StartsUp(notYet), NPEEventConditional.CaughtAlpha, script => script.CaughtAlphaSpecies = alpha);
-    }
-
-    /// <summary>Shows up, and answers, only once the story has ended.</summary>
-    public static Obj_NPE AfterTheStory(Obj_NPE entity) => OnlyWhen(entity, NPEEventConditional.IsPostGame);
-
-    static Obj_NPE OnlyWhen(Obj_NPE entity, NPEEventConditional condition, Action<NPEEvent>? details = null)
-    {
-        entity.HideIfCantTrigger = true;
-        foreach (NPEEvent script in entity.m_InteractEvents) details?.Invoke(script.When(condition));
-        return entity;
-    }
-
-    /// <summary>The glowing Alpha, in its Ultra form, until it is caught; one of the later list comes only after the story.</summary>
-    public static Obj_NPE AlphaSpot(PonySelection species, int level)
-    {
-        Obj_NPE alpha = EntityParts.WildPony(species, species.ToPrettyString(), ultra: true).Facing(S);
-        alpha.HideIfCantTrigger = true;
-        WildBattleSetup encounter = Wild(species, level, level, Rarity.VeryCommon);
-        encounter.PonyPresets[0].EnterAsUltra = true;
-        NPEEvent meet = Event("Alpha",
-                Emote(ActionEmote.Exclamation, 1.2f, EmoteParticles.Sparkling),
-                new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Alpha, m_AlphaEncounter = encounter })
-            .When(NPEEventConditional.DidNotCatchAlpha);
-        meet.DidNotCatchAlphaSpecies = species;
-        if (level > PostGameLevel) meet.When(NPEEventConditional.IsPostGame);
-        return alpha.Interacts(meet);
-    }
-
-    /// <summary>Alphas and tamers above this level wait for the story's end.</summary>
-    const int PostGameLevel = 20;
-
-    static WildBattleSetup Wild(PonySelection species, int lowest, int highest, Rarity rarity) => new()
-    {
-        Pony = species,
-        RarityFrequency = rarity,
-        BattleLocation = CrystalCaveArea.Arena,
-        PonyPresets = [new() { MinimumLevel = lowest, MaximumLevel = highest }],
-    };
-
-    static Obj_NPE Challenger(Person look, string name, Direction facing, uint sight, string map, string hello, string won, string left,
-        string after, TamerBattleSetup team)
-    {
-        Obj_NPE tamer = EntityParts.Person(look, name, Obj_NPE.NPEType.Challenger).Facing(facing).Interacts(
-            Event("Challenge",
-                    Emote(ActionEmote.Exclamation),
-                    Talk(Says(Line(hello))),
-                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = team },
-                    Talk(Says(Line(won))).OnBranch("Success"),
-                    Talk(Says(Line(left))).OnBranch("Forfeit"))
-                .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
-                .Reaching(sight)
-                .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success"),
-            Event("Beaten", Talk(Says(Line(after)))).Priority(-1));
-        (tamer.NPCID, team.playerName) = ($"{map}.{name}".Replace(' ', '_'), name);
+        tamer.NPCID = $"{chamber}.{tamer.Node.Name}".Replace(' ', '_');
         return tamer;
     }
+}
 
-    static TamerBattleSetup Team(int level, params PonySelection[] ponies) => new()
-    {
-        CanRunFromBattle = true,
-        level = level,
-        hpLevel = level / 3,
-        bvLevel = level / 3,
-        gpLevel = level - 2 * (level / 3),
-        BattleLocation = CrystalCaveArea.Arena,
-        ponyPresets = [.. ponies.Select(pony => new PonyPreset { ponySelection = pony })],
-    };
+/// <summary>How strong the cave's foes are, for a tamer who comes down from the lake.</summary>
+public static class CaveLevels
+{
+    public const int Tamsin = 12, Selene = 13, Flint = 14, Verrow = 14, PoniBot = 15, Garnet = 28, Simber = 28, Petrifus = 29;
 }

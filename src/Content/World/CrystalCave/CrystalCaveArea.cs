@@ -8,6 +8,7 @@ using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.CrystalCave.CaveFolk;
 using static PonyTamer.Content.World.Folk;
+using static PonyTamer.Content.World.Scripting.Wilds;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
@@ -142,8 +143,8 @@ public static class CrystalCaveArea
             "Hold a light up to it and look. Go on."));
         cavern.Put('z', Pet(PonySelection.Jacklus, "Pebble", E, EmoteBubble.ActionEmote.Happy));
         cavern.Put('k', Tamsin());
-        cavern.PutEach('y', () => WildSpot(11, 12, (PonySelection.Drexaroc, Rarity.VeryCommon), (PonySelection.Jacklus, Rarity.Common),
-            (PonySelection.Colossic, Rarity.Common), (PonySelection.Gaiza, Rarity.Rare)));
+        cavern.PutEach('y', () => Spot(Table(Arena, 11, 12, (PonySelection.Drexaroc, Rarity.VeryCommon), (PonySelection.Jacklus, Rarity.Common),
+            (PonySelection.Colossic, Rarity.Common), (PonySelection.Gaiza, Rarity.Rare))));
 
         cavern.Put('g', Pickups.Item(Pickups.Gift(BattleEquips.Glow_Stick), "Glow Stick"));
         cavern.Put('r', Obstacles.Smashable("Cracked Boulder", Nature.CrackedRock, "A boulder with a crack down it. Something glints in the nook behind."));
@@ -159,10 +160,10 @@ public static class CrystalCaveArea
         hollow.Put('q', Spelunker());
         hollow.Put('p', Patroller(hollow.Route("pP")));
         hollow.Put('k', Selene());
-        hollow.Put('A', AlphaSpot(PonySelection.Verrow, level: 14));
-        hollow.Put('V', AfterCatching(PonySelection.Verrow, WildSpot(12, 13, (PonySelection.Verrow, Rarity.VeryCommon))));
-        hollow.PutEach('y', () => WildSpot(12, 13, (PonySelection.Chryssect, Rarity.VeryCommon), (PonySelection.Mimicoh, Rarity.Common),
-            (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare)));
+        hollow.Put('A', Alpha(PonySelection.Verrow, CaveLevels.Verrow, Arena));
+        hollow.Put('V', AfterAlpha(PonySelection.Verrow, Group(PonySelection.Verrow, Rarity.VeryCommon, 12, 13, Arena)));
+        hollow.PutEach('y', () => Spot(Table(Arena, 12, 13, (PonySelection.Chryssect, Rarity.VeryCommon), (PonySelection.Mimicoh, Rarity.Common),
+            (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare))));
 
         hollow.Put('u', Pickups.Item(Pickups.Gift(HealthCaps.Hyper_Oats, 2), "Hyper Oats"));
         hollow.Put('v', Obstacles.Cuttable("Root Curtain", Nature.RootCurtain, "Roots hang down like a curtain here. Something sparkles on the other side."));
@@ -180,19 +181,19 @@ public static class CrystalCaveArea
             "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think it likes the light."));
         Sign(vault, 'n', "Deep Vault. Old workings: keep to the track.", "Whoever borrowed the big pick, please put it back. - F.");
         vault.Put('k', Flint());
-        vault.Put('B', AlphaSpot(PonySelection.Poni_Bot, level: 15));
-        vault.Put('b', AfterCatching(PonySelection.Poni_Bot, WildSpot(13, 14, (PonySelection.Poni_Bot, Rarity.VeryCommon))));
+        vault.Put('B', Alpha(PonySelection.Poni_Bot, CaveLevels.PoniBot, Arena));
+        vault.Put('b', AfterAlpha(PonySelection.Poni_Bot, Group(PonySelection.Poni_Bot, Rarity.VeryCommon, 13, 14, Arena)));
 
         // Who comes down here once the story is over is not even in the way before it.
         Node afterStory = vault.ShownAfter(StoryEvents.Postgame);
         vault.Put('p', Garnet(), afterStory);
-        vault.Put('S', AlphaSpot(PonySelection.Simber, level: 28), afterStory);
-        vault.Put('P', AlphaSpot(PonySelection.Petrifus, level: 29), afterStory);
-        vault.Put('Z', AfterCatching(PonySelection.Simber, WildSpot(26, 28, (PonySelection.Simber, Rarity.VeryCommon))), afterStory);
-        vault.Put('W', AfterCatching(PonySelection.Petrifus, WildSpot(26, 28, (PonySelection.Petrifus, Rarity.VeryCommon))), afterStory);
-        vault.Put('o', AfterTheStory(WildSpot(27, 29, (PonySelection.Solira, Rarity.SuperRare))), afterStory);
-        vault.PutEach('y', () => WildSpot(13, 14, (PonySelection.Mighthorn, Rarity.VeryCommon), (PonySelection.Colossic, Rarity.Common),
-            (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare)));
+        vault.Put('S', Alpha(PonySelection.Simber, CaveLevels.Simber, Arena, afterStory: true), afterStory);
+        vault.Put('P', Alpha(PonySelection.Petrifus, CaveLevels.Petrifus, Arena, afterStory: true), afterStory);
+        vault.Put('Z', AfterAlpha(PonySelection.Simber, Group(PonySelection.Simber, Rarity.VeryCommon, 26, 28, Arena)), afterStory);
+        vault.Put('W', AfterAlpha(PonySelection.Petrifus, Group(PonySelection.Petrifus, Rarity.VeryCommon, 26, 28, Arena)), afterStory);
+        vault.Put('o', Spot(Table(Arena, 27, 29, (PonySelection.Solira, Rarity.SuperRare))).AfterTheStory(), afterStory);
+        vault.PutEach('y', () => Spot(Table(Arena, 13, 14, (PonySelection.Mighthorn, Rarity.VeryCommon), (PonySelection.Colossic, Rarity.Common),
+            (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare))));
 
         vault.Put('r', Obstacles.Smashable("Cracked Boulder", Nature.CrackedRock, "A split boulder plugs a narrow shaft. It sounds hollow when you knock."));
         vault.Put('m', Pickups.Item(Pickups.Gift(ItemCapsules.Purple_Meteorite, 1), "Meteorite"));

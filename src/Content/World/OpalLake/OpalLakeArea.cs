@@ -100,12 +100,12 @@ public static class OpalLakeArea
             "When you've seen enough, swim into the light beside me and it'll take you back up."));
 
         (PonySelection crab, PonySelection puff) = (PonySelection.Crabcer, PonySelection.Puffus);
-        WildBattleSetup[] shore = Table(7, crab, puff), afterShore = Table(24, crab, puff);
-        WildBattleSetup[] water = Table(8, puff, crab), afterWater = Table(25, puff, crab);
+        WildBattleSetup[] shore = Table(6, crab, puff), afterShore = Table(23, crab, puff);
+        WildBattleSetup[] water = Table(7, puff, crab), afterWater = Table(24, puff, crab);
         lake.PutEach('y', () => Spot(PonySelection.Crabcer, shore, afterShore));
         lake.PutEach('x', () => Spot(PonySelection.Puffus, water, afterWater));
-        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(9, puff, crab, BattleLocations.Underwater),
-            Table(26, puff, crab, BattleLocations.Underwater)));
+        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(8, puff, crab, BattleLocations.Underwater),
+            Table(25, puff, crab, BattleLocations.Underwater)));
         lake.Put('r', AfterAlpha(PonySelection.Rainbryte, Group(PonySelection.Rainbryte, Rarity.Common, 9, 11, Arena)));
         lake.Put('j', AfterAlpha(PonySelection.Orscina, Group(PonySelection.Orscina, Rarity.Common, 25, 27, Arena)));
         lake.Put('i', AfterAlpha(PonySelection.Shyshock, Group(PonySelection.Shyshock, Rarity.Common, 25, 27, Arena)));
@@ -150,7 +150,12 @@ public static class OpalLakeArea
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
             "See the water? Milky green in the shallows, blue out deep. That's why they call it opal."));
         lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Pip", E, "Five skips! Did you see that?",
-            "The flat stones are on the south beach. The round ones just go plop."));
+            "The flat stones are on the south beach. The round ones just go plop.").Interacts(
+            Event("Finds",
+                    Talk(Says(Line("You watched all five? Nobody ever watches!"), Line("Here, I found these in the shallows. You can have them."))),
+                    new NPEActionAddBits { m_BitsToADd = 50 })
+                .Completes()
+                .Priority(1)));
         lake.Put('e', Talker(Townsfolk.Artist, "Painter Ivo", E,
             "I've painted this lake every day for a year and I still can't get the colour right.",
             "Somewhere between a robin's egg and a cup of milky tea. Impossible!"));
@@ -278,12 +283,5 @@ public static class OpalLakeArea
     {
         script.ItemCapsule = held;
         return script;
-    }
-
-    /// <summary>A line that nobody says: what the player sees for themself.</summary>
-    static Dialogue Unnamed(Dialogue line)
-    {
-        line.NameType = Dialogue.DialogueNameType.Hidden;
-        return line;
     }
 }

@@ -59,14 +59,16 @@ public static class PintoPassArea
         pass.Put('i', Pickups.Item(Pickups.Gift(HealthCaps.Medic_Oats, 2), "Oats"));
         pass.Put('j', Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem, 3), "Gems"));
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
-            ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night."));
+            ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night.")
+            .Interacts(Event("Quest", Talk(Says(Line("Off after the Alphas for old Barnie? The one up here glows like a lantern."),
+                Line("It grazes just south of our camp. Then come back and warm your hooves.")))).When(NPEEventConditional.IsNotPostGame).Priority(1)));
         pass.Under("zc", ':').Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
         pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));
         pass.Put('F', Talker(Townsfolk.Ranger, "Ranger Fern", N,
             "The track to Opal Lake is open again. Mind the mud on the far side!",
             "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
 
-        WildBattleSetup[] table = Table(3), afterStory = [.. Table(24), Group(PonySelection.Elysicorn, Rarity.SuperRare, 28, 28, Arena)];
+        WildBattleSetup[] table = Table(3), afterStory = [.. Table(23), Group(PonySelection.Elysicorn, Rarity.SuperRare, 27, 27, Arena)];
         pass.PutEach('y', () => Spot(PonySelection.Furum, table, afterStory));
         pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, 5, 6, Arena)));
         pass.Put('r', AfterAlpha(PonySelection.Mauss, Group(PonySelection.Mauss, Rarity.Common, 25, 27, Arena)));
@@ -93,7 +95,7 @@ public static class PintoPassArea
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),
                     Talk(Says(Line("Oh, a new face! Every tamer who climbs this pass owes me a battle. House rules."))),
-                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = BramsTeam() },
+                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = Team("Hiker Bram", 4, Arena, PonySelection.Mauss) },
                     Talk(Says(Line("Ha! What a climb that was. You'll go far, you and your pony."))).OnBranch("Success"),
                     Talk(Says(Line("Catch your breath and come back. The view will wait."))).OnBranch("Forfeit"))
                 .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
@@ -136,10 +138,4 @@ public static class PintoPassArea
         Group(PonySelection.Nimbula, Rarity.Rare, level + 2, level + 3, Arena),
         Group(PonySelection.Primcess, Rarity.Rare, level + 2, level + 3, Arena),
     ];
-
-    static TamerBattleSetup BramsTeam() => new()
-    {
-        CanRunFromBattle = true, level = 4, hpLevel = 1, bvLevel = 1, gpLevel = 3, playerName = "Hiker Bram",
-        ponyPresets = [new() { ponySelection = PonySelection.Mauss }],
-    };
 }

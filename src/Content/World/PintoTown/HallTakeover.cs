@@ -39,7 +39,7 @@ public static class HallTakeover
     public const string EverydayLayer = "Everyday hall";
 
     /// <summary>The hall's battles are fought at these levels: grunt 4's team, then Aster's.</summary>
-    public const int GruntLevel = 19, AsterLevel = 21;
+    public const int GruntLevel = 20, AsterLevel = 22;
 
     static readonly Person Aster = Townsfolk.Executive with { Name = "Aster" };
     static readonly Person Elba = Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff };

@@ -57,6 +57,16 @@ public static class Scripts
     /// <summary>A line in the speaker's own name.</summary>
     public static Dialogue Line(string words) => new(words) { NameType = Dialogue.DialogueNameType.Inherit };
 
+    /// <summary>A line that nobody says: what the player notices for themself.</summary>
+    public static Dialogue Aside(string words) => Unnamed(new Dialogue(words));
+
+    /// <summary>The line, or question, shown without a speaker's name.</summary>
+    public static Dialogue Unnamed(Dialogue line)
+    {
+        line.NameType = Dialogue.DialogueNameType.Hidden;
+        return line;
+    }
+
     /// <summary>A question, and its answers: each answer's branch, and what is said next.</summary>
     public static Dialogue Ask(string question, params (string Answer, string Branch, Dialogue? Reply)[] answers)
     {
@@ -92,6 +102,14 @@ public static class Scripts
         new() { m_emoteBubble = emote, m_EmoteParticles = particles, Duration = seconds };
 
     public static NPEActionWait Pause(float seconds) => new() { Duration = seconds };
+
+    /// <summary>Shows up, stands in the way and answers only once the story has ended.</summary>
+    public static Obj_NPE AfterTheStory(this Obj_NPE entity)
+    {
+        entity.HideIfCantTrigger = true;
+        foreach (NPEEvent script in entity.m_InteractEvents) script.When(NPEEvent.NPEEventConditional.IsPostGame);
+        return entity;
+    }
 
     static NPEEvent Set(this NPEEvent script, Action<NPEEvent> change)
     {

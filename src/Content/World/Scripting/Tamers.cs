@@ -7,8 +7,8 @@ namespace PonyTamer.Content.World.Scripting;
 /// <summary>The tamers who stop the player for a battle.</summary>
 public static class Tamers
 {
-    /// <summary>The words of a challenger: on sight, after a win, after running off, and once beaten.</summary>
-    public sealed record Lines(string Challenge, string Beaten, string Ran, string Afterwards);
+    /// <summary>The words of a challenger: on sight (and a second line, if any), after a win, after running off, and once beaten.</summary>
+    public sealed record Lines(string Challenge, string Beaten, string Ran, string Afterwards, string? ChallengeGoesOn = null);
 
     /// <summary>
     /// Someone who calls the player over on sight, battles, and after a win hands over whatever is given, then only chats.
@@ -20,7 +20,7 @@ public static class Tamers
         NPEEvent challenge = Event("Challenge",
             [
                 Emote(EmoteBubble.ActionEmote.Exclamation),
-                Talk(Says(Line(lines.Challenge))),
+                Talk(lines.ChallengeGoesOn is { } more ? Says(Line(lines.Challenge), Line(more)) : Says(Line(lines.Challenge))),
                 new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = team },
                 Talk(Says(Line(lines.Beaten))).OnBranch("Success"),
                 .. reward.Select(action => action.OnBranch("Success")),
@@ -33,15 +33,19 @@ public static class Tamers
             .Interacts(challenge, Event("Beaten", Talk(Says(Line(lines.Afterwards)))).Priority(-1));
     }
 
-    /// <summary>A team whose ponies all stand at the tamer's level, met in the arena of the tamer's area.</summary>
+    /// <summary>
+    /// A team whose ponies all stand at the tamer's level, met in the arena of the tamer's area. The tamer's points are spread
+    /// as a player's would be: a third each to health and bonus values, the rest to gem power.
+    /// </summary>
     public static TamerBattleSetup Team(string name, int level, BattleLocations arena, params PonySelection[] ponies) => new()
     {
         BattleLocation = arena,
         CanRunFromBattle = true,
+        WagerType = TamerBattleSetup.WagerEnum.RegularTamer,
         level = level,
-        hpLevel = 1,
-        bvLevel = 1,
-        gpLevel = 3,
+        hpLevel = level / 3,
+        bvLevel = level / 3,
+        gpLevel = level - 2 * (level / 3),
         playerName = name,
         ponyPresets = [.. ponies.Select(pony => new PonyPreset { ponySelection = pony })],
     };

@@ -16,6 +16,10 @@ public static class Wilds
         PonyPresets = [new() { MinimumLevel = lowest, MaximumLevel = highest, RarityFrequency = rarity }],
     };
 
+    /// <summary>A table of kinds that are all met between the same two levels, in the same arena.</summary>
+    public static WildBattleSetup[] Table(BattleLocations arena, int lowest, int highest, params (PonySelection Species, Rarity Rarity)[] kinds) =>
+        [.. kinds.Select(kind => Group(kind.Species, kind.Rarity, lowest, highest, arena))];
+
     /// <summary>A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then.</summary>
     public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
     {
@@ -23,32 +27,51 @@ public static class Wilds
         return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
     }
 
+    /// <summary>A wild pony drawn from the table, which looks like the table's first kind.</summary>
+    public static Obj_NPE Spot(WildBattleSetup[] table, WildBattleSetup[]? afterStory = null) => Spot(table[0].Pony, table, afterStory);
+
     /// <summary>
     /// A wild pony of an Alpha's kind, which grazes here only once the player has caught that Alpha. Until then nothing of it
-    /// shows or stands in the way; once out, it battles whoever walks into it.
+    /// shows or stands in the way; once out, it stands on its cell like any wild pony and battles whoever walks into it.
     /// </summary>
     public static Obj_NPE AfterAlpha(PonySelection species, params WildBattleSetup[] table)
     {
         NPEEvent meeting = Meeting("Meet", table).When(NPEEventConditional.CaughtAlpha)
             .On(NPEEventTrigger.ActionButton, NPEEventTrigger.PlayerCollision);
         meeting.CaughtAlphaSpecies = species;
-        Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting);
-        (spot.HideIfCantTrigger, spot.IsSolid) = (true, false);
+        NPEEvent notYet = Event("Not yet", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE })
+            .When(NPEEventConditional.DidNotCatchAlpha);
+        notYet.DidNotCatchAlphaSpecies = species;
+
+        // Hidden from the start, so that it neither shows nor roams about unseen.
+        Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting).StartsUp(notYet);
+        spot.HideIfCantTrigger = true;
         return spot;
     }
+
+    /// <summary>Lets a wild pony roam its patch, calmly, between battles.</summary>
+    public static Obj_NPE Roams(this Obj_NPE pony, Node patch) => pony.Idles(Event("Roam", new NPEActionWalk
+    {
+        m_WalkPatrolType = NPEActionWalk.PatrolType.Wander,
+        m_WalkPatrolBehavior = NPEActionWalk.PatrolBehavior.Calm,
+        m_PathGroupObject = patch,
+    }));
 
     /// <summary>
     /// An Alpha, glowing in its Ultra form, that battles whoever comes to it until it is caught, and is then gone. One that
     /// rules only after the story stays away until then. It never stands in the way: while it can battle, walking into it
     /// starts the battle, and once it cannot, nothing of it is left on its cell.
     /// </summary>
-    public static Obj_NPE Alpha(PonySelection species, int level, BattleLocations arena, bool afterStory = false)
+    /// <param name="meeting">What the player sees as it rises to meet them, if anything is said.</param>
+    public static Obj_NPE Alpha(PonySelection species, int level, BattleLocations arena, bool afterStory = false, string? meeting = null)
     {
         Obj_NPE alpha = EntityParts.Pony(species, $"Alpha {species}");
         (alpha.IsUltra, alpha.HideIfCantTrigger, alpha.IsSolid) = (true, true, false);
         NPEEvent challenge = Event("Alpha",
+            [
                 Emote(EmoteBubble.ActionEmote.Angry, 1.2f, EmoteBubble.EmoteParticles.Angry),
                 new NPEActionSound { m_ActionSoundType = NPEActionSound.SoundType.PonyCry, m_PonyCry = NPEActionSound.PonyCryType.Ultra },
+                .. meeting is null ? Array.Empty<NPEAction>() : [Talk(Says(Aside(meeting)))],
                 new NPEActionBattle
                 {
                     m_TypeBattle = NPEActionBattle.BattleType.Alpha,
@@ -59,7 +82,8 @@ public static class Wilds
                         BattleLocation = arena,
                         PonyPresets = [new() { MinimumLevel = level, MaximumLevel = level, RarityFrequency = Rarity.SuperRare, EnterAsUltra = true }],
                     },
-                })
+                },
+            ])
             .On(NPEEventTrigger.ActionButton, NPEEventTrigger.PlayerCollision)
             .When(afterStory ? [NPEEventConditional.DidNotCatchAlpha, NPEEventConditional.IsPostGame] : [NPEEventConditional.DidNotCatchAlpha])
             .Completes(NPECompletionTrigger.None);

@@ -20,7 +20,11 @@ public sealed class BogTour : TourLeg
         MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
         bog.Stand(town, town.Single('r').Toward(N), S);
         bog.Pause("brambles", 1);
-        bog.Chat("cutting", "Snip, snap");
+        driver.Press(Key.Z);
+        driver.UntilSees("Cut it?");
+        driver.Click("Cut it!");
+        bog.Pause("cutting", 0.5f);
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         bog.Leave(Key.Down, BijouBogArea.Scene);
         bog.Pause("arrival", 1.2f);
 

@@ -1,0 +1,86 @@
+using PonyTamer.Content.Settings;
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Game.Battle.Rules;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>
+/// Plays the road's battles in their order on paper, with the game's own experience rule: a player who fights every challenger
+/// and Alpha on the way and each wild pony that grazes in sight once, no more and no fewer, meets every foe within two levels
+/// below and one above, and never reaches the level cap on the way.
+/// </summary>
+public sealed class LevelRoadTests
+{
+    /// <summary>A battle on the road: where, with whom, at what level, against how many ponies.</summary>
+    public sealed record Foe(string Place, string Who, int Level, int Ponies);
+
+    /// <summary>
+    /// Where a new tamer stands on the first road. The adventure's settings still hand a new slot a seasoned level, which the
+    /// ponies of the starting teams and the Ultra looks are tuned to, so the road is measured from a beginner's level instead.
+    /// </summary>
+    const int Beginner = 5;
+
+    /// <summary>The areas in the order that the story walks them; the hall's battles come after the bog.</summary>
+    static readonly string[] Road = ["PintoPassScene", "OpalLakeScene", "CrystalCaveScene", "BijouBogScene", PintoTownArea.Scene];
+
+    [Fact]
+    public void A_player_who_neither_grinds_nor_skips_meets_every_foe_near_their_own_level()
+    {
+        (List<Foe> story, List<Foe> later) = Battles();
+        GlobalSettings rules = GlobalTuning.Build();
+        (int level, int experience) = (Beginner, 0);
+        List<string> table = [], strays = [];
+        foreach ((Foe foe, bool afterStory) in story.Select(foe => (foe, false)).Concat(later.Select(foe => (foe, true))))
+        {
+            int gap = foe.Level - level;
+            table.Add($"{foe.Place,-18} {foe.Who,-22} foe {foe.Level,2} x{foe.Ponies}  player {level,2} ({gap:+0;-0;0})");
+            if (gap is < -2 or > 1 && !(afterStory && gap < -2)) strays.Add(table[^1]);
+            experience += CalculationsManager.CalculateXpGained(level, foe.Level, foe.Ponies, rules);
+            while (experience >= Globals.EXP_PER_LEVEL && level < rules.LevelCap) (level, experience) = (level + 1, experience - Globals.EXP_PER_LEVEL);
+        }
+        string shown = string.Join('\n', table);
+        Assert.True(strays.Count == 0, $"Out of step:\n{string.Join('\n', strays)}\n\nThe whole road:\n{shown}");
+        Assert.True(level < rules.LevelCap, $"The cap of {rules.LevelCap} is reached before the road ends:\n{shown}");
+    }
+
+    [Fact]
+    public void The_first_battle_is_against_one_pony_no_stronger_than_the_player()
+    {
+        (List<Foe> story, _) = Battles();
+        Foe first = story.First(foe => foe.Who.StartsWith("Hiker", StringComparison.Ordinal));
+        Assert.Equal(1, first.Ponies);
+        Assert.InRange(first.Level, Beginner - 1, Beginner);
+    }
+
+    /// <summary>The road's battles, those of the story in the order they come and those that wait for its end.</summary>
+    public static (List<Foe> Story, List<Foe> Later) Battles()
+    {
+        var world = new Inventory(Atlas.Areas);
+        List<(int Order, bool Later, Foe Foe)> all = [];
+        foreach ((string scene, NPEEvent script) in world.Events)
+        {
+            int order = Array.IndexOf(Road, scene);
+            if (order < 0 || script.Conditionals.Contains(NPEEventConditional.CaughtAlpha)) continue;
+            bool later = script.Conditionals.Contains(NPEEventConditional.IsPostGame);
+            foreach (NPEActionBattle battle in script.m_Actions.OfType<NPEActionBattle>())
+            {
+                string place = scene.Replace("Scene", "");
+                Foe? foe = battle.m_TypeBattle switch
+                {
+                    NPEActionBattle.BattleType.Challenger when battle.m_BattlePreset is { } team =>
+                        new Foe(place, team.playerName, team.level, team.ponyPresets.Length),
+                    NPEActionBattle.BattleType.Alpha when battle.m_AlphaEncounter is { } alpha =>
+                        new Foe(place, $"Alpha {alpha.Pony}", alpha.PonyPresets[0].MinimumLevel, 1),
+                    NPEActionBattle.BattleType.WildEncounter when battle.m_PonySpawnGroups is [{ } group, ..] =>
+                        new Foe(place, $"wild {group.Pony}", (group.PonyPresets[0].MinimumLevel + group.PonyPresets[0].MaximumLevel) / 2, 1),
+                    _ => null,
+                };
+                if (foe is not null) all.Add((order, later, foe));
+            }
+        }
+        return ([.. all.Where(each => !each.Later).OrderBy(each => each.Order).ThenBy(each => each.Foe.Level).Select(each => each.Foe)],
+            [.. all.Where(each => each.Later).OrderBy(each => each.Foe.Level).Select(each => each.Foe)]);
+    }
+}

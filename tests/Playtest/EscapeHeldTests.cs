@@ -1,0 +1,84 @@
+using PonyTamer.Content.World;
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Playtest;
+
+/// <summary>Escape held in the middle of things goes back to the title, and leaves nothing behind that spoils what is played next.</summary>
+public sealed class EscapeHeldTests : IDisposable
+{
+    readonly Driver driver = new(seed: 5);
+
+    public void Dispose() => driver.Dispose();
+
+    public static TheoryData<string> Moments => ["battle", "introduction", "arrival", "shop", "door", "versus-load"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void After_escape_held_mid_way_a_new_adventure_and_a_versus_match_play_through(string moment)
+    {
+        Reach(moment);
+        EscapeToTitle();
+
+        Introductions.Begin(driver, "Arrival Story", HumanSelection.Niko, "Niko", "Pip", atTitle: true);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.True(FileManager.SaveSettings.Exists(SaveManager.GetFileName(SaveManager.CurrentSelectedFile)));
+        EscapeToTitle();
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.FrameTime = RandomBattle.CoarseFrame;
+        var match = new RandomBattle(driver, seed: 5);
+        match.Fight();
+        Assert.True(BattleManager.shared!.HasEnded);
+        Assert.True(match.Turns > 0);
+    }
+
+    void Reach(string moment)
+    {
+        switch (moment)
+        {
+            case "battle":
+                driver.StartGame();
+                BattleManager battle = driver.Spar();
+                driver.UntilChoice(battle);
+                driver.Click("Fight");
+                driver.Click("Lite");
+                driver.Until(() => !battle.WaitingForPlayerAction);
+                break;
+            case "introduction":
+                driver.StartGame().UntilSettled();
+                driver.Click("Arrival Story");
+                driver.Click("Card 1");
+                driver.UntilSees("Hello there", limit: 20);
+                break;
+            case "arrival":
+                Introductions.Begin(driver, "Arrival Story", HumanSelection.Kari, "Kari", "Biscuit", untilSaved: false);
+                driver.Until(() => WorldSceneManager.shared?.GetCutscene() is not null, limit: 10);
+                driver.Seconds(1);
+                break;
+            case "shop":
+                WorldSceneManager world = new Rambler(driver, PonySelection.Zuzarora).World;
+                world.StartRoutine(world.ShowShop(Shops.GeneralStore()));
+                driver.UntilControl("Trade");
+                break;
+            case "door":
+                var rambler = new Rambler(driver, PonySelection.Zuzarora);
+                rambler.Stand(rambler.Grid.Marked('H')[2].Toward(Direction.S), Direction.N);
+                driver.HoldUntil(Key.Up, () => !rambler.Player.GetMovementEnabled());
+                driver.Frames(5);
+                break;
+            case "versus-load":
+                driver.StartGame().UntilSettled();
+                driver.Click("VS Match");
+                driver.Until(() => GameManager.shared.IsSwitching);
+                break;
+        }
+    }
+
+    void EscapeToTitle()
+    {
+        driver.EscapeToTitle();
+        Assert.False(App.QuitRequested);
+    }
+}
