@@ -71,6 +71,46 @@ public static class Buildings
         .Line("M-146-62h292", Gold, 5).Box(-158, -172, 316, 26, 12, Cream).Box(-24, -134, 48, 90, 8, Rose).Pane(0, -126, 32, 38, Cream)
         .Each(4, i => s.Pane(new[] { -116, -62, 62, 116 }[i], -130, 42, 48, Cream).Wheel(new[] { -114, -68, 68, 114 }[i], 20)));
 
+    /// <summary>
+    /// The carriage's door sliding into the wall beside it, leaving the dim doorway; drawn over the carriage, where it draws its
+    /// own door, so that its first frame and the closed door look the same.
+    /// </summary>
+    public static readonly SpriteClip CarriageDoorOpen = Film(5, 180, 6, 14, loops: false, (s, t) => CarriageDoor(s, t));
+
+    public static readonly SpriteClip CarriageDoorClose = Film(5, 180, 6, 14, loops: false, (s, t) => CarriageDoor(s, 1 - t));
+
+    /// <summary>The board over a carriage's door, dark until the train has something to say.</summary>
+    public static Sprite CarriageSign => CarriageSignBlank.Frames[0];
+
+    static readonly SpriteClip CarriageSignBlank = Film(5, 180, 1, 1, loops: true, (s, _) => SignBoard(s), "Sign Blank");
+
+    /// <summary>The board blinking its message: the doors parting or meeting, a way in or out, or the way that the train goes.</summary>
+    public static readonly SpriteClip SignOpening = Sign("Sign Opening", "M-6-159h-12m5-5l-5 5 5 5M6-159h12m-5-5l5 5-5 5"),
+        SignClosing = Sign("Sign Closing", "M-18-159h12m-5-5l5 5-5 5M18-159h-12m5-5l-5 5 5 5"),
+        SignBoarding = Sign("Sign Boarding", "M0-152v-14m-6 6l6-6 6 6"), SignUnboarding = Sign("Sign Unboarding", "M0-166v14m-6-6l6 6 6-6"),
+        SignMoveEast = Sign("Sign East", "M-14-159h28m-6-6l6 6-6 6"), SignMoveWest = Sign("Sign West", "M14-159h-28m6-6l-6 6 6 6");
+
+    /// <summary>Three blinks, and then the board goes dark again.</summary>
+    static SpriteClip Sign(string name, string mark) => Film(5, 180, SignFrames, 3, loops: false, (s, t) =>
+    {
+        int frame = (int)MathF.Round(t * (SignFrames - 1));
+        SignBoard(s);
+        if (frame < SignFrames - 1) s.Line(mark, frame % 2 == 0 ? Yellow : Yellow.WithAlpha(0.4f), 4);
+    }, name);
+
+    const int SignFrames = 7;
+
+    static Sketch SignBoard(Sketch s) => s.Box(-26, -170, 52, 22, 6, Night);
+
+    static void CarriageDoor(Sketch s, float open)
+    {
+        float width = 48 * (1 - open);
+        s.Box(-24, -134, 48, 90, 8, Night);
+        if (width < 8) return;
+        s.Box(24 - width, -134, width, 90, 8, Rose);
+        if (width > 36) s.Pane(24 - width / 2, -126, width - 16, 38, Cream);
+    }
+
     static Prop Building(int width, int depth, float height, Action<Sketch> draw, [CallerMemberName] string name = "") =>
         Standing(width, depth, height, s =>
         {

@@ -1,3 +1,4 @@
+using PonyTamer.Art.Places;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoTown;
@@ -62,6 +63,29 @@ public sealed class TakeoverTests : IDisposable
         Assert.Contains("Fainted", astersPony.LastAnimationPlayed);
         driver.Seconds(1);
         Assert.Contains("Fainted", astersPony.SpriteAnim!.Clip!.Name);
+        // Beaten, it lies in the colours that it fought in, not in its plain ones.
+        Assert.Same(DataManager.shared.GetPonyData(HallTakeover.AstersPony)!.GetAnimation(PonyAnimations.Chroma_Mini_KO_Front), astersPony.SpriteAnim.Clip);
+
+        // The pass is handed while the tamer is out of the scene; back in it for the mayor's thanks, they no longer hold it up.
+        driver.PressUntil(Key.Z, () => driver.Sees("knees were knocking"), limit: 90);
+        Assert.True(World.Act_Player.Node.ActiveInTree);
+        Assert.False(World.Act_Player.IsPickingUpItem);
+
+        // The mayor's thanks end on black, still in the scene, for the ride to the station to take over.
+        driver.PressUntil(Key.Z, () => Story.GetCompletedEvent(StoryEvents.ExecutiveDefeated), limit: 90);
+        Assert.Equal(PintoTownArea.Scene, World.CurrentScene);
+        Assert.True(World.IsPlayingCutscene);
+        Image black = World.OverlayEffects.FullScreenImage;
+        Assert.True(black.Node.ActiveInTree && black.Color.A > 0.99f);
+
+        // The carriage's door stands open while the pair board under the boarding sign, and is shut before the train leaves.
+        driver.PressUntil(Key.Z, () => driver.Sees("crying all over the platform"), limit: 90);
+        Obj_Train train = SceneLoader.FindAll<Obj_Train>().Single();
+        ClipPlayer door = train.LeftDoorSpriteAnim!;
+        Assert.Same(Buildings.CarriageDoorOpen, door.Clip);
+        Assert.Same(Buildings.SignBoarding, train.LeftSignSpriteAnim!.Clip);
+        driver.PressUntil(Key.Z, () => driver.Sees("Safe travels, both"), limit: 30);
+        Assert.Same(Buildings.CarriageDoorClose, door.Clip);
 
         UI_CreditsCutscene? credits = null;
         driver.PressUntil(Key.Z, () => (credits = SceneLoader.FindAll<UI_CreditsCutscene>().FirstOrDefault(c => c.IsPlaying)) is not null, limit: 180);

@@ -1,4 +1,6 @@
+using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Scripting.Actions.Progress.NPEActionModifyWorld;
 using static PonyTamer.Game.Scripting.Actions.Staging.NPEActionSetVisible;
@@ -35,8 +37,37 @@ public static class StationArrival
     };
 
     /// <summary>The train on the platform's layer, run in from the east; it waits away from the station until a stage brings it.</summary>
-    public static Obj_Train Runs(Node train) => train.Add(new Obj_Train
+    /// <remarks>Its carriages must stand on the layer already: each is given a door that slides open and shut.</remarks>
+    public static Obj_Train Runs(Node train)
     {
+        Node[] carriages = [.. train.Children.Where(carriage => carriage.Name == Buildings.Carriage.Sprite.Name)];
+        if (carriages.Length != 2) throw new InvalidOperationException($"The train has {carriages.Length} carriages; its doors and signs are those of two.");
+        Obj_Train runs = Train(train, Over(carriages[0], "Door", Buildings.CarriageDoorClose.Frames[^1]), Over(carriages[1], "Door", Buildings.CarriageDoorClose.Frames[^1]));
+        (runs.LeftSignSpriteAnim, runs.MiddleSignSpriteAnim) = (Over(carriages[0], "Sign", Buildings.CarriageSign), Over(carriages[1], "Sign", Buildings.CarriageSign));
+        (runs.LeftDoorLeftDust, runs.LeftDoorRightDust) = (Dust(carriages[0], -1), Dust(carriages[0], 1));
+        (runs.RightDoorLeftDust, runs.RightDoorRightDust) = (Dust(carriages[1], -1), Dust(carriages[1], 1));
+        return runs;
+    }
+
+    /// <summary>A puff at one foot of the carriage's door, west (-1) or east (1), blown outwards as the door moves.</summary>
+    static ParticleEmitter Dust(Node carriage, int side)
+    {
+        // Where the carriage draws its door: three eighths of a cell to either side of the middle, the sill two thirds of a cell up.
+        const float HalfWidth = 0.06f, Sill = 0.11f;
+        ParticleEmitter puff = ActorParts.Puffer(side < 0 ? 170 : 10, ActorParts.Dust);
+        puff.Burst = 3;
+        return carriage.AddChild(new Node(side < 0 ? "Dust West" : "Dust East") { LocalPosition = new Vector3(side * HalfWidth, Sill, 0) }).Add(puff);
+    }
+
+    /// <summary>A moving part of a carriage, drawn just in front of it and so still behind whoever stands in its row.</summary>
+    static ClipPlayer Over(Node carriage, string name, Sprite still) => carriage.AddChild(new Node(name) { LocalPosition = new Vector3(0, 0, -MapOrder.Nudge) })
+        .With(new WorldSprite(still, MapOrder.Standing)).Add(new ClipPlayer());
+
+    static Obj_Train Train(Node train, ClipPlayer left, ClipPlayer right) => train.Add(new Obj_Train
+    {
+        LeftDoorSpriteAnim = left, RightDoorSpriteAnim = right, TrainDoorOpen = Buildings.CarriageDoorOpen, TrainDoorClose = Buildings.CarriageDoorClose,
+        TrainSignOpening = Buildings.SignOpening, TrainSignClosing = Buildings.SignClosing, TrainSignBoarding = Buildings.SignBoarding,
+        TrainSignUnboarding = Buildings.SignUnboarding, TrainSignMoveEast = Buildings.SignMoveEast, TrainSignMoveWest = Buildings.SignMoveWest,
         AtTrainStationLocation = train.Parent!.AddChild(new Node("Train at the station") { Position = train.Position }),
         AwayFromTrainStationLocation = train.Parent!.AddChild(new Node("Train away") { Position = train.Position + new Vector3(RunIn * WorldSceneManager.GRID_SIZE, 0, 0) }),
         WestAnimationCurve = new Curve(Ease.OutCubic, (0, 0), (1, 1)),

@@ -7,6 +7,14 @@ public sealed partial class Pony_Data
 {
     public SpriteClip? GetAnimation(PonyAnimations key) => PonyAnimations[key];
 
+    /// <summary>A pose named in the plain form, in the form that the pony shows; the pose as named when the species has no such clip.</summary>
+    public SpriteClip? GetAnimationInForm(PonyAnimations key, bool isChroma, bool isUltra)
+    {
+        string name = key.ToString();
+        bool plain = name.StartsWith("Mini_", StringComparison.Ordinal);
+        return (plain && (isChroma || isUltra) ? Named(FormPrefix(isChroma, isUltra) + name["Mini".Length..]) : null) ?? GetAnimation(key);
+    }
+
     /// <summary>The standing clip for a scripted entity whose pose is named by <paramref name="NPEAnimation"/>.</summary>
     public SpriteClip? GetAnimation(string NPEAnimation, bool isUltra, bool isChroma)
     {

@@ -42,6 +42,15 @@ public partial class Act_Player
             return;
         }
         Rig.GotItemObject.SetShouldFinish();
+        // Out of play, as while a cutscene's stand-in takes its place, nothing could lower the find later: it is put away now,
+        // or the tamer would come back holding it up and deaf to every turn.
+        if (!Node.ActiveInTree)
+        {
+            GotItemCoroutine.Stop();
+            IsPickingUpItem = false;
+            Face(FacingAnimationDirection);
+            return;
+        }
         StartRoutine(PlayStopGotItem(overrideAnimations));
     }
 

@@ -41,7 +41,8 @@ public static class CutsceneSteps
     {
         Hold(pony);
         pony.CurrentDirection = facing;
-        if (DataManager.shared.GetPonyData(pony.PonySelection) is { } species) pony.PlayAnimation(species.GetAnimation(kind) ?? pony.GetIdleAnimation(facing));
+        if (DataManager.shared.GetPonyData(pony.PonySelection) is { } species)
+            pony.PlayAnimation(species.GetAnimationInForm(kind, pony.IsChroma, pony.IsUltra) ?? pony.GetIdleAnimation(facing));
     }
 
     /// <summary>The player's stand-in in a clip of the tamer, found by part of its key such as "Idle_Angry_W".</summary>
