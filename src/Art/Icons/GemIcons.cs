@@ -47,9 +47,6 @@ public static class GemIcons
         .Line("M56 8L44 36L60 52L46 72", Night, 6));
     public static readonly SpriteClip PartyShattered = new(nameof(PartyShattered), 1, true, [Broken]);
 
-    /// <summary>Any gem, split in two.</summary>
-    public static Sprite BrokenOf(Sprite gem) => Icon(s => s.Halves(() => gem.Paint(s.Canvas), 4), $"{gem.Name} broken");
-
     /// <summary>A plain gem of any colour.</summary>
     public static Sprite Plain(Color color) => Icon(s => Cut(s, color), "Gem");
 

@@ -25,8 +25,6 @@ public sealed partial class Node
 
     public Node? Find(string wantedName, bool includeInactive = false) => Subtree(includeInactive).FirstOrDefault(node => node.Name == wantedName);
 
-    public IEnumerable<Node> FindTagged(string tag, bool includeInactive = false) => Subtree(includeInactive).Where(node => node.Tag == tag);
-
     /// <summary>A snapshot of this node and those below it, safe to walk while changing the tree.</summary>
     public List<Node> Subtree(bool includeInactive = false)
     {

@@ -5,7 +5,6 @@ public sealed class Scene(string name, Node root)
 {
     public string Name => name;
     public Node Root => root;
-    public bool IsLoaded => !root.IsDestroyed;
 
     public override string ToString() => name;
 }

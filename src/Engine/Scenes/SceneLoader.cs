@@ -54,8 +54,6 @@ public static class SceneLoader
     public static Node? Find(string name, bool includeInactive = false) =>
         Roots.Select(root => root.Find(name, includeInactive)).FirstOrDefault(node => node is not null);
 
-    public static IEnumerable<Node> FindTagged(string tag, bool includeInactive = false) => Roots.SelectMany(root => root.FindTagged(tag, includeInactive));
-
     internal static void FinishPending()
     {
         for (int due = pending.Count; due > 0; due--)

@@ -29,8 +29,6 @@ public static class Clock
 
     public static DateTime UtcNow => WallClock().UtcDateTime;
 
-    public static DateTime LocalNow => WallClock().DateTime;
-
     // Deadlines are kept in double precision, so that waits stay true after hours of play.
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }

@@ -22,9 +22,6 @@ public static class NodeTweens
 
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector3(scale, scale, 1), duration);
 
-    public static Tween RotateTo(this Node node, float degrees, float duration) =>
-        Tween.Value(node, "Rotation", node.Rotation, degrees, duration, value => node.Rotation = value);
-
     /// <summary>Moves from where it stands along a smooth line through the world points.</summary>
     public static Tween MoveThrough(this Node node, IReadOnlyList<Vector3> waypoints, float duration)
     {

@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween SlideTo(this Node node, Vector2 anchoredPosition, float duration) =>
         Tween.Value(node, "Position", node.AnchoredPosition, anchoredPosition, duration, value => node.AnchoredPosition = value);
 
-    public static Tween SlideXTo(this Node node, float x, float duration) =>
-        Tween.Value(node, "X", node.AnchoredPosition.X, x, duration, value => node.AnchoredPosition = node.AnchoredPosition with { X = value });
-
     public static Tween SlideYTo(this Node node, float y, float duration) =>
         Tween.Value(node, "Y", node.AnchoredPosition.Y, y, duration, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value });
 }

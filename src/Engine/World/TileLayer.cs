@@ -19,9 +19,6 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The nodes that the tiles carry.</summary>
-    public IEnumerable<Node> TileNodes => carried.Values;
-
     public override Rect Bounds =>
         new Rect(footprint.Min, footprint.Max + new Vector2(width - 1, height - 1) * cellSize).Transformed(Node.WorldMatrix);
 
@@ -30,16 +27,6 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
     {
         get => Holds(x, y) ? tiles[y * width + x] : null;
         set => Place(x, y, value);
-    }
-
-    public Node? NodeAt(int x, int y) => Holds(x, y) ? carried.GetValueOrDefault(y * width + x) : null;
-
-    public Vector3 CenterOf(int x, int y) => Node.ToWorld(new Vector3(x * cellSize, y * cellSize, 0));
-
-    public (int X, int Y) CellAt(Vector2 point)
-    {
-        Vector3 local = Node.ToLocal(point.WithZ()) / cellSize;
-        return (Maths.RoundToInt(local.X), Maths.RoundToInt(local.Y));
     }
 
     protected override void Draw(DrawList list, Rect view, in Matrix3x2 worldToScreen)

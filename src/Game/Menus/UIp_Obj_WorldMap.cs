@@ -26,7 +26,6 @@ public sealed partial class UIp_Obj_WorldMap : Component, IFrame
     public float PlayerBlinkOnDuration { get; init; } = 1;
     public float PlayerBlinkOffDuration { get; init; } = 0.5f;
     public Vector2 PonyFaceSize { get; init; } = new(100, 100);
-    public Sprite? PlayerMapIcon { get; set; }
 
     public Vector3 CalculatedPlayerLocation { get; private set; }
     public bool animatePlayer { get; private set; }

@@ -100,8 +100,6 @@ static class Wardrobe
 
     public static Piece Dapples(Tone tone) => On(Mark, tone, Beads(-36, -8, 7, -20, -18, 5, -44, 8, 4.5f, -22, 2, 4));
 
-    public static Piece Scales(Tone tone) => Tattoo(tone, "M-52 30 q7 8 14 0 q7 8 14 0 M-30 18 q7 8 14 0 q7 8 14 0 M-10 4 q7 8 14 0", 2.5f);
-
     public static Piece Fetlocks(Tone tone) => On(Cuff, tone, Puff(-10, -17, 8, 0, -19, 9, 10, -17, 8));
 
     public static Piece Ruff(Tone tone) => On(Collar, tone, Puff(-26, -2, 14, -12, 8, 15, 8, 10, 15, 25, 2, 14));

@@ -50,8 +50,6 @@ public sealed class StateAnimator(params AnimatorLayer[] layers) : Component, IL
         needsUpdate = true;
     }
 
-    public bool GetFlag(string flag) => flags.Contains(flag);
-
     public void SetFlag(string flag, bool value) => needsUpdate |= value ? flags.Add(flag) : flags.Remove(flag);
 
     /// <summary>Starts, on each layer, the state that has this trigger.</summary>

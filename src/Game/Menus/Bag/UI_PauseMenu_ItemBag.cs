@@ -16,12 +16,6 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
 
     public delegate void OnSelectedItemCap(ItemCaps_Data itemCapData);
 
-    const int RowsPerPage = 5;
-    /// <summary>The row height that the list's scrolling rule was made for.</summary>
-    const float AuthoredRowHeight = 119;
-    const float SelectionDelay = 0.1f;
-    const float AtTheTop = 0.9999f, AtTheBottom = 0.0001f;
-
     public bool UseItemRightAway = true;
     public Mode ItemBagMode;
     public Page StartingDisplayPage = Page.HealthCaps;
@@ -182,17 +176,6 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         if (Globals.GetIsAdventureMode()) AchievementManager.Shared.AddViewCaptureGemsItemBag();
     }
 
-    public void OnScrollUp() => ScrollBy(PageHeight);
-
-    public void OnScrollDown() => ScrollBy(-PageHeight);
-
-    public void OnScroll()
-    {
-        bool canScroll = ShouldShowScrollButtons;
-        btn_ScrollUp.Interactable = canScroll && scrollRect.Position < AtTheTop;
-        btn_ScrollDown.Interactable = canScroll && scrollRect.Position > AtTheBottom;
-    }
-
     public bool GetPageEnabled(Page page) => page switch
     {
         Page.BasicItems => GetItemCapsEnabled(),
@@ -263,74 +246,6 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         ClearItems(0);
     }
 
-    protected void DisplayItems(List<IUIItemDisplayable> displayItems, string rawType)
-    {
-        int index = 0;
-        foreach (IUIItemDisplayable record in displayItems)
-        {
-            int count = GetItemCount(record, record.AlternateItem);
-            bool showSoldOut = GetShouldShowSoldOut();
-            if (count == 0 && !showSoldOut) continue;
-
-            UIp_Btn_ListedItem row = index < listedItems.Count ? listedItems[index] : Adopt(Links.listedItemTemplate.Spawn(scrollRect.Content));
-            row.Node.Active = true;
-            row.SetIsSoldOut(showSoldOut && GetItemIsSoldOut(record));
-            row.SetupButton(record, Item_Selected);
-            bool isEquipped = record is BattleEquips_Data equip && equip.BattleEquip == Tamer.BattleEquip;
-            if (isEquipped) equippedItem = row;
-            row.SetIsEquiped(isEquipped);
-            index++;
-        }
-        TotalItemCount = index;
-        ClearItems(index);
-
-        // A row is counted with the gap below it, which is what the list moves by from one row to the next.
-        float spacing = scrollRect.Content.Get<ColumnLayout>()?.Gap ?? 0;
-        float rowHeight = listedItems.Count > 0 ? listedItems[0].Node.LocalScale.Y * (listedItems[0].Node.Height + spacing) : AuthoredRowHeight;
-        PageHeight = RowsPerPage * rowHeight;
-        ShouldShowScrollButtons = RowsPerPage * rowHeight < index * AuthoredRowHeight;
-        scrollRect.Position = 1;
-        OnScroll();
-        delayedSelection.Stop();
-        delayedSelection = StartRoutine(SelectFirstRow());
-        DrawTabs(rawType);
-    }
-
-    /// <summary>Clears and hides every row from this one on.</summary>
-    public void ClearItems(int fromStartPosition)
-    {
-        for (int i = fromStartPosition; i < listedItems.Count; i++)
-        {
-            listedItems[i].DeSelectItem();
-            listedItems[i].ClearButton();
-            listedItems[i].SetIsSoldOut(false);
-            listedItems[i].SetIsEquiped(false);
-            listedItems[i].Node.Active = false;
-        }
-        if (fromStartPosition == 0)
-        {
-            TotalItemCount = 0;
-            ClearPanel();
-        }
-    }
-
-    // The rows settle their layout first; in the menu the clock stands still, so this waits in real time.
-    IEnumerator SelectFirstRow()
-    {
-        yield return Wait.RealSeconds(SelectionDelay);
-        UIp_Btn_ListedItem? first = listedItems.Find(row => row.Node.Active && row.GetIsPopulated());
-        if (first is null)
-        {
-            ClearPanel();
-            yield break;
-        }
-        selectedItem?.DeSelectItem();
-        UIp_Btn_ListedItem row = listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
-        selectedItem = row;
-        row.SelectItem();
-        if (view.IsOpen) row.btn_Button.Focus();
-    }
-
     void ClearPanel()
     {
         ItemName.Text = ItemDescription.Text = ItemCount.Text = "";
@@ -358,21 +273,6 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         }
     }
 
-    void ScrollBy(float distance)
-    {
-        float contentHeight = scrollRect.Content.Height;
-        if (contentHeight <= 0) return;
-        scrollRect.Position = Maths.Clamp01(scrollRect.Position + distance / contentHeight);
-        OnScroll();
-    }
-
-    UIp_Btn_ListedItem Adopt(UIp_Btn_ListedItem row)
-    {
-        row.Node.Name = $"UIp_Btn_ListedItem_{listedItems.Count}";
-        listedItems.Add(row);
-        return row;
-    }
-
     static List<IUIItemDisplayable> Held(IEnumerable<ItemRecord> records)
     {
         List<IUIItemDisplayable> held = [];
@@ -382,45 +282,4 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         }
         return held;
     }
-}
-
-/// <summary>The parts of the bag's layout that its behaviour works.</summary>
-public sealed class BagLinks
-{
-    public required ScrollView scrollRect { get; init; }
-    public required Template<UIp_Btn_ListedItem> listedItemTemplate { get; init; }
-    public required Button btn_ScrollUp { get; init; }
-    public required Button btn_ScrollDown { get; init; }
-    /// <summary>The shop trades in its place.</summary>
-    public Button? btn_UseItem { get; init; }
-    public required Image img_SelectedIcon { get; init; }
-    public required Image img_NameBox { get; init; }
-    public required Image img_DescriptionBox { get; init; }
-    public required Image img_MainPanel { get; init; }
-    public Image? img_ContentBackground { get; init; }
-    public required TavikText txt_PageCount { get; init; }
-    public required TavikText ItemName { get; init; }
-    public required TavikText ItemDescription { get; init; }
-    public required TavikText ItemCount { get; init; }
-    public required Node ItemCountBox { get; init; }
-    /// <summary>The five tabs, one for each page that holds records.</summary>
-    public required IReadOnlyList<BagTab> Tabs { get; init; }
-    public required Color clr_Full { get; init; }
-    public required Color clr_Disabled { get; init; }
-    public UI_PopUp_PartySelect? PartySelectPopUp { get; init; }
-    public UI_PopUp_PoolSelect? PoolSelectPopUp { get; init; }
-    public required UI_PopUp_Message MessagePopUp { get; init; }
-}
-
-/// <summary>One of the bag's tabs: the page it shows and the sprites that theme the screen while it is shown.</summary>
-public sealed class BagTab
-{
-    public required UI_PauseMenu_ItemBag.Page Page { get; init; }
-    public required Button Button { get; init; }
-    public required TavikText Label { get; init; }
-    public required Image Icon { get; init; }
-    public required Sprite SelectedSprite { get; init; }
-    public required Sprite DeselectedSprite { get; init; }
-    public required Sprite NameBoxSprite { get; init; }
-    public required Sprite DescriptionBoxSprite { get; init; }
 }

@@ -39,7 +39,6 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
     public Rivarirud_Data? rivarirudData;
     public OnCompletion? DidComplete;
     public bool ultraWasActive;
-    public UI_CustomizeMenu_Moves? CustomizeMoves;
 
     public View view => field ??= Node.Require<View>();
 

@@ -1,0 +1,105 @@
+namespace PonyTamer.Game.Menus.Bag;
+
+// The list of rows: filling it from a page's records, clearing it, and scrolling it five rows at a time.
+public partial class UI_PauseMenu_ItemBag
+{
+    const int RowsPerPage = 5;
+    /// <summary>The row height that the list's scrolling rule was made for.</summary>
+    const float AuthoredRowHeight = 119;
+    const float SelectionDelay = 0.1f;
+    const float AtTheTop = 0.9999f, AtTheBottom = 0.0001f;
+
+    public void OnScrollUp() => ScrollBy(PageHeight);
+
+    public void OnScrollDown() => ScrollBy(-PageHeight);
+
+    public void OnScroll()
+    {
+        bool canScroll = ShouldShowScrollButtons;
+        btn_ScrollUp.Interactable = canScroll && scrollRect.Position < AtTheTop;
+        btn_ScrollDown.Interactable = canScroll && scrollRect.Position > AtTheBottom;
+    }
+
+    protected void DisplayItems(List<IUIItemDisplayable> displayItems, string rawType)
+    {
+        int index = 0;
+        foreach (IUIItemDisplayable record in displayItems)
+        {
+            int count = GetItemCount(record, record.AlternateItem);
+            bool showSoldOut = GetShouldShowSoldOut();
+            if (count == 0 && !showSoldOut) continue;
+
+            UIp_Btn_ListedItem row = index < listedItems.Count ? listedItems[index] : Adopt(Links.listedItemTemplate.Spawn(scrollRect.Content));
+            row.Node.Active = true;
+            row.SetIsSoldOut(showSoldOut && GetItemIsSoldOut(record));
+            row.SetupButton(record, Item_Selected);
+            bool isEquipped = record is BattleEquips_Data equip && equip.BattleEquip == Tamer.BattleEquip;
+            if (isEquipped) equippedItem = row;
+            row.SetIsEquiped(isEquipped);
+            index++;
+        }
+        TotalItemCount = index;
+        ClearItems(index);
+
+        // A row is counted with the gap below it, which is what the list moves by from one row to the next.
+        float spacing = scrollRect.Content.Get<ColumnLayout>()?.Gap ?? 0;
+        float rowHeight = listedItems.Count > 0 ? listedItems[0].Node.LocalScale.Y * (listedItems[0].Node.Height + spacing) : AuthoredRowHeight;
+        PageHeight = RowsPerPage * rowHeight;
+        ShouldShowScrollButtons = RowsPerPage * rowHeight < index * AuthoredRowHeight;
+        scrollRect.Position = 1;
+        OnScroll();
+        delayedSelection.Stop();
+        delayedSelection = StartRoutine(SelectFirstRow());
+        DrawTabs(rawType);
+    }
+
+    /// <summary>Clears and hides every row from this one on.</summary>
+    public void ClearItems(int fromStartPosition)
+    {
+        for (int i = fromStartPosition; i < listedItems.Count; i++)
+        {
+            listedItems[i].DeSelectItem();
+            listedItems[i].ClearButton();
+            listedItems[i].SetIsSoldOut(false);
+            listedItems[i].SetIsEquiped(false);
+            listedItems[i].Node.Active = false;
+        }
+        if (fromStartPosition == 0)
+        {
+            TotalItemCount = 0;
+            ClearPanel();
+        }
+    }
+
+    // The rows settle their layout first; in the menu the clock stands still, so this waits in real time.
+    IEnumerator SelectFirstRow()
+    {
+        yield return Wait.RealSeconds(SelectionDelay);
+        UIp_Btn_ListedItem? first = listedItems.Find(row => row.Node.Active && row.GetIsPopulated());
+        if (first is null)
+        {
+            ClearPanel();
+            yield break;
+        }
+        selectedItem?.DeSelectItem();
+        UIp_Btn_ListedItem row = listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
+        selectedItem = row;
+        row.SelectItem();
+        if (view.IsOpen) row.btn_Button.Focus();
+    }
+
+    void ScrollBy(float distance)
+    {
+        float contentHeight = scrollRect.Content.Height;
+        if (contentHeight <= 0) return;
+        scrollRect.Position = Maths.Clamp01(scrollRect.Position + distance / contentHeight);
+        OnScroll();
+    }
+
+    UIp_Btn_ListedItem Adopt(UIp_Btn_ListedItem row)
+    {
+        row.Node.Name = $"UIp_Btn_ListedItem_{listedItems.Count}";
+        listedItems.Add(row);
+        return row;
+    }
+}
