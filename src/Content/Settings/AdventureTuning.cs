@@ -15,11 +15,13 @@ public static class AdventureTuning
     public static AdventureSettings Build() => new()
     {
         StartingWorldScene = "OutpostStationScene",
+        // A beginner: the road's foes are authored for a tamer who sets out at level 5, and the Ultra ring waits for 35.
+        Level = 5, HPLevel = 2, GPLevel = 2, BVLevel = 1,
         StartingPonies =
         [
-            Starter(PonySelection.Zuzarora, Moves.Headbutt, Moves.Body_Slam, Moves.Hype_Up),
-            Starter(PonySelection.Vamparas, Moves.Vita_Leech, Moves.Shadow_Rush, Moves.Terrorize),
-            Starter(PonySelection.Lushroom, Moves.Acid, Moves.Nature_Blast, Moves.Sleep_Dust),
+            Starter(PonySelection.Zuzarora, Moves.Quick_Strike, Moves.Boom_Blast, Moves.Hype_Up),
+            Starter(PonySelection.Vamparas, Moves.Bug_Bite, Moves.Night_Fright, Moves.Terrorize),
+            Starter(PonySelection.Lushroom, Moves.Seed_Shooter, Moves.Bug_Buzz, Moves.Sleep_Dust),
         ],
         StartingTravelMoves = [.. TravelMoves.All().Select(move => move.TravelMove)],
         VignetteSettings =

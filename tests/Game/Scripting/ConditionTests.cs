@@ -57,7 +57,7 @@ public sealed class ConditionTests : ScriptYardTest
         [IsPostGame] = ((_, _) => Completed("Event_Postgame", true), (_, _) => Completed("Event_Postgame", false)),
         [IsNotPostGame] = ((_, _) => Completed("Event_Postgame", false), (_, _) => Completed("Event_Postgame", true)),
         [CompletedObjectives] = ((t, _) => t.Objectives(met: true), (t, _) => t.Objectives(met: false)),
-        [AlphaIsSpawned] = ((_, _) => Assert.False(Tamer.GetUltraUnlocked(PonySelection.Furum)), (_, _) => Tamer.SetPonyUltraUnlocked(PonySelection.Furum)),
+        [AlphaIsSpawned] = ((_, _) => Assert.False(Tamer.GetUltraUnlocked(PonySelection.Furum)), (_, _) => Tamed()),
     };
 
     [Theory]
@@ -132,9 +132,11 @@ public sealed class ConditionTests : ScriptYardTest
         return PonySelection.Furum;
     }
 
-    /// <summary>A species whose Alpha the player has tamed.</summary>
+    /// <summary>A species whose Alpha the player has tamed, its Ultra form usable: that takes a level-38 tamer, ring in the bag.</summary>
     static PonySelection Tamed()
     {
+        Tamer.Level = 38;
+        Assert.True(Tamer.GetInventoryAmmount(ItemCapsules.Ultra_Ring) > 0);
         Tamer.SetPonyUltraUnlocked(PonySelection.Furum);
         return PonySelection.Furum;
     }

@@ -13,6 +13,8 @@ public sealed class Fighter(Driver driver, Storyteller teller)
 
     /// <summary>A lead below this share of its HP gets a capsule, if the bag has one.</summary>
     const float LowHealth = 0.3f;
+    /// <summary>Frames to wait for the pool to choose from after a capsule is used.</summary>
+    const int PoolWait = 60;
 
     /// <summary>A wild pony below this share of its HP is worth a gem.</summary>
     const float WeakEnoughToCatch = 0.7f;
@@ -32,6 +34,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
 
     /// <summary>The times that a worn lead has made way for another pony.</summary>
     public int Swaps { get; private set; }
+
 
     /// <summary>Plays the battle that has begun to its end and back to the map.</summary>
     public void Fight(Aim aim)
@@ -114,19 +117,22 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             if (!Refused) return;
             teller.Report($"  no gem may be used on {foe.Species}");
         }
-        if (aim != Aim.Lose && ownHealth < LowHealth && Storyteller.Tamer.GetHasUsableHealthCap())
-        {
-            Heal(own.Species);
-            return;
-        }
+        // The bag is reached from the commands, not from the moves that a capsule may have left open.
+        bool canHeal = driver.FindControl("Bag") is not null && Storyteller.Tamer.GetHasUsableHealthCap();
+        if (aim != Aim.Lose && ownHealth < LowHealth && canHeal && Heal(own.Species)) return;
         if (driver.FindControl("Lite") is null) driver.Click("Fight");
         // The first look at the moves brings a lesson over them.
         teller.Tick(30);
         while (teller.Dismiss()) teller.Tick(10);
         driver.UntilControl("Lite");
         if (aim != Aim.Lose && ownHealth < LowHealth) SwapToHealthiest(own);
-        List<UIp_Btn_MoveSlot> slots = [.. SceneLoader.FindAll<UIp_Btn_MoveSlot>().Where(slot => slot.Node.ActiveInTree && slot.MoveData is not null
-            && slot.btn_moveSlot.IsUsable && Storyteller.Tamer.CurrentGP >= slot.MoveData.GP)];
+        List<UIp_Btn_MoveSlot> slots = Affordable(battle, own);
+        // A swap is paid for along with the move: without GP for both, the lead stays.
+        if (slots.Count == 0 && own.WillSwap)
+        {
+            KeepLead(own);
+            slots = Affordable(battle, own);
+        }
         if (slots.Count == 0)
         {
             driver.Click("Lite");
@@ -160,6 +166,23 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         Swaps++;
         teller.Report($"  {tamer.GetPonyFromParty(best)} comes in for {own.Species}");
+    }
+
+    static List<UIp_Btn_MoveSlot> Affordable(BattleManager battle, Battle_PlayerData own)
+    {
+        int gp = Storyteller.Tamer.CurrentGP - (own.WillSwap ? battle.GetSwapGPCost(own) : 0);
+        return [.. SceneLoader.FindAll<UIp_Btn_MoveSlot>().Where(slot => slot.Node.ActiveInTree && slot.MoveData is not null
+            && slot.btn_moveSlot.IsUsable && gp >= slot.MoveData.GP)];
+    }
+
+    /// <summary>Turns the move panel back to the pony in battle, so that no swap adds to the price of the move.</summary>
+    void KeepLead(Battle_PlayerData own)
+    {
+        for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.WillSwap; click++)
+        {
+            driver.Click("NextPony");
+            teller.Tick(5);
+        }
     }
 
     /// <summary>What a move is worth against the foe: its power, its aim and how the foe's classes take it.</summary>
@@ -196,19 +219,35 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         return false;
     }
 
-    /// <summary>Uses the first capsule of the bag's health page on the pony in battle, picked by its name in the pool.</summary>
-    void Heal(PonySelection lead)
+    /// <summary>
+    /// Uses the first capsule of the bag's health page that can be used now, as a revival cannot on a pony still standing, on
+    /// the pony in battle, picked by its name in the pool. When none can, goes back and says so.
+    /// </summary>
+    bool Heal(PonySelection lead)
     {
         driver.Click("Bag");
         driver.Click("Health");
         driver.Seconds(0.3f);
-        if (driver.FindControl("Use") is null) driver.Click("UIp_Btn_ListedItem_0");
+        for (int row = 0; driver.FindControl("Use") is null; row++)
+        {
+            if (driver.FindControl($"UIp_Btn_ListedItem_{row}") is not { } capsule)
+            {
+                driver.Click("Back");
+                driver.Seconds(0.5f);
+                return false;
+            }
+            driver.Click(capsule);
+            driver.Seconds(0.1f);
+        }
         driver.Click("Use");
-        driver.Until(() => Pool().Any(), limit: 5, what: "the pool to choose from");
+        // A capsule for the whole team, as one that restores GP, asks for no pony.
+        for (int wait = 0; wait < PoolWait && !Pool().Any(); wait++) teller.Tick();
+        if (!Pool().Any()) return true;
         string name = Storyteller.Tamer.GetPonyFormName(lead);
         Control pony = Pool().FirstOrDefault(control => control.Node.FindAll<Label>().Any(label => label.Text.Contains(name))) ?? Pool().First();
         driver.Click(pony);
         driver.Click("Yes");
+        return true;
 
         IEnumerable<Control> Pool() => driver.Clickables().Select(found => found.Control).Where(control => control.Node.Name.StartsWith("Pool "));
     }

@@ -104,6 +104,8 @@ public sealed class MoveEditorTests : IDisposable
     public void A_pony_with_its_own_Ultra_moves_keeps_those_chosen_for_the_Ultra_set_and_leaves_the_editor_in_its_base_form()
     {
         Workshop.GemStorage(driver, Pony);
+        // A level-38 tamer, with Heavy moves enough to choose another from.
+        One.SetLevel(38);
         AchievementManager.Shared.CompletedEvent(TutorialBook.SelectMoves.CompleteEvent);
         One.SetRadianceLevel(Pony, (int)PlayerCache.RadianceReward.CustomUltraMoves + 1);
         Moves baseHeavy = One.GetMoveFromMoveSlot(Pony, MoveGroup.Heavy);

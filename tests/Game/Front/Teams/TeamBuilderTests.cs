@@ -203,6 +203,8 @@ public sealed class TeamBuilderTests : IDisposable
     public void In_the_gem_storage_an_Ultra_look_is_put_back_when_its_hex_is_left_and_an_uncaught_pony_cannot_be_chosen()
     {
         UI_CustomizeMenu_Gems storage = Workshop.GemStorage(driver, PonySelection.Simber, PonySelection.Orscina);
+        // Ultra looks wait for level 35: this tamer is 38.
+        One.SetLevel(38);
         One.SetPonyUltraUnlocked(PonySelection.Simber);
         driver.Click($"{PonySelection.Orscina} hex");
         driver.Click($"{PonySelection.Simber} hex");
