@@ -54,6 +54,23 @@ public sealed class BattleResumeTests : ScriptYardTest
         Assert.False(Driver.Sees("Better luck next time."));
     }
 
+    [Fact]
+    public void A_resumed_duel_that_may_no_longer_play_is_dropped_with_its_branch_and_record()
+    {
+        Globals.battleAdventureCache = new() { NPCID = Duellist.NPCID, Result = BattleResult.Won };
+        (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex) = (0, ScriptYard.DuelBattle + 1);
+        Duellist.CurrentTimeline = "Success";
+        Duellist.m_InteractEvents[0].completed = true;
+
+        Routine resuming = Duellist.StartRoutine(Duellist.Interact(NPEEvent.NPEEventTrigger.PlayerCollision));
+        Driver.Frames(1);
+
+        Assert.True(resuming.IsDone);
+        Assert.Equal((-1, -1), (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex));
+        Assert.Equal(Obj_NPE.MainTimeline, Duellist.CurrentTimeline);
+        Assert.Null(Globals.battleAdventureCache);
+    }
+
     /// <summary>Talks to the duellist until its script starts the battle.</summary>
     void StartDuel()
     {
