@@ -71,6 +71,32 @@ public sealed class BattleResumeTests : ScriptYardTest
         Assert.Null(Globals.battleAdventureCache);
     }
 
+    [Theory]
+    [InlineData(BattleResult.Won, true)]
+    [InlineData(BattleResult.Lost, false)]
+    public void A_duel_on_a_cooldown_goes_on_after_a_won_battle_and_a_lost_one_restarts_the_cooldown(BattleResult result, bool goesOn)
+    {
+        NPEEvent duel = Duellist.m_InteractEvents[0];
+        duel.Conditionals.Add(NPEEvent.NPEEventConditional.CoolDownTime);
+        duel.CooldownInSeconds = 60;
+        Globals.battleAdventureCache = new()
+        {
+            NPCID = Duellist.NPCID, NPCPosition = Duellist.Node.Position, NPCDirection = Direction.N, InteractActionIndex = ScriptYard.DuelBattle,
+            Result = result, WonBattleTimeline = "Success",
+        };
+        Duellist.LoadBattleAdventureCacheIfNeed();
+
+        if (!goesOn)
+        {
+            Assert.True(duel.CurrentPlayDate > DateTime.Now);
+            return;
+        }
+        Routine resuming = Duellist.StartRoutine(Duellist.Interact(NPEEvent.NPEEventTrigger.PlayerCollision));
+        Driver.UntilSees("Well fought!", limit: 60);
+        Driver.PressUntil(Key.Z, () => resuming.IsDone, limit: 30);
+        Assert.True(duel.CurrentPlayDate > DateTime.Now);
+    }
+
     /// <summary>Talks to the duellist until its script starts the battle.</summary>
     void StartDuel()
     {
