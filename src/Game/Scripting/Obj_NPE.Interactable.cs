@@ -59,7 +59,8 @@ public partial class Obj_NPE
         NPEEvent? chosen = ChooseInteraction(trigger);
         if (chosen is null || !chosen.GetEventCanTrigger(this))
         {
-            if (chosen is not null) (CurrentInteractEventIndex, CurrentInteractActionIndex) = (-1, -1);
+            // A resumed event that may no longer play is dropped with the branch its battle chose.
+            if (chosen is not null) ResetInteraction();
             Globals.battleAdventureCache = null;
             yield break;
         }

@@ -13,7 +13,9 @@ public partial class Obj_NPE
         Node.Position = battle.NPCPosition;
         NextPosition = battle.NPCPosition;
         PlayAnimation(GetIdleAnimation(battle.NPCDirection));
-        if (battle.InteractEventIndex >= 0 && battle.InteractEventIndex < m_InteractEvents.Count) m_InteractEvents[battle.InteractEventIndex].SetPlayableTime();
+        // A run that goes on restarts its cooldown when it ends; restarted now, it would refuse to go on at all.
+        if (battle.Result == Globals.BattleAdventureCache.BattleResult.Lost && battle.InteractEventIndex >= 0 && battle.InteractEventIndex < m_InteractEvents.Count)
+            m_InteractEvents[battle.InteractEventIndex].SetPlayableTime();
         if (battle.Result == Globals.BattleAdventureCache.BattleResult.Won && GetIsChallenger()) AchievementManager.Shared.DefeatedChallenger(NPCID);
         if (battle.Result == Globals.BattleAdventureCache.BattleResult.Won && battle.ChallengerNPCID != "")
             AchievementManager.Shared.DefeatedChallenger(battle.ChallengerNPCID);

@@ -54,6 +54,49 @@ public sealed class BattleResumeTests : ScriptYardTest
         Assert.False(Driver.Sees("Better luck next time."));
     }
 
+    [Fact]
+    public void A_resumed_duel_that_may_no_longer_play_is_dropped_with_its_branch_and_record()
+    {
+        Globals.battleAdventureCache = new() { NPCID = Duellist.NPCID, Result = BattleResult.Won };
+        (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex) = (0, ScriptYard.DuelBattle + 1);
+        Duellist.CurrentTimeline = "Success";
+        Duellist.m_InteractEvents[0].completed = true;
+
+        Routine resuming = Duellist.StartRoutine(Duellist.Interact(NPEEvent.NPEEventTrigger.PlayerCollision));
+        Driver.Frames(1);
+
+        Assert.True(resuming.IsDone);
+        Assert.Equal((-1, -1), (Duellist.CurrentInteractEventIndex, Duellist.CurrentInteractActionIndex));
+        Assert.Equal(Obj_NPE.MainTimeline, Duellist.CurrentTimeline);
+        Assert.Null(Globals.battleAdventureCache);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.Won, true)]
+    [InlineData(BattleResult.Lost, false)]
+    public void A_duel_on_a_cooldown_goes_on_after_a_won_battle_and_a_lost_one_restarts_the_cooldown(BattleResult result, bool goesOn)
+    {
+        NPEEvent duel = Duellist.m_InteractEvents[0];
+        duel.Conditionals.Add(NPEEvent.NPEEventConditional.CoolDownTime);
+        duel.CooldownInSeconds = 60;
+        Globals.battleAdventureCache = new()
+        {
+            NPCID = Duellist.NPCID, NPCPosition = Duellist.Node.Position, NPCDirection = Direction.N, InteractActionIndex = ScriptYard.DuelBattle,
+            Result = result, WonBattleTimeline = "Success",
+        };
+        Duellist.LoadBattleAdventureCacheIfNeed();
+
+        if (!goesOn)
+        {
+            Assert.True(duel.CurrentPlayDate > DateTime.Now);
+            return;
+        }
+        Routine resuming = Duellist.StartRoutine(Duellist.Interact(NPEEvent.NPEEventTrigger.PlayerCollision));
+        Driver.UntilSees("Well fought!", limit: 60);
+        Driver.PressUntil(Key.Z, () => resuming.IsDone, limit: 30);
+        Assert.True(duel.CurrentPlayDate > DateTime.Now);
+    }
+
     /// <summary>Talks to the duellist until its script starts the battle.</summary>
     void StartDuel()
     {

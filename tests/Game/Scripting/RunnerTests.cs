@@ -77,6 +77,20 @@ public sealed class RunnerTests : ScriptYardTest
     }
 
     [Fact]
+    public void Setting_up_the_area_hides_at_once_whoever_a_startup_event_that_may_play_would_hide()
+    {
+        Obj_NPE vendor = At('b');
+        NPEEvent hides = Event("Gone", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE });
+        Lookout.StartsUp(hides.When(NPEEventConditional.IsPostGame));
+        vendor.StartsUp(Event("Gone", new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HideNPE }));
+
+        Area.LoadSaveData(null);
+
+        Assert.True(Lookout.Node.Active);
+        Assert.False(vendor.Node.Active);
+    }
+
+    [Fact]
     public void The_idle_and_the_trigger_runners_play_their_highest_priority_event()
     {
         Obj_NPE vendor = At('b'), keeper = At('k');

@@ -31,7 +31,13 @@ public sealed partial class AreaManager
             LoadMaps(record.MapKeys, record.MapValues);
             LoadSeenPonies(record.SeenPonyKeys, record.SeenPonyValues);
         }
-        foreach (Obj_NPE entity in GetAllMapNPEs()) entity.OnFinishSetupAreaManager(this);
+        foreach (Obj_NPE entity in GetAllMapNPEs())
+        {
+            entity.OnFinishSetupAreaManager(this);
+
+            // Whoever starts the area hidden is hidden before anyone sees it.
+            entity.HandleStartupPriorityActions();
+        }
     }
 
     public void LoadMaps(List<string> mapKeys, List<string> mapValues)
