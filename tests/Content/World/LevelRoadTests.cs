@@ -16,11 +16,8 @@ public sealed class LevelRoadTests
     /// <summary>A battle on the road: where, with whom, at what level, against how many ponies.</summary>
     public sealed record Foe(string Place, string Who, int Level, int Ponies);
 
-    /// <summary>
-    /// Where a new tamer stands on the first road. The adventure's settings still hand a new slot a seasoned level, which the
-    /// ponies of the starting teams and the Ultra looks are tuned to, so the road is measured from a beginner's level instead.
-    /// </summary>
-    const int Beginner = 5;
+    /// <summary>Where a new tamer stands on the first road: the level that the adventure hands a new slot.</summary>
+    static int Beginner => AdventureTuning.Build().Level;
 
     /// <summary>The areas in the order that the story walks them; the hall's battles come after the bog.</summary>
     static readonly string[] Road = ["PintoPassScene", "OpalLakeScene", "CrystalCaveScene", "BijouBogScene", PintoTownArea.Scene];

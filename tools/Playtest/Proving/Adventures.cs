@@ -30,6 +30,13 @@ public static class Adventures
         GameManager.shared.LoadScene(Scenes.AdventureScene);
     }
 
+    /// <summary>A tamer who has come far along the road: the level and its points, spread over the three, as a new slot has only a beginner's.</summary>
+    public static void Seasoned(this PlayerCache tamer, int level)
+    {
+        tamer.SetLevel(level);
+        (tamer.HPLevel, tamer.GPLevel, tamer.BVLevel) = ((level + 2) / 3, (level + 1) / 3, level / 3);
+    }
+
     /// <summary>Waits until the overworld is on screen and nothing owns the player.</summary>
     public static WorldSceneManager UntilFree(this Driver driver)
     {

@@ -28,7 +28,7 @@ public sealed class CaveRoad(Driver driver)
     {
         Globals.player1.SetPool([PonySelection.Zuzarora, PonySelection.Lushroom]);
         Globals.player1.SetParty([0, 1, -1]);
-        Globals.player1.SetLevel(level);
+        Globals.player1.Seasoned(level);
         Globals.player1.FullHealParty();
         Globals.player1.AddToInventory(ItemCapsules.Skill_Scroll_Smash, 1);
         Globals.player1.AddToInventory(CaptureGems.Capture_Gem, 20);

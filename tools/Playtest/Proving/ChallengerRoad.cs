@@ -27,7 +27,7 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
     public void Begin() => Adventures.Begin(driver, ScriptYard.Plan, () =>
     {
         Rambler.Lead(PonySelection.Zuzarora);
-        Globals.player1.SetLevel(50);
+        Globals.player1.Seasoned(50);
     });
 
     /// <summary>Walks from wherever the player stands to the duellist, and turns to face it.</summary>

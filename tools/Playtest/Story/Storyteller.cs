@@ -19,6 +19,7 @@ public sealed class Storyteller
 
     /// <summary>Goes round whoever stands in the way this many times before giving up on a goal.</summary>
     const int Detours = 60;
+    const int FaceTaps = 5;
 
     /// <summary>A reader's pace through words.</summary>
     const float ReadingPause = 0.25f;
@@ -371,9 +372,14 @@ public sealed class Storyteller
         return Stands(at).Where(stand => stand.Stand.Spot == here.Spot).Select(stand => (Direction?)stand.Face).FirstOrDefault();
     }
 
+    /// <summary>Turns to face the way; a tap that comes while the player is still settling from a step is tried again.</summary>
     void Face(Direction facing)
     {
-        if (World.Act_Player.GetDirection() != facing) driver.Press(KeyFor(facing));
+        for (int tap = 0; tap < FaceTaps && World.Act_Player.GetDirection() != facing; tap++)
+        {
+            driver.Press(KeyFor(facing));
+            Tick(3);
+        }
         Tick(3);
     }
 
