@@ -12,6 +12,9 @@ public sealed class Ground
     // Declared first: the kinds below add themselves to it.
     static readonly List<Ground> kinds = [];
 
+    /// <summary>The darkness around a room. It lies under everything, so that a room's floor and walls draw their own edges onto it.</summary>
+    public static readonly Ground Void = new(EdgeStyle.Built, 0x130d2b, null, null);
+
     public static readonly Ground Water = Liquid(0x58b4f8);
     public static readonly Ground CavePool = Liquid(0x3fb6c9);
     public static readonly Ground BogWater = Liquid(0x6a5aa8);
@@ -55,8 +58,6 @@ public sealed class Ground
     public static readonly Ground WarmWall = new(EdgeStyle.Built, 0xfbe6c4, Stripes, null) { Face = Brown };
     public static readonly Ground CoolWall = new(EdgeStyle.Built, 0xcfe0f8, Stripes, null) { Face = Dusk };
 
-    /// <summary>The darkness around a room.</summary>
-    public static readonly Ground Void = new(EdgeStyle.Built, 0x130d2b, null, null);
 
     Ground(EdgeStyle edge, uint color, Action<Sketch, Color>? pattern, Action<Sketch, Color, Random>? litter, [CallerMemberName] string name = "")
     {

@@ -96,8 +96,8 @@ public sealed partial class WorldSceneManager
 
     public void SetWorldCameraToFollowPlayer(bool moveInstantly)
     {
-        WorldCamera.RemoveAllTargets();
-        WorldCamera.AddTarget(Act_Player.Node);
+        // Within the map that the player is on, so that a small room sits in the middle of the screen.
+        WorldCamera.Follow(Act_Player.Node, within: CurrentAreaManager?.GetMapAround(GetPlayerPosition())?.Bounds);
         WorldCamera.PixelPerfect = true;
         if (moveInstantly) WorldCamera.JumpTo(GetPlayerPosition());
     }

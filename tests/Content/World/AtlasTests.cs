@@ -45,6 +45,20 @@ public sealed class AtlasTests
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(plan.Build).Message);
     }
 
+    [Fact]
+    public void A_room_is_bounded_by_the_cells_round_which_lies_its_darkness_and_the_outdoors_not_at_all()
+    {
+        AreaBuilder area = new AreaPlan("Den", 1, area =>
+        {
+            area.Map("Den", Legend.Home, "/////\n/###/\n/.../\n//../\n/////");
+            area.Map("Yard", Legend.Meadow, "...\n...");
+        }).Build();
+        MapGrid den = area.Maps[0].Grid;
+        var half = new Vector2(WorldSceneManager.GRID_SIZE / 2);
+        Assert.Equal(new Rect(den.PositionOf(new(1, 1)).XY() - half, den.PositionOf(new(3, 3)).XY() + half), area.Maps[0].Record.Bounds);
+        Assert.Null(area.Maps[1].Record.Bounds);
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("ultra", "does not come as an Ultra")]

@@ -1,5 +1,6 @@
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Game.Scripting.Actions.Cameras;
 using PonyTamer.Game.Scripting.Cutscenes.Chroma;
 using PonyTamer.Game.Scripting.Cutscenes.Healing;
 using PonyTamer.Game.Scripting.Cutscenes.Town;
@@ -25,6 +26,39 @@ public sealed class TownScenesTests : IDisposable
     static PlayerCache Tamer => Globals.player1;
 
     static AchievementManager Story => AchievementManager.Shared;
+
+    [Fact]
+    public void A_room_sits_in_the_middle_of_the_screen_wherever_the_player_stands_and_a_cutscene_still_moves_the_view_past_its_walls()
+    {
+        town.Enter('B');
+        MapGrid stable = town.Map("Crystal Stable");
+        FollowCamera camera = town.World.WorldCamera;
+        Vector2 middle = stable.VisibleBounds()!.Value.Center;
+        foreach (Spot spot in new[] { new Spot(0, 0), new Spot(stable.Width - 1, 3), stable.Single('x').Toward(N) })
+        {
+            town.World.Stand(driver, stable, spot, N);
+            driver.Seconds(1);
+            Assert.Equal(0, Vector2.Distance(middle, camera.View.Center), 0.01f);
+        }
+
+        var pan = new NPEActionCameraMove
+        {
+            m_CameraPosition = NPEActionCameraMove.CameraMovePosition.Freeform,
+            m_CameraMoveDirections = [S, S, S, S, S, S],
+            Duration = 0.6f,
+        };
+        Obj_NPE player = town.World.GetPlayerNPE();
+        Routine panning = player.StartRoutine(pan.ExecuteCoroutine(player));
+        driver.Until(() => panning.IsDone, limit: 5);
+        Assert.Equal(middle.Y - 6 * WorldSceneManager.GRID_SIZE, camera.Position.Y, 0.01f);
+
+        // Out on the square, which runs on beyond its edges, the view is on the player.
+        town.World.SetWorldCameraToFollowPlayer(moveInstantly: true);
+        town.Leave(stable);
+        driver.Seconds(1);
+        Assert.Null(town.Square.VisibleBounds());
+        Assert.Equal(0, Vector2.Distance(town.World.Act_Player.GetPosition().XY(), camera.View.Center), 0.01f);
+    }
 
     [Fact]
     public void The_first_visit_heals_once_the_heart_has_spun_and_sends_both_nurses_back_to_work_and_later_visits_heal_the_same_way()

@@ -46,6 +46,34 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Within_bounds_it_centres_a_small_room_stops_at_the_walls_of_a_big_one_and_lets_go_with_its_targets()
+    {
+        Node walker = Stage.AddChild("Walker").At(0.5f, 0.2f);
+        var small = new Rect(-1, -0.5f, 2, 1);
+        camera.Follow(walker, within: small);
+        camera.JumpTo(walker.Position.XY());
+        Assert.Equal(small.Center, camera.View.Center);
+        walker.At(-0.9f, -0.4f);
+        Seconds(2);
+        Assert.Equal(small.Center, camera.View.Center);
+
+        var big = new Rect(-10, -10, 20, 20);
+        camera.Follow(walker, within: big);
+        Seconds(2);
+        Assert.Equal(0, Vector2.Distance(walker.Position.XY(), camera.View.Center), 0.001f);
+        walker.At(9.9f, -9.9f);
+        Seconds(3);
+        Assert.Equal(big.Max.X, camera.View.Max.X, 0.001f);
+        Assert.Equal(big.Min.Y, camera.View.Min.Y, 0.001f);
+
+        // Whoever takes the camera next moves it where they like.
+        camera.RemoveAllTargets();
+        camera.JumpTo(new Vector2(30, 30));
+        Seconds(0.5f);
+        Assert.Equal(new Vector2(30, 30), camera.View.Center);
+    }
+
+    [Fact]
     public void It_draws_what_is_in_view_by_sorting_order_and_then_by_depth()
     {
         Put("front", order: 1, z: 5);

@@ -107,6 +107,7 @@ public sealed partial class MapBuilder
     {
         if (Grid.UnnamedMarks.FirstOrDefault() is not '\0' and var mark) throw Grid.Mistake($"no line says what '{mark}' is");
         new MapPainter(Grid, Record).Paint();
+        Record.Bounds = Grid.VisibleBounds();
 
         IEnumerable<Spot> withRim = new Spot(-1, -1).Block(Grid.Width + 2, Grid.Height + 2);
         Cover(Barrier(TileType.Wall), withRim.Where(spot => Grid.FootingAt(spot) == Footing.Wall));

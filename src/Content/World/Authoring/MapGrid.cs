@@ -1,3 +1,5 @@
+using PonyTamer.Art.Places;
+
 namespace PonyTamer.Content.World.Authoring;
 
 /// <summary>A map's rows, read with its legend. A letter or digit that the legend lacks is a mark: a place for the map's lines to name.</summary>
@@ -59,6 +61,21 @@ public sealed class MapGrid
     public Vector3 PositionOf(Spot spot) => new Vector3((origin.X + spot.X) * Cell, (origin.Y + spot.Y) * Cell, 0).RoundVector3();
 
     public Spot SpotAt(Vector3 position) => new(Maths.RoundToInt(position.X / Cell) - origin.X, Maths.RoundToInt(position.Y / Cell) - origin.Y);
+
+    /// <summary>
+    /// The part of the world that shows the map: its cells, less the dark that fills a room's rows round its walls. None
+    /// where the outermost cells run on out of sight.
+    /// </summary>
+    public Rect? VisibleBounds()
+    {
+        if (Legend.Beyond is null) return null;
+        List<Spot> seen = [.. All.Where(spot => this[spot].Ground != Ground.Void)];
+        if (seen.Count == 0) throw Mistake("every cell is dark");
+        var half = new Vector2(Cell / 2);
+        var least = new Spot(seen.Min(spot => spot.X), seen.Min(spot => spot.Y));
+        var most = new Spot(seen.Max(spot => spot.X), seen.Max(spot => spot.Y));
+        return new Rect(PositionOf(least).XY() - half, PositionOf(most).XY() + half);
+    }
 
     /// <summary>Every cell that bears the mark, from the bottom left.</summary>
     public IReadOnlyList<Spot> Marked(char mark)

@@ -33,6 +33,12 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
     /// <summary>When set, following never shows anything outside this part of the world.</summary>
     public Rect? Limits { get; set; }
 
+    /// <summary>
+    /// Like <see cref="Limits"/>, but only for the targets that it is given with: removing them drops it, so that whoever
+    /// takes the camera over next moves it freely.
+    /// </summary>
+    public Rect? Bounds { get; private set; }
+
     public Vector3 Position
     {
         get => Node.Position;
@@ -65,20 +71,26 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
         (blendFrom, blendDuration, blendElapsed) = (Position.XY(), duration, 0);
     }
 
-    public void RemoveAllTargets() => targets.Clear();
+    public void RemoveAllTargets()
+    {
+        targets.Clear();
+        Bounds = null;
+    }
 
     /// <summary>Makes the node the only target.</summary>
-    public void Follow(Node node)
+    /// <param name="within">Kept to until the targets are next removed: a part of the world smaller than the view sits in its middle.</param>
+    public void Follow(Node node, Rect? within = null)
     {
         RemoveAllTargets();
         AddTarget(node);
+        Bounds = within;
     }
 
     public bool HasTarget(Node node) => targets.Exists(target => target.Node == node);
 
     public void JumpTo(Vector2 point)
     {
-        Position = point.WithZ(Position.Z);
+        Position = Confined(point).WithZ(Position.Z);
         blendDuration = 0;
     }
 
@@ -117,7 +129,7 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
 
     Vector2 Confined(Vector2 center)
     {
-        if (Limits is not { } limits) return center;
+        if ((Bounds ?? Limits) is not { } limits) return center;
         Vector2 play = Vector2.Max(Vector2.Zero, (limits.Size - ViewSize) / 2);
         return Vector2.Clamp(center, limits.Center - play, limits.Center + play);
     }

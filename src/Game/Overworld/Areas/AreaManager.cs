@@ -76,6 +76,9 @@ public sealed partial class AreaManager : Component
     public Map? GetMap(Vector3 position) => GetAllMaps().Find(map =>
         map.SpawnPoints.Exists(spawn => spawn.Node.Position.Approximately(position, ignoreZ: true, roundVectors: true)));
 
+    /// <summary>The map whose bounds hold the point. Every map has a part of the world to itself.</summary>
+    public Map? GetMapAround(Vector2 position) => GetAllMaps().Find(map => map.Bounds?.Contains(position) == true);
+
     public string GetSubAreaText(Obj_SpawnPoint spawnPoint) => GetMap(spawnPoint)?.DisplayName ?? "???";
 
     public void UpdateMapVisibility(Obj_SpawnPoint spawnPoint)

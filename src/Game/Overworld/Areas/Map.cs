@@ -13,6 +13,8 @@ public sealed class Map
     public readonly List<Obj_NPE> Items = [], NPCs = [], Interactives = [];
     public readonly List<Obj_Waypoint> WayPoints = [];
     public readonly KeyTilePropertiesDictionary CachedTiles = [];
+    /// <summary>The part of the world that its cells cover, leaving out the dark round a room; none for no limit.</summary>
+    public Rect? Bounds;
     public UI_OverlayEffect.OverlayEffect AreaOverlayEffect;
     public string VignetteName = "None";
     public Template? WeatherObject;
