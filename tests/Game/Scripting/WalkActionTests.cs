@@ -59,6 +59,32 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_patrol_round_a_closed_beat_begun_on_a_corner_goes_on_round_and_does_not_turn_back()
+    {
+        Obj_NPE walker = At('b');
+        walker.m_IdleEvents.Clear();
+        Spot corner = Grid.Single('b').Toward(Direction.S).Toward(Direction.S).Toward(Direction.S);
+        Spot[] ring = [corner, corner.Toward(Direction.E), corner.Toward(Direction.E).Toward(Direction.S), corner.Toward(Direction.S)];
+        walker.Node.Position = Cell(corner) with { Z = walker.Node.Position.Z };
+        var rounds = new NPEActionWalk
+        {
+            m_WalkPatrolType = PatrolType.Patrol,
+            m_WalkSpeedDuration = WalkSpeed.Run,
+            m_WanderArea = [.. ring.Select(spot => Cell(spot) with { Z = 0 })],
+        };
+        walker.StartRoutine(rounds.ExecuteCoroutine(walker));
+
+        List<int> visited = [0];
+        for (int frame = 0; frame < 600 && visited.Count < 10; frame++)
+        {
+            Driver.Frames(1);
+            int at = Array.FindIndex(ring, spot => Vector2.Distance(Cell(spot).XY(), walker.Node.Position.XY()) < 0.005f);
+            if (at >= 0 && at != visited[^1]) visited.Add(at);
+        }
+        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3, 0, 1], visited);
+    }
+
+    [Fact]
     public void A_patrol_waits_for_the_player_in_its_way_but_turns_round_at_anyone_else()
     {
         At('r').m_InteractEvents.Clear();

@@ -160,11 +160,18 @@ public sealed partial class NPEActionWalk
             Direction heading = Vector3Extensions.Approximately(from.X, to.X)
                 ? to.Y > from.Y ? Direction.N : Direction.S
                 : to.X > from.X ? Direction.E : Direction.W;
-            if (Math.Abs(i - j) == 1 || GetAdjacentDirections(entity, to).Contains(heading)) return heading;
+            if (Math.Abs(i - j) == 1 || ClosesTheLoop(entity, from, to, heading)) return heading;
             if (attempt == 0) m_IsReversed = !m_IsReversed;
         }
         return Direction.None;
     }
+
+    /// <summary>
+    /// Across the ends of its list a patrol goes on only where the beat is a closed loop: the first cell lies next to the
+    /// last, and the way there is open. Ends that do not meet turn it back, wherever on a loop it happened to begin.
+    /// </summary>
+    bool ClosesTheLoop(Obj_NPE entity, Vector3 from, Vector3 to, Direction heading) =>
+        SameCell(GetTargetGridPosition(from, heading, 1, keepDepth: false), to) && GetAdjacentDirections(entity, from).Contains(heading);
 
     /// <summary>The path cell at the position, or zero when there is none.</summary>
     Vector3 FindCell(Vector3 position) => m_WanderArea.Find(cell => SameCell(cell, position));
