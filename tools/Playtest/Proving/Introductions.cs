@@ -33,23 +33,23 @@ public static class Introductions
         pictures?.Invoke("spotlight");
 
         UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
-        ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, "crowd");
+        ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, ("This is a pony", "pet"), ("Ponies live everywhere", "crowd"),
+            ("Ha! Every time", "new-form"));
         pictures?.Invoke("tamer");
         driver.Click(tamer.ToString());
 
-        ReachPage(driver, questions, CustomizeContentEnum.HumanName, pictures, null);
+        ReachPage(driver, questions, CustomizeContentEnum.HumanName, pictures);
         Answer(driver, questions.HumanNameInputField, tamerName);
         pictures?.Invoke("tamer-name");
         driver.Click("That's me");
 
-        ReachPage(driver, questions, CustomizeContentEnum.PonyName, pictures, null);
+        ReachPage(driver, questions, CustomizeContentEnum.PonyName, pictures);
         Answer(driver, questions.PonyNameInputField, partnerName);
         pictures?.Invoke("partner-name");
         driver.Press(Key.Enter, Key.Z);
 
         driver.Until(() => questions.ShownContent == CustomizeContentEnum.None);
-        driver.PressUntil(Key.Z, () => driver.Sees("Say it twice"), limit: 60);
-        pictures?.Invoke("names");
+        ReadUntil(driver, pictures, ("That has a ring", "names"), ("clever helps", "hype"), ("Your adventure starts now", "cheer"));
         driver.PressUntil(Key.Z, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene, limit: 90);
         if (!untilSaved) return;
 
@@ -63,20 +63,27 @@ public static class Introductions
         return Enumerable.Range(1, SaveManager.SlotsPerAdventure).First(card => SaveManager.GetFileMetaData(first + card - 1) is null);
     }
 
-    /// <summary>Reads on until the page is up and takes the pointer and the keys.</summary>
-    static void ReachPage(Driver driver, UI_IntroPlayerCustomization questions, CustomizeContentEnum page, Action<string>? pictures, string? pictureOnTheWay)
+    /// <summary>Reads on until the page is up and takes the pointer and the keys, picturing each moment that it passes.</summary>
+    static void ReachPage(Driver driver, UI_IntroPlayerCustomization questions, CustomizeContentEnum page, Action<string>? pictures,
+        params (string Seen, string Name)[] moments)
     {
-        bool pictured = pictureOnTheWay is null;
+        ReadUntil(driver, pictures, () => questions.ShownContent == page, moments);
+        driver.Until(() => questions.View.Interactable);
+    }
+
+    /// <summary>Reads on until the last moment's line is on screen, picturing each moment on the way.</summary>
+    static void ReadUntil(Driver driver, Action<string>? pictures, params (string Seen, string Name)[] moments) =>
+        ReadUntil(driver, pictures, () => driver.Sees(moments[^1].Seen), moments);
+
+    static void ReadUntil(Driver driver, Action<string>? pictures, Func<bool> done, (string Seen, string Name)[] moments)
+    {
+        int next = 0;
         driver.PressUntil(Key.Z, () =>
         {
-            if (!pictured && questions.ShownContent == CustomizeContentEnum.None && driver.Sees("Ponies live everywhere"))
-            {
-                pictures?.Invoke(pictureOnTheWay!);
-                pictured = true;
-            }
-            return questions.ShownContent == page;
+            if (next < moments.Length && driver.Sees(moments[next].Seen))
+                pictures?.Invoke(moments[next++].Name);
+            return next == moments.Length && done();
         }, limit: 120);
-        driver.Until(() => questions.View.Interactable);
     }
 
     /// <summary>Clears the suggestion as a player would, and types the answer into the focused field.</summary>
