@@ -34,7 +34,7 @@ public static class Introductions
 
         UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
         ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, ("This is a pony", "pet"), ("Ponies live everywhere", "crowd"),
-            ("Ha! Every time", "new-form"));
+            ("t blink", "changing"), ("Ha! Every time", "new-form"));
         pictures?.Invoke("tamer");
         driver.Click(tamer.ToString());
 
