@@ -49,8 +49,8 @@ public static class Introductions
         driver.Press(Key.Enter, Key.Z);
 
         driver.Until(() => questions.ShownContent == CustomizeContentEnum.None);
-        ReadUntil(driver, pictures, ("That has a ring", "names"), ("clever helps", "hype"), ("Your adventure starts now", "cheer"));
-        driver.PressUntil(Key.Z, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene, limit: 90);
+        ReadUntil(driver, pictures, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene,
+            ("That has a ring", "names"), ("clever helps", "hype"), ("Your adventure starts now", "cheer"));
         if (!untilSaved) return;
 
         // The first area takes over from here: its entry saves the new adventure, and its opening lifts the overlay.
@@ -71,18 +71,16 @@ public static class Introductions
         driver.Until(() => questions.View.Interactable);
     }
 
-    /// <summary>Reads on until the last moment's line is on screen, picturing each moment on the way.</summary>
-    static void ReadUntil(Driver driver, Action<string>? pictures, params (string Seen, string Name)[] moments) =>
-        ReadUntil(driver, pictures, () => driver.Sees(moments[^1].Seen), moments);
-
-    static void ReadUntil(Driver driver, Action<string>? pictures, Func<bool> done, (string Seen, string Name)[] moments)
+    /// <summary>Reads on until done, picturing each moment whose line it sees on the way; one read past too fast goes unpictured.</summary>
+    static void ReadUntil(Driver driver, Action<string>? pictures, Func<bool> done, params (string Seen, string Name)[] moments)
     {
-        int next = 0;
+        HashSet<string> taken = [];
         driver.PressUntil(Key.Z, () =>
         {
-            if (next < moments.Length && driver.Sees(moments[next].Seen))
-                pictures?.Invoke(moments[next++].Name);
-            return next == moments.Length && done();
+            if (pictures is not null)
+                foreach ((string seen, string name) in moments)
+                    if (!taken.Contains(name) && driver.Sees(seen) && taken.Add(name)) pictures(name);
+            return done();
         }, limit: 120);
     }
 
