@@ -33,24 +33,24 @@ public static class Introductions
         pictures?.Invoke("spotlight");
 
         UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
-        ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, "crowd");
+        ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, ("This is a pony", "pet"), ("Ponies live everywhere", "crowd"),
+            ("t blink", "changing"), ("Ha! Every time", "new-form"));
         pictures?.Invoke("tamer");
         driver.Click(tamer.ToString());
 
-        ReachPage(driver, questions, CustomizeContentEnum.HumanName, pictures, null);
+        ReachPage(driver, questions, CustomizeContentEnum.HumanName, pictures);
         Answer(driver, questions.HumanNameInputField, tamerName);
         pictures?.Invoke("tamer-name");
         driver.Click("That's me");
 
-        ReachPage(driver, questions, CustomizeContentEnum.PonyName, pictures, null);
+        ReachPage(driver, questions, CustomizeContentEnum.PonyName, pictures);
         Answer(driver, questions.PonyNameInputField, partnerName);
         pictures?.Invoke("partner-name");
         driver.Press(Key.Enter, Key.Z);
 
         driver.Until(() => questions.ShownContent == CustomizeContentEnum.None);
-        driver.PressUntil(Key.Z, () => driver.Sees("Say it twice"), limit: 60);
-        pictures?.Invoke("names");
-        driver.PressUntil(Key.Z, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene, limit: 90);
+        ReadUntil(driver, pictures, () => WorldSceneManager.shared?.CurrentScene == settings.StartingWorldScene,
+            ("That has a ring", "names"), ("clever helps", "hype"), ("Your adventure starts now", "cheer"));
         if (!untilSaved) return;
 
         // The first area takes over from here: its entry saves the new adventure, and its opening lifts the overlay.
@@ -63,20 +63,25 @@ public static class Introductions
         return Enumerable.Range(1, SaveManager.SlotsPerAdventure).First(card => SaveManager.GetFileMetaData(first + card - 1) is null);
     }
 
-    /// <summary>Reads on until the page is up and takes the pointer and the keys.</summary>
-    static void ReachPage(Driver driver, UI_IntroPlayerCustomization questions, CustomizeContentEnum page, Action<string>? pictures, string? pictureOnTheWay)
+    /// <summary>Reads on until the page is up and takes the pointer and the keys, picturing each moment that it passes.</summary>
+    static void ReachPage(Driver driver, UI_IntroPlayerCustomization questions, CustomizeContentEnum page, Action<string>? pictures,
+        params (string Seen, string Name)[] moments)
     {
-        bool pictured = pictureOnTheWay is null;
+        ReadUntil(driver, pictures, () => questions.ShownContent == page, moments);
+        driver.Until(() => questions.View.Interactable);
+    }
+
+    /// <summary>Reads on until done, picturing each moment whose line it sees on the way; one read past too fast goes unpictured.</summary>
+    static void ReadUntil(Driver driver, Action<string>? pictures, Func<bool> done, params (string Seen, string Name)[] moments)
+    {
+        HashSet<string> taken = [];
         driver.PressUntil(Key.Z, () =>
         {
-            if (!pictured && questions.ShownContent == CustomizeContentEnum.None && driver.Sees("Ponies live everywhere"))
-            {
-                pictures?.Invoke(pictureOnTheWay!);
-                pictured = true;
-            }
-            return questions.ShownContent == page;
+            if (pictures is not null)
+                foreach ((string seen, string name) in moments)
+                    if (!taken.Contains(name) && driver.Sees(seen) && taken.Add(name)) pictures(name);
+            return done();
         }, limit: 120);
-        driver.Until(() => questions.View.Interactable);
     }
 
     /// <summary>Clears the suggestion as a player would, and types the answer into the focused field.</summary>

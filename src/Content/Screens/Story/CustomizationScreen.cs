@@ -8,7 +8,7 @@ namespace PonyTamer.Content.Screens.Story;
 /// <summary>The introduction's questions: which tamer, the tamer's name, and the partner's name, one page at a time.</summary>
 public static class CustomizationScreen
 {
-    const float PageWidth = 1180, PortraitHeight = 300;
+    const float PageWidth = 1180, PortraitHeight = 160;
 
     public static UI_IntroPlayerCustomization Build()
     {
@@ -47,13 +47,13 @@ public static class CustomizationScreen
         return canvas.Get<UI_IntroPlayerCustomization>()!;
     }
 
-    /// <summary>A panel in the lower half of the screen, clear of the professor and of the dialogue box.</summary>
+    /// <summary>A panel low on the screen, below the professor at the middle of the stage, who stays in sight while asking.</summary>
     static Node Page(string name, string title, string explanation, params IEnumerable<Node> controls) =>
-        Panel([Heading(title), Caption(explanation), Space(10), .. controls]).Named(name).Wide(PageWidth).AlignCenter().PinBottom(70);
+        Panel([Heading(title), Caption(explanation), Space(10), .. controls]).Named(name).Wide(PageWidth).AlignCenter().PinBottom(24);
 
     static Node Tamer(Person look, HumanSelection choice, Color color) =>
         Column(gap: 14,
                 Picture(look.Portrait(Expression.Happy), PortraitHeight, PortraitHeight),
                 Label(choice.ToString(), TypeSize.Large).Heavy().Outlined())
-            .Padded(30, 20).On(Skin.Round, color).Named(choice.ToString()).Clickable();
+            .Padded(30, 14).On(Skin.Round, color).Named(choice.ToString()).Clickable();
 }

@@ -48,6 +48,21 @@ public sealed class CustomizationTests : IDisposable
         Assert.Equal(SuggestedPonyName, screen.PonyNameInputField.Text);
     }
 
+    [Fact]
+    public void A_press_while_the_page_fades_in_answers_nothing()
+    {
+        // Reading on through the professor's lines with the action button must not pick a tamer unseen.
+        screen.ShowView(CustomizeContentEnum.HumanSelect);
+        Routine answered = screen.StartRoutine(screen.WaitForInput());
+        driver.Press(Key.Z);
+        driver.Seconds(1);
+        Assert.Equal((HumanSelection.None, CustomizeContentEnum.HumanSelect, false), (screen.HumanSelection, screen.ShownContent, answered.IsDone));
+
+        driver.Press(Key.Z);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
+    }
+
     [Theory]
     [InlineData(" - Mary-Jo  -", "Mary-Jo")]
     [InlineData("Ann Lee", "Ann Lee")]

@@ -18,9 +18,23 @@ public sealed class IntroductionTests : IDisposable
     {
         string file = Path.Combine(driver.SaveFolder, $"save_file_{slot}.txt");
         bool writtenEarly = false;
-        Introductions.Begin(driver, adventure, tamer, typedName, typedPartner, _ => writtenEarly |= File.Exists(file) || SaveManager.GetFileMetaData(slot) is not null);
+        (int[] Numbers, bool AllCame, bool WavesDone)? crowd = null;
+        Introductions.Begin(driver, adventure, tamer, typedName, typedPartner, moment =>
+        {
+            writtenEarly |= File.Exists(file) || SaveManager.GetFileMetaData(slot) is not null;
+            if (moment != "cheer") return;
+            IntroductionSceneMaster_IntroCutscene intro = driver.Until<IntroductionMaster>().IntroCutscene;
+            crowd = ([.. intro.PonyWalkDatas.Select(walker => walker.PonyNumber).Order()],
+                intro.PonyWalkDatas.All(walker => walker.Pony.Enabled
+                    && walker.Pony.Node.Position.Approximately(walker.StopWayPoint.Node.Position, ignoreZ: true)),
+                intro.Waves.All(wave => wave.Complete));
+        });
 
         Assert.False(writtenEarly);
+        // By the professor's last words every pony of the crowd has come out, wave by wave, and stands in its place.
+        Assert.NotNull(crowd);
+        Assert.Equal(Enumerable.Range(1, 27), crowd.Value.Numbers);
+        Assert.True(crowd.Value.AllCame && crowd.Value.WavesDone);
 
         PlayerCache player = Globals.player1;
         Assert.Equal((tamer, storedName, typedPartner.Trim()), (player.HumanSelection, player.HumanName, player.GetPonyName()));

@@ -9,6 +9,9 @@ public sealed class IntroductionTour : TourLeg
         Introductions.Begin(driver, "Arrival Story", HumanSelection.Kari, "Kari", "Pip", moment =>
         {
             driver.Seconds(0.6f);
+            // Read on into the pony's change of form, and catch it in the middle.
+            if (moment == "changing") driver.PressUntil(Key.Z, () => !driver.Sees("t blink"));
+            if (moment == "changing") driver.Seconds(2);
             driver.Screenshot(moment);
         });
 }

@@ -160,7 +160,7 @@ public sealed class IntroductionSceneMaster_IntroCutscene
         _waves[0].Ready = true;
         yield return Say(FirstTwoPoniesWakoutConversation);
         while (!_waves[0].Complete) yield return null;
-        if (_firstPony is { Pony: var first })
+        if (_firstPony is { Pony: var first, PonyData: var species })
         {
             Face(first, Direction.E);
             Face(Professor, Direction.W);
@@ -168,7 +168,7 @@ public sealed class IntroductionSceneMaster_IntroCutscene
             Pose(PET_KEY);
             Emote(first, EmoteBubble.ActionEmote.Love);
             yield return Wait.Seconds(0.25f);
-            AudioManager.shared.Play(AudioManager.AudioType.EffectsMid, DataManager.shared.GetPonyData(first.PonySelection)?.DefaultAudio);
+            AudioManager.shared.Play(AudioManager.AudioType.EffectsMid, species?.DefaultAudio);
             yield return Wait.Seconds(Professor.GetCustomAnimation(PET_KEY, useCurrentDirection: false)?.Length ?? 0);
         }
         yield return Say(PetPoniesConversation);

@@ -10,6 +10,12 @@ public sealed partial class PonyWalkData
     public required Obj_Waypoint StopWayPoint { get; init; }
     public int PonyNumber { get; private set; }
 
+    /// <summary>The catalogue record of the form that the pony shows now; the first pony changes form during the talk.</summary>
+    public Pony_Data? PonyData => DataManager.shared.GetPonyData(Pony.PonySelection);
+
+    /// <summary>The species' own idle clip, as the battle screens show it; on the stage the pony stands in its idle for its facing.</summary>
+    public SpriteClip? IdleAnim => PonyData?.GetAnimation(PonyAnimations.Idle);
+
     /// <summary>The number in parentheses in the pony's name, such as "Pony (12)"; 0 without one.</summary>
     public void SetPonyNumber()
     {
