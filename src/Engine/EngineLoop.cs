@@ -33,6 +33,7 @@ public static class EngineLoop
     {
         list.Clear();
         Callbacks.Draw(list);
+        list.ReleaseStale();
     }
 
     /// <summary>Returns all of the engine's process-wide state to how it was at start-up.</summary>

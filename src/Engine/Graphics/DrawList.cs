@@ -14,6 +14,9 @@ public sealed class DrawList
     Quad[] quads = new Quad[1024];
     int count;
 
+    // Entries past the count that may still hold sprites from an earlier picture.
+    int stale;
+
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
     /// <summary>The part of the screen that the next quads are confined to.</summary>
@@ -28,11 +31,19 @@ public sealed class DrawList
         if (!KeepsHidden) Clear();
     }
 
+    /// <summary>Starts the list afresh. The old entries are overwritten as the new ones come, not wiped first.</summary>
     public void Clear()
     {
-        Array.Clear(quads, 0, count);
+        stale = Math.Max(stale, count);
         count = 0;
         Clip = Screen;
+    }
+
+    /// <summary>Lets go of what the picture before this one held beyond this one's end.</summary>
+    public void ReleaseStale()
+    {
+        if (stale > count) Array.Clear(quads, count, stale - count);
+        stale = count;
     }
 
     /// <summary>Stretches a sprite over a rectangle, which the matrix takes to the screen.</summary>
@@ -73,6 +84,14 @@ public sealed class DrawList
         quad.Scale = scale;
         quad.Clip = Clip;
         quad.Effect = effect is { IsNeutral: false } ? effect : null;
+    }
+
+    /// <summary>Adds quads made earlier, each with the clip it had then.</summary>
+    public void AddRange(ReadOnlySpan<Quad> more)
+    {
+        if (count + more.Length > quads.Length) Array.Resize(ref quads, Math.Max(count * 2, count + more.Length));
+        more.CopyTo(quads.AsSpan(count));
+        count += more.Length;
     }
 
     /// <summary>Fills a rectangle of the screen with one colour.</summary>

@@ -112,11 +112,18 @@ public abstract class Component : IDestructible
         Guarded(static self => self.OnCreated());
     }
 
+    /// <summary>For a change that may alter what a canvas above draws.</summary>
+    internal void Repaint() => node?.Repaint();
+
+    /// <summary>For an image that has changed only its sprite, for a like one.</summary>
+    internal void NoteSpriteSwap() => node?.NoteSpriteSwap();
+
     internal void RefreshLive()
     {
         bool live = created && enabled && OnActiveNode;
         if (live == IsLive) return;
         IsLive = live;
+        Repaint();
         if (live)
         {
             Callbacks.Enlist(this);

@@ -117,6 +117,7 @@ public sealed partial class Node
         if (part.Equals(value)) return;
         part = value;
         MarkMoved();
+        Repaint();
     }
 
     void MarkMoved()

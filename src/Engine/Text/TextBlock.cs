@@ -10,6 +10,7 @@ public sealed partial class TextBlock
     readonly TextLayout layout = new();
     bool parsed = true;
     bool shaped;
+    bool hasMovingTag;
     Vector2? arrangedIn;
     float arrangedSize;
     (float Width, Vector2 Size)? measured;
@@ -45,16 +46,16 @@ public sealed partial class TextBlock
     public float MinSize { get; set => Change(ref field, value); } = 24;
     public float MaxSize { get; set => Change(ref field, value); } = 72;
     public bool Wraps { get; set => Change(ref field, value); } = true;
-    public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
+    public TextAnchor Anchor { get; set => Restyle(ref field, value); } = TextAnchor.MiddleCenter;
 
     /// <summary>The colour of letters outside a colour tag. Its alpha fades the whole text, tagged letters too.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Restyle(ref field, value); } = Color.White;
 
     /// <summary>Multiplies <see cref="Color"/>.</summary>
-    public TextGradient? Gradient { get; set; }
+    public TextGradient? Gradient { get; set => Restyle(ref field, value); }
 
     /// <summary>As a share of the type size. The wider of this and the font's own outline is drawn.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Restyle(ref field, value); }
 
     public Typewriter Typewriter { get; }
 
@@ -64,11 +65,28 @@ public sealed partial class TextBlock
     /// <summary>Told of each such change.</summary>
     internal Action? Revised { get; set; }
 
+    /// <summary>Told of every change to how the text looks, whether or not it alters the measure.</summary>
+    internal Action? Restyled { get; set; }
+
+    /// <summary>Looks the same from frame to frame while nothing is set: no typewriter at work and no moving tag.</summary>
+    internal bool IsStill
+    {
+        get
+        {
+            _ = Letters; // A text just set is read here, or its tags would be those of the one before.
+            return !hasMovingTag && !Typewriter.IsMoving;
+        }
+    }
+
     internal List<Letter> Letters
     {
         get
         {
-            if (!parsed) Markup.Parse(Text, letters);
+            if (!parsed)
+            {
+                Markup.Parse(Text, letters);
+                hasMovingTag = letters.Exists(static letter => letter.Effect is { IsStill: false });
+            }
             parsed = true;
             return letters;
         }
@@ -116,6 +134,14 @@ public sealed partial class TextBlock
         measured = null;
         Revision++;
         Revised?.Invoke();
+        Restyled?.Invoke();
+    }
+
+    void Restyle<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        setting = value;
+        Restyled?.Invoke();
     }
 
     void Arrange(Vector2 box)

@@ -34,8 +34,13 @@ public abstract class TextEffect
 
     public abstract void ApplyEffect(ref LetterLook data, int charIndex);
 
+    /// <summary>Gives the same look every frame, so that a text with it can be kept from one frame to the next.</summary>
+    public virtual bool IsStill => false;
+
     sealed class Plain : TextEffect
     {
+        public override bool IsStill => true;
+
         public override void ApplyEffect(ref LetterLook data, int charIndex) { }
     }
 }
@@ -43,6 +48,8 @@ public abstract class TextEffect
 /// <summary>One flat colour.</summary>
 public sealed class FlatColorEffect(Color color) : TextEffect
 {
+    public override bool IsStill => true;
+
     public override void ApplyEffect(ref LetterLook data, int charIndex) => data.Paint(color, color);
 }
 

@@ -3,6 +3,9 @@ namespace PonyTamer.Engine.Text;
 /// <summary>Reveals a text letter by letter in real time, resting at punctuation. It reads the clock, so nothing needs to step it.</summary>
 public sealed class Typewriter
 {
+    // How many steps a letter takes to fade in.
+    const float StepsToArrive = 4;
+
     const int SentenceRest = 5;
     const int ClauseRest = 2;
 
@@ -37,6 +40,9 @@ public sealed class Typewriter
     /// <summary>True from the very frame a text is set until its last letter has had its turn.</summary>
     public bool IsReading => started && Progress < steps[^1] + 1;
 
+    /// <summary>Until the last letter has come all the way in, the text looks different each frame.</summary>
+    internal bool IsMoving => started && Progress < steps[^1] + (FadesIn ? StepsToArrive : 1);
+
     public int LettersShown
     {
         get
@@ -53,6 +59,7 @@ public sealed class Typewriter
     public void Restart()
     {
         started = IsOn && SecondsPerLetter > 0 && block.Letters.Count > 0;
+        block.Restyled?.Invoke();
         if (!started) return;
         Mark(0);
         steps.Clear();
@@ -64,12 +71,15 @@ public sealed class Typewriter
         }
     }
 
-    public void Skip() => started = false;
+    public void Skip()
+    {
+        started = false;
+        block.Restyled?.Invoke();
+    }
 
     /// <summary>How far a letter has come into view, 0 to 1.</summary>
     internal float Arrival(int index)
     {
-        const float StepsToArrive = 4;
         return started && FadesIn ? Maths.Clamp01((float)(Progress - steps[index]) / StepsToArrive) : 1;
     }
 

@@ -3,7 +3,16 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Something that a canvas draws in its node's rectangle, behind the node's children. A node has at most one.</summary>
 public abstract class Graphic : Component
 {
-    public virtual Color Color { get; set; } = Color.White;
+    public virtual Color Color
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Repaint();
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -19,6 +28,9 @@ public abstract class Graphic : Component
     /// <param name="area">The node's rectangle.</param>
     /// <param name="tint">What the groups and controls above multiply the colour by.</param>
     protected internal abstract void Draw(DrawList list, in Matrix3x2 toScreen, Rect area, Color tint);
+
+    /// <summary>False while the picture changes by itself from frame to frame, so that its canvas cannot keep it.</summary>
+    internal virtual bool IsStill => true;
 
     internal override void OnAttached() =>
         Node.OwnBox.Graphic = Node.OwnBox.Graphic is null ? this : throw new InvalidOperationException($"{Node.Path} already has a graphic.");

@@ -6,15 +6,15 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise }
 /// <summary>A sprite stretched over a rectangle; one with a border is nine-sliced. Without a sprite nothing is drawn.</summary>
 public sealed class Image : Graphic, ISpriteView
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Swap(ref field, value); }
 
     /// <summary>Keeps the sprite's proportions, as large as fits, placed by the node's pivot.</summary>
-    public bool PreservesAspect { get; set; }
+    public bool PreservesAspect { get; set => Change(ref field, value); }
 
     /// <summary>From 0 to 1. A plain sprite is cut; a sliced one shrinks, so that a bar keeps its round end.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float FillAmount { get; set => Change(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value)); } = 1;
 
-    public FillFrom FillFrom { get; set; }
+    public FillFrom FillFrom { get; set => Change(ref field, value); }
 
     /// <summary>Takes the pointer, even while it is transparent or has no sprite.</summary>
     public bool TakesHits { get; set; } = true;
@@ -22,12 +22,13 @@ public sealed class Image : Graphic, ISpriteView
     /// <summary>Takes the pointer only where the sprite is at least this opaque.</summary>
     public float AlphaHitThreshold { get; set; }
 
-    public ColorEffect? Effect { get; set; }
+    public ColorEffect? Effect { get; set => Change(ref field, value); }
 
     // Set by the control that the image dresses, and apart from what the game sets.
-    internal Sprite? StateSprite { get; set; }
-    internal Color StateWash { get; set; }
-    internal float StateAlpha { get; set; } = 1;
+    internal Sprite? StateSprite { get; set => Swap(ref field, value); }
+    internal Color StateWash { get; set => Change(ref field, value); }
+    internal float StateAlpha { get; set => Change(ref field, value); } = 1;
+
 
     /// <summary>Gives the node the size of the sprite.</summary>
     public void UseNativeSize()
@@ -49,6 +50,33 @@ public sealed class Image : Graphic, ISpriteView
         if (FillAmount < 1 && FillFrom == FillFrom.Clockwise) quads.AddSector(area, FillAmount);
         else if (sprite.Border != default) quads.AddSliced(FillAmount < 1 ? area.Part(Filled()) : area);
         else quads.AddPart(area, Filled());
+    }
+
+    /// <summary>The sprite shown, or none.</summary>
+    internal Sprite? Shown => StateSprite ?? Sprite;
+
+    /// <summary>
+    /// Whether the quads drawn for one sprite stand just as well for the other, so that a canvas can put the new
+    /// sprite into the picture it keeps: each frame of an animation, as a rule.
+    /// </summary>
+    internal static bool AreAlike(Sprite one, Sprite other) =>
+        one.Size == other.Size && one.Border == other.Border && one.MiddleColor == other.MiddleColor;
+
+    // A new frame of a clip need not redraw the whole canvas.
+    void Swap(ref Sprite? setting, Sprite? value)
+    {
+        if (setting == value) return;
+        bool isAlike = setting is not null && value is not null && AreAlike(setting, value);
+        setting = value;
+        if (isAlike) NoteSpriteSwap();
+        else Repaint();
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        setting = value;
+        Repaint();
     }
 
     internal bool IsSolidAt(Vector2 local, Rect area)

@@ -45,7 +45,10 @@ public sealed class Label : Graphic, IContent
         box.Content = this;
         box.Invalidate();
         Block.Revised = box.Invalidate;
+        Block.Restyled = Repaint;
     }
+
+    internal override bool IsStill => Block.IsStill;
 
     internal override void OnDetached()
     {

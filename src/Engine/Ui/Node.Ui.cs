@@ -117,8 +117,20 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Something that may change this node's look has changed: every canvas above draws afresh.</summary>
+    internal void Repaint()
+    {
+        for (Node? above = this; above is not null; above = above.Parent) above.Box?.Canvas?.MarkStale();
+    }
+
+    internal void NoteSpriteSwap()
+    {
+        for (Node? above = this; above is not null; above = above.Parent) above.Box?.Canvas?.MarkSpritesSwapped();
+    }
+
     partial void OnTreeChanged()
     {
+        Repaint();
         if (Box is null) return;
         if (Parent?.Box is { Layout: not null } above) above.Invalidate();
         Box.Follow();

@@ -3,7 +3,16 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Fades, locks or lets the pointer through everything below its node at once.</summary>
 public sealed class UiGroup : Component
 {
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Repaint();
+        }
+    } = 1;
 
     /// <summary>While false, no control below can be used. They do not look disabled, so a fade-out does not flash.</summary>
     public bool Interactable { get; set; } = true;

@@ -85,6 +85,7 @@ sealed class Box(Node node)
     public void Invalidate()
     {
         isStale = true;
+        node.Repaint();
         if (IsInLayout) node.Parent?.Box?.Invalidate();
     }
 
@@ -142,6 +143,7 @@ sealed class Box(Node node)
         var area = new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
         if (hasArea && area == Area) return;
         (Size, Area, hasArea, isStale) = (size, area, true, true);
+        node.Repaint();
         foreach (Node child in node.ChildSpan)
         {
             if (child.Box is { IsInLayout: false } below) below.Follow();

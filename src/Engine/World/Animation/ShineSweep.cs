@@ -25,6 +25,9 @@ public sealed class ShineSweep : Component, IFrame
     {
         if (Node.Get<ISpriteView>() is not { } view) return;
         ColorEffect effect = view.Effect ??= new ColorEffect();
-        (effect.Shine, effect.ShinePosition) = (brightness, elapsed / SweepTime);
+        effect.Shine = brightness;
+
+        // Where a dark band lies shows nowhere, and a picture that stays the same can be kept.
+        if (brightness > 0) effect.ShinePosition = elapsed / SweepTime;
     }
 }

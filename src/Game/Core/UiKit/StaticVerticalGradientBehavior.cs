@@ -8,6 +8,8 @@ public abstract class StaticVerticalGradientBehavior(string tag) : TextEffect
     /// <summary>Its first two stops are the top and the bottom colour.</summary>
     public required Gradient ColorCurve { get; init; }
 
+    public override bool IsStill => true;
+
     public override void ApplyEffect(ref LetterLook data, int charIndex) => data.Paint(ColorCurve.Stops[0].Color, ColorCurve.Stops[1].Color);
 }
 
