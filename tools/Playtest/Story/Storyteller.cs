@@ -268,7 +268,9 @@ public sealed class Storyteller
         }
         driver.Click("Leave");
         Settle();
-        if (bought == 0) throw driver.Failure($"Out of gems, and {Tamer.GetBits()} bits buy none at {what}.");
+        // A keeper may have handed over a few to a tamer who could buy none.
+        if (bought == 0 && Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) == 0)
+            throw driver.Failure($"Out of gems, and {Tamer.GetBits()} bits buy none at {what}.");
     }
 
     /// <summary>The pause menu's save, then the game quit and started again, and the slot loaded from its card.</summary>
