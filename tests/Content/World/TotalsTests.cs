@@ -1,6 +1,7 @@
 using System.Reflection;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Introduction;
+using PonyTamer.Game.Scripting.Cutscenes.Takeover;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
 
 namespace PonyTamer.Tests.Content.World;
@@ -49,6 +50,10 @@ public sealed class TotalsTests
         Assert.Equal([PonySelection.Mauss, PonySelection.Orscina, PonySelection.Shyshock, PonySelection.Makojaw, PonySelection.Simber,
                 PonySelection.Petrifus, PonySelection.Xenoir, PonySelection.Joyance, PonySelection.Malduin],
             alphas.Where(alpha => alpha.Script.Conditionals.Contains(NPEEventConditional.IsPostGame)).Select(alpha => alpha.Species));
+
+        // The grunt turns up once the story's six are held: exactly those that can be met before the story ends.
+        Assert.Equal(PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene.RequiredAlphas.Order(),
+            alphas.Where(alpha => !alpha.Script.Conditionals.Contains(NPEEventConditional.IsPostGame)).Select(alpha => alpha.Species).Distinct().Order());
     }
 
     [Fact]
