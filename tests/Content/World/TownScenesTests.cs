@@ -142,9 +142,11 @@ public sealed class TownScenesTests : IDisposable
         Tamer.SetBits(price);
         Assert.False(spare.CanExecute(), "a tamer who can pay for a gem buys one");
         Tamer.SetBits(price - 1);
-        Tamer.AddToInventory(CaptureGems.Hyper_Gem);
-        Assert.False(spare.CanExecute(), "a tamer with any gem still has one to throw");
-        Tamer.RemoveFromInventory(CaptureGems.Hyper_Gem);
+        Tamer.AddToInventory(CaptureGems.Capture_Gem);
+        Assert.False(spare.CanExecute(), "a tamer with a Capture Gem still has one to throw");
+        Tamer.RemoveFromInventory(CaptureGems.Capture_Gem);
+        // A rare gem that works only at night, or on some classes, is no way to keep catching.
+        Tamer.AddToInventory(CaptureGems.Night_Gem);
 
         List<string> said = Shop(market);
         Assert.Equal(PintoTownArea.SpareGems, Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem));

@@ -263,7 +263,10 @@ public sealed class Storyteller
         for (; bought < gems && driver.FindControl("Trade") is { } trade; bought++)
         {
             driver.Click(trade);
-            driver.Click("Confirm");
+            driver.Seconds(0.1f);
+            // The shelf asks nothing of a tamer whose bits do not reach the price.
+            if (driver.FindControl("Confirm") is not { } confirm) break;
+            driver.Click(confirm);
             driver.Seconds(0.8f);
         }
         driver.Click("Leave");

@@ -5,8 +5,9 @@ using PonyTamer.Game.Scripting.Actions.Items;
 namespace PonyTamer.Game.Scripting.Cutscenes.Town;
 
 /// <summary>
-/// A shopkeeper who sees a tamer with no gems at all and too few bits for the cheapest on the shelf hands over a few, so that
-/// catching never stops for good: wild battles pay no bits, and challengers are beaten only once.
+/// A shopkeeper who sees a tamer without a single gem of the kind that they hand out, and with too few bits for the cheapest gem
+/// on the shelf, hands over a few, so that catching never stops for good: wild battles pay no bits, and challengers are beaten
+/// only once. Rarer gems in the bag do not count, since many of them work only on some ponies or at some times.
 /// </summary>
 public sealed class SpareGemsCutscene : CustomCutscene
 {
@@ -19,7 +20,7 @@ public sealed class SpareGemsCutscene : CustomCutscene
     public override bool CanExecute()
     {
         PlayerCache tamer = Globals.player1;
-        if (Enum.GetValues<CaptureGems>().Any(gem => gem != CaptureGems.None && tamer.GetInventoryAmmount(gem) > 0)) return false;
+        if (Gems.CaptureGem == CaptureGems.None || tamer.GetInventoryAmmount(Gems.CaptureGem) > 0) return false;
         return Shop.CaptureGems.Count == 0 || tamer.GetBits() < Shop.CaptureGems.Min(row => row.Price);
     }
 
