@@ -387,7 +387,9 @@ public sealed class Storyteller
     {
         Place here = Here;
         HashSet<Place> targets = [.. goals.Select(goal => goal.Stand)];
-        HashSet<Place> taken = [.. Live().Where(entity => entity.IsSolid && entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone))
+        // A wild pony or an Alpha that battles whoever walks into it is gone round like someone who stands in the way.
+        HashSet<Place> taken = [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
+                && (entity.IsSolid || StartsOnTouch(entity)))
             .Select(entity => Chart.Locate(World.CurrentScene, entity.Node.Position)).OfType<Place>().Where(place => Chart.GateAt(place) is null)];
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
@@ -425,6 +427,9 @@ public sealed class Storyteller
         }
         return true;
     }
+
+    static bool StartsOnTouch(Obj_NPE entity) =>
+        entity.m_InteractEvents.Exists(script => script.EventTriggers.Contains(NPEEvent.NPEEventTrigger.PlayerCollision));
 
     /// <summary>Whether the step is onto water or back to land, or into a gate that still stands: each is asked for with Act.</summary>
     bool NeedsAMove(Place from, Place to)
