@@ -390,7 +390,10 @@ public sealed class Storyteller
         // A wild pony or an Alpha that battles whoever walks into it is gone round like someone who stands in the way.
         HashSet<Place> taken = [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
                 && (entity.IsSolid || StartsOnTouch(entity)))
-            .Select(entity => Chart.Locate(World.CurrentScene, entity.Node.Position)).OfType<Place>().Where(place => Chart.GateAt(place) is null)];
+            .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
+            // A gate that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens
+            // still is.
+            .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
         Dictionary<Place, Place> ways = Chart.Search(here, Moves, taken.Contains);
