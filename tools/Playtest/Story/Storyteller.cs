@@ -253,9 +253,11 @@ public sealed class Storyteller
     /// <summary>Speaks to the keeper until the shop's window opens, buys gems from its gem shelf, and leaves.</summary>
     public void Shop(Func<Obj_NPE?> keeper, string what, int gems)
     {
-        Meet(keeper, what, stopWhen: () => driver.FindControl("Trade") is not null);
+        // The shelf shows no Trade to a tamer who cannot pay, so the shop is known by its tabs and its way out.
+        bool ShopIsOpen() => driver.FindControl("Gems") is not null && driver.FindControl("Leave") is not null;
+        Meet(keeper, what, stopWhen: ShopIsOpen);
         // The greeting may still be on its way.
-        driver.PressUntil(Key.Z, () => driver.FindControl("Trade") is not null, limit: 15, what: $"{what}'s shop");
+        driver.PressUntil(Key.Z, ShopIsOpen, limit: 15, what: $"{what}'s shop");
         driver.Click("Gems");
         driver.Seconds(0.3f);
         // One at a time, for as long as the bits last.
@@ -376,9 +378,15 @@ public sealed class Storyteller
         return Stands(at).Where(stand => stand.Stand.Spot == here.Spot).Select(stand => (Direction?)stand.Face).FirstOrDefault();
     }
 
+    /// <summary>Turns to face that way; a tap taken while the last step is still settling may not turn the player, so it is tried again.</summary>
     void Face(Direction facing)
     {
-        if (World.Act_Player.GetDirection() != facing) driver.Press(KeyFor(facing));
+        for (int tap = 0; tap < 5 && World.Act_Player.GetDirection() != facing; tap++)
+        {
+            while (World.Act_Player.IsMoving) Tick();
+            driver.Press(KeyFor(facing));
+            Tick(3);
+        }
         Tick(3);
     }
 
