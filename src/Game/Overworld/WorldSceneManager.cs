@@ -76,7 +76,8 @@ public sealed partial class WorldSceneManager : Component
     public void LoadAdventure()
     {
         if (adventureSettings.SkipEssentials) return;
-        SaveData.LoadJson(SaveManager.AdventureCache);
+        // Back from a battle, the flags already hold the record's and whatever the battle added.
+        SaveData.LoadJson(SaveManager.AdventureCache, keepStoryFlags: Globals.battleAdventureCache is not null);
 
         // Once an area is in, these two describe it, wherever the record was made.
         if (!GetAreaLoaded()) (CurrentScene, LastSpawnPoint) = (SaveData.CurrentWorldScene, SaveData.SpawnPosition);

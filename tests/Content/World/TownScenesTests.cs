@@ -1,6 +1,7 @@
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Game.Scripting.Actions.Cameras;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Game.Scripting.Cutscenes.Chroma;
 using PonyTamer.Game.Scripting.Cutscenes.Healing;
 using PonyTamer.Game.Scripting.Cutscenes.Town;
@@ -161,6 +162,49 @@ public sealed class TownScenesTests : IDisposable
         Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
         Assert.Equal((bits + 900, 3), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
         Assert.Equal(checkedMaxed, Story.GetCheckedRadianceLevelMaxSum());
+    }
+
+    [Fact]
+    public void The_market_keeper_hands_spare_gems_only_to_a_tamer_who_has_none_and_cannot_buy_one()
+    {
+        town.Enter('M');
+        MapGrid market = town.Map("Pinto Market");
+        var spare = town.Cutscene<SpareGemsCutscene>();
+        foreach (CaptureGems gem in Enum.GetValues<CaptureGems>().Where(gem => gem != CaptureGems.None))
+            Tamer.RemoveFromInventory(gem, Tamer.GetInventoryAmmount(gem));
+        int price = spare.Shop.CaptureGems.Min(row => row.Price);
+        Tamer.SetBits(price);
+        Assert.False(spare.CanExecute(), "a tamer who can pay for a gem buys one");
+        Tamer.SetBits(price - 1);
+        Tamer.AddToInventory(CaptureGems.Capture_Gem);
+        Assert.False(spare.CanExecute(), "a tamer with a Capture Gem still has one to throw");
+        Tamer.RemoveFromInventory(CaptureGems.Capture_Gem);
+        // A rare gem that works only at night, or on some classes, is no way to keep catching.
+        Tamer.AddToInventory(CaptureGems.Night_Gem);
+
+        List<string> said = Shop(market);
+        Assert.Equal(PintoTownArea.SpareGems, Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem));
+        Assert.Contains(said, line => line.Contains("on the house"));
+        // With gems in the bag, it is the plain shop again.
+        said = Shop(market);
+        Assert.Equal(PintoTownArea.SpareGems, Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem));
+        Assert.DoesNotContain(said, line => line.Contains("on the house"));
+    }
+
+    /// <summary>Speaks to the keeper until the shop is up, and leaves it; says what was said on the way.</summary>
+    List<string> Shop(MapGrid market)
+    {
+        List<string> said = [];
+        town.Face(market, 'k', N);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () =>
+        {
+            said.AddRange(driver.Texts());
+            return driver.FindControl("Trade") is not null;
+        }, limit: 60);
+        driver.Click("Leave");
+        TalkThrough(said);
+        return said;
     }
 
     [Fact]

@@ -24,4 +24,26 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.Equal(["Script Yard"], Area.GetAllMaps().Where(map => map.MapObject.Active).Select(map => map.DisplayName));
         Assert.True(World.SaveAdventure(saveGame: true));
     }
+
+    [Theory]
+    [InlineData(BattleResult.Won)]
+    [InlineData(BattleResult.Lost)]
+    public void What_the_battle_counted_and_caught_is_still_in_the_story_flags_on_the_map(BattleResult result)
+    {
+        AchievementManager flags = AchievementManager.Shared;
+        ChallengerRoad.StartDuel(At('d'));
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        (int caught, int swaps) = (flags.GetNumberOfPoniesCaught(), flags.GetSwapBattleCount());
+        // As the battle itself records a capture and a swap.
+        flags.CaughtPony(PonySelection.Mauss);
+        flags.AddSwapBattle();
+        Globals.battleAdventureCache!.Result = result;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+
+        Assert.Equal((caught + 1, swaps + 1), (flags.GetNumberOfPoniesCaught(), flags.GetSwapBattleCount()));
+        // The entry wrote the adventure record in memory again, flags and all.
+        Assert.Contains($"\"NumberOfTimesSwappedBattle\":{swaps + 1}", World.GetOverworldSaveData().AchievementSaveData);
+    }
 }

@@ -254,9 +254,11 @@ public sealed class Storyteller
     /// <summary>Speaks to the keeper until the shop's window opens, buys gems from its gem shelf, and leaves.</summary>
     public void Shop(Func<Obj_NPE?> keeper, string what, int gems)
     {
-        Meet(keeper, what, stopWhen: () => driver.FindControl("Trade") is not null);
+        // The shelf shows no Trade to a tamer who cannot pay, so the shop is known by its tabs and its way out.
+        bool ShopIsOpen() => driver.FindControl("Gems") is not null && driver.FindControl("Leave") is not null;
+        Meet(keeper, what, stopWhen: ShopIsOpen);
         // The greeting may still be on its way.
-        driver.PressUntil(Key.Z, () => driver.FindControl("Trade") is not null, limit: 15, what: $"{what}'s shop");
+        driver.PressUntil(Key.Z, ShopIsOpen, limit: 15, what: $"{what}'s shop");
         driver.Click("Gems");
         driver.Seconds(0.3f);
         // One at a time, for as long as the bits last.
@@ -264,12 +266,17 @@ public sealed class Storyteller
         for (; bought < gems && driver.FindControl("Trade") is { } trade; bought++)
         {
             driver.Click(trade);
-            driver.Click("Confirm");
+            driver.Seconds(0.1f);
+            // The shelf asks nothing of a tamer whose bits do not reach the price.
+            if (driver.FindControl("Confirm") is not { } confirm) break;
+            driver.Click(confirm);
             driver.Seconds(0.8f);
         }
         driver.Click("Leave");
         Settle();
-        if (bought == 0) throw driver.Failure($"Out of gems, and {Tamer.GetBits()} bits buy none at {what}.");
+        // A keeper may have handed over a few to a tamer who could buy none.
+        if (bought == 0 && Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) == 0)
+            throw driver.Failure($"Out of gems, and {Tamer.GetBits()} bits buy none at {what}.");
     }
 
     /// <summary>The pause menu's save, then the game quit and started again, and the slot loaded from its card.</summary>
@@ -377,6 +384,7 @@ public sealed class Storyteller
     {
         for (int tap = 0; tap < FaceTaps && World.Act_Player.GetDirection() != facing; tap++)
         {
+            while (World.Act_Player.IsMoving) Tick();
             driver.Press(KeyFor(facing));
             Tick(3);
         }
@@ -388,8 +396,13 @@ public sealed class Storyteller
     {
         Place here = Here;
         HashSet<Place> targets = [.. goals.Select(goal => goal.Stand)];
-        HashSet<Place> taken = [.. Live().Where(entity => entity.IsSolid && entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone))
-            .Select(entity => Chart.Locate(World.CurrentScene, entity.Node.Position)).OfType<Place>().Where(place => Chart.GateAt(place) is null)];
+        // A wild pony or an Alpha that battles whoever walks into it is gone round like someone who stands in the way.
+        HashSet<Place> taken = [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
+                && (entity.IsSolid || StartsOnTouch(entity)))
+            .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
+            // A gate that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens
+            // still is.
+            .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
         Dictionary<Place, Place> ways = Chart.Search(here, Moves, taken.Contains);
@@ -426,6 +439,9 @@ public sealed class Storyteller
         }
         return true;
     }
+
+    static bool StartsOnTouch(Obj_NPE entity) =>
+        entity.m_InteractEvents.Exists(script => script.EventTriggers.Contains(NPEEvent.NPEEventTrigger.PlayerCollision));
 
     /// <summary>Whether the step is onto water or back to land, or into a gate that still stands: each is asked for with Act.</summary>
     bool NeedsAMove(Place from, Place to)

@@ -5,6 +5,7 @@ using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Game.Scripting.Cutscenes.Areas;
+using PonyTamer.Game.Scripting.Cutscenes.Town;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -23,6 +24,9 @@ public static class PintoTownArea
 
     /// <summary>Where the partner stands to go through to the healing room, and the heart that spins in there.</summary>
     public const string PonyDoor = "Pony Door", Heart = "Heart";
+
+    /// <summary>The Capture Gems that the market keeper hands a tamer who has none and cannot buy one.</summary>
+    public const int SpareGems = 3;
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 2, area =>
     {
@@ -146,10 +150,23 @@ public static class PintoTownArea
             .....x.....
             """).Music(AreaMusic.Indoors);
         market.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Prop('S', Furniture.ShopShelf);
-        market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S).Interacts(
-            Event("Shop", Talk(Says(Line("Welcome to the market! Have a look around."))),
-                new NPEActionShowMenu { m_Menu = NPEActionShowMenu.MenuType.Shop, m_ShopConfiguration = Shops.PintoMarket() })));
+        ShopConfiguration stock = Shops.PintoMarket();
+        Obj_NPE keeper = market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S));
+        // A tamer with no gems and no bits to buy one is never turned away empty-handed.
+        SpareGemsCutscene spare = area.Cutscene(new SpareGemsCutscene
+        {
+            Keeper = keeper,
+            Offer = Says(Line("Not a gem to your name, and not the bits for one either? That won't do."),
+                Line("Take these, on the house. Bring me back a story about what you catch.")),
+            Gems = Pickups.Gift(CaptureGems.Capture_Gem, SpareGems),
+            Shop = stock,
+        });
+        NPEEvent helping = Event("Spare gems", Stables.Plays(spare), OpenShop(stock)).When(NPEEvent.NPEEventConditional.CustomCutsceneCanExecute).Priority(1);
+        helping.m_CustomCutscene = spare;
+        keeper.Interacts(helping, Event("Shop", Talk(Says(Line("Welcome to the market! Have a look around."))), OpenShop(stock)));
         return market.Doormat('x');
+
+        static NPEActionShowMenu OpenShop(ShopConfiguration stock) => new() { m_Menu = NPEActionShowMenu.MenuType.Shop, m_ShopConfiguration = stock };
     }
 
     static Doorway Hall(AreaBuilder area)

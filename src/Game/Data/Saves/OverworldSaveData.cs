@@ -79,12 +79,19 @@ public sealed class OverworldSaveData
     }
 
     /// <summary>Loads the story flags too; "" starts them afresh. Damaged text changes nothing.</summary>
-    public void LoadJson(string jsonObject)
+    /// <param name="keepStoryFlags">
+    /// The story flags that are on now are newer than the record's and stay as they are, as on the way back from a battle: the
+    /// record was taken before it, and what the battle counted or caught lives only in the flags.
+    /// </param>
+    public void LoadJson(string jsonObject, bool keepStoryFlags = false)
     {
         try
         {
-            if (jsonObject == "") AchievementManager.Shared.LoadFromJSON("");
-            else Take(Parse(jsonObject));
+            if (jsonObject == "")
+            {
+                if (!keepStoryFlags) AchievementManager.Shared.LoadFromJSON("");
+            }
+            else Take(Parse(jsonObject), keepStoryFlags);
         }
         catch (DamagedDataException damage)
         {
@@ -92,12 +99,17 @@ public sealed class OverworldSaveData
         }
     }
 
-    void Take(OverworldSaveData saved)
+    void Take(OverworldSaveData saved, bool keepStoryFlags)
     {
         (_worldSaveCache, _WorldScene, _SpawnPosition) = (saved._worldSaveCache, saved._WorldScene, saved._SpawnPosition);
         (TotalPlayTime, ReferenceDateTime) = (saved.TotalPlayTime, Clock.UtcNow);
         _generalSettingsSaveData = saved._generalSettingsSaveData;
         (_CheckpointScene, _CheckpointWarppoint) = (saved._CheckpointScene, saved._CheckpointWarppoint);
+        if (keepStoryFlags)
+        {
+            AchievementSaveData = AchievementManager.Shared.JSONFormat();
+            return;
+        }
         AchievementSaveData = saved.AchievementSaveData;
         AchievementManager.Shared.LoadFromJSON(AchievementSaveData);
     }

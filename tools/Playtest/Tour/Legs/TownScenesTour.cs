@@ -8,7 +8,8 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// Pinto Town's scenes as a player meets them: the first healing at the stable and a later one, Elder Barnie's count of the
-/// Alphas, the researcher's gift and review, AuntiHaze's change and its undoing, and the station nurse's healing pen.
+/// Alphas, the researcher's gift and review, the market keeper's spare gems, AuntiHaze's change and its undoing, and the station
+/// nurse's healing pen.
 /// </summary>
 public sealed class TownScenesTour : TourLeg
 {
@@ -19,6 +20,7 @@ public sealed class TownScenesTour : TourLeg
         Stable(driver, town);
         Elder(driver, town);
         Researcher(driver, town);
+        Market(driver, town);
         AuntiHaze(driver, town);
         Station(driver, town);
     }
@@ -93,6 +95,32 @@ public sealed class TownScenesTour : TourLeg
         Snap(driver, "elder-some-left");
         town.TalkThrough();
         town.Leave(house);
+    }
+
+    /// <summary>A tamer with no Capture Gem and no bits for one, whom the keeper helps out before the shop opens.</summary>
+    static void Market(Driver driver, TownVisit town)
+    {
+        town.Enter('M');
+        MapGrid market = town.Map("Pinto Market");
+        (int gems, int bits) = (Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem), Globals.player1.GetBits());
+        Globals.player1.RemoveFromInventory(CaptureGems.Capture_Gem, gems);
+        Globals.player1.SetBits(0);
+        town.Face(market, 'k', N);
+        driver.Press(Key.Z);
+        driver.UntilSees("Not a gem", limit: 20);
+        driver.Seconds(1.5f);
+        Snap(driver, "market-keeper-notices");
+        driver.PressUntil(Key.Z, () => driver.Sees("on the house"), limit: 30);
+        driver.Seconds(1.5f);
+        Snap(driver, "market-on-the-house");
+        driver.PressUntil(Key.Z, () => driver.FindControl("Trade") is not null, limit: 30);
+        driver.Seconds(1);
+        Snap(driver, "market-shop-after-the-gift");
+        driver.Click("Leave");
+        town.TalkThrough();
+        Globals.player1.AddToInventory(CaptureGems.Capture_Gem, gems);
+        Globals.player1.SetBits(bits);
+        town.Leave(market);
     }
 
     static void Researcher(Driver driver, TownVisit town)
