@@ -23,14 +23,10 @@ public sealed class UsageTests
 
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
-        NPEEventConditional.Level, NPEEventConditional.Pony, NPEEventConditional.NumberOfPonies, NPEEventConditional.CoolDownTime,
-        NPEEventConditional.InteractEventCompleted, NPEEventConditional.TriggerIsActive, NPEEventConditional.CheckAchievement,
-        NPEEventConditional.CheckSteps, NPEEventConditional.IsSpecialEntity, NPEEventConditional.TriggerDirection, NPEEventConditional.AreaState,
-        NPEEventConditional.RequiresTravelMove, NPEEventConditional.CaughtSpecies, NPEEventConditional.OncePerSceneLoad,
+        NPEEventConditional.TriggerIsActive, NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity,
+        NPEEventConditional.TriggerDirection, NPEEventConditional.AreaState, NPEEventConditional.RequiresTravelMove,
         NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsSolid, NPEEventConditional.IsNotSolid,
         NPEEventConditional.NPENotInActiveAreaState, NPEEventConditional.NotAreaState, NPEEventConditional.CanNotUseTravelMove,
-        NPEEventConditional.InteractEventNotCompleted, NPEEventConditional.DidNotCactchSpecies, NPEEventConditional.PonyIsChroma,
-        NPEEventConditional.PonyIsNotChroma, NPEEventConditional.IsBoy, NPEEventConditional.IsGirl, NPEEventConditional.HasThreeShards,
         NPEEventConditional.AlphaIsSpawned,
     ];
 
