@@ -27,6 +27,13 @@ public sealed class TownCornersTests : IDisposable
     }
 
     [Fact]
+    public void On_arrival_the_partner_smells_the_baking()
+    {
+        driver.PressUntil(Key.Z, () => driver.Sees("Somebody in town is baking!"), limit: 10);
+        town.TalkThrough();
+    }
+
+    [Fact]
     public void Who_the_tamer_is_and_who_walks_beside_them_is_noticed()
     {
         Hear('2', N, "smart young man");
@@ -97,6 +104,31 @@ public sealed class TownCornersTests : IDisposable
         }
         driver.UntilFree();
         Hear('1', W, "I count every step");
+    }
+
+    [Fact]
+    public void The_magician_vanishes_turns_up_by_the_well_plays_again_on_request_and_then_only_bows()
+    {
+        Hear('Z', S, "No peeking backstage");
+
+        Obj_NPE zephyr = SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.m_InteractEvents.Exists(e => e.EventDescription == "Backstage"));
+        Vector3 stage = zephyr.Node.Position;
+        Vector3 reappearance = town.World.GetWayPoint(TownCorners.Reappearance)!.Position;
+        town.Face(town.Square, 'Z', N);
+        driver.PressUntil(Key.Z, () => driver.Sees("Ta-da!"), limit: 30);
+        Assert.Equal(reappearance.XY(), zephyr.Node.Position.XY());
+        Assert.False(zephyr.IsSolid);
+        driver.PressUntil(Key.Z, () => driver.Sees("Shall I do another?"), limit: 30);
+        Assert.Equal(stage.XY(), zephyr.Node.Position.XY());
+        Assert.True(zephyr.IsSolid);
+
+        // The encore's sparkle, and then the same farewell as for those who ask for none.
+        driver.PressUntil(Key.Z, () => driver.Sees("A sparkle, just for you"), limit: 10);
+        driver.PressUntil(Key.Z, () => driver.Sees("Tell your friends!"), limit: 10);
+        driver.PressUntil(Key.Z, () => driver.Sees("you've been wonderful"), limit: 10);
+        town.TalkThrough();
+
+        Hear('Z', N, "Back for more?");
     }
 
     public void Dispose() => driver.Dispose();

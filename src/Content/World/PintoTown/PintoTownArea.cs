@@ -53,7 +53,7 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
             TT.&....1.........*...4......WW....!~~~~~!.7TT
-            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TT*.sxxo...w..Z...&....&..V..WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
             TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT

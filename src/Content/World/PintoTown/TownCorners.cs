@@ -1,4 +1,7 @@
+using PonyTamer.Art.Drawing;
+using PonyTamer.Art.Effects;
 using PonyTamer.Art.People;
+using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -26,8 +29,23 @@ public static class TownCorners
     /// <summary>The level at which Coach Brill thinks the tamer is ready for the hall.</summary>
     public const int CoachLevel = 42;
 
+    /// <summary>Where the magician takes his bow, and where he turns up after he vanishes.</summary>
+    public const string Stage = "Zephyr's Stage", Reappearance = "Zephyr's Reappearance";
+
+    /// <summary>The key that the magician keeps once his show is seen.</summary>
+    public const string ShowSeen = "Zephyr's Show Seen";
+
+    /// <summary>The key that sets the partner sniffing the air on arrival, while the bakery's oven is on.</summary>
+    public const string Baking = "Baking";
+
+    /// <summary>The tint of the magician's flourish as he comes back.</summary>
+    static readonly Color Gilded = Color.Hex(0xffd86b);
+
     public static void Place(MapBuilder town)
     {
+        town.Waypoint('Z', Stage);
+        town.Waypoint('V', Reappearance);
+        town.Put('Z', Magician());
         town.Put('1', StepCounter());
         town.Put('2', Tailor());
         town.Put('3', PonyFancier());
@@ -79,7 +97,9 @@ public static class TownCorners
             .When(NPEEventConditional.DidNotCactchSpecies).Set(e => e.DidNotCatchSpecies = PonySelection.Mothlass));
 
     /// <summary>A baker whose oven gives a fresh tray now and then, and who sends the tamer off to wait for the next.</summary>
-    static Obj_NPE Baker() => EntityParts.Person(Townsfolk.Chef, "Baker Rye").Facing(S).Interacts(
+    static Obj_NPE Baker() => EntityParts.Person(Townsfolk.Chef, "Baker Rye").Facing(S)
+        .StartsUp(Event("Oven on", new NPEActionEnablePonySpeach { m_TriggerKey = Baking }))
+        .Interacts(
         Event("Fresh tray", Emote(ActionEmote.Happy),
                 Talk(Says(Line("Smell that? A fresh tray, just out of the oven!"),
                     Line("Sorry, they're all promised to the hall. But you can have a good long sniff."))))
@@ -120,4 +140,60 @@ public static class TownCorners
             .When(NPEEventConditional.HasThreeShards).Priority(1),
         Event("Dreaming", Talk(Says(Line("They say three chroma shards together can change a pony's colour."),
                 Line("I've only ever found dust. Maybe you'll have more luck.")))));
+
+    /// <summary>
+    /// The Great Zephyr, who vanishes in a puff of sparkles and turns up across the square to a tune of his own, with a sparkle
+    /// more for whoever asks; once is enough for him after that. He minds his back: he has nothing to say to anyone behind him.
+    /// </summary>
+    static Obj_NPE Magician()
+    {
+        NPEAction[] show =
+        [
+            Talk(Says(Line("Roll up, roll up! The Great Zephyr will now vanish before your very eyes!"), Line("Ready? Then say the word..."))),
+            new NPEActionWaitForUserInput(),
+            new NPEActionBackgroundMusic { m_MusicType = NPEActionBackgroundMusic.BackgroundMusicType.HasIntro,
+                m_StartAudioClip = AreaMusic.Station.Intro, m_LoopAudioClip = AreaMusic.Station.Loop },
+            new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Scatter },
+            new NPEActionSetVisible { m_Visibility = NPEActionSetVisible.VisibleType.HideSprite },
+            new NPEActionSetVisible { m_Visibility = NPEActionSetVisible.VisibleType.HideShadow },
+            new NPEActionUpdateIsSolid { m_IsSolid = false },
+            new NPEActionSetPosition { m_positionLocation = NPEActionSetPosition.PositionLocation.Waypoint, m_SetPositionWaypoint = Reappearance },
+            new NPEActionCameraMove { m_CameraPosition = NPEActionCameraMove.CameraMovePosition.Waypoint, m_CameraMoveWaypoint = Reappearance, Duration = 1.2f },
+            new NPEActionChangeRenderLayer { m_renderLayer = 6 },
+            new NPEActionSetVisible { m_Visibility = NPEActionSetVisible.VisibleType.ShowSprite },
+            new NPEActionSetVisible { m_Visibility = NPEActionSetVisible.VisibleType.ShowShadow },
+            new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Gather },
+            new NPEActionSpriteTint { m_BaseColor = Color.White, m_TargetColor = Gilded, Duration = 0.4f },
+            Talk(Says(Line("Ta-da! Over here!"))),
+            new NPEActionSpriteTint { m_BaseColor = Gilded, m_TargetColor = Color.White, Duration = 0.4f },
+            // Home again in a puff: whoever stands before the stage must find him there as they left him, so he goes visibly.
+            new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Scatter },
+            new NPEActionSetPosition { m_positionLocation = NPEActionSetPosition.PositionLocation.Waypoint, m_SetPositionWaypoint = Stage },
+            new NPEActionTurn { m_Direction = S },
+            new NPEActionCameraMove { m_CameraPosition = NPEActionCameraMove.CameraMovePosition.Player, Duration = 0.8f },
+            new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Gather },
+            new NPEActionChangeRenderLayer(),
+            new NPEActionUpdateIsSolid { m_IsSolid = true },
+            new NPEActionBackgroundMusic { m_MusicType = NPEActionBackgroundMusic.BackgroundMusicType.DefaultAreaMusic },
+            Talk(Says(Ask("...and back again! Thank you, thank you. Shall I do another?",
+                ("Another!", "Encore", Line("Then watch very closely...")), ("That was amazing.", "Done", Line("Why, thank you!")))))
+                .Keys(add: ShowSeen),
+            new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Sparkle }.OnBranch("Encore"),
+            new NPEActionSpriteTint { m_BaseColor = Color.White, m_TargetColor = Gilded, Duration = 0.3f }.OnBranch("Encore"),
+            Talk(Says(Line("A sparkle, just for you. That one's free."))).OnBranch("Encore"),
+            new NPEActionSpriteTint { m_BaseColor = Gilded, m_TargetColor = Color.White, Duration = 0.3f }.OnBranch("Encore"),
+            // From the encore he ends the show the same way as without it.
+            new NPEActionJumpToAction { m_JumpToTimeline = "Done" }.OnBranch("Encore"),
+            Talk(Says(Line("You're too kind. Tell your friends!"))).OnBranch("Done"),
+            new NPEActionTriggerEvent { EventTypeToTrigger = NPEActionTriggerEvent.EventTypeToTriggerEnum.TriggerEvent },
+        ];
+        return EntityParts.Person(Townsfolk.Mystic, "The Great Zephyr").Facing(S)
+            .ReactsToArea(Event("Bow", Emote(ActionEmote.Happy, 1.2f), Bark("Thank you, you've been wonderful!", 2)).On(NPEEventTrigger.NPEAction))
+            .Interacts(
+                Event("Backstage", Talk(Says(Line("Oi! No peeking backstage. A magician never shows the back of his cloak."))))
+                    .When(NPEEventConditional.TriggerDirection).Set(e => e.TriggerDirection = N).Priority(3),
+                Event("Seen it", Talk(Says(Line("Back for more? A magician never does the same trick twice. Not on the same day, anyway."))))
+                    .When(NPEEventConditional.TriggerIsActive).Set(e => e.TriggerKey = ShowSeen).Priority(2),
+                Event("Show", show).When(NPEEventConditional.IsSolid).Priority(1));
+    }
 }
