@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -89,6 +90,9 @@ public sealed class TownCornersTests : IDisposable
     {
         Hear('7', E, "THIS big");
         Hear('7', E, "he's back");
+        Tamer.SetPool([PonySelection.Aquatina, PonySelection.Furum]);
+        Tamer.SetTravelMoveUnlocked(TravelMoves.Surf);
+        Hear('7', E, "looks like a swimmer");
 
         Hear('5', N, "A fresh tray");
         Hear('5', N, "isn't ready yet");

@@ -19,8 +19,8 @@ public sealed class UsageTests
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
         NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity, NPEEventConditional.AreaState,
-        NPEEventConditional.RequiresTravelMove, NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsNotSolid,
-        NPEEventConditional.NPENotInActiveAreaState, NPEEventConditional.NotAreaState, NPEEventConditional.CanNotUseTravelMove,
+        NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsNotSolid, NPEEventConditional.NPENotInActiveAreaState,
+        NPEEventConditional.NotAreaState,
         NPEEventConditional.AlphaIsSpawned,
     ];
 

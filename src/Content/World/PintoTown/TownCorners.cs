@@ -2,6 +2,7 @@ using PonyTamer.Art.Drawing;
 using PonyTamer.Art.Effects;
 using PonyTamer.Art.People;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -117,12 +118,18 @@ public static class TownCorners
         Event("Solved", Talk(Says(Line("You're the one who guessed my riddle! I'll have to think of a harder one."))))
             .When(NPEEventConditional.InteractEventCompleted).Set(e => e.EventIndex = 0));
 
-    /// <summary>An angler who tells his fish story once a visit, and is too busy watching his line after that.</summary>
+    /// <summary>
+    /// An angler who tells his fish story once a visit, and is too busy watching his line after that, unless the lead could swim
+    /// out to where the fish are.
+    /// </summary>
     static Obj_NPE Angler() => EntityParts.Person(Townsfolk.Fisher, "Old Rook").Facing(W).Interacts(
         Event("Fish story", Talk(Says(Line("Caught one THIS big this morning. Well, nearly caught it."),
                 Line("It winked at me and swam off. Cheeky thing."))))
             .When(NPEEventConditional.OncePerSceneLoad).Priority(1),
-        Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back.")))));
+        Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Paddle out past the lilies one day and tell me what's down there."))))
+            .When(NPEEventConditional.RequiresTravelMove).Set(e => e.TravelMove = TravelMoves.Surf),
+        Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back."))))
+            .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoves.Surf));
 
     /// <summary>A coach who sizes the tamer up for the challenges of the valley.</summary>
     static Obj_NPE Coach() => EntityParts.Person(Townsfolk.Fighter, "Coach Brill").Facing(S).Interacts(
