@@ -21,7 +21,6 @@ public sealed class UsageTests
         NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity, NPEEventConditional.AreaState,
         NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsNotSolid, NPEEventConditional.NPENotInActiveAreaState,
         NPEEventConditional.NotAreaState,
-        NPEEventConditional.AlphaIsSpawned,
     ];
 
     [Fact]
