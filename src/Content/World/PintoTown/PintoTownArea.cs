@@ -52,8 +52,8 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
-            TT.&....1.........*...4......WW....!~~~~~!.7TT
-            TT*.sxxo...w..Z...&....&..V..WW..i!~~(~$~~!.TT
+            TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
+            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
             TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
