@@ -20,6 +20,7 @@ public static class PartnerLines
         .. Ailing(Maladies.Stunned, ActionEmote.Dizzy, "Zap! <P1Pony> is still crackling."),
         .. Ailing(Maladies.Cursed, ActionEmote.Sad, "<P1Pony> keeps glancing back at something that you cannot see."),
         .. Ailing(Maladies.Confusion, ActionEmote.Dizzy, "<P1Pony> greets you warmly, a little to your left."),
+        OnTrigger(PintoTown.TownCorners.Baking, ActionEmote.Happy, "<P1Pony> lifts their nose and sniffs. Somebody in town is baking!"),
         Hurt(Pet(ActionEmote.Sad, "<P1Pony> leans on you, worn out. Some oats would help.")),
         Hurt(Idle(ActionEmote.Sigh, "<P1Pony> is glad of the rest.")),
         Afloat(Pet(ActionEmote.Happy, "<P1Pony> splashes you, entirely on purpose.")),

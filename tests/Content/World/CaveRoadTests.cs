@@ -9,6 +9,20 @@ namespace PonyTamer.Tests.Content.World;
 public sealed class CaveRoadTests
 {
     [Fact]
+    public void The_camper_points_the_way_to_the_pass_alpha_only_while_it_is_still_out()
+    {
+        using var driver = new Driver();
+        var road = new CaveRoad(driver);
+        road.Begin();
+        CaveRoad.World.Stand(driver, road.Pass, road.Pass.Single('h').Toward(E), W);
+        road.Talk("glows like a lantern");
+
+        Globals.player1.AddToInventory(ItemCapsules.Ultra_Ring, 1);
+        foreach (PonySelection alpha in CaveRoad.World.GetAreaManager()!.AlphaPonies) Globals.player1.SetPonyUltraUnlocked(alpha);
+        road.Talk("Nothing beats a campfire");
+    }
+
+    [Fact]
     public void The_gorge_boulder_holds_until_the_smashing_scroll_is_in_the_bag_and_then_stays_gone()
     {
         using var driver = new Driver();

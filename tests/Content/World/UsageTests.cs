@@ -12,26 +12,15 @@ public sealed class UsageTests
 {
     static readonly Inventory World = new([IntroductionArea.Plan, .. Atlas.Areas]);
 
-    static readonly NPEAction.ActionType[] ActionsNotYetUsed =
-    [
-        NPEAction.ActionType.SpecielEffect, NPEAction.ActionType.GameOver, NPEAction.ActionType.JumpToAction,
-        NPEAction.ActionType.EnablePonySpeach, NPEAction.ActionType.BackgroundMusic,
-        NPEAction.ActionType.UpdateIsSolid, NPEAction.ActionType.WaitForUserInput, NPEAction.ActionType.ChangeRenderLayer,
-        NPEAction.ActionType.SetPosition, NPEAction.ActionType.CameraMove, NPEAction.ActionType.Spawn, NPEAction.ActionType.TriggerEvent,
-        NPEAction.ActionType.SetVisible, NPEAction.ActionType.SpriteTint,
-    ];
+    // A spawned item would be one more find for the trainer card to count, and the scripted game over sends the tamer back to
+    // the last spawn point with nothing lost, which no scene of the story calls for yet.
+    static readonly NPEAction.ActionType[] ActionsNotYetUsed = [NPEAction.ActionType.GameOver, NPEAction.ActionType.Spawn];
 
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
-        NPEEventConditional.Level, NPEEventConditional.Pony, NPEEventConditional.NumberOfPonies, NPEEventConditional.CoolDownTime,
-        NPEEventConditional.InteractEventCompleted, NPEEventConditional.TriggerIsActive, NPEEventConditional.CheckAchievement,
-        NPEEventConditional.CheckSteps, NPEEventConditional.IsSpecialEntity, NPEEventConditional.TriggerDirection, NPEEventConditional.AreaState,
-        NPEEventConditional.RequiresTravelMove, NPEEventConditional.CaughtSpecies, NPEEventConditional.OncePerSceneLoad,
-        NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsSolid, NPEEventConditional.IsNotSolid,
-        NPEEventConditional.NPENotInActiveAreaState, NPEEventConditional.NotAreaState, NPEEventConditional.CanNotUseTravelMove,
-        NPEEventConditional.InteractEventNotCompleted, NPEEventConditional.DidNotCactchSpecies, NPEEventConditional.PonyIsChroma,
-        NPEEventConditional.PonyIsNotChroma, NPEEventConditional.IsBoy, NPEEventConditional.IsGirl, NPEEventConditional.HasThreeShards,
-        NPEEventConditional.AlphaIsSpawned,
+        NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity, NPEEventConditional.AreaState,
+        NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsNotSolid, NPEEventConditional.NPENotInActiveAreaState,
+        NPEEventConditional.NotAreaState,
     ];
 
     [Fact]

@@ -61,7 +61,8 @@ public static class PintoPassArea
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
             ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night.")
             .Interacts(Event("Quest", Talk(Says(Line("Off after the Alphas for old Barnie? The one up here glows like a lantern."),
-                Line("It grazes just south of our camp. Then come back and warm your hooves.")))).When(NPEEventConditional.IsNotPostGame).Priority(1)));
+                Line("It grazes just south of our camp. Then come back and warm your hooves."))))
+                .When(NPEEventConditional.IsNotPostGame, NPEEventConditional.AlphaIsSpawned).Priority(1)));
         pass.Under("zc", ':').Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
         pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));
         pass.Put('F', Talker(Townsfolk.Ranger, "Ranger Fern", N,

@@ -39,26 +39,26 @@ public static class PintoTownArea
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
-            TT&..A..A..*..RRRRR.l:l.UUUUU....---------.&TT
+            TT&..A..A..*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
-            TT....*..*......:....:....:......----.----..TT
+            TT....*..*..9...:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
-            TT..&..........+++++++++g+++++++..HHHHHHHHH.TT
+            TT..&......6...+++++++++g+++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
             TT.BBBBBBB..a..++++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
             TT....:::::::::+++++++++KKK++++.......:...z...
-            TT*...:........++++++++++k++++++..*....:..*.TT
+            TT*.2.:........++++++++++k++++++..*.5..:..*.TT
             TT....:......::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
             TT....:::::::::::::::::::::::::...-----.----TT
-            TT.&..............*..........WW....!~~~~~!..TT
+            TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
             TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
-            TTT..............TT..*.........*..!~~~~~~~!TTT
+            TTT..............TT..*..3......*..!~~~~~~~!TTT
             TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town).Weather(Skies.Petals);
@@ -105,6 +105,7 @@ public static class PintoTownArea
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them."));
 
+        TownCorners.Place(town);
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);

@@ -111,7 +111,8 @@ public static class Scripts
         return entity;
     }
 
-    static NPEEvent Set(this NPEEvent script, Action<NPEEvent> change)
+    /// <summary>Sets the fields that a condition reads.</summary>
+    public static NPEEvent Set(this NPEEvent script, Action<NPEEvent> change)
     {
         change(script);
         return script;

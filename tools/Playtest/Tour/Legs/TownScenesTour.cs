@@ -26,7 +26,7 @@ public sealed class TownScenesTour : TourLeg
     }
 
     /// <summary>A picture once the line in the box has been written out in full.</summary>
-    static void Snap(Driver driver, string name)
+    internal static void Snap(Driver driver, string name)
     {
         if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { } box) driver.Until(() => !box.WordsBox.GetIsReading(), limit: 10);
         driver.Screenshot(name);
