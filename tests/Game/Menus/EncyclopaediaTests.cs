@@ -48,6 +48,32 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void The_next_species_is_warmed_in_the_look_that_stepping_to_it_shows()
+    {
+        Forget();
+        Tamer.SetPonySeen(PonySelection.Zuzarora);
+        Tamer.SetPonySeen(PonySelection.Burnatina);
+        Tamer.SetPonyUltraActive(PonySelection.Burnatina, true);
+        var cache = new WarmingLog();
+        SpriteWarmer.Cache = cache;
+        try
+        {
+            Open();
+            Driver.Click("Next");
+            Driver.Seconds(0.1f);
+            Assert.Equal(PonySelection.Burnatina, List.SelectedPony!.PonySelection);
+            Sprite? shown = List.obj_Pony.currentAnimationClip?.Frames[0];
+            Assert.NotNull(shown);
+            Assert.Contains(shown, cache.Warmed);
+        }
+        finally
+        {
+            SpriteWarmer.Cache = null;
+            Tamer.SetAllUltrasInactive();
+        }
+    }
+
+    [Fact]
     public void Study_opens_the_page_that_the_player_has_earned_whose_tracker_opens_the_map_and_Back_returns_to_the_list()
     {
         Forget();
@@ -195,5 +221,16 @@ public sealed class EncyclopaediaTests : RambleTest
     {
         Tamer.SetPonySeenArray(new bool[EnumNames.Count<PonySelection>()]);
         Tamer.SetPonyCaughtArray(new bool[EnumNames.Count<PonySelection>()]);
+    }
+
+    sealed class WarmingLog : ISpriteCache
+    {
+        public List<Sprite> Warmed { get; } = [];
+
+        public bool IsBusy => false;
+
+        public void Warm(Sprite sprite, float scale) { }
+
+        public void WarmLike(Sprite sprite, Sprite shown) => Warmed.Add(sprite);
     }
 }

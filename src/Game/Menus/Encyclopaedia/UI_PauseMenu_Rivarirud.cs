@@ -107,7 +107,7 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
             UIp_Btn_PonyHex neighbour = FilteredPonyHexes[index + step];
             if (neighbour.img_Portrait.Sprite is { } other) SpriteWarmer.WarmLike(other, portrait);
             if (Math.Abs(step) == 1 && obj_Pony.img_Pony.Sprite is { } figure
-                && neighbour.Rivarirud_Data?.PonyRef.GetAnimation(PonyAnimations.Idle) is { FrameCount: > 0 } idle)
+                && neighbour.Rivarirud_Data is { } data && obj_Pony.ClipFor(data.PonyRef, PonyAnimations.Idle) is { FrameCount: > 0 } idle)
                 SpriteWarmer.WarmLike(idle.Frames[0], figure);
         }
     }

@@ -64,16 +64,23 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
     {
         if (ponyData is null || animation is not (PonyAnimations.Idle or PonyAnimations.Blink or PonyAnimations.ATK or PonyAnimations.EATK)) return;
 
-        PonySelection species = ponyData.PonySelection;
+        bool isKO = autoKOEnabled && Owner.GetPonyIsShattered(ponyData.PonySelection);
+        if (isKO) img_Pony.Color = KnockedOutGrey;
+        else if (autoKOEnabled && img_Pony.Color == KnockedOutGrey) img_Pony.Color = OwnColor;
+
+        currentAnimationClip = ClipFor(ponyData, animation);
+        if (IsLive && !spr_Pony.IsPlayingClip(currentAnimationClip)) spr_Pony.Play(currentAnimationClip);
+    }
+
+    /// <summary>The clip that this picture would play for a species in the look its owner gives it, so that it can be warmed ahead.</summary>
+    public SpriteClip? ClipFor(Pony_Data pony, PonyAnimations animation)
+    {
+        PonySelection species = pony.PonySelection;
         bool isUltra = autoUltraEnabled && (useUnlocked ? Owner.GetUltraUnlocked(species) : Owner.GetUltraIsActive(species));
         bool isChroma = shouldForceShowChroma
             || (autoChromaEnabled && (useUnlocked ? Owner.GetChromaUnlocked(species) : Owner.GetChromaIsActive(species)));
         bool isKO = autoKOEnabled && Owner.GetPonyIsShattered(species);
-        if (isKO) img_Pony.Color = KnockedOutGrey;
-        else if (autoKOEnabled && img_Pony.Color == KnockedOutGrey) img_Pony.Color = OwnColor;
-
-        currentAnimationClip = showMini ? GetMiniPonyAnimationClip(isUltra, isChroma, isKO) : GetPonyAnimationClip(animation, isUltra, isChroma);
-        if (IsLive && !spr_Pony.IsPlayingClip(currentAnimationClip)) spr_Pony.Play(currentAnimationClip);
+        return showMini ? MiniClipOf(pony, isUltra, isChroma, isKO) : ClipOf(pony, animation, isUltra, isChroma);
     }
 
     public void PlayRandomPonyAttackAnimation()
@@ -84,9 +91,9 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
         audioSource?.Play();
     }
 
-    public SpriteClip? GetPonyAnimationClip(PonyAnimations ponyAnimation, bool isUltra, bool isChroma)
+    static SpriteClip? ClipOf(Pony_Data pony, PonyAnimations ponyAnimation, bool isUltra, bool isChroma)
     {
-        return ponyData?.GetAnimation(ponyAnimation switch
+        return pony.GetAnimation(ponyAnimation switch
         {
             PonyAnimations.ATK => InLook(
                 PonyAnimations.UI_ATK, PonyAnimations.UI_Ultra_ATK, PonyAnimations.UI_Chroma_ATK, PonyAnimations.UI_Chroma_Ultra_ATK),
@@ -103,7 +110,7 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
             isChroma ? (isUltra ? both : chroma) : (isUltra ? ultra : plain);
     }
 
-    public SpriteClip? GetMiniPonyAnimationClip(bool isUltra, bool isChroma, bool isKO) => ponyData?.GetAnimation((isUltra, isChroma, isKO) switch
+    static SpriteClip? MiniClipOf(Pony_Data pony, bool isUltra, bool isChroma, bool isKO) => pony.GetAnimation((isUltra, isChroma, isKO) switch
     {
         (false, false, false) => PonyAnimations.UI_Mini_Front,
         (true, false, false) => PonyAnimations.UI_Ultra_Mini_Front,
