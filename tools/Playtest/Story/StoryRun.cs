@@ -124,8 +124,10 @@ public sealed class StoryRun(Driver driver, string adventure)
     /// </summary>
     int EveryWildIn(string scene)
     {
+        // One that comes out once its Alpha is caught is no part of the road.
         bool Unmet(Obj_NPE entity) => entity.npeType == Obj_NPE.NPEType.WildEncounter && !IsAlpha(entity)
-            && !foughtWild.Contains((scene, entity.NPCID)) && WouldPlay(entity);
+            && !foughtWild.Contains((scene, entity.NPCID)) && WouldPlay(entity)
+            && !entity.m_InteractEvents.Exists(script => script.Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha));
         teller.Enter(scene);
         int met = 0;
         while (teller.Nearest(Unmet, hereOnly: true) is { NPCID: var id })
