@@ -161,7 +161,8 @@ public sealed class StoryRun(Driver driver, string adventure)
             if (visits[id] > Tries) throw driver.Failure($"The {kind} {id} is still there after {Tries} visits.");
             teller.Report($"  {kind} {id}");
             teller.HealIfWeak();
-            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5);
+            // An Alpha may shake off a gem or two, and one knocked out for want of a gem is no nearer caught.
+            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5, fewest: 3);
             teller.Enter(scene);
             teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && matches(entity)), id, aim);
             teller.Enter(scene);

@@ -243,10 +243,10 @@ public sealed class Storyteller
         Meet(() => Nearest(entity => WorldChart.Actions(entity).Any(action => action is NPEActionHealPony)), "a healer");
     }
 
-    /// <summary>Buys gems at the shop that the shortest walk reaches, if the bag has none.</summary>
-    public void StockUpIfOut(int gems)
+    /// <summary>Buys gems at the shop that the shortest walk reaches, if the bag has fewer than the fewest it may hold.</summary>
+    public void StockUpIfOut(int gems, int fewest = 1)
     {
-        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0) return;
+        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) >= fewest) return;
         string? keeper = Nearest(entity => IsShop(entity) && entity.GetPrioritizedEvent(entity.m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null)?.NPCID;
         if (keeper is null) throw driver.Failure("Out of gems, and no shop can be got to.");
         Shop(() => Live().FirstOrDefault(entity => entity.NPCID == keeper) ?? Chart.Entities.FirstOrDefault(known => known.Entity.NPCID == keeper).Entity, keeper, gems);
