@@ -161,7 +161,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         if (best == inBattle || Health(best) < 2 * LowHealth) return;
         for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.PartyIndexToSwapTo != best; click++)
         {
-            driver.Click("NextPony");
+            // The panel turns to no other pony while a capsule's turn is still being paid for.
+            if (driver.FindControl("NextPony") is not { } next) return;
+            driver.Click(next);
             teller.Tick(5);
         }
         Swaps++;

@@ -49,8 +49,9 @@ public sealed record EveryAlpha(string Scene) : Goal
 }
 
 /// <summary>
-/// Whoever hands over a key find, then every item, challenger and Alpha of the area, over and over while each round finds
-/// more: a find or a win may open the way to the next.
+/// Whoever hands over a key find, then every item, each wild pony on the map once, and every challenger and Alpha of the area,
+/// over and over while each round finds more: a find or a win may open the way to the next. The wild ponies bring the tamer up
+/// to the level that the road's foes are set for.
 /// </summary>
 public sealed record Clear(string Scene) : Goal
 {

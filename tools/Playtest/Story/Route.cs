@@ -33,8 +33,16 @@ public static class Route
         Explore("Outpost Station", Station, new Meet(Station, "Nurse Pell")),
         Explore("Pinto Town", Town, new Meet(Town, "Nurse Soy"), new Meet(Town, "Elder Barnie"), new Shop(Town, "Shopkeeper", 5)),
 
-        // Once its challengers are beaten, the ranger at the east end of the pass sees to the track down to the lake.
-        Explore("Pinto Pass", PintoPassArea.Scene, new Catch(PintoPassArea.Scene), new Meet(PintoPassArea.Scene, "Pinto_Pass.z")),
+        // A new pony is caught from the pass's wild ones before the rest are fought. Once its challengers are beaten, the ranger
+        // at the east end of the pass sees to the track down to the lake.
+        new("Pinto Pass", PintoPassArea.Scene,
+        [
+            new Enter(PintoPassArea.Scene),
+            new Catch(PintoPassArea.Scene),
+            new Clear(PintoPassArea.Scene),
+            new Meet(PintoPassArea.Scene, "Pinto_Pass.z"),
+            new SavePoint(),
+        ]),
         Explore("Opal Lake", Lake),
         Explore("Crystal Cave", Cave),
         Explore("Bijou Bog", Bog),

@@ -9,6 +9,9 @@ public sealed class StoryRun(Driver driver, string adventure)
 
     readonly Storyteller teller = new(driver, adventure);
 
+    /// <summary>The wild ponies on the map already fought, by area and id.</summary>
+    readonly HashSet<(string Scene, string Id)> foughtWild = [];
+
     public int GoalsReached { get; private set; }
 
     public string? CurrentGoal { get; private set; }
@@ -65,7 +68,9 @@ public sealed class StoryRun(Driver driver, string adventure)
                 EveryAlphaIn(every.Scene);
                 break;
             case Clear clear:
-                while (EveryKeyGiftIn(clear.Scene) + EveryItemIn(clear.Scene) + EveryChallengerIn(clear.Scene) + EveryAlphaIn(clear.Scene) > 0) { }
+                // Each wild pony in sight is fought once before the challengers, as a player who neither grinds nor skips would.
+                while (EveryKeyGiftIn(clear.Scene) + EveryItemIn(clear.Scene) + EveryWildIn(clear.Scene) + EveryChallengerIn(clear.Scene)
+                    + EveryAlphaIn(clear.Scene) > 0) { }
                 break;
             case Catch wanted:
                 CatchOne(wanted);
@@ -113,6 +118,31 @@ public sealed class StoryRun(Driver driver, string adventure)
     int EveryItemIn(string scene) =>
         Each(scene, entity => entity.npeType is Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem, "item", Fighter.Aim.Win);
 
+    /// <summary>
+    /// Every wild pony out on the map that has not been fought yet, fought once to win; one that has been met is not sought again,
+    /// whether it stays on its cell or comes back when the area is loaded afresh.
+    /// </summary>
+    int EveryWildIn(string scene)
+    {
+        // One that comes out once its Alpha is caught is no part of the road.
+        bool Unmet(Obj_NPE entity) => entity.npeType == Obj_NPE.NPEType.WildEncounter && !IsAlpha(entity)
+            && !foughtWild.Contains((scene, entity.NPCID)) && WouldPlay(entity)
+            && !entity.m_InteractEvents.Exists(script => script.Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha));
+        teller.Enter(scene);
+        int met = 0;
+        while (teller.Nearest(Unmet, hereOnly: true) is { NPCID: var id })
+        {
+            teller.Report($"  wild {id}");
+            teller.HealIfWeak();
+            teller.Enter(scene);
+            teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && Unmet(entity)), id, Fighter.Aim.Win);
+            foughtWild.Add((scene, id));
+            met++;
+            teller.Enter(scene);
+        }
+        return met;
+    }
+
     int EveryChallengerIn(string scene) => Each(scene, entity => entity.npeType == Obj_NPE.NPEType.Challenger
         && !AchievementManager.Shared.GetDefeatedChallenger(entity.NPCID) && WouldPlay(entity), "challenger", Fighter.Aim.Win);
 
@@ -131,7 +161,8 @@ public sealed class StoryRun(Driver driver, string adventure)
             if (visits[id] > Tries) throw driver.Failure($"The {kind} {id} is still there after {Tries} visits.");
             teller.Report($"  {kind} {id}");
             teller.HealIfWeak();
-            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5);
+            // An Alpha may shake off a gem or two, and one knocked out for want of a gem is no nearer caught.
+            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5, fewest: 3);
             teller.Enter(scene);
             teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && matches(entity)), id, aim);
             teller.Enter(scene);

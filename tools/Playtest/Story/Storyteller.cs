@@ -21,6 +21,10 @@ public sealed class Storyteller
     const int Detours = 60;
     const int FaceTaps = 5;
 
+    /// <summary>Frames for a whirlpool to take hold of the player who comes onto it, and seconds of spinning before any way out will do.</summary>
+    const int WhirlpoolGrip = 30;
+    const float WhirlpoolTurns = 12;
+
     /// <summary>A reader's pace through words.</summary>
     const float ReadingPause = 0.25f;
 
@@ -239,10 +243,10 @@ public sealed class Storyteller
         Meet(() => Nearest(entity => WorldChart.Actions(entity).Any(action => action is NPEActionHealPony)), "a healer");
     }
 
-    /// <summary>Buys gems at the shop that the shortest walk reaches, if the bag has none.</summary>
-    public void StockUpIfOut(int gems)
+    /// <summary>Buys gems at the shop that the shortest walk reaches, if the bag has fewer than the fewest it may hold.</summary>
+    public void StockUpIfOut(int gems, int fewest = 1)
     {
-        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0) return;
+        if (Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) >= fewest) return;
         string? keeper = Nearest(entity => IsShop(entity) && entity.GetPrioritizedEvent(entity.m_InteractEvents, NPEEvent.NPEEventTrigger.Any) is not null)?.NPCID;
         if (keeper is null) throw driver.Failure("Out of gems, and no shop can be got to.");
         Shop(() => Live().FirstOrDefault(entity => entity.NPCID == keeper) ?? Chart.Entities.FirstOrDefault(known => known.Entity.NPCID == keeper).Entity, keeper, gems);
@@ -435,9 +439,47 @@ public sealed class Storyteller
                 Face(heading);
                 Act();
             }
+            if (Chart.IsWhirlpool(path[i]) && !Chart.IsWhirlpool(path[i - 1]))
+            {
+                // Out the far side of the whirlpool, toward the first cell beyond it on the way.
+                int beyond = path.FindIndex(i, place => !Chart.IsWhirlpool(place));
+                Direction exit = beyond < 0 ? heading
+                    : DirectionUtility.GetDirection(path[beyond - 1].Map.Grid.PositionOf(path[beyond - 1].Spot), path[beyond].Map.Grid.PositionOf(path[beyond].Spot));
+                Step(heading, path[i]);
+                RideWhirlpool(exit);
+                return false;
+            }
             if (!Step(heading, path[i])) return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Once the whirlpool has the player, waits until it carries them the way out and asks with Act to be thrown that way; a
+    /// whirlpool throws whoever asks out the way that it is carrying them.
+    /// </summary>
+    void RideWhirlpool(Direction exit)
+    {
+        for (int frame = 0; frame < WhirlpoolGrip && !World.Act_Player.IsInWhirlpool; frame++) Tick();
+        float giveUp = Clock.RealTime + WhirlpoolTurns;
+        Vector3 last = World.Act_Player.GetPosition();
+        int along = 0;
+        bool asked = false;
+        while (World.Act_Player.IsInWhirlpool)
+        {
+            Tick();
+            Vector3 now = World.Act_Player.GetPosition();
+            // Carried a little at a time; a jump onto the ring is no heading.
+            bool carried = now != last && Vector3.Distance(now, last) < WorldSceneManager.GRID_SIZE / 2;
+            along = carried && DirectionUtility.GetDirection(last, now) == exit ? along + 1 : carried ? 0 : along;
+            last = now;
+            if (!asked && (along >= 2 || Clock.RealTime > giveUp))
+            {
+                driver.Press(Key.Z);
+                asked = true;
+            }
+        }
+        Settle();
     }
 
     static bool StartsOnTouch(Obj_NPE entity) =>

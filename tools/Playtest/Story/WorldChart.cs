@@ -35,6 +35,7 @@ public sealed class WorldChart
     readonly Dictionary<Place, (string Move, string Id)> gates = [];
     readonly Dictionary<Place, List<(Place To, string? Move)>> jumps = [];
     readonly List<(Obj_NPE Entity, Place Place)> entities = [];
+    readonly HashSet<Place> whirlpools = [];
 
     /// <param name="startScene">The adventure's own first area unless it is given.</param>
     public WorldChart(IEnumerable<AreaPlan> plans, string? startScene = null)
@@ -79,6 +80,9 @@ public sealed class WorldChart
     /// <summary>The id of the entity that makes a gate of the cell.</summary>
     public string? GateIdAt(Place place) => gates.TryGetValue(place, out var gate) ? gate.Id : null;
 
+    /// <summary>A whirlpool spins whoever comes onto this cell, until Act throws them out the way they are heading.</summary>
+    public bool IsWhirlpool(Place place) => whirlpools.Contains(place);
+
     /// <summary>A dive leaves from this cell: one that is asked for, where a door takes whoever steps on it.</summary>
     public bool IsDive(Place place) => jumps.TryGetValue(place, out var leads) && leads.Exists(lead => lead.Move == TravelMoves.Dive);
 
@@ -96,8 +100,9 @@ public sealed class WorldChart
                 {
                     if ((move is null || moves.Contains(move)) && before.TryAdd(to, here)) open.Enqueue(to);
                 }
-                // A door takes whoever steps on it; a dive only whoever asks.
-                if (leads.Exists(lead => lead.Move is null)) continue;
+                // A door takes whoever steps on it, and a dive spot asks whoever comes onto it and can dive: neither is a way
+                // across.
+                if (leads.Exists(lead => lead.Move is null || moves.Contains(lead.Move))) continue;
             }
             foreach (Spot next in here.Spot.Neighbours)
             {
@@ -162,6 +167,7 @@ public sealed class WorldChart
         {
             var place = new Place(map, map.Grid.SpotAt(entity.Node.Position));
             entities.Add((entity, place));
+            if (entity.Node.Get<Obj_Whirlpool>() is not null) whirlpools.UnionWith(Cells(map, entity).Select(spot => new Place(map, spot)));
             if (Gate(entity) is { } move && entity.IsSolid)
             {
                 foreach (Spot spot in Cells(map, entity)) gates[new(map, spot)] = (move, entity.NPCID);
