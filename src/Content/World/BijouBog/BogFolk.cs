@@ -179,10 +179,11 @@ public static class BogFolk
     },
         "Lamplighter Wick", N, reach: 3,
         ["Hold there! Nobody goes down to the hollow without passing my light.", "Show me your ponies can find their way in the dark."],
-        "Well lit, well fought. The hollow is yours to see.",
+        "Well lit, well fought. I'll light the hollow's lanterns for you, so you can find your way back.",
         "The lanterns will be here when you're braver.",
         "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
-        Team("Lamplighter Wick", BogLevels.Lamplighter, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna));
+        Team("Lamplighter Wick", BogLevels.Lamplighter, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna),
+        recording: StoryEvents.BogLanternsLit);
 
     /// <summary>After the story, a seer of the fens waits in the hollow for tamers worth her time.</summary>
     internal static Obj_NPE MysticFen()
@@ -271,7 +272,7 @@ public static class BogFolk
     public static void AfterStory(NPEEvent script) => script.When(NPEEventConditional.IsPostGame);
 
     static Obj_NPE Challenger(Person look, string name, Direction facing, uint reach, string[] challenge, string won, string ranOff, string afterwards,
-        TamerBattleSetup team, bool afterStory = false)
+        TamerBattleSetup team, bool afterStory = false, string recording = NPEEvent.None)
     {
         NPEEvent battle = Event("Challenge",
                 Emote(ActionEmote.Exclamation),
@@ -281,7 +282,8 @@ public static class BogFolk
                 Talk(Says(Line(ranOff))).OnBranch("Forfeit"))
             .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
             .Reaching(reach)
-            .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success");
+            .Completes(NPECompletionTrigger.FinishedOnTimeline, "Success")
+            .Recording(recording);
         NPEEvent beaten = Event("Beaten", Talk(Says(Line(afterwards)))).Priority(-1);
         if (afterStory)
         {
