@@ -57,10 +57,12 @@ public static class BogFolk
         bog.Put('f', Wanderer(Townsfolk.Boy with { Name = "Pip", Top = 0x8cc850, Hat = Hat.Bucket, HatColor = 0x5c9c8c }, "Pip", S,
             bog.Around('f', reach: 2),
             "I'm counting frogs. I got to forty-two and then one of them winked at me and I lost count.",
-            "Do you think the ponies here talk to the frogs? I think they do. I think they gossip."));
+            "Do you think the ponies here talk to the frogs? I think they do. I think they gossip.",
+            "I've never seen a Posmask up close. They wear masks, like little bandits. If you catch one, come and show me?")
+            .Interacts(ShowMe()));
         bog.Put('B', Bootmaker());
-        bog.Put('e', Dreamer(Townsfolk.Grandfather with { Name = "Old Croaker", Top = 0x5c8c6c, Extras = Extras.Wrinkles | Extras.Beard | Extras.Cane },
-            "Old Croaker", E, ActionEmote.Sing,
+        bog.Put('e', Caller(Townsfolk.Grandfather with { Name = "Old Croaker", Top = 0x5c8c6c, Extras = Extras.Wrinkles | Extras.Beard | Extras.Cane },
+            "Old Croaker", E, "Rrribbit! Rrribbit!",
             "Every evening the frogs and I sing the sun down. They keep better time than I do.",
             "Sit a while. The bog isn't in a hurry, so why should you be?"));
         bog.Put('q', Angler());
@@ -120,6 +122,19 @@ public static class BogFolk
             Pause(2.5f),
             new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HidePonyRadar },
             Talk(Says(Line("Meet them all, beat our tamers, find what's lying about, and come and tell me. I'll make it worth your while.")))));
+
+    /// <summary>Pip's wish: to see a Posmask up close. Showing him one earns his savings, once.</summary>
+    static NPEEvent ShowMe()
+    {
+        NPEEvent shown = Event("Show me",
+                Emote(ActionEmote.Happy, 1.2f, EmoteParticles.Confetti),
+                Talk(Says(Line("Is that a Posmask? It is! Look at its little mask!"),
+                    Line("Here, have my frog-counting money. I can always count them again."))),
+                new NPEActionAddBits { m_BitsToADd = 150 })
+            .When(NPEEventConditional.CaughtSpecies).Completes().Priority(1);
+        shown.CaughtSpecies = PonySelection.Posmask;
+        return shown;
+    }
 
     /// <summary>Gives the player a pair of boots once, and then talks of mud.</summary>
     static Obj_NPE Bootmaker() => EntityParts.Person(Townsfolk.Woman with

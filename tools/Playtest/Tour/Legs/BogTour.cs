@@ -37,6 +37,10 @@ public sealed class BogTour : TourLeg
         bog.Stand(main, main.Single('B').Toward(W), E);
         bog.Chat("bootmaker", "Soaked through");
 
+        bog.Stand(main, main.Single('e').Toward(E).Toward(E), W);
+        driver.Until(() => driver.Sees("Rrribbit"), limit: 10);
+        bog.Pause("croaker", 0.3f);
+
         bog.Enter(main, 'H', 3);
         bog.Pause("clinic", 1);
         MapGrid clinic = maps[2].Grid;
