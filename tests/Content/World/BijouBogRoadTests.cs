@@ -38,7 +38,7 @@ public sealed class BijouBogRoadTests
         // Back in town the brambles are still gone, now that the town has been put away and opened again.
         driver.HoldUntil(Key.Up, () => world.CurrentScene == PintoTownArea.Scene);
         driver.UntilFree();
-        Assert.False(Assert.IsType<Obj_NPE>(world.GetAreaManager()!.GetNPE("Pinto_Town.r")).Node.Active);
+        Assert.False(Assert.IsType<Obj_NPE>(world.GetAreaManager()!.GetNPE("Pinto_Town.Brambles")).Node.Active);
         driver.HoldUntil(Key.Down, () => world.CurrentScene == BijouBogArea.Scene);
         driver.UntilFree();
 

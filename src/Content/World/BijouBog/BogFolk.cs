@@ -23,10 +23,12 @@ public static class BogFolk
 {
     const BattleLocations Arena = BijouBogArea.Arena;
 
-    /// <summary>The old path south out of Pinto Town, grown over. A pony that knows Cut clears it for good.</summary>
+    /// <summary>The old path south out of Pinto Town, grown over. With the scroll of Cut in the bag, the partner clears it for good.</summary>
     public static Obj_NPE Brambles()
     {
         Obj_NPE brambles = EntityParts.Thing("Brambles", Obj_NPE.NPEType.Interactive, TileType.Interactive, Nature.Bramble.Sprite);
+        // Named for good, so that a save still knows them if the town's rows are re-lettered.
+        brambles.NPCID = "Pinto_Town.Brambles";
         brambles.HideIfCantTrigger = true;
         brambles.DeleteAfterInteractions = true;
         return brambles.Interacts(
