@@ -101,5 +101,5 @@ public sealed class BogTour : TourLeg
     }
 
     /// <summary>A cell by its column and its row counted from the top, as the rows are written.</summary>
-    internal static Spot At(MapGrid grid, int column, int row) => new(column, grid.Height - 1 - row);
+    static Spot At(MapGrid grid, int column, int row) => new(column, grid.Height - 1 - row);
 }
