@@ -21,6 +21,9 @@ public static class StoryEvents
     /// <summary>The executive has been beaten and the town has had its say afterwards.</summary>
     public const string ExecutiveDefeated = "Event_ExecutiveDefeated";
 
+    /// <summary>The lamplighter of Bijou Bog has been beaten, and has lit the lanterns of Willow Hollow.</summary>
+    public const string BogLanternsLit = "Event_BogLanternsLit";
+
     /// <summary>The send-off at the station has played and the credits have rolled.</summary>
     public const string Postgame = "Event_Postgame";
 

@@ -36,6 +36,13 @@ public sealed class BijouBogRoadTests
         // The town's petals stay in the town.
         Assert.Single(world.OverlayEffects.WeatherParentTransform!.Children);
 
+        // Back in town the brambles are still gone, now that the town has been put away and opened again.
+        driver.HoldUntil(Key.Up, () => world.CurrentScene == PintoTownArea.Scene);
+        driver.UntilFree();
+        Assert.False(Assert.IsType<Obj_NPE>(world.GetAreaManager()!.GetNPE("Pinto_Town.Brambles")).Node.Active);
+        driver.HoldUntil(Key.Down, () => world.CurrentScene == BijouBogArea.Scene);
+        driver.UntilFree();
+
         Walk(bog, (Key.Down, 3), (Key.Left, 11), (Key.Down, 1), (Key.Left, 5));
         Into(Key.Up, clinic);
         Assert.Equal(clinic.Single('x').Toward(N), clinic.SpotAt(world.Act_Player.GetPosition()));

@@ -64,13 +64,13 @@ public static class BijouBogArea
         MapBuilder hollow = area.Map("Willow Hollow", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTT.:.TTTTTTTTTTYTTTTTTT
-            TT!!..;;;....^...:.......;;;...!!!..TT
+            TT!!..;;;....^..u:.......;;;...!!!..TT
             TT!~~!.;1;..*....:...&..;;2;..!~~~!.TT
             TT!~~~!.;;;......::::...;;;..!~~$~~!TT
-            TT.!~~~!...,,,.......:.......!~~~~~!TT
+            TT.!~~~!...,,,.......:u......!~~~~~!TT
             TT..!!!...,,Q,,..i...::::....!!~~~!!TT
             TTY.......,,,,,.........:.....!!!...TT
-            TT..;;;.........*.......:.....^.....TT
+            TT..;;;.........*.......:u....^.....TT
             TT..;d;....!!!!!!!!!!!!==!!!!!!.....TT
             TT..;;;...!~~~~~~~~~~~~==~~~~~~!.X..TT
             TT.......!~~(~~~~~~~~~~==~~~~(~~!...TT
@@ -151,6 +151,7 @@ public static class BijouBogArea
 
     static void PutHollow(MapBuilder hollow)
     {
+        hollow.Prop('u', Street.MarshLantern, hollow.ShownAfter(StoryEvents.BogLanternsLit));
         Sign(hollow, 'i', "Willow Hollow. Hush now: the island is spoken for.");
         hollow.Put('g', Pickups.Item(Pickups.Gift(ItemCapsules.Green_Meteorite, 1), "Green Meteorite"));
         hollow.Put('A', Alpha(Vinerva, BogLevels.Alpha, "The vines on the island twitch, and something green and glowing rises to meet you!"));

@@ -26,8 +26,14 @@ public static class BogFolk
     const BattleLocations Arena = BijouBogArea.Arena;
 
     /// <summary>The old path south out of Pinto Town, grown over. A pony that knows Cut clears it for good.</summary>
-    public static Obj_NPE Brambles() => Obstacles.Cuttable("Brambles", Nature.Bramble,
-        "A wall of brambles, thick with thorns. An old path runs on beyond them. If only you knew how to cut them back...");
+    public static Obj_NPE Brambles()
+    {
+        Obj_NPE brambles = Obstacles.Cuttable("Brambles", Nature.Bramble,
+            "A wall of brambles, thick with thorns. An old path runs on beyond them. If only you knew how to cut them back...");
+        // Named for good, so that a save still knows them if the town's rows are re-lettered.
+        brambles.NPCID = "Pinto_Town.Brambles";
+        return brambles;
+    }
 
     /// <summary>The village on the rise: the warden, a frog-mad child, the bootmaker, an old singer, and the two challengers below.</summary>
     internal static void PutVillage(MapBuilder bog)
@@ -36,10 +42,12 @@ public static class BogFolk
         bog.Put('f', Wanderer(Townsfolk.Boy with { Name = "Pip", Top = 0x8cc850, Hat = Hat.Bucket, HatColor = 0x5c9c8c }, "Pip", S,
             bog.Around('f', reach: 2),
             "I'm counting frogs. I got to forty-two and then one of them winked at me and I lost count.",
-            "Do you think the ponies here talk to the frogs? I think they do. I think they gossip."));
+            "Do you think the ponies here talk to the frogs? I think they do. I think they gossip.",
+            "I've never seen a Posmask up close. They wear masks, like little bandits. If you catch one, come and show me?")
+            .Interacts(ShowMe()));
         bog.Put('B', Bootmaker());
-        bog.Put('e', Dreamer(Townsfolk.Grandfather with { Name = "Old Croaker", Top = 0x5c8c6c, Extras = Extras.Wrinkles | Extras.Beard | Extras.Cane },
-            "Old Croaker", E, ActionEmote.Sing,
+        bog.Put('e', Caller(Townsfolk.Grandfather with { Name = "Old Croaker", Top = 0x5c8c6c, Extras = Extras.Wrinkles | Extras.Beard | Extras.Cane },
+            "Old Croaker", E, "Rrribbit! Rrribbit!",
             "Every evening the frogs and I sing the sun down. They keep better time than I do.",
             "Sit a while. The bog isn't in a hurry, so why should you be?"));
         bog.Put('q', Angler());
@@ -100,6 +108,19 @@ public static class BogFolk
             new NPEActionModifyWorld { m_ModifyWorld = NPEActionModifyWorld.ModifyWorldType.HidePonyRadar },
             Talk(Says(Line("Meet them all, beat our tamers, find what's lying about, and come and tell me. I'll make it worth your while.")))));
 
+    /// <summary>Pip's wish: to see a Posmask up close. Showing him one earns his savings, once.</summary>
+    static NPEEvent ShowMe()
+    {
+        NPEEvent shown = Event("Show me",
+                Emote(ActionEmote.Happy, 1.2f, EmoteParticles.Confetti),
+                Talk(Says(Line("Is that a Posmask? It is! Look at its little mask!"),
+                    Line("Here, have my frog-counting money. I can always count them again."))),
+                new NPEActionAddBits { m_BitsToADd = 150 })
+            .When(NPEEventConditional.CaughtSpecies).Completes().Priority(1);
+        shown.CaughtSpecies = PonySelection.Posmask;
+        return shown;
+    }
+
     /// <summary>Gives the player a pair of boots once, and then talks of mud.</summary>
     static Obj_NPE Bootmaker() => EntityParts.Person(Townsfolk.Woman with
     {
@@ -158,11 +179,12 @@ public static class BogFolk
     },
         "Lamplighter Wick", N, 3, new(
             "Hold there! Nobody goes down to the hollow without passing my light.",
-            "Well lit, well fought. The hollow is yours to see.",
+            "Well lit, well fought. I'll light the hollow's lanterns for you, so you can find your way back.",
             "The lanterns will be here when you're braver.",
             "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
             "Show me your ponies can find their way in the dark."),
-        Team("Lamplighter Wick", BogLevels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna));
+        Team("Lamplighter Wick", BogLevels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna),
+        new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.BogLanternsLit });
 
     /// <summary>After the story, a seer of the fens waits in the hollow for tamers worth her time.</summary>
     internal static Obj_NPE MysticFen() => Challenger(Townsfolk.Mystic with { Name = "Mystic Fen", Top = 0x3c6c5c, Trim = 0xa8dc3c },

@@ -7,7 +7,7 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Willow Hollow once the story is over: the three Alphas that come back with it, the mystic who waits there, and the island's own Alpha met.</summary>
+/// <summary>Willow Hollow once the story is over, its lanterns lit: the three Alphas that come back with it, the mystic who waits there, and the island's own Alpha met.</summary>
 public sealed class BogAlphasTour : TourLeg
 {
     public override void Walk(Driver driver)
@@ -19,11 +19,13 @@ public sealed class BogAlphasTour : TourLeg
 
         // The story ends far from here; the bog sees to its after-story folk when it next opens.
         AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+        AchievementManager.Shared.CompletedEvent(StoryEvents.BogLanternsLit);
         bog.Stand(main, main.Single('n').Toward(S), N);
         bog.Leave(Key.Up, PintoTownArea.Scene);
         bog.Leave(Key.Down, BijouBogArea.Scene);
         bog.Stand(main, main.Single('s').Toward(N), S);
         bog.Leave(Key.Down, hollow);
+        bog.Pause("lanterns", 1.2f);
 
         // The mystic watches the path south of her, so she is looked at from the side.
         foreach ((char mark, string picture, Direction side) in new[] { ('X', "xenoir", S), ('J', "joyance", S), ('L', "malduin", S), ('Q', "mystic", E) })

@@ -41,6 +41,10 @@ public sealed class BogTour : TourLeg
         bog.Stand(main, main.Single('B').Toward(W), E);
         bog.Chat("bootmaker", "Soaked through");
 
+        bog.Stand(main, main.Single('e').Toward(E).Toward(E), W);
+        driver.Until(() => driver.Sees("Rrribbit"), limit: 10);
+        bog.Pause("croaker", 0.3f);
+
         bog.Enter(main, 'H', 3);
         bog.Pause("clinic", 1);
         MapGrid clinic = maps[2].Grid;
@@ -101,5 +105,5 @@ public sealed class BogTour : TourLeg
     }
 
     /// <summary>A cell by its column and its row counted from the top, as the rows are written.</summary>
-    internal static Spot At(MapGrid grid, int column, int row) => new(column, grid.Height - 1 - row);
+    static Spot At(MapGrid grid, int column, int row) => new(column, grid.Height - 1 - row);
 }
