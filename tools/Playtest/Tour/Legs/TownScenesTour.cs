@@ -26,6 +26,15 @@ public sealed class TownScenesTour : TourLeg
     }
 
     /// <summary>A picture once the line in the box has been written out in full.</summary>
+    /// <summary>Speaks to whoever the player faces, reads on until the words are on screen, and photographs them.</summary>
+    static void Read(Driver driver, string words, string picture)
+    {
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees(words), limit: 20);
+        driver.Seconds(1.5f);
+        Snap(driver, picture);
+    }
+
     internal static void Snap(Driver driver, string name)
     {
         if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { } box) driver.Until(() => !box.WordsBox.GetIsReading(), limit: 10);
@@ -82,17 +91,11 @@ public sealed class TownScenesTour : TourLeg
         town.Enter('R');
         MapGrid house = town.Map("Barnie's House");
         town.Face(house, 'e', E);
-        driver.Press(Key.Z);
-        driver.PressUntil(Key.Z, () => driver.Sees("There are 6"), limit: 20);
-        driver.Seconds(1.5f);
-        Snap(driver, "elder-all-left");
+        Read(driver, "There are 6", "elder-all-left");
         town.TalkThrough();
         foreach (PonySelection alpha in (PonySelection[])[PonySelection.Mothlass, PonySelection.Vinerva, PonySelection.Verrow])
             Globals.player1.AlphaPoniesUnlocked[(int)alpha] = true;
-        driver.Press(Key.Z);
-        driver.PressUntil(Key.Z, () => driver.Sees("still leaves 3"), limit: 20);
-        driver.Seconds(1.5f);
-        Snap(driver, "elder-some-left");
+        Read(driver, "still leaves 3", "elder-some-left");
         town.TalkThrough();
         town.Leave(house);
     }
@@ -128,10 +131,7 @@ public sealed class TownScenesTour : TourLeg
         town.Enter('L');
         MapGrid lab = town.Map("Radiance Lab");
         town.Face(lab, 'r', N);
-        driver.Press(Key.Z);
-        driver.PressUntil(Key.Z, () => driver.Sees("received"), limit: 20);
-        driver.Seconds(1.5f);
-        Snap(driver, "researcher-gift");
+        Read(driver, "received", "researcher-gift");
         town.TalkThrough();
 
         Globals.player1.SetRadianceLevel(PonySelection.Zuzarora, 2);
