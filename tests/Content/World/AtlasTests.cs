@@ -3,6 +3,7 @@ using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Content.World.Introduction;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -18,7 +19,7 @@ public sealed class AtlasTests
     {
         using Driver driver = new Driver().StartGame();
         driver.Until(() => DataManager.IsRunning);
-        Assert.Empty(new Surveyor([.. Atlas.Areas, ProvingGround.Plan]).Faults);
+        Assert.Empty(new Surveyor([IntroductionArea.Plan, .. Atlas.Areas, ProvingGround.Plan]).Faults);
     }
 
     [Theory]

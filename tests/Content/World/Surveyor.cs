@@ -9,10 +9,14 @@ public sealed class Surveyor
 {
     readonly List<AreaBuilder> areas;
 
+    /// <summary>Every Alpha of the land: a gem is refused at full radiance, so none of them runs wild anywhere before it is caught.</summary>
+    readonly HashSet<PonySelection> everyAlpha;
+
     public Surveyor(IEnumerable<AreaPlan> plans)
     {
         areas = [.. plans.Select(plan => plan.Build())];
         List<Map> maps = [.. areas.SelectMany(area => area.Manager.GetAllMaps())];
+        everyAlpha = [.. areas.SelectMany(area => area.Manager.AlphaPonies.Concat(area.Manager.AlphaPoniesPostGame))];
         Unique("scene", areas.Select(area => area.Plan.Scene));
         Unique("plot", areas.Select(area => area.Plan.Plot));
         Unique("map name", maps.Select(map => map.DisplayName));
@@ -82,7 +86,7 @@ public sealed class Surveyor
 
     /// <summary>
     /// An Alpha comes in its Ultra form until it is caught, then hides, and nothing is left to play after its battle; its species
-    /// runs wild only once it is caught, since a gem is refused at full radiance. A challenger still answers on a return and is
+    /// runs wild, in its own area or any other, only once it is caught. A challenger still answers on a return and is
     /// beaten on "Success"; a wild spot and an Alpha never complete.
     /// </summary>
     void SurveyBattles(string scene, AreaManager manager)
@@ -117,7 +121,7 @@ public sealed class Surveyor
                         break;
                     case NPEActionBattle.BattleType.WildEncounter:
                         Expect(script.CompletionTrigger == NPEEvent.NPECompletionTrigger.None, $"{who} completes.");
-                        foreach (WildBattleSetup group in battle.m_PonySpawnGroups.Where(group => alphas.Contains(group.Pony)))
+                        foreach (WildBattleSetup group in battle.m_PonySpawnGroups.Where(group => everyAlpha.Contains(group.Pony)))
                         {
                             Expect(script.Conditionals.Contains(NPEEvent.NPEEventConditional.CaughtAlpha) && script.CaughtAlphaSpecies == group.Pony,
                                 $"{who} offers {group.Pony} before its Alpha is caught.");

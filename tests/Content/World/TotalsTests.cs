@@ -1,4 +1,5 @@
 using System.Reflection;
+using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Introduction;
 using PonyTamer.Game.Scripting.Cutscenes.Takeover;
@@ -77,13 +78,16 @@ public sealed class TotalsTests
         Assert.True(challengers.Count(pair => !pair.Value) == 12, string.Join(", ", challengers.Where(pair => !pair.Value).Select(pair => pair.Key)));
     }
 
+    /// <summary>Every new adventure sets out with all three of the introduction's ponies, the partner among them.</summary>
     [Fact]
-    public void Every_species_but_the_partners_runs_wild_or_rules_as_an_Alpha_somewhere()
+    public void Every_species_but_the_partners_forms_sets_out_with_the_tamer_runs_wild_or_rules_as_an_Alpha_somewhere()
     {
-        HashSet<PonySelection> met = [.. World.All<NPEActionBattle>().SelectMany(found => found.Action.m_PonySpawnGroups.Select(group => group.Pony)
+        List<PonySelection> setOut = [.. AdventureTuning.Build().StartingPonies.Select(pony => pony.ponySelection)];
+        Assert.Contains(PonySelection.Zuzarora, setOut);
+        HashSet<PonySelection> met = [.. setOut, .. World.All<NPEActionBattle>().SelectMany(found => found.Action.m_PonySpawnGroups.Select(group => group.Pony)
             .Append(found.Action.m_AlphaEncounter?.Pony ?? PonySelection.None))];
         IEnumerable<PonySelection> missing = Enum.GetValues<PonySelection>()
-            .Where(species => species != PonySelection.None && species != PonySelection.Zuzarora && FormOf(species) == ItemCapsules.None)
+            .Where(species => species != PonySelection.None && FormOf(species) == ItemCapsules.None)
             .Where(species => !met.Contains(species));
         Assert.Equal([], missing);
     }

@@ -34,7 +34,7 @@ public static class IntroductionArea
     ];
 
     // The stage. 'P' is where the professor comes from, 's' the spotlight, '1' the first pony; 'x' is the tamer, out of sight.
-    public static readonly AreaPlan Plan = new("IntroductionScene", Plot: 1, area =>
+    public static readonly AreaPlan Plan = new("IntroductionScene", Plot: 7, area =>
     {
         MapBuilder stage = area.Map("Introduction", Legend.Home, """
             ############################################
@@ -150,8 +150,8 @@ public static class IntroductionArea
         return new PonyWalkData
         {
             Pony = pony,
-            StartWayPoint = Marker(stage, $"Pony Start ({number})", start),
-            StopWayPoint = Marker(stage, $"Pony Stop ({number})", place),
+            StartWayPoint = Marker(stage, $"Waypoint (Pony {number} Start)", start),
+            StopWayPoint = Marker(stage, $"Waypoint (Pony {number} Stop)", place),
         };
     }
 

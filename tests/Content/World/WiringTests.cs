@@ -1,0 +1,106 @@
+using System.Reflection;
+using PonyTamer.Content.Catalogue.Items;
+using PonyTamer.Content.Settings;
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Introduction;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Game.Scripting.Cutscenes;
+using PonyTamer.Game.Scripting.Cutscenes.Areas;
+using PonyTamer.Game.Scripting.Cutscenes.Town;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>What the story hangs on and can be read off the authored data: the flags that its scenes share, the bag it starts
+/// with, where a loss leads, the host of the takeover and the shops.</summary>
+public sealed class WiringTests
+{
+    static readonly Inventory World = new([IntroductionArea.Plan, .. Atlas.Areas]);
+
+    [Fact]
+    public void Every_flag_that_a_story_scene_reads_is_named_and_the_story_ends_on_one_flag_and_comes_back_on_its_own()
+    {
+        List<(string Field, string Value)> named = [.. World.Areas.SelectMany(area => area.Root.Subtree(includeInactive: true))
+            .SelectMany(node => node.Components).Where(scene => scene is CustomCutscene or SceneMaster)
+            .SelectMany(scene => scene.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Where(field => field.FieldType == typeof(string))
+                .Select(field => ($"{scene.GetType().Name}.{field.Name}", (string)field.GetValue(scene)!)))];
+
+        Assert.Equal([], named.Where(pair => pair.Value is "" or None));
+        List<(string Field, string Value)> ending = [.. named.Where(pair => pair.Field.EndsWith(".PostgameEvent") || pair.Field.EndsWith(".EndGameEvent"))];
+        Assert.Contains(ending, pair => pair.Field.EndsWith(".EndGameEvent"));
+        Assert.All(ending, pair => Assert.Equal(StoryEvents.Postgame, pair.Value));
+        string back = Assert.Single(named.Where(pair => pair.Field.EndsWith(".PostgameReturnEvent")).Select(pair => pair.Value).Distinct());
+        Assert.DoesNotContain(named, pair => pair.Value == back && !pair.Field.EndsWith(".PostgameReturnEvent"));
+    }
+
+    [Fact]
+    public void A_new_adventure_packs_an_Ultra_Ring_and_says_how_many_of_everything()
+    {
+        ShopConfiguration bag = AdventureTuning.StartingBag();
+        Assert.Contains(bag.ItemCaps, row => row.Item == ItemCapsules.Ultra_Ring);
+        IEnumerable<ShopConfiguration.ShopRow> rows = Enum.GetValues<UI_PauseMenu_ItemBag.Page>().SelectMany(bag.RowsOf);
+        Assert.All(rows, row => Assert.True(row.AuthoredQuantity > 0, $"{row.GetGroupName()} is packed in no stated quantity"));
+    }
+
+    [Fact]
+    public void A_lost_battle_leads_back_to_the_latest_refuge_on_the_road()
+    {
+        foreach (AreaBuilder area in World.Areas.Where(area => area.Plan != IntroductionArea.Plan))
+        {
+            List<int> order = [.. area.Manager.gameOverWarpLocations.Select(place => Atlas.Areas.ToList().FindIndex(plan => plan.Scene == place.Scene))];
+            Assert.True(order.Count > 0 && !order.Contains(-1), $"{area.Plan.Scene} has nowhere to go after a loss");
+            Assert.True(order.SequenceEqual(order.OrderDescending()), $"{area.Plan.Scene} lists its refuges out of order: {string.Join(", ", order)}");
+        }
+    }
+
+    [Fact]
+    public void The_takeover_is_one_trigger_across_the_halls_only_way_in_that_plays_its_scenes_and_battles_in_turn_and_ends_at_the_station()
+    {
+        MapBuilder hall = World.Areas.Single(area => area.Plan == PintoTownArea.Plan).Maps.Single(map => map.Grid.Name == PintoTownArea.HallName);
+        Obj_NPE host = Assert.Single(hall.Record.Interactives, entity => entity.NPCID == HallTakeover.HostId);
+        Assert.Equal(Obj_NPE.NPEType.Trigger, host.npeType);
+        Assert.False(host.IsSolid);
+        Assert.Same(hall.Record.MapObject, host.Node.Parent);
+
+        // With the host's row walled up, nobody gets from the door to the podium.
+        HashSet<Spot> across = [.. hall.Grid.Marked('h')], reached = [];
+        Queue<Spot> open = new([hall.Grid.Single('x')]);
+        while (open.TryDequeue(out Spot here))
+        {
+            if (across.Contains(here) || hall.Grid.FootingAt(here) == Footing.Wall || !reached.Add(here)) continue;
+            foreach (Spot next in here.Neighbours) open.Enqueue(next);
+        }
+        Assert.DoesNotContain(hall.Grid.Single('o'), reached.SelectMany(spot => spot.Neighbours));
+
+        NPEEvent takeover = Assert.Single(host.m_InteractEvents);
+        Assert.Equal(NPECompletionTrigger.None, takeover.CompletionTrigger);
+        Assert.Equal([NPEEventTrigger.PlayerCollision], takeover.EventTriggers);
+        Assert.Equal(
+            [typeof(NPEActionCutscene), typeof(NPEActionBattle), typeof(NPEActionCutscene), typeof(NPEActionBattle), typeof(NPEActionCutscene),
+                typeof(NPEActionItem), typeof(NPEActionCutscene), typeof(NPEActionTransitionToScene)],
+            takeover.m_Actions.Select(action => action.GetType()));
+        Assert.All(takeover.m_Actions.OfType<NPEActionBattle>(), battle => Assert.False(battle.m_BattlePreset!.CanRunFromBattle || battle.AutoHideLoading));
+        var toStation = (NPEActionTransitionToScene)takeover.m_Actions[^1];
+        Assert.Equal((OutpostStationArea.Scene, OutpostStationArea.SendOff), (toStation.m_AdventureScene, toStation.m_SpawnPointIndex));
+    }
+
+    [Fact]
+    public void Each_keeper_keeps_one_shop_that_never_stocks_a_badge_and_never_buys_a_key_item()
+    {
+        foreach (IGrouping<Obj_NPE?, NPEActionShowMenu> keeper in World.All<NPEActionShowMenu>().Select(found => found.Action)
+            .Where(menu => menu.m_Menu == NPEActionShowMenu.MenuType.Shop).GroupBy(menu => menu.NPE))
+        {
+            Assert.Single(keeper.Select(menu => menu.m_ShopConfiguration).Distinct());
+        }
+        Assert.All(World.Areas.SelectMany(area => area.Root.FindAll<SpareGemsCutscene>()), spare =>
+            Assert.Contains(World.All<NPEActionShowMenu>(), found => found.Action.m_ShopConfiguration == spare.Shop));
+
+        IEnumerable<ItemCapsules> stocked = World.All<NPEActionShowMenu>().SelectMany(found => found.Action.m_ShopConfiguration?.ItemCaps ?? []).Select(row => row.Item);
+        Assert.DoesNotContain(stocked, item => item.ToString().EndsWith("_Badge", StringComparison.Ordinal));
+        Assert.All(Keepsakes.All().Where(record => record.IsUnique), record => Assert.True(record.SellWorth < 0, $"{record.ItemCapsule} can be sold"));
+        Assert.Contains(Keepsakes.All(), record => record is { ItemCapsule: ItemCapsules.Iris_Badge, IsUnique: true });
+    }
+}
