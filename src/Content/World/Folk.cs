@@ -31,10 +31,10 @@ public static class Folk
             new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = patch }));
 
     /// <summary>A nurse who heals the party when asked, and after a lost battle when the player is brought back here.</summary>
-    public static Obj_NPE Nurse(Person look, string name, Direction facing, string greeting, string farewell) =>
+    public static Obj_NPE Nurse(Person look, string name, Direction facing, string greeting, string farewell, NPEEvent recovery) =>
         EntityParts.Person(look, name).Facing(facing).Interacts(
             Event("Heal", Talk(Says(Line(greeting))), new NPEActionHealPony(), Talk(Says(Line(farewell)))),
-            Stables.Recovery());
+            recovery);
 
     /// <summary>A pony of the town, who is happy to be fussed over.</summary>
     public static Obj_NPE Pet(PonySelection species, string name, Direction facing, EmoteBubble.ActionEmote mood) =>

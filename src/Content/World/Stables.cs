@@ -37,7 +37,9 @@ public static class Stables
     public static Obj_NPE Nurse(Person look, string name, Direction facing) => EntityParts.Person(look, name).Facing(facing);
 
     /// <summary>The healing of a stable with one nurse, and the nurse's events that play it.</summary>
-    public static Generic_Healing_Cutscene Heals(AreaBuilder area, HealingRoom room, Obj_NPE nurse, Conversation before, Conversation through, Conversation farewell)
+    /// <param name="recovery">What she does for a party that a lost battle brings back to her.</param>
+    public static Generic_Healing_Cutscene Heals(AreaBuilder area, HealingRoom room, Obj_NPE nurse, Conversation before, Conversation through, Conversation farewell,
+        NPEEvent recovery)
     {
         Generic_Healing_Cutscene healing = area.Cutscene(new Generic_Healing_Cutscene
         {
@@ -57,7 +59,7 @@ public static class Stables
             BeforeHeal_Part2 = through,
             Farewell = farewell,
         });
-        nurse.Interacts(Event("Heal", Plays(healing)), Recovery());
+        nurse.Interacts(Event("Heal", Plays(healing)), recovery);
         return healing;
     }
 
@@ -65,10 +67,11 @@ public static class Stables
     public static NPEActionCutscene Plays(CustomCutscene cutscene) =>
         new() { m_CutsceneType = NPEActionCutscene.CutsceneAction.NewCustom, m_CustomCutscene = cutscene };
 
-    /// <summary>After a lost battle the player is carried in, and the nurse heals the party where they stand.</summary>
-    public static NPEEvent Recovery() => Event("Recovery",
-            Talk(Says(Line("There you are. You were carried in quite worn out."), Line("Let me see to your ponies."))),
+    /// <summary>After a lost battle the player is carried in, and the nurse heals the party where they stand, in her own words.</summary>
+    /// <param name="before">What she says as the player comes round; the last line is said as she sets to work.</param>
+    public static NPEEvent Recovery(string[] before, string after) => Event("Recovery",
+            Talk(Says([.. before.Select(Line)])),
             new NPEActionHealPony(),
-            Talk(Says(Line("All patched up. Rest a moment before you set off again."))))
+            Talk(Says(Line(after))))
         .On(NPEEvent.NPEEventTrigger.GameOver);
 }

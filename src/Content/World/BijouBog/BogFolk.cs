@@ -73,7 +73,9 @@ public static class BogFolk
         },
             "Nurse Fenna", S,
             "Muddy paws? Wet manes? Let me dry them off and set them right.",
-            "There. Warm, dry and ready for more puddles."));
+            "There. Warm, dry and ready for more puddles.",
+            Stables.Recovery(["Fished out of the reeds, were you? Sit down before you drip on everything.", "Now, let's dry off those ponies."],
+                "There. Clean, dry and a good deal less muddy.")));
     }
 
     /// <summary>The heron's hut: an old fen-watcher who teaches a sting to whoever listens.</summary>

@@ -133,7 +133,9 @@ public static class CrystalCaveArea
 
         area.Manager.gameOverNPE = cavern.Put('n', Nurse(CaveFolk.Medic, "Medic Beryl", S,
             "Bumps and bruises? Let's have a look at your ponies.",
-            "There. Bright as a crystal again."));
+            "There. Bright as a crystal again.",
+            Stables.Recovery(["There you are. You were carried in quite worn out.", "Let me see to your ponies."],
+                "All patched up. Rest a moment before you set off again.")));
         cavern.Put('q', Foreman());
         cavern.Put('m', Wanderer(CaveFolk.Digger, "Miner Dell", S, cavern.Around('m', reach: 2),
             "Forty years I've dug down here, and the walls still surprise me.",

@@ -202,7 +202,9 @@ public static class OpalLakeArea
         lodge.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('b', Furniture.Bookshelf).Prop('t', Furniture.Table);
         area.Manager.gameOverNPE = lodge.Put('S', Nurse(Townsfolk.Nurse with { Name = "Warden Ada", Hair = Hair.Wavy, HairColor = 0xc8c8e8, Top = 0x7fc4cc },
             "Warden Ada", S, "Welcome to the lodge, dear. Let your ponies rest by the fire a while.",
-            "There. Warm, dry and ready for anything."));
+            "There. Warm, dry and ready for anything.",
+            Stables.Recovery(["Sit by the fire, dear. You were brought in quite worn through.", "Let the fire see to your ponies."],
+                "There now. Warm through, and ready to try again.")));
         lodge.Put('c', Pet(PonySelection.Puffus, "Puffus", W, ActionEmote.Sleep));
         return lodge.Doormat('x');
     }

@@ -79,7 +79,9 @@ public static class OutpostStationArea
         // The nurse's booth, and beside it the little pen where ponies are healed, through a gate.
         Obj_NPE nurse = area.Manager.gameOverNPE = yard.Put('n', Stables.Nurse(Cast.StationNurse, "Nurse Pell", S));
         Stables.Heals(area, Stables.Room(yard.Under("d", '"'), 'p', 'd', 'h', gate: true), nurse,
-            TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell);
+            TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell,
+            Stables.Recovery(["Easy now, you're back at the station, safe and sound.", "Let's have your ponies, then."],
+                "There. Sit on the bench a minute before you head off again."));
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",
             "Pinto Town is just down the road. Follow the path south and you can't miss it."));

@@ -43,10 +43,10 @@ public static class HallTakeover
 
     static readonly Person Aster = Townsfolk.Executive with { Name = "Aster" };
     static readonly Person Elba = Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff };
-    static readonly Person[] Elders =
+    static readonly (Person Look, string Line)[] Elders =
     [
-        Townsfolk.Grandfather with { Name = "Elder Rook", Top = 0x8c7cc8 },
-        Townsfolk.Grandmother with { Name = "Elder Moss", Top = 0xd8a048, Hair = Hair.Bun },
+        (Townsfolk.Grandfather with { Name = "Elder Rook", Top = 0x8c7cc8 }, "Is it over yet? My tea's gone cold."),
+        (Townsfolk.Grandmother with { Name = "Elder Moss", Top = 0xd8a048, Hair = Hair.Bun }, "They've had my knitting off me. I shan't forget that."),
     ];
 
     /// <summary>The species that stand in the hall: the mayor's, grunt 4's and Aster's ponies.</summary>
@@ -81,7 +81,7 @@ public static class HallTakeover
         Obj_NPE mayor = hall.Put('M', Folk.Talker(Cast.Mayor, "Mayor Tobiah", W, "Please, be careful. She's stronger than she looks."), hostages);
         Obj_NPE elba = hall.Put('E', Folk.Talker(Elba, "Elder Elba", E, "Ninety-one years, and never once held hostage. Until today."), hostages);
         int elder = 0;
-        List<Obj_NPE> others = hall.PutEach('l', () => Folk.Talker(Elders[elder], Elders[elder++].Name, E, "Is it over yet? My tea's gone cold."), hostages);
+        List<Obj_NPE> others = hall.PutEach('l', () => Folk.Talker(Elders[elder].Look, Elders[elder].Look.Name, E, Elders[elder++].Line), hostages);
 
         Obj_NPE mayorsPony = hall.Put('q', EntityParts.Pony(MayorsPony, "Clementine").Facing(S).Identified("Pinto_Town_Hall.Clementine"), invasion);
         hall.Put('q', Folk.Pet(MayorsPony, "Clementine", S, EmoteBubble.ActionEmote.Happy).Identified("Pinto_Town_Hall.Clementine_Well"), freed);

@@ -28,7 +28,7 @@ public static class TownCorners
     public const int CollectorKinds = 10;
 
     /// <summary>The level at which Coach Brill thinks the tamer is ready for the hall.</summary>
-    public const int CoachLevel = 42;
+    public const int CoachLevel = 20;
 
     /// <summary>Where the magician takes his bow, and where he turns up after he vanishes.</summary>
     public const string Stage = "Zephyr's Stage", Reappearance = "Zephyr's Reappearance";
@@ -126,7 +126,7 @@ public static class TownCorners
         Event("Fish story", Talk(Says(Line("Caught one THIS big this morning. Well, nearly caught it."),
                 Line("It winked at me and swam off. Cheeky thing."))))
             .When(NPEEventConditional.OncePerSceneLoad).Priority(1),
-        Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Paddle out past the lilies one day and tell me what's down there."))))
+        Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Take it out on Opal Lake one day and tell me what's down there."))))
             .When(NPEEventConditional.RequiresTravelMove).Set(e => e.TravelMove = TravelMoves.Surf),
         Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back."))))
             .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoves.Surf));
@@ -139,13 +139,13 @@ public static class TownCorners
         Event("Training", Talk(Says(Line("Battle the tamers on the roads and your ponies will grow strong."),
                 Line($"Come and see me at level {CoachLevel}. I'll tell you if you're ready.")))));
 
-    /// <summary>A dreamer who has heard that three chroma shards make something wonderful happen.</summary>
+    /// <summary>A dreamer who has heard that chroma shards hum together, and that four make a scale.</summary>
     static Obj_NPE ShardSeeker() => EntityParts.Person(Townsfolk.Hiker, "Juniper").Facing(S).Interacts(
         Event("Three shards", Emote(ActionEmote.Love, 1.2f),
                 Talk(Says(Line("Three chroma shards! They're humming, can you hear them?"),
-                    Line("Take them to the radiance lab. The researcher knows what they're for."))))
+                    Line("Find a fourth and they'll join into a whole chroma scale. Oh, I'd give anything to see that."))))
             .When(NPEEventConditional.HasThreeShards).Priority(1),
-        Event("Dreaming", Talk(Says(Line("They say three chroma shards together can change a pony's colour."),
+        Event("Dreaming", Talk(Says(Line("They say three chroma shards hum when they're together, and a fourth joins them into a scale."),
                 Line("I've only ever found dust. Maybe you'll have more luck.")))));
 
     /// <summary>

@@ -105,7 +105,7 @@ public static class TownLines
 
         public static Conversation BonusReward => Says(
             Line("And wait... one of your species is shining as brightly as a pony can!"),
-            Line("That deserves something special. Chroma scales! Take them to AuntiHaze and see what she makes of it."));
+            Line("That deserves something special. Chroma scales! Keep one for luck; any shop will pay handsomely for the rest."));
 
         public static Conversation Welcome => Says(
             Line("Oh! A visitor! I study radiance, the glow that ponies give off as they grow close to their tamers."),

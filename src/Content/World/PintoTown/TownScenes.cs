@@ -61,7 +61,9 @@ public static class TownScenes
             Farewell = TownLines.Stable.Farewell,
         });
         nurseSoy.Interacts(Event(FirstHeal, Plays(first)).Completes().Priority(1));
-        Heals(area, room, nurseSoy, TownLines.Stable.AgainOne, TownLines.Stable.AgainTwo, TownLines.Stable.AgainFarewell);
+        Heals(area, room, nurseSoy, TownLines.Stable.AgainOne, TownLines.Stable.AgainTwo, TownLines.Stable.AgainFarewell,
+            Recovery(["Oh, you poor things! Somebody brought you straight to us.", "Sit tight while I see to your ponies."],
+                "All better. Take it a little slower out there this time, all right?"));
         return (nurseSoy, nurseYora);
     }
 
