@@ -8,6 +8,7 @@ using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Game.Scripting.Cutscenes;
 using PonyTamer.Game.Scripting.Cutscenes.Areas;
+using PonyTamer.Game.Scripting.Cutscenes.Healing;
 using PonyTamer.Game.Scripting.Cutscenes.Town;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
 
@@ -85,6 +86,24 @@ public sealed class WiringTests
         Assert.All(takeover.m_Actions.OfType<NPEActionBattle>(), battle => Assert.False(battle.m_BattlePreset!.CanRunFromBattle || battle.AutoHideLoading));
         var toStation = (NPEActionTransitionToScene)takeover.m_Actions[^1];
         Assert.Equal((OutpostStationArea.Scene, OutpostStationArea.SendOff), (toStation.m_AdventureScene, toStation.m_SpawnPointIndex));
+    }
+
+    /// <summary>A healing walks the partner due north from the pony door's front, through the door, onto the heart.</summary>
+    [Fact]
+    public void Every_healing_room_has_the_door_just_north_of_where_the_partner_waits_and_the_heart_a_room_beyond()
+    {
+        List<StableHealingCutscene> rooms = [.. World.Areas.SelectMany(area => area.Root.FindAll<StableHealingCutscene>())];
+        Assert.Equal(3, rooms.Count);
+        foreach (StableHealingCutscene room in rooms)
+        {
+            MapGrid grid = World.Areas.SelectMany(area => area.Maps).Single(map => Within(room.PonyDoorWaypoint.Node, map.Record.MapObject)).Grid;
+            Spot front = grid.SpotAt(room.PonyDoorWaypoint.Node.Position);
+            // Scenery stands on the lower edge of its cell.
+            Spot Of(Obj_TileAnim tile) => grid.SpotAt(tile.Node.Position + new Vector3(0, WorldSceneManager.GRID_SIZE / 2, 0));
+            Assert.Equal((front with { Y = front.Y + 1 }, front with { Y = front.Y + StableHealingCutscene.RoomDepth }), (Of(room.DoorTile), Of(room.HeartTile)));
+        }
+
+        static bool Within(Node node, Node root) => node == root || (node.Parent is { } parent && Within(parent, root));
     }
 
     [Fact]
