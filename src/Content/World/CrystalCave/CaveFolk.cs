@@ -58,7 +58,7 @@ public static class CaveFolk
                         Line("These old hooves of mine can't clear roots any more. Take my scroll, it's no use in a drawer."))),
                     scroll,
                     new NPEActionPlayTutorial { m_PlayTutorial = TutorialBook.Exploring },
-                    Talk(Says(Line("Try it on that curtain of roots behind me. Mind the thorns, they're crystal."))))
+                    Talk(Says(Line("Try it on that curtain of roots down by the wall. Mind the thorns, they're crystal."))))
                 .Completes(),
             Event("Chat", Talk(Says(Line("I found my first crystal in this hollow when I was smaller than you."),
                 Line("Still got it. Somewhere. In a drawer, probably.")))).Priority(-1));
