@@ -92,7 +92,8 @@ public static class PintoTownArea
             "I've sat on this bench every morning for fifty years. The fountain sounds just the same."));
         town.Put('g', Wanderer(Townsfolk.Girl, "Posy", S, town.Around('g', reach: 2),
             "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
-        town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles }, "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
+        town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
+            "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
         town.Put('z', Talker(Townsfolk.Ranger, "Ranger Oak", W,
             "The road east climbs up into Pinto Pass.",

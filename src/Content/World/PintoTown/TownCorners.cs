@@ -39,6 +39,9 @@ public static class TownCorners
     /// <summary>The key that sets the partner sniffing the air on arrival, while the bakery's oven is on.</summary>
     public const string Baking = "Baking";
 
+    /// <summary>Dressed apart from Fisher Nell, who fishes the same pond.</summary>
+    static readonly Person OldRook = Townsfolk.Fisher with { Name = "Old Rook", Top = 0x8ca0c8, HatColor = 0x6c9c54, Extras = Extras.Rod | Extras.Beard };
+
     /// <summary>The tint of the magician's flourish as he comes back.</summary>
     static readonly Color Gilded = Color.Hex(0xffd86b);
 
@@ -122,7 +125,7 @@ public static class TownCorners
     /// An angler who tells his fish story once a visit, and is too busy watching his line after that, unless the lead could swim
     /// out to where the fish are.
     /// </summary>
-    static Obj_NPE Angler() => EntityParts.Person(Townsfolk.Fisher with { Name = "Old Rook", Top = 0x8ca0c8, HatColor = 0x6c9c54, Extras = Extras.Rod | Extras.Beard }, "Old Rook").Facing(W).Interacts(
+    static Obj_NPE Angler() => EntityParts.Person(OldRook, "Old Rook").Facing(W).Interacts(
         Event("Fish story", Talk(Says(Line("Caught one THIS big this morning. Well, nearly caught it."),
                 Line("It winked at me and swam off. Cheeky thing."))))
             .When(NPEEventConditional.OncePerSceneLoad).Priority(1),
