@@ -25,21 +25,41 @@ public sealed class LevelRoadTests
     [Fact]
     public void A_player_who_neither_grinds_nor_skips_meets_every_foe_near_their_own_level()
     {
-        (List<Foe> story, List<Foe> later) = Battles();
+        (List<(Foe Foe, bool AfterStory, int Level)> road, int last) = Walk();
         GlobalSettings rules = GlobalTuning.Build();
-        (int level, int experience) = (Beginner, 0);
         List<string> table = [], strays = [];
-        foreach ((Foe foe, bool afterStory) in story.Select(foe => (foe, false)).Concat(later.Select(foe => (foe, true))))
+        foreach ((Foe foe, bool afterStory, int level) in road)
         {
             int gap = foe.Level - level;
             table.Add($"{foe.Place,-18} {foe.Who,-22} foe {foe.Level,2} x{foe.Ponies}  player {level,2} ({gap:+0;-0;0})");
             if (gap is < -2 or > 1 && !(afterStory && gap < -2)) strays.Add(table[^1]);
-            experience += CalculationsManager.CalculateXpGained(level, foe.Level, foe.Ponies, rules);
-            while (experience >= Globals.EXP_PER_LEVEL && level < rules.LevelCap) (level, experience) = (level + 1, experience - Globals.EXP_PER_LEVEL);
         }
         string shown = string.Join('\n', table);
         Assert.True(strays.Count == 0, $"Out of step:\n{string.Join('\n', strays)}\n\nThe whole road:\n{shown}");
-        Assert.True(level < rules.LevelCap, $"The cap of {rules.LevelCap} is reached before the road ends:\n{shown}");
+        Assert.True(last < rules.LevelCap, $"The cap of {rules.LevelCap} is reached before the road ends:\n{shown}");
+    }
+
+    [Fact]
+    public void The_coach_calls_a_tamer_ready_for_the_hall_at_the_level_that_the_road_brings_them_there()
+    {
+        int atTheHall = Walk().Road.First(step => step.Foe.Place == PintoTownArea.Scene.Replace("Scene", "")).Level;
+        Assert.InRange(TownCorners.CoachLevel, atTheHall - 2, atTheHall);
+    }
+
+    /// <summary>The road's battles in turn, with the level that the player has on reaching each, and the level at its end.</summary>
+    static (List<(Foe Foe, bool AfterStory, int Level)> Road, int Last) Walk()
+    {
+        (List<Foe> story, List<Foe> later) = Battles();
+        GlobalSettings rules = GlobalTuning.Build();
+        (int level, int experience) = (Beginner, 0);
+        List<(Foe, bool, int)> road = [];
+        foreach ((Foe foe, bool afterStory) in story.Select(foe => (foe, false)).Concat(later.Select(foe => (foe, true))))
+        {
+            road.Add((foe, afterStory, level));
+            experience += CalculationsManager.CalculateXpGained(level, foe.Level, foe.Ponies, rules);
+            while (experience >= Globals.EXP_PER_LEVEL && level < rules.LevelCap) (level, experience) = (level + 1, experience - Globals.EXP_PER_LEVEL);
+        }
+        return (road, level);
     }
 
     [Fact]
