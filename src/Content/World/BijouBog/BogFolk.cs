@@ -163,7 +163,7 @@ public static class BogFolk
     /// <summary>Fishes from the middle of the boardwalk and takes on anybody who walks by.</summary>
     static Obj_NPE Angler() => Challenger(Townsfolk.Fisher with { Name = "Angler Pike", Top = 0x9cb88c, Bottom = 0x5c6c8c, HatColor = 0x74944c },
         "Angler Pike", W, 3, new(
-            "Shh! You'll scare the fish. Well, they're scared now. Might as well have a battle.",
+            "Mind the boards, they creak, and the fish hear every creak. Well, they've heard you now. Might as well have a battle.",
             "Ha! You landed that one fair and square.",
             "Off you go, then. The fish and I will wait.",
             "Nothing bites in the bog till the mist rolls in. Then everything does."),
