@@ -117,6 +117,25 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void An_Alphas_kind_runs_wild_in_no_other_area_before_it_is_caught()
+    {
+        var den = new AreaPlan("Den", 1, area =>
+        {
+            MapBuilder map = area.Map("Den", Legend.Cave, ".s.a.");
+            map.Spawn('s', E);
+            map.Put('a', Wilds.Alpha(PonySelection.Verrow, 14, BattleLocations.Cave_Twilight));
+            area.Alphas([PonySelection.Verrow]);
+        });
+        var fen = new AreaPlan("Fen", 2, area =>
+        {
+            MapBuilder map = area.Map("Fen", Legend.Bog, ".s.b.");
+            map.Spawn('s', E);
+            BogFolk.Wild(map, 'b', PonySelection.Verrow, 15, 16);
+        });
+        Assert.Contains(new Surveyor([den, fen]).Faults, fault => fault.Contains("offers Verrow before its Alpha is caught"));
+    }
+
+    [Fact]
     public void A_wood_costs_a_node_a_row_and_a_few_boxes()
     {
         string rows = string.Join('\n', Enumerable.Repeat($"{new string('T', 48)}::~~{new string('T', 48)}", 100));
