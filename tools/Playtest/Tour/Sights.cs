@@ -72,7 +72,7 @@ public sealed class Sights
             scene = world.CurrentScene;
             if (Areas.FirstOrDefault(plan => plan.Scene == scene) is { } area
                 && MapsOf(area).FirstOrDefault(map => map.Holds(map.SpotAt(world.WorldCamera.Position))) is { } shown)
-                if (mapsShown.Add($"{scene}: {shown.Name}")) Console.WriteLine($"  {picture} first shows {scene}: {shown.Name}");
+                mapsShown.Add($"{scene}: {shown.Name}");
         }
         pictures[picture] = scene;
     }
