@@ -36,7 +36,7 @@ public sealed class CutsceneHelperTests : ScriptYardTest
             foreach (string page in (string[])["Lovely weather.", "Rain by noon, mind."])
             {
                 Driver.PressUntil(Key.Z, () => Driver.Sees(page), limit: 10);
-                Assert.Contains("Farmer", Driver.Texts());
+                Driver.Until(() => Driver.Sees(page) && Driver.Texts().Contains("Farmer"), limit: 2, $"the speaker's name over \"{page}\"");
             }
             Driver.PressUntil(Key.Z, () => talk.IsDone);
         }
