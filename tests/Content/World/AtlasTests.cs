@@ -22,6 +22,23 @@ public sealed class AtlasTests
         Assert.Empty(new Surveyor([IntroductionArea.Plan, .. Atlas.Areas, ProvingGround.Plan]).Faults);
     }
 
+    [Fact]
+    public void Nobody_in_a_room_stands_flat_against_its_side_walls()
+    {
+        List<string> against = [];
+        foreach (AreaBuilder area in Atlas.Areas.Select(plan => plan.Build()))
+        {
+            foreach (MapBuilder map in area.Maps.Where(map => map.Record.Bounds is not null))
+            {
+                Rect room = map.Record.Bounds!.Value;
+                float cell = WorldSceneManager.GRID_SIZE;
+                against.AddRange(map.Record.NPCs.Where(figure => figure.Node.Position.X - cell < room.Min.X || figure.Node.Position.X + cell > room.Max.X)
+                    .Select(figure => $"{map.Grid.Name}: {figure.NPCID} at {map.Grid.SpotAt(figure.Node.Position)}"));
+            }
+        }
+        Assert.Empty(against);
+    }
+
     [Theory]
     [InlineData(".s..x", 2, DoorValue.A, null)]
     [InlineData(".s..x", 2, DoorValue.B, "has no spawn point to lead to")]

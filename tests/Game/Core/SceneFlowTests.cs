@@ -203,6 +203,17 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void Lines_on_the_overlay_are_not_written_over_the_logo_of_the_transition_before_them()
+    {
+        driver.Until(WhenDone(Game.ShowLoading("BattleStart")));
+        Assert.True(Game.loading.LogoImage.Node.ActiveInTree);
+        Func<bool> isOver = WhenDone(Game.ShowLoadingConversation(new(new Dialogue("Everything went dark."))));
+        driver.UntilSees("dark");
+        Assert.False(Game.loading.LogoImage.Node.ActiveInTree);
+        driver.PressUntil(Key.Z, isOver);
+    }
+
+    [Fact]
     public void The_overlay_takes_all_input_and_its_lines_need_one_press_to_finish_and_one_to_go_on()
     {
         List<TavikInputManager.InputAction> heard = [];

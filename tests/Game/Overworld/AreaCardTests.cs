@@ -30,6 +30,23 @@ public sealed class AreaCardTests : RambleTest
     }
 
     [Fact]
+    public void The_name_stays_on_the_card_until_the_card_has_closed_over_it_whether_it_runs_its_course_or_is_cut_short()
+    {
+        foreach (Action close in (Action[])[() => { }, Hud.StopShowingAreaText])
+        {
+            Hud.ShowAreaText(Rambler.Area);
+            Driver.Until(() => Hud.RouteCardText.Color == Color.White);
+            close();
+            for (int frame = 0; Hud.AreaLabelTransform.Width > 0; frame++, Driver.Frames())
+            {
+                Assert.True(frame < 600, "The card never closed.");
+                Assert.Equal(Color.White, Hud.RouteCardText.Color);
+            }
+            Assert.Equal(Color.Clear, Hud.RouteCardText.Color);
+        }
+    }
+
+    [Fact]
     public void A_shorter_list_of_objectives_hides_the_lines_left_over_and_a_longer_one_shows_them_again()
     {
         UIp_Obj_Objectives panel = Hud.Objectives;

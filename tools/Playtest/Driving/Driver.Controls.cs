@@ -38,6 +38,10 @@ public sealed partial class Driver
         throw Failure($"There is no usable control \"{nameOrLabel}\". There are: {string.Join(", ", offered)}");
     }
 
+    /// <summary>Waits until no screen is sliding or fading in or out.</summary>
+    public void UntilScreensSettle(float limit = ControlLimit) =>
+        Until(() => !SceneLoader.FindAll<View>().Any(view => view.IsShowing || view.IsHiding), limit, "the screens to settle");
+
     /// <summary>Waits for the control, scrolls to it if need be, and clicks it with the pointer.</summary>
     public void Click(string nameOrLabel) => Click(UntilControl(nameOrLabel));
 

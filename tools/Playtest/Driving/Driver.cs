@@ -49,6 +49,9 @@ public sealed partial class Driver : IDisposable
 
     public int ScreenshotCount { get; private set; }
 
+    /// <summary>Told the name of each screenshot saved, while the game is as it was photographed.</summary>
+    public Action<string>? Photographed { get; init; }
+
     /// <summary>Starts the game as its executable does. Starting it again is like quitting and coming back: the saves stay.</summary>
     /// <param name="scene">Opens instead of the title.</param>
     public Driver StartGame(string? scene = null, bool developerMode = false) =>
@@ -118,6 +121,7 @@ public sealed partial class Driver : IDisposable
             Window.PollInputUnheard();
             Window.SaveScreenshot(picture, $"{ScreenshotPrefix}{name}.png");
             ScreenshotCount++;
+            Photographed?.Invoke(name);
         }
         ThrowIfErrorLogged();
     }

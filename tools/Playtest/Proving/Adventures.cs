@@ -44,6 +44,18 @@ public static class Adventures
         return driver.Until<WorldSceneManager>();
     }
 
+    /// <summary>
+    /// Waits, as a player who stops to look, until the words in the box or on the loading screen are written out and the area's
+    /// card has stopped sliding.
+    /// </summary>
+    public static void UntilStill(this Driver driver)
+    {
+        if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { } box) driver.Until(() => !box.WordsBox.GetIsReading(), limit: 10);
+        if (GameManager.shared?.loading.TransitionText is { } told) driver.Until(() => !told.GetIsReading(), limit: 10);
+        if (WorldSceneManager.shared?.OverworldUI.AreaLabelTransform is not { } card) return;
+        for (float width = float.NaN; card.Width != width; driver.Frames()) width = card.Width;
+    }
+
     /// <summary>The pause menu's save blade, and its prompt's Save, until the game says that it has saved.</summary>
     public static void SaveFromPauseMenu(this Driver driver, WorldSceneManager world)
     {

@@ -97,6 +97,7 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
         ScriptYard.Plan.Register();
         driver.Click("Arrival Story");
         Control card = driver.UntilControl("Card 1");
+        driver.UntilScreensSettle();
         picture?.Invoke("slots");
         driver.Click(card);
         driver.UntilFree();

@@ -8,9 +8,11 @@ public sealed class Road(Driver driver, WorldSceneManager world)
 {
     Act_Player Player => world.Act_Player;
 
+    /// <summary>Lets the game run for a while, and takes the picture once the words and the area's card are still.</summary>
     public void Pause(string picture, float seconds)
     {
         driver.Seconds(seconds);
+        driver.UntilStill();
         driver.Screenshot(picture);
     }
 

@@ -28,20 +28,31 @@ public static class TourCommand
 {
     public static int Run(Arguments arguments)
     {
-        List<TourLeg> legs = arguments.Only(Exhibit.All<TourLeg>(), leg => leg.Name);
+        List<TourLeg> all = Exhibit.All<TourLeg>();
+        List<TourLeg> legs = arguments.Only(all, leg => leg.Name);
         string folder = arguments.OutputFolder();
         using GameWindow window = arguments.OpenWindow();
         int pictures = 0;
         int failed = 0;
+        var sights = new Sights();
         foreach (TourLeg leg in legs)
         {
             var clock = Stopwatch.StartNew();
-            var driver = new Driver(arguments.Seed, window) { ScreenshotPrefix = Path.Combine(folder, leg.Name + "-") };
+            var driver = new Driver(arguments.Seed, window)
+            {
+                ScreenshotPrefix = Path.Combine(folder, leg.Name + "-"),
+                Photographed = picture => sights.Note($"{leg.Name}-{picture}"),
+            };
             if (!Attempt.Succeeds(leg.Name, driver, leg.Walk)) failed++;
             pictures += driver.ScreenshotCount;
             Console.WriteLine($"{leg.Name}: {driver.ScreenshotCount} pictures in {clock.Elapsed.TotalSeconds:0.0} s");
         }
         Console.WriteLine($"failed_legs {failed}\npictures {pictures}");
-        return failed == 0 ? 0 : 1;
+        if (legs.Count < all.Count) return failed == 0 ? 0 : 1;
+
+        List<string> missing = [.. sights.Missing()];
+        foreach (string line in missing) Console.WriteLine($"Not shown: {line}");
+        Console.WriteLine($"maps {Sights.Maps().Count()}\ncutscenes {Sights.Cutscenes().Count()}\nnot_shown {missing.Count}");
+        return failed == 0 && missing.Count == 0 ? 0 : 1;
     }
 }

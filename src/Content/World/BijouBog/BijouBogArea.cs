@@ -101,7 +101,7 @@ public static class BijouBogArea
             &..c..SS&
             .........
             .h...tt..
-            ..,,,,,.k
+            ..,,,,,k.
             ....x....
             """).Music(AreaMusic.Indoors);
 

@@ -235,7 +235,7 @@ public static class PintoTownArea
             b&..ss..b
             b.......b
             ..m.tt...
-            ..,,,,,.k
+            ..,,,,,k.
             ....x....
             """).Music(AreaMusic.Indoors);
         house.Hang('v', Furniture.Window).Prop('b', Furniture.Bed).Prop('s', Furniture.Stove).Prop('t', Furniture.Table);

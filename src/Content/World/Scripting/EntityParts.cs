@@ -103,6 +103,7 @@ public static class EntityParts
         canvas.LocalPosition = new Vector3(0, FeetY + height + Cell / 2, 0);
         Node bark = canvas.AddChild(Card(Label("", TypeSize.Body, Palette.Paper).As(out TavikText text)).Named("Bark").PinCenter());
         bark.Active = false;
+        canvas.Add(new KeepInView(bark));
         (entity.UICanvas, entity.BarkObject, entity.BarkText) = (canvas, bark, text);
     }
 

@@ -44,6 +44,26 @@ public sealed partial class Dialogue
 
     public void SetNPCName(string name) => NPCName = name;
 
+    /// <summary>Names the speaker on this line and on every line that may follow it, each as its kind of name asks.</summary>
+    public void NameSpeaker(string speaker)
+    {
+        HashSet<Dialogue> named = [];
+        Stack<Dialogue> lines = new([this]);
+        while (lines.TryPop(out Dialogue? line))
+        {
+            if (!named.Add(line)) continue;
+            line.NPCName = line.NameType switch
+            {
+                DialogueNameType.Hidden => "",
+                DialogueNameType.Unknown => "???",
+                DialogueNameType.Inherit => speaker,
+                _ => line.NPCName,
+            };
+            if (line.NextDialogue is { } next) lines.Push(next);
+            foreach (Dialogue option in line.Options) lines.Push(option);
+        }
+    }
+
     /// <returns>Whether that changed anything.</returns>
     public bool SetDialogue(Dialogue? next)
     {

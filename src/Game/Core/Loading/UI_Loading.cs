@@ -59,7 +59,8 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         try
         {
             yield return CoroutineUtility.LerpFloat(1, 0, ConversationFadeTime, SetLoadingAlpha);
-            LoadingImage.Node.Active = LoadingText.Node.Active = _showLoadingText = false;
+            // The lines take the middle of the screen, where the logo would stand behind them.
+            LogoImage.Node.Active = LoadingImage.Node.Active = LoadingText.Node.Active = _showLoadingText = false;
             SetLoadingAlpha(1);
             SetConversationActive(true);
             TransitionText.ClearText();
@@ -117,7 +118,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         LoadingText.Text = _loadingTextStrings[index];
     }
 
-    void SetLoadingAlpha(float alpha) => LoadingImage.Alpha = LoadingText.Alpha = alpha;
+    void SetLoadingAlpha(float alpha) => LogoImage.Alpha = LoadingImage.Alpha = LoadingText.Alpha = alpha;
 
     void SetConversationActive(bool active) => TransitionText.Node.Active = ContinueButton.Node.Active = active;
 }

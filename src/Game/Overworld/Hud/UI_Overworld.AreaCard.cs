@@ -54,17 +54,22 @@ public sealed partial class UI_Overworld
         yield return SlideCard(OpenCard, CardSlideDuration);
         yield return FadeCardText(Color.White);
         yield return CardHold;
-        yield return FadeCardText(Color.Clear);
         if (showRadar) StartRoutine(PonyRadar.PlayAnimateHide());
-        yield return SlideCard(ClosedCard, CardSlideDuration);
+        yield return SlideShut(CardSlideDuration);
         cardShowsRadar = false;
     }
 
     IEnumerator CloseAreaCard()
     {
-        yield return FadeCardText(Color.Clear);
         PonyRadar.HideRadarItems();
-        yield return SlideCard(ClosedCard, TextOpenCloseDuration);
+        yield return SlideShut(TextOpenCloseDuration);
+    }
+
+    /// <summary>The name stays on the card while the card closes over it, so that it never shows empty.</summary>
+    IEnumerator SlideShut(float duration)
+    {
+        yield return SlideCard(ClosedCard, duration);
+        RouteCardText.Color = Color.Clear;
     }
 
     void CloseAreaCardAtOnce()

@@ -27,6 +27,22 @@ public sealed class CutsceneHelperTests : ScriptYardTest
     }
 
     [Fact]
+    public void Every_page_of_a_conversation_names_its_speaker_whether_a_cutscene_or_a_talk_plays_it()
+    {
+        foreach (Func<Conversation, IEnumerator> playing in (Func<Conversation, IEnumerator>[])
+            [words => CutsceneHelper.PlayText(Farmer, words), words => Talk(words).ExecuteCoroutine(Farmer)])
+        {
+            Routine talk = Play(playing(Says(Line("Lovely weather."), Line("Rain by noon, mind."))));
+            foreach (string page in (string[])["Lovely weather.", "Rain by noon, mind."])
+            {
+                Driver.PressUntil(Key.Z, () => Driver.Sees(page), limit: 10);
+                Driver.Until(() => Driver.Sees(page) && Driver.Texts().Contains("Farmer"), limit: 2, $"the speaker's name over \"{page}\"");
+            }
+            Driver.PressUntil(Key.Z, () => talk.IsDone);
+        }
+    }
+
+    [Fact]
     public void A_hidden_name_shows_no_name_at_all()
     {
         Routine talk = Play(CutsceneHelper.PlayTextWithoutWorld(Farmer, Says(new Dialogue("Psst.") { NameType = Dialogue.DialogueNameType.Hidden, NPCName = "Spy" })));

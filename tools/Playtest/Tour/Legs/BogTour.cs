@@ -54,6 +54,7 @@ public sealed class BogTour : TourLeg
         bog.Exit();
 
         bog.Enter(main, 'K', 3);
+        bog.Pause("heron-hut", 1.2f);
         MapGrid hut = maps[3].Grid;
         bog.Stand(hut, hut.Single('h').Toward(E), W);
         driver.Press(Key.Z);

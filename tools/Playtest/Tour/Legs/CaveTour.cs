@@ -105,6 +105,7 @@ public sealed class CaveTour : TourLeg
         void Look(string picture, float seconds)
         {
             driver.Seconds(seconds);
+            driver.UntilStill();
             driver.Screenshot(picture);
         }
     }

@@ -76,6 +76,7 @@ public sealed class TakeoverTour : TourLeg
     static void Look(Driver driver, float seconds, string picture)
     {
         driver.Seconds(seconds);
+        driver.UntilStill();
         driver.Screenshot(picture);
     }
 }

@@ -25,7 +25,6 @@ public sealed class TownScenesTour : TourLeg
         Station(driver, town);
     }
 
-    /// <summary>A picture once the line in the box has been written out in full.</summary>
     /// <summary>Speaks to whoever the player faces, reads on until the words are on screen, and photographs them.</summary>
     static void Read(Driver driver, string words, string picture)
     {
@@ -35,9 +34,10 @@ public sealed class TownScenesTour : TourLeg
         Snap(driver, picture);
     }
 
+    /// <summary>A picture once the line in the box has been written out in full.</summary>
     internal static void Snap(Driver driver, string name)
     {
-        if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { } box) driver.Until(() => !box.WordsBox.GetIsReading(), limit: 10);
+        driver.UntilStill();
         driver.Screenshot(name);
     }
 

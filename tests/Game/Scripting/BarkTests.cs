@@ -1,0 +1,36 @@
+namespace PonyTamer.Tests.Game.Scripting;
+
+public sealed class BarkTests : ScriptYardTest
+{
+    [Fact]
+    public void A_bark_at_the_edge_of_the_view_is_kept_whole_on_screen_and_goes_back_over_the_head_when_there_is_room_or_the_caller_is_out_of_sight()
+    {
+        Obj_NPE caller = At('g');
+        Node bark = caller.BarkObject!;
+        (bark.Active, caller.BarkText!.Text) = (true, "Over here! Come and see the whole valley from up on the hill!");
+        FollowCamera camera = World.WorldCamera;
+        camera.RemoveAllTargets();
+        Vector2 head = caller.Node.Position.XY();
+        Driver.Frames(2);
+        float over = Shown().Center.X;
+
+        // The caller on the left edge, on the right edge, and on the top edge of the view.
+        foreach (Vector2 edge in (Vector2[])[new(-1, 0), new(1, 0), new(0, 1)])
+        {
+            camera.JumpTo(head - edge * camera.ViewSize * 0.49f);
+            Driver.Frames(2);
+            (Rect view, Rect shown) = (camera.View, Shown());
+            Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"At {edge} the bark is {shown}, the view {view}.");
+        }
+        camera.JumpTo(head);
+        Driver.Frames(2);
+        Assert.Equal(over, Shown().Center.X, 3);
+
+        // Nor does a caller out of sight show his bark at the edge.
+        camera.JumpTo(head + new Vector2(camera.ViewSize.X, 0));
+        Driver.Frames(2);
+        Assert.Equal(over, Shown().Center.X, 3);
+
+        Rect Shown() => bark.Area.Transformed(bark.WorldMatrix);
+    }
+}
