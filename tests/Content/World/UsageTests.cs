@@ -18,9 +18,7 @@ public sealed class UsageTests
 
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
-        NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity, NPEEventConditional.AreaState,
-        NPEEventConditional.NPEInActiveAreaState, NPEEventConditional.IsNotSolid, NPEEventConditional.NPENotInActiveAreaState,
-        NPEEventConditional.NotAreaState,
+        NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity,
     ];
 
     [Fact]

@@ -1,0 +1,79 @@
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>The small scenes off the road, each played in its own area by the keys and the pointer.</summary>
+public sealed class SideScenesTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();
+
+    static PlayerCache Tamer => Globals.player1;
+
+    [Fact]
+    public void Turning_the_cavern_lamp_down_brings_Flicker_out_where_the_painter_sees_the_crystal_glow_and_turning_it_up_hides_it_again()
+    {
+        Adventures.Begin(driver, CrystalCaveArea.Plan);
+        MapGrid cavern = CrystalCaveArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE flicker = Entity("Flicker");
+        driver.Until(() => flicker.npeOverworldSpriteRenderer!.Color.A < 0.5f, limit: 2);
+        Assert.False(flicker.IsSolid);
+
+        Face(cavern, 'F', N);
+        Hear("Your hand passes right through it");
+        Face(cavern, 'L', N);
+        Answer(CampLamp.Offer, "Turn it down.");
+        Assert.Equal(CampLamp.Dimmed, World.CurrentAreaManager!.CurrentAreaActiveState);
+        driver.Until(() => flicker.IsSolid && flicker.npeOverworldSpriteRenderer!.Color.A == 1, limit: 5);
+
+        Face(cavern, 'F', N);
+        Hear("glows like a night-light");
+        Face(cavern, 'a', N);
+        Hear("It glows all by itself");
+
+        Face(cavern, 'L', N);
+        Answer(CampLamp.Relight, "Turn it up.");
+        driver.Until(() => !flicker.IsSolid && flicker.npeOverworldSpriteRenderer!.Color.A < 0.5f, limit: 5);
+        Assert.True(World.CanMoveToPosition(cavern.PositionOf(cavern.Single('F')), ignorePlayer: true, null, ignoreInteraction: true));
+        Face(cavern, 'a', N);
+        Hear("Hold a light up to it");
+    }
+
+    static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);
+
+    /// <summary>Stands before whoever is on the mark, facing them, with the partner behind.</summary>
+    void Face(MapGrid map, char mark, Direction facing)
+    {
+        World.Stand(driver, map, map.Single(mark).Behind(facing), facing);
+
+        // The action button is offered a moment after the probe has found somebody.
+        driver.Seconds(0.25f);
+    }
+
+    /// <summary>Speaks to whoever is faced, reads on to the words, and on until the player is free.</summary>
+    void Hear(string words)
+    {
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees(words), limit: 10);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+    }
+
+    /// <summary>Speaks to whoever is faced, picks the answer once the question is up, and reads on until the player is free.</summary>
+    void Answer(string question, string answer)
+    {
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees(question) && driver.FindControl(answer) is not null, limit: 20);
+        driver.Click(answer);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+    }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
