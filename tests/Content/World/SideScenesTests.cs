@@ -1,4 +1,5 @@
 using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -41,6 +42,32 @@ public sealed class SideScenesTests : IDisposable
         Assert.True(World.CanMoveToPosition(cavern.PositionOf(cavern.Single('F')), ignorePlayer: true, null, ignoreInteraction: true));
         Face(cavern, 'a', N);
         Hear("Hold a light up to it");
+    }
+
+    [Fact]
+    public void A_swing_on_the_rope_ends_in_the_bog_and_back_where_the_tamer_came_in_rested_and_with_nothing_lost()
+    {
+        Adventures.Begin(driver, BijouBogArea.Plan, () =>
+        {
+            Tamer.SetPool([PonySelection.Zuzarora, PonySelection.Furum]);
+            Tamer.SetParty([0, 1, -1]);
+        });
+        MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
+        Vector3 cameIn = World.LastSpawnPoint;
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        (int bits, int gems) = (Tamer.GetBits(), Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem));
+
+        // A no leaves the tamer dry where they stand.
+        Face(bog, 'S', E);
+        Answer(RopeSwing.Question, "Better not.");
+        Assert.Equal(bog.Single('S').Behind(E), bog.SpotAt(World.Act_Player.GetPosition()));
+
+        Face(bog, 'S', E);
+        Answer(RopeSwing.Question, RopeSwing.Swing);
+        Assert.Equal(cameIn.XY(), World.Act_Player.GetPosition().XY());
+        Assert.Equal(Tamer.GetPonyHPMax(), Tamer.GetPonyHP(PonySelection.Zuzarora));
+        Assert.Equal((bits, gems), (Tamer.GetBits(), Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem)));
+        Assert.Equal(BijouBogArea.Scene, World.CurrentScene);
     }
 
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);

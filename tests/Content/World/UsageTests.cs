@@ -12,9 +12,8 @@ public sealed class UsageTests
 {
     static readonly Inventory World = new([IntroductionArea.Plan, .. Atlas.Areas]);
 
-    // A spawned item would be one more find for the trainer card to count, and the scripted game over sends the tamer back to
-    // the last spawn point with nothing lost, which no scene of the story calls for yet.
-    static readonly NPEAction.ActionType[] ActionsNotYetUsed = [NPEAction.ActionType.GameOver, NPEAction.ActionType.Spawn];
+    // A spawned item would be one more find for the trainer card to count.
+    static readonly NPEAction.ActionType[] ActionsNotYetUsed = [NPEAction.ActionType.Spawn];
 
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
