@@ -1,6 +1,7 @@
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
@@ -68,6 +69,33 @@ public sealed class SideScenesTests : IDisposable
         Assert.Equal(Tamer.GetPonyHPMax(), Tamer.GetPonyHP(PonySelection.Zuzarora));
         Assert.Equal((bits, gems), (Tamer.GetBits(), Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem)));
         Assert.Equal(BijouBogArea.Scene, World.CurrentScene);
+    }
+
+    [Fact]
+    public void The_berry_bush_drops_a_berry_to_pick_up_when_shaken_and_another_only_once_it_has_ripened()
+    {
+        Adventures.Begin(driver, PintoTownArea.Plan);
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        int held = Tamer.GetInventoryAmmount(BerryBush.Berry);
+
+        Face(town, 'Q', N);
+        Hear("a berry drops into the grass");
+        Obj_NPE berry = Entity("Spawned item");
+        Assert.Equal(town.Single('X'), town.SpotAt(berry.Node.Position));
+        Face(town, 'Q', N);
+        Hear("shaken it bare");
+
+        Face(town, 'X', N);
+        Hear("Jewel Berry");
+        Assert.Equal(held + 1, Tamer.GetInventoryAmmount(BerryBush.Berry));
+        Assert.False(World.CanMoveToPosition(town.PositionOf(town.Single('Q')), ignorePlayer: true, null, ignoreInteraction: true));
+        Assert.True(World.CanMoveToPosition(town.PositionOf(town.Single('X')), ignorePlayer: true, null, ignoreInteraction: true));
+
+        // Once the time is up, there is another.
+        Entity("Berry Bush").m_InteractEvents[0].CurrentPlayDate = DateTime.Now;
+        Face(town, 'Q', N);
+        Hear("a berry drops into the grass");
+        Assert.Single(SceneLoader.FindAll<Obj_NPE>(), entity => entity.Name == "Spawned item" && entity.Node.ActiveInTree);
     }
 
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);

@@ -12,8 +12,7 @@ public sealed class UsageTests
 {
     static readonly Inventory World = new([IntroductionArea.Plan, .. Atlas.Areas]);
 
-    // A spawned item would be one more find for the trainer card to count.
-    static readonly NPEAction.ActionType[] ActionsNotYetUsed = [NPEAction.ActionType.Spawn];
+    static readonly NPEAction.ActionType[] ActionsNotYetUsed = [];
 
     static readonly NPEEventConditional[] ConditionsNotYetUsed =
     [
