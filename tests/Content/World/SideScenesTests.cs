@@ -1,8 +1,14 @@
+using PonyTamer.Art.Effects;
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Content.World.Scripting;
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 
 namespace PonyTamer.Tests.Content.World;
@@ -96,6 +102,42 @@ public sealed class SideScenesTests : IDisposable
         Face(town, 'Q', N);
         Hear("a berry drops into the grass");
         Assert.Single(SceneLoader.FindAll<Obj_NPE>(), entity => entity.Name == "Spawned item" && entity.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_picnicker_once_beaten_has_a_word_for_the_tamer_back_from_the_story()
+    {
+        Adventures.Begin(driver, PintoPassArea.Plan);
+        MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
+        Face(pass, 'p', E);
+        driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        driver.UntilSettled();
+        Globals.battleAdventureCache!.Result = BattleResult.Won;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        driver.PressUntil(Key.Z, () => driver.Sees("Aw, you won!"), limit: 60);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+
+        Face(pass, 'p', E);
+        Hear("I count them while I eat");
+        AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
+        Face(pass, 'p', E);
+        Hear("sent the Paragon packing");
+    }
+
+    [Fact]
+    public void A_wild_pony_of_another_colour_glints_where_it_stands_and_its_plain_neighbours_do_not()
+    {
+        Adventures.Begin(driver, PintoPassArea.Plan);
+        driver.Seconds(1);
+        Obj_NPE[] spots = [.. SceneLoader.FindAll<Obj_NPE>().Where(entity => entity.GetIsWildEncounter() && entity.Node.ActiveInTree).Take(2)];
+        (Obj_NPE special, Obj_NPE plain) = (spots[0], spots[1]);
+        (special.IsSpecialEntity, plain.IsSpecialEntity) = (true, false);
+        Vector3 cell = special.Node.Position;
+
+        driver.Until(() => special.EffectsSpriteAnim!.IsPlayingClip(TravelEffects.Sparkle), limit: Wilds.GlintQuiet + 2);
+        Assert.False(plain.EffectsSpriteAnim!.IsPlayingClip(TravelEffects.Sparkle));
+        driver.Seconds(2 * Wilds.GlintQuiet);
+        Assert.Equal(cell, special.Node.Position);
     }
 
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);

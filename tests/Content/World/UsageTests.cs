@@ -14,10 +14,7 @@ public sealed class UsageTests
 
     static readonly NPEAction.ActionType[] ActionsNotYetUsed = [];
 
-    static readonly NPEEventConditional[] ConditionsNotYetUsed =
-    [
-        NPEEventConditional.CheckAchievement, NPEEventConditional.IsSpecialEntity,
-    ];
+    static readonly NPEEventConditional[] ConditionsNotYetUsed = [];
 
     [Fact]
     public void Every_kind_of_action_plays_somewhere_or_is_named_as_not_used_yet()
