@@ -140,6 +140,30 @@ public sealed class SideScenesTests : IDisposable
         Assert.Equal(cell, special.Node.Position);
     }
 
+    [Fact]
+    public void Rollo_chases_down_whoever_steps_on_his_ground_once_a_visit_and_strolls_back_to_his_corner()
+    {
+        Adventures.Begin(driver, BijouBogArea.Plan);
+        MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE rollo = Entity("Rollo");
+        Spot corner = bog.Single('C'), first = bog.Marked('O').MinBy(spot => spot.X);
+
+        World.Stand(driver, bog, first.Toward(W), E);
+        driver.HoldUntil(Key.Right, () => !World.PlayerIsFree, limit: 5);
+        driver.PressUntil(Key.Z, () => driver.Sees(TaggingGround.Tag), limit: 10);
+        Assert.Equal(first.Toward(E), bog.SpotAt(rollo.Node.Position));
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        driver.Until(() => bog.SpotAt(rollo.Node.Position) == corner, limit: 5);
+
+        World.Stand(driver, bog, first.Toward(W), E);
+        driver.Hold(Key.Right, 0.5f);
+        driver.Seconds(1);
+        Assert.True(World.PlayerIsFree);
+        Assert.Equal(corner, bog.SpotAt(rollo.Node.Position));
+        Face(bog, 'C', E);
+        Hear("Those are the rules");
+    }
+
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);
 
     /// <summary>Stands before whoever is on the mark, facing them, with the partner behind.</summary>

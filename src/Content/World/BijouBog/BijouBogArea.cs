@@ -34,7 +34,7 @@ public static class BijouBogArea
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
-            TT&..^.....*......i..:.w.......*......&.....TT
+            TT&..^.....*......i..:.w.......*OOOOC.&.....TT
             TT...HHH......u......:......u......KKK..&...TT
             TT...HHH...:::::::::::::::::::::::.KKK......TT
             TT^....:...:......o.........f.......:..B....TT
@@ -121,6 +121,7 @@ public static class BijouBogArea
         bog.Put('g', Pickups.Item(Pickups.Gift(CaptureGems.Spirit_Gem, 3), "Spirit Gems"));
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
         bog.Put('S', RopeSwing.Tree());
+        TaggingGround.Place(bog, 'C', 'O');
         foreach ((char mark, PonySelection species, int least, int most) in new[]
         {
             ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),

@@ -69,12 +69,13 @@ public static class CampLamp
                 Event("Hiding", Fade(Color.White, Shimmer, 0), NotSolid()).When(NPEEventConditional.NPENotInActiveAreaState),
                 Event("Out", Solid()).When(NPEEventConditional.NPEInActiveAreaState))
             .ReactsToArea(
-                Event("Comes out", Fade(Shimmer, Color.White, 0.8f), Solid(), Emote(ActionEmote.Happy, 1.2f, EmoteParticles.Sparkling))
+                Event("Comes out", Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.FadeIn, 0.8f), Solid(),
+                        Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.Hop, 0), Emote(ActionEmote.Heartfill, 1.2f, EmoteParticles.Sparkling))
                     .When(NPEEventConditional.NPEInActiveAreaState),
-                Event("Hides", Emote(ActionEmote.Sweat, 0.8f), Fade(Color.White, Shimmer, 0.8f), NotSolid())
+                Event("Hides", Emote(ActionEmote.Heartbreak, 0.8f, EmoteParticles.Coldbreadth), Fade(Color.White, Shimmer, 0.8f), NotSolid())
                     .When(NPEEventConditional.NPENotInActiveAreaState))
             .Interacts(
-                Event("Glows", Emote(ActionEmote.Love, 1.2f),
+                Event("Glows", Emote(ActionEmote.Love, 1.2f).Alongside(), Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.Spin, 0.8f),
                         Talk(Says(Aside("Out of the shadows, the little pony's coat glows like a night-light. It noses your hand and hums."),
                             Aside("Flicker blinks at the lamp, as if to ask you to leave it down a while longer."))))
                     .When(NPEEventConditional.NPEInActiveAreaState),
@@ -87,6 +88,13 @@ public static class CampLamp
     static readonly Color Shimmer = Color.White.WithAlpha(0.18f);
 
     static NPEActionSpriteTint Fade(Color from, Color to, float seconds) => new() { m_BaseColor = from, m_TargetColor = to, Duration = seconds };
+
+    static NPEActionCustomAnimation Animation(NPEActionCustomAnimation.NPEBuiltInAnimation kind, float seconds) => new()
+    {
+        m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+        m_BuiltInAnimation = kind,
+        Duration = seconds,
+    };
 
     static NPEActionUpdateIsSolid Solid() => new() { m_IsSolid = true };
 
