@@ -91,7 +91,7 @@ public static class BijouBogArea
             ##v#p##v#
             &..-N-HH&
             .........
-            .bb...@k.
+            .bbq..@k.
             ..,,,,,..
             ....x....
             """).Music(AreaMusic.Indoors);
