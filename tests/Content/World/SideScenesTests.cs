@@ -49,6 +49,11 @@ public sealed class SideScenesTests : IDisposable
         Assert.True(World.CanMoveToPosition(cavern.PositionOf(cavern.Single('F')), ignorePlayer: true, null, ignoreInteraction: true));
         Face(cavern, 'a', N);
         Hear("Hold a light up to it");
+
+        // Down once more, and out again.
+        Face(cavern, 'L', N);
+        Answer(CampLamp.Offer, "Turn it down.");
+        driver.Until(() => flicker.IsSolid && flicker.npeOverworldSpriteRenderer!.Color.A == 1 && flicker.npeOverworldSpriteRenderer.Node.ActiveInTree, limit: 5);
     }
 
     [Fact]

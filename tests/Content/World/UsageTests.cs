@@ -67,6 +67,7 @@ public sealed class UsageTests
             {
                 [NPEActionCustomAnimation.NPEBuiltInAnimation.TakeOff] = "no winged pony of the valley takes to the air from a script yet",
                 [NPEActionCustomAnimation.NPEBuiltInAnimation.Descend] = "nor lands again",
+                [NPEActionCustomAnimation.NPEBuiltInAnimation.BlinkOut] = "it leaves the body hidden for good; whoever vanishes in the valley fades or scatters, and comes back",
             }),
         ["tamer moves"] = () => Words(World.All<NPEActionMovePlayer>().Select(found => found.Action.m_MovePlayer), new()
         {

@@ -72,8 +72,7 @@ public static class CampLamp
                 Event("Comes out", Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.FadeIn, 0.8f), Solid(),
                         Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.Hop, 0), Emote(ActionEmote.Heartfill, 1.2f, EmoteParticles.Sparkling))
                     .When(NPEEventConditional.NPEInActiveAreaState),
-                Event("Hides", Emote(ActionEmote.Heartbreak, 0.8f, EmoteParticles.Coldbreadth),
-                        Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.BlinkOut, 0.6f), Fade(Color.White, Shimmer, 0.4f), NotSolid())
+                Event("Hides", Emote(ActionEmote.Heartbreak, 0.8f, EmoteParticles.Coldbreadth), Fade(Color.White, Shimmer, 0.8f), NotSolid())
                     .When(NPEEventConditional.NPENotInActiveAreaState))
             .Interacts(
                 Event("Glows", Emote(ActionEmote.Love, 1.2f).Alongside(), Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.Spin, 0.8f),
