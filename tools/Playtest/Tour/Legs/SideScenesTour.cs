@@ -60,34 +60,28 @@ public sealed class SideScenesTour : TourLeg
         tansy.m_InteractEvents[0].completed = true;
         AchievementManager.Shared.DefeatedChallenger(tansy.NPCID);
         AchievementManager.Shared.CompletedEvent(StoryEvents.Postgame);
-        road.Stand(pass, pass.Single('p').Behind(E), E);
-        driver.Seconds(0.3f);
-        Read(driver, "sent the Paragon packing", "side-picnicker-after-the-story");
-        TalkThrough(driver);
+        Face(driver, road, pass, 'p', E);
+        Chat(driver, "sent the Paragon packing", "side-picnicker-after-the-story");
         AchievementManager.Shared.RemoveCompletedEvent(StoryEvents.Postgame);
     }
 
     static void Town(Driver driver, Road road)
     {
         MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
-        road.Stand(town, town.Single('Q').Behind(N), N);
-        driver.Seconds(0.3f);
+        Face(driver, road, town, 'Q', N);
         Read(driver, "give it a good shake", "side-berry-bush-shaken");
         driver.PressUntil(Key.Z, () => driver.Sees("drops into the grass"), limit: 10);
         TownScenesTour.Snap(driver, "side-berry-dropped");
         TalkThrough(driver);
-        road.Stand(town, town.Single('X').Behind(N), N);
-        driver.Seconds(0.3f);
-        Read(driver, "Jewel Berry", "side-berry-picked-up");
-        TalkThrough(driver);
+        Face(driver, road, town, 'X', N);
+        Chat(driver, "Jewel Berry", "side-berry-picked-up");
     }
 
     static void Bog(Driver driver, Road road)
     {
         IReadOnlyList<MapBuilder> maps = BijouBogArea.Plan.Build().Maps;
         (MapGrid bog, MapGrid clinic) = (maps[0].Grid, maps[2].Grid);
-        road.Stand(bog, bog.Single('S').Behind(E), E);
-        driver.Seconds(0.3f);
+        Face(driver, road, bog, 'S', E);
         Ask(driver, RopeSwing.Question, "side-swing-offer");
         driver.Click(RopeSwing.Swing);
         driver.PressUntil(Key.Z, () => driver.Sees("SPLOSH"), limit: 20);
@@ -113,33 +107,43 @@ public sealed class SideScenesTour : TourLeg
     static void Cave(Driver driver, Road road)
     {
         MapGrid cavern = CrystalCaveArea.Plan.Build().Maps[0].Grid;
-        road.Stand(cavern, cavern.Single('F').Behind(N), N);
-        driver.Seconds(0.3f);
-        Read(driver, "Your hand passes right through it", "side-flicker-unseen");
-        TalkThrough(driver);
+        Face(driver, road, cavern, 'F', N);
+        Chat(driver, "Your hand passes right through it", "side-flicker-unseen");
 
-        road.Stand(cavern, cavern.Single('L').Behind(N), N);
-        driver.Seconds(0.3f);
-        Ask(driver, CampLamp.Offer, "side-lamp-offer");
-        driver.Click("Turn it down.");
-        TalkThrough(driver);
+        Face(driver, road, cavern, 'L', N);
+        Answer(driver, CampLamp.Offer, "Turn it down.", "side-lamp-offer");
         road.Pause("side-flicker-comes-out", 1);
 
-        road.Stand(cavern, cavern.Single('F').Behind(N), N);
-        driver.Seconds(0.3f);
-        Read(driver, "night-light", "side-flicker-glows");
-        TalkThrough(driver);
-        road.Stand(cavern, cavern.Single('a').Behind(N), N);
-        driver.Seconds(0.3f);
-        Read(driver, "It glows all by itself", "side-painter-in-the-dark");
-        TalkThrough(driver);
+        Face(driver, road, cavern, 'F', N);
+        Chat(driver, "night-light", "side-flicker-glows");
+        Face(driver, road, cavern, 'a', N);
+        Chat(driver, "It glows all by itself", "side-painter-in-the-dark");
 
-        road.Stand(cavern, cavern.Single('L').Behind(N), N);
+        Face(driver, road, cavern, 'L', N);
+        Answer(driver, CampLamp.Relight, "Turn it up.", "side-lamp-relight");
+        road.Pause("side-flicker-hides-again", 2.5f);
+    }
+
+    /// <summary>Stands before whoever is on the mark, facing them, and gives the action button its moment.</summary>
+    static void Face(Driver driver, Road road, MapGrid map, char mark, Direction facing)
+    {
+        road.Stand(map, map.Single(mark).Behind(facing), facing);
         driver.Seconds(0.3f);
-        Ask(driver, CampLamp.Relight, "side-lamp-relight");
-        driver.Click("Turn it up.");
+    }
+
+    /// <summary>Reads on to the words, photographs them, and on until the player is free.</summary>
+    static void Chat(Driver driver, string words, string picture)
+    {
+        Read(driver, words, picture);
         TalkThrough(driver);
-        road.Pause("side-flicker-hides-again", 1.5f);
+    }
+
+    /// <summary>Photographs the question with its answers, picks one, and reads on until the player is free.</summary>
+    static void Answer(Driver driver, string question, string answer, string picture)
+    {
+        Ask(driver, question, picture);
+        driver.Click(answer);
+        TalkThrough(driver);
     }
 
     /// <summary>Speaks to whoever the player faces, reads on until the words are on screen, and photographs them.</summary>
