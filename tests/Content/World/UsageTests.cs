@@ -65,8 +65,9 @@ public sealed class UsageTests
             .Where(found => found.Action.m_NPECustomAnimation == NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn)
             .Select(found => found.Action.m_BuiltInAnimation), new()
             {
-                [NPEActionCustomAnimation.NPEBuiltInAnimation.TakeOff] = "no winged pony of the valley takes to the air from a script yet",
-                [NPEActionCustomAnimation.NPEBuiltInAnimation.Descend] = "nor lands again",
+                [NPEActionCustomAnimation.NPEBuiltInAnimation.TakeOff] =
+                    "it lifts the body from a set height, made for the tamer's mounts, which stands a pony of the map a quarter of a cell low",
+                [NPEActionCustomAnimation.NPEBuiltInAnimation.Descend] = "it sets the body down at that height, a quarter of a cell below a pony's feet",
                 [NPEActionCustomAnimation.NPEBuiltInAnimation.BlinkOut] = "it leaves the body hidden for good; whoever vanishes in the valley fades or scatters, and comes back",
             }),
         ["tamer moves"] = () => Words(World.All<NPEActionMovePlayer>().Select(found => found.Action.m_MovePlayer), new()

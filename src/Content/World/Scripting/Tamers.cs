@@ -38,7 +38,14 @@ public static class Tamers
     /// has their challenge open then.
     /// </summary>
     public static Obj_NPE RemembersBeingBeaten(this Obj_NPE challenger, params string[] lines) => challenger.Interacts(
-        Event("Beaten, after the story", Emote(EmoteBubble.ActionEmote.Yell), Talk(Says([.. lines.Select(Line)])))
+        Event("Beaten, after the story",
+                Emote(EmoteBubble.ActionEmote.Yell).Alongside(),
+                new NPEActionCustomAnimation
+                {
+                    m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+                    m_BuiltInAnimation = NPEActionCustomAnimation.NPEBuiltInAnimation.Hop,
+                },
+                Talk(Says([.. lines.Select(Line)])))
             .When(NPEEventConditional.CheckAchievement, NPEEventConditional.IsPostGame)
             .Set(e => (e.AchievementCategory, e.ChallengerIsDefeated) = (AchievementType.Challenger, true)));
 
