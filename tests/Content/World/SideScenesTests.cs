@@ -169,6 +169,28 @@ public sealed class SideScenesTests : IDisposable
         Hear("Those are the rules");
     }
 
+    [Fact]
+    public void Tam_pops_up_in_one_orchard_nook_after_another_and_owns_up_when_found()
+    {
+        Adventures.Begin(driver, PintoTownArea.Plan);
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE tam = Entity("Tam");
+        HashSet<Spot> nooks = [.. town.Marked('D'), town.Single('E')], seen = [];
+        driver.Until(() =>
+        {
+            if (tam.npeOverworldSpriteRenderer!.Node.ActiveInTree) seen.Add(town.SpotAt(tam.Node.Position));
+            return seen.Count >= 2;
+        }, limit: 120);
+        Assert.Subset(nooks, seen);
+
+        driver.Until(() => tam.npeOverworldSpriteRenderer!.Node.ActiveInTree, limit: 60);
+        Spot hiding = town.SpotAt(tam.Node.Position);
+        Direction side = DirectionUtility.Compass.First(way =>
+            World.CanMoveToPosition(town.PositionOf(hiding.Toward(way)), ignorePlayer: true, null, ignoreInteraction: true));
+        World.Stand(driver, town, hiding.Toward(side), DirectionUtility.GetOppositeDirection(side));
+        Hear(HideAndSeek.Found);
+    }
+
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);
 
     /// <summary>Stands before whoever is on the mark, facing them, with the partner behind.</summary>

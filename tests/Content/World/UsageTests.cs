@@ -58,8 +58,7 @@ public sealed class UsageTests
         ["walks"] = () => Words(World.All<NPEActionWalk>().Select(found => found.Action.m_WalkPatrolType), new()
         {
             [NPEActionWalk.PatrolType.WalkUntilWall] = "nobody in the valley runs on until a wall stops them yet",
-            [NPEActionWalk.PatrolType.Popup] = "the valley's wild ponies stand in the open, where the player can see what they walk into",
-            [NPEActionWalk.PatrolType.MovingPopup] = "the same: no wild pony hides and pops up again",
+            [NPEActionWalk.PatrolType.MovingPopup] = "the valley's wild ponies stand in the open, where the player can see what they walk into",
         }),
         ["animations"] = () => Words(World.All<NPEActionCustomAnimation>()
             .Where(found => found.Action.m_NPECustomAnimation == NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn)

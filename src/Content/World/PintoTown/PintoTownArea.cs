@@ -39,7 +39,7 @@ public static class PintoTownArea
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
-            TT&..AXQA..*..RRRRR.l:l.UUUUU..8.---------.&TT
+            TT&EDAXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
@@ -107,6 +107,7 @@ public static class PintoTownArea
 
         TownCorners.Place(town);
         BerryBush.Place(town, 'Q', 'X');
+        HideAndSeek.Place(town, 'E', 'D');
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);

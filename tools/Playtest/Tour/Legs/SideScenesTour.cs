@@ -12,7 +12,7 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// The small scenes off the road, as a player comes across them: a wild pony of another colour glinting in the pass and the
-/// picnicker back after the story, the town's berry bush, the bog's rope swing, Rollo's tagging ground and the clinic's
+/// picnicker back after the story, the town's berry bush and Posy's hiding brother, the bog's rope swing, Rollo's tagging ground and the clinic's
 /// bandaged pony, and the cavern's old lamp with Flicker, who comes out only in its dark.
 /// </summary>
 public sealed class SideScenesTour : TourLeg
@@ -75,6 +75,16 @@ public sealed class SideScenesTour : TourLeg
         TalkThrough(driver);
         Face(driver, road, town, 'X', N);
         Chat(driver, "Jewel Berry", "side-berry-picked-up");
+
+        // Posy's brother, in whichever nook he has popped up in.
+        Obj_NPE tam = SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == "Tam");
+        driver.Until(() => tam.npeOverworldSpriteRenderer!.Node.ActiveInTree, limit: 60);
+        Spot nook = town.SpotAt(tam.Node.Position);
+        Direction side = DirectionUtility.Compass.First(way =>
+            World.CanMoveToPosition(town.PositionOf(nook.Toward(way)), ignorePlayer: true, null, ignoreInteraction: true));
+        road.Stand(town, nook.Toward(side), DirectionUtility.GetOppositeDirection(side));
+        driver.Seconds(0.3f);
+        Chat(driver, HideAndSeek.Found, "side-tam-found");
     }
 
     static void Bog(Driver driver, Road road)
