@@ -71,7 +71,7 @@ public sealed class UsageTests
             }),
         ["tamer moves"] = () => Words(World.All<NPEActionMovePlayer>().Select(found => found.Action.m_MovePlayer), new()
         {
-            [NPEActionMovePlayer.MovePlayerType.Direction] = "it puts the tamer on a side of the one who plays it; nobody calls the tamer to their side yet",
+            [NPEActionMovePlayer.MovePlayerType.Direction] = "it moves the tamer beside the one who plays it and sends the partner onto that one's own cell; nobody calls the tamer over",
         }),
         ["emotes"] = () => Words(World.All<NPEActionEmote>().Select(found => found.Action.m_emoteBubble)
             .Concat(World.Areas.SelectMany(area => area.Manager.PonySpeaches).Concat(PartnerLines.Everywhere()).Select(line => line.Emote)), new()
