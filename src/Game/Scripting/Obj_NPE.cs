@@ -193,8 +193,9 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
         StopAllRoutines();
         WaitingForActivationCoroutines.Clear();
 
-        // A step cut short by hiding the entity would leave it between two cells.
+        // A step cut short by hiding the entity would leave it between two cells, and its hit box ahead of it.
         if (NPCTweener is { IsDone: false } step) step.Complete();
+        HitBox?.Node.LocalPosition = Vector3.Zero;
     }
 
     public void OnFrame()

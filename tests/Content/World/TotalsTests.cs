@@ -38,6 +38,10 @@ public sealed class TotalsTests
         Assert.Equal([], Finds.Except(given).Order());
         Assert.Equal([], given.Except(Finds).Order());
         Assert.All(Gifts, gift => Assert.True(gift.Quantity > 0, $"{Inventory.KindOf(gift)} comes in no quantity"));
+
+        // What a script drops on the map is one of those kinds, named, and never a new one drawn at random.
+        Assert.All(World.All<NPEActionSpawn>(), found => Assert.True(
+            found.Action is { m_ItemSpawn: NPEActionSpawn.ItemSpawnType.Specific } && Finds.Contains(found.Action.m_item), $"{found.Scene} spawns {found.Action.m_item}"));
     }
 
     [Fact]

@@ -97,6 +97,18 @@ public sealed class SaveFlowTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void A_new_adventure_without_a_slot_is_refused_a_save_and_says_so()
+    {
+        SaveAnAdventure(4);
+        SaveManager.CreateNewAdventure(-1, HumanSelection.Niko, "Niko", "Rerar");
+
+        Assert.Contains(TakeFailures(), line => line.Contains("No slot -1"));
+        Assert.Equal("Niko", One.HumanName);
+        Assert.False(SaveManager.SaveAllData());
+        Assert.Equal(["save_file_4.txt"], Directory.GetFiles(Folder, "save_file_*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_second_new_game_starts_exactly_like_the_first()
     {
         NewAdventure();

@@ -1,3 +1,4 @@
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
@@ -98,9 +99,27 @@ public sealed class BattleResumeTests : ScriptYardTest
     }
 
     /// <summary>Talks to the duellist until its script starts the battle.</summary>
-    void StartDuel()
+    [Fact]
+    public void A_duellist_moved_while_hidden_is_met_where_it_now_stands_and_stays_there_after_the_battle()
     {
-        Face('d', Direction.N);
+        Spot moved = new(8, 9);
+        Duellist.Node.Active = false;
+        new NPEActionSetPosition { m_positionLocation = NPEActionSetPosition.PositionLocation.Specific, m_Destination = Grid.PositionOf(moved) }
+            .Execute(Duellist);
+        Duellist.Node.Active = true;
+        Driver.Frames(2);
+
+        StartDuel(moved);
+        Return(BattleResult.Won);
+        Driver.UntilSees("Well fought!", limit: 60);
+        TalkThrough();
+        Assert.Equal(moved, Grid.SpotAt(Duellist.Node.Position));
+        Assert.Equal(Duellist.Node.Position.XY(), Duellist.HitBox!.Node.Position.XY());
+    }
+
+    void StartDuel(Spot? at = null)
+    {
+        Stand((at ?? Grid.Single('d')).Behind(Direction.N), Direction.N);
         Driver.Press(Key.Z);
         Driver.UntilSees("Ready for a battle?");
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);

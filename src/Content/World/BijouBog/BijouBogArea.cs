@@ -34,7 +34,7 @@ public static class BijouBogArea
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
-            TT&..^.....*......i..:.w.......*......&.....TT
+            TT&..^.....*......i..:.w.......*OOOOC.&.....TT
             TT...HHH......u......:......u......KKK..&...TT
             TT...HHH...:::::::::::::::::::::::.KKK......TT
             TT^....:...:......o.........f.......:..B....TT
@@ -43,7 +43,7 @@ public static class BijouBogArea
             TT;;;;;...*........,,,c,,,,.........*..;;;;;TT
             TT;;1;;;.....!!!!.........!!!!........;;3;;;TT
             TT;;;;;;..!!!~~~~~==~~~~~~~~~!!!.....;;;;;;;TT
-            TT..;;;..!~~~(~~~~==~~~~$~~~~~~~!..^..;;;;..TT
+            TT..;;;.S!~~~(~~~~==~~~~$~~~~~~~!..^..;;;;..TT
             TT&.e...!~~~~~~~~~==~~~~~~~(~~~~~!..........TT
             TT..p..!~~$~~~~~~~==~~~~~~~~~~~~~~!..;;;;...TT
             TTT...!~~~~(~~~~~~=======q======~~~!.;;5;;..TT
@@ -91,7 +91,7 @@ public static class BijouBogArea
             ##v#p##v#
             &..-N-HH&
             .........
-            .bb...@k.
+            .bbq..@k.
             ..,,,,,..
             ....x....
             """).Music(AreaMusic.Indoors);
@@ -120,6 +120,8 @@ public static class BijouBogArea
         bog.Under("j", '?').Put('j', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice, 2), "Stun Juice", hidden: true));
         bog.Put('g', Pickups.Item(Pickups.Gift(CaptureGems.Spirit_Gem, 3), "Spirit Gems"));
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
+        bog.Put('S', RopeSwing.Tree());
+        TaggingGround.Place(bog, 'C', 'O');
         foreach ((char mark, PonySelection species, int least, int most) in new[]
         {
             ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),

@@ -62,6 +62,8 @@ public static class BogFolk
             "Sniffly Tam", W, ActionEmote.Sick,
             "I fell in the deep bit. Twice. Nurse Fenna says the second time was showing off.",
             "If your ponies come back coughing, it's the bog water. She has just the thing for it."));
+        // Resting by the bench after a battle that went the wrong way: a wince when fussed, and stars now and then.
+        clinic.Put('q', Pet(PonySelection.Posmask, "Bandaged Posmask", E, ActionEmote.Hurt).Idles(Event("Seeing stars", Emote(ActionEmote.KO, 2), Pause(5))));
         return clinic.Put('N', Nurse(Townsfolk.Nurse with
         {
             Name = "Nurse Fenna",

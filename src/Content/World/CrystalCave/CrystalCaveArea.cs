@@ -44,7 +44,7 @@ public static class CrystalCaveArea
         MapBuilder cavern = area.Map("Crystal Cave", Rock, """
             ########################################
             #####&&####...;;;..####&&######1###@@@##
-            ###&....&##.;;;;;;.##...&#...GGG..##h.##
+            ###&F..L&##.;;;;;;.##...&#...GGG..##h.##
             ##..........;;y;;;......,,...GGG..##r###
             ##..T....,,.;;;;;...^...,,....a.....:.##
             ##......,,,..........::::::::::::::::.##
@@ -142,7 +142,8 @@ public static class CrystalCaveArea
             "The crystals hum when the wild ponies run past. Put your ear to one sometime."));
         cavern.Put('a', Dreamer(CaveFolk.Painter, "Painter Iola", N, EmoteBubble.ActionEmote.Love,
             "I come down every week to paint the great crystal. It's never the same colour twice.",
-            "Hold a light up to it and look. Go on."));
+            "Hold a light up to it and look. Go on.").SeesTheCrystalInTheDark());
+        CampLamp.Place(cavern, 'L', 'F');
         cavern.Put('z', Pet(PonySelection.Jacklus, "Pebble", E, EmoteBubble.ActionEmote.Happy));
         cavern.Put('k', Tamsin());
         cavern.PutEach('y', () => Spot(Table(Arena, 11, 12, (PonySelection.Drexaroc, Rarity.VeryCommon), (PonySelection.Jacklus, Rarity.Common),

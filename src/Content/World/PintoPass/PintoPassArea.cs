@@ -82,7 +82,9 @@ public static class PintoPassArea
                 "Aw, you won! Here, have a crust. No? More for me, then.",
                 "Running off? The grass is too long to run in, you know.",
                 "The long grass round here is full of ponies. I count them while I eat."),
-            Team("Picnicker Tansy", 5, Arena, PonySelection.Lushroom)));
+            Team("Picnicker Tansy", 5, Arena, PonySelection.Lushroom)).RemembersBeingBeaten(
+                "It's you! The tamer who beat me, and then sent the Paragon packing out of the town hall, everybody says.",
+                "I packed an extra sandwich in case you ever came back this way. Go on. Well... have the crust."));
 
         area.Arena(Arena);
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum, PonySelection.Lushroom, PonySelection.Mothlass);

@@ -39,7 +39,7 @@ public static class PintoTownArea
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
-            TT&..A..A..*..RRRRR.l:l.UUUUU..8.---------.&TT
+            TT&EDAXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
@@ -107,6 +107,8 @@ public static class PintoTownArea
             "Shh. The fish in this pond are shy, but I've named every one of them."));
 
         TownCorners.Place(town);
+        BerryBush.Place(town, 'Q', 'X');
+        HideAndSeek.Place(town, 'E', 'D');
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);

@@ -108,7 +108,8 @@ public static class TownCorners
                 Talk(Says(Line("Smell that? A fresh tray, just out of the oven!"),
                     Line("Sorry, they're all promised to the hall. But you can have a good long sniff."))))
             .When(NPEEventConditional.CoolDownTime).Set(e => e.CooldownInSeconds = BakingSeconds).Priority(1),
-        Event("Oven", Talk(Says(Line("The next tray isn't ready yet. Come back in a little while and follow your nose.")))));
+        Event("Oven", Emote(ActionEmote.Sweat, 1, EmoteParticles.Smoke),
+            Talk(Says(Line("The next tray isn't ready yet. Come back in a little while and follow your nose.")))));
 
     /// <summary>A girl with one riddle, who is proud of whoever guesses it.</summary>
     static Obj_NPE Riddler() => EntityParts.Person(Townsfolk.Girl, "Nettie").Facing(S).Interacts(

@@ -34,6 +34,22 @@ public static class Tamers
     }
 
     /// <summary>
+    /// Someone the tamer has beaten, who has a word of their own for them once the story is over; someone never beaten still
+    /// has their challenge open then.
+    /// </summary>
+    public static Obj_NPE RemembersBeingBeaten(this Obj_NPE challenger, params string[] lines) => challenger.Interacts(
+        Event("Beaten, after the story",
+                Emote(EmoteBubble.ActionEmote.Yell).Alongside(),
+                new NPEActionCustomAnimation
+                {
+                    m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+                    m_BuiltInAnimation = NPEActionCustomAnimation.NPEBuiltInAnimation.Hop,
+                },
+                Talk(Says([.. lines.Select(Line)])))
+            .When(NPEEventConditional.CheckAchievement, NPEEventConditional.IsPostGame)
+            .Set(e => (e.AchievementCategory, e.ChallengerIsDefeated) = (AchievementType.Challenger, true)));
+
+    /// <summary>
     /// A team whose ponies all stand at the tamer's level, met in the arena of the tamer's area. The tamer's points are spread
     /// as a player's would be: a third each to health and bonus values, the rest to gem power.
     /// </summary>

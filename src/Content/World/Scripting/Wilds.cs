@@ -1,3 +1,4 @@
+using PonyTamer.Art.Effects;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Battle.Presets.PonyPresetFrequency;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
@@ -23,7 +24,7 @@ public static class Wilds
     /// <summary>A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then.</summary>
     public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
     {
-        Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}").Facing(Direction.S).Interacts(Meeting("Meet", table));
+        Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}").Facing(Direction.S).Interacts(Meeting("Meet", table)).Glinting();
         return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
     }
 
@@ -44,10 +45,22 @@ public static class Wilds
         notYet.DidNotCatchAlphaSpecies = species;
 
         // Hidden from the start, so that it neither shows nor roams about unseen.
-        Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting).StartsUp(notYet);
+        Obj_NPE spot = EntityParts.WildPony(species, $"{species}").Facing(Direction.S).Interacts(meeting).StartsUp(notYet).Glinting();
         spot.HideIfCantTrigger = true;
         return spot;
     }
+
+    /// <summary>
+    /// A wild pony of another colour than the rest of its kind, as one in a great many is, glints where it stands every few
+    /// seconds, and stays put to do it, so that a sharp eye can pick it out across the grass.
+    /// </summary>
+    static Obj_NPE Glinting(this Obj_NPE spot) => spot.Idles(
+        Event("Glint", new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Sparkle }, Pause(GlintQuiet))
+            .When(NPEEventConditional.IsSpecialEntity)
+            .Priority(1));
+
+    /// <summary>The pause between two glints.</summary>
+    public const float GlintQuiet = 2.5f;
 
     /// <summary>Lets a wild pony roam its patch, calmly, between battles.</summary>
     public static Obj_NPE Roams(this Obj_NPE pony, Node patch) => pony.Idles(Event("Roam", new NPEActionWalk

@@ -101,12 +101,18 @@ public static partial class SaveManager
         Globals.TempNewGameSlot = slot;
     }
 
-    /// <summary>The adventure reaches the disk at its first save point.</summary>
+    /// <summary>
+    /// The adventure reaches the disk at its first save point. Without a slot picked on the title there is nowhere to keep it:
+    /// the tamer is set up all the same, and plays on without saving, which the log says.
+    /// </summary>
     public static void CreateNewAdventure(int slot, HumanSelection humanSelection, string humanName, string ponyName)
     {
-        Select(slot);
+        bool hasSlot = slot is >= 0 and < SlotCount;
+        if (!hasSlot) Log.Error($"SaveManager::CreateNewAdventure No slot {slot} for a new adventure: pick one on the title; nothing will be saved");
+        Select(hasSlot ? slot : NoSlot);
         Globals.player2.ResetData();
         Globals.player1.NewSaveFileReset(humanSelection, humanName, ponyName);
+        if (!hasSlot) return;
         UniversalCache.AddAdventureSlot(slot);
         slotIsInPlay = true;
 

@@ -39,9 +39,14 @@ public sealed class NPEActionSetPosition : NPEAction
         yield break;
     }
 
+    /// <summary>
+    /// The entity's cell goes with it, and its hit box sits on it again: a step cut short by hiding the entity may have left the
+    /// box ahead of it, and the old cell is where a battle or a talk would otherwise look for it.
+    /// </summary>
     static void Place(Obj_NPE entity, Vector3 position, Direction facing)
     {
-        entity.Node.Position = position;
+        entity.Node.Position = entity.NextPosition = position;
+        entity.HitBox?.Node.LocalPosition = Vector3.Zero;
         entity.SetDirection(facing);
     }
 }
