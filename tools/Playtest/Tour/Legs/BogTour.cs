@@ -99,7 +99,7 @@ public sealed class BogTour : TourLeg
         // The angler watches the boardwalk to the west of him.
         Spot angler = main.Single('q');
         bog.Stand(main, angler with { X = angler.X - 6 }, E);
-        driver.HoldUntil(Key.Right, () => driver.Sees("scare the fish"));
+        driver.HoldUntil(Key.Right, () => driver.Sees("every creak"));
         bog.Pause("challenger", 1.2f);
         driver.PressUntil(Key.Z, () => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null, limit: 30);
         bog.Pause("battle", 3);
