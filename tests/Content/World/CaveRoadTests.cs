@@ -126,7 +126,7 @@ public sealed class CaveRoadTests
     }
 
     [Fact]
-    public void A_battle_lost_in_the_cave_ends_at_its_warp_stone_with_the_camp_medic()
+    public void A_battle_lost_in_the_cave_ends_before_the_camp_medic()
     {
         using var driver = new Driver();
         var road = new CaveRoad(driver);
@@ -143,7 +143,8 @@ public sealed class CaveRoadTests
         driver.PressUntil(Key.Z, () => driver.Sees("You were carried in quite worn out."), limit: 120);
         driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 30);
         Assert.Equal(CrystalCaveArea.Scene, CaveRoad.World.CurrentScene);
-        Assert.Equal(road.Cavern.Single('w'), road.Cell(road.Cavern));
+        Assert.Equal(road.Cavern.Single('b'), road.Cell(road.Cavern));
+        Assert.Equal(N, CaveRoad.World.GetPlayerDirection());
         Assert.Equal(Globals.player1.GetPonyHPMax(), Globals.player1.GetPonyHP(PonySelection.Zuzarora));
         Assert.False(AchievementManager.Shared.GetDefeatedChallenger("Crystal_Cave.Caver_Tamsin"));
     }

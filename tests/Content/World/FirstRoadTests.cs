@@ -88,9 +88,30 @@ public sealed class FirstRoadTests
             NPEAction care = heals ? new NPEActionHealPony() : Pause(1);
             area.Manager.gameOverNPE = map.Put('n', EntityParts.Person(Townsfolk.Nurse, "Nurse")
                 .Interacts(Event("Recovery", care).On(NPEEvent.NPEEventTrigger.GameOver)));
-            area.AfterLoss(("Refuge", "Refuge"));
+            area.AfterLoss(new AreaManager.GameOverWarpLocation("Refuge", "Refuge", "Refuge"));
         });
         List<string> faults = new Surveyor([refuge]).Faults;
         Assert.Equal(faulty, faults.Exists(fault => fault.Contains("nobody heals")));
+    }
+
+    [Theory]
+    [InlineData("..s.wb", ".n...", W, true)]
+    [InlineData("..s.w.", ".nb..", W, false)]
+    [InlineData("..s.w.", ".nb..", E, true)]
+    [InlineData("..s.w.", ".n..b", W, true)]
+    public void A_loss_that_wakes_the_tamer_away_from_the_nurse_is_found(string square, string clinic, Direction facing, bool faulty)
+    {
+        var refuge = new AreaPlan("Refuge", 1, area =>
+        {
+            MapBuilder outside = area.Map("Refuge", Legend.Meadow, square), inside = area.Map("Refuge Clinic", Legend.Home, clinic);
+            outside.Spawn('s', E);
+            outside.Warp('w', "Refuge");
+            area.Manager.gameOverNPE = inside.Put('n', EntityParts.Person(Townsfolk.Nurse, "Nurse")
+                .Interacts(Event("Recovery", new NPEActionHealPony()).On(NPEEvent.NPEEventTrigger.GameOver)));
+            (square.Contains('b') ? outside : inside).Bedside('b', facing, "Before the nurse");
+            area.AfterLoss(new AreaManager.GameOverWarpLocation("Refuge", "Refuge", "Before the nurse"));
+        });
+        List<string> faults = new Surveyor([refuge]).Faults;
+        Assert.Equal(faulty, faults.Exists(fault => fault.Contains("away from whoever heals")));
     }
 }

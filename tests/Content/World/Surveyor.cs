@@ -57,10 +57,25 @@ public sealed class Surveyor
             AreaManager? refuge = AreaOf(place.Scene);
             Expect(refuge?.GetAllSpawnPoints().Exists(spawn => spawn.WarpPoint == place.WarpSpot) == true, $"{scene}: no warp point for {place}.");
             Expect(refuge?.gameOverNPE is { } healer && Heals(healer), $"{scene}: nobody heals after a loss in {place.Scene}.");
+            Expect(areas.Find(other => other.Plan.Scene == place.Scene) is not { } home || WakesBesideHealer(home, place.WarpSpot),
+                $"{scene}: after a loss the tamer comes round at {place.WarpSpot}, away from whoever heals in {place.Scene}.");
         }
         SurveyBattles(scene, manager);
         HashSet<(MapBuilder, Spot)> reached = Explore(area);
         foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
+    }
+
+    /// <summary>Whether the tamer comes round in the healer's room, within two cells of her and facing her way.</summary>
+    static bool WakesBesideHealer(AreaBuilder refuge, string warpPoint)
+    {
+        if (refuge.Manager.gameOverNPE is not { } healer) return true;
+        if (refuge.Maps.FirstOrDefault(map => map.Record.SpawnPoints.Exists(spawn => spawn.WarpPoint == warpPoint)) is not { } room) return true;
+        if (!room.Record.NPCs.Contains(healer)) return false;
+        Obj_SpawnPoint bed = room.Record.SpawnPoints.Find(spawn => spawn.WarpPoint == warpPoint)!;
+        Spot at = room.Grid.SpotAt(bed.Node.Position), her = room.Grid.SpotAt(healer.Node.Position);
+        return Apart(at, her) <= 2 && Apart(at.Toward(bed.DirectionToFace), her) < Apart(at, her);
+
+        static int Apart(Spot one, Spot other) => Math.Abs(one.X - other.X) + Math.Abs(one.Y - other.Y);
     }
 
     void Survey(MapBuilder map, Func<Spot, bool> isReached)

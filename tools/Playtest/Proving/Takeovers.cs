@@ -20,14 +20,24 @@ public static class Takeovers
         return world;
     }
 
-    /// <summary>Walks through the hall's door from the square, if not in the hall already, and on until the takeover begins.</summary>
+    /// <summary>
+    /// Walks through the hall's door from the square, if not in the hall already, and on until the takeover begins. From another
+    /// room, such as the stable where a loss ends, it first goes out by that room's doormat.
+    /// </summary>
     /// <param name="stopAtDoor">Stops just inside the door, short of the takeover.</param>
     public static void WalkIntoHall(Driver driver, bool stopAtDoor = false)
     {
         WorldSceneManager world = driver.Until<WorldSceneManager>();
+        IReadOnlyList<MapBuilder> town = PintoTownArea.Plan.Build().Maps;
+        if (town.Skip(1).FirstOrDefault(map => map.Grid.Name == world.CurrentSubArea && map.Grid.Name != PintoTownArea.HallName) is { } room)
+        {
+            world.Stand(driver, room.Grid, room.Grid.Single('x').Toward(N), S);
+            driver.HoldUntil(Key.Down, () => !world.Act_Player.GetMovementEnabled());
+            driver.UntilFree();
+        }
         if (world.CurrentSubArea != PintoTownArea.HallName)
         {
-            MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
+            MapGrid square = town[0].Grid;
             IReadOnlyList<Spot> cells = square.Marked('H');
             world.Stand(driver, square, new Spot(cells.Min(c => c.X) + 4, cells.Min(c => c.Y)).Toward(S), N);
             driver.HoldUntil(Key.Up, () => !world.Act_Player.GetMovementEnabled());

@@ -60,10 +60,9 @@ public sealed class AreaBuilder
     public void Alphas(PonySelection[] duringStory, params PonySelection[] afterStory) =>
         (Manager.AlphaPonies, Manager.AlphaPoniesPostGame) = ([.. duringStory], [.. afterStory]);
 
-    /// <summary>Where a lost battle returns the player: to the last of these warp points that has been discovered.</summary>
+    /// <summary>Where a lost battle returns the player: to the last of these refuges whose warp stone has been found.</summary>
     /// <param name="inStoryOrder">The earliest first.</param>
-    public void AfterLoss(params (string Scene, string Warp)[] inStoryOrder) => Manager.gameOverWarpLocations =
-        [.. inStoryOrder.Select(place => new AreaManager.GameOverWarpLocation(place.Scene, place.Warp, place.Warp)).Reverse()];
+    public void AfterLoss(params AreaManager.GameOverWarpLocation[] inStoryOrder) => Manager.gameOverWarpLocations = [.. inStoryOrder.Reverse()];
 
     /// <summary>The area's own script, which comes before its maps, so that it has set the story straight before anybody starts.</summary>
     public T Master<T>(T master) where T : SceneMaster

@@ -42,6 +42,15 @@ public sealed partial class MapBuilder
         return spawn;
     }
 
+    /// <summary>Where a tamer who lost a battle comes round, before whoever takes them in and heals them.</summary>
+    /// <param name="warpPoint">The name that the area's refuge gives, unique in the land.</param>
+    public Obj_SpawnPoint Bedside(char mark, Direction facing, string warpPoint)
+    {
+        Obj_SpawnPoint spawn = Spawn(mark, facing);
+        spawn.WarpPoint = warpPoint;
+        return spawn;
+    }
+
     /// <summary>The map's warp stone. The name is also that of the world map's spot, and of the event that entering here completes.</summary>
     public Obj_SpawnPoint Warp(char mark, string name, Direction facing = Direction.S)
     {

@@ -22,6 +22,9 @@ public static class BijouBogArea
 {
     public const string Scene = "BijouBogScene", Warp = "Bijou Bog";
 
+    /// <summary>Where a tamer who loses a battle comes round, once the bog is known: in the clinic, before Nurse Fenna.</summary>
+    public static readonly AreaManager.GameOverWarpLocation Refuge = new(Scene, Warp, "Before Nurse Fenna");
+
     /// <summary>The label of the old path between the town and the bog, at both ends.</summary>
     public const DoorValue TownRoad = DoorValue.E;
 
@@ -90,7 +93,7 @@ public static class BijouBogArea
             #########
             ##v#p##v#
             &..-N-HH&
-            .........
+            ....z....
             .bbq..@k.
             ..,,,,,..
             ....x....
@@ -133,6 +136,7 @@ public static class BijouBogArea
 
         PutHollow(hollow);
         area.Manager.gameOverNPE = PutClinic(clinic);
+        clinic.Bedside('z', N, Refuge.WarpSpot);
         PutHut(hut);
 
         area.Arena(Arena);
@@ -148,7 +152,7 @@ public static class BijouBogArea
                 PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> stares at a frog. The frog stares back. Nobody blinks."),
                 PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> croaks along with the frogs, slightly off key.")),
         ];
-        area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (PintoTownArea.Scene, PintoTownArea.Warp), (Scene, Warp));
+        area.AfterLoss(OutpostStationArea.Refuge, PintoTownArea.Refuge, Refuge);
     });
 
     static void PutHollow(MapBuilder hollow)

@@ -24,6 +24,9 @@ public static class CrystalCaveArea
 {
     public const string Scene = "CrystalCaveScene", Warp = "Crystal Cave";
 
+    /// <summary>Where a tamer who loses a battle comes round, once the cave is known: in the miners' camp, before Medic Beryl.</summary>
+    public static readonly AreaManager.GameOverWarpLocation Refuge = new(Scene, Warp, "Before Medic Beryl");
+
     /// <summary>The label of the way between the gorge and the cave, at both ends.</summary>
     public const DoorValue Mouth = DoorValue.D;
 
@@ -52,7 +55,7 @@ public static class CrystalCaveArea
             ##....:::..s.........:...NNN......,,...e
             ##....:..............:..zNNN.l..k.,,..##
             ###...:...cco....f...:....q.n.........##
-            ###..:....c.....l....:.......:...;;;..##
+            ###..:....c.....l....:......b:...;;;..##
             ####.:..m.....w......:.......:..;;y;;.##
             #i##.:g..............:..,,...:...;;;..##
             #v...:.....T....&....:::::::::::......3#
@@ -118,7 +121,7 @@ public static class CrystalCaveArea
         area.Radar("None", PonySelection.Drexaroc, PonySelection.Colossic, PonySelection.Jacklus, PonySelection.Chryssect,
             PonySelection.Mimicoh, PonySelection.Thestra, PonySelection.Verrow, PonySelection.Poni_Bot);
         area.Alphas([PonySelection.Verrow, PonySelection.Poni_Bot], PonySelection.Simber, PonySelection.Petrifus);
-        area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (PintoTownArea.Scene, PintoTownArea.Warp), (Scene, Warp));
+        area.AfterLoss(OutpostStationArea.Refuge, PintoTownArea.Refuge, Refuge);
     });
 
     /// <summary>The first cavern: the miners' camp round its fire, their store, and the great crystal that a painter comes to see.</summary>
@@ -136,6 +139,7 @@ public static class CrystalCaveArea
             "There. Bright as a crystal again.",
             Stables.Recovery(["There you are. You were carried in quite worn out.", "Let me see to your ponies."],
                 "All patched up. Rest a moment before you set off again.")));
+        cavern.Bedside('b', N, Refuge.WarpSpot);
         cavern.Put('q', Foreman());
         cavern.Put('m', Wanderer(CaveFolk.Digger, "Miner Dell", S, cavern.Around('m', reach: 2),
             "Forty years I've dug down here, and the walls still surprise me.",

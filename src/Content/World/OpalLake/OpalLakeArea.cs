@@ -24,6 +24,9 @@ public static class OpalLakeArea
 {
     public const string Scene = "OpalLakeScene", Warp = "Opal Lake";
 
+    /// <summary>Where a tamer who loses a battle comes round, once the lake is known: in the lodge, before Warden Ada.</summary>
+    public static readonly AreaManager.GameOverWarpLocation Refuge = new(Scene, Warp, "Before Warden Ada");
+
     /// <summary>The label of the track from Pinto Pass, at both ends.</summary>
     public const DoorValue PassTrack = DoorValue.C;
 
@@ -174,8 +177,7 @@ public static class OpalLakeArea
         area.Arena(Arena);
         area.Radar("None", PonySelection.Crabcer, PonySelection.Puffus, PonySelection.Nimbula, PonySelection.Shorral, PonySelection.Rainbryte);
         area.Alphas([PonySelection.Shorral, PonySelection.Rainbryte], PonySelection.Orscina, PonySelection.Shyshock, PonySelection.Makojaw);
-        area.AfterLoss((OutpostStation.OutpostStationArea.Scene, OutpostStation.OutpostStationArea.Warp),
-            (PintoTown.PintoTownArea.Scene, PintoTown.PintoTownArea.Warp), (Scene, Warp));
+        area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTown.PintoTownArea.Refuge, Refuge);
     });
 
     /// <summary>The lake's everyday ponies at about a level, with a stormcloud or two, and after the story a rare visitor.</summary>
@@ -194,7 +196,7 @@ public static class OpalLakeArea
             ###########
             ##v##p##v##
             &..-S-..bb.
-            ...........
+            ....z......
             .tt...@@..&
             ...,,,,,.c.
             .....x.....
@@ -205,6 +207,7 @@ public static class OpalLakeArea
             "There. Warm, dry and ready for anything.",
             Stables.Recovery(["Sit by the fire, dear. You were brought in quite worn through.", "Let the fire see to your ponies."],
                 "There now. Warm through, and ready to try again.")));
+        lodge.Bedside('z', N, Refuge.WarpSpot);
         lodge.Put('c', Pet(PonySelection.Puffus, "Puffus", W, ActionEmote.Sleep));
         return lodge.Doormat('x');
     }

@@ -18,6 +18,9 @@ public static class OutpostStationArea
 {
     public const string Scene = "OutpostStationScene", Warp = "Outpost Station";
 
+    /// <summary>Where a tamer who loses a battle comes round, once the station is known: before Nurse Pell at her booth.</summary>
+    public static readonly AreaManager.GameOverWarpLocation Refuge = new(Scene, Warp, "Before Nurse Pell");
+
     /// <summary>Where the player steps off the train, which the arrival and the return stand the player on.</summary>
     public const string Platform = "Platform";
 
@@ -47,7 +50,7 @@ public static class OutpostStationArea
             .*..|h.&SSSSSSS.....u.....*...
             ..NNN..&SSSSSSS&..........&...
             TT.n.d-&SSSSSSS&......TT..^.TT
-            TT...p::::::::::::::::::::..TT
+            TT.z.p::::::::::::::::::::..TT
             TT*....w..*....:i......*...TTT
             TT.............:..&.....TTTTTT
             TT*..&...TTTTTT:TTTTTTTTTTTTTT
@@ -78,6 +81,7 @@ public static class OutpostStationArea
         Sign(yard, 'i', "Down the hill: Pinto Town.", "Up the rails: everywhere else, once the line is open.");
         // The nurse's booth, and beside it the little pen where ponies are healed, through a gate.
         Obj_NPE nurse = area.Manager.gameOverNPE = yard.Put('n', Stables.Nurse(Cast.StationNurse, "Nurse Pell", S));
+        yard.Bedside('z', N, Refuge.WarpSpot);
         Stables.Heals(area, Stables.Room(yard.Under("d", '"'), 'p', 'd', 'h', gate: true), nurse,
             TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell,
             Stables.Recovery(["Easy now, you're back at the station, safe and sound.", "Let's have your ponies, then."],
@@ -97,7 +101,7 @@ public static class OutpostStationArea
         hall.Put('t', Talker(Townsfolk.Girl, "Little Traveller", E, "My grandma lives in Pinto Town. She bakes the best apple buns!"));
 
         area.Arena(BattleLocations.Station_West);
-        area.AfterLoss((Scene, Warp));
+        area.AfterLoss(Refuge);
     });
 
 }

@@ -89,7 +89,7 @@ public static class PintoPassArea
         area.Arena(Arena);
         area.Radar("None", PonySelection.Mauss, PonySelection.Furum, PonySelection.Lushroom, PonySelection.Mothlass);
         area.Alphas([PonySelection.Mothlass], PonySelection.Mauss);
-        area.AfterLoss((OutpostStation.OutpostStationArea.Scene, OutpostStation.OutpostStationArea.Warp), (PintoTownArea.Scene, PintoTownArea.Warp));
+        area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTownArea.Refuge);
     });
 
     /// <summary>Stops whoever walks up the gorge for a friendly first battle, with a pony no stronger than the player's own.</summary>

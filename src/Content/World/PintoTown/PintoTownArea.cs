@@ -19,6 +19,9 @@ public static class PintoTownArea
 {
     public const string Scene = "PintoTownScene", Warp = "Pinto Town", HallName = "Pinto Town Hall";
 
+    /// <summary>Where a tamer who loses a battle comes round, once the town is known: in the stable, before Nurse Soy.</summary>
+    public static readonly AreaManager.GameOverWarpLocation Refuge = new(Scene, Warp, "Before Nurse Soy");
+
     /// <summary>The label of the road east to the pass, at both ends.</summary>
     public const DoorValue PassRoad = DoorValue.B;
 
@@ -112,7 +115,7 @@ public static class PintoTownArea
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);
-        area.AfterLoss((OutpostStationArea.Scene, OutpostStationArea.Warp), (Scene, Warp));
+        area.AfterLoss(OutpostStationArea.Refuge, Refuge);
     });
 
     /// <summary>
@@ -127,7 +130,7 @@ public static class PintoTownArea
             #######.h.#####
             ##v####&.&###v#
             &..--gS#d#Y.oHH
-            ........p......
+            ......z.p......
             .bb.........bb.
             .....,,,,,.....
             .......x.......
@@ -139,6 +142,7 @@ public static class PintoTownArea
         Stables.HealingRoom room = Stables.Room(stable.Under("d", Legend.Wall), 'p', 'd', 'h');
         stable.Waypoint('h', Heart);
         area.Manager.gameOverNPE = TownScenes.Nurses(area, stable, room, storage, 'S', 'Y', "Yo").Soy;
+        stable.Bedside('z', N, Refuge.WarpSpot);
         return stable.Doormat('x');
     }
 

@@ -18,10 +18,10 @@ public sealed class HallLossTour : TourLeg
         Look(driver, "no-ponies-left");
         driver.PressUntil(Key.Z, () => driver.Sees("somewhere safe"), limit: 20);
         Look(driver, "hurrying-back");
-        driver.PressUntil(Key.Z, () => driver.Sees("carried in"), limit: 60);
-        Look(driver, "carried-in");
-        driver.PressUntil(Key.Z, () => driver.Sees("All patched up"), limit: 30);
-        Look(driver, "patched-up");
+        driver.PressUntil(Key.Z, () => driver.Sees("brought you straight to us"), limit: 60);
+        Look(driver, "brought-in");
+        driver.PressUntil(Key.Z, () => driver.Sees("All better"), limit: 30);
+        Look(driver, "all-better");
         WorldSceneManager world = driver.Until<WorldSceneManager>();
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         Look(driver, "back-on-foot");
