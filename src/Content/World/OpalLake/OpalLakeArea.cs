@@ -195,13 +195,14 @@ public static class OpalLakeArea
         MapBuilder lodge = area.Map("Lakeside Lodge", Legend.Home, """
             ###########
             ##v##p##v##
-            &..-S-..bb.
+            &..-S-ffbb.
             ....z......
             .tt...@@..&
             ...,,,,,.c.
             .....x.....
             """).Music(AreaMusic.Indoors);
-        lodge.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('b', Furniture.Bookshelf).Prop('t', Furniture.Table);
+        lodge.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('b', Furniture.Bookshelf).Prop('t', Furniture.Table)
+            .Prop('f', Furniture.Stove);
         area.Manager.gameOverNPE = lodge.Put('S', Nurse(Townsfolk.Nurse with { Name = "Warden Ada", Hair = Hair.Wavy, HairColor = 0xc8c8e8, Top = 0x7fc4cc },
             "Warden Ada", S, "Welcome to the lodge, dear. Let your ponies rest by the fire a while.",
             "There. Warm, dry and ready for anything.",
