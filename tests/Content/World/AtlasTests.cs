@@ -105,7 +105,7 @@ public sealed class AtlasTests
             map.Spawn('s', E);
             Obj_NPE alpha = map.Put('a', BogFolk.Alpha(PonySelection.Vinerva, 19, "Vines!"));
             alpha.HideIfCantTrigger = slip != "ungated";
-            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, 15, 16);
+            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, RoadLevels.Bog.Wild);
             map.Put('c', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice)));
             map.Put('d', Pickups.Item(slip == "twice" ? Pickups.Gift(HealthCaps.Stun_Juice) : Pickups.Gift(HealthCaps.Revival_Pod)));
             area.Alphas([PonySelection.Vinerva]);
