@@ -5,6 +5,7 @@ using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.Scripting;
 
 namespace PonyTamer.Content.Settings;
@@ -15,13 +16,13 @@ public static class AdventureTuning
     public static AdventureSettings Build() => new()
     {
         StartingWorldScene = "OutpostStationScene",
-        // A beginner: the road's foes are authored for a tamer who sets out at level 5, and the Ultra ring waits for 35.
-        Level = 5, HPLevel = 2, GPLevel = 2, BVLevel = 1,
+        // A tamer who sets out already strong enough for Ultra forms, ring in the bag, with the last stretch to the cap to climb.
+        Level = 38, HPLevel = 13, GPLevel = 13, BVLevel = 12,
         StartingPonies =
         [
-            Starter(PonySelection.Zuzarora, Moves.Quick_Strike, Moves.Boom_Blast, Moves.Hype_Up),
-            Starter(PonySelection.Vamparas, Moves.Bug_Bite, Moves.Night_Fright, Moves.Terrorize),
-            Starter(PonySelection.Lushroom, Moves.Seed_Shooter, Moves.Bug_Buzz, Moves.Sleep_Dust),
+            Starter(PonySelection.Zuzarora, Moves.Headbutt, Moves.Body_Slam, Moves.Hype_Up),
+            Starter(PonySelection.Vamparas, Moves.Vita_Leech, Moves.Shadow_Rush, Moves.Terrorize),
+            Starter(PonySelection.Lushroom, Moves.Acid, Moves.Nature_Blast, Moves.Sleep_Dust),
         ],
         StartingTravelMoves = [.. TravelMoves.All().Select(move => move.TravelMove)],
         VignetteSettings =
@@ -82,9 +83,13 @@ public static class AdventureTuning
         {
             Pony = PonySelection.Mauss,
             RarityFrequency = PonyPresetFrequency.Rarity.Common,
-            PonyPresets = [new() { MinimumLevel = 3, MaximumLevel = 5, RarityFrequency = PonyPresetFrequency.Rarity.Common }],
+            PonyPresets =
+            [
+                new() { MinimumLevel = RoadLevels.Pass.Wild.Lowest, MaximumLevel = RoadLevels.Pass.Wild.Highest, RarityFrequency = PonyPresetFrequency.Rarity.Common },
+            ],
         },
-        DefaultTamerBattleSetup = new() { level = 5, hpLevel = 1, bvLevel = 1, gpLevel = 3, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
+        // Spread as a road tamer's points are, at the strength of the first road.
+        DefaultTamerBattleSetup = new() { level = 38, hpLevel = 12, bvLevel = 12, gpLevel = 14, ponyPresets = [new() { ponySelection = PonySelection.Orscina }] },
         ItemSpawnable = Pickups.Spawnable,
         Empty = BagIcons.Empty,
         Basic = BagIcons.Basic,

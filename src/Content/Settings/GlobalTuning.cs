@@ -7,8 +7,9 @@ public static class GlobalTuning
 {
     public static GlobalSettings Build() => new()
     {
-        // Slow enough that a tamer who fights what the road brings keeps step with its ponies, area after area.
-        BaseXP = 340,
+        // Slow enough that a tamer who fights what the road brings keeps step with its ponies, area after area, and climbs from
+        // the adventure's first level to the cap only in the last battles after the story.
+        BaseXP = 160,
         FontFamilies = TextStyles.FontFamilies(),
         TransitionEffects = Transitions.All(),
         DefaultTransitionKey = Transitions.Default,

@@ -123,7 +123,7 @@ public sealed class AtlasTests
             map.Spawn('s', E);
             Obj_NPE alpha = map.Put('a', BogFolk.Alpha(PonySelection.Vinerva, 19, "Vines!"));
             alpha.HideIfCantTrigger = slip != "ungated";
-            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, 15, 16);
+            BogFolk.Wild(map, 'b', slip == "wild" ? PonySelection.Vinerva : PonySelection.Skullna, RoadLevels.Bog.Wild);
             map.Put('c', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice)));
             map.Put('d', Pickups.Item(slip == "twice" ? Pickups.Gift(HealthCaps.Stun_Juice) : Pickups.Gift(HealthCaps.Revival_Pod)));
             area.Alphas([PonySelection.Vinerva]);
@@ -147,7 +147,7 @@ public sealed class AtlasTests
         {
             MapBuilder map = area.Map("Fen", Legend.Bog, ".s.b.");
             map.Spawn('s', E);
-            BogFolk.Wild(map, 'b', PonySelection.Verrow, 15, 16);
+            BogFolk.Wild(map, 'b', PonySelection.Verrow, RoadLevels.Bog.Wild);
         });
         Assert.Contains(new Surveyor([den, fen]).Faults, fault => fault.Contains("offers Verrow before its Alpha is caught"));
     }

@@ -9,12 +9,22 @@ namespace PonyTamer.Tests.Content.World;
 /// <summary>
 /// Plays the road's battles in their order on paper, with the game's own experience rule: a player who fights every challenger
 /// and Alpha on the way and each wild pony that grazes in sight once, no more and no fewer, meets every foe within two levels
-/// below and one above, and never reaches the level cap on the way.
+/// below and one above, whatever the kind a wild pony turns out to be, and reaches the level cap only among the battles that
+/// wait for the story's end, at most two levels short of it after the last.
 /// </summary>
 public sealed class LevelRoadTests
 {
-    /// <summary>A battle on the road: where, with whom, at what level, against how many ponies.</summary>
-    public sealed record Foe(string Place, string Who, int Level, int Ponies);
+    /// <summary>
+    /// A battle on the road: where, with whom, at what level on the whole, against how many ponies; a wild pony may be met
+    /// anywhere from the lowest to the highest level of its table.
+    /// </summary>
+    public sealed record Foe(string Place, string Who, int Level, int Ponies, int Lowest, int Highest)
+    {
+        public Foe(string place, string who, int level, int ponies) : this(place, who, level, ponies, level, level) { }
+    }
+
+    /// <summary>How far short of the cap a player may end, having fought the last battle.</summary>
+    const int ShortOfTheCap = 2;
 
     /// <summary>Where a new tamer stands on the first road: the level that the adventure hands a new slot.</summary>
     static int Beginner => AdventureTuning.Build().Level;
@@ -30,13 +40,17 @@ public sealed class LevelRoadTests
         List<string> table = [], strays = [];
         foreach ((Foe foe, bool afterStory, int level) in road)
         {
-            int gap = foe.Level - level;
-            table.Add($"{foe.Place,-18} {foe.Who,-22} foe {foe.Level,2} x{foe.Ponies}  player {level,2} ({gap:+0;-0;0})");
-            if (gap is < -2 or > 1 && !(afterStory && gap < -2)) strays.Add(table[^1]);
+            (int below, int above) = (foe.Lowest - level, foe.Highest - level);
+            string range = foe.Lowest == foe.Highest ? $"{foe.Level,2}   " : $"{foe.Lowest,2}-{foe.Highest,2}";
+            table.Add($"{foe.Place,-12} {foe.Who,-22} foe {range} x{foe.Ponies}  player {level,2} ({below:+0;-0;0}..{above:+0;-0;0})");
+            // Coming back after the story, a player may well find the old ponies weak.
+            if (above > 1 || (below < -2 && !afterStory)) strays.Add(table[^1]);
         }
         string shown = string.Join('\n', table);
+        int levelAtTheEndOfTheStory = road.Find(step => step.AfterStory) is { Foe: not null } next ? next.Level : last;
         Assert.True(strays.Count == 0, $"Out of step:\n{string.Join('\n', strays)}\n\nThe whole road:\n{shown}");
-        Assert.True(last < rules.LevelCap, $"The cap of {rules.LevelCap} is reached before the road ends:\n{shown}");
+        Assert.True(levelAtTheEndOfTheStory < rules.LevelCap, $"The cap of {rules.LevelCap} is reached before the story ends:\n{shown}");
+        Assert.True(last >= rules.LevelCap - ShortOfTheCap, $"Level {last} at the end is too far short of the cap of {rules.LevelCap}:\n{shown}");
     }
 
     [Fact]
@@ -90,8 +104,10 @@ public sealed class LevelRoadTests
                         new Foe(place, team.playerName, team.level, team.ponyPresets.Length),
                     NPEActionBattle.BattleType.Alpha when battle.m_AlphaEncounter is { } alpha =>
                         new Foe(place, $"Alpha {alpha.Pony}", alpha.PonyPresets[0].MinimumLevel, 1),
-                    NPEActionBattle.BattleType.WildEncounter when battle.m_PonySpawnGroups is [{ } group, ..] =>
-                        new Foe(place, $"wild {group.Pony}", (group.PonyPresets[0].MinimumLevel + group.PonyPresets[0].MaximumLevel) / 2, 1),
+                    NPEActionBattle.BattleType.WildEncounter when battle.m_PonySpawnGroups is [{ } group, ..] groups =>
+                        new Foe(place, $"wild {group.Pony}", (group.PonyPresets[0].MinimumLevel + group.PonyPresets[0].MaximumLevel) / 2, 1,
+                            groups.Min(each => each.PonyPresets.Min(preset => preset.MinimumLevel)),
+                            groups.Max(each => each.PonyPresets.Max(preset => preset.MaximumLevel))),
                     _ => null,
                 };
                 if (foe is not null) all.Add((order, later, foe));

@@ -30,7 +30,7 @@ public static class Adventures
         GameManager.shared.LoadScene(Scenes.AdventureScene);
     }
 
-    /// <summary>A tamer who has come far along the road: the level and its points, spread over the three, as a new slot has only a beginner's.</summary>
+    /// <summary>A tamer who has come far along the road: the level and its points, spread over the three.</summary>
     public static void Seasoned(this PlayerCache tamer, int level)
     {
         tamer.SetLevel(level);

@@ -7,7 +7,7 @@ sealed record Learnset(
     PonySelection Species, Learnset.Gifts Abilities, Moves Signature, Moves Favourite, MoveClass[] Dabbles, Moves[] Learned)
 {
     /// <summary>
-    /// A list ends on the last of these and starts as far back as it is long. A new adventure begins at level 5.
+    /// A list ends on the last of these and starts as far back as it is long. A new adventure begins at level 38, with four moves to come.
     /// </summary>
     static readonly int[] Levels = [1, 2, 3, 4, 9, 14, 19, 24, 28, 32, 35, 37, 39, 42, 45, 48];
 

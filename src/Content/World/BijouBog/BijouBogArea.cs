@@ -5,6 +5,7 @@ using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using Levels = PonyTamer.Content.World.RoadLevels.Bog;
 using static PonyTamer.Content.World.BijouBog.BogFolk;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -125,13 +126,13 @@ public static class BijouBogArea
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
         bog.Put('S', RopeSwing.Tree());
         TaggingGround.Place(bog, 'C', 'O');
-        foreach ((char mark, PonySelection species, int least, int most) in new[]
+        foreach ((char mark, PonySelection species, RoadLevels.Band band) in new[]
         {
-            ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),
-            ('5', Skullna, 17, 18), ('6', Vamparas, 18, 20), ('7', Posmask, 16, 18),
+            ('1', Vamparas, Levels.Wild), ('2', Posmask, Levels.Wild), ('3', Skullna, Levels.Wild), ('4', Manticorn, Levels.Deep),
+            ('5', Skullna, Levels.Wild), ('6', Vamparas, Levels.Deep), ('7', Posmask, Levels.Wild),
         })
         {
-            Wild(bog, mark, species, least, most);
+            Wild(bog, mark, species, band);
         }
 
         PutHollow(hollow);
@@ -160,17 +161,17 @@ public static class BijouBogArea
         hollow.Prop('u', Street.MarshLantern, hollow.ShownAfter(StoryEvents.BogLanternsLit));
         Sign(hollow, 'i', "Willow Hollow. Hush now: the island is spoken for.");
         hollow.Put('g', Pickups.Item(Pickups.Gift(ItemCapsules.Green_Meteorite, 1), "Green Meteorite"));
-        hollow.Put('A', Alpha(Vinerva, BogLevels.Alpha, "The vines on the island twitch, and something green and glowing rises to meet you!"));
-        hollow.Put('X', Alpha(Xenoir, BogLevels.AlphaAfterStory, "A shadow peels itself off the willows and stares you down!", afterStory: true));
-        hollow.Put('J', Alpha(Joyance, BogLevels.AlphaAfterStory, "A burst of golden light dances over the reeds, daring you to follow!", afterStory: true));
-        hollow.Put('L', Alpha(Malduin, BogLevels.AlphaAfterStory, "The mud heaves, and a great horned head lifts out of it!", afterStory: true));
+        hollow.Put('A', Alpha(Vinerva, Levels.Vinerva, "The vines on the island twitch, and something green and glowing rises to meet you!"));
+        hollow.Put('X', Alpha(Xenoir, Levels.Alphas, "A shadow peels itself off the willows and stares you down!", afterStory: true));
+        hollow.Put('J', Alpha(Joyance, Levels.Alphas, "A burst of golden light dances over the reeds, daring you to follow!", afterStory: true));
+        hollow.Put('L', Alpha(Malduin, Levels.Alphas, "The mud heaves, and a great horned head lifts out of it!", afterStory: true));
         hollow.Put('Q', MysticFen());
         hollow.Put('h', Birdwatcher(hollow));
-        Wild(hollow, '2', Skullna, 16, 18);
-        AfterAlpha(hollow, '1', Vinerva, 17, 19);
-        AfterAlpha(hollow, '3', Xenoir, 26, 28);
-        AfterAlpha(hollow, '4', Joyance, 26, 28);
-        AfterAlpha(hollow, '5', Malduin, 26, 28);
-        Wild(hollow, 'd', Skullna, 16, 18, rareAfterStory: Demistar);
+        Wild(hollow, '2', Skullna, Levels.Wild);
+        AfterAlpha(hollow, '1', Vinerva, Levels.Deep);
+        AfterAlpha(hollow, '3', Xenoir, Levels.AfterStory);
+        AfterAlpha(hollow, '4', Joyance, Levels.AfterStory);
+        AfterAlpha(hollow, '5', Malduin, Levels.AfterStory);
+        Wild(hollow, 'd', Skullna, Levels.Wild, rareAfterStory: Demistar);
     }
 }

@@ -10,15 +10,10 @@ using static PonyTamer.Content.World.Scripting.Wilds;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
+using Levels = PonyTamer.Content.World.RoadLevels.Bog;
 using Rarity = PonyTamer.Game.Battle.Presets.PonyPresetFrequency.Rarity;
 
 namespace PonyTamer.Content.World.BijouBog;
-
-/// <summary>How strong the bog's foes are, for a tamer who arrives from the cave at about fifteen.</summary>
-public static class BogLevels
-{
-    public const int Angler = 16, Lamplighter = 18, Alpha = 20, AlphaAfterStory = 27, Mystic = 28;
-}
 
 /// <summary>The people and ponies of the bog, and the brambles that keep it from the town.</summary>
 public static class BogFolk
@@ -169,7 +164,7 @@ public static class BogFolk
             "Ha! You landed that one fair and square.",
             "Off you go, then. The fish and I will wait.",
             "Nothing bites in the bog till the mist rolls in. Then everything does."),
-        Team("Angler Pike", BogLevels.Angler, Arena, PonySelection.Posmask, PonySelection.Skullna));
+        Team("Angler Pike", Levels.Angler, Arena, PonySelection.Posmask, PonySelection.Skullna));
 
     /// <summary>Lights the lanterns along the south shore, and stops whoever heads for the hollow.</summary>
     static Obj_NPE Lamplighter() => Challenger(Townsfolk.Gentleman with
@@ -187,7 +182,7 @@ public static class BogFolk
             "The lanterns will be here when you're braver.",
             "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
             "Show me your ponies can find their way in the dark."),
-        Team("Lamplighter Wick", BogLevels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna),
+        Team("Lamplighter Wick", Levels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna),
         new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.BogLanternsLit });
 
     /// <summary>After the story, a seer of the fens waits in the hollow for tamers worth her time.</summary>
@@ -198,7 +193,7 @@ public static class BogFolk
             "Go and rest. The mist will keep.",
             "Come back when the fireflies are out. They like a good battle.",
             "It also said you'd lose. Shall we see?"),
-        Team("Mystic Fen", BogLevels.Mystic, Arena, PonySelection.Skullna, PonySelection.Manticorn, PonySelection.Vamparas)).AfterTheStory();
+        Team("Mystic Fen", Levels.Mystic, Arena, PonySelection.Skullna, PonySelection.Manticorn, PonySelection.Vamparas)).AfterTheStory();
 
     internal static Obj_NPE Birdwatcher(MapBuilder hollow) => Wanderer(Townsfolk.Student with
     {
@@ -214,19 +209,19 @@ public static class BogFolk
         "It glows at dusk, all green and gold. Get too near and the vines start to move.");
 
     /// <summary>A wild pony that roams its patch and battles whoever meets it, of its own kind and no other.</summary>
-    /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over.</param>
-    public static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, int least, int most,
+    /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over, when the bog's ponies are stronger.</param>
+    public static Obj_NPE Wild(MapBuilder map, char mark, PonySelection species, RoadLevels.Band band,
         PonySelection rareAfterStory = PonySelection.None)
     {
-        WildBattleSetup[] table = [Group(species, Rarity.VeryCommon, least, most, Arena)];
+        WildBattleSetup[] table = [Group(species, Rarity.VeryCommon, band, Arena)];
         WildBattleSetup[]? afterStory = rareAfterStory == PonySelection.None ? null
-            : [.. table, Group(rareAfterStory, Rarity.SuperRare, least, most, Arena)];
+            : [Group(species, Rarity.VeryCommon, Levels.AfterStory, Arena), Group(rareAfterStory, Rarity.SuperRare, Levels.AfterStory, Arena)];
         return map.Put(mark, Spot(table, afterStory).Roams(map.Around(mark, reach: 1)));
     }
 
     /// <summary>A wild pony of an Alpha's kind, which roams its patch once that Alpha has been caught.</summary>
-    public static Obj_NPE AfterAlpha(MapBuilder map, char mark, PonySelection species, int least, int most) =>
-        map.Put(mark, Wilds.AfterAlpha(species, Group(species, Rarity.VeryCommon, least, most, Arena)).Roams(map.Around(mark, reach: 1)));
+    public static Obj_NPE AfterAlpha(MapBuilder map, char mark, PonySelection species, RoadLevels.Band band) =>
+        map.Put(mark, Wilds.AfterAlpha(species, Group(species, Rarity.VeryCommon, band, Arena)).Roams(map.Around(mark, reach: 1)));
 
     /// <summary>An Alpha of the bog, glowing in its Ultra form, with what the player sees as it rises.</summary>
     public static Obj_NPE Alpha(PonySelection species, int level, string meeting, bool afterStory = false) =>

@@ -1,6 +1,7 @@
 using PonyTamer.Art.People;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.World.Scripting;
+using Levels = PonyTamer.Content.World.RoadLevels.Cave;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Content.World.Scripting.Tamers;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -78,21 +79,21 @@ public static class CaveFolk
             "Dazzling! You'll find the hollow through the tunnel east. Wait till you see the pool.",
             "Off already? The cave will still be here.",
             "Every caver battles the newcomers. It's how we say hello down here."),
-        Team("Caver Tamsin", CaveLevels.Tamsin, CrystalCaveArea.Arena, PonySelection.Jacklus, PonySelection.Drexaroc)));
+        Team("Caver Tamsin", Levels.Tamsin, CrystalCaveArea.Arena, PonySelection.Jacklus, PonySelection.Drexaroc)));
 
     public static Obj_NPE Selene() => Known("Glimmer Hollow", Challenger(Seer, "Seer Selene", W, 4, new(
             "The pool showed me your face this morning. It also showed me a battle.",
             "The pool never said I'd lose. I'll be having words with it.",
             "The pool says you'll be back.",
             "Look into the water when it's still. Some say you see the pony you'll meet next."),
-        Team("Seer Selene", CaveLevels.Selene, CrystalCaveArea.Arena, PonySelection.Chryssect, PonySelection.Mimicoh)));
+        Team("Seer Selene", Levels.Selene, CrystalCaveArea.Arena, PonySelection.Chryssect, PonySelection.Mimicoh)));
 
     public static Obj_NPE Flint() => Known("Deep Vault", Challenger(Prospector, "Prospector Flint", E, 3, new(
             "Nobody's come down the ladder in years. You'd best be as tough as these walls.",
             "Ha! Solid rock, you are. The old workings are all yours to poke about.",
             "Back up the ladder with you, then. Mind the rungs.",
             "The robot pony down here has been digging since before I was born. Never found out who built it."),
-        Team("Prospector Flint", CaveLevels.Flint, CrystalCaveArea.Arena, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn)));
+        Team("Prospector Flint", Levels.Flint, CrystalCaveArea.Arena, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn)));
 
     /// <summary>Comes down to the vault after the story, looking for the strongest tamers about.</summary>
     public static Obj_NPE Garnet() => Known("Deep Vault", Challenger(Ace, "Ace Garnet", S, 2, new(
@@ -100,7 +101,7 @@ public static class CaveFolk
             "Brilliant. I'll be telling that one for years.",
             "Catch your breath. I'm not going anywhere.",
             "I train down here where it's quiet. Nothing cuts like a Crystal Cave echo."),
-        Team("Ace Garnet", CaveLevels.Garnet, CrystalCaveArea.Arena, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc))
+        Team("Ace Garnet", Levels.Garnet, CrystalCaveArea.Arena, PonySelection.Anzuari, PonySelection.Thestra, PonySelection.Drexaroc))
         .AfterTheStory());
 
     /// <summary>The cave's tamers keep the ids they have always had in saves: the chamber and their name.</summary>
@@ -109,10 +110,4 @@ public static class CaveFolk
         tamer.NPCID = $"{chamber}.{tamer.Node.Name}".Replace(' ', '_');
         return tamer;
     }
-}
-
-/// <summary>How strong the cave's foes are, for a tamer who comes down from the lake.</summary>
-public static class CaveLevels
-{
-    public const int Tamsin = 12, Selene = 13, Flint = 14, Verrow = 14, PoniBot = 15, Garnet = 28, Simber = 28, Petrifus = 29;
 }

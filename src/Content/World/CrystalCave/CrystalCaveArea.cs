@@ -6,6 +6,7 @@ using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
+using Levels = PonyTamer.Content.World.RoadLevels.Cave;
 using static PonyTamer.Content.World.CrystalCave.CaveFolk;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Wilds;
@@ -150,7 +151,7 @@ public static class CrystalCaveArea
         CampLamp.Place(cavern, 'L', 'F');
         cavern.Put('z', Pet(PonySelection.Jacklus, "Pebble", E, EmoteBubble.ActionEmote.Happy));
         cavern.Put('k', Tamsin());
-        cavern.PutEach('y', () => Spot(Table(Arena, 11, 12, (PonySelection.Drexaroc, Rarity.VeryCommon), (PonySelection.Jacklus, Rarity.Common),
+        cavern.PutEach('y', () => Spot(Table(Arena, Levels.Cavern, (PonySelection.Drexaroc, Rarity.VeryCommon), (PonySelection.Jacklus, Rarity.Common),
             (PonySelection.Colossic, Rarity.Common), (PonySelection.Gaiza, Rarity.Rare))));
 
         cavern.Put('g', Pickups.Item(Pickups.Gift(BattleEquips.Glow_Stick), "Glow Stick"));
@@ -167,9 +168,9 @@ public static class CrystalCaveArea
         hollow.Put('q', Spelunker());
         hollow.Put('p', Patroller(hollow.Route("pP")));
         hollow.Put('k', Selene());
-        hollow.Put('A', Alpha(PonySelection.Verrow, CaveLevels.Verrow, Arena));
-        hollow.Put('V', AfterAlpha(PonySelection.Verrow, Group(PonySelection.Verrow, Rarity.VeryCommon, 12, 13, Arena)));
-        hollow.PutEach('y', () => Spot(Table(Arena, 12, 13, (PonySelection.Chryssect, Rarity.VeryCommon), (PonySelection.Mimicoh, Rarity.Common),
+        hollow.Put('A', Alpha(PonySelection.Verrow, Levels.Verrow, Arena));
+        hollow.Put('V', AfterAlpha(PonySelection.Verrow, Group(PonySelection.Verrow, Rarity.VeryCommon, Levels.Hollow, Arena)));
+        hollow.PutEach('y', () => Spot(Table(Arena, Levels.Hollow, (PonySelection.Chryssect, Rarity.VeryCommon), (PonySelection.Mimicoh, Rarity.Common),
             (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare))));
 
         hollow.Put('u', Pickups.Item(Pickups.Gift(HealthCaps.Hyper_Oats, 2), "Hyper Oats"));
@@ -188,18 +189,18 @@ public static class CrystalCaveArea
             "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think it likes the light."));
         Sign(vault, 'n', "Deep Vault. Old workings: keep to the track.", "Whoever borrowed the big pick, please put it back. - F.");
         vault.Put('k', Flint());
-        vault.Put('B', Alpha(PonySelection.Poni_Bot, CaveLevels.PoniBot, Arena));
-        vault.Put('b', AfterAlpha(PonySelection.Poni_Bot, Group(PonySelection.Poni_Bot, Rarity.VeryCommon, 13, 14, Arena)));
+        vault.Put('B', Alpha(PonySelection.Poni_Bot, Levels.PoniBot, Arena));
+        vault.Put('b', AfterAlpha(PonySelection.Poni_Bot, Group(PonySelection.Poni_Bot, Rarity.VeryCommon, Levels.Vault, Arena)));
 
         // Who comes down here once the story is over is not even in the way before it.
         Node afterStory = vault.ShownAfter(StoryEvents.Postgame);
         vault.Put('p', Garnet(), afterStory);
-        vault.Put('S', Alpha(PonySelection.Simber, CaveLevels.Simber, Arena, afterStory: true), afterStory);
-        vault.Put('P', Alpha(PonySelection.Petrifus, CaveLevels.Petrifus, Arena, afterStory: true), afterStory);
-        vault.Put('Z', AfterAlpha(PonySelection.Simber, Group(PonySelection.Simber, Rarity.VeryCommon, 26, 28, Arena)), afterStory);
-        vault.Put('W', AfterAlpha(PonySelection.Petrifus, Group(PonySelection.Petrifus, Rarity.VeryCommon, 26, 28, Arena)), afterStory);
-        vault.Put('o', Spot(Table(Arena, 27, 29, (PonySelection.Solira, Rarity.SuperRare))).AfterTheStory(), afterStory);
-        vault.PutEach('y', () => Spot(Table(Arena, 13, 14, (PonySelection.Mighthorn, Rarity.VeryCommon), (PonySelection.Colossic, Rarity.Common),
+        vault.Put('S', Alpha(PonySelection.Simber, Levels.Simber, Arena, afterStory: true), afterStory);
+        vault.Put('P', Alpha(PonySelection.Petrifus, Levels.Petrifus, Arena, afterStory: true), afterStory);
+        vault.Put('Z', AfterAlpha(PonySelection.Simber, Group(PonySelection.Simber, Rarity.VeryCommon, Levels.AfterStory, Arena)), afterStory);
+        vault.Put('W', AfterAlpha(PonySelection.Petrifus, Group(PonySelection.Petrifus, Rarity.VeryCommon, Levels.AfterStory, Arena)), afterStory);
+        vault.Put('o', Spot(Table(Arena, Levels.AfterStory, (PonySelection.Solira, Rarity.SuperRare))).AfterTheStory(), afterStory);
+        vault.PutEach('y', () => Spot(Table(Arena, Levels.Vault, (PonySelection.Mighthorn, Rarity.VeryCommon), (PonySelection.Colossic, Rarity.Common),
             (PonySelection.Thestra, Rarity.Common), (PonySelection.Anzuari, Rarity.Rare))));
 
         vault.Put('r', Obstacles.Smashable("Cracked Boulder", Nature.CrackedRock, "A split boulder plugs a narrow shaft. It sounds hollow when you knock."));

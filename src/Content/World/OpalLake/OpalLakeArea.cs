@@ -4,6 +4,7 @@ using PonyTamer.Art.Places;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.Scripting;
+using Levels = PonyTamer.Content.World.RoadLevels.Lake;
 using static PonyTamer.Content.World.Folk;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Content.World.Scripting.Tamers;
@@ -103,23 +104,23 @@ public static class OpalLakeArea
             "When you've seen enough, swim into the light beside me and it'll take you back up."));
 
         (PonySelection crab, PonySelection puff) = (PonySelection.Crabcer, PonySelection.Puffus);
-        WildBattleSetup[] shore = Table(6, crab, puff), afterShore = Table(23, crab, puff);
-        WildBattleSetup[] water = Table(7, puff, crab), afterWater = Table(24, puff, crab);
+        WildBattleSetup[] shore = Table(Levels.Shore, crab, puff), afterShore = Later(Levels.AfterShore, crab, puff);
+        WildBattleSetup[] water = Table(Levels.Water, puff, crab), afterWater = Later(Levels.AfterWater, puff, crab);
         lake.PutEach('y', () => Spot(PonySelection.Crabcer, shore, afterShore));
         lake.PutEach('x', () => Spot(PonySelection.Puffus, water, afterWater));
-        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(8, puff, crab, BattleLocations.Underwater),
-            Table(25, puff, crab, BattleLocations.Underwater)));
-        lake.Put('r', AfterAlpha(PonySelection.Rainbryte, Group(PonySelection.Rainbryte, Rarity.Common, 9, 11, Arena)));
-        lake.Put('j', AfterAlpha(PonySelection.Orscina, Group(PonySelection.Orscina, Rarity.Common, 25, 27, Arena)));
-        lake.Put('i', AfterAlpha(PonySelection.Shyshock, Group(PonySelection.Shyshock, Rarity.Common, 25, 27, Arena)));
-        depths.Put('q', AfterAlpha(PonySelection.Shorral, Group(PonySelection.Shorral, Rarity.Common, 9, 11, BattleLocations.Underwater)));
-        depths.Put('k', AfterAlpha(PonySelection.Makojaw, Group(PonySelection.Makojaw, Rarity.Common, 26, 28, BattleLocations.Underwater)));
+        depths.PutEach('x', () => Spot(PonySelection.Puffus, Table(Levels.Depths, puff, crab, BattleLocations.Underwater),
+            Later(Levels.AfterDepths, puff, crab, BattleLocations.Underwater)));
+        lake.Put('r', AfterAlpha(PonySelection.Rainbryte, Group(PonySelection.Rainbryte, Rarity.Common, Levels.Water, Arena)));
+        lake.Put('j', AfterAlpha(PonySelection.Orscina, Group(PonySelection.Orscina, Rarity.Common, Levels.AfterWater, Arena)));
+        lake.Put('i', AfterAlpha(PonySelection.Shyshock, Group(PonySelection.Shyshock, Rarity.Common, Levels.AfterWater, Arena)));
+        depths.Put('q', AfterAlpha(PonySelection.Shorral, Group(PonySelection.Shorral, Rarity.Common, Levels.Depths, BattleLocations.Underwater)));
+        depths.Put('k', AfterAlpha(PonySelection.Makojaw, Group(PonySelection.Makojaw, Rarity.Common, Levels.AfterDepths, BattleLocations.Underwater)));
 
-        lake.Put('A', Alpha(PonySelection.Rainbryte, 11, Arena));
-        lake.Put('O', Alpha(PonySelection.Orscina, 27, Arena, afterStory: true));
-        lake.Put('H', Alpha(PonySelection.Shyshock, 27, Arena, afterStory: true));
-        depths.Put('S', Alpha(PonySelection.Shorral, 10, BattleLocations.Underwater));
-        depths.Put('M', Alpha(PonySelection.Makojaw, 28, BattleLocations.Underwater, afterStory: true));
+        lake.Put('A', Alpha(PonySelection.Rainbryte, Levels.Rainbryte, Arena));
+        lake.Put('O', Alpha(PonySelection.Orscina, Levels.Orscina, Arena, afterStory: true));
+        lake.Put('H', Alpha(PonySelection.Shyshock, Levels.Shyshock, Arena, afterStory: true));
+        depths.Put('S', Alpha(PonySelection.Shorral, Levels.Shorral, BattleLocations.Underwater));
+        depths.Put('M', Alpha(PonySelection.Makojaw, Levels.Makojaw, BattleLocations.Underwater, afterStory: true));
 
         lake.Put('s', Pickups.Item(Pickups.Gift(HealthCaps.Super_Oats, 2), "Oats"));
         lake.Put('n', Pickups.Item(Pickups.Gift(CaptureGems.Net_Gem, 3), "Gems", hidden: true));
@@ -135,19 +136,19 @@ public static class OpalLakeArea
                 "Wow, you're quick! Quicker than me in the water, even.",
                 "Off for a paddle? Come back when you've dried off.",
                 "I swim round the isle every morning. The lake is warmest just after sunrise."),
-            Team("Swimmer Coral", 7, Arena, PonySelection.Puffus)));
+            Team("Swimmer Coral", Levels.Coral, Arena, PonySelection.Puffus)));
         lake.Put('2', Challenger(Townsfolk.Swimmer with { Name = "Diver", Hair = Hair.Bun, HairColor = 0x2a2a44, Top = 0x2f7f8a }, "Diver Pearl", W, 2, new(
                 "You surfed all the way out here? Then you're ready for a proper battle!",
                 "Good battle! You've earned this. With it on, you can see all the way to the lake bed.",
                 "The water's not going anywhere. Neither am I.",
                 "Dive where the buoy bobs, south-east of here. Mind the big shadow down there."),
-            Team("Diver Pearl", 9, Arena, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask, 1)));
+            Team("Diver Pearl", Levels.Pearl, Arena, PonySelection.Crabcer, PonySelection.Nimbula), Pickups.Gift(ItemCapsules.Scuba_Mask, 1)));
         lake.Put('3', Challenger(Townsfolk.Fisher with { Name = "Angler", Hat = Hat.SunHat, Top = 0x6c9c54 }, "Angler Brook", S, 3, new(
                 "Shh, you'll scare the fish! Well, you've done it now. Battle me instead.",
                 "Ha! The one that got away. That's you, that is.",
                 "Gone already? Pity. The fish are biting.",
                 "Nobody comes through the whirlpool but me and the ponies. And now you."),
-            Team("Angler Brook", 11, Arena, PonySelection.Puffus, PonySelection.Crabcer, PonySelection.Nimbula)));
+            Team("Angler Brook", Levels.Brook, Arena, PonySelection.Puffus, PonySelection.Crabcer, PonySelection.Nimbula)));
 
         lake.Put('f', Dreamer(Townsfolk.Fisher, "Fisher Sol", E, ActionEmote.Dots,
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
@@ -180,14 +181,17 @@ public static class OpalLakeArea
         area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTown.PintoTownArea.Refuge, Refuge);
     });
 
-    /// <summary>The lake's everyday ponies at about a level, with a stormcloud or two, and after the story a rare visitor.</summary>
-    static WildBattleSetup[] Table(int level, PonySelection common, PonySelection other, BattleLocations arena = Arena) =>
+    /// <summary>The lake's everyday ponies over a band, with a stormcloud or two in its upper part.</summary>
+    static WildBattleSetup[] Table(RoadLevels.Band band, PonySelection common, PonySelection other, BattleLocations arena = Arena) =>
     [
-        Group(common, Rarity.VeryCommon, level, level + 2, arena),
-        Group(other, Rarity.Common, level, level + 2, arena),
-        Group(PonySelection.Nimbula, Rarity.Common, level + 1, level + 2, arena),
-        .. level > 20 ? [Group(PonySelection.Lumani, Rarity.SuperRare, level + 3, level + 3, arena)] : Array.Empty<WildBattleSetup>(),
+        Group(common, Rarity.VeryCommon, band, arena),
+        Group(other, Rarity.Common, band, arena),
+        Group(PonySelection.Nimbula, Rarity.Common, band.Lowest + 1, band.Highest, arena),
     ];
+
+    /// <summary>The lake's ponies after the story, and a rare visitor at the top of the band.</summary>
+    static WildBattleSetup[] Later(RoadLevels.Band band, PonySelection common, PonySelection other, BattleLocations arena = Arena) =>
+        [.. Table(band, common, other, arena), Group(PonySelection.Lumani, Rarity.SuperRare, band.Highest, band.Highest, arena)];
 
     /// <summary>The lodge, where the warden heals tired ponies and anyone carried in from a lost battle.</summary>
     static Doorway Lodge(AreaBuilder area)

@@ -6,6 +6,7 @@ using PonyTamer.Content.World.OpalLake;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Game.Scripting.Cutscenes.Areas;
+using Levels = PonyTamer.Content.World.RoadLevels.Pass;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Content.World.Scripting.Tamers;
 using static PonyTamer.Content.World.Scripting.Wilds;
@@ -69,12 +70,13 @@ public static class PintoPassArea
             "The track to Opal Lake is open again. Mind the mud on the far side!",
             "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
 
-        WildBattleSetup[] table = Table(3), afterStory = [.. Table(23), Group(PonySelection.Elysicorn, Rarity.SuperRare, 27, 27, Arena)];
+        WildBattleSetup[] table = Table(Levels.Wild),
+            afterStory = [.. Table(Levels.AfterStory), Group(PonySelection.Elysicorn, Rarity.SuperRare, Levels.Elysicorn, Levels.Elysicorn, Arena)];
         pass.PutEach('y', () => Spot(PonySelection.Furum, table, afterStory));
-        pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, 5, 6, Arena)));
-        pass.Put('r', AfterAlpha(PonySelection.Mauss, Group(PonySelection.Mauss, Rarity.Common, 25, 27, Arena)));
-        pass.Put('m', Alpha(PonySelection.Mothlass, 6, Arena));
-        pass.Put('u', Alpha(PonySelection.Mauss, 26, Arena, afterStory: true));
+        pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, Levels.Wild, Arena)));
+        pass.Put('r', AfterAlpha(PonySelection.Mauss, Group(PonySelection.Mauss, Rarity.Common, Levels.AfterStory, Arena)));
+        pass.Put('m', Alpha(PonySelection.Mothlass, Levels.Mothlass, Arena));
+        pass.Put('u', Alpha(PonySelection.Mauss, Levels.Mauss, Arena, afterStory: true));
         pass.Put('g', Pickups.Item(Pickups.Gift(HealthCaps.Green_Herb, 2), "Herbs"));
         pass.Put('d', Pickups.Item(Pickups.Gift(HealthCaps.Antidote, 1), "Antidote"));
         pass.Put('p', Challenger(Townsfolk.Girl with { Name = "Picnicker", Hat = Hat.SunHat }, "Picnicker Tansy", W, 4, new(
@@ -82,7 +84,7 @@ public static class PintoPassArea
                 "Aw, you won! Here, have a crust. No? More for me, then.",
                 "Running off? The grass is too long to run in, you know.",
                 "The long grass round here is full of ponies. I count them while I eat."),
-            Team("Picnicker Tansy", 5, Arena, PonySelection.Lushroom)).RemembersBeingBeaten(
+            Team("Picnicker Tansy", Levels.Picnicker, Arena, PonySelection.Lushroom)).RemembersBeingBeaten(
                 "It's you! The tamer who beat me, and then sent the Paragon packing out of the town hall, everybody says.",
                 "I packed an extra sandwich in case you ever came back this way. Go on. Well... have the crust."));
 
@@ -98,7 +100,7 @@ public static class PintoPassArea
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),
                     Talk(Says(Line("Oh, a new face! Every tamer who climbs this pass owes me a battle. House rules."))),
-                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = Team("Hiker Bram", 4, Arena, PonySelection.Mauss) },
+                    new NPEActionBattle { m_TypeBattle = NPEActionBattle.BattleType.Challenger, m_BattlePreset = Team("Hiker Bram", Levels.Hiker, Arena, PonySelection.Mauss) },
                     Talk(Says(Line("Ha! What a climb that was. You'll go far, you and your pony."))).OnBranch("Success"),
                     Talk(Says(Line("Catch your breath and come back. The view will wait."))).OnBranch("Forfeit"))
                 .On(NPEEventTrigger.LineOfSight, NPEEventTrigger.ActionButton)
@@ -130,15 +132,15 @@ public static class PintoPassArea
         return fern;
     }
 
-    /// <summary>The pass's grazers, from a level up; the young ones are easy for a beginner.</summary>
-    static WildBattleSetup[] Table(int level) =>
+    /// <summary>The pass's grazers: the everyday kinds over the whole band, the rarer ones in its upper part.</summary>
+    static WildBattleSetup[] Table(RoadLevels.Band band) =>
     [
-        Group(PonySelection.Furum, Rarity.VeryCommon, level, level + 2, Arena),
-        Group(PonySelection.Lushroom, Rarity.VeryCommon, level, level + 2, Arena),
-        Group(PonySelection.Galloop, Rarity.Common, level + 1, level + 3, Arena),
-        Group(PonySelection.Frufang, Rarity.Common, level + 1, level + 3, Arena),
-        Group(PonySelection.Ditzapp, Rarity.Common, level + 1, level + 3, Arena),
-        Group(PonySelection.Nimbula, Rarity.Rare, level + 2, level + 3, Arena),
-        Group(PonySelection.Primcess, Rarity.Rare, level + 2, level + 3, Arena),
+        Group(PonySelection.Furum, Rarity.VeryCommon, band, Arena),
+        Group(PonySelection.Lushroom, Rarity.VeryCommon, band, Arena),
+        Group(PonySelection.Galloop, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
+        Group(PonySelection.Frufang, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
+        Group(PonySelection.Ditzapp, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
+        Group(PonySelection.Nimbula, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
+        Group(PonySelection.Primcess, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
     ];
 }

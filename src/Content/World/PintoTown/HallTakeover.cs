@@ -39,7 +39,7 @@ public static class HallTakeover
     public const string EverydayLayer = "Everyday hall";
 
     /// <summary>The hall's battles are fought at these levels: grunt 4's team, then Aster's.</summary>
-    public const int GruntLevel = 20, AsterLevel = 22;
+    public const int GruntLevel = RoadLevels.Hall.Grunt, AsterLevel = RoadLevels.Hall.Aster;
 
     static readonly Person Aster = Townsfolk.Executive with { Name = "Aster" };
     static readonly Person Elba = Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff };
@@ -185,11 +185,19 @@ public static class HallTakeover
         new() { ponySelection = PonySelection.Skullna }, new() { ponySelection = PonySelection.Chryssect },
         new() { ponySelection = AstersPony, activeChroma = true, EnterAsUltra = true });
 
-    static TamerBattleSetup Team(string name, int level, params PonyPreset[] ponies) => new()
+    /// <summary>
+    /// The Paragon battle cleverly but bring half the points of a tamer of their level, spread in the same way, so that the hall
+    /// stays winnable for a tamer who only kept step with the road.
+    /// </summary>
+    static TamerBattleSetup Team(string name, int level, params PonyPreset[] ponies)
     {
-        CanRunFromBattle = false, level = level, hpLevel = 3, bvLevel = 3, gpLevel = 4, playerName = name, aiDifficultyLevel = 3,
-        BattleLocation = BattleLocations.Town_Plaza, ponyPresets = ponies,
-    };
+        int points = level / 2;
+        return new()
+        {
+            CanRunFromBattle = false, level = level, hpLevel = points / 3, bvLevel = points / 3, gpLevel = points - 2 * (points / 3),
+            playerName = name, aiDifficultyLevel = 3, BattleLocation = BattleLocations.Town_Plaza, ponyPresets = ponies,
+        };
+    }
 
     static NPEActionBattle Battle(TamerBattleSetup team, Obj_NPE challenger) => new()
     {

@@ -27,8 +27,8 @@ public static class TownCorners
     /// <summary>How many kinds caught before Wynn calls the tamer a real collector.</summary>
     public const int CollectorKinds = 10;
 
-    /// <summary>The level at which Coach Brill thinks the tamer is ready for the hall.</summary>
-    public const int CoachLevel = 20;
+    /// <summary>The level at which Coach Brill thinks the tamer is ready for the hall: that of its first battle.</summary>
+    public const int CoachLevel = RoadLevels.Hall.Grunt;
 
     /// <summary>Where the magician takes his bow, and where he turns up after he vanishes.</summary>
     public const string Stage = "Zephyr's Stage", Reappearance = "Zephyr's Reappearance";

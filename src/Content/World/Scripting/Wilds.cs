@@ -17,9 +17,17 @@ public static class Wilds
         PonyPresets = [new() { MinimumLevel = lowest, MaximumLevel = highest, RarityFrequency = rarity }],
     };
 
+    /// <summary>One species of a table, met over a band of the road.</summary>
+    public static WildBattleSetup Group(PonySelection species, Rarity rarity, RoadLevels.Band band, BattleLocations arena) =>
+        Group(species, rarity, band.Lowest, band.Highest, arena);
+
     /// <summary>A table of kinds that are all met between the same two levels, in the same arena.</summary>
     public static WildBattleSetup[] Table(BattleLocations arena, int lowest, int highest, params (PonySelection Species, Rarity Rarity)[] kinds) =>
         [.. kinds.Select(kind => Group(kind.Species, kind.Rarity, lowest, highest, arena))];
+
+    /// <summary>A table of kinds that are all met over the same band of the road, in the same arena.</summary>
+    public static WildBattleSetup[] Table(BattleLocations arena, RoadLevels.Band band, params (PonySelection Species, Rarity Rarity)[] kinds) =>
+        Table(arena, band.Lowest, band.Highest, kinds);
 
     /// <summary>A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then.</summary>
     public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
