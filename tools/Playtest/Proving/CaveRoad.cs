@@ -26,8 +26,8 @@ public sealed class CaveRoad(Driver driver)
     /// </summary>
     public void Begin(int level = 50) => Adventures.Begin(driver, PintoPassArea.Plan, () =>
     {
-        Globals.player1.SetPool([PonySelection.Zuzarora, PonySelection.Lushroom]);
-        Globals.player1.SetParty([0, 1, -1]);
+        Globals.player1.SetPool([PonySelection.Zuzarora, PonySelection.Lushroom, PonySelection.Vamparas]);
+        Globals.player1.SetParty([0, 1, 2]);
         Globals.player1.Seasoned(level);
         Globals.player1.FullHealParty();
         Globals.player1.AddToInventory(ItemCapsules.Skill_Scroll_Smash, 1);
