@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly Renderer renderer;
     readonly InputDevices devices;
+    readonly ManagedHeap heap = new();
 
     /// <param name="waitForDisplay">Holds each picture back until the display is ready for it.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
@@ -78,6 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(DrawList list)
     {
+        heap.ReturnWhatScenesLeft();
         Camera.ScreenPixelsHigh = View.Height;
         renderer.Draw(list, View, exact: false);
         Raylib.SwapScreenBuffer();

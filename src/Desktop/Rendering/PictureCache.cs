@@ -37,6 +37,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
     (Sprite Sprite, int Level)[] missingOrders = [];
     long largeBytes;
     long frame;
+    long unloadsSeen = SceneLoader.Unloads;
 
     /// <summary>Window pixels to a screen unit.</summary>
     public float PixelScale { get; set; } = 1;
@@ -69,6 +70,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
             ordered.Remove(painting.Sprite);
             Store(painting, frame + (warming.Remove(painting.Sprite, out int kept) ? kept : 0));
         }
+        if (SceneLoader.Unloads != unloadsSeen) DropUnshownLarge();
         DropLarge();
         DropAtlas();
         (drawnFrames, nextFrames) = (nextFrames, drawnFrames);
@@ -241,6 +243,22 @@ sealed class PictureCache : ISpriteCache, IDisposable
             large.Remove(oldest);
             largeBytes -= oldest.Bytes;
             Drop(oldest);
+        }
+    }
+
+    /// <summary>
+    /// Art goes with its scene: once a scene has been unloaded, the large pictures that the last frame did not show and
+    /// that are not warmed for the coming ones are dropped at once, rather than when they would no longer fit.
+    /// </summary>
+    void DropUnshownLarge()
+    {
+        unloadsSeen = SceneLoader.Unloads;
+        for (int i = large.Count - 1; i >= 0; i--)
+        {
+            if (large[i].LastUse >= frame - 1) continue;
+            largeBytes -= large[i].Bytes;
+            Drop(large[i]);
+            large.RemoveAt(i);
         }
     }
 

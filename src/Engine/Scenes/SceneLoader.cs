@@ -16,6 +16,12 @@ public static class SceneLoader
 
     static Scene Kept => kept ??= Open("Kept", new Node("Kept"));
 
+    /// <summary>
+    /// How many scenes have been unloaded since the process started, so that a host can give back what they held. It
+    /// only ever grows, also across games.
+    /// </summary>
+    public static long Unloads { get; private set; }
+
     public static void Register(string name, Template build) => builders[name] = build;
 
     public static bool CanLoad(string name) => builders.ContainsKey(name);
@@ -113,6 +119,7 @@ public static class SceneLoader
     {
         loaded.Remove(scene);
         scene.Root.Destroy();
+        Unloads++;
     }
 
     static void CloseAll()
