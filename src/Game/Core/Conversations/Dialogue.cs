@@ -44,6 +44,28 @@ public sealed partial class Dialogue
 
     public void SetNPCName(string name) => NPCName = name;
 
+    /// <summary>
+    /// Names the speaker on this line and on every line that can follow it, each by its own <see cref="NameType"/>, so that a
+    /// conversation keeps its speaker's name from its first line to its last.
+    /// </summary>
+    public void NameSpeaker(string speaker)
+    {
+        switch (NameType)
+        {
+            case DialogueNameType.Hidden:
+                NPCName = "";
+                break;
+            case DialogueNameType.Unknown:
+                NPCName = "???";
+                break;
+            case DialogueNameType.Inherit:
+                NPCName = speaker;
+                break;
+        }
+        NextDialogue?.NameSpeaker(speaker);
+        foreach (Dialogue option in Options) option.NameSpeaker(speaker);
+    }
+
     /// <returns>Whether that changed anything.</returns>
     public bool SetDialogue(Dialogue? next)
     {

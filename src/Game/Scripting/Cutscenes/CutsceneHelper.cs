@@ -116,18 +116,7 @@ public static class CutsceneHelper
     {
         Dialogue line = conversation.Copy().dialogue;
         line.Cache = cache;
-        switch (line.NameType)
-        {
-            case Dialogue.DialogueNameType.Hidden:
-                line.SetNPCName("");
-                break;
-            case Dialogue.DialogueNameType.Unknown:
-                line.SetNPCName("???");
-                break;
-            case Dialogue.DialogueNameType.Inherit:
-                line.SetNPCName(entity.Name);
-                break;
-        }
+        line.NameSpeaker(entity.Name);
         return line;
     }
 

@@ -50,18 +50,7 @@ public sealed class NPEActionTalk : NPEAction
             SoundSuite = settings.GetSoundSuite(entity.SoundSuite),
             ReadSpeed = settings.GetTextSpeed(entity.TextSpeed)?.value ?? new Dialogue.DialogueCache().ReadSpeed,
         };
-        switch (opening.NameType)
-        {
-            case Dialogue.DialogueNameType.Hidden:
-                opening.SetNPCName("");
-                break;
-            case Dialogue.DialogueNameType.Unknown:
-                opening.SetNPCName("???");
-                break;
-            case Dialogue.DialogueNameType.Inherit:
-                opening.SetNPCName(entity.Name);
-                break;
-        }
+        opening.NameSpeaker(entity.Name);
         yield return world.ShowDialogue(opening, chosen => entity.CurrentTimeline = chosen?.ChangeTimeline ?? entity.CurrentTimeline);
         IsDone = true;
     }
