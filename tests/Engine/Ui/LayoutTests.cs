@@ -100,6 +100,22 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(DrawList.Screen.Center.X + 200, quads[1].TopRight.Position.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, -1.5f)]
+    [InlineData(true, 0)]
+    public void A_canvas_that_keeps_in_view_slides_in_from_the_edge_of_the_screen(bool keepsInView, float left)
+    {
+        float edge = DrawList.Screen.Width / 200;
+        Node bubble = new Node("Bubble").Sized(100, 100).With(new WorldCanvas { KeepsInView = keepsInView }).With(Block(400, 100).PinCenter());
+        bubble.LocalScale = new Vector3(0.01f);
+        bubble.LocalPosition = new Vector3(-edge + 0.5f, 0, 0);
+        Stage.With(bubble, new Node("Camera").With(new Camera(DrawList.Height / 200)));
+
+        Quad quad = Picture().Quads.ToArray().Single();
+
+        Assert.Equal(left * 100, quad.TopLeft.Position.X, 0.5f);
+    }
+
     [Fact]
     public void A_screen_at_rest_is_stepped_and_drawn_without_allocating()
     {

@@ -99,7 +99,7 @@ public static class EntityParts
     static void Bark(Obj_NPE entity, float height)
     {
         Node canvas = entity.Node.AddChild(new Node("Canvas").Sized(BarkWidth, BarkHeight).Scaled(BarkScale)
-            .With(new WorldCanvas { SortingOrder = MapOrder.Bubble }));
+            .With(new WorldCanvas { SortingOrder = MapOrder.Bubble, KeepsInView = true }));
         canvas.LocalPosition = new Vector3(0, FeetY + height + Cell / 2, 0);
         Node bark = canvas.AddChild(Card(Label("", TypeSize.Body, Palette.Paper).As(out TavikText text)).Named("Bark").PinCenter());
         bark.Active = false;
