@@ -42,6 +42,8 @@ public static partial class GameParts
             PopUpTitle("").As(out TavikText title),
             PonyPicture(340).As(out UIp_Img_Pony pony).Hidden(),
             TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
+            // The field takes every key, Z and X among them, so the way out is said.
+            Caption("Type a name, then press Enter."),
             Choice("OK", out Button yes, "Cancel", out Button cancel)).As(out View view);
         var behaviour = popUp.Add(new UI_PopUp_EnterSingleValue
         {
