@@ -41,6 +41,32 @@ public class ConversationTests : ServicesTest
     }
 
     [Fact]
+    public void Every_line_that_follows_keeps_the_speaker_unless_it_names_its_own()
+    {
+        var answer = new Dialogue("Yes") { NextDialogue = new("Good.") { NameType = Dialogue.DialogueNameType.Inherit } };
+        var root = new Dialogue("Hello.")
+        {
+            NameType = Dialogue.DialogueNameType.Inherit,
+            NextDialogue = new("The wind whistles.")
+            {
+                NextDialogue = new("Who goes there?")
+                {
+                    NameType = Dialogue.DialogueNameType.Unknown,
+                    NextDialogue = new("Me.") { NameType = Dialogue.DialogueNameType.Custom, NPCName = "Barnie" },
+                },
+            },
+            Options = [answer],
+        };
+        List<Dialogue> shown = [];
+        for (Dialogue? line = root; line is not null; line = line.NextDialogue) shown.Add(line);
+
+        root.NameSpeaker("Halloway");
+
+        Assert.Equal(["Halloway", "", "???", "Barnie"], shown.Select(line => line.NPCName));
+        Assert.Equal("Halloway", answer.NextDialogue!.NPCName);
+    }
+
+    [Fact]
     public void Keywords_that_need_the_cache_stay_as_written_without_one()
     {
         Globals.player1.HumanName = "Kari";

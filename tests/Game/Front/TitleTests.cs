@@ -26,4 +26,18 @@ public sealed class TitleTests : IDisposable
         driver.UntilScene("IntroductionScene");
         Assert.Equal(0, Globals.TempNewGameSlot);
     }
+
+    [Fact]
+    public void Deleting_a_slot_names_it_and_its_playtime_as_its_card_does()
+    {
+        driver.UntilSettled();
+        Saves.Plant(slot: 0);
+        driver.StartGame().UntilSettled();
+
+        driver.Click("Arrival Story");
+        Assert.True(driver.Sees("Playtime: 3 hrs, 59 mins"));
+        driver.Click("Delete");
+        Assert.True(driver.Sees("delete all 3 hrs, 59 mins of progress"));
+        Assert.True(driver.Sees("Slot 1?"));
+    }
 }

@@ -29,6 +29,31 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void Q_and_E_turn_to_the_next_page_that_can_be_opened_and_stop_at_the_ends()
+    {
+        ItemBagTour.Stock(Tamer);
+        Open();
+        Assert.Equal(UI_PauseMenu_ItemBag.Page.HealthCaps, Bag.CurrentPage);
+        Driver.Press(Key.E);
+        Driver.Seconds(0.3f);
+        Assert.Equal((UI_PauseMenu_ItemBag.Page.CaptureGems, "Capture Gem"), (Bag.CurrentPage, Rows.First()));
+        Driver.Press(Key.E);
+        Assert.Equal(UI_PauseMenu_ItemBag.Page.CaptureGems, Bag.CurrentPage);
+        Driver.Press(Key.Q, Key.Q);
+        Driver.Seconds(0.3f);
+        Assert.Equal((UI_PauseMenu_ItemBag.Page.MoveTutors, "Aqua Pulse"), (Bag.CurrentPage, Rows.First()));
+
+        // As in battle, where only capsules and gems can be used: the pages between are passed over.
+        Bag.SetupForBattleScene();
+        Bag.Tabs[3].Button.Click();
+        Driver.Press(Key.Q);
+        Assert.Equal(UI_PauseMenu_ItemBag.Page.HealthCaps, Bag.CurrentPage);
+        Driver.Press(Key.E);
+        Driver.Seconds(0.3f);
+        Assert.Equal(UI_PauseMenu_ItemBag.Page.CaptureGems, Bag.CurrentPage);
+    }
+
+    [Fact]
     public void An_empty_page_clears_the_panel_and_a_sixth_row_brings_the_scroll_buttons()
     {
         ClearBag();

@@ -139,6 +139,8 @@ public sealed class ShopTests : RambleTest
         Driver.Until(() => !Shop.IsTrading);
         Assert.Equal((700, 3), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats)));
         Assert.True(Shop.BuySellButton.IsFocused);
+        // The panel counts what the bag now holds without the row being chosen again.
+        Assert.Equal("x3", Shop.Links.ItemCount.Text);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class BattleScreen
         Profile own = new(Player.P1), foe = new(Player.P2);
         var dock = new Dock();
         own.AddGauges(out UIp_Bar_GP gp, out TavikText gpChange, out TavikBarProgress experience);
-        Node tamer = foe.AddTamerLayout(out Node party, out UI_BattleHUD.OpponentSlot[] slots);
+        Node tamer = foe.AddTamerLayout(out Node party, out UI_BattleHUD.OpponentSlot[] slots, out TavikText tamerCaption);
         Node wild = foe.AddWildLayout(out UIp_Obj_ThreatLevel threat, out Image gem, out ClipPlayer gemOverlay, out ClipPlayer twinkle);
 
         UI_InfoMenu_Stats stats = BattlePages.Stats();
@@ -70,7 +70,7 @@ public static class BattleScreen
             p2_obj_PartyGems = foe.Gems, p2_PartyGemsStartPosition = foe.GemsIn, p2_PartyGemsEndPosition = foe.GemsOut,
             p2_img_HexPortrait = foe.Portrait, p2_Hex_Animator = foe.Flinch, p2_txt_PonyName = foe.Name, p2_txt_PonyLevel = foe.Level,
             p2_obj_MaladyOrb = foe.Malady, p2_bar_HP = foe.HP, p2_stateOrbs = foe.Orbs, p2_CardBuffGroup = foe.Cards,
-            TamerUIGroup = tamer, obj_PartyInfo = party, P2_PartySlots = slots, ShatteredColor = Palette.Faded, p2_DialogBox = dialogue,
+            TamerUIGroup = tamer, TamerCaption = tamerCaption, obj_PartyInfo = party, P2_PartySlots = slots, ShatteredColor = Palette.Faded, p2_DialogBox = dialogue,
 
             WildUIGroup = wild, ThreatLevel = threat, CaptureBox = captureBox, ImageCaptureGem = gem,
             ImageCaptureGemOverlay = gemOverlay.Node.Part<Image>(),

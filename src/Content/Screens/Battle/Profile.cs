@@ -64,7 +64,7 @@ sealed class Profile
     }
 
     /// <summary>A tamer's three party slots.</summary>
-    public Node AddTamerLayout(out Node party, out UI_BattleHUD.OpponentSlot[] slots)
+    public Node AddTamerLayout(out Node party, out UI_BattleHUD.OpponentSlot[] slots, out TavikText caption)
     {
         party = Row(gap: 6).Named("Party");
         slots = new UI_BattleHUD.OpponentSlot[Globals.MAX_PARTY_SIZE];
@@ -76,12 +76,12 @@ sealed class Profile
                 Icon(GemIcons.Broken, 52).Named("Shattered").PinBottom(-10).As(out Node shattered)));
             slots[i] = new(pony, pony.img_Pony, mystery, shattered);
         }
-        return AddLayout("Tamer", "Tamer's party", party);
+        return AddLayout("Tamer", "Tamer's party", out caption, party);
     }
 
     /// <summary>A wild pony's threat level, and the gem that it was or will be caught with.</summary>
     public Node AddWildLayout(out UIp_Obj_ThreatLevel threat, out Image gem, out ClipPlayer overlay, out ClipPlayer twinkle) =>
-        AddLayout("Wild", "Wild pony", Row(gap: 14,
+        AddLayout("Wild", "Wild pony", out _, Row(gap: 14,
             Socket(
                 Icon(GemIcons.Capture_Gem, 70).Named("CaptureGem").As(out gem),
                 StatusParts.Animated("Overlay", 140, BattleSigns.GemGlow).Tinted(Color.Clear).As(out overlay),
@@ -98,9 +98,11 @@ sealed class Profile
             Tint = Color.Lerp(Palette.Cherry, Palette.White, t),
         })));
 
-    Node AddLayout(string name, string caption, Node contents)
+    // The caption has the room up to the contents, and shrinks to keep within it.
+    Node AddLayout(string name, string caption, out TavikText text, Node contents)
     {
-        Node layout = Group(name, At(Inner + 4, 148, Label(caption, 30, Palette.Mist)), At(Inner + 320, 148, contents));
+        Node label = Label(caption, 30, Palette.Mist).As(out text).Wide(300);
+        Node layout = Group(name, At(Inner + 4, 148, isOwn ? label.AlignLeft() : label.AlignRight()), At(Inner + 320, 148, contents));
         Plate.AddChild(layout);
         return layout;
     }

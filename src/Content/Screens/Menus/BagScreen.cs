@@ -35,7 +35,7 @@ public static class BagScreen
     {
         Node page = Sheet("ItemBag", "Item Bag", out Button back,
             Shelf(out Shelves shelves),
-            Describe(out Details details, 190, HexButton("Use", Palette.Confirm).Named("Use").As(out Button use)));
+            Describe(out Details details, 190, HexButton("Use", Palette.Confirm).Named("Use").As(out Button use))).Hinting(TabHint);
         // Tutors are taught only outside battle.
         UI_CustomizeMenu_MoveList? moveList = mode == UI_PauseMenu_ItemBag.Mode.ItemBag ? ((Template<UI_CustomizeMenu_MoveList>)MoveScreens.List).Spawn(page) : null;
         var bag = page.Run(new UI_PauseMenu_ItemBag
@@ -53,6 +53,9 @@ public static class BagScreen
         back.Clicked += onBack;
         return bag;
     }
+
+    /// <summary>Q and E turn the pages, as their tabs do.</summary>
+    public static Node TabHint => Hint("Q / E", "Tabs");
 
     /// <summary>The tabs over the list of rows, with the scroll arrows at its right.</summary>
     public static Node Shelf(out Shelves shelves)

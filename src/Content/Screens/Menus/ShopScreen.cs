@@ -23,7 +23,7 @@ public static class ShopScreen
                     Keeper(out TavikText title, out ClipPlayer icon),
                     BagScreen.Describe(out BagScreen.Details details, 120, price)).FillWidth().FillHeight()),
             Header("Shop", Till(out TavikText bank), TextButton("Leave", Palette.Danger).Sounding(UiSounds.Back).As(out Button leave)),
-            Footer(Hint("Z", "Choose"), Hint("X", "Leave")));
+            Footer(Hint("Z", "Choose"), Hint("X", "Leave"), BagScreen.TabHint));
 
         var shop = page.Run(new UI_Shop
         {

@@ -36,12 +36,16 @@ public static partial class GameParts
 
     /// <summary>A <see cref="UI_PopUp_EnterSingleValue"/>. Enter confirms the name as "OK" does.</summary>
     /// <param name="cancellable">Adds a button that closes it without an answer, for callers that do not wait for one.</param>
+    /// <summary>Under a name's field, which takes every key, Z and X among them: how to be done with it.</summary>
+    public const string NameHint = "Type a name, then press Enter.";
+
     public static Node NamePopUp(string name = "EnterName", bool cancellable = false)
     {
         Node popUp = Modal(name, 1100,
             PopUpTitle("").As(out TavikText title),
             PonyPicture(340).As(out UIp_Img_Pony pony).Hidden(),
             TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
+            Caption(NameHint),
             Choice("OK", out Button yes, "Cancel", out Button cancel)).As(out View view);
         var behaviour = popUp.Add(new UI_PopUp_EnterSingleValue
         {

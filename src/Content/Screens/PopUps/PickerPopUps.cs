@@ -56,6 +56,8 @@ public static class PickerPopUps
         (row.allowPoolSwap, row.allowPartySelection, row.showBVValueIndicator) = (false, false, false);
 
         UIp_Obj_PoolBox[] boxes = row.obj_PoolBox;
+        // The picker draws the boxes itself, past the row, so they are told here to name each pony as the player did.
+        foreach (UIp_Obj_PoolBox box in boxes) box.showFormNickname = row.showFormNickname;
         var picker = popUp.Add(new UI_PopUp_PoolSelect
         {
             TitleText = title, MessageText = message, YesButton = yes, NoButton = no, ContinueButton = carryOn, confirmButton = yes,

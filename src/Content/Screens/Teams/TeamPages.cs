@@ -14,6 +14,13 @@ static class TeamPages
         Header(title, TextButton("Back", Palette.Danger).Sounding(UiSounds.Back).As(out back)),
         Footer(Hint("Z", "Choose"), Hint("X", "Back")));
 
+    /// <summary>More keys for the hints in a sheet's footer, after Choose and Back.</summary>
+    public static Node Hinting(this Node sheet, params IEnumerable<Node> hints)
+    {
+        sheet.Find("Footer", includeInactive: true)?.Children.First().With(hints);
+        return sheet;
+    }
+
     /// <summary>Puts the behaviour on its page, with the button that Cancel presses.</summary>
     public static T Run<T>(this Node page, T screen, Button cancel) where T : InputResponderBehaviour
     {

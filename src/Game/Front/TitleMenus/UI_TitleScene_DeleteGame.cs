@@ -29,16 +29,17 @@ public sealed class UI_TitleScene_DeleteGame : Component
         switch (++MessageIndex)
         {
             case 0:
-                int hours = SaveManager.GetFileMetaData(SlotNumber)?.GetNumberOfHours() ?? 0;
-                MessageText.Text =
-                    $"Are you sure you want to <red>delete all <yellow>{hours} hours</> of progress in <br><blue>Save File {SlotNumber + 1}?";
+                // In the words of the slot's card, which a save of minutes would otherwise show as "0 hours".
+                SaveManager.FileMetaData? summary = SaveManager.GetFileMetaData(SlotNumber);
+                string played = $"{summary?.GetNumberOfHours() ?? 0} hrs, {summary?.GetNumberOfMinutes() ?? 0} mins";
+                MessageText.Text = $"Are you sure you want to <red>delete all <yellow>{played}</> of progress in <br><blue>Slot {SlotNumber + 1}?";
                 break;
             case 1:
                 MessageText.Text = SecondThoughts[Rng.Range(0, SecondThoughts.Length)];
                 break;
             case 2:
                 bool isDeleted = SaveManager.DeleteAdventureSaveSlot(SlotNumber, save: true);
-                MessageText.Text = $"Save File {SlotNumber + 1} {(isDeleted ? "Deleted" : "could not be deleted")}.";
+                MessageText.Text = $"Slot {SlotNumber + 1} {(isDeleted ? "deleted" : "could not be deleted")}.";
                 (ButtonsGroup.Active, FinishedGroup.Active) = (false, true);
                 break;
         }

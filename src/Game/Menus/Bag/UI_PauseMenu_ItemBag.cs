@@ -51,6 +51,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public Page CurrentPage = Page.HealthCaps;
 
     Routine delayedSelection = Routine.Done;
+    IUIItemDisplayable? shownItem;
 
     public View view => field ??= Node.Require<View>();
 
@@ -127,12 +128,20 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         img_SelectedIcon.Node.Active = true;
         img_SelectedIcon.Sprite = displayItem.Icon;
         ItemName.Text = displayItem.DisplayText;
-        int held = Tamer.GetInventoryAmmount(displayItem, displayItem.AlternateItem);
-        ItemCount.Text = $"x{held}";
-        ItemCountBox.Active = held > 1;
+        shownItem = displayItem;
+        ShowHeldCount();
         ItemDescription.Text = displayItem.ItemDescription;
         txt_PageCount.Text = $"{listedItems.IndexOf(selected) + 1}/{TotalItemCount}";
         btn_UseItem?.Interactable = displayItem.Usable && !selected.GetIsEquiped();
+    }
+
+    /// <summary>How many of the described item the bag holds, for after a trade has changed it.</summary>
+    protected void ShowHeldCount()
+    {
+        if (shownItem is null) return;
+        int held = Tamer.GetInventoryAmmount(shownItem, shownItem.AlternateItem);
+        ItemCount.Text = $"x{held}";
+        ItemCountBox.Active = held > 1;
     }
 
     public virtual void OnCategoryChange() { }
@@ -213,6 +222,22 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         view.Showing += View_Show;
     }
 
+    public override void OnSwapLeft() => TurnPage(-1);
+
+    public override void OnSwapRight() => TurnPage(1);
+
+    /// <summary>Opens the nearest page that can be opened on that side, as a click on its tab would.</summary>
+    void TurnPage(int step)
+    {
+        int at = Tabs.Select(tab => tab.Page).ToList().IndexOf(CurrentPage);
+        for (int i = at + step; i >= 0 && i < Tabs.Count; i += step)
+        {
+            if (!Tabs[i].Button.Interactable) continue;
+            Tabs[i].Button.Click();
+            return;
+        }
+    }
+
     /// <summary>In battle only capsules and gems can be used.</summary>
     public void SetupForBattleScene()
     {
@@ -248,6 +273,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
 
     void ClearPanel()
     {
+        shownItem = null;
         ItemName.Text = ItemDescription.Text = ItemCount.Text = "";
         ItemCountBox.Active = false;
         img_SelectedIcon.Node.Active = false;

@@ -54,6 +54,7 @@ public sealed partial class UI_Shop
             row.RemoveFromInventory(Tamer, quantity);
             if (QuantityText.Node.Active) QuantityText.Text = $"x{row.GetInventoryQuantity(Tamer)}";
         }
+        ShowHeldCount();
         RefreshUIIfNeeded();
     }
 

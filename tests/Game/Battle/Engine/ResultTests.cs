@@ -61,6 +61,9 @@ public sealed class ResultTests : BattleTest
         Driver.Type("Bean");
         Driver.Press(Key.Enter);
         Driver.ReadOnUntil(Battle, () => Battle.poolSelectPopup.DidFinishViewing is not null);
+        Driver.Frames(2);
+        // A pool with room has taken the new pony already, and names it as it was just named.
+        Assert.Equal(!replaces, Battle.poolSelectPopup.GetPonyBoxes().Any(box => box.txt_PonyName.Text == "Bean"));
         Battle.poolSelectPopup.DidFinishViewing?.Invoke(Battle.poolSelectPopup, Second);
         Assert.False(PlayTurn());
 

@@ -16,9 +16,11 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
-    public void A_tamer_s_ponies_are_a_mystery_until_they_are_sent_out()
+    public void A_tamer_s_ponies_are_a_mystery_until_they_are_sent_out_under_the_tamer_s_name()
     {
         Begin();
+        Assert.NotEqual("", Globals.player2.HumanName);
+        Assert.Equal($"{Globals.player2.HumanName}'s party", Screen.TamerCaption?.Text);
         Assert.Equal([false, true, true], Screen.P2_PartySlots.Select(slot => slot.MysteryPony.Active));
         Globals.player2.SetPonyHP(PonySelection.Orscina, 0);
         Screen.UpdateUI(0, 1, false);

@@ -19,7 +19,15 @@ public sealed partial class UI_BattleHUD
     Routine? CaptureGemPulseRoutine;
     Tween? CaptureGemPulseTweener;
 
-    public void ShowTamerUI() => (WildUIGroup.Active, TamerUIGroup.Active) = (false, true);
+    /// <summary>Over the opponent's party: whose it is.</summary>
+    public TavikText? TamerCaption;
+
+    public void ShowTamerUI()
+    {
+        (WildUIGroup.Active, TamerUIGroup.Active) = (false, true);
+        string tamer = Globals.player2.HumanName;
+        TamerCaption?.Text = tamer == "" ? "Tamer's party" : $"{tamer}'s party";
+    }
 
     /// <summary>The gem is a silhouette until the player has caught this form.</summary>
     public void ShowWildUI()
