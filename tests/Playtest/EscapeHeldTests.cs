@@ -1,6 +1,10 @@
 using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 
 namespace PonyTamer.Tests.Playtest;
 
@@ -11,7 +15,7 @@ public sealed class EscapeHeldTests : IDisposable
 
     public void Dispose() => driver.Dispose();
 
-    public static TheoryData<string> Moments => ["battle", "introduction", "arrival", "shop", "door", "versus-load"];
+    public static TheoryData<string> Moments => ["battle", "introduction", "arrival", "shop", "door", "versus-load", "rope-swing", "lost"];
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -68,12 +72,36 @@ public sealed class EscapeHeldTests : IDisposable
                 driver.HoldUntil(Key.Up, () => !rambler.Player.GetMovementEnabled());
                 driver.Frames(5);
                 break;
+            case "rope-swing":
+                // The swing's game over, under its overlay.
+                Adventures.Begin(driver, BijouBogArea.Plan);
+                MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
+                Face(bog, 'S', Direction.E);
+                driver.PressUntil(Key.Z, () => driver.FindControl(RopeSwing.Swing) is not null, limit: 20);
+                driver.Click(RopeSwing.Swing);
+                driver.PressUntil(Key.Z, GameManager.shared.GetIsShowingLoading, limit: 30);
+                break;
+            case "lost":
+                // Back from a lost battle, in the middle of the words over the overlay.
+                Adventures.Begin(driver, PintoPassArea.Plan);
+                Face(PintoPassArea.Plan.Build().Maps[0].Grid, 'p', Direction.E);
+                driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+                Takeovers.Return(driver, BattleResult.Lost);
+                driver.UntilSees("has no ponies left", limit: 30);
+                break;
             case "versus-load":
                 driver.StartGame().UntilSettled();
                 driver.Click("VS Match");
                 driver.Until(() => GameManager.shared.IsSwitching);
                 break;
         }
+    }
+
+    void Face(MapGrid map, char mark, Direction facing)
+    {
+        WorldSceneManager world = driver.Until<WorldSceneManager>();
+        world.Stand(driver, map, map.Single(mark).Behind(facing), facing);
+        driver.Seconds(0.25f);
     }
 
     void EscapeToTitle()

@@ -31,14 +31,15 @@ public static class Saves
     /// Starts the game with a planted save in the first card, the arrival long played, and loads it from its card as a
     /// player would.
     /// </summary>
-    public static void PlayMidAdventure(Driver driver)
+    /// <param name="scene">The area the save was made in; the first, unless one is named.</param>
+    public static void PlayMidAdventure(Driver driver, string scene = "")
     {
         driver.StartGame(nameof(Scenes.None));
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         Plant(slot: 0, rank: 2);
         var progress = new AchievementManager.AchievementSaveData();
         progress.CompletedOverworldEvents.Add(WorldSceneManager.OpeningEvent);
-        SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { AchievementSaveData = RecordJson.Write(progress) });
+        SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { CurrentWorldScene = scene, AchievementSaveData = RecordJson.Write(progress) });
         SaveManager.SaveAllData();
         driver.StartGame().UntilSettled();
         OpenFirstCard(driver);

@@ -12,6 +12,12 @@ public static class MonkeyCommand
 
     static readonly (string Name, Action<Driver> Start)[] Starts = [("title", FromTitle), ("adventure", FromAdventure), ("versus", FromVersus)];
 
+    /// <summary>Chooses a start in each area: a save made there, loaded from its card.</summary>
+    const string EveryArea = "areas";
+
+    static IEnumerable<(string Name, Action<Driver> Start)> AreaStarts =>
+        Atlas.Areas.Select(area => (area.Scene, (Action<Driver>)(driver => Saves.PlayMidAdventure(driver, area.Scene))));
+
     /// <summary>Unless one is chosen; the versus scene is also reached from the title.</summary>
     static readonly string[] UsualStarts = ["title", "adventure"];
 
@@ -19,9 +25,7 @@ public static class MonkeyCommand
     {
         float seconds = arguments.Number("--minutes", 10) * 60f;
         int seed = arguments.Seed;
-        var starts = arguments.Text("--from") is { } from
-            ? Array.FindAll(Starts, start => start.Name == from) is { Length: > 0 } chosen ? chosen : throw Wrong(from)
-            : Array.FindAll(Starts, start => UsualStarts.Contains(start.Name));
+        var starts = arguments.Text("--from") is { } from ? Chosen(from) : Array.FindAll(Starts, start => UsualStarts.Contains(start.Name));
 
         int failed = 0;
         var views = new HashSet<string>();
@@ -46,6 +50,13 @@ public static class MonkeyCommand
         return failed == 0 ? 0 : 1;
     }
 
+    static (string Name, Action<Driver> Start)[] Chosen(string from)
+    {
+        if (from == EveryArea) return [.. AreaStarts];
+        (string Name, Action<Driver> Start)[] chosen = [.. Starts.Concat(AreaStarts).Where(start => start.Name == from)];
+        return chosen.Length > 0 ? chosen : throw Wrong(from);
+    }
+
     static void FromTitle(Driver driver) => driver.StartGame().UntilSettled();
 
     /// <summary>A planted save, loaded from its card as a player would; while the world has no areas, the proving ground.</summary>
@@ -68,5 +79,5 @@ public static class MonkeyCommand
     }
 
     static Desktop.Startup.StartupException Wrong(string from) =>
-        new($"There is no start \"{from}\". Choose from: {string.Join(", ", Starts.Select(start => start.Name))}.", Desktop.Startup.StartupException.BadUsage);
+        new($"There is no start \"{from}\". Choose from: {string.Join(", ", [.. Starts.Select(start => start.Name), EveryArea, .. AreaStarts.Select(start => start.Name)])}.", Desktop.Startup.StartupException.BadUsage);
 }
