@@ -37,18 +37,18 @@ public static class BijouBogArea
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
-            TT&..^.....*......i..:.w.......*OOOOC.&.....TT
+            TT&G.^.....*......i..:.w.......*OOOOC.&.....TT
             TT...HHH......u......:......u......KKK..&...TT
             TT...HHH...:::::::::::::::::::::::.KKK......TT
             TT^....:...:......o.........f.......:..B....TT
             TT.....::::::..*......,,,,,.........:....*..TT
-            TT&..........u.....,,,,,,,,,..u.....:::.....TT
+            TT&..........u.....,,,,M,,,,..u.....:::.....TT
             TT;;;;;...*........,,,c,,,,.........*..;;;;;TT
             TT;;1;;;.....!!!!.........!!!!........;;3;;;TT
             TT;;;;;;..!!!~~~~~==~~~~~~~~~!!!.....;;;;;;;TT
             TT..;;;.S!~~~(~~~~==~~~~$~~~~~~~!..^..;;;;..TT
             TT&.e...!~~~~~~~~~==~~~~~~~(~~~~~!..........TT
-            TT..p..!~~$~~~~~~~==~~~~~~~~~~~~~~!..;;;;...TT
+            TT..p..!~~$~~~~~~~==~W~~~~~~~~~~~~!..;;;;...TT
             TTT...!~~~~(~~~~~~=======q======~~~!.;;5;;..TT
             TTTT..!~~~~~~~~~~~==~~~~~~~~~~==~~~~!.;;;;..TT
             TTTTT.!~~(~~~~~~~~==~~~(~~~~~~==~~~(~~!.....TT
@@ -125,6 +125,7 @@ public static class BijouBogArea
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
         bog.Put('S', RopeSwing.Tree());
         TaggingGround.Place(bog, 'C', 'O');
+        BogMoments.Place(bog, 'G', 'W', 'M');
         foreach ((char mark, PonySelection species, int least, int most) in new[]
         {
             ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),
