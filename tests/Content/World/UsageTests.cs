@@ -109,7 +109,7 @@ public sealed class UsageTests
                 [nameof(E_Movement)] = "an item held up in battle carries it",
                 [nameof(E_Path)] = "a thrown move in battle carries it",
                 [nameof(E_Rotate)] = "a spinning shot in battle carries it",
-                [nameof(E_Beam)] = "no effect object of the game is built with it, and nothing else makes one",
+                [nameof(E_Beam)] = "a rainbow ray in battle carries it",
             });
         },
     };
