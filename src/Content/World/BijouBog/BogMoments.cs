@@ -22,6 +22,8 @@ public static class BogMoments
     /// <summary>How long the lantern's flame is gone for.</summary>
     public const float BlinkSeconds = 1.2f;
 
+    const float FlightSeconds = 0.9f;
+
     /// <summary>How long the glow of the wisp lingers after the flame comes back, before it gutters out.</summary>
     public const float GlowSeconds = 1.6f;
 
@@ -58,7 +60,7 @@ public static class BogMoments
         lantern.EffectsSpriteAnim = ActorParts.Clips(lantern.Node, "Effects", MapOrder.Effect, ActorParts.FeetY + ActorParts.Height / 2);
         return lantern.Interacts(Event("Wink",
             Talk(Says(Aside("An old lantern on a crooked pole. Its flame is green, and gives off no warmth at all."))),
-            new NPEActionCustomAnimation { m_NPECustomAnimation = NPECustomAnimationType.BuiltIn, m_BuiltInAnimation = NPEBuiltInAnimation.BlinkOut, Duration = BlinkSeconds },
+            Animation(NPEBuiltInAnimation.BlinkOut, BlinkSeconds),
             new NPEActionSpecialEffect { m_SpecielEffectTemplate = WispGlow },
             Talk(Says(Aside(Winks), Aside("As if somebody had passed a hand in front of it. There is nobody here but you.")))));
     }
@@ -74,9 +76,9 @@ public static class BogMoments
         body.LocalPosition = body.LocalPosition with { Y = new AdventureSettings().DescendHeight };
         return wader.Interacts(Event("Flutter",
             Emote(ActionEmote.Exclamation, 0.6f),
-            Flight(NPEBuiltInAnimation.TakeOff),
+            Animation(NPEBuiltInAnimation.TakeOff, FlightSeconds),
             Talk(Says(Aside("The Mothlass shakes the water off her wings and hovers over the reeds, watching you."))),
-            Flight(NPEBuiltInAnimation.Descend),
+            Animation(NPEBuiltInAnimation.Descend, FlightSeconds),
             Talk(Says(Aside($"{Settles} with a plop, as if you had never come by.")))));
     }
 
@@ -96,7 +98,4 @@ public static class BogMoments
             m_WalkActive = NPEActionWalk.WalkActiveType.Often,
         }));
     }
-
-    static NPEActionCustomAnimation Flight(NPEBuiltInAnimation kind) =>
-        new() { m_NPECustomAnimation = NPECustomAnimationType.BuiltIn, m_BuiltInAnimation = kind, Duration = 0.9f };
 }
