@@ -123,9 +123,9 @@ public static class BijouBogArea
         bog.Under("j", '?').Put('j', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice, 2), "Stun Juice", hidden: true));
         bog.Put('g', Pickups.Item(Pickups.Gift(CaptureGems.Spirit_Gem, 3), "Spirit Gems"));
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
+        BogMoments.Place(bog, 'G', 'W', 'M');
         bog.Put('S', RopeSwing.Tree());
         TaggingGround.Place(bog, 'C', 'O');
-        BogMoments.Place(bog, 'G', 'W', 'M');
         foreach ((char mark, PonySelection species, int least, int most) in new[]
         {
             ('1', Vamparas, 16, 18), ('2', Posmask, 16, 17), ('3', Skullna, 16, 18), ('4', Manticorn, 18, 20),
