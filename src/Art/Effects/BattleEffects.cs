@@ -57,6 +57,17 @@ public static class BattleEffects
         new(u * Deliveries.BeamReach, (i - 2.5f) * (8 + 12 * u) + 14 * Sin(u * 2 - t))), Rainbow[i], 21))
         .Put(Sparkle, White, 0, 0, 140, t * 90).Put(Bang, White, Deliveries.BeamReach, 0, 220, t * 45, Pink));
 
+    /// <summary>
+    /// One length of a rainbow ray, its six bands side by side, drawn again and again along however far the ray reaches.
+    /// It is held at its left edge, where the ray starts.
+    /// </summary>
+    public static readonly Sprite RainbowRay = new("RainbowRay", 40, 150, canvas =>
+    {
+        var s = new Sketch(canvas);
+        for (int i = 0; i < Rainbow.Length; i++) s.Flat(Shape.Box(0, 15 + i * 20, 40, 20), Rainbow[i]);
+    })
+    { Pivot = new(0, 0.5f), PixelsPerUnit = Ink.PixelsPerUnit };
+
     public static readonly SpriteClip RainbowBurst = Once(Stage.Body, (s, t) => s
         .Each(6, i => s.Ripple((255 - i * 24) * Out(t), Rainbow[i], 25 * Fade(t, 0.4f))).Fling(t, 8, Star, White, 235, 80));
 

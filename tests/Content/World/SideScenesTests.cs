@@ -191,6 +191,85 @@ public sealed class SideScenesTests : IDisposable
         Hear(HideAndSeek.Found);
     }
 
+    [Fact]
+    public void Sprig_races_to_the_fountain_from_her_line_and_walks_back_and_Nell_calls_the_tamer_up_beside_her()
+    {
+        Adventures.Begin(driver, PintoTownArea.Plan);
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE sprig = Entity("Sprig");
+        Spot line = town.Single('S');
+
+        // From any other side she only says where to stand.
+        Face(town, 'S', S);
+        Hear("Stand on my left");
+        Assert.Equal(line, town.SpotAt(sprig.Node.Position));
+
+        Face(town, 'S', E);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
+        Spot fountain = town.Marked('F').MinBy(spot => spot.X);
+        Assert.Equal(new Spot(fountain.X - 1, line.Y), town.SpotAt(sprig.Node.Position));
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        Assert.Equal(line, town.SpotAt(sprig.Node.Position));
+        Assert.Equal(E, sprig.CurrentDirection);
+
+        Spot nell = town.Single('i');
+        Face(town, 'i', E);
+        Hear(TownMoments.CalledOver);
+        Assert.Equal(nell.Toward(N), town.SpotAt(World.Act_Player.GetPosition()));
+        Assert.Equal(nell.Toward(W), town.SpotAt(World.Act_Partner.GetPosition()));
+    }
+
+    [Fact]
+    public void The_mud_posmask_pops_up_on_its_patch_moves_about_and_sinks_without_ever_standing_in_the_way()
+    {
+        Adventures.Begin(driver, BijouBogArea.Plan);
+        MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
+        Obj_NPE digger = Entity("Mud Posmask");
+        Node body = digger.npeOverworldSpriteRenderer!.Node;
+        Spot home = bog.Single('M');
+        HashSet<Spot> cells = [];
+        bool sank = false;
+        driver.Until(() =>
+        {
+            Assert.False(digger.IsSolid);
+            if (body.ActiveInTree) cells.Add(bog.SpotAt(digger.Node.Position));
+            else if (cells.Count > 1) sank = true;
+            return sank;
+        }, limit: 120);
+        Assert.All(cells, cell => Assert.True(Math.Abs(cell.X - home.X) <= 1 && Math.Abs(cell.Y - home.Y) <= 1));
+
+        // Under the mud it is no wall: the tamer walks straight over where it went down.
+        Spot under = bog.SpotAt(digger.Node.Position);
+        Assert.True(World.CanMoveToPosition(bog.PositionOf(under), ignorePlayer: true, null, ignoreInteraction: true));
+    }
+
+    [Fact]
+    public void The_wisp_lantern_winks_out_and_back_and_the_wading_mothlass_flies_up_and_lands_as_deep_as_she_stood()
+    {
+        Adventures.Begin(driver, BijouBogArea.Plan);
+        MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
+        Node flame = Entity("Wisp Lantern").npeOverworldSpriteRenderer!.Node;
+        Face(bog, 'G', N);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => !flame.Active, limit: 10);
+        driver.Until(() => driver.Sees(BogMoments.Winks), limit: BogMoments.BlinkSeconds + 1);
+        Assert.True(flame.Active);
+        Node wisp = Entity("Wisp Lantern").Node.Subtree(includeInactive: true).Single(node => node.Name == "Wisp Glow");
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        driver.Seconds(BogMoments.GlowSeconds + 0.5f);
+        Assert.False(wisp.Active);
+
+        Node wings = Entity("Wading Mothlass").npeOverworldSpriteRenderer!.Node;
+        float wading = wings.LocalPosition.Y;
+        Face(bog, 'W', N);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => wings.LocalPosition.Y > wading + 0.3f, limit: 10);
+        driver.PressUntil(Key.Z, () => driver.Sees(BogMoments.Settles), limit: 10);
+        Assert.Equal(wading, wings.LocalPosition.Y, 3);
+        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+    }
+
     static Obj_NPE Entity(string name) => SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == name);
 
     /// <summary>Stands before whoever is on the mark, facing them, with the partner behind.</summary>

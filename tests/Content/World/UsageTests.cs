@@ -55,24 +55,11 @@ public sealed class UsageTests
 
     static readonly Dictionary<string, Func<(string[] All, HashSet<string> Used, Dictionary<string, string> NotUsed)>> Ledgers = new()
     {
-        ["walks"] = () => Words(World.All<NPEActionWalk>().Select(found => found.Action.m_WalkPatrolType), new()
-        {
-            [NPEActionWalk.PatrolType.WalkUntilWall] = "nobody in the valley runs on until a wall stops them yet",
-            [NPEActionWalk.PatrolType.MovingPopup] = "the valley's wild ponies stand in the open, where the player can see what they walk into",
-        }),
+        ["walks"] = () => Words(World.All<NPEActionWalk>().Select(found => found.Action.m_WalkPatrolType), []),
         ["animations"] = () => Words(World.All<NPEActionCustomAnimation>()
             .Where(found => found.Action.m_NPECustomAnimation == NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn)
-            .Select(found => found.Action.m_BuiltInAnimation), new()
-            {
-                [NPEActionCustomAnimation.NPEBuiltInAnimation.TakeOff] =
-                    "it lifts the body from a set height, made for the tamer's mounts, which stands a pony of the map a quarter of a cell low",
-                [NPEActionCustomAnimation.NPEBuiltInAnimation.Descend] = "it sets the body down at that height, a quarter of a cell below a pony's feet",
-                [NPEActionCustomAnimation.NPEBuiltInAnimation.BlinkOut] = "it leaves the body hidden for good; whoever vanishes in the valley fades or scatters, and comes back",
-            }),
-        ["tamer moves"] = () => Words(World.All<NPEActionMovePlayer>().Select(found => found.Action.m_MovePlayer), new()
-        {
-            [NPEActionMovePlayer.MovePlayerType.Direction] = "it moves the tamer beside the one who plays it and sends the partner onto that one's own cell; nobody calls the tamer over",
-        }),
+            .Select(found => found.Action.m_BuiltInAnimation), []),
+        ["tamer moves"] = () => Words(World.All<NPEActionMovePlayer>().Select(found => found.Action.m_MovePlayer), []),
         ["emotes"] = () => Words(World.All<NPEActionEmote>().Select(found => found.Action.m_emoteBubble)
             .Concat(World.Areas.SelectMany(area => area.Manager.PonySpeaches).Concat(PartnerLines.Everywhere()).Select(line => line.Emote)), new()
             {
@@ -122,12 +109,7 @@ public sealed class UsageTests
                 [nameof(E_Movement)] = "an item held up in battle carries it",
                 [nameof(E_Path)] = "a thrown move in battle carries it",
                 [nameof(E_Rotate)] = "a spinning shot in battle carries it",
-                [nameof(E_AnimationPlay)] = "no effect object of the game is built with it, and nothing else makes one",
-                [nameof(E_AutoDestroy)] = "no effect object of the game is built with it, and nothing else makes one",
-                [nameof(E_AutoShrink)] = "no effect object of the game is built with it, and nothing else makes one",
-                [nameof(E_Beam)] = "no effect object of the game is built with it, and nothing else makes one",
-                [nameof(E_DelayAnim)] = "no effect object of the game is built with it, and nothing else makes one",
-                [nameof(E_ShrinkGrow)] = "no effect object of the game is built with it, and nothing else makes one",
+                [nameof(E_Beam)] = "a rainbow ray in battle carries it",
             });
         },
     };

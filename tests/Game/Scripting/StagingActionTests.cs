@@ -319,6 +319,32 @@ public sealed class StagingActionTests : StageYardTest
         Assert.Equal(start.Y + WorldSceneManager.GRID_SIZE, World.Act_Player.GetPosition().Y, 3);
     }
 
+    [Fact]
+    public void A_push_beside_a_speaker_keeps_the_partner_off_the_speakers_cell()
+    {
+        Approach('d');
+        Vector3 speaker = Dancer.Node.Position with { Z = 0 }, stood = World.Act_Player.GetPosition();
+        var callOver = new NPEActionMovePlayer { m_MovePlayer = NPEActionMovePlayer.MovePlayerType.Direction, m_MovePlayerDirection = Direction.E };
+        FramesOf(callOver, Dancer);
+        Driver.Until(() => !World.GetPlayerIsMoving(), limit: 2);
+        Driver.Frames(10);
+        SameCell(DirectionUtility.GetPosition(speaker, Direction.E), World.Act_Player.GetPosition());
+        SameCell(stood, World.Act_Partner.GetPosition());
+
+        // Called to the cell where the player already stands: the partner stays where it is.
+        Vector3 partnerAt = World.Act_Partner.GetPosition();
+        FramesOf(callOver, Dancer);
+        Driver.Until(() => !World.GetPlayerIsMoving(), limit: 2);
+        Driver.Frames(10);
+        SameCell(partnerAt, World.Act_Partner.GetPosition());
+    }
+
+    static void SameCell(Vector3 expected, Vector3 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
+    }
+
     sealed class Told : CustomCutscene
     {
         public bool Played { get; private set; }

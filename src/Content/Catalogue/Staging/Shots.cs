@@ -43,6 +43,10 @@ static class Shots
     public static Storyboard RainbowBeam(Storyboard board, Flavour f) =>
         board.Gather(f).Shine(f, BattleEffects.RainbowBeam).Land(f, BattleEffects.RainbowBurst);
 
+    /// <summary>A rainbow that reaches out until it touches the foe, holds there, and drains into it in a burst.</summary>
+    public static Storyboard RainbowRay(Storyboard board, Flavour f) =>
+        board.Gather(f).Ray(f, BattleEffects.RainbowRay, BattleEffects.RainbowBurst).Land(f, BattleEffects.RainbowBurst);
+
     public static Storyboard RainbowBomb(Storyboard board, Flavour f) =>
         board.Gather(f).Launch(f, () => Playing(EffectFamilies.Stars.Lob), 0.6f, LobHeight).Land(f, BattleEffects.RainbowBurst);
 
@@ -193,6 +197,31 @@ static class Shots
         Node beam = Playing(clip).Lasting(ShineTime + 0.2f);
         (beam.Rotation, beam.LocalScale) = (AimDown, new Vector3(1, f.Size, 1));
         return board.Toss(ShineTime).Show(Muzzle, beam).Accent(f.Voice.Cast).Shake(Foe, 0.025f, ShineTime);
+    }
+
+    /// <summary>
+    /// A ray that grows from just in front of the user, so as not to catch on it, until its tip meets the foe; it holds a
+    /// moment and then drains into the foe, where the burst plays. It goes by itself should it never meet anyone.
+    /// </summary>
+    static Storyboard Ray(this Storyboard board, Flavour f, Sprite ray, SpriteClip burst)
+    {
+        const float RayTime = 0.95f, ClearOfTheUser = 0.35f;
+        var effect = new Node("Ray");
+        ClipPlayer drained = effect.AddChild(new Node("Drained") { Active = false })
+            .With(new WorldSprite(sortingOrder: StageOrder.Effect)).Add(new ClipPlayer(burst));
+
+        // The ray and its two ends jump together to where the tip meets the foe; the burst stays where it was put.
+        Node reach = effect.AddChild("Reach").At(ClearOfTheUser, 0);
+        reach.LocalScale = new Vector3(1, f.Size, 1);
+        var sprite = new WorldSprite(ray, StageOrder.Effect);
+        E_FollowSpriteEdge origin = Edge(E_FollowSpriteEdge.TypeOfEdge.Origin, E_FollowSpriteEdge.BoundsToFollow.Min);
+        E_FollowSpriteEdge tip = Edge(E_FollowSpriteEdge.TypeOfEdge.Tip, E_FollowSpriteEdge.BoundsToFollow.Max);
+        tip.Node.Add(new ContactBox(0.02f, 0.02f));
+        reach.AddChild("Beam").With(sprite, new E_Beam { SpriteRenderer = sprite, OriginEdge = origin, TipEdge = tip, Speed = 6, TimeAfterCollision = 0.25f });
+        return board.Toss(RayTime).Show(Muzzle, effect.Lasting(3 * RayTime)).Accent(f.Voice.Cast).Shake(Foe, 0.025f, RayTime);
+
+        E_FollowSpriteEdge Edge(E_FollowSpriteEdge.TypeOfEdge type, E_FollowSpriteEdge.BoundsToFollow bound) => reach.AddChild($"{type}").Add(
+            new E_FollowSpriteEdge { ParentEffect = board.Root, SpriteRenderer = sprite, typeOfEdge = type, boundsToFollow = bound, impactClipPlayer = drained });
     }
 
     static Storyboard Erupt(this Storyboard board, Flavour f) => board

@@ -38,18 +38,18 @@ public static class BijouBogArea
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
-            TT&..^.....*......i..:.w.......*OOOOC.&.....TT
+            TT&G.^.....*......i..:.w.......*OOOOC.&.....TT
             TT...HHH......u......:......u......KKK..&...TT
             TT...HHH...:::::::::::::::::::::::.KKK......TT
             TT^....:...:......o.........f.......:..B....TT
             TT.....::::::..*......,,,,,.........:....*..TT
-            TT&..........u.....,,,,,,,,,..u.....:::.....TT
+            TT&..........u.....,,,,M,,,,..u.....:::.....TT
             TT;;;;;...*........,,,c,,,,.........*..;;;;;TT
             TT;;1;;;.....!!!!.........!!!!........;;3;;;TT
             TT;;;;;;..!!!~~~~~==~~~~~~~~~!!!.....;;;;;;;TT
             TT..;;;.S!~~~(~~~~==~~~~$~~~~~~~!..^..;;;;..TT
             TT&.e...!~~~~~~~~~==~~~~~~~(~~~~~!..........TT
-            TT..p..!~~$~~~~~~~==~~~~~~~~~~~~~~!..;;;;...TT
+            TT..p..!~~$~~~~~~~==~W~~~~~~~~~~~~!..;;;;...TT
             TTT...!~~~~(~~~~~~=======q======~~~!.;;5;;..TT
             TTTT..!~~~~~~~~~~~==~~~~~~~~~~==~~~~!.;;;;..TT
             TTTTT.!~~(~~~~~~~~==~~~(~~~~~~==~~~(~~!.....TT
@@ -124,6 +124,7 @@ public static class BijouBogArea
         bog.Under("j", '?').Put('j', Pickups.Item(Pickups.Gift(HealthCaps.Stun_Juice, 2), "Stun Juice", hidden: true));
         bog.Put('g', Pickups.Item(Pickups.Gift(CaptureGems.Spirit_Gem, 3), "Spirit Gems"));
         bog.Put('c', Pickups.Item(Pickups.Gift(ItemCapsules.Heart_Cupcake, 1), "Heart Cupcake"));
+        BogMoments.Place(bog, 'G', 'W', 'M');
         bog.Put('S', RopeSwing.Tree());
         TaggingGround.Place(bog, 'C', 'O');
         foreach ((char mark, PonySelection species, RoadLevels.Band band) in new[]

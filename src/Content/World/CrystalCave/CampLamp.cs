@@ -89,13 +89,6 @@ public static class CampLamp
 
     static NPEActionSpriteTint Fade(Color from, Color to, float seconds) => new() { m_BaseColor = from, m_TargetColor = to, Duration = seconds };
 
-    static NPEActionCustomAnimation Animation(NPEActionCustomAnimation.NPEBuiltInAnimation kind, float seconds) => new()
-    {
-        m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
-        m_BuiltInAnimation = kind,
-        Duration = seconds,
-    };
-
     static NPEActionUpdateIsSolid Solid() => new() { m_IsSolid = true };
 
     static NPEActionUpdateIsSolid NotSolid() => new() { m_IsSolid = false };

@@ -49,7 +49,7 @@ public static class PintoTownArea
             TT......::::::::++++++++++++++++:::::.......TT
             TT..&......6...+++++++++g+++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
-            TT.BBBBBBB..a..++++++FFF++++++++..HHHHHHHHH.TT
+            TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
             TT....:::::::::+++++++++KKK++++.......:...z...
@@ -107,11 +107,12 @@ public static class PintoTownArea
             new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 1) })));
         town.Put('J', Pickups.Item(Pickups.Gift(ItemCapsules.Jewel_Berry, 1), "Jewel Berry"));
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
-            "Shh. The fish in this pond are shy, but I've named every one of them."));
+            "Shh. The fish in this pond are shy, but I've named every one of them.").CallsTheTamerOver());
 
         TownCorners.Place(town);
         BerryBush.Place(town, 'Q', 'X');
         HideAndSeek.Place(town, 'E', 'D');
+        TownMoments.Place(town, 'S');
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);

@@ -101,6 +101,14 @@ public static class Scripts
         EmoteBubble.EmoteParticles particles = EmoteBubble.EmoteParticles.None) =>
         new() { m_emoteBubble = emote, m_EmoteParticles = particles, Duration = seconds };
 
+    /// <summary>One of the built-in motions: a hop, a spin, a fade, a flight up or down, a shiver, a blink.</summary>
+    public static NPEActionCustomAnimation Animation(NPEActionCustomAnimation.NPEBuiltInAnimation kind, float seconds) => new()
+    {
+        m_NPECustomAnimation = NPEActionCustomAnimation.NPECustomAnimationType.BuiltIn,
+        m_BuiltInAnimation = kind,
+        Duration = seconds,
+    };
+
     public static NPEActionWait Pause(float seconds) => new() { Duration = seconds };
 
     /// <summary>Shows up, stands in the way and answers only once the story has ended.</summary>

@@ -113,13 +113,22 @@ public partial class Act_Player
         MovePlayerFromStartPosition(startPosition == Vector3.Zero ? TargetPlayerPosition : startPosition);
     }
 
-    /// <summary>A scripted step, which no wall and no frozen input holds back.</summary>
+    /// <summary>
+    /// A scripted step, which no wall and no frozen input holds back. From another cell the partner comes to that cell, unless
+    /// somebody stands on it (a step from beside whoever called the player over): then it follows onto the cell the player
+    /// leaves, or stays where it is if the player is already there.
+    /// </summary>
     public void MovePlayerFromStartPosition(Vector3 startPosition)
     {
         bool fromHere = VectorsAreEqual(startPosition, TargetPlayerPosition);
+        Vector3 left = TargetPlayerPosition, partnerWas = Partner?.TargetPlayerPosition ?? Vector3.Zero;
         SetIsMoving(Clock.Time);
         TargetPlayerPosition = Neighbour(startPosition, CurrentPlayerDirection);
-        if (!fromHere) Partner?.TargetPlayerPosition = startPosition with { Z = 0 };
+        if (!fromHere && Partner is not null)
+        {
+            Partner.TargetPlayerPosition = World.CanMoveToPosition(startPosition, true, null, true) ? startPosition with { Z = 0 }
+                : VectorsAreEqual(left, TargetPlayerPosition) ? partnerWas : left;
+        }
         SetAnimation(CurrentPlayerDirection);
     }
 

@@ -58,6 +58,34 @@ public sealed class CombatantTests : IDisposable
         Assert.Null(user.AudioSource_EffectHigh.LastOneShot);
     }
 
+    [Theory]
+    [InlineData(Player.P1)]
+    [InlineData(Player.P2)]
+    public void A_rainbow_ray_reaches_out_until_it_meets_the_foe_and_drains_into_it_from_either_side(Player by)
+    {
+        (Battle_Pony user, Battle_Pony foe) = by == Player.P1 ? (Left, Right) : (Right, Left);
+        Routine playing = rehearsal.Play(Moves.Chroma_Beam, by);
+        Node Part(string name) => rehearsal.Node.Subtree(includeInactive: true).Single(node => node.Name == name);
+
+        driver.Until(() => Part("Beam").Active, limit: 1);
+        Node beam = Part("Beam"), drained = Part("Drained");
+        float reach = 0;
+        driver.Until(() =>
+        {
+            reach = MathF.Max(reach, beam.Get<WorldSprite>()!.Bounds.Size.X);
+            return drained.Active;
+        }, limit: 1.5f);
+        Vector3 foeAt = foe.GetPosition(MoveTargetPoint.Center).WithZ();
+        Assert.Equal(foeAt.X, drained.Position.X, 0.3f);
+        Assert.InRange(reach, 1, 2.5f);
+
+        // Drained before the move is over, and gone with it.
+        driver.Until(() => !beam.Active, limit: 1);
+        Assert.False(playing.IsDone);
+        driver.Until(() => playing.IsDone, limit: 3);
+        Assert.DoesNotContain(rehearsal.Node.Subtree(includeInactive: true), node => node.Name == "Beam");
+    }
+
     [Fact]
     public void Player_twos_particles_are_flipped_and_player_ones_left_alone()
     {

@@ -12,8 +12,9 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// The small scenes off the road, as a player comes across them: a wild pony of another colour glinting in the pass and the
-/// picnicker back after the story, the town's berry bush and Posy's hiding brother, the bog's rope swing, Rollo's tagging ground and the clinic's
-/// bandaged pony, and the cavern's old lamp with Flicker, who comes out only in its dark.
+/// picnicker back after the story, the town's berry bush, Posy's hiding brother, Sprig's race and Fisher Nell, the bog's rope
+/// swing, Rollo's tagging ground, the wisp lantern, the wading Mothlass, the mud's Posmask and the clinic's bandaged pony, and
+/// the cavern's old lamp with Flicker, who comes out only in its dark.
 /// </summary>
 public sealed class SideScenesTour : TourLeg
 {
@@ -85,6 +86,20 @@ public sealed class SideScenesTour : TourLeg
         road.Stand(town, nook.Toward(side), DirectionUtility.GetOppositeDirection(side));
         driver.Seconds(0.3f);
         Chat(driver, HideAndSeek.Found, "side-tam-found");
+
+        // Sprig races from her line to the fountain, and Nell has the tamer step up onto the bank.
+        Face(driver, road, town, 'S', E);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("Ready, steady"), limit: 10);
+        driver.Press(Key.Z);
+        driver.Seconds(0.4f);
+        TownScenesTour.Snap(driver, "side-sprig-running");
+        driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
+        driver.Seconds(1.2f);
+        TownScenesTour.Snap(driver, "side-sprig-at-the-fountain");
+        TalkThrough(driver);
+        Face(driver, road, town, 'i', E);
+        Chat(driver, TownMoments.CalledOver, "side-nell-calls-the-tamer-over");
     }
 
     static void Bog(Driver driver, Road road)
@@ -106,6 +121,19 @@ public sealed class SideScenesTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees(TaggingGround.Tag), limit: 10);
         TownScenesTour.Snap(driver, "side-rollo-tags");
         TalkThrough(driver);
+
+        Face(driver, road, bog, 'G', N);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees(BogMoments.Winks), limit: 20);
+        driver.Seconds(0.4f);
+        TownScenesTour.Snap(driver, "side-wisp-lantern-glows");
+        TalkThrough(driver);
+        Face(driver, road, bog, 'W', N);
+        Chat(driver, "hovers over the reeds", "side-mothlass-in-the-air");
+        Obj_NPE digger = SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == "Mud Posmask");
+        road.Stand(bog, bog.Single('M').Toward(S).Toward(S), N);
+        driver.Until(() => digger.npeOverworldSpriteRenderer!.Node.ActiveInTree, limit: 60);
+        road.Pause("side-posmask-up-from-the-mud", 0.5f);
 
         road.Enter(bog, 'H', 3);
         road.Stand(clinic, clinic.Single('q').Toward(S), N);

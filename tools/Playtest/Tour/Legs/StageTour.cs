@@ -6,7 +6,8 @@ namespace PonyTamer.Playtest.Tour.Legs;
 /// <summary>The combatants close up: a few moves from each side, then the texts, statuses, weathers and the Ultra form.</summary>
 public sealed class StageTour : TourLeg
 {
-    static readonly Moves[] Sample = [Moves.Fire_Fang, Moves.Ice_Beam, Moves.Seed_Mortar, Moves.Tsunami, Moves.Razor_Leaf, Moves.Sleep_Dust];
+    static readonly Moves[] Sample = [Moves.Fire_Fang, Moves.Ice_Beam, Moves.Seed_Mortar, Moves.Tsunami, Moves.Razor_Leaf, Moves.Sleep_Dust,
+        Moves.Chroma_Beam];
 
     public override void Walk(Driver driver)
     {
