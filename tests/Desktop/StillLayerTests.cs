@@ -11,14 +11,14 @@ public class StillLayerTests
     static readonly Picture Painted = PaintOnce();
 
     /// <summary>Two screens of backdrop, a ball that moves from frame to frame, a label over it, and a sign to one side.</summary>
-    static bool Frame(StillLayer layer, int frame, bool withSign = true)
+    static bool Frame(StillLayer layer, int frame, bool withSign = true, ColorEffect? signEffect = null)
     {
         var list = new DrawList();
         list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.White);
         list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.Grey);
         list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(150, 150, 400, 40), Matrix3x2.Identity, Color.Black);
-        if (withSign) list.Add(Paper, new Rect(1500, 900, 300, 200), Matrix3x2.Identity, Color.White);
+        if (withSign) list.Add(Paper, new Rect(1500, 900, 300, 200), Matrix3x2.Identity, Color.White, signEffect);
         Picture?[] pictures = [.. Enumerable.Repeat(Painted, list.Quads.Length)];
         return layer.Sort(list.Quads, pictures);
     }
@@ -53,5 +53,18 @@ public class StillLayerTests
         Assert.False(Frame(layer, 31, withSign: false));
         Assert.All(Enumerable.Range(32, 29), frame => Assert.False(Frame(layer, frame, withSign: false)));
         Assert.True(Frame(layer, 61, withSign: false));
+    }
+
+    [Fact]
+    public void A_quad_whose_colour_effect_changes_is_drawn_afresh_and_one_that_holds_is_kept()
+    {
+        using var layer = new StillLayer();
+        var shine = new ColorEffect { Shine = 1 };
+        for (int frame = 0; frame <= 30; frame++) Frame(layer, frame, signEffect: shine);
+        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
+
+        shine.ShinePosition = 0.5f;
+        Frame(layer, 31, signEffect: shine);
+        Assert.Equal([0, 131, 150, 1500], Lefts(layer.Fresh));
     }
 }

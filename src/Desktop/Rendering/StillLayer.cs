@@ -17,7 +17,10 @@ sealed class StillLayer : IDisposable
     const float WorthKeeping = 1.5f;
 
     // Beyond this many quads drawn afresh, looking for what lies over them costs more than it saves.
-    const int MaxMoving = 96;
+    const int MaxMoving = 512;
+
+    // What is drawn afresh is also marked on a coarse grid of the screen, which answers most questions of overlap at once.
+    const int GridSide = 8;
 
     static readonly Sprite Backing = new("Still layer", DrawList.Width, DrawList.Height, _ => { }) { IsOpaque = true };
 
@@ -26,19 +29,23 @@ sealed class StillLayer : IDisposable
     // The last frame's quads, and how many frames each has stayed the same.
     readonly List<Quad> last = [];
     readonly List<Picture?> lastPictures = [];
+    readonly List<int> lastRevisions = [];
     readonly List<int> settled = [];
 
     // What the texture holds.
     readonly List<Quad> kept = [];
     readonly List<Picture?> keptPictures = [];
+    readonly List<int> keptRevisions = [];
 
     // This frame's quads that the texture is to hold, and those drawn over it, the texture's own quad first.
     readonly List<Quad> still = [];
     readonly List<Picture?> stillPictures = [];
+    readonly List<int> stillRevisions = [];
     readonly List<Quad> fresh = [];
     readonly List<Picture?> freshPictures = [];
     readonly List<Rect> moving = [];
 
+    ulong movingCells;
     Sheet? sheet;
     Picture? backing;
     uint framebuffer;
@@ -55,7 +62,7 @@ sealed class StillLayer : IDisposable
         if (sheet is null || sheet.Size != new Vector2(width, height) || kept.Count != still.Count) return false;
         for (int i = 0; i < still.Count; i++)
         {
-            if (!Same(kept[i], still[i]) || keptPictures[i] != stillPictures[i]) return false;
+            if (!Same(kept[i], still[i]) || keptPictures[i] != stillPictures[i] || keptRevisions[i] != stillRevisions[i]) return false;
         }
         return true;
     }
@@ -70,9 +77,11 @@ sealed class StillLayer : IDisposable
         if (isBroken) return false;
         still.Clear();
         stillPictures.Clear();
+        stillRevisions.Clear();
         fresh.Clear();
         freshPictures.Clear();
         moving.Clear();
+        movingCells = 0;
         fresh.Add(Cover);
         freshPictures.Add(backing);
 
@@ -86,6 +95,7 @@ sealed class StillLayer : IDisposable
             {
                 if (moving.Count == MaxMoving) return false;
                 moving.Add(shown);
+                movingCells |= CellsOf(shown);
                 fresh.Add(quads[i]);
                 freshPictures.Add(pictures[i]);
             }
@@ -93,6 +103,7 @@ sealed class StillLayer : IDisposable
             {
                 still.Add(quads[i]);
                 stillPictures.Add(pictures[i]);
+                stillRevisions.Add(RevisionOf(quads[i]));
                 stillArea += shown.Width * shown.Height;
             }
         }
@@ -133,6 +144,8 @@ sealed class StillLayer : IDisposable
         keptPictures.Clear();
         kept.AddRange(Still);
         keptPictures.AddRange(StillPictures);
+        keptRevisions.Clear();
+        keptRevisions.AddRange(CollectionsMarshal.AsSpan(stillRevisions));
         CollectionsMarshal.AsSpan(freshPictures)[0] = backing;
     }
 
@@ -149,11 +162,16 @@ sealed class StillLayer : IDisposable
         }
         Span<int> counts = CollectionsMarshal.AsSpan(settled);
         for (int i = 0; i < quads.Length && isAligned; i++)
-            counts[i] = Same(quads[i], last[i]) && pictures[i] == lastPictures[i] ? Math.Min(counts[i] + 1, SettledFrames) : 0;
+        {
+            bool isSame = Same(quads[i], last[i]) && pictures[i] == lastPictures[i] && RevisionOf(quads[i]) == lastRevisions[i];
+            counts[i] = isSame ? Math.Min(counts[i] + 1, SettledFrames) : 0;
+        }
         last.Clear();
         lastPictures.Clear();
+        lastRevisions.Clear();
         last.AddRange(quads);
         lastPictures.AddRange(pictures);
+        foreach (ref readonly Quad quad in quads) lastRevisions.Add(RevisionOf(quad));
     }
 
     static Quad MakeCover()
@@ -167,13 +185,27 @@ sealed class StillLayer : IDisposable
         };
     }
 
-    /// <summary>A colour effect can change without a trace on the quad, so a quad with one never settles.</summary>
+    /// <summary>A colour effect can change without a trace on the quad, so its revision is compared as well.</summary>
+    static int RevisionOf(in Quad quad) => quad.Effect?.Revision ?? 0;
+
     static bool Same(in Quad a, in Quad b) =>
-        a.Sprite == b.Sprite && a.Effect is null && b.Effect is null && a.Scale == b.Scale && a.Clip == b.Clip
+        a.Sprite == b.Sprite && a.Effect == b.Effect && a.Scale == b.Scale && a.Clip == b.Clip
         && a.BottomLeft == b.BottomLeft && a.BottomRight == b.BottomRight && a.TopRight == b.TopRight && a.TopLeft == b.TopLeft;
+
+    static ulong CellsOf(Rect area)
+    {
+        Vector2 cell = DrawList.Screen.Size / GridSide;
+        int left = Math.Clamp((int)(area.Min.X / cell.X), 0, GridSide - 1), right = Math.Clamp((int)(area.Max.X / cell.X), 0, GridSide - 1);
+        int bottom = Math.Clamp((int)(area.Min.Y / cell.Y), 0, GridSide - 1), top = Math.Clamp((int)(area.Max.Y / cell.Y), 0, GridSide - 1);
+        ulong row = (2UL << right) - (1UL << left);
+        ulong cells = 0;
+        for (int y = bottom; y <= top; y++) cells |= row << (y * GridSide);
+        return cells;
+    }
 
     bool Covers(Rect area)
     {
+        if ((CellsOf(area) & movingCells) == 0) return false;
         foreach (Rect part in CollectionsMarshal.AsSpan(moving))
         {
             if (part.Overlaps(area)) return true;
@@ -189,5 +221,6 @@ sealed class StillLayer : IDisposable
         (sheet, backing) = (null, null);
         kept.Clear();
         keptPictures.Clear();
+        keptRevisions.Clear();
     }
 }
