@@ -6,15 +6,26 @@ namespace PonyTamer.Desktop.Rendering;
 /// <param name="IsFlat">One tint, for which no texture need be read.</param>
 record struct Batch(Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0);
 
-/// <summary>Turns quads into triangles, in as few and as cheap batches as their order allows.</summary>
+/// <summary>
+/// Turns quads into triangles, in as few and as cheap batches as their order allows. A quad may join an earlier batch
+/// that draws like it, so long as nothing drawn since covers any of the same screen: each switch of texture or program
+/// costs a software renderer about as much as filling a large panel.
+/// </summary>
 sealed class Batcher
 {
     // In square screen units. Below this, a batch of its own costs more than its cheaper pixels save.
     const float WorthABatch = 300 * 300;
 
+    // How many batches a quad looks back over for one to join, and how many quads a batch passed over may hold
+    // before only its outline is compared: together they bound the work of a frame.
+    const int LookBack = 16;
+    const int QuadsCompared = 96;
+
     readonly List<Corner> vertices = [];
     readonly List<Batch> batches = [];
+    readonly List<Run> runs = [];
     readonly Corner[] outline = new Corner[Polygon.MaxCorners];
+    int used;
 
     public ReadOnlySpan<Corner> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -30,11 +41,18 @@ sealed class Batcher
 
     public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures)
     {
-        vertices.Clear();
-        batches.Clear();
+        used = 0;
         for (int i = 0; i < quads.Length; i++)
         {
             if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture);
+        }
+
+        vertices.Clear();
+        batches.Clear();
+        foreach (Run run in CollectionsMarshal.AsSpan(runs)[..used])
+        {
+            batches.Add(run.Batch with { Start = vertices.Count, End = vertices.Count + run.Vertices.Count });
+            vertices.AddRange(CollectionsMarshal.AsSpan(run.Vertices));
         }
     }
 
@@ -52,30 +70,84 @@ sealed class Batcher
         if (shown != bounds && quad.Clip != DrawList.Screen) count = Polygon.Confine(outline, count, quad.Clip, inSprite: false);
         for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
 
-        ref Batch batch = ref BatchFor(quad, picture, shown.Width * shown.Height);
+        Run run = RunFor(quad, picture, shown);
         for (int i = 2; i < count; i++)
         {
-            vertices.Add(outline[0]);
-            vertices.Add(outline[i - 1]);
-            vertices.Add(outline[i]);
+            run.Vertices.Add(outline[0]);
+            run.Vertices.Add(outline[i - 1]);
+            run.Vertices.Add(outline[i]);
         }
-        batch.End = vertices.Count;
     }
 
-    ref Batch BatchFor(in Quad quad, Picture picture, float area)
+    Run RunFor(in Quad quad, Picture picture, Rect shown)
     {
+        float area = shown.Width * shown.Height;
         bool isLarge = area >= WorthABatch;
         bool isFlat = isLarge && quad.Sprite == Sprite.Solid && quad.Effect is null;
         bool isOpaque = picture.IsOpaque && quad.Effect is null && HasOpaqueTint(quad);
-        bool joins = batches is [.., Batch last]
-            && last.Picture.Sheet == picture.Sheet && last.IsFlat == isFlat
-            && last.Effect == quad.Effect && (quad.Effect is null || last.Picture == picture)
-            && (last.IsOpaque == isOpaque || (isOpaque ? !isLarge : last.Area < WorthABatch));
-        if (!joins) batches.Add(new(picture, quad.Effect, isFlat, isOpaque, vertices.Count));
 
-        ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch.IsOpaque &= isOpaque;
-        batch.Area += area;
-        return ref batch;
+        // The earliest batch that it may join leaves the most room for the quads that come after it.
+        Run? joined = null;
+        for (int i = used - 1; i >= Math.Max(0, used - LookBack); i--)
+        {
+            Run earlier = runs[i];
+            if (earlier.Joins(quad, picture, isFlat, isOpaque, isLarge)) joined = earlier;
+            if (earlier.Covers(shown)) break;
+        }
+        if (joined is null)
+        {
+            if (used == runs.Count) runs.Add(new Run());
+            joined = runs[used++];
+            joined.Begin(new(picture, quad.Effect, isFlat, isOpaque, 0));
+        }
+        joined.Take(shown, area, isOpaque);
+        return joined;
+    }
+
+    /// <summary>A batch while it is being gathered: its triangles, and the parts of the screen that they fall in.</summary>
+    sealed class Run
+    {
+        readonly List<Rect> shown = [];
+        Rect outline;
+
+        public Batch Batch;
+
+        public List<Corner> Vertices { get; } = [];
+
+        public void Begin(Batch batch)
+        {
+            Batch = batch;
+            Vertices.Clear();
+            shown.Clear();
+            outline = default;
+        }
+
+        public bool Joins(in Quad quad, Picture picture, bool isFlat, bool isOpaque, bool isLarge) =>
+            Batch.Picture.Sheet == picture.Sheet && Batch.IsFlat == isFlat
+            && (quad.Effect is null ? Batch.Effect is null : Batch.Picture == picture && Alike(Batch.Effect, quad.Effect))
+            && (Batch.IsOpaque == isOpaque || (isOpaque ? !isLarge : Batch.Area < WorthABatch));
+
+        static bool Alike(ColorEffect? a, ColorEffect b) => a == b || (a is not null
+            && (a.HueShift, a.Saturation, a.Value, a.Add, a.Shine, a.ShinePosition) == (b.HueShift, b.Saturation, b.Value, b.Add, b.Shine, b.ShinePosition));
+
+        /// <summary>Whether anything of this batch may lie under the rectangle, so that what comes later must be drawn after it.</summary>
+        public bool Covers(Rect area)
+        {
+            if (!outline.Overlaps(area)) return false;
+            if (shown.Count > QuadsCompared) return true;
+            foreach (Rect part in CollectionsMarshal.AsSpan(shown))
+            {
+                if (part.Overlaps(area)) return true;
+            }
+            return false;
+        }
+
+        public void Take(Rect area, float size, bool isOpaque)
+        {
+            outline = shown.Count == 0 ? area : outline.Union(area);
+            shown.Add(area);
+            Batch.IsOpaque &= isOpaque;
+            Batch.Area += size;
+        }
     }
 }

@@ -1,15 +1,17 @@
 namespace PonyTamer.Desktop.Rendering;
 
 /// <summary>A sprite at one level of detail, and where on the graphics card it is.</summary>
-sealed class Picture(Painting painting)
+sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect part)
 {
-    public Sprite Sprite { get; } = painting.Sprite;
-    public int Level { get; } = painting.Level;
-    public bool IsOpaque { get; } = painting.IsOpaque;
-    public long Bytes { get; } = painting.Bytes;
+    public Picture(Painting painting) : this(painting.Sprite, painting.Level, painting.IsOpaque, painting.Bytes, painting.Part) { }
+
+    public Sprite Sprite { get; } = sprite;
+    public int Level { get; } = level;
+    public bool IsOpaque { get; } = isOpaque;
+    public long Bytes { get; } = bytes;
 
     /// <summary>The part of the sprite that has pixels.</summary>
-    public Rect Part { get; } = painting.Part;
+    public Rect Part { get; } = part;
 
     /// <summary>None when there is nothing to see.</summary>
     public Sheet? Sheet { get; init; }

@@ -10,6 +10,7 @@ sealed unsafe class Renderer : IDisposable
 
     readonly Shaders shaders = new();
     readonly Batcher batcher = new();
+    readonly StillLayer still = new();
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -36,23 +37,23 @@ sealed unsafe class Renderer : IDisposable
     {
         Pictures.BeginFrame();
         ReadOnlySpan<Quad> quads = list.Quads[FirstVisible(list.Quads)..];
-        batcher.Build(quads, Pictures.Choose(quads, exact));
+        ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact);
+        Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
+
+        // A picture taken to be saved is drawn the plain way.
+        if (!exact && still.Sort(quads, pictures) && (still.Holds((int)view.Width, (int)view.Height) || Keep(view, pixelsPerUnit)))
+        {
+            quads = still.Fresh;
+            pictures = still.FreshPictures;
+        }
 
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Rlgl.ClearScreenBuffers();
-        if (batcher.Vertices.IsEmpty) return;
-        Rlgl.EnableVertexArray(layout);
-        Upload(batcher.Vertices);
-        Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
-        foreach (ref readonly Batch batch in batcher.Batches)
-        {
-            if (batch.Picture.Sheet is { IsAtlas: false } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
-            Draw(batch);
-        }
+        Draw(quads, pictures, pixelsPerUnit);
     }
 
     public void Dispose()
     {
+        still.Dispose();
         Pictures.Dispose();
         shaders.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
@@ -69,6 +70,31 @@ sealed unsafe class Renderer : IDisposable
         return 0;
     }
 
+    /// <summary>Clears the place that drawing goes to, and draws the quads there.</summary>
+    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
+    {
+        batcher.Build(quads, pictures);
+        Rlgl.ClearScreenBuffers();
+        if (batcher.Vertices.IsEmpty) return;
+        Rlgl.EnableVertexArray(layout);
+        Upload(batcher.Vertices);
+        foreach (ref readonly Batch batch in batcher.Batches)
+        {
+            if (batch.Picture.Sheet is { IsAtlas: false } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
+            Draw(batch);
+        }
+    }
+
+    /// <summary>Draws what stands still into the still layer's texture, which is as large as the view.</summary>
+    bool Keep(Rect view, Vector2 pixelsPerUnit)
+    {
+        if (!still.BeginKeeping((int)view.Width, (int)view.Height)) return false;
+        Rlgl.Viewport(0, 0, (int)view.Width, (int)view.Height);
+        Draw(still.Still, still.StillPictures, pixelsPerUnit);
+        still.Kept();
+        return true;
+    }
+
     /// <summary>A lone, upright, opaque picture drawn at one texel to a pixel, such as a backdrop.</summary>
     bool IsTexelForPixel(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
     {
@@ -77,7 +103,9 @@ sealed unsafe class Renderer : IDisposable
         (Corner bottomLeft, Corner bottomRight, Corner topRight) = (corners[0], corners[1], corners[2]);
         if (bottomLeft.Position.Y != bottomRight.Position.Y || bottomRight.Position.X != topRight.Position.X) return false;
         Vector2 pixels = (topRight.Position - bottomLeft.Position) * pixelsPerUnit;
-        Vector2 texels = (new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheet.Size;
+
+        // Turned upside down, as the still layer's texture is, it still lies a texel to a pixel.
+        Vector2 texels = Vector2.Abs(new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheet.Size;
         Vector2 stretch = pixels / texels;
         return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
     }

@@ -22,7 +22,7 @@ public sealed class ColorEffect
     public bool IsNeutral => HueShift == 0 && Saturation == 1 && Value == 1 && Add == Vector3.Zero && Shine == 0;
 
     /// <summary>Counts the changes, so that a picture kept from an earlier frame can tell whether it still holds.</summary>
-    internal int Revision { get; private set; }
+    public int Revision { get; private set; }
 
     void Change<T>(ref T setting, T value) where T : IEquatable<T>
     {

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using PonyTamer.Desktop.Rendering;
+using SkiaSharp;
+
+namespace PonyTamer.Tests.Desktop;
+
+public class StillLayerTests
+{
+    static readonly Sprite Paper = new("Paper", 10, 10, canvas => canvas.Clear(SKColors.Red.WithAlpha(128)));
+
+    static readonly Picture Painted = PaintOnce();
+
+    /// <summary>Two screens of backdrop, a ball that moves from frame to frame, a label over it, and a sign to one side.</summary>
+    static bool Frame(StillLayer layer, int frame, bool withSign = true, ColorEffect? signEffect = null)
+    {
+        var list = new DrawList();
+        list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.White);
+        list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.Grey);
+        list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
+        list.Add(Paper, new Rect(150, 150, 400, 40), Matrix3x2.Identity, Color.Black);
+        if (withSign) list.Add(Paper, new Rect(1500, 900, 300, 200), Matrix3x2.Identity, Color.White, signEffect);
+        Picture?[] pictures = [.. Enumerable.Repeat(Painted, list.Quads.Length)];
+        return layer.Sort(list.Quads, pictures);
+    }
+
+    // The layer tells sheets apart by identity alone, so this needs no graphics card.
+    static Picture PaintOnce()
+    {
+        using var painting = new Painting(Paper, level: 0);
+        return new Picture(painting) { Sheet = (Sheet)RuntimeHelpers.GetUninitializedObject(typeof(Sheet)), Stretch = Vector2.One };
+    }
+
+    static float[] Lefts(ReadOnlySpan<Quad> quads) => [.. quads.ToArray().Select(quad => quad.BottomLeft.Position.X)];
+
+    [Fact]
+    public void What_moves_and_what_lies_over_it_is_drawn_afresh_over_what_has_settled()
+    {
+        using var layer = new StillLayer();
+        Assert.All(Enumerable.Range(0, 30), frame => Assert.False(Frame(layer, frame)));
+        Assert.True(Frame(layer, 30));
+
+        // Backdrop, backdrop and sign are kept; the layer's own quad, the ball and the label over it are drawn.
+        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
+        Assert.Equal([0, 130, 150], Lefts(layer.Fresh));
+        Assert.False(layer.Holds(1280, 720));
+    }
+
+    [Fact]
+    public void A_list_that_grows_or_shrinks_settles_again_from_the_start()
+    {
+        using var layer = new StillLayer();
+        for (int frame = 0; frame <= 30; frame++) Frame(layer, frame);
+        Assert.False(Frame(layer, 31, withSign: false));
+        Assert.All(Enumerable.Range(32, 29), frame => Assert.False(Frame(layer, frame, withSign: false)));
+        Assert.True(Frame(layer, 61, withSign: false));
+    }
+
+    [Fact]
+    public void A_quad_whose_colour_effect_changes_is_drawn_afresh_and_one_that_holds_is_kept()
+    {
+        using var layer = new StillLayer();
+        var shine = new ColorEffect { Shine = 1 };
+        for (int frame = 0; frame <= 30; frame++) Frame(layer, frame, signEffect: shine);
+        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
+
+        shine.ShinePosition = 0.5f;
+        Frame(layer, 31, signEffect: shine);
+        Assert.Equal([0, 131, 150, 1500], Lefts(layer.Fresh));
+    }
+}
