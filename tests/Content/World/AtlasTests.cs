@@ -64,6 +64,18 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Whoever_walks_just_behind_a_building_is_drawn_over_its_roof_and_those_further_back_under_it()
+    {
+        AreaBuilder area = new AreaPlan("Lane", 1, area => area.Map("Lane", Legend.Meadow, ".......\n.......\n.RRRRR.\n.RRRRR.\n.RRRRR.\n.......")
+            .Building('R', Buildings.RedHouse)).Build();
+        MapGrid lane = area.Maps[0].Grid;
+        float house = area.Root.FindAll<WorldSprite>().Single(sprite => sprite.Node.Name == Buildings.RedHouse.Sprite.Name).Node.Position.Z;
+        float DepthOfWalkerAt(int row) => Act_Player.DepthAt(lane.PositionOf(new(3, row)).Y);
+        // The smaller depth is drawn later, in front.
+        Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(4) < house && house < DepthOfWalkerAt(5));
+    }
+
+    [Fact]
     public void A_room_is_bounded_by_the_cells_round_which_lies_its_darkness_and_the_outdoors_not_at_all()
     {
         AreaBuilder area = new AreaPlan("Den", 1, area =>

@@ -145,6 +145,8 @@ public class UiKitTests : ServicesTest, TavikScrollView.TavikScrollViewDataSourc
         control.SetSelectedIndex(-1);
         Assert.Equal([0], reported);
         Assert.Equal([Sprite.Solid, null], options.Select(option => option.OptionImage.Sprite));
+        // Focus is a ring: a focused option that is not chosen must not take the chosen look as well.
+        Assert.All(options, option => Assert.Null(option.OptionButton.Sprites?.Focused));
 
         TavikSegmentOption Option()
         {

@@ -131,9 +131,14 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(50, Globals.GetBattleRules().Parity);
         Assert.Equal(["Lv 35"], Chosen());
         Assert.False(rules.ParityObjects[^1].ButtonRef.Interactable);
+        // What is shut says how it opens, in the caption beside it.
+        Assert.True(driver.Sees("Reach Lv 40 in an adventure to open it.") && driver.Sees("4 and 5 are still in training."));
 
         driver.Click("Lv 20");
         Assert.Equal(["Lv 20"], Chosen());
+        SaveManager.UniversalCache.ReachLevel(50);
+        rules.UpdateUI();
+        Assert.True(driver.Sees("Both teams fight at this level."));
         driver.Click("Next");
         Assert.Equal(20, Globals.GetBattleRules().Parity);
     }

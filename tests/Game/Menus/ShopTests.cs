@@ -144,6 +144,20 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void After_a_purchase_by_the_pointer_only_the_button_under_it_is_lit()
+    {
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100 }] };
+        Tamer.bitsTotal = 1000;
+        Open(store);
+        Driver.Click("Trade");
+        Driver.Click("Confirm");
+        Driver.Until(() => !Shop.IsTrading);
+        Driver.Seconds(0.3f);
+        // The confirm button stood over the way to selling, which the pointer now lights; the trade button keeps no ring.
+        Assert.Equal((false, true), (Shop.BuySellButton.IsFocused, Shop.BagShopButton.IsHovered));
+    }
+
+    [Fact]
     public void A_sale_stops_at_the_purse_limit_and_selling_the_last_item_turns_back_to_buying()
     {
         var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats)] };

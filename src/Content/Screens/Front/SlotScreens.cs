@@ -152,7 +152,7 @@ static class SlotScreens
             txt_Slot = slot, txt_FileName = name, txt_FileLocationLabel = location, txt_FilePonyLevel = level, txt_FileCapture = captured,
             txt_FilePlaytime = playtime, img_FileName = namePlate, img_EmptyFileName = emptyPlate,
             img_Badges = [.. badges.Select(badge => badge.Part<Image>())], img_BadgeHero = hero,
-            clr_Full = Color.White, clr_Faded = Palette.Night.WithAlpha(0.7f),
+            clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f),
             spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_Copy = copy, btn_Delete = delete,
         });
         button.Clicked += card.FileSlot_Button_Clicked;

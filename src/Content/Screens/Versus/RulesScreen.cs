@@ -21,11 +21,11 @@ static class RulesScreen
         UI_VSMenu_BattleRules.PoolSizeObject[] gems = [.. Enumerable.Range(1, Globals.MAX_POOL_SIZE).Select(PoolGem)];
 
         Node panel = Panel(
-            Line("Parity", "Both teams fight at this level.", parities.Select(choice => choice.ButtonRef.Node)),
+            Line("Parity", "Both teams fight at this level.", parities.Select(choice => choice.ButtonRef.Node), out TavikText parityHint),
             Divider(),
-            Line("Computer", "How cleverly the other side plays.", difficulties.Select(choice => choice.ButtonRef.Node)),
+            Line("Computer", "How cleverly the other side plays.", difficulties.Select(choice => choice.ButtonRef.Node), out TavikText computerHint),
             Divider(),
-            Line("Pool Size", "How many ponies each team may bring.", gems.Select(gem => gem.ImageRef.Node)),
+            Line("Pool Size", "How many ponies each team may bring.", gems.Select(gem => gem.ImageRef.Node), out _),
             Divider(),
             Row(gap: 80,
                 Toggle("Battle Equips", isOn: true).As(out Toggle equips),
@@ -42,7 +42,7 @@ static class RulesScreen
         var rules = page.Add(new UI_VSMenu_BattleRules
         {
             ParityObjects = parities, AIDifficultyObjects = difficulties, PoolSizeObjects = gems,
-            EquipToggle = equips, ItemToggle = items, UltrasToggle = ultras,
+            EquipToggle = equips, ItemToggle = items, UltrasToggle = ultras, ParityHint = parityHint, ComputerHint = computerHint,
             SelectedSprite = Skin.KeyIn(Palette.Violet), UnSelectedSprite = Skin.KeyIn(Palette.Dusk), DisabledSprite = Skin.KeyIn(Palette.Night),
             highlightedSprite = GemIcons.Plain(Palette.Rose), disabledSpite = GemIcons.Empty,
         });
@@ -54,8 +54,8 @@ static class RulesScreen
         return rules;
     }
 
-    static Node Line(string name, string hint, IEnumerable<Node> choices) => Row(gap: 40,
-        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Caption(hint).AlignLeft().FillWidth()).Wide(460),
+    static Node Line(string name, string hint, IEnumerable<Node> choices, out TavikText hintText) => Row(gap: 40,
+        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Caption(hint).AlignLeft().FillWidth().As(out hintText)).Wide(460),
         Row(gap: 20, choices)).Named(name).AlignLeft().FillWidth();
 
     static UI_VSMenu_BattleRules.ParityObject Parity(int level)

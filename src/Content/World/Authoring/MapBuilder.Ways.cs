@@ -1,4 +1,5 @@
 using PonyTamer.Art.Places;
+using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
 namespace PonyTamer.Content.World.Authoring;
@@ -15,7 +16,11 @@ public sealed partial class MapBuilder
         Spot door = corner with { X = corner.X + building.Width / 2 };
         Under($"{mark}", Legend.Floor);
         Grid[door] = Grid[door.Behind(Direction.N)];
-        Stand(building, corner, null);
+        // A roof rises above the walls into the row behind, so the building is ordered as if it stood in that row: whoever
+        // walks there stays in front of it, as does scenery of that row.
+        Node node = Stand(building, corner, null);
+        float behind = Grid.PositionOf(corner with { Y = corner.Y + building.Depth }).Y;
+        node.LocalPosition = node.LocalPosition with { Z = MapOrder.SceneryDepth(behind) + MapOrder.Nudge };
         return new(this, [door], Direction.N, Swings: building != Nature.CaveMouth);
     }
 

@@ -156,7 +156,7 @@ public sealed partial class MapBuilder
         return corners;
     }
 
-    void Stand(Prop prop, Spot corner, Node? layer)
+    Node Stand(Prop prop, Spot corner, Node? layer)
     {
         Node node = Place(new Node(prop.Sprite.Name), corner, layer);
         node.LocalPosition += new Vector3((prop.Width - 1) * Cell / 2, -Cell / 2, MapOrder.SceneryDepth(node.LocalPosition.Y));
@@ -165,9 +165,10 @@ public sealed partial class MapBuilder
 
         List<Spot> footprint = [.. corner.Block(prop.Width, prop.Depth)];
         foreach (Spot spot in footprint) Grid[spot] = Grid[spot] with { Props = [] };
-        if (prop.IsPassable) return;
+        if (prop.IsPassable) return node;
         if (layer is not null) Cover(Barrier(TileType.Wall, layer), footprint);
         else footprint.ForEach(spot => Grid[spot] = Grid[spot] with { Footing = Footing.Wall });
+        return node;
     }
 
     Node Toggled(string storyEvent, bool toggles, TilemapToggleAction action)

@@ -41,6 +41,7 @@ public sealed class TavikSegmentOption : Component
         if (!IsSelected) SetSelected(false);
     }
 
+    /// <summary>Focus is shown by the ring alone: lighting a focused option as if chosen would show two chosen at once.</summary>
     public void SetSprites(TavikSegmentedControl.SegmentOptionState optionSpriteState)
     {
         OptionSpriteState = optionSpriteState;
@@ -48,7 +49,7 @@ public sealed class TavikSegmentOption : Component
         OptionButton.Sprites = new StateSprites(
             Hovered: optionSpriteState.HighlightedSprite,
             Pressed: optionSpriteState.HighlightedSprite,
-            Focused: optionSpriteState.SelectedSprite,
+            Focused: null,
             Disabled: optionSpriteState.UnselectedSprite);
     }
 

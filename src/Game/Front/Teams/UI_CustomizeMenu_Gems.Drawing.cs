@@ -107,7 +107,12 @@ public sealed partial class UI_CustomizeMenu_Gems
 
     void ShowHeadings() => (txt_title.Text, txt_header.Text, txt_subHeader.Text) = isGemStorageMode
         ? ("Customize\nPony Gems", "Pony Gem Collection", Record.GetPonyName())
-        : ("VS Match\nTeam Select", $"{(player == Player.P1 ? "P1" : "CPU")}: <litebow_slow>{Record.HumanName}", $"Pony: {Record.GetPonyName()}");
+        : ("VS Match\nTeam Select", TamerHeading(Record.HumanName), PartnerHeading(Record.GetPonyName()));
+
+    string TamerHeading(string name) => $"{(player == Player.P1 ? "P1" : "CPU")}: <litebow_slow>{name}";
+
+    /// <summary>The tamer's partner, named as such: the team's own ponies are listed below it.</summary>
+    string PartnerHeading(string name) => isGemStorageMode ? name : $"Partner: {name}";
 
     void ShowAbilityButtons(PonySelection species)
     {

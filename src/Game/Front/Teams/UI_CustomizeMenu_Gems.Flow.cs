@@ -79,9 +79,9 @@ public sealed partial class UI_CustomizeMenu_Gems
         view_enterSingleValue.Show(string.Format(namePonyFormTitle, ponyData.GetName()), hint, OnEnterPonyFormName);
     }
 
-    public void OnEnterHumanNickname(string nickname) => (Record.HumanName, txt_header.Text) = (nickname, $"<litebow_slow>{nickname}");
+    public void OnEnterHumanNickname(string nickname) => (Record.HumanName, txt_header.Text) = (nickname, TamerHeading(nickname));
 
-    public void OnEnterPonyNickname(string nickname) => Record.PonyName = txt_subHeader.Text = nickname;
+    public void OnEnterPonyNickname(string nickname) => (Record.PonyName, txt_subHeader.Text) = (nickname, PartnerHeading(nickname));
 
     public void OnEnterPonyFormName(string formname)
     {

@@ -15,6 +15,9 @@ public sealed class UI_VSMenu_BattleRules : Component
     public required Toggle EquipToggle, ItemToggle, UltrasToggle;
     public required Sprite SelectedSprite, UnSelectedSprite, DisabledSprite, highlightedSprite, disabledSpite;
 
+    /// <summary>The captions under the line titles: while a choice is shut, they say how it opens.</summary>
+    public TavikText? ParityHint, ComputerHint;
+
     int parity, aiDifficulty = 2, poolSize = Globals.MAX_POOL_SIZE;
 
     public sealed record ParityObject(int Level, Button ButtonRef, Image ImageRef, TavikText TextRef);
@@ -68,6 +71,12 @@ public sealed class UI_VSMenu_BattleRules : Component
         foreach (ParityObject choice in ParityObjects) Draw(choice);
         foreach (AIDifficultyObject choice in AIDifficultyObjects) Draw(choice);
         foreach (PoolSizeObject gem in PoolSizeObjects) Draw(gem);
+        ParityHint?.Text = Array.Find(ParityObjects, choice => choice.Level > MaxLevel) is { } shut
+            ? $"Reach Lv {shut.Level} in an adventure to open it."
+            : "Both teams fight at this level.";
+        ComputerHint?.Text = Array.FindAll(AIDifficultyObjects, choice => !choice.IsEnabled) is { Length: > 0 } resting
+            ? $"{string.Join(" and ", resting.Select(choice => choice.Difficulty))} are still in training."
+            : "How cleverly the other side plays.";
     }
 
     protected override void OnStarted() => LoadBattleRules();

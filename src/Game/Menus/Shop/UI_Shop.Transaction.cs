@@ -60,9 +60,13 @@ public sealed partial class UI_Shop
 
     void CloseSelector()
     {
-        bool hadFocus = ShopQuantity.Node.FindAll<Control>().Any(control => control.IsFocused);
+        Control? focused = ShopQuantity.Node.FindAll<Control>().FirstOrDefault(control => control.IsFocused);
+        bool byPointer = focused is { IsHovered: true };
         ShopQuantity.HideQuantitySelector();
         BuySellButtonObject.Active = true;
-        if (hadFocus) BuySellButton.Focus();
+        // Keys go back to the button that opened the selector. After a click the pointer already lights what it is over,
+        // and a ring on the trade button as well would show two buttons chosen at once.
+        if (byPointer) UiEvents.Shared.ClearFocus();
+        else if (focused is not null) BuySellButton.Focus();
     }
 }

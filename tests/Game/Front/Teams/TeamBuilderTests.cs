@@ -132,7 +132,8 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Press(Key.Enter);
         driver.Until(() => One.PonyName == "Pip");
         Assert.Equal("Juniper", One.HumanName);
-        Assert.True(driver.Sees("Pip") && !driver.Sees("Pony: Pip"));
+        // Both headings keep saying whose name it is.
+        Assert.True(driver.Sees("P1: Juniper") && driver.Sees("Partner: Pip"));
 
         driver.Recruit(PonySelection.Simber);
         driver.Click("Nickname");

@@ -3,7 +3,7 @@ using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>The turns that do not go to plan: running from a challenger, then a miss, a critical hit, a move that fails, a malady's toll, a swap and a defeat in the wild.</summary>
+/// <summary>The turns that do not go to plan: running from a challenger, the same asked of a wild pony, then a miss, a critical hit, a move that fails, a malady's toll, a swap and a defeat in the wild.</summary>
 public sealed class BattleTurnsTour : TourLeg
 {
     const int NeverHits = -1000;
@@ -21,6 +21,10 @@ public sealed class BattleTurnsTour : TourLeg
 
         // The way back leads to an adventure that this leg has not begun, so each battle ends at its last picture.
         battle = driver.Spar(Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        driver.Click("Run");
+        Shoot("flee-asked", () => battle.battleFinishedPopup.Node.ActiveInTree, 0.5f);
+        driver.Click("Cancel");
         Exchange(Miss);
         Shoot("miss", () => Own().IsAttacking && battle.UI_BattleHUD.txt_Banner.Text == Wording(battle.HitMiss, Own()), 0.3f);
 
