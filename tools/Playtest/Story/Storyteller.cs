@@ -166,7 +166,7 @@ public sealed class Storyteller
             }
             Walk(Stands(at), what);
         }
-        throw driver.Failure($"Could not get to {what}.");
+        throw driver.Failure($"Could not get to {what} from {Here}.");
     }
 
     /// <summary>Walks onto the cells of something that plays when it is stepped on, and plays what it starts, battle by battle.</summary>
@@ -220,7 +220,7 @@ public sealed class Storyteller
     public void Graze(string scene, Fighter.Aim aim)
     {
         Enter(scene);
-        Dictionary<Place, Place> ways = Chart.Search(Here, Moves);
+        Dictionary<Place, Place> ways = Ways(Here);
         Place grass = ways.Keys.Where(IsTallGrass).Where(place => IsTallGrass(new(place.Map, place.Spot.Toward(E))))
             .OrderBy(place => Steps(ways, place)).FirstOrDefault();
         if (grass.Map is null) throw driver.Failure($"{scene} has no tall grass to walk in.");
@@ -346,12 +346,41 @@ public sealed class Storyteller
         return true;
     }
 
+    /// <summary>The shortest ways from the place with the moves open now, round the walls that scenery shown since has put up.</summary>
+    Dictionary<Place, Place> Ways(Place from, Func<Place, bool>? isBlocked = null)
+    {
+        HashSet<Place> walls = ShownWalls();
+        return Chart.Search(from, Moves, place => walls.Contains(place) || isBlocked?.Invoke(place) == true);
+    }
+
+    /// <summary>
+    /// The cells walled off by scenery in a layer that is shown now, as the lanterns that come out once they are lit: the maps as
+    /// they are authored do not know that they stand.
+    /// </summary>
+    HashSet<Place> ShownWalls()
+    {
+        HashSet<Place> walls = [];
+        if (WorldSceneManager.shared?.CurrentAreaManager is not { } area) return walls;
+        string scene = World.CurrentScene;
+        foreach (Map map in area.GetAllMaps())
+        {
+            IEnumerable<Node> shown = map.MapObject.Subtree(includeInactive: true)
+                .Where(node => node.Tag == nameof(TileType.Wall) && node.Parent != map.MapObject && ShownOn(map, node));
+            foreach (Rect box in shown.SelectMany(node => node.Components.OfType<ContactBox>()).Select(box => box.Bounds))
+            {
+                if (Chart.Locate(scene, new Vector3(box.Center, 0)) is not { Map: var builder }) continue;
+                walls.UnionWith(builder.Grid.All.Where(spot => box.Contains(builder.Grid.PositionOf(spot).XY())).Select(spot => new Place(builder, spot)));
+            }
+        }
+        return walls;
+    }
+
     /// <summary>Of the entities that match, here or in another area, the one that the shortest walk reaches.</summary>
     public Obj_NPE? Nearest(Func<Obj_NPE, bool> matches, bool hereOnly = false)
     {
         string scene = World.CurrentScene;
         IEnumerable<Obj_NPE> elsewhere = hereOnly ? [] : Chart.Entities.Where(known => known.Place.Scene != scene).Select(known => known.Entity);
-        Dictionary<Place, Place> ways = Chart.Search(Here, Moves);
+        Dictionary<Place, Place> ways = Ways(Here);
         return Live().Concat(elsewhere).Where(matches)
             .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
             .Where(found => found.steps < int.MaxValue).OrderBy(found => found.steps).Select(found => found.entity).FirstOrDefault();
@@ -409,16 +438,16 @@ public sealed class Storyteller
             .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
-        Dictionary<Place, Place> ways = Chart.Search(here, Moves, taken.Contains);
+        Dictionary<Place, Place> ways = Ways(here, taken.Contains);
         Place? found = Closest(targets.Where(place => !taken.Contains(place)), ways);
         if (found is null)
         {
-            ways = Chart.Search(here, Moves, place => taken.Contains(place) && !targets.Contains(place));
+            ways = Ways(here, place => taken.Contains(place) && !targets.Contains(place));
             found = Closest(targets, ways);
         }
         if (found is null)
         {
-            ways = Chart.Search(here, Moves);
+            ways = Ways(here);
             found = Closest(targets, ways);
         }
         Place target = found ?? throw driver.Failure($"There is no way from {here} to {what}.");
