@@ -182,7 +182,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     {
         for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.WillSwap; click++)
         {
-            driver.Click("NextPony");
+            // Either way round the party comes back to it, and one of the two may be shut while GP is short.
+            if ((driver.FindControl("NextPony") ?? driver.FindControl("PreviousPony")) is not { } turn) return;
+            driver.Click(turn);
             teller.Tick(5);
         }
     }

@@ -375,13 +375,28 @@ public sealed class Storyteller
         return walls;
     }
 
-    /// <summary>Of the entities that match, here or in another area, the one that the shortest walk reaches.</summary>
+    /// <summary>
+    /// Where someone stands in the way now: whoever is solid, and a wild pony or an Alpha that battles whoever walks into it. A gate
+    /// that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens still is.
+    /// </summary>
+    HashSet<Place> Taken() => [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
+            && (entity.IsSolid || StartsOnTouch(entity)))
+        .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
+        .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
+
+    /// <summary>
+    /// Of the entities that match, here or in another area, the one that the shortest walk reaches: round whoever stands in the
+    /// way, as a ranger who keeps a track shut, unless nothing can be got to that way.
+    /// </summary>
     public Obj_NPE? Nearest(Func<Obj_NPE, bool> matches, bool hereOnly = false)
     {
         string scene = World.CurrentScene;
         IEnumerable<Obj_NPE> elsewhere = hereOnly ? [] : Chart.Entities.Where(known => known.Place.Scene != scene).Select(known => known.Entity);
-        Dictionary<Place, Place> ways = Ways(Here);
-        return Live().Concat(elsewhere).Where(matches)
+        List<Obj_NPE> candidates = [.. Live().Concat(elsewhere).Where(matches)];
+        HashSet<Place> taken = Taken();
+        return Closest(Ways(Here, taken.Contains)) ?? Closest(Ways(Here));
+
+        Obj_NPE? Closest(Dictionary<Place, Place> ways) => candidates
             .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
             .Where(found => found.steps < int.MaxValue).OrderBy(found => found.steps).Select(found => found.entity).FirstOrDefault();
     }
@@ -429,13 +444,7 @@ public sealed class Storyteller
     {
         Place here = Here;
         HashSet<Place> targets = [.. goals.Select(goal => goal.Stand)];
-        // A wild pony or an Alpha that battles whoever walks into it is gone round like someone who stands in the way.
-        HashSet<Place> taken = [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
-                && (entity.IsSolid || StartsOnTouch(entity)))
-            .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
-            // A gate that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens
-            // still is.
-            .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
+        HashSet<Place> taken = Taken();
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
         Dictionary<Place, Place> ways = Ways(here, taken.Contains);
