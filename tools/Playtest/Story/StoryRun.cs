@@ -68,9 +68,10 @@ public sealed class StoryRun(Driver driver, string adventure)
                 EveryAlphaIn(every.Scene);
                 break;
             case Clear clear:
-                // Each wild pony in sight is fought once before the challengers, as a player who neither grinds nor skips would.
-                while (EveryKeyGiftIn(clear.Scene) + EveryItemIn(clear.Scene) + EveryWildIn(clear.Scene) + EveryChallengerIn(clear.Scene)
-                    + EveryAlphaIn(clear.Scene) > 0) { }
+                // Each wild pony in sight is fought once before anyone who battles, a giver of a key find too, as a player who
+                // neither grinds nor skips would; and whatever a key find opens comes before the challengers.
+                while (EveryItemIn(clear.Scene) + EveryWildIn(clear.Scene) > 0 || EveryKeyGiftIn(clear.Scene) > 0
+                    || EveryChallengerIn(clear.Scene) + EveryAlphaIn(clear.Scene) > 0) { }
                 break;
             case Catch wanted:
                 CatchOne(wanted);

@@ -386,7 +386,8 @@ public sealed class Storyteller
 
     /// <summary>
     /// Of the entities that match, here or in another area, the one that the shortest walk reaches: round whoever stands in the
-    /// way, as a ranger who keeps a track shut, unless nothing can be got to that way.
+    /// way, as a ranger who keeps a track shut, unless nothing can be got to that way; never from a cell where someone stands,
+    /// as a fisher at the end of a pier.
     /// </summary>
     public Obj_NPE? Nearest(Func<Obj_NPE, bool> matches, bool hereOnly = false)
     {
@@ -397,7 +398,8 @@ public sealed class Storyteller
         return Closest(Ways(Here, taken.Contains)) ?? Closest(Ways(Here));
 
         Obj_NPE? Closest(Dictionary<Place, Place> ways) => candidates
-            .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
+            .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Where(stand => !taken.Contains(stand.Stand))
+                .Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
             .Where(found => found.steps < int.MaxValue).OrderBy(found => found.steps).Select(found => found.entity).FirstOrDefault();
     }
 
