@@ -91,9 +91,18 @@ public sealed class Storyteller
         Settle();
     }
 
-    /// <summary>Reads on through words and cutscenes and fights whatever battle starts, until the player is free to walk.</summary>
+    /// <summary>
+    /// Reads on through words and cutscenes and fights whatever battle starts, until the player is free to walk; then closes a
+    /// notice that may still stand over the map, as a task completed, which holds the player as firmly as any cutscene.
+    /// </summary>
     /// <param name="plan">The aims of the battles to come, in turn; after them, the one aim.</param>
     public void Settle(Fighter.Aim aim = Fighter.Aim.Win, Func<bool>? stopWhen = null, Queue<Fighter.Aim>? plan = null)
+    {
+        do ReadOn(aim, stopWhen, plan);
+        while (!OnTitle && stopWhen?.Invoke() != true && Dismiss());
+    }
+
+    void ReadOn(Fighter.Aim aim, Func<bool>? stopWhen, Queue<Fighter.Aim>? plan)
     {
         float nextPress = Clock.RealTime + ReadingPause;
         while (!IsFree && !OnTitle)
