@@ -90,14 +90,14 @@ public sealed class StoryRun(Driver driver, string adventure)
                     return AchievementManager.Shared.GetCompletedEvent(wait.Event);
                 }, limit: 900, what: wait.What);
                 break;
-            case LoseEachOnce host:
-                for (int lost = 0; lost <= host.Battles; lost++)
+            case HostBattles host:
+                foreach (int? lost in host.Losing.Select(battle => (int?)battle).Append(null))
                 {
                     teller.HealIfWeak();
-                    Fighter.Aim[] plan = [.. Enumerable.Range(0, host.Battles).Select(battle => battle == lost ? Fighter.Aim.Lose : Fighter.Aim.Win)];
+                    Fighter.Aim[] plan = [.. Enumerable.Range(1, host.Battles).Select(battle => battle == lost ? Fighter.Aim.Lose : Fighter.Aim.Win)];
                     teller.StepOnto(() => Find(host.Scene, host.Host), host.Host, plan);
-                    if (lost < host.Battles && teller.Fighter.LastResult != BattleResult.Lost)
-                        throw driver.Failure($"Battle {lost + 1} of {host.Host} was meant to be lost.");
+                    if (lost is { } battle && teller.Fighter.LastResult != BattleResult.Lost)
+                        throw driver.Failure($"Battle {battle} of {host.Host} was meant to be lost.");
                 }
                 if (teller.Fighter.LastResult != BattleResult.Won) throw driver.Failure($"The last battle of {host.Host} was not won.");
                 break;
