@@ -16,8 +16,11 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// <summary>Frames to wait for the pool to choose from after a capsule is used.</summary>
     const int PoolWait = 60;
 
-    /// <summary>A wild pony below this share of its HP is worth a gem.</summary>
-    const float WeakEnoughToCatch = 0.7f;
+    /// <summary>A wild pony below this share of its HP is worth a gem; an Alpha, which shakes most gems off, below the second.</summary>
+    const float WeakEnoughToCatch = 0.7f, AlphaWeakEnoughToCatch = 0.35f;
+
+    /// <summary>Maladies that hold a pony still for a gem without wearing it down on their own.</summary>
+    static readonly Maladies[] Stilling = [Maladies.Sleep, Maladies.Stunned];
 
     /// <summary>So many levels above a wild pony, any move might knock it out: the gem goes first.</summary>
     const int FarAbove = 8;
@@ -26,6 +29,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     const float LongestBattle = 900;
 
     const float ReadingPause = 0.2f;
+
+    /// <summary>The foe's HP at the last choice, and the most that it has lost between two choices, in the battle on now.</summary>
+    int foeHPBefore, hardestBlow;
 
     public BattleResult LastResult { get; private set; }
 
@@ -62,6 +68,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     {
         bool wild = Globals.battleAdventureCache is { IsChallenger: false };
         Refused = false;
+        (foeHPBefore, hardestBlow) = (battle.P2_BattleData.HP, 0);
         float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
         while (!battle.HasEnded)
         {
@@ -110,7 +117,11 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         // A tamer far above the wild pony's level would knock it out with any move, so the gem goes first.
         // A gem that holds marks the pony, and the battle must then be won.
         bool marked = own.ShouldCatchPony;
-        if (aim == Aim.Catch && wild && !marked && !Refused && (foeHealth <= WeakEnoughToCatch || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
+        // Weak enough, or so weak that a blow like the hardest that it has taken would knock it out.
+        hardestBlow = Math.Max(hardestBlow, foeHPBefore - foe.HP);
+        foeHPBefore = foe.HP;
+        bool weakEnough = foeHealth <= (foe.IsUltra ? AlphaWeakEnoughToCatch : WeakEnoughToCatch) || foe.HP <= hardestBlow * 1.25f;
+        if (aim == Aim.Catch && wild && !marked && !Refused && (weakEnough || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
             && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
         {
             Refused = !Throw();
@@ -138,10 +149,13 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             driver.Click("Lite");
             return;
         }
-        // A catch wants the foe worn down, not knocked out, until a gem holds.
+        // A catch wants the foe worn down, not knocked out, until a gem holds; an Alpha put to sleep first, which a gem holds better.
         Func<UIp_Btn_MoveSlot, float> strength = slot => Strength(slot.MoveData!, foe.PonyClasses);
+        UIp_Btn_MoveSlot? stilling = slots.FirstOrDefault(slot => slot.MoveData!.Hit == MoveHit.Status
+            && slot.MoveData.Effects.OfType<MoveEffect_ApplyMalady_Data>().Any(effect => Stilling.Contains(effect.ApplyMalady)));
         UIp_Btn_MoveSlot chosen = aim switch
         {
+            Aim.Catch when foe.IsUltra && !marked && foe.Malady is null && stilling is not null => stilling,
             Aim.Lose => slots.MinBy(strength)!,
             // Worn down by the feeblest blow that still lands, until a gem can hold it.
             Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
