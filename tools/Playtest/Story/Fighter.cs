@@ -131,7 +131,13 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         // The bag is reached from the commands, not from the moves that a capsule may have left open.
         bool canHeal = driver.FindControl("Bag") is not null && Storyteller.Tamer.GetHasUsableHealthCap();
         if (aim != Aim.Lose && ownHealth < LowHealth && canHeal && Heal(own.Species)) return;
-        if (driver.FindControl("Lite") is null) driver.Click("Fight");
+        // A lesson may come up over the commands a moment after them; it is closed on the next round.
+        if (driver.FindControl("Lite") is null)
+        {
+            teller.Tick(10);
+            if (teller.Dismiss() || driver.FindControl("Fight") is not { } fight) return;
+            driver.Click(fight);
+        }
         // The first look at the moves brings a lesson over them.
         teller.Tick(30);
         while (teller.Dismiss()) teller.Tick(10);
@@ -161,7 +167,10 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
             _ => slots.MaxBy(strength)!,
         };
+        // The first tap on a slot that is not already picked only picks it; the second asks for the move.
         driver.Click(chosen.btn_moveSlot);
+        teller.Tick(2);
+        if (own.PlayerTurnAction == Battle_PlayerData.TurnAction.None && chosen.btn_moveSlot.IsUsable) driver.Click(chosen.btn_moveSlot);
     }
 
     /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>

@@ -248,7 +248,8 @@ public sealed class Storyteller
     /// <summary>Heals at the healer whom the shortest walk reaches, if the party is worn.</summary>
     public void HealIfWeak()
     {
-        if (PartyHealth() >= WeakParty) return;
+        // Back on the title, as after the credits, the party waits for the adventure to be taken up again.
+        if (WorldSceneManager.shared is null || PartyHealth() >= WeakParty) return;
         Meet(() => Nearest(entity => WorldChart.Actions(entity).Any(action => action is NPEActionHealPony)), "a healer");
     }
 
