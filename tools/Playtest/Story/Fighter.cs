@@ -33,6 +33,16 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// <summary>The foe's HP at the last choice, and the most that it has lost between two choices, in the battle on now.</summary>
     int foeHPBefore, hardestBlow;
 
+    /// <summary>The turn on which a swap was given up for want of GP: it is not tried again, or turning the panel back and forth
+    /// would unpick the move each time before its second tap.</summary>
+    int swapGivenUpOn = -1;
+
+    /// <summary>
+    /// How often a kind to be caught was knocked out before a gem held: each time the gems come sooner, the third time from the
+    /// start, with a run when they are out.
+    /// </summary>
+    readonly Dictionary<PonySelection, int> fellTooSoon = [];
+
     public BattleResult LastResult { get; private set; }
 
     /// <summary>The last battle's pony would take no gem.</summary>
@@ -68,7 +78,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     {
         bool wild = Globals.battleAdventureCache is { IsChallenger: false };
         Refused = false;
-        (foeHPBefore, hardestBlow) = (battle.P2_BattleData.HP, 0);
+        (foeHPBefore, hardestBlow, swapGivenUpOn) = (battle.P2_BattleData.HP, 0, -1);
         float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
         while (!battle.HasEnded)
         {
@@ -84,6 +94,8 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             teller.Tick();
         }
         LastResult = battle.Result;
+        if (aim == Aim.Catch && wild && battle.Result == BattleResult.Won && !battle.P1_BattleData.ShouldCatchPony)
+            fellTooSoon[battle.P2_BattleData.Species] = fellTooSoon.GetValueOrDefault(battle.P2_BattleData.Species) + 1;
         teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns, level {battle.P1_BattleData.PlayerCache.Level} against {battle.P2_BattleData.PlayerCache.Level}");
     }
 
@@ -120,13 +132,25 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         // Weak enough, or so weak that a blow like the hardest that it has taken would knock it out.
         hardestBlow = Math.Max(hardestBlow, foeHPBefore - foe.HP);
         foeHPBefore = foe.HP;
-        bool weakEnough = foeHealth <= (foe.IsUltra ? AlphaWeakEnoughToCatch : WeakEnoughToCatch) || foe.HP <= hardestBlow * 1.25f;
+        float threshold = fellTooSoon.GetValueOrDefault(foe.Species) switch
+        {
+            0 => foe.IsUltra ? AlphaWeakEnoughToCatch : WeakEnoughToCatch,
+            1 => WeakEnoughToCatch,
+            _ => 1,
+        };
+        bool weakEnough = foeHealth <= threshold || foe.HP <= hardestBlow * 1.25f;
         if (aim == Aim.Catch && wild && !marked && !Refused && (weakEnough || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
             && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
         {
             Refused = !Throw();
             if (!Refused) return;
             teller.Report($"  no gem may be used on {foe.Species}");
+        }
+        // Out of gems, a pony to be caught is run from rather than knocked out: it waits for the next try.
+        if (aim == Aim.Catch && wild && !marked && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) == 0 && driver.FindControl("Run") is { } run)
+        {
+            Flee(run, foe.Species);
+            return;
         }
         // The bag is reached from the commands, not from the moves that a capsule may have left open.
         bool canHeal = driver.FindControl("Bag") is not null && Storyteller.Tamer.GetHasUsableHealthCap();
@@ -142,11 +166,12 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         teller.Tick(30);
         while (teller.Dismiss()) teller.Tick(10);
         driver.UntilControl("Lite");
-        if (aim != Aim.Lose && ownHealth < LowHealth) SwapToHealthiest(own);
+        if (aim != Aim.Lose && ownHealth < LowHealth && battle.turn != swapGivenUpOn) SwapToHealthiest(own);
         List<UIp_Btn_MoveSlot> slots = Affordable(battle, own);
         // A swap is paid for along with the move: without GP for both, the lead stays.
         if (slots.Count == 0 && own.WillSwap)
         {
+            swapGivenUpOn = battle.turn;
             KeepLead(own);
             slots = Affordable(battle, own);
         }
@@ -167,10 +192,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
             _ => slots.MaxBy(strength)!,
         };
-        // The first tap on a slot that is not already picked only picks it; the second asks for the move.
         driver.Click(chosen.btn_moveSlot);
-        teller.Tick(2);
-        if (own.PlayerTurnAction == Battle_PlayerData.TurnAction.None && chosen.btn_moveSlot.IsUsable) driver.Click(chosen.btn_moveSlot);
     }
 
     /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>
@@ -223,6 +245,16 @@ public sealed class Fighter(Driver driver, Storyteller teller)
                 matchUp *= CalculationsManager.GetClassMatch(attacking, defending).Modifier;
         }
         return move.POW * (move.ACC_WillNeverMess ? 100 : move.ACC) / 100f * matchUp;
+    }
+
+    /// <summary>Asks to run, and says yes when the battle asks whether to flee.</summary>
+    void Flee(Control run, PonySelection foe)
+    {
+        driver.Click(run);
+        driver.Seconds(0.3f);
+        // The question's own Run stands in front of the command's.
+        if (driver.FindControl("Run") is { } flee) driver.Click(flee);
+        teller.Report($"  out of gems, the tamer runs from {foe}");
     }
 
     /// <summary>Throws a gem; if the bag will not let one be used on this pony, goes back and says so.</summary>

@@ -7,6 +7,9 @@ public sealed class StoryRun(Driver driver, string adventure)
 {
     const int Tries = 6;
 
+    /// <summary>An Alpha shakes most gems off, and is run from when they are out: it is worth more visits.</summary>
+    const int AlphaTries = 12;
+
     readonly Storyteller teller = new(driver, adventure);
 
     /// <summary>The wild ponies on the map already fought, by area and id.</summary>
@@ -159,11 +162,12 @@ public sealed class StoryRun(Driver driver, string adventure)
         while (teller.Nearest(matches, hereOnly: true) is { NPCID: var id })
         {
             visits[id] = visits.GetValueOrDefault(id) + 1;
-            if (visits[id] > Tries) throw driver.Failure($"The {kind} {id} is still there after {Tries} visits.");
+            int tries = aim == Fighter.Aim.Catch ? AlphaTries : Tries;
+            if (visits[id] > tries) throw driver.Failure($"The {kind} {id} is still there after {tries} visits.");
             teller.Report($"  {kind} {id}");
             teller.HealIfWeak();
             // An Alpha may shake off a gem or two, and one knocked out for want of a gem is no nearer caught.
-            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5, fewest: 3);
+            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(8, fewest: 5);
             teller.Enter(scene);
             teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && matches(entity)), id, aim);
             teller.Enter(scene);
