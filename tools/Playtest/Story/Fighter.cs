@@ -139,7 +139,10 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             _ => 1,
         };
         bool weakEnough = foeHealth <= threshold || foe.HP <= hardestBlow * 1.25f;
-        if (aim == Aim.Catch && wild && !marked && !Refused && (weakEnough || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
+        // An Alpha that the lead can put to sleep is put to sleep before the first gem, which it then holds better.
+        bool sleepFirst = foe.IsUltra && foe.Malady is null && Stills(DataManager.shared.GetMoveData(Storyteller.Tamer.GetMoveFromMoveSlot(own.Species, MoveGroup.Status)))
+            is { } still && still.GP < Storyteller.Tamer.CurrentGP;
+        if (aim == Aim.Catch && wild && !marked && !Refused && !sleepFirst && (weakEnough || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
             && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
         {
             Refused = !Throw();
@@ -182,8 +185,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         // A catch wants the foe worn down, not knocked out, until a gem holds; an Alpha put to sleep first, which a gem holds better.
         Func<UIp_Btn_MoveSlot, float> strength = slot => Strength(slot.MoveData!, foe.PonyClasses);
-        UIp_Btn_MoveSlot? stilling = slots.FirstOrDefault(slot => slot.MoveData!.Hit == MoveHit.Status
-            && slot.MoveData.Effects.OfType<MoveEffect_ApplyMalady_Data>().Any(effect => Stilling.Contains(effect.ApplyMalady)));
+        UIp_Btn_MoveSlot? stilling = slots.FirstOrDefault(slot => Stills(slot.MoveData) is not null);
         UIp_Btn_MoveSlot chosen = aim switch
         {
             Aim.Catch when foe.IsUltra && !marked && foe.Malady is null && stilling is not null => stilling,
@@ -194,6 +196,10 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         };
         driver.Click(chosen.btn_moveSlot);
     }
+
+    /// <summary>The move, if it is a status move that puts the foe to sleep or stuns it.</summary>
+    static Moves_Data? Stills(Moves_Data? move) => move is { Hit: MoveHit.Status }
+        && move.Effects.OfType<MoveEffect_ApplyMalady_Data>().Any(effect => Stilling.Contains(effect.ApplyMalady)) ? move : null;
 
     /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>
     void SwapToHealthiest(Battle_PlayerData own)
