@@ -55,7 +55,7 @@ public sealed class StoryTests
         Meet meet => (meet.Scene, meet.Who, false),
         Shop shop => (shop.Scene, shop.Keeper, true),
         LoseThenWin duel => (duel.Scene, duel.Who, false),
-        LoseEachOnce host => (host.Scene, host.Host, false),
+        HostBattles host => (host.Scene, host.Host, false),
         _ => null,
     };
 }

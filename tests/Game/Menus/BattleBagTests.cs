@@ -29,6 +29,24 @@ public sealed class BattleBagTests : IDisposable
         driver.Click("Fight");
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_tamer_with_gems_and_no_capsule_can_open_the_bag_only_against_a_wild_pony(bool isChallenger, bool opens)
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger), () => Globals.player1.AddToInventory(CaptureGems.Capture_Gem, 3));
+        driver.UntilChoice(battle);
+        Assert.Equal(opens, battle.UI_BattleHUD.btn_bag.Interactable);
+        if (!opens) return;
+
+        driver.Click("Bag");
+        driver.Click("Gems");
+        driver.Click("Capture Gem");
+        driver.Click("Use");
+        Assert.Equal(Battle_PlayerData.TurnAction.CapturePony, battle.P1_BattleData.PlayerTurnAction);
+    }
+
     [Fact]
     public void A_capsule_for_the_whole_party_goes_to_the_battle_without_a_pony()
     {

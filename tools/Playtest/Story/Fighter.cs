@@ -16,8 +16,11 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// <summary>Frames to wait for the pool to choose from after a capsule is used.</summary>
     const int PoolWait = 60;
 
-    /// <summary>A wild pony below this share of its HP is worth a gem.</summary>
-    const float WeakEnoughToCatch = 0.7f;
+    /// <summary>A wild pony below this share of its HP is worth a gem; an Alpha, which shakes most gems off, below the second.</summary>
+    const float WeakEnoughToCatch = 0.7f, AlphaWeakEnoughToCatch = 0.35f;
+
+    /// <summary>Maladies that hold a pony still for a gem without wearing it down on their own.</summary>
+    static readonly Maladies[] Stilling = [Maladies.Sleep, Maladies.Stunned];
 
     /// <summary>So many levels above a wild pony, any move might knock it out: the gem goes first.</summary>
     const int FarAbove = 8;
@@ -26,6 +29,19 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     const float LongestBattle = 900;
 
     const float ReadingPause = 0.2f;
+
+    /// <summary>The foe's HP at the last choice, and the most that it has lost between two choices, in the battle on now.</summary>
+    int foeHPBefore, hardestBlow;
+
+    /// <summary>The turn on which a swap was given up for want of GP: it is not tried again, or turning the panel back and forth
+    /// would unpick the move each time before its second tap.</summary>
+    int swapGivenUpOn = -1;
+
+    /// <summary>
+    /// How often a kind to be caught was knocked out before a gem held: each time the gems come sooner, the third time from the
+    /// start, with a run when they are out.
+    /// </summary>
+    readonly Dictionary<PonySelection, int> fellTooSoon = [];
 
     public BattleResult LastResult { get; private set; }
 
@@ -62,6 +78,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     {
         bool wild = Globals.battleAdventureCache is { IsChallenger: false };
         Refused = false;
+        (foeHPBefore, hardestBlow, swapGivenUpOn) = (battle.P2_BattleData.HP, 0, -1);
         float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
         while (!battle.HasEnded)
         {
@@ -77,6 +94,8 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             teller.Tick();
         }
         LastResult = battle.Result;
+        if (aim == Aim.Catch && wild && battle.Result == BattleResult.Won && !battle.P1_BattleData.ShouldCatchPony)
+            fellTooSoon[battle.P2_BattleData.Species] = fellTooSoon.GetValueOrDefault(battle.P2_BattleData.Species) + 1;
         teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns, level {battle.P1_BattleData.PlayerCache.Level} against {battle.P2_BattleData.PlayerCache.Level}");
     }
 
@@ -110,26 +129,52 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         // A tamer far above the wild pony's level would knock it out with any move, so the gem goes first.
         // A gem that holds marks the pony, and the battle must then be won.
         bool marked = own.ShouldCatchPony;
-        if (aim == Aim.Catch && wild && !marked && !Refused && (foeHealth <= WeakEnoughToCatch || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
+        // Weak enough, or so weak that a blow like the hardest that it has taken would knock it out.
+        hardestBlow = Math.Max(hardestBlow, foeHPBefore - foe.HP);
+        foeHPBefore = foe.HP;
+        float threshold = fellTooSoon.GetValueOrDefault(foe.Species) switch
+        {
+            0 => foe.IsUltra ? AlphaWeakEnoughToCatch : WeakEnoughToCatch,
+            1 => WeakEnoughToCatch,
+            _ => 1,
+        };
+        bool weakEnough = foeHealth <= threshold || foe.HP <= hardestBlow * 1.25f;
+        // An Alpha that the lead can put to sleep is put to sleep before the first gem, which it then holds better.
+        bool sleepFirst = foe.IsUltra && foe.Malady is null && Stills(DataManager.shared.GetMoveData(Storyteller.Tamer.GetMoveFromMoveSlot(own.Species, MoveGroup.Status)))
+            is { } still && still.GP < Storyteller.Tamer.CurrentGP;
+        if (aim == Aim.Catch && wild && !marked && !Refused && !sleepFirst && (weakEnough || own.PlayerCache.Level > foe.PlayerCache.Level + FarAbove)
             && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) > 0)
         {
             Refused = !Throw();
             if (!Refused) return;
             teller.Report($"  no gem may be used on {foe.Species}");
         }
+        // Out of gems, a pony to be caught is run from rather than knocked out: it waits for the next try.
+        if (aim == Aim.Catch && wild && !marked && Storyteller.Tamer.GetInventoryAmmount(CaptureGems.Capture_Gem) == 0 && driver.FindControl("Run") is { } run)
+        {
+            Flee(run, foe.Species);
+            return;
+        }
         // The bag is reached from the commands, not from the moves that a capsule may have left open.
         bool canHeal = driver.FindControl("Bag") is not null && Storyteller.Tamer.GetHasUsableHealthCap();
         if (aim != Aim.Lose && ownHealth < LowHealth && canHeal && Heal(own.Species)) return;
-        if (driver.FindControl("Lite") is null) driver.Click("Fight");
+        // A lesson may come up over the commands a moment after them; it is closed on the next round.
+        if (driver.FindControl("Lite") is null)
+        {
+            teller.Tick(10);
+            if (teller.Dismiss() || driver.FindControl("Fight") is not { } fight) return;
+            driver.Click(fight);
+        }
         // The first look at the moves brings a lesson over them.
         teller.Tick(30);
         while (teller.Dismiss()) teller.Tick(10);
         driver.UntilControl("Lite");
-        if (aim != Aim.Lose && ownHealth < LowHealth) SwapToHealthiest(own);
+        if (aim != Aim.Lose && ownHealth < LowHealth && battle.turn != swapGivenUpOn) SwapToHealthiest(own);
         List<UIp_Btn_MoveSlot> slots = Affordable(battle, own);
         // A swap is paid for along with the move: without GP for both, the lead stays.
         if (slots.Count == 0 && own.WillSwap)
         {
+            swapGivenUpOn = battle.turn;
             KeepLead(own);
             slots = Affordable(battle, own);
         }
@@ -138,10 +183,12 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             driver.Click("Lite");
             return;
         }
-        // A catch wants the foe worn down, not knocked out, until a gem holds.
+        // A catch wants the foe worn down, not knocked out, until a gem holds; an Alpha put to sleep first, which a gem holds better.
         Func<UIp_Btn_MoveSlot, float> strength = slot => Strength(slot.MoveData!, foe.PonyClasses);
+        UIp_Btn_MoveSlot? stilling = slots.FirstOrDefault(slot => Stills(slot.MoveData) is not null);
         UIp_Btn_MoveSlot chosen = aim switch
         {
+            Aim.Catch when foe.IsUltra && !marked && foe.Malady is null && stilling is not null => stilling,
             Aim.Lose => slots.MinBy(strength)!,
             // Worn down by the feeblest blow that still lands, until a gem can hold it.
             Aim.Catch when !marked && slots.Any(slot => strength(slot) > 0) => slots.Where(slot => strength(slot) > 0).MinBy(strength)!,
@@ -149,6 +196,10 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         };
         driver.Click(chosen.btn_moveSlot);
     }
+
+    /// <summary>The move, if it is a status move that puts the foe to sleep or stuns it.</summary>
+    static Moves_Data? Stills(Moves_Data? move) => move is { Hit: MoveHit.Status }
+        && move.Effects.OfType<MoveEffect_ApplyMalady_Data>().Any(effect => Stilling.Contains(effect.ApplyMalady)) ? move : null;
 
     /// <summary>Turns the move panel to the healthiest pony of the party, so that the move chosen next brings it in.</summary>
     void SwapToHealthiest(Battle_PlayerData own)
@@ -182,7 +233,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     {
         for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.WillSwap; click++)
         {
-            driver.Click("NextPony");
+            // Either way round the party comes back to it, and one of the two may be shut while GP is short.
+            if ((driver.FindControl("NextPony") ?? driver.FindControl("PreviousPony")) is not { } turn) return;
+            driver.Click(turn);
             teller.Tick(5);
         }
     }
@@ -198,6 +251,16 @@ public sealed class Fighter(Driver driver, Storyteller teller)
                 matchUp *= CalculationsManager.GetClassMatch(attacking, defending).Modifier;
         }
         return move.POW * (move.ACC_WillNeverMess ? 100 : move.ACC) / 100f * matchUp;
+    }
+
+    /// <summary>Asks to run, and says yes when the battle asks whether to flee.</summary>
+    void Flee(Control run, PonySelection foe)
+    {
+        driver.Click(run);
+        driver.Seconds(0.3f);
+        // The question's own Run stands in front of the command's.
+        if (driver.FindControl("Run") is { } flee) driver.Click(flee);
+        teller.Report($"  out of gems, the tamer runs from {foe}");
     }
 
     /// <summary>Throws a gem; if the bag will not let one be used on this pony, goes back and says so.</summary>

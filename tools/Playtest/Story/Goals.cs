@@ -71,12 +71,13 @@ public sealed record LoseThenWin(string Scene, string Who) : Goal
 }
 
 /// <summary>
-/// Step onto the entity, a host that plays its battles one after another, and lose each of them once: every run but the last
-/// wins the battles before the one it loses, and the last wins them all.
+/// Step onto the entity, a host that plays its battles one after another, and lose each of the battles named, counted from 1,
+/// once: every run but the last wins the battles before the one it loses, and the last wins them all.
 /// </summary>
-public sealed record LoseEachOnce(string Scene, string Host, int Battles) : Goal
+public sealed record HostBattles(string Scene, string Host, int Battles, int[] Losing) : Goal
 {
-    public override string Name => $"lose each of the {Battles} battles of {Host} once, then win them all";
+    public override string Name => Losing.Length == 0 ? $"win the {Battles} battles of {Host}"
+        : $"lose battle {string.Join(" and ", Losing)} of {Host} once, then win all {Battles}";
 }
 
 /// <summary>From the title, take the adventure up again from its card.</summary>

@@ -53,7 +53,9 @@ public static class Route
             new Enter(Town),
             new Await(StoryEvents.TakeoverAvailable, "the grunt in town"),
             new SavePoint(),
-            new LoseEachOnce(Town, HallHost, Battles: 2),
+            // Neither battle is lost on purpose yet: the grunt's two ponies, with 31 HP each at level 20, cannot wear down a
+            // party of ponies with well over 100 HP however feebly it fights, since nothing but a capsule passes a turn.
+            new HostBattles(Town, HallHost, Battles: 2, Losing: []),
             new Await(StoryEvents.Postgame, "the send-off and the credits"),
         ], Landmark: HallHost),
         new("The return", Station,

@@ -7,6 +7,9 @@ public sealed class StoryRun(Driver driver, string adventure)
 {
     const int Tries = 6;
 
+    /// <summary>An Alpha shakes most gems off, and is run from when they are out: it is worth more visits.</summary>
+    const int AlphaTries = 12;
+
     readonly Storyteller teller = new(driver, adventure);
 
     /// <summary>The wild ponies on the map already fought, by area and id.</summary>
@@ -68,9 +71,10 @@ public sealed class StoryRun(Driver driver, string adventure)
                 EveryAlphaIn(every.Scene);
                 break;
             case Clear clear:
-                // Each wild pony in sight is fought once before the challengers, as a player who neither grinds nor skips would.
-                while (EveryKeyGiftIn(clear.Scene) + EveryItemIn(clear.Scene) + EveryWildIn(clear.Scene) + EveryChallengerIn(clear.Scene)
-                    + EveryAlphaIn(clear.Scene) > 0) { }
+                // Each wild pony in sight is fought once before anyone who battles, a giver of a key find too, as a player who
+                // neither grinds nor skips would; and whatever a key find opens comes before the challengers.
+                while (EveryItemIn(clear.Scene) + EveryWildIn(clear.Scene) > 0 || EveryKeyGiftIn(clear.Scene) > 0
+                    || EveryChallengerIn(clear.Scene) + EveryAlphaIn(clear.Scene) > 0) { }
                 break;
             case Catch wanted:
                 CatchOne(wanted);
@@ -89,14 +93,14 @@ public sealed class StoryRun(Driver driver, string adventure)
                     return AchievementManager.Shared.GetCompletedEvent(wait.Event);
                 }, limit: 900, what: wait.What);
                 break;
-            case LoseEachOnce host:
-                for (int lost = 0; lost <= host.Battles; lost++)
+            case HostBattles host:
+                foreach (int? lost in host.Losing.Select(battle => (int?)battle).Append(null))
                 {
                     teller.HealIfWeak();
-                    Fighter.Aim[] plan = [.. Enumerable.Range(0, host.Battles).Select(battle => battle == lost ? Fighter.Aim.Lose : Fighter.Aim.Win)];
+                    Fighter.Aim[] plan = [.. Enumerable.Range(1, host.Battles).Select(battle => battle == lost ? Fighter.Aim.Lose : Fighter.Aim.Win)];
                     teller.StepOnto(() => Find(host.Scene, host.Host), host.Host, plan);
-                    if (lost < host.Battles && teller.Fighter.LastResult != BattleResult.Lost)
-                        throw driver.Failure($"Battle {lost + 1} of {host.Host} was meant to be lost.");
+                    if (lost is { } battle && teller.Fighter.LastResult != BattleResult.Lost)
+                        throw driver.Failure($"Battle {battle} of {host.Host} was meant to be lost.");
                 }
                 if (teller.Fighter.LastResult != BattleResult.Won) throw driver.Failure($"The last battle of {host.Host} was not won.");
                 break;
@@ -158,11 +162,12 @@ public sealed class StoryRun(Driver driver, string adventure)
         while (teller.Nearest(matches, hereOnly: true) is { NPCID: var id })
         {
             visits[id] = visits.GetValueOrDefault(id) + 1;
-            if (visits[id] > Tries) throw driver.Failure($"The {kind} {id} is still there after {Tries} visits.");
+            int tries = aim == Fighter.Aim.Catch ? AlphaTries : Tries;
+            if (visits[id] > tries) throw driver.Failure($"The {kind} {id} is still there after {tries} visits.");
             teller.Report($"  {kind} {id}");
             teller.HealIfWeak();
             // An Alpha may shake off a gem or two, and one knocked out for want of a gem is no nearer caught.
-            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(5, fewest: 3);
+            if (aim == Fighter.Aim.Catch) teller.StockUpIfOut(8, fewest: 5);
             teller.Enter(scene);
             teller.Meet(() => Storyteller.Live().FirstOrDefault(entity => entity.NPCID == id && matches(entity)), id, aim);
             teller.Enter(scene);

@@ -91,9 +91,18 @@ public sealed class Storyteller
         Settle();
     }
 
-    /// <summary>Reads on through words and cutscenes and fights whatever battle starts, until the player is free to walk.</summary>
+    /// <summary>
+    /// Reads on through words and cutscenes and fights whatever battle starts, until the player is free to walk; then closes a
+    /// notice that may still stand over the map, as a task completed, which holds the player as firmly as any cutscene.
+    /// </summary>
     /// <param name="plan">The aims of the battles to come, in turn; after them, the one aim.</param>
     public void Settle(Fighter.Aim aim = Fighter.Aim.Win, Func<bool>? stopWhen = null, Queue<Fighter.Aim>? plan = null)
+    {
+        do ReadOn(aim, stopWhen, plan);
+        while (!OnTitle && stopWhen?.Invoke() != true && Dismiss());
+    }
+
+    void ReadOn(Fighter.Aim aim, Func<bool>? stopWhen, Queue<Fighter.Aim>? plan)
     {
         float nextPress = Clock.RealTime + ReadingPause;
         while (!IsFree && !OnTitle)
@@ -166,7 +175,7 @@ public sealed class Storyteller
             }
             Walk(Stands(at), what);
         }
-        throw driver.Failure($"Could not get to {what}.");
+        throw driver.Failure($"Could not get to {what} from {Here}.");
     }
 
     /// <summary>Walks onto the cells of something that plays when it is stepped on, and plays what it starts, battle by battle.</summary>
@@ -220,7 +229,7 @@ public sealed class Storyteller
     public void Graze(string scene, Fighter.Aim aim)
     {
         Enter(scene);
-        Dictionary<Place, Place> ways = Chart.Search(Here, Moves);
+        Dictionary<Place, Place> ways = Ways(Here);
         Place grass = ways.Keys.Where(IsTallGrass).Where(place => IsTallGrass(new(place.Map, place.Spot.Toward(E))))
             .OrderBy(place => Steps(ways, place)).FirstOrDefault();
         if (grass.Map is null) throw driver.Failure($"{scene} has no tall grass to walk in.");
@@ -239,7 +248,8 @@ public sealed class Storyteller
     /// <summary>Heals at the healer whom the shortest walk reaches, if the party is worn.</summary>
     public void HealIfWeak()
     {
-        if (PartyHealth() >= WeakParty) return;
+        // Back on the title, as after the credits, the party waits for the adventure to be taken up again.
+        if (WorldSceneManager.shared is null || PartyHealth() >= WeakParty) return;
         Meet(() => Nearest(entity => WorldChart.Actions(entity).Any(action => action is NPEActionHealPony)), "a healer");
     }
 
@@ -346,14 +356,60 @@ public sealed class Storyteller
         return true;
     }
 
-    /// <summary>Of the entities that match, here or in another area, the one that the shortest walk reaches.</summary>
+    /// <summary>The shortest ways from the place with the moves open now, round the walls that scenery shown since has put up.</summary>
+    Dictionary<Place, Place> Ways(Place from, Func<Place, bool>? isBlocked = null)
+    {
+        HashSet<Place> walls = ShownWalls();
+        return Chart.Search(from, Moves, place => walls.Contains(place) || isBlocked?.Invoke(place) == true);
+    }
+
+    /// <summary>
+    /// The cells walled off by scenery in a layer that is shown now, as the lanterns that come out once they are lit: the maps as
+    /// they are authored do not know that they stand.
+    /// </summary>
+    HashSet<Place> ShownWalls()
+    {
+        HashSet<Place> walls = [];
+        if (WorldSceneManager.shared?.CurrentAreaManager is not { } area) return walls;
+        string scene = World.CurrentScene;
+        foreach (Map map in area.GetAllMaps())
+        {
+            IEnumerable<Node> shown = map.MapObject.Subtree(includeInactive: true)
+                .Where(node => node.Tag == nameof(TileType.Wall) && node.Parent != map.MapObject && ShownOn(map, node));
+            foreach (Rect box in shown.SelectMany(node => node.Components.OfType<ContactBox>()).Select(box => box.Bounds))
+            {
+                if (Chart.Locate(scene, new Vector3(box.Center, 0)) is not { Map: var builder }) continue;
+                walls.UnionWith(builder.Grid.All.Where(spot => box.Contains(builder.Grid.PositionOf(spot).XY())).Select(spot => new Place(builder, spot)));
+            }
+        }
+        return walls;
+    }
+
+    /// <summary>
+    /// Where someone stands in the way now: whoever is solid, and a wild pony or an Alpha that battles whoever walks into it. A gate
+    /// that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens still is.
+    /// </summary>
+    HashSet<Place> Taken() => [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
+            && (entity.IsSolid || StartsOnTouch(entity)))
+        .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
+        .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
+
+    /// <summary>
+    /// Of the entities that match, here or in another area, the one that the shortest walk reaches: round whoever stands in the
+    /// way, as a ranger who keeps a track shut, unless nothing can be got to that way; never from a cell where someone stands,
+    /// as a fisher at the end of a pier.
+    /// </summary>
     public Obj_NPE? Nearest(Func<Obj_NPE, bool> matches, bool hereOnly = false)
     {
         string scene = World.CurrentScene;
         IEnumerable<Obj_NPE> elsewhere = hereOnly ? [] : Chart.Entities.Where(known => known.Place.Scene != scene).Select(known => known.Entity);
-        Dictionary<Place, Place> ways = Chart.Search(Here, Moves);
-        return Live().Concat(elsewhere).Where(matches)
-            .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
+        List<Obj_NPE> candidates = [.. Live().Concat(elsewhere).Where(matches)];
+        HashSet<Place> taken = Taken();
+        return Closest(Ways(Here, taken.Contains)) ?? Closest(Ways(Here));
+
+        Obj_NPE? Closest(Dictionary<Place, Place> ways) => candidates
+            .Select(entity => (entity, steps: Stands(PlaceOf(entity)).Where(stand => !taken.Contains(stand.Stand))
+                .Select(stand => Steps(ways, stand.Stand)).DefaultIfEmpty(int.MaxValue).Min()))
             .Where(found => found.steps < int.MaxValue).OrderBy(found => found.steps).Select(found => found.entity).FirstOrDefault();
     }
 
@@ -400,25 +456,19 @@ public sealed class Storyteller
     {
         Place here = Here;
         HashSet<Place> targets = [.. goals.Select(goal => goal.Stand)];
-        // A wild pony or an Alpha that battles whoever walks into it is gone round like someone who stands in the way.
-        HashSet<Place> taken = [.. Live().Where(entity => entity.Node.ActiveInTree && entity.npeType is not (Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.Zone)
-                && (entity.IsSolid || StartsOnTouch(entity)))
-            .Select(entity => (entity.NPCID, Place: Chart.Locate(World.CurrentScene, entity.Node.Position)))
-            // A gate that opens on the way, or a dive spot, is no one in the way; whoever stands on water that only Surf opens
-            // still is.
-            .Where(found => found.Place is { } place && Chart.GateIdAt(place) != found.NPCID && !Chart.IsDive(place)).Select(found => found.Place!.Value)];
+        HashSet<Place> taken = Taken();
         // Someone may stand where the player would, or in the way: another side will do, or a gate that opens on the way there,
         // or else the way is tried as if they were not there.
-        Dictionary<Place, Place> ways = Chart.Search(here, Moves, taken.Contains);
+        Dictionary<Place, Place> ways = Ways(here, taken.Contains);
         Place? found = Closest(targets.Where(place => !taken.Contains(place)), ways);
         if (found is null)
         {
-            ways = Chart.Search(here, Moves, place => taken.Contains(place) && !targets.Contains(place));
+            ways = Ways(here, place => taken.Contains(place) && !targets.Contains(place));
             found = Closest(targets, ways);
         }
         if (found is null)
         {
-            ways = Chart.Search(here, Moves);
+            ways = Ways(here);
             found = Closest(targets, ways);
         }
         Place target = found ?? throw driver.Failure($"There is no way from {here} to {what}.");

@@ -55,7 +55,9 @@ public sealed partial class BattleManager : Component
 
     protected override void OnStarted()
     {
-        UI_BattleHUD.SetBagEnabled(IsVersus ? Globals.player1.Versus_HealthEquip != HealthCaps.None : Globals.player1.GetHasUsableHealthCap());
+        // A wild pony can be caught with a gem even by a tamer who carries no capsule.
+        UI_BattleHUD.SetBagEnabled(IsVersus ? Globals.player1.Versus_HealthEquip != HealthCaps.None
+            : Globals.player1.GetHasUsableHealthCap() || (IsWild && Globals.player1.GetHasCaptureGem()));
         UI_BattleHUD.SetRunEnabled(IsVersus || HandOff?.BattlePreset?.CanRunFromBattle == true);
         UI_BattleHUD.SetOnSelectHealthCap(SetHealthCapData);
         UI_BattleHUD.SetOnSelectCaptureGem(SetCaptureGemData);
