@@ -53,9 +53,9 @@ public static class Route
             new Enter(Town),
             new Await(StoryEvents.TakeoverAvailable, "the grunt in town"),
             new SavePoint(),
-            // Neither battle is lost on purpose yet: the grunt's two ponies, with 31 HP each at level 20, cannot wear down a
-            // party of ponies with well over 100 HP however feebly it fights, since nothing but a capsule passes a turn.
-            new HostBattles(Town, HallHost, Battles: 2, Losing: []),
+            // Each battle is lost once on purpose, then won. Nothing but a capsule passes a turn, so on some seeds the feeblest
+            // play still wears the grunt's team down; the run goes on as the battles went.
+            new HostBattles(Town, HallHost, Battles: 2, Losing: [1, 2]),
             new Await(StoryEvents.Postgame, "the send-off and the credits"),
         ], Landmark: HallHost),
         new("The return", Station,
