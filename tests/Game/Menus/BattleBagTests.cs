@@ -32,19 +32,41 @@ public sealed class BattleBagTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_tamer_with_gems_and_no_capsule_can_open_the_bag_only_against_a_wild_pony(bool isChallenger, bool opens)
+    public void A_bag_of_gems_alone_opens_where_a_pony_may_be_caught(bool isChallenger, bool opens)
     {
         driver.StartGame().UntilSettled();
-        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger), () => Globals.player1.AddToInventory(CaptureGems.Capture_Gem, 3));
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger), () => CarryOnly(CaptureGems.Capture_Gem));
         driver.UntilChoice(battle);
         Assert.Equal(opens, battle.UI_BattleHUD.btn_bag.Interactable);
-        if (!opens) return;
+    }
 
+    [Fact]
+    public void The_bag_closes_once_its_last_gem_is_thrown_and_reopens_when_it_holds_a_capsule_again()
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () => CarryOnly(CaptureGems.Capture_Gem));
+        driver.UntilChoice(battle);
         driver.Click("Bag");
         driver.Click("Gems");
         driver.Click("Capture Gem");
         driver.Click("Use");
-        Assert.Equal(Battle_PlayerData.TurnAction.CapturePony, battle.P1_BattleData.PlayerTurnAction);
+        driver.UntilChoice(battle);
+        Assert.Equal(0, Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem));
+        Assert.False(battle.UI_BattleHUD.btn_bag.Interactable);
+
+        Globals.player1.AddToInventory(HealthCaps.Medic_Oats);
+        driver.Click("Fight");
+        driver.Click("Lite");
+        driver.Click("Lite");
+        driver.UntilChoice(battle);
+        Assert.True(battle.UI_BattleHUD.btn_bag.Interactable);
+    }
+
+    static void CarryOnly(CaptureGems gem)
+    {
+        Array.Clear(Globals.player1.PlayerHealthCaps);
+        Array.Clear(Globals.player1.PlayerCaptureGems);
+        Globals.player1.AddToInventory(gem);
     }
 
     [Fact]

@@ -55,9 +55,7 @@ public sealed partial class BattleManager : Component
 
     protected override void OnStarted()
     {
-        // A wild pony can be caught with a gem even by a tamer who carries no capsule.
-        UI_BattleHUD.SetBagEnabled(IsVersus ? Globals.player1.Versus_HealthEquip != HealthCaps.None
-            : Globals.player1.GetHasUsableHealthCap() || (IsWild && Globals.player1.GetHasCaptureGem()));
+        UI_BattleHUD.SetBagEnabled(IsVersus ? Globals.player1.Versus_HealthEquip != HealthCaps.None : BagHoldsSomethingForThisBattle());
         UI_BattleHUD.SetRunEnabled(IsVersus || HandOff?.BattlePreset?.CanRunFromBattle == true);
         UI_BattleHUD.SetOnSelectHealthCap(SetHealthCapData);
         UI_BattleHUD.SetOnSelectCaptureGem(SetCaptureGemData);
@@ -120,6 +118,8 @@ public sealed partial class BattleManager : Component
         UI_BattleHUD.UpdatePonySwap(P1_BattleData.Malady?.Malady ?? Maladies.None);
         UI_BattleHUD.UpdateUIProfile(false);
         UI_BattleHUD.UpdateMoveSet();
+        // The versus item is taken away once used; an adventure's bag changes as capsules and gems are spent.
+        if (!IsVersus) UI_BattleHUD.SetBagEnabled(BagHoldsSomethingForThisBattle());
         yield return PlayStartTurnMoveEffectsPart(P1_BattleData, P2_BattleData);
 
         if (UI_BattleHUD.GetGPIsLow() && P1_BattleData.IsUltra) yield return DeactivateUltraPart(P1_BattleData, P2_BattleData);
@@ -129,6 +129,10 @@ public sealed partial class BattleManager : Component
         if (!UI_BattleHUD.GetIsShowingMoveSelect() && !UI_BattleHUD.IsShowingHelp) UI_BattleHUD.ShowActionSelect();
         isShowingMoveSelect = true;
     }
+
+    /// <summary>A capsule, or a gem where a wild pony may be caught: a challenger's ponies cannot be.</summary>
+    static bool BagHoldsSomethingForThisBattle() =>
+        Globals.player1.GetHasUsableHealthCap() || !IsChallenge && Globals.player1.PlayerCaptureGems.ContainsAnyExcept(0);
 
     void RecoverGP(Battle_PlayerData side)
     {

@@ -82,6 +82,20 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
+    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_that_still_says_what_it_is()
+    {
+        Workshop.Versus(driver);
+        driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+
+        Assert.False(page.btn_ultra.Interactable);
+        Assert.True(driver.Sees("See Ultra"));
+        Assert.True(page.txt_ultra.Color.A < Color.White.A);
+    }
+
+    [Fact]
     public void In_a_battle_the_stats_page_shows_the_live_stages_of_the_pony_in_play()
     {
         BattleManager battle = driver.StartGame().Spar();

@@ -26,6 +26,8 @@ public sealed class BattleScreenTour : TourLeg
         battle.StartRoutine(battle.ApplyWeather(DataManager.shared.WeatherDataArray[^1].WeatherEnum));
         driver.Seconds(5);
         battle.UI_BattleHUD.UpdateUIProfile(false);
+        Tap("Stats", "stats");
+        driver.Press(Key.X);
         Tap("P1 Profile/Portrait", "cards");
         Shoot("orbs-paging", 1);
         driver.Click("P2 Profile/Malady");
