@@ -11,11 +11,12 @@ public class StillLayerTests
     static readonly Picture Painted = PaintOnce();
 
     /// <summary>Two screens of backdrop, a ball that moves from frame to frame, a label over it, and a sign to one side.</summary>
-    static bool Frame(StillLayer layer, int frame, bool withSign = true, ColorEffect? signEffect = null)
+    static bool Frame(StillLayer layer, int frame, bool withSign = true, ColorEffect? signEffect = null, bool withSpark = false)
     {
         var list = new DrawList();
         list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.White);
         list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.Grey);
+        if (withSpark) list.Add(Paper, new Rect(1000, 600, 20, 20), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(150, 150, 400, 40), Matrix3x2.Identity, Color.Black);
         if (withSign) list.Add(Paper, new Rect(1500, 900, 300, 200), Matrix3x2.Identity, Color.White, signEffect);
@@ -46,13 +47,19 @@ public class StillLayerTests
     }
 
     [Fact]
-    public void A_list_that_grows_or_shrinks_settles_again_from_the_start()
+    public void A_quad_that_comes_or_goes_leaves_what_lies_before_and_after_it_settled()
     {
         using var layer = new StillLayer();
         for (int frame = 0; frame <= 30; frame++) Frame(layer, frame);
-        Assert.False(Frame(layer, 31, withSign: false));
-        Assert.All(Enumerable.Range(32, 29), frame => Assert.False(Frame(layer, frame, withSign: false)));
-        Assert.True(Frame(layer, 61, withSign: false));
+
+        // A spark among the quads: the backdrops before it and the sign after it stay kept.
+        Assert.True(Frame(layer, 31, withSpark: true));
+        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
+        Assert.Equal([0, 1000, 131, 150], Lefts(layer.Fresh));
+
+        // And when it goes, and the sign with it.
+        Assert.True(Frame(layer, 32, withSign: false));
+        Assert.Equal([0, 0], Lefts(layer.Still));
     }
 
     [Fact]

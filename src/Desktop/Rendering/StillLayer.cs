@@ -31,6 +31,7 @@ sealed class StillLayer : IDisposable
     readonly List<Picture?> lastPictures = [];
     readonly List<int> lastRevisions = [];
     readonly List<int> settled = [];
+    readonly List<int> lastSettled = [];
 
     // What the texture holds.
     readonly List<Quad> kept = [];
@@ -151,20 +152,22 @@ sealed class StillLayer : IDisposable
 
     public void Dispose() => Release();
 
-    /// <summary>Counts for each quad the frames that it has stayed the same. A list that grew or shrank starts afresh.</summary>
+    /// <summary>
+    /// Counts for each quad the frames that it has stayed the same. Each is held against last frame's quad in its place,
+    /// counted from the start and from the end, so that quads that come and go, such as sparks, leave the rest settled.
+    /// </summary>
     void Notice(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures)
     {
-        bool isAligned = quads.Length == last.Count;
-        if (!isAligned)
+        lastSettled.Clear();
+        lastSettled.AddRange(CollectionsMarshal.AsSpan(settled));
+        settled.Clear();
+        int shift = last.Count - quads.Length;
+        for (int i = 0; i < quads.Length; i++)
         {
-            settled.Clear();
-            for (int i = 0; i < quads.Length; i++) settled.Add(0);
-        }
-        Span<int> counts = CollectionsMarshal.AsSpan(settled);
-        for (int i = 0; i < quads.Length && isAligned; i++)
-        {
-            bool isSame = Same(quads[i], last[i]) && pictures[i] == lastPictures[i] && RevisionOf(quads[i]) == lastRevisions[i];
-            counts[i] = isSame ? Math.Min(counts[i] + 1, SettledFrames) : 0;
+            int count = 0;
+            if (IsAsBefore(quads[i], pictures[i], i)) count = lastSettled[i] + 1;
+            else if (shift != 0 && IsAsBefore(quads[i], pictures[i], i + shift)) count = lastSettled[i + shift] + 1;
+            settled.Add(Math.Min(count, SettledFrames));
         }
         last.Clear();
         lastPictures.Clear();
@@ -173,6 +176,10 @@ sealed class StillLayer : IDisposable
         lastPictures.AddRange(pictures);
         foreach (ref readonly Quad quad in quads) lastRevisions.Add(RevisionOf(quad));
     }
+
+    /// <summary>Whether a quad is drawn just as last frame's quad at an index was.</summary>
+    bool IsAsBefore(in Quad quad, Picture? picture, int index) =>
+        index >= 0 && index < last.Count && Same(quad, last[index]) && picture == lastPictures[index] && RevisionOf(quad) == lastRevisions[index];
 
     static Quad MakeCover()
     {
