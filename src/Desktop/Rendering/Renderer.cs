@@ -121,7 +121,7 @@ sealed unsafe class Renderer : IDisposable
         Upload(batcher.Vertices);
         Batch plain = batcher.Batches[0] with { IsOpaque = false };
         Batch flat = plain with { IsFlat = true };
-        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }])
+        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }, plain with { Effect = new() { Saturation = 0.5f } }])
             Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(true);
         Draw(plain with { IsOpaque = true });

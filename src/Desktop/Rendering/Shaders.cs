@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
 
-/// <summary>Three programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
+/// <summary>Four programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
 sealed class Shaders : IDisposable
 {
     static readonly string Vertex = $$"""
@@ -29,11 +29,22 @@ sealed class Shaders : IDisposable
 
         """;
 
-    const string EffectBody = """
+    const string EffectInputs = """
         uniform vec4 hueSaturationValueShine;
         uniform vec4 addAndShinePosition;
         uniform vec4 originAndStretch;
 
+        // The slanted band of light, which crosses the sprite as the position runs from 0 to 1.
+        float band()
+        {
+            const float reach = 0.12;
+            float along = dot((place - originAndStretch.xy) / originAndStretch.zw, vec2(0.75, 0.25));
+            return 1.0 - smoothstep(0.0, reach, abs(along - mix(-reach, 1.0 + reach, addAndShinePosition.w)));
+        }
+
+        """;
+
+    const string EffectBody = EffectInputs + """
         vec3 toHsv(vec3 c)
         {
             float high = max(c.r, max(c.g, c.b));
@@ -54,21 +65,28 @@ sealed class Shaders : IDisposable
             vec4 texel = texture(sheet, place);
             vec3 hsv = toHsv(texel.rgb / max(texel.a, 1e-4));
             vec3 color = toRgb(vec3(hsv.x + hueSaturationValueShine.x, hsv.yz * hueSaturationValueShine.yz)) + addAndShinePosition.rgb;
+            result = vec4(clamp(color + band() * hueSaturationValueShine.w, 0.0, 1.0), 1.0) * texel.a * tint;
+        }
+        """;
 
-            const float reach = 0.12;
-            float along = dot((place - originAndStretch.xy) / originAndStretch.zw, vec2(0.75, 0.25));
-            float band = 1.0 - smoothstep(0.0, reach, abs(along - mix(-reach, 1.0 + reach, addAndShinePosition.w)));
-            result = vec4(clamp(color + band * hueSaturationValueShine.w, 0.0, 1.0), 1.0) * texel.a * tint;
+    // The same with hue, saturation and value left as they are, which spares the trip through HSV: a flash of white, or a shine.
+    const string LightBody = EffectInputs + """
+        void main()
+        {
+            vec4 texel = texture(sheet, place);
+            vec3 color = texel.rgb / max(texel.a, 1e-4) + addAndShinePosition.rgb;
+            result = vec4(clamp(color + band() * hueSaturationValueShine.w, 0.0, 1.0), 1.0) * texel.a * tint;
         }
         """;
 
     readonly Shader plain = Compile("void main() { result = texture(sheet, place) * tint; }");
     readonly Shader flat = Compile("void main() { result = tint; }");
     readonly Shader effect = Compile(EffectBody);
+    readonly Shader light = Compile(LightBody);
     readonly int[] effectInputs;
+    readonly int[] lightInputs;
 
-    public Shaders() => effectInputs = Array.ConvertAll(
-        ["hueSaturationValueShine", "addAndShinePosition", "originAndStretch"], name => Raylib.GetShaderLocation(effect, name));
+    public Shaders() => (effectInputs, lightInputs) = (InputsOf(effect), InputsOf(light));
 
     public void UsePlain() => Rlgl.EnableShader(plain.Id);
 
@@ -77,18 +95,23 @@ sealed class Shaders : IDisposable
 
     public void UseEffect(ColorEffect look, Picture picture)
     {
-        Rlgl.EnableShader(effect.Id);
-        Set(0, new(look.HueShift, look.Saturation, look.Value, look.Shine));
-        Set(1, new(look.Add, look.ShinePosition));
-        Set(2, new(picture.Origin, picture.Stretch.X, picture.Stretch.Y));
+        bool isLight = look is { HueShift: 0, Saturation: 1, Value: 1 };
+        Rlgl.EnableShader(isLight ? light.Id : effect.Id);
+        int[] inputs = isLight ? lightInputs : effectInputs;
+        Set(inputs[0], new(look.HueShift, look.Saturation, look.Value, look.Shine));
+        Set(inputs[1], new(look.Add, look.ShinePosition));
+        Set(inputs[2], new(picture.Origin, picture.Stretch.X, picture.Stretch.Y));
     }
 
     public void Dispose()
     {
-        foreach (Shader shader in (Shader[])[plain, flat, effect]) Raylib.UnloadShader(shader);
+        foreach (Shader shader in (Shader[])[plain, flat, effect, light]) Raylib.UnloadShader(shader);
     }
 
     static Shader Compile(string body) => Raylib.LoadShaderFromMemory(Vertex, Header + body);
 
-    unsafe void Set(int input, Vector4 value) => Rlgl.SetUniform(effectInputs[input], &value, (int)ShaderUniformDataType.Vec4, 1);
+    static int[] InputsOf(Shader shader) =>
+        Array.ConvertAll(["hueSaturationValueShine", "addAndShinePosition", "originAndStretch"], name => Raylib.GetShaderLocation(shader, name));
+
+    static unsafe void Set(int input, Vector4 value) => Rlgl.SetUniform(input, &value, (int)ShaderUniformDataType.Vec4, 1);
 }
