@@ -53,13 +53,46 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         }
     }
 
+    /// <summary>When every cell in view holds an opaque tile that covers it, on a layer that is neither turned nor mirrored.</summary>
+    protected override bool Hides(Rect view)
+    {
+        Matrix3x2 world = Node.WorldMatrix;
+        if (!Visible || Color.A < 1 || world.M12 != 0 || world.M21 != 0 || world.M11 <= 0 || world.M22 <= 0) return false;
+        if (!Matrix3x2.Invert(world, out Matrix3x2 toLocal)) return false;
+
+        // The cells whose squares the view touches, all of which must be on the grid.
+        Rect seen = view.Transformed(toLocal);
+        Vector2 from = seen.Min / cellSize + new Vector2(0.5f), to = seen.Max / cellSize + new Vector2(0.5f);
+        int left = Maths.FloorToInt(from.X), right = Maths.CeilToInt(to.X) - 1;
+        int bottom = Maths.FloorToInt(from.Y), top = Maths.CeilToInt(to.Y) - 1;
+        if (left < 0 || bottom < 0 || right >= width || top >= height) return false;
+        float time = Clock.Time;
+        for (int y = bottom; y <= top; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (tiles[y * width + x] is not { } tile || tile.SpriteAt(time) is not { IsOpaque: true } sprite) return false;
+                Vector2 cells = CellsOf(sprite), min = -sprite.Pivot * cells, max = min + cells;
+                bool coversCell = min.X <= -0.5f && min.Y <= -0.5f && max.X >= 0.5f && max.Y >= 0.5f;
+                if (!coversCell || (tile.Tint * Color).A < 1) return false;
+            }
+        }
+        return true;
+    }
+
     // Worked out in cells, so that neighbours get the very same edge and no crack can open between them.
     Rect AreaOf(Sprite sprite, int x, int y)
     {
-        const float Grain = 1024;
-        Vector2 cells = Vector2.Round(sprite.WorldSize / cellSize * Grain) / Grain;
+        Vector2 cells = CellsOf(sprite);
         Vector2 min = new Vector2(x, y) - sprite.Pivot * cells;
         return new Rect(min * cellSize, (min + cells) * cellSize);
+    }
+
+    /// <summary>How many cells a tile's picture spans each way.</summary>
+    Vector2 CellsOf(Sprite sprite)
+    {
+        const float Grain = 1024;
+        return Vector2.Round(sprite.WorldSize / cellSize * Grain) / Grain;
     }
 
     bool Holds(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;

@@ -17,8 +17,12 @@ public sealed class TownBench : BenchLeg
         WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
         MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
         world.Stand(driver, station, station.Single('m').Toward(N), S);
-        driver.HoldUntil(Key.Down, () => world.CurrentScene == PintoTownArea.Scene);
-        meter.Load(Name, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
+        // Still holding the key, as a player would be, or the frame that lets go of it would build the town unmeasured.
+        driver.WhileHolding(Key.Down, () =>
+        {
+            driver.Until(() => world.CurrentScene == PintoTownArea.Scene);
+            meter.Load(Name, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
+        });
         driver.UntilFree();
 
         // The area's card has slid away by then.
