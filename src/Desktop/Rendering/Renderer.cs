@@ -80,7 +80,7 @@ sealed unsafe class Renderer : IDisposable
         Upload(batcher.Vertices);
         foreach (ref readonly Batch batch in batcher.Batches)
         {
-            if (batch.Picture.Sheet is { IsAtlas: false } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
+            if (batch.Picture.Sheet is { } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
             Draw(batch);
         }
     }
@@ -95,17 +95,31 @@ sealed unsafe class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>A lone, upright, opaque picture drawn at one texel to a pixel, such as a backdrop.</summary>
+    /// <summary>
+    /// Upright, opaque pictures, each drawn whole at one texel to a pixel: a backdrop, or a screen of ground tiles.
+    /// </summary>
     bool IsTexelForPixel(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
     {
-        if (!batch.IsOpaque || batch.Effect is not null || batch.End - batch.Start != 6) return false;
-        ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..];
-        (Corner bottomLeft, Corner bottomRight, Corner topRight) = (corners[0], corners[1], corners[2]);
+        if (!batch.IsOpaque || batch.Effect is not null || (batch.End - batch.Start) % 6 != 0) return false;
+        ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..batch.End];
+        for (int i = 0; i < corners.Length; i += 6)
+        {
+            if (!IsTexelForPixel(corners.Slice(i, 6), sheet.Size, pixelsPerUnit)) return false;
+        }
+        return true;
+    }
+
+    /// <param name="quad">Two triangles, as the batcher makes them of four corners.</param>
+    static bool IsTexelForPixel(ReadOnlySpan<Corner> quad, Vector2 sheetSize, Vector2 pixelsPerUnit)
+    {
+        (Corner bottomLeft, Corner bottomRight, Corner topRight, Corner topLeft) = (quad[0], quad[1], quad[2], quad[5]);
+        if (quad[3] != bottomLeft || quad[4] != topRight) return false;
         if (bottomLeft.Position.Y != bottomRight.Position.Y || bottomRight.Position.X != topRight.Position.X) return false;
+        if (topLeft.Position.X != bottomLeft.Position.X || topLeft.Position.Y != topRight.Position.Y) return false;
         Vector2 pixels = (topRight.Position - bottomLeft.Position) * pixelsPerUnit;
 
         // Turned upside down, as the still layer's texture is, it still lies a texel to a pixel.
-        Vector2 texels = Vector2.Abs(new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheet.Size;
+        Vector2 texels = Vector2.Abs(new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheetSize;
         Vector2 stretch = pixels / texels;
         return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
     }
