@@ -80,7 +80,7 @@ sealed unsafe class Renderer : IDisposable
         Upload(batcher.Vertices);
         foreach (ref readonly Batch batch in batcher.Batches)
         {
-            if (batch.Picture.Sheet is { } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
+            if (batch.Picture.Sheet is { } sheet) sheet.ReadsNearest(LooksTheSameNearest(batch, sheet, pixelsPerUnit));
             Draw(batch);
         }
     }
@@ -96,33 +96,55 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Upright, opaque pictures, each drawn whole at one texel to a pixel: a backdrop, or a screen of ground tiles.
+    /// Whether reading the nearest texel looks the same as blending four, since every picture of the batch is upright and
+    /// drawn a texel to a pixel: near enough for an opaque one, such as a backdrop or a screen of ground tiles; exactly,
+    /// and on whole pixels, for one with soft edges, such as a house that stands on its cell.
     /// </summary>
-    bool IsTexelForPixel(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
+    bool LooksTheSameNearest(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
     {
-        if (!batch.IsOpaque || batch.Effect is not null || (batch.End - batch.Start) % 6 != 0) return false;
+        if (batch.Effect is not null || (batch.End - batch.Start) % 6 != 0) return false;
         ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..batch.End];
         for (int i = 0; i < corners.Length; i += 6)
         {
-            if (!IsTexelForPixel(corners.Slice(i, 6), sheet.Size, pixelsPerUnit)) return false;
+            if (!IsTexelForPixel(corners.Slice(i, 6), sheet.Size, pixelsPerUnit, onWholePixels: !batch.IsOpaque)) return false;
         }
         return true;
     }
 
     /// <param name="quad">Two triangles, as the batcher makes them of four corners.</param>
-    static bool IsTexelForPixel(ReadOnlySpan<Corner> quad, Vector2 sheetSize, Vector2 pixelsPerUnit)
+    static bool IsTexelForPixel(ReadOnlySpan<Corner> quad, Vector2 sheetSize, Vector2 pixelsPerUnit, bool onWholePixels)
     {
-        (Corner bottomLeft, Corner bottomRight, Corner topRight, Corner topLeft) = (quad[0], quad[1], quad[2], quad[5]);
-        if (quad[3] != bottomLeft || quad[4] != topRight) return false;
-        if (bottomLeft.Position.Y != bottomRight.Position.Y || bottomRight.Position.X != topRight.Position.X) return false;
-        if (topLeft.Position.X != bottomLeft.Position.X || topLeft.Position.Y != topRight.Position.Y) return false;
-        Vector2 pixels = (topRight.Position - bottomLeft.Position) * pixelsPerUnit;
+        if (quad[3] != quad[0] || quad[4] != quad[2]) return false;
+        Span<(Vector2 Pixel, Vector2 Texel)> corners = [Place(quad[0]), Place(quad[1]), Place(quad[2]), Place(quad[5])];
+        for (int i = 0; i < 4; i++)
+        {
+            if (!IsUprightSide(corners[i], corners[(i + 1) % 4])) return false;
+        }
+        (Vector2 firstPixel, Vector2 firstTexel) = corners[0];
+        (Vector2 oppositePixel, Vector2 oppositeTexel) = corners[2];
 
-        // Turned upside down, as the still layer's texture is, it still lies a texel to a pixel.
-        Vector2 texels = Vector2.Abs(new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheetSize;
-        Vector2 stretch = pixels / texels;
-        return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
+        // Turned upside down, as the still layer's texture is, or mirrored, it still lies a texel to a pixel.
+        Vector2 pixels = Vector2.Abs(oppositePixel - firstPixel);
+        Vector2 texels = Vector2.Abs(oppositeTexel - firstTexel);
+        if (!onWholePixels)
+        {
+            Vector2 stretch = pixels / texels;
+            return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
+        }
+        Vector2 miss = Vector2.Abs(pixels - texels);
+        return miss.X < TexelSlack && miss.Y < TexelSlack && IsWhole(firstPixel) && IsWhole(firstTexel);
+
+        (Vector2, Vector2) Place(in Corner corner) => (corner.Position * pixelsPerUnit, corner.Uv * sheetSize);
     }
+
+    /// <summary>A side along an axis of the window, along which the picture runs along the same axis of its sheet.</summary>
+    static bool IsUprightSide((Vector2 Pixel, Vector2 Texel) from, (Vector2 Pixel, Vector2 Texel) to)
+    {
+        Vector2 pixels = Vector2.Abs(to.Pixel - from.Pixel), texels = Vector2.Abs(to.Texel - from.Texel);
+        return (pixels.Y < TexelSlack && texels.Y < TexelSlack) || (pixels.X < TexelSlack && texels.X < TexelSlack);
+    }
+
+    static bool IsWhole(Vector2 place) => Vector2.Abs(place - Vector2.Round(place)) is { X: < TexelSlack, Y: < TexelSlack };
 
     /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>
     void Rehearse()
