@@ -5,9 +5,6 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>Draws a draw list into the window.</summary>
 sealed unsafe class Renderer : IDisposable
 {
-    // So little stretch that the nearest texel looks as good as a blend of four.
-    const float TexelSlack = 0.01f;
-
     readonly Shaders shaders = new();
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
@@ -73,14 +70,14 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Clears the place that drawing goes to, and draws the quads there.</summary>
     void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
     {
-        batcher.Build(quads, pictures);
+        batcher.Build(quads, pictures, pixelsPerUnit);
         Rlgl.ClearScreenBuffers();
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
         foreach (ref readonly Batch batch in batcher.Batches)
         {
-            if (batch.Picture.Sheet is { } sheet) sheet.ReadsNearest(LooksTheSameNearest(batch, sheet, pixelsPerUnit));
+            batch.Picture.Sheet?.ReadsNearest(batch.ReadsNearest);
             Draw(batch);
         }
     }
@@ -94,57 +91,6 @@ sealed unsafe class Renderer : IDisposable
         still.Kept();
         return true;
     }
-
-    /// <summary>
-    /// Whether reading the nearest texel looks the same as blending four, since every picture of the batch is upright and
-    /// drawn a texel to a pixel: near enough for an opaque one, such as a backdrop or a screen of ground tiles; exactly,
-    /// and on whole pixels, for one with soft edges, such as a house that stands on its cell.
-    /// </summary>
-    bool LooksTheSameNearest(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
-    {
-        if (batch.Effect is not null || (batch.End - batch.Start) % 6 != 0) return false;
-        ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..batch.End];
-        for (int i = 0; i < corners.Length; i += 6)
-        {
-            if (!IsTexelForPixel(corners.Slice(i, 6), sheet.Size, pixelsPerUnit, onWholePixels: !batch.IsOpaque)) return false;
-        }
-        return true;
-    }
-
-    /// <param name="quad">Two triangles, as the batcher makes them of four corners.</param>
-    static bool IsTexelForPixel(ReadOnlySpan<Corner> quad, Vector2 sheetSize, Vector2 pixelsPerUnit, bool onWholePixels)
-    {
-        if (quad[3] != quad[0] || quad[4] != quad[2]) return false;
-        Span<(Vector2 Pixel, Vector2 Texel)> corners = [Place(quad[0]), Place(quad[1]), Place(quad[2]), Place(quad[5])];
-        for (int i = 0; i < 4; i++)
-        {
-            if (!IsUprightSide(corners[i], corners[(i + 1) % 4])) return false;
-        }
-        (Vector2 firstPixel, Vector2 firstTexel) = corners[0];
-        (Vector2 oppositePixel, Vector2 oppositeTexel) = corners[2];
-
-        // Turned upside down, as the still layer's texture is, or mirrored, it still lies a texel to a pixel.
-        Vector2 pixels = Vector2.Abs(oppositePixel - firstPixel);
-        Vector2 texels = Vector2.Abs(oppositeTexel - firstTexel);
-        if (!onWholePixels)
-        {
-            Vector2 stretch = pixels / texels;
-            return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
-        }
-        Vector2 miss = Vector2.Abs(pixels - texels);
-        return miss.X < TexelSlack && miss.Y < TexelSlack && IsWhole(firstPixel) && IsWhole(firstTexel);
-
-        (Vector2, Vector2) Place(in Corner corner) => (corner.Position * pixelsPerUnit, corner.Uv * sheetSize);
-    }
-
-    /// <summary>A side along an axis of the window, along which the picture runs along the same axis of its sheet.</summary>
-    static bool IsUprightSide((Vector2 Pixel, Vector2 Texel) from, (Vector2 Pixel, Vector2 Texel) to)
-    {
-        Vector2 pixels = Vector2.Abs(to.Pixel - from.Pixel), texels = Vector2.Abs(to.Texel - from.Texel);
-        return (pixels.Y < TexelSlack && texels.Y < TexelSlack) || (pixels.X < TexelSlack && texels.X < TexelSlack);
-    }
-
-    static bool IsWhole(Vector2 place) => Vector2.Abs(place - Vector2.Round(place)) is { X: < TexelSlack, Y: < TexelSlack };
 
     /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>
     void Rehearse()
