@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using PonyTamer.Desktop.Rendering;
 using SkiaSharp;
@@ -53,6 +54,25 @@ public class BatcherTests
         (int batches, int[] batchOf) = Build((0, First, null), (200, Second, null), (250, First, null), (600, First, null));
         Assert.Equal(3, batches);
         Assert.Equal([0, 1, 2, 0], batchOf);
+    }
+
+    [Theory]
+    [InlineData("on whole pixels, a texel to a pixel", new[] { 0f, 200 }, new[] { true })]
+    [InlineData("one between pixels joins while the batch is small", new[] { 0f, 205 }, new[] { false })]
+    [InlineData("one between pixels keeps out of a large batch, which a later one rejoins", new[] { 0f, 100, 200, 300, 400, 500, 600, 700, 800, 900, 1005, 1300 }, new[] { true, false })]
+    [InlineData("one on whole pixels keeps out of a batch that is not", new[] { 5f, 200 }, new[] { false, true })]
+    public void Pictures_that_lie_a_texel_to_a_pixel_on_whole_pixels_read_the_nearest_texel(string what, float[] lefts, bool[] nearest)
+    {
+        // A sheet of ten texels by ten, and ten window pixels to the hundred units of a dot.
+        Sheet sheet = (Sheet)RuntimeHelpers.GetUninitializedObject(typeof(Sheet));
+        foreach (string side in (string[])["width", "height"]) typeof(Sheet).GetField(side, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(sheet, 10);
+        var list = new DrawList();
+        foreach (float left in lefts) list.Add(Dot, new Rect(left, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        Picture picture = On(sheet);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [.. lefts.Select(_ => picture)], pixelsPerUnit: new(0.1f));
+
+        Assert.True(nearest.SequenceEqual(batcher.Batches.ToArray().Select(batch => batch.ReadsNearest)), what);
     }
 
     [Fact]

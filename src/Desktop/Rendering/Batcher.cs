@@ -4,7 +4,8 @@ namespace PonyTamer.Desktop.Rendering;
 
 /// <summary>A run of triangles that the card draws in one call.</summary>
 /// <param name="IsFlat">One tint, for which no texture need be read.</param>
-record struct Batch(Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0);
+/// <param name="ReadsNearest">Every picture is drawn so that the nearest texel looks the same as a blend of four, and costs less.</param>
+record struct Batch(Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0, bool ReadsNearest = false);
 
 /// <summary>
 /// Turns quads into triangles, in as few and as cheap batches as their order allows. A quad may join an earlier batch
@@ -20,6 +21,13 @@ sealed class Batcher
     // before only its outline is compared: together they bound the work of a frame.
     const int LookBack = 16;
     const int QuadsCompared = 96;
+
+    // So little stretch, in texels, that the nearest texel looks as good as a blend of four.
+    const float TexelSlack = 0.01f;
+
+    // In square screen units. From this size a quad that may be drawn reading the nearest texel would rather have a batch
+    // of its own than be drawn the dearer way; a smaller one goes where it may.
+    const float WorthReadingNearest = 100 * 100;
 
     readonly List<Corner> vertices = [];
     readonly List<Batch> batches = [];
@@ -39,12 +47,13 @@ sealed class Batcher
         return shown.Width > DrawList.Width - 0.1f && shown.Height > DrawList.Height - 0.1f;
     }
 
-    public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures)
+    /// <param name="pixelsPerUnit">Window pixels to a screen unit; none, for a picture that is not shown.</param>
+    public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default)
     {
         used = 0;
         for (int i = 0; i < quads.Length; i++)
         {
-            if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture);
+            if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture, pixelsPerUnit);
         }
 
         vertices.Clear();
@@ -58,7 +67,7 @@ sealed class Batcher
 
     static bool HasOpaqueTint(in Quad quad) => (quad.BottomLeft.Color & quad.BottomRight.Color & quad.TopRight.Color & quad.TopLeft.Color) >> 24 == 255;
 
-    void Add(in Quad quad, Picture picture)
+    void Add(in Quad quad, Picture picture, Vector2 pixelsPerUnit)
     {
         Rect bounds = Polygon.Bounds(quad);
         Rect shown = bounds.Intersect(quad.Clip);
@@ -70,7 +79,7 @@ sealed class Batcher
         if (shown != bounds && quad.Clip != DrawList.Screen) count = Polygon.Confine(outline, count, quad.Clip, inSprite: false);
         for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
 
-        Run run = RunFor(quad, picture, shown);
+        Run run = RunFor(quad, picture, shown, count == 4 ? outline.AsSpan(0, 4) : default, pixelsPerUnit);
         for (int i = 2; i < count; i++)
         {
             run.Vertices.Add(outline[0]);
@@ -79,30 +88,62 @@ sealed class Batcher
         }
     }
 
-    Run RunFor(in Quad quad, Picture picture, Rect shown)
+    /// <param name="corners">The quad's four corners as they are drawn, or none when it has been cut to another shape.</param>
+    Run RunFor(in Quad quad, Picture picture, Rect shown, ReadOnlySpan<Corner> corners, Vector2 pixelsPerUnit)
     {
         float area = shown.Width * shown.Height;
         bool isLarge = area >= WorthABatch;
         bool isFlat = isLarge && quad.Sprite == Sprite.Solid && quad.Effect is null;
         bool isOpaque = picture.IsOpaque && quad.Effect is null && HasOpaqueTint(quad);
+        bool readsNearest = quad.Effect is null && !corners.IsEmpty && IsTexelForPixel(corners, picture.Sheet!.Size, pixelsPerUnit, onWholePixels: !isOpaque);
+        bool prefersNearest = readsNearest && area >= WorthReadingNearest;
 
         // The earliest batch that it may join leaves the most room for the quads that come after it.
         Run? joined = null;
         for (int i = used - 1; i >= Math.Max(0, used - LookBack); i--)
         {
             Run earlier = runs[i];
-            if (earlier.Joins(quad, picture, isFlat, isOpaque, isLarge)) joined = earlier;
+            if (earlier.Joins(quad, picture, isFlat, isOpaque, readsNearest, prefersNearest, isLarge)) joined = earlier;
             if (earlier.Covers(shown)) break;
         }
         if (joined is null)
         {
             if (used == runs.Count) runs.Add(new Run());
             joined = runs[used++];
-            joined.Begin(new(picture, quad.Effect, isFlat, isOpaque, 0));
+            joined.Begin(new(picture, quad.Effect, isFlat, isOpaque, 0, ReadsNearest: readsNearest));
         }
-        joined.Take(shown, area, isOpaque);
+        joined.Take(shown, area, isOpaque, readsNearest);
         return joined;
     }
+
+    /// <summary>
+    /// An upright picture drawn a texel to a pixel: near enough for an opaque one, such as a backdrop or a ground tile;
+    /// exactly, and on whole pixels, for one with soft edges, such as a house that stands on its cell.
+    /// </summary>
+    static bool IsTexelForPixel(ReadOnlySpan<Corner> corners, Vector2 sheetSize, Vector2 pixelsPerUnit, bool onWholePixels)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            if (!IsUprightSide(corners[i], corners[(i + 1) % 4], sheetSize, pixelsPerUnit)) return false;
+        }
+
+        // Turned upside down, as the still layer's texture is, or mirrored, it still lies a texel to a pixel.
+        Vector2 pixels = Vector2.Abs(corners[2].Position - corners[0].Position) * pixelsPerUnit;
+        Vector2 texels = Vector2.Abs(corners[2].Uv - corners[0].Uv) * sheetSize;
+        if (texels.X < 1 || texels.Y < 1) return false;
+        if (!onWholePixels) return Vector2.Abs(pixels / texels - Vector2.One) is { X: < TexelSlack, Y: < TexelSlack };
+        return Vector2.Abs(pixels - texels) is { X: < TexelSlack, Y: < TexelSlack }
+            && IsWhole(corners[0].Position * pixelsPerUnit) && IsWhole(corners[0].Uv * sheetSize);
+    }
+
+    /// <summary>A side along an axis of the window, along which the picture runs along the same axis of its sheet.</summary>
+    static bool IsUprightSide(in Corner from, in Corner to, Vector2 sheetSize, Vector2 pixelsPerUnit)
+    {
+        Vector2 pixels = Vector2.Abs(to.Position - from.Position) * pixelsPerUnit, texels = Vector2.Abs(to.Uv - from.Uv) * sheetSize;
+        return (pixels.Y < TexelSlack && texels.Y < TexelSlack) || (pixels.X < TexelSlack && texels.X < TexelSlack);
+    }
+
+    static bool IsWhole(Vector2 place) => Vector2.Abs(place - Vector2.Round(place)) is { X: < TexelSlack, Y: < TexelSlack };
 
     /// <summary>A batch while it is being gathered: its triangles, and the parts of the screen that they fall in.</summary>
     sealed class Run
@@ -122,10 +163,17 @@ sealed class Batcher
             outline = default;
         }
 
-        public bool Joins(in Quad quad, Picture picture, bool isFlat, bool isOpaque, bool isLarge) =>
+        /// <summary>
+        /// A batch drawn the cheaper way, opaque or reading the nearest texel, takes in a quad that may not be while the batch
+        /// is small, and is then drawn the dearer way; a quad that may be drawn the cheaper way keeps out of a batch that is
+        /// not, if it is large itself.
+        /// </summary>
+        /// <param name="prefersNearest">Whether it may read the nearest texel and is large enough for that to pay.</param>
+        public bool Joins(in Quad quad, Picture picture, bool isFlat, bool isOpaque, bool readsNearest, bool prefersNearest, bool isLarge) =>
             Batch.Picture.Sheet == picture.Sheet && Batch.IsFlat == isFlat
             && (quad.Effect is null ? Batch.Effect is null : Batch.Picture == picture && Alike(Batch.Effect, quad.Effect))
-            && (Batch.IsOpaque == isOpaque || (isOpaque ? !isLarge : Batch.Area < WorthABatch));
+            && (Batch.IsOpaque == isOpaque || (isOpaque ? !isLarge : Batch.Area < WorthABatch))
+            && (Batch.ReadsNearest == readsNearest || (readsNearest ? !prefersNearest : Batch.Area < WorthABatch));
 
         static bool Alike(ColorEffect? a, ColorEffect b) => a == b || (a is not null
             && (a.HueShift, a.Saturation, a.Value, a.Add, a.Shine, a.ShinePosition) == (b.HueShift, b.Saturation, b.Value, b.Add, b.Shine, b.ShinePosition));
@@ -142,11 +190,12 @@ sealed class Batcher
             return false;
         }
 
-        public void Take(Rect area, float size, bool isOpaque)
+        public void Take(Rect area, float size, bool isOpaque, bool readsNearest)
         {
             outline = shown.Count == 0 ? area : outline.Union(area);
             shown.Add(area);
             Batch.IsOpaque &= isOpaque;
+            Batch.ReadsNearest &= readsNearest;
             Batch.Area += size;
         }
     }

@@ -5,9 +5,6 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>Draws a draw list into the window.</summary>
 sealed unsafe class Renderer : IDisposable
 {
-    // So little stretch that the nearest texel looks as good as a blend of four.
-    const float TexelSlack = 0.01f;
-
     readonly Shaders shaders = new();
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
@@ -73,14 +70,14 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Clears the place that drawing goes to, and draws the quads there.</summary>
     void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
     {
-        batcher.Build(quads, pictures);
+        batcher.Build(quads, pictures, pixelsPerUnit);
         Rlgl.ClearScreenBuffers();
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
         foreach (ref readonly Batch batch in batcher.Batches)
         {
-            if (batch.Picture.Sheet is { IsAtlas: false } sheet) sheet.ReadsNearest(IsTexelForPixel(batch, sheet, pixelsPerUnit));
+            batch.Picture.Sheet?.ReadsNearest(batch.ReadsNearest);
             Draw(batch);
         }
     }
@@ -93,21 +90,6 @@ sealed unsafe class Renderer : IDisposable
         Draw(still.Still, still.StillPictures, pixelsPerUnit);
         still.Kept();
         return true;
-    }
-
-    /// <summary>A lone, upright, opaque picture drawn at one texel to a pixel, such as a backdrop.</summary>
-    bool IsTexelForPixel(in Batch batch, Sheet sheet, Vector2 pixelsPerUnit)
-    {
-        if (!batch.IsOpaque || batch.Effect is not null || batch.End - batch.Start != 6) return false;
-        ReadOnlySpan<Corner> corners = batcher.Vertices[batch.Start..];
-        (Corner bottomLeft, Corner bottomRight, Corner topRight) = (corners[0], corners[1], corners[2]);
-        if (bottomLeft.Position.Y != bottomRight.Position.Y || bottomRight.Position.X != topRight.Position.X) return false;
-        Vector2 pixels = (topRight.Position - bottomLeft.Position) * pixelsPerUnit;
-
-        // Turned upside down, as the still layer's texture is, it still lies a texel to a pixel.
-        Vector2 texels = Vector2.Abs(new Vector2(topRight.Uv.X, bottomLeft.Uv.Y) - new Vector2(bottomLeft.Uv.X, topRight.Uv.Y)) * sheet.Size;
-        Vector2 stretch = pixels / texels;
-        return MathF.Abs(stretch.X - 1) < TexelSlack && MathF.Abs(stretch.Y - 1) < TexelSlack;
     }
 
     /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>

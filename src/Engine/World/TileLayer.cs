@@ -8,6 +8,13 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
     readonly Tile?[] tiles = new Tile?[width * height];
     readonly Dictionary<int, Node> carried = [];
 
+    // Whether each tile, in every frame of its clip, paints all of its cell opaquely; and the last answer to whether the
+    // cells in view all do, which stands until the view takes in other cells or a cell is changed.
+    readonly Dictionary<Tile, bool> hidesItsCell = new(ReferenceEqualityComparer.Instance);
+    (int Left, int Bottom, int Right, int Top, int Changes) hidingAsked = (0, 0, -1, -1, 0);
+    bool hidesAsked;
+    int changes;
+
     // Around a cell's centre, everything that any tile of this layer paints on.
     Rect footprint = Rect.Around(Vector2.Zero, new Vector2(cellSize));
 
@@ -53,13 +60,65 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         }
     }
 
+    /// <summary>When every cell in view holds an opaque tile that covers it, on a layer that is neither turned nor mirrored.</summary>
+    protected override bool Hides(Rect view)
+    {
+        Matrix3x2 world = Node.WorldMatrix;
+        if (!Visible || Color.A < 1 || world.M12 != 0 || world.M21 != 0 || world.M11 <= 0 || world.M22 <= 0) return false;
+        if (!Matrix3x2.Invert(world, out Matrix3x2 toLocal)) return false;
+
+        // The cells whose squares the view touches, all of which must be on the grid.
+        Rect seen = view.Transformed(toLocal);
+        Vector2 from = seen.Min / cellSize + new Vector2(0.5f), to = seen.Max / cellSize + new Vector2(0.5f);
+        int left = Maths.FloorToInt(from.X), right = Maths.CeilToInt(to.X) - 1;
+        int bottom = Maths.FloorToInt(from.Y), top = Maths.CeilToInt(to.Y) - 1;
+        if (left < 0 || bottom < 0 || right >= width || top >= height) return false;
+        if (hidingAsked == (left, bottom, right, top, changes)) return hidesAsked;
+        hidingAsked = (left, bottom, right, top, changes);
+        hidesAsked = AllHideTheirCells(left, bottom, right, top);
+        return hidesAsked;
+    }
+
+    bool AllHideTheirCells(int left, int bottom, int right, int top)
+    {
+        for (int y = bottom; y <= top; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (tiles[y * width + x] is not { } tile || !HidesItsCell(tile)) return false;
+            }
+        }
+        return true;
+    }
+
+    bool HidesItsCell(Tile tile)
+    {
+        if (hidesItsCell.TryGetValue(tile, out bool hides)) return hides;
+        hides = tile.Tint.A >= 1 && (tile.Clip is { } clip ? clip.Frames.All(HidesACell) : HidesACell(tile.Sprite));
+        hidesItsCell[tile] = hides;
+        return hides;
+    }
+
+    bool HidesACell(Sprite? sprite)
+    {
+        if (sprite is not { IsOpaque: true }) return false;
+        Vector2 cells = CellsOf(sprite), min = -sprite.Pivot * cells, max = min + cells;
+        return min.X <= -0.5f && min.Y <= -0.5f && max.X >= 0.5f && max.Y >= 0.5f;
+    }
+
     // Worked out in cells, so that neighbours get the very same edge and no crack can open between them.
     Rect AreaOf(Sprite sprite, int x, int y)
     {
-        const float Grain = 1024;
-        Vector2 cells = Vector2.Round(sprite.WorldSize / cellSize * Grain) / Grain;
+        Vector2 cells = CellsOf(sprite);
         Vector2 min = new Vector2(x, y) - sprite.Pivot * cells;
         return new Rect(min * cellSize, (min + cells) * cellSize);
+    }
+
+    /// <summary>How many cells a tile's picture spans each way.</summary>
+    Vector2 CellsOf(Sprite sprite)
+    {
+        const float Grain = 1024;
+        return Vector2.Round(sprite.WorldSize / cellSize * Grain) / Grain;
     }
 
     bool Holds(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
@@ -69,6 +128,7 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         if (!Holds(x, y)) throw new ArgumentOutOfRangeException(nameof(x), $"Cell ({x}, {y}) is outside {width} x {height}.");
         int index = y * width + x;
         tiles[index] = tile;
+        changes++;
         if (carried.Remove(index, out Node? former)) former.Destroy();
         if (tile?.SpriteAt(0) is { } sprite)
         {

@@ -27,11 +27,13 @@ public abstract class WorldVisual : Component, IBounded
     /// <summary>False where something other than the camera draws it.</summary>
     protected virtual bool StandsInWorld => true;
 
-    internal static void DrawAll(DrawList list, Rect view, in Matrix3x2 worldToScreen)
+    /// <param name="background">Filled behind the world, unless something in view hides all of it.</param>
+    internal static void DrawAll(DrawList list, Rect view, in Matrix3x2 worldToScreen, Color background)
     {
         placed.Find(view, onScreen);
         try
         {
+            if (background.A > 0 && !AnyHides(view)) list.Fill(DrawList.Screen, background);
             foreach (WorldVisual visual in onScreen) visual.depth = visual.Node.Position.Z;
             CollectionsMarshal.AsSpan(onScreen).Sort(BackToFront);
             foreach (WorldVisual visual in onScreen) visual.Draw(list, view, worldToScreen);
@@ -44,6 +46,9 @@ public abstract class WorldVisual : Component, IBounded
 
     /// <param name="view">The part of the world that is on screen.</param>
     protected abstract void Draw(DrawList list, Rect view, in Matrix3x2 worldToScreen);
+
+    /// <summary>Whether it paints every pixel of the view opaquely, so that nothing behind it shows. When unsure, false.</summary>
+    protected virtual bool Hides(Rect view) => false;
 
     /// <summary>To be called when <see cref="Bounds"/> changes for any reason but a move of the node.</summary>
     protected void BoundsChanged()
@@ -63,6 +68,15 @@ public abstract class WorldVisual : Component, IBounded
         isPlaced = false;
         Node.Moved -= BoundsChanged;
         placed.Remove(entry);
+    }
+
+    static bool AnyHides(Rect view)
+    {
+        foreach (WorldVisual visual in onScreen)
+        {
+            if (visual.Hides(view)) return true;
+        }
+        return false;
     }
 
     static int BackToFront(WorldVisual a, WorldVisual b)

@@ -117,6 +117,35 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Its_background_is_left_out_where_opaque_tiles_hide_the_whole_view_and_filled_where_anything_shows_through()
+    {
+        camera.Background = Color.Hex(0x202040);
+        var ground = new Tile(Square("ground", 64, isOpaque: true));
+        TileLayer layer = Stage.Add(new TileLayer(100, 100));
+        for (int i = 0; i < 100 * 100; i++) layer[i % 100, i / 100] = ground;
+
+        // A cell in view, and where the camera stands for the view's left edge to fall just inside the grid or just past it.
+        const float HalfWidth = 1.6f, HalfCell = TileLayer.MapCell / 2;
+        (float inside, float past) = (HalfWidth - HalfCell + 0.001f, HalfWidth - HalfCell - 0.001f);
+        foreach ((string what, Tile? tile, float x, bool filled) in (ReadOnlySpan<(string, Tile?, float, bool)>)
+        [
+            ("all opaque", ground, inside, false),
+            ("a cell without a tile", null, inside, true),
+            ("a tile that lets light through", new Tile(Square("glass", 64, isOpaque: false)), inside, true),
+            ("a tile smaller than its cell", new Tile(Square("pebble", 60, isOpaque: true)), inside, true),
+            ("a faded tile", ground with { Tint = new Color(1, 1, 1, 0.5f) }, inside, true),
+            ("the edge of the grid in view", ground, past, true),
+        ])
+        {
+            layer[5, 50] = tile;
+            camera.JumpTo(new Vector2(x, 50 * TileLayer.MapCell));
+            Assert.True(Drawn()[0] == Sprite.Solid.Name == filled, what);
+        }
+        layer.Visible = false;
+        Assert.Equal([Sprite.Solid.Name], Drawn());
+    }
+
+    [Fact]
     public void A_transition_runs_while_paused_and_its_cover_stays_until_the_enter_half()
     {
         Put("pony", order: 0, z: 0);
@@ -133,6 +162,8 @@ public sealed class CameraTests : EngineTest
         Seconds(0.6f);
         Assert.Equal(["pony"], Drawn());
     }
+
+    static Sprite Square(string name, int side, bool isOpaque) => new(name, side, side, _ => { }) { PixelsPerUnit = 400, IsOpaque = isOpaque };
 
     Node Put(string name, int order, float z) => Stage.AddChild(name).At(0, 0, z).With(new WorldSprite(new Sprite(name, 10, 10, _ => { }), order));
 

@@ -17,7 +17,10 @@ public class Camera(float halfHeight) : Component, IScreenLayer
 
     public float HalfHeight { get; set; } = halfHeight;
 
-    /// <summary>Fills the screen behind the world. That is dear: leave it clear where the world covers the screen or black will do.</summary>
+    /// <summary>
+    /// Fills the screen behind the world. That is dear: leave it clear where black will do. It is left out of a frame in
+    /// which an opaque layer of tiles covers the whole view.
+    /// </summary>
     public Color Background { get; set; } = Color.Clear;
 
     /// <summary>Keeps the view on whole pixels, so that a scrolling map does not shimmer.</summary>
@@ -59,8 +62,7 @@ public class Camera(float halfHeight) : Component, IScreenLayer
     public void Draw(DrawList list)
     {
         if (Main != this) return;
-        list.Fill(DrawList.Screen, Background);
-        WorldVisual.DrawAll(list, View, WorldToScreen);
+        WorldVisual.DrawAll(list, View, WorldToScreen, Background);
     }
 
     protected override void OnEnabled() => live.Add(this);

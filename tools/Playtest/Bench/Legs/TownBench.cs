@@ -1,0 +1,39 @@
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Playtest.Proving;
+using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
+
+namespace PonyTamer.Playtest.Bench.Legs;
+
+/// <summary>
+/// Pinto Town as a new tamer first meets it: down the road from the station into town, standing south of the fountain among
+/// the townsfolk with the partner behind, and then walking west across the square.
+/// </summary>
+public sealed class TownBench : BenchLeg
+{
+    public override void Measure(Driver driver, Meter meter)
+    {
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, station, station.Single('m').Toward(N), S);
+        // Still holding the key, as a player would be, or the frame that lets go of it would build the town unmeasured.
+        driver.WhileHolding(Key.Down, () =>
+        {
+            driver.Until(() => world.CurrentScene == PintoTownArea.Scene);
+            meter.Load(Name, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
+        });
+        driver.UntilFree();
+
+        // The area's card has slid away by then.
+        MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
+        driver.Seconds(5);
+        meter.Frames(Name);
+
+        Spot from = square.SpotAt(world.Act_Player.GetPosition());
+        driver.WhileHolding(Key.Left, () => meter.Frames($"{Name}-walk"));
+        int walked = from.X - square.SpotAt(world.Act_Player.GetPosition()).X;
+        if (walked < 10) throw new InvalidOperationException($"The tamer walked {walked} cells, so {Name}-walk measured little walking.");
+    }
+}
