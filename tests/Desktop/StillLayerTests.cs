@@ -20,8 +20,27 @@ public class StillLayerTests
         list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(150, 150, 400, 40), Matrix3x2.Identity, Color.Black);
         if (withSign) list.Add(Paper, new Rect(1500, 900, 300, 200), Matrix3x2.Identity, Color.White, signEffect);
+        return Sort(layer, list);
+    }
+
+    static bool Sort(StillLayer layer, DrawList list)
+    {
         Picture?[] pictures = [.. Enumerable.Repeat(Painted, list.Quads.Length)];
-        return layer.Sort(list.Quads, pictures);
+        bool sorted = layer.Sort(list.Quads, pictures);
+        if (sorted) layer.Compose();
+        return sorted;
+    }
+
+    /// <summary>A backdrop that scrolls, two panels and a label that stand over it, and an icon on them that plays a clip.</summary>
+    static bool HudFrame(StillLayer layer, int frame)
+    {
+        var list = new DrawList();
+        list.Add(Paper, new Rect(-frame, 0, DrawList.Width + 100, DrawList.Height), Matrix3x2.Identity, Color.White);
+        list.Add(Paper, new Rect(0, 0, DrawList.Width, 405), Matrix3x2.Identity, Color.Grey);
+        list.Add(Paper, new Rect(0, 0, DrawList.Width, 405), Matrix3x2.Identity, Color.Black);
+        list.Add(Paper, new Rect(100, 100, 600, 100), Matrix3x2.Identity, Color.White);
+        list.Add(Paper, new Rect(1000 + frame % 2, 100, 50, 50), Matrix3x2.Identity, Color.White);
+        return Sort(layer, list);
     }
 
     // The layer tells sheets apart by identity alone, so this needs no graphics card.
@@ -41,9 +60,9 @@ public class StillLayerTests
         Assert.True(Frame(layer, 30));
 
         // Backdrop, backdrop and sign are kept; the layer's own quad, the ball and the label over it are drawn.
-        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
-        Assert.Equal([0, 130, 150], Lefts(layer.Fresh));
-        Assert.False(layer.Holds(1280, 720));
+        Assert.Equal([0, 0, 1500], Lefts(layer.Under.Quads));
+        Assert.Equal([0, 130, 150], Lefts(layer.Drawn));
+        Assert.False(layer.Under.Holds(1280, 720));
     }
 
     [Fact]
@@ -54,12 +73,12 @@ public class StillLayerTests
 
         // A spark among the quads: the backdrops before it and the sign after it stay kept.
         Assert.True(Frame(layer, 31, withSpark: true));
-        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
-        Assert.Equal([0, 1000, 131, 150], Lefts(layer.Fresh));
+        Assert.Equal([0, 0, 1500], Lefts(layer.Under.Quads));
+        Assert.Equal([0, 1000, 131, 150], Lefts(layer.Drawn));
 
         // And when it goes, and the sign with it.
         Assert.True(Frame(layer, 32, withSign: false));
-        Assert.Equal([0, 0], Lefts(layer.Still));
+        Assert.Equal([0, 0], Lefts(layer.Under.Quads));
     }
 
     [Fact]
@@ -68,10 +87,42 @@ public class StillLayerTests
         using var layer = new StillLayer();
         var shine = new ColorEffect { Shine = 1 };
         for (int frame = 0; frame <= 30; frame++) Frame(layer, frame, signEffect: shine);
-        Assert.Equal([0, 0, 1500], Lefts(layer.Still));
+        Assert.Equal([0, 0, 1500], Lefts(layer.Under.Quads));
 
         shine.ShinePosition = 0.5f;
         Frame(layer, 31, signEffect: shine);
-        Assert.Equal([0, 131, 150, 1500], Lefts(layer.Fresh));
+        Assert.Equal([0, 131, 150, 1500], Lefts(layer.Drawn));
+    }
+
+    [Fact]
+    public void What_stands_still_over_what_moves_is_kept_in_the_overlay_with_what_moves_on_it_drawn_above()
+    {
+        using var layer = new StillLayer();
+        Assert.All(Enumerable.Range(0, 30), frame => Assert.False(HudFrame(layer, frame)));
+        Assert.True(HudFrame(layer, 30));
+
+        // Nothing lies under the scrolling backdrop; the panels and the label go into the overlay.
+        Assert.False(layer.Under.IsWanted);
+        Assert.Equal([0, 0, 100], Lefts(layer.Over.Quads));
+
+        // The backdrop below, the overlay's six rows of cells across the screen, and the icon above them.
+        Assert.Equal([-30, 0, 0, 0, 0, 0, 0, 1000], Lefts(layer.Drawn));
+        Assert.All(layer.Drawn.ToArray()[1..7], cell => Assert.Equal(DrawList.Width, cell.TopRight.Position.X - cell.BottomLeft.Position.X));
+        Assert.False(layer.Over.Holds(1280, 720));
+    }
+
+    [Fact]
+    public void An_overlay_that_spares_no_drawing_is_not_kept()
+    {
+        using var layer = new StillLayer();
+        for (int frame = 0; frame <= 30; frame++)
+        {
+            var list = new DrawList();
+            list.Add(Paper, new Rect(-frame, 0, DrawList.Width + 100, DrawList.Height), Matrix3x2.Identity, Color.White);
+            list.Add(Paper, new Rect(0, 0, DrawList.Width, 405), Matrix3x2.Identity, Color.Grey);
+
+            // A lone panel costs as much to copy back as to draw.
+            Assert.False(Sort(layer, list));
+        }
     }
 }

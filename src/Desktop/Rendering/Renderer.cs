@@ -38,10 +38,11 @@ sealed unsafe class Renderer : IDisposable
         Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
 
         // A picture taken to be saved is drawn the plain way.
-        if (!exact && still.Sort(quads, pictures) && (still.Holds((int)view.Width, (int)view.Height) || Keep(view, pixelsPerUnit)))
+        if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
         {
-            quads = still.Fresh;
-            pictures = still.FreshPictures;
+            still.Compose();
+            quads = still.Drawn;
+            pictures = still.DrawnPictures;
         }
 
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
@@ -68,10 +69,13 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Clears the place that drawing goes to, and draws the quads there.</summary>
-    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
+    /// <param name="isClear">Clears to nothing rather than black, for a layer that is blended over others.</param>
+    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false)
     {
         batcher.Build(quads, pictures, pixelsPerUnit);
+        if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
+        if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
@@ -82,13 +86,15 @@ sealed unsafe class Renderer : IDisposable
         }
     }
 
-    /// <summary>Draws what stands still into the still layer's texture, which is as large as the view.</summary>
-    bool Keep(Rect view, Vector2 pixelsPerUnit)
+    /// <summary>Whether a layer of what stands still holds this frame's quads, drawing them into its texture if it must.</summary>
+    bool IsReady(KeptLayer layer, Rect view, Vector2 pixelsPerUnit)
     {
-        if (!still.BeginKeeping((int)view.Width, (int)view.Height)) return false;
-        Rlgl.Viewport(0, 0, (int)view.Width, (int)view.Height);
-        Draw(still.Still, still.StillPictures, pixelsPerUnit);
-        still.Kept();
+        (int width, int height) = ((int)view.Width, (int)view.Height);
+        if (!layer.IsWanted || layer.Holds(width, height)) return true;
+        if (!still.BeginKeeping(layer, width, height)) return false;
+        Rlgl.Viewport(0, 0, width, height);
+        Draw(layer.Quads, layer.Pictures, pixelsPerUnit, isClear: !layer.IsOpaque);
+        layer.Kept();
         return true;
     }
 

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace PonyTamer.Desktop.Rendering;
 
 /// <summary>
-/// Keeps what has stood still on screen for a while in a texture the size of the window, so that a frame copies it as
-/// one opaque quad and draws afresh only what moves and what lies over that. A busy menu costs a software renderer
-/// several screens of blending a frame; kept, it costs one copy.
+/// Keeps what has stood still on screen for a while in textures the size of the window, so that a frame copies them
+/// rather than drawing each quad again. What lies under all that moves is kept opaque and copied as one quad. What
+/// stands still over what moves, such as the panels of a screen whose world scrolls, is kept with its transparency in
+/// an overlay, and blended back only where it has anything. A busy menu costs a software renderer several screens of
+/// blending a frame; kept, it costs a copy.
 /// </summary>
 sealed class StillLayer : IDisposable
 {
@@ -15,6 +17,10 @@ sealed class StillLayer : IDisposable
 
     // In screens: keeping must spare at least this much drawing to be worth a copy.
     const float WorthKeeping = 1.5f;
+    const float WorthOverlaying = 0.25f;
+
+    // The overlay's cells must spare this share of drawing what they hold, or the copies made as it changes cost more.
+    const float CopiedShare = 0.8f;
 
     // Beyond this many quads drawn afresh, looking for what lies over them costs more than it saves.
     const int MaxMoving = 512;
@@ -22,9 +28,11 @@ sealed class StillLayer : IDisposable
     // What is drawn afresh is also marked on a coarse grid of the screen, which answers most questions of overlap at once.
     const int GridSide = 8;
 
-    static readonly Sprite Backing = new("Still layer", DrawList.Width, DrawList.Height, _ => { }) { IsOpaque = true };
+    // The overlay is blended back in cells of this grid, and only in those that it touches.
+    const int OverlayColumns = 32, OverlayRows = 18;
 
-    static readonly Quad Cover = MakeCover();
+    static readonly float ScreenArea = DrawList.Width * DrawList.Height;
+    static readonly Vector2 OverlayCell = DrawList.Screen.Size / new Vector2(OverlayColumns, OverlayRows);
 
     // The last frame's quads, and how many frames each has stayed the same.
     readonly List<Quad> last = [];
@@ -33,124 +41,200 @@ sealed class StillLayer : IDisposable
     readonly List<int> settled = [];
     readonly List<int> lastSettled = [];
 
-    // What the texture holds.
-    readonly List<Quad> kept = [];
-    readonly List<Picture?> keptPictures = [];
-    readonly List<int> keptRevisions = [];
+    // This frame's quads: where each goes, and how much of the screen it shows.
+    readonly List<Place> places = [];
+    readonly List<Rect> shownAreas = [];
 
-    // This frame's quads that the texture is to hold, and those drawn over it, the texture's own quad first.
-    readonly List<Quad> still = [];
-    readonly List<Picture?> stillPictures = [];
-    readonly List<int> stillRevisions = [];
+    // Those drawn afresh below the overlay and above it, and what the frame draws in the end.
     readonly List<Quad> fresh = [];
     readonly List<Picture?> freshPictures = [];
+    readonly List<Quad> drawn = [];
+    readonly List<Picture?> drawnPictures = [];
     readonly List<Rect> moving = [];
+    readonly List<Rect> overParts = [];
+    readonly List<Rect> aboveParts = [];
+    readonly List<Quad> above = [];
+    readonly List<Picture?> abovePictures = [];
+    readonly bool[] overlayCells = new bool[OverlayColumns * OverlayRows];
 
     ulong movingCells;
-    Sheet? sheet;
-    Picture? backing;
-    uint framebuffer;
     bool isBroken;
 
-    public ReadOnlySpan<Quad> Still => CollectionsMarshal.AsSpan(still);
-    public ReadOnlySpan<Picture?> StillPictures => CollectionsMarshal.AsSpan(stillPictures);
-    public ReadOnlySpan<Quad> Fresh => CollectionsMarshal.AsSpan(fresh);
-    public ReadOnlySpan<Picture?> FreshPictures => CollectionsMarshal.AsSpan(freshPictures);
+    enum Place : byte { Unseen, Fresh, Under, Over, Above }
 
-    /// <summary>Whether the texture, at this size, already holds this frame's still quads as they were.</summary>
-    public bool Holds(int width, int height)
-    {
-        if (sheet is null || sheet.Size != new Vector2(width, height) || kept.Count != still.Count) return false;
-        for (int i = 0; i < still.Count; i++)
-        {
-            if (!Same(kept[i], still[i]) || keptPictures[i] != stillPictures[i] || keptRevisions[i] != stillRevisions[i]) return false;
-        }
-        return true;
-    }
+    /// <summary>What lies under all that moves, copied as one opaque quad.</summary>
+    public KeptLayer Under { get; } = new(isOpaque: true);
+
+    /// <summary>What lies over all that moves, blended back where it has anything.</summary>
+    public KeptLayer Over { get; } = new(isOpaque: false);
 
     /// <summary>
-    /// Parts a frame into the quads that the texture is to hold and those drawn afresh over it: each quad that has not
-    /// settled, and each that covers any of those. False when keeping would not pay, and the frame is drawn as it is.
+    /// What the frame draws once its layers are kept: the copy of the layer under, the quads drawn afresh below the
+    /// overlay, the overlay's cells, and the quads drawn afresh above it.
+    /// </summary>
+    public ReadOnlySpan<Quad> Drawn => CollectionsMarshal.AsSpan(drawn);
+    public ReadOnlySpan<Picture?> DrawnPictures => CollectionsMarshal.AsSpan(drawnPictures);
+
+    /// <summary>
+    /// Parts a frame into what the layers are to hold and what is drawn afresh: each quad that has not settled, and each
+    /// that covers any of those and cannot go into the overlay. False when keeping would not pay, and the frame is drawn
+    /// as it is.
     /// </summary>
     public bool Sort(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures)
     {
         Notice(quads, pictures);
         if (isBroken) return false;
-        still.Clear();
-        stillPictures.Clear();
-        stillRevisions.Clear();
-        fresh.Clear();
-        freshPictures.Clear();
+        places.Clear();
+        shownAreas.Clear();
         moving.Clear();
         movingCells = 0;
-        fresh.Add(Cover);
-        freshPictures.Add(backing);
 
-        float stillArea = 0;
+        float underArea = 0;
         for (int i = 0; i < quads.Length; i++)
         {
-            if (pictures[i] is not { Sheet: not null }) continue;
-            Rect shown = Polygon.Bounds(quads[i]).Intersect(quads[i].Clip).Intersect(DrawList.Screen);
-            if (shown.IsEmpty) continue;
-            if (settled[i] < SettledFrames || Covers(shown))
+            Rect shown = pictures[i] is { Sheet: not null } ? Polygon.Bounds(quads[i]).Intersect(quads[i].Clip).Intersect(DrawList.Screen) : default;
+            shownAreas.Add(shown);
+            if (shown.IsEmpty)
+            {
+                places.Add(Place.Unseen);
+                continue;
+            }
+            bool isMoving = settled[i] < SettledFrames;
+            if (isMoving || Covers(shown))
             {
                 if (moving.Count == MaxMoving) return false;
                 moving.Add(shown);
                 movingCells |= CellsOf(shown);
-                fresh.Add(quads[i]);
-                freshPictures.Add(pictures[i]);
+                places.Add(Place.Fresh);
             }
             else
             {
-                still.Add(quads[i]);
-                stillPictures.Add(pictures[i]);
-                stillRevisions.Add(RevisionOf(quads[i]));
-                stillArea += shown.Width * shown.Height;
+                places.Add(Place.Under);
+                underArea += shown.Width * shown.Height;
             }
         }
-        return stillArea >= WorthKeeping * DrawList.Width * DrawList.Height;
-    }
 
-    /// <summary>Makes the texture the place that drawing goes to, until <see cref="Kept"/>; false if the card cannot.</summary>
-    public bool BeginKeeping(int width, int height)
-    {
-        if (sheet is null || sheet.Size != new Vector2(width, height))
+        bool keepsUnder = underArea >= WorthKeeping * ScreenArea;
+        bool keepsOver = SortOver(keepsUnder);
+        if (!keepsUnder && !keepsOver) return false;
+
+        Under.Clear();
+        Over.Clear();
+        fresh.Clear();
+        freshPictures.Clear();
+        above.Clear();
+        abovePictures.Clear();
+        for (int i = 0; i < quads.Length; i++)
         {
-            Release();
-            sheet = new Sheet(width, height, isAtlas: false);
-            framebuffer = Rlgl.LoadFramebuffer();
-            Rlgl.FramebufferAttach(framebuffer, sheet.Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-            if (!Rlgl.FramebufferComplete(framebuffer))
-            {
-                Release();
-                isBroken = true;
-                return false;
-            }
-
-            // The texture's first row is the bottom of the screen.
-            backing = new Picture(Backing, level: 0, isOpaque: true, sheet.Bytes, DrawList.WholeSprite)
-            {
-                Sheet = sheet, Origin = Vector2.UnitY, Stretch = new(1, -1),
-            };
+            Place place = places[i];
+            if (place == Place.Unseen) continue;
+            if (place == Place.Under && keepsUnder) Under.Add(quads[i], pictures[i]);
+            else if (place == Place.Over && keepsOver) Over.Add(quads[i], pictures[i]);
+            else if (place == Place.Above && keepsOver) Add(above, abovePictures, quads[i], pictures[i]);
+            else Add(fresh, freshPictures, quads[i], pictures[i]);
         }
-        Rlgl.EnableFramebuffer(framebuffer);
         return true;
     }
 
-    /// <summary>Drawing goes to the window again, and this frame's still quads are what the texture holds.</summary>
-    public void Kept()
+    static void Add(List<Quad> quads, List<Picture?> pictures, in Quad quad, Picture? picture)
     {
-        Rlgl.DisableFramebuffer();
-        kept.Clear();
-        keptPictures.Clear();
-        kept.AddRange(Still);
-        keptPictures.AddRange(StillPictures);
-        keptRevisions.Clear();
-        keptRevisions.AddRange(CollectionsMarshal.AsSpan(stillRevisions));
-        CollectionsMarshal.AsSpan(freshPictures)[0] = backing;
+        quads.Add(quad);
+        pictures.Add(picture);
     }
 
-    public void Dispose() => Release();
+    /// <summary>Once the layers hold this frame's still quads, puts together what the frame draws.</summary>
+    public void Compose()
+    {
+        drawn.Clear();
+        drawnPictures.Clear();
+        if (Under.IsWanted)
+        {
+            drawn.Add(Copy(DrawList.Screen));
+            drawnPictures.Add(Under.Backing);
+        }
+        drawn.AddRange(CollectionsMarshal.AsSpan(fresh));
+        drawnPictures.AddRange(CollectionsMarshal.AsSpan(freshPictures));
+        if (!Over.IsWanted) return;
+        for (int row = 0; row < OverlayRows; row++)
+        {
+            for (int column = 0; column < OverlayColumns; column++)
+            {
+                if (!overlayCells[row * OverlayColumns + column]) continue;
+                int end = column;
+                while (end + 1 < OverlayColumns && overlayCells[row * OverlayColumns + end + 1]) end++;
+                drawn.Add(Copy(new Rect(new Vector2(column, row) * OverlayCell, new Vector2(end + 1, row + 1) * OverlayCell)));
+                drawnPictures.Add(Over.Backing);
+                column = end;
+            }
+        }
+        drawn.AddRange(CollectionsMarshal.AsSpan(above));
+        drawnPictures.AddRange(CollectionsMarshal.AsSpan(abovePictures));
+    }
+
+    /// <summary>Makes a layer's texture the place that drawing goes to, until <see cref="KeptLayer.Kept"/>; false if the card cannot.</summary>
+    public bool BeginKeeping(KeptLayer layer, int width, int height)
+    {
+        if (layer.Begin(width, height)) return true;
+        isBroken = true;
+        Under.Release();
+        Over.Release();
+        return false;
+    }
+
+    public void Dispose()
+    {
+        Under.Release();
+        Over.Release();
+    }
+
+    /// <summary>
+    /// Each settled quad that lies over nothing drawn afresh above the overlay goes into it; each other quad is drawn
+    /// afresh, above the overlay if it lies over anything there and below it if not. The overlay is kept if that spares
+    /// enough drawing.
+    /// </summary>
+    bool SortOver(bool keepsUnder)
+    {
+        Array.Clear(overlayCells);
+        overParts.Clear();
+        aboveParts.Clear();
+        (ulong overCells, ulong aboveCells) = (0, 0);
+        float area = 0;
+        for (int i = 0; i < places.Count; i++)
+        {
+            Place place = places[i];
+            if (place == Place.Unseen || (place == Place.Under && keepsUnder)) continue;
+            Rect shown = shownAreas[i];
+            ulong cells = CellsOf(shown);
+            if (settled[i] == SettledFrames && !Overlaps(aboveParts, aboveCells, shown, cells))
+            {
+                places[i] = Place.Over;
+                overParts.Add(shown);
+                overCells |= cells;
+                area += shown.Width * shown.Height;
+                MarkOverlay(shown);
+            }
+            else if (Overlaps(overParts, overCells, shown, cells) || Overlaps(aboveParts, aboveCells, shown, cells))
+            {
+                places[i] = Place.Above;
+                aboveParts.Add(shown);
+                aboveCells |= cells;
+            }
+        }
+        float copied = overlayCells.Count(cell => cell) * OverlayCell.X * OverlayCell.Y;
+        return area >= WorthOverlaying * ScreenArea && copied <= CopiedShare * area;
+    }
+
+    void MarkOverlay(Rect shown)
+    {
+        int left = Math.Clamp((int)(shown.Min.X / OverlayCell.X), 0, OverlayColumns - 1);
+        int right = Math.Clamp((int)MathF.Ceiling(shown.Max.X / OverlayCell.X) - 1, left, OverlayColumns - 1);
+        int bottom = Math.Clamp((int)(shown.Min.Y / OverlayCell.Y), 0, OverlayRows - 1);
+        int top = Math.Clamp((int)MathF.Ceiling(shown.Max.Y / OverlayCell.Y) - 1, bottom, OverlayRows - 1);
+        for (int row = bottom; row <= top; row++)
+        {
+            for (int column = left; column <= right; column++) overlayCells[row * OverlayColumns + column] = true;
+        }
+    }
 
     /// <summary>
     /// Counts for each quad the frames that it has stayed the same. Each is held against last frame's quad in its place,
@@ -181,21 +265,24 @@ sealed class StillLayer : IDisposable
     bool IsAsBefore(in Quad quad, Picture? picture, int index) =>
         index >= 0 && index < last.Count && Same(quad, last[index]) && picture == lastPictures[index] && RevisionOf(quad) == lastRevisions[index];
 
-    static Quad MakeCover()
+    /// <summary>A part of the screen, from a layer: its texture is the size of the screen, and its first row is the bottom.</summary>
+    static Quad Copy(Rect part)
     {
         const uint White = uint.MaxValue;
+        Vector2 Uv(Vector2 place) => place / DrawList.Screen.Size;
+        Vector2 bottomRight = new(part.Max.X, part.Min.Y), topLeft = new(part.Min.X, part.Max.Y);
         return new Quad
         {
-            Sprite = Backing, Scale = 1, Clip = DrawList.Screen,
-            BottomLeft = new(Vector2.Zero, Vector2.UnitY, White), BottomRight = new(new(DrawList.Width, 0), Vector2.One, White),
-            TopRight = new(DrawList.Screen.Max, Vector2.UnitX, White), TopLeft = new(new(0, DrawList.Height), Vector2.Zero, White),
+            Sprite = KeptLayer.Sprite, Scale = 1, Clip = DrawList.Screen,
+            BottomLeft = new(part.Min, Uv(part.Min), White), BottomRight = new(bottomRight, Uv(bottomRight), White),
+            TopRight = new(part.Max, Uv(part.Max), White), TopLeft = new(topLeft, Uv(topLeft), White),
         };
     }
 
     /// <summary>A colour effect can change without a trace on the quad, so its revision is compared as well.</summary>
     static int RevisionOf(in Quad quad) => quad.Effect?.Revision ?? 0;
 
-    static bool Same(in Quad a, in Quad b) =>
+    internal static bool Same(in Quad a, in Quad b) =>
         a.Sprite == b.Sprite && a.Effect == b.Effect && a.Scale == b.Scale && a.Clip == b.Clip
         && a.BottomLeft == b.BottomLeft && a.BottomRight == b.BottomRight && a.TopRight == b.TopRight && a.TopLeft == b.TopLeft;
 
@@ -210,22 +297,111 @@ sealed class StillLayer : IDisposable
         return cells;
     }
 
-    bool Covers(Rect area)
+    bool Covers(Rect area) => Overlaps(moving, movingCells, area, CellsOf(area));
+
+    static bool Overlaps(List<Rect> parts, ulong partCells, Rect area, ulong areaCells)
     {
-        if ((CellsOf(area) & movingCells) == 0) return false;
-        foreach (Rect part in CollectionsMarshal.AsSpan(moving))
+        if ((areaCells & partCells) == 0) return false;
+        foreach (Rect part in CollectionsMarshal.AsSpan(parts))
         {
             if (part.Overlaps(area)) return true;
         }
         return false;
     }
+}
 
-    void Release()
+/// <summary>One of the still layer's textures, with the quads that it holds.</summary>
+sealed class KeptLayer(bool isOpaque)
+{
+    /// <summary>What the quads that copy from a layer are drawn as; each layer has its own picture of it.</summary>
+    public static readonly Sprite Sprite = new("Kept layer", DrawList.Width, DrawList.Height, _ => { });
+
+    // What the texture holds, and what it is to hold this frame.
+    readonly List<Quad> kept = [];
+    readonly List<Picture?> keptPictures = [];
+    readonly List<int> keptRevisions = [];
+    readonly List<Quad> quads = [];
+    readonly List<Picture?> pictures = [];
+    readonly List<int> revisions = [];
+
+    Sheet? sheet;
+    uint framebuffer;
+
+    /// <summary>Opaque under what moves; over it, cleared to nothing before its quads are drawn.</summary>
+    public bool IsOpaque { get; } = isOpaque;
+
+    /// <summary>Whether this frame keeps anything here.</summary>
+    public bool IsWanted => quads.Count > 0;
+
+    /// <summary>The texture as a picture, once there is one; its first row is the bottom of the screen.</summary>
+    public Picture? Backing { get; private set; }
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Picture?> Pictures => CollectionsMarshal.AsSpan(pictures);
+
+    /// <summary>Whether the texture, at this size, already holds this frame's quads as they were.</summary>
+    public bool Holds(int width, int height)
+    {
+        if (sheet is null || sheet.Size != new Vector2(width, height) || kept.Count != quads.Count) return false;
+        for (int i = 0; i < quads.Count; i++)
+        {
+            if (!StillLayer.Same(kept[i], quads[i]) || keptPictures[i] != pictures[i] || keptRevisions[i] != revisions[i]) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Drawing goes to the window again, and this frame's quads are what the texture holds.</summary>
+    public void Kept()
+    {
+        Rlgl.DisableFramebuffer();
+        kept.Clear();
+        keptPictures.Clear();
+        keptRevisions.Clear();
+        kept.AddRange(Quads);
+        keptPictures.AddRange(Pictures);
+        keptRevisions.AddRange(CollectionsMarshal.AsSpan(revisions));
+    }
+
+    internal void Clear()
+    {
+        quads.Clear();
+        pictures.Clear();
+        revisions.Clear();
+    }
+
+    internal void Add(in Quad quad, Picture? picture)
+    {
+        quads.Add(quad);
+        pictures.Add(picture);
+        revisions.Add(quad.Effect?.Revision ?? 0);
+    }
+
+    /// <summary>Makes the texture the place that drawing goes to; false if the card cannot.</summary>
+    internal bool Begin(int width, int height)
+    {
+        if (sheet is null || sheet.Size != new Vector2(width, height))
+        {
+            Release();
+            sheet = new Sheet(width, height, isAtlas: false);
+            framebuffer = Rlgl.LoadFramebuffer();
+            Rlgl.FramebufferAttach(framebuffer, sheet.Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            if (!Rlgl.FramebufferComplete(framebuffer))
+            {
+                Release();
+                return false;
+            }
+            Backing = new Picture(Sprite, level: 0, IsOpaque, sheet.Bytes, DrawList.WholeSprite) { Sheet = sheet, Stretch = Vector2.One };
+        }
+        Rlgl.EnableFramebuffer(framebuffer);
+        return true;
+    }
+
+    internal void Release()
     {
         if (sheet is null) return;
         Rlgl.UnloadFramebuffer(framebuffer);
         sheet.Dispose();
-        (sheet, backing) = (null, null);
+        (sheet, Backing) = (null, null);
         kept.Clear();
         keptPictures.Clear();
         keptRevisions.Clear();
