@@ -22,6 +22,9 @@ sealed class StillLayer : IDisposable
     // The overlay's cells must spare this share of drawing what they hold, or the copies made as it changes cost more.
     const float CopiedShare = 0.8f;
 
+    // How long after the overlay was kept it may be kept again.
+    internal const int RestFrames = 30;
+
     // Beyond this many quads drawn afresh, looking for what lies over them costs more than it saves.
     const int MaxMoving = 512;
 
@@ -59,6 +62,7 @@ sealed class StillLayer : IDisposable
 
     ulong movingCells;
     bool isBroken;
+    long frame;
 
     enum Place : byte { Unseen, Fresh, Under, Over, Above }
 
@@ -116,8 +120,20 @@ sealed class StillLayer : IDisposable
 
         bool keepsUnder = underArea >= WorthKeeping * ScreenArea;
         bool keepsOver = SortOver(keepsUnder);
-        if (!keepsUnder && !keepsOver) return false;
+        frame++;
+        Distribute(quads, pictures, keepsUnder, keepsOver);
 
+        // An overlay that changes again soon after it was kept would cost a copy every few frames: meanwhile its quads are drawn afresh.
+        if (keepsOver && !Over.HoldsItsQuads && frame - Over.KeptFrame < RestFrames)
+        {
+            keepsOver = false;
+            Distribute(quads, pictures, keepsUnder, keepsOver);
+        }
+        return keepsUnder || keepsOver;
+    }
+
+    void Distribute(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, bool keepsUnder, bool keepsOver)
+    {
         Under.Clear();
         Over.Clear();
         fresh.Clear();
@@ -133,7 +149,6 @@ sealed class StillLayer : IDisposable
             else if (place == Place.Above && keepsOver) Add(above, abovePictures, quads[i], pictures[i]);
             else Add(fresh, freshPictures, quads[i], pictures[i]);
         }
-        return true;
     }
 
     static void Add(List<Quad> quads, List<Picture?> pictures, in Quad quad, Picture? picture)
@@ -174,6 +189,7 @@ sealed class StillLayer : IDisposable
     /// <summary>Makes a layer's texture the place that drawing goes to, until <see cref="KeptLayer.Kept"/>; false if the card cannot.</summary>
     public bool BeginKeeping(KeptLayer layer, int width, int height)
     {
+        layer.KeptFrame = frame;
         if (layer.Begin(width, height)) return true;
         isBroken = true;
         Under.Release();
@@ -339,15 +355,24 @@ sealed class KeptLayer(bool isOpaque)
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
     public ReadOnlySpan<Picture?> Pictures => CollectionsMarshal.AsSpan(pictures);
 
+    /// <summary>The frame at which the texture was last drawn.</summary>
+    public long KeptFrame { get; set; } = -StillLayer.RestFrames;
+
     /// <summary>Whether the texture, at this size, already holds this frame's quads as they were.</summary>
-    public bool Holds(int width, int height)
+    public bool Holds(int width, int height) => sheet is not null && sheet.Size == new Vector2(width, height) && HoldsItsQuads;
+
+    /// <summary>Whether the texture holds this frame's quads as they were, at whatever size.</summary>
+    public bool HoldsItsQuads
     {
-        if (sheet is null || sheet.Size != new Vector2(width, height) || kept.Count != quads.Count) return false;
-        for (int i = 0; i < quads.Count; i++)
+        get
         {
-            if (!StillLayer.Same(kept[i], quads[i]) || keptPictures[i] != pictures[i] || keptRevisions[i] != revisions[i]) return false;
+            if (kept.Count != quads.Count) return false;
+            for (int i = 0; i < quads.Count; i++)
+            {
+                if (!StillLayer.Same(kept[i], quads[i]) || keptPictures[i] != pictures[i] || keptRevisions[i] != revisions[i]) return false;
+            }
+            return true;
         }
-        return true;
     }
 
     /// <summary>Drawing goes to the window again, and this frame's quads are what the texture holds.</summary>
