@@ -45,7 +45,7 @@ public static class HallTakeover
     static readonly Person Elba = Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff };
     static readonly (Person Look, string Line)[] Elders =
     [
-        (Townsfolk.Grandfather with { Name = "Elder Rook", Top = 0x8c7cc8 }, "Is it over yet? My tea's gone cold."),
+        (Townsfolk.Grandfather with { Name = "Elder Hob", Top = 0x8c7cc8 }, "Is it over yet? My tea's gone cold."),
         (Townsfolk.Grandmother with { Name = "Elder Moss", Top = 0xd8a048, Hair = Hair.Bun }, "They've had my knitting off me. I shan't forget that."),
     ];
 
@@ -67,7 +67,7 @@ public static class HallTakeover
             "It's a quiet town, and we like it that way. Mostly.").Identified("Pinto_Town_Hall.Mayor"), everyday);
         hall.Put('2', Folk.Talker(Townsfolk.Woman with { Name = "Hall Clerk", Top = 0x9c8cd4 }, "Hall Clerk", S,
             "The visitors' book is on the podium. Mind you sign it neatly, the mayor reads every page.").Identified("Pinto_Town_Hall.Clerk"), everyday);
-        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Wyn", E, EmoteBubble.ActionEmote.Dots,
+        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
             "I'm writing about the hall for school. Did you know ponies carried every stone of it up from the river?").Identified("Pinto_Town_Hall.Student"),
             everyday);
         hall.Prop('5', Furniture.PottedPlant, everyday).Prop('6', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);
