@@ -147,6 +147,45 @@ public sealed class TakeoverTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_the_takeover_a_tamer_may_walk_up_to_each_hostage_and_hear_a_word_of_their_own(bool afterALoss)
+    {
+        BeginTakeover();
+        if (afterALoss)
+        {
+            // The scenes have held and turned everyone in the hall; back from the nurse, the elders still answer.
+            WalkIn(option: "We fight!");
+            Return(BattleResult.Lost);
+            driver.PressUntil(Key.Z, () => World.PlayerIsFree && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        }
+        Takeovers.WalkIntoHall(driver, stopAtDoor: true);
+
+        // Up the aisle and along to the mayor, then into the corner where the elders are kept.
+        (Key Key, int Steps, Direction Facing, string Speaker)[] visits =
+        [
+            (Key.Up, 2, Direction.N, ""), (Key.Left, 2, Direction.N, ""), (Key.Up, 2, Direction.N, "Mayor Tobiah"),
+            (Key.Left, 3, Direction.N, "Elder Elba"), (Key.Left, 0, Direction.W, "Elder Moss"), (Key.Down, 1, Direction.W, "Elder Hob"),
+        ];
+        List<string> heard = [];
+        foreach ((Key key, int steps, Direction facing, string speaker) in visits)
+        {
+            Takeovers.Step(driver, key, steps);
+            Assert.False(World.IsPlayingCutscene, $"the takeover began on the way to {speaker}");
+            if (speaker == "") continue;
+            Takeovers.SpeakTo(driver, facing, speaker);
+            driver.Seconds(1);
+            heard.Add(string.Join(" ", driver.Texts().Where(text => text != speaker && text != PintoTownArea.HallName)));
+            driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 10);
+        }
+        Assert.Equal(4, heard.Distinct().Count(words => words != ""));
+
+        // Out of the corner and along towards Aster, and the takeover begins.
+        Takeovers.Step(driver, Key.Up, 1);
+        driver.HoldUntil(Key.Right, () => World.IsPlayingCutscene, limit: 6);
+    }
+
     static bool Near(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY()) < 0.01f;
 
     void BeginTakeover() => Takeovers.BeginInTakenTown(driver);

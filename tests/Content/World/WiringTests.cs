@@ -58,7 +58,7 @@ public sealed class WiringTests
     }
 
     [Fact]
-    public void The_takeover_is_one_trigger_across_the_halls_only_way_in_that_plays_its_scenes_and_battles_in_turn_and_ends_at_the_station()
+    public void The_takeover_is_one_trigger_before_Aster_that_plays_its_scenes_and_battles_in_turn_and_ends_at_the_station()
     {
         MapBuilder hall = World.Areas.Single(area => area.Plan == PintoTownArea.Plan).Maps.Single(map => map.Grid.Name == PintoTownArea.HallName);
         Obj_NPE host = Assert.Single(hall.Record.Interactives, entity => entity.NPCID == HallTakeover.HostId);
@@ -66,15 +66,18 @@ public sealed class WiringTests
         Assert.False(host.IsSolid);
         Assert.Same(hall.Record.MapObject, host.Node.Parent);
 
-        // With the host's row walled up, nobody gets from the door to the podium.
-        HashSet<Spot> across = [.. hall.Grid.Marked('h')], reached = [];
+        // While the hall is held, a tamer walks in over the floor and the stage, past the ponies, which stand aside, and round
+        // everyone else: up to every hostage, but never to Aster without stepping on the host.
+        string[] rows = HallTakeover.Rows.Split('\n');
+        HashSet<Spot> floor = [.. hall.Grid.All.Where(spot => "x.,=jky".Contains(rows[^(spot.Y + 1)][spot.X]))], reached = [];
         Queue<Spot> open = new([hall.Grid.Single('x')]);
         while (open.TryDequeue(out Spot here))
         {
-            if (across.Contains(here) || hall.Grid.FootingAt(here) == Footing.Wall || !reached.Add(here)) continue;
+            if (!floor.Contains(here) || !reached.Add(here)) continue;
             foreach (Spot next in here.Neighbours) open.Enqueue(next);
         }
-        Assert.DoesNotContain(hall.Grid.Single('o'), reached.SelectMany(spot => spot.Neighbours));
+        Assert.DoesNotContain(hall.Grid.Single('A'), reached.SelectMany(spot => spot.Neighbours));
+        Assert.All("MEl".SelectMany(hall.Grid.Marked), hostage => Assert.Contains(hostage, reached.SelectMany(spot => spot.Neighbours)));
 
         NPEEvent takeover = Assert.Single(host.m_InteractEvents);
         Assert.Equal(NPECompletionTrigger.None, takeover.CompletionTrigger);

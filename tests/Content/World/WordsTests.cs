@@ -1,5 +1,6 @@
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Introduction;
+using PonyTamer.Content.World.OutpostStation;
 
 namespace PonyTamer.Tests.Content.World;
 
@@ -23,6 +24,27 @@ public sealed class WordsTests
         Assert.NotEmpty(said);
         Assert.Equal([], said.GroupBy(line => line.Words).Where(same => same.Select(line => line.Who).Distinct().Count() > 1)
             .Select(same => $"{string.Join(" and ", same.Select(line => line.Who).Distinct())}: {same.Key}"));
+    }
+
+    /// <summary>Words that name what someone does, not who they are: "Hall Clerk" and "Ticket Clerk" share no name.</summary>
+    static readonly HashSet<string> Callings = ["Clerk", "Conductor", "Grunt", "Hiker", "Keeper", "Researcher", "Shopkeeper", "Traveller"];
+
+    [Fact]
+    public void No_two_people_share_a_first_name()
+    {
+        var world = new Inventory([IntroductionArea.Plan, .. Atlas.Areas]);
+        // One name met again in its own area is one person, and the town's folk come to the station to see the tamer off; a
+        // title before the name ("Elder", "Caver") is no name.
+        var people = world.Entities
+            .Where(found => found.Entity.npeType is Obj_NPE.NPEType.Human or Obj_NPE.NPEType.Challenger)
+            .GroupBy(found => found.Entity.Name.TrimEnd(' ', '0', '1', '2', '3', '4', '5', '6', '7', '8', '9'))
+            .Select(same => (Name: same.Key, Given: same.Key.Split(' ')[^1],
+                Homes: same.Select(found => found.Scene).Where(scene => scene != OutpostStationArea.Scene).Distinct().Count()))
+            .Where(person => !Callings.Contains(person.Given))
+            .ToList();
+        Assert.Equal([], people.Where(person => person.Homes > 1).Select(person => person.Name));
+        Assert.Equal([], people.GroupBy(person => person.Given, StringComparer.OrdinalIgnoreCase).Where(same => same.Count() > 1)
+            .Select(same => string.Join(" and ", same.Select(person => person.Name))));
     }
 
     /// <summary>Every line of a conversation, down every answer.</summary>

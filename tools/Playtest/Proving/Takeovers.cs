@@ -46,6 +46,29 @@ public static class Takeovers
         if (!stopAtDoor) driver.HoldUntil(Key.Up, () => world.IsPlayingCutscene);
     }
 
+    /// <summary>Holds the key until the player has walked that many cells of the hall, or the takeover has begun.</summary>
+    public static void Step(Driver driver, Key key, int steps)
+    {
+        WorldSceneManager world = driver.Until<WorldSceneManager>();
+        MapGrid hall = PintoTownArea.Plan.Build().Maps.Single(map => map.Grid.Name == PintoTownArea.HallName).Grid;
+        Spot Cell() => hall.SpotAt(world.Act_Player.GetPosition());
+        Spot from = Cell();
+        if (steps == 0) return;
+        driver.HoldUntil(key, () => Math.Abs(Cell().X - from.X) + Math.Abs(Cell().Y - from.Y) >= steps || world.IsPlayingCutscene, limit: steps + 1);
+        driver.Until(() => !world.Act_Player.IsMoving, limit: 2);
+    }
+
+    /// <summary>Turns to whoever stands that way and speaks to them, and waits for their name over the words.</summary>
+    public static void SpeakTo(Driver driver, Direction facing, string speaker)
+    {
+        WorldSceneManager world = driver.Until<WorldSceneManager>();
+        Key key = facing switch { N => Key.Up, S => Key.Down, E => Key.Right, _ => Key.Left };
+        driver.HoldUntil(key, () => world.Act_Player.GetDirection() == facing, limit: 1);
+        driver.Until(() => !world.Act_Player.IsMoving, limit: 2);
+        driver.Press(Key.Z);
+        driver.UntilSees(speaker, limit: 3);
+    }
+
     public static bool InBattle() => SceneLoader.FindScene(nameof(Scenes.BattleScene)) is not null && BattleManager.shared is not null;
 
     /// <summary>Ends the battle under way with this result, as the battle scene does, and goes back to the adventure.</summary>

@@ -53,8 +53,8 @@ public static class BogFolk
     internal static Obj_NPE PutClinic(MapBuilder clinic)
     {
         clinic.Hang('v', Furniture.Window).Hang('p', Furniture.Painting).Prop('H', Furniture.HealingMachine).Prop('b', Street.Bench);
-        clinic.Put('k', Dreamer(Townsfolk.Man with { Name = "Sniffly Tam", Top = 0xb8a8d8, Hat = Hat.Beanie, HatColor = 0xe87838, Extras = Extras.Scarf },
-            "Sniffly Tam", W, ActionEmote.Sick,
+        clinic.Put('k', Dreamer(Townsfolk.Man with { Name = "Sniffly Jory", Top = 0xb8a8d8, Hat = Hat.Beanie, HatColor = 0xe87838, Extras = Extras.Scarf },
+            "Sniffly Jory", W, ActionEmote.Sick,
             "I fell in the deep bit. Twice. Nurse Fenna says the second time was showing off.",
             "If your ponies come back coughing, it's the bog water. She has just the thing for it."));
         // Resting by the bench after a battle that went the wrong way: a wince when fussed, and stars now and then.
@@ -180,7 +180,7 @@ public static class BogFolk
             "Hold there! Nobody goes down to the hollow without passing my light.",
             "Well lit, well fought. I'll light the hollow's lanterns for you, so you can find your way back.",
             "The lanterns will be here when you're braver.",
-            "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Tam got wet.",
+            "Follow the lanterns and you'll never lose the path. Wander off them and, well, that's how Jory got wet.",
             "Show me your ponies can find their way in the dark."),
         Team("Lamplighter Wick", Levels.Lamplighter, Arena, PonySelection.Vamparas, PonySelection.Manticorn, PonySelection.Skullna),
         new NPEActionModifyOverworldEvent { m_OverworldEvent = StoryEvents.BogLanternsLit });

@@ -66,7 +66,7 @@ public static class CaveFolk
     }
 
     /// <summary>A caver who walks the bank of the pool, to and fro.</summary>
-    public static Obj_NPE Patroller(Node beat) => EntityParts.Person(Caver with { Top = 0xe86c4c }, "Caver Wick").Facing(E)
+    public static Obj_NPE Patroller(Node beat) => EntityParts.Person(Caver with { Top = 0xe86c4c }, "Caver Ansel").Facing(E)
         .Idles(Event("Rounds", new NPEActionWalk
         {
             m_WalkPatrolType = NPEActionWalk.PatrolType.Patrol, m_PathGroupObject = beat, m_WalkHaltType = NPEActionWalk.HaltType.Reverse,

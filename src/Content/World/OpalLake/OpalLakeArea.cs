@@ -153,7 +153,7 @@ public static class OpalLakeArea
         lake.Put('f', Dreamer(Townsfolk.Fisher, "Fisher Sol", E, ActionEmote.Dots,
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
             "See the water? Milky green in the shallows, blue out deep. That's why they call it opal."));
-        lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Pip", E, "Five skips! Did you see that?",
+        lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Cob", E, "Five skips! Did you see that?",
             "The flat stones are on the south beach. The round ones just go plop.").Interacts(
             Event("Finds",
                     Talk(Says(Line("You watched all five? Nobody ever watches!"), Line("Here, I found these in the shallows. You can have them."))),
@@ -165,7 +165,7 @@ public static class OpalLakeArea
             "Somewhere between a robin's egg and a cup of milky tea. Impossible!"));
         lake.Put('g', Wanderer(Townsfolk.Woman with { Name = "Walker", Hat = Hat.SunHat }, "Aunt Dory", N, lake.Around('g', reach: 2),
             "On a still day you can hear the ponies singing out on the isle. Lovely, and a little strange."));
-        lake.Put('h', Wanderer(Townsfolk.Hiker, "Hiker Moss", N, lake.Around('h', reach: 2),
+        lake.Put('h', Wanderer(Townsfolk.Hiker, "Hiker Heath", N, lake.Around('h', reach: 2),
             "I came over the ridge the day the track washed out. Best week I've had in years."));
 
         area.Manager.PonySpeaches =

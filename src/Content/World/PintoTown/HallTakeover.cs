@@ -15,7 +15,7 @@ namespace PonyTamer.Content.World.PintoTown;
 
 /// <summary>
 /// The town hall while the Paragon holds it: Aster and her grunts, the mayor and his beaten pony, the elders kept in a corner,
-/// and the one host across the way in who plays the whole takeover, its two battles and the trip to the station.
+/// and the one host across the hall, before Aster, who plays the whole takeover, its two battles and the trip to the station.
 /// </summary>
 public static class HallTakeover
 {
@@ -24,11 +24,11 @@ public static class HallTakeover
         ###############
         ##v##p###p##v##
         |.....=o=.....|
-        &.E.qM.yjA..b.&
-        |l.........27.|
-        .l.4......u..6.
+        &.E.qMhyjA..b.&
+        |l....hhhhh27.|
+        .l.4..hhhhu..6.
         |.3.k.......51|
-        hhhhhhhhhhhhhhh
+        ...............
         |.PPP..,..PPP.|
         .......x.......
         """;
@@ -45,7 +45,7 @@ public static class HallTakeover
     static readonly Person Elba = Townsfolk.Grandmother with { Name = "Elder Elba", Top = 0x6cb8a0, HairColor = 0xfafaff };
     static readonly (Person Look, string Line)[] Elders =
     [
-        (Townsfolk.Grandfather with { Name = "Elder Rook", Top = 0x8c7cc8 }, "Is it over yet? My tea's gone cold."),
+        (Townsfolk.Grandfather with { Name = "Elder Hob", Top = 0x8c7cc8 }, "Is it over yet? My tea's gone cold."),
         (Townsfolk.Grandmother with { Name = "Elder Moss", Top = 0xd8a048, Hair = Hair.Bun }, "They've had my knitting off me. I shan't forget that."),
     ];
 
@@ -67,7 +67,7 @@ public static class HallTakeover
             "It's a quiet town, and we like it that way. Mostly.").Identified("Pinto_Town_Hall.Mayor"), everyday);
         hall.Put('2', Folk.Talker(Townsfolk.Woman with { Name = "Hall Clerk", Top = 0x9c8cd4 }, "Hall Clerk", S,
             "The visitors' book is on the podium. Mind you sign it neatly, the mayor reads every page.").Identified("Pinto_Town_Hall.Clerk"), everyday);
-        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Wyn", E, EmoteBubble.ActionEmote.Dots,
+        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
             "I'm writing about the hall for school. Did you know ponies carried every stone of it up from the river?").Identified("Pinto_Town_Hall.Student"),
             everyday);
         hall.Prop('5', Furniture.PottedPlant, everyday).Prop('6', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);
@@ -78,7 +78,8 @@ public static class HallTakeover
         invasion.Name = "Invasion";
         Node freed = hall.Layer("Freed", shown: false);
 
-        Obj_NPE mayor = hall.Put('M', Folk.Talker(Cast.Mayor, "Mayor Tobiah", W, "Please, be careful. She's stronger than she looks."), hostages);
+        Obj_NPE mayor = hall.Put('M', Folk.Talker(Cast.Mayor, "Mayor Tobiah", W,
+            "Psst! Keep your voice down, or she'll turn round. Please, be careful. She's stronger than she looks."), hostages);
         Obj_NPE elba = hall.Put('E', Folk.Talker(Elba, "Elder Elba", E, "Ninety-one years, and never once held hostage. Until today."), hostages);
         int elder = 0;
         List<Obj_NPE> others = hall.PutEach('l', () => Folk.Talker(Elders[elder].Look, Elders[elder].Look.Name, E, Elders[elder++].Line), hostages);
@@ -156,7 +157,8 @@ public static class HallTakeover
             GriffonStoneAction = Handed(ItemCapsules.Ultra_Stone), HeroBadgeAction = Handed(ItemCapsules.Iris_Badge),
         });
 
-        // The only way in: whoever steps past the door walks into the takeover, which plays on until the station.
+        // A tamer may walk in and have a word with the elders in their corner; whoever steps up towards Aster walks into the
+        // takeover, which plays on until the station.
         hall.Spread('h', EntityParts.Thing("Takeover", Obj_NPE.NPEType.Trigger, TileType.Trigger, solid: false).Identified(HostId).Interacts(
             Event("Takeover",
                     Play(intro),

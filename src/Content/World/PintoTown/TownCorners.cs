@@ -18,7 +18,7 @@ namespace PonyTamer.Content.World.PintoTown;
 /// </summary>
 public static class TownCorners
 {
-    /// <summary>How many steps Pip waits for before he has a new count to tell.</summary>
+    /// <summary>How many steps Ned waits for before he has a new count to tell.</summary>
     public const int StepsBetweenCounts = 40;
 
     /// <summary>How long the oven takes to bake another tray.</summary>
@@ -62,7 +62,7 @@ public static class TownCorners
     }
 
     /// <summary>A boy who counts every step, and has a new count once the tamer has walked a while.</summary>
-    static Obj_NPE StepCounter() => EntityParts.Person(Townsfolk.Boy, "Pip").Facing(E).Interacts(
+    static Obj_NPE StepCounter() => EntityParts.Person(Townsfolk.Boy, "Ned").Facing(E).Interacts(
         Event("Counting", Emote(ActionEmote.Exclamation),
                 Talk(Says(Line("I count every step I take. I'm going to walk all the way round the world one day!"),
                     Line("Go on, take a few. I'll tell you when you've walked far enough for a new number."))))
@@ -70,7 +70,7 @@ public static class TownCorners
         Event("Waiting", Talk(Says(Line("Not yet! That's hardly a stroll. Keep walking, I'm counting.")))));
 
     /// <summary>The tailor, who has an eye for whoever stands in front of her.</summary>
-    static Obj_NPE Tailor() => EntityParts.Person(Townsfolk.Lady, "Mabel").Facing(S).Interacts(
+    static Obj_NPE Tailor() => EntityParts.Person(Townsfolk.Lady, "Prue").Facing(S).Interacts(
         Event("Young man", Talk(Says(Line("What a smart young man! That jacket has seen a few roads, though."),
                 Line("Come back when it's torn and I'll patch it for you."))))
             .When(NPEEventConditional.IsBoy),
@@ -79,7 +79,7 @@ public static class TownCorners
             .When(NPEEventConditional.IsGirl));
 
     /// <summary>An old pony fancier, who has waited all his life to see a partner of another colour.</summary>
-    static Obj_NPE PonyFancier() => EntityParts.Person(Townsfolk.Grandfather, "Old Tam").Facing(N).Interacts(
+    static Obj_NPE PonyFancier() => EntityParts.Person(Townsfolk.Grandfather, "Old Amos").Facing(N).Interacts(
         Event("Shimmer", Emote(ActionEmote.Love, 1.2f),
                 Talk(Says(Line("Your partner... it shimmers! A chroma, in my lifetime!"),
                     Line("Sixty years I've watched ponies go by this pond. Thank you for walking past."))))

@@ -7,8 +7,9 @@ using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
-/// The end of the story: the grunt slinking into the hall, the takeover and its two battles, the mayor's thanks, the send-off at
-/// the station, the credits, and the train that brings the pair back when the slot is taken up again.
+/// The end of the story: the grunt slinking into the hall, a word with an elder held there, the takeover and its two battles,
+/// the mayor's thanks, the send-off at the station, the credits, and the train that brings the pair back when the slot is taken
+/// up again.
 /// </summary>
 public sealed class TakeoverTour : TourLeg
 {
@@ -25,7 +26,14 @@ public sealed class TakeoverTour : TourLeg
         driver.UntilFree();
         Look(driver, 0.6f, "town-name-after");
 
-        Takeovers.WalkIntoHall(driver);
+        // A word with an elder in the corner where they are kept, before stepping up towards Aster.
+        Takeovers.WalkIntoHall(driver, stopAtDoor: true);
+        foreach ((Key key, int steps) in (ReadOnlySpan<(Key, int)>)[(Key.Up, 2), (Key.Left, 2), (Key.Up, 2), (Key.Left, 3)])
+            Takeovers.Step(driver, key, steps);
+        Takeovers.SpeakTo(driver, Direction.N, "Elder Elba");
+        Look(driver, 1.3f, "hall-hostage-speaks");
+        driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true }, limit: 10);
+        driver.HoldUntil(Key.Right, () => WorldSceneManager.shared is { IsPlayingCutscene: true }, limit: 6);
         Look(driver, 1.4f, "hall-walk-in");
         foreach ((string words, string picture) in (ReadOnlySpan<(string, string)>)
             [("cup on the floor", "hall-aster-cup"), ("box of banners", "hall-box"), ("ninety-one", "hall-elba"), ("Sign it over", "hall-threat"),
