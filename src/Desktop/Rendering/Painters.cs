@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace PonyTamer.Desktop.Rendering;
 
@@ -49,6 +50,7 @@ sealed class Painters : IDisposable
 
     void Work()
     {
+        YieldToFrames();
         BlockingCollection<(Sprite Sprite, int Level)>[] queues = [urgent, early];
         try
         {
@@ -63,4 +65,20 @@ sealed class Painters : IDisposable
             // The window is closing.
         }
     }
+
+    /// <summary>
+    /// On Linux a thread's priority is its own nice value, which the runtime leaves alone: raised here, so that a software
+    /// renderer's threads drawing the frame come first, and painting takes what time is left.
+    /// </summary>
+    static void YieldToFrames()
+    {
+        const int ThisThread = 0, NiceBehindFrames = 10;
+        if (OperatingSystem.IsLinux()) _ = SetPriority(ThisThread, GetThreadId(), NiceBehindFrames);
+    }
+
+    [DllImport("libc", EntryPoint = "setpriority")]
+    static extern int SetPriority(int which, int who, int niceness);
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    static extern int GetThreadId();
 }
