@@ -61,6 +61,7 @@ sealed class StillLayer : IDisposable
     readonly bool[] overlayCells = new bool[OverlayColumns * OverlayRows];
 
     ulong movingCells;
+    int overlaid;
     bool isBroken;
     long frame;
 
@@ -211,6 +212,7 @@ sealed class StillLayer : IDisposable
     bool SortOver(bool keepsUnder)
     {
         Array.Clear(overlayCells);
+        overlaid = 0;
         overParts.Clear();
         aboveParts.Clear();
         (ulong overCells, ulong aboveCells) = (0, 0);
@@ -236,7 +238,7 @@ sealed class StillLayer : IDisposable
                 aboveCells |= cells;
             }
         }
-        float copied = overlayCells.Count(cell => cell) * OverlayCell.X * OverlayCell.Y;
+        float copied = overlaid * OverlayCell.X * OverlayCell.Y;
         return area >= WorthOverlaying * ScreenArea && copied <= CopiedShare * area;
     }
 
@@ -248,7 +250,13 @@ sealed class StillLayer : IDisposable
         int top = Math.Clamp((int)MathF.Ceiling(shown.Max.Y / OverlayCell.Y) - 1, bottom, OverlayRows - 1);
         for (int row = bottom; row <= top; row++)
         {
-            for (int column = left; column <= right; column++) overlayCells[row * OverlayColumns + column] = true;
+            for (int column = left; column <= right; column++)
+            {
+                ref bool cell = ref overlayCells[row * OverlayColumns + column];
+                if (cell) continue;
+                cell = true;
+                overlaid++;
+            }
         }
     }
 
