@@ -55,7 +55,10 @@ public sealed partial class BattleManager
         sample.Destroy();
     }
 
-    /// <summary>An effect that stands ready on the stage. Its first frames are enough: each frame warms the next as it shows.</summary>
+    /// <summary>
+    /// An effect that stands ready on the stage, such as the Ultra change: all its frames at once, so that they are painted
+    /// in the moment before it plays rather than one by one while it fills half the screen.
+    /// </summary>
     void WarmEffect(Node effect)
     {
         if (SpriteWarmer.Cache is null) return;
@@ -63,8 +66,8 @@ public sealed partial class BattleManager
         {
             if (player.DefaultClip is not { FrameCount: > 0 } clip) continue;
             Vector2 stretch = DrawList.ScaleOf(player.Node.WorldMatrix);
-            Sprite first = clip.Frames[0];
-            SpriteWarmer.Warm(first, SpriteWarmer.ScaleInWorld(first.PixelsPerUnit, CloseUpWidth) * MathF.Max(stretch.X, stretch.Y));
+            float scale = SpriteWarmer.ScaleInWorld(clip.Frames[0].PixelsPerUnit, CloseUpWidth) * MathF.Max(stretch.X, stretch.Y);
+            foreach (Sprite frame in clip.Frames) SpriteWarmer.Warm(frame, scale);
         }
     }
 
