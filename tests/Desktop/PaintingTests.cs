@@ -20,8 +20,12 @@ public class PaintingTests
         Assert.Equal((new Rect(0.25f, 0.5f, 0.5f, 0.5f), false), (figure.Part, figure.IsOpaque));
         using var sky = new Painting(Square(400, new(0, 0, 400, 400)), level: 0);
         Assert.Equal((DrawList.WholeSprite, true), (sky.Part, sky.IsOpaque));
-        using var nothing = new Painting(Square(400, default), level: 0);
-        Assert.True(nothing.IsBlank);
+        // Blank whether large or small: a finished clip rests on an empty frame that may be shown over half the screen.
+        Assert.All([400, 4], side =>
+        {
+            using var nothing = new Painting(Square(side, default), level: 0);
+            Assert.True(nothing.IsBlank);
+        });
     }
 
     [Fact]

@@ -20,7 +20,9 @@ sealed unsafe class Painting : IDisposable
             using SKBitmap bitmap = sprite.Rasterize((int)size.X, (int)size.Y);
             ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             IsOpaque = sprite.IsOpaque || !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue);
-            SKRectI kept = FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height);
+            // A picture without a trace of ink is left blank however small it is, and so is drawn nowhere.
+            SKRectI kept = !source.ContainsAnyExcept(0u) ? SKRectI.Empty
+                : FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height);
             if (kept.IsEmpty) return;
             Part = new(new Vector2(kept.Left, kept.Top) / size, new Vector2(kept.Right, kept.Bottom) / size);
             CopyWithRim(source, bitmap.Width, kept);

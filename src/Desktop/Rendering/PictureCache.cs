@@ -238,8 +238,9 @@ sealed class PictureCache : ISpriteCache, IDisposable
                 if (sheet.LastUse < oldest.LastUse) oldest = sheet;
             }
 
-            // What the last frame showed stays even over budget, or it would be painted anew every frame.
-            if (frame - oldest.LastUse <= (largeBytes > budget ? 1 : FramesKept)) return;
+            // What was shown in the last second stays even over budget, or the frames of a clip would push one another
+            // out and each be painted anew as it came round.
+            if (frame - oldest.LastUse <= (largeBytes > budget ? RecentFrames : FramesKept)) return;
             large.Remove(oldest);
             largeBytes -= oldest.Bytes;
             Drop(oldest);
