@@ -28,6 +28,14 @@ public sealed class ConditionTests : RulesTest
     }
 
     [Fact]
+    public void A_check_lets_go_of_the_side_it_read_so_that_no_battle_outlives_it()
+    {
+        var check = new SideReader { MoveEffectConditionals = [Condition.WasHitThisTurn] };
+        check.CheckEffectConditionals(P1, P2);
+        Assert.Null(check.SideRead);
+    }
+
+    [Fact]
     public void The_table_of_checks_covers_every_condition_and_uses_a_kinds_own()
     {
         (Malady(Maladies.Sleep).coolDown, Malady(Maladies.Sleep).maximumTurnCount) = (CoolDown.staticTurnCount, 2);
@@ -176,5 +184,11 @@ public sealed class ConditionTests : RulesTest
             Condition.CheckNoStateData => (new() { CheckDataPonyStates = PonyStates.Decay }, decay, false),
             _ => throw new ArgumentOutOfRangeException(nameof(condition)),
         };
+    }
+
+    /// <summary>An effect that shows which side its check last read.</summary>
+    sealed class SideReader : OneFrameEffect
+    {
+        public Battle_PlayerData? SideRead => CurrentDataPlayerData;
     }
 }

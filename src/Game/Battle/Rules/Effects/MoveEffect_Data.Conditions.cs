@@ -67,19 +67,30 @@ public abstract partial class MoveEffect_Data
     {
         if (MoveEffectConditionals.Count == 0) return true;
         var checks = MoveEffectConditionalFunctions;
-        foreach (var condition in MoveEffectConditionals)
+
+        // An effect belongs to the catalogue and outlives every battle, so the side it reads is let go once the check is
+        // done; kept, it would hold its whole battle in memory.
+        Battle_PlayerData? outer = CurrentDataPlayerData;
+        try
         {
-            if (!checks.TryGetValue(condition, out var check)) continue;
-            CurrentDataPlayerData = GetDataTargetPlayerData(playerData, otherPlayerData, condition);
-            switch (ConditionalCompartor, check(playerData, otherPlayerData))
+            foreach (var condition in MoveEffectConditionals)
             {
-                case (MoveEffectConditionalCompartor.OR, true):
-                    return true;
-                case (MoveEffectConditionalCompartor.AND, false) or (MoveEffectConditionalCompartor.NOT, true):
-                    return false;
+                if (!checks.TryGetValue(condition, out var check)) continue;
+                CurrentDataPlayerData = GetDataTargetPlayerData(playerData, otherPlayerData, condition);
+                switch (ConditionalCompartor, check(playerData, otherPlayerData))
+                {
+                    case (MoveEffectConditionalCompartor.OR, true):
+                        return true;
+                    case (MoveEffectConditionalCompartor.AND, false) or (MoveEffectConditionalCompartor.NOT, true):
+                        return false;
+                }
             }
+            return ConditionalCompartor != MoveEffectConditionalCompartor.OR;
         }
-        return ConditionalCompartor != MoveEffectConditionalCompartor.OR;
+        finally
+        {
+            CurrentDataPlayerData = outer;
+        }
     }
 
     /// <summary>A chance passes when it is at least the draw: 0 still passes once in a hundred, and 99 always.</summary>
