@@ -109,7 +109,8 @@ sealed unsafe class Renderer : IDisposable
         Upload(batcher.Vertices);
         Batch plain = batcher.Batches[0] with { IsOpaque = false };
         Batch flat = plain with { IsFlat = true };
-        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }, plain with { Effect = new() { Saturation = 0.5f } }])
+        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }, plain with { Effect = new() { Shine = 0.5f } },
+            plain with { Effect = new() { Saturation = 0.5f } }])
             Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(true);
         Draw(plain with { IsOpaque = true });

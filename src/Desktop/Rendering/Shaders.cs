@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
 
-/// <summary>Four programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
+/// <summary>Five programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
 sealed class Shaders : IDisposable
 {
     static readonly string Vertex = $$"""
@@ -79,14 +79,27 @@ sealed class Shaders : IDisposable
         }
         """;
 
+    // And with no shine either, which spares the band: the flash that lights up a pony as it is hit or changes.
+    const string FlashBody = """
+        uniform vec4 addAndShinePosition;
+
+        void main()
+        {
+            vec4 texel = texture(sheet, place);
+            result = vec4(clamp(texel.rgb / max(texel.a, 1e-4) + addAndShinePosition.rgb, 0.0, 1.0), 1.0) * texel.a * tint;
+        }
+        """;
+
     readonly Shader plain = Compile("void main() { result = texture(sheet, place) * tint; }");
     readonly Shader flat = Compile("void main() { result = tint; }");
     readonly Shader effect = Compile(EffectBody);
     readonly Shader light = Compile(LightBody);
+    readonly Shader flash = Compile(FlashBody);
     readonly int[] effectInputs;
     readonly int[] lightInputs;
+    readonly int[] flashInputs;
 
-    public Shaders() => (effectInputs, lightInputs) = (InputsOf(effect), InputsOf(light));
+    public Shaders() => (effectInputs, lightInputs, flashInputs) = (InputsOf(effect), InputsOf(light), InputsOf(flash));
 
     public void UsePlain() => Rlgl.EnableShader(plain.Id);
 
@@ -96,8 +109,8 @@ sealed class Shaders : IDisposable
     public void UseEffect(ColorEffect look, Picture picture)
     {
         bool isLight = look is { HueShift: 0, Saturation: 1, Value: 1 };
-        Rlgl.EnableShader(isLight ? light.Id : effect.Id);
-        int[] inputs = isLight ? lightInputs : effectInputs;
+        (Shader shader, int[] inputs) = !isLight ? (effect, effectInputs) : look.Shine == 0 ? (flash, flashInputs) : (light, lightInputs);
+        Rlgl.EnableShader(shader.Id);
         Set(inputs[0], new(look.HueShift, look.Saturation, look.Value, look.Shine));
         Set(inputs[1], new(look.Add, look.ShinePosition));
         Set(inputs[2], new(picture.Origin, picture.Stretch.X, picture.Stretch.Y));
@@ -105,7 +118,7 @@ sealed class Shaders : IDisposable
 
     public void Dispose()
     {
-        foreach (Shader shader in (Shader[])[plain, flat, effect, light]) Raylib.UnloadShader(shader);
+        foreach (Shader shader in (Shader[])[plain, flat, effect, light, flash]) Raylib.UnloadShader(shader);
     }
 
     static Shader Compile(string body) => Raylib.LoadShaderFromMemory(Vertex, Header + body);
