@@ -23,7 +23,7 @@ public class InputTests
     {
         Tap(Key.Z);
         Tap(Key.Z);
-        Assert.Equal([true, false, true, false, false], OverFrames(5, () => Player.IsHeld("Act")));
+        Assert.Equal([true, false, true, false, false], OverFrames(5, () => Player.IsHeld(MappedAction.Act)));
     }
 
     [Fact]

@@ -32,6 +32,19 @@ public class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_component_that_was_off_for_a_frame_is_called_after_those_that_stayed_on()
+    {
+        Node[] nodes = [Stage.AddChild(Spy("a")), Stage.AddChild(Spy("b")), Stage.AddChild(Spy("c"))];
+        Frames();
+        nodes[1].Active = false;
+        Frames();
+        nodes[1].Active = true;
+        calls.Clear();
+        Frames();
+        Assert.Equal(["a frame", "c frame", "b frame"], calls);
+    }
+
+    [Fact]
     public void An_earlier_unload_finishes_before_the_same_scene_loads_again_and_a_kept_node_survives()
     {
         SceneLoader.Register("Battle", () => Spy("a").With(new Node("Music")));

@@ -74,6 +74,19 @@ public sealed class DrawList
             effect);
     }
 
+    /// <summary>Stretches the whole of a sprite over a rectangle in one colour, packed by the caller, which may have done so once for many.</summary>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, float scale, uint packedColor)
+    {
+        if (!area.Transformed(toScreen).Overlaps(Clip)) return;
+        Add(
+            sprite,
+            scale,
+            new Corner(Vector2.Transform(area.Min, toScreen), new(0, 1), packedColor),
+            new Corner(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), new(1, 1), packedColor),
+            new Corner(Vector2.Transform(area.Max, toScreen), new(1, 0), packedColor),
+            new Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), new(0, 0), packedColor));
+    }
+
     /// <summary>Any four corners, already on screen; repeat one for a triangle.</summary>
     public void Add(Sprite sprite, float scale, Corner bottomLeft, Corner bottomRight, Corner topRight, Corner topLeft, ColorEffect? effect = null)
     {

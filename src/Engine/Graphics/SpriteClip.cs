@@ -3,7 +3,7 @@ namespace PonyTamer.Engine.Graphics;
 /// <summary>A run of sprites shown at a steady rate. List a sprite twice to hold it.</summary>
 public sealed class SpriteClip
 {
-    readonly Lazy<IReadOnlyList<Sprite>> frames;
+    readonly Lazy<Sprite[]> frames;
 
     public SpriteClip(string name, float framesPerSecond, bool loops, IReadOnlyList<Sprite> frames)
         : this(name, framesPerSecond, loops, frames.Count, index => frames[index]) { }
@@ -28,15 +28,15 @@ public sealed class SpriteClip
     public Sprite FrameAt(float time)
     {
         int index = Math.Max(0, (int)(time * FramesPerSecond));
-        return Frames[Loops ? index % FrameCount : Math.Min(index, FrameCount - 1)];
+        return frames.Value[Loops ? index % FrameCount : Math.Min(index, FrameCount - 1)];
     }
 
     /// <summary>The frame that comes so many frames after the one at this time, or none past the end of a one-shot.</summary>
     public Sprite? FrameAfter(float time, int frames = 1)
     {
         int index = Math.Max(0, (int)(time * FramesPerSecond)) + frames;
-        if (Loops) return Frames[index % FrameCount];
-        return index < FrameCount ? Frames[index] : null;
+        if (Loops) return this.frames.Value[index % FrameCount];
+        return index < FrameCount ? this.frames.Value[index] : null;
     }
 
     public override string ToString() => Name;

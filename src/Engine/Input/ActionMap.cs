@@ -48,8 +48,8 @@ public sealed class ActionMap
 
     public bool IsHeld(MappedAction action) => actions.IsHeld((int)action);
 
-    /// <summary>By the action's name; an unknown name is never held.</summary>
-    public bool IsHeld(string name) => ByName.TryGetValue(name, out MappedAction action) && IsHeld(action);
+    /// <summary>The action of that name, if there is one.</summary>
+    public static MappedAction? Named(string name) => ByName.TryGetValue(name, out MappedAction action) ? action : null;
 
     public bool WentDown(MappedAction action) => actions.WentDown((int)action);
 

@@ -8,6 +8,7 @@ static class Callbacks
     static readonly CallList frame = new(2);
     static readonly CallList lateFrame = new(4);
     static readonly CallList layers = new(8, c => ((IScreenLayer)c).DrawOrder);
+    static readonly CallList[] all = [physics, frame, lateFrame, layers];
 
     public static void Enlist(Component component)
     {
@@ -16,6 +17,15 @@ static class Callbacks
         if (component is IFrame) frame.Add(component);
         if (component is ILateFrame) lateFrame.Add(component);
         if (component is IScreenLayer) layers.Add(component);
+    }
+
+    /// <summary>A component that is no longer live leaves its lists at their next pass.</summary>
+    public static void NoteLeaving(Component component)
+    {
+        foreach (CallList list in all)
+        {
+            if ((component.ListedIn & list.Bit) != 0) list.HasLeavers = true;
+        }
     }
 
     public static void StartNewcomers()
@@ -49,7 +59,7 @@ static class Callbacks
     public static void Reset()
     {
         newcomers.Clear();
-        foreach (CallList list in new[] { physics, frame, lateFrame, layers }) list.Clear();
+        foreach (CallList list in all) list.Clear();
     }
 
     static void Call(CallList list, Action<Component> callback)
@@ -67,6 +77,11 @@ static class Callbacks
     {
         readonly List<Component> items = [];
 
+        public int Bit => bit;
+
+        /// <summary>Whether a listed component has stopped being live since the last pass.</summary>
+        public bool HasLeavers { get; set; }
+
         public void Add(Component component)
         {
             if ((component.ListedIn & bit) != 0) return;
@@ -77,8 +92,11 @@ static class Callbacks
         public void Clear() => items.Clear();
 
         /// <summary>Drops those that are no longer live and sorts the rest; equals keep the order they came in.</summary>
+        /// <remarks>An unsorted list that nobody has left is as it was, and is not walked.</remarks>
         public List<Component> Current()
         {
+            if (order is null && !HasLeavers) return items;
+            HasLeavers = false;
             int kept = 0;
             for (int i = 0; i < items.Count; i++)
             {
@@ -90,7 +108,9 @@ static class Callbacks
                 }
                 int place = kept++;
                 for (; order is not null && place > 0 && order(items[place - 1]) > order(component); place--) items[place] = items[place - 1];
-                items[place] = component;
+
+                // Most passes change nothing, and an unchanged list is left unwritten.
+                if (place != i) items[place] = component;
             }
             items.RemoveRange(kept, items.Count - kept);
             return items;

@@ -131,6 +131,7 @@ public abstract class Component : IDestructible
         }
         else
         {
+            Callbacks.NoteLeaving(this);
             Guarded(static self => self.OnDisabled());
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PonyTamer.Engine.World;
 
 /// <summary>Something with a place in the world.</summary>
@@ -6,14 +8,17 @@ interface IBounded
     Rect Bounds { get; }
 }
 
-/// <summary>Finds what lies in an area at the cost of that area. Things are measured again only after they say that they changed.</summary>
+/// <summary>
+/// Finds what lies in an area at the cost of that area. Things are measured again only after they say that they changed.
+/// Each cell keeps its things' bounds beside them, so that passing over what lies outside the area reads no thing.
+/// </summary>
 sealed class SpatialHash<T>(float cellSize) where T : IBounded
 {
     const int MostCells = 64;
     const int FarthestCell = 1 << 20;
 
-    readonly Dictionary<long, List<Entry>> cells = [];
-    readonly Stack<List<Entry>> spareLists = new();
+    readonly Dictionary<long, List<Slot>> cells = [];
+    readonly Stack<List<Slot>> spareLists = new();
     readonly List<Entry> oversized = [];
     readonly List<Entry> stale = [];
     int searches;
@@ -46,14 +51,14 @@ sealed class SpatialHash<T>(float cellSize) where T : IBounded
         Reach reach = ReachOf(area);
         if (reach.Count > cells.Count)
         {
-            foreach (List<Entry> cell in cells.Values) Collect(cell, area, found);
+            foreach (List<Slot> cell in cells.Values) Collect(cell, area, found);
             return;
         }
         for (int y = reach.Bottom; y <= reach.Top; y++)
         {
             for (int x = reach.Left; x <= reach.Right; x++)
             {
-                if (cells.TryGetValue(Key(x, y), out List<Entry>? cell)) Collect(cell, area, found);
+                if (cells.TryGetValue(Key(x, y), out List<Slot>? cell)) Collect(cell, area, found);
             }
         }
     }
@@ -67,22 +72,40 @@ sealed class SpatialHash<T>(float cellSize) where T : IBounded
         {
             if (entry.LastSearch == searches) continue;
             entry.LastSearch = searches;
-            (Vector2 min, Vector2 max) = entry.Bounds;
-            if (min.X <= area.Max.X && area.Min.X <= max.X && min.Y <= area.Max.Y && area.Min.Y <= max.Y) found.Add(entry.Item);
+            if (Meets(entry.Bounds, area)) found.Add(entry.Item);
         }
     }
+
+    // A thing that spans several cells meets the area in all of them or in none, and is taken the first time.
+    void Collect(List<Slot> slots, Rect area, List<T> found)
+    {
+        foreach (ref readonly Slot slot in CollectionsMarshal.AsSpan(slots))
+        {
+            if (!Meets(slot.Bounds, area) || slot.Entry.LastSearch == searches) continue;
+            slot.Entry.LastSearch = searches;
+            found.Add(slot.Entry.Item);
+        }
+    }
+
+    static bool Meets(Rect bounds, Rect area) =>
+        bounds.Min.X <= area.Max.X && area.Min.X <= bounds.Max.X && bounds.Min.Y <= area.Max.Y && area.Min.Y <= bounds.Max.Y;
 
     void Refresh()
     {
         for (int i = 0; i < stale.Count; i++)
         {
             Entry entry = stale[i];
-            entry.Bounds = entry.Item.Bounds;
+            Rect bounds = entry.Item.Bounds;
             entry.StaleIndex = -1;
-            Reach reach = ReachOf(entry.Bounds);
-            if (entry.FiledUnder == reach) continue;
-            Unfile(entry);
-            File(entry, reach);
+            if (entry.FiledUnder is not null && bounds == entry.Bounds) continue;
+            entry.Bounds = bounds;
+            Reach reach = ReachOf(bounds);
+            if (entry.FiledUnder == reach) Remeasure(entry, reach);
+            else
+            {
+                Unfile(entry);
+                File(entry, reach);
+            }
         }
         stale.Clear();
     }
@@ -99,9 +122,9 @@ sealed class SpatialHash<T>(float cellSize) where T : IBounded
         {
             for (int x = reach.Left; x <= reach.Right; x++)
             {
-                if (!cells.TryGetValue(Key(x, y), out List<Entry>? cell))
-                    cells[Key(x, y)] = cell = spareLists.TryPop(out List<Entry>? spare) ? spare : [];
-                cell.Add(entry);
+                if (!cells.TryGetValue(Key(x, y), out List<Slot>? cell))
+                    cells[Key(x, y)] = cell = spareLists.TryPop(out List<Slot>? spare) ? spare : [];
+                cell.Add(new(entry.Bounds, entry));
             }
         }
     }
@@ -119,13 +142,37 @@ sealed class SpatialHash<T>(float cellSize) where T : IBounded
         {
             for (int x = reach.Left; x <= reach.Right; x++)
             {
-                List<Entry> cell = cells[Key(x, y)];
-                cell.Remove(entry);
+                List<Slot> cell = cells[Key(x, y)];
+                cell.RemoveAt(IndexIn(cell, entry));
                 if (cell.Count > 0) continue;
                 cells.Remove(Key(x, y));
                 spareLists.Push(cell);
             }
         }
+    }
+
+    // Still under the same cells, in the same places among their neighbours.
+    void Remeasure(Entry entry, Reach reach)
+    {
+        if (reach.Count > MostCells) return;
+        for (int y = reach.Bottom; y <= reach.Top; y++)
+        {
+            for (int x = reach.Left; x <= reach.Right; x++)
+            {
+                List<Slot> cell = cells[Key(x, y)];
+                cell[IndexIn(cell, entry)] = new(entry.Bounds, entry);
+            }
+        }
+    }
+
+    static int IndexIn(List<Slot> cell, Entry entry)
+    {
+        Span<Slot> slots = CollectionsMarshal.AsSpan(cell);
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].Entry == entry) return i;
+        }
+        throw new InvalidOperationException("A thing is missing from a cell that it was filed under.");
     }
 
     Reach ReachOf(Rect area) => new(Cell(area.Min.X), Cell(area.Min.Y), Cell(area.Max.X), Cell(area.Max.Y));
@@ -141,6 +188,9 @@ sealed class SpatialHash<T>(float cellSize) where T : IBounded
         public int StaleIndex = -1;
         public int LastSearch;
     }
+
+    /// <summary>A thing in one cell, with its bounds when it was filed or last measured.</summary>
+    readonly record struct Slot(Rect Bounds, Entry Entry);
 
     public readonly record struct Reach(int Left, int Bottom, int Right, int Top)
     {

@@ -5,7 +5,7 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
 {
     public const float MapCell = 0.16f;
 
-    readonly Tile?[] tiles = new Tile?[width * height];
+    readonly Cell[] cells = new Cell[width * height];
     readonly Dictionary<int, Node> carried = [];
 
     // Whether each tile, in every frame of its clip, paints all of its cell opaquely; and the last answer to whether the
@@ -32,7 +32,7 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
     /// <summary>Outside the grid there is no tile. Add the layer to its node before placing a tile that carries one.</summary>
     public Tile? this[int x, int y]
     {
-        get => Holds(x, y) ? tiles[y * width + x] : null;
+        get => Holds(x, y) ? cells[y * width + x].Tile : null;
         set => Place(x, y, value);
     }
 
@@ -49,12 +49,21 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         Matrix3x2 toScreen = Node.WorldMatrix * worldToScreen;
         float unit = DrawList.ScaleOf(toScreen).X;
         float time = Clock.Time;
+        Color color = Color;
+        bool plain = color == Color.White;
         for (int y = top; y >= bottom; y--)
         {
             for (int x = left; x <= right; x++)
             {
-                if (tiles[y * width + x] is not { } tile || tile.SpriteAt(time) is not { } sprite) continue;
-                Color tint = tile.Tint * Color;
+                ref readonly Cell cell = ref cells[y * width + x];
+                if (cell.Tile is not { } tile) continue;
+                if (plain && cell.Still is { } still)
+                {
+                    list.Add(still, cell.Area, toScreen, unit / cell.PixelsPerUnit, cell.Tint);
+                    continue;
+                }
+                if (tile.SpriteAt(time) is not { } sprite) continue;
+                Color tint = tile.Tint * color;
                 list.Add(sprite, AreaOf(sprite, x, y), DrawList.WholeSprite, toScreen, unit / sprite.PixelsPerUnit, tint, tint);
             }
         }
@@ -85,7 +94,7 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         {
             for (int x = left; x <= right; x++)
             {
-                if (tiles[y * width + x] is not { } tile || !HidesItsCell(tile)) return false;
+                if (cells[y * width + x].Tile is not { } tile || !HidesItsCell(tile)) return false;
             }
         }
         return true;
@@ -123,11 +132,22 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
 
     bool Holds(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
 
+    /// <summary>
+    /// A cell's tile, and for a tile of one visible picture where it lies, its tint packed and its sprite's density: a frame
+    /// then reads this one array rather than every tile and its sprite. A tile with a clip, or one that the layer's colour
+    /// tints, is worked out as it is drawn.
+    /// </summary>
+    readonly record struct Cell(Tile? Tile, Sprite? Still = null, Rect Area = default, uint Tint = 0, float PixelsPerUnit = 0);
+
+    Cell CellFor(Tile? tile, int x, int y) => tile is { Clip: null, Sprite: { } still, Tint.A: > 0 }
+        ? new(tile, still, AreaOf(still, x, y), tile.Tint.Pack(), still.PixelsPerUnit)
+        : new(tile);
+
     void Place(int x, int y, Tile? tile)
     {
         if (!Holds(x, y)) throw new ArgumentOutOfRangeException(nameof(x), $"Cell ({x}, {y}) is outside {width} x {height}.");
         int index = y * width + x;
-        tiles[index] = tile;
+        cells[index] = CellFor(tile, x, y);
         changes++;
         if (carried.Remove(index, out Node? former)) former.Destroy();
         if (tile?.SpriteAt(0) is { } sprite)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace PonyTamer.Engine.World;
 
 /// <summary>
@@ -10,12 +8,12 @@ public abstract class WorldVisual : Component, IBounded
 {
     static readonly SpatialHash<WorldVisual> placed = new(cellSize: 1);
     static readonly List<WorldVisual> onScreen = [];
+    static Placed[] inOrder = new Placed[64];
     static long made;
 
     readonly SpatialHash<WorldVisual>.Entry entry;
     readonly long serial = made++;
     bool isPlaced;
-    float depth;
 
     protected WorldVisual() => entry = new(this);
 
@@ -34,12 +32,15 @@ public abstract class WorldVisual : Component, IBounded
         try
         {
             if (background.A > 0 && !AnyHides(view)) list.Fill(DrawList.Screen, background);
-            foreach (WorldVisual visual in onScreen) visual.depth = visual.Node.Position.Z;
-            CollectionsMarshal.AsSpan(onScreen).Sort(BackToFront);
-            foreach (WorldVisual visual in onScreen) visual.Draw(list, view, worldToScreen);
+            if (inOrder.Length < onScreen.Count) inOrder = new Placed[Math.Max(onScreen.Count, inOrder.Length * 2)];
+            Span<Placed> sorted = inOrder.AsSpan(0, onScreen.Count);
+            for (int i = 0; i < sorted.Length; i++) sorted[i] = new(onScreen[i]);
+            sorted.Sort();
+            foreach (ref readonly Placed placed in sorted) placed.Visual.Draw(list, view, worldToScreen);
         }
         finally
         {
+            inOrder.AsSpan(0, onScreen.Count).Clear();
             onScreen.Clear();
         }
     }
@@ -79,9 +80,19 @@ public abstract class WorldVisual : Component, IBounded
         return false;
     }
 
-    static int BackToFront(WorldVisual a, WorldVisual b)
+    /// <summary>A visual with what places it among the others, read once a frame, so that sorting reads no visual.</summary>
+    readonly struct Placed(WorldVisual visual) : IComparable<Placed>
     {
-        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-        return a.depth != b.depth ? b.depth.CompareTo(a.depth) : a.serial.CompareTo(b.serial);
+        readonly int sortingOrder = visual.SortingOrder;
+        readonly float depth = visual.Node.Position.Z;
+        readonly long serial = visual.serial;
+
+        public WorldVisual Visual { get; } = visual;
+
+        public int CompareTo(Placed other)
+        {
+            if (sortingOrder != other.sortingOrder) return sortingOrder.CompareTo(other.sortingOrder);
+            return depth != other.depth ? other.depth.CompareTo(depth) : serial.CompareTo(other.serial);
+        }
     }
 }

@@ -29,7 +29,7 @@ public partial class Obj_NPE
     public SpriteClip? GetIdleAnimation(Direction direction) => Facing(direction, "idle", SpeciesClip(direction, checkSpecies: true), DefaultAnimation);
 
     public SpriteClip? GetWalkAnimation(Direction direction) =>
-        Facing(direction, "walk", SpeciesClip(direction, checkSpecies: false), DefaultAnimation.ToLowerInvariant());
+        Facing(direction, "walk", SpeciesClip(direction, checkSpecies: false), DefaultAnimation);
 
     /// <param name="useCurrentDirection">The key then takes the suffix of the facing.</param>
     public SpriteClip? GetCustomAnimation(string key, bool useCurrentDirection)
@@ -172,7 +172,7 @@ public partial class Obj_NPE
         if (SpriteAnim is not { } animator) return;
         if (GetIsPony() && DataManager.shared.GetPonyData(PonySelection) is { } species)
             animator.Play(species.GetAnimation(DefaultAnimation, IsUltra, IsChroma));
-        else if (NPEOverworldAnimations.GetValueOrDefault(DefaultAnimation.ToLowerInvariant()) is { } clip)
+        else if (NPEOverworldAnimations.GetValueOrDefault(DefaultAnimation) is { } clip)
         {
             animator.Play(clip);
             if (ShouldFlipX() && CurrentDirection == Direction.W) npeOverworldSpriteRenderer?.FlipX = true;

@@ -82,6 +82,22 @@ public sealed class ContactTests : EngineTest
         Assert.Null(Contacts.FirstAlong(Vector2.Zero, new Vector2(3, 3), "Pony"));
     }
 
+    [Fact]
+    public void A_box_that_moves_inside_its_cell_is_found_where_it_went_and_not_where_it_was()
+    {
+        ContactBox gem = Box("gem", 0.1f);
+        List<ContactBox> before = [], after = [], left = [];
+        Contacts.At(new Vector2(0.1f, 0), before);
+
+        gem.Node.At(0.4f, 0);
+        Contacts.At(new Vector2(0.4f, 0), after);
+        Contacts.At(new Vector2(0.1f, 0), left);
+
+        Assert.Equal([gem], before);
+        Assert.Equal([gem], after);
+        Assert.Empty(left);
+    }
+
     ContactBox Box(string name, float x) =>
         Stage.AddChild(name).At(x, 0).With(new Listener(heard)).Add(new ContactBox(TileLayer.MapCell, TileLayer.MapCell));
 

@@ -9,6 +9,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
     static readonly string[] ActionNames = Enum.GetNames<InputAction>();
 
+    // The game's actions share their names with the map's; one that the map lacks is never held.
+    static readonly MappedAction?[] MappedActions = [.. ActionNames.Select(ActionMap.Named)];
+
     readonly bool[] ActionStates = new bool[AllInputActions.Length];
     readonly bool[] OverrideActionStates = new bool[AllInputActions.Length];
     readonly float[] TimePressedActionStates = new float[AllInputActions.Length];
@@ -59,8 +62,6 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     protected override void OnPublished() => SceneLoader.KeepAcrossLoads(Node);
 
-    static string GetMappingActionNameForInputAction(InputAction action) => ActionNames[(int)action];
-
     // The on-screen pad tags its four arms with the names of the directions.
     void ReadTouchedDirection()
     {
@@ -72,7 +73,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     {
         int index = (int)action;
         bool last = ActionStates[index];
-        bool current = MappingInputManager.IsHeld(GetMappingActionNameForInputAction(action)) || OverrideActionStates[index];
+        bool current = (MappedActions[index] is { } mapped && MappingInputManager.IsHeld(mapped)) || OverrideActionStates[index];
         ActionStates[index] = current;
         Respoond(action, last, current);
         if (!current) TimePressedActionStates[index] = 0;
