@@ -15,6 +15,11 @@ public abstract class WorldVisual : Component, IBounded
     readonly long serial = made++;
     bool isPlaced;
 
+    // The node's depth in the world, read again only after the node has moved: most visuals stand still, and reading it
+    // means visiting the node and its parent.
+    float depth;
+    bool depthIsKnown;
+
     protected WorldVisual() => entry = new(this);
 
     public int SortingOrder { get; set; }
@@ -57,18 +62,34 @@ public abstract class WorldVisual : Component, IBounded
         if (isPlaced) placed.Touch(entry);
     }
 
+    float Depth
+    {
+        get
+        {
+            if (!depthIsKnown) (depth, depthIsKnown) = (Node.Position.Z, true);
+            return depth;
+        }
+    }
+
     protected override void OnEnabled()
     {
         isPlaced = StandsInWorld;
-        Node.Moved += BoundsChanged;
+        depthIsKnown = false;
+        Node.Moved += NodeMoved;
         BoundsChanged();
     }
 
     protected override void OnDisabled()
     {
         isPlaced = false;
-        Node.Moved -= BoundsChanged;
+        Node.Moved -= NodeMoved;
         placed.Remove(entry);
+    }
+
+    void NodeMoved()
+    {
+        depthIsKnown = false;
+        BoundsChanged();
     }
 
     static bool AnyHides(Rect view)
@@ -84,7 +105,7 @@ public abstract class WorldVisual : Component, IBounded
     readonly struct Placed(WorldVisual visual) : IComparable<Placed>
     {
         readonly int sortingOrder = visual.SortingOrder;
-        readonly float depth = visual.Node.Position.Z;
+        readonly float depth = visual.Depth;
         readonly long serial = visual.serial;
 
         public WorldVisual Visual { get; } = visual;

@@ -85,6 +85,14 @@ public sealed class CameraTests : EngineTest
         walker.At(1, 0);
         leaver.Destroy();
         Assert.Equal(["walker", "near", "front"], Drawn());
+
+        // A depth that changes with the node's own move or with its parent's is sorted by anew.
+        walker.At(1, 0, -2);
+        Assert.Equal(["near", "walker", "front"], Drawn());
+        Node carrier = Stage.AddChild("carrier");
+        walker.SetParent(carrier);
+        carrier.At(0, 0, 3);
+        Assert.Equal(["walker", "near", "front"], Drawn());
     }
 
     [Fact]
