@@ -34,10 +34,12 @@ public abstract class WorldVisual : Component, IBounded
     internal static void DrawAll(DrawList list, Rect view, in Matrix3x2 worldToScreen, Color background)
     {
         placed.Find(view, onScreen);
+
+        // Made room for first, so that whatever fails below, the keys of every visual found can be let go of.
+        if (inOrder.Length < onScreen.Count) inOrder = new Placed[Math.Max(onScreen.Count, inOrder.Length * 2)];
         try
         {
             if (background.A > 0 && !AnyHides(view)) list.Fill(DrawList.Screen, background);
-            if (inOrder.Length < onScreen.Count) inOrder = new Placed[Math.Max(onScreen.Count, inOrder.Length * 2)];
             Span<Placed> sorted = inOrder.AsSpan(0, onScreen.Count);
             for (int i = 0; i < sorted.Length; i++) sorted[i] = new(onScreen[i]);
             sorted.Sort();

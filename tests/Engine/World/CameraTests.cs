@@ -154,6 +154,20 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_drawn_after_a_failed_frame_is_drawn_once_and_without_those_that_have_gone()
+    {
+        // More than were ever in view at once before, and one that fails the question of whether it hides the rest.
+        camera.Background = Color.Hex(0x202040);
+        Node[] crowd = [.. Enumerable.Range(0, 5000).Select(_ => Put("pony", order: 0, z: 0))];
+        Stage.AddChild("unsure").Add(new UnsureOnce());
+        Drawn();
+        Assert.EndsWith("InvalidOperationException: Unsure.", Assert.Single(TakeFailures()));
+
+        foreach (Node pony in crowd[1..]) pony.Destroy();
+        Assert.Equal([Sprite.Solid.Name, "pony"], Drawn());
+    }
+
+    [Fact]
     public void A_transition_runs_while_paused_and_its_cover_stays_until_the_enter_half()
     {
         Put("pony", order: 0, z: 0);
@@ -169,6 +183,23 @@ public sealed class CameraTests : EngineTest
         transition.StartRoutine(transition.PlayEnter());
         Seconds(0.6f);
         Assert.Equal(["pony"], Drawn());
+    }
+
+    // Cannot tell, the first time it is asked, whether it hides the view.
+    sealed class UnsureOnce : WorldVisual
+    {
+        bool asked;
+
+        public override Rect Bounds => Rect.Around(Node.Position.XY(), Vector2.One);
+
+        protected override void Draw(DrawList list, Rect view, in Matrix3x2 worldToScreen) { }
+
+        protected override bool Hides(Rect view)
+        {
+            if (asked) return false;
+            asked = true;
+            throw new InvalidOperationException("Unsure.");
+        }
     }
 
     static Sprite Square(string name, int side, bool isOpaque) => new(name, side, side, _ => { }) { PixelsPerUnit = 400, IsOpaque = isOpaque };
