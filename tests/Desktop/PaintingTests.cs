@@ -29,6 +29,50 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_large_round_picture_leaves_its_empty_corners_undrawn_and_keeps_every_inked_pixel()
+    {
+        // Off centre, so that each corner is cut by its own amount.
+        var disc = new Sprite("Disc", 400, 300, canvas => canvas.DrawCircle(170, 160, 125, new SKPaint { Color = SKColors.Red, IsAntialias = true }));
+        using var round = new Painting(disc, level: 0);
+        CornerCuts cuts = round.Corners ?? throw new InvalidOperationException("A disc in a rectangle has empty corners.");
+
+        // The whole picture, cut, is a good deal smaller, and holds every inked pixel with room for the texels filtering reads.
+        var outline = new Corner[Polygon.MaxCorners];
+        (outline[0], outline[1], outline[2], outline[3]) = (new(new(0, 0), new(0, 1), 0), new(new(1, 0), new(1, 1), 0), new(new(1, 1), new(1, 0), 0), new(new(0, 1), new(0, 0), 0));
+        Vector2[] octagon = [.. outline[..cuts.Apply(outline, 4)].Select(corner => corner.Uv * new Vector2(400, 300))];
+        Assert.InRange(Area(octagon), 0.5f * 400 * 300, 0.8f * 400 * 300);
+        using SKBitmap pixels = disc.Rasterize(400, 300);
+        for (int y = 0; y < 300; y++)
+        {
+            for (int x = 0; x < 400; x++)
+            {
+                if (pixels.GetPixel(x, y).Alpha == 0) continue;
+                Assert.All((Vector2[])[new(x - 0.5f, y - 0.5f), new(x + 1.5f, y - 0.5f), new(x - 0.5f, y + 1.5f), new(x + 1.5f, y + 1.5f)], place =>
+                    Assert.True(Holds(octagon, place), $"Pixel ({x}, {y}) is cut off."));
+            }
+        }
+
+        using var full = new Painting(Square(400, new(0, 0, 400, 400)), level: 0);
+        Assert.Null(full.Corners);
+    }
+
+    static float Area(Vector2[] polygon) =>
+        MathF.Abs(polygon.Select((a, i) => a.X * polygon[(i + 1) % polygon.Length].Y - a.Y * polygon[(i + 1) % polygon.Length].X).Sum()) / 2;
+
+    static bool Holds(Vector2[] convex, Vector2 place)
+    {
+        float turn = 0;
+        for (int i = 0; i < convex.Length; i++)
+        {
+            Vector2 edge = convex[(i + 1) % convex.Length] - convex[i], towards = place - convex[i];
+            float side = edge.X * towards.Y - edge.Y * towards.X;
+            if (side * turn < 0) return false;
+            if (side != 0) turn = side;
+        }
+        return true;
+    }
+
+    [Fact]
     public void A_painter_that_throws_leaves_a_blank_and_its_failure()
     {
         using var painting = new Painting(new Sprite("Broken", 10, 10, _ => throw new InvalidOperationException()), level: 0);

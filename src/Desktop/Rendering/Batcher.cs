@@ -33,6 +33,7 @@ sealed class Batcher
     readonly List<Batch> batches = [];
     readonly List<Run> runs = [];
     readonly Corner[] outline = new Corner[Polygon.MaxCorners];
+    readonly Corner[] quadCorners = new Corner[4];
     int used;
 
     public ReadOnlySpan<Corner> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -77,9 +78,15 @@ sealed class Batcher
         int count = 4;
         if (picture.Part != DrawList.WholeSprite) count = Polygon.Confine(outline, count, picture.Part, inSprite: true);
         if (shown != bounds && quad.Clip != DrawList.Screen) count = Polygon.Confine(outline, count, quad.Clip, inSprite: false);
-        for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
 
-        Run run = RunFor(quad, picture, shown, count == 4 ? outline.AsSpan(0, 4) : default, pixelsPerUnit);
+        // Whether the nearest texel will do is a matter of how the quad maps the picture, which cutting corners leaves as it was.
+        bool isQuad = count == 4;
+        if (isQuad) outline.AsSpan(0, 4).CopyTo(quadCorners);
+        if (picture.Corners is { } corners) count = corners.Apply(outline, count);
+        for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
+        for (int i = 0; isQuad && i < 4; i++) quadCorners[i].Uv = picture.Origin + quadCorners[i].Uv * picture.Stretch;
+
+        Run run = RunFor(quad, picture, shown, isQuad ? quadCorners : default, pixelsPerUnit);
         for (int i = 2; i < count; i++)
         {
             run.Vertices.Add(outline[0]);

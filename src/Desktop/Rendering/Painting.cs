@@ -21,8 +21,10 @@ sealed unsafe class Painting : IDisposable
             ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
             IsOpaque = sprite.IsOpaque || !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue);
             // A picture without a trace of ink is left blank however small it is, and so is drawn nowhere.
+            CornerCuts? corners = null;
             SKRectI kept = !source.ContainsAnyExcept(0u) ? SKRectI.Empty
-                : FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height);
+                : FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height, out corners);
+            Corners = corners;
             if (kept.IsEmpty) return;
             Part = new(new Vector2(kept.Left, kept.Top) / size, new Vector2(kept.Right, kept.Bottom) / size);
             CopyWithRim(source, bitmap.Width, kept);
@@ -43,6 +45,9 @@ sealed unsafe class Painting : IDisposable
     /// <summary>The part of the sprite that was kept: a large one loses its empty margins, which cost memory and fill rate.</summary>
     public Rect Part { get; }
 
+    /// <summary>For a large one, the empty corners that are not worth drawing; none if they are small.</summary>
+    public CornerCuts? Corners { get; }
+
     /// <summary>With a rim one pixel wide that repeats the edge, so that neighbours never bleed in and tiles show no seams.</summary>
     public uint* Pixels { get; private set; }
 
@@ -60,15 +65,27 @@ sealed unsafe class Painting : IDisposable
 
     static bool FitsAtlas(int width, int height) => width * height <= MaxSharedArea && Math.Max(width, height) <= MaxSharedSide;
 
-    static SKRectI InkBounds(ReadOnlySpan<uint> pixels, int width, int height)
+    /// <summary>The rectangle that holds all the ink with a pixel to spare, and the empty corners beyond 45-degree lines.</summary>
+    static SKRectI InkBounds(ReadOnlySpan<uint> pixels, int width, int height, out CornerCuts? corners)
     {
         var ink = new SKRectI(width, height, 0, 0);
+
+        // Along x + y from each corner of the picture, how near the ink comes.
+        (int topLeft, int topRight, int bottomLeft, int bottomRight) = (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
         for (int y = 0; y < height; y++)
         {
             ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
             int first = row.IndexOfAnyExcept(0u);
-            if (first >= 0) ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            if (first < 0) continue;
+            int last = row.LastIndexOfAnyExcept(0u);
+            ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, last + 1), y + 1);
+            (int fromLeft, int fromRight, int fromTop, int fromBottom) = (first, width - 1 - last, y, height - 1 - y);
+            topLeft = Math.Min(topLeft, fromLeft + fromTop);
+            topRight = Math.Min(topRight, fromRight + fromTop);
+            bottomLeft = Math.Min(bottomLeft, fromLeft + fromBottom);
+            bottomRight = Math.Min(bottomRight, fromRight + fromBottom);
         }
+        corners = CornerCuts.WorthCutting(new(width, height), topLeft, topRight, bottomLeft, bottomRight);
         return ink.Bottom == 0 ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), new(0, 0, width, height));
     }
 

@@ -3,7 +3,8 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>A sprite at one level of detail, and where on the graphics card it is.</summary>
 sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect part)
 {
-    public Picture(Painting painting) : this(painting.Sprite, painting.Level, painting.IsOpaque, painting.Bytes, painting.Part) { }
+    public Picture(Painting painting) : this(painting.Sprite, painting.Level, painting.IsOpaque, painting.Bytes, painting.Part) =>
+        Corners = painting.Corners;
 
     public Sprite Sprite { get; } = sprite;
     public int Level { get; } = level;
@@ -12,6 +13,9 @@ sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect p
 
     /// <summary>The part of the sprite that has pixels.</summary>
     public Rect Part { get; } = part;
+
+    /// <summary>Empty corners that are left undrawn.</summary>
+    public CornerCuts? Corners { get; }
 
     /// <summary>None when there is nothing to see.</summary>
     public Sheet? Sheet { get; init; }

@@ -3,7 +3,7 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>Cuts convex polygons down to rectangles. Clipping here rather than on the card keeps quads in one batch.</summary>
 static class Polygon
 {
-    /// <summary>A quad gains at most one corner from each of eight cuts; the rest is room for rounding.</summary>
+    /// <summary>A quad gains at most one corner from each of twelve cuts; the rest is room for rounding.</summary>
     public const int MaxCorners = 24;
 
     public static Rect Bounds(in Quad quad)
@@ -20,6 +20,15 @@ static class Polygon
         count = Cut(spare[..count], corners, inSprite, -Vector2.UnitX, -limit.Max.X);
         count = Cut(corners[..count], spare, inSprite, Vector2.UnitY, limit.Min.Y);
         return Cut(spare[..count], corners, inSprite, -Vector2.UnitY, -limit.Max.Y);
+    }
+
+    /// <summary>Keeps what lies where the dot product of a place in the sprite with the inward direction is at least the edge.</summary>
+    public static int KeepInSprite(Span<Corner> corners, int count, Vector2 inward, float edge)
+    {
+        Span<Corner> spare = stackalloc Corner[MaxCorners];
+        count = Cut(corners[..count], spare, inSprite: true, inward, edge);
+        spare[..count].CopyTo(corners);
+        return count;
     }
 
     static int Cut(ReadOnlySpan<Corner> from, Span<Corner> to, bool inSprite, Vector2 inward, float edge)
