@@ -83,4 +83,88 @@ public class BatcherTests
         Assert.Equal(3, batches);
         Assert.Equal([0, 0, 1, 2], batchOf);
     }
+
+    // Off centre in a picture that is not square, so that each of its corners is cut by its own amount.
+    static readonly Sprite Glow = new("Glow", 400, 300, canvas => canvas.DrawCircle(170, 160, 125, new SKPaint { Color = SKColors.Gold, IsAntialias = true }));
+
+    /// <summary>Only in one tint, and as a parallelogram, does cutting the quad to another shape leave what it shows just as it was.</summary>
+    [Theory]
+    [InlineData("in one tint, upright", true, 0f, 1f, 0f, 0xffffffffu, 0xffffffffu, 0xffffffffu, 0xffffffffu)]
+    [InlineData("in one tint, turned, mirrored and shrunk", true, 0.4f, -0.7f, 0f, 0x80ffffffu, 0x80ffffffu, 0x80ffffffu, 0x80ffffffu)]
+    [InlineData("darker towards the bottom", false, 0f, 1.5f, 0f, 0xff203040u, 0xff203040u, 0xffe0d0c0u, 0xffe0d0c0u)]
+    [InlineData("with a tint at each corner, as text in a gradient has", false, 0.2f, 1.5f, 0f, 0xff000000u, 0xff0000ffu, 0xffffffffu, 0xff00ff00u)]
+    [InlineData("narrower at the top than at the bottom", false, 0f, 1.5f, 60f, 0xffffffffu, 0xffffffffu, 0xffffffffu, 0xffffffffu)]
+    public void A_large_round_picture_looks_the_same_with_its_empty_corners_left_undrawn(
+        string what, bool isCut, float turn, float scale, float narrower, uint bottomLeft, uint bottomRight, uint topRight, uint topLeft)
+    {
+        using var painting = new Painting(Glow, level: 0);
+        Assert.NotNull(painting.Corners);
+        Vector2 size = painting.Corners.Value.Size;
+        Picture cut = new(painting) { Sheet = First, Stretch = Vector2.One };
+        Picture whole = new(Glow, level: 0, painting.IsOpaque, painting.Bytes, painting.Part) { Sheet = First, Stretch = Vector2.One };
+
+        Matrix3x2 toScreen = Matrix3x2.CreateScale(scale, Math.Abs(scale)) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(1000, 600);
+        Vector2 At(float x, float y) => Vector2.Transform(new Vector2(x, y) - size / 2, toScreen);
+        var list = new DrawList();
+        list.Add(Glow, 1, new(At(0, 0), new(0, 1), bottomLeft), new(At(400, 0), new(1, 1), bottomRight),
+            new(At(400 - narrower, 300), new(1, 0), topRight), new(At(narrower, 300), new(0, 0), topLeft));
+        Corner[] Drawn(Picture picture)
+        {
+            var batcher = new Batcher();
+            batcher.Build(list.Quads, [picture]);
+            return batcher.Vertices.ToArray();
+        }
+        (Corner[] before, Corner[] now) = (Drawn(whole), Drawn(cut));
+
+        // Wherever the cut picture is drawn it is drawn as before, and wherever it is not, no texel that filtering reads has ink.
+        using SKBitmap pixels = Glow.Rasterize((int)size.X, (int)size.Y);
+        bool ReadsInk(Vector2 uv)
+        {
+            Vector2 texel = uv * size - new Vector2(0.5f);
+            (int left, int top) = ((int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Y));
+            for (int y = 0; y < 2; y++)
+            {
+                for (int x = 0; x < 2; x++)
+                {
+                    if (pixels.GetPixel(Math.Clamp(left + x, 0, (int)size.X - 1), Math.Clamp(top + y, 0, (int)size.Y - 1)).Alpha > 0) return true;
+                }
+            }
+            return false;
+        }
+        int undrawn = 0;
+        for (float y = 250.37f; y < 950; y += 3.1f)
+        {
+            for (float x = 650.21f; x < 1350; x += 3.1f)
+            {
+                (Vector2 Uv, Vector4 Tint)? old = Blend(before, new(x, y)), cutAt = Blend(now, new(x, y));
+                if (cutAt is not { } got)
+                {
+                    if (old is not { } lost) continue;
+                    undrawn++;
+                    Assert.False(ReadsInk(lost.Uv), $"{what}: ({x}, {y}) is left undrawn, though it shows ink.");
+                    continue;
+                }
+                Assert.True(old is { } was && Vector2.Distance(was.Uv * size, got.Uv * size) < 1e-3f && Vector4.Distance(was.Tint, got.Tint) < 0.05f,
+                    $"{what}: ({x}, {y}) is drawn as {got}, not as {old}.");
+            }
+        }
+        Assert.True(isCut == undrawn > 0, $"{what}: {undrawn} places are left undrawn.");
+    }
+
+    /// <summary>Where a place falls in the triangles, what they blend there: the place in the sprite, and the tint in steps of 255.</summary>
+    static (Vector2 Uv, Vector4 Tint)? Blend(Corner[] triangles, Vector2 place)
+    {
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+        static Vector4 Tint(uint color) => new(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24);
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            (Corner a, Corner b, Corner c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            float area = Cross(b.Position - a.Position, c.Position - a.Position);
+            if (area == 0) continue;
+            float u = Cross(c.Position - b.Position, place - b.Position) / area, v = Cross(a.Position - c.Position, place - c.Position) / area, w = 1 - u - v;
+            if (u < 0 || v < 0 || w < 0) continue;
+            return (u * a.Uv + v * b.Uv + w * c.Uv, u * Tint(a.Color) + v * Tint(b.Color) + w * Tint(c.Color));
+        }
+        return null;
+    }
 }

@@ -82,7 +82,7 @@ sealed class Batcher
         // Whether the nearest texel will do is a matter of how the quad maps the picture, which cutting corners leaves as it was.
         bool isQuad = count == 4;
         if (isQuad) outline.AsSpan(0, 4).CopyTo(quadCorners);
-        if (picture.Corners is { } corners) count = corners.Apply(outline, count);
+        if (picture.Corners is { } corners && LiesEvenly(quad)) count = corners.Apply(outline, count);
         for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
         for (int i = 0; isQuad && i < 4; i++) quadCorners[i].Uv = picture.Origin + quadCorners[i].Uv * picture.Stretch;
 
@@ -93,6 +93,27 @@ sealed class Batcher
             run.Vertices.Add(outline[i - 1]);
             run.Vertices.Add(outline[i]);
         }
+    }
+
+    /// <summary>
+    /// Whether the quad lays its picture and its tint evenly over the screen, so that cutting it to another shape changes
+    /// no pixel: in one tint, since each corner that a cut adds would round a blend of tints to whole steps, and as a
+    /// parallelogram or a triangle, since the two triangles of any other shape each stretch the picture their own way.
+    /// </summary>
+    static bool LiesEvenly(in Quad quad)
+    {
+        (Corner a, Corner b, Corner c, Corner d) = (quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft);
+        if (a.Color != b.Color || a.Color != c.Color || a.Color != d.Color) return false;
+        return a == b || b == c || c == d || d == a
+            || (IsParallelogram(a.Position, b.Position, c.Position, d.Position) && IsParallelogram(a.Uv, b.Uv, c.Uv, d.Uv));
+    }
+
+    // The corners of a turned rectangle lie a few units in the last place off.
+    static bool IsParallelogram(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        Vector2 reach = Vector2.Max(Vector2.Max(Vector2.Abs(a), Vector2.Abs(b)), Vector2.Max(Vector2.Abs(c), Vector2.Abs(d)));
+        Vector2 skew = Vector2.Abs(a + c - b - d);
+        return MathF.Max(skew.X, skew.Y) <= MathF.Max(reach.X, reach.Y) * 1e-6f;
     }
 
     /// <param name="corners">The quad's four corners as they are drawn, or none when it has been cut to another shape.</param>
