@@ -54,6 +54,8 @@ public class PaintingTests
 
         using var full = new Painting(Square(400, new(0, 0, 400, 400)), level: 0);
         Assert.Null(full.Corners);
+        using var saidOpaque = new Painting(new Sprite("Disc", 400, 300, canvas => canvas.DrawCircle(170, 160, 125, new SKPaint { Color = SKColors.Red })) { IsOpaque = true }, level: 0);
+        Assert.Null(saidOpaque.Corners);
     }
 
     static float Area(Vector2[] polygon) =>

@@ -24,7 +24,8 @@ sealed unsafe class Painting : IDisposable
             CornerCuts? corners = null;
             SKRectI kept = !source.ContainsAnyExcept(0u) ? SKRectI.Empty
                 : FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height, out corners);
-            Corners = corners;
+            // An opaque picture is drawn without blending, so even an empty corner of one paints what lies beneath.
+            Corners = IsOpaque ? null : corners;
             if (kept.IsEmpty) return;
             Part = new(new Vector2(kept.Left, kept.Top) / size, new Vector2(kept.Right, kept.Bottom) / size);
             CopyWithRim(source, bitmap.Width, kept);
