@@ -111,6 +111,25 @@ public class StillLayerTests
         Assert.False(layer.Over.Holds(1280, 720));
     }
 
+    [Theory]
+    [InlineData(1.0f, true)]
+    [InlineData(0.9f, false)]
+    public void What_lies_under_is_kept_once_it_fills_a_screen(float backdropHeight, bool isKept)
+    {
+        using var layer = new StillLayer();
+        bool kept = false;
+        for (int frame = 0; frame <= 30; frame++)
+        {
+            // A backdrop with a ball that moves over it and a menu that does not.
+            var list = new DrawList();
+            list.Add(Paper, new Rect(0, 0, DrawList.Width, DrawList.Height * backdropHeight), Matrix3x2.Identity, Color.White);
+            list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
+            list.Add(Paper, new Rect(800, 400, 500, 300), Matrix3x2.Identity, Color.White);
+            kept = Sort(layer, list);
+        }
+        Assert.Equal(isKept, kept && layer.Under.IsWanted);
+    }
+
     [Fact]
     public void An_overlay_that_spares_no_drawing_is_not_kept()
     {

@@ -15,8 +15,9 @@ sealed class StillLayer : IDisposable
     // A quad is kept once it has stayed the same this many frames, so that a clip that changes its pose is not.
     const int SettledFrames = 30;
 
-    // In screens: keeping must spare at least this much drawing to be worth a copy.
-    const float WorthKeeping = 1.5f;
+    // In screens. The copy of what lies under reads a texel a pixel with no blending, the least that drawing a screen can
+    // cost, so keeping pays once that fills the screen: it is seldom one picture, and seldom all opaque and upright.
+    const float WorthKeeping = 1;
     const float WorthOverlaying = 0.25f;
 
     // The overlay's cells must spare this share of drawing what they hold, or the copies made as it changes cost more.
