@@ -46,6 +46,37 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void It_arrives_as_soon_as_it_is_within_a_quarter_of_a_pixel_of_its_aim_whether_gliding_or_zooming()
+    {
+        float quarter = camera.PixelSize / 4;
+        camera.Follow(Stage.AddChild("Target").At(1, 0));
+        List<float> path = [camera.Position.X];
+        for (int frame = 0; frame < 600 && path[^1] != 1; frame++)
+        {
+            Frames();
+            path.Add(camera.Position.X);
+        }
+        Assert.Equal(1, path[^1]);
+        Assert.InRange(1 - path[^2], 0, quarter);
+        Assert.True(1 - path[^3] >= quarter, $"It glided on {1 - path[^3]} short of its aim.");
+
+        // Zooming, it is the sides of the view that move the most.
+        camera.Node.Add(new ZoomToFit(camera) { MaxZoomInAmount = 2 });
+        float closest = 0.9f / 2;
+        List<float> heights = [camera.HalfHeight];
+        for (int frame = 0; frame < 600 && heights[^1] != closest; frame++)
+        {
+            Frames();
+            heights.Add(camera.HalfHeight);
+        }
+        float aspect = camera.ViewSize.X / camera.ViewSize.Y;
+        quarter = camera.PixelSize / 4;
+        Assert.Equal(closest, heights[^1]);
+        Assert.InRange((heights[^2] - closest) * aspect, 0, quarter);
+        Assert.True((heights[^3] - closest) * aspect >= quarter, $"It zoomed on {(heights[^3] - closest) * aspect} short of its aim.");
+    }
+
+    [Fact]
     public void Within_bounds_it_centres_a_small_room_stops_at_the_walls_of_a_big_one_and_lets_go_with_its_targets()
     {
         Node walker = Stage.AddChild("Walker").At(0.5f, 0.2f);

@@ -30,6 +30,9 @@ public class Camera(float halfHeight) : Component, IScreenLayer
 
     public Vector2 ViewSize => new Vector2(Aspect, 1) * (HalfHeight * 2);
 
+    /// <summary>How much of the world a real pixel of the screen shows, across and up.</summary>
+    public float PixelSize => HalfHeight * 2 / MathF.Max(1, ScreenPixelsHigh);
+
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => Rect.Around(Center, ViewSize);
 
@@ -50,8 +53,7 @@ public class Camera(float halfHeight) : Component, IScreenLayer
         get
         {
             Vector2 center = Node.Position.XY() + Jolt;
-            float pixel = HalfHeight * 2 / MathF.Max(1, ScreenPixelsHigh);
-            return PixelPerfect ? Vector2.Round(center / pixel) * pixel : center;
+            return PixelPerfect ? Vector2.Round(center / PixelSize) * PixelSize : center;
         }
     }
 

@@ -10,7 +10,10 @@ public sealed record CameraTarget(Node Node, Vector2 Influence, Vector2 Offset)
 public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFrame
 {
     const float DefaultSmoothness = 0.15f;
-    const float Arrived = 0.0001f;
+
+    // Within this share of a pixel the camera has arrived. The rest of a glide would move the world too little to see,
+    // and each of its frames would draw the whole world afresh.
+    internal const float ArrivedPixels = 0.25f;
 
     // A shake of strength 1 swings the view by this share of its height.
     const float ShakeReach = 0.04f;
@@ -119,13 +122,14 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
             blendElapsed += Clock.Delta;
             aim = Vector2.Lerp(blendFrom, aim, Ease.InOutSine.Apply(blendElapsed / blendDuration));
         }
-        var next = new Vector2(Approach(Position.X, aim.X, HorizontalSmoothness), Approach(Position.Y, aim.Y, VerticalSmoothness));
+        float arrived = PixelSize * ArrivedPixels;
+        var next = new Vector2(Approach(Position.X, aim.X, HorizontalSmoothness, arrived), Approach(Position.Y, aim.Y, VerticalSmoothness, arrived));
         Position = Confined(next).WithZ(Position.Z);
     }
 
-    /// <summary>Closes the same share of the gap in the same time, however long the frames are.</summary>
-    internal static float Approach(float from, float to, float smoothness) =>
-        smoothness <= 0 || MathF.Abs(to - from) < Arrived ? to : float.Lerp(to, from, MathF.Exp(-Clock.Delta / smoothness));
+    /// <summary>Closes the same share of the gap in the same time, however long the frames are, and the gap itself once it is within reach.</summary>
+    internal static float Approach(float from, float to, float smoothness, float arrived) =>
+        smoothness <= 0 || MathF.Abs(to - from) < arrived ? to : float.Lerp(to, from, MathF.Exp(-Clock.Delta / smoothness));
 
     Vector2 Confined(Vector2 center)
     {

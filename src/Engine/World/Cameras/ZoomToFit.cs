@@ -29,6 +29,8 @@ public sealed class ZoomToFit(FollowCamera camera) : Component, IFrame
         Vector2 share = wanted.GetValueOrDefault().Size / camera.ViewSize;
         float fitting = camera.HalfHeight * MathF.Max(share.X, share.Y);
         float goal = Math.Clamp(fitting, restHalfHeight / MathF.Max(1, MaxZoomInAmount), restHalfHeight);
-        camera.HalfHeight = FollowCamera.Approach(camera.HalfHeight, goal, Smoothness);
+        // The sides of the view move the most as it zooms: the zoom has arrived once they are within reach of where they are going.
+        float arrived = camera.PixelSize * FollowCamera.ArrivedPixels * camera.ViewSize.Y / camera.ViewSize.X;
+        camera.HalfHeight = FollowCamera.Approach(camera.HalfHeight, goal, Smoothness, arrived);
     }
 }
