@@ -34,13 +34,29 @@ sealed class PictureCache : ISpriteCache, IDisposable
     readonly List<Sheet> large = [];
     readonly Painters painters = new();
     Picture?[] chosen = [];
+
+    // For each place in the last frame's list, the sprite and scale that its picture was chosen for. While the cache
+    // holds the same pictures, a quad that shows the same as the one in its place did gets the same picture unsought.
+    Sprite?[] chosenSprites = [];
+    float[] chosenScales = [];
+    int remembered;
+    long revision;
+    long chosenRevision = -1;
     (Sprite Sprite, int Level)[] missingOrders = [];
     long largeBytes;
     long frame;
     long unloadsSeen = SceneLoader.Unloads;
 
     /// <summary>Window pixels to a screen unit.</summary>
-    public float PixelScale { get; set; } = 1;
+    public float PixelScale
+    {
+        get;
+        set
+        {
+            if (value != field) revision++;
+            field = value;
+        }
+    } = 1;
 
     public bool IsBusy => painters.Outstanding > 0;
 
@@ -67,6 +83,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
         frame++;
         for (long uploaded = 0; uploaded < UploadPerFrame && painters.TryCollect(out Painting? painting); uploaded += painting.Bytes)
         {
+            revision++;
             ordered.Remove(painting.Sprite);
             Store(painting, frame + (warming.Remove(painting.Sprite, out int kept) ? kept : 0));
         }
@@ -81,8 +98,22 @@ sealed class PictureCache : ISpriteCache, IDisposable
     /// <param name="exact">Accepts no stand-ins, however long the painting takes.</param>
     public ReadOnlySpan<Picture?> Choose(ReadOnlySpan<Quad> quads, bool exact)
     {
-        if (chosen.Length < quads.Length) chosen = new Picture?[quads.Length * 2];
-        for (int i = 0; i < quads.Length; i++) chosen[i] = Find(quads[i], exact);
+        if (chosen.Length < quads.Length)
+        {
+            (chosen, chosenSprites, chosenScales) = (new Picture?[quads.Length * 2], new Sprite?[quads.Length * 2], new float[quads.Length * 2]);
+            remembered = 0;
+        }
+
+        // A picture taken to be saved accepts no stand-ins, so it neither trusts nor leaves a choice to remember.
+        if (exact || chosenRevision != revision) remembered = 0;
+        for (int i = 0; i < quads.Length; i++)
+        {
+            ref readonly Quad quad = ref quads[i];
+            if (i < remembered && chosenSprites[i] == quad.Sprite && chosenScales[i] == quad.Scale && chosen[i] is { } same) same.Touch(frame);
+            else chosen[i] = Find(quad, exact);
+            (chosenSprites[i], chosenScales[i]) = (quad.Sprite, quad.Scale);
+        }
+        (remembered, chosenRevision) = exact ? (0, -1) : (quads.Length, revision);
         if (missing.Count > 0)
         {
             PaintMissing();
@@ -213,6 +244,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
                 if (picture.Level == painting.Level) return;
             }
             if (painting.Failure is { } failure) Log.Exception(failure, $"Painting {painting.Sprite}");
+            revision++;
             known.Add(painting.IsBlank ? new Picture(painting) : Upload(painting));
             known[^1].Touch(inUseUntil);
         }
@@ -281,6 +313,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
     void Drop(Sheet sheet)
     {
+        revision++;
         foreach (Picture picture in sheet.Pictures)
         {
             List<Picture> known = pictures[picture.Sprite];

@@ -288,7 +288,8 @@ sealed class StillLayer : IDisposable
 
     /// <summary>Whether a quad is drawn just as last frame's quad at an index was.</summary>
     bool IsAsBefore(in Quad quad, Picture? picture, int index) =>
-        index >= 0 && index < last.Count && Same(quad, last[index]) && picture == lastPictures[index] && RevisionOf(quad) == lastRevisions[index];
+        index >= 0 && index < last.Count && Same(quad, CollectionsMarshal.AsSpan(last)[index]) && picture == lastPictures[index]
+        && RevisionOf(quad) == lastRevisions[index];
 
     /// <summary>A part of the screen, from a layer: its texture is the size of the screen, and its first row is the bottom.</summary>
     static Quad Copy(Rect part)
@@ -376,9 +377,10 @@ sealed class KeptLayer(bool isOpaque)
         get
         {
             if (kept.Count != quads.Count) return false;
-            for (int i = 0; i < quads.Count; i++)
+            ReadOnlySpan<Quad> were = CollectionsMarshal.AsSpan(kept), are = CollectionsMarshal.AsSpan(quads);
+            for (int i = 0; i < are.Length; i++)
             {
-                if (!StillLayer.Same(kept[i], quads[i]) || keptPictures[i] != pictures[i] || keptRevisions[i] != revisions[i]) return false;
+                if (!StillLayer.Same(were[i], are[i]) || keptPictures[i] != pictures[i] || keptRevisions[i] != revisions[i]) return false;
             }
             return true;
         }
