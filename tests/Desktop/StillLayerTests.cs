@@ -112,9 +112,10 @@ public class StillLayerTests
     }
 
     [Theory]
-    [InlineData(1.0f, true)]
-    [InlineData(0.9f, false)]
-    public void What_lies_under_is_kept_once_it_fills_a_screen(float backdropHeight, bool isKept)
+    [InlineData(1.0f, false, true)]
+    [InlineData(0.9f, false, false)]
+    [InlineData(1.0f, true, false)]
+    public void What_lies_under_is_kept_once_its_pictures_add_up_to_a_screen(float backdropHeight, bool isPlainFill, bool isKept)
     {
         using var layer = new StillLayer();
         bool kept = false;
@@ -122,7 +123,9 @@ public class StillLayerTests
         {
             // A backdrop with a ball that moves over it and a menu that does not.
             var list = new DrawList();
-            list.Add(Paper, new Rect(0, 0, DrawList.Width, DrawList.Height * backdropHeight), Matrix3x2.Identity, Color.White);
+            var backdrop = new Rect(0, 0, DrawList.Width, DrawList.Height * backdropHeight);
+            if (isPlainFill) list.Fill(backdrop, Color.Grey);
+            else list.Add(Paper, backdrop, Matrix3x2.Identity, Color.White);
             list.Add(Paper, new Rect(100 + frame, 100, 100, 100), Matrix3x2.Identity, Color.White);
             list.Add(Paper, new Rect(800, 400, 500, 300), Matrix3x2.Identity, Color.White);
             kept = Sort(layer, list);

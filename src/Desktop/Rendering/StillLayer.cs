@@ -15,8 +15,9 @@ sealed class StillLayer : IDisposable
     // A quad is kept once it has stayed the same this many frames, so that a clip that changes its pose is not.
     const int SettledFrames = 30;
 
-    // In screens. The copy of what lies under reads a texel a pixel with no blending, the least that drawing a screen can
-    // cost, so keeping pays once that fills the screen: it is seldom one picture, and seldom all opaque and upright.
+    // In screens. The copy of what lies under reads a texel a pixel with no blending, as cheap as drawing a picture gets,
+    // so keeping pays once the pictures under add up to a screen: they are seldom one, and seldom all opaque and upright.
+    // A plain fill reads no texel and costs less than the copy, so it does not count.
     const float WorthKeeping = 1;
     const float WorthOverlaying = 0.25f;
 
@@ -116,7 +117,7 @@ sealed class StillLayer : IDisposable
             else
             {
                 places.Add(Place.Under);
-                underArea += shown.Width * shown.Height;
+                if (quads[i].Sprite != Sprite.Solid || quads[i].Effect is not null) underArea += shown.Width * shown.Height;
             }
         }
 

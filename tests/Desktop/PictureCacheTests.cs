@@ -1,0 +1,59 @@
+using PonyTamer.Desktop.Rendering;
+
+namespace PonyTamer.Tests.Desktop;
+
+public class PictureCacheTests
+{
+    // A sprite without ink is never uploaded, so the cache can be driven without a graphics card.
+    static readonly Sprite Blank = new("Blank", 10, 10, _ => { });
+
+    static Picture? Chosen(PictureCache cache, float scale, bool exact = false)
+    {
+        cache.BeginFrame();
+        Quad[] quads = [new Quad { Sprite = Blank, Scale = scale }];
+        return cache.Choose(quads, exact)[0];
+    }
+
+    /// <summary>Frames with the same quad until its picture changes, as the background paints a better one.</summary>
+    static Picture? Settled(PictureCache cache, float scale, Picture? first)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Picture? picture = first;
+        while (picture == first && clock.Elapsed.TotalSeconds < 10)
+        {
+            Thread.Sleep(1);
+            picture = Chosen(cache, scale);
+        }
+        return picture;
+    }
+
+    [Fact]
+    public void A_quad_that_stays_the_same_gets_its_better_picture_when_it_arrives_and_a_saved_frame_never_gets_a_stand_in()
+    {
+        using var cache = new PictureCache();
+        Picture? plain = Chosen(cache, 1);
+        Assert.NotNull(plain);
+        Assert.Same(plain, Chosen(cache, 1));
+
+        // Half as large again: the coarser picture stands in, and is remembered, until the finer one is painted.
+        Picture? standIn = Chosen(cache, 1.5f);
+        Assert.Same(plain, standIn);
+        Picture? finer = Settled(cache, 1.5f, standIn);
+        Assert.NotNull(finer);
+        Assert.True(finer.Level > plain!.Level);
+        Assert.Same(finer, Chosen(cache, 1.5f));
+
+        // A larger window makes the same quad want a finer picture.
+        cache.PixelScale = 2;
+        Picture? standInAgain = Chosen(cache, 1.5f);
+        Assert.Same(finer, standInAgain);
+        Picture? finest = Settled(cache, 1.5f, standInAgain);
+        Assert.True(finest!.Level > finer.Level);
+
+        // A frame to be saved paints what the quad wants at once, though the last frame made do with a stand-in.
+        cache.PixelScale = 3;
+        Assert.Same(finest, Chosen(cache, 1.5f));
+        Picture? exact = Chosen(cache, 1.5f, exact: true);
+        Assert.True(exact!.Level > finest.Level);
+    }
+}
