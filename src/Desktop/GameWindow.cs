@@ -80,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(DrawList list)
     {
         heap.ReturnWhatScenesLeft();
-        Camera.ScreenPixelsHigh = View.Height;
+        NoteSize();
         renderer.Draw(list, View, exact: false);
         Raylib.SwapScreenBuffer();
     }
