@@ -60,6 +60,12 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
     public bool IsBusy => painters.Outstanding > 0;
 
+    /// <summary>Changes whenever the pictures that the cache holds do.</summary>
+    public long Revision => revision;
+
+    /// <summary>Whether the last choice showed any sprite from a picture of another size while a better one is painted.</summary>
+    public bool ChoseStandIns { get; private set; }
+
     public long Bytes => largeBytes + atlases.Sum(atlas => atlas.Bytes);
 
     float ScreenArea => DrawList.Width * DrawList.Height * PixelScale * PixelScale;
@@ -106,6 +112,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
         // A picture taken to be saved accepts no stand-ins, so it neither trusts nor leaves a choice to remember.
         if (exact || chosenRevision != revision) remembered = 0;
+        ChoseStandIns = false;
         for (int i = 0; i < quads.Length; i++)
         {
             ref readonly Quad quad = ref quads[i];
@@ -122,6 +129,9 @@ sealed class PictureCache : ISpriteCache, IDisposable
         WarmNextFrames();
         return chosen.AsSpan(0, quads.Length);
     }
+
+    /// <summary>Gives a quad of this frame a picture that the caller made, such as a backdrop's.</summary>
+    public void Show(int index, Picture? picture) => chosen[index] = picture;
 
     public void Dispose()
     {
@@ -175,6 +185,8 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
     Picture? Find(in Quad quad, bool exact)
     {
+        // A backdrop is drawn from its quads, never painted.
+        if (quad.Sprite == DrawList.Backdrop) return null;
         Detail detail = DetailOf(quad.Sprite, quad.Scale);
         Picture? picture = Nearest(quad.Sprite, detail);
         int miss = picture is null ? int.MinValue : detail.Miss(picture.Level);
@@ -187,6 +199,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
         // What has outgrown its picture will probably grow further.
         int better = detail.Least + (miss < 0 ? 1 : 0);
+        if (miss != 0) ChoseStandIns = true;
         if (miss != 0 && ordered.TryAdd(quad.Sprite, better)) painters.Order(quad.Sprite, better, isOnScreen: true);
         picture?.Touch(frame);
         return picture;

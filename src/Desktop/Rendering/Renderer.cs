@@ -8,6 +8,7 @@ sealed unsafe class Renderer : IDisposable
     readonly Shaders shaders = new();
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
+    readonly Backdrops backdrops = new();
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -33,9 +34,22 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list, Rect view, bool exact)
     {
         Pictures.BeginFrame();
-        ReadOnlySpan<Quad> quads = list.Quads[FirstVisible(list.Quads)..];
-        ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact);
+        backdrops.BeginFrame();
         Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
+        ReadOnlySpan<Quad> all = list.Quads;
+        int first = FirstVisible(all);
+
+        // A picture taken to be saved draws each backdrop's own quads, as does a card that cannot keep one.
+        bool hasBackdrops = list.Backdrops.Length > 0;
+        if (hasBackdrops && (exact || !AreReady(list.Backdrops, first, pixelsPerUnit)))
+        {
+            all = backdrops.Splice(list);
+            hasBackdrops = false;
+            first = FirstVisible(all);
+        }
+        ReadOnlySpan<Quad> quads = all[first..];
+        ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact);
+        if (hasBackdrops) ShowBackdrops(list.Backdrops, first, pixelsPerUnit);
 
         // A picture taken to be saved is drawn the plain way.
         if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
@@ -52,6 +66,7 @@ sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         still.Dispose();
+        backdrops.Dispose();
         Pictures.Dispose();
         shaders.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
@@ -96,6 +111,43 @@ sealed unsafe class Renderer : IDisposable
         Draw(layer.Quads, layer.Pictures, pixelsPerUnit, isClear: !layer.IsOpaque);
         layer.Kept();
         return true;
+    }
+
+    /// <summary>Whether each backdrop in view has a texture that holds it, drawing it there first if it must.</summary>
+    bool AreReady(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first, Vector2 pixelsPerUnit)
+    {
+        foreach ((int index, IBackdrop backdrop) in shown)
+        {
+            if (index < first) continue;
+            (int Width, int Height) pixels = Backdrops.PixelsFor(backdrop, pixelsPerUnit);
+            (Backdrops.Kept kept, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision);
+            if (isDrawn) continue;
+            if (backdrops.IsBroken) return false;
+            ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
+            ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false);
+            if (!kept.Layer.Begin(pixels.Width, pixels.Height))
+            {
+                backdrops.IsBroken = true;
+                return false;
+            }
+            Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
+            Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size);
+            Rlgl.DisableFramebuffer();
+            (kept.Version, kept.Pixels) = (backdrop.Version, pixels);
+            kept.StandInsAt = Pictures.ChoseStandIns ? Pictures.Revision : null;
+
+            // A picture of its own for each version, so that the still layer sees that what it shows has changed.
+            kept.Picture = Backdrops.PictureOf(kept, pixelsPerUnit);
+        }
+        return true;
+    }
+
+    void ShowBackdrops(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first, Vector2 pixelsPerUnit)
+    {
+        foreach ((int index, IBackdrop backdrop) in shown)
+        {
+            if (index >= first) Pictures.Show(index - first, backdrops.Find(backdrop, Backdrops.PixelsFor(backdrop, pixelsPerUnit), Pictures.Revision).Kept.Picture);
+        }
     }
 
     /// <summary>Drivers finish compiling a shader when it is first used, which had better not be in the middle of a battle.</summary>

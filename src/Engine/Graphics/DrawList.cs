@@ -11,13 +11,20 @@ public sealed class DrawList
     /// <summary>The whole of a sprite, as a range of sprite coordinates.</summary>
     public static readonly Rect WholeSprite = new(0, 0, 1, 1);
 
+    /// <summary>What a backdrop is drawn as: the window gives each its own picture.</summary>
+    public static readonly Sprite Backdrop = new("Backdrop", 1, 1, _ => { }) { IsOpaque = true };
+
     Quad[] quads = new Quad[1024];
     int count;
+    readonly List<(int Index, IBackdrop Backdrop)> backdrops = [];
 
     // Entries past the count that may still hold sprites from an earlier picture.
     int stale;
 
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
+
+    /// <summary>The backdrops in the list, each with the place of its quad.</summary>
+    public ReadOnlySpan<(int Index, IBackdrop Backdrop)> Backdrops => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(backdrops);
 
     /// <summary>The part of the screen that the next quads are confined to.</summary>
     public Rect Clip { get; set; } = Screen;
@@ -36,6 +43,7 @@ public sealed class DrawList
     {
         stale = Math.Max(stale, count);
         count = 0;
+        backdrops.Clear();
         Clip = Screen;
     }
 
@@ -85,6 +93,15 @@ public sealed class DrawList
             new Corner(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), new(1, 1), packedColor),
             new Corner(Vector2.Transform(area.Max, toScreen), new(1, 0), packedColor),
             new Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), new(0, 0), packedColor));
+    }
+
+    /// <summary>A backdrop that opaquely covers its rectangle, with its bottom left corner at a place on screen.</summary>
+    public void Add(IBackdrop backdrop, Vector2 at)
+    {
+        var area = new Rect(at, at + backdrop.Size);
+        if (!area.Overlaps(Clip)) return;
+        backdrops.Add((count, backdrop));
+        Add(Backdrop, area, Matrix3x2.Identity, 1, uint.MaxValue);
     }
 
     /// <summary>Any four corners, already on screen; repeat one for a triangle.</summary>

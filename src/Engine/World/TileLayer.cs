@@ -1,7 +1,7 @@
 namespace PonyTamer.Engine.World;
 
 /// <summary>A grid of tiles. The centre of cell (0, 0) is on the node and y runs up; lower rows overlap the rows above them.</summary>
-public sealed class TileLayer(int width, int height, float cellSize = TileLayer.MapCell) : WorldVisual
+public sealed partial class TileLayer(int width, int height, float cellSize = TileLayer.MapCell) : WorldVisual
 {
     public const float MapCell = 0.16f;
 
@@ -47,13 +47,20 @@ public sealed class TileLayer(int width, int height, float cellSize = TileLayer.
         int bottom = Math.Max(0, Maths.CeilToInt(from.Y));
         int top = Math.Min(height - 1, Maths.FloorToInt(to.Y));
         Matrix3x2 toScreen = Node.WorldMatrix * worldToScreen;
+        if (!list.KeepsHidden && ShowsBackdrop(list, view, seen.Size, (left, bottom, right, top), toScreen)) return;
+        DrawCells(list, (left, bottom, right, top), toScreen);
+    }
+
+    /// <param name="span">The first and last column and row, in cells.</param>
+    void DrawCells(DrawList list, (int Left, int Bottom, int Right, int Top) span, in Matrix3x2 toScreen)
+    {
         float unit = DrawList.ScaleOf(toScreen).X;
         float time = Clock.Time;
         Color color = Color;
         bool plain = color == Color.White;
-        for (int y = top; y >= bottom; y--)
+        for (int y = span.Top; y >= span.Bottom; y--)
         {
-            for (int x = left; x <= right; x++)
+            for (int x = span.Left; x <= span.Right; x++)
             {
                 ref readonly Cell cell = ref cells[y * width + x];
                 if (cell.Tile is not { } tile) continue;
