@@ -102,7 +102,11 @@ sealed class PictureCache : ISpriteCache, IDisposable
 
     /// <summary>A picture for each quad, good until the next frame begins.</summary>
     /// <param name="exact">Accepts no stand-ins, however long the painting takes.</param>
-    public ReadOnlySpan<Picture?> Choose(ReadOnlySpan<Quad> quads, bool exact)
+    /// <param name="isFrame">
+    /// False for quads drawn into a texture of their own before the frame's, which leave it to the frame's own choice to
+    /// warm the next frames of the clips that it shows.
+    /// </param>
+    public ReadOnlySpan<Picture?> Choose(ReadOnlySpan<Quad> quads, bool exact, bool isFrame = true)
     {
         if (chosen.Length < quads.Length)
         {
@@ -126,7 +130,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
             PaintMissing();
             for (int i = 0; i < quads.Length; i++) chosen[i] ??= Find(quads[i], exact);
         }
-        WarmNextFrames();
+        if (isFrame) WarmNextFrames();
         return chosen.AsSpan(0, quads.Length);
     }
 

@@ -124,7 +124,7 @@ sealed unsafe class Renderer : IDisposable
             if (isDrawn) continue;
             if (backdrops.IsBroken) return false;
             ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
-            ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false);
+            ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false, isFrame: false);
             if (!kept.Layer.Begin(pixels.Width, pixels.Height))
             {
                 backdrops.IsBroken = true;
