@@ -22,37 +22,52 @@ public class BackdropsTests
         Assert.True(Vector2.Distance(two.Size * PixelsPerUnit, inTexture[1].TopRight.Position * texture) < 0.001f);
         Assert.Equal(DrawList.Screen, inTexture[0].Clip);
 
+        // Spliced, each quad takes the backdrop's clip, and one that the clip hides is left out.
         var list = new DrawList();
         list.Fill(new Rect(0, 0, 10, 10), Color.White);
+        var clip = new Rect(0, 0, 350, 2000);
+        list.Clip = clip;
         list.Add(two, new Vector2(100, 50));
+        list.Clip = DrawList.Screen;
         list.Fill(new Rect(20, 20, 30, 30), Color.White);
         Assert.Equal(1, list.Backdrops[0].Index);
         Quad[] spliced = backdrops.Splice(list).ToArray();
-        Assert.Equal(4, spliced.Length);
-        Assert.Equal([new Vector2(0, 0), new Vector2(100, 50), new Vector2(400, 250), new Vector2(20, 20)],
-            spliced.Select(quad => quad.BottomLeft.Position));
-        Assert.All(spliced, quad => Assert.Equal(DrawList.Screen, quad.Clip));
+        Assert.Equal([new Vector2(0, 0), new Vector2(100, 50), new Vector2(20, 20)], spliced.Select(quad => quad.BottomLeft.Position));
+        Assert.Equal([DrawList.Screen, clip, DrawList.Screen], spliced.Select(quad => quad.Clip));
     }
 
     [Fact]
-    public void A_texture_holds_its_backdrop_until_the_version_or_size_changes_or_better_pictures_come_for_its_stand_ins()
+    public void A_texture_holds_its_backdrop_until_the_version_or_size_changes_or_better_pictures_have_all_come_for_its_stand_ins()
     {
         using var backdrops = new Backdrops();
         var two = new TwoFills(new Vector2(900, 700));
-        (Backdrops.Kept kept, bool isDrawn) = backdrops.Find(two, (10, 10), revision: 1);
+        (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(two, (10, 10), revision: 1, isPainting: false);
         Assert.False(isDrawn);
-        kept.Picture = new Picture(DrawList.Backdrop, 0, isOpaque: true, 0, DrawList.WholeSprite);
-        (kept.Version, kept.Pixels) = (two.Version, (10, 10));
-        Assert.True(backdrops.Find(two, (10, 10), revision: 5).IsDrawn);
-        Assert.False(backdrops.Find(two, (11, 10), revision: 5).IsDrawn);
+        entry.Picture = new Picture(DrawList.Backdrop, 0, isOpaque: true, 0, DrawList.WholeSprite);
+        (entry.Version, entry.Pixels) = (two.Version, (10, 10));
+        Assert.True(backdrops.Find(two, (10, 10), revision: 5, isPainting: false).IsDrawn);
+        Assert.False(backdrops.Find(two, (11, 10), revision: 5, isPainting: false).IsDrawn);
 
-        kept.StandInsAt = 5;
-        Assert.True(backdrops.Find(two, (10, 10), revision: 5).IsDrawn);
-        Assert.False(backdrops.Find(two, (10, 10), revision: 6).IsDrawn);
-        kept.StandInsAt = null;
+        // Drawn with stand-ins, it waits for the painters to be done before it is drawn again.
+        entry.StandInsAt = 5;
+        Assert.True(backdrops.Find(two, (10, 10), revision: 5, isPainting: false).IsDrawn);
+        Assert.True(backdrops.Find(two, (10, 10), revision: 6, isPainting: true).IsDrawn);
+        Assert.False(backdrops.Find(two, (10, 10), revision: 6, isPainting: false).IsDrawn);
+        entry.StandInsAt = null;
         two.Version++;
-        Assert.False(backdrops.Find(two, (10, 10), revision: 6).IsDrawn);
-        Assert.Same(kept, backdrops.Find(two, (10, 10), revision: 6).Kept);
+        Assert.False(backdrops.Find(two, (10, 10), revision: 6, isPainting: false).IsDrawn);
+        Assert.Same(entry, backdrops.Find(two, (10, 10), revision: 6, isPainting: false).Entry);
+    }
+
+    [Fact]
+    public void The_picture_of_a_backdrop_reads_its_texture_from_the_bottom_row_up_and_only_as_far_as_the_backdrop_reaches()
+    {
+        (Vector2 origin, Vector2 stretch) = Backdrops.PlaceIn(new Vector2(1000, 800), new Vector2(1500, 1200), PixelsPerUnit);
+        Vector2 used = new Vector2(1500, 1200) * PixelsPerUnit / new Vector2(1000, 800);
+
+        // A sprite's (0, 0) is its top left: that is the texture's last row drawn, and (1, 1) its first.
+        Assert.Equal(new Vector2(0, used.Y), origin);
+        Assert.Equal(new Vector2(used.X, 0), origin + stretch);
     }
 
     sealed class TwoFills(Vector2 size) : IBackdrop

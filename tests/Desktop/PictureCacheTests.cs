@@ -56,4 +56,27 @@ public class PictureCacheTests
         Picture? exact = Chosen(cache, 1.5f, exact: true);
         Assert.True(exact!.Level > finest.Level);
     }
+
+    [Fact]
+    public void A_choice_for_a_texture_of_its_own_counts_every_stand_in_though_the_frame_before_chose_the_same()
+    {
+        // Painted finer in the background only after the test is over, so the coarse picture stands in throughout.
+        var slow = new Sprite("Slow", 10, 10, canvas =>
+        {
+            if (canvas.DeviceClipBounds.Width > 10) Thread.Sleep(1000);
+        });
+        using var cache = new PictureCache();
+        cache.BeginFrame();
+        Assert.NotNull(cache.Choose([new Quad { Sprite = slow, Scale = 1 }], exact: false)[0]);
+        Quad[] larger = [new Quad { Sprite = slow, Scale = 1.5f }];
+        cache.BeginFrame();
+        cache.Choose(larger, exact: false);
+        Assert.True(cache.ChoseStandIns);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            cache.BeginFrame();
+            cache.Choose(larger, exact: false, isFrame: false);
+            Assert.True(cache.ChoseStandIns);
+        }
+    }
 }

@@ -15,19 +15,23 @@ sealed class Backdrops : IDisposable
     // Room for a block of ground, made at the start rather than in the middle of a walk.
     const int Room = 2048;
 
-    readonly List<Kept> kept = [];
+    readonly List<Entry> entries = [];
     readonly DrawList scratch = new();
     readonly List<Quad> quads = new(Room);
     readonly List<Quad> spliced = new(Room);
     long frame;
 
     /// <summary>Set once the card could not give a backdrop a texture: from then on each is drawn from its quads.</summary>
-    public bool IsBroken { get; set; }
+    public bool IsBroken { get; private set; }
 
-    /// <summary>A backdrop's texture, and the version of it and the number of pixels that it was drawn for.</summary>
-    public sealed class Kept(IBackdrop backdrop)
+    /// <summary>
+    /// A backdrop's texture, and the version of it and the number of pixels that it was drawn for. It knows its backdrop
+    /// without keeping it alive, since a backdrop may hold on to a whole scene that has just been left.
+    /// </summary>
+    public sealed class Entry(IBackdrop backdrop)
     {
-        public IBackdrop Backdrop { get; } = backdrop;
+        readonly WeakReference<IBackdrop> backdrop = new(backdrop);
+
         public KeptLayer Layer { get; } = new(isOpaque: true);
         public long Version { get; set; } = -1;
         public (int Width, int Height) Pixels { get; set; }
@@ -36,32 +40,47 @@ sealed class Backdrops : IDisposable
 
         /// <summary>When it was drawn with stand-ins for pictures still being painted: the cache's revision then.</summary>
         public long? StandInsAt { get; set; }
+
+        public bool IsFor(IBackdrop shown) => backdrop.TryGetTarget(out IBackdrop? own) && own == shown;
+
+        public bool IsGone => !backdrop.TryGetTarget(out _);
     }
 
     public void BeginFrame()
     {
         frame++;
-        for (int i = kept.Count - 1; i >= 0; i--)
+        for (int i = entries.Count - 1; i >= 0; i--)
         {
-            if (frame - kept[i].LastUse <= FramesKept) continue;
-            kept[i].Layer.Release();
-            kept.RemoveAt(i);
+            if (frame - entries[i].LastUse <= FramesKept && !entries[i].IsGone) continue;
+            entries[i].Layer.Release();
+            entries.RemoveAt(i);
         }
     }
 
     /// <summary>The texture for a backdrop, and whether it holds the backdrop's present version at this many pixels.</summary>
     /// <param name="revision">The picture cache's: once it has better pictures for the stand-ins, the texture is drawn again.</param>
-    public (Kept Kept, bool IsDrawn) Find(IBackdrop backdrop, (int Width, int Height) pixels, long revision)
+    /// <param name="isPainting">Whether the cache is still painting: until it is done, stand-ins do, or each picture that came would cost a redraw.</param>
+    public (Entry Entry, bool IsDrawn) Find(IBackdrop backdrop, (int Width, int Height) pixels, long revision, bool isPainting)
     {
-        Kept? found = null;
-        foreach (Kept each in kept)
+        Entry? found = null;
+        foreach (Entry entry in entries)
         {
-            if (each.Backdrop == backdrop) found = each;
+            if (!entry.IsFor(backdrop)) continue;
+            found = entry;
+            break;
         }
-        if (found is null) kept.Add(found = new Kept(backdrop));
+        if (found is null) entries.Add(found = new Entry(backdrop));
         found.LastUse = frame;
-        bool isCurrent = found.Version == backdrop.Version && found.Pixels == pixels && (found.StandInsAt ?? revision) == revision;
-        return (found, found.Picture is not null && isCurrent);
+        bool standInsDo = found.StandInsAt is not { } at || at == revision || isPainting;
+        return (found, found.Picture is not null && found.Version == backdrop.Version && found.Pixels == pixels && standInsDo);
+    }
+
+    /// <summary>Makes the entry's texture the place that drawing goes to; false, for good, if the card cannot.</summary>
+    public bool BeginDrawing(Entry entry)
+    {
+        if (IsBroken) return false;
+        IsBroken = !entry.Layer.Begin(entry.Pixels.Width, entry.Pixels.Height);
+        return !IsBroken;
     }
 
     /// <summary>How many pixels a backdrop's texture needs: enough for the whole of it, at the window's density.</summary>
@@ -93,18 +112,25 @@ sealed class Backdrops : IDisposable
         return CollectionsMarshal.AsSpan(quads);
     }
 
-    /// <summary>Once its texture holds a version of the backdrop: the picture that shows it, upside down as a texture drawn to is.</summary>
-    public static Picture PictureOf(Kept kept, Vector2 pixelsPerUnit)
+    /// <summary>The picture that shows a backdrop from a texture that holds it, upside down as a texture drawn to is.</summary>
+    /// <param name="size">The backdrop's size, in screen units.</param>
+    public static Picture PictureOf(Sheet sheet, Vector2 size, Vector2 pixelsPerUnit)
     {
-        Sheet sheet = kept.Layer.Backing!.Sheet!;
-        Vector2 used = kept.Backdrop.Size * pixelsPerUnit / sheet.Size;
+        (Vector2 origin, Vector2 stretch) = PlaceIn(sheet.Size, size, pixelsPerUnit);
         return new Picture(DrawList.Backdrop, level: 0, isOpaque: true, sheet.Bytes, DrawList.WholeSprite)
         {
-            Sheet = sheet, Origin = new(0, used.Y), Stretch = new(used.X, -used.Y),
+            Sheet = sheet, Origin = origin, Stretch = stretch,
         };
     }
 
-    /// <summary>The list with each backdrop's quads in the place of its own.</summary>
+    /// <summary>Where the backdrop's corners lie in a texture of this many pixels, with its top left at the origin.</summary>
+    public static (Vector2 Origin, Vector2 Stretch) PlaceIn(Vector2 texture, Vector2 size, Vector2 pixelsPerUnit)
+    {
+        Vector2 used = size * pixelsPerUnit / texture;
+        return (new(0, used.Y), new(used.X, -used.Y));
+    }
+
+    /// <summary>The list with each backdrop's quads in the place of its own, those that its clip leaves unseen left out.</summary>
     public ReadOnlySpan<Quad> Splice(DrawList list)
     {
         ReadOnlySpan<Quad> all = list.Quads;
@@ -114,6 +140,7 @@ sealed class Backdrops : IDisposable
         {
             spliced.AddRange(all[next..index]);
             Vector2 at = all[index].BottomLeft.Position;
+            Rect clip = all[index].Clip;
             Fill(backdrop);
             foreach (Quad quad in scratch.Quads)
             {
@@ -122,8 +149,8 @@ sealed class Backdrops : IDisposable
                 moved.BottomRight.Position += at;
                 moved.TopRight.Position += at;
                 moved.TopLeft.Position += at;
-                moved.Clip = all[index].Clip;
-                spliced.Add(moved);
+                moved.Clip = clip;
+                if (Polygon.Bounds(moved).Overlaps(clip)) spliced.Add(moved);
             }
             next = index + 1;
         }
@@ -133,8 +160,8 @@ sealed class Backdrops : IDisposable
 
     public void Dispose()
     {
-        foreach (Kept each in kept) each.Layer.Release();
-        kept.Clear();
+        foreach (Entry entry in entries) entry.Layer.Release();
+        entries.Clear();
     }
 
     void Fill(IBackdrop backdrop)

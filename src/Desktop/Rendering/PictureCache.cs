@@ -63,7 +63,10 @@ sealed class PictureCache : ISpriteCache, IDisposable
     /// <summary>Changes whenever the pictures that the cache holds do.</summary>
     public long Revision => revision;
 
-    /// <summary>Whether the last choice showed any sprite from a picture of another size while a better one is painted.</summary>
+    /// <summary>
+    /// Whether the last choice showed any sprite from a picture of another size while a better one is painted. A quad
+    /// given the picture remembered for its place is not sought, so this counts only for a choice that remembers nothing.
+    /// </summary>
     public bool ChoseStandIns { get; private set; }
 
     public long Bytes => largeBytes + atlases.Sum(atlas => atlas.Bytes);
@@ -103,8 +106,9 @@ sealed class PictureCache : ISpriteCache, IDisposable
     /// <summary>A picture for each quad, good until the next frame begins.</summary>
     /// <param name="exact">Accepts no stand-ins, however long the painting takes.</param>
     /// <param name="isFrame">
-    /// False for quads drawn into a texture of their own before the frame's, which leave it to the frame's own choice to
-    /// warm the next frames of the clips that it shows.
+    /// False for quads drawn into a texture of their own before the frame's. Each of them is sought afresh, so that every
+    /// stand-in counts in <see cref="ChoseStandIns"/>, and the choice is not remembered; warming the next frames of clips
+    /// is left to the frame's own choice.
     /// </param>
     public ReadOnlySpan<Picture?> Choose(ReadOnlySpan<Quad> quads, bool exact, bool isFrame = true)
     {
@@ -115,7 +119,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
         }
 
         // A picture taken to be saved accepts no stand-ins, so it neither trusts nor leaves a choice to remember.
-        if (exact || chosenRevision != revision) remembered = 0;
+        if (exact || !isFrame || chosenRevision != revision) remembered = 0;
         ChoseStandIns = false;
         for (int i = 0; i < quads.Length; i++)
         {
@@ -124,7 +128,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
             else chosen[i] = Find(quad, exact);
             (chosenSprites[i], chosenScales[i]) = (quad.Sprite, quad.Scale);
         }
-        (remembered, chosenRevision) = exact ? (0, -1) : (quads.Length, revision);
+        (remembered, chosenRevision) = exact || !isFrame ? (0, -1) : (quads.Length, revision);
         if (missing.Count > 0)
         {
             PaintMissing();

@@ -9,6 +9,7 @@ sealed unsafe class Renderer : IDisposable
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
     readonly Backdrops backdrops = new();
+    readonly List<Picture?> backdropPictures = [];
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -49,7 +50,7 @@ sealed unsafe class Renderer : IDisposable
         }
         ReadOnlySpan<Quad> quads = all[first..];
         ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact);
-        if (hasBackdrops) ShowBackdrops(list.Backdrops, first, pixelsPerUnit);
+        if (hasBackdrops) ShowBackdrops(list.Backdrops, first);
 
         // A picture taken to be saved is drawn the plain way.
         if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
@@ -116,37 +117,42 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>Whether each backdrop in view has a texture that holds it, drawing it there first if it must.</summary>
     bool AreReady(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first, Vector2 pixelsPerUnit)
     {
+        backdropPictures.Clear();
+        if (backdrops.IsBroken) return false;
         foreach ((int index, IBackdrop backdrop) in shown)
         {
-            if (index < first) continue;
-            (int Width, int Height) pixels = Backdrops.PixelsFor(backdrop, pixelsPerUnit);
-            (Backdrops.Kept kept, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision);
-            if (isDrawn) continue;
-            if (backdrops.IsBroken) return false;
-            ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
-            ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false, isFrame: false);
-            if (!kept.Layer.Begin(pixels.Width, pixels.Height))
+            if (index < first)
             {
-                backdrops.IsBroken = true;
-                return false;
+                backdropPictures.Add(null);
+                continue;
             }
-            Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
-            Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size);
-            Rlgl.DisableFramebuffer();
-            (kept.Version, kept.Pixels) = (backdrop.Version, pixels);
-            kept.StandInsAt = Pictures.ChoseStandIns ? Pictures.Revision : null;
+            (int Width, int Height) pixels = Backdrops.PixelsFor(backdrop, pixelsPerUnit);
+            (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision, Pictures.IsBusy);
+            if (!isDrawn)
+            {
+                ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
+                ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false, isFrame: false);
+                entry.Pixels = pixels;
+                if (!backdrops.BeginDrawing(entry)) return false;
+                Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
+                Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size);
+                Rlgl.DisableFramebuffer();
+                entry.Version = backdrop.Version;
+                entry.StandInsAt = Pictures.ChoseStandIns ? Pictures.Revision : null;
 
-            // A picture of its own for each version, so that the still layer sees that what it shows has changed.
-            kept.Picture = Backdrops.PictureOf(kept, pixelsPerUnit);
+                // A picture of its own for each version, so that the still layer sees that what it shows has changed.
+                entry.Picture = Backdrops.PictureOf(entry.Layer.Backing!.Sheet!, backdrop.Size, pixelsPerUnit);
+            }
+            backdropPictures.Add(entry.Picture);
         }
         return true;
     }
 
-    void ShowBackdrops(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first, Vector2 pixelsPerUnit)
+    void ShowBackdrops(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first)
     {
-        foreach ((int index, IBackdrop backdrop) in shown)
+        for (int i = 0; i < shown.Length; i++)
         {
-            if (index >= first) Pictures.Show(index - first, backdrops.Find(backdrop, Backdrops.PixelsFor(backdrop, pixelsPerUnit), Pictures.Revision).Kept.Picture);
+            if (shown[i].Index >= first) Pictures.Show(shown[i].Index - first, backdropPictures[i]);
         }
     }
 

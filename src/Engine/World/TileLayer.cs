@@ -47,12 +47,12 @@ public sealed partial class TileLayer(int width, int height, float cellSize = Ti
         int bottom = Math.Max(0, Maths.CeilToInt(from.Y));
         int top = Math.Min(height - 1, Maths.FloorToInt(to.Y));
         Matrix3x2 toScreen = Node.WorldMatrix * worldToScreen;
-        if (!list.KeepsHidden && ShowsBackdrop(list, view, seen.Size, (left, bottom, right, top), toScreen)) return;
-        DrawCells(list, (left, bottom, right, top), toScreen);
+        var inView = new Cells(left, bottom, right, top);
+        if (!list.KeepsHidden && ShowsBackdrop(list, view, seen.Size, inView, toScreen)) return;
+        DrawCells(list, inView, toScreen);
     }
 
-    /// <param name="span">The first and last column and row, in cells.</param>
-    void DrawCells(DrawList list, (int Left, int Bottom, int Right, int Top) span, in Matrix3x2 toScreen)
+    void DrawCells(DrawList list, Cells span, in Matrix3x2 toScreen)
     {
         float unit = DrawList.ScaleOf(toScreen).X;
         float time = Clock.Time;
@@ -156,6 +156,7 @@ public sealed partial class TileLayer(int width, int height, float cellSize = Ti
         int index = y * width + x;
         cells[index] = CellFor(tile, x, y);
         changes++;
+        block?.Placed(x, y);
         if (carried.Remove(index, out Node? former)) former.Destroy();
         if (tile?.SpriteAt(0) is { } sprite)
         {
