@@ -63,7 +63,7 @@ public class PictureCacheTests
         // Painted finer in the background only after the test is over, so the coarse picture stands in throughout.
         var slow = new Sprite("Slow", 10, 10, canvas =>
         {
-            if (canvas.DeviceClipBounds.Width > 10) Thread.Sleep(1000);
+            if (canvas.DeviceClipBounds.Width > 20) Thread.Sleep(1000);
         });
         using var cache = new PictureCache();
         cache.BeginFrame();

@@ -42,7 +42,7 @@ sealed unsafe class Renderer : IDisposable
 
         // A picture taken to be saved draws each backdrop's own quads, as does a card that cannot keep one.
         bool hasBackdrops = list.Backdrops.Length > 0;
-        if (hasBackdrops && (exact || !AreReady(list.Backdrops, pixelsPerUnit)))
+        if (hasBackdrops && (exact || !AreReady(list.Backdrops, first, pixelsPerUnit)))
         {
             all = backdrops.Splice(list);
             hasBackdrops = false;
@@ -114,16 +114,18 @@ sealed unsafe class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Whether each backdrop in the list has a texture that holds it, drawing it there first if it must. One that a cover
-    /// hides is drawn as well: so a new area's ground is drawn behind the transition that reveals it.
-    /// </summary>
-    bool AreReady(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, Vector2 pixelsPerUnit)
+    /// <summary>Whether each backdrop in view has a texture that holds it, drawing it there first if it must.</summary>
+    bool AreReady(ReadOnlySpan<(int Index, IBackdrop Backdrop)> shown, int first, Vector2 pixelsPerUnit)
     {
         backdropPictures.Clear();
         if (backdrops.IsBroken) return false;
-        foreach ((int _, IBackdrop backdrop) in shown)
+        foreach ((int index, IBackdrop backdrop) in shown)
         {
+            if (index < first)
+            {
+                backdropPictures.Add(null);
+                continue;
+            }
             (int Width, int Height) pixels = Backdrops.PixelsFor(backdrop, pixelsPerUnit);
             (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision, Pictures.IsBusy);
             if (!isDrawn)

@@ -7,8 +7,8 @@ namespace PonyTamer.Engine.World;
 /// </summary>
 public sealed partial class TileLayer
 {
-    // A new block's edges lie on multiples of this many cells, at least a margin beyond the view, so that it stays the
-    // same block while the view moves some cells within it.
+    // A new block's corner lies on a multiple of this many cells, and its edges at least a margin beyond the view, so
+    // that it stays the same block while the view moves some cells within it.
     const int BlockStep = 4;
     const int BlockMargin = 1;
 
@@ -28,13 +28,13 @@ public sealed partial class TileLayer
         if (!IsCellExact || !Hides(view)) return false;
 
         // As large as the most cells that the view can take in, with a margin each side and a step less one, so that its
-        // picture keeps its size; it may reach past the grid, where nothing is drawn. While the view, with its margin,
-        // stays inside the block, so does the block, so that a walk to and fro over a step's edge does not swap blocks.
+        // picture keeps its size; it may reach past the grid, where nothing is drawn. The block stays while the view
+        // stays inside it, margin or none, so that a step back over the edge that a walk has just crossed keeps it.
         int columns = MostCellsIn(reach.X) + 2 * BlockMargin + BlockStep - 1;
         int rows = MostCellsIn(reach.Y) + 2 * BlockMargin + BlockStep - 1;
         block ??= new Block(this);
         Cells wanted = block.Cells;
-        if (wanted.Width != columns || wanted.Height != rows || !wanted.Holds(seen.Grown(BlockMargin)))
+        if (wanted.Width != columns || wanted.Height != rows || !wanted.Holds(seen))
         {
             int left = Maths.FloorToInt((seen.Left - BlockMargin) / (float)BlockStep) * BlockStep;
             int bottom = Maths.FloorToInt((seen.Bottom - BlockMargin) / (float)BlockStep) * BlockStep;
@@ -72,8 +72,6 @@ public sealed partial class TileLayer
         public bool Holds(Cells other) => other.Left >= Left && other.Bottom >= Bottom && other.Right <= Right && other.Top <= Top;
 
         public bool Holds(int x, int y) => x >= Left && x <= Right && y >= Bottom && y <= Top;
-
-        public Cells Grown(int by) => new(Left - by, Bottom - by, Right + by, Top + by);
 
         public Cells Within(int width, int height) => new(Math.Max(0, Left), Math.Max(0, Bottom), Math.Min(width - 1, Right), Math.Min(height - 1, Top));
     }

@@ -31,20 +31,25 @@ public sealed class BackdropTests : EngineTest
         IBackdrop backdrop = AssertHoldsTheCellsInView();
         long version = backdrop.Version;
 
-        // A cell's width to the right keeps the block, and so does a walk back over its edge; four more take the view
-        // into another, which the frame after shows.
+        // A cell's width to the right keeps the block; four take the view into another, which the frame after shows.
         camera.JumpTo(Start + new Vector2(Cell, 0));
         Assert.Equal([DrawList.Backdrop], Sprites());
-        AssertHoldsTheCellsInView();
-        camera.JumpTo(Start - new Vector2(Cell, 0));
-        Sprites();
-        camera.JumpTo(Start);
-        Sprites();
         Assert.Equal(version, backdrop.Version);
-        camera.JumpTo(Start + new Vector2(5 * Cell, 0));
+        AssertHoldsTheCellsInView();
+        camera.JumpTo(Start + new Vector2(4 * Cell, 0));
         Sprites();
         Assert.Equal([DrawList.Backdrop], Sprites());
         Assert.NotEqual(version, backdrop.Version);
+        AssertHoldsTheCellsInView();
+
+        // Back over the edge just crossed, and to and fro, it stays that block while the view is inside it.
+        version = backdrop.Version;
+        foreach (float cells in (ReadOnlySpan<float>)[3, 1, 4, 1])
+        {
+            camera.JumpTo(Start + new Vector2(cells * Cell, 0));
+            Assert.Equal([DrawList.Backdrop], Sprites());
+        }
+        Assert.Equal(version, backdrop.Version);
         AssertHoldsTheCellsInView();
 
         // A changed cell in the block is drawn plainly for a frame and then shown in the backdrop's next version; one far
