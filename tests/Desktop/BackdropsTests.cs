@@ -60,6 +60,29 @@ public class BackdropsTests
     }
 
     [Fact]
+    public void A_new_backdrop_takes_over_the_texture_of_one_that_the_last_frame_did_not_show()
+    {
+        using var backdrops = new Backdrops();
+        var (first, second, third) = (new TwoFills(Vector2.One), new TwoFills(Vector2.One), new TwoFills(Vector2.One));
+        backdrops.BeginFrame();
+        KeptLayer firstLayer = backdrops.Find(first, (10, 10), revision: 1, isPainting: false).Entry.Layer;
+
+        // Both shown in one frame, each has its own.
+        KeptLayer secondLayer = backdrops.Find(second, (10, 10), revision: 1, isPainting: false).Entry.Layer;
+        Assert.NotSame(firstLayer, secondLayer);
+
+        // Once the first has not been shown for a frame, the next new one has its texture, and the first a new one.
+        backdrops.BeginFrame();
+        backdrops.Find(second, (10, 10), revision: 1, isPainting: false);
+        backdrops.BeginFrame();
+        backdrops.Find(second, (10, 10), revision: 1, isPainting: false);
+        (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(third, (10, 10), revision: 1, isPainting: false);
+        Assert.Same(firstLayer, entry.Layer);
+        Assert.False(isDrawn);
+        Assert.NotSame(firstLayer, backdrops.Find(first, (10, 10), revision: 1, isPainting: false).Entry.Layer);
+    }
+
+    [Fact]
     public void The_picture_of_a_backdrop_reads_its_texture_from_the_bottom_row_up_and_only_as_far_as_the_backdrop_reaches()
     {
         (Vector2 origin, Vector2 stretch) = Backdrops.PlaceIn(new Vector2(1000, 800), new Vector2(1500, 1200), PixelsPerUnit);

@@ -28,11 +28,11 @@ sealed class Backdrops : IDisposable
     /// A backdrop's texture, and the version of it and the number of pixels that it was drawn for. It knows its backdrop
     /// without keeping it alive, since a backdrop may hold on to a whole scene that has just been left.
     /// </summary>
-    public sealed class Entry(IBackdrop backdrop)
+    public sealed class Entry(IBackdrop backdrop, KeptLayer layer)
     {
         readonly WeakReference<IBackdrop> backdrop = new(backdrop);
 
-        public KeptLayer Layer { get; } = new(isOpaque: true);
+        public KeptLayer Layer { get; } = layer;
         public long Version { get; set; } = -1;
         public (int Width, int Height) Pixels { get; set; }
         public Picture? Picture { get; set; }
@@ -51,7 +51,7 @@ sealed class Backdrops : IDisposable
         frame++;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
-            if (frame - entries[i].LastUse <= FramesKept && !entries[i].IsGone) continue;
+            if (frame - entries[i].LastUse <= FramesKept) continue;
             entries[i].Layer.Release();
             entries.RemoveAt(i);
         }
@@ -69,10 +69,25 @@ sealed class Backdrops : IDisposable
             found = entry;
             break;
         }
-        if (found is null) entries.Add(found = new Entry(backdrop));
+        found ??= Make(backdrop);
         found.LastUse = frame;
         bool standInsDo = found.StandInsAt is not { } at || at == revision || isPainting;
         return (found, found.Picture is not null && found.Version == backdrop.Version && found.Pixels == pixels && standInsDo);
+    }
+
+    /// <summary>
+    /// A new entry, with the texture of one that was not shown in the last frame if there is one: a new area's ground
+    /// takes over the last area's, rather than holding up the first frame that shows it while a texture is made.
+    /// </summary>
+    Entry Make(IBackdrop backdrop)
+    {
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].LastUse >= frame - 1 && !entries[i].IsGone) continue;
+            return entries[i] = new Entry(backdrop, entries[i].Layer);
+        }
+        entries.Add(new Entry(backdrop, new KeptLayer(isOpaque: true)));
+        return entries[^1];
     }
 
     /// <summary>Makes the entry's texture the place that drawing goes to; false, for good, if the card cannot.</summary>
