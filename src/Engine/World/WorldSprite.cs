@@ -82,8 +82,14 @@ public sealed class WorldSprite : WorldVisual, ISpriteView
     {
         if (sprite == shown) return;
         if (sprite?.WorldSize != shown?.WorldSize || sprite?.Pivot != shown?.Pivot) BoundsChanged();
+        bool wasBlank = shown is null;
         shown = sprite;
+        if (wasBlank != sprite is null) StandingChanged();
     }
+
+    // A sprite that shows nothing, such as a rig's part waiting for its clip, is no more to the camera than one off screen.
+    // It shows something again only through Show, so it is kept out of the camera's way until then.
+    protected override bool StandsInWorld => shown is not null;
 
     protected override void Draw(DrawList list, Rect view, in Matrix3x2 worldToScreen)
     {

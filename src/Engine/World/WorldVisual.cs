@@ -14,6 +14,7 @@ public abstract class WorldVisual : Component, IBounded
     readonly SpatialHash<WorldVisual>.Entry entry;
     readonly long serial = made++;
     bool isPlaced;
+    bool isEnabled;
 
     // The node's depth in the world, read again only after the node has moved: most visuals stand still, and reading it
     // means visiting the node and its parent.
@@ -27,7 +28,7 @@ public abstract class WorldVisual : Component, IBounded
     /// <summary>The part of the world that it may paint on.</summary>
     public abstract Rect Bounds { get; }
 
-    /// <summary>False where something other than the camera draws it.</summary>
+    /// <summary>False where something other than the camera draws it, or while it has nothing to draw.</summary>
     protected virtual bool StandsInWorld => true;
 
     /// <param name="background">Filled behind the world, unless something in view hides all of it.</param>
@@ -64,6 +65,16 @@ public abstract class WorldVisual : Component, IBounded
         if (isPlaced) placed.Touch(entry);
     }
 
+    /// <summary>To be called when <see cref="StandsInWorld"/> may have changed: the camera finds it again, or stops finding it.</summary>
+    protected void StandingChanged()
+    {
+        bool stands = isEnabled && StandsInWorld;
+        if (stands == isPlaced) return;
+        isPlaced = stands;
+        if (stands) placed.Touch(entry);
+        else placed.Remove(entry);
+    }
+
     float Depth
     {
         get
@@ -75,6 +86,7 @@ public abstract class WorldVisual : Component, IBounded
 
     protected override void OnEnabled()
     {
+        isEnabled = true;
         isPlaced = StandsInWorld;
         depthIsKnown = false;
         Node.Moved += NodeMoved;
@@ -83,7 +95,7 @@ public abstract class WorldVisual : Component, IBounded
 
     protected override void OnDisabled()
     {
-        isPlaced = false;
+        isEnabled = isPlaced = false;
         Node.Moved -= NodeMoved;
         placed.Remove(entry);
     }

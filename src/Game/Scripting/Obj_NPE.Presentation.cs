@@ -141,6 +141,16 @@ public partial class Obj_NPE
     /// <summary>The stage has ended: the timeline action that ran is forgotten.</summary>
     public void CutsceneComplete() => CurrentCutsceneCoroutine = null;
 
+    /// <summary>
+    /// Takes the bark's line down, and the canvas that carries it: put away, it costs a frame nothing, where a canvas left
+    /// on is looked over and kept in view each frame for a line that is not there.
+    /// </summary>
+    public void HideBark()
+    {
+        BarkObject?.Active = false;
+        UICanvas?.Active = false;
+    }
+
     /// <summary>Depth, the default clip when nothing plays, and the rules that show or hide the entity.</summary>
     void PresentFrame()
     {

@@ -46,7 +46,7 @@ public partial class Obj_NPE
                 ReactionEmoteBubble?.HideEmoteParticles();
                 break;
             case NPEActionBark:
-                BarkObject?.Active = false;
+                HideBark();
                 break;
         }
         yield return null;

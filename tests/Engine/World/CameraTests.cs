@@ -127,6 +127,25 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_sprite_that_shows_nothing_is_drawn_where_it_stands_once_it_is_given_a_picture_by_hand_or_by_its_clip()
+    {
+        var part = new WorldSprite();
+        Node node = Stage.AddChild("part").At(50, 0).With(part);
+        Put("pony", order: 0, z: 0);
+        Assert.Equal(["pony"], Drawn());
+
+        // Moved into view while it showed nothing.
+        node.At(0, 0, -1);
+        part.Sprite = new Sprite("given", 10, 10, _ => { });
+        Assert.Equal(["pony", "given"], Drawn());
+        part.Sprite = null;
+        Assert.Equal(["pony"], Drawn());
+
+        node.Add(new ClipPlayer()).Play(new SpriteClip("Blink", 10, loops: true, 2, frame => new Sprite($"blink {frame}", 10, 10, _ => { })));
+        Assert.Equal(["pony", "blink 0"], Drawn());
+    }
+
+    [Fact]
     public void A_scrolling_map_draws_one_screen_of_tiles_and_allocates_nothing()
     {
         var tile = new Tile(new Sprite("grass", 64, 64, _ => { }) { PixelsPerUnit = 400 });

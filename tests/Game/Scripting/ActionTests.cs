@@ -77,9 +77,10 @@ public sealed class ActionTests : ScriptYardTest
         var bark = Bark("Psst!", 1);
         bark.Execute(Lookout);
         Assert.False(Lookout.BarkObject!.Active);
+        Assert.False(Lookout.UICanvas!.Active);
         bark.Timing = ActionPlayType.FinishAfter;
         bark.Execute(Lookout);
-        Assert.True(Lookout.BarkObject.Active);
+        Assert.True(Lookout.BarkObject.ActiveInTree);
         Assert.Equal("Psst!", Lookout.BarkText!.Text);
     }
 

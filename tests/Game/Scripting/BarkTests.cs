@@ -7,7 +7,7 @@ public sealed class BarkTests : ScriptYardTest
     {
         Obj_NPE caller = At('g');
         Node bark = caller.BarkObject!;
-        (bark.Active, caller.BarkText!.Text) = (true, "Over here! Come and see the whole valley from up on the hill!");
+        (caller.UICanvas!.Active, bark.Active, caller.BarkText!.Text) = (true, true, "Over here! Come and see the whole valley from up on the hill!");
         FollowCamera camera = World.WorldCamera;
         camera.RemoveAllTargets();
         Vector2 head = caller.Node.Position.XY();

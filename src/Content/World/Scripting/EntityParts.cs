@@ -104,6 +104,7 @@ public static class EntityParts
         Node bark = canvas.AddChild(Card(Label("", TypeSize.Body, Palette.Paper).As(out TavikText text)).Named("Bark").PinCenter());
         bark.Active = false;
         canvas.Add(new KeepInView(bark));
+        canvas.Active = false;
         (entity.UICanvas, entity.BarkObject, entity.BarkText) = (canvas, bark, text);
     }
 

@@ -10,14 +10,14 @@ public sealed class NPEActionBark : NPEAction
     public override void Execute(Obj_NPE entity)
     {
         Show(entity);
-        if (Timing != ActionPlayType.FinishAfter) entity.BarkObject?.Active = false;
+        if (Timing != ActionPlayType.FinishAfter) entity.HideBark();
     }
 
     public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
     {
         Show(entity);
         yield return Wait.Seconds(Duration);
-        if (Timing != ActionPlayType.FinishAfter) entity.BarkObject?.Active = false;
+        if (Timing != ActionPlayType.FinishAfter) entity.HideBark();
     }
 
     void Show(Obj_NPE entity)
