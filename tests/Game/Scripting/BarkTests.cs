@@ -7,7 +7,8 @@ public sealed class BarkTests : ScriptYardTest
     {
         Obj_NPE caller = At('g');
         Node bark = caller.BarkObject!;
-        (caller.UICanvas!.Active, bark.Active, caller.BarkText!.Text) = (true, true, "Over here! Come and see the whole valley from up on the hill!");
+        Vector3 home = caller.UICanvas!.LocalPosition;
+        (caller.UICanvas.Active, bark.Active, caller.BarkText!.Text) = (true, true, "Over here! Come and see the whole valley from up on the hill!");
         FollowCamera camera = World.WorldCamera;
         camera.RemoveAllTargets();
         Vector2 head = caller.Node.Position.XY();
@@ -30,6 +31,12 @@ public sealed class BarkTests : ScriptYardTest
         camera.JumpTo(head + new Vector2(camera.ViewSize.X, 0));
         Driver.Frames(2);
         Assert.Equal(over, Shown().Center.X, 3);
+
+        // Put away at the edge, it is back over the head when it next shows, even before anything keeps it in view.
+        camera.JumpTo(head - new Vector2(0.49f, 0) * camera.ViewSize);
+        Driver.Frames(2);
+        caller.HideBark();
+        Assert.Equal(home, caller.UICanvas.LocalPosition);
 
         Rect Shown() => bark.Area.Transformed(bark.WorldMatrix);
     }

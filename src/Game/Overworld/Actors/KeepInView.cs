@@ -16,6 +16,12 @@ public sealed class KeepInView(Node bubble) : Component, ILateFrame
 
     protected override void OnStarted() => home = Node.LocalPosition;
 
+    // Put away while moved in from an edge, it goes back over the head, or it would come back at that edge for a frame.
+    protected override void OnDisabled()
+    {
+        if (moved) (Node.LocalPosition, moved) = (home, false);
+    }
+
     public void OnLateFrame()
     {
         if (moved) (Node.LocalPosition, moved) = (home, false);
