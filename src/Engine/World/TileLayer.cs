@@ -21,10 +21,20 @@ public sealed partial class TileLayer(int width, int height, float cellSize = Ti
     public int Width => width;
     public int Height => height;
 
-    /// <summary>An invisible layer stays active, and so do the nodes that its tiles carry.</summary>
-    public bool Visible { get; set; } = true;
+    /// <summary>An invisible layer stays active, and so do the nodes that its tiles carry; the camera passes it over.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            field = value;
+            StandingChanged();
+        }
+    } = true;
 
     public Color Color { get; set; } = Color.White;
+
+    protected override bool StandsInWorld => Visible;
 
     public override Rect Bounds =>
         new Rect(footprint.Min, footprint.Max + new Vector2(width - 1, height - 1) * cellSize).Transformed(Node.WorldMatrix);

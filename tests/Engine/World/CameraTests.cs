@@ -163,6 +163,11 @@ public sealed class CameraTests : EngineTest
         layer.Visible = false;
         Assert.Equal(["walker"], Drawn());
 
+        // One that comes into play hidden, as the developer's layers do, is drawn once it is shown.
+        (layer.Enabled, layer.Enabled) = (false, true);
+        layer.Visible = true;
+        Assert.InRange(Drawn().Length, 20 * 12, 21 * 13 + 1);
+
         void Walk(int frames)
         {
             for (int i = 0; i < frames; i++)
