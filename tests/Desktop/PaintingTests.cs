@@ -20,6 +20,10 @@ public class PaintingTests
         Assert.Equal((new Rect(0.25f, 0.5f, 0.5f, 0.5f), false), (figure.Part, figure.IsOpaque));
         using var sky = new Painting(Square(400, new(0, 0, 400, 400)), level: 0);
         Assert.Equal((DrawList.WholeSprite, true), (sky.Part, sky.IsOpaque));
+        // A small one keeps its margin, for it shares a sheet, but knows where its ink lies; so does a large one.
+        using var knob = new Painting(Square(40, new(11, 21, 29, 39)), level: 0);
+        Assert.Equal((DrawList.WholeSprite, new Rect(0.25f, 0.5f, 0.5f, 0.5f)), (knob.Part, knob.Ink));
+        Assert.Equal((figure.Part, DrawList.WholeSprite), (figure.Ink, sky.Ink));
         // Blank whether large or small: a finished clip rests on an empty frame that may be shown over half the screen.
         Assert.All([400, 4], side =>
         {

@@ -44,9 +44,9 @@ public class StillLayerTests
     }
 
     // The layer tells sheets apart by identity alone, so this needs no graphics card.
-    static Picture PaintOnce()
+    static Picture PaintOnce(Sprite? sprite = null)
     {
-        using var painting = new Painting(Paper, level: 0);
+        using var painting = new Painting(sprite ?? Paper, level: 0);
         return new Picture(painting) { Sheet = (Sheet)RuntimeHelpers.GetUninitializedObject(typeof(Sheet)), Stretch = Vector2.One };
     }
 
@@ -63,6 +63,32 @@ public class StillLayerTests
         Assert.Equal([0, 0, 1500], Lefts(layer.Under.Quads));
         Assert.Equal([0, 130, 150], Lefts(layer.Drawn));
         Assert.False(layer.Under.Holds(1280, 720));
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(120, false)]
+    public void A_quad_over_what_moves_stays_kept_where_they_overlap_only_beyond_their_ink(float left, bool isKept)
+    {
+        // Ink in the middle fifth of each side: a knob that shines, and a neighbour whose box overlaps its box.
+        var knob = new Sprite("Knob", 10, 10, canvas =>
+        {
+            canvas.ClipRect(new SKRect(4, 4, 6, 6));
+            canvas.Clear(SKColors.Red);
+        });
+        Picture knobPicture = PaintOnce(knob);
+        using var layer = new StillLayer();
+        for (int frame = 0; frame <= 31; frame++)
+        {
+            var list = new DrawList();
+            list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.White);
+            list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.Grey);
+            list.Add(knob, new Rect(100, 100, 100, 100), Matrix3x2.Identity, frame % 2 == 0 ? Color.White : Color.Grey);
+            list.Add(knob, new Rect(left, 100, 100, 100), Matrix3x2.Identity, Color.White);
+            Picture?[] pictures = [Painted, Painted, knobPicture, knobPicture];
+            Assert.Equal(frame >= 30, layer.Sort(list.Quads, pictures));
+        }
+        Assert.Equal(isKept ? [0, 0, left] : [0, 0], Lefts(layer.Under.Quads));
     }
 
     [Fact]

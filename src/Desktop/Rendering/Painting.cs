@@ -22,12 +22,13 @@ sealed unsafe class Painting : IDisposable
             IsOpaque = sprite.IsOpaque || !source.ContainsAnyExceptInRange(Alpha, uint.MaxValue);
             // A picture without a trace of ink is left blank however small it is, and so is drawn nowhere.
             CornerCuts? corners = null;
-            SKRectI kept = !source.ContainsAnyExcept(0u) ? SKRectI.Empty
-                : FitsAtlas(bitmap.Width, bitmap.Height) ? bitmap.Info.Rect : InkBounds(source, bitmap.Width, bitmap.Height, out corners);
+            SKRectI ink = !source.ContainsAnyExcept(0u) ? SKRectI.Empty : InkBounds(source, bitmap.Width, bitmap.Height, out corners);
+            SKRectI kept = ink.IsEmpty || !FitsAtlas(bitmap.Width, bitmap.Height) ? ink : bitmap.Info.Rect;
             // An opaque picture is drawn without blending, so even an empty corner of one paints what lies beneath.
-            Corners = IsOpaque ? null : corners;
+            Corners = IsOpaque || FitsAtlas(bitmap.Width, bitmap.Height) ? null : corners;
             if (kept.IsEmpty) return;
-            Part = new(new Vector2(kept.Left, kept.Top) / size, new Vector2(kept.Right, kept.Bottom) / size);
+            Part = InSprite(kept, size);
+            Ink = IsOpaque ? DrawList.WholeSprite : InSprite(ink, size);
             CopyWithRim(source, bitmap.Width, kept);
         }
         catch (Exception failure)
@@ -46,6 +47,12 @@ sealed unsafe class Painting : IDisposable
     /// <summary>The part of the sprite that was kept: a large one loses its empty margins, which cost memory and fill rate.</summary>
     public Rect Part { get; }
 
+    /// <summary>
+    /// The part of the sprite that holds all the ink, with a pixel to spare for what filtering reads beside it. Beyond it
+    /// a quad blends nothing into what lies beneath, so what is drawn there in any order looks the same.
+    /// </summary>
+    public Rect Ink { get; } = DrawList.WholeSprite;
+
     /// <summary>For a large one, the empty corners that are not worth drawing; none if they are small.</summary>
     public CornerCuts? Corners { get; }
 
@@ -63,6 +70,8 @@ sealed unsafe class Painting : IDisposable
         NativeMemory.Free(Pixels);
         Pixels = null;
     }
+
+    static Rect InSprite(SKRectI pixels, Vector2 size) => new(new Vector2(pixels.Left, pixels.Top) / size, new Vector2(pixels.Right, pixels.Bottom) / size);
 
     static bool FitsAtlas(int width, int height) => width * height <= MaxSharedArea && Math.Max(width, height) <= MaxSharedSide;
 

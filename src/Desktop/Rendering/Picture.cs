@@ -4,7 +4,7 @@ namespace PonyTamer.Desktop.Rendering;
 sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect part)
 {
     public Picture(Painting painting) : this(painting.Sprite, painting.Level, painting.IsOpaque, painting.Bytes, painting.Part) =>
-        Corners = painting.Corners;
+        (Corners, Ink) = (painting.Corners, painting.Ink);
 
     public Sprite Sprite { get; } = sprite;
     public int Level { get; } = level;
@@ -13,6 +13,9 @@ sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect p
 
     /// <summary>The part of the sprite that has pixels.</summary>
     public Rect Part { get; } = part;
+
+    /// <summary>The part of the sprite beyond which it blends nothing into what lies beneath; see <see cref="Painting.Ink"/>.</summary>
+    public Rect Ink { get; } = DrawList.WholeSprite;
 
     /// <summary>Empty corners that are left undrawn.</summary>
     public CornerCuts? Corners { get; }

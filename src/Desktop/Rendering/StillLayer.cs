@@ -99,7 +99,7 @@ sealed class StillLayer : IDisposable
         float underArea = 0;
         for (int i = 0; i < quads.Length; i++)
         {
-            Rect shown = pictures[i] is { Sheet: not null } ? Polygon.Bounds(quads[i]).Intersect(quads[i].Clip).Intersect(DrawList.Screen) : default;
+            Rect shown = pictures[i] is { Sheet: not null } picture ? InkOf(quads[i], picture).Intersect(quads[i].Clip).Intersect(DrawList.Screen) : default;
             shownAreas.Add(shown);
             if (shown.IsEmpty)
             {
@@ -291,6 +291,22 @@ sealed class StillLayer : IDisposable
     bool IsAsBefore(in Quad quad, Picture? picture, int index) =>
         index >= 0 && index < last.Count && Same(quad, CollectionsMarshal.AsSpan(last)[index]) && picture == lastPictures[index]
         && RevisionOf(quad) == lastRevisions[index];
+
+    /// <summary>
+    /// Where a quad blends anything into what lies beneath. Quads that overlap only beyond their ink may be drawn in either
+    /// order, so that a clip that plays beside a honeycomb of pictures leaves its neighbours settled.
+    /// </summary>
+    static Rect InkOf(in Quad quad, Picture picture)
+    {
+        if (picture.Ink == DrawList.WholeSprite) return Polygon.Bounds(quad);
+        Span<Corner> outline = stackalloc Corner[Polygon.MaxCorners];
+        (outline[0], outline[1], outline[2], outline[3]) = (quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft);
+        int count = Polygon.Confine(outline, 4, picture.Ink, inSprite: true);
+        if (count == 0) return default;
+        (Vector2 min, Vector2 max) = (outline[0].Position, outline[0].Position);
+        foreach (Corner corner in outline[1..count]) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new Rect(min, max);
+    }
 
     /// <summary>A part of the screen, from a layer: its texture is the size of the screen, and its first row is the bottom.</summary>
     static Quad Copy(Rect part)
