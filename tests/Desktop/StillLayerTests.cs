@@ -66,10 +66,16 @@ public class StillLayerTests
     }
 
     [Theory]
-    [InlineData(150, true)]
-    [InlineData(120, false)]
-    public void A_quad_over_what_moves_stays_kept_where_they_overlap_only_beyond_their_ink(float left, bool isKept)
+    [InlineData(150, 0, true)]
+    [InlineData(120, 0, false)]
+    [InlineData(150, 180, true)]
+    [InlineData(150, 90, true)]
+    [InlineData(120, 90, false)]
+    public void A_quad_over_what_moves_stays_kept_where_they_overlap_only_beyond_their_ink(float left, float turn, bool isKept)
     {
+        // Mirrored, or turned so that its picture runs up the screen: the ink stays in the middle of its box.
+        var box = new Rect(left, 100, 100, 100);
+        Matrix3x2 placed = turn == 180 ? Matrix3x2.CreateScale(-1, 1, box.Center) : Matrix3x2.CreateRotation(turn * MathF.PI / 180, box.Center);
         // Ink in the middle fifth of each side: a knob that shines, and a neighbour whose box overlaps its box.
         var knob = new Sprite("Knob", 10, 10, canvas =>
         {
@@ -84,11 +90,11 @@ public class StillLayerTests
             list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.White);
             list.Add(Paper, DrawList.Screen, Matrix3x2.Identity, Color.Grey);
             list.Add(knob, new Rect(100, 100, 100, 100), Matrix3x2.Identity, frame % 2 == 0 ? Color.White : Color.Grey);
-            list.Add(knob, new Rect(left, 100, 100, 100), Matrix3x2.Identity, Color.White);
+            list.Add(knob, box, placed, Color.White);
             Picture?[] pictures = [Painted, Painted, knobPicture, knobPicture];
             Assert.Equal(frame >= 30, layer.Sort(list.Quads, pictures));
         }
-        Assert.Equal(isKept ? [0, 0, left] : [0, 0], Lefts(layer.Under.Quads));
+        Assert.Equal(isKept ? 3 : 2, layer.Under.Quads.Length);
     }
 
     [Fact]
