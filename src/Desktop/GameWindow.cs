@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputDevices devices;
     readonly ManagedHeap heap = new();
 
+    // A frame has been drawn and handed to the driver, but is not on screen yet.
+    bool isWaiting;
+
     /// <param name="waitForDisplay">Holds each picture back until the display is ready for it.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
     {
@@ -77,17 +80,32 @@ public sealed unsafe class GameWindow : IDisposable
         NoteSize();
     }
 
+    /// <summary>
+    /// Draws the list, and shows it when the next frame comes to be drawn or at <see cref="Present"/>, whichever is
+    /// first: meanwhile a software renderer paints it while the next frame's logic runs.
+    /// </summary>
     public void Show(DrawList list)
     {
+        Present();
         heap.ReturnWhatScenesLeft();
         NoteSize();
         renderer.Draw(list, View, exact: false);
+        DriverQueue.Flush();
+        isWaiting = true;
+    }
+
+    /// <summary>Shows the frame drawn last, if it is not on screen yet: before the loop waits for the next one.</summary>
+    public void Present()
+    {
+        if (!isWaiting) return;
+        isWaiting = false;
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>The bench's yardstick: the frame of a window that does nothing but clear, with none of the renderer's savings.</summary>
     public void ShowEmpty()
     {
+        Present();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableDepthMask();
@@ -100,6 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the list with every sprite at its best, and saves the whole window as a PNG.</summary>
     public void SaveScreenshot(DrawList list, string file)
     {
+        Present();
         renderer.Draw(list, View, exact: true);
         Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
         Raylib.SwapScreenBuffer();

@@ -16,6 +16,7 @@ public static class PlayLoop
             int frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds);
             if (frames == 0)
             {
+                window.Present();
                 Thread.Sleep(Math.Max(1, (int)(pacer.Idle(clock.Elapsed.TotalSeconds) * 1000)));
                 continue;
             }

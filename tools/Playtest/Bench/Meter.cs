@@ -15,11 +15,12 @@ public sealed class Meter(GameWindow window)
 
     public IEnumerable<KeyValuePair<string, double>> Worst => worst;
 
-    /// <summary>Draws and shows the present frame.</summary>
+    /// <summary>Draws and shows the present frame, and waits until it is on screen.</summary>
     public void Show()
     {
         EngineLoop.Draw(picture);
         window.Show(picture);
+        window.Present();
     }
 
     /// <summary>Measures what is on screen for some seconds of game time. Hold a key around it to measure a walk.</summary>
