@@ -16,8 +16,10 @@ public static class PlayLoop
             int frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds);
             if (frames == 0)
             {
+                // Showing the frame can take all the time there was to spare, and then the next one is due at once.
                 window.Present();
-                Thread.Sleep(Math.Max(1, (int)(pacer.Idle(clock.Elapsed.TotalSeconds) * 1000)));
+                double idle = pacer.Idle(clock.Elapsed.TotalSeconds);
+                if (idle > 0) Thread.Sleep(Math.Max(1, (int)(idle * 1000)));
                 continue;
             }
 

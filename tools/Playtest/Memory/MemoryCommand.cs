@@ -36,6 +36,7 @@ public static class MemoryCommand
                 {
                     EngineLoop.Draw(picture);
                     window.Show(picture);
+                    window.Present();
                 });
                 if ((done + SwitchesPerRound) % ReportEvery != 0) continue;
                 var reading = Reading.Take(done + SwitchesPerRound, window);
