@@ -34,6 +34,9 @@ public sealed unsafe class GameWindow : IDisposable
     // A frame has been drawn and handed to the driver, but is not on screen yet.
     bool isWaiting;
 
+    // Kept, so that handing it to the renderer each frame allocates nothing.
+    readonly Action present;
+
     /// <param name="waitForDisplay">Holds each picture back until the display is ready for it.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
     {
@@ -49,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon(GameStart.Icon);
 
         renderer = new Renderer();
+        present = Present;
         NoteSize();
         devices = new InputDevices(this);
         SpriteWarmer.Cache = renderer.Pictures;
@@ -82,14 +86,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the list, and shows it when the next frame comes to be drawn or at <see cref="Present"/>, whichever is
-    /// first: meanwhile a software renderer paints it while the next frame's logic runs.
+    /// first: meanwhile a software renderer paints it while the next frame's logic runs, and while the renderer works
+    /// out what the next frame draws.
     /// </summary>
     public void Show(DrawList list)
     {
-        Present();
         heap.ReturnWhatScenesLeft();
         NoteSize();
-        renderer.Draw(list, View, exact: false);
+        renderer.Draw(list, View, exact: false, beforeDrawing: present);
         DriverQueue.Flush();
         isWaiting = true;
     }

@@ -13,6 +13,7 @@ sealed unsafe class Renderer : IDisposable
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
+    Action? beforeDrawing;
 
     public Renderer()
     {
@@ -32,8 +33,14 @@ sealed unsafe class Renderer : IDisposable
 
     /// <param name="view">Where the picture goes, in window pixels.</param>
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
-    public void Draw(DrawList list, Rect view, bool exact)
+    /// <param name="beforeDrawing">
+    /// Called once, before anything is drawn, whether into the window or into a texture: there the window shows the
+    /// frame before, which the driver may still be painting, so that it is painted while this one is worked out.
+    /// Pictures may be painted into their sheets before it.
+    /// </param>
+    public void Draw(DrawList list, Rect view, bool exact, Action? beforeDrawing = null)
     {
+        this.beforeDrawing = beforeDrawing;
         Pictures.BeginFrame();
         backdrops.BeginFrame();
         Vector2 pixelsPerUnit = view.Size / DrawList.Screen.Size;
@@ -64,6 +71,13 @@ sealed unsafe class Renderer : IDisposable
         Draw(quads, pictures, pixelsPerUnit);
     }
 
+    void BeginDrawing()
+    {
+        Action? before = beforeDrawing;
+        beforeDrawing = null;
+        before?.Invoke();
+    }
+
     public void Dispose()
     {
         still.Dispose();
@@ -89,6 +103,7 @@ sealed unsafe class Renderer : IDisposable
     void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false)
     {
         batcher.Build(quads, pictures, pixelsPerUnit);
+        BeginDrawing();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
@@ -107,6 +122,7 @@ sealed unsafe class Renderer : IDisposable
     {
         (int width, int height) = ((int)view.Width, (int)view.Height);
         if (!layer.IsWanted || layer.Holds(width, height)) return true;
+        BeginDrawing();
         if (!still.BeginKeeping(layer, width, height)) return false;
         Rlgl.Viewport(0, 0, width, height);
         Draw(layer.Quads, layer.Pictures, pixelsPerUnit, isClear: !layer.IsOpaque);
@@ -133,6 +149,7 @@ sealed unsafe class Renderer : IDisposable
                 ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
                 ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false, isFrame: false);
                 entry.Pixels = pixels;
+                BeginDrawing();
                 if (!backdrops.BeginDrawing(entry)) return false;
                 Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
                 Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size);
