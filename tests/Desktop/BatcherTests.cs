@@ -167,4 +167,28 @@ public class BatcherTests
         }
         return null;
     }
+
+    [Theory]
+    [InlineData("an opaque picture over the whole screen", true, true, false, 255, false, 0f, true)]
+    [InlineData("one that reaches beyond every edge", true, true, false, 255, false, 50f, true)]
+    [InlineData("one that falls short of the edges", false, true, false, 255, false, -10f, true)]
+    [InlineData("a picture that lets some of what lies beneath through", false, false, false, 255, false, 0f, true)]
+    [InlineData("a picture kept without its margins", false, true, true, 255, false, 0f, true)]
+    [InlineData("under a translucent tint", false, true, false, 200, false, 0f, true)]
+    [InlineData("under an effect", false, true, false, 255, true, 0f, true)]
+    [InlineData("a picture with nothing to draw", false, true, false, 255, false, 0f, false)]
+    public void Only_a_whole_opaque_picture_that_fills_the_screen_hides_it(
+        string what, bool hides, bool isOpaque, bool isTrimmed, byte alpha, bool hasEffect, float beyond, bool hasSheet)
+    {
+        var field = new Sprite("Field", 16, 9, canvas => canvas.Clear(SKColors.Green));
+        var list = new DrawList();
+        list.Add(field, new Rect(-beyond, -beyond, DrawList.Width + 2 * beyond, DrawList.Height + 2 * beyond), Matrix3x2.Identity,
+            Color.White.WithAlpha(alpha / 255f), hasEffect ? new ColorEffect { Value = 0.5f } : null);
+        var picture = new Picture(field, level: 0, isOpaque, bytes: 0, isTrimmed ? new Rect(0, 0, 0.5f, 1) : DrawList.WholeSprite)
+        {
+            Sheet = hasSheet ? First : null,
+            Stretch = Vector2.One,
+        };
+        Assert.True(hides == Batcher.HidesScreen(list.Quads[0], picture), what);
+    }
 }

@@ -48,6 +48,14 @@ sealed class Batcher
         return shown.Width > DrawList.Width - 0.1f && shown.Height > DrawList.Height - 0.1f;
     }
 
+    /// <summary>
+    /// Drawn with this picture, the quad paints every pixel of the screen over whatever lay there: the picture is opaque,
+    /// whole and uncut, and the quad fills the screen with no effect on it.
+    /// </summary>
+    public static bool HidesScreen(in Quad quad, Picture? picture) =>
+        picture is { Sheet: not null, IsOpaque: true, Corners: null } && picture.Part == DrawList.WholeSprite && quad.Effect is null
+        && FillsScreen(quad);
+
     /// <param name="pixelsPerUnit">Window pixels to a screen unit; none, for a picture that is not shown.</param>
     public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default)
     {

@@ -31,6 +31,9 @@ sealed unsafe class Renderer : IDisposable
 
     public int BatchCount => batcher.Batches.Length;
 
+    /// <summary>The size of the window in pixels, of which the view given to <see cref="Draw(DrawList, Rect, bool, Action?)"/> may be a part.</summary>
+    public Vector2 WindowPixels { get; set; }
+
     /// <param name="view">Where the picture goes, in window pixels.</param>
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
     /// <param name="beforeDrawing">
@@ -68,7 +71,7 @@ sealed unsafe class Renderer : IDisposable
         }
 
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Draw(quads, pictures, pixelsPerUnit);
+        Draw(quads, pictures, pixelsPerUnit, fillsWindow: view.Min == Vector2.Zero && view.Size == WindowPixels);
     }
 
     void BeginDrawing()
@@ -98,14 +101,18 @@ sealed unsafe class Renderer : IDisposable
         return 0;
     }
 
-    /// <summary>Clears the place that drawing goes to, and draws the quads there.</summary>
+    /// <summary>Clears the place that drawing goes to, unless the quads hide it, and draws them there.</summary>
     /// <param name="isClear">Clears to nothing rather than black, for a layer that is blended over others.</param>
-    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false)
+    /// <param name="fillsWindow">
+    /// The quads go to the whole window, which is then left as it was if the first of them hides it: clearing it would
+    /// cost a software renderer about as much as drawing a backdrop.
+    /// </param>
+    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, bool fillsWindow = false)
     {
         batcher.Build(quads, pictures, pixelsPerUnit);
         BeginDrawing();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        if (!fillsWindow || quads.IsEmpty || !Batcher.HidesScreen(quads[0], pictures[0])) Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
