@@ -57,6 +57,21 @@ public class BatcherTests
     }
 
     [Theory]
+    [InlineData("all in plain white", 1f, 1f, true)]
+    [InlineData("one of them faded", 1f, 0.5f, false)]
+    [InlineData("one of them coloured", 0.2f, 1f, false)]
+    public void A_batch_leaves_out_the_tint_only_when_every_quad_in_it_is_plain_white(string what, float red, float alpha, bool isUntinted)
+    {
+        var list = new DrawList();
+        list.Add(Dot, new Rect(0, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        list.Add(Dot, new Rect(200, 0, 100, 100), Matrix3x2.Identity, new Color(red, 1, 1, alpha));
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [On(First), On(First)]);
+        Assert.Equal(1, batcher.Batches.Length);
+        Assert.True(isUntinted == batcher.Batches[0].IsUntinted, what);
+    }
+
+    [Theory]
     [InlineData("on whole pixels, a texel to a pixel", new[] { 0f, 200 }, new[] { true })]
     [InlineData("one between pixels joins while the batch is small", new[] { 0f, 205 }, new[] { false })]
     [InlineData("one between pixels keeps out of a large batch, which a later one rejoins", new[] { 0f, 100, 200, 300, 400, 500, 600, 700, 800, 900, 1005, 1300 }, new[] { true, false })]

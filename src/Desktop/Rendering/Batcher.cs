@@ -5,7 +5,10 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>A run of triangles that the card draws in one call.</summary>
 /// <param name="IsFlat">One tint, for which no texture need be read.</param>
 /// <param name="ReadsNearest">Every picture is drawn so that the nearest texel looks the same as a blend of four, and costs less.</param>
-record struct Batch(Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0, bool ReadsNearest = false);
+/// <param name="IsUntinted">Every corner is plain white, so that the texture alone gives each pixel.</param>
+record struct Batch(
+    Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0, bool ReadsNearest = false,
+    bool IsUntinted = false);
 
 /// <summary>
 /// Turns quads into triangles, in as few and as cheap batches as their order allows. A quad may join an earlier batch
@@ -75,6 +78,8 @@ sealed class Batcher
     }
 
     static bool HasOpaqueTint(in Quad quad) => (quad.BottomLeft.Color & quad.BottomRight.Color & quad.TopRight.Color & quad.TopLeft.Color) >> 24 == 255;
+
+    static bool IsUntinted(in Quad quad) => (quad.BottomLeft.Color & quad.BottomRight.Color & quad.TopRight.Color & quad.TopLeft.Color) == uint.MaxValue;
 
     void Add(in Quad quad, Picture picture, Vector2 pixelsPerUnit)
     {
@@ -146,9 +151,9 @@ sealed class Batcher
         {
             if (used == runs.Count) runs.Add(new Run());
             joined = runs[used++];
-            joined.Begin(new(picture, quad.Effect, isFlat, isOpaque, 0, ReadsNearest: readsNearest));
+            joined.Begin(new(picture, quad.Effect, isFlat, isOpaque, 0, ReadsNearest: readsNearest, IsUntinted: true));
         }
-        joined.Take(shown, area, isOpaque, readsNearest);
+        joined.Take(shown, area, isOpaque, readsNearest, IsUntinted(quad));
         return joined;
     }
 
@@ -226,12 +231,13 @@ sealed class Batcher
             return false;
         }
 
-        public void Take(Rect area, float size, bool isOpaque, bool readsNearest)
+        public void Take(Rect area, float size, bool isOpaque, bool readsNearest, bool isUntinted)
         {
             outline = shown.Count == 0 ? area : outline.Union(area);
             shown.Add(area);
             Batch.IsOpaque &= isOpaque;
             Batch.ReadsNearest &= readsNearest;
+            Batch.IsUntinted &= isUntinted;
             Batch.Area += size;
         }
     }

@@ -189,13 +189,14 @@ sealed unsafe class Renderer : IDisposable
         batcher.Build(list.Quads, pictures);
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
-        Batch plain = batcher.Batches[0] with { IsOpaque = false };
+        Batch plain = batcher.Batches[0] with { IsOpaque = false, IsUntinted = false };
         Batch flat = plain with { IsFlat = true };
-        foreach (Batch batch in (Batch[])[plain, flat, plain with { IsOpaque = true }, flat with { IsOpaque = true }, plain with { Effect = new() }, plain with { Effect = new() { Shine = 0.5f } },
-            plain with { Effect = new() { Saturation = 0.5f } }])
+        Batch untinted = plain with { IsUntinted = true };
+        foreach (Batch batch in (Batch[])[plain, flat, untinted, plain with { IsOpaque = true }, flat with { IsOpaque = true }, untinted with { IsOpaque = true },
+            plain with { Effect = new() }, plain with { Effect = new() { Shine = 0.5f } }, plain with { Effect = new() { Saturation = 0.5f } }])
             Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(true);
-        Draw(plain with { IsOpaque = true });
+        foreach (Batch batch in (Batch[])[plain, untinted, plain with { IsOpaque = true }, untinted with { IsOpaque = true }]) Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(false);
     }
 
@@ -218,6 +219,7 @@ sealed unsafe class Renderer : IDisposable
     {
         if (batch.Effect is { } effect) shaders.UseEffect(effect, batch.Picture);
         else if (batch.IsFlat) shaders.UseFlat();
+        else if (batch.IsUntinted) shaders.UseUntinted();
         else shaders.UsePlain();
 
         if (batch.IsOpaque) Rlgl.DisableColorBlend();

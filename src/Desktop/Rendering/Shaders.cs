@@ -91,6 +91,9 @@ sealed class Shaders : IDisposable
         """;
 
     readonly Shader plain = Compile("void main() { result = texture(sheet, place) * tint; }");
+
+    // A software renderer spends a good share of each pixel on the tint, which is most often plain white.
+    readonly Shader untinted = Compile("void main() { result = texture(sheet, place); }");
     readonly Shader flat = Compile("void main() { result = tint; }");
     readonly Shader effect = Compile(EffectBody);
     readonly Shader light = Compile(LightBody);
@@ -102,6 +105,9 @@ sealed class Shaders : IDisposable
     public Shaders() => (effectInputs, lightInputs, flashInputs) = (InputsOf(effect), InputsOf(light), InputsOf(flash));
 
     public void UsePlain() => Rlgl.EnableShader(plain.Id);
+
+    /// <summary>The texture alone, for quads in plain white.</summary>
+    public void UseUntinted() => Rlgl.EnableShader(untinted.Id);
 
     /// <summary>The tint alone, with no texture.</summary>
     public void UseFlat() => Rlgl.EnableShader(flat.Id);
@@ -118,7 +124,7 @@ sealed class Shaders : IDisposable
 
     public void Dispose()
     {
-        foreach (Shader shader in (Shader[])[plain, flat, effect, light, flash]) Raylib.UnloadShader(shader);
+        foreach (Shader shader in (Shader[])[plain, untinted, flat, effect, light, flash]) Raylib.UnloadShader(shader);
     }
 
     static Shader Compile(string body) => Raylib.LoadShaderFromMemory(Vertex, Header + body);
