@@ -160,7 +160,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (IsMinimised) return;
         renderer.Pictures.PixelScale = View.Width / DrawList.Width;
-        renderer.WindowPixels = PixelSize;
         Camera.ScreenPixelsHigh = View.Height;
     }
 

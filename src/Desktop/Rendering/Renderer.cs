@@ -31,9 +31,6 @@ sealed unsafe class Renderer : IDisposable
 
     public int BatchCount => batcher.Batches.Length;
 
-    /// <summary>The size of the window in pixels, of which the view given to <see cref="Draw(DrawList, Rect, bool, Action?)"/> may be a part.</summary>
-    public Vector2 WindowPixels { get; set; }
-
     /// <param name="view">Where the picture goes, in window pixels.</param>
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
     /// <param name="beforeDrawing">
@@ -71,7 +68,29 @@ sealed unsafe class Renderer : IDisposable
         }
 
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Draw(quads, pictures, pixelsPerUnit, fillsWindow: view.Min == Vector2.Zero && view.Size == WindowPixels);
+        Draw(quads, pictures, pixelsPerUnit, inWindow: view);
+    }
+
+    /// <summary>
+    /// Clears the window outside the view: the bars beside a view that is letterboxed, and whatever lies beyond its top
+    /// and right edges when the window has grown before its new size was reported, which the driver may leave undefined.
+    /// </summary>
+    static void ClearAround(Rect view)
+    {
+        const int Far = 1 << 16;
+        (int left, int bottom, int right, int top) = ((int)view.Min.X, (int)view.Min.Y, (int)view.Max.X, (int)view.Max.Y);
+        Rlgl.EnableScissorTest();
+        if (left > 0) ClearWithin(0, 0, left, Far);
+        if (bottom > 0) ClearWithin(0, 0, Far, bottom);
+        ClearWithin(right, 0, Far, Far);
+        ClearWithin(0, top, Far, Far);
+        Rlgl.DisableScissorTest();
+    }
+
+    static void ClearWithin(int x, int y, int width, int height)
+    {
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.ClearScreenBuffers();
     }
 
     void BeginDrawing()
@@ -101,18 +120,19 @@ sealed unsafe class Renderer : IDisposable
         return 0;
     }
 
-    /// <summary>Clears the place that drawing goes to, unless the quads hide it, and draws them there.</summary>
+    /// <summary>Clears the place that drawing goes to, all but what the quads hide, and draws them there.</summary>
     /// <param name="isClear">Clears to nothing rather than black, for a layer that is blended over others.</param>
-    /// <param name="fillsWindow">
-    /// The quads go to the whole window, which is then left as it was if the first of them hides it: clearing it would
-    /// cost a software renderer about as much as drawing a backdrop.
+    /// <param name="inWindow">
+    /// Where in the window the quads go, if they go there. If the first of them hides all of it, only the rest of the
+    /// window is cleared: clearing the whole would cost a software renderer about as much as drawing a backdrop.
     /// </param>
-    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, bool fillsWindow = false)
+    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null)
     {
         batcher.Build(quads, pictures, pixelsPerUnit);
         BeginDrawing();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
-        if (!fillsWindow || quads.IsEmpty || !Batcher.HidesScreen(quads[0], pictures[0])) Rlgl.ClearScreenBuffers();
+        if (inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
+        else Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
 
-/// <summary>Five programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
+/// <summary>Six programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
 sealed class Shaders : IDisposable
 {
     static readonly string Vertex = $$"""
