@@ -166,6 +166,27 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void Many_small_quads_are_overlaid_for_what_each_costs_beyond_its_pixels_though_their_cells_cover_more()
+    {
+        using var layer = new StillLayer();
+        bool kept = false;
+        for (int frame = 0; frame <= 30; frame++)
+        {
+            // Fifteen lines of letters over a backdrop that scrolls: the cells they touch hold twice their ink.
+            var list = new DrawList();
+            list.Add(Paper, new Rect(-frame, 0, DrawList.Width + 100, DrawList.Height), Matrix3x2.Identity, Color.White);
+            for (int line = 0; line < 15; line++)
+            {
+                for (int letter = 0; letter < 28; letter++)
+                    list.Add(Paper, new Rect(letter * 45, line * 67.5f + 10, 40, 40), Matrix3x2.Identity, Color.Black);
+            }
+            kept = Sort(layer, list);
+        }
+        Assert.True(kept);
+        Assert.Equal(15 * 28, layer.Over.Quads.Length);
+    }
+
+    [Fact]
     public void An_overlay_that_spares_no_drawing_is_not_kept()
     {
         using var layer = new StillLayer();

@@ -24,6 +24,11 @@ sealed class StillLayer : IDisposable
     // The overlay's cells must spare this share of drawing what they hold, or the copies made as it changes cost more.
     const float CopiedShare = 0.8f;
 
+    // In square screen units. Beyond its pixels, each quad costs a software renderer its setup and its ragged edges,
+    // about as much as this much more of its area: a panel's glyphs and icons cost several times their ink, while the
+    // cells that copy them back cost their area alone.
+    const float QuadCost = 85 * 85;
+
     // How long after the overlay was kept it may be kept again.
     internal const int RestFrames = 30;
 
@@ -241,7 +246,7 @@ sealed class StillLayer : IDisposable
             }
         }
         float copied = overlaid * OverlayCell.X * OverlayCell.Y;
-        return area >= WorthOverlaying * ScreenArea && copied <= CopiedShare * area;
+        return area >= WorthOverlaying * ScreenArea && copied <= CopiedShare * (area + overParts.Count * QuadCost);
     }
 
     void MarkOverlay(Rect shown)
