@@ -25,8 +25,8 @@ sealed class StillLayer : IDisposable
     const float CopiedShare = 0.8f;
 
     // In square screen units. Beyond its pixels, each quad costs a software renderer its setup and its ragged edges,
-    // about as much as this much more of its area: a panel's glyphs and icons cost several times their ink, while the
-    // cells that copy them back cost their area alone.
+    // about as much as this much more of its area: a label's glyphs cost several times their ink, and a battle's panels
+    // of glyphs and icons about twice theirs, while the cells that copy them back cost their area alone.
     const float QuadCost = 85 * 85;
 
     // How long after the overlay was kept it may be kept again.
