@@ -71,23 +71,84 @@ public class BatcherTests
         Assert.True(isUntinted == batcher.Batches[0].IsUntinted, what);
     }
 
-    [Theory]
-    [InlineData("on whole pixels, a texel to a pixel", new[] { 0f, 200 }, new[] { true })]
-    [InlineData("one between pixels joins while the batch is small", new[] { 0f, 205 }, new[] { false })]
-    [InlineData("one between pixels keeps out of a large batch, which a later one rejoins", new[] { 0f, 100, 200, 300, 400, 500, 600, 700, 800, 900, 1005, 1300 }, new[] { true, false })]
-    [InlineData("one on whole pixels keeps out of a batch that is not", new[] { 5f, 200 }, new[] { false, true })]
-    public void Pictures_that_lie_a_texel_to_a_pixel_on_whole_pixels_read_the_nearest_texel(string what, float[] lefts, bool[] nearest)
+    /// <summary>A sheet of a size, which needs no graphics card either.</summary>
+    static Sheet SheetOf(int width, int height)
     {
-        // A sheet of ten texels by ten, and ten window pixels to the hundred units of a dot.
         Sheet sheet = (Sheet)RuntimeHelpers.GetUninitializedObject(typeof(Sheet));
-        foreach (string side in (string[])["width", "height"]) typeof(Sheet).GetField(side, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(sheet, 10);
+        typeof(Sheet).GetField("width", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(sheet, width);
+        typeof(Sheet).GetField("height", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(sheet, height);
+        return sheet;
+    }
+
+    // A sheet of ten texels by ten, and ten window pixels to the hundred units of a dot.
+    static Sheet TenTexels() => SheetOf(10, 10);
+
+    static readonly Vector2 TenPixels = new(0.1f);
+
+    [Theory]
+    [InlineData("a texel to a pixel", new[] { 0f, 200 }, new[] { 100f, 100 }, new[] { true })]
+    [InlineData("one stretched joins while the batch is small", new[] { 0f, 200 }, new[] { 100f, 110 }, new[] { false })]
+    [InlineData("one stretched keeps out of a large batch, which a later one rejoins",
+        new[] { 0f, 100, 200, 300, 400, 500, 600, 700, 800, 900, 1005, 1300 },
+        new[] { 100f, 100, 100, 100, 100, 100, 100, 100, 100, 100, 110, 100 }, new[] { true, false })]
+    [InlineData("one a texel to a pixel keeps out of a batch that is not", new[] { 0f, 200 }, new[] { 110f, 100 }, new[] { false, true })]
+    public void Pictures_that_lie_a_texel_to_a_pixel_read_the_nearest_texel(string what, float[] lefts, float[] widths, bool[] nearest)
+    {
         var list = new DrawList();
-        foreach (float left in lefts) list.Add(Dot, new Rect(left, 0, 100, 100), Matrix3x2.Identity, Color.White);
-        Picture picture = On(sheet);
+        for (int i = 0; i < lefts.Length; i++) list.Add(Dot, new Rect(lefts[i], 0, widths[i], 100), Matrix3x2.Identity, Color.White);
+        Picture picture = On(TenTexels());
         var batcher = new Batcher();
-        batcher.Build(list.Quads, [.. lefts.Select(_ => picture)], pixelsPerUnit: new(0.1f));
+        batcher.Build(list.Quads, [.. lefts.Select(_ => picture)], TenPixels);
 
         Assert.True(nearest.SequenceEqual(batcher.Batches.ToArray().Select(batch => batch.ReadsNearest)), what);
+    }
+
+    [Theory]
+    [InlineData("between pixels", 203f, 100f, 1f, 0f, true, 200f, 100f)]
+    [InlineData("a hair stretched on whole pixels", 200f, 101f, 1f, 0f, true, 200f, 100f)]
+    [InlineData("stretched past what goes unseen", 203f, 103f, 1f, 0f, false, 203f, 103f)]
+    [InlineData("covering a pixel fewer than its texels", 206f, 98.5f, 1f, 0f, false, 206f, 98.5f)]
+    [InlineData("its edge through the middles of pixels", 205f, 100f, 1f, 0f, false, 205f, 100f)]
+    [InlineData("a slice of its picture, which meets the next", 203f, 50f, 0.5f, 0f, false, 203f, 50f)]
+    [InlineData("cut by its clip on a whole texel", 203f, 100f, 1f, 213f, false, 213f, 90f)]
+    public void A_whole_soft_picture_a_texel_to_a_pixel_is_moved_onto_the_pixels_that_it_covers(
+        string what, float left, float width, float uvRight, float clipLeft, bool isMoved, float movedLeft, float movedWidth)
+    {
+        var list = new DrawList();
+        if (clipLeft > 0) list.Clip = new Rect(clipLeft, 0, 1000, 1000);
+        list.Add(Dot, new Rect(left, 3, width, 100), new Rect(0, 0, uvRight, 1), Matrix3x2.Identity, 1, Color.White, Color.White);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [On(TenTexels())], TenPixels);
+
+        Corner[] corners = batcher.Vertices.ToArray();
+        Assert.True(isMoved == batcher.Batches[0].ReadsNearest, what);
+        Assert.Equal(movedLeft, corners.Min(corner => corner.Position.X), 0.01f);
+        Assert.Equal(movedLeft + movedWidth, corners.Max(corner => corner.Position.X), 0.01f);
+        Assert.Equal(isMoved ? 0 : 3, corners.Min(corner => corner.Position.Y), 0.01f);
+        Assert.Equal(isMoved ? 100 : 103, corners.Max(corner => corner.Position.Y), 0.01f);
+        Assert.Equal(clipLeft > 0 ? 0.1f : 0, corners.Min(corner => corner.Uv.X), 0.001f);
+    }
+
+    [Fact]
+    public void A_round_picture_moved_onto_whole_pixels_takes_its_cut_corners_with_it()
+    {
+        using var painting = new Painting(Glow, level: 0);
+        Vector2 size = painting.Corners!.Value.Size;
+        Picture picture = new(painting) { Sheet = SheetOf((int)size.X, (int)size.Y), Stretch = Vector2.One };
+        var list = new DrawList();
+        list.Add(Glow, new Rect(103, 203, size.X * 10, size.Y * 10), Matrix3x2.Identity, Color.White);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [picture], TenPixels);
+
+        // From (10.3, 20.3) pixels to (10, 20), every corner a texel to a pixel, those of the cuts too.
+        Corner[] corners = batcher.Vertices.ToArray();
+        Assert.True(batcher.Batches[0].ReadsNearest);
+        Assert.True(corners.Length > 6);
+        foreach (Corner corner in corners)
+        {
+            Vector2 expected = new(10 + corner.Uv.X * size.X, 20 + (1 - corner.Uv.Y) * size.Y);
+            Assert.True(Vector2.Distance(corner.Position * TenPixels, expected) < 0.01f, $"{corner} should lie at {expected}.");
+        }
     }
 
     [Fact]

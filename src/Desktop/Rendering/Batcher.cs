@@ -28,6 +28,9 @@ sealed class Batcher
     // So little stretch, in texels, that the nearest texel looks as good as a blend of four.
     const float TexelSlack = 0.01f;
 
+    // In pixels, over the whole of a picture with soft edges: so little that stretching it to a texel a pixel goes unseen.
+    const float SnapSlack = 0.25f;
+
     // In square screen units. From this size a quad that may be drawn reading the nearest texel would rather have a batch
     // of its own than be drawn the dearer way; a smaller one goes where it may.
     const float WorthReadingNearest = 100 * 100;
@@ -90,7 +93,8 @@ sealed class Batcher
         (outline[0], outline[1], outline[2], outline[3]) = (quad.BottomLeft, quad.BottomRight, quad.TopRight, quad.TopLeft);
         int count = 4;
         if (picture.Part != DrawList.WholeSprite) count = Polygon.Confine(outline, count, picture.Part, inSprite: true);
-        if (shown != bounds && quad.Clip != DrawList.Screen) count = Polygon.Confine(outline, count, quad.Clip, inSprite: false);
+        bool isCut = shown != bounds && quad.Clip != DrawList.Screen;
+        if (isCut) count = Polygon.Confine(outline, count, quad.Clip, inSprite: false);
 
         // Whether the nearest texel will do is a matter of how the quad maps the picture, which cutting corners leaves as it was.
         bool isQuad = count == 4;
@@ -98,6 +102,9 @@ sealed class Batcher
         if (picture.Corners is { } corners && LiesEvenly(quad)) count = corners.Apply(outline, count);
         for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
         for (int i = 0; isQuad && i < 4; i++) quadCorners[i].Uv = picture.Origin + quadCorners[i].Uv * picture.Stretch;
+        if (isQuad && !isCut && quad.Effect is null && !IsOpaque(quad, picture)
+            && SnapsToPixels(quad, picture.Sheet!.Size, pixelsPerUnit, count) is { } snapped)
+            shown = snapped.Union(shown);
 
         Run run = RunFor(quad, picture, shown, isQuad ? quadCorners : default, pixelsPerUnit);
         for (int i = 2; i < count; i++)
@@ -107,6 +114,55 @@ sealed class Batcher
             run.Vertices.Add(outline[i]);
         }
     }
+
+    /// <summary>
+    /// A whole picture with soft edges that is drawn upright within a quarter pixel of a texel to a pixel, but between whole
+    /// pixels, is moved and stretched onto them, so that it reads the nearest texel rather than blending four. It is moved
+    /// only where it then covers just the pixels that it covered before, so that what meets it edge to edge still meets it.
+    /// </summary>
+    /// <param name="count">How many corners the outline has: more than the quad's four where its empty corners are cut off.</param>
+    /// <returns>Where the moved quad lies on screen, or none when it stays.</returns>
+    Rect? SnapsToPixels(in Quad quad, Vector2 sheetSize, Vector2 pixelsPerUnit, int count)
+    {
+        if (pixelsPerUnit == default || !ShowsWholeSprite(quad)) return null;
+        for (int i = 0; i < 4; i++)
+        {
+            if (!IsUprightSide(quadCorners[i], quadCorners[(i + 1) % 4], sheetSize, pixelsPerUnit)) return null;
+        }
+        Vector2 texels = Vector2.Abs(quadCorners[2].Uv - quadCorners[0].Uv) * sheetSize;
+        if (texels.X < 1 || texels.Y < 1 || !IsWhole(texels) || !IsWhole(quadCorners[0].Uv * sheetSize)) return null;
+
+        // A pixel is covered when its middle lies within the quad, so the pixels covered run from those edges rounded.
+        Vector2 low = Vector2.Min(quadCorners[0].Position, quadCorners[2].Position), high = Vector2.Max(quadCorners[0].Position, quadCorners[2].Position);
+        Vector2 pixels = (high - low) * pixelsPerUnit;
+        if (Vector2.Abs(pixels - texels) is not { X: < SnapSlack, Y: < SnapSlack }) return null;
+
+        // An edge through the middles of pixels covers them or not by the side it faces, which is left to the card.
+        if (OnMiddles(low * pixelsPerUnit) || OnMiddles(high * pixelsPerUnit)) return null;
+        Vector2 first = Covered(low * pixelsPerUnit), last = Covered(high * pixelsPerUnit);
+        if (Vector2.Abs(last - first - texels) is not { X: < TexelSlack, Y: < TexelSlack }) return null;
+
+        // Each axis runs one way, so a place in the quad keeps its share of the way along each.
+        (Vector2 to, Vector2 stretch) = (first / pixelsPerUnit, (last - first) / pixels);
+        Vector2 Moved(Vector2 place) => to + (place - low) * stretch;
+        for (int i = 0; i < 4; i++) quadCorners[i].Position = Moved(quadCorners[i].Position);
+        for (int i = 0; i < count; i++) outline[i].Position = Moved(outline[i].Position);
+        return new Rect(first / pixelsPerUnit, last / pixelsPerUnit);
+
+        static Vector2 Covered(Vector2 edge) => new(MathF.Ceiling(edge.X - 0.5f), MathF.Ceiling(edge.Y - 0.5f));
+        static bool OnMiddles(Vector2 edge) =>
+            MathF.Abs(edge.X - MathF.Floor(edge.X) - 0.5f) < TexelSlack || MathF.Abs(edge.Y - MathF.Floor(edge.Y) - 0.5f) < TexelSlack;
+    }
+
+    /// <summary>Whether the quad shows all of its sprite, rather than a slice of it that meets other slices.</summary>
+    static bool ShowsWholeSprite(in Quad quad)
+    {
+        Vector2 low = Vector2.Min(Vector2.Min(quad.BottomLeft.Uv, quad.BottomRight.Uv), Vector2.Min(quad.TopRight.Uv, quad.TopLeft.Uv));
+        Vector2 high = Vector2.Max(Vector2.Max(quad.BottomLeft.Uv, quad.BottomRight.Uv), Vector2.Max(quad.TopRight.Uv, quad.TopLeft.Uv));
+        return low == Vector2.Zero && high == Vector2.One;
+    }
+
+    static bool IsOpaque(in Quad quad, Picture picture) => picture.IsOpaque && quad.Effect is null && HasOpaqueTint(quad);
 
     /// <summary>
     /// Whether the quad lays its picture and its tint evenly over the screen, so that cutting it to another shape changes
@@ -135,7 +191,7 @@ sealed class Batcher
         float area = shown.Width * shown.Height;
         bool isLarge = area >= WorthABatch;
         bool isFlat = isLarge && quad.Sprite == Sprite.Solid && quad.Effect is null;
-        bool isOpaque = picture.IsOpaque && quad.Effect is null && HasOpaqueTint(quad);
+        bool isOpaque = IsOpaque(quad, picture);
         bool readsNearest = quad.Effect is null && !corners.IsEmpty && IsTexelForPixel(corners, picture.Sheet!.Size, pixelsPerUnit, onWholePixels: !isOpaque);
         bool prefersNearest = readsNearest && area >= WorthReadingNearest;
 

@@ -14,6 +14,11 @@ static class CombatantEffects
     const float LineDelay = 0.01f;
     const float UltraGatherTime = 1.5f;
 
+    // Pictures are painted at sizes a fourth root of two apart. The Ultra change stands one of those steps larger than the
+    // pony, so that wherever the pony is drawn a texel to a pixel, so is it: across half the screen, that spares a blend
+    // of four texels at every pixel.
+    static readonly float UltraScale = MathF.Pow(2, 0.25f);
+
     static readonly StatLook[] Stats =
     [
         new(StatStage.ATK, StatMarks.AttackColor),
@@ -107,8 +112,8 @@ static class CombatantEffects
             ActivateUltraBattleText = player == Player.P1 ? BattleLines.ActivateUltraP1 : BattleLines.ActivateUltraP2,
             CompletedUltraActivationBattleTexts = [BattleLines.UltraCompleted1, BattleLines.UltraCompleted2, BattleLines.UltraCompleted3],
             DefaultUltraGradient = Gradient.Even(Palette.White, Palette.Sun, Palette.Rose, Palette.Violet),
-            UltraOnObject = node.AddChild(Playing(BattleEffects.UltraOn).Scaled(1.25f).With(Emitting(burst))),
-            UltraOffObject = node.AddChild(Playing(BattleEffects.UltraOff).Scaled(1.2f)),
+            UltraOnObject = node.AddChild(Playing(BattleEffects.UltraOn).Scaled(UltraScale).With(Emitting(burst))),
+            UltraOffObject = node.AddChild(Playing(BattleEffects.UltraOff).Scaled(UltraScale)),
             UltraAudioSource = node.Add(new SoundSource()),
             UltraParticleSystem = burst,
             SpriteParticleEffect = glitter,
