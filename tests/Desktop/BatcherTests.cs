@@ -106,7 +106,8 @@ public class BatcherTests
     [Theory]
     [InlineData("between pixels", 203f, 100f, 1f, 0f, true, 200f, 100f)]
     [InlineData("a hair stretched on whole pixels", 200f, 101f, 1f, 0f, true, 200f, 100f)]
-    [InlineData("stretched past what goes unseen", 203f, 103f, 1f, 0f, false, 203f, 103f)]
+    [InlineData("stretched by more than a quarter pixel", 196f, 106f, 1f, 0f, false, 196f, 106f)]
+    [InlineData("covering a pixel more than its texels", 203f, 103f, 1f, 0f, false, 203f, 103f)]
     [InlineData("covering a pixel fewer than its texels", 206f, 98.5f, 1f, 0f, false, 206f, 98.5f)]
     [InlineData("its edge through the middles of pixels", 205f, 100f, 1f, 0f, false, 205f, 100f)]
     [InlineData("a slice of its picture, which meets the next", 203f, 50f, 0.5f, 0f, false, 203f, 50f)]
@@ -127,6 +128,24 @@ public class BatcherTests
         Assert.Equal(isMoved ? 0 : 3, corners.Min(corner => corner.Position.Y), 0.01f);
         Assert.Equal(isMoved ? 100 : 103, corners.Max(corner => corner.Position.Y), 0.01f);
         Assert.Equal(clipLeft > 0 ? 0.1f : 0, corners.Min(corner => corner.Uv.X), 0.001f);
+    }
+
+    [Theory]
+    [InlineData("mirrored", 3f, 0f, true, true, 200f)]
+    [InlineData("with its bottom through the middles of pixels", 5f, 0f, false, false, 203f)]
+    [InlineData("turned a little", 3f, 0.003f, false, false, 203f)]
+    public void A_soft_picture_is_moved_onto_whole_pixels_only_upright_and_clear_of_pixel_middles(
+        string what, float bottom, float turn, bool isMirrored, bool isMoved, float movedLeft)
+    {
+        // Mirrored, it lies from -303 to -203 before it is turned about x = 0.
+        Matrix3x2 toScreen = isMirrored ? Matrix3x2.CreateScale(-1, 1) : Matrix3x2.CreateRotation(turn, new Vector2(253, bottom + 50));
+        var list = new DrawList();
+        list.Add(Dot, new Rect(isMirrored ? -303 : 203, isMirrored ? 3 : bottom, 100, 100), toScreen, Color.White);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [On(TenTexels())], TenPixels);
+
+        Assert.True(isMoved == batcher.Batches[0].ReadsNearest, what);
+        Assert.Equal(movedLeft, batcher.Vertices.ToArray().Min(corner => corner.Position.X), 0.5f);
     }
 
     [Fact]

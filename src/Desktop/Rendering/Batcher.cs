@@ -102,9 +102,7 @@ sealed class Batcher
         if (picture.Corners is { } corners && LiesEvenly(quad)) count = corners.Apply(outline, count);
         for (int i = 0; i < count; i++) outline[i].Uv = picture.Origin + outline[i].Uv * picture.Stretch;
         for (int i = 0; isQuad && i < 4; i++) quadCorners[i].Uv = picture.Origin + quadCorners[i].Uv * picture.Stretch;
-        if (isQuad && !isCut && quad.Effect is null && !IsOpaque(quad, picture)
-            && SnapsToPixels(quad, picture.Sheet!.Size, pixelsPerUnit, count) is { } snapped)
-            shown = snapped.Union(shown);
+        if (isQuad && !isCut && quad.Effect is null && !IsOpaque(quad, picture)) SnapToPixels(quad, picture.Sheet!.Size, pixelsPerUnit, count);
 
         Run run = RunFor(quad, picture, shown, isQuad ? quadCorners : default, pixelsPerUnit);
         for (int i = 2; i < count; i++)
@@ -121,33 +119,32 @@ sealed class Batcher
     /// only where it then covers just the pixels that it covered before, so that what meets it edge to edge still meets it.
     /// </summary>
     /// <param name="count">How many corners the outline has: more than the quad's four where its empty corners are cut off.</param>
-    /// <returns>Where the moved quad lies on screen, or none when it stays.</returns>
-    Rect? SnapsToPixels(in Quad quad, Vector2 sheetSize, Vector2 pixelsPerUnit, int count)
+    /// <remarks>It still covers the middles of the pixels that it covered, so where it was listed stays true of it.</remarks>
+    void SnapToPixels(in Quad quad, Vector2 sheetSize, Vector2 pixelsPerUnit, int count)
     {
-        if (pixelsPerUnit == default || !ShowsWholeSprite(quad)) return null;
+        if (pixelsPerUnit == default || !ShowsWholeSprite(quad)) return;
         for (int i = 0; i < 4; i++)
         {
-            if (!IsUprightSide(quadCorners[i], quadCorners[(i + 1) % 4], sheetSize, pixelsPerUnit)) return null;
+            if (!IsUprightSide(quadCorners[i], quadCorners[(i + 1) % 4], sheetSize, pixelsPerUnit)) return;
         }
         Vector2 texels = Vector2.Abs(quadCorners[2].Uv - quadCorners[0].Uv) * sheetSize;
-        if (texels.X < 1 || texels.Y < 1 || !IsWhole(texels) || !IsWhole(quadCorners[0].Uv * sheetSize)) return null;
+        if (texels.X < 1 || texels.Y < 1 || !IsWhole(texels) || !IsWhole(quadCorners[0].Uv * sheetSize)) return;
 
         // A pixel is covered when its middle lies within the quad, so the pixels covered run from those edges rounded.
         Vector2 low = Vector2.Min(quadCorners[0].Position, quadCorners[2].Position), high = Vector2.Max(quadCorners[0].Position, quadCorners[2].Position);
         Vector2 pixels = (high - low) * pixelsPerUnit;
-        if (Vector2.Abs(pixels - texels) is not { X: < SnapSlack, Y: < SnapSlack }) return null;
+        if (Vector2.Abs(pixels - texels) is not { X: < SnapSlack, Y: < SnapSlack }) return;
 
         // An edge through the middles of pixels covers them or not by the side it faces, which is left to the card.
-        if (OnMiddles(low * pixelsPerUnit) || OnMiddles(high * pixelsPerUnit)) return null;
+        if (OnMiddles(low * pixelsPerUnit) || OnMiddles(high * pixelsPerUnit)) return;
         Vector2 first = Covered(low * pixelsPerUnit), last = Covered(high * pixelsPerUnit);
-        if (Vector2.Abs(last - first - texels) is not { X: < TexelSlack, Y: < TexelSlack }) return null;
+        if (Vector2.Abs(last - first - texels) is not { X: < TexelSlack, Y: < TexelSlack }) return;
 
         // Each axis runs one way, so a place in the quad keeps its share of the way along each.
         (Vector2 to, Vector2 stretch) = (first / pixelsPerUnit, (last - first) / pixels);
         Vector2 Moved(Vector2 place) => to + (place - low) * stretch;
         for (int i = 0; i < 4; i++) quadCorners[i].Position = Moved(quadCorners[i].Position);
         for (int i = 0; i < count; i++) outline[i].Position = Moved(outline[i].Position);
-        return new Rect(first / pixelsPerUnit, last / pixelsPerUnit);
 
         static Vector2 Covered(Vector2 edge) => new(MathF.Ceiling(edge.X - 0.5f), MathF.Ceiling(edge.Y - 0.5f));
         static bool OnMiddles(Vector2 edge) =>
