@@ -170,6 +170,81 @@ public class BatcherTests
         }
     }
 
+    [Theory]
+    [InlineData("a plain opaque fill drawn after it", "after", 1f, 200f, 600f, 0f, 0f, false, 200f, 800f)]
+    [InlineData("one that the still layer draws after it", "kept", 1f, 200f, 600f, 0f, 0f, false, 200f, 800f)]
+    [InlineData("one between pixels, which hides only the whole pixels within it", "after", 1f, 203f, 600f, 0f, 0f, false, 210f, 800f)]
+    [InlineData("one that its clip narrows", "after", 1f, 200f, 600f, 500f, 0f, false, 200f, 500f)]
+    [InlineData("one drawn before it", "before", 1f, 200f, 600f, 0f, 0f, false, 0f, 0f)]
+    [InlineData("a fill that lets it show through", "after", 0.6f, 200f, 600f, 0f, 0f, false, 0f, 0f)]
+    [InlineData("a fill too small to look under", "after", 1f, 200f, 100f, 0f, 0f, false, 0f, 0f)]
+    [InlineData("a turned fill", "after", 1f, 200f, 600f, 0f, 0.01f, false, 0f, 0f)]
+    [InlineData("a quad in two tints, which a cut would round", "after", 1f, 200f, 600f, 0f, 0f, true, 0f, 0f)]
+    public void What_a_plain_opaque_fill_drawn_later_hides_is_left_undrawn(
+        string what, string when, float alpha, float left, float width, float clipRight, float turn, bool isShaded, float hiddenLeft,
+        float hiddenRight)
+    {
+        var fill = new Rect(left, 100, width, 300);
+        var list = new DrawList();
+        void Fill()
+        {
+            if (clipRight > 0) list.Clip = new Rect(0, 0, clipRight, DrawList.Height);
+            list.Add(Sprite.Solid, fill, Matrix3x2.CreateRotation(turn, fill.Center), Color.Black.WithAlpha(alpha));
+            list.Clip = DrawList.Screen;
+        }
+        if (when == "before") Fill();
+        list.Add(Dot, new Rect(0, 0, 1000, 1000), DrawList.WholeSprite, Matrix3x2.Identity, 1, Color.White, isShaded ? Color.Black : Color.White);
+        if (when == "after") Fill();
+        if (when == "kept") list.Add(Dot, new Rect(1500, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        using var solid = new Painting(Sprite.Solid, level: 0);
+        Picture[] pictures = [.. list.Quads.ToArray().Select(quad => quad.Sprite == Sprite.Solid ? new Picture(solid) { Sheet = Second, Stretch = Vector2.One } : On(First))];
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, pictures, TenPixels, when == "kept" ? [new Hider(1, fill)] : default);
+
+        // The dot's triangles are those of the first sheet. Each place of it is drawn once, and where it is, as it was, but
+        // for what the fill hides, if it is cut.
+        var hidden = new Rect(new Vector2(hiddenLeft, 100), new Vector2(hiddenRight, 400));
+        Corner[] dot = [.. batcher.Batches.ToArray().Where(batch => batch.Picture.Sheet == First).SelectMany(batch => batcher.Vertices[batch.Start..batch.End].ToArray())];
+        for (float y = 3.731f; y < 1000; y += 17.3f)
+        {
+            for (float x = 2.917f; x < 1000; x += 3.13f)
+            {
+                int expected = hiddenRight > hiddenLeft && hidden.Contains(new Vector2(x, y)) ? 0 : 1;
+                Assert.True(expected == TimesCovered(dot, new(x, y)), $"{what}: ({x}, {y}) is drawn {TimesCovered(dot, new(x, y))} times.");
+                if (Blend(dot, new(x, y)) is { } drawn)
+                    Assert.True(Vector2.Distance(drawn.Uv, new Vector2(x / 1000, 1 - y / 1000)) < 1e-4f, $"{what}: ({x}, {y}) shows {drawn.Uv}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_quad_that_a_fill_drawn_later_hides_whole_is_left_out()
+    {
+        var list = new DrawList();
+        list.Add(Dot, new Rect(300, 200, 200, 200), Matrix3x2.Identity, Color.White);
+        list.Fill(new Rect(100, 100, 800, 800), Color.Black);
+        using var solid = new Painting(Sprite.Solid, level: 0);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [On(First), new Picture(solid) { Sheet = Second, Stretch = Vector2.One }], TenPixels);
+
+        Assert.Equal([Second], batcher.Batches.ToArray().Select(batch => batch.Picture.Sheet));
+    }
+
+    static int TimesCovered(Corner[] triangles, Vector2 place)
+    {
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+        int times = 0;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (triangles[i].Position, triangles[i + 1].Position, triangles[i + 2].Position);
+            float area = Cross(b - a, c - a);
+            if (area == 0) continue;
+            float u = Cross(c - b, place - b) / area, v = Cross(a - c, place - c) / area;
+            if (u >= 0 && v >= 0 && u + v <= 1) times++;
+        }
+        return times;
+    }
+
     [Fact]
     public void Quads_share_a_batch_only_with_a_colour_effect_that_looks_the_same()
     {

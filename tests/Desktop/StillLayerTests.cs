@@ -139,6 +139,7 @@ public class StillLayerTests
 
         // The backdrop below, the overlay's six rows of cells across the screen, and the icon above them.
         Assert.Equal([-30, 0, 0, 0, 0, 0, 0, 1000], Lefts(layer.Drawn));
+        Assert.Equal(1, layer.OverlayAt);
         Assert.All(layer.Drawn.ToArray()[1..7], cell => Assert.Equal(DrawList.Width, cell.TopRight.Position.X - cell.BottomLeft.Position.X));
         Assert.False(layer.Over.Holds(1280, 720));
     }

@@ -10,6 +10,9 @@ record struct Batch(
     Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0, bool ReadsNearest = false,
     bool IsUntinted = false);
 
+/// <summary>A plain opaque fill, drawn at a place in a list of quads, and the whole pixels that it hides.</summary>
+readonly record struct Hider(int Index, Rect Area);
+
 /// <summary>
 /// Turns quads into triangles, in as few and as cheap batches as their order allows. A quad may join an earlier batch
 /// that draws like it, so long as nothing drawn since covers any of the same screen: each switch of texture or program
@@ -35,6 +38,12 @@ sealed class Batcher
     // of its own than be drawn the dearer way; a smaller one goes where it may.
     const float WorthReadingNearest = 100 * 100;
 
+    // In square screen units. A fill smaller than this hides too little to be worth looking under, and a quad must lose
+    // this much to one to be cut: each cut costs a software renderer some triangles and edges.
+    const float WorthHiding = 200 * 200;
+    const float WorthCutting = 120 * 120;
+
+    readonly List<Hider> hiders = [];
     readonly List<Corner> vertices = [];
     readonly List<Batch> batches = [];
     readonly List<Run> runs = [];
@@ -63,12 +72,14 @@ sealed class Batcher
         && FillsScreen(quad);
 
     /// <param name="pixelsPerUnit">Window pixels to a screen unit; none, for a picture that is not shown.</param>
-    public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default)
+    /// <param name="laterFills">Plain opaque fills that are drawn at a place in the list by way of another picture, such as a kept layer.</param>
+    public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default, ReadOnlySpan<Hider> laterFills = default)
     {
         used = 0;
+        FindHiders(quads, pictures, pixelsPerUnit, laterFills);
         for (int i = 0; i < quads.Length; i++)
         {
-            if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture, pixelsPerUnit);
+            if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture, pixelsPerUnit, i);
         }
 
         vertices.Clear();
@@ -84,7 +95,81 @@ sealed class Batcher
 
     static bool IsUntinted(in Quad quad) => (quad.BottomLeft.Color & quad.BottomRight.Color & quad.TopRight.Color & quad.TopLeft.Color) == uint.MaxValue;
 
-    void Add(in Quad quad, Picture picture, Vector2 pixelsPerUnit)
+    /// <summary>What a plain opaque fill surely hides, on whole pixels; none for any other quad, or one too small to be worth it.</summary>
+    public static Rect? Hides(in Quad quad, Vector2 pixelsPerUnit)
+    {
+        (Vector2 a, Vector2 b, Vector2 c, Vector2 d) = (quad.BottomLeft.Position, quad.BottomRight.Position, quad.TopRight.Position, quad.TopLeft.Position);
+        if (quad.Sprite != Sprite.Solid || quad.Effect is not null || !HasOpaqueTint(quad) || a.Y != b.Y || b.X != c.X || c.Y != d.Y || d.X != a.X)
+            return null;
+        Rect shown = Polygon.Bounds(quad).Intersect(quad.Clip).Intersect(DrawList.Screen);
+        if (shown.IsEmpty || shown.Width * shown.Height < WorthHiding) return null;
+
+        // Every pixel whose middle lies within the whole pixels inside the fill is painted by it.
+        (Vector2 low, Vector2 high) = (shown.Min * pixelsPerUnit, shown.Max * pixelsPerUnit);
+        Vector2 min = new Vector2(MathF.Ceiling(low.X), MathF.Ceiling(low.Y)) / pixelsPerUnit;
+        Vector2 max = new Vector2(MathF.Floor(high.X), MathF.Floor(high.Y)) / pixelsPerUnit;
+        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
+    }
+
+    void FindHiders(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, ReadOnlySpan<Hider> laterFills)
+    {
+        hiders.Clear();
+        if (pixelsPerUnit == default) return;
+        hiders.AddRange(laterFills);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (pictures[i] is { Sheet: not null } && Hides(quads[i], pixelsPerUnit) is { } area) hiders.Add(new(i, area));
+        }
+    }
+
+    /// <summary>What a fill drawn after the quad hides, of the one that hides most of it, if that is enough to be worth cutting away.</summary>
+    Rect? HidingFill(int index, Rect shown)
+    {
+        (Rect? best, float most) = (null, WorthCutting);
+        foreach (Hider hider in CollectionsMarshal.AsSpan(hiders))
+        {
+            if (hider.Index <= index || !hider.Area.Overlaps(shown)) continue;
+            Rect hidden = hider.Area.Intersect(shown);
+            if (hidden.Width * hidden.Height >= most) (best, most) = (hider.Area, hidden.Width * hidden.Height);
+        }
+        return best;
+    }
+
+    /// <summary>Adds the triangles of the outline, all but what lies within a part of the screen that is hidden.</summary>
+    void Emit(Run run, int count, Rect? hidden)
+    {
+        if (hidden is not { } part)
+        {
+            Fan(run, outline.AsSpan(0, count));
+            return;
+        }
+
+        // What lies above and below the hidden part, and beside it.
+        const float Far = 1 << 20;
+        Span<Rect> pieces =
+        [
+            new(new Vector2(-Far, part.Max.Y), new Vector2(Far, Far)), new(new Vector2(-Far, -Far), new Vector2(Far, part.Min.Y)),
+            new(new Vector2(-Far, part.Min.Y), new Vector2(part.Min.X, part.Max.Y)), new(new Vector2(part.Max.X, part.Min.Y), new Vector2(Far, part.Max.Y)),
+        ];
+        Span<Corner> piece = stackalloc Corner[Polygon.MaxCorners];
+        foreach (Rect limit in pieces)
+        {
+            outline.AsSpan(0, count).CopyTo(piece);
+            Fan(run, piece[..Polygon.Confine(piece, count, limit, inSprite: false)]);
+        }
+    }
+
+    static void Fan(Run run, ReadOnlySpan<Corner> corners)
+    {
+        for (int i = 2; i < corners.Length; i++)
+        {
+            run.Vertices.Add(corners[0]);
+            run.Vertices.Add(corners[i - 1]);
+            run.Vertices.Add(corners[i]);
+        }
+    }
+
+    void Add(in Quad quad, Picture picture, Vector2 pixelsPerUnit, int index)
     {
         Rect bounds = Polygon.Bounds(quad);
         Rect shown = bounds.Intersect(quad.Clip);
@@ -104,13 +189,11 @@ sealed class Batcher
         for (int i = 0; isQuad && i < 4; i++) quadCorners[i].Uv = picture.Origin + quadCorners[i].Uv * picture.Stretch;
         if (isQuad && !isCut && quad.Effect is null && !IsOpaque(quad, picture)) SnapToPixels(quad, picture.Sheet!.Size, pixelsPerUnit, count);
 
+        // What a fill drawn later hides is left undrawn; a quad that it hides whole is left out.
+        Rect? hidden = LiesEvenly(quad) ? HidingFill(index, shown) : null;
+        if (hidden is { } part && part.Intersect(shown) == shown) return;
         Run run = RunFor(quad, picture, shown, isQuad ? quadCorners : default, pixelsPerUnit);
-        for (int i = 2; i < count; i++)
-        {
-            run.Vertices.Add(outline[0]);
-            run.Vertices.Add(outline[i - 1]);
-            run.Vertices.Add(outline[i]);
-        }
+        Emit(run, count, hidden);
     }
 
     /// <summary>

@@ -3,7 +3,10 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>Cuts convex polygons down to rectangles. Clipping here rather than on the card keeps quads in one batch.</summary>
 static class Polygon
 {
-    /// <summary>A quad gains at most one corner from each of twelve cuts; the rest is room for rounding.</summary>
+    /// <summary>
+    /// A quad gains at most one corner from each of sixteen cuts: to its picture's ink, its clip, its empty corners and the
+    /// side of a fill that hides it. The rest is room for rounding.
+    /// </summary>
     public const int MaxCorners = 24;
 
     public static Rect Bounds(in Quad quad)

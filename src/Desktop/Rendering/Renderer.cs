@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
@@ -10,6 +11,7 @@ sealed unsafe class Renderer : IDisposable
     readonly StillLayer still = new();
     readonly Backdrops backdrops = new();
     readonly List<Picture?> backdropPictures = [];
+    readonly List<Hider> overlayHiders = [];
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -60,15 +62,27 @@ sealed unsafe class Renderer : IDisposable
         if (hasBackdrops) ShowBackdrops(list.Backdrops, first);
 
         // A picture taken to be saved is drawn the plain way.
+        overlayHiders.Clear();
         if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
         {
             still.Compose();
             quads = still.Drawn;
             pictures = still.DrawnPictures;
+            NoteOverlayHiders(pixelsPerUnit);
         }
 
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Draw(quads, pictures, pixelsPerUnit, inWindow: view);
+        Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: CollectionsMarshal.AsSpan(overlayHiders));
+    }
+
+    /// <summary>The overlay's cells show its plain opaque fills just as the fills would be, and so hide what is drawn before them.</summary>
+    void NoteOverlayHiders(Vector2 pixelsPerUnit)
+    {
+        if (!still.Over.IsWanted) return;
+        foreach (ref readonly Quad quad in still.Over.Quads)
+        {
+            if (Batcher.Hides(quad, pixelsPerUnit) is { } area) overlayHiders.Add(new(still.OverlayAt, area));
+        }
     }
 
     /// <summary>
@@ -126,9 +140,12 @@ sealed unsafe class Renderer : IDisposable
     /// Where in the window the quads go, if they go there. If the first of them hides all of it, only the rest of the
     /// window is cleared: clearing the whole would cost a software renderer about as much as drawing a backdrop.
     /// </param>
-    void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null)
+    /// <param name="hiders">See <see cref="Batcher.Build"/>.</param>
+    void Draw(
+        ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null,
+        ReadOnlySpan<Hider> hiders = default)
     {
-        batcher.Build(quads, pictures, pixelsPerUnit);
+        batcher.Build(quads, pictures, pixelsPerUnit, hiders);
         BeginDrawing();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
         if (inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);

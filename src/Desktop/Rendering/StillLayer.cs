@@ -87,6 +87,9 @@ sealed class StillLayer : IDisposable
     public ReadOnlySpan<Quad> Drawn => CollectionsMarshal.AsSpan(drawn);
     public ReadOnlySpan<Picture?> DrawnPictures => CollectionsMarshal.AsSpan(drawnPictures);
 
+    /// <summary>Where in <see cref="Drawn"/> the overlay's cells begin.</summary>
+    public int OverlayAt { get; private set; }
+
     /// <summary>
     /// Parts a frame into what the layers are to hold and what is drawn afresh: each quad that has not settled, and each
     /// that covers any of those and cannot go into the overlay. False when keeping would not pay, and the frame is drawn
@@ -177,6 +180,7 @@ sealed class StillLayer : IDisposable
         }
         drawn.AddRange(CollectionsMarshal.AsSpan(fresh));
         drawnPictures.AddRange(CollectionsMarshal.AsSpan(freshPictures));
+        OverlayAt = drawn.Count;
         if (!Over.IsWanted) return;
         for (int row = 0; row < OverlayRows; row++)
         {
