@@ -32,13 +32,14 @@ public class StillLayerTests
     }
 
     /// <summary>A backdrop that scrolls, two panels and a label that stand over it, and an icon on them that plays a clip.</summary>
-    static bool HudFrame(StillLayer layer, int frame)
+    /// <param name="labelFrom">The frame from which the label shows.</param>
+    static bool HudFrame(StillLayer layer, int frame, int labelFrom = 0)
     {
         var list = new DrawList();
         list.Add(Paper, new Rect(-frame, 0, DrawList.Width + 100, DrawList.Height), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(0, 0, DrawList.Width, 405), Matrix3x2.Identity, Color.Grey);
         list.Add(Paper, new Rect(0, 0, DrawList.Width, 405), Matrix3x2.Identity, Color.Black);
-        list.Add(Paper, new Rect(100, 100, 600, 100), Matrix3x2.Identity, Color.White);
+        if (frame >= labelFrom) list.Add(Paper, new Rect(100, 100, 600, 100), Matrix3x2.Identity, Color.White);
         list.Add(Paper, new Rect(1000 + frame % 2, 100, 50, 50), Matrix3x2.Identity, Color.White);
         return Sort(layer, list);
     }
@@ -142,6 +143,16 @@ public class StillLayerTests
         Assert.Equal(1, layer.OverlayAt);
         Assert.All(layer.Drawn.ToArray()[1..7], cell => Assert.Equal(DrawList.Width, cell.TopRight.Position.X - cell.BottomLeft.Position.X));
         Assert.False(layer.Over.Holds(1280, 720));
+    }
+
+    [Fact]
+    public void An_overlay_whose_parts_settle_a_frame_apart_is_kept_once_the_last_has_settled()
+    {
+        // Kept at frame 30 with the panels alone, it would change the next frame, and then rest.
+        using var layer = new StillLayer();
+        Assert.All(Enumerable.Range(0, 31), frame => Assert.False(HudFrame(layer, frame, labelFrom: 1)));
+        Assert.True(HudFrame(layer, 31, labelFrom: 1));
+        Assert.Equal([0, 0, 100], Lefts(layer.Over.Quads));
     }
 
     [Theory]

@@ -105,6 +105,7 @@ sealed class StillLayer : IDisposable
         movingCells = 0;
 
         float underArea = 0;
+        bool isSettling = false;
         for (int i = 0; i < quads.Length; i++)
         {
             Rect shown = pictures[i] is { Sheet: not null } picture ? Shown(quads[i], picture) : default;
@@ -115,6 +116,7 @@ sealed class StillLayer : IDisposable
                 continue;
             }
             bool isMoving = settled[i] < SettledFrames;
+            isSettling |= settled[i] == SettledFrames - 1;
             if (isMoving || Covers(shown))
             {
                 if (moving.Count == MaxMoving) return false;
@@ -134,8 +136,10 @@ sealed class StillLayer : IDisposable
         frame++;
         Distribute(quads, pictures, keepsUnder, keepsOver);
 
-        // An overlay that changes again soon after it was kept would cost a copy every few frames: meanwhile its quads are drawn afresh.
-        if (keepsOver && !Over.HoldsItsQuads && frame - Over.KeptFrame < RestFrames)
+        // An overlay that changes again soon after it was kept would cost a copy every few frames: meanwhile its quads are
+        // drawn afresh. One kept while some quad is to settle the next frame, as when the parts of a panel settle a frame
+        // apart, would change at once and then rest, so it waits that frame.
+        if (keepsOver && !Over.HoldsItsQuads && (frame - Over.KeptFrame < RestFrames || isSettling))
         {
             keepsOver = false;
             Distribute(quads, pictures, keepsUnder, keepsOver);
