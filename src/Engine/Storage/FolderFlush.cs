@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace PonyTamer.Engine.Storage;
 
 /// <summary>
-/// Puts a folder's list of names on the disk, so that a file renamed into it is still there after a power cut. Windows keeps
-/// renames in its own journal and offers no such call; there it does nothing.
+/// Puts a folder's list of names on the disk, so that a file renamed into it is still there after a power cut. Windows offers
+/// no such call for a folder; there it does nothing.
 /// </summary>
 static class FolderFlush
 {
