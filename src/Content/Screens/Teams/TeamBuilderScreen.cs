@@ -76,7 +76,7 @@ public static class TeamBuilderScreen
             PoolRow(206, TeamHeight).As(out UIp_Obj_PoolSelect pool),
             Column(gap: 12,
                 EquipLabel(410).Named("Battle equip").As(out UIp_Obj_EquipLabel equip),
-                EquipLabel(410).Named("Health item").As(out UIp_Obj_EquipLabel health)),
+                EquipLabel(410, empty: NoHealthItem).Named("Health item").As(out UIp_Obj_EquipLabel health)),
             Column(gap: 10, Label("Level Points", 36).Heavy(), LevelPointsBar(36).As(out UIp_Bar_LevelPoints points), PointsLegend())
                 .Named("Level Points").Padded(24, 0).FillWidth().Tall(TeamHeight).On(TeamSkin.Plain, Color.White).Clickable().As(out Button editPoints));
 
