@@ -113,6 +113,8 @@ public static class TeamBuilderScreen
             view_enterSingleValue = Add(NamePopUp(cancellable: true).Part<UI_PopUp_EnterSingleValue>()),
             view_cannotPreset = Add(Notice("PresetsFull", "No Room for More",
                 $"You already have {Globals.MAX_SAVED_PRESETS} presets. Delete one to make room for this team.").Part<View>()),
+            view_presetSaved = Add(Notice("PresetSaved", "Preset Saved", "", out TavikText savedText).Part<View>()),
+            txt_presetSaved = savedText,
             view_incompatibleCustomization = Add(Notice("TeamChanged", "Team Adjusted",
                 "Some ponies, moves or items didn't fit the battle rules, so they were swapped or left out.").Part<View>()),
         }, cancel);
