@@ -18,11 +18,11 @@ public static class BattleSkin
     })
     { Border = new(60, 2, 60, 44), MiddleColor = Palette.Indigo };
 
-    /// <summary>A command that is not allowed: a muted slate under any tint, dark enough that its grey label can still be read.</summary>
+    /// <summary>A command that is not allowed: muted under any tint, so that it reads as switched off and its pale label can still be read.</summary>
     public static readonly Sprite CommandOff = new("CommandOff", Skin.HexKey.Size.X, Skin.HexKey.Size.Y, canvas =>
     {
         Skin.HexKey.Paint(canvas);
-        canvas.DrawColor(Palette.Slate, SKBlendMode.Modulate);
+        canvas.DrawColor(Palette.Faded, SKBlendMode.Modulate);
     })
     { Border = Skin.HexKey.Border };
 
