@@ -77,8 +77,10 @@ public class WidgetTests : RulesTest
             return bar.Topbar.CurrentValue * 1000 / bar.Topbar.MaxValue;
         }
 
-        // Simber: ATK 80, SPD 70, EATK 60, DEF 40.
-        int[] fills = [Fill(StatStage.ATK), Fill(StatStage.SPD), Fill(StatStage.EATK), Fill(StatStage.DEF)];
+        // Simber: ATK 80, SPD 70 and 20 BV points, EATK 60, DEF 40.
+        Globals.player1.BVLevel = 10;
+        Globals.player1.SetPonySelectedBVGroup(P1.Species, BVGroup.Speed);
+        int[] fills = [Fill(StatStage.SPD), Fill(StatStage.ATK), Fill(StatStage.EATK), Fill(StatStage.DEF)];
         Assert.Equal(fills.OrderDescending(), fills);
         Assert.Equal(fills.Length, fills.Distinct().Count());
         Assert.InRange(fills[0], 500, 1000);

@@ -1,9 +1,9 @@
 namespace PonyTamer.Game.Battle.View.Widgets.Gauges;
 
 /// <summary>
-/// One battle stat, with what it has gained or lost in another colour. Every bar of a pony is drawn on one scale, on which
-/// its average stat fills half, so that the five bars compare its stats; a stat measured between its own lowest and highest
-/// stage would fill the same share whatever its value.
+/// One battle stat with its BV points, as the battle counts it, and what it has gained or lost in another colour. Every bar
+/// of a pony is drawn on one scale, on which its average stat fills half, so that the five bars compare its stats; a stat
+/// measured between its own lowest and highest stage would fill the same share whatever its value.
 /// </summary>
 public sealed class UIp_Bar_StatusStat : Component
 {
@@ -58,6 +58,6 @@ public sealed class UIp_Bar_StatusStat : Component
     {
         PlayerCache owner = Globals.GetPlayerCache(Player);
         int raw = DataManager.shared.GetPonyData(species)?.GetStatValue(stat, owner.GetUltraIsActive(species)) ?? 0;
-        return (int)CalculationsManager.CalculateBaseStat(raw, 0, owner.Level, stage);
+        return (int)CalculationsManager.CalculateBaseStat(raw, CalculationsManager.BVPoints(stat, species, owner), owner.Level, stage);
     }
 }
