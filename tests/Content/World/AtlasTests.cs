@@ -176,6 +176,18 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void A_wild_pony_that_may_be_any_of_several_kinds_stands_in_shadow_and_one_of_a_single_kind_as_itself()
+    {
+        static WildBattleSetup Of(PonySelection kind) =>
+            Wilds.Group(kind, PonyPresetFrequency.Rarity.Common, 36, 38, BattleLocations.Meadow);
+        static ColorEffect? Shade(Obj_NPE spot) => spot.npeOverworldSpriteRenderer?.Effect;
+
+        Assert.Null(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)])));
+        Assert.Equal(0, Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum), Of(PonySelection.Lushroom)]))?.Saturation);
+        Assert.NotNull(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)], [Of(PonySelection.Elysicorn)])));
+    }
+
+    [Fact]
     public void A_wood_costs_a_node_a_row_and_a_few_boxes()
     {
         string rows = string.Join('\n', Enumerable.Repeat($"{new string('T', 48)}::~~{new string('T', 48)}", 100));
