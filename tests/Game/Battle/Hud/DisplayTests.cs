@@ -41,6 +41,20 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
+    public void The_hint_to_choose_a_move_goes_once_one_is_chosen()
+    {
+        Begin();
+        Driver.UntilChoice(Fight);
+        Screen.Fight_Click();
+        Fight.Fight_Clicked();
+        Assert.StartsWith("Choose a move", Screen.txt_Banner.Text);
+        Screen.p1_Moveset.MoveButton_Click(0);
+        Screen.p1_Moveset.MoveButton_Click(0);
+        Assert.NotNull(Fight.P1_BattleData.SelectedMove);
+        Assert.Equal("", Screen.txt_Banner.Text);
+    }
+
+    [Fact]
     public void A_line_that_must_be_confirmed_puts_the_commands_away_and_brings_them_back()
     {
         Begin();
