@@ -48,7 +48,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     }
 
     public override int GetItemCount(IUIItemDisplayable itemData, bool consumable) => IsShopMode
-        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Quantity ?? 0
+        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Stock ?? 0
         : base.GetItemCount(itemData, consumable);
 
     public override bool GetShouldShowSoldOut() => IsShopMode;
