@@ -54,7 +54,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     public override bool GetShouldShowSoldOut() => IsShopMode;
 
     public override bool GetItemIsSoldOut(IUIItemDisplayable itemData) =>
-        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Quantity: 0 };
+        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Stock: 0 };
 
     public override void UpdateButtonState()
     {
