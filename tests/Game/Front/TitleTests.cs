@@ -28,7 +28,7 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_a_slot_names_it_and_its_playtime_as_its_card_does()
+    public void Deleting_a_slot_asks_twice_with_its_hours_and_number_then_says_it_is_gone()
     {
         driver.UntilSettled();
         Saves.Plant(slot: 0);
@@ -37,7 +37,11 @@ public sealed class TitleTests : IDisposable
         driver.Click("Arrival Story");
         Assert.True(driver.Sees("Playtime: 3 hrs, 59 mins"));
         driver.Click("Delete");
-        Assert.True(driver.Sees("delete all 3 hrs, 59 mins of progress"));
-        Assert.True(driver.Sees("Slot 1?"));
+        Assert.True(driver.Sees("delete all 3 hours of progress"));
+        Assert.True(driver.Sees("Save File 1?"));
+        driver.Click("Yes");
+        driver.Click("Yes");
+        Assert.True(driver.Sees("Save File 1 Deleted."));
+        Assert.Null(SaveManager.GetFileMetaData(0));
     }
 }
