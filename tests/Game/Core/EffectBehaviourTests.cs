@@ -39,6 +39,22 @@ public sealed class EffectBehaviourTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 0.5625f)]
+    public void A_lob_drawn_in_fewer_steps_cuts_its_corners(int resolution, float heightAtAQuarter)
+    {
+        Node shot = Stage.AddChild("Shot").At(-1, 0).With(new E_Path
+        {
+            EffectPathType = E_Path.EffectPathTypeEnum.Lob,
+            CenterPoint = new Vector3(0, 1, 0),
+            TargetTransform = Stage.AddChild("Target").At(1, 0),
+            CurveResolution = resolution,
+        });
+        Seconds(0.25f);
+        Assert.Equal(heightAtAQuarter, shot.Position.Y, 0.005f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(-1)]
     public void A_beam_passes_scenery_stops_at_the_pony_and_drains_into_it(int way)
