@@ -44,4 +44,22 @@ public sealed class TitleTests : IDisposable
         Assert.True(driver.Sees("Save File 1 Deleted."));
         Assert.Null(SaveManager.GetFileMetaData(0));
     }
+
+    [Fact]
+    public void The_title_offers_the_crowdfunding_page_beside_the_community_once_it_has_an_address()
+    {
+        Assert.Null(driver.UntilSettled().FindControl("Backers"));
+        string? opened = null;
+        App.Browser = page => opened = page.AbsoluteUri;
+        try
+        {
+            driver.StartGame(new AppSettings { SaveFolder = driver.SaveFolder, Links = new() { Kickstarter = "https://example.org/back" } }).UntilSettled();
+            driver.Click("Backers");
+            Assert.Equal("https://example.org/back", opened);
+        }
+        finally
+        {
+            App.Browser = null;
+        }
+    }
 }

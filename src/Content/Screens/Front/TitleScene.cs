@@ -93,6 +93,7 @@ public static class TitleScene
             ("Videos", links.YouTube, web.OpenLink_YouTube), ("Forum", links.Reddit, web.OpenLink_Reddit),
             ("News", links.Twitter, web.OpenLink_Twitter), ("Fan Page", links.Facebook, web.OpenLink_Facebook),
             ("Blog", links.Blog, web.OpenLink_Blog), ("Chat", links.Discord, web.OpenLink_Discord),
+            ("Backers", links.Kickstarter, web.OpenLink_Kickstarter),
         ];
         return column.With(pages.Where(page => page.Address != "").Select(page => TextButton(page.Name, onClick: page.Open).Sized(220, 72)));
     }
