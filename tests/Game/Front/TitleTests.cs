@@ -62,4 +62,17 @@ public sealed class TitleTests : IDisposable
             App.Browser = null;
         }
     }
+
+    [Fact]
+    public void Solira_appears_in_a_twinkle_on_her_perch_and_keeps_her_grand_idle_while_the_parade_opens_with_Zuzarora()
+    {
+        driver.UntilSettled();
+        var parade = SceneLoader.FindScene(nameof(Scenes.TitleScene))!.Root.Find<UI_TitleScene_RandomPony>()!;
+        Assert.Equal(parade.StartupSpawnAlicorn.LocalPosition, parade.Alicorn.LocalPosition);
+        Assert.Equal(parade.TwinkleAnim, parade.AlicornTwinkleSpriteAnim.Clip);
+        SpriteClip? grand = DataManager.shared.GetPonyData(PonySelection.Solira)!.GetAnimation(PonyAnimations.Ultra_Idle);
+        driver.Seconds(5);
+        Assert.True(parade.AlicornSpriteAnim.IsPlayingClip(grand));
+        Assert.Equal(PonySelection.Zuzarora, parade.PonySpriteObj.ponyData?.PonySelection);
+    }
 }
