@@ -137,4 +137,36 @@ public sealed class EffectBehaviourTests : EngineTest
     {
         public void OnPhysicsStep() => Node.At(Clock.Time, 0);
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void An_element_made_to_scale_with_its_parent_keeps_its_share_of_the_parent_when_the_parent_grows(float scale)
+    {
+        Node panel = Stage.AddChild(new Node("Panel") { Size = new Vector2(1000, 500) });
+        Node badge = panel.AddChild(new Node("Badge") { Size = new Vector2(200, 100) / scale, LocalScale = new Vector3(scale, scale, 1) });
+        badge.AnchoredPosition = new Vector2(-300, -150);
+        badge.Add(new ScaleWithParent()).UpdateAnchors();
+
+        Near(new Vector2(200, 100) / scale, badge.Size);
+        Near(new Vector2(-300, -150), badge.LocalPosition.XY());
+        panel.Size = new Vector2(2000, 1000);
+        Near(new Vector2(400, 200) / scale, badge.Size);
+        Near(new Vector2(-600, -300), badge.LocalPosition.XY());
+
+        static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    }
+
+    [Fact]
+    public void An_element_without_a_parent_is_left_as_it_is_and_says_why()
+    {
+        List<string> said = [];
+        void Hear(LogEntry entry) => said.Add(entry.Message);
+        Log.Logged += Hear;
+        var loose = new Node("Loose") { Size = new Vector2(10, 10) };
+        loose.Add(new ScaleWithParent()).UpdateAnchors();
+        Log.Logged -= Hear;
+        Assert.Equal((new Vector2(0.5f), new Vector2(10, 10)), (loose.AnchorMin, loose.Size));
+        Assert.Contains("Object must have a parent in order to scale with the parent.", said);
+    }
 }
