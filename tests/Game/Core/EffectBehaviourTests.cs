@@ -25,13 +25,7 @@ public sealed class EffectBehaviourTests : EngineTest
     public void A_lob_passes_over_its_centre_point_and_hands_over_to_the_impact()
     {
         Node impact = Stage.AddChild(new Node("Impact") { Active = false });
-        Node shot = Stage.AddChild("Shot").At(-1, 0).With(new E_Path
-        {
-            EffectPathType = E_Path.EffectPathTypeEnum.Lob,
-            CenterPoint = new Vector3(0, 1, 0),
-            TargetTransform = Stage.AddChild("Target").At(2, 0),
-            ImpactAnimationObject = impact,
-        });
+        Node shot = Lob(new E_Path { ImpactAnimationObject = impact }, landsAt: 2);
         Seconds(0.5f);
         Assert.Equal(1, shot.Position.Y, 0.01f);
         Seconds(0.5f);
@@ -43,15 +37,17 @@ public sealed class EffectBehaviourTests : EngineTest
     [InlineData(10, 0.5625f)]
     public void A_lob_drawn_in_fewer_steps_cuts_its_corners(int resolution, float heightAtAQuarter)
     {
-        Node shot = Stage.AddChild("Shot").At(-1, 0).With(new E_Path
-        {
-            EffectPathType = E_Path.EffectPathTypeEnum.Lob,
-            CenterPoint = new Vector3(0, 1, 0),
-            TargetTransform = Stage.AddChild("Target").At(1, 0),
-            CurveResolution = resolution,
-        });
+        Node shot = Lob(new E_Path { CurveResolution = resolution }, landsAt: 1);
         Seconds(0.25f);
         Assert.Equal(heightAtAQuarter, shot.Position.Y, 0.005f);
+    }
+
+    /// <summary>A lob from x = -1 over the point one up from the middle.</summary>
+    Node Lob(E_Path path, float landsAt)
+    {
+        (path.EffectPathType, path.CenterPoint, path.TargetTransform) =
+            (E_Path.EffectPathTypeEnum.Lob, new Vector3(0, 1, 0), Stage.AddChild("Target").At(landsAt, 0));
+        return Stage.AddChild("Shot").At(-1, 0).With(path);
     }
 
     [Theory]
