@@ -48,7 +48,7 @@ public static class Shops
         BuyModeAnimation = Welcome,
         BuyModePurchaseAnimation = Sale,
         SellModeAnimation = Appraise,
-        DefaultShopCategory = UI_PauseMenu_ItemBag.Page.CaptureGems,
+        DefaultShopCategory = UI_PauseMenu_ItemBag.Page.HealthCaps,
         HealthCaps = [new(HealthCaps.Medic_Oats), new(HealthCaps.Antidote), new(HealthCaps.Sweet_Apple), new(HealthCaps.Revival_Pod) { Quantity = 2 }],
         CaptureGems = [new(CaptureGems.Capture_Gem)],
         ItemCaps =
