@@ -34,7 +34,7 @@ public sealed class Meter(GameWindow window)
     /// whose budget is for standing and walking.
     /// </param>
     /// <param name="cpuFigure">A name of its own for this place's share of the processor, beside the worst place's.</param>
-    /// <returns>The median frame's wall time, in milliseconds.</returns>
+    /// <returns>The whole process's processor time per frame at the game's pace, in milliseconds: on a noisy machine it holds steadier than a frame's wall time.</returns>
     public double Frames(string place, bool counts = true, bool changing = false, string? cpuFigure = null)
     {
         // Taken afresh each time, because the machine's other load comes and goes.
@@ -70,7 +70,7 @@ public sealed class Meter(GameWindow window)
         Figure("cpu_ratio", place, cpu / emptyCpu, counts);
         if (cpuFigure is not null) Figure(cpuFigure, place, cpu / emptyCpu, counts);
         Console.WriteLine($"  ({place}: the whole process's processor time per frame at 60 a second, {cpu:0.0} ms; the empty window's {emptyCpu:0.0} ms)");
-        return Median(wholes[WarmUpFrames..]);
+        return cpu;
     }
 
     /// <summary>
