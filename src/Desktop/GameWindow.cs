@@ -67,6 +67,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public long TextureBytes => renderer.Pictures.Bytes;
 
+    /// <summary>How many screens the last picture's quads cover, by their boxes, drawn unblended and blended: what a software renderer fills.</summary>
+    public (float Opaque, float Blended) ScreensDrawn =>
+        (renderer.Covered.Opaque / (DrawList.Width * DrawList.Height), renderer.Covered.Blended / (DrawList.Width * DrawList.Height));
+
     /// <summary>When the last frame went on screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
     public long ShownAt { get; private set; }
 

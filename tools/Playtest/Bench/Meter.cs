@@ -43,6 +43,7 @@ public sealed class Meter(GameWindow window)
         double[] updates = new double[WarmUpFrames + MeasuredFrames];
         double[] wholes = new double[updates.Length];
         long allocated = 0;
+        (double opaque, double blended) = (0, 0);
         for (int i = 0; i < updates.Length; i++)
         {
             if (i == WarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -52,6 +53,9 @@ public sealed class Meter(GameWindow window)
             updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Show(picture);
             wholes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i < WarmUpFrames) continue;
+            opaque += window.ScreensDrawn.Opaque;
+            blended += window.ScreensDrawn.Blended;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -61,7 +65,8 @@ public sealed class Meter(GameWindow window)
         Figure("worst_frame_ms", place, wholes[1..].Max(), counts);
         Figure("alloc_bytes", place, allocated / MeasuredFrames, counts && !changing);
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
-            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures)");
+            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures; "
+            + $"a frame covers {opaque / MeasuredFrames:0.00} screens unblended and {blended / MeasuredFrames:0.00} blended)");
 
         var loop = new PlayLoop(window, window.PollInputUnheard);
         double cpu = CpuPerFrame(() => loop.Turn());
