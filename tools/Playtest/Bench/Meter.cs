@@ -34,8 +34,9 @@ public sealed class Meter(GameWindow window)
     /// whose budget is for standing and walking.
     /// </param>
     /// <param name="cpuFigure">A name of its own for this place's share of the processor, beside the worst place's.</param>
+    /// <param name="paced">False to leave the processor's share to a call of <see cref="Cpu"/> of its own, such as a walk back.</param>
     /// <returns>The whole process's processor time per frame at the game's pace, in milliseconds: on a noisy machine it holds steadier than a frame's wall time.</returns>
-    public double Frames(string place, bool counts = true, bool changing = false, string? cpuFigure = null)
+    public double Frames(string place, bool counts = true, bool changing = false, string? cpuFigure = null, bool paced = true)
     {
         // Taken afresh each time, because the machine's other load comes and goes.
         double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(window.ShowEmpty))]);
@@ -67,7 +68,13 @@ public sealed class Meter(GameWindow window)
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
             + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures; "
             + $"a frame covers {opaque / MeasuredFrames:0.00} screens unblended and {blended / MeasuredFrames:0.00} blended)");
+        return paced ? Cpu(place, counts, cpuFigure) : double.NaN;
+    }
 
+    /// <summary>The whole process's processor time per frame, playing in real time at the game's pace, over the empty window's.</summary>
+    /// <returns>The processor time per frame, in milliseconds.</returns>
+    public double Cpu(string place, bool counts = true, string? cpuFigure = null)
+    {
         var loop = new PlayLoop(window, window.PollInputUnheard);
         double cpu = CpuPerFrame(() => loop.Turn());
         double emptyCpu = CpuPerFrame(PacedEmpty());
