@@ -67,6 +67,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public long TextureBytes => renderer.Pictures.Bytes;
 
+    /// <summary>How many screens the last picture's quads cover, by their boxes, drawn unblended and blended: what a software renderer fills.</summary>
+    public (float Opaque, float Blended) ScreensDrawn =>
+        (renderer.Covered.Opaque / (DrawList.Width * DrawList.Height), renderer.Covered.Blended / (DrawList.Width * DrawList.Height));
+
+    /// <summary>When the last frame went on screen, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long ShownAt { get; private set; }
+
     static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     static Rect View => Letterbox(PixelSize);
@@ -103,7 +110,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!isWaiting) return;
         isWaiting = false;
-        Raylib.SwapScreenBuffer();
+        Swap();
     }
 
     /// <summary>The bench's yardstick: the frame of a window that does nothing but clear, with none of the renderer's savings.</summary>
@@ -113,7 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableDepthMask();
-        Raylib.SwapScreenBuffer();
+        Swap();
     }
 
     /// <summary>For frames that are not shown, so that a wait for warmed sprites still ends.</summary>
@@ -125,7 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
         renderer.Draw(list, View, exact: true);
         Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
-        Raylib.SwapScreenBuffer();
+        Swap();
         using (var pixels = new SKPixmap(new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data))
         using (FileStream stream = File.Create(file))
             pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
@@ -145,6 +152,12 @@ public sealed unsafe class GameWindow : IDisposable
         Vector2 size = Vector2.Round(DrawList.Screen.Size * MathF.Min(window.X / DrawList.Width, window.Y / DrawList.Height));
         Vector2 corner = Vector2.Truncate((window - size) / 2);
         return new(corner, corner + size);
+    }
+
+    void Swap()
+    {
+        Raylib.SwapScreenBuffer();
+        ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 
     internal void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

@@ -4,35 +4,53 @@ using PonyTamer.Desktop.Devices;
 namespace PonyTamer.Desktop;
 
 /// <summary>Runs whatever the engine has loaded, in real time, until the player closes it.</summary>
-public static class PlayLoop
+/// <param name="poll">Reads the input; the bench passes one that keeps the window responsive and leaves the keys to its driver.</param>
+public sealed class PlayLoop(GameWindow window, Action poll)
 {
-    public static void Run(GameWindow window)
-    {
-        var list = new DrawList();
-        var pacer = new FramePacer();
-        var clock = Stopwatch.StartNew();
-        while (!window.IsClosing && !App.QuitRequested)
-        {
-            int frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds);
-            if (frames == 0)
-            {
-                // Showing the frame can take all the time there was to spare, and then the next one is due at once.
-                window.Present();
-                double idle = pacer.Idle(clock.Elapsed.TotalSeconds);
-                if (idle > 0) Thread.Sleep(Math.Max(1, (int)(idle * 1000)));
-                continue;
-            }
+    readonly DrawList list = new();
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
 
-            window.PollInput();
-            App.CheckMemory();
-            for (; frames > 0 && !App.QuitRequested; frames--) EngineLoop.Step();
-            if (window.IsMinimised)
-            {
-                window.CollectWarmedSprites();
-                continue;
-            }
-            EngineLoop.Draw(list);
-            window.Show(list);
+    /// <summary>Told after each frame is drawn and handed to the window.</summary>
+    public Action? Drawn { get; init; }
+
+    public static void Run(GameWindow window, Action? drawn = null)
+    {
+        var loop = new PlayLoop(window, window.PollInput) { Drawn = drawn };
+        while (!window.IsClosing && !App.QuitRequested) loop.Turn();
+    }
+
+    /// <summary>Either waits until the next frame is due, or runs the frames that are due and draws the last.</summary>
+    /// <returns>How many frames of logic ran.</returns>
+    public int Turn()
+    {
+        int frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds);
+        if (frames == 0)
+        {
+            // Showing the frame can take all the time there was to spare, and then the next one is due at once.
+            window.Present();
+            pacer.Rest(clock.Elapsed.TotalSeconds);
+            return 0;
         }
+
+        poll();
+        App.CheckMemory();
+        int ran = 0;
+        for (; ran < frames && !App.QuitRequested; ran++) EngineLoop.Step();
+        if (window.IsMinimised)
+        {
+            window.CollectWarmedSprites();
+            return ran;
+        }
+        EngineLoop.Draw(list);
+        window.Show(list);
+        Drawn?.Invoke();
+        return ran;
+    }
+
+    /// <summary>Turns until a frame of logic has run.</summary>
+    public void Frame()
+    {
+        while (Turn() == 0) { }
     }
 }

@@ -16,7 +16,7 @@ static class Program
         try
         {
             App.Settings = Options.Read(args);
-            Play();
+            Play(Options.ReportsStart(args));
             return 0;
         }
         catch (StartupException failure)
@@ -26,7 +26,7 @@ static class Program
         }
     }
 
-    static void Play()
+    static void Play(bool reportStart)
     {
         using var log = new LogFile(App.Settings.SaveFolder);
         App.Browser = SystemBrowser.Open;
@@ -36,6 +36,21 @@ static class Program
 
         using var window = new GameWindow();
         using SoundDevice? sound = SoundDevice.Open();
-        PlayLoop.Run(window);
+        PlayLoop.Run(window, reportStart ? StartReport(window) : null);
+    }
+
+    /// <summary>Says "shown" once the first screen, with its pictures painted, is on screen, so that the bench can time a real start.</summary>
+    static Action StartReport(GameWindow window)
+    {
+        string first = App.Settings.StartScene ?? nameof(Game.Data.Vocabulary.Enums.Scenes.TitleScene);
+        bool reported = false;
+        return () =>
+        {
+            if (reported || SceneLoader.FindScene(first) is null || !SpriteWarmer.IsDone) return;
+            window.Present();
+            Console.Out.WriteLine("shown");
+            Console.Out.Flush();
+            reported = true;
+        };
     }
 }

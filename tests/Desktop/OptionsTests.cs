@@ -38,6 +38,15 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(Path.GetFullPath("/games"), Options.Read([.. args, "--saves", "/games"]).SaveFolder);
     }
 
+    [Fact]
+    public void Asking_to_hear_of_the_first_screen_takes_no_value_and_changes_nothing_else()
+    {
+        string[] args = ["--report-start", "--saves", "/games"];
+        Assert.Equal(Path.GetFullPath("/games"), Options.Read(args).SaveFolder);
+        Assert.True(Options.ReportsStart(args));
+        Assert.False(Options.ReportsStart(["--saves", "/games"]));
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("stray")]

@@ -16,6 +16,13 @@ public sealed class FramePacer
     /// <summary>How long there is nothing to do.</summary>
     public double Idle(double now) => Math.Max(0, nextFrame - EarlySeconds - now);
 
+    /// <summary>Sleeps until the next frame is nearly due, if it is not due yet.</summary>
+    public void Rest(double now)
+    {
+        double idle = Idle(now);
+        if (idle > 0) Thread.Sleep(Math.Max(1, (int)(idle * 1000)));
+    }
+
     /// <summary>After a long stall the lost time is dropped rather than raced through.</summary>
     public int TakeFrames(double now)
     {

@@ -33,6 +33,9 @@ sealed unsafe class Renderer : IDisposable
 
     public int BatchCount => batcher.Batches.Length;
 
+    /// <summary>The area, in the screen's units, that the last picture's quads cover in the window by their boxes, drawn unblended and blended.</summary>
+    public (float Opaque, float Blended) Covered { get; private set; }
+
     /// <param name="view">Where the picture goes, in window pixels.</param>
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
     /// <param name="beforeDrawing">
@@ -151,6 +154,7 @@ sealed unsafe class Renderer : IDisposable
         if (inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
         else Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
+        if (inWindow is not null) Covered = Cover(batcher.Batches);
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
@@ -159,6 +163,17 @@ sealed unsafe class Renderer : IDisposable
             batch.Picture.Sheet?.ReadsNearest(batch.ReadsNearest);
             Draw(batch);
         }
+    }
+
+    static (float Opaque, float Blended) Cover(ReadOnlySpan<Batch> batches)
+    {
+        (float opaque, float blended) = (0, 0);
+        foreach (ref readonly Batch batch in batches)
+        {
+            if (batch.IsOpaque) opaque += batch.Area;
+            else blended += batch.Area;
+        }
+        return (opaque, blended);
     }
 
     /// <summary>Whether a layer of what stands still holds this frame's quads, drawing them into its texture if it must.</summary>

@@ -8,6 +8,7 @@ public static class Options
     const string FileName = "settings.json";
     const string EnvironmentPrefix = "PONYTAMER_";
     const string DeveloperFlag = "--dev";
+    const string ReportStartFlag = "--report-start";
 
     static readonly (string Option, string Value, string Setting, string Meaning)[] Known =
     [
@@ -29,6 +30,7 @@ public static class Options
         ("--link-credit-social", "URL", "Links:CreditSocialPage", "a contributor's social page"),
         ("--report-endpoint", "URL", "DebugReportEndpoint", "where the debug menus post reports"),
         ("--export-route", "URL", "ExportRoute", "the base route of the catalogue export"),
+        (ReportStartFlag, "", "ReportStart", "print a line when the first screen is on screen, for the bench"),
     ];
 
     public static string Help => $"""
@@ -75,6 +77,9 @@ public static class Options
         };
     }
 
+    /// <summary>Only the command line asks for it: the bench, which starts the game as a player does and times it.</summary>
+    public static bool ReportsStart(IReadOnlyList<string> args) => args.Contains(ReportStartFlag);
+
     /// <summary>The developer tools and the scenes opened directly wipe progress by design, so they keep saves of their own.</summary>
     static string DefaultSaveFolder(IConfiguration all)
     {
@@ -95,7 +100,7 @@ public static class Options
             string setting = Array.Find(Known, known => known.Option == option).Setting
                 ?? throw new StartupException($"Unknown option {option}. Try --help.", StartupException.BadUsage);
             if (halves.Length == 2) yield return $"{setting}={halves[1]}";
-            else if (option == DeveloperFlag) yield return $"{setting}=true";
+            else if (option is DeveloperFlag or ReportStartFlag) yield return $"{setting}=true";
             else if (i + 1 < args.Count && !args[i + 1].StartsWith("--")) yield return $"{setting}={args[++i]}";
             else throw new StartupException($"The option {option} needs a value. Try --help.", StartupException.BadUsage);
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PonyTamer.Desktop;
+using PonyTamer.Playtest.Bench.Legs;
 
 namespace PonyTamer.Playtest.Bench;
 
@@ -12,13 +13,25 @@ public abstract class BenchLeg : Exhibit
 /// <summary>Measures speed and memory in a real window, and prints the figures last, one "name value" a line.</summary>
 public static class BenchCommand
 {
+    const int Battles = 50;
+
     public static int Run(Arguments arguments)
     {
-        using GameWindow window = arguments.OpenWindow();
+        List<BenchLeg> legs = arguments.Only(Exhibit.All<BenchLeg>(), leg => leg.Name);
+        // The game's own executable, before this process has a window to share the machine with.
+        long measuring = Stopwatch.GetTimestamp();
+        RealStart? start = legs.Any(leg => leg is TitleBench) ? RealStart.Measure() : null;
+        TimeSpan elsewhere = Stopwatch.GetElapsedTime(measuring);
+
+        // As the game opens it, waiting for the display.
+        using GameWindow window = arguments.OpenWindow(waitForDisplay: true);
         var meter = new Meter(window);
-        bool succeeded = Attempt.Succeeds("start", new Driver(arguments.Seed, window), driver => MeasureStart(driver, meter));
-        foreach (BenchLeg leg in arguments.Only(Exhibit.All<BenchLeg>(), leg => leg.Name))
+        start?.Report(meter);
+        bool succeeded = Attempt.Succeeds("start", new Driver(arguments.Seed, window), driver => MeasureStart(driver, meter, elsewhere));
+        // The town comes first, so that the memory read there is the game's, before any leg of the engine alone has grown it.
+        foreach (BenchLeg leg in legs.OrderBy(leg => leg is not TownBench))
             succeeded &= Attempt.Succeeds(leg.Name, new Driver(arguments.Seed, window), driver => leg.Measure(driver, meter));
+        if (legs.Any(leg => leg is BattleBench)) meter.Figure("battles_per_s", "battles", BattlesPerSecond(arguments.Seed));
 
         using var process = Process.GetCurrentProcess();
         meter.Figure("rss_mb", "peak", process.PeakWorkingSet64 >> 20);
@@ -26,8 +39,26 @@ public static class BenchCommand
         return succeeded ? 0 : 1;
     }
 
+    /// <summary>From the battles command, in a process of its own, since it runs with no window.</summary>
+    static double BattlesPerSecond(int seed)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "PonyTamer.Playtest.exe" : "PonyTamer.Playtest"),
+            ["battles", "--count", $"{Battles}", "--seed", $"{seed}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process battles = Process.Start(start) ?? throw new InvalidOperationException("The battles did not start.");
+        string[] lines = battles.StandardOutput.ReadToEnd().Split('\n');
+        battles.WaitForExit();
+        const string Figure = "battles_per_s ";
+        return battles.ExitCode == 0 && Array.Find(lines, line => line.StartsWith(Figure)) is { } line
+            ? double.Parse(line[Figure.Length..], System.Globalization.CultureInfo.InvariantCulture)
+            : throw new InvalidOperationException($"The battles failed (exit code {battles.ExitCode}).");
+    }
+
     /// <summary>Comes before every leg, while nothing is compiled or painted yet.</summary>
-    static void MeasureStart(Driver driver, Meter meter)
+    /// <param name="elsewhere">The time spent on the game's own executable first, which is left out.</param>
+    static void MeasureStart(Driver driver, Meter meter, TimeSpan elsewhere)
     {
         driver.StartGame();
         if (SceneLoader.CanLoad(nameof(Enums.Scenes.TitleScene))) driver.UntilScene(nameof(Enums.Scenes.TitleScene));
@@ -35,6 +66,6 @@ public static class BenchCommand
         driver.Frames();
         meter.Show();
         using var process = Process.GetCurrentProcess();
-        meter.Figure("start_ms", "title", (DateTime.Now - process.StartTime).TotalMilliseconds);
+        meter.Figure("start_ms", "title", (DateTime.Now - process.StartTime - elsewhere).TotalMilliseconds);
     }
 }

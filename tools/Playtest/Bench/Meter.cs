@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PonyTamer.Desktop;
+using PonyTamer.Desktop.Devices;
 
 namespace PonyTamer.Playtest.Bench;
 
@@ -9,6 +10,9 @@ public sealed class Meter(GameWindow window)
     const int WarmUpFrames = 90;
     const int MeasuredFrames = 240;
     const int EmptyFrames = 60;
+
+    // Long enough that the process's clock, which counts in hundredths of a second, reads a frame's cost to a few percent.
+    static readonly TimeSpan PacedSpan = TimeSpan.FromSeconds(2);
 
     readonly OrderedDictionary<string, double> worst = [];
     readonly DrawList picture = new();
@@ -29,7 +33,10 @@ public sealed class Meter(GameWindow window)
     /// For a moment of change, such as a pony changing form: its allocations are printed but left out of the summary,
     /// whose budget is for standing and walking.
     /// </param>
-    public void Frames(string place, bool counts = true, bool changing = false)
+    /// <param name="cpuFigure">A name of its own for this place's share of the processor, beside the worst place's.</param>
+    /// <param name="paced">False to leave the processor's share to a call of <see cref="Cpu"/> of its own, such as a walk back.</param>
+    /// <returns>The whole process's processor time per frame at the game's pace, in milliseconds: on a noisy machine it holds steadier than a frame's wall time.</returns>
+    public double Frames(string place, bool counts = true, bool changing = false, string? cpuFigure = null, bool paced = true)
     {
         // Taken afresh each time, because the machine's other load comes and goes.
         double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(window.ShowEmpty))]);
@@ -37,6 +44,7 @@ public sealed class Meter(GameWindow window)
         double[] updates = new double[WarmUpFrames + MeasuredFrames];
         double[] wholes = new double[updates.Length];
         long allocated = 0;
+        (double opaque, double blended) = (0, 0);
         for (int i = 0; i < updates.Length; i++)
         {
             if (i == WarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -46,6 +54,9 @@ public sealed class Meter(GameWindow window)
             updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Show(picture);
             wholes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i < WarmUpFrames) continue;
+            opaque += window.ScreensDrawn.Opaque;
+            blended += window.ScreensDrawn.Blended;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -55,7 +66,51 @@ public sealed class Meter(GameWindow window)
         Figure("worst_frame_ms", place, wholes[1..].Max(), counts);
         Figure("alloc_bytes", place, allocated / MeasuredFrames, counts && !changing);
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
-            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures)");
+            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures; "
+            + $"a frame covers {opaque / MeasuredFrames:0.00} screens unblended and {blended / MeasuredFrames:0.00} blended)");
+        return paced ? Cpu(place, counts, cpuFigure) : double.NaN;
+    }
+
+    /// <summary>The whole process's processor time per frame, playing in real time at the game's pace, over the empty window's.</summary>
+    /// <returns>The processor time per frame, in milliseconds.</returns>
+    public double Cpu(string place, bool counts = true, string? cpuFigure = null)
+    {
+        var loop = new PlayLoop(window, window.PollInputUnheard);
+        double cpu = CpuPerFrame(() => loop.Turn());
+        double emptyCpu = CpuPerFrame(PacedEmpty());
+        Figure("cpu_ms", place, cpu, counts: false);
+        Figure("cpu_ratio", place, cpu / emptyCpu, counts);
+        if (cpuFigure is not null) Figure(cpuFigure, place, cpu / emptyCpu, counts);
+        Console.WriteLine($"  ({place}: the whole process's processor time per frame at 60 a second, {cpu:0.0} ms; the empty window's {emptyCpu:0.0} ms)");
+        return cpu;
+    }
+
+    /// <summary>
+    /// The longest time with no new frame on screen while the steps play in real time, as the game's own loop plays
+    /// them: a load with its transitions, as a player sits through it.
+    /// </summary>
+    public void Freeze(string place, Driver driver, Action steps)
+    {
+        var loop = new PlayLoop(window, window.PollInputUnheard);
+        long shown = Stopwatch.GetTimestamp();
+        TimeSpan longest = TimeSpan.Zero;
+        driver.Frame = () =>
+        {
+            loop.Frame();
+            if (window.ShownAt == shown) return;
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(shown, window.ShownAt).Ticks));
+            shown = window.ShownAt;
+        };
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            driver.Frame = null;
+        }
+        window.Present();
+        Figure("freeze_ms", place, longest.TotalMilliseconds);
     }
 
     /// <summary>The worst frame while the driver plays steps, each frame drawn and shown as a player would see it.</summary>
@@ -87,11 +142,46 @@ public sealed class Meter(GameWindow window)
         Show();
     }));
 
+    /// <summary>The process's resident memory as it stands, as the system counts it.</summary>
+    public void Memory(string name, string place)
+    {
+        using var process = Process.GetCurrentProcess();
+        Figure(name, place, process.WorkingSet64 / (1024.0 * 1024.0));
+    }
+
     /// <summary>For any other figure. In the summary the highest of a name stands.</summary>
     public void Figure(string name, string place, double value, bool counts = true)
     {
         Console.WriteLine($"  {place}.{name} {value:0.###}");
         if (counts) worst[name] = Math.Max(value, worst.GetValueOrDefault(name));
+    }
+
+    /// <summary>The processor time of the whole process, all its threads, per sixtieth of a second of real time.</summary>
+    static double CpuPerFrame(Action turn)
+    {
+        TimeSpan before = ProcessorTime();
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PacedSpan) turn();
+        double frames = Stopwatch.GetElapsedTime(start).TotalSeconds / FramePacer.FrameSeconds;
+        return (ProcessorTime() - before).TotalMilliseconds / frames;
+    }
+
+    static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    /// <summary>The empty window at the game's pace: a frame each sixtieth of a second, and sleep between.</summary>
+    Action PacedEmpty()
+    {
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        return () =>
+        {
+            if (pacer.TakeFrames(clock.Elapsed.TotalSeconds) > 0) window.ShowEmpty();
+            else pacer.Rest(clock.Elapsed.TotalSeconds);
+        };
     }
 
     static double Milliseconds(Action work)

@@ -8,20 +8,18 @@ public sealed class BattleBench : BenchLeg
     public override void Measure(Driver driver, Meter meter)
     {
         driver.StartGame().UntilSettled();
-        driver.FrameTime = RandomBattle.CoarseFrame;
-        meter.Load(Name, () =>
+        meter.Freeze(Name, driver, () =>
         {
             BattleManager loading = driver.Spar();
-            driver.Until(() => loading.P2_Pony.ponyData is not null);
+            driver.Until(() => loading.P2_Pony.ponyData is not null && SpriteWarmer.IsDone);
         });
-        driver.FrameTime = EngineLoop.FrameTime;
         BattleManager battle = driver.Until<BattleManager>();
         driver.UntilChoice(battle);
-        meter.Frames(Name);
+        meter.Frames(Name, cpuFigure: "battle_cpu_ratio");
 
         driver.Click("Fight");
-        meter.Frames("battle-moves");
+        meter.Frames("battle-moves", cpuFigure: "battle_cpu_ratio");
         driver.Click("Lite");
-        meter.Frames("battle-turn");
+        meter.Frames("battle-turn", cpuFigure: "battle_cpu_ratio");
     }
 }

@@ -13,13 +13,15 @@ public sealed class CrowdBench : BenchLeg
 
     public override void Measure(Driver driver, Meter meter)
     {
+        var frames = new List<double>();
         foreach (int side in (int[])[200, 633])
         {
             Scene scene = SceneLoader.Show(Name, Build(side));
-            meter.Frames($"{Name}-{side}", counts: false);
+            frames.Add(meter.Frames($"{Name}-{side}", counts: false));
             SceneLoader.Unload(scene);
             driver.Frames();
         }
+        meter.Figure("map_ratio", Name, frames[1] / frames[0]);
     }
 
     static Node Build(int side)

@@ -7,12 +7,14 @@ public sealed class ScrollingMapBench : BenchLeg
 {
     public override void Measure(Driver driver, Meter meter)
     {
+        var frames = new List<double>();
         foreach (int side in new[] { 200, 632 })
         {
             Scene scene = SceneLoader.Show(Name, ScrollingMap.Build(side, critters: 300));
-            meter.Frames($"{Name}-{side}", counts: false);
+            frames.Add(meter.Frames($"{Name}-{side}", counts: false));
             SceneLoader.Unload(scene);
             driver.Frames();
         }
+        meter.Figure("map_ratio", Name, frames[1] / frames[0]);
     }
 }

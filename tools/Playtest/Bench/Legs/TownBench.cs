@@ -12,28 +12,40 @@ namespace PonyTamer.Playtest.Bench.Legs;
 /// </summary>
 public sealed class TownBench : BenchLeg
 {
+    // Enough frames for a step to show, after the measuring, that the tamer was still walking through all of it.
+    const int StillWalking = 10;
+
     public override void Measure(Driver driver, Meter meter)
     {
         WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
         MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
         world.Stand(driver, station, station.Single('m').Toward(N), S);
         // Still holding the key, as a player would be, or the frame that lets go of it would build the town unmeasured.
-        driver.WhileHolding(Key.Down, () =>
+        meter.Freeze(Name, driver, () =>
         {
-            driver.Until(() => world.CurrentScene == PintoTownArea.Scene);
-            meter.Load(Name, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
+            driver.WhileHolding(Key.Down, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
+            driver.UntilFree();
         });
-        driver.UntilFree();
 
         // The area's card has slid away by then.
         MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;
         world.Stand(driver, square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         driver.Seconds(5);
-        meter.Frames(Name);
+        meter.Frames(Name, cpuFigure: "idle_cpu_ratio");
 
         Spot from = square.SpotAt(world.Act_Player.GetPosition());
-        driver.WhileHolding(Key.Left, () => meter.Frames($"{Name}-walk"));
+        driver.WhileHolding(Key.Left, () => meter.Frames($"{Name}-walk", paced: false));
         int walked = from.X - square.SpotAt(world.Act_Player.GetPosition()).X;
         if (walked < 10) throw new InvalidOperationException($"The tamer walked {walked} cells, so {Name}-walk measured little walking.");
+
+        // Back the way the tamer came, which is clear: the square is too narrow for both walks one way at the game's pace.
+        driver.WhileHolding(Key.Right, () =>
+        {
+            meter.Cpu($"{Name}-walk", cpuFigure: "town_cpu_ratio");
+            Vector3 end = world.Act_Player.GetPosition();
+            driver.Frames(StillWalking);
+            if (world.Act_Player.GetPosition() == end) throw new InvalidOperationException($"The tamer had stopped before {Name}-walk was measured to its end.");
+        });
+        meter.Memory("rss_town_mb", Name);
     }
 }
