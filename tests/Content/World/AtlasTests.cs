@@ -64,7 +64,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void Whoever_walks_just_behind_a_building_is_drawn_over_its_roof_and_those_further_back_under_it()
+    public void Whoever_walks_behind_a_building_is_hidden_by_it_and_whoever_walks_before_it_is_not()
     {
         AreaBuilder area = new AreaPlan("Lane", 1, area => area.Map("Lane", Legend.Meadow, ".......\n.......\n.RRRRR.\n.RRRRR.\n.RRRRR.\n.......")
             .Building('R', Buildings.RedHouse)).Build();
@@ -72,7 +72,7 @@ public sealed class AtlasTests
         float house = area.Root.FindAll<WorldSprite>().Single(sprite => sprite.Node.Name == Buildings.RedHouse.Sprite.Name).Node.Position.Z;
         float DepthOfWalkerAt(int row) => Act_Player.DepthAt(lane.PositionOf(new(3, row)).Y);
         // The smaller depth is drawn later, in front.
-        Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(4) < house && house < DepthOfWalkerAt(5));
+        Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(1) < house && house < DepthOfWalkerAt(4) && house < DepthOfWalkerAt(5));
     }
 
     [Fact]

@@ -40,6 +40,20 @@ public sealed class ActionButtonTests : RambleTest
         Driver.Until(() => touch.completed, limit: 1);
     }
 
+    [Fact]
+    public void With_the_touch_controls_off_no_button_stands_over_the_one_ahead_and_it_comes_back_with_them()
+    {
+        Options.TouchHUDOn = false;
+        Rambler.World.SetWalkPadActive(false);
+        Rambler.Stand(Rambler.Grid.Single('i').Toward(Direction.W), Direction.E);
+        Driver.Seconds(0.3f);
+        Assert.False(Hud.ActionButtonObject.ActiveInTree);
+
+        Rambler.World.SetWalkPadActive(true);
+        Driver.Seconds(0.3f);
+        Assert.True(Hud.ActionButtonObject.ActiveInTree && Hud.GetActionEnabled());
+    }
+
     static Sprite Icon() => new("Icon", 16, 16, _ => { });
 
     sealed class Offer(int priority, Sprite icon) : IOverworldInteractable
