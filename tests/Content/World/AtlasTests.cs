@@ -1,3 +1,4 @@
+using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
@@ -20,6 +21,19 @@ public sealed class AtlasTests
         using Driver driver = new Driver().StartGame();
         driver.Until(() => DataManager.IsRunning);
         Assert.Empty(new Surveyor([IntroductionArea.Plan, .. Atlas.Areas, ProvingGround.Plan]).Faults);
+    }
+
+    [Fact]
+    public void Everyone_met_wears_a_look_of_their_own_but_the_gang_wears_its_uniform()
+    {
+        string[] uniforms = [Townsfolk.Grunt.Name, Townsfolk.GruntWoman.Name];
+        var people = Atlas.Areas.Select(plan => plan.Build()).SelectMany(area => area.Maps.SelectMany(map => map.Record.NPCs))
+            .Where(figure => figure.NPEOverworldAnimations.TryGetValue("idle_front", out _) && figure.GetNPEType() != Obj_NPE.NPEType.Pony)
+            .Select(figure => (figure.Node.Name, Look: figure.NPEOverworldAnimations["idle_front"]!));
+        List<string> copies = [.. people.GroupBy(person => person.Look)
+            .Where(same => same.Select(person => person.Name).Distinct().Count() > 1 && !uniforms.Any(uniform => same.Key.Name.StartsWith($"{uniform} ")))
+            .Select(same => string.Join(", ", same.Select(person => person.Name).Distinct()))];
+        Assert.True(copies.Count == 0, $"looking alike: {string.Join("; ", copies)}");
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public static class PintoTownArea
         town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
             "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
-        town.Put('z', Talker(Townsfolk.Ranger, "Ranger Oak", W,
+        town.Put('z', Talker(Townsfolk.Ranger with { Name = "Ranger Oak", Hair = Hair.Short, HairColor = 0x6a4030, Extras = Extras.Beard }, "Ranger Oak", W,
             "The road east climbs up into Pinto Pass.",
             "The grass up there is thick with wild ponies. Keep to the path if you'd rather not meet them."));
         town.Put('f', Dreamer(Townsfolk.Farmer with { Name = "Farmer Tull", Hat = Hat.SunHat }, "Farmer Tull", S, ActionEmote.Sweat,
