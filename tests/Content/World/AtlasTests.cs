@@ -5,6 +5,7 @@ using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.Introduction;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -34,6 +35,17 @@ public sealed class AtlasTests
             .Where(same => same.Select(person => person.Name).Distinct().Count() > 1 && !uniforms.Any(uniform => same.Key.Name.StartsWith($"{uniform} ")))
             .Select(same => string.Join(", ", same.Select(person => person.Name).Distinct()))];
         Assert.True(copies.Count == 0, $"looking alike: {string.Join("; ", copies)}");
+    }
+
+    [Fact]
+    public void A_sign_stands_near_every_way_out_of_a_town_to_another_area()
+    {
+        AreaBuilder town = Atlas.Areas.Single(plan => plan.Scene == PintoTownArea.Scene).Build();
+        MapBuilder square = town.Maps[0];
+        List<Vector2> signs = [.. square.Record.Interactives.Where(thing => thing.Node.Name == "Sign").Select(sign => sign.Node.Position.XY())];
+        List<Obj_Door> exits = [.. square.Record.Doors.Where(door => door.DoorTo == DoorType.Maps)];
+        Assert.NotEmpty(exits);
+        Assert.All(exits, exit => Assert.Contains(signs, sign => Vector2.Distance(sign, exit.Node.Position.XY()) <= 4 * WorldSceneManager.GRID_SIZE));
     }
 
     [Fact]

@@ -52,9 +52,9 @@ public static class PintoTownArea
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
-            TT....:::::::::+++++++++KKK++++.......:...z...
-            TT*.2.:........++++++++++k++++++..*.5..:..*.TT
-            TT....:......::::::::::::::::::::::....:....TT
+            TT....:::::::::+++++++++++++KKK+.......:..z...
+            TT*.2.:.....P..++++++++++++++k++..*.5..:..*.TT
+            TT....:::::::::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
@@ -70,9 +70,10 @@ public static class PintoTownArea
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
         town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
         town.Put('r', BijouBog.BogFolk.Brambles());
-        Sign(town, 'v', "Pinto Town. Slow down and say hello!");
+        Sign(town, 'v', "Pinto Town. Slow down and say hello!", "North, up the hill: Outpost Station.");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
         Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.");
+        Sign(town, 'P', "East along this path, then on past the town hall: Pinto Pass.", "North through the square: Outpost Station.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
