@@ -12,9 +12,10 @@ public sealed partial class WorldSceneManager
     Obj_Door.DoorValue SpawnValue;
     Routine ponyCries = Routine.Done;
 
-    // A room fills this share of the view across or up, whichever it reaches first, and is brought at most this much
-    // closer than the open world is seen.
-    const float RoomFill = 0.88f, MaxRoomCloseUp = 1.5f;
+    // A room fills at most this share of the view across and keeps a cell free above and below it, for the mark that shows
+    // the way out beneath the door. It is brought at most this much closer than the open world is seen, and a tall one is
+    // seen from at most this much further off.
+    const float RoomFill = 0.92f, MaxRoomCloseUp = 1.5f, MaxRoomStepBack = 1.1f;
 
     /// <summary>The height of half the view outdoors, as the scene set it up.</summary>
     float? openHalfHeight;
@@ -126,8 +127,8 @@ public sealed partial class WorldSceneManager
             WorldCamera.HalfHeight = open;
             return;
         }
-        float fitting = open * MathF.Max(room.Size.X / (openView.X * RoomFill), room.Size.Y / (openView.Y * RoomFill));
-        WorldCamera.HalfHeight = Math.Clamp(fitting, open / MaxRoomCloseUp, open);
+        float fitting = MathF.Max(open * room.Size.X / (openView.X * RoomFill), room.Size.Y / 2 + GRID_SIZE);
+        WorldCamera.HalfHeight = Math.Clamp(fitting, open / MaxRoomCloseUp, open * MaxRoomStepBack);
         WorldCamera.Room = room;
     }
 

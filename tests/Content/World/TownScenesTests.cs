@@ -69,8 +69,9 @@ public sealed class TownScenesTests : IDisposable
         town.Enter('B');
         MapGrid stable = town.Map("Crystal Stable");
         Rect room = stable.VisibleBounds()!.Value;
-        Vector2 share = room.Size / camera.ViewSize;
-        Assert.True(MathF.Max(share.X, share.Y) is > 0.8f and < 0.95f, $"the room fills {share} of the view");
+        // Up close, with a cell free beneath it for the way out.
+        Assert.True(camera.HalfHeight < open);
+        Assert.Equal(room.Size.Y / 2 + WorldSceneManager.GRID_SIZE, camera.HalfHeight, 0.001f);
 
         // As a conversation does with the one spoken to, in the room's far corner.
         Node corner = town.World.Act_Player.Node.Parent!.AddChild(new Node("Corner") { Position = room.Max.WithZ(0) });
