@@ -50,10 +50,10 @@ public static class PintoTownArea
             TT..&......6...+++++++++g+++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
+            TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
-            TT....:::::::::+++++++++++++KKK+.......:..z...
-            TT*.2.:.....P..++++++++++++++k++..*.5..:..*.TT
+            TT....:::::::::++++++++++++++KKK.......:..z...
+            TT*.2.:.....P..+++++++++++++++k+..*.5..:..*.TT
             TT....:::::::::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
