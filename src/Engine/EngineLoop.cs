@@ -26,6 +26,7 @@ public static class EngineLoop
         Callbacks.LateFrame();
         ClipPlayer.RefreshCanvases();
         Routines.Resume(Moment.EndOfFrame);
+        Callbacks.DropLeavers();
     }
 
     /// <summary>Fills the list with what is on screen now. A run without a window never needs to.</summary>

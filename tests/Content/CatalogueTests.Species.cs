@@ -119,6 +119,15 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
+    public void A_battle_text_calls_the_other_sides_pony_the_foes_as_the_move_lines_do()
+    {
+        // Otherwise a mirror match cannot tell whose pony is hurt.
+        Assert.All(Records.BattleTextDataArray.Where(row => row.English.Contains("<P2Pony>")), row =>
+            Assert.DoesNotContain("<P2Pony>", Regex.Replace(row.English, "(?:[Ff]oe's|sends out) <P2Pony>", "")));
+        Assert.Contains(Records.BattleTextDataArray, row => row.English == "The foe's <P2Pony> is hurt by the recoil!");
+    }
+
+    [Fact]
     public void Radiance_climbs_from_nothing_through_six_levels()
     {
         List<int> levels = AdventureTuning.Build().RadianceLevels;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PonyTamer.Tests.Engine;
 
 public class NodeTests : EngineTest
@@ -59,6 +61,29 @@ public class NodeTests : EngineTest
         Frames();
         Assert.Equal(["a disabled", "a destroyed", "a created"], calls.Take(3));
         Assert.True(music.ActiveInTree);
+    }
+
+    [Fact]
+    public void A_screen_left_without_ever_being_drawn_is_let_go()
+    {
+        // A run without a window never asks for a picture; each battle it left used to stay in memory.
+        WeakReference[] left = [.. Enumerable.Range(0, 3).Select(_ => LoadAndLeaveAScreen())];
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(left, screen => Assert.False(screen.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LoadAndLeaveAScreen()
+    {
+        SceneLoader.Register("Battle", () => new Node("Screen").With(new Canvas()));
+        SceneLoader.Load("Battle");
+        Frames();
+        var screen = new WeakReference(SceneLoader.Find("Screen"));
+        SceneLoader.Unload(SceneLoader.FindScene("Battle")!);
+        Frames(2);
+        return screen;
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public static class BattleLines
         PlayerIntro3 = Line("<P1Pony> tosses her mane. She's ready!"),
         PlayerIntro4 = Line("Show them what we practised, <P1Pony>!"),
         P1ActionSelect = Line("<P1Pony> is waiting for your call."),
-        MoveSelect = Line("Pick a move, then pick it again to use it."),
+        MoveSelect = Line("Choose a move for <P1Pony>."),
         PlayerMove = Line("<P1Pony> uses <gold><P1Move></>!"),
         TrainerMove = Line("The foe's <P2Pony> uses <gold><P2Move></>!"),
         PlayerSwap1 = Line("Take a breather, <P1Pony>. You're up, <P1NextPony>!"),
@@ -71,7 +71,7 @@ public static class BattleLines
         CapsuleRevived = Line("The cracks close, and the gem shines again!"),
         CapsuleCured = Line("Right as rain!"),
         CapsuleCleared = Line("Back to a clean slate!"),
-        CaptureGemFail = Pause("<P2Species> shakes off the gem's light!"),
+        CaptureGemFail = Pause("<P2Species> shakes off the gem's light! A gem holds best once she is worn down or has a malady."),
         CaptureGemSuccess = Pause("The gem has <gold>locked on</> to <P2Species>!"),
         CaptureGemFinishHer = Pause("Now win the battle, and her gem is yours!");
 

@@ -32,7 +32,7 @@ public static class PartnerLines
             Pet(ActionEmote.Love, "<P1Pony> rests a warm nose against your cheek.")),
         .. InTurn(
             Idle(ActionEmote.Dots, "<P1Pony> is watching a speck of dust go by."),
-            Idle(ActionEmote.Grumble, "<P1Pony> paws at the ground. Adventures do not have themselves!"),
+            Idle(ActionEmote.Grumble, "<P1Pony> paws at the ground. Are we off somewhere, or not?"),
             Idle(ActionEmote.Sleep, "<P1Pony> is only resting their eyes.")),
     ];
 

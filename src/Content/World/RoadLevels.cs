@@ -3,7 +3,7 @@ namespace PonyTamer.Content.World;
 /// <summary>
 /// How strong the road's foes are, area by area, in the order that the story walks it. A tamer sets out at the adventure's
 /// first level and, fighting every challenger and Alpha and each wild pony in sight once, keeps step with these: no foe more
-/// than a level above or two below. During the story an Alpha stands a level below the tamer who reaches it, since it fights
+/// than a level above or two below. During the story an Alpha stands a level or two below the tamer who reaches it, since it fights
 /// in its Ultra form. After the story every area sends out stronger foes, which bring the tamer to the cap in the last of
 /// them. Each area lists its wild bands, then its story's tamers and Alphas, then those that wait for the story's end.
 /// </summary>
@@ -12,11 +12,14 @@ public static class RoadLevels
     /// <summary>The levels between which the wild ponies of a patch are met, the everyday kinds over all of it.</summary>
     public readonly record struct Band(int Lowest, int Highest);
 
-    /// <summary>Pinto Pass: the first battles, against ponies no stronger than a new tamer's.</summary>
+    /// <summary>
+    /// Pinto Pass: the first battles, against ponies no stronger than a new tamer's. No wild pony here stands above the level
+    /// that the tamer sets out at, since a foe above the tamer hits harder still and a new tamer's ponies have little HP.
+    /// </summary>
     public static class Pass
     {
-        public static readonly Band Wild = new(37, 39), AfterStory = new(45, 47);
-        public const int Hiker = 37, Picnicker = 38, Mothlass = 37;
+        public static readonly Band Wild = new(36, 38), AfterStory = new(45, 47);
+        public const int Hiker = 37, Picnicker = 38, Mothlass = 36;
         public const int Mauss = 47, Elysicorn = 47;
     }
 

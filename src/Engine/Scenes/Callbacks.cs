@@ -56,6 +56,18 @@ static class Callbacks
         }
     }
 
+    /// <summary>
+    /// Lets go of the components that have left, in every list, at the end of a frame: the layers are walked only when a
+    /// picture is asked for, and a run without a window would otherwise keep every screen it has ever left.
+    /// </summary>
+    public static void DropLeavers()
+    {
+        foreach (CallList list in all)
+        {
+            if (list.HasLeavers) list.Current();
+        }
+    }
+
     public static void Reset()
     {
         newcomers.Clear();

@@ -29,17 +29,32 @@ public sealed class SaveFolder(string path, string password = "")
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>The old file stays whole until the new one is safely on the disk.</summary>
+    /// <summary>Told the folder once a file has been renamed into it; the disk's own flush unless a test watches.</summary>
+    public Action<string> FlushFolder { get; init; } = FolderFlush.Flush;
+
+    /// <summary>
+    /// The old file stays whole until the new one is safely on the disk. A write that fails takes its draft with it, so that a
+    /// full disk is not left fuller.
+    /// </summary>
     public void Write(string name, SaveFile content) => OnDisk(() =>
     {
         Directory.CreateDirectory(path);
         string draft = DraftOf(name);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(content.ToBytes());
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content.ToBytes());
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, PathOf(name), overwrite: true);
         }
-        File.Move(draft, PathOf(name), overwrite: true);
+        catch
+        {
+            if (File.Exists(draft)) File.Delete(draft);
+            throw;
+        }
+        FlushFolder(path);
     });
 
     public void Delete(string name) => OnDisk(() =>

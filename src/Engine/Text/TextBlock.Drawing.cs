@@ -25,11 +25,23 @@ public sealed partial class TextBlock
         PlaceStamps(box, outline);
         if (!inkBounds.Transformed(toScreen).Overlaps(list.Clip)) return;
 
+        if (list.Texts is not null) NoteSize(list, toScreen);
+
         // Layer by layer, so that no letter's outline covers its neighbour.
         var press = new Press(list, toScreen, Typewriter.LettersShown, tint);
         if (Font.ShadowOffset != Vector2.Zero) DrawLayer(press, Font.ShadowColor, Font.ShadowOffset);
         if (outline > 0) DrawLayer(press, Font.OutlineColor, Vector2.Zero);
         DrawLayer(press, null, Vector2.Zero);
+    }
+
+    void NoteSize(DrawList list, in Matrix3x2 toScreen)
+    {
+        float smallest = float.MaxValue;
+        foreach (ref readonly Stamp stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            if (stamp.Index < Typewriter.LettersShown) smallest = MathF.Min(smallest, stamp.Size);
+        }
+        if (smallest < float.MaxValue) list.Texts!.Add((Text, smallest * DrawList.ScaleOf(toScreen).Y));
     }
 
     void PlaceStamps(Rect box, float outline)

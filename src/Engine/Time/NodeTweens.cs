@@ -29,6 +29,23 @@ public static class NodeTweens
         return Tween.Start(node, Place, duration, t => node.Position = t >= 1 ? points[^1] : Spline(points, t));
     }
 
+    /// <summary>
+    /// The same line drawn as straight steps, <paramref name="resolution"/> of them between two points, each taking an
+    /// equal share of the time: the coarser the steps, the more the flight shows its corners.
+    /// </summary>
+    public static Tween MoveThrough(this Node node, IReadOnlyList<Vector3> waypoints, float duration, int resolution)
+    {
+        Vector3[] points = [node.Position, .. waypoints];
+        int steps = Math.Max(1, resolution) * (points.Length - 1);
+        Vector3[] samples = [.. Enumerable.Range(0, steps + 1).Select(i => Spline(points, (float)i / steps))];
+        return Tween.Start(node, Place, duration, t =>
+        {
+            float along = Math.Clamp(t, 0, 1) * steps;
+            int step = Math.Min((int)along, steps - 1);
+            node.Position = Vector3.Lerp(samples[step], samples[step + 1], along - step);
+        });
+    }
+
     /// <summary>Jitters the local position in all directions, and ends where it stood.</summary>
     public static Tween Shake(this Node node, Vector2 strength, float duration, float shakesPerSecond = 10, bool diesDown = true) =>
         Wobble(node, duration, diesDown, seconds =>

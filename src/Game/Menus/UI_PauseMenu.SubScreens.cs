@@ -22,7 +22,11 @@ public sealed partial class UI_PauseMenu
     public void ReturnToMenu()
     {
         if (isClosing || WorldSceneManager.shared is { IsPaused: false }) return;
+
+        // The cursor comes back to the blade that opened the screen, not to the first blade.
+        PauseBlades cameFrom = LastSelectedBlade;
         View.Show();
+        if (cameFrom != PauseBlades.None) UiEvents.Shared.Focus(BladeOf(cameFrom).Button);
     }
 
     public void OnSaveGame() => WorldSceneManager.shared?.OnSaveGame(playSound: true);

@@ -1,10 +1,12 @@
 using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
+using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.Introduction;
+using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
@@ -188,6 +190,27 @@ public sealed class AtlasTests
             BogFolk.Wild(map, 'b', PonySelection.Verrow, RoadLevels.Bog.Wild);
         });
         Assert.Contains(new Surveyor([den, fen]).Faults, fault => fault.Contains("offers Verrow before its Alpha is caught"));
+    }
+
+    [Fact]
+    public void No_wild_pony_of_the_first_road_stands_above_a_new_tamer()
+    {
+        // A foe above the tamer's level hits harder again, and a new team has little HP to spare.
+        int start = AdventureTuning.Build().Level;
+        Assert.All(PintoPassArea.Table(RoadLevels.Pass.Wild), group =>
+            Assert.All(group.PonyPresets, preset => Assert.InRange(preset.MaximumLevel, 1, start)));
+    }
+
+    [Fact]
+    public void A_wild_pony_that_may_be_any_of_several_kinds_stands_in_shadow_and_one_of_a_single_kind_as_itself()
+    {
+        static WildBattleSetup Of(PonySelection kind) =>
+            Wilds.Group(kind, PonyPresetFrequency.Rarity.Common, 36, 38, BattleLocations.Meadow);
+        static ColorEffect? Shade(Obj_NPE spot) => spot.npeOverworldSpriteRenderer?.Effect;
+
+        Assert.Null(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)])));
+        Assert.Equal(0, Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum), Of(PonySelection.Lushroom)]))?.Saturation);
+        Assert.NotNull(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)], [Of(PonySelection.Elysicorn)])));
     }
 
     [Fact]

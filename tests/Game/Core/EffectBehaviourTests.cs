@@ -25,17 +25,29 @@ public sealed class EffectBehaviourTests : EngineTest
     public void A_lob_passes_over_its_centre_point_and_hands_over_to_the_impact()
     {
         Node impact = Stage.AddChild(new Node("Impact") { Active = false });
-        Node shot = Stage.AddChild("Shot").At(-1, 0).With(new E_Path
-        {
-            EffectPathType = E_Path.EffectPathTypeEnum.Lob,
-            CenterPoint = new Vector3(0, 1, 0),
-            TargetTransform = Stage.AddChild("Target").At(2, 0),
-            ImpactAnimationObject = impact,
-        });
+        Node shot = Lob(new E_Path { ImpactAnimationObject = impact }, landsAt: 2);
         Seconds(0.5f);
         Assert.Equal(1, shot.Position.Y, 0.01f);
         Seconds(0.5f);
         Assert.Equal((false, true, new Vector3(2, 0, 0)), (shot.Active, impact.Active, impact.Position));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(10, 0.5625f)]
+    public void A_lob_drawn_in_fewer_steps_cuts_its_corners(int resolution, float heightAtAQuarter)
+    {
+        Node shot = Lob(new E_Path { CurveResolution = resolution }, landsAt: 1);
+        Seconds(0.25f);
+        Assert.Equal(heightAtAQuarter, shot.Position.Y, 0.005f);
+    }
+
+    /// <summary>A lob from x = -1 over the point one up from the middle.</summary>
+    Node Lob(E_Path path, float landsAt)
+    {
+        (path.EffectPathType, path.CenterPoint, path.TargetTransform) =
+            (E_Path.EffectPathTypeEnum.Lob, new Vector3(0, 1, 0), Stage.AddChild("Target").At(landsAt, 0));
+        return Stage.AddChild("Shot").At(-1, 0).With(path);
     }
 
     [Theory]
@@ -120,5 +132,37 @@ public sealed class EffectBehaviourTests : EngineTest
     sealed class Walker : Component, IPhysicsStep
     {
         public void OnPhysicsStep() => Node.At(Clock.Time, 0);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void An_element_made_to_scale_with_its_parent_keeps_its_share_of_the_parent_when_the_parent_grows(float scale)
+    {
+        Node panel = Stage.AddChild(new Node("Panel") { Size = new Vector2(1000, 500) });
+        Node badge = panel.AddChild(new Node("Badge") { Size = new Vector2(200, 100) / scale, LocalScale = new Vector3(scale, scale, 1) });
+        badge.AnchoredPosition = new Vector2(-300, -150);
+        badge.Add(new ScaleWithParent()).UpdateAnchors();
+
+        Near(new Vector2(200, 100) / scale, badge.Size);
+        Near(new Vector2(-300, -150), badge.LocalPosition.XY());
+        panel.Size = new Vector2(2000, 1000);
+        Near(new Vector2(400, 200) / scale, badge.Size);
+        Near(new Vector2(-600, -300), badge.LocalPosition.XY());
+
+        static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    }
+
+    [Fact]
+    public void An_element_without_a_parent_is_left_as_it_is_and_says_why()
+    {
+        List<string> said = [];
+        void Hear(LogEntry entry) => said.Add(entry.Message);
+        Log.Logged += Hear;
+        var loose = new Node("Loose") { Size = new Vector2(10, 10) };
+        loose.Add(new ScaleWithParent()).UpdateAnchors();
+        Log.Logged -= Hear;
+        Assert.Equal((new Vector2(0.5f), new Vector2(10, 10)), (loose.AnchorMin, loose.Size));
+        Assert.Contains("Object must have a parent in order to scale with the parent.", said);
     }
 }

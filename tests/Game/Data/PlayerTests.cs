@@ -20,6 +20,18 @@ public sealed class PlayerTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void The_partner_named_at_the_start_goes_by_that_name_in_every_form_and_the_others_by_their_own()
+    {
+        Assert.Equal("Rerar", One.GetPonyName());
+        Assert.All(Globals.zuzaroraForms, form => Assert.Equal("Rerar", One.GetPonyFormName(form)));
+        Assert.Equal("Simber", One.GetPonyFormName(PonySelection.Simber));
+        Assert.Equal("Rerar trots in.", new Dialogue().FilterText("<P1Pony> trots in."));
+
+        One.SetPonyFormName(PonySelection.Zuzarora, "Sparky");
+        Assert.Equal(("Rerar", "Sparky"), (One.GetPonyName(), One.GetPonyFormName(PonySelection.Zuzarora)));
+    }
+
+    [Fact]
     public void HP_follows_a_pony_around_the_pool_and_an_emptied_slot_never_leads_the_party()
     {
         One.SetPonyHP(Simber, 9);
@@ -120,7 +132,7 @@ public sealed class PlayerTests : SmallCatalogueTest
     {
         var shop = new ShopConfiguration
         {
-            HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredQuantity = 5 }, new(HealthCaps.Medic_Oats) { AuthoredPrice = 0 }],
+            HealthCaps = [new(HealthCaps.Medic_Oats) { Quantity = 5 }, new(HealthCaps.Medic_Oats) { Price = 0 }],
             MoveTutors = [new(MoveTutors.Quake) { Consumable = true }],
         };
         ShopConfiguration.ShopItem limited = shop.HealthCaps[0], free = shop.HealthCaps[1], mini = shop.MoveTutors[0];

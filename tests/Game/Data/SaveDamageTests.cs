@@ -6,6 +6,9 @@ namespace PonyTamer.Tests.Game.Data;
 /// <summary>Two adventures and a saved team on disk, and then something happens to a file.</summary>
 public sealed class SaveDamageTests : SmallCatalogueTest
 {
+    // Every write to it fails as a full disk refuses one.
+    const string FullDisk = "/dev/full";
+
     const string SystemFile = "system_save.txt", UniversalFile = "universal_save.txt", SlotFile = "save_file_4.txt", OtherSlotFile = "save_file_1.txt";
 
     readonly byte[] otherSlot;
@@ -35,15 +38,17 @@ public sealed class SaveDamageTests : SmallCatalogueTest
     }
 
     [Theory, MemberData(nameof(Damages))]
-    public void A_damaged_system_file_is_rewritten_and_costs_nothing(Damage damage)
+    public void A_damaged_system_file_is_kept_and_rewritten_and_costs_nothing(Damage damage)
     {
         byte[] universal = Bytes(UniversalFile);
-        Inflict(damage, SystemFile);
+        byte[] bad = Inflict(damage, SystemFile);
 
+        Boot();
         Boot();
 
         var rewritten = SaveFile.Parse(Bytes(SystemFile));
         Assert.True(rewritten.IsWhole && rewritten.Has("sys_GameVersion"));
+        Assert.Equal([bad], SetAside(SystemFile));
         Assert.Equal(universal, Bytes(UniversalFile));
         AssertNothingLost();
     }
@@ -176,6 +181,20 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.Contains($"could not write {name}", Assert.Single(TakeFailures()));
         Assert.Equal(old, Bytes(name));
         Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[^1].saved);
+    }
+
+    [Theory, MemberData(nameof(Files))]
+    public void A_save_that_fills_the_disk_takes_its_draft_away_and_leaves_the_old_file_whole(string name)
+    {
+        byte[] old = Bytes(name);
+        File.CreateSymbolicLink(PathOf(name + ".tmp"), FullDisk);
+
+        Assert.False(name == SystemFile ? FileManager.SaveSystemFile() : SaveManager.SaveAllData());
+
+        Assert.Contains($"could not write {name}", Assert.Single(TakeFailures()));
+        Assert.Equal(old, Bytes(name));
+        Assert.Empty(Directory.GetFileSystemEntries(Folder, "*.tmp"));
+        Assert.True(SaveManager.SaveAllData() && FileManager.SaveSystemFile());
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class PoolWidgetTests : IDisposable
         label.UpdateUI(DataManager.shared.GetBattleEquipsData(BattleEquips.Witch_Hat));
         Assert.Equal("Witch Hat", label.txt_EquipName.Text);
         label.SetEnabled(false);
-        Assert.Equal(("----------", false), (label.txt_EquipName.Text, label.btn_equip.Interactable));
+        Assert.Equal((TeamParts.NoEquip, false), (label.txt_EquipName.Text, label.btn_equip.Interactable));
     }
 
     [Theory]

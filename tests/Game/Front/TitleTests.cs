@@ -28,7 +28,7 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_a_slot_names_it_and_its_playtime_as_its_card_does()
+    public void Deleting_a_slot_asks_twice_with_its_hours_and_number_then_says_it_is_gone()
     {
         driver.UntilSettled();
         Saves.Plant(slot: 0);
@@ -37,7 +37,42 @@ public sealed class TitleTests : IDisposable
         driver.Click("Arrival Story");
         Assert.True(driver.Sees("Playtime: 3 hrs, 59 mins"));
         driver.Click("Delete");
-        Assert.True(driver.Sees("delete all 3 hrs, 59 mins of progress"));
-        Assert.True(driver.Sees("Slot 1?"));
+        Assert.True(driver.Sees("delete all 3 hours of progress"));
+        Assert.True(driver.Sees("Save File 1?"));
+        driver.Click("Yes");
+        driver.Click("Yes");
+        Assert.True(driver.Sees("Save File 1 Deleted."));
+        Assert.Null(SaveManager.GetFileMetaData(0));
+    }
+
+    [Fact]
+    public void The_title_offers_the_crowdfunding_page_beside_the_community_once_it_has_an_address()
+    {
+        Assert.Null(driver.UntilSettled().FindControl("Backers"));
+        string? opened = null;
+        App.Browser = page => opened = page.AbsoluteUri;
+        try
+        {
+            driver.StartGame(new AppSettings { SaveFolder = driver.SaveFolder, Links = new() { Kickstarter = "https://example.org/back" } }).UntilSettled();
+            driver.Click("Backers");
+            Assert.Equal("https://example.org/back", opened);
+        }
+        finally
+        {
+            App.Browser = null;
+        }
+    }
+
+    [Fact]
+    public void Solira_appears_in_a_twinkle_on_her_perch_and_keeps_her_grand_idle_while_the_parade_opens_with_Zuzarora()
+    {
+        driver.UntilSettled();
+        var parade = SceneLoader.FindScene(nameof(Scenes.TitleScene))!.Root.Find<UI_TitleScene_RandomPony>()!;
+        Assert.Equal(parade.StartupSpawnAlicorn.LocalPosition, parade.Alicorn.LocalPosition);
+        Assert.Equal(parade.TwinkleAnim, parade.AlicornTwinkleSpriteAnim.Clip);
+        SpriteClip? grand = DataManager.shared.GetPonyData(PonySelection.Solira)!.GetAnimation(PonyAnimations.Ultra_Idle);
+        driver.Seconds(5);
+        Assert.True(parade.AlicornSpriteAnim.IsPlayingClip(grand));
+        Assert.Equal(PonySelection.Zuzarora, parade.PonySpriteObj.ponyData?.PonySelection);
     }
 }

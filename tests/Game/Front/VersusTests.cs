@@ -268,6 +268,10 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(0, Globals.player2.GetPartySize());
         foreach (int slot in (int[])[5, 4, 3]) driver.Click($"Player 2 pool/Slot {slot}/Pick {slot}");
         Assert.Equal([PonySelection.Thestra, PonySelection.Verrow, PonySelection.Mauss], Globals.player2.GetParty());
+        // The row is closed now, and the three chosen still stand out from the two left over.
+        UIp_Obj_PoolBoxPartySelect[] boxes = parties.obj_poolPartySelectPlayer2.poolBoxes;
+        Assert.Equal([false, false, true, true, true], boxes.Take(5).Select(box => box.IsPicked && !box.btn_Select.DimsWhenDisabled));
+        Assert.DoesNotContain(boxes.Take(5), box => box.btn_Select.Interactable);
         driver.Click("Player 2 Ready");
         Assert.Equal(Scenes.VSMatchScene, GameManager.shared.CurrentScene);
         driver.Click("Player 1 Ready");

@@ -60,11 +60,15 @@ public sealed class ItemBagTests : RambleTest
         Open();
         Assert.Equal(("0/0", "", 0), (Bag.Links.txt_PageCount.Text, Bag.Links.ItemName.Text, Rows.Count()));
         Assert.False(Bag.Links.btn_ScrollDown.Interactable);
+        // The empty boxes say in words that there is nothing, and the words go once there is something.
+        Assert.Equal(("No health capsules", true), (Bag.Links.EmptyTitle!.Text, Bag.Links.EmptyTitle.Node.ActiveInTree));
+        Assert.NotEqual("", Bag.Links.EmptyNote!.Text);
 
         HealthCaps[] kinds = [HealthCaps.Medic_Oats, HealthCaps.Super_Oats, HealthCaps.Antidote, HealthCaps.Green_Herb, HealthCaps.Tiny_Cookie, HealthCaps.Revival_Pod];
         foreach (HealthCaps kind in kinds[..5]) Tamer.AddToInventory(kind);
         Bag.RefreshUI();
         Driver.Seconds(0.3f);
+        Assert.False(Bag.Links.EmptyTitle.Node.Active || Bag.Links.EmptyNote.Node.Active);
         Assert.False(Bag.ShouldShowScrollButtons || Bag.Links.btn_ScrollDown.Interactable);
         Tamer.AddToInventory(kinds[5]);
         Bag.RefreshUI();

@@ -130,6 +130,22 @@ public sealed class PauseMenuTests : PauseTest
     }
 
     [Fact]
+    public void Coming_back_from_a_screen_puts_the_cursor_on_the_blade_that_opened_it()
+    {
+        OpenMenu();
+        Node first = UiEvents.Shared.Focused!;
+        Driver.Press(Key.Down);
+        Node chosen = UiEvents.Shared.Focused!;
+        Assert.NotSame(first, chosen);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Menu.View.IsOpen, limit: 2);
+        Driver.Seconds(0.5f);
+        Driver.Press(Key.X);
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Assert.Same(chosen, UiEvents.Shared.Focused);
+    }
+
+    [Fact]
     public void A_berry_eaten_from_the_bag_closes_the_menu_for_the_experience_it_gives()
     {
         Tamer.AddToInventory(ItemCapsules.Jewel_Berry, 1);

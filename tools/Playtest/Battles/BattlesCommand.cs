@@ -7,6 +7,7 @@ public static class BattlesCommand
 {
     const int ProgressEvery = 100;
     const int LastLinesShown = 6;
+    const double BytesPerMb = 1048576;
 
     public static int Run(Arguments arguments)
     {
@@ -34,7 +35,7 @@ public static class BattlesCommand
                 driver.Dispose();
                 driver = Start(seed);
             }
-            if ((i + 1) % ProgressEvery == 0) Console.WriteLine($"  {i + 1} of {count}");
+            if ((i + 1) % ProgressEvery == 0) Console.WriteLine($"  {i + 1} of {count}, {HeldMemory()}");
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
 
@@ -43,6 +44,14 @@ public static class BattlesCommand
         Console.WriteLine($"failed {failed}");
         Console.WriteLine($"battles_per_s {count / seconds:0.0}");
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>What is left after a full collection, and what the process holds: a long run must not make them grow.</summary>
+    static string HeldMemory()
+    {
+        long held = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return $"{held / BytesPerMb:0.0} MB held, {process.WorkingSet64 / BytesPerMb:0} MB in use, {process.PeakWorkingSet64 / BytesPerMb:0} MB at most";
     }
 
     static Driver Start(int seed) => new Driver(seed) { FrameTime = RandomBattle.CoarseFrame }.StartGame().UntilSettled();

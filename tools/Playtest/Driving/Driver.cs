@@ -52,6 +52,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Told the name of each screenshot saved, while the game is as it was photographed.</summary>
     public Action<string>? Photographed { get; init; }
 
+    /// <summary>Given each picture as it is put together, with the texts on it, whether or not a window saves it.</summary>
+    public Action<string, DrawList>? Pictured { get; init; }
+
     /// <summary>Starts the game as its executable does. Starting it again is like quitting and coming back: the saves stay.</summary>
     /// <param name="scene">Opens instead of the title.</param>
     public Driver StartGame(string? scene = null, bool developerMode = false) =>
@@ -115,7 +118,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Saves the window as it is now. Without a window the picture is only put together, which still finds faults.</summary>
     public void Screenshot(string name)
     {
+        if (Pictured is not null) picture.Texts ??= [];
         EngineLoop.Draw(picture);
+        Pictured?.Invoke(name, picture);
         if (Window is not null && ScreenshotPrefix is not null)
         {
             Window.PollInputUnheard();

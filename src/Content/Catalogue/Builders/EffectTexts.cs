@@ -3,10 +3,17 @@ namespace PonyTamer.Content.Catalogue.Builders;
 /// <summary>The battle texts of the effects. Each line is written where it is used and is its own key, so none can go missing.</summary>
 public static class EffectTexts
 {
-    /// <summary>A line as it reads when <paramref name="owner"/> is {me}.</summary>
+    const string Foe = "the foe's <P2Pony>";
+
+    /// <summary>A line as it reads when <paramref name="owner"/> is {me}. The other side's pony is "the foe's", as in the battle's own lines.</summary>
     public static BattleText Line(string line, Player owner) => owner == Player.P1
-        ? line.Replace("{me}", "<P1Pony>").Replace("{foe}", "<P2Pony>")
-        : line.Replace("{me}", "<P2Pony>").Replace("{foe}", "<P1Pony>");
+        ? Name(line.Replace("{me}", "<P1Pony>"), "{foe}")
+        : Name(line.Replace("{foe}", "<P1Pony>"), "{me}");
+
+    static string Name(string line, string placeholder) =>
+        line.StartsWith(placeholder, StringComparison.Ordinal)
+            ? string.Concat("The", Foe.AsSpan(3), line.AsSpan(placeholder.Length)).Replace(placeholder, Foe)
+            : line.Replace(placeholder, Foe);
 
     public static BattleText_Data[] Of(
         Moves_Data[] moves, Malady_Data[] maladies, BattlePonyStateData[] states, Weather_Data[] weathers,

@@ -42,7 +42,7 @@ sealed record Lore(
             [BattleTalk.Default] = $"{name} {Talk.Idle}.",
             [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
             [BattleTalk.Player] = $"{ownName} {Talk.AsFriend}.",
-            [BattleTalk.Trainer] = $"{name} {Talk.AsFoe}.",
+            [BattleTalk.Trainer] = $"The foe's {name} {Talk.AsFoe}.",
             [BattleTalk.Wild] = $"The wild {name} {Talk.AsFoe}.",
             [BattleTalk.Alpha] = $"This is no common {FolkName}. She is an <gold>Alpha</>.",
             [BattleTalk.P1Malady] = $"{ownName} is putting a brave face on it.",

@@ -18,17 +18,17 @@ public static class BattleSkin
     })
     { Border = new(60, 2, 60, 44), MiddleColor = Palette.Indigo };
 
-    /// <summary>A command that is not allowed: dark under any tint, so that its grey label can still be read.</summary>
+    /// <summary>A command that is not allowed: muted under any tint, so that it reads as switched off and its pale label can still be read.</summary>
     public static readonly Sprite CommandOff = new("CommandOff", Skin.HexKey.Size.X, Skin.HexKey.Size.Y, canvas =>
     {
         Skin.HexKey.Paint(canvas);
-        canvas.DrawColor(Color.Hex(0x141432), SKBlendMode.Modulate);
+        canvas.DrawColor(Palette.Faded, SKBlendMode.Modulate);
     })
     { Border = Skin.HexKey.Border };
 
     public static readonly Sprite MoveSelected = MoveButton("Selected move", Palette.Sun.Lighten(0.55f), Palette.Gold, rimWidth: 9);
     public static readonly Sprite MoveTooDear = MoveButton("Unaffordable move", Palette.Indigo, Palette.Cherry.Shade());
-    public static readonly Sprite MoveEmpty = MoveButton("Empty slot", Palette.Night, Palette.Dusk);
+    public static readonly Sprite MoveEmpty = MoveButton("Empty slot", Palette.Dusk, Palette.Slate);
 
     public static readonly Sprite MoveRing = new("MoveRing", 320, 120, canvas => canvas.Stroke(Shape.Path(MoveShape), Palette.White, 7))
     { Border = new(40, 20) };

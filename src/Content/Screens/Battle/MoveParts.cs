@@ -37,13 +37,17 @@ public static class MoveParts
         return panel.Sized(2 * slotWidth + middle, 2 * SlotHeight + RowGap);
     }
 
+    /// <summary>What a slot without a move says.</summary>
+    public const string NoMove = "No move";
+
     /// <summary>One button with a <see cref="UIp_Btn_MoveSlot"/>, marked with its group.</summary>
     public static Node MoveSlot(string name, Sprite groupMark, float width)
     {
         Node slot = Box(BattleSkin.MoveEmpty, Palette.White).Named(name).Sized(width, SlotHeight).As(out Image face)
             .With(
                 Box(Skin.Hex, Palette.Indigo).Sized(78 * HexAspect, 78).PinLeft(26, 2).As(out Image label).With(Icon(groupMark, 50)),
-                Label("", 42).Heavy().Outlined().Cover(100, 10, 34, 16).As(out TavikText text))
+                Label("", 42).Heavy().Outlined().Cover(100, 10, 34, 16).As(out TavikText text),
+                Label(NoMove, 36, Palette.Faded).Heavy().Cover(34, 10, 34, 16).Named("No move").As(out TavikText empty).Hidden())
             .Clickable(Box(BattleSkin.MoveRing, Palette.White).Cover(-9, -6, -9, -6)).As(out Button button);
 
         // A panel that only shows moves must not look switched off.
@@ -52,7 +56,7 @@ public static class MoveParts
         {
             img_Button = face, img_Label = label, txt_MoveName = text, btn_moveSlot = button,
             spr_DisabledMove = BattleSkin.MoveTooDear, spr_Selected = BattleSkin.MoveSelected,
-            spr_noMoveAssignedToSlot = BattleSkin.MoveEmpty,
+            spr_noMoveAssignedToSlot = BattleSkin.MoveEmpty, txt_Empty = empty,
         });
     }
 

@@ -93,6 +93,7 @@ public static class TitleScene
             ("Videos", links.YouTube, web.OpenLink_YouTube), ("Forum", links.Reddit, web.OpenLink_Reddit),
             ("News", links.Twitter, web.OpenLink_Twitter), ("Fan Page", links.Facebook, web.OpenLink_Facebook),
             ("Blog", links.Blog, web.OpenLink_Blog), ("Chat", links.Discord, web.OpenLink_Discord),
+            ("Backers", links.Kickstarter, web.OpenLink_Kickstarter),
         ];
         return column.With(pages.Where(page => page.Address != "").Select(page => TextButton(page.Name, onClick: page.Open).Sized(220, 72)));
     }
@@ -107,17 +108,20 @@ public static class TitleScene
         ClipPlayer figure = Figure(shell, order: 2);
         pony.LocalScale = new Vector3(1.15f);
 
-        Node alicorn = parade.AddChild("Alicorn").At(1.7f, 0.08f);
+        Node alicorn = parade.AddChild("Alicorn");
         (alicorn.Mirrored, alicorn.LocalScale) = (true, new Vector3(0.76f));
         return parade.Add(new UI_TitleScene_RandomPony
         {
             Pony = pony,
+            Alicorn = alicorn,
             StartupSpawnPony = parade.AddChild("Wings").At(-3.2f, Stand.Y),
+            StartupSpawnAlicorn = parade.AddChild("Perch").At(1.7f, 0.08f),
             PonyShell = shell.Add(Shell.Animator()),
             PonySpriteAnim = figure,
             PonySpriteObj = pony.Add(new Obj_Pony { spr_Pony = figure }),
             AlicornSpriteAnim = Figure(alicorn, order: 1),
             PonyTwinkleSpriteAnim = Figure(pony.AddChild("Twinkle").At(0, 0.5f), order: 3),
+            AlicornTwinkleSpriteAnim = Figure(alicorn.AddChild("Twinkle").At(0, 0.5f), order: 3),
             TwinkleAnim = BattleEffects.SwapPuff,
             TwinkleAudio = BattleSounds.Twinkle,
         });

@@ -21,14 +21,18 @@ public static class BagScreen
     const float TabWidth = 206;
 
     /// <summary>The five tabs in the order the bag looks for the first one it can show.</summary>
-    static readonly (Page Page, string Text, Sprite Icon, Color Hue)[] Kinds =
+    static readonly Kind[] Kinds =
     [
-        (Page.BasicItems, "Items", BagIcons.Basic, Palette.Gold),
-        (Page.BattleEquips, "Equips", BagIcons.BattleEquip, Palette.Flame),
-        (Page.MoveTutors, "Tutors", BagIcons.MoveTutor, Palette.Violet),
-        (Page.HealthCaps, "Health", BagIcons.HealthCap, Palette.Leaf),
-        (Page.CaptureGems, "Gems", BagIcons.CaptureGem, Palette.Rose),
+        new(Page.BasicItems, "Items", BagIcons.Basic, Palette.Gold, "No items", "What you find on your travels is kept here."),
+        new(Page.BattleEquips, "Equips", BagIcons.BattleEquip, Palette.Flame, "No battle equips",
+            "A battle equip gives the pony that holds it an edge in battle. Shops sell them."),
+        new(Page.MoveTutors, "Tutors", BagIcons.MoveTutor, Palette.Violet, "No move tutors", "A move tutor teaches a pony a new move. Shops sell them."),
+        new(Page.HealthCaps, "Health", BagIcons.HealthCap, Palette.Leaf, "No health capsules", "Health capsules heal your ponies. Shops sell them."),
+        new(Page.CaptureGems, "Gems", BagIcons.CaptureGem, Palette.Rose, "No capture gems", "Capture gems catch wild ponies. Shops sell them."),
     ];
+
+    /// <summary>A tab, and what the screen says while its page lists nothing.</summary>
+    sealed record Kind(Page Page, string Text, Sprite Icon, Color Hue, string EmptyTitle, string EmptyNote);
 
     /// <summary>Back hides the bag, then does what the caller adds. The battle's bag gives capsules and gems back to the battle, which uses them in its own turn.</summary>
     public static UI_PauseMenu_ItemBag Build(UI_PauseMenu_ItemBag.Mode mode, Page firstPage = Page.HealthCaps, Action? onBack = null)
@@ -75,15 +79,17 @@ public static class BagScreen
     {
         Node panel = Column(gap: 16, [
             Box(null, Color.White).Tall(104).FillWidth().As(out Image nameBox)
-                .With(Label("", TypeSize.Large).Heavy().Outlined().Cover(28, 6, 28, 16).As(out TavikText name)),
+                .With(Label("", TypeSize.Large).Heavy().Outlined().Cover(28, 6, 28, 16).As(out TavikText name),
+                    Label("", TypeSize.Large).Heavy().Outlined().Cover(28, 6, 28, 16).Named("Empty").As(out TavikText emptyTitle).Hidden()),
             Group("Picture",
                 Icon(null, pictureSize).PinCenter().As(out Image icon),
                 Badge("", Palette.Indigo).PinBottomRight(0, 0).As(out Node countBox).As(out TavikText count)).Tall(pictureSize + 10).FillWidth(),
             Box(null, Color.White).FillWidth().FillHeight().As(out Image descriptionBox)
-                .With(Paragraph("", 36).AlignTop().Cover(32, 24, 32, 24).As(out TavikText description)),
+                .With(Paragraph("", 36).AlignTop().Cover(32, 24, 32, 24).As(out TavikText description),
+                    Paragraph("", 36, Palette.Mist).AlignTop().Cover(32, 24, 32, 24).Named("Empty note").As(out TavikText emptyNote).Hidden()),
             Row(Label("0/0", TypeSize.Small, Palette.Mist).FillWidth().AlignLeft().As(out TavikText pageCount)).FillWidth(),
             .. below]).Padded(40, 32).FillWidth().FillHeight().On(TeamSkin.Plain, Color.White).As(out Image mainPanel);
-        details = new Details(nameBox, name, icon, countBox, count, descriptionBox, description, pageCount, mainPanel);
+        details = new Details(nameBox, name, icon, countBox, count, descriptionBox, description, pageCount, mainPanel, emptyTitle, emptyNote);
         return panel;
     }
 
@@ -99,7 +105,7 @@ public static class BagScreen
             img_SelectedIcon = details.Icon, img_NameBox = details.NameBox, img_DescriptionBox = details.DescriptionBox,
             img_MainPanel = details.MainPanel, txt_PageCount = details.PageCount, ItemName = details.Name,
             ItemDescription = details.Description, ItemCount = details.Count, ItemCountBox = details.CountBox,
-            Tabs = shelves.Tabs, clr_Full = Palette.White, clr_Disabled = Palette.Faded,
+            Tabs = shelves.Tabs, EmptyTitle = details.EmptyTitle, EmptyNote = details.EmptyNote, clr_Full = Palette.White, clr_Disabled = Palette.Faded,
             PoolSelectPopUp = pool, MessagePopUp = message.Part<UI_PopUp_Message>(),
         };
     }
@@ -121,7 +127,7 @@ public static class BagScreen
         }
     }
 
-    static Node Tab((Page Page, string Text, Sprite Icon, Color Hue) kind, List<BagTab> tabs)
+    static Node Tab(Kind kind, List<BagTab> tabs)
     {
         Node tab = Box(TeamSkin.Plain, Color.White).Named(kind.Text).Sized(TabWidth, 96).With(
             Row(gap: 8, Icon(kind.Icon, 52).As(out Image icon), Label(kind.Text, TypeSize.Small).Heavy().Outlined().As(out TavikText label))
@@ -131,6 +137,7 @@ public static class BagScreen
             Page = kind.Page, Button = button, Label = label, Icon = icon,
             SelectedSprite = Skin.KeyIn(kind.Hue), DeselectedSprite = TeamSkin.Plain,
             NameBoxSprite = Skin.KeyIn(kind.Hue), DescriptionBoxSprite = TeamSkin.Deep(kind.Hue),
+            EmptyTitle = kind.EmptyTitle, EmptyNote = kind.EmptyNote,
         });
         return tab;
     }
@@ -139,5 +146,5 @@ public static class BagScreen
 
     public sealed record Details(
         Image NameBox, TavikText Name, Image Icon, Node CountBox, TavikText Count, Image DescriptionBox, TavikText Description,
-        TavikText PageCount, Image MainPanel);
+        TavikText PageCount, Image MainPanel, TavikText EmptyTitle, TavikText EmptyNote);
 }

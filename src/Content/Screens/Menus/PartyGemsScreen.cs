@@ -32,7 +32,9 @@ public static class PartyGemsScreen
             .Gap(14).Padded(36, 24).Wide(640).FillHeight();
 
         Node loadout = Panel(
-            Row(gap: 20, Label("", TypeSize.Large).Heavy().As(out TavikText level), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
+            // The level and the partner are the tamer's, whichever pony is shown beside them.
+            Row(gap: 20, Label("", TypeSize.Large).Heavy().As(out TavikText level),
+                Caption("Partner"), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
             Row(gap: 16, Label("GP", TypeSize.Small, Palette.Sky).Wide(70), GPBar().FillWidth().As(out UIp_Bar_GP gp)).FillWidth(),
             Row(gap: 16, Label("EXP", TypeSize.Small, Palette.Violet).Wide(70), ValueBar(Gradient.Even(Palette.Violet), 30).FillWidth().As(out TavikBarProgress exp)).FillWidth(),
             ChosenMoves(360, 20, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves),

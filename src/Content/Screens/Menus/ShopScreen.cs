@@ -54,6 +54,7 @@ public static class ShopScreen
     /// <summary>The price with the Buy or Sell button, the quantity selector that stands in for that button, and the way to the other mode.</summary>
     static Node PricePanel(out Price parts, out UI_Shop_Quantity quantity)
     {
+        const float ToggleHeight = 168;
         Node selector = QuantitySelector(out quantity, out Button confirm, out Button cancel);
         Node cost = Group("Price",
             Row(gap: 14,
@@ -67,9 +68,9 @@ public static class ShopScreen
                 HexButton("Buy", Palette.Confirm).Named("Trade").Sized(340, 116).Sounding(UiSounds.Equip).As(out Button action).As(out TavikText actionText),
                 Spring(),
                 // Three lines, the middle one small: a larger type keeps that one readable.
-                TextButton("", Palette.Blue).Named("Toggle").Sized(230, 150).Set<Label>(label => label.Block.MaxSize = label.Block.Size = 46)
+                TextButton("", Palette.Blue).Named("Toggle").Sized(230, ToggleHeight).Set<Label>(label => label.Block.MaxSize = label.Block.Size = 46)
                     .As(out Button toggle).As(out TavikText toggleText)).Fill(),
-            selector).FillWidth().Tall(150);
+            selector).FillWidth().Tall(ToggleHeight);
         confirm.Clicked += quantity.OnTransaction;
         cancel.Clicked += quantity.OnExit;
         parts = new Price(amount, held, coin, soldOut, action, actionText, toggle, toggleText);

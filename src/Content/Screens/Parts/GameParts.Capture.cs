@@ -22,8 +22,9 @@ public static partial class GameParts
             Effect("Twinkle", 440, out ClipPlayer twinkle),
             Box(Skin.Pill, Color.Clear).Sized(600, 100).PinBottom(44).As(out Image banner)
                 .With(Label("Link Confirmed!", TypeSize.Heading).Heavy().As(out TavikText confirmed)));
+        // The cover is the box's own panel, so that the box opens and closes as a panel rather than as a bare white card.
         Node box = Box(Skin.Panel, Color.White).Named("CaptureBox").Sized(Width, Height).Clipped()
-            .With(stage, Box(Skin.Plate, Color.White).As(out Image cover));
+            .With(stage, Box(Skin.Panel, Color.White).As(out Image cover));
         return box.With(new Obj_CaptureBox
         {
             CaptureBoxTransform = box, AspectRatio = Width / Height, WhiteCoverImage = cover,

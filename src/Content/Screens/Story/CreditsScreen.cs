@@ -22,7 +22,8 @@ public static class CreditsScreen
             Layer("Logo", Picture(Logo.Title, 780, 481).PinTop(40)).As(out Node logo),
             Words("Page1", 200, Title("Thank you for playing!"),
                 Paragraph("Every pony you met is still out there, waiting for the next tamer to say hello.").AlignCenter()).As(out Node page1),
-            Words("Page2", 260, Heading("Made with care"), Paragraph("Story, pictures, music and code by the Pony Tamer team.").AlignCenter()).As(out Node page2),
+            Words("Page2", 260, Heading("Made with care"), Paragraph("Story, pictures, music and code by the Pony Tamer team.").AlignCenter(),
+                ContributorLinks()).As(out Node page2),
             Words("Page2Alt", 110, Paragraph("Every picture, tune and sound in this game was made for it, from scratch.", color: Palette.Mist).AlignCenter())
                 .As(out Node page2Alt),
             Words("Page3", 300, Heading("With thanks")).As(out Node page3),
@@ -56,6 +57,23 @@ public static class CreditsScreen
         // A link with no address leads nowhere, so it is not offered.
         link.Active = !string.IsNullOrWhiteSpace(App.Settings.Links.Patreon);
         return credits;
+    }
+
+    /// <summary>The pages of the contributors, a button for each whose address is set; none at all when no address is.</summary>
+    static Node ContributorLinks()
+    {
+        Node row = Row(gap: 24).Named("ContributorLinks");
+        OpenWebLink web = row.Add(new OpenWebLink());
+        WebLinks links = App.Settings.Links;
+        (string Name, string Address, Action Open)[] pages =
+        [
+            ("Their Videos", links.CreditVideoChannel, web.OpenLink_CreditVideoChannel),
+            ("Their Music", links.CreditMusicPage, web.OpenLink_CreditMusicPage),
+            ("Their News", links.CreditSocialPage, web.OpenLink_CreditSocialPage),
+        ];
+        row.Active = pages.Any(page => !string.IsNullOrWhiteSpace(page.Address));
+        return row.With(pages.Where(page => !string.IsNullOrWhiteSpace(page.Address))
+            .Select(page => TextButton(page.Name, onClick: page.Open).Sized(260, 72)));
     }
 
     /// <summary>A part of the credits that fades as a whole; it fills the screen and starts shown.</summary>

@@ -53,7 +53,7 @@ static class PresetPopUps
             Row(gap: 6, boxes.Select(box => box.Node)).With(new UIp_Obj_PoolPreset { poolBoxes = boxes }).As(out UIp_Obj_PoolPreset preview),
             Column(gap: 8,
                 EquipLabel(320, 72, interactable: false).As(out UIp_Obj_EquipLabel equip),
-                EquipLabel(320, 72, interactable: false).As(out UIp_Obj_EquipLabel health))).Cover(16, 0, 16, 0);
+                EquipLabel(320, 72, interactable: false, NoHealthItem).As(out UIp_Obj_EquipLabel health))).Cover(16, 0, 16, 0);
         Node dice = Row(gap: 32, Icon(GlyphIcons.Dice, 110).Tinted(Palette.Sun),
             Column(gap: 0, Heading("Random Team"), Caption("Let the dice pick the ponies, their moves and their items.")).AlignLeft()).Cover();
 

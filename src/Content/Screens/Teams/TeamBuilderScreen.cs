@@ -76,7 +76,7 @@ public static class TeamBuilderScreen
             PoolRow(206, TeamHeight).As(out UIp_Obj_PoolSelect pool),
             Column(gap: 12,
                 EquipLabel(410).Named("Battle equip").As(out UIp_Obj_EquipLabel equip),
-                EquipLabel(410).Named("Health item").As(out UIp_Obj_EquipLabel health)),
+                EquipLabel(410, empty: NoHealthItem).Named("Health item").As(out UIp_Obj_EquipLabel health)),
             Column(gap: 10, Label("Level Points", 36).Heavy(), LevelPointsBar(36).As(out UIp_Bar_LevelPoints points), PointsLegend())
                 .Named("Level Points").Padded(24, 0).FillWidth().Tall(TeamHeight).On(TeamSkin.Plain, Color.White).Clickable().As(out Button editPoints));
 
@@ -113,6 +113,8 @@ public static class TeamBuilderScreen
             view_enterSingleValue = Add(NamePopUp(cancellable: true).Part<UI_PopUp_EnterSingleValue>()),
             view_cannotPreset = Add(Notice("PresetsFull", "No Room for More",
                 $"You already have {Globals.MAX_SAVED_PRESETS} presets. Delete one to make room for this team.").Part<View>()),
+            view_presetSaved = Add(Notice("PresetSaved", "Preset Saved", "", out TavikText savedText).Part<View>()),
+            txt_presetSaved = savedText,
             view_incompatibleCustomization = Add(Notice("TeamChanged", "Team Adjusted",
                 "Some ponies, moves or items didn't fit the battle rules, so they were swapped or left out.").Part<View>()),
         }, cancel);

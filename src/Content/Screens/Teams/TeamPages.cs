@@ -52,9 +52,12 @@ static class TeamPages
     /// <summary>A button whose owner swaps its sprite.</summary>
     public static Node Swapping(string text, Sprite face) => TextButton(text, Color.White).Set<Image>(image => image.Sprite = face);
 
-    public static Node Notice(string name, string title, string message)
+    public static Node Notice(string name, string title, string message) => Notice(name, title, message, out _);
+
+    /// <param name="text">The message, for a notice whose words are filled in when it is shown.</param>
+    public static Node Notice(string name, string title, string message, out TavikText text)
     {
-        Node notice = Modal(name, 1240, PopUpTitle(title), Divider(), PopUpText(message), HexButton("OK", Palette.Confirm).As(out Button ok));
+        Node notice = Modal(name, 1240, PopUpTitle(title), Divider(), PopUpText(message).As(out text), HexButton("OK", Palette.Confirm).As(out Button ok));
         ok.Clicked += () => notice.Part<View>().Hide();
         return notice.Run(new ModalKeys(), ok).Node;
     }

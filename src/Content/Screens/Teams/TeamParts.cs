@@ -66,8 +66,12 @@ public static class TeamParts
             .With(new UIp_Obj_PoolPartySelect { poolBoxes = boxes });
     }
 
+    /// <summary>What an equip label says while it holds nothing.</summary>
+    public const string NoEquip = "No battle equip", NoHealthItem = "No health item";
+
     /// <summary>A <see cref="UIp_Obj_EquipLabel"/>; an interactable one has a button for its owner to wire.</summary>
-    public static Node EquipLabel(float width = 440, float height = RowHeight, bool interactable = true)
+    /// <param name="empty">The words it shows while it holds nothing.</param>
+    public static Node EquipLabel(float width = 440, float height = RowHeight, bool interactable = true, string empty = NoEquip)
     {
         Node label = Box(PartSkin.PlainRow, Color.White).Named("Equip").Sized(width, height).As(out Image background).With(
             Icon(PartSkin.PlainSocket, height - 22).PinLeft(10, 3).As(out Image socket).With(Icon(null).Cover(2).As(out Image icon)),
@@ -78,6 +82,7 @@ public static class TeamParts
         {
             txt_EquipName = name, img_txtBackground = background, img_EquipIcon = icon, img_iconBox = socket, btn_equip = button,
             spr_NoEquipSprite = GemIcons.Empty, spr_highlighted = PartSkin.LitRow, spr_unHighlighted = PartSkin.PlainRow, interactable = interactable,
+            str_default = empty,
         }).Reset();
         return label;
     }
@@ -130,9 +135,13 @@ public static class TeamParts
             Icon(null).Cover(4, 0, 4, 36).As(out Image pony),
             Label("", 28).Heavy().Outlined().Sized(width - 16, 36).PinBottom(14).As(out TavikText name));
         var box = Group($"Slot {number}",
-            Frame($"Pick {number}", width, height - InfoHeight - 4, content, out _, out Button select).PinTop(),
+            Frame($"Pick {number}", width, height - InfoHeight - 4, content, out Image frame, out Button select).PinTop(),
             TextButton("Info").Named($"Info {number}").Sized(width, InfoHeight).PinBottom().As(out Button info))
-            .Add(new UIp_Obj_PoolBoxPartySelect { img_pony = pony, txt_name = name, btn_Select = select, btn_Info = info });
+            .Add(new UIp_Obj_PoolBoxPartySelect
+            {
+                img_pony = pony, txt_name = name, btn_Select = select, btn_Info = info,
+                img_frame = frame, spr_picked = TeamSkin.BoxFrames.SelectedSprite, spr_unpicked = TeamSkin.BoxFrames.DefaultSprite,
+            });
         select.Clicked += box.OnSelect;
         info.Clicked += box.OnInfo;
         return box.Node;

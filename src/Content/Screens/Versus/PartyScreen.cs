@@ -80,7 +80,7 @@ static class PartyScreen
             Label("", TypeSize.Large).Heavy().Outlined().As(out TavikText readyText),
             Row(gap: 16,
                 EquipLabel(360, 72, interactable: false).As(out UIp_Obj_EquipLabel equip),
-                EquipLabel(360, 72, interactable: false).As(out UIp_Obj_EquipLabel health)),
+                EquipLabel(360, 72, interactable: false, NoHealthItem).As(out UIp_Obj_EquipLabel health)),
             controls).Named(who).AlignTop().Wide(SideWidth).FillHeight();
         return new(pool, reset, ready, overwrite.Part<Button>(), [.. gems.Select(gem => gem.Part<Image>())], [.. gems.Select(gem => gem.Part<ClipPlayer>())],
             readyText, name, InfoBox(who), equip, health);

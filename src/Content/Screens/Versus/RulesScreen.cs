@@ -55,7 +55,7 @@ static class RulesScreen
     }
 
     static Node Line(string name, string hint, IEnumerable<Node> choices, out TavikText hintText) => Row(gap: 40,
-        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Caption(hint).AlignLeft().FillWidth().As(out hintText)).Wide(460),
+        Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Paragraph(hint, TypeSize.Small, Palette.Mist).As(out hintText)).Wide(460),
         Row(gap: 20, choices)).Named(name).AlignLeft().FillWidth();
 
     static UI_VSMenu_BattleRules.ParityObject Parity(int level)

@@ -51,11 +51,14 @@ static class CombatantEffects
     {
         Node node = view.AddChild("StatChanges");
         Node middle = node.AddChild("Middle").At(0, 0.5f);
-        Node front = node.AddChild(Lines(StageOrder.Effect));
-        Node back = node.AddChild(Lines(StageOrder.BehindPony).Scaled(1.25f).Flipped());
+        Node foreground = node.AddChild("Foreground"), background = node.AddChild("Background");
+        Node front = foreground.AddChild(Lines(StageOrder.Effect));
+        Node back = background.AddChild(Lines(StageOrder.BehindPony).Scaled(1.25f).Flipped());
         var changes = new Battle_BuffParticles
         {
             EmmitOriginTarget = foot,
+            foreground = foreground,
+            background = background,
             foregroundLines = [front],
             backgroundLines = [back],
             BuffLineAnimators = [front.Part<ClipPlayer>(), back.Part<ClipPlayer>()],

@@ -30,10 +30,12 @@ public static class CombatantView
         Node center = view.AddChild("Center");
         Node above = view.AddChild("Above");
 
+        Node sprite = figure.AddChild("Sprite").With(body);
         return view.Add(new Battle_Pony
         {
             Player = player,
-            spr_Pony = figure.AddChild("Sprite").With(body).Add(new ClipPlayer()),
+            spr_Pony = sprite.Add(new ClipPlayer()),
+            SpriteShake = sprite.Add(new SpriteShake()),
             ShellAnimator = animator,
             ShellTransform = shell,
             Collider = view.AddChild(new Node("Collider") { Tag = E_FollowSpriteEdge.PonyTag })

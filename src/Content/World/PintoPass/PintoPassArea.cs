@@ -132,14 +132,17 @@ public static class PintoPassArea
         return fern;
     }
 
-    /// <summary>The pass's grazers: the everyday kinds over the whole band, the rarer ones in its upper part.</summary>
-    static WildBattleSetup[] Table(RoadLevels.Band band) =>
+    /// <summary>
+    /// The pass's grazers: the everyday kinds over the whole band, the rarer ones in its upper part. Ditzapp, whose bolts hit
+    /// hardest and stun, is among the rare, so that a new tamer meets it seldom.
+    /// </summary>
+    public static WildBattleSetup[] Table(RoadLevels.Band band) =>
     [
         Group(PonySelection.Furum, Rarity.VeryCommon, band, Arena),
         Group(PonySelection.Lushroom, Rarity.VeryCommon, band, Arena),
         Group(PonySelection.Galloop, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
         Group(PonySelection.Frufang, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
-        Group(PonySelection.Ditzapp, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
+        Group(PonySelection.Ditzapp, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
         Group(PonySelection.Nimbula, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
         Group(PonySelection.Primcess, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
     ];

@@ -29,12 +29,21 @@ public static class Wilds
     public static WildBattleSetup[] Table(BattleLocations arena, RoadLevels.Band band, params (PonySelection Species, Rarity Rarity)[] kinds) =>
         Table(arena, band.Lowest, band.Highest, kinds);
 
-    /// <summary>A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then.</summary>
+    /// <summary>
+    /// A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then. One that
+    /// may turn out to be any of several kinds stands in shadow, its shape showing a pony but not which, so that it promises
+    /// no kind that it may not be.
+    /// </summary>
     public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
     {
         Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}").Facing(Direction.S).Interacts(Meeting("Meet", table)).Glinting();
+        if (table.Concat(afterStory ?? []).Select(group => group.Pony).Distinct().Skip(1).Any())
+            spot.npeOverworldSpriteRenderer?.Effect = new ColorEffect { Saturation = 0, Value = UnknownKindValue };
         return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
     }
+
+    /// <summary>How bright a wild pony of no known kind is drawn.</summary>
+    const float UnknownKindValue = 0.22f;
 
     /// <summary>A wild pony drawn from the table, which looks like the table's first kind.</summary>
     public static Obj_NPE Spot(WildBattleSetup[] table, WildBattleSetup[]? afterStory = null) => Spot(table[0].Pony, table, afterStory);

@@ -135,6 +135,8 @@ public sealed partial class BattleManager
 
     IEnumerator StateDamagePart() => Damaging_Helper(ActivationPhase.StateActivation);
 
+    // The weather's upkeep is its own phase of the end of the turn, after the maladies' and the states', so that a
+    // weather's effects can be authored for it.
     IEnumerator WeatherStatePart()
     {
         if (CurrentWeather is not null) yield return Damaging_Helper(ActivationPhase.WeatherActivation);

@@ -124,7 +124,7 @@ public sealed partial class BattleManager
 
     void Roar(Battle_PlayerData side)
     {
-        PonyOf(side).Node.Shake(new(0.06f, 0.03f), 0.6f, 20);
+        PonyOf(side).SpriteShake.ViolentShake();
         PonyOf(side).PlayPonyAnimation(PonyAnimations.EATK);
         Cry(side);
     }

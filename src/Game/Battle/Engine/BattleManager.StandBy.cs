@@ -23,6 +23,8 @@ public sealed partial class BattleManager
         DetermineAIAction();
         P1_BattleData.PlayerTurnAction = P1_BattleData.SelectedMove is null ? TurnAction.None : TurnAction.Attack;
         UI_BattleHUD.UpdateUIProfile(false);
+        // The hint to choose is done with once the choice is made; the turn's own lines follow.
+        if (P1_BattleData.SelectedMove is not null) UI_BattleHUD.SetBannerText("");
     }
 
     public void SetHealthCapData(HealthCaps_Data healthCapData, PonySelection ponySelection)

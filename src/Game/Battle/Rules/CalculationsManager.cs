@@ -21,9 +21,12 @@ public static partial class CalculationsManager
         var record = Globals.GetPlayerCache(player);
         var species = ponyData.PonySelection;
         int value = ponyData.GetStatValue(stat, record.GetUltraIsActive(species));
-        int points = Covers(record.GetPonySelectedBVGroup(species), GetBVForStatStage(stat)) ? CalculateBVValue(record) : 0;
-        return CalculateBaseStat(value, points, record.Level, GetStatStageValue(stat, ponyData, player));
+        return CalculateBaseStat(value, BVPoints(stat, species, record), record.Level, GetStatStageValue(stat, ponyData, player));
     }
+
+    /// <summary>The BV points that the species' group gives the stat: the player's bonus when the group covers it, else 0.</summary>
+    public static int BVPoints(StatStage stat, PonySelection species, PlayerCache record) =>
+        Covers(record.GetPonySelectedBVGroup(species), GetBVForStatStage(stat)) ? CalculateBVValue(record) : 0;
 
     public static float CalculateStat(StatStage stat, Battle_PlayerData playerData) =>
         CalculateStat(stat, playerData.PonyData, playerData.Player);

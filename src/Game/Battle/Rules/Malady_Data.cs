@@ -86,6 +86,8 @@ public sealed class Malady_Data
     /// <summary>In percent.</summary>
     public float CureEffectChance() => coolDown switch
     {
+        // A malady that ends with the turn is sure to be cured then, as a state or weather of that rule ends then: a
+        // chance of one in a hundred would keep it for most of a battle.
         CoolDown.endOfTurn => 100,
         CoolDown.staticTurnCount or CoolDown.randomRangeTurnCount => currentTurnCount < turnCount ? 0 : 100,
         _ when cureMaladyTurnChance.Count == 0 => currentTurnCount * CureChancePerTurn,

@@ -47,6 +47,8 @@ public sealed partial class Dialogue
     /// <summary>Names the speaker on this line and on every line that may follow it, each as its kind of name asks.</summary>
     public void NameSpeaker(string speaker)
     {
+        // Every line, not the first alone: a later page that inherits its speaker would otherwise lose the name plate
+        // halfway through the talk, since only the lines named here carry the entity's name.
         HashSet<Dialogue> named = [];
         Stack<Dialogue> lines = new([this]);
         while (lines.TryPop(out Dialogue? line))

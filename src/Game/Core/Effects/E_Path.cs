@@ -13,6 +13,9 @@ public sealed class E_Path : Component
 
     public Node? ImpactAnimationObject { get; set; }
 
+    /// <summary>How many straight steps a lob's curve is drawn with between two of its points.</summary>
+    public int CurveResolution { get; set; } = 10;
+
     /// <summary>The point of the world that a lob passes through.</summary>
     public Vector3 CenterPoint { get; set; }
 
@@ -23,7 +26,7 @@ public sealed class E_Path : Component
     {
         Vector3 opposite = Node.Position * new Vector3(-1, 1, 1);
         flight = EffectPathType == EffectPathTypeEnum.Lob
-            ? Node.MoveThrough([CenterPoint, TargetTransform.Exists() ? TargetTransform.Position : opposite], TimeOfTween)
+            ? Node.MoveThrough([CenterPoint, TargetTransform.Exists() ? TargetTransform.Position : opposite], TimeOfTween, CurveResolution)
             : Node.MoveTo(opposite, TimeOfTween);
         flight.Eased(Ease.Linear).Then(Land);
     }

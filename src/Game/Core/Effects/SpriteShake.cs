@@ -3,6 +3,10 @@ namespace PonyTamer.Game.Core.Effects;
 /// <summary>Jitters a node at random around where it stands, for a while.</summary>
 public sealed class SpriteShake : Component, IFrame
 {
+    // A jolt is for the eye alone, and lasts as many frames as the display gives it: it draws from dice of its own, so
+    // that the game's rolls, the battle's among them, come out the same whatever the frame rate.
+    readonly Random jolts = new(0x5ac3);
+
     Vector3 originalPos;
     Vector3 natural;
     bool shaking;
@@ -62,12 +66,14 @@ public sealed class SpriteShake : Component, IFrame
 
     protected override void OnEnabled() => originalPos = natural = objTransform.LocalPosition;
 
-    static Vector3 PointInUnitBall()
+    Vector3 PointInUnitBall()
     {
-        float z = Rng.Range(-1f, 1f);
-        (float sin, float cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
-        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z) * MathF.Cbrt(Rng.Range(0f, 1f));
+        float z = Between(-1, 1);
+        (float sin, float cos) = MathF.SinCos(Between(0, MathF.Tau));
+        return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z) * MathF.Cbrt(Between(0, 1));
     }
+
+    float Between(float min, float max) => min + (max - min) * jolts.NextSingle();
 
     void Begin(float seconds, float amount)
     {

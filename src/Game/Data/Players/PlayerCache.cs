@@ -53,6 +53,9 @@ public sealed partial class PlayerCache(Player player)
         (LocationLabel, bitsTotal, EXP) = (start.LocationLabel, start.BitsTotal, start.EXP);
 
         foreach (var species in Enum.GetValues<PonySelection>()) SetPonyFormName(species, species.ToPrettyString());
+        // The little one named in the introduction is the Zuzarora that sets out with the tamer, in whatever form it takes,
+        // so the battle, the menus and the partner's own lines call it by that one name.
+        if (ponyName != "") foreach (var form in Globals.zuzaroraForms) SetPonyFormName(form, ponyName);
         foreach (var pony in start.StartingPonies) AddStartingPony(pony);
         ModifyGP(FullAmount);
         GameManager.shared.NewAdventureShopConfiguration.GiveEverythingTo(this);

@@ -50,7 +50,8 @@ public static partial class FileManager
         catch (DamagedDataException damage)
         {
             ReportDamage(SystemSaveFileName, damage.Message);
-            SaveSystemFile();
+            // Copied, not moved: were the rewrite to fail, a missing system file would reset every slot.
+            if (Attempt($"set {SystemSaveFileName} aside", () => SaveSettings.CopyAside(SystemSaveFileName))) SaveSystemFile();
         }
     }
 

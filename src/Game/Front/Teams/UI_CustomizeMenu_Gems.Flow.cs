@@ -7,6 +7,10 @@ public sealed partial class UI_CustomizeMenu_Gems
     public string namePonyTitle = "Your Pony's Name?", nameFoePonyTitle = "Foe Pony's Name?", namePonyPlaceholder = "{0}";
     public string namePonyFormTitle = "Nickname this {0}!", namePonyFormPlaceholder = "{1}";
     public required View view_cannotPreset, view_incompatibleCustomization;
+
+    /// <summary>Tells the player that a preset was saved, and under what name.</summary>
+    public View? view_presetSaved;
+    public TavikText? txt_presetSaved;
     public required UI_PopUp_NamePreset view_namePreset;
     public required UI_PopUp_BattleEquips view_battleEquips, view_healthEquips;
     public required UI_PopUp_SelectPreset view_selectePreset;
@@ -193,8 +197,11 @@ public sealed partial class UI_CustomizeMenu_Gems
     {
         // A pony that is only being looked at in Ultra form would be saved with that form's ability.
         Record.SetAllUltrasInactive();
-        SaveManager.SavePreset(name, player);
+        bool saved = SaveManager.SavePreset(name, player);
         RedrawTeam();
+        if (!saved || view_presetSaved is null) return;
+        txt_presetSaved?.Text = $"Your team is saved as \"{name}\". Choose Preset brings it back.";
+        view_presetSaved.Show();
     }
 
     public void OnChoosePresetTeam()

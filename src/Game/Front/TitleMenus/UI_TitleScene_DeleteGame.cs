@@ -11,10 +11,14 @@ public sealed class UI_TitleScene_DeleteGame : Component
     public required Image MessageImage;
     public required Node ButtonsGroup, FinishedGroup;
 
+    /// <summary>The box of the question and of the notice, and the box of the second thoughts.</summary>
+    public Sprite? DefaultMessageBoxSprite, AreYouSureMessageBoxSprite;
+
     int SlotNumber = -1;
     int MessageIndex;
 
-    public void UpdateUI(UI_TitleScene_FileSelect.FileSelectUIConfiguration configuration) => MessageImage.Sprite = configuration.DescriptionSprite;
+    public void UpdateUI(UI_TitleScene_FileSelect.FileSelectUIConfiguration configuration) =>
+        DefaultMessageBoxSprite = AreYouSureMessageBoxSprite = configuration.DescriptionSprite;
 
     public void DeleteGame_Clicked(int slotNumber)
     {
@@ -29,19 +33,25 @@ public sealed class UI_TitleScene_DeleteGame : Component
         switch (++MessageIndex)
         {
             case 0:
-                // In the words of the slot's card, which a save of minutes would otherwise show as "0 hours".
-                SaveManager.FileMetaData? summary = SaveManager.GetFileMetaData(SlotNumber);
-                string played = $"{summary?.GetNumberOfHours() ?? 0} hrs, {summary?.GetNumberOfMinutes() ?? 0} mins";
-                MessageText.Text = $"Are you sure you want to <red>delete all <yellow>{played}</> of progress in <br><blue>Slot {SlotNumber + 1}?";
+                int hours = SaveManager.GetFileMetaData(SlotNumber)?.GetNumberOfHours() ?? 0;
+                Say($"Are you sure you want to <red>delete all <yellow>{hours} hours</> of progress in <br><blue>Save File {SlotNumber + 1}?",
+                    DefaultMessageBoxSprite);
                 break;
             case 1:
-                MessageText.Text = SecondThoughts[Rng.Range(0, SecondThoughts.Length)];
+                Say(SecondThoughts[Rng.Range(0, SecondThoughts.Length)], AreYouSureMessageBoxSprite);
                 break;
             case 2:
                 bool isDeleted = SaveManager.DeleteAdventureSaveSlot(SlotNumber, save: true);
-                MessageText.Text = $"Slot {SlotNumber + 1} {(isDeleted ? "deleted" : "could not be deleted")}.";
+                // A slot whose file would not go must not be reported gone.
+                Say(isDeleted ? $"Save File {SlotNumber + 1} Deleted." : $"Save File {SlotNumber + 1} could not be deleted.", DefaultMessageBoxSprite);
                 (ButtonsGroup.Active, FinishedGroup.Active) = (false, true);
                 break;
         }
+    }
+
+    void Say(string message, Sprite? box)
+    {
+        MessageText.Text = message;
+        if (box is not null) MessageImage.Sprite = box;
     }
 }

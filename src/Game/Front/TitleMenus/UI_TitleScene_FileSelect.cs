@@ -27,6 +27,11 @@ public sealed class UI_TitleScene_FileSelect : Component
     public sealed record FileSelectUIConfiguration(
         string Title, Color BackPanelColor, Color FileSlotBackPanelColor, Sprite DescriptionSprite, bool ShowHeroBadge);
 
+    protected override void OnCreated()
+    {
+        foreach (UIp_Obj_FileSelect card in Cards) card.TitleScene_FileSelect = this;
+    }
+
     public void ShowArrivalStoryFileSelect() => Show(FileSelectType.ArrivalStory, ArrivalStoryConfiguration);
 
     public void ShowManeAdventureFileSelect() => Show(FileSelectType.ManeAdventure, ManeAdventureConfiguration);

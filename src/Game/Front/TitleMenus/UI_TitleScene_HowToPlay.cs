@@ -34,6 +34,9 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
         else TurnTo(maxTab, maxPage);
     }
 
+    /// <summary>Where a build of the game for another kind of device would swap in pages of its own. Every build has the same pages.</summary>
+    public void ApplyCustomBuild() { }
+
     public void UpdateUI()
     {
         HowToPlay_Data tab = HTP_Data[currentTab];

@@ -5,15 +5,22 @@ public sealed class UI_TitleScene_RandomPony : Component
 {
     static readonly Wait HalfASecond = Wait.Seconds(0.5f);
 
-    public required Node Pony, StartupSpawnPony;
+    public required Node Pony, Alicorn;
+
+    /// <summary>Where the first pony and Solira start.</summary>
+    public required Node StartupSpawnPony, StartupSpawnAlicorn;
+
     public required StateAnimator PonyShell;
-    public required ClipPlayer PonySpriteAnim, AlicornSpriteAnim, PonyTwinkleSpriteAnim;
+    public required ClipPlayer PonySpriteAnim, AlicornSpriteAnim, PonyTwinkleSpriteAnim, AlicornTwinkleSpriteAnim;
     public required Obj_Pony PonySpriteObj;
     public required SpriteClip TwinkleAnim;
     public required SoundClip TwinkleAudio;
 
     Pony_Data[] poniesToDisplay = [];
     int poniesDisplayIndex;
+
+    /// <summary>The parade goes on for as long as this holds.</summary>
+    public bool runSpawnPonyRoutine = true;
 
     public void StartPonySpawning()
     {
@@ -47,7 +54,7 @@ public sealed class UI_TitleScene_RandomPony : Component
 
     IEnumerator SpawnPony()
     {
-        while (true)
+        while (runSpawnPonyRoutine)
         {
             PonySpriteObj.autoAnimate = false;
             if (++poniesDisplayIndex == poniesToDisplay.Length) ShuffleParade();
@@ -73,10 +80,12 @@ public sealed class UI_TitleScene_RandomPony : Component
         yield return Wait.Seconds(2);
     }
 
-    // The clip does not loop by itself.
+    // Solira appears in a twinkle where she starts, and keeps her grand idle; the clip does not loop by itself.
     IEnumerator SpawnInAlicornFromSide()
     {
         SpriteClip? idle = DataManager.shared.GetPonyData(PonySelection.Solira)?.GetAnimation(PonyAnimations.Ultra_Idle);
+        Alicorn.LocalPosition = StartupSpawnAlicorn.LocalPosition;
+        AlicornTwinkleSpriteAnim.Play(TwinkleAnim);
         while (true)
         {
             if (!AlicornSpriteAnim.IsPlaying) AlicornSpriteAnim.Play(idle);

@@ -20,8 +20,8 @@ public sealed class UIp_Obj_FileSelect : Component
 
     public int FileSlot { get; set; }
 
-    UI_TitleScene_FileSelect TitleScene_FileSelect =>
-        Node.FindAbove<UI_TitleScene_FileSelect>() ?? throw new InvalidOperationException($"{Node.Path} is in no list of slots.");
+    /// <summary>The list that shows this card; it makes itself known when it is created.</summary>
+    public UI_TitleScene_FileSelect? TitleScene_FileSelect { get; set; }
 
     public void UpdateUI(UI_TitleScene_FileSelect.FileSelectUIConfiguration configuration)
     {
@@ -62,30 +62,34 @@ public sealed class UIp_Obj_FileSelect : Component
 
     public void FileSlot_Button_Clicked()
     {
-        if (AlreadySelected) return;
-        if (TitleScene_FileSelect.IsCopying) TitleScene_FileSelect.Copy_FileSlot_Button_Clicked(FileSlot);
-        else if (SaveManager.GetFileMetaData(FileSlot) is null) TitleScene_FileSelect.NewGame_Button_Clicked(FileSlot);
-        else Load();
+        if (AlreadySelected || TitleScene_FileSelect is not { } list) return;
+        if (list.IsCopying) list.Copy_FileSlot_Button_Clicked(FileSlot);
+        else if (SaveManager.GetFileMetaData(FileSlot) is null) list.NewGame_Button_Clicked(FileSlot);
+        else Load(list);
     }
 
     public void Copy_Button_Clicked()
     {
-        TitleScene_FileSelect.Copy_Button_Clicked(FileSlot);
+        if (TitleScene_FileSelect is not { } list) return;
+        list.Copy_Button_Clicked(FileSlot);
         SetIsCopySource(true);
     }
 
-    public void Delete_Button_Clicked() => TitleScene_FileSelect.Delete_Button_Clicked(FileSlot);
+    public void Delete_Button_Clicked() => TitleScene_FileSelect?.Delete_Button_Clicked(FileSlot);
 
     public void FileSlot_Button_OnMouseEnter() => SetHovered(true);
 
     public void FileSlot_Button_OnMouseExit() => SetHovered(false);
 
-    void Load()
+    void Load(UI_TitleScene_FileSelect list)
     {
+        // Only a load that worked locks the card. A slot that would not load has been set aside and is drawn empty, as an
+        // invitation to begin anew there; a card that then ignored every click until the game was started again would be
+        // a dead control in the player's hand.
         AlreadySelected = SaveManager.LoadAdventureSlot(FileSlot);
         Globals.ErrorLoadingAdventureSlot = -1;
         if (AlreadySelected) GameManager.shared.LoadScene(Scenes.AdventureScene);
-        else TitleScene_FileSelect.ShowErrorLoadingGame();
+        else list.ShowErrorLoadingGame();
     }
 
     void SetIsCopySource(bool isSource)

@@ -21,6 +21,9 @@ public sealed class BagLinks
     public required Node ItemCountBox { get; init; }
     /// <summary>The five tabs, one for each page that holds records.</summary>
     public required IReadOnlyList<BagTab> Tabs { get; init; }
+    /// <summary>Stand in the name and description boxes while the page lists nothing, to say so in words.</summary>
+    public TavikText? EmptyTitle { get; init; }
+    public TavikText? EmptyNote { get; init; }
     public required Color clr_Full { get; init; }
     public required Color clr_Disabled { get; init; }
     public UI_PopUp_PartySelect? PartySelectPopUp { get; init; }
@@ -39,4 +42,7 @@ public sealed class BagTab
     public required Sprite DeselectedSprite { get; init; }
     public required Sprite NameBoxSprite { get; init; }
     public required Sprite DescriptionBoxSprite { get; init; }
+    /// <summary>What the name and description boxes say while the page lists nothing.</summary>
+    public string EmptyTitle { get; init; } = "";
+    public string EmptyNote { get; init; } = "";
 }

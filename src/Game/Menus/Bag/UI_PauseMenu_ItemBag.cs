@@ -125,6 +125,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         }
         if (selectedItem != selected) selectedItem?.DeSelectItem();
         selectedItem = selected;
+        ShowEmptyNote(null);
         img_SelectedIcon.Node.Active = true;
         img_SelectedIcon.Sprite = displayItem.Icon;
         ItemName.Text = displayItem.DisplayText;
@@ -279,6 +280,21 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         img_SelectedIcon.Node.Active = false;
         txt_PageCount.Text = "0/0";
         btn_UseItem?.Interactable = false;
+        ShowEmptyNote(Tabs.FirstOrDefault(tab => tab.Page == CurrentPage));
+    }
+
+    /// <summary>Says in words that the page holds nothing, or clears the words when it holds something.</summary>
+    void ShowEmptyNote(BagTab? emptyPage)
+    {
+        Say(Links.EmptyTitle, emptyPage?.EmptyTitle);
+        Say(Links.EmptyNote, emptyPage?.EmptyNote);
+
+        static void Say(TavikText? text, string? words)
+        {
+            if (text is null) return;
+            text.Text = words ?? "";
+            text.Node.Active = words is not null;
+        }
     }
 
     void DrawTabs(string rawType)

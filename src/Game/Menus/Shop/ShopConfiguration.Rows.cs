@@ -31,10 +31,13 @@ public sealed partial class ShopConfiguration
         const int Unlimited = -1;
         const int UnlimitedStock = 1000000;
 
-        /// <summary>Negative takes the catalogue's. The shop reads the real amounts from <see cref="Price"/> and <see cref="SellAmount"/>.</summary>
-        public int AuthoredPrice = -1, AuthoredSellAmount = -1;
-        /// <summary>The stock at the start of an adventure; -1 never runs out. The shop reads what is left from <see cref="Quantity"/>.</summary>
-        public int AuthoredQuantity = Unlimited;
+        /// <summary>
+        /// Negative takes the catalogue's. These are the amounts as authored: the shop reads the real ones through
+        /// <see cref="ShopItem.Price"/> and <see cref="ShopItem.SellAmount"/>.
+        /// </summary>
+        public int Price = -1, SellAmount = -1;
+        /// <summary>The stock at the start of an adventure; -1 never runs out. The shop reads what is left through <see cref="ShopItem.Quantity"/>.</summary>
+        public int Quantity = Unlimited;
         public string UnlockedByEvent = "None";
 
         /// <summary>The change of stock since the adventure began.</summary>
@@ -49,16 +52,18 @@ public sealed partial class ShopConfiguration
             }
         }
 
-        public int Price => GetCalculatedPrice();
-        public int SellAmount => GetCalculatedSellAmount();
-        /// <summary>A saved change can outgrow a shelf that has since been made smaller; the shelf is then empty, never below.</summary>
-        public int Quantity => AuthoredQuantity == Unlimited ? UnlimitedStock : Math.Max(0, AuthoredQuantity + AdjustedQuantity);
+        int ShopItem.Price => GetCalculatedPrice();
+        int ShopItem.SellAmount => GetCalculatedSellAmount();
+        int ShopItem.Quantity => Stock;
+
+        /// <summary>What is left on the shelf. A saved change can outgrow a shelf that has since been made smaller; it is then empty, never below.</summary>
+        public int Stock => Quantity == Unlimited ? UnlimitedStock : Math.Max(0, Quantity + AdjustedQuantity);
 
         protected abstract (int Buy, int Sell) Worth { get; }
 
-        public int GetCalculatedPrice() => AuthoredPrice < 0 ? Worth.Buy : AuthoredPrice;
+        public int GetCalculatedPrice() => Price < 0 ? Worth.Buy : Price;
 
-        public int GetCalculatedSellAmount() => AuthoredSellAmount < 0 ? Worth.Sell : AuthoredSellAmount;
+        public int GetCalculatedSellAmount() => SellAmount < 0 ? Worth.Sell : SellAmount;
 
         public bool IsUnlocked() => UnlockedByEvent is "" or "None" || AchievementManager.Shared.GetCompletedEvent(UnlockedByEvent);
 
@@ -91,10 +96,10 @@ public sealed partial class ShopConfiguration
         /// <summary>Puts the authored values back as they were before anything was set.</summary>
         public void ResetData()
         {
-            (AuthoredPrice, AuthoredSellAmount, AuthoredQuantity, UnlockedByEvent) = (-1, -1, Unlimited, "None");
+            (Price, SellAmount, Quantity, UnlockedByEvent) = (-1, -1, Unlimited, "None");
         }
 
-        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, AuthoredQuantity == Unlimited ? UnlimitedStock : AuthoredQuantity);
+        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, Quantity == Unlimited ? UnlimitedStock : Quantity);
 
         protected abstract void Give(PlayerCache playerCache, int quantity);
 

@@ -48,13 +48,13 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     }
 
     public override int GetItemCount(IUIItemDisplayable itemData, bool consumable) => IsShopMode
-        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Quantity ?? 0
+        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Stock ?? 0
         : base.GetItemCount(itemData, consumable);
 
     public override bool GetShouldShowSoldOut() => IsShopMode;
 
     public override bool GetItemIsSoldOut(IUIItemDisplayable itemData) =>
-        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Quantity: 0 };
+        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Stock: 0 };
 
     public override void UpdateButtonState()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Battle.Rules.Battle_PlayerData;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
@@ -21,6 +22,24 @@ public sealed class TurnTests : BattleTest
             battle.Fight();
             return battle.Story;
         }
+    }
+
+    [Fact]
+    public void A_battle_fought_after_another_leaves_nothing_of_the_last_one_in_memory()
+    {
+        Driver.FrameTime = RandomBattle.CoarseFrame;
+        WeakReference[] fought = [.. new[] { 5, 6, 7 }.Select(Fight)];
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal([false, false, true], fought.Select(battle => battle.IsAlive));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference Fight(int seed)
+    {
+        new RandomBattle(Driver, seed).Fight();
+        return new WeakReference(BattleManager.shared);
     }
 
     [Fact]

@@ -29,6 +29,32 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_slot_without_a_move_says_so_and_a_move_put_in_it_takes_the_words_away()
+    {
+        Begin();
+        Driver.Click("Fight");
+        UIp_Btn_MoveSlot slot = Screen.p1_Moveset.btn_MoveSlot_Tutor;
+        slot.Clear();
+        Assert.Equal(("", "No move", true), (slot.txt_MoveName.Text, slot.txt_Empty?.Text, slot.txt_Empty?.Node.ActiveInTree));
+        slot.SetupButton(DataManager.shared.MovesDataArray[0]);
+        Assert.False(slot.txt_Empty?.Node.Active);
+    }
+
+    [Fact]
+    public void The_hint_to_choose_a_move_goes_once_one_is_chosen()
+    {
+        Begin();
+        Driver.UntilChoice(Fight);
+        Screen.Fight_Click();
+        Fight.Fight_Clicked();
+        Assert.StartsWith("Choose a move", Screen.txt_Banner.Text);
+        Screen.p1_Moveset.MoveButton_Click(0);
+        Screen.p1_Moveset.MoveButton_Click(0);
+        Assert.NotNull(Fight.P1_BattleData.SelectedMove);
+        Assert.Equal("", Screen.txt_Banner.Text);
+    }
+
+    [Fact]
     public void A_line_that_must_be_confirmed_puts_the_commands_away_and_brings_them_back()
     {
         Begin();

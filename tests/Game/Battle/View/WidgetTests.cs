@@ -35,7 +35,7 @@ public class WidgetTests : RulesTest
     }
 
     [Theory]
-    [InlineData(StatStage.SPD, "<blue>20", 11)]
+    [InlineData(StatStage.SPD, "<blue>40", 13)]
     [InlineData(StatStage.ATK, "<blue>0", 0)]
     public void An_average_stat_fills_half_the_BV_bar_and_only_its_group_gets_the_bonus(StatStage stat, string bonus, int bonusSlots)
     {
@@ -45,6 +45,45 @@ public class WidgetTests : RulesTest
         var bar = Shown<UIp_Bar_BV>(BVBar(stat));
         bar.SetPonyData(pony);
         Assert.Equal((10, bonusSlots, bonus), (bar.energy_Bar_Base.CurrentValue, bar.energy_Bar_Bonus.CurrentValue, bar.txt_BVStat.Text));
+    }
+
+    [Theory]
+    [InlineData(BVGroup.Physical, StatStage.ATK)]
+    [InlineData(BVGroup.Physical, StatStage.DEF)]
+    [InlineData(BVGroup.Speed, StatStage.SPD)]
+    [InlineData(BVGroup.Speed, StatStage.ATK)]
+    public void The_BV_page_adds_up_to_the_stat_that_the_battle_and_the_stats_page_use(BVGroup group, StatStage stat)
+    {
+        (Globals.player1.Level, Globals.player1.BVLevel) = (38, 10);
+        Globals.player1.SetPonySelectedBVGroup(P1.Species, group);
+        var bar = Shown<UIp_Bar_BV>(BVBar(stat));
+        bar.SetPonyData(P1.PonyData);
+
+        int shown = Number(bar.txt_BaseStat.Text) + Number(bar.txt_BVStat.Text);
+        Assert.Equal((int)CalculationsManager.CalculateStat(stat, P1.PonyData, Player.P1), shown);
+        Assert.Equal((int)P1.GetPonyStat(stat, P1.Species), shown);
+
+        static int Number(string text) => int.Parse(text[text.IndexOf('>')..].TrimStart('>'));
+    }
+
+    [Fact]
+    public void The_stat_bars_of_a_pony_are_as_long_as_its_stats_are_large()
+    {
+        int Fill(StatStage stat)
+        {
+            var bar = Shown<UIp_Bar_StatusStat>(StatBar(stat));
+            bar.SetPony(P1.PonyData);
+            bar.UpdateUI();
+            return bar.Topbar.CurrentValue * 1000 / bar.Topbar.MaxValue;
+        }
+
+        // Simber: ATK 80, SPD 70 and 20 BV points, EATK 60, DEF 40.
+        Globals.player1.BVLevel = 10;
+        Globals.player1.SetPonySelectedBVGroup(P1.Species, BVGroup.Speed);
+        int[] fills = [Fill(StatStage.SPD), Fill(StatStage.ATK), Fill(StatStage.EATK), Fill(StatStage.DEF)];
+        Assert.Equal(fills.OrderDescending(), fills);
+        Assert.Equal(fills.Length, fills.Distinct().Count());
+        Assert.InRange(fills[0], 500, 1000);
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed class PonyPagesTests : IDisposable
         Assert.All(page.img_weaknessSlots.Skip(weaknesses), slot => Assert.Same(page.spr_emptyWeaknessSlot, slot.Sprite));
         Assert.All(page.img_weaknessSlots.Take(weaknesses), slot => Assert.NotSame(page.spr_emptyWeaknessSlot, slot.Sprite));
         Assert.False(page.obj_BattleEquip.Enabled);
-        Assert.Equal("----------", page.obj_BattleEquip.txt_EquipName.Text);
+        Assert.Equal(PonyTamer.Content.Screens.Teams.TeamParts.NoEquip, page.obj_BattleEquip.txt_EquipName.Text);
 
         BattleEquips_Data equip = DataManager.shared.BattleEquipsDataArray.First(item => item.BattleEquip != BattleEquips.None);
         One.BattleEquip = equip.BattleEquip;

@@ -277,6 +277,7 @@ public sealed class TeamBuilderTests : IDisposable
 
         driver.Click("Save as Preset");
         driver.Press(Key.Enter);
+        driver.Click("OK");
         driver.Click("Ability");
         Assert.Equal((simber.Ability, false), (One.GetBattleAbility(PonySelection.Simber), One.GetAlphaIsActive(PonySelection.Simber)));
         driver.Click("Choose Preset");

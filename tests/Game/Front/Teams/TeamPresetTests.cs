@@ -23,7 +23,14 @@ public sealed class TeamPresetTests : IDisposable
         driver.UntilSees("Name This Team");
         driver.Type(name);
         driver.Press(Key.Enter);
-        driver.Until(() => Saved.Contains(name == "" ? $"Preset {Saved.Length}" : name));
+        string savedAs = "";
+        driver.Until(() => Saved.Contains(savedAs = name == "" ? $"Preset {Saved.Length}" : name));
+
+        // Saving says so, with the name the team went under, and OK goes back to the builder.
+        driver.UntilSees("Preset Saved");
+        Assert.True(driver.Sees($"\"{savedAs}\""));
+        driver.Click("OK");
+        driver.Until(() => !driver.Sees("Preset Saved"));
     }
 
     [Fact]

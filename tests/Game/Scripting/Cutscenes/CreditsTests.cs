@@ -17,9 +17,9 @@ public sealed class CreditsTests : IDisposable
 
     public void Dispose() => driver.Dispose();
 
-    UI_CreditsCutscene Play()
+    UI_CreditsCutscene Play(WebLinks? links = null)
     {
-        driver.StartGame().UntilSettled();
+        driver.StartGame(new AppSettings { SaveFolder = driver.SaveFolder, Links = links ?? new() }).UntilSettled();
         UI_CreditsCutscene credits = CreditsScreen.Build();
         SceneLoader.FindScene(nameof(Scenes.MasterScene))!.Root.AddChild(credits.Node);
         credits.StartRoutine(credits.ShowCredits());
@@ -58,5 +58,26 @@ public sealed class CreditsTests : IDisposable
         float start = Clock.Time;
         driver.Until(() => driver.Sees("Made with care"), limit: 10);
         Assert.InRange(Clock.Time - start, 0.9f, 2.5f);
+    }
+
+    [Fact]
+    public void The_second_page_offers_the_contributors_pages_that_have_an_address_and_opens_them()
+    {
+        string? opened = null;
+        App.Browser = page => opened = page.AbsoluteUri;
+        try
+        {
+            Play(new WebLinks { CreditMusicPage = "https://example.org/music", CreditSocialPage = "https://example.org/news" });
+            driver.UntilSees("Made with care");
+            Assert.Null(driver.FindControl("Their Videos"));
+            driver.Click("Their Music");
+            Assert.Equal("https://example.org/music", opened);
+            driver.Click("Their News");
+            Assert.Equal("https://example.org/news", opened);
+        }
+        finally
+        {
+            App.Browser = null;
+        }
     }
 }

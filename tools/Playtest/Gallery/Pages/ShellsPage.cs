@@ -1,4 +1,5 @@
 using PonyTamer.Content.Templates;
+using PonyTamer.Content.Screens.Theme;
 
 namespace PonyTamer.Playtest.Gallery.Pages;
 
@@ -19,7 +20,7 @@ public sealed class ShellsPage : GalleryPage
             page.AddChild(state.Name).At(feet.X, feet.Y).With(
                 new WorldSprite(ScrollingMap.Critter.Frames[0]), Shell.Animator(figureHeight: 0.16f), new Replayer(state));
             var caption = new Label { Text = state.Name };
-            caption.Block.Size = 22;
+            caption.Block.Size = TypeSize.Tiny;
             captions.AddChild(new Node("Caption") { Size = new(232, 40) }.At(feet.X * Zoom, feet.Y * Zoom - 36).With(caption));
         }
         return page;

@@ -35,6 +35,11 @@ public sealed class BattleScreenTour : TourLeg
         Tap("P1 Orbs/Row/Orb 1", "orbs-open");
         Tap("Bag", "versus-item");
 
+        // Once the one health item of a versus match is spent, the bag cannot be opened again.
+        driver.Click("Back");
+        battle.UI_BattleHUD.SetBagEnabled(false);
+        Shoot("bag-spent", 0.5f);
+
         void Tap(string control, string picture)
         {
             driver.Click(control);

@@ -39,6 +39,11 @@ public sealed class ItemBagTour : TourLeg
         driver.Click("Back");
         driver.Seconds(0.3f);
 
+        // A page with nothing on it says so.
+        foreach (CaptureGems gem in new[] { CaptureGems.Capture_Gem, CaptureGems.Super_Gem }) tamer.RemoveFromInventory(gem, tamer.GetInventoryAmmount(gem));
+        driver.Click("Gems");
+        Shoot("empty-page");
+
         driver.Click("Equips");
         driver.Seconds(0.3f);
         driver.Click("Use");

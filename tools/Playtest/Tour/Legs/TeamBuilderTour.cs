@@ -62,6 +62,8 @@ public sealed class TeamBuilderTour : TourLeg
 
         Tap("Save as Preset", "name-preset");
         driver.Press(Key.Enter);
+        Shoot("preset-saved", 0.6f);
+        driver.Click("OK");
         Tap("Choose Preset", "presets");
         driver.Click("Cancel");
         foreach (PonySelection pony in new[] { PonySelection.Mothlass, PonySelection.Shyshock, PonySelection.Vinerva }) driver.Recruit(pony);

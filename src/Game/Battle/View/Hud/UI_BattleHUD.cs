@@ -8,7 +8,7 @@ public sealed partial class UI_BattleHUD : Component
 {
     const int Unset = Battle_PlayerData.Unset;
 
-    static readonly Color DisabledLabel = Color.Hex(0x6c6c6c);
+    static readonly Color DisabledLabel = Color.Hex(0xd2cde0);
 
     public delegate void OnSelectHealthCapHandler(HealthCaps_Data healthCapData, PonySelection ponySelection);
 

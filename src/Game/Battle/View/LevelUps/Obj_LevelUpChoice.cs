@@ -19,7 +19,9 @@ public sealed class Obj_LevelUpChoice : Component
     bool ShouldPlayIdle;
     Routine? IdleCoroutine;
 
-    // What a result still owes the player's record, so that it is paid exactly once whether or not it is skipped.
+    // What a result still owes the player's record, so that it is paid exactly once whether or not it is skipped. A
+    // skipped count or the option that leaves the animations out still heals the pool: hurrying past a count must not
+    // cost the ponies the HP that the level brings.
     Action? owed;
 
     public LevelUpStatConfiguration GetConfiguration() => new(StartPauseDuration);

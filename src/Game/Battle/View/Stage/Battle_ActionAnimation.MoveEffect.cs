@@ -14,6 +14,13 @@ public sealed partial class Battle_ActionAnimation
         public SoundClip? AudioEffect;
         public string[] ShellAnimations = [];
         public bool AddShakeEffect;
+
+        /// <summary>
+        /// A designer's note that the effect may be mirrored. The battle reads none: what turns round for player 2 is
+        /// said by the two overrides below.
+        /// </summary>
+        public bool AllowFlip = true;
+
         public ParticleSystemOverrideConfiguration Player2ParticleSystemOverride = new();
         public ObjectOverrideConfiguration Player2ObjectOverride = new();
 

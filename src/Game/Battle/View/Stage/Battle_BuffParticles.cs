@@ -8,6 +8,9 @@ public sealed class Battle_BuffParticles : Component
     public required Node EmmitOriginTarget;
     public Vector3 EmmitOriginAdjust;
     public required ClipPlayer[] BuffLineAnimators;
+    /// <summary>The layers in front of the pony and behind it that hold the lines; the lines themselves are what plays.</summary>
+    public Node? foreground, background;
+
     public required Node[] foregroundLines, backgroundLines;
     public required ParticleEmitter BuffParticleSystem, DeBuffParticleSystem;
     public StatStageAnimationDictionary BuffStatStageAnimations = [], DebuffStatStageAnimations = [];

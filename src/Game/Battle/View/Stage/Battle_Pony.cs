@@ -12,6 +12,9 @@ public sealed partial class Battle_Pony : Component, IFrame
 
     public required Player Player;
     public required ClipPlayer spr_Pony;
+
+    /// <summary>Jolts the pony's sprite about where it stands, as when it enters the field.</summary>
+    public required SpriteShake SpriteShake;
     public required StateAnimator ShellAnimator;
     public required Node ShellTransform;
     public required ClipPlayer obj_CenterPonyAnimator;

@@ -12,6 +12,13 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
     public Action? onSelectHandler;
     public Action<Pony_Data, Player>? onInfoHandler;
 
+    /// <summary>The Select button's frame, and its look while the pony is in the party and while it is not.</summary>
+    public Image? img_frame;
+    public Sprite? spr_picked, spr_unpicked;
+
+    /// <summary>Whether the pony is in the party. A picked box keeps its colour when the row is closed, so that the chosen three stand out.</summary>
+    public bool IsPicked => ponyData is not null && Globals.GetPlayerCache(player).GetPonyIsInParty(ponyData.PonySelection);
+
     public void SetPlayer(Player owner)
     {
         player = owner;
@@ -36,6 +43,9 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
         btn_Select.Interactable = selectable && ponyData is not null;
         txt_name.Text = (showFormNickname ? ponyData?.GetName(player) : ponyData?.GetName()) ?? "";
         if (ponyData is null) return;
+        bool isPicked = IsPicked;
+        btn_Select.DimsWhenDisabled = !isPicked;
+        if (img_frame is not null) img_frame.Sprite = isPicked ? spr_picked : spr_unpicked;
         bool isChroma = Globals.GetPlayerCache(player).GetChromaIsActive(ponyData.PonySelection);
         img_pony.Sprite = isChroma ? ponyData.OutliinedChroma_Portrait : ponyData.Outlined_Portrait;
     }
@@ -43,8 +53,8 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
     public void OnSelect()
     {
         if (!selectable || ponyData is null) return;
-        SetSelectable(false);
         Globals.GetPlayerCache(player).AddPonyToParty(ponyData.PonySelection);
+        SetSelectable(false);
         onSelectHandler?.Invoke();
     }
 

@@ -8,6 +8,9 @@ public sealed class UIp_Btn_MoveSlot : Component
     public required Button btn_moveSlot;
     public required Sprite spr_DisabledMove, spr_Selected, spr_noMoveAssignedToSlot;
 
+    /// <summary>Says that the slot holds no move, where the name would be.</summary>
+    public TavikText? txt_Empty;
+
     /// <summary>Dims a move that player 1 cannot pay for.</summary>
     public bool autoDetectGP = true;
 
@@ -66,5 +69,6 @@ public sealed class UIp_Btn_MoveSlot : Component
         img_Button.Sprite = picture;
         img_Label.Node.Active = name != "";
         txt_MoveName.Text = name;
+        txt_Empty?.Node.Active = name == "";
     }
 }

@@ -3,7 +3,7 @@ namespace PonyTamer.Game.Battle.View.Widgets.Gauges;
 /// <summary>One stat of a pony as its base and its BV bonus. A stat equal to the pony's average fills half the bar.</summary>
 public sealed class UIp_Bar_BV : Component
 {
-    static readonly StatStage[] MainStats = [StatStage.ATK, StatStage.EATK, StatStage.DEF, StatStage.EDEF, StatStage.SPD];
+    internal static readonly StatStage[] MainStats = [StatStage.ATK, StatStage.EATK, StatStage.DEF, StatStage.EDEF, StatStage.SPD];
 
     public required TavikText txt_BaseStat { get; init; }
     public required TavikText txt_BVStat { get; init; }
@@ -44,10 +44,13 @@ public sealed class UIp_Bar_BV : Component
         float average = AveragePonyStat(pony);
         float baseValue = CalculationsManager.CalculateBaseStat(PonyRawStat(pony), 0, Owner.Level, 0);
         bool inGroup = StatStageIsPartOfBVGroup(pony);
-        int bonus = inGroup ? Owner.GetPonyBVMax() : 0;
+        // The bonus is what the points add to the stat at the tamer's level, as the battle and the stats page count it,
+        // so that base and bonus add up to the stat there; the points themselves are a smaller number.
+        float total = inGroup ? CalculationsManager.CalculateBaseStat(PonyRawStat(pony), Owner.GetPonyBVMax(), Owner.Level, 0) : 0;
+        int bonus = inGroup ? (int)total - (int)baseValue : 0;
 
         energy_Bar_Base.MaxValue = energy_Bar_Base.TargetValue = Slots(baseValue);
-        energy_Bar_Bonus.TargetValue = inGroup ? Slots(baseValue + bonus) : 0;
+        energy_Bar_Bonus.TargetValue = inGroup ? Slots(total) : 0;
         energy_Bar_Base.UpdateUI();
         energy_Bar_Bonus.UpdateUI();
         txt_BaseStat.Text = $"<yellow>{(int)baseValue}";

@@ -1,6 +1,10 @@
 namespace PonyTamer.Game.Battle.View.Widgets.Gauges;
 
-/// <summary>One battle stat between its lowest and highest stage, with what it has gained or lost in another colour.</summary>
+/// <summary>
+/// One battle stat with its BV points, as the battle counts it, and what it has gained or lost in another colour. Every bar
+/// of a pony is drawn on one scale, on which its average stat fills half, so that the five bars compare its stats; a stat
+/// measured between its own lowest and highest stage would fill the same share whatever its value.
+/// </summary>
 public sealed class UIp_Bar_StatusStat : Component
 {
     public required TavikBarProgress BottomBar { get; init; }
@@ -19,12 +23,11 @@ public sealed class UIp_Bar_StatusStat : Component
     {
         if (PonySelection == PonySelection.None) return;
 
-        int minimum = GetMinStatValue(PonySelection);
-        int plain = Math.Max(GetBaseStatValue(PonySelection) - minimum, 0);
-        int modified = GetModifiedStatValue(PonySelection) - minimum;
-        bool isChanged = modified > 0 && modified != plain;
+        int plain = GetBaseStatValue(PonySelection);
+        int modified = GetModifiedStatValue(PonySelection);
+        bool isChanged = modified > GetMinStatValue(PonySelection) && modified != plain;
 
-        BottomBar.MaxValue = Topbar.MaxValue = Math.Max(GetMaxStatValue(PonySelection) - minimum, 0);
+        BottomBar.MaxValue = Topbar.MaxValue = Scale(PonySelection);
         BottomBar.TargetValue = isChanged ? Math.Max(plain, modified) : 0;
         Topbar.TargetValue = isChanged ? Math.Min(plain, modified) : plain;
         if (isChanged) BottomBar.SetBarGradient(modified > plain ? ModifiedStatPositive : ModifiedStatNegative);
@@ -43,12 +46,18 @@ public sealed class UIp_Bar_StatusStat : Component
 
     public int GetMaxStatValue(PonySelection ponySelection) => ValueAt(ponySelection, Globals.MAX_STAT_STAGE);
 
+    /// <summary>Twice the mean of the pony's five stats in the form shown.</summary>
+    public int Scale(PonySelection ponySelection) =>
+        Math.Max((int)(2 * UIp_Bar_BV.MainStats.Average(stat => ValueAt(ponySelection, 0, stat))), 1);
+
     protected override void OnStarted() => UpdateUI();
 
-    int ValueAt(PonySelection species, int stage)
+    int ValueAt(PonySelection species, int stage) => ValueAt(species, stage, StatStage);
+
+    int ValueAt(PonySelection species, int stage, StatStage stat)
     {
         PlayerCache owner = Globals.GetPlayerCache(Player);
-        int raw = DataManager.shared.GetPonyData(species)?.GetStatValue(StatStage, owner.GetUltraIsActive(species)) ?? 0;
-        return (int)CalculationsManager.CalculateBaseStat(raw, 0, owner.Level, stage);
+        int raw = DataManager.shared.GetPonyData(species)?.GetStatValue(stat, owner.GetUltraIsActive(species)) ?? 0;
+        return (int)CalculationsManager.CalculateBaseStat(raw, CalculationsManager.BVPoints(stat, species, owner), owner.Level, stage);
     }
 }

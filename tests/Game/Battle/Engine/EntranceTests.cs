@@ -1,0 +1,27 @@
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.Battle.Engine;
+
+public sealed class EntranceTests : BattleTest
+{
+    [Fact]
+    public void Each_pony_jolts_violently_as_it_enters_and_comes_to_rest_where_it_stood()
+    {
+        Driver.FrameTime = 1 / 60f;
+        BattleManager battle = Driver.EnterBattle(HandOff);
+        Battle_Pony[] ponies = [battle.P2_Pony, battle.P1_Pony];
+        Vector3[] rest = [.. ponies.Select(pony => pony.SpriteShake.Node.LocalPosition)];
+        HashSet<Battle_Pony> jolted = [];
+        Driver.Until(() =>
+        {
+            foreach (Battle_Pony pony in ponies.Where(pony => pony.SpriteShake.shake > 0))
+            {
+                Assert.Equal(0.04f, pony.SpriteShake.shakeAmount);
+                jolted.Add(pony);
+            }
+            return jolted.Count == 2 && ponies.All(pony => pony.SpriteShake.shake == 0);
+        });
+
+        Assert.Equal(rest, ponies.Select(pony => pony.SpriteShake.Node.LocalPosition));
+    }
+}
