@@ -47,13 +47,13 @@ public static class PintoTownArea
             TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
-            TT..&......6...+++++++++g+++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
+            TT..&......6...+++++++++g+++KKK+..HHHHHHHHH.TT
+            TT.BBBBBBB.....++l++++++++l++k++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
-            TT....:::::::::++++++++++++++KKK.......:..z...
-            TT*.2.:.....P..+++++++++++++++k+..*.5..:..*.TT
+            TT....:::::::::+++++++++++++++++.......:..z...
+            TT*.2.:.....P..+++++++++++++++++..*.5..:..*.TT
             TT....:::::::::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
