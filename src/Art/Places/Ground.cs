@@ -26,14 +26,14 @@ public sealed class Ground
     public static readonly Ground Sand = Soft(0xf3e0a8, Speckles);
     public static readonly Ground Shingle = Soft(0xdcd3c8, Pebbly);
     public static readonly Ground Path = Soft(0xe8cf98, Speckles);
-    public static readonly Ground Gravel = Soft(0xc4b6b0, Speckles);
+    public static readonly Ground Gravel = Soft(0xa397c2, Pebbly);
     public static readonly Ground Mud = Soft(0x8a6c62, Speckles);
     public static readonly Ground Soil = Soft(0xb07c52, Speckles);
     public static readonly Ground Cobbles = new(EdgeStyle.Soft, 0xdccfc4, Setts, null);
     public static readonly Ground Rails = new(EdgeStyle.Built, 0xb3a5a4, Track, null);
     public static readonly Ground LakeBed = Soft(0x5fb2c4, Speckles);
     public static readonly Ground LakeWeed = Soft(0x3c9fa0, Tufts);
-    public static readonly Ground CaveFloor = Soft(0x8577b0, Speckles);
+    public static readonly Ground CaveFloor = Soft(0x8577b0, Rockbed);
     public static readonly Ground CaveMoss = Soft(0x6aa5a8, Tufts);
     public static readonly Ground Grass = Soft(0x8fd470, Meadow);
     public static readonly Ground DryGrass = Soft(0xc5d46c, Meadow);
@@ -53,7 +53,7 @@ public sealed class Ground
     public static readonly Ground BogBank = new(EdgeStyle.Cliff, 0x4c8670, null, Tufts) { Face = Color.Hex(0x6d5570) };
     public static readonly Ground Bluff = new(EdgeStyle.Cliff, 0xa9d88a, null, Tufts) { Face = Color.Hex(0x9c98b8) };
     public static readonly Ground Reef = new(EdgeStyle.Cliff, 0x33689c, null, Speckles) { Face = Color.Hex(0x4a86b4) };
-    public static readonly Ground CaveWall = new(EdgeStyle.Cliff, 0x40356e, null, Speckles) { Face = Color.Hex(0x625394) };
+    public static readonly Ground CaveWall = new(EdgeStyle.Cliff, 0x40356e, null, Boulders) { Face = Color.Hex(0x625394) };
 
     public static readonly Ground WarmWall = new(EdgeStyle.Built, 0xfbe6c4, Stripes, null) { Face = Brown };
     public static readonly Ground CoolWall = new(EdgeStyle.Built, 0xcfe0f8, Stripes, null) { Face = Dusk };
@@ -101,6 +101,39 @@ public sealed class Ground
         if (dice.Next(4) == 0) s.Flat(Shape.Oval(32, dice.Next(16, 48), dice.Next(18, 30), 10), Darker(color, 0.035f));
         s.Each(dice.Next(3), _ => s.At(dice.Next(10, 54), dice.Next(14, 60), 0, 1, 1, () =>
             s.Line("M-3 0l-3-7M0 0v-10M3 0l3-7", Color.Lerp(color, Color.Hex(0x1f6a4a), 0.3f), 2)));
+    }
+
+    /// <summary>A cave's floor: worn hollows, cracks between the slabs, loose stones and now and then a chip of crystal.</summary>
+    static void Rockbed(Sketch s, Color color, Random dice)
+    {
+        if (dice.Next(2) == 0) s.Flat(Shape.Oval(dice.Next(16, 48), dice.Next(16, 48), dice.Next(16, 30), dice.Next(9, 16)), Darker(color, 0.1f));
+        if (dice.Next(2) == 0)
+        {
+            int x = dice.Next(4, 36), y = dice.Next(10, 54);
+            s.Line($"M{x} {y}l{dice.Next(8, 14)} {dice.Next(-7, 8)}l{dice.Next(6, 12)} {dice.Next(-6, 7)}l{dice.Next(4, 9)} {dice.Next(-5, 6)}",
+                Darker(color, 0.28f), 2);
+        }
+        s.Each(dice.Next(3), i => s.Flat(Shape.Oval(dice.Next(8, 56), dice.Next(8, 56), dice.Next(2, 5), dice.Next(2, 4)),
+            i == 0 ? color.Lighten(0.22f) : Darker(color, 0.18f)));
+        if (dice.Next(10) == 0)
+        {
+            int x = dice.Next(12, 52), y = dice.Next(16, 52);
+            s.Flat($"M{x} {y}l3-9 3 9z", Color.Lerp(color, Color.Hex(dice.Next(2) == 0 ? 0x8ee6f0u : 0xf0a0d8u), 0.6f));
+        }
+    }
+
+    /// <summary>The top of a cave's rock: humps of stone, shaded beneath and lit on their crowns, and cracks between them.</summary>
+    static void Boulders(Sketch s, Color color, Random dice)
+    {
+        s.Each(dice.Next(3), _ =>
+        {
+            float x = dice.Next(12, 52), y = dice.Next(14, 50), r = dice.Next(9, 19);
+            s.Flat(Shape.Oval(x, y + r * 0.2f, r, r * 0.7f), Darker(color, 0.18f))
+                .Flat(Shape.Oval(x, y, r * 0.92f, r * 0.6f), color.Lighten(0.07f))
+                .Flat(Shape.Oval(x - r * 0.3f, y - r * 0.25f, r * 0.4f, r * 0.2f), color.Lighten(0.16f));
+        });
+        if (dice.Next(4) == 0)
+            s.Line($"M{dice.Next(4, 30)} {dice.Next(8, 56)}l{dice.Next(8, 14)} {dice.Next(-8, 9)}l{dice.Next(6, 12)} {dice.Next(-6, 7)}", Darker(color, 0.3f), 2);
     }
 
     static void Meadow(Sketch s, Color color, Random dice)

@@ -12,6 +12,14 @@ public sealed partial class WorldSceneManager
     Obj_Door.DoorValue SpawnValue;
     Routine ponyCries = Routine.Done;
 
+    // A room fills at most this share of the view across and keeps a cell free above and below it, for the mark that shows
+    // the way out beneath the door. It is brought at most this much closer than the open world is seen, and a tall one is
+    // seen from at most this much further off.
+    const float RoomFill = 0.92f, MaxRoomCloseUp = 1.5f, MaxRoomStepBack = 1.1f;
+
+    /// <summary>The height of half the view outdoors, as the scene set it up.</summary>
+    float? openHalfHeight;
+
     /// <summary>The entry or warp under way. A script can start another from inside it, and that one then takes over.</summary>
     Entry? currentEntry;
 
@@ -97,9 +105,31 @@ public sealed partial class WorldSceneManager
     public void SetWorldCameraToFollowPlayer(bool moveInstantly)
     {
         // Within the map that the player is on, so that a small room sits in the middle of the screen.
-        WorldCamera.Follow(Act_Player.Node, within: CurrentAreaManager?.GetMapAround(GetPlayerPosition())?.Bounds);
+        Rect? bounds = CurrentAreaManager?.GetMapAround(GetPlayerPosition())?.Bounds;
+        WorldCamera.Follow(Act_Player.Node, within: bounds);
+        FrameRoom(bounds);
         WorldCamera.PixelPerfect = true;
         if (moveInstantly) WorldCamera.JumpTo(GetPlayerPosition());
+    }
+
+    /// <summary>
+    /// Brings a room that is smaller than the view up close, so that it fills the screen with a margin of night round it
+    /// rather than sitting small in the middle, and keeps it there while a conversation or a cutscene takes the camera.
+    /// </summary>
+    void FrameRoom(Rect? bounds)
+    {
+        openHalfHeight ??= WorldCamera.HalfHeight;
+        float open = openHalfHeight.Value;
+        Vector2 openView = WorldCamera.ViewSize / WorldCamera.HalfHeight * open;
+        if (bounds is not { } room || room.Size.X >= openView.X || room.Size.Y >= openView.Y)
+        {
+            WorldCamera.Room = null;
+            WorldCamera.HalfHeight = open;
+            return;
+        }
+        float fitting = MathF.Max(open * room.Size.X / (openView.X * RoomFill), room.Size.Y / 2 + GRID_SIZE);
+        WorldCamera.HalfHeight = Math.Clamp(fitting, open / MaxRoomCloseUp, open * MaxRoomStepBack);
+        WorldCamera.Room = room;
     }
 
     public void PlayCurrentWorldSceneMusic(bool shouldFade)

@@ -1,3 +1,4 @@
+using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
@@ -6,6 +7,7 @@ using PonyTamer.Content.World.CrystalCave;
 using PonyTamer.Content.World.BijouBog;
 using PonyTamer.Content.World.Introduction;
 using PonyTamer.Content.World.PintoPass;
+using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Content.World.Scripting;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Content.World.Scripting.Scripts;
@@ -22,6 +24,30 @@ public sealed class AtlasTests
         using Driver driver = new Driver().StartGame();
         driver.Until(() => DataManager.IsRunning);
         Assert.Empty(new Surveyor([IntroductionArea.Plan, .. Atlas.Areas, ProvingGround.Plan]).Faults);
+    }
+
+    [Fact]
+    public void Everyone_met_wears_a_look_of_their_own_but_the_gang_wears_its_uniform()
+    {
+        string[] uniforms = [Townsfolk.Grunt.Name, Townsfolk.GruntWoman.Name];
+        var people = Atlas.Areas.Select(plan => plan.Build()).SelectMany(area => area.Maps.SelectMany(map => map.Record.NPCs))
+            .Where(figure => figure.NPEOverworldAnimations.TryGetValue("idle_front", out _) && figure.GetNPEType() != Obj_NPE.NPEType.Pony)
+            .Select(figure => (figure.Node.Name, Look: figure.NPEOverworldAnimations["idle_front"]!));
+        List<string> copies = [.. people.GroupBy(person => person.Look)
+            .Where(same => same.Select(person => person.Name).Distinct().Count() > 1 && !uniforms.Any(uniform => same.Key.Name.StartsWith($"{uniform} ")))
+            .Select(same => string.Join(", ", same.Select(person => person.Name).Distinct()))];
+        Assert.True(copies.Count == 0, $"looking alike: {string.Join("; ", copies)}");
+    }
+
+    [Fact]
+    public void A_sign_stands_near_every_way_out_of_a_town_to_another_area()
+    {
+        AreaBuilder town = Atlas.Areas.Single(plan => plan.Scene == PintoTownArea.Scene).Build();
+        MapBuilder square = town.Maps[0];
+        List<Vector2> signs = [.. square.Record.Interactives.Where(thing => thing.Node.Name == "Sign").Select(sign => sign.Node.Position.XY())];
+        List<Obj_Door> exits = [.. square.Record.Doors.Where(door => door.DoorTo == DoorType.Maps)];
+        Assert.NotEmpty(exits);
+        Assert.All(exits, exit => Assert.Contains(signs, sign => Vector2.Distance(sign, exit.Node.Position.XY()) <= 4 * WorldSceneManager.GRID_SIZE));
     }
 
     [Fact]
@@ -66,7 +92,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void Whoever_walks_just_behind_a_building_is_drawn_over_its_roof_and_those_further_back_under_it()
+    public void Whoever_walks_behind_a_building_is_hidden_by_it_and_whoever_walks_before_it_is_not()
     {
         AreaBuilder area = new AreaPlan("Lane", 1, area => area.Map("Lane", Legend.Meadow, ".......\n.......\n.RRRRR.\n.RRRRR.\n.RRRRR.\n.......")
             .Building('R', Buildings.RedHouse)).Build();
@@ -74,7 +100,7 @@ public sealed class AtlasTests
         float house = area.Root.FindAll<WorldSprite>().Single(sprite => sprite.Node.Name == Buildings.RedHouse.Sprite.Name).Node.Position.Z;
         float DepthOfWalkerAt(int row) => Act_Player.DepthAt(lane.PositionOf(new(3, row)).Y);
         // The smaller depth is drawn later, in front.
-        Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(4) < house && house < DepthOfWalkerAt(5));
+        Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(1) < house && house < DepthOfWalkerAt(4) && house < DepthOfWalkerAt(5));
     }
 
     [Fact]

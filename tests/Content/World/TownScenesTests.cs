@@ -62,6 +62,31 @@ public sealed class TownScenesTests : IDisposable
     }
 
     [Fact]
+    public void A_room_fills_most_of_the_view_stays_in_its_middle_whoever_the_camera_is_given_and_the_square_is_seen_as_before()
+    {
+        FollowCamera camera = town.World.WorldCamera;
+        float open = camera.HalfHeight;
+        town.Enter('B');
+        MapGrid stable = town.Map("Crystal Stable");
+        Rect room = stable.VisibleBounds()!.Value;
+        // Up close, with a cell free beneath it for the way out.
+        Assert.True(camera.HalfHeight < open);
+        Assert.Equal(room.Size.Y / 2 + WorldSceneManager.GRID_SIZE, camera.HalfHeight, 0.001f);
+
+        // As a conversation does with the one spoken to, in the room's far corner.
+        Node corner = town.World.Act_Player.Node.Parent!.AddChild(new Node("Corner") { Position = room.Max.WithZ(0) });
+        camera.RemoveAllTargets();
+        camera.AddTarget(corner, duration: 0.3f);
+        driver.Seconds(1);
+        Assert.Equal(0, Vector2.Distance(room.Center, camera.View.Center), 0.01f);
+
+        town.World.SetWorldCameraToFollowPlayer(moveInstantly: true);
+        town.Leave(stable);
+        driver.Seconds(1);
+        Assert.Equal(open, camera.HalfHeight);
+    }
+
+    [Fact]
     public void The_first_visit_heals_once_the_heart_has_spun_and_sends_both_nurses_back_to_work_and_later_visits_heal_the_same_way()
     {
         Tamer.SetPonyHP(PonySelection.Zuzarora, 1);

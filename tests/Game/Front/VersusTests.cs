@@ -312,6 +312,9 @@ public sealed class VersusTests : IDisposable
         BattleLocations[] open = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.Location)];
         Sprite?[] openPictures = [.. tiles.Where(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked).Select(tile => tile.BattleSceneData!.BackgroundSprite)];
 
+        // Each tile is named, so that a picture need not be recognised to be chosen.
+        Assert.All(tiles.Where(tile => tile.Display != UIp_Btn_ArenaBox.DisplayType.Empty),
+            tile => Assert.Equal(tile.BattleSceneData?.GetDisplayName() ?? "Random", tile.ArenaNameText!.Text));
         UIp_Btn_ArenaBox locked = tiles.First(tile => tile.Display == UIp_Btn_ArenaBox.DisplayType.Locked);
         Assert.False(locked.ArenaButton.IsUsable);
         for (int draw = 0; draw < 12; draw++)

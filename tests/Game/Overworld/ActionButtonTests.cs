@@ -24,10 +24,7 @@ public sealed class ActionButtonTests : RambleTest
     [Fact]
     public void With_the_touch_controls_an_emptied_button_keeps_its_face_and_still_asks_what_is_ahead()
     {
-        Options.TouchHUDOn = true;
-        Rambler.World.SetWalkPadActive(true);
-        Rambler.Stand(Rambler.Grid.Single('i').Toward(Direction.W), Direction.E);
-        Driver.Seconds(0.3f);
+        FaceTheThing(touchControls: true);
         Assert.True(Hud.GetActionEnabled());
 
         Hud.SetActionEnabled(false, null, force: false);
@@ -38,6 +35,25 @@ public sealed class ActionButtonTests : RambleTest
         touch.CompletionTrigger = NPEEvent.NPECompletionTrigger.PlayedActions;
         Driver.Click("ActionButton");
         Driver.Until(() => touch.completed, limit: 1);
+    }
+
+    [Fact]
+    public void With_the_touch_controls_off_no_button_stands_over_the_one_ahead_and_it_comes_back_with_them()
+    {
+        FaceTheThing(touchControls: false);
+        Assert.False(Hud.ActionButtonObject.ActiveInTree);
+
+        Rambler.World.SetWalkPadActive(true);
+        Driver.Seconds(0.3f);
+        Assert.True(Hud.ActionButtonObject.ActiveInTree && Hud.GetActionEnabled());
+    }
+
+    void FaceTheThing(bool touchControls)
+    {
+        Options.TouchHUDOn = touchControls;
+        Rambler.World.SetWalkPadActive(touchControls);
+        Rambler.Stand(Rambler.Grid.Single('i').Toward(Direction.W), Direction.E);
+        Driver.Seconds(0.3f);
     }
 
     static Sprite Icon() => new("Icon", 16, 16, _ => { });

@@ -105,11 +105,14 @@ public static partial class GameParts
             Box(null, Color.White).Cover(6).As(out Image picture),
             Box(Skin.RoundRing, Palette.Slate),
             Box(Skin.Round, Palette.Veil).Named("Lock").With(Icon(GlyphIcons.Lock, width / 4)).As(out Image locked),
+            Box(Skin.Pill, Palette.Night).Named("Name").FillWidth(width / 8).Tall(TypeSize.Small + 16).PinBottom(12)
+                .With(Label("", TypeSize.Small).Heavy().As(out TavikText name)),
             Box(Skin.FocusRing, Color.White).Named("Selection").Cover(-3).As(out Image selection).Hidden()).Clickable().As(out Button button);
         button.DimsWhenDisabled = false;
         button.Clicked += tile.Add(new UIp_Btn_ArenaBox
         {
-            ArenaButton = button, ArenaImage = picture, LockImage = locked, SelectionImage = selection, RandomArenaSprite = PartSkin.RandomArena,
+            ArenaButton = button, ArenaImage = picture, LockImage = locked, SelectionImage = selection, ArenaNameText = name,
+            RandomArenaSprite = PartSkin.RandomArena,
             RainbowSaturation = 65, RainbowValue = 100, RainbowDuration = 1.5f,
         }).OnSelectArena;
         return tile;

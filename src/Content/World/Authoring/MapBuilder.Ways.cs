@@ -1,5 +1,4 @@
 using PonyTamer.Art.Places;
-using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Game.Overworld.Objects.Obj_Door;
 
 namespace PonyTamer.Content.World.Authoring;
@@ -16,11 +15,9 @@ public sealed partial class MapBuilder
         Spot door = corner with { X = corner.X + building.Width / 2 };
         Under($"{mark}", Legend.Floor);
         Grid[door] = Grid[door.Behind(Direction.N)];
-        // A roof rises above the walls into the row behind, so the building is ordered as if it stood in that row: whoever
-        // walks there stays in front of it, as does scenery of that row.
-        Node node = Stand(building, corner, null);
-        float behind = Grid.PositionOf(corner with { Y = corner.Y + building.Depth }).Y;
-        node.LocalPosition = node.LocalPosition with { Z = MapOrder.SceneryDepth(behind) + MapOrder.Nudge };
+        // Ordered by the row that its front wall stands in, so that its roof, which rises into the row behind, hides
+        // whoever walks there.
+        Stand(building, corner, null);
         return new(this, [door], Direction.N, Swings: building != Nature.CaveMouth);
     }
 

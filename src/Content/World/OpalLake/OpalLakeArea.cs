@@ -150,7 +150,7 @@ public static class OpalLakeArea
                 "Nobody comes through the whirlpool but me and the ponies. And now you."),
             Team("Angler Brook", Levels.Brook, Arena, PonySelection.Puffus, PonySelection.Crabcer, PonySelection.Nimbula)));
 
-        lake.Put('f', Dreamer(Townsfolk.Fisher, "Fisher Sol", E, ActionEmote.Dots,
+        lake.Put('f', Dreamer(Townsfolk.Fisher with { Name = "Fisher Sol", Hair = Hair.Curly, HairColor = 0x3a2a20, Top = 0xe07850, Hat = Hat.Bucket, HatColor = 0x5c9c8c }, "Fisher Sol", E, ActionEmote.Dots,
             "Nothing bites till the mist lifts. I don't mind. The waiting is the best part.",
             "See the water? Milky green in the shallows, blue out deep. That's why they call it opal."));
         lake.Put('k', Caller(Townsfolk.Boy with { Name = "Skipper" }, "Cob", E, "Five skips! Did you see that?",
@@ -165,7 +165,7 @@ public static class OpalLakeArea
             "Somewhere between a robin's egg and a cup of milky tea. Impossible!"));
         lake.Put('g', Wanderer(Townsfolk.Woman with { Name = "Walker", Hat = Hat.SunHat }, "Aunt Dory", N, lake.Around('g', reach: 2),
             "On a still day you can hear the ponies singing out on the isle. Lovely, and a little strange."));
-        lake.Put('h', Wanderer(Townsfolk.Hiker, "Hiker Heath", N, lake.Around('h', reach: 2),
+        lake.Put('h', Wanderer(Townsfolk.Hiker with { Name = "Hiker Heath", Top = 0x8cc850, Hat = Hat.Cap, HatColor = 0xe07850 }, "Hiker Heath", N, lake.Around('h', reach: 2),
             "I came over the ridge the day the track washed out. Best week I've had in years."));
 
         area.Manager.PonySpeaches =

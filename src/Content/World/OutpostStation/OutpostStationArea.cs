@@ -95,10 +95,10 @@ public static class OutpostStationArea
 
         hall.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Hang('p', Furniture.Painting);
         hall.Prop('b', Street.Bench).Prop('g', Street.Luggage);
-        hall.Put('k', Talker(Townsfolk.Woman, "Ticket Clerk", S,
+        hall.Put('k', Talker(Townsfolk.Woman with { Name = "Ticket Clerk", Hair = Hair.Bun, Clothes = Clothes.Uniform, Top = 0x4c6cb8, Hat = Hat.Peaked }, "Ticket Clerk", S,
             "No trains out today, I'm afraid. The line is being looked over.",
             "While you wait, why not see the town? Everyone there is ever so friendly."));
-        hall.Put('t', Talker(Townsfolk.Girl, "Little Traveller", E, "My grandma lives in Pinto Town. She bakes the best apple buns!"));
+        hall.Put('t', Talker(Townsfolk.Girl with { Name = "Little Traveller", Hair = Hair.Bob, HairColor = 0x4a3020, Top = 0xf0c848, Hat = Hat.Beanie, HatColor = 0xe05c78, Extras = Extras.Backpack }, "Little Traveller", E, "My grandma lives in Pinto Town. She bakes the best apple buns!"));
 
         area.Arena(BattleLocations.Station_West);
         area.AfterLoss(Refuge);

@@ -95,7 +95,7 @@ public static class PintoPassArea
     });
 
     /// <summary>Stops whoever walks up the gorge for a friendly first battle, with a pony no stronger than the player's own.</summary>
-    static Obj_NPE HikerBram() => EntityParts.Person(Townsfolk.Hiker, "Hiker Bram", Obj_NPE.NPEType.Challenger).Facing(N)
+    static Obj_NPE HikerBram() => EntityParts.Person(Townsfolk.Hiker with { Name = "Hiker Bram", Top = 0x5c8cc8, Hat = Hat.Bandana, HatColor = 0xd84c4c, Extras = Extras.Beard }, "Hiker Bram", Obj_NPE.NPEType.Challenger).Facing(N)
         .Interacts(
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),

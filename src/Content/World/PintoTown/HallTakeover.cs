@@ -23,7 +23,7 @@ public static class HallTakeover
     public const string Rows = """
         ###############
         ##v##p###p##v##
-        |.....=o=.....|
+        |.....=o=....9|
         &.E.qMhyjA..b.&
         |l....hhhhh27.|
         .l.4..hhhhu..6.
@@ -70,7 +70,7 @@ public static class HallTakeover
         hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
             "I'm writing about the hall for school. Did you know ponies carried every stone of it up from the river?").Identified("Pinto_Town_Hall.Student"),
             everyday);
-        hall.Prop('5', Furniture.PottedPlant, everyday).Prop('6', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);
+        hall.Prop('5', Furniture.PottedPlant, everyday).Prop('9', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);
 
         // Held in the hall for as long as the takeover lasts; the grunts and their mess go when it ends.
         Node hostages = hall.ShownAfter(StoryEvents.TakeoverAvailable);

@@ -47,14 +47,14 @@ public static class PintoTownArea
             TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
-            TT..&......6...+++++++++g+++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++l++++++++l+++++..HHHHHHHHH.TT
+            TT..&......6...+++++++++g+++KKK+..HHHHHHHHH.TT
+            TT.BBBBBBB.....++l++++++++l++k++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++bb++FFF++++bb++..HHHHHHHHHyTT
+            TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
-            TT....:::::::::+++++++++KKK++++.......:...z...
-            TT*.2.:........++++++++++k++++++..*.5..:..*.TT
-            TT....:......::::::::::::::::::::::....:....TT
+            TT....:::::::::+++++++++++++++++.......:..z...
+            TT*.2.:.....P..+++++++++++++++++..*.5..:..*.TT
+            TT....:::::::::::::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
@@ -70,9 +70,10 @@ public static class PintoTownArea
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
         town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
         town.Put('r', BijouBog.BogFolk.Brambles());
-        Sign(town, 'v', "Pinto Town. Slow down and say hello!");
+        Sign(town, 'v', "Pinto Town. Slow down and say hello!", "North, up the hill: Outpost Station.");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
         Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.");
+        Sign(town, 'P', "East along this path, then on past the town hall: Pinto Pass.", "North through the square: Outpost Station.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
@@ -98,7 +99,7 @@ public static class PintoTownArea
         town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
             "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
-        town.Put('z', Talker(Townsfolk.Ranger, "Ranger Oak", W,
+        town.Put('z', Talker(Townsfolk.Ranger with { Name = "Ranger Oak", Hair = Hair.Short, HairColor = 0x6a4030, Extras = Extras.Beard }, "Ranger Oak", W,
             "The road east climbs up into Pinto Pass.",
             "The grass up there is thick with wild ponies. Keep to the path if you'd rather not meet them."));
         town.Put('f', Dreamer(Townsfolk.Farmer with { Name = "Farmer Tull", Hat = Hat.SunHat }, "Farmer Tull", S, ActionEmote.Sweat,

@@ -62,7 +62,7 @@ public static class TownCorners
     }
 
     /// <summary>A boy who counts every step, and has a new count once the tamer has walked a while.</summary>
-    static Obj_NPE StepCounter() => EntityParts.Person(Townsfolk.Boy, "Ned").Facing(E).Interacts(
+    static Obj_NPE StepCounter() => EntityParts.Person(Townsfolk.Boy with { Name = "Ned", Hair = Hair.Curly, HairColor = 0x8c5a3c, Top = 0x4cb890, Hat = Hat.Cap, HatColor = 0xe05c5c }, "Ned").Facing(E).Interacts(
         Event("Counting", Emote(ActionEmote.Exclamation),
                 Talk(Says(Line("I count every step I take. I'm going to walk all the way round the world one day!"),
                     Line("Go on, take a few. I'll tell you when you've walked far enough for a new number."))))
@@ -112,7 +112,7 @@ public static class TownCorners
             Talk(Says(Line("The next tray isn't ready yet. Come back in a little while and follow your nose.")))));
 
     /// <summary>A girl with one riddle, who is proud of whoever guesses it.</summary>
-    static Obj_NPE Riddler() => EntityParts.Person(Townsfolk.Girl, "Nettie").Facing(S).Interacts(
+    static Obj_NPE Riddler() => EntityParts.Person(Townsfolk.Girl with { Name = "Nettie", Hair = Hair.Braid, HairColor = 0xc8642c, Top = 0x9c6cd4, Extras = Extras.Freckles }, "Nettie").Facing(S).Interacts(
         Event("Riddle",
                 Talk(Says(Ask("What has a mane, four legs and a tail, and never eats a thing?",
                     ("A rocking horse!", "Solved", Line("Yes! How did you know? Nobody ever knows.")),
@@ -144,7 +144,7 @@ public static class TownCorners
                 Line($"Come and see me at level {CoachLevel}. I'll tell you if you're ready.")))));
 
     /// <summary>A dreamer who has heard that chroma shards hum together, and that four make a scale.</summary>
-    static Obj_NPE ShardSeeker() => EntityParts.Person(Townsfolk.Hiker, "Juniper").Facing(S).Interacts(
+    static Obj_NPE ShardSeeker() => EntityParts.Person(Townsfolk.Hiker with { Name = "Juniper", Hair = Hair.Braid, HairColor = 0x8c5a3c, Top = 0xe8a0b8, Hat = Hat.Flower }, "Juniper").Facing(S).Interacts(
         Event("Three shards", Emote(ActionEmote.Love, 1.2f),
                 Talk(Says(Line("Three chroma shards! They're humming, can you hear them?"),
                     Line("Find a fourth and they'll join into a whole chroma scale. Oh, I'd give anything to see that."))))

@@ -42,6 +42,12 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
     /// </summary>
     public Rect? Bounds { get; private set; }
 
+    /// <summary>
+    /// A room smaller than the view, kept in its middle whatever the camera follows or is taken to within it. Unlike
+    /// <see cref="Bounds"/> it outlasts a change of targets, and it lets go of an aim outside it.
+    /// </summary>
+    public Rect? Room { get; set; }
+
     public Vector3 Position
     {
         get => Node.Position;
@@ -133,7 +139,7 @@ public sealed class FollowCamera(float halfHeight) : Camera(halfHeight), ILateFr
 
     Vector2 Confined(Vector2 center)
     {
-        if ((Bounds ?? Limits) is not { } limits) return center;
+        if ((Bounds ?? Limits ?? (Room is { } room && room.Contains(center) ? room : null)) is not { } limits) return center;
         Vector2 play = Vector2.Max(Vector2.Zero, (limits.Size - ViewSize) / 2);
         return Vector2.Clamp(center, limits.Center - play, limits.Center + play);
     }

@@ -5,7 +5,7 @@ public sealed class UI_VSMenu_ArenaSelect : Component
 {
     const int chromaFactor = 400;
     const float RandomArenaFadeDuration = 0.5f;
-    const string RandomString = "Random";
+    const string RandomString = UIp_Btn_ArenaBox.RandomName;
 
     public required Node ContentParent;
     public required Func<UIp_Obj_ArenaScrollItem> ArenaScrollItemTemplate;

@@ -76,6 +76,9 @@ public sealed partial class UI_Overworld : Component
     {
         WalkPadIsActive = enabled;
         (IsJoystick ? JoystickPad : WalkPad).Active = enabled;
+        // The action button belongs to the touch controls: with them off it would only stand over the one being talked
+        // to, and the action key does its work. It keeps its offer meanwhile, for when they come back.
+        ActionButtonObject.Active = enabled;
         SetRunButtonEnabled(enabled, force: false);
         if (enabled) ShowActionBackground();
         else if (Interactable is null) ActionButtonBackgroundImage.ColorTo(Color.Clear, FadeDuration);

@@ -7,6 +7,9 @@ public sealed class UIp_Btn_ArenaBox : Component
 
     public delegate void DidSelectHandler(UIp_Btn_ArenaBox arenaBox);
 
+    /// <summary>What the tile without an arena is called.</summary>
+    public const string RandomName = "Random";
+
     Routine rainbow = Routine.Done;
 
     public required Button ArenaButton { get; init; }
@@ -14,6 +17,9 @@ public sealed class UIp_Btn_ArenaBox : Component
     public required Image ArenaImage { get; init; }
     public required Image LockImage { get; init; }
     public required Image SelectionImage { get; init; }
+
+    /// <summary>The arena's name across the foot of its picture.</summary>
+    public TavikText? ArenaNameText { get; init; }
 
     /// <summary>In percent, as is <see cref="RainbowValue"/>.</summary>
     public int RainbowSaturation { get; init; } = 50;
@@ -33,6 +39,7 @@ public sealed class UIp_Btn_ArenaBox : Component
         LockImage.Node.Active = Display == DisplayType.Locked;
         ArenaButton.Interactable = Display != DisplayType.Locked;
         SelectionImage.Node.Active = Selected;
+        if (ArenaNameText is not null) ArenaNameText.Text = BattleSceneData?.GetDisplayName() ?? RandomName;
     }
 
     public void SetDisplay(DisplayType display)
