@@ -40,7 +40,12 @@ public static partial class FileManager
     public static bool SaveUniversalSaveFile()
     {
         if (universalFile == UniversalFile.NotRead) ReadUniversalFile();
-        if (universalFile == UniversalFile.NotRead) return false;
+        if (universalFile == UniversalFile.NotRead)
+        {
+            // What it may hold must not be written over, so nothing more of the progress is kept until it can be read.
+            NoteTrouble(SaveTrouble.Unreadable);
+            return false;
+        }
 
         var unsaved = SaveManager.UniversalCache.vsMatchUnlocks.FindAll(unlock => !unlock.saved);
         unsaved.ForEach(unlock => unlock.saved = true);
