@@ -99,6 +99,20 @@ public sealed class SavesInPlayTests : IDisposable
         Assert.False(blocked.Sees(Unsaved));
     }
 
+    [Fact]
+    public void A_folder_that_will_take_no_file_is_said_at_start_though_nothing_needs_writing_yet()
+    {
+        driver.StartGame().UntilSettled();
+        Saves.Plant(slot: 3);
+        Directory.CreateDirectory(PathOf("write_check.tmp"));
+
+        driver.ExpectErrors(() => driver.StartGame().UntilSettled());
+
+        Assert.True(driver.Sees(Unsaved));
+        driver.Click("Mane Adventure");
+        driver.UntilSees("Kari");
+    }
+
     /// <summary>Picks the pause menu's save blade, and then a button of its prompt.</summary>
     void Save(string button)
     {

@@ -25,5 +25,17 @@ public static class StringUtility
 
     public static string StripInvalidCharacters(string input) => input.Trim(' ', '-');
 
+    /// <summary>A stored name as typing could have given it: letters, digits, spaces and dashes, and no longer than the limit.</summary>
+    /// <remarks>Letters that the face lacks are kept, since names typed before it refused them hold them.</remarks>
+    public static string KeepToNameRules(string name)
+    {
+        if (name.Length <= NameLimit && name.All(IsNameCharacter)) return name;
+        string kept = string.Concat(name.Where(IsNameCharacter));
+        return StripInvalidCharacters(kept[..Math.Min(kept.Length, NameLimit)]);
+    }
+
+    // Older nicknames were stored with the species' own underscore, and are shown with a dash.
+    static bool IsNameCharacter(char character) => char.IsLetterOrDigit(character) || IsSeparator(character) || character == '_';
+
     static bool IsSeparator(char character) => character is ' ' or '-';
 }

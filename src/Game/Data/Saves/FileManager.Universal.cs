@@ -122,6 +122,12 @@ public static partial class FileManager
         TakeArray(TutorsTag, cache.MoveTutors);
         Salvage(() => SaveManager.SetAllBattlePresets(SoundPresets(file.GetMap(PresetsTag))));
         TakeArray(SlotsTag, cache.AdventureSlots);
+        // Each is 1 once the thing was had, else 0.
+        var mends = new Mends();
+        mends.Within(cache.BattleEquips, 0, 1);
+        mends.Within(cache.MoveTutors, 0, 1);
+        mends.Within(cache.AdventureSlots, 0, 1);
+        ReportMends(UniversalSaveFileName, mends);
         Salvage(() => SavedArray.CopyInto(cache.FileMetaData, Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
         Salvage(() => AudioManager.shared.LoadAudioSettings(SoundAudio(file.Get<string>(AudioTag))));
         Salvage(() => cache.vsMatchUnlocks = SoundUnlocks(file.GetArray<string>(UnlocksTag)));
@@ -148,7 +154,21 @@ public static partial class FileManager
         return json;
     }
 
-    static string SoundSummary(string json) => json == "" || Salvage(() => RecordJson.Read<SaveManager.FileMetaData>(json)) ? json : "";
+    /// <summary>A damaged summary is forgotten, and made afresh from its slot file.</summary>
+    static string SoundSummary(string json) => json == "" || Salvage(() => CheckSummary(RecordJson.Read<SaveManager.FileMetaData>(json))) ? json : "";
+
+    /// <summary>A card is made from a sound slot, so a value that no play gives means that the summary, not the slot, is damaged.</summary>
+    static void CheckSummary(SaveManager.FileMetaData summary)
+    {
+        var mends = new Mends();
+        mends.Name(summary.HumanName);
+        mends.Name(summary.PonyName);
+        mends.Within(summary.PonyLevel, 0, Globals.MAX_PONY_LEVEL);
+        mends.Within(summary.PlayTime, 0, OverworldSaveData.MaxPlayTime);
+        mends.Within(summary.PoniesCaughtCount, 0, PlayerCache.SpeciesCount - 1);
+        mends.Within(summary.Rank, 1, int.MaxValue);
+        if (mends.Moved.Count > 0) throw new DamagedDataException($"A slot's summary holds what no play gives: {string.Join(", ", mends.Moved)}.");
+    }
 
     static List<UniversalCache.VSMatchUnlock> SoundUnlocks(string[] saved)
     {

@@ -108,6 +108,12 @@ public static partial class FileManager
         if (Trouble == SaveTrouble.None) Trouble = trouble;
     }
 
+    static void ReportMends(string fileName, Mends mends)
+    {
+        if (mends.Moved.Count > 0)
+            Log.Warning($"FileManager: {fileName} held values that no play gives, now brought within their limits: {string.Join(", ", mends.Moved)}.");
+    }
+
     static void ReportDamage(string fileName, string damage) => Log.Warning($"FileManager: {fileName} is damaged. {damage}");
 
     static bool Attempt(string what, Action onDisk)
