@@ -191,6 +191,8 @@ public sealed class SaveDamageTests : SmallCatalogueTest
             Assert.Equal(name != SlotFile, SaveManager.LoadAdventureSlot(4));
             Assert.NotNull(SaveManager.GetFileMetaData(4));
             Assert.All(TakeFailures().DefaultIfEmpty(), failure => Assert.Contains($"could not open {name}", failure));
+            // Only the universal file is then kept from being written; a slot that will not open says so when it is picked.
+            Assert.Equal(name == UniversalFile ? SaveTrouble.Unreadable : SaveTrouble.None, FileManager.Trouble);
         }
 
         Assert.Equal(before, Snapshot());

@@ -40,12 +40,7 @@ public static partial class FileManager
     public static bool SaveUniversalSaveFile()
     {
         if (universalFile == UniversalFile.NotRead) ReadUniversalFile();
-        if (universalFile == UniversalFile.NotRead)
-        {
-            // What it may hold must not be written over, so nothing more of the progress is kept until it can be read.
-            NoteTrouble(SaveTrouble.Unreadable);
-            return false;
-        }
+        if (universalFile == UniversalFile.NotRead) return false;
 
         var unsaved = SaveManager.UniversalCache.vsMatchUnlocks.FindAll(unlock => !unlock.saved);
         unsaved.ForEach(unlock => unlock.saved = true);
@@ -88,7 +83,12 @@ public static partial class FileManager
     static void ReadUniversalFile()
     {
         SaveFile? file = null;
-        if (!Attempt($"open {UniversalSaveFileName}", () => file = SaveSettings.Read(UniversalSaveFileName))) return;
+        if (!Attempt($"open {UniversalSaveFileName}", () => file = SaveSettings.Read(UniversalSaveFileName)))
+        {
+            // Until it can be read it is not written over, so the cards and unlocks of this run are not being kept.
+            NoteTrouble(SaveTrouble.Unreadable);
+            return;
+        }
 
         // Play may have gone on while the file could not be opened; what was earned meanwhile is kept as well.
         var earned = new UniversalCache();
