@@ -14,7 +14,7 @@ public static class Typefaces
     public static SKTypeface ExtraBold => extraBold.Value;
 
     /// <summary>True when every weight has a glyph of its own for the character, and so draws no stand-in for it.</summary>
-    public static bool Draw(char character) => Has(SemiBold, character) && Has(Bold, character) && Has(ExtraBold, character);
+    public static bool Draws(char character) => Has(SemiBold, character) && Has(Bold, character) && Has(ExtraBold, character);
 
     static bool Has(SKTypeface face, char character)
     {

@@ -17,7 +17,7 @@ public static class StringUtility
     public static char OnValidateInput(string text, int charIndex, char input)
     {
         // A letter the face lacks would be drawn as a question mark on every card and in every line of speech.
-        if (char.IsLetterOrDigit(input)) return Typefaces.Draw(input) ? input : '\0';
+        if (char.IsLetterOrDigit(input)) return Typefaces.Draws(input) ? input : '\0';
 
         bool fits = IsSeparator(input) && text != "" && charIndex > 0 && !IsSeparator(text[0]) && !IsSeparator(text[^1]);
         return fits ? input : '\0';
