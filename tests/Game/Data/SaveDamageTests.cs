@@ -17,7 +17,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Play(4, "Kari");
         One.SetPonyCaught(PonySelection.Poni_Bot, CaptureGems.Net_Gem);
         One.SetPonyCaught(PonySelection.Burnatina, CaptureGems.Net_Gem);
-        AudioManager.shared.SetAudioSettings(new() { MusicDecibles = -12.5f });
+        AudioManager.shared.SetAudioSettings(new() { MusicDecibles = -12.5f, UIDecibles = 7, EffectsDecibles = -7 });
         Assert.True(SaveManager.SavePreset("Aces", Player.P1));
         Assert.True(SaveManager.SaveAllData());
         otherSlot = Bytes(OtherSlotFile);
@@ -160,13 +160,14 @@ public sealed class SaveDamageTests : SmallCatalogueTest
     }
 
     [Fact]
-    public void A_card_that_no_play_gives_is_made_afresh_from_its_slot()
+    public void A_card_that_no_play_gives_is_made_afresh_from_its_slot_and_other_such_values_are_brought_back()
     {
         Edit(UniversalFile, "univ_info_file_meta_data", 4, card =>
         {
             (card["PonyLevel"], card["PlayTime"]) = (-5, -1e300);
             card["PonyName"] = "Rerar\n" + new string('r', 100_000);
         });
+        Edit(UniversalFile, "univ_audio_settings", volumes => volumes["UIDecibles"] = 1000);
         var file = JsonNode.Parse(Bytes(UniversalFile))!;
         file["Univ_inv_BattleEquips"]![3] = 7;
         File.WriteAllText(PathOf(UniversalFile), file.ToJsonString());
@@ -177,6 +178,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.Equal(("Kari", "Rerar", 10), (card.HumanName, card.PonyName, card.PonyLevel));
         Assert.InRange(card.PlayTime, 0, 60);
         Assert.Equal(1, SaveManager.UniversalCache.BattleEquips[3]);
+        Assert.Equal(20, AudioManager.shared.GetAudioSettings()?.UIDecibles);
         Assert.Single(SetAside(UniversalFile));
         AssertNothingLost();
     }

@@ -147,11 +147,17 @@ public static partial class FileManager
         return presets;
     }
 
-    /// <summary>Damaged volumes leave the mixer as it was, and the file is kept for them.</summary>
+    /// <summary>Damaged volumes leave the mixer as it was, and the file is kept for them; a volume past the sliders is brought back.</summary>
     static string SoundAudio(string json)
     {
-        if (json != "") RecordJson.Read<AudioManager.AudioSaveData>(json);
-        return json;
+        if (json == "") return json;
+        var volumes = RecordJson.Read<AudioManager.AudioSaveData>(json);
+        var mends = new Mends();
+        volumes.MusicDecibles = (float)mends.Within(volumes.MusicDecibles, UIp_Obj_VolumeControls.MusicReach.Min, UIp_Obj_VolumeControls.MusicReach.Max);
+        volumes.UIDecibles = (float)mends.Within(volumes.UIDecibles, UIp_Obj_VolumeControls.UIReach.Min, UIp_Obj_VolumeControls.UIReach.Max);
+        volumes.EffectsDecibles = (float)mends.Within(volumes.EffectsDecibles, UIp_Obj_VolumeControls.EffectsReach.Min, UIp_Obj_VolumeControls.EffectsReach.Max);
+        ReportMends(UniversalSaveFileName, mends);
+        return mends.Moved.Count == 0 ? json : RecordJson.Write(volumes);
     }
 
     /// <summary>A damaged summary is forgotten, and made afresh from its slot file.</summary>
