@@ -7,6 +7,15 @@ namespace PonyTamer.Engine.Storage;
 public sealed class SaveFolder(string path, string password = "")
 {
     const string AsideMark = ".aside";
+    const string TrialName = "write_check.tmp";
+
+    /// <summary>About a disk block, so that a disk with no room left refuses it.</summary>
+    const int TrialBytes = 4096;
+
+    // The codes that the disk gives for a read-only or a full folder, on the systems that report them as numbers.
+    const int ReadOnlyDisk = 30, WindowsWriteProtected = unchecked((int)0x80070013);
+    const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     public string Password => password;
 
@@ -74,6 +83,42 @@ public sealed class SaveFolder(string path, string password = "")
         if (!Directory.Exists(path)) return;
         foreach (string file in Directory.GetFiles(path, $"*{AsideMark}*")) File.Delete(file);
     });
+
+    /// <summary>Writes a small file and removes it, so that a folder which will keep nothing is known before there is progress to lose.</summary>
+    public void TryWriting() => OnDisk(() =>
+    {
+        Directory.CreateDirectory(path);
+        string trial = PathOf(TrialName);
+        try
+        {
+            using var stream = new FileStream(trial, FileMode.Create, FileAccess.Write);
+            stream.Write(new byte[TrialBytes]);
+        }
+        finally
+        {
+            if (File.Exists(trial)) File.Delete(trial);
+        }
+    });
+
+    /// <summary>What a refusal of this folder's disk comes to.</summary>
+    public SaveTrouble TroubleOf(IOException failure)
+    {
+        if (TakenByAFile()) return SaveTrouble.NotAFolder;
+        if (failure.InnerException is UnauthorizedAccessException || failure.HResult is ReadOnlyDisk or WindowsWriteProtected)
+            return SaveTrouble.ReadOnly;
+        if (failure.HResult is NoSpace or WindowsDiskFull or WindowsHandleDiskFull || failure.HResult == (OperatingSystem.IsMacOS() ? MacQuota : LinuxQuota))
+            return SaveTrouble.DiskFull;
+        return SaveTrouble.Refused;
+    }
+
+    bool TakenByAFile()
+    {
+        for (string? folder = Path.GetFullPath(path); folder != null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder)) return true;
+        }
+        return false;
+    }
 
     string PathOf(string name) => Path.Combine(path, name);
 

@@ -119,6 +119,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
     {
         if (InitialScene == Scenes.None) yield break;
         yield return Wait.Until(() => App.SplashFinished);
+        FileManager.CheckSaveFolder();
         SaveManager.LoadSystemSave();
         FileManager.LoadUniversalSaveFile();
         LoadScene(InitialScene, globalSettings.DefaultStartOfGameTransitionKey);

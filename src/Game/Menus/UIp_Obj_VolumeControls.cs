@@ -15,9 +15,12 @@ public sealed class UIp_Obj_VolumeControls : Component
     public float DefaultMusicDecibles { get; init; } = -25;
     public float DefaultUIDecibles { get; init; } = 7;
     public float DefaultEffectsDecibles { get; init; } = -7;
-    public Spread MusicDecibleRange { get; init; } = (-45, -5);
-    public Spread UIDecibleRange { get; init; } = (-6, 20);
-    public Spread EffectsDecibleRange { get; init; } = (-20, -7);
+    /// <summary>What the sliders reach, and so all that a stored volume can be.</summary>
+    public static readonly Spread MusicReach = (-45, -5), UIReach = (-6, 20), EffectsReach = (-20, -7);
+
+    public Spread MusicDecibleRange { get; init; } = MusicReach;
+    public Spread UIDecibleRange { get; init; } = UIReach;
+    public Spread EffectsDecibleRange { get; init; } = EffectsReach;
     public required Channel Background { get; init; }
     public required Channel SoundEffects { get; init; }
 

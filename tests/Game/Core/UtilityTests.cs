@@ -20,6 +20,9 @@ public sealed class UtilityTests
     [InlineData("Al", 2, '<', false)]
     [InlineData("Al", 2, ' ', true)]
     [InlineData("Zo", 2, 'ë', true)]
+    [InlineData("Zo", 2, 'Ж', true)]
+    [InlineData("Zo", 2, '名', false)]
+    [InlineData("Zo", 2, 'ا', false)]
     public void A_name_is_letters_and_digits_with_single_separators(string text, int caret, char typed, bool accepted) =>
         Assert.Equal(accepted ? typed : '\0', StringUtility.OnValidateInput(text, caret, typed));
 

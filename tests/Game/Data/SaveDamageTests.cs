@@ -20,7 +20,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Play(4, "Kari");
         One.SetPonyCaught(PonySelection.Poni_Bot, CaptureGems.Net_Gem);
         One.SetPonyCaught(PonySelection.Burnatina, CaptureGems.Net_Gem);
-        AudioManager.shared.SetAudioSettings(new() { MusicDecibles = -12.5f });
+        AudioManager.shared.SetAudioSettings(new() { MusicDecibles = -12.5f, UIDecibles = 7, EffectsDecibles = -7 });
         Assert.True(SaveManager.SavePreset("Aces", Player.P1));
         Assert.True(SaveManager.SaveAllData());
         otherSlot = Bytes(OtherSlotFile);
@@ -132,6 +132,62 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.True(SaveManager.UniversalCache.PoniesCaught[(int)PonySelection.Poni_Bot]);
     }
 
+    [Fact]
+    public void Values_that_no_play_gives_are_brought_within_their_limits_and_saved_so()
+    {
+        Edit(SlotFile, "P1_SaveData", player =>
+        {
+            player["HumanName"] = "Kari\nthe " + new string('x', 100_000);
+            (player["Level"], player["Bits"], player["HPLevel"]) = (-5, -40, 99);
+            player["CurrentHPs"]![0] = -8;
+            player["InventoryCaptureGems"]![(int)CaptureGems.Net_Gem] = -3;
+            player["InventoryBattleEquips"]![2] = 500;
+        });
+        Edit(SlotFile, "AdventureMode", world => world["TotalPlayTime"] = -1e300);
+
+        string warning = Assert.Single(Warnings(() =>
+        {
+            Boot();
+            Assert.True(SaveManager.LoadAdventureSlot(4));
+        }));
+
+        foreach (string field in (string[])["HumanName", "Level -5", "Bits -40", "HPLevel 99", "CurrentHPs", "InventoryCaptureGems", "InventoryBattleEquips", "TotalPlayTime"])
+            Assert.Contains(field, warning);
+        Assert.Equal(("Karithe xxxxx", 0, 0, Globals.MAX_HP_LEVEL, 0), (One.HumanName, One.Level, One.GetBits(), One.HPLevel, One.CurrentHP[0]));
+        Assert.Equal((0, 99), (One.GetInventoryAmmount(CaptureGems.Net_Gem), One.GetInventoryAmmount((BattleEquips)2)));
+        Assert.Equal(0, SaveManager.CurrentAdventureTotalPlayTime);
+
+        Assert.True(SaveManager.SaveAllData());
+        Assert.Empty(Warnings(Boot));
+        var card = SaveManager.GetFileMetaData(4)!;
+        Assert.Equal(("Karithe xxxxx", 0), (card.HumanName, card.PonyLevel));
+        Assert.InRange(card.PlayTime, 0, 60);
+    }
+
+    [Fact]
+    public void A_card_that_no_play_gives_is_made_afresh_from_its_slot_and_other_such_values_are_brought_back()
+    {
+        Edit(UniversalFile, "univ_info_file_meta_data", 4, card =>
+        {
+            (card["PonyLevel"], card["PlayTime"]) = (-5, -1e300);
+            card["PonyName"] = "Rerar\n" + new string('r', 100_000);
+        });
+        Edit(UniversalFile, "univ_audio_settings", volumes => volumes["UIDecibles"] = 1000);
+        var file = JsonNode.Parse(Bytes(UniversalFile))!;
+        file["Univ_inv_BattleEquips"]![3] = 7;
+        File.WriteAllText(PathOf(UniversalFile), file.ToJsonString());
+
+        Boot();
+
+        var card = SaveManager.GetFileMetaData(4)!;
+        Assert.Equal(("Kari", "Rerar", 10), (card.HumanName, card.PonyName, card.PonyLevel));
+        Assert.InRange(card.PlayTime, 0, 60);
+        Assert.Equal(1, SaveManager.UniversalCache.BattleEquips[3]);
+        Assert.Equal(20, AudioManager.shared.GetAudioSettings()?.UIDecibles);
+        Assert.Single(SetAside(UniversalFile));
+        AssertNothingLost();
+    }
+
     [Theory, MemberData(nameof(Files))]
     public void A_file_that_cannot_be_opened_is_reported_and_left_alone(string name)
     {
@@ -142,6 +198,8 @@ public sealed class SaveDamageTests : SmallCatalogueTest
             Assert.Equal(name != SlotFile, SaveManager.LoadAdventureSlot(4));
             Assert.NotNull(SaveManager.GetFileMetaData(4));
             Assert.All(TakeFailures().DefaultIfEmpty(), failure => Assert.Contains($"could not open {name}", failure));
+            // Only the universal file is then kept from being written; a slot that will not open says so when it is picked.
+            Assert.Equal(name == UniversalFile ? SaveTrouble.Unreadable : SaveTrouble.None, FileManager.Trouble);
         }
 
         Assert.Equal(before, Snapshot());
@@ -274,6 +332,48 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Play(4, "Newcomer");
 
         Assert.Equal([old], SetAside(SlotFile));
+    }
+
+    /// <summary>Changes a record that a file holds as text under the tag.</summary>
+    void Edit(string name, string tag, Action<JsonNode> change)
+    {
+        var file = JsonNode.Parse(Bytes(name))!;
+        file[tag] = Edited((string)file[tag]!, change);
+        File.WriteAllText(PathOf(name), file.ToJsonString());
+    }
+
+    /// <summary>The same for one record of a list.</summary>
+    void Edit(string name, string tag, int index, Action<JsonNode> change)
+    {
+        var file = JsonNode.Parse(Bytes(name))!;
+        file[tag]![index] = Edited((string)file[tag]![index]!, change);
+        File.WriteAllText(PathOf(name), file.ToJsonString());
+    }
+
+    static string Edited(string json, Action<JsonNode> change)
+    {
+        var record = JsonNode.Parse(json)!;
+        change(record);
+        return record.ToJsonString();
+    }
+
+    static List<string> Warnings(Action steps)
+    {
+        List<string> warnings = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Warning) warnings.Add(entry.Message);
+        }
+        Log.Logged += Note;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            Log.Logged -= Note;
+        }
+        return warnings;
     }
 
     void Boot()

@@ -15,7 +15,11 @@ public sealed class SaveFlowTests : SmallCatalogueTest
         {
             record[key] = key switch
             {
-                "HumanName" or "PonyName" or "LocationLabel" => $"Zoë \"{i}\"",
+                "HumanName" or "PonyName" => $"Zoë {i}",
+                "LocationLabel" => $"Zoë \"{i}\"",
+                // Counts of move tutors stop at 9, so these two take values of their own below that.
+                "InventoryMoveTutors" => Changed(record[key], 1, 7),
+                "InventoryMoveTutorConsumables" => Changed(record[key], 1, 8),
                 "HumanSelection" or "Malady" => 2,
                 "DisabledBVs" => true,
                 "TravelMovesUnlocked" => new JsonArray("Warp", "Cut"),

@@ -7,7 +7,7 @@ namespace PonyTamer.Tests.Game.Data;
 /// <summary>Saves that will not load or will not write, as the player meets them.</summary>
 public sealed class SavesInPlayTests : IDisposable
 {
-    const string Played = "save_file_3.txt", Broken = "save_file_4.txt";
+    const string Played = "save_file_3.txt", Broken = "save_file_4.txt", Unsaved = "Progress cannot be saved";
 
     readonly Driver driver = new();
 
@@ -57,6 +57,9 @@ public sealed class SavesInPlayTests : IDisposable
         List<string> errors = driver.ExpectErrors(() => rambler = new Rambler(driver, PonySelection.Zuzarora));
 
         Assert.Contains(errors, error => error.Contains("could not write save_file_0.txt"));
+        driver.UntilSees(Unsaved, limit: 0.5f);
+        driver.Seconds(10);
+        Assert.False(driver.Sees(Unsaved));
         var start = rambler!.Cell;
         rambler.Walk(Key.Right, 2);
         Assert.Equal(start.X + 2, rambler.Cell.X);
@@ -68,6 +71,8 @@ public sealed class SavesInPlayTests : IDisposable
             Save("Save & Quit");
         });
         Assert.Equal(2, errors.Count(error => error.Contains("could not write save_file_0.txt")));
+        // The player was told once; saying it at every save would only nag.
+        Assert.False(driver.Sees(Unsaved));
         Assert.False(driver.Sees("Game Saved!") || File.Exists(PathOf("save_file_0.txt")));
         Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
         Assert.True(driver.Sees("Save Your Adventure"));
@@ -76,6 +81,36 @@ public sealed class SavesInPlayTests : IDisposable
         driver.Click("Save");
         driver.Seconds(0.5f);
         Assert.True(driver.Sees("Game Saved!") && File.Exists(PathOf("save_file_0.txt")));
+    }
+
+    [Fact]
+    public void A_save_folder_that_is_a_file_is_said_at_start_and_play_goes_on()
+    {
+        string file = PathOf("not-a-folder");
+        File.WriteAllText(file, "");
+        using var blocked = new Driver(saveFolder: file);
+
+        blocked.ExpectErrors(() => blocked.StartGame().UntilSettled());
+
+        Assert.True(blocked.Sees(Unsaved) && blocked.Sees("The save folder's name is taken by a file."));
+        blocked.Click("Arrival Story");
+        blocked.UntilSees("This slot is empty");
+        blocked.Seconds(10);
+        Assert.False(blocked.Sees(Unsaved));
+    }
+
+    [Fact]
+    public void A_folder_that_will_take_no_file_is_said_at_start_though_nothing_needs_writing_yet()
+    {
+        driver.StartGame().UntilSettled();
+        Saves.Plant(slot: 3);
+        Directory.CreateDirectory(PathOf("write_check.tmp"));
+
+        driver.ExpectErrors(() => driver.StartGame().UntilSettled());
+
+        Assert.True(driver.Sees(Unsaved));
+        driver.Click("Mane Adventure");
+        driver.UntilSees("Kari");
     }
 
     /// <summary>Picks the pause menu's save blade, and then a button of its prompt.</summary>

@@ -4,9 +4,20 @@ using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Content.Screens.Master;
 
-/// <summary>The loading overlay and the notice shown while Escape is held.</summary>
+/// <summary>The loading overlay, the notice shown while Escape is held, and the word that progress is not being kept.</summary>
 public static class LoadingScreen
 {
+    const float TroubleWidth = 1500;
+
+    static readonly Dictionary<SaveTrouble, string> TroubleReasons = new()
+    {
+        [SaveTrouble.NotAFolder] = "The save folder's name is taken by a file.",
+        [SaveTrouble.ReadOnly] = "The save folder is read-only.",
+        [SaveTrouble.DiskFull] = "The disk that holds the save folder is full.",
+        [SaveTrouble.Unreadable] = "A save file cannot be read, so it is not written over.",
+        [SaveTrouble.Refused] = "The save folder cannot be written to.",
+    };
+
     /// <summary>Its background is clear: the transition's cover shows through, in whatever colour that has.</summary>
     public static Node Overlay()
     {
@@ -36,4 +47,21 @@ public static class LoadingScreen
         FadingCanvas("Escape", CanvasOrder.Escape, TavikCanvas.TransitionEnum.Immediate, takesInput: false,
             Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message)).PinTop(Margin)
         ).With(new UI_EscapeSplash { MessageTextRef = message });
+
+    /// <summary>
+    /// Above the loading overlay, since a new game's introduction plays while that is up. The watch that shows it is to stand on
+    /// a node that is always on.
+    /// </summary>
+    public static Node SaveTroubleNotice(out UI_SaveTrouble watch)
+    {
+        Node canvas = FadingCanvas("SaveTrouble", CanvasOrder.Warning, TavikCanvas.TransitionEnum.Immediate, takesInput: false,
+            Panel(
+                Heading("Progress cannot be saved"),
+                Paragraph("").As(out TavikText reason),
+                Paragraph("You can play on, but nothing from now on will be kept."),
+                Paragraph("", TypeSize.Small, Palette.Mist).As(out TavikText folder)
+            ).Wide(TroubleWidth).PinTop(Margin));
+        watch = new UI_SaveTrouble { CanvasRef = canvas.Part<TavikCanvas>(), ReasonText = reason, FolderText = folder, Reasons = TroubleReasons };
+        return canvas;
+    }
 }

@@ -36,7 +36,9 @@ public static class MasterScene
             Canvas("Tint", CanvasOrder.Transition - 1, Box(Sprite.Solid, Color.Clear).As(out Image tint)),
             LoadingScreen.Overlay().As(out UI_Loading loading),
             LoadingScreen.EscapeNotice().As(out TavikCanvas escape),
+            LoadingScreen.SaveTroubleNotice(out UI_SaveTrouble saveTrouble),
             new Node("WhileLoading").Hidden().As(out Node whileLoading));
+        node.Add(saveTrouble);
         return node.Add(new GameManager
         {
             gameSettings = settings,

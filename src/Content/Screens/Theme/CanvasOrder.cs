@@ -14,5 +14,6 @@ public static class CanvasOrder
     public const int OpenList = 700;
     public const int Transition = 800;
     public const int Loading = 900;
+    public const int Warning = 950;
     public const int Escape = 1000;
 }

@@ -60,17 +60,22 @@ public sealed partial class PlayerCache
         AllRadiance = PonyRadiance,
     });
 
-    /// <summary>Takes the whole record or none of it. An array shorter than ours keeps our remaining entries.</summary>
+    /// <summary>
+    /// Takes the whole record or none of it. An array shorter than ours keeps our remaining entries. Gives the fields that held
+    /// values no play can give, which were brought within their limits.
+    /// </summary>
     /// <exception cref="DamagedDataException">The text is not a sound record.</exception>
-    public void LoadSaveData(string jsonString)
+    public IReadOnlyList<string> LoadSaveData(string jsonString)
     {
         var saved = RecordJson.Read<PlayerCacheSaveData>(jsonString);
         if (saved.Party.Length == 0 || saved.Pool.Length == 0) throw new DamagedDataException("The player has no party or no pool.");
         if (!saved.Party.All(slot => slot == NoSlot || IsPoolSlot(slot))) throw new DamagedDataException("The party names no pool slot.");
 
         // A trial on a spare record, so that a list that does not fit cannot leave this one half loaded.
+        var mended = KeepWithinLimits(saved);
         new PlayerCache(player).Take(saved);
         Take(saved);
+        return mended;
     }
 
     void Take(PlayerCacheSaveData saved)

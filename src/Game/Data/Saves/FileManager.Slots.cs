@@ -73,7 +73,7 @@ public static partial class FileManager
 
         try
         {
-            content = Check(file);
+            content = Check(fileName, file);
             return SlotState.Sound;
         }
         catch (DamagedDataException damage)
@@ -83,7 +83,7 @@ public static partial class FileManager
         }
     }
 
-    static SlotContent Check(SaveFile file)
+    static SlotContent Check(string fileName, SaveFile file)
     {
         if (!file.IsWhole) throw new DamagedDataException("It cannot be read to its end.");
         // A mangled tag must not pass for an adventure that has no overworld yet.
@@ -91,10 +91,12 @@ public static partial class FileManager
 
         string playerJson = file.Get<string>(PlayerTag);
         var player = new PlayerCache(Player.P1);
-        player.LoadSaveData(playerJson);
+        var mends = new Mends();
+        mends.Add(player.LoadSaveData(playerJson));
 
         string adventureJson = file.Has(AdventureTag) ? file.Get<string>(AdventureTag) : "";
-        double playTime = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson).TotalPlayTime : 0;
+        double playTime = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson, mends).TotalPlayTime : 0;
+        ReportMends(fileName, mends);
         return new(playerJson, adventureJson, player, playTime);
     }
 }

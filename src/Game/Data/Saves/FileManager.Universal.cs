@@ -83,7 +83,12 @@ public static partial class FileManager
     static void ReadUniversalFile()
     {
         SaveFile? file = null;
-        if (!Attempt($"open {UniversalSaveFileName}", () => file = SaveSettings.Read(UniversalSaveFileName))) return;
+        if (!Attempt($"open {UniversalSaveFileName}", () => file = SaveSettings.Read(UniversalSaveFileName)))
+        {
+            // Until it can be read it is not written over, so the cards and unlocks of this run are not being kept.
+            NoteTrouble(SaveTrouble.Unreadable);
+            return;
+        }
 
         // Play may have gone on while the file could not be opened; what was earned meanwhile is kept as well.
         var earned = new UniversalCache();
@@ -117,6 +122,12 @@ public static partial class FileManager
         TakeArray(TutorsTag, cache.MoveTutors);
         Salvage(() => SaveManager.SetAllBattlePresets(SoundPresets(file.GetMap(PresetsTag))));
         TakeArray(SlotsTag, cache.AdventureSlots);
+        // Each is 1 once the thing was had, else 0.
+        var mends = new Mends();
+        mends.Within(cache.BattleEquips, 0, 1);
+        mends.Within(cache.MoveTutors, 0, 1);
+        mends.Within(cache.AdventureSlots, 0, 1);
+        ReportMends(UniversalSaveFileName, mends);
         Salvage(() => SavedArray.CopyInto(cache.FileMetaData, Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
         Salvage(() => AudioManager.shared.LoadAudioSettings(SoundAudio(file.Get<string>(AudioTag))));
         Salvage(() => cache.vsMatchUnlocks = SoundUnlocks(file.GetArray<string>(UnlocksTag)));
@@ -136,14 +147,34 @@ public static partial class FileManager
         return presets;
     }
 
-    /// <summary>Damaged volumes leave the mixer as it was, and the file is kept for them.</summary>
+    /// <summary>Damaged volumes leave the mixer as it was, and the file is kept for them; a volume past the sliders is brought back.</summary>
     static string SoundAudio(string json)
     {
-        if (json != "") RecordJson.Read<AudioManager.AudioSaveData>(json);
-        return json;
+        if (json == "") return json;
+        var volumes = RecordJson.Read<AudioManager.AudioSaveData>(json);
+        var mends = new Mends();
+        volumes.MusicDecibles = (float)mends.Within(volumes.MusicDecibles, UIp_Obj_VolumeControls.MusicReach.Min, UIp_Obj_VolumeControls.MusicReach.Max);
+        volumes.UIDecibles = (float)mends.Within(volumes.UIDecibles, UIp_Obj_VolumeControls.UIReach.Min, UIp_Obj_VolumeControls.UIReach.Max);
+        volumes.EffectsDecibles = (float)mends.Within(volumes.EffectsDecibles, UIp_Obj_VolumeControls.EffectsReach.Min, UIp_Obj_VolumeControls.EffectsReach.Max);
+        ReportMends(UniversalSaveFileName, mends);
+        return mends.Moved.Count == 0 ? json : RecordJson.Write(volumes);
     }
 
-    static string SoundSummary(string json) => json == "" || Salvage(() => RecordJson.Read<SaveManager.FileMetaData>(json)) ? json : "";
+    /// <summary>A damaged summary is forgotten, and made afresh from its slot file.</summary>
+    static string SoundSummary(string json) => json == "" || Salvage(() => CheckSummary(RecordJson.Read<SaveManager.FileMetaData>(json))) ? json : "";
+
+    /// <summary>A card is made from a sound slot, so a value that no play gives means that the summary, not the slot, is damaged.</summary>
+    static void CheckSummary(SaveManager.FileMetaData summary)
+    {
+        var mends = new Mends();
+        mends.Name(summary.HumanName);
+        mends.Name(summary.PonyName);
+        mends.Within(summary.PonyLevel, 0, Globals.MAX_PONY_LEVEL);
+        mends.Within(summary.PlayTime, 0, OverworldSaveData.MaxPlayTime);
+        mends.Within(summary.PoniesCaughtCount, 0, PlayerCache.SpeciesCount - 1);
+        mends.Within(summary.Rank, 1, int.MaxValue);
+        if (mends.Moved.Count > 0) throw new DamagedDataException($"A slot's summary holds what no play gives: {string.Join(", ", mends.Moved)}.");
+    }
 
     static List<UniversalCache.VSMatchUnlock> SoundUnlocks(string[] saved)
     {

@@ -19,6 +19,9 @@ public static partial class FileManager
     /// </summary>
     public static bool WritesHeld { get; set; }
 
+    /// <summary>The first reason this run that progress did not reach the disk, for the player to be told.</summary>
+    public static SaveTrouble Trouble { get; private set; }
+
     public static SaveFolder SaveSettings => folder ??= new(App.Settings.SaveFolder, App.Settings.SavePassword);
     public static string SystemSaveFileName => SaveManager.GetSystemSaveFileName();
     public static string UniversalSaveFileName => SaveManager.GetUniversalSaveFileName();
@@ -27,8 +30,12 @@ public static partial class FileManager
     {
         folder = null;
         WritesHeld = false;
+        Trouble = SaveTrouble.None;
         universalFile = UniversalFile.NotRead;
     }
+
+    /// <summary>At start, so that a folder which will keep nothing is said before the player has played.</summary>
+    public static void CheckSaveFolder() => Attempt("write in the save folder", SaveSettings.TryWriting);
 
     public static bool SaveSystemFile() => Attempt($"write {SystemSaveFileName}", () =>
     {
@@ -97,6 +104,17 @@ public static partial class FileManager
         SaveSettings.Write(fileName, file);
     }
 
+    static void NoteTrouble(SaveTrouble trouble)
+    {
+        if (Trouble == SaveTrouble.None) Trouble = trouble;
+    }
+
+    static void ReportMends(string fileName, Mends mends)
+    {
+        if (mends.Moved.Count > 0)
+            Log.Warning($"FileManager: {fileName} held values that no play gives, now brought within their limits: {string.Join(", ", mends.Moved)}.");
+    }
+
     static void ReportDamage(string fileName, string damage) => Log.Warning($"FileManager: {fileName} is damaged. {damage}");
 
     static bool Attempt(string what, Action onDisk)
@@ -114,6 +132,7 @@ public static partial class FileManager
         catch (IOException failure)
         {
             Log.Error($"FileManager: could not {what}. {failure.Message}");
+            if (!what.StartsWith("open ", StringComparison.Ordinal)) NoteTrouble(SaveSettings.TroubleOf(failure));
             return false;
         }
     }

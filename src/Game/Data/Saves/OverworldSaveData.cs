@@ -40,11 +40,16 @@ public sealed class OverworldSaveData
         set => _generalSettingsSaveData = value;
     }
 
+    /// <summary>In seconds: far beyond any player's, and what a slot's card can still show.</summary>
+    public const double MaxPlayTime = 10_000 * 3600 - 1;
+
     /// <summary>Reads the text and the records nested in it, and changes nothing in the game.</summary>
+    /// <param name="mends">Told of a play time that no play gives, which is brought within its limits.</param>
     /// <exception cref="DamagedDataException">Any of them is damaged.</exception>
-    public static OverworldSaveData Parse(string json)
+    public static OverworldSaveData Parse(string json, Mends? mends = null)
     {
         var saved = RecordJson.Read<OverworldSaveData>(json);
+        saved.TotalPlayTime = (mends ?? new()).Within(saved.TotalPlayTime, 0, MaxPlayTime);
         if (saved.AchievementSaveData != "") AchievementManager.AchievementSaveData.Parse(saved.AchievementSaveData);
         foreach (var area in saved._worldSaveCache)
         {
