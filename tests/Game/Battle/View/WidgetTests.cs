@@ -201,6 +201,28 @@ public class WidgetTests : RulesTest
     }
 
     [Fact]
+    public void A_burst_of_clicks_on_a_pony_plays_one_attack_until_the_pause_is_over()
+    {
+        var picture = Shown<UIp_Img_Pony>(PonyPicture());
+        Pony_Data simber = SpeciesArt.Dress(P1.PonyData);
+        picture.DisplayPony(simber);
+        SpriteClip?[] attacks = [simber.GetAnimation(PonyAnimations.UI_ATK), simber.GetAnimation(PonyAnimations.UI_EATK)];
+        Assert.All(attacks, Assert.NotNull);
+
+        picture.PlayRandomPonyAttackAnimation();
+        Assert.Contains(picture.spr_Pony.Clip, attacks);
+        picture.DisplayPony(simber);
+        Seconds(1);
+        picture.PlayRandomPonyAttackAnimation();
+        Assert.DoesNotContain(picture.spr_Pony.Clip, attacks);
+
+        Seconds(0.6f);
+        Assert.True(picture.shouldPlayAttackAnimation);
+        picture.PlayRandomPonyAttackAnimation();
+        Assert.Contains(picture.spr_Pony.Clip, attacks);
+    }
+
+    [Fact]
     public void The_short_chart_puts_the_defender_first_scrolls_and_forgets_the_last_move()
     {
         MoveClass[] good = [MoveClass.Fire, MoveClass.Aqua, MoveClass.Surge, MoveClass.Ice, MoveClass.Ki, MoveClass.Geo];

@@ -58,6 +58,10 @@ public sealed class Obj_DialogueBox : Component, IInputResponder
     }
 
     /// <summary>Goes on without a choice, unless the player has steered onto an option.</summary>
+    /// <remarks>
+    /// The box holds the keys while it shows, so the focused option is never clicked for it: without this, a player
+    /// on keys or a pad could not answer a question at all.
+    /// </remarks>
     public void OnAct()
     {
         if (FocusedOption() is not NoOption and var index) OnSelectOption(index);
@@ -86,6 +90,7 @@ public sealed class Obj_DialogueBox : Component, IInputResponder
         BodyText.Text = line.GetText();
         HideOptions();
         RequiresOptionSelect = line.Options.Count > 0;
+        if (RequiresOptionSelect) Options[0].SetOption(line.Options[0]);
         while (BodyText.GetIsReading())
         {
             if (!IsWaiting) BodyText.SkipToEnd();

@@ -96,6 +96,8 @@ public sealed partial class Battle_ActionAnimation : Component
         public float duration = 0.5f;
         public float strength = 0.1f;
         public int vibrato = 100;
+
+        // The engine's shake already jitters in every direction and never snaps, so these two stay as the designer set them.
         public float randomness = 90;
         public bool snapping;
         public bool fadeout = true;

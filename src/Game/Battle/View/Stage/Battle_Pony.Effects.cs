@@ -73,6 +73,7 @@ public sealed partial class Battle_Pony
     {
         if (stateData.GetCustomShellAnimation() is { } shellAnimation) StopCustomShellAnimation(shellAnimation);
         if (stateObjects.Remove(stateData.ponyState, out Node? shown)) shown.Destroy();
+        // Also for a hiding state that showed nothing of its own: what it hid must come back when it ends.
         if (HidesPony(stateData.ponyState)) ShowStatuses(true);
     }
 

@@ -6,6 +6,8 @@ public sealed class Obj_CaptureBox : Component
     const float BannerDuration = 0.5f;
     const float FlashDuration = 0.125f;
 
+    static readonly Vector2 Centre = new(0.5f);
+
     float expandedHeightValue;
     Vector2 StartSizeDelta;
 
@@ -78,6 +80,8 @@ public sealed class Obj_CaptureBox : Component
     protected override void OnCreated()
     {
         expandedHeightValue = CaptureBoxTransform.Width / AspectRatio;
+        // Held by its middle, the diamond shrinks in on itself rather than into a corner.
+        DiamondTransform.AnchorMin = DiamondTransform.AnchorMax = Centre;
         StartSizeDelta = DiamondTransform.Size;
         CaptureBoxTransform.Height = 0;
         WhiteCoverImage.Node.Active = true;
@@ -92,7 +96,7 @@ public sealed class Obj_CaptureBox : Component
         for (int wave = 0; wave < waves.Length && transitionThresholds[wave] <= catchProximity; wave++)
         {
             CatchWaveSpriteAnim.Play(waves[wave]);
-            DiamondParentTransform.Shake(new Vector2(shake.strength), shake.duration, shake.vibrato);
+            DiamondParentTransform.Shake(new Vector2(shake.strength), shake.duration, shake.vibrato, diesDown: shake.fadeout);
             DiamondTransform.DODilate(DiamondTransform.Size * DiamondShrinkPercent, shake.duration);
             CatchWaveAudioSource.PlayOneShot(CatchWaveTransitionSound);
             DiamondImage.FadeTo(transitionAlphaValues[wave + 1], transitionAlphaDuration);

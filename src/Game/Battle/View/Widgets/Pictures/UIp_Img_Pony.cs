@@ -8,8 +8,8 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
     static readonly Color KnockedOutGrey = Color.Hex(0x7d7d7d);
 
     int idleAnimCount, idleAnimCountMax;
-    float nextAttackTime;
-    bool shouldUpdateSize;
+    float attackBlockedUntil;
+    bool shouldUpdateSize, shouldPlayAnimationOnStart;
 
     public required ClipPlayer spr_Pony { get; init; }
     public required Image img_Pony { get; init; }
@@ -33,6 +33,9 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
     public Pony_Data? ponyData { get; private set; }
     public bool shouldForceShowChroma { get; set; }
     public SpriteClip? currentAnimationClip { get; private set; }
+
+    /// <summary>False for a moment after an attack animation starts, so that a burst of clicks plays one.</summary>
+    public bool shouldPlayAttackAnimation => Clock.RealTime >= attackBlockedUntil;
 
     PlayerCache Owner => Globals.GetPlayerCache(Player);
 
@@ -66,6 +69,7 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
 
         bool isKO = autoKOEnabled && Owner.GetPonyIsShattered(ponyData.PonySelection);
         if (isKO) img_Pony.Color = KnockedOutGrey;
+        // A pony that has been healed must not go on looking knocked out until some other species is shown.
         else if (autoKOEnabled && img_Pony.Color == KnockedOutGrey) img_Pony.Color = OwnColor;
 
         currentAnimationClip = ClipFor(ponyData, animation);
@@ -80,18 +84,19 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
         bool isChroma = shouldForceShowChroma
             || (autoChromaEnabled && (useUnlocked ? Owner.GetChromaUnlocked(species) : Owner.GetChromaIsActive(species)));
         bool isKO = autoKOEnabled && Owner.GetPonyIsShattered(species);
-        return showMini ? MiniClipOf(pony, isUltra, isChroma, isKO) : ClipOf(pony, animation, isUltra, isChroma);
+        return showMini ? GetMiniPonyAnimationClip(pony, isUltra, isChroma, isKO) : GetPonyAnimationClip(pony, animation, isUltra, isChroma);
     }
 
     public void PlayRandomPonyAttackAnimation()
     {
-        if (Clock.RealTime < nextAttackTime) return;
-        nextAttackTime = Clock.RealTime + AttackPause;
+        if (!shouldPlayAttackAnimation) return;
+        attackBlockedUntil = Clock.RealTime + AttackPause;
         PlayPonyAnimation(Rng.Range(0, 2) == 1 ? PonyAnimations.EATK : PonyAnimations.ATK);
         audioSource?.Play();
     }
 
-    static SpriteClip? ClipOf(Pony_Data pony, PonyAnimations ponyAnimation, bool isUltra, bool isChroma)
+    /// <summary>The large clip of a look, for <c>Idle</c>, <c>Blink</c>, <c>ATK</c> and <c>EATK</c>; the species' clip for <c>None</c> otherwise.</summary>
+    public static SpriteClip? GetPonyAnimationClip(Pony_Data pony, PonyAnimations ponyAnimation, bool isUltra, bool isChroma)
     {
         return pony.GetAnimation(ponyAnimation switch
         {
@@ -110,7 +115,8 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
             isChroma ? (isUltra ? both : chroma) : (isUltra ? ultra : plain);
     }
 
-    static SpriteClip? MiniClipOf(Pony_Data pony, bool isUltra, bool isChroma, bool isKO) => pony.GetAnimation((isUltra, isChroma, isKO) switch
+    /// <summary>The mini figure's clip, whatever was asked for. A knocked-out Ultra pony falls back to the plain knocked-out figure.</summary>
+    public static SpriteClip? GetMiniPonyAnimationClip(Pony_Data pony, bool isUltra, bool isChroma, bool isKO) => pony.GetAnimation((isUltra, isChroma, isKO) switch
     {
         (false, false, false) => PonyAnimations.UI_Mini_Front,
         (true, false, false) => PonyAnimations.UI_Ultra_Mini_Front,
@@ -143,12 +149,18 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
         shouldUpdateSize = false;
     }
 
-    protected override void OnEnabled() => spr_Pony.Play(currentAnimationClip);
+    protected override void OnEnabled()
+    {
+        if (spr_Pony.IsLive) spr_Pony.Play(currentAnimationClip);
+        else shouldPlayAnimationOnStart = true;
+    }
 
     protected override void OnStarted()
     {
         if (audioSource is null) Log.Error("UIp_img_Pony::Start() audioSource not defined");
         currentAnimationClip ??= spr_Pony.DefaultClip;
+        if (shouldPlayAnimationOnStart) spr_Pony.Play(currentAnimationClip);
+        shouldPlayAnimationOnStart = false;
     }
 
     void IdleOrBlink()
