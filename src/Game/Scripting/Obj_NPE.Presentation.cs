@@ -36,7 +36,8 @@ public partial class Obj_NPE
     {
         bool west = CurrentDirection == Direction.W;
         if (ShouldFlipX()) npeOverworldSpriteRenderer?.FlipX = west;
-        // A pony's poses come from its species, which names the facing in the key itself.
+        // A pony's poses come from its species, which names the facing in the key itself. That path works here, so asking for
+        // a pony's pose is no mistake of the script and puts nothing in the log.
         if (GetIsPony()) return DataManager.shared.GetPonyData(PonySelection)?.GetAnimation(key, IsUltra, IsChroma);
         if (!useCurrentDirection) return NPEOverworldAnimations.GetValueOrDefault(key);
 
@@ -129,6 +130,7 @@ public partial class Obj_NPE
         Fill("walk_side_E", walking, Direction.E);
         Fill("walk_side_W", walking, Direction.W);
 
+        // A facing that the set lacks drops the clip left by whoever the actor stood in for last.
         void Fill(string key, CharacterAnimation clips, Direction direction)
         {
             if (clips.GetAnimation(direction) is { } clip) NPEOverworldAnimations[key] = clip;

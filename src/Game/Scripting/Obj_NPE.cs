@@ -132,6 +132,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
 
     /// <summary>The interact events that answer a line of sight, whether or not they can play yet.</summary>
     List<NPEEvent> _cachedLineOfSightEvents = [];
+    /// <summary>The one idle cycle; it runs each idle event's actions itself and waits for them, so no second handle is kept.</summary>
     Routine idleCycle = Routine.Done;
     readonly Dictionary<NPEEvent, Routine> WaitingForActivationCoroutines = [];
     readonly Dictionary<int, int> IdleFutureEndingActions = [], InteractiveFutureEndingActions = [];
@@ -179,6 +180,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
         HitBox?.SetHitBoxObserver(this);
         HitBox?.Node.Position = Node.Position;
         if (NPCID == "") NPCID = CreateNPCID();
+        CreateName(force: false);
         LoadBattleAdventureCacheIfNeed();
         ShowDefaultGraphics();
         NextPosition = Node.Position;

@@ -102,4 +102,16 @@ public sealed class EntityMovementTests : ScriptYardTest
         Lookout.CreateName(force: false);
         Assert.Equal("Gate", Lookout.Name);
     }
+
+    [Fact]
+    public void An_entity_authored_without_a_name_takes_its_object_name_when_it_starts()
+    {
+        Obj_NPE named = Unnamed("Villager (Mira)", autoSetName: true), nameless = Unnamed("Villager (Oren)", autoSetName: false);
+        Driver.Frames(2);
+        Assert.Equal("Mira", named.Name);
+        Assert.Equal("", nameless.Name);
+
+        Obj_NPE Unnamed(string objectName, bool autoSetName) =>
+            Lookout.Node.Parent!.AddChild(new Node(objectName)).Add(new Obj_NPE { AutoSetName = autoSetName });
+    }
 }

@@ -39,7 +39,7 @@ public sealed class Act_Probe : Component, IContactListener
     public static TileType KindOf(ContactBox box) => EnumNames.ParseOr<TileType>(box.Tag);
 
     public static Obj_NPE? GetNPE(ContactBox collision) =>
-        collision.Node.Get<Obj_NPE>() ?? collision.Node.Get<NPEHitBox>()?.Node.FindAbove<Obj_NPE>();
+        collision.Node.Get<Obj_NPE>() ?? collision.Node.Get<NPEHitBox>()?.GetNPE();
 
     /// <summary>Forgets what it knew and looks again at what it touches.</summary>
     public void ForceReset()

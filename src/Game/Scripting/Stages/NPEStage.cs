@@ -64,6 +64,7 @@ public sealed class NPEStage : Component
     /// <summary>The innermost nested timeline has ended: its parent goes on just after the clip that started it.</summary>
     public void OnCompleted()
     {
+        // An end signal with no nested timeline playing, authored on the stage's own timeline, has nothing to return to.
         if (SubTimelineCount == 0) return;
         SubTimelineCount--;
         NPEStageContext parent = SubTimelineContext[SubTimelineCount];
