@@ -101,9 +101,9 @@ public static class AdventureTuning
 
     public static ShopConfiguration StartingBag() => new()
     {
-        CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredQuantity = 10 }],
-        HealthCaps = [new(HealthCaps.Super_Oats) { AuthoredQuantity = 5 }, new(HealthCaps.Sugar_Cube) { AuthoredQuantity = 3 }, new(HealthCaps.Revival_Pod) { AuthoredQuantity = 1 }],
-        ItemCaps = [new(ItemCapsules.Ultra_Ring) { AuthoredQuantity = 1 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem) { Quantity = 10 }],
+        HealthCaps = [new(HealthCaps.Super_Oats) { Quantity = 5 }, new(HealthCaps.Sugar_Cube) { Quantity = 3 }, new(HealthCaps.Revival_Pod) { Quantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Ultra_Ring) { Quantity = 1 }],
     };
 
     static PonyPreset Starter(PonySelection species, Moves lite, Moves heavy, Moves status) =>

@@ -26,12 +26,12 @@ public static class Shops
             new(HealthCaps.Medic_Oats),
             new(HealthCaps.Super_Oats),
             new(HealthCaps.Antidote),
-            new(HealthCaps.Revival_Pod) { AuthoredQuantity = 3 },
+            new(HealthCaps.Revival_Pod) { Quantity = 3 },
             new(HealthCaps.Hyper_Oats) { UnlockedByEvent = "Event_Delivery" },
         ],
-        CaptureGems = [new(CaptureGems.Capture_Gem), new(CaptureGems.Super_Gem) { AuthoredPrice = 450 }],
-        BattleEquips = [new(BattleEquips.Aviators) { AuthoredQuantity = 1 }],
-        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 5 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem), new(CaptureGems.Super_Gem) { Price = 450 }],
+        BattleEquips = [new(BattleEquips.Aviators) { Quantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Jewel_Berry) { Quantity = 5 }],
         MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true }, new(MoveTutors.Aqua_Pulse)],
     };
 
@@ -49,14 +49,14 @@ public static class Shops
         BuyModePurchaseAnimation = Sale,
         SellModeAnimation = Appraise,
         DefaultShopCategory = UI_PauseMenu_ItemBag.Page.HealthCaps,
-        HealthCaps = [new(HealthCaps.Medic_Oats), new(HealthCaps.Antidote), new(HealthCaps.Sweet_Apple), new(HealthCaps.Revival_Pod) { AuthoredQuantity = 2 }],
+        HealthCaps = [new(HealthCaps.Medic_Oats), new(HealthCaps.Antidote), new(HealthCaps.Sweet_Apple), new(HealthCaps.Revival_Pod) { Quantity = 2 }],
         CaptureGems = [new(CaptureGems.Capture_Gem)],
         ItemCaps =
         [
-            new(ItemCapsules.Jewel_Berry) { AuthoredQuantity = 3 },
+            new(ItemCapsules.Jewel_Berry) { Quantity = 3 },
             .. StarHuntersFinds.Select(meteorite => new ShopConfiguration.BasicShopItem(meteorite)
             {
-                AuthoredPrice = MeteoritePrice, AuthoredQuantity = 1, UnlockedByEvent = StoryEvents.Postgame,
+                Price = MeteoritePrice, Quantity = 1, UnlockedByEvent = StoryEvents.Postgame,
             }),
         ],
     };

@@ -116,7 +116,7 @@ public sealed class TotalsTests
             Assert.True(gifts.Exists(gift => gift.m_TypeItem == type), $"No {type} can be got.");
         }
         Assert.Contains(gifts, gift => gift is { m_TypeItem: NPEActionItem.ItemTypes.BasicCapsule, ItemCapsule: ItemCapsules.Chroma_Scale });
-        Assert.Contains(Stores.SelectMany(store => store.CaptureGems), row => row is { Item: CaptureGems.Capture_Gem, AuthoredQuantity: < 0 }
+        Assert.Contains(Stores.SelectMany(store => store.CaptureGems), row => row is { Item: CaptureGems.Capture_Gem, Quantity: < 0 }
             && row.UnlockedByEvent is "" or "None");
     }
 

@@ -172,7 +172,7 @@ public sealed class TownScenesTests : IDisposable
         var spare = town.Cutscene<SpareGemsCutscene>();
         foreach (CaptureGems gem in Enum.GetValues<CaptureGems>().Where(gem => gem != CaptureGems.None))
             Tamer.RemoveFromInventory(gem, Tamer.GetInventoryAmmount(gem));
-        int price = spare.Shop.CaptureGems.Min(row => row.Price);
+        int price = spare.Shop.CaptureGems.Min(row => row.GetCalculatedPrice());
         Tamer.SetBits(price);
         Assert.False(spare.CanExecute(), "a tamer who can pay for a gem buys one");
         Tamer.SetBits(price - 1);

@@ -43,7 +43,7 @@ public sealed class WiringTests
         ShopConfiguration bag = AdventureTuning.StartingBag();
         Assert.Contains(bag.ItemCaps, row => row.Item == ItemCapsules.Ultra_Ring);
         IEnumerable<ShopConfiguration.ShopRow> rows = Enum.GetValues<UI_PauseMenu_ItemBag.Page>().SelectMany(bag.RowsOf);
-        Assert.All(rows, row => Assert.True(row.AuthoredQuantity > 0, $"{row.GetGroupName()} is packed in no stated quantity"));
+        Assert.All(rows, row => Assert.True(row.Quantity > 0, $"{row.GetGroupName()} is packed in no stated quantity"));
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed class PlayerTests : SmallCatalogueTest
     {
         var shop = new ShopConfiguration
         {
-            HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredQuantity = 5 }, new(HealthCaps.Medic_Oats) { AuthoredPrice = 0 }],
+            HealthCaps = [new(HealthCaps.Medic_Oats) { Quantity = 5 }, new(HealthCaps.Medic_Oats) { Price = 0 }],
             MoveTutors = [new(MoveTutors.Quake) { Consumable = true }],
         };
         ShopConfiguration.ShopItem limited = shop.HealthCaps[0], free = shop.HealthCaps[1], mini = shop.MoveTutors[0];

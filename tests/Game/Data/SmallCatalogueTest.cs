@@ -23,8 +23,8 @@ public abstract class SmallCatalogueTest : EngineTest
 
     protected ShopConfiguration StartingBag { get; } = new()
     {
-        CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredQuantity = 5 }],
-        HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredQuantity = 3 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem) { Quantity = 5 }],
+        HealthCaps = [new(HealthCaps.Medic_Oats) { Quantity = 3 }],
     };
 
     public override void Dispose()

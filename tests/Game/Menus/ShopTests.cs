@@ -10,11 +10,11 @@ public sealed class ShopTests : RambleTest
     // Each row buys back at its price, so the bits spent must always match the items gained.
     static ShopConfiguration EvenStore() => new()
     {
-        HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredSellAmount = 100, AuthoredQuantity = 5 }],
-        CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredPrice = 10, AuthoredSellAmount = 10 }],
-        BattleEquips = [new(BattleEquips.Aviators) { AuthoredPrice = 300, AuthoredSellAmount = 300, AuthoredQuantity = 1 }],
-        ItemCaps = [new(ItemCapsules.Jewel_Berry) { AuthoredPrice = 20, AuthoredSellAmount = 20 }],
-        MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, AuthoredPrice = 50, AuthoredSellAmount = 50 }],
+        HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100, SellAmount = 100, Quantity = 5 }],
+        CaptureGems = [new(CaptureGems.Capture_Gem) { Price = 10, SellAmount = 10 }],
+        BattleEquips = [new(BattleEquips.Aviators) { Price = 300, SellAmount = 300, Quantity = 1 }],
+        ItemCaps = [new(ItemCapsules.Jewel_Berry) { Price = 20, SellAmount = 20 }],
+        MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, Price = 50, SellAmount = 50 }],
     };
 
     static PlayerCache Tamer => Globals.player1;
@@ -59,7 +59,7 @@ public sealed class ShopTests : RambleTest
     [Fact]
     public void Pressing_Act_on_a_purchase_it_cannot_pay_for_or_twice_in_a_row_charges_once_at_most()
     {
-        var store = new ShopConfiguration { BattleEquips = [new(BattleEquips.Aviators) { AuthoredPrice = 300, AuthoredQuantity = 1 }] };
+        var store = new ShopConfiguration { BattleEquips = [new(BattleEquips.Aviators) { Price = 300, Quantity = 1 }] };
         Tamer.bitsTotal = 299;
         Open(store);
         FocusTrade();
@@ -86,7 +86,7 @@ public sealed class ShopTests : RambleTest
     [InlineData(4, 0, 5000, 4)]       // only what is in stock
     public void How_many_can_be_bought_at_once(int stock, int held, int bits, int most)
     {
-        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredQuantity = stock }] };
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100, Quantity = stock }] };
         Tamer.AddToInventory(HealthCaps.Medic_Oats, held);
         Tamer.bitsTotal = bits;
         Open(store);
@@ -98,8 +98,8 @@ public sealed class ShopTests : RambleTest
     {
         var store = new ShopConfiguration
         {
-            MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, AuthoredPrice = 10 }],
-            CaptureGems = [new(CaptureGems.Capture_Gem) { AuthoredPrice = 0, AuthoredQuantity = 7 }],
+            MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, Price = 10 }],
+            CaptureGems = [new(CaptureGems.Capture_Gem) { Price = 0, Quantity = 7 }],
         };
         Tamer.AddToInventory(MoveTutors.Aqua_Pulse, 2, consumable: true);
         Tamer.bitsTotal = 5000;
@@ -120,7 +120,7 @@ public sealed class ShopTests : RambleTest
     [Fact]
     public void Buying_several_by_the_keys_alone()
     {
-        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100 }] };
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };
         ClearBag();
         Tamer.bitsTotal = 1000;
         Open(store);
@@ -146,7 +146,7 @@ public sealed class ShopTests : RambleTest
     [Fact]
     public void After_a_purchase_by_the_pointer_only_the_button_under_it_is_lit()
     {
-        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100 }] };
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };
         Tamer.bitsTotal = 1000;
         Open(store);
         Driver.Click("Trade");
@@ -223,7 +223,7 @@ public sealed class ShopTests : RambleTest
         Close();
 
         ShopConfiguration.RestockAll();
-        Assert.Equal(1, store.BattleEquips[0].Quantity);
+        Assert.Equal(1, Stock(store.BattleEquips[0]));
         store.LoadSaveData(saved);
         Tamer.RemoveFromInventory(BattleEquips.Aviators);
         Open(store);
@@ -237,12 +237,12 @@ public sealed class ShopTests : RambleTest
     public void A_saved_change_larger_than_a_smaller_new_stock_leaves_the_row_sold_out_not_below_nothing()
     {
         // Five were bought while five stood on the shelf; since then the shelf holds three.
-        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { AuthoredPrice = 100, AuthoredQuantity = 3 }] };
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100, Quantity = 3 }] };
         store.LoadSaveData("""{"HealthCapQuantities":[-5],"BattleEquipQuantities":[],"ItemCapQuantities":[],"CaptureGemQuantities":[],"MoveTutorsQuantities":[]}""");
         Tamer.bitsTotal = 5000;
         Open(store);
 
-        Assert.Equal(0, store.HealthCaps[0].Quantity);
+        Assert.Equal(0, Stock(store.HealthCaps[0]));
         Assert.True(Shop.SelectedRow?.GetIsSoldOut());
         Assert.True(Driver.Sees("Sold Out!"));
         Assert.Equal(-5, store.HealthCaps[0].AdjustedQuantity);
@@ -267,6 +267,9 @@ public sealed class ShopTests : RambleTest
         Driver.Seconds(0.3f);
         UiEvents.Shared.Focus(Shop.BuySellButton.Node);
     }
+
+    /// <summary>What is left on the shelf, as the shop reads it.</summary>
+    static int Stock(ShopConfiguration.ShopItem row) => row.Quantity;
 
     static void ClearBag()
     {

@@ -31,10 +31,15 @@ public sealed partial class ShopConfiguration
         const int Unlimited = -1;
         const int UnlimitedStock = 1000000;
 
-        /// <summary>Negative takes the catalogue's. The shop reads the real amounts from <see cref="Price"/> and <see cref="SellAmount"/>.</summary>
-        public int AuthoredPrice = -1, AuthoredSellAmount = -1;
-        /// <summary>The stock at the start of an adventure; -1 never runs out. The shop reads what is left from <see cref="Quantity"/>.</summary>
-        public int AuthoredQuantity = Unlimited;
+        // These three are the values as authored. The shop reads the real price, sell amount and stock through ShopItem's
+        // members of the same names, which a row implements explicitly so that both keep their names.
+
+        /// <summary>Negative takes the catalogue's buy worth.</summary>
+        public int Price = -1;
+        /// <summary>Negative takes the catalogue's sell worth.</summary>
+        public int SellAmount = -1;
+        /// <summary>The stock at the start of an adventure; -1 never runs out.</summary>
+        public int Quantity = Unlimited;
         public string UnlockedByEvent = "None";
 
         /// <summary>The change of stock since the adventure began.</summary>
@@ -49,16 +54,16 @@ public sealed partial class ShopConfiguration
             }
         }
 
-        public int Price => GetCalculatedPrice();
-        public int SellAmount => GetCalculatedSellAmount();
+        int ShopItem.Price => GetCalculatedPrice();
+        int ShopItem.SellAmount => GetCalculatedSellAmount();
         /// <summary>A saved change can outgrow a shelf that has since been made smaller; the shelf is then empty, never below.</summary>
-        public int Quantity => AuthoredQuantity == Unlimited ? UnlimitedStock : Math.Max(0, AuthoredQuantity + AdjustedQuantity);
+        int ShopItem.Quantity => Quantity == Unlimited ? UnlimitedStock : Math.Max(0, Quantity + AdjustedQuantity);
 
         protected abstract (int Buy, int Sell) Worth { get; }
 
-        public int GetCalculatedPrice() => AuthoredPrice < 0 ? Worth.Buy : AuthoredPrice;
+        public int GetCalculatedPrice() => Price < 0 ? Worth.Buy : Price;
 
-        public int GetCalculatedSellAmount() => AuthoredSellAmount < 0 ? Worth.Sell : AuthoredSellAmount;
+        public int GetCalculatedSellAmount() => SellAmount < 0 ? Worth.Sell : SellAmount;
 
         public bool IsUnlocked() => UnlockedByEvent is "" or "None" || AchievementManager.Shared.GetCompletedEvent(UnlockedByEvent);
 
@@ -91,10 +96,10 @@ public sealed partial class ShopConfiguration
         /// <summary>Puts the authored values back as they were before anything was set.</summary>
         public void ResetData()
         {
-            (AuthoredPrice, AuthoredSellAmount, AuthoredQuantity, UnlockedByEvent) = (-1, -1, Unlimited, "None");
+            (Price, SellAmount, Quantity, UnlockedByEvent) = (-1, -1, Unlimited, "None");
         }
 
-        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, AuthoredQuantity == Unlimited ? UnlimitedStock : AuthoredQuantity);
+        internal void GiveAuthoredQuantity(PlayerCache playerCache) => Give(playerCache, Quantity == Unlimited ? UnlimitedStock : Quantity);
 
         protected abstract void Give(PlayerCache playerCache, int quantity);
 

@@ -50,7 +50,7 @@ public sealed partial class ShopConfiguration
     };
 
     /// <summary>The first row that sells this record. A tutor is matched by its move, and by its form when asked.</summary>
-    public ShopRow? FindRow(IUIItemDisplayable record, bool matchForm) => record switch
+    public ShopItem? FindRow(IUIItemDisplayable record, bool matchForm) => record switch
     {
         HealthCaps_Data capsule => HealthCaps.Find(row => row.Item == capsule.HealthItem),
         BattleEquips_Data equip => BattleEquips.Find(row => row.Item == equip.BattleEquip),
@@ -61,7 +61,7 @@ public sealed partial class ShopConfiguration
     };
 
     /// <summary>A row at the catalogue's prices for something this shop does not sell, so that it can still be sold here.</summary>
-    public static ShopRow? NewRowFor(IUIItemDisplayable record) => record switch
+    public static ShopItem? NewRowFor(IUIItemDisplayable record) => record switch
     {
         HealthCaps_Data capsule => new HealthCapShopItem(capsule.HealthItem),
         BattleEquips_Data equip => new BattleEquipShopItem(equip.BattleEquip),

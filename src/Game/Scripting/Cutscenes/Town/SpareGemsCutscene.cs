@@ -21,7 +21,7 @@ public sealed class SpareGemsCutscene : CustomCutscene
     {
         PlayerCache tamer = Globals.player1;
         if (Gems.CaptureGem == CaptureGems.None || tamer.GetInventoryAmmount(Gems.CaptureGem) > 0) return false;
-        return Shop.CaptureGems.Count == 0 || tamer.GetBits() < Shop.CaptureGems.Min(row => row.Price);
+        return Shop.CaptureGems.Count == 0 || tamer.GetBits() < Shop.CaptureGems.Min(row => row.GetCalculatedPrice());
     }
 
     public override IEnumerator Execute()
