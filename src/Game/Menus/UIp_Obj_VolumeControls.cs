@@ -12,6 +12,8 @@ public sealed class UIp_Obj_VolumeControls : Component
     public required Sprite HandleInactiveImage { get; init; }
     public Color ActiveColor { get; init; } = Color.Hex(0xffeb04);
     public Color InactiveColor { get; init; } = Color.Grey;
+    /// <summary>Played when the sound slider's handle is let go, so that the new level is heard.</summary>
+    public SoundClip? HandleReleaseAudioClip { get; init; }
     public float DefaultMusicDecibles { get; init; } = -25;
     public float DefaultUIDecibles { get; init; } = 7;
     public float DefaultEffectsDecibles { get; init; } = -7;

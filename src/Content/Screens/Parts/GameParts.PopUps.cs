@@ -103,11 +103,11 @@ public static partial class GameParts
         var behaviour = panel.Add(new UIp_Obj_VolumeControls
         {
             Background = music, SoundEffects = sound, HandleActiveImage = Skin.HexKnob, HandleInactiveImage = PartSkin.MutedKnob,
-            ActiveColor = Palette.Sun, InactiveColor = Palette.Faded,
+            ActiveColor = Palette.Sun, InactiveColor = Palette.Faded, HandleReleaseAudioClip = UiSounds.Select,
         });
         music.Slider.Changed += behaviour.OnBackgroundSliderChange;
         sound.Slider.Changed += behaviour.OnSoundEffectsSliderChange;
-        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, UiSounds.Select);
+        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, behaviour.HandleReleaseAudioClip);
         muteMusic.Clicked += behaviour.OnToggleBackgroundMusic;
         muteSound.Clicked += behaviour.OnToggleSoundEffects;
 
