@@ -118,6 +118,23 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void A_tutor_sold_both_ways_counts_and_sells_out_each_way_by_its_own_row()
+    {
+        var store = new ShopConfiguration
+        {
+            MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, Quantity = 0 }, new(MoveTutors.Aqua_Pulse) { Quantity = 2 }],
+        };
+        Tamer.bitsTotal = 5000;
+        Open(store);
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+
+        Assert.Equal((true, false), (Shop.ListedRows[0].GetIsSoldOut(), Shop.ListedRows[1].GetIsSoldOut()));
+        Assert.Same(store.MoveTutors[1], Shop.shopItem);
+        Assert.True(Driver.Sees("Buy"));
+    }
+
+    [Fact]
     public void Buying_several_by_the_keys_alone()
     {
         var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };

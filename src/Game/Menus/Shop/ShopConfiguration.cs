@@ -31,7 +31,10 @@ public sealed partial class ShopConfiguration
         foreach (var row in traded.ToArray()) row.AdjustedQuantity = 0;
     }
 
-    /// <summary>Hands over every row's authored quantity and leaves the shelves as they are.</summary>
+    /// <summary>
+    /// Hands over every row's authored quantity and leaves the shelves as they are. Buying them off the rows instead would
+    /// empty the starting bag's stock, and the next new adventure of the same run would begin with nothing.
+    /// </summary>
     public void GiveEverythingTo(PlayerCache playerCache)
     {
         ShopRow[] rows = [.. CaptureGems, .. MoveTutors, .. HealthCaps, .. BattleEquips, .. ItemCaps];
