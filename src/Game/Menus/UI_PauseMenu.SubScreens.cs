@@ -26,7 +26,7 @@ public sealed partial class UI_PauseMenu
         // The cursor comes back to the blade that opened the screen, not to the first blade.
         PauseBlades cameFrom = LastSelectedBlade;
         View.Show();
-        if (cameFrom != PauseBlades.None) UiEvents.Shared.Focus(BladeOf(cameFrom).Button);
+        if (BladeButtons[(int)cameFrom] is { } blade) UiEvents.Shared.Focus(blade);
     }
 
     public void OnSaveGame() => WorldSceneManager.shared?.OnSaveGame(playSound: true);

@@ -26,7 +26,26 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
     public DidTeleport? OnTeleport;
 
     /// <summary>In the order of <see cref="PauseBlades"/>, from the Tamer ID.</summary>
-    public required IReadOnlyList<Blade> Blades { get; init; }
+    public required IReadOnlyList<Blade> Blades
+    {
+        get;
+        init
+        {
+            field = value;
+            BladeButtons = [null, .. value.Select(blade => blade.Button)];
+            BladeIcons = [null, .. value.Select(blade => blade.Icon)];
+            BladeImages = [null, .. value.Select(blade => blade.Image)];
+            BladeTexts = [null, .. value.Select(blade => blade.Text)];
+            BladeGradientColor = [Color.White, .. value.Select(blade => blade.Gradient)];
+        }
+    }
+
+    // The blades' parts, indexed by the blade's value; entry 0 stands for None.
+    public IReadOnlyList<Button?> BladeButtons { get; private init; } = [];
+    public IReadOnlyList<Image?> BladeIcons { get; private init; } = [];
+    public IReadOnlyList<Image?> BladeImages { get; private init; } = [];
+    public IReadOnlyList<TavikText?> BladeTexts { get; private init; } = [];
+    public IReadOnlyList<Color> BladeGradientColor { get; private init; } = [];
     public required Button btn_LeftPony { get; init; }
     public required Button btn_RightPony { get; init; }
     public required Button btn_Warp { get; init; }
@@ -98,7 +117,7 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
         if (LastSelectedBlade != PauseBlades.None) Paint(LastSelectedBlade, clr_Faded);
         LastSelectedBlade = blade;
         Paint(blade, clr_Full);
-        img_Gradient.Color = BladeOf(blade).Gradient;
+        img_Gradient.Color = BladeGradientColor[(int)blade];
     }
 
     public void Btn_BladeDeselect(PauseBlades blade) => Paint(blade, clr_Faded);
@@ -238,12 +257,12 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
 
     Button SwapButtonFor(int slot) => slot == 1 ? btn_LeftPony : btn_RightPony;
 
-    Blade BladeOf(PauseBlades blade) => Blades[(int)blade - 1];
-
-    void Paint(PauseBlades id, Color color)
+    void Paint(PauseBlades blade, Color color)
     {
-        Blade blade = BladeOf(id);
-        blade.Text.Color = blade.Icon.Color = blade.Image.Color = color;
-        blade.Text.Text = ButtonTextForPauseBlade(id);
+        int index = (int)blade;
+        BladeIcons[index]?.Color = color;
+        BladeImages[index]?.Color = color;
+        BladeTexts[index]?.Color = color;
+        BladeTexts[index]?.Text = ButtonTextForPauseBlade(blade);
     }
 }

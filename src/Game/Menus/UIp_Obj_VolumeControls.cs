@@ -5,13 +5,16 @@ public sealed class UIp_Obj_VolumeControls : Component
 {
     bool OnShowBackgroundIsMuted, OnShowSoundEffectsIsMuted;
 
-    // Also the levels of the first record, made when the game has none: effects start at the top of their range.
+    // Also the levels of the first record, made when the game has none. The mixer plays effects at -7 dB until then, the top
+    // of the slider's range; a record starting louder would make effects jump up merely because this page was opened.
     float OnShowMusicDecibles = -25, OnShowUIDecibles = 7, OnShowEffectsDecibles = -7;
 
     public required Sprite HandleActiveImage { get; init; }
     public required Sprite HandleInactiveImage { get; init; }
     public Color ActiveColor { get; init; } = Color.Hex(0xffeb04);
     public Color InactiveColor { get; init; } = Color.Grey;
+    /// <summary>Played when the sound slider's handle is let go, so that the new level is heard.</summary>
+    public SoundClip? HandleReleaseAudioClip { get; init; }
     public float DefaultMusicDecibles { get; init; } = -25;
     public float DefaultUIDecibles { get; init; } = 7;
     public float DefaultEffectsDecibles { get; init; } = -7;
@@ -21,11 +24,24 @@ public sealed class UIp_Obj_VolumeControls : Component
     public Spread MusicDecibleRange { get; init; } = MusicReach;
     public Spread UIDecibleRange { get; init; } = UIReach;
     public Spread EffectsDecibleRange { get; init; } = EffectsReach;
-    public required Channel Background { get; init; }
-    public required Channel SoundEffects { get; init; }
+    public required Slider BackgroundSlider { get; init; }
+    public required Button BackgroundMusicMuteButton { get; init; }
+    public required Image BackgroundHandle { get; init; }
+    public required Image BackgroundFill { get; init; }
+    public required MuteIcons BackgroundMuteIcons { get; init; }
 
-    /// <summary>The button stays usable while muted, or there would be no way back; its icon shows the state.</summary>
-    public sealed record Channel(Slider Slider, Image Handle, Image Fill, Node SoundingIcon, Node MutedIcon);
+    /// <summary>One slider for interface sounds and effects together.</summary>
+    public required Slider SoundEffectsSlider { get; init; }
+    public required Button SoundEffectsMuteButton { get; init; }
+    public required Image SoundEffectHandle { get; init; }
+    public required Image SoundEffectFill { get; init; }
+    public required MuteIcons SoundEffectsMuteIcons { get; init; }
+
+    /// <summary>
+    /// A mute button stays usable while its channel is muted, or there would be no way to sound it again; which of its
+    /// two icons shows tells the state instead.
+    /// </summary>
+    public sealed record MuteIcons(Node Sounding, Node Muted);
 
     public AudioManager.AudioSaveData audioSettings => AudioManager.shared.audioSaveData ??= new()
     {
@@ -44,8 +60,8 @@ public sealed class UIp_Obj_VolumeControls : Component
 
     public void ResetUI()
     {
-        Draw(Background, MusicDecibleRange, audioSettings.MusicDecibles, audioSettings.BackgroundAudioMuted);
-        Draw(SoundEffects, UIDecibleRange, audioSettings.UIDecibles, audioSettings.UIAudioMuted);
+        Draw(BackgroundSlider, BackgroundHandle, BackgroundFill, BackgroundMuteIcons, MusicDecibleRange, audioSettings.MusicDecibles, audioSettings.BackgroundAudioMuted);
+        Draw(SoundEffectsSlider, SoundEffectHandle, SoundEffectFill, SoundEffectsMuteIcons, UIDecibleRange, audioSettings.UIDecibles, audioSettings.UIAudioMuted);
     }
 
     public void ApplyChanges() => AudioManager.shared.ApplyAudioSettings();
@@ -94,11 +110,11 @@ public sealed class UIp_Obj_VolumeControls : Component
         ApplyChanges();
     }
 
-    void Draw(Channel channel, Spread range, float decibels, bool isMuted)
+    void Draw(Slider slider, Image handle, Image fill, MuteIcons icons, Spread range, float decibels, bool isMuted)
     {
-        channel.Slider.Value = Maths.InverseLerp(range.Min, range.Max, decibels);
-        channel.Handle.Sprite = isMuted ? HandleInactiveImage : HandleActiveImage;
-        channel.Fill.Color = isMuted ? InactiveColor : ActiveColor;
-        (channel.SoundingIcon.Active, channel.MutedIcon.Active) = (!isMuted, isMuted);
+        slider.Value = Maths.InverseLerp(range.Min, range.Max, decibels);
+        handle.Sprite = isMuted ? HandleInactiveImage : HandleActiveImage;
+        fill.Color = isMuted ? InactiveColor : ActiveColor;
+        (icons.Sounding.Active, icons.Muted.Active) = (!isMuted, isMuted);
     }
 }

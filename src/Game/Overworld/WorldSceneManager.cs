@@ -116,10 +116,10 @@ public sealed partial class WorldSceneManager : Component
     {
         if (adventureSettings.SkipEssentials) Tamer.NewSaveFileReset(HumanSelection.Niko, "Niko", "Rerar");
         foreach (string completed in adventureSettings.CompletedAdvetureEvents) Flags.CompletedEvent(completed);
-        PauseMenu.DidSwapPartnerPonyCallback = OnSwapPartnerPony;
-        PauseMenu.WillSwapPartnerPonyCallback = WillSwapPartnerPony;
-        PauseMenu.DidSelectItemCap = SelectedItem;
-        PauseMenu.OnTeleport = OnTeleport;
+        PauseMenu.SetDidSwapPartnerPonyCallback(OnSwapPartnerPony);
+        PauseMenu.SetWillSwapPartnerPonyCallback(WillSwapPartnerPony);
+        PauseMenu.SetSelectedItem(SelectedItem);
+        PauseMenu.SetOnTeleport(OnTeleport);
         PlayerIsSwappedWithPartner = Act_Player.GetShouldFlipHumanAndPony();
         Act_Player.OnPlayerTookStep = PlayerDidTakeStep;
 

@@ -83,6 +83,21 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void Moving_the_music_with_no_volumes_saved_yet_leaves_the_effects_where_they_were()
+    {
+        AudioManager.shared.SetAudioSettings(null);
+        Mixer mixer = AudioManager.shared.MasterAudioMixer;
+        float effects = mixer[AudioManager.EffectsVolumeKey];
+        var panel = Placed<UIp_Obj_VolumeControls>(VolumePopUp());
+        panel.Node.FindAbove<View>()?.Show();
+        driver.Seconds(0.3f);
+        driver.Press(Key.Right);
+
+        Assert.True(panel.audioSettings.MusicDecibles > -25);
+        Assert.Equal(effects, mixer[AudioManager.EffectsVolumeKey]);
+    }
+
+    [Fact]
     public void A_health_item_needs_a_patient_and_survives_a_cancelled_pick()
     {
         UI_PopUp_PartySelect picker = PickerPopUps.PartySelect();

@@ -146,6 +146,23 @@ public sealed class PauseMenuTests : PauseTest
     }
 
     [Fact]
+    public void The_chosen_blade_is_lit_and_colours_the_gradient_while_the_one_it_left_fades()
+    {
+        OpenMenu();
+        Driver.Press(Key.Down);
+        int bag = (int)PauseBlades.ItemBag, card = (int)PauseBlades.TrainerID;
+        Assert.Equal(PauseBlades.ItemBag, Menu.LastSelectedBlade);
+        Assert.Equal((Menu.clr_Full, Menu.clr_Full, Menu.clr_Full), (Menu.BladeTexts[bag]!.Color, Menu.BladeIcons[bag]!.Color, Menu.BladeImages[bag]!.Color));
+        Assert.Equal((Menu.clr_Faded, Menu.clr_Faded), (Menu.BladeTexts[card]!.Color, Menu.BladeIcons[card]!.Color));
+        Assert.Equal(Menu.BladeGradientColor[bag], Menu.img_Gradient.Color);
+        Assert.Equal("Item Bag", Menu.BladeTexts[bag]!.Text);
+
+        Driver.Press(Key.X);
+        UntilPlaying();
+        Assert.Equal(PauseBlades.None, Menu.LastSelectedBlade);
+    }
+
+    [Fact]
     public void A_berry_eaten_from_the_bag_closes_the_menu_for_the_experience_it_gives()
     {
         Tamer.AddToInventory(ItemCapsules.Jewel_Berry, 1);

@@ -46,7 +46,7 @@ public sealed class ShopTests : RambleTest
         }
         Driver.Until(() => !Shop.IsTrading);
 
-        int spent = rows.Select((row, i) => (row.GetInventoryQuantity(Tamer) - before[i]) * row.GetCalculatedPrice()).Sum();
+        int spent = rows.Select((row, i) => (row.GetInventoryQuantity(Tamer) - before[i]) * row.Price).Sum();
         Assert.Equal(StartingBits - spent, Tamer.bitsTotal);
         foreach ((ShopConfiguration.ShopRow row, int i) in rows.Select((row, i) => (row, i)))
         {
@@ -115,6 +115,23 @@ public sealed class ShopTests : RambleTest
         Driver.Click("Confirm");
         Driver.Until(() => !Shop.IsTrading);
         Assert.Equal((5, 4970), (Tamer.GetInventoryAmmount(MoveTutors.Aqua_Pulse, consumable: true), Tamer.bitsTotal));
+    }
+
+    [Fact]
+    public void A_tutor_sold_both_ways_counts_and_sells_out_each_way_by_its_own_row()
+    {
+        var store = new ShopConfiguration
+        {
+            MoveTutors = [new(MoveTutors.Aqua_Pulse) { Consumable = true, Quantity = 0 }, new(MoveTutors.Aqua_Pulse) { Quantity = 2 }],
+        };
+        Tamer.bitsTotal = 5000;
+        Open(store);
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+
+        Assert.Equal((true, false), (Shop.ListedRows[0].GetIsSoldOut(), Shop.ListedRows[1].GetIsSoldOut()));
+        Assert.Same(store.MoveTutors[1], Shop.shopItem);
+        Assert.True(Driver.Sees("Buy"));
     }
 
     [Fact]
@@ -223,7 +240,7 @@ public sealed class ShopTests : RambleTest
         Close();
 
         ShopConfiguration.RestockAll();
-        Assert.Equal(1, store.BattleEquips[0].Stock);
+        Assert.Equal(1, Stock(store.BattleEquips[0]));
         store.LoadSaveData(saved);
         Tamer.RemoveFromInventory(BattleEquips.Aviators);
         Open(store);
@@ -242,7 +259,7 @@ public sealed class ShopTests : RambleTest
         Tamer.bitsTotal = 5000;
         Open(store);
 
-        Assert.Equal(0, store.HealthCaps[0].Stock);
+        Assert.Equal(0, Stock(store.HealthCaps[0]));
         Assert.True(Shop.SelectedRow?.GetIsSoldOut());
         Assert.True(Driver.Sees("Sold Out!"));
         Assert.Equal(-5, store.HealthCaps[0].AdjustedQuantity);
@@ -267,6 +284,9 @@ public sealed class ShopTests : RambleTest
         Driver.Seconds(0.3f);
         UiEvents.Shared.Focus(Shop.BuySellButton.Node);
     }
+
+    /// <summary>What is left on the shelf, as the shop reads it.</summary>
+    static int Stock(ShopConfiguration.ShopItem row) => row.Quantity;
 
     static void ClearBag()
     {

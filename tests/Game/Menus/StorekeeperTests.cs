@@ -21,9 +21,9 @@ public sealed class StorekeeperTests : StageYardTest
 
         ShopConfiguration.RestockAll();
         ShopConfiguration stock = At('h').m_InteractEvents.SelectMany(shop => shop.m_Actions).OfType<NPEActionShowMenu>().Single().m_ShopConfiguration!;
-        Assert.Equal(1, stock.BattleEquips.Single(row => row.Item == BattleEquips.Aviators).Stock);
+        Assert.Equal(1, ((ShopConfiguration.ShopItem)stock.BattleEquips.Single(row => row.Item == BattleEquips.Aviators)).Quantity);
         Area.LoadSaveData(saved);
-        Assert.Equal(0, stock.BattleEquips.Single(row => row.Item == BattleEquips.Aviators).Stock);
+        Assert.Equal(0, ((ShopConfiguration.ShopItem)stock.BattleEquips.Single(row => row.Item == BattleEquips.Aviators)).Quantity);
 
         Tamer.RemoveFromInventory(BattleEquips.Aviators);
         Driver.PressUntil(Key.Z, () => World.Shop.view.IsShown, limit: 30);

@@ -99,17 +99,21 @@ public static partial class GameParts
     /// <summary>A <see cref="UIp_Obj_VolumeControls"/> that fills the width.</summary>
     public static Node VolumeControls()
     {
-        Node panel = Column(VolumeRow("Music", out var music, out Button muteMusic), VolumeRow("Sound", out var sound, out Button muteSound));
+        Node panel = Column(VolumeRow("Music", out var music), VolumeRow("Sound", out var sound));
         var behaviour = panel.Add(new UIp_Obj_VolumeControls
         {
-            Background = music, SoundEffects = sound, HandleActiveImage = Skin.HexKnob, HandleInactiveImage = PartSkin.MutedKnob,
-            ActiveColor = Palette.Sun, InactiveColor = Palette.Faded,
+            BackgroundSlider = music.Slider, BackgroundMusicMuteButton = music.Mute, BackgroundHandle = music.Handle, BackgroundFill = music.Fill,
+            BackgroundMuteIcons = music.Icons,
+            SoundEffectsSlider = sound.Slider, SoundEffectsMuteButton = sound.Mute, SoundEffectHandle = sound.Handle, SoundEffectFill = sound.Fill,
+            SoundEffectsMuteIcons = sound.Icons,
+            HandleActiveImage = Skin.HexKnob, HandleInactiveImage = PartSkin.MutedKnob,
+            ActiveColor = Palette.Sun, InactiveColor = Palette.Faded, HandleReleaseAudioClip = UiSounds.Select,
         });
         music.Slider.Changed += behaviour.OnBackgroundSliderChange;
         sound.Slider.Changed += behaviour.OnSoundEffectsSliderChange;
-        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, UiSounds.Select);
-        muteMusic.Clicked += behaviour.OnToggleBackgroundMusic;
-        muteSound.Clicked += behaviour.OnToggleSoundEffects;
+        sound.Slider.Released += () => AudioManager.shared.Play(AudioManager.AudioType.UI, behaviour.HandleReleaseAudioClip);
+        behaviour.BackgroundMusicMuteButton.Clicked += behaviour.OnToggleBackgroundMusic;
+        behaviour.SoundEffectsMuteButton.Clicked += behaviour.OnToggleSoundEffects;
 
         // A slider keeps left and right for itself, so the way to the mute buttons is up and down.
         return panel.Named("VolumeControls").FillWidth().LinkedDown(wraps: false);
@@ -148,14 +152,17 @@ public static partial class GameParts
         return popUp;
     }
 
-    static Node VolumeRow(string title, out UIp_Obj_VolumeControls.Channel channel, out Button mute)
+    /// <summary>The parts of one volume row that the panel works.</summary>
+    sealed record VolumeParts(Slider Slider, Button Mute, Image Handle, Image Fill, UIp_Obj_VolumeControls.MuteIcons Icons);
+
+    static Node VolumeRow(string title, out VolumeParts parts)
     {
         Node row = Row(
             Label(title, TypeSize.Large).Wide(190).AlignLeft(),
             Slider(0, 1, 0.5f).Named($"{title} volume").As(out Slider slider).As("Handle", out Image handle).As("Fill", out Image fill),
-            IconButton($"Mute {title}", GlyphIcons.Speaker).As(out mute).As("Icon", out Image sounding)).FillWidth();
+            IconButton($"Mute {title}", GlyphIcons.Speaker).As(out Button mute).As("Icon", out Image sounding)).FillWidth();
         Node muted = mute.Node.AddChild(Icon(GlyphIcons.Mute).Cover(18, 20, 18, 26).Tinted(Palette.Rose).Hidden());
-        channel = new(slider, handle, fill, sounding.Node, muted);
+        parts = new(slider, mute, handle, fill, new(sounding.Node, muted));
         return row;
     }
 }

@@ -31,12 +31,14 @@ public sealed partial class ShopConfiguration
         const int Unlimited = -1;
         const int UnlimitedStock = 1000000;
 
-        /// <summary>
-        /// Negative takes the catalogue's. These are the amounts as authored: the shop reads the real ones through
-        /// <see cref="ShopItem.Price"/> and <see cref="ShopItem.SellAmount"/>.
-        /// </summary>
-        public int Price = -1, SellAmount = -1;
-        /// <summary>The stock at the start of an adventure; -1 never runs out. The shop reads what is left through <see cref="ShopItem.Quantity"/>.</summary>
+        // These three are the values as authored. The shop reads the real price, sell amount and stock through ShopItem's
+        // members of the same names, which a row implements explicitly so that both keep their names.
+
+        /// <summary>Negative takes the catalogue's buy worth.</summary>
+        public int Price = -1;
+        /// <summary>Negative takes the catalogue's sell worth.</summary>
+        public int SellAmount = -1;
+        /// <summary>The stock at the start of an adventure; -1 never runs out.</summary>
         public int Quantity = Unlimited;
         public string UnlockedByEvent = "None";
 
@@ -54,10 +56,8 @@ public sealed partial class ShopConfiguration
 
         int ShopItem.Price => GetCalculatedPrice();
         int ShopItem.SellAmount => GetCalculatedSellAmount();
-        int ShopItem.Quantity => Stock;
-
-        /// <summary>What is left on the shelf. A saved change can outgrow a shelf that has since been made smaller; it is then empty, never below.</summary>
-        public int Stock => Quantity == Unlimited ? UnlimitedStock : Math.Max(0, Quantity + AdjustedQuantity);
+        /// <summary>A saved change can outgrow a shelf that has since been made smaller; the shelf is then empty, never below.</summary>
+        int ShopItem.Quantity => Quantity == Unlimited ? UnlimitedStock : Math.Max(0, Quantity + AdjustedQuantity);
 
         protected abstract (int Buy, int Sell) Worth { get; }
 

@@ -31,7 +31,10 @@ public sealed partial class ShopConfiguration
         foreach (var row in traded.ToArray()) row.AdjustedQuantity = 0;
     }
 
-    /// <summary>Hands over every row's authored quantity and leaves the shelves as they are.</summary>
+    /// <summary>
+    /// Hands over every row's authored quantity and leaves the shelves as they are. Buying them off the rows instead would
+    /// empty the starting bag's stock, and the next new adventure of the same run would begin with nothing.
+    /// </summary>
     public void GiveEverythingTo(PlayerCache playerCache)
     {
         ShopRow[] rows = [.. CaptureGems, .. MoveTutors, .. HealthCaps, .. BattleEquips, .. ItemCaps];
@@ -50,7 +53,7 @@ public sealed partial class ShopConfiguration
     };
 
     /// <summary>The first row that sells this record. A tutor is matched by its move, and by its form when asked.</summary>
-    public ShopRow? FindRow(IUIItemDisplayable record, bool matchForm) => record switch
+    public ShopItem? FindRow(IUIItemDisplayable record, bool matchForm) => record switch
     {
         HealthCaps_Data capsule => HealthCaps.Find(row => row.Item == capsule.HealthItem),
         BattleEquips_Data equip => BattleEquips.Find(row => row.Item == equip.BattleEquip),
@@ -61,7 +64,7 @@ public sealed partial class ShopConfiguration
     };
 
     /// <summary>A row at the catalogue's prices for something this shop does not sell, so that it can still be sold here.</summary>
-    public static ShopRow? NewRowFor(IUIItemDisplayable record) => record switch
+    public static ShopItem? NewRowFor(IUIItemDisplayable record) => record switch
     {
         HealthCaps_Data capsule => new HealthCapShopItem(capsule.HealthItem),
         BattleEquips_Data equip => new BattleEquipShopItem(equip.BattleEquip),

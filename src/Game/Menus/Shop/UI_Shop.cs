@@ -47,14 +47,15 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
         UpdateUI();
     }
 
+    // A shop may sell one tutor both as a Mini and for good; each form is counted, and sells out, by its own row.
     public override int GetItemCount(IUIItemDisplayable itemData, bool consumable) => IsShopMode
-        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Stock ?? 0
+        ? shopConfiguration.FindRow(itemData, matchForm: true)?.Quantity ?? 0
         : base.GetItemCount(itemData, consumable);
 
     public override bool GetShouldShowSoldOut() => IsShopMode;
 
     public override bool GetItemIsSoldOut(IUIItemDisplayable itemData) =>
-        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Stock: 0 };
+        IsShopMode && shopConfiguration.FindRow(itemData, matchForm: true) is { Quantity: 0 };
 
     public override void UpdateButtonState()
     {
@@ -191,6 +192,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     /// <summary>The most that can change hands at once: what is held when selling; when buying, what is in stock, fits in the bag and can be paid for.</summary>
     public int GetQuantity(ShopConfiguration.ShopItem row)
     {
+        // The bag's own limit for the kind rather than 99 for all: it holds only nine of a tutor, and a larger count
+        // would be paid for in full.
         int held = row.GetInventoryQuantity(Tamer);
         if (!IsShopMode) return held;
         int room = row.MaxHeld - held;
