@@ -59,6 +59,18 @@ public sealed class UnlockNoticeTests : IDisposable
     }
 
     [Fact]
+    public void The_arenas_open_from_the_start_are_no_news_but_one_won_later_is()
+    {
+        GameManager.shared.LoadScene(Scenes.VSMatchScene);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        Assert.True(SaveManager.UniversalCache.GetBattleSceneUnlocked(BattleLocations.Meadow));
+
+        SaveManager.UniversalCache.SetBattleSceneUnlocked(BattleLocations.Graveyard);
+        Assert.Equal(["Stage Graveyard"], SaveManager.UniversalCache.vsMatchUnlocks.Select(unlock => $"{unlock.unlockType} {unlock.value}"));
+    }
+
+    [Fact]
     public void A_chroma_coat_is_shown_in_its_colours()
     {
         SaveManager.UniversalCache.SetPonyCaught(PonySelection.Simber);
