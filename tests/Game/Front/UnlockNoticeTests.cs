@@ -1,5 +1,6 @@
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Saves.UniversalCache;
 
 namespace PonyTamer.Tests.Game.Front;
@@ -68,6 +69,22 @@ public sealed class UnlockNoticeTests : IDisposable
 
         SaveManager.UniversalCache.SetBattleSceneUnlocked(BattleLocations.Graveyard);
         Assert.Equal(["Stage Graveyard"], SaveManager.UniversalCache.vsMatchUnlocks.Select(unlock => $"{unlock.unlockType} {unlock.value}"));
+    }
+
+    [Fact]
+    public void A_press_just_as_a_notice_comes_up_does_not_answer_it_but_the_next_one_does()
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UnlockType.Pony, nameof(PonySelection.Mauss)));
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
+        driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+
+        driver.Press(Key.Z);
+        Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged);
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.Until(() => SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged, limit: 1);
     }
 
     [Fact]
