@@ -97,6 +97,7 @@ public sealed class CaveRoad(Driver driver)
 
         // The action button is offered a moment after the probe has found something.
         driver.Seconds(0.25f);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
     }
 
