@@ -6,7 +6,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public enum InputAction { Up, Right, Down, Left, Act, Cancel, Menu, Escape, SwapLeft, SwapRight, CutsceneAct }
 
     /// <summary>How long Act does nothing after a paged box closes or a lesson opens: a little over a player's beat when paging.</summary>
-    public const float ActRest = 0.8f;
+    public const float ActRest = 0.45f;
 
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
