@@ -177,7 +177,7 @@ public sealed class TakeoverTests : IDisposable
             Takeovers.SpeakTo(driver, facing, speaker);
             driver.Seconds(1);
             heard.Add(string.Join(" ", driver.Texts().Where(text => text != speaker && text != PintoTownArea.HallName)));
-            driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 10);
+            driver.TalkThrough(limit: 10);
         }
         Assert.Equal(4, heard.Distinct().Count(words => words != ""));
 

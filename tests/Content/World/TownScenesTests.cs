@@ -147,6 +147,7 @@ public sealed class TownScenesTests : IDisposable
                 said.AddRange(driver.Texts());
                 return town.World.PlayerIsFree;
             }, limit: 30);
+            driver.UntilActAnswers();
             Assert.Contains(said, line => line.Contains(heard));
             Assert.DoesNotContain(said, line => line.Contains("Count>"));
         }

@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Core;
 
@@ -244,6 +245,10 @@ public sealed class SceneFlowTests : IDisposable
 
         isOver = WhenDone(TutorialManager.shared.ShowTutorial(tutorial));
         driver.Seconds(1);
+        // The first page is shown; a press in the moment after it came up was meant for what came before.
+        driver.Press(Key.Z);
+        Assert.True(driver.Sees("One"));
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         Assert.True(driver.Sees("Two"));
         driver.Press(Key.Left, Key.Z);

@@ -1,5 +1,6 @@
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front;
 
@@ -24,7 +25,12 @@ public sealed class BattleFinishedTests : IDisposable
         driver.Click("Run");
         UI_PopUp_BattleFinished popUp = battle.battleFinishedPopup;
         Assert.Equal((title, buttons.Replace('_', ' ')), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
-        driver.Click("Cancel");
+
+        // It opens on the harmless answer, so that Z does not throw the battle away.
+        driver.Until(() => popUp.Node.Require<View>().IsShown);
+        Assert.True(driver.IsFocused("Cancel"));
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
         driver.Until(() => popUp.Node.Require<View>().IsHidden);
         Assert.True(driver.UntilChoice(battle));
     }

@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Battle.Engine;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 
@@ -20,5 +21,13 @@ public sealed class MatchEndTests : BattleTest
         Driver.ReadOnUntil(Battle, () => popUp.Node.Require<View>().IsShown);
         Assert.Equal(title, popUp.playerText.Text);
         Assert.False(popUp.cancelButton.Active);
+
+        // The press that was meant for the last words leaves the result standing; the next one takes the choice.
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.True(popUp.Node.Require<View>().IsShown && !GameManager.shared.IsSwitching);
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 }

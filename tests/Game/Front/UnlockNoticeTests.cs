@@ -1,5 +1,6 @@
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Saves.UniversalCache;
 
 namespace PonyTamer.Tests.Game.Front;
@@ -56,6 +57,34 @@ public sealed class UnlockNoticeTests : IDisposable
                 new(UnlockType.Pony, nameof(PonySelection.Mauss)),
                 new(UnlockType.Stage, nameof(BattleLocations.Graveyard)),
                 new(UnlockType.Pony, nameof(PonySelection.Orscina))));
+    }
+
+    [Fact]
+    public void The_arenas_open_from_the_start_are_no_news_but_one_won_later_is()
+    {
+        GameManager.shared.LoadScene(Scenes.VSMatchScene);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        Assert.True(SaveManager.UniversalCache.GetBattleSceneUnlocked(BattleLocations.Meadow));
+
+        SaveManager.UniversalCache.SetBattleSceneUnlocked(BattleLocations.Graveyard);
+        Assert.Equal(["Stage Graveyard"], SaveManager.UniversalCache.vsMatchUnlocks.Select(unlock => $"{unlock.unlockType} {unlock.value}"));
+    }
+
+    [Fact]
+    public void A_press_just_as_a_notice_comes_up_does_not_answer_it_but_the_next_one_does()
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UnlockType.Pony, nameof(PonySelection.Mauss)));
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
+        driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+
+        driver.Press(Key.Z);
+        Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged);
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.Until(() => SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged, limit: 1);
     }
 
     [Fact]

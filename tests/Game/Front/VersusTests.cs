@@ -144,6 +144,23 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void The_arrows_keep_to_a_line_of_rules_and_stop_at_its_last_open_choice()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Until<UI_VSMenu_BattleRules>();
+        UiEvents.Shared.Focus(driver.FindControl("AI 2"));
+
+        // The computer's 4 and 5 are shut: Right from 3 stays on 3, and Z then chooses 3, not another parity.
+        driver.Press(Key.Right);
+        Assert.True(driver.IsFocused("AI 3"));
+        driver.Press(Key.Right, Key.Z, Key.Left);
+        Assert.True(driver.IsFocused("AI 2"));
+        driver.Click("Next");
+        Assert.Equal((3, 35), (Globals.GetBattleRules().AIDifficulty, Globals.GetBattleRules().Parity));
+    }
+
+    [Fact]
     public void The_rules_light_the_gems_up_to_the_pool_size_and_Next_stores_every_choice()
     {
         EnterVersus();

@@ -25,4 +25,25 @@ public sealed class DialogueKeysTests : ScriptYardTest
         TalkThrough();
         Assert.True(At('q').m_InteractEvents[0].completed);
     }
+
+    [Fact]
+    public void The_press_just_after_the_last_page_does_not_start_the_conversation_again()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Apples, the best in the valley.");
+        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
+
+        // Paging on at a reader's beat: the press after the last one lands on the vendor, and is let rest.
+        Driver.Seconds(0.2f);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.False(Driver.Sees("Apples, the best in the valley."));
+        Assert.True(World.PlayerIsFree);
+
+        // A moment later, Z talks again.
+        Driver.Seconds(TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Apples, the best in the valley.");
+    }
 }

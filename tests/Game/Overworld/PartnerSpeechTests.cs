@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Overworld.PonySpeech;
 
 namespace PonyTamer.Tests.Game.Overworld;
@@ -54,7 +55,7 @@ public sealed class PartnerSpeechTests : RambleTest
     {
         Driver.Press(Key.Z);
         Driver.UntilSees(text);
-        Driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        Driver.TalkThrough();
         Driver.Seconds(0.5f);
     }
 }

@@ -48,7 +48,8 @@ public sealed class BattleActionTests : ScriptYardTest
         ChallengeRival();
         Return(BattleResult.Forfeit);
         Driver.UntilSees(ScriptYard.RivalLeft, limit: 60);
-        TalkThrough();
+        // Looked at as soon as the player is free: the rival's eyes are on the road again a moment later.
+        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
         Assert.False(Rival.m_InteractEvents[0].completed);
         Assert.Equal((-1, -1), (Rival.CurrentInteractEventIndex, Rival.CurrentInteractActionIndex));
         Assert.Null(Globals.battleAdventureCache);

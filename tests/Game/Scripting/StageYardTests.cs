@@ -86,7 +86,7 @@ public sealed class StageYardTests : StageYardTest
         Approach('t');
         Driver.Press(Key.Z);
         Driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing);
-        Driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        TalkThrough();
         Assert.False(TutorialManager.shared.IsShowing);
 
         Approach('b');

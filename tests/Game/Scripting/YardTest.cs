@@ -44,8 +44,7 @@ public abstract class YardTest(AreaPlan plan, string entityPrefix) : IDisposable
     /// <summary>Stands in front of the entity on the mark, facing it.</summary>
     protected void Face(char mark, Direction facing) => Stand(Grid.Single(mark).Behind(facing), facing);
 
-    /// <summary>Pages through with Act until the player may walk again.</summary>
-    protected void TalkThrough() => Driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+    protected void TalkThrough() => Driver.TalkThrough();
 
     /// <summary>Goes out to the title, forgets the adventure, and takes it up again from the first slot.</summary>
     protected void ReloadSlot()

@@ -44,6 +44,17 @@ public static class Adventures
         return driver.Until<WorldSceneManager>();
     }
 
+    /// <summary>Pages through with Act until the player may walk again, then waits as long as Act rests after a box.</summary>
+    public static void TalkThrough(this Driver driver, float limit = 30)
+    {
+        driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true }, limit);
+        driver.UntilActAnswers();
+    }
+
+    /// <summary>Waits out the moment in which Act does nothing after a box has closed.</summary>
+    public static void UntilActAnswers(this Driver driver) =>
+        driver.Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.ActRest + 0.1f);
+
     /// <summary>
     /// Waits, as a player who stops to look, until the words in the box or on the loading screen are written out and the area's
     /// card has stopped sliding.

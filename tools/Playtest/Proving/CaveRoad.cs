@@ -84,7 +84,7 @@ public sealed class CaveRoad(Driver driver)
         driver.Press(Key.Z);
         driver.UntilSees(words);
         whileShown?.Invoke();
-        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        driver.TalkThrough();
     }
 
     /// <summary>Walks up to whoever stands on the mark, from that side, and acts; a tamer who sees the player first needs no asking.</summary>
@@ -97,6 +97,7 @@ public sealed class CaveRoad(Driver driver)
 
         // The action button is offered a moment after the probe has found something.
         driver.Seconds(0.25f);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
     }
 

@@ -81,7 +81,7 @@ public sealed class ChallengerRoad(Driver driver, Action<string>? picture = null
         picture?.Invoke("after-the-win");
     }
 
-    public void ReadOn() => driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+    public void ReadOn() => driver.TalkThrough(limit: 30);
 
     /// <summary>The pause menu's save blade, and its prompt's Save.</summary>
     public void Save()

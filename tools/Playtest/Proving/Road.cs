@@ -24,7 +24,7 @@ public sealed class Road(Driver driver, WorldSceneManager world)
         driver.Press(Key.Z);
         driver.UntilSees(words);
         Pause(picture, 1.5f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
     }
 
     /// <summary>Walks into a building from the cell before its door, looks around, and walks out again.</summary>

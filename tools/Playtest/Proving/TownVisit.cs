@@ -49,7 +49,7 @@ public sealed class TownVisit(Driver driver)
         SceneLoader.FindAll<T>().FirstOrDefault() ?? throw new InvalidOperationException($"Pinto Town has no {typeof(T).Name}.");
 
     /// <summary>Pages through with Act until the player may walk again.</summary>
-    public void TalkThrough() => driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 60);
+    public void TalkThrough() => driver.TalkThrough(limit: 60);
 
     void Go(Key key)
     {

@@ -45,8 +45,8 @@ public static class LoadingScreen
     // Immediate, since a fade would stall while the game is paused.
     public static Node EscapeNotice() =>
         FadingCanvas("Escape", CanvasOrder.Escape, TavikCanvas.TransitionEnum.Immediate, takesInput: false,
-            Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message)).PinTop(Margin)
-        ).With(new UI_EscapeSplash { MessageTextRef = message });
+            Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message), Label("", TypeSize.Body, Palette.Mist).As(out TavikText loss)).PinTop(Margin)
+        ).With(new UI_EscapeSplash { MessageTextRef = message, LossTextRef = loss });
 
     /// <summary>
     /// Above the loading overlay, since a new game's introduction plays while that is up. The watch that shows it is to stand on

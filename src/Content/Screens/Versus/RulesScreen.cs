@@ -37,7 +37,6 @@ static class RulesScreen
             Header("Battle Rules", BackButton().As(out back)),
             KeyHints());
         page.LeftBy(back);
-        foreach (UI_VSMenu_BattleRules.ParityObject choice in parities) choice.ButtonRef.Node.LinkedAcross(wraps: false);
 
         var rules = page.Add(new UI_VSMenu_BattleRules
         {
@@ -54,9 +53,10 @@ static class RulesScreen
         return rules;
     }
 
+    /// <summary>The arrows keep to a line's choices: past its last open one they go nowhere, rather than to the next line.</summary>
     static Node Line(string name, string hint, IEnumerable<Node> choices, out TavikText hintText) => Row(gap: 40,
         Column(gap: 4, Label(name, TypeSize.Large).Heavy().AlignLeft().FillWidth(), Paragraph(hint, TypeSize.Small, Palette.Mist).As(out hintText)).Wide(460),
-        Row(gap: 20, choices)).Named(name).AlignLeft().FillWidth();
+        Row(gap: 20, choices).LinkedAcross(wraps: false)).Named(name).AlignLeft().FillWidth();
 
     static UI_VSMenu_BattleRules.ParityObject Parity(int level)
     {

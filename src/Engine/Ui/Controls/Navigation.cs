@@ -12,11 +12,8 @@ static class Navigation
     {
         List<Control> reachable = CanvasProbe.ReachableControls();
         Control? named = from.NamedNeighbour(direction);
-        for (int hops = 0; named is not null && hops < LongestDetour; hops++)
-        {
-            if (reachable.Contains(named)) return named;
-            named = named.NamedNeighbour(direction);
-        }
+        // A row whose further choices are shut holds the focus at its last open one, rather than leaving for another row.
+        if (named is not null) return FirstReachable(named, direction, reachable);
         if (!from.FindsNeighbours) return null;
 
         // A list is walked to its end before it is left, and entered only at a row that can be seen.
@@ -24,6 +21,16 @@ static class Navigation
         reachable.RemoveAll(control => control == from || !control.TakesFocus);
         Control? inList = list is null ? null : Nearest(from, direction, reachable.Where(control => control.Node.IsWithin(list.Node)));
         return inList ?? Nearest(from, direction, reachable.Where(IsInView));
+    }
+
+    static Control? FirstReachable(Control? named, MappedAction direction, List<Control> reachable)
+    {
+        for (int hops = 0; named is not null && hops < LongestDetour; hops++)
+        {
+            if (reachable.Contains(named)) return named;
+            named = named.NamedNeighbour(direction);
+        }
+        return null;
     }
 
     static bool IsInView(Control control) =>

@@ -5,6 +5,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 {
     public enum InputAction { Up, Right, Down, Left, Act, Cancel, Menu, Escape, SwapLeft, SwapRight, CutsceneAct }
 
+    /// <summary>How long Act does nothing after a paged box closes or a lesson opens: a little over a player's beat when paging.</summary>
+    public const float ActRest = 0.45f;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
     static readonly string[] ActionNames = Enum.GetNames<InputAction>();
@@ -18,6 +21,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     readonly List<IInputResponder> ResponderChain = [];
     readonly List<IInputResponder> GlobalResponderChain = [];
     readonly ActionMap MappingInputManager = ActionMap.Player;
+    float actRestsUntil;
 
     public static TavikInputManager Shared => shared;
 
@@ -39,10 +43,16 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public void ResignFirstResponder(IInputResponder inputResponder)
     {
+        if (inputResponder is IPagedBox && GetFirstResponder() == inputResponder) RestAct();
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
     }
+
+    /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
+    public void RestAct() => actRestsUntil = Clock.RealTime + ActRest;
+
+    public bool IsActResting => Clock.RealTime < actRestsUntil;
 
     public void SetOverrideButtonPress(InputAction inputAction, bool isPressed) => OverrideActionStates[(int)inputAction] = isPressed;
 
@@ -98,6 +108,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     void Pressed(InputAction action)
     {
+        // Claimed from the focused control too, which would otherwise take the press that the game let rest.
+        if (action == InputAction.Act && IsActResting)
+        {
+            UiEvents.Shared.Claim(MappedAction.Act);
+            return;
+        }
         if (GetFirstResponder() is not { } responder) return;
 
         // A responder that leaves a press to the focused control gives it back with UiEvents.Pass.

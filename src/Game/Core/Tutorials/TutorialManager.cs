@@ -1,7 +1,7 @@
 namespace PonyTamer.Game.Core.Tutorials;
 
 /// <summary>Shows each tutorial once, over everything else, and keeps the keys from the screen below meanwhile.</summary>
-public sealed class TutorialManager : Service<TutorialManager>, IInputResponder
+public sealed class TutorialManager : Service<TutorialManager>, IPagedBox
 {
     TutorialData? currentPlayingTutorialData;
     Routine showing = Routine.Done;

@@ -39,6 +39,8 @@ public sealed class UI_Tutorial : Component
         Configure(tutorialData.Tutorials[0]);
         yield return PlayAnimateIn();
         FocusForwardButton();
+        // A lesson comes up on its own, often while the player is still pressing through what came before.
+        TavikInputManager.Shared.RestAct();
         yield return Wait.Until(() => isComplete);
         yield return PlayAnimateOut();
         if (playFadeOut) yield return PlayFadeOut();

@@ -142,8 +142,8 @@ public sealed class UniversalCache
         var versus = Globals.Settings.VSMatch;
         bool isNews = unlockType switch
         {
-            UnlockType.Stage =>
-                versus.BattleConfigLocations.Exists(arena => arena.BattleLocation == EnumNames.ParseOr<BattleLocations>(value)),
+            UnlockType.Stage => versus.BattleConfigLocations.Exists(arena =>
+                arena.BattleLocation == EnumNames.ParseOr<BattleLocations>(value) && !arena.Unlocked),
             UnlockType.BattleEquip => !versus.InitialUnlockedBattleEquips.Contains(EnumNames.ParseOr<BattleEquips>(value)),
             UnlockType.Pony => !versus.InitialUnlockedPonies.Contains(EnumNames.ParseOr<PonySelection>(value)),
             _ => true,

@@ -37,27 +37,27 @@ public sealed class UI_PopUp_BattleFinished : Component
     public void DisplayOverworldFormat(bool isChallenger)
     {
         leaving = false;
-        Offer(runButton, cancelButton);
+        Offer(focused: cancelButton, runButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (TwoButtonsTall, isChallenger ? overworldTrainerTitle : overworldWildTitle);
     }
 
     public void DisplayOverworldRetry()
     {
         leaving = false;
-        Offer(retryButton, retreatButton);
+        Offer(focused: retryButton, retryButton, retreatButton);
     }
 
     public void DisplayVSMatchFormat()
     {
         leaving = false;
-        Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton, cancelButton);
+        Offer(focused: cancelButton, rematchButton, teamSelectButton, battleRulesButton, mainMenuButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (FiveButtonsTall, cancelTitle);
     }
 
     public void DisplayEndOfVSMatchFormat(bool wonBattle)
     {
         leaving = false;
-        Offer(rematchButton, teamSelectButton, battleRulesButton, mainMenuButton);
+        Offer(focused: rematchButton, rematchButton, teamSelectButton, battleRulesButton, mainMenuButton);
         (contentTransform.Height, playerText.Text) = (FourButtonsTall, wonBattle ? playerWonTitle : playerLostTitle);
     }
 
@@ -122,6 +122,17 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
+    // It comes up at the end of a battle while the player is still pressing through its words: Act rests while it comes
+    // up and a moment after, so that the result is seen before a choice is taken.
+    protected override void OnCreated()
+    {
+        View view = Node.Require<View>();
+        view.Showing += RestAct;
+        view.Shown += RestAct;
+    }
+
+    static void RestAct() => TavikInputManager.Shared.RestAct();
+
     static void ReturnToVersus(VSMatchAutoNavigationRoute route)
     {
         VSMatchNavigationRoute = route;
@@ -169,9 +180,12 @@ public sealed class UI_PopUp_BattleFinished : Component
         return leaving = true;
     }
 
-    void Offer(params ReadOnlySpan<Node> buttons)
+    /// <summary>A question that can throw the battle away opens on its harmless answer.</summary>
+    void Offer(Node focused, params ReadOnlySpan<Node> buttons)
     {
         foreach (Node button in buttonsParent.Children) button.Active = false;
         foreach (Node button in buttons) button.Active = true;
+        Node.Require<View>().FirstFocus = focused.Require<Control>();
+        Node.Get<InputResponderBehaviour>()?.DefaultSelectedObject = focused;
     }
 }

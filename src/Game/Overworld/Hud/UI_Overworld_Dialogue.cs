@@ -1,7 +1,7 @@
 namespace PonyTamer.Game.Overworld.Hud;
 
 /// <summary>The overworld's text box. Act turns the page, or takes the highlighted answer: the one that the pointer last touched, or that Up and Down moved to.</summary>
-public sealed class UI_Overworld_Dialogue : Component, IInputResponder
+public sealed class UI_Overworld_Dialogue : Component, IPagedBox
 {
     readonly List<UIp_DialogueOptionButton> PooledOptions = [];
 

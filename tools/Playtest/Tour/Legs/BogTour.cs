@@ -24,7 +24,7 @@ public sealed class BogTour : TourLeg
         driver.UntilSees("Cut it?");
         driver.Click("Cut it!");
         bog.Pause("cutting", 0.5f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         bog.Leave(Key.Down, BijouBogArea.Scene);
         bog.Pause("arrival", 1.2f);
 
@@ -35,7 +35,7 @@ public sealed class BogTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees("Have a look"), limit: 10);
         driver.Press(Key.Z);
         bog.Pause("warden-radar", 1.4f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         bog.Stand(main, main.Single('w').Toward(S), S);
         bog.Pause("village", 1);
         bog.Stand(main, main.Single('B').Toward(W), E);
@@ -62,7 +62,7 @@ public sealed class BogTour : TourLeg
         bog.Pause("heron-riddle", 1);
         driver.PressUntil(Key.Z, () => driver.Sees("found"), limit: 10);
         bog.Pause("heron-gift", 1);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         bog.Stand(hut, hut.Single('x').Toward(N), S);
         bog.Exit();
 

@@ -48,12 +48,12 @@ public sealed class CaveTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees("Take my scroll"), limit: 10);
         driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing, limit: 20);
         Look("hollow-scroll-lesson", 1);
-        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         road.Approach(road.Hollow, 'v', N);
         driver.UntilSees("Cut it?");
         Look("hollow-roots", 0.5f);
         driver.Click("Cut it!");
-        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        driver.TalkThrough(limit: 20);
         Look("hollow-roots-cut", 0.5f);
         road.WalkTo(road.Hollow, road.Hollow.Single('A').Toward(W).Toward(W), E);
         Look("hollow-pool", 0.5f);
@@ -64,7 +64,7 @@ public sealed class CaveTour : TourLeg
 
         road.Approach(road.Hollow, 'b', N);
         driver.Click("Cut it!");
-        driver.PressUntil(Key.Z, () => CaveRoad.World.PlayerIsFree, limit: 20);
+        driver.TalkThrough(limit: 20);
         road.Through(road.Hollow, 'd', S, road.Vault);
         Look("vault-arrival", 1.5f);
         road.WalkTo(road.Vault, road.Vault.Single('t').Toward(W), E);

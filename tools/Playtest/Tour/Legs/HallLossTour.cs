@@ -23,7 +23,7 @@ public sealed class HallLossTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees("All better"), limit: 30);
         Look(driver, "all-better");
         WorldSceneManager world = driver.Until<WorldSceneManager>();
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         Look(driver, "back-on-foot");
     }
 

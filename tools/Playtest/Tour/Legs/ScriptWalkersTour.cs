@@ -23,19 +23,19 @@ public sealed class ScriptWalkersTour : TourLeg
         driver.UntilSees("found 2 Red Herbs!");
         driver.Seconds(1);
         Pause("herb", 0.2f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
 
         ScriptYardTour.Stand(driver, world, grid, grid.Single('z').Behind(N), N);
         driver.Press(Key.Z);
         driver.UntilSees(ScriptYard.GardenerDigs);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
         Pause("dug", 0.5f);
 
         Spot onRun = grid.Single('c').Toward(E).Toward(E).Toward(E).Toward(E);
         ScriptYardTour.Stand(driver, world, grid, onRun.Toward(S), N);
         driver.HoldUntil(Key.Up, () => driver.Sees(ScriptYard.Tagged), limit: 10);
         Pause("chase", 1.2f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
 
         ScriptYardTour.Stand(driver, world, grid, grid.Single('r').Toward(S).Toward(S), N);
         driver.HoldUntil(Key.Up, () => driver.Sees(ScriptYard.RivalCall), limit: 20);

@@ -21,7 +21,7 @@ public sealed class ScriptYardTour : TourLeg
         driver.Click("Say that again?");
         driver.Seconds(1.5f);
         Pause("asked-again", 0.2f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
 
         Stand(driver, world, grid, grid.Single('b').Behind(E).Behind(E), E);
         driver.Until(() => world.CurrentAreaManager?.GetNPE("Script_Yard.b")?.BarkObject?.ActiveInTree == true, limit: 10);
@@ -31,7 +31,7 @@ public sealed class ScriptYardTour : TourLeg
         driver.HoldUntil(Key.Left, () => driver.Sees("Halt!"));
         driver.Seconds(1);
         Pause("lookout", 0.2f);
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        driver.TalkThrough(limit: 30);
 
         Stand(driver, world, grid, grid.Single('p').Behind(E), E);
         driver.Press(Key.Z);

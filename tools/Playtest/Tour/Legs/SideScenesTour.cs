@@ -73,7 +73,7 @@ public sealed class SideScenesTour : TourLeg
         Read(driver, "give it a good shake", "side-berry-bush-shaken");
         driver.PressUntil(Key.Z, () => driver.Sees("drops into the grass"), limit: 10);
         TownScenesTour.Snap(driver, "side-berry-dropped");
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
         Face(driver, road, town, 'X', N);
         Chat(driver, "Jewel Berry", "side-berry-picked-up");
 
@@ -97,7 +97,7 @@ public sealed class SideScenesTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
         driver.Seconds(1.2f);
         TownScenesTour.Snap(driver, "side-sprig-at-the-fountain");
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
         Face(driver, road, town, 'i', E);
         Chat(driver, TownMoments.CalledOver, "side-nell-calls-the-tamer-over");
     }
@@ -113,21 +113,21 @@ public sealed class SideScenesTour : TourLeg
         TownScenesTour.Snap(driver, "side-swing-splosh");
         driver.PressUntil(Key.Z, () => driver.Sees("dripping"), limit: 30);
         TownScenesTour.Snap(driver, "side-swing-back-where-you-came-in");
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
 
         Spot ground = bog.Marked('O').MinBy(spot => spot.X);
         road.Stand(bog, ground.Toward(W), E);
         driver.HoldUntil(Key.Right, () => !World.PlayerIsFree, limit: 5);
         driver.PressUntil(Key.Z, () => driver.Sees(TaggingGround.Tag), limit: 10);
         TownScenesTour.Snap(driver, "side-rollo-tags");
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
 
         Face(driver, road, bog, 'G', N);
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees(BogMoments.Winks), limit: 20);
         driver.Seconds(0.4f);
         TownScenesTour.Snap(driver, "side-wisp-lantern-glows");
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
         Face(driver, road, bog, 'W', N);
         Chat(driver, "hovers over the reeds", "side-mothlass-in-the-air");
         Obj_NPE digger = SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == "Mud Posmask");
@@ -173,7 +173,7 @@ public sealed class SideScenesTour : TourLeg
     static void Chat(Driver driver, string words, string picture)
     {
         Read(driver, words, picture);
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
     }
 
     /// <summary>Photographs the question with its answers, picks one, and reads on until the player is free.</summary>
@@ -181,7 +181,7 @@ public sealed class SideScenesTour : TourLeg
     {
         Ask(driver, question, picture);
         driver.Click(answer);
-        TalkThrough(driver);
+        driver.TalkThrough(limit: 60);
     }
 
     /// <summary>Speaks to whoever the player faces, reads on until the words are on screen, and photographs them.</summary>
@@ -202,5 +202,4 @@ public sealed class SideScenesTour : TourLeg
         TownScenesTour.Snap(driver, picture);
     }
 
-    static void TalkThrough(Driver driver) => driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 60);
 }

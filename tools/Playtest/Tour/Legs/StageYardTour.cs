@@ -83,7 +83,7 @@ public sealed class StageYardTour : TourLeg
             driver.Frames(3);
         }
 
-        void Done() => driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
+        void Done() => driver.TalkThrough(limit: 30);
 
         void Shoot(string picture, float seconds = 0.4f)
         {

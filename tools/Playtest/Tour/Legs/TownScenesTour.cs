@@ -197,7 +197,7 @@ public sealed class TownScenesTour : TourLeg
         driver.PressUntil(Key.Z, () => healing.Spotlight.Node.Active, limit: 60);
         driver.Seconds(0.6f);
         Snap(driver, "station-healing-pen");
-        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 60);
+        driver.TalkThrough(limit: 60);
         driver.Seconds(0.5f);
         Snap(driver, "station-after-healing");
     }

@@ -1,7 +1,7 @@
 namespace PonyTamer.Game.Battle.View.Hud;
 
 /// <summary>The box in which the opposing tamer speaks. It slides in over the dimmed battle and takes the keys while it is there.</summary>
-public sealed class Obj_DialogueBox : Component, IInputResponder
+public sealed class Obj_DialogueBox : Component, IPagedBox
 {
     const int NoOption = -1;
 
