@@ -51,21 +51,24 @@ public sealed class CaveRoad(Driver driver)
         driver.UntilFree();
     }
 
-    /// <summary>Walks to the cell by the shortest way that the map and the entities standing on it leave open, and turns.</summary>
+    /// <summary>
+    /// Walks to the cell by the shortest way that the map and the entities standing on it leave open, and turns. The way is
+    /// worked out afresh after every step, since a walker may have stepped into it meanwhile.
+    /// </summary>
     public void WalkTo(MapGrid grid, Spot goal, Direction facing)
     {
-        foreach (Spot next in Way(grid, Cell(grid), goal))
+        for (int steps = 0; Cell(grid) != goal; steps++)
         {
+            if (steps > 200) throw new InvalidOperationException($"{grid.Name}: never reached {goal}.");
+            Spot next = Way(grid, Cell(grid), goal)[0];
             Key key = KeyFor(DirectionUtility.GetDirection(grid.PositionOf(Cell(grid)), grid.PositionOf(next)));
             driver.HoldUntil(key, () => Cell(grid) == next || !World.PlayerIsFree, limit: 4);
             driver.Until(() => !World.Act_Player.IsMoving, limit: 4);
             if (!World.PlayerIsFree) return;
         }
+        // A press that comes just as a step ends may be taken for walking on; press again until the turn is made.
         if (World.Act_Player.GetDirection() != facing)
-        {
-            driver.Press(KeyFor(facing));
-            driver.Frames(4);
-        }
+            driver.PressUntil(KeyFor(facing), () => World.Act_Player.GetDirection() == facing || !World.PlayerIsFree, limit: 2);
     }
 
     /// <summary>Walks through a way that leads to another chamber: from the cell before it, on in its direction.</summary>
