@@ -30,6 +30,11 @@ public sealed partial class PlayerCache(Player player)
     public int PlaytimeHours, PlaytimeMinutes, PlaytimeSeconds;
     public int HPLevel, BVLevel, GPLevel;
 
+    /// <summary>
+    /// Clears everything that play changes, the Ultra move slots, abilities, consumable tutors and Ultra sightings included: a new
+    /// adventure started after another slot was played, or an opponent set up over the last one, must inherit none of them.
+    /// Only the side, the arena and the health capsule carried into versus battles stay.
+    /// </summary>
     public void ResetData()
     {
         HumanSelection = HumanSelection.None;
