@@ -89,7 +89,10 @@ public sealed partial class PlayerCache(Player player)
     public string GetPonyName() => PonyName != "" ? PonyName : GetPonyFormName(GetPonyFromParty(Globals.GetPartyIndex(player)));
     public void SetPonyName(string name) => PonyName = name;
 
-    /// <summary>The species' nickname, else its own name.</summary>
+    /// <summary>
+    /// The species' nickname, else its own name. A table that was never filled holds blanks rather than nothing, so that a record
+    /// never set up still names its ponies instead of leaving a gap in a line.
+    /// </summary>
     public string GetPonyFormName(PonySelection species) =>
         PonyFormNames[(int)species] is { Length: > 0 } nickname ? nickname.Replace('_', '-') : species.ToPrettyString();
     public void SetPonyFormName(PonySelection species, string nickname) => PonyFormNames[(int)species] = nickname;
