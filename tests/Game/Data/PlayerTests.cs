@@ -32,6 +32,16 @@ public sealed class PlayerTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void A_record_never_set_up_still_calls_its_ponies_by_their_names_with_dashes()
+    {
+        var stranger = new PlayerCache(Player.P2);
+        stranger.SetPonyFormName(Mighthorn, "Old_Horn");
+
+        Assert.Equal(("Poni-Bot", "Old-Horn"), (stranger.GetPonyFormName(Poni_Bot), stranger.GetPonyFormName(Mighthorn)));
+        Assert.Equal("Poni-Bot", new Pony_Data { PonySelection = Poni_Bot }.GetName());
+    }
+
+    [Fact]
     public void HP_follows_a_pony_around_the_pool_and_an_emptied_slot_never_leads_the_party()
     {
         One.SetPonyHP(Simber, 9);

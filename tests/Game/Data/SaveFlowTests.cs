@@ -44,6 +44,26 @@ public sealed class SaveFlowTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void A_shorter_list_from_an_older_save_fills_its_first_entries_and_keeps_the_rest()
+    {
+        NewAdventure();
+        One.SetPonyInPoolSlotNumber(PonySelection.Elysicorn, 5);
+        One.UltraMoveSlotLite[(int)PonySelection.Elysicorn] = Moves.Bite;
+        One.SetRadiance(PonySelection.Elysicorn, 7);
+        var record = JsonNode.Parse(One.GetSaveDataJson())!.AsObject();
+        record["Pool"] = new JsonArray((int)PonySelection.Simber, 0, 0, 0, 0);
+        record["UltraMoveSlotLite"] = new JsonArray((int)Moves.Tackle);
+        record["AllRadiance"] = new JsonArray(3);
+
+        One.LoadSaveData(record.ToJsonString());
+
+        Assert.Equal([PonySelection.Simber, PonySelection.None, PonySelection.Elysicorn], One.Pool[..2].Append(One.Pool[5]));
+        Assert.Equal((PlayerCache.SpeciesCount, PlayerCache.SpeciesCount), (One.UltraMoveSlotLite.Length, One.PonyRadiance.Length));
+        Assert.Equal((Moves.Tackle, Moves.Bite), (One.UltraMoveSlotLite[0], One.UltraMoveSlotLite[(int)PonySelection.Elysicorn]));
+        Assert.Equal((3, 7), (One.GetRadiance(PonySelection.None), One.GetRadiance(PonySelection.Elysicorn)));
+    }
+
+    [Fact]
     public void A_key_that_a_save_lacks_takes_its_fresh_value()
     {
         NewAdventure();

@@ -135,7 +135,11 @@ public sealed partial class PlayerCache
         Overwrite(PonyRadiance, saved.AllRadiance);
     }
 
-    /// <summary>An empty list is a key that the text lacked, which stands for a fresh value.</summary>
+    /// <summary>
+    /// Copies into our own array, which keeps its length whatever was saved: every array here is read by species, party or pool
+    /// slot, so a shorter one from the file must not take its place. An empty list is a key that the text lacked, which stands
+    /// for a fresh value.
+    /// </summary>
     static void Overwrite<T>(T[] ours, T[] saved)
     {
         if (saved.Length > 0) SavedArray.CopyInto(ours, saved);

@@ -30,6 +30,11 @@ public sealed partial class PlayerCache(Player player)
     public int PlaytimeHours, PlaytimeMinutes, PlaytimeSeconds;
     public int HPLevel, BVLevel, GPLevel;
 
+    /// <summary>
+    /// Clears everything that play changes, the Ultra move slots, abilities, consumable tutors and Ultra sightings included: a new
+    /// adventure started after another slot was played, or an opponent set up over the last one, must inherit none of them.
+    /// Only the side, the arena and the health capsule carried into versus battles stay.
+    /// </summary>
     public void ResetData()
     {
         HumanSelection = HumanSelection.None;
@@ -84,7 +89,10 @@ public sealed partial class PlayerCache(Player player)
     public string GetPonyName() => PonyName != "" ? PonyName : GetPonyFormName(GetPonyFromParty(Globals.GetPartyIndex(player)));
     public void SetPonyName(string name) => PonyName = name;
 
-    /// <summary>The species' nickname, else its own name.</summary>
+    /// <summary>
+    /// The species' nickname, else its own name. A table that was never filled holds blanks rather than nothing, so that a record
+    /// never set up still names its ponies instead of leaving a gap in a line.
+    /// </summary>
     public string GetPonyFormName(PonySelection species) =>
         PonyFormNames[(int)species] is { Length: > 0 } nickname ? nickname.Replace('_', '-') : species.ToPrettyString();
     public void SetPonyFormName(PonySelection species, string nickname) => PonyFormNames[(int)species] = nickname;

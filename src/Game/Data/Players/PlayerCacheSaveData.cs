@@ -1,6 +1,9 @@
 namespace PonyTamer.Game.Data.Players;
 
-/// <summary>A player as the slot file holds it. The names and their order are the file's format.</summary>
+/// <summary>
+/// A player as the slot file holds it. The names and their order are the file's format. A key that the text lacks reads as the
+/// value of a freshly reset player, hence the few defaults that are not zero.
+/// </summary>
 public sealed class PlayerCacheSaveData
 {
     public string HumanName = "";
