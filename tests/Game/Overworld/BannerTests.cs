@@ -55,6 +55,18 @@ public sealed class BannerTests : RambleTest
         Assert.Equal(75, Banner.HPBarObject.ProgressBar?.TargetValue);
     }
 
+    [Theory]
+    [InlineData(-50.9f, 50)]
+    [InlineData(30.7f, 130)]
+    [InlineData(0f, 100)]
+    public void Bits_given_or_taken_by_a_script_are_whole_bits_cut_toward_zero(float bits, int purse)
+    {
+        Globals.player1.SetBits(100);
+        Routine shown = Play(Rambler.World.PlayAddBits(bits));
+        Driver.Until(() => shown.IsDone, limit: 10);
+        Assert.Equal(purse, Globals.player1.GetBits());
+    }
+
     [Fact]
     public void Radiance_that_crosses_a_level_fills_that_bar_says_so_and_starts_the_next_from_empty()
     {
