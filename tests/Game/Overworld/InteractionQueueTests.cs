@@ -32,6 +32,30 @@ public sealed class InteractionQueueTests : RambleTest
         Assert.Null(glance.PlayedWith);
     }
 
+    [Fact]
+    public void Collections_completed_during_interactions_are_announced_one_as_each_interaction_ends()
+    {
+        UI_Achievement_Popup popUp = World.AchievementPopup;
+        var talk = new Scripted(canWait: false);
+        World.TriggerAction(talk, NPEEventTrigger.ActionButton, shouldHideUI: true);
+        Driver.Frames(2);
+        World.CompletedAchievement(AchievementManager.Achievements.CollectedAllItems);
+        World.CompletedAchievement(AchievementManager.Achievements.UnlockedAllChromas);
+        Driver.Frames(2);
+        Assert.False(popUp.PopupView.IsOpen);
+
+        talk.Done = true;
+        Driver.Until(() => World.PlayerIsFree, limit: 1);
+        Assert.True(popUp.PopupView.IsOpen);
+        Assert.Equal(("Completed Task!", World.AchievementCompletedItemsDialogue.GetText()), (popUp.TitleText.Text, popUp.MessageText.Text));
+
+        popUp.Hide();
+        var next = new Scripted(canWait: false) { Done = true };
+        World.TriggerAction(next, NPEEventTrigger.ActionButton, shouldHideUI: true);
+        Driver.Until(() => next.PlayedWith is not null && World.PlayerIsFree, limit: 1);
+        Assert.Equal("Completed UnlockedAllChromas", popUp.MessageText.Text);
+    }
+
     /// <summary>Plays until the test lets it end.</summary>
     sealed class Scripted(bool canWait) : IOverworldInteractable
     {
