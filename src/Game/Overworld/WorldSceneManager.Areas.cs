@@ -81,7 +81,8 @@ public sealed partial class WorldSceneManager
         OverworldUI.StopShowingAreaText();
         yield return GameManager.shared.ShowLoading(transitionKey);
 
-        // As late as can be, so that the event that asked to leave is stored as finished.
+        // As late as can be, so that the event that asked to leave is stored as finished. Also when a warp enters the same
+        // area again: it is loaded afresh from this record, and would otherwise forget what was done there since the last save.
         if (CurrentAreaManager is { } leaving) SaveData.Save(CurrentScene, leaving.GetSaveData(leavingArea: true));
         if (!firstLoad && SceneLoader.FindScene(CurrentScene) is { } old) SceneLoader.Unload(old);
         SceneRequest load = SceneLoader.Load(worldScene);

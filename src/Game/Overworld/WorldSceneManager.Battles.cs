@@ -76,7 +76,8 @@ public sealed partial class WorldSceneManager
     void RestoreAfterBattle(Entry entry, AreaManager area, BattleAdventureCache battle)
     {
         bool lost = battle.Result == BattleAdventureCache.BattleResult.Lost;
-        area.SetAreaActiveState(battle.AreaState);
+        // The switch belongs to the area where the battle was fought; a loss may wake the player in another.
+        if (battle.CurrentScene == CurrentScene) area.SetAreaActiveState(battle.AreaState);
         if (lost) WakeAtReturnPoint(entry, area, battle);
         else StandAsBefore(area, battle);
         Act_Partner.DetermineDirection(Act_Player.TargetPlayerPosition);

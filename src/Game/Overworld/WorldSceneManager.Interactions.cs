@@ -16,6 +16,8 @@ public sealed partial class WorldSceneManager
         // A line of sight asks on every frame, so a refusal must touch nothing.
         if (interactable?.CanInteract(trigger) == false) return;
         if (!PlayerIsInteracting) StartAction(interactable, trigger, shouldHideUI);
+        // Queued or dropped, it leaves the player's movement to the interaction that owns them, which would otherwise let
+        // them walk off in the middle of a conversation.
         else if (interactable?.CanIgnoreInteracting() == true && !QueuedNPEEvents.Contains(interactable)) QueuedNPEEvents.Enqueue(interactable);
     }
 

@@ -119,6 +119,7 @@ public sealed partial class WorldSceneManager
 
     public void OnSaveGame(bool playSound)
     {
+        // The menu's "saved" flourish is shown only for a save that reached the slot.
         if (SaveAdventure(saveGame: true)) StartRoutine(PauseMenu.PlaySaveGameAnimation(playSound));
     }
 

@@ -141,6 +141,7 @@ public sealed partial class WorldSceneManager : Component
     static bool LeadCan(string travelMove) => LeadData?.PossibleTravelMoves.Contains(travelMove) == true;
 
     /// <summary>Turns the party until the first of the two slots that holds a living pony leads.</summary>
+    /// <remarks>With neither, the party stays as it is: turning it would only put another fainted pony, or an empty slot, in the lead.</remarks>
     static void RotateParty(int preferred, int otherwise)
     {
         if (!IsAlive(preferred)) (preferred, otherwise) = (otherwise, preferred);

@@ -55,6 +55,39 @@ public sealed class BannerTests : RambleTest
         Assert.Equal(75, Banner.HPBarObject.ProgressBar?.TargetValue);
     }
 
+    [Theory]
+    [InlineData(-50.9f, 50)]
+    [InlineData(30.7f, 130)]
+    [InlineData(0f, 100)]
+    public void Bits_given_or_taken_by_a_script_are_whole_bits_cut_toward_zero(float bits, int purse)
+    {
+        Globals.player1.SetBits(100);
+        Routine shown = Play(Rambler.World.PlayAddBits(bits));
+        Driver.Until(() => shown.IsDone, limit: 10);
+        Assert.Equal(purse, Globals.player1.GetBits());
+    }
+
+    [Fact]
+    public void Radiance_that_crosses_a_level_fills_that_bar_says_so_and_starts_the_next_from_empty()
+    {
+        // Levels at 10 and 25: from 8, six more fill the first bar by 2 and put 4 into the second.
+        const PonySelection species = PonySelection.Zuzarora;
+        Globals.player1.SetRadiance(species, 14);
+        UIp_Obj_Notification small = Hud.NotificationSmall;
+        Routine shown = Play(Rambler.World.PlayShowAddRadiance(6, species));
+        var seen = new List<string>();
+        for (int frame = 0; frame < 3000 && !shown.IsDone; frame++)
+        {
+            Driver.Frames();
+            TavikBar bar = small.RadianceBarObject;
+            string now = bar.Node.ActiveInTree ? $"{bar.AccessoryText?.Text} to {bar.ProgressBar?.TargetValue} of {bar.ProgressBar?.MaxValue}"
+                : small.NotificationText.Node.ActiveInTree ? small.NotificationText.Text : "";
+            if (now != "" && (seen.Count == 0 || seen[^1] != now)) seen.Add(now);
+        }
+        Assert.True(shown.IsDone);
+        Assert.Equal(["+2 to 800 of 1000", "+2 to 1000 of 1000", "Radiance Up!", "+4 to 0 of 1500", "+4 to 400 of 1500"], seen);
+    }
+
     NotificationContext Change(float from, float by)
     {
         NotificationContext context = Hud.GetNotificationContext(isSmall: false);

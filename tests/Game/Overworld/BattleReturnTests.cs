@@ -46,4 +46,25 @@ public sealed class BattleReturnTests : ScriptYardTest
         // The entry wrote the adventure record in memory again, flags and all.
         Assert.Contains($"\"NumberOfTimesSwappedBattle\":{swaps + 1}", World.GetOverworldSaveData().AchievementSaveData);
     }
+
+    [Theory]
+    [InlineData(BattleResult.Won, false, AreaManager.AreaActiveState.A)]
+    [InlineData(BattleResult.Lost, false, AreaManager.AreaActiveState.A)]
+    [InlineData(BattleResult.Lost, true, AreaManager.AreaActiveState.None)]
+    public void The_area_switch_comes_back_only_to_the_area_where_the_battle_was_fought(
+        BattleResult result, bool foughtElsewhere, AreaManager.AreaActiveState expected)
+    {
+        ChallengerRoad.StartDuel(At('d'));
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        Globals.BattleAdventureCache handOff = Globals.battleAdventureCache!;
+        (handOff.Result, handOff.AreaState) = (result, AreaManager.AreaActiveState.A);
+        // A loss wakes the player at the return point, which may lie in another area than the fight.
+        if (foughtElsewhere) handOff.CurrentScene = "Far_Meadow";
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+
+        Assert.Equal(handOff.gameoverScene, World.CurrentScene);
+        Assert.Equal(expected, Area.CurrentAreaActiveState);
+    }
 }

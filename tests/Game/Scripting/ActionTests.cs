@@ -25,6 +25,21 @@ public sealed class ActionTests : ScriptYardTest
         Assert.InRange(frames * Driver.FrameTime, 1, 1.2f);
     }
 
+    [Fact]
+    public void A_bubble_given_no_longer_than_its_clips_closes_as_soon_as_it_has_opened()
+    {
+        EmoteBubble bubble = Lookout.ReactionEmoteBubble!;
+        Routine playing = Lookout.StartRoutine(bubble.PlayEmote(EmoteBubble.ActionEmote.Happy, EmoteBubble.EmoteParticles.None, Direction.None, 0));
+        int framesShown = 0;
+        for (int frame = 0; frame < 600 && !playing.IsDone; frame++)
+        {
+            Driver.Frames();
+            if (bubble.EmoteIconSpriteAnim.Node.ActiveInTree) framesShown++;
+        }
+        Assert.True(playing.IsDone);
+        Assert.Equal(0, framesShown);
+    }
+
     [Theory]
     [InlineData(NPEActionWait.WaitType.Duration, 0.5f, 0.5f)]
     [InlineData(NPEActionWait.WaitType.RandomDuration, 0.2f, 0.4f)]

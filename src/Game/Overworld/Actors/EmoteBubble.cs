@@ -50,7 +50,9 @@ public sealed class EmoteBubble : Component
         if (particles != EmoteParticles.None) ShowEmoteParticles(particles, particlesDirection);
         ShowEmote(emote);
         yield return popping;
-        yield return Wait.Seconds(duration - BubbleOnAnimation.Length - BubbleOffAnimation.Length);
+        // Even a wait of nothing takes a frame, and a bubble asked for no longer than its clips closes as soon as it is open.
+        float held = duration - BubbleOnAnimation.Length - BubbleOffAnimation.Length;
+        if (held > 0) yield return Wait.Seconds(held);
         HideEmote();
         yield return popping;
     }
