@@ -48,7 +48,8 @@ public sealed class OverworldSaveData
         if (saved.AchievementSaveData != "") AchievementManager.AchievementSaveData.Parse(saved.AchievementSaveData);
         foreach (var area in saved._worldSaveCache)
         {
-            if (area.areaJson != "") RecordJson.Read<AnyRecord>(area.areaJson);
+            // Each area reads its own record quietly, and one it cannot read starts afresh, so damage must be found here.
+            if (area.areaJson != "") AreaManager.AreaManagerSaveData.Parse(area.areaJson);
         }
         return saved;
     }
@@ -113,7 +114,4 @@ public sealed class OverworldSaveData
         AchievementSaveData = saved.AchievementSaveData;
         AchievementManager.Shared.LoadFromJSON(AchievementSaveData);
     }
-
-    /// <summary>An area's record is the area's to read; here it only has to be a JSON object.</summary>
-    sealed class AnyRecord;
 }
