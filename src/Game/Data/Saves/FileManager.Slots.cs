@@ -94,7 +94,13 @@ public static partial class FileManager
         player.LoadSaveData(playerJson);
 
         string adventureJson = file.Has(AdventureTag) ? file.Get<string>(AdventureTag) : "";
-        double playTime = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson).TotalPlayTime : 0;
-        return new(playerJson, adventureJson, player, playTime);
+        var world = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson) : null;
+        // An area reads its record quietly and starts as authored when it cannot, and the next save would write that over
+        // what the file held.
+        foreach (var area in world?.WorldSaveCache ?? [])
+        {
+            if (area.areaJson != "") AreaManager.AreaManagerSaveData.Parse(area.areaJson);
+        }
+        return new(playerJson, adventureJson, player, world?.TotalPlayTime ?? 0);
     }
 }

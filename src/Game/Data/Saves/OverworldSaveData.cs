@@ -48,8 +48,7 @@ public sealed class OverworldSaveData
         if (saved.AchievementSaveData != "") AchievementManager.AchievementSaveData.Parse(saved.AchievementSaveData);
         foreach (var area in saved._worldSaveCache)
         {
-            // Each area reads its own record quietly, and one it cannot read starts afresh, so damage must be found here.
-            if (area.areaJson != "") AreaManager.AreaManagerSaveData.Parse(area.areaJson);
+            if (area.areaJson != "") RecordJson.Read<AnyRecord>(area.areaJson);
         }
         return saved;
     }
@@ -114,4 +113,8 @@ public sealed class OverworldSaveData
         AchievementSaveData = saved.AchievementSaveData;
         AchievementManager.Shared.LoadFromJSON(AchievementSaveData);
     }
+
+    /// <summary>An area's record is the area's to read; here it only has to be a JSON object. A slot file's are read through
+    /// when the file is loaded.</summary>
+    sealed class AnyRecord;
 }
