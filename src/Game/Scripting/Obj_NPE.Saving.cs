@@ -11,6 +11,17 @@ public partial class Obj_NPE
         public List<NPEEvent.NPEEventSaveData> IdleEventSaveData = [];
         public List<NPEEvent.NPEEventSaveData> InteractEventSaveData = [];
         public string EntityContextJSON = "";
+
+        /// <summary>The records kept as text within this one: a challenger's history and a shop's stock.</summary>
+        /// <exception cref="DamagedDataException">One of them is damaged.</exception>
+        public void Check()
+        {
+            if (EntityContextJSON != "") RecordJson.Read<NPEChallengerContext>(EntityContextJSON);
+            foreach (var saved in IdleEventSaveData.Concat(InteractEventSaveData))
+            {
+                if (saved.ShopData != "") RecordJson.Read<ShopConfiguration.ShopSaveData>(saved.ShopData);
+            }
+        }
     }
 
     /// <param name="leavingArea">A special wild spot is then stored as an ordinary one.</param>

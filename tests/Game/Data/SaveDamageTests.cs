@@ -89,6 +89,24 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         AssertSlotIsRefused(Bytes(SlotFile));
     }
 
+    // An area that cannot read its record starts as authored, and the next save would write that over what the file held.
+    [Theory]
+    [InlineData("""{"TileMap":""")]
+    [InlineData("""{"NPESaveData":[{"ShouldHide":"yes"}]}""")]
+    [InlineData("""{"NPESaveData":[{"EntityContextJSON":"{"}]}""")]
+    [InlineData("""{"NPESaveData":[{"InteractEventSaveData":[{"ShopData":"["}]}]}""")]
+    public void Damage_to_a_map_inside_an_area_record_refuses_the_slot(string map)
+    {
+        Assert.True(SaveManager.LoadAdventureSlot(4));
+        var world = new OverworldSaveData();
+        world.LoadJson(SaveManager.AdventureCache);
+        world.Save("Outpost", RecordJson.Write(new AreaManager.AreaManagerSaveData { MapKeys = ["Outpost"], MapValues = [map] }));
+        SaveManager.AdventureCache = world.GetJson();
+        Assert.True(SaveManager.SaveAllData());
+
+        AssertSlotIsRefused(Bytes(SlotFile));
+    }
+
     [Fact]
     public void Damage_to_the_universal_file_costs_only_what_it_touched()
     {

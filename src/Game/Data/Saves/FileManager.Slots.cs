@@ -95,8 +95,14 @@ public static partial class FileManager
         mends.Add(player.LoadSaveData(playerJson));
 
         string adventureJson = file.Has(AdventureTag) ? file.Get<string>(AdventureTag) : "";
-        double playTime = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson, mends).TotalPlayTime : 0;
+        var world = file.Has(AdventureTag) ? OverworldSaveData.Parse(adventureJson, mends) : null;
+        // An area reads its record quietly and starts as authored when it cannot, and the next save would write that over
+        // what the file held.
+        foreach (var area in world?.WorldSaveCache ?? [])
+        {
+            if (area.areaJson != "") AreaManager.AreaManagerSaveData.Parse(area.areaJson);
+        }
         ReportMends(fileName, mends);
-        return new(playerJson, adventureJson, player, playTime);
+        return new(playerJson, adventureJson, player, world?.TotalPlayTime ?? 0);
     }
 }

@@ -119,6 +119,7 @@ public sealed class OverworldSaveData
         AchievementManager.Shared.LoadFromJSON(AchievementSaveData);
     }
 
-    /// <summary>An area's record is the area's to read; here it only has to be a JSON object.</summary>
+    /// <summary>An area's record is the area's to read; here it only has to be a JSON object. A slot file's are read through
+    /// when the file is loaded.</summary>
     sealed class AnyRecord;
 }

@@ -9,6 +9,18 @@ public sealed partial class AreaManager
         public List<string> MapValues = [];
         public List<PonySelection> SeenPonyKeys = [];
         public List<bool> SeenPonyValues = [];
+
+        /// <summary>Reads the record with each map's record in it, and changes nothing in the game.</summary>
+        /// <exception cref="DamagedDataException">Any of them is damaged.</exception>
+        public static AreaManagerSaveData Parse(string json)
+        {
+            var saved = RecordJson.Read<AreaManagerSaveData>(json);
+            foreach (string map in saved.MapValues)
+            {
+                if (map != "") MapSaveData.Parse(map);
+            }
+            return saved;
+        }
     }
 
     public string GetSaveData(bool leavingArea)

@@ -7,4 +7,12 @@ public sealed class MapSaveData
     public List<Obj_NPE.NPESaveData> ItemSaveData = [];
     public List<Obj_NPE.NPESaveData> NPESaveData = [];
     public List<Obj_NPE.NPESaveData> InteractivesData = [];
+
+    /// <exception cref="DamagedDataException">The record, or one of its entities' records, is damaged.</exception>
+    public static MapSaveData Parse(string json)
+    {
+        var saved = RecordJson.Read<MapSaveData>(json);
+        foreach (var entity in saved.ItemSaveData.Concat(saved.NPESaveData).Concat(saved.InteractivesData)) entity.Check();
+        return saved;
+    }
 }
