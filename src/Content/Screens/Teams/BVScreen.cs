@@ -39,7 +39,15 @@ public static class BVScreen
             pool_select = pool, btn_ultra = ultra, txt_ultra = ultraText, TutorialBVs = TutorialBook.BVs,
         }, back);
 
-        foreach (var group in groups) group.Button.Clicked += () => screen.OnApplyGroup(group.Group);
+        foreach (var group in groups)
+        {
+            group.Button.Clicked += group.Group switch
+            {
+                BVGroup.Physical => screen.OnApplyPhysicalStats,
+                BVGroup.Energy => screen.OnApplyEnergyStats,
+                _ => screen.OnApplySpeedStat,
+            };
+        }
         toggle.Clicked += screen.OnToggleBVs;
         ultra.Clicked += screen.OnUltra;
         back.Clicked += screen.OnCancel;

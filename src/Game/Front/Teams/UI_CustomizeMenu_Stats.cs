@@ -106,7 +106,7 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 
     public void OnApplySpeedStat() => OnApplyGroup(BVGroup.Speed);
 
-    public void OnApplyGroup(BVGroup group)
+    void OnApplyGroup(BVGroup group)
     {
         if (ponyData is null || Record.Disabled_BVs) return;
         Record.SetPonySelectedBVGroup(ponyData.PonySelection, group);
