@@ -38,7 +38,11 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public OnFinish? OnFinishCallback;
 
     bool isDisplayingPonyPool;
-    (PonySelection Species, bool WasUltra)? openedOn;
+
+    /// <summary>The pony that the page opened on, and whether it was in Ultra form then; put back when the page hides.</summary>
+    bool PonyIsUltraOnShow;
+    PonySelection UltraPonySelection;
+    bool isShowing;
     Dictionary<PonySelection, bool>? shownUltras;
 
     /// <param name="Bar">Accuracy and evasion have none, and are written as percentages.</param>
@@ -82,19 +86,19 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     {
         obj_MoveSet.SetTextStyle(UIp_Obj_MovesetButtons.TextStyle.MoveSet);
         PonyData ??= DataManager.shared.GetPonyData(Record.GetPonyFromParty(0));
-        openedOn ??= (Species, Record.GetUltraIsActive(Species));
+        if (!isShowing) (UltraPonySelection, PonyIsUltraOnShow, isShowing) = (Species, Record.GetUltraIsActive(Species), true);
         shownUltras ??= UltraLooks();
         UpdateUI();
     }
 
     public void View_Hide()
     {
-        if (openedOn is not { } first) return;
+        if (!isShowing) return;
         // Stepping clears every preview, and with it the Ultra form that others of the team were to take the field in.
         Record.SetPonyUltraActive(Species, false);
         if (shownUltras is not null) PutBack(shownUltras);
-        Record.SetPonyUltraActive(first.Species, first.WasUltra);
-        (openedOn, shownUltras) = (null, null);
+        Record.SetPonyUltraActive(UltraPonySelection, PonyIsUltraOnShow);
+        (isShowing, shownUltras) = (false, null);
     }
 
     public void UpdateUI()
@@ -115,6 +119,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         ShowUltraButton(pony);
         ShowNeighbours();
         UpdatePonyGemUI();
+        UpdateUIArrowAnimations();
     }
 
     public void DisplayPrevPony() => StepTo(Neighbour(-1));
@@ -124,6 +129,8 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public void OnSelectPartyGem(UIp_Spr_PartyGem partyGem) =>
         StepTo(PonySelectionsToDisplay.ElementAtOrDefault(Array.IndexOf(spr_partyGems, partyGem)));
 
+    // Pool gem k stands for pool slot k, so the slot itself is shown: counting only the filled slots would show
+    // another pony than the gem's whenever the pool has a gap.
     public void OnSelectCaptureGem(UI_CaptureGem poolGem) => StepTo(Record.GetPonyFromPool(Array.IndexOf(spr_poolGems, poolGem)));
 
     public void OnUltra()
@@ -172,7 +179,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     void ShowStat(StatLine line, Pony_Data pony)
     {
         int stage = Side?.GetStatStageValue(line.Stat, pony.PonySelection) ?? 0;
-        int look = Math.Clamp(stage, -FarthestStage, FarthestStage) + FarthestStage;
+        int look = Look(stage);
         if (line.Bar is null)
         {
             float percent = Side?.GetPonyStat(line.Stat, pony.PonySelection) ?? (line.Stat == StatStage.ACC ? 100 : 0);
@@ -185,9 +192,20 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
             line.Bar.SetPony(pony);
             line.Bar.UpdateUI();
         }
-        line.Arrow.Node.Active = stage != 0 && !isDisplayingPonyPool;
-        line.Arrow.Play(StatStageAnimations[look]);
     }
+
+    /// <summary>Each stat's arrow shows its stage in the battle. The pool display shows none.</summary>
+    void UpdateUIArrowAnimations()
+    {
+        foreach (StatLine line in Stats)
+        {
+            int stage = isDisplayingPonyPool ? 0 : Side?.GetStatStageValue(line.Stat, Species) ?? 0;
+            line.Arrow.Node.Active = stage != 0;
+            line.Arrow.Play(StatStageAnimations[Look(stage)]);
+        }
+    }
+
+    static int Look(int stage) => Math.Clamp(stage, -FarthestStage, FarthestStage) + FarthestStage;
 
     void ShowWeaknesses(Pony_Data pony)
     {

@@ -82,6 +82,20 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_gem_shows_the_pony_of_its_own_slot_when_the_pool_has_a_gap()
+    {
+        PonySelection[] team = Open(3);
+        One.Pool[1] = PonySelection.None;
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        driver.Click("Pool gem 3");
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+        driver.Click("Pool gem 2");
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+    }
+
+    [Fact]
     public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_that_still_says_what_it_is()
     {
         Workshop.Versus(driver);
