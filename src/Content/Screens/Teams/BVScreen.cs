@@ -13,7 +13,6 @@ public static class BVScreen
 {
     public static UI_CustomizeMenu_Stats Build()
     {
-        var groups = new List<UI_CustomizeMenu_Stats.GroupButton>();
         Node portrait = Panel(
             Row(Heading("").FillWidth().AlignLeft().As(out TavikText name), Label("").Heavy().As(out TavikText level)).FillWidth(),
             Spotlit(400).As(out UIp_Img_Pony pony),
@@ -24,38 +23,47 @@ public static class BVScreen
         Node bars = Panel(
             Row(Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
                 TextButton("Disable BVs").Named("Toggle BVs").Wide(320).As(out Button toggle).As(out TavikText toggleText)).FillWidth(),
-            Choice(BVGroup.Physical, TeamSkin.Flame, StatStage.ATK, StatStage.DEF),
-            Choice(BVGroup.Energy, TeamSkin.Violet, StatStage.EATK, StatStage.EDEF),
-            Choice(BVGroup.Speed, TeamSkin.Blue, StatStage.SPD)).Gap(16).Padded(44, 24).Fill();
+            Choice(BVGroup.Physical, out Button physical, out TavikText physicalText, out ClipPlayer physicalArrow, StatStage.ATK, StatStage.DEF),
+            Choice(BVGroup.Energy, out Button energy, out TavikText energyText, out ClipPlayer energyArrow, StatStage.EATK, StatStage.EDEF),
+            Choice(BVGroup.Speed, out Button speed, out TavikText speedText, out ClipPlayer speedArrow, StatStage.SPD)).Gap(16).Padded(44, 24).Fill();
+        UIp_Bar_BV[] statBars = [.. bars.FindAll<UIp_Bar_BV>()];
 
         Node page = Sheet("BVPage", "Bonus Values", out Button back,
             Column(gap: 18, Row(gap: 20, portrait, bars).Fill(), PoolRow(330, 200).As(out UIp_Obj_PoolSelect pool)).Fill());
         var screen = page.Run(new UI_CustomizeMenu_Stats
         {
-            Bars = [.. bars.FindAll<UIp_Bar_BV>()], bar_HP = health, txt_name = name, txt_level = level, txt_BvBoost = boost, img_pony = pony,
+            bar_SPD = Bar(StatStage.SPD), bar_ATK = Bar(StatStage.ATK), bar_EATK = Bar(StatStage.EATK),
+            bar_DEF = Bar(StatStage.DEF), bar_EDEF = Bar(StatStage.EDEF), bar_HP = health, txt_name = name, txt_level = level, txt_BvBoost = boost, img_pony = pony,
             txt_toggle_bvs = toggleText, img_toggle_bvs = toggle.Node.Part<Image>(),
             color_toggle_enable = Palette.Confirm, color_toggle_disable = Palette.Neutral,
-            Groups = [.. groups], anim_arrow = PartSkin.Arrow, spr_neutral = TeamSkin.Raised, spr_null = TeamSkin.Hollow,
+            btn_physicalStats = physical, btn_energyStats = energy, btn_SpeedStats = speed,
+            txt_physicalStats = physicalText, txt_energyStats = energyText, txt_SpeedStats = speedText,
+            spr_anim_physical = physicalArrow, spr_anim_energy = energyArrow, spr_anim_speed = speedArrow, anim_arrow = PartSkin.Arrow,
+            spr_physical = TeamSkin.Flame, spr_energy = TeamSkin.Violet, spr_speed = TeamSkin.Blue, spr_neutral = TeamSkin.Raised, spr_null = TeamSkin.Hollow,
             pool_select = pool, btn_ultra = ultra, txt_ultra = ultraText, TutorialBVs = TutorialBook.BVs,
         }, back);
 
-        foreach (var group in groups) group.Button.Clicked += () => screen.OnApplyGroup(group.Group);
+        physical.Clicked += screen.OnApplyPhysicalStats;
+        energy.Clicked += screen.OnApplyEnergyStats;
+        speed.Clicked += screen.OnApplySpeedStat;
         toggle.Clicked += screen.OnToggleBVs;
         ultra.Clicked += screen.OnUltra;
         back.Clicked += screen.OnCancel;
-        screen.view.FirstFocus = groups[0].Button;
+        screen.view.FirstFocus = physical;
         return screen;
 
-        Node Choice(BVGroup group, Sprite chosen, params IEnumerable<StatStage> stats)
+        UIp_Bar_BV Bar(StatStage stat) => statBars.Single(bar => bar.statStage == stat);
+
+        Node Choice(BVGroup group, out Button button, out TavikText label, out ClipPlayer clips, params IEnumerable<StatStage> stats)
         {
-            Node button = Box(TeamSkin.Raised, Color.White).Named($"{group}").Sized(330, 116).With(
+            Node face = Box(TeamSkin.Raised, Color.White).Named($"{group}").Sized(330, 116).With(
                 Icon(TeamSkin.BVMarks[group], 76).PinLeft(20, 3),
-                Label($"{group}", 44).Heavy().Outlined().Cover(100, 0, 20, 8).As(out TavikText label)).Clickable();
+                Label($"{group}", 44).Heavy().Outlined().Cover(100, 0, 20, 8).As(out label)).Clickable();
+            button = face.Part<Button>();
             // The arrow is painted pointing down.
-            Node arrow = Animated("Arrow", 56, out ClipPlayer clips).Hidden();
+            Node arrow = Animated("Arrow", 56, out clips).Hidden();
             arrow.Rotation = 90;
-            groups.Add(new(group, button.Part<Button>(), label, clips, chosen));
-            return Row(gap: 8, button, new Node("Pointer").Sized(56).With(arrow), Column(gap: 12, stats.Select(BVBar)).FillWidth())
+            return Row(gap: 8, face, new Node("Pointer").Sized(56).With(arrow), Column(gap: 12, stats.Select(BVBar)).FillWidth())
                 .Padded(24, 0).Fill().On(Skin.Round, Palette.Dusk);
         }
     }

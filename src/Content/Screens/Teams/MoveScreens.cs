@@ -32,7 +32,9 @@ public static class MoveScreens
         {
             CustomizeMovesMode = mode, poolSelect = pool, moveSet = moves, ponyObject = pony, UltraButton = ultra, UltraButtonText = ultraText,
             ChangeButton = change, DetailsButton = details, txt_description = purpose, img_description = backing, MoveInfo = info,
-            DescriptionBackgrounds = TeamSkin.GroupBackgrounds, TutorialSelectMoves = TutorialBook.SelectMoves,
+            spr_lightMoveBackground = TeamSkin.GroupBackgrounds[MoveGroup.Lite], spr_heavyMoveBackground = TeamSkin.GroupBackgrounds[MoveGroup.Heavy],
+            spr_statusMoveBackground = TeamSkin.GroupBackgrounds[MoveGroup.Status], spr_tutorMoveBackground = TeamSkin.GroupBackgrounds[MoveGroup.Tutor],
+            TutorialSelectMoves = TutorialBook.SelectMoves,
         }, back);
 
         var list = page.Over(List);

@@ -25,7 +25,9 @@ public static class StatsScreen
 
     public static UI_InfoMenu_Stats Build()
     {
-        var lines = new List<UI_InfoMenu_Stats.StatLine>();
+        var arrows = new List<UI_InfoMenu_Stats.ArrowVisuals>();
+        var values = new Dictionary<StatStage, TavikText>();
+        var statBars = new Dictionary<StatStage, UIp_Bar_StatusStat>();
         UIp_Spr_PartyGem[] partyGems = Slots<UIp_Spr_PartyGem>(slot => PartyGem().Named($"Gem {slot + 1}").Clickable(), Globals.MAX_PARTY_SIZE);
         UI_CaptureGem[] poolGems = Slots<UI_CaptureGem>(slot => CaptureGem().Named($"Pool gem {slot + 1}").Clickable());
         Image[] weaknesses = Slots<Image>(_ => Icon(ClassLooks.EmptyIcon, 76), MostWeaknesses);
@@ -73,7 +75,11 @@ public static class StatsScreen
         var screen = page.Run(new UI_InfoMenu_Stats
         {
             obj_Pony = mini, obj_BigPony = bigPony, obj_Malady = malady, obj_PonyFormNickname = nicknameLine,
-            obj_PrimaryClass = primary, obj_SecondaryClass = secondary, obj_BattleEquip = equip, obj_MoveSet = moves, Stats = [.. lines],
+            obj_PrimaryClass = primary, obj_SecondaryClass = secondary, obj_BattleEquip = equip, obj_MoveSet = moves, StatArrows = arrows,
+            txt_ACC = values[StatStage.ACC], txt_EVA = values[StatStage.EVA], txt_ATK = values[StatStage.ATK], txt_DEF = values[StatStage.DEF],
+            txt_EATK = values[StatStage.EATK], txt_EDEF = values[StatStage.EDEF], txt_SPD = values[StatStage.SPD],
+            bar_ATK = statBars[StatStage.ATK], bar_DEF = statBars[StatStage.DEF], bar_EATK = statBars[StatStage.EATK],
+            bar_EDEF = statBars[StatStage.EDEF], bar_SPD = statBars[StatStage.SPD],
             StatStageGradients = [Lowered, Lowered, Lowered, null, Raised, Raised, Raised],
             StageTextColors = ["<red>", "<red>", "<red>", "", "<green>", "<green>", "<green>"],
             StatStageAnimations = Arrows,
@@ -102,7 +108,9 @@ public static class StatsScreen
         {
             Node value = Label("", 36).Heavy().AlignRight().As(out TavikText text);
             Node arrow = new Node("Stage").Sized(36).With(Animated("Arrow", 36, out ClipPlayer clips));
-            lines.Add(new(stat, text, clips, bar?.Part<UIp_Bar_StatusStat>()));
+            values[stat] = text;
+            arrows.Add(new(stat, clips.Node.Part<Image>(), clips));
+            if (bar is not null) statBars[stat] = bar.Part<UIp_Bar_StatusStat>();
             return Gauge($"{stat}", Icon(StatIcon(stat), 48), bar is null ? [value.FillWidth(), arrow] : [bar, value.Wide(80), arrow]);
         }
     }

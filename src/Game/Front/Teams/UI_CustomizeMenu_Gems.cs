@@ -226,7 +226,7 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
 
     void PointAtPoolSlot(PonySelection species)
     {
-        if (Record.GetPonyPoolSlotNumber(species) is >= 0 and var slot) obj_PoolSelect.Pool_Button_Click(slot);
+        if (Record.GetPonyPoolSlotNumber(species) is >= 0 and var slot) obj_PoolSelect.Pool_Button_Click_Ignore_Duplicate(slot);
         else if (Record.GetPoolSize() < Globals.GetBattleRules().PoolSize) obj_PoolSelect.SelectNextOpenSlot();
     }
 

@@ -170,6 +170,8 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
             "Setting a new move removes it for good until another M.T. is used. Want to proceed anyway?",
             question =>
             {
+                // The given-up move leaves the list before the new one is set, so that a new move that itself
+                // came from a Mini Tutor stays listed while it sits in the slot.
                 question.Hide();
                 ExtraMove = Moves.None;
                 PlaySetMove();

@@ -16,7 +16,7 @@ public sealed class UI_CustomizeMenu_Moves : TeamScreen, IFrame
     public required Button UltraButton, ChangeButton, DetailsButton;
     public required TavikText UltraButtonText, txt_description;
     public required Image img_description;
-    public required MoveGroupBackgroundSpriteDictionary DescriptionBackgrounds;
+    public required Sprite spr_lightMoveBackground, spr_heavyMoveBackground, spr_statusMoveBackground, spr_tutorMoveBackground;
     public required UIp_Obj_MoveInfo MoveInfo;
     public TutorialData? TutorialSelectMoves;
     public OnFinish? OnFinishCallback;
@@ -93,7 +93,7 @@ public sealed class UI_CustomizeMenu_Moves : TeamScreen, IFrame
         moveSet.ForceSelection(group);
         if (CustomizeMovesMode == Mode.Single) ponyObject.DisplayPony(selectedPonyData);
         txt_description.Text = Explain(group);
-        img_description.Sprite = DescriptionBackgrounds[group == MoveGroup.None ? MoveGroup.Lite : group];
+        img_description.Sprite = BackgroundOf(group);
         MoveInfo.SetPonyData(selectedPonyData);
         MoveInfo.SetMovesData(moveSet.GetMoveData(group));
         ChangeButton.Interactable = selectedPonyData is not null && HasChoices(selectedPonyData, group);
@@ -148,6 +148,14 @@ public sealed class UI_CustomizeMenu_Moves : TeamScreen, IFrame
         MoveGroup.Status => "<green>Status Moves</green> are tricky game-changers that often don't deal damage directly.",
         MoveGroup.Tutor => "<blue>Tutor Moves</blue> are special attacks some ponies can't learn naturally.",
         _ => "",
+    };
+
+    Sprite BackgroundOf(MoveGroup group) => group switch
+    {
+        MoveGroup.Heavy => spr_heavyMoveBackground,
+        MoveGroup.Status => spr_statusMoveBackground,
+        MoveGroup.Tutor => spr_tutorMoveBackground,
+        _ => spr_lightMoveBackground,
     };
 
     bool HasChoices(Pony_Data pony, MoveGroup group) =>

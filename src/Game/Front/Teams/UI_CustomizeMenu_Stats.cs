@@ -5,26 +5,34 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 {
     public delegate void OnFinish(UI_CustomizeMenu_Stats customizeBVs);
 
-    public required UIp_Bar_BV[] Bars;
+    public required UIp_Bar_BV bar_SPD, bar_ATK, bar_EATK, bar_DEF, bar_EDEF;
     public UIp_Bar_HP? bar_HP;
     public required TavikText txt_name, txt_toggle_bvs, txt_level, txt_BvBoost, txt_ultra;
     public required Image img_toggle_bvs;
     public required Color color_toggle_enable, color_toggle_disable;
     public required UIp_Img_Pony img_pony;
-    public required GroupButton[] Groups;
+    public required Button btn_physicalStats, btn_energyStats, btn_SpeedStats;
+    public required TavikText txt_physicalStats, txt_energyStats, txt_SpeedStats;
     public required SpriteClip anim_arrow;
-    public required Sprite spr_neutral, spr_null;
+    public required ClipPlayer spr_anim_physical, spr_anim_energy, spr_anim_speed;
+
+    /// <summary>A group button's face while its group is chosen; <c>spr_neutral</c> and <c>spr_null</c> while it is not, with BVs on and off.</summary>
+    public required Sprite spr_physical, spr_energy, spr_speed, spr_neutral, spr_null;
     public required UIp_Obj_PoolSelect pool_select;
     public required Button btn_ultra;
     public TutorialData? TutorialBVs;
     public OnFinish? OnFinishCallback;
 
+    // Filled as the screen is shown, for each group button that has a face.
+    readonly Dictionary<Button, Image> btn_images = [];
+    readonly Dictionary<Button, Sprite> btn_enableSprites = [];
+    readonly Dictionary<Button, TavikText> btn_texts = [];
     int currentPoolIndex;
     Pony_Data? ponyData;
     /// <summary>Who took the field in Ultra form when the screen was shown; the previews here end with it.</summary>
     Dictionary<PonySelection, bool>? shownUltras;
 
-    public sealed record GroupButton(BVGroup Group, Button Button, TavikText Label, ClipPlayer Arrow, Sprite Chosen);
+    UIp_Bar_BV[] Bars => [bar_SPD, bar_ATK, bar_EATK, bar_DEF, bar_EDEF];
 
     public void SetPlayer(Player edited)
     {
@@ -53,6 +61,10 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
     public void View_Show()
     {
         shownUltras ??= UltraLooks();
+        bar_HP?.SetPlayer(player);
+        Enter(btn_physicalStats, spr_physical, txt_physicalStats);
+        Enter(btn_energyStats, spr_energy, txt_energyStats);
+        Enter(btn_SpeedStats, spr_speed, txt_SpeedStats);
         pool_select.View_Show();
         pool_select.Pool_Button_Click_Ignore_Duplicate(currentPoolIndex);
         UpdateUI();
@@ -86,15 +98,25 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 
     public void UpdateButtonUI()
     {
-        if (ponyData is not { PonySelection: var species }) return;
-        foreach (GroupButton choice in Groups)
+        if (ponyData is not { PonySelection: var species } || btn_images.Count < 3) return;
+        bool areOn = !Record.Disabled_BVs;
+        foreach ((Button button, Image image) in btn_images)
         {
-            bool isChosen = choice.Group == Record.GetPonySelectedBVGroup(species);
-            choice.Button.Interactable = !Record.Disabled_BVs;
-            choice.Button.Face?.Sprite = isChosen ? choice.Chosen : Record.Disabled_BVs ? spr_null : spr_neutral;
-            choice.Label.Color = isChosen ? Color.White : Tints.Resting;
-            choice.Arrow.Node.Active = isChosen;
-            if (isChosen) choice.Arrow.Play(anim_arrow);
+            image.Sprite = areOn ? spr_neutral : spr_null;
+            btn_texts[button].Color = Tints.Resting;
+            button.Interactable = areOn;
+        }
+        foreach (ClipPlayer arrow in (ReadOnlySpan<ClipPlayer>)[spr_anim_physical, spr_anim_energy, spr_anim_speed])
+        {
+            arrow.Stop();
+            arrow.Node.Active = false;
+        }
+        if (ChoiceOf(Record.GetPonySelectedBVGroup(species)) is ({ } chosen, { } chosenArrow) && btn_images.TryGetValue(chosen, out Image? face))
+        {
+            face.Sprite = btn_enableSprites[chosen];
+            chosenArrow.Node.Active = true;
+            chosenArrow.Play(anim_arrow);
+            btn_texts[chosen].Color = areOn ? Color.White : Tints.Resting;
         }
         btn_ultra.Interactable = btn_ultra.Node.Active = HasUltra(ponyData) && Globals.GetBattleRules().UltrasAllowed;
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(species));
@@ -106,7 +128,7 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
 
     public void OnApplySpeedStat() => OnApplyGroup(BVGroup.Speed);
 
-    public void OnApplyGroup(BVGroup group)
+    void OnApplyGroup(BVGroup group)
     {
         if (ponyData is null || Record.Disabled_BVs) return;
         Record.SetPonySelectedBVGroup(ponyData.PonySelection, group);
@@ -132,7 +154,15 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         OnFinishCallback?.Invoke(this);
     }
 
-    protected override void OnStarted() => Teach(TutorialBVs);
+    protected override void OnStarted()
+    {
+        bar_SPD.SetStatStage(StatStage.SPD);
+        bar_ATK.SetStatStage(StatStage.ATK);
+        bar_EATK.SetStatStage(StatStage.EATK);
+        bar_DEF.SetStatStage(StatStage.DEF);
+        bar_EDEF.SetStatStage(StatStage.EDEF);
+        Teach(TutorialBVs);
+    }
 
     // The pause menu can close with this screen still open.
     protected override void OnDisabled()
@@ -140,6 +170,20 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         base.OnDisabled();
         if (shownUltras is not null) EndPreview();
     }
+
+    void Enter(Button button, Sprite chosen, TavikText label)
+    {
+        if (button.Face is not { } image) return;
+        (btn_images[button], btn_enableSprites[button], btn_texts[button]) = (image, chosen, label);
+    }
+
+    (Button?, ClipPlayer?) ChoiceOf(BVGroup group) => group switch
+    {
+        BVGroup.Physical => (btn_physicalStats, spr_anim_physical),
+        BVGroup.Energy => (btn_energyStats, spr_anim_energy),
+        BVGroup.Speed => (btn_SpeedStats, spr_anim_speed),
+        _ => (null, null),
+    };
 
     void EndPreview()
     {

@@ -14,7 +14,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public required UIp_Obj_ClassLabel obj_PrimaryClass, obj_SecondaryClass;
     public required UIp_Obj_EquipLabel obj_BattleEquip;
     public required UIp_Obj_MovesetButtons obj_MoveSet;
-    public required StatLine[] Stats;
+    public List<ArrowVisuals> StatArrows = [];
 
     // One entry for each stage from -3 to 3.
     public required TextGradient?[] StatStageGradients;
@@ -23,6 +23,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
 
     public required TavikText txt_Level, txt_Species, txt_PonyNickname, txt_PonyFormNickname;
     public required TavikText txt_AbilityName, txt_AbilityDescription, txt_Weaknesses, txt_ultra;
+    public required TavikText txt_ACC, txt_EVA, txt_ATK, txt_DEF, txt_EATK, txt_EDEF, txt_SPD;
     public required Sprite spr_emptyWeaknessSlot;
     public required Image[] img_weaknessSlots;
     public required UIp_Btn_NextMoveset btn_prev_pony, btn_next_pony;
@@ -31,6 +32,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public required UIp_Bar_HP bar_HP;
     public required UIp_Bar_GP bar_GP;
     public required TavikBarProgress bar_EXP;
+    public required UIp_Bar_StatusStat bar_ATK, bar_EATK, bar_DEF, bar_EDEF, bar_SPD;
     public required UIp_Spr_PartyGem[] spr_partyGems;
     public required UI_CaptureGem captureGem;
     public required UI_CaptureGem[] spr_poolGems;
@@ -38,11 +40,15 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public OnFinish? OnFinishCallback;
 
     bool isDisplayingPonyPool;
-    (PonySelection Species, bool WasUltra)? openedOn;
+
+    /// <summary>The pony that the page opened on, and whether it was in Ultra form then; put back when the page hides.</summary>
+    bool PonyIsUltraOnShow;
+    PonySelection UltraPonySelection;
+    bool isShowing;
     Dictionary<PonySelection, bool>? shownUltras;
 
-    /// <param name="Bar">Accuracy and evasion have none, and are written as percentages.</param>
-    public sealed record StatLine(StatStage Stat, TavikText Value, ClipPlayer Arrow, UIp_Bar_StatusStat? Bar);
+    /// <summary>The arrow beside one stat that shows its stage.</summary>
+    public sealed record ArrowVisuals(StatStage statStage, Image image, ClipPlayer spriteAnim);
 
     public Pony_Data? PonyData { get; private set; }
 
@@ -56,7 +62,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     {
         player = obj_Pony.Player = obj_BigPony.Player = obj_HealthOrb.Player = obj_Malady.obj_Orb.Player = owner;
         bar_HP.Player = bar_GP.Player = obj_MoveSet.player = owner;
-        foreach (StatLine line in Stats) line.Bar?.SetPlayer(owner);
+        foreach (UIp_Bar_StatusStat bar in StatBars) bar.SetPlayer(owner);
         btn_prev_pony.SetPlayer(owner);
         btn_next_pony.SetPlayer(owner);
         UpdateUI();
@@ -82,19 +88,19 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     {
         obj_MoveSet.SetTextStyle(UIp_Obj_MovesetButtons.TextStyle.MoveSet);
         PonyData ??= DataManager.shared.GetPonyData(Record.GetPonyFromParty(0));
-        openedOn ??= (Species, Record.GetUltraIsActive(Species));
+        if (!isShowing) (UltraPonySelection, PonyIsUltraOnShow, isShowing) = (Species, Record.GetUltraIsActive(Species), true);
         shownUltras ??= UltraLooks();
         UpdateUI();
     }
 
     public void View_Hide()
     {
-        if (openedOn is not { } first) return;
+        if (!isShowing) return;
         // Stepping clears every preview, and with it the Ultra form that others of the team were to take the field in.
         Record.SetPonyUltraActive(Species, false);
         if (shownUltras is not null) PutBack(shownUltras);
-        Record.SetPonyUltraActive(first.Species, first.WasUltra);
-        (openedOn, shownUltras) = (null, null);
+        Record.SetPonyUltraActive(UltraPonySelection, PonyIsUltraOnShow);
+        (isShowing, shownUltras) = (false, null);
     }
 
     public void UpdateUI()
@@ -107,7 +113,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         txt_PonyNickname.Text = Record.GetPonyName();
         txt_PonyFormNickname.Text = Record.GetPonyFormName(species);
         obj_PonyFormNickname.Active = txt_PonyFormNickname.Text != "";
-        foreach (StatLine line in Stats) ShowStat(line, pony);
+        ShowStats(pony);
         ShowWeaknesses(pony);
         ShowClasses(pony, obj_PrimaryClass, obj_SecondaryClass);
         ShowLoadout(pony);
@@ -115,6 +121,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         ShowUltraButton(pony);
         ShowNeighbours();
         UpdatePonyGemUI();
+        UpdateUIArrowAnimations();
     }
 
     public void DisplayPrevPony() => StepTo(Neighbour(-1));
@@ -124,6 +131,8 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public void OnSelectPartyGem(UIp_Spr_PartyGem partyGem) =>
         StepTo(PonySelectionsToDisplay.ElementAtOrDefault(Array.IndexOf(spr_partyGems, partyGem)));
 
+    // Pool gem k stands for pool slot k, so the slot itself is shown: counting only the filled slots would show
+    // another pony than the gem's whenever the pool has a gap.
     public void OnSelectCaptureGem(UI_CaptureGem poolGem) => StepTo(Record.GetPonyFromPool(Array.IndexOf(spr_poolGems, poolGem)));
 
     public void OnUltra()
@@ -169,25 +178,47 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         btn_next_pony.UpdateUI(Neighbour(1), malady);
     }
 
-    void ShowStat(StatLine line, Pony_Data pony)
+    UIp_Bar_StatusStat[] StatBars => [bar_ATK, bar_EATK, bar_DEF, bar_EDEF, bar_SPD];
+
+    void ShowStats(Pony_Data pony)
     {
-        int stage = Side?.GetStatStageValue(line.Stat, pony.PonySelection) ?? 0;
-        int look = Math.Clamp(stage, -FarthestStage, FarthestStage) + FarthestStage;
-        if (line.Bar is null)
-        {
-            float percent = Side?.GetPonyStat(line.Stat, pony.PonySelection) ?? (line.Stat == StatStage.ACC ? 100 : 0);
-            line.Value.Text = $"{StageTextColors[look]}{percent:0.##}%";
-        }
-        else
-        {
-            float value = Side?.GetPonyStat(line.Stat, pony.PonySelection) ?? CalculationsManager.CalculateStat(line.Stat, pony, player);
-            (line.Value.Text, line.Value.Gradient) = ($"{(int)value}", StatStageGradients[look]);
-            line.Bar.SetPony(pony);
-            line.Bar.UpdateUI();
-        }
-        line.Arrow.Node.Active = stage != 0 && !isDisplayingPonyPool;
-        line.Arrow.Play(StatStageAnimations[look]);
+        ShowPercent(txt_ACC, StatStage.ACC, pony, outsideBattle: 100);
+        ShowPercent(txt_EVA, StatStage.EVA, pony, outsideBattle: 0);
+        ShowStat(txt_ATK, bar_ATK, StatStage.ATK, pony);
+        ShowStat(txt_DEF, bar_DEF, StatStage.DEF, pony);
+        ShowStat(txt_EATK, bar_EATK, StatStage.EATK, pony);
+        ShowStat(txt_EDEF, bar_EDEF, StatStage.EDEF, pony);
+        ShowStat(txt_SPD, bar_SPD, StatStage.SPD, pony);
     }
+
+    void ShowPercent(TavikText text, StatStage stat, Pony_Data pony, float outsideBattle)
+    {
+        float percent = Side?.GetPonyStat(stat, pony.PonySelection) ?? outsideBattle;
+        text.Text = $"{StageTextColors[Look(StageOf(stat))]}{percent:0.##}%";
+    }
+
+    void ShowStat(TavikText text, UIp_Bar_StatusStat bar, StatStage stat, Pony_Data pony)
+    {
+        float value = Side?.GetPonyStat(stat, pony.PonySelection) ?? CalculationsManager.CalculateStat(stat, pony, player);
+        (text.Text, text.Gradient) = ($"{(int)value}", StatStageGradients[Look(StageOf(stat))]);
+        bar.SetPony(pony);
+        bar.UpdateUI();
+    }
+
+    int StageOf(StatStage stat) => Side?.GetStatStageValue(stat, Species) ?? 0;
+
+    /// <summary>Each stat's arrow shows its stage in the battle. The pool display shows none.</summary>
+    void UpdateUIArrowAnimations()
+    {
+        foreach (ArrowVisuals arrow in StatArrows)
+        {
+            int stage = isDisplayingPonyPool ? 0 : StageOf(arrow.statStage);
+            arrow.image.Node.Active = stage != 0;
+            arrow.spriteAnim.Play(StatStageAnimations[Look(stage)]);
+        }
+    }
+
+    static int Look(int stage) => Math.Clamp(stage, -FarthestStage, FarthestStage) + FarthestStage;
 
     void ShowWeaknesses(Pony_Data pony)
     {

@@ -132,8 +132,8 @@ public partial class UI_PauseMenu_ItemBag
             screen.view.Hide();
             RefreshUI();
         };
-        moveList.ExtraMove = moveData.consumable ? moveData.Move : Moves.None;
-        moveList.DefaultSelectedMove = moveData.Move;
+        moveList.SetExtraMove(moveData.consumable ? moveData.Move : Moves.None);
+        moveList.SetInitialSelectedMove(moveData.Move);
         moveList.SetPonyDataAndMoveGroup(DataManager.shared.GetPonyData(ponySelection), moveGroup);
         moveList.view.Show();
         moveList.View_Show();

@@ -83,6 +83,28 @@ public sealed class MoveEditorTests : IDisposable
     }
 
     [Fact]
+    public void Giving_up_a_Mini_Tutor_move_for_another_keeps_the_new_one_listed_while_it_is_in_the_slot()
+    {
+        (Moves first, Moves second) = (Tutors[0], Tutors[1]);
+        OpenList(MoveGroup.Tutor, () =>
+        {
+            One.AddToInventory(first, 1, consumable: true);
+            One.AddToInventory(second, 1, consumable: true);
+            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
+        });
+        Pick(first);
+        driver.Click("Set Move");
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor) == first);
+        Pick(second);
+        driver.Click("Set Move");
+        driver.UntilSees("Granted via Mini Tutor");
+        driver.Click("Yes");
+        driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor) == second);
+        Assert.Equal(0, One.GetInventoryAmmount(second, consumable: true));
+        Assert.Equal([second], Rows.Select(row => row.GetMove()));
+    }
+
+    [Fact]
     public void Move_details_from_the_list_lend_the_move_for_the_visit_and_an_empty_slot_is_empty_again_after()
     {
         OpenList(MoveGroup.Tutor, () =>

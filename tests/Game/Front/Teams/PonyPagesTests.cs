@@ -82,6 +82,20 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_gem_shows_the_pony_of_its_own_slot_when_the_pool_has_a_gap()
+    {
+        PonySelection[] team = Open(3);
+        One.Pool[1] = PonySelection.None;
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        driver.Click("Pool gem 3");
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+        driver.Click("Pool gem 2");
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+    }
+
+    [Fact]
     public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_that_still_says_what_it_is()
     {
         Workshop.Versus(driver);
@@ -106,12 +120,11 @@ public sealed class PonyPagesTests : IDisposable
         driver.Click("Stats");
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
-        UI_InfoMenu_Stats.StatLine accuracy = page.Stats.Single(line => line.Stat == StatStage.ACC);
-        UI_InfoMenu_Stats.StatLine attack = page.Stats.Single(line => line.Stat == StatStage.ATK);
-        Assert.StartsWith(page.StageTextColors[5], accuracy.Value.Text);
-        Assert.Equal($"{(int)side.GetPonyStat(StatStage.ATK, side.Species)}", attack.Value.Text);
-        Assert.Same(page.StatStageGradients[2], attack.Value.Gradient);
-        Assert.True(attack.Arrow.Node.ActiveInTree);
+        Assert.StartsWith(page.StageTextColors[5], page.txt_ACC.Text);
+        Assert.Equal($"{(int)side.GetPonyStat(StatStage.ATK, side.Species)}", page.txt_ATK.Text);
+        Assert.Same(page.StatStageGradients[2], page.txt_ATK.Gradient);
+        Assert.True(page.StatArrows.Single(arrow => arrow.statStage == StatStage.ATK).image.Node.ActiveInTree);
+        Assert.False(page.StatArrows.Single(arrow => arrow.statStage == StatStage.DEF).image.Node.ActiveInTree);
         Assert.True(page.obj_Malady.Node.ActiveInTree && !page.btn_ultra.Node.ActiveInTree);
     }
 
@@ -143,11 +156,20 @@ public sealed class PonyPagesTests : IDisposable
         driver.Click("Energy");
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
         Assert.True(driver.Sees("BV Boost: +20"));
+        UI_CustomizeMenu_Stats screen = driver.Until<UI_CustomizeMenu_Stats>();
+        Assert.Same(screen.spr_energy, screen.btn_energyStats.Face?.Sprite);
+        Assert.Same(screen.spr_neutral, screen.btn_physicalStats.Face?.Sprite);
+        Assert.Equal((true, false, false),
+            (screen.spr_anim_energy.Node.ActiveInTree, screen.spr_anim_physical.Node.ActiveInTree, screen.spr_anim_speed.Node.ActiveInTree));
+        Assert.Equal(1f, screen.txt_energyStats.Color.A);
+        Assert.All([screen.txt_physicalStats, screen.txt_SpeedStats], label => Assert.Equal(120 / 255f, label.Color.A, 0.001f));
 
         driver.Click("Toggle BVs");
         driver.UntilSees("Enable BVs");
         Assert.True(driver.Sees("BV Boost: --"));
         Assert.Null(driver.FindControl("Physical"));
+        Assert.All([screen.btn_physicalStats, screen.btn_energyStats, screen.btn_SpeedStats], button => Assert.Same(screen.spr_null, button.Face?.Sprite));
+        Assert.False(screen.spr_anim_energy.Node.ActiveInTree);
         driver.Click("Toggle BVs");
         driver.UntilSees("Disable BVs");
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
