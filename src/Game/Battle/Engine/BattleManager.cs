@@ -13,6 +13,8 @@ public sealed partial class BattleManager : Component
 {
     public const int gp_Recover_Turn = 2;
     public const int gp_GoUltra = 10;
+    /// <summary>A health capsule goes before all but the quickest moves.</summary>
+    public const int priority_Item = 4;
 
     /// <summary>Blank until the battle has started.</summary>
     public Battle_PlayerData P1_BattleData = new(Player.P1, null, null, null), P2_BattleData = new(Player.P2, null, null, null);
