@@ -148,7 +148,6 @@ public sealed partial class BattleManager
         float driftTime = Clock.Time + NextDriftPause() + flashProfilesWaitTime;
         Node spot = P1_P2_Pony_Position;
         List<Node> otherSpots = [P1_Pony_Position, P2_Pony_Position];
-        bool flickers = ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData);
         var lesson = new TutorialData.TutorialContext
         {
             IsChallenger = IsChallenge,
@@ -168,7 +167,8 @@ public sealed partial class BattleManager
                 standByTextUpdateTimeStamp = Clock.Time + standByTextDuration;
                 UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
             }
-            if (flickers && Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying)
+            // Asked again each time: a shield can go up while the player is still choosing.
+            if (Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying && ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData))
             {
                 ShowWholeArena();
                 StartRoutine(FlickerAnimationsPart(Sides));
