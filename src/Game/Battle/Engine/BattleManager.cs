@@ -133,6 +133,7 @@ public sealed partial class BattleManager : Component
     }
 
     /// <summary>A capsule, or a gem where a wild pony may be caught: a challenger's ponies cannot be.</summary>
+    /// <remarks>Gems count too, or a player carrying gems but no capsule could never open the bag to throw one.</remarks>
     static bool BagHoldsSomethingForThisBattle() =>
         Globals.player1.GetHasUsableHealthCap() || !IsChallenge && Globals.player1.PlayerCaptureGems.ContainsAnyExcept(0);
 
