@@ -8,6 +8,7 @@ namespace PonyTamer.Game.Battle.Engine;
 public sealed partial class BattleManager
 {
     const int ShortestDriftPause = 3, LongestDriftPause = 5;
+    const float ShieldLookPause = 1;
 
     float standByTextUpdateTimeStamp;
     bool isShowingMoveSelect;
@@ -167,11 +168,15 @@ public sealed partial class BattleManager
                 standByTextUpdateTimeStamp = Clock.Time + standByTextDuration;
                 UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
             }
-            // Asked again each time: a shield can go up while the player is still choosing.
-            if (Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying && ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData))
+            if (Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying)
             {
-                ShowWholeArena();
-                StartRoutine(FlickerAnimationsPart(Sides));
+                // Looked for again a moment later: a shield can go up while the player is still choosing.
+                if (!ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData)) flickerAnimationPlayTimeStamp = Clock.Time + ShieldLookPause;
+                else
+                {
+                    ShowWholeArena();
+                    StartRoutine(FlickerAnimationsPart(Sides));
+                }
             }
             if (Clock.Time > driftTime && isShowingMoveSelect && !flickerAnimationIsPlaying)
             {
