@@ -174,6 +174,20 @@ public sealed class PlayerTests : SmallCatalogueTest
         Assert.Equal(2, Globals.GetBattleRules().AIDifficulty);
     }
 
+    [Theory]
+    [InlineData(Globals.Mode.Adventure, 1)]
+    [InlineData(Globals.Mode.VSMatch, 3)]
+    public void A_team_brings_its_own_AI_level_except_to_a_versus_match_whose_rules_chose_one(Globals.Mode mode, int level)
+    {
+        Globals.GameMode = mode;
+        Globals.GetBattleRules().AIDifficulty = 3;
+
+        new TamerBattleSetup { aiDifficultyLevel = 1, ponyPresets = [new() { ponySelection = Simber }] }.LoadBattleDataIntoPlayer(Player.P2);
+
+        Assert.Equal(level, Globals.GetBattleRules().AIDifficulty);
+        Assert.Equal(1, Two.GetPoolSize());
+    }
+
     [Fact]
     public void A_random_team_makes_do_with_what_the_player_has_and_takes_one_form_of_Zuzarora()
     {

@@ -11,7 +11,8 @@ static class BattlePages
 {
     public static UI_InfoMenu_Stats Stats() => StatsScreen.Build();
 
-    public static UI_PauseMenu_ItemBag Bag() => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle);
+    public static UI_PauseMenu_ItemBag Bag() =>
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle, onBack: () => BattleManager.shared?.ItemBagView_Closed());
 
     public static UI_PopUp_PartySelect PartySelect() => PickerPopUps.PartySelect();
 

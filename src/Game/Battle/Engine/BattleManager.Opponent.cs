@@ -8,6 +8,10 @@ public sealed partial class BattleManager
     const float SwapChance = 0.25f;
 
     /// <summary>A move of the pony that will be out when the opponent attacks; Tackle if it knows none.</summary>
+    /// <remarks>
+    /// A pony with no move is not fixed by loading the opponent's team again: that would heal the whole team and undo its forms in
+    /// the middle of the battle. Tackle is what it fights with either way.
+    /// </remarks>
     public Moves RandomMoveFromMoveSlot(Player player)
     {
         if (player != Player.P2) return Moves.None;

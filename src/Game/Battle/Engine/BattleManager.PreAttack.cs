@@ -30,13 +30,18 @@ public sealed partial class BattleManager
 
         yield return UseHealthCapPart(attacker, defender);
         yield return SwapPoniesPart(attacker, defender);
-        yield return null;
+        yield return UseAbilityPart(attacker, defender);
         yield return GoUltraPart(attacker, defender);
         if (attacker.PlayerTurnAction == TurnAction.CapturePony) yield return PlayCaptureAnimationPart();
         yield return ActivateMoveEffectsPart(ActivationPhase.PreAttack, attacker, defender);
     }
 
-    IEnumerator UseHealthCapPart(Battle_PlayerData user, Battle_PlayerData other)
+    IEnumerator UseHealthCapPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer)
+    {
+        if (attackingPlayer.SelectedHealthCap is not null) yield return UseHealthCapPart_Helper(attackingPlayer, defendingPlayer);
+    }
+
+    IEnumerator UseHealthCapPart_Helper(Battle_PlayerData user, Battle_PlayerData other)
     {
         if (user.SelectedHealthCap is not { } capsule) yield break;
         yield return ShowLabel(user, BattleBannerTrigger.Item, capsule.HealthItem.ToString().Replace('_', ' '));
@@ -136,7 +141,7 @@ public sealed partial class BattleManager
         Globals.SetPartyIndex(side.Player, side.PartyIndexToSwapTo);
         side.PonyData = DataManager.shared.GetPonyData(Globals.GetPonyFromPartyInBattle(side.Player)) ?? side.PonyData;
         fallen.Remove(side.Player);
-        if (side.Player == Player.P1) UI_BattleHUD.PonyDidSwap();
+        UI_BattleHUD.PonyDidSwap();
         UI_BattleHUD.SlideInProfiles(side.Player, ProfileSwapSeconds);
         pony.Display(side.PonyData);
         StrikePose(side, PonyAnimations.Intro);
@@ -167,6 +172,12 @@ public sealed partial class BattleManager
         yield return Wait.Seconds(0.3f);
         PonyOf(side).playCustomAnimation = false;
         yield return Wait.Seconds(1);
+    }
+
+    /// <summary>Abilities act through their effect phases; this step only gives them a frame of their own.</summary>
+    static IEnumerator UseAbilityPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer)
+    {
+        yield return null;
     }
 
     IEnumerator GoUltraPart(Battle_PlayerData attacker, Battle_PlayerData defender)

@@ -8,6 +8,7 @@ namespace PonyTamer.Game.Battle.Engine;
 public sealed partial class BattleManager
 {
     const int ShortestDriftPause = 3, LongestDriftPause = 5;
+    const float ShieldLookPause = 1;
 
     float standByTextUpdateTimeStamp;
     bool isShowingMoveSelect;
@@ -148,7 +149,6 @@ public sealed partial class BattleManager
         float driftTime = Clock.Time + NextDriftPause() + flashProfilesWaitTime;
         Node spot = P1_P2_Pony_Position;
         List<Node> otherSpots = [P1_Pony_Position, P2_Pony_Position];
-        bool flickers = ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData);
         var lesson = new TutorialData.TutorialContext
         {
             IsChallenger = IsChallenge,
@@ -168,10 +168,15 @@ public sealed partial class BattleManager
                 standByTextUpdateTimeStamp = Clock.Time + standByTextDuration;
                 UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
             }
-            if (flickers && Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying)
+            if (Clock.Time > flickerAnimationPlayTimeStamp && !flickerAnimationIsPlaying)
             {
-                ShowWholeArena();
-                StartRoutine(FlickerAnimationsPart(Sides));
+                // Looked for again a moment later: a shield can go up while the player is still choosing.
+                if (!ShouldPlayFlickerAnimation(P1_BattleData, P2_BattleData)) flickerAnimationPlayTimeStamp = Clock.Time + ShieldLookPause;
+                else
+                {
+                    ShowWholeArena();
+                    StartRoutine(FlickerAnimationsPart(Sides));
+                }
             }
             if (Clock.Time > driftTime && isShowingMoveSelect && !flickerAnimationIsPlaying)
             {

@@ -29,6 +29,10 @@ public sealed partial class BattleManager
     }
 
     /// <summary>Forced first, then unforced, then forced second, then forced last.</summary>
+    /// <remarks>
+    /// Taken as they are stored, an unforced side (-1) would go before one forced first (1), and a move that promises to go
+    /// first would go second against any ordinary move; forced first is therefore placed before the unforced.
+    /// </remarks>
     static int PlaceInQueue(Battle_PlayerData side) => side.forcedTurnOrder switch
     {
         1 => 0,

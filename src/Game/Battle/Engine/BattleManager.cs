@@ -13,6 +13,8 @@ public sealed partial class BattleManager : Component
 {
     public const int gp_Recover_Turn = 2;
     public const int gp_GoUltra = 10;
+    /// <summary>A health capsule goes before all but the quickest moves.</summary>
+    public const int priority_Item = 4;
 
     /// <summary>Blank until the battle has started.</summary>
     public Battle_PlayerData P1_BattleData = new(Player.P1, null, null, null), P2_BattleData = new(Player.P2, null, null, null);
@@ -131,6 +133,7 @@ public sealed partial class BattleManager : Component
     }
 
     /// <summary>A capsule, or a gem where a wild pony may be caught: a challenger's ponies cannot be.</summary>
+    /// <remarks>Gems count too, or a player carrying gems but no capsule could never open the bag to throw one.</remarks>
     static bool BagHoldsSomethingForThisBattle() =>
         Globals.player1.GetHasUsableHealthCap() || !IsChallenge && Globals.player1.PlayerCaptureGems.ContainsAnyExcept(0);
 

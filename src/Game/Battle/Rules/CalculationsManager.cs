@@ -9,7 +9,6 @@ public static partial class CalculationsManager
     const int TableCentre = 6;
     const int LevelWithoutExperience = 50;
     const int SwapPriority = -1;
-    const int HealthCapPriority = 4;
     const int DefaultPriority = 1;
 
     static readonly float[] StageMultipliers = [0.25f, 0.33f, 0.5f, 0.66f, 0.75f, 0.85f, 1, 1.5f, 2, 2.5f, 3, 3.5f, 4];
@@ -82,7 +81,7 @@ public static partial class CalculationsManager
         {
             { PartyIndexToSwapTo: not -1 } => SwapPriority,
             { SelectedMove: { } move } => move.Priority,
-            { SelectedHealthCap: not null } => HealthCapPriority,
+            { SelectedHealthCap: not null } => BattleManager.priority_Item,
             _ => DefaultPriority,
         };
         return priority + side.GetStatStageValue(StatStage.PRI);

@@ -24,4 +24,18 @@ public sealed class EntranceTests : BattleTest
 
         Assert.Equal(rest, ponies.Select(pony => pony.SpriteShake.Node.LocalPosition));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Gems_alone_open_the_bag_where_the_foe_can_be_caught(bool isChallenger, bool opens)
+    {
+        Array.Clear(Globals.player1.PlayerHealthCaps);
+        Globals.player1.AddToInventory(CaptureGems.Capture_Gem);
+        HandOff.IsChallenger = isChallenger;
+
+        Begin();
+
+        Assert.Equal(opens, Battle.UI_BattleHUD.btn_bag.Interactable);
+    }
 }

@@ -77,6 +77,18 @@ public sealed class TurnTests : BattleTest
     }
 
     [Fact]
+    public void A_shield_raised_while_the_player_chooses_flickers_before_the_choice_is_made()
+    {
+        Begin();
+        Node effects = Battle.P1_Pony.BattleEffectAnimationTransform;
+        P1.AddState(DataManager.shared.GetStateData(PonyStates.Shield_Barrier));
+        Battle.P1_Pony.StopBattleEffectAnimations();
+
+        Driver.Until(() => effects.Children.Count > 0);
+        Assert.True(Battle.WaitingForPlayerAction);
+    }
+
+    [Fact]
     public void A_tie_of_speeds_is_shown_once()
     {
         Begin();

@@ -11,7 +11,7 @@ public abstract partial class MoveEffect_Data
     /// <summary>The data side of the condition being checked.</summary>
     protected Battle_PlayerData? CurrentDataPlayerData { get; private set; }
 
-    static Weather PresentWeather => Controller?.CurrentWeather?.WeatherEnum ?? Weather.None;
+    static Weather PresentWeather => Controller?.GetWeather()?.WeatherEnum ?? Weather.None;
 
     /// <summary>A fresh table from each condition to its check on this effect, so that a kind's own version of a check is used.</summary>
     public IReadOnlyDictionary<Condition, Func<Battle_PlayerData, Battle_PlayerData?, bool>> MoveEffectConditionalFunctions => new Dictionary<
@@ -249,7 +249,7 @@ public abstract partial class MoveEffect_Data
         });
 
     protected virtual bool CheckEffectConditionalAddedWeather(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
-        PresentWeather != Weather.None && PresentWeather != Controller?.PreviousTurnWeather && PresentWeather == AddedWeatherThisTurn;
+        PresentWeather != Weather.None && PresentWeather != Controller?.GetPreviousTurnWeather() && PresentWeather == AddedWeatherThisTurn;
 
     protected virtual bool CheckEffectConditionalMoveCombo(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
         Reads(data => MoveComboMoves.All(move => Counts(data.GetMoveCombo(move), data.SelectedMove?.Move))
