@@ -162,6 +162,18 @@ public sealed class PlayerTests : SmallCatalogueTest
     }
 
     [Fact]
+    public void Every_new_adventure_of_the_run_packs_the_whole_starting_bag_and_leaves_its_rows_as_authored()
+    {
+        ShopConfiguration.ShopItem gems = StartingBag.CaptureGems[0], oats = StartingBag.HealthCaps[0];
+        One.RemoveFromInventory(CaptureGems.Capture_Gem, 5);
+
+        NewAdventure(1);
+
+        Assert.Equal((5, 3), (gems.GetInventoryQuantity(One), oats.GetInventoryQuantity(One)));
+        Assert.Equal((5, 3), (gems.Quantity, oats.Quantity));
+    }
+
+    [Fact]
     public void A_wild_pony_splits_its_level_and_knows_no_tutor_move()
     {
         var range = new PonyPresetFrequency { MinimumLevel = 10, MaximumLevel = 10 };

@@ -247,8 +247,10 @@ public sealed class DisplayTests : BattleScreenTest
             Options = [new("Yes") { NextDialogue = new("Good!") }, new("No") { NextDialogue = new("Coward!") }],
             NextDialogue = new("Suit yourself."),
         };
-        Routine talk = Fight.StartRoutine(Screen.ShowCharacterDialogs(new(), [new() { conversation = new(question) }]));
+        var speaker = new CharacterBattleDialog();
+        Routine talk = Fight.StartRoutine(Screen.ShowCharacterDialogs(speaker, [new() { conversation = new(question) }]));
         Driver.Until(Screen.p2_DialogBox.BodyText.GetIsReading);
+        Assert.Same(speaker, Screen.p2_DialogBox.currentCharacterBattleDialog);
         Assert.Null(Driver.FindControl("No"));
         Driver.Press(Key.Z);
         Driver.UntilControl("No", 0.2f);

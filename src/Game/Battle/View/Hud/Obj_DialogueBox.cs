@@ -20,12 +20,16 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
     bool IsWaiting, RequiresOptionSelect;
     int selectedOptionIndex = NoOption;
 
+    /// <summary>The speaker on show, or the last one; none before the first appearance.</summary>
+    public CharacterBattleDialog? currentCharacterBattleDialog { get; private set; }
+
     /// <summary>The conversations one after the other, in one appearance of the box.</summary>
     public IEnumerator DisplayDialogs(
         CharacterBattleDialog characterBattleDialog, IReadOnlyList<CharacterBattleDialog.BattleDialog> battleDialogs)
     {
         if (battleDialogs.Count == 0) yield break;
         TavikInputManager.Shared.BecomeFirstResponder(this);
+        currentCharacterBattleDialog = characterBattleDialog;
         TitleText.Text = characterBattleDialog.CharacterName;
         ShowIcon(characterBattleDialog, battleDialogs[0].conversation.dialogue);
         yield return PlayAnimateIn();
