@@ -67,7 +67,7 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
 
     public bool GetIsDive() => IsDive;
 
-    public bool GetCanRiding() => LeadMoves.Contains("Ride");
+    public bool GetCanRiding() => LeadMoves.Contains(TravelMoveNames.Ride);
 
     public void SetRunKeyDown(bool isDown)
     {
