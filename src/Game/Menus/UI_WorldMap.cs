@@ -28,6 +28,7 @@ public sealed class UI_WorldMap : InputResponderBehaviour, TavikScrollView.Tavik
     public required Node WarpContent { get; init; }
     public required Node PonyTrackerContent { get; init; }
 
+    [Kept]
     public IReadOnlyList<string> Locations => locations;
     public string PlayerLocation { get; private set; } = "";
     public string SelectedLocation { get; private set; } = "";

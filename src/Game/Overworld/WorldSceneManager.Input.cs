@@ -191,6 +191,7 @@ public sealed partial class WorldSceneManager : IInputResponder
 
     public void OnQuitGame() => GameManager.shared.PlayEscapeToTile();
 
+    [Kept]
     public void OnControlsViewDone() => Act_Player.SetMovementEnabled(true);
 
     // A release always gets through: lost in a cutscene, it would leave the player walking afterwards.

@@ -22,6 +22,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public static TavikInputManager Shared => shared;
 
+    [Kept]
     public ActionMap GetMappingInputManager() => MappingInputManager;
 
     public IInputResponder? GetFirstResponder() =>
@@ -49,6 +50,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public bool GetButtonPress(InputAction inputAction) => OverrideActionStates[(int)inputAction] || ActionStates[(int)inputAction];
 
+    [Kept]
     public bool GetButtonTimedPress(InputAction inputAction, float timeHeld)
     {
         float since = TimePressedActionStates[(int)inputAction];

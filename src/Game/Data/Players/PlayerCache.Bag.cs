@@ -112,8 +112,6 @@ public sealed partial class PlayerCache
     public bool ItemCapsuleIsBadge(ItemCapsules itemCapsule) => itemCapsule.ToString().Contains("badge", StringComparison.OrdinalIgnoreCase);
     public bool GetHasUsableHealthCap() => PlayerHealthCaps.ContainsAnyExcept(0);
 
-    public bool GetHasCaptureGem() => PlayerCaptureGems.ContainsAnyExcept(0);
-
     public void UnlockZuzaroraFormForMeteorite(ItemCapsules meteorite)
     {
         var form = Meteorites.FormOf(meteorite);

@@ -36,8 +36,10 @@ public partial class Act_Player
 
     public CharacterAnimation GetAnimations() => PlayerCharacter;
 
+    [Kept]
     public bool GetIsChroma() => IsChroma;
 
+    [Kept]
     public bool GetIsUltra() => IsUltra;
 
     /// <summary>A pony that swims or flies goes in front and tows its tamer, so the two actors draw each other's clips.</summary>

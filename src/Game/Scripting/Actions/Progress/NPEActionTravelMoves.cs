@@ -16,6 +16,7 @@ public sealed class NPEActionTravelMoves : NPEAction
     public override ActionType GetActionType() => ActionType.TravelMoves;
 
     /// <summary>Only a dive has a spawn point to author.</summary>
+    [Kept]
     public bool GetShowDoorValue() => m_TravelMove == Dive;
 
     public override IEnumerator ExecuteCoroutine(Obj_NPE entity)
