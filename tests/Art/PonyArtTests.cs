@@ -49,7 +49,7 @@ public class PonyArtTests
     public void A_clips_name_picks_its_form_mood_facing_and_pace()
     {
         Pony_Data pony = Dressed(PonySelection.Simber);
-        PonyArt art = PonyArt.Of("Simber");
+        PonyArt art = PonyArt.Simber;
         Assert.Same(art.Look().Battle(BattleAct.Startle), pony.GetAnimation(PonyAnimations.Whoa));
         Assert.Same(art.Look(ultra: true).Menu(BattleAct.Cast), pony.GetAnimation(PonyAnimations.UI_Ultra_EATK));
         Assert.Same(art.Look().Mini(Facing.Back, Gait.Walk), pony.GetAnimation(PonyAnimations.Mini_Back));

@@ -97,6 +97,14 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
+    public void No_effect_sets_a_parameter_that_neither_its_conditions_nor_its_kind_read() => Assert.Empty(
+        from held in Effects
+        from link in held.Effect.Chain()
+        let unread = EffectParameters.Unread(link).ToList()
+        where unread.Count > 0
+        select $"{held.Holder}: {link.GetType().Name} sets {string.Join(", ", unread)}");
+
+    [Fact]
     public void Every_effect_can_act_in_its_phase() => Assert.Empty(
         from held in Effects
         from link in held.Effect.Chain()

@@ -4,7 +4,7 @@ using PonyTamer.Art.Ponies.Rig;
 namespace PonyTamer.Art.Ponies;
 
 /// <summary>One species' pictures, in each of its forms. Asking for any of them paints nothing.</summary>
-public sealed class PonyArt
+public sealed partial class PonyArt
 {
     readonly PonyDesign design;
     readonly PonyLook?[] looks = new PonyLook?[4];
@@ -23,8 +23,8 @@ public sealed class PonyArt
     public Gradient UltraGradient =>
         Gradient.Even(Color.White, design.Plain[Tone.Streak], design.Plain[Tone.Accent], design.Plain[Tone.Hair]);
 
-    public static PonyArt Of(string species) =>
-        All.FirstOrDefault(art => art.Name == species) ?? throw new ArgumentException($"No pony is called {species}.", nameof(species));
+    // A design's name is its member's, and its list puts it in All.
+    static PonyArt Of(PonyDesign design) => All.First(art => art.Name == design.Name);
 
     /// <summary>A species without an Ultra form gives its ordinary one.</summary>
     public PonyLook Look(bool chroma = false, bool ultra = false)

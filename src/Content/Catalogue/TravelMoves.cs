@@ -1,13 +1,11 @@
 using PonyTamer.Art.Icons;
+using static PonyTamer.Game.Data.Vocabulary.TravelMoveNames;
 
 namespace PonyTamer.Content.Catalogue;
 
-/// <summary>The ways of getting about that a lead pony can offer. Saves and rules know them by these names.</summary>
+/// <summary>The ways of getting about that a lead pony can offer, each with its icon.</summary>
 public static class TravelMoves
 {
-    public const string Cut = "Cut", Smash = "Smash", Push = "Push", Ride = "Ride", Glow = "Glow", Warp = "Warp";
-    public const string Surf = "Surf", Surf_Fly = "Surf_Fly", Hover = "Hover", Dive = "Dive", Waterfall = "Waterfall";
-
     public static TravelMoves_Data[] All() =>
     [
         Move(Cut, TravelIcons.Cut),

@@ -6,6 +6,7 @@ using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World;
+using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.Scripting;
 
 namespace PonyTamer.Content.Settings;
@@ -15,7 +16,7 @@ public static class AdventureTuning
 {
     public static AdventureSettings Build() => new()
     {
-        StartingWorldScene = "OutpostStationScene",
+        StartingWorldScene = OutpostStationArea.Scene,
         // A tamer who sets out already strong enough for Ultra forms, ring in the bag, with the last stretch to the cap to climb.
         Level = 38, HPLevel = 13, GPLevel = 13, BVLevel = 12,
         StartingPonies =

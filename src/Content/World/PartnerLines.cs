@@ -73,7 +73,7 @@ public static class PartnerLines
 
     static PonySpeech Afloat(PonySpeech line)
     {
-        line.TravelMove = TravelMoves.Surf;
+        line.TravelMove = TravelMoveNames.Surf;
         return line;
     }
 }

@@ -17,6 +17,7 @@ public sealed class SaveFolder(string path, string password = "")
     const int NoSpace = 28, LinuxQuota = 122, MacQuota = 69;
     const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
 
+    [Kept]
     public string Password => password;
 
     /// <summary>Null when there is no such file.</summary>

@@ -56,6 +56,7 @@ public sealed partial class GameManager
 
     public void FlashWhite(float waitDuration = TintDuration) => FlashWhite(TintDuration, waitDuration);
 
+    [Kept]
     public IEnumerator PlayFlashWhite(float waitDuration = TintDuration) => FlashColor(Color.White, TintDuration, waitDuration);
 
     public void UserSelectEffect()

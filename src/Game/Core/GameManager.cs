@@ -32,6 +32,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
 
     public GameSettings GetGameSettings() => gameSettings;
 
+    [Kept]
     public UiEvents GetEventSystem() => EventSystem;
 
     public void LoadScene(Scenes newScene, string? transitionKey = null, bool autoHideLoading = true) =>
@@ -49,6 +50,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         StartRoutine(InTurn(CurrentScene, ReplaceScenes(CurrentScene, globalSettings.DefaultBattleStartTransitionKey, autoHideLoading: false)));
     }
 
+    [Kept]
     public void RestartBattleScene()
     {
         if (CurrentScene != Scenes.BattleScene) return;

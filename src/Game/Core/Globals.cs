@@ -7,11 +7,14 @@ public static partial class Globals
     public const int MAX_BV_LEVEL = 37;
     public const int MAX_GP_LEVEL = 25;
     public const int MAX_PONY_LEVEL = 100;
+    [Kept]
     public const int HP_PER_LEVEL = 5;
     public const int BV_PER_BVLEVEL = 4;
     public const int GP_PER_LEVEL = 4;
     public const int EXP_PER_LEVEL = 1000;
+    [Kept]
     public const int PONY_LEVEL_UP_HP = 10;
+    [Kept]
     public const int PONY_LEVEL_UP_GP = 5;
     public const int MAX_ITEMS_BATTLEEQUIP = 99;
     public const int MAX_ITEMS_CAPTUREGEMS = 99;

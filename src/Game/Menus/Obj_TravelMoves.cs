@@ -12,6 +12,7 @@ public sealed class Obj_TravelMoves : Component
     public bool ShowOnlyUsableTravelMoves { get; init; }
     public Player CurrentPlayer { get; init; } = Player.P1;
 
+    [Kept]
     public IReadOnlyList<UIp_Obj_TravelMove> TravelMoveItems => travelMoveItems;
     public int CurrentDisplayStartIndex { get; private set; }
     public IReadOnlyList<string> TravelMoves { get; private set; } = [];

@@ -15,7 +15,7 @@ public sealed partial class UI_PauseMenu : InputResponderBehaviour
     /// <summary>One of the large menu buttons.</summary>
     public sealed record Blade(PauseBlades Id, Button Button, Image Icon, Image Image, TavikText Text, Color Gradient);
 
-    const string WarpMove = "Warp";
+    const string WarpMove = TravelMoveNames.Warp;
     const float GradientLow = -600, GradientHigh = -380, GradientDuration = 2, FadedOpacity = 0.5f;
     static readonly Wait SavedNoticeTime = Wait.RealSeconds(1);
 

@@ -45,6 +45,7 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     /// <summary>The row of travel moves that the whole party can use.</summary>
     public required IReadOnlyList<UIp_Obj_TravelMove> TravelMoves { get; init; }
 
+    [Kept]
     public IReadOnlyList<TravelMoves_Data> DisplayableTravelMoves => displayableTravelMoves;
     public Pony_Data? PonyData { get; private set; }
     public DidSwapPony? DidSwapPonyCallback { get; private set; }

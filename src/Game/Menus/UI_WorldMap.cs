@@ -11,13 +11,15 @@ public sealed class UI_WorldMap : InputResponderBehaviour, TavikScrollView.Tavik
     public delegate void WorldMapDidWarp(UI_WorldMap worldMap, string scene, string warpName);
 
     const float RowFontSize = 56;
-    const string TownScene = "OutpostStationScene";
 
     readonly List<string> locations = [];
     bool townMapActive;
 
     public required UIp_Obj_WorldMap WorldMap { get; init; }
     public required UIp_Obj_WorldMap WorldMap_Pinto { get; init; }
+
+    /// <summary>An adventure that starts in this area scene travels on the town map.</summary>
+    public required string TownScene { get; init; }
     public required TavikScrollView tavikScrollView { get; init; }
     public required TavikText LocationText { get; init; }
     public required Button WarpButton { get; init; }
@@ -26,6 +28,7 @@ public sealed class UI_WorldMap : InputResponderBehaviour, TavikScrollView.Tavik
     public required Node WarpContent { get; init; }
     public required Node PonyTrackerContent { get; init; }
 
+    [Kept]
     public IReadOnlyList<string> Locations => locations;
     public string PlayerLocation { get; private set; } = "";
     public string SelectedLocation { get; private set; } = "";

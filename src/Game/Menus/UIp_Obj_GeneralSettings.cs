@@ -44,6 +44,7 @@ public sealed partial class UIp_Obj_GeneralSettings : Component
 
     public void Save() => SaveGeneralSettings();
 
+    [Kept]
     public void OnFinishedDisplaying() => SaveGeneralSettings();
 
     /// <summary>

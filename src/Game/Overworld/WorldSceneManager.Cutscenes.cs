@@ -106,6 +106,7 @@ public sealed partial class WorldSceneManager
     public IEnumerator ShowDialogue(Dialogue dialogue, Action<Dialogue?>? DidSelectOption = null, Action<bool>? DidProgressDialogue = null) =>
         OverworldUI.DisplayDialogue(dialogue, DidSelectOption, DidProgressDialogue);
 
+    [Kept]
     public IEnumerator ShowItemUI(IUIItemDisplayable itemDisplayable, Dialogue dialogue) => OverworldUI.DisplayItem(itemDisplayable, dialogue);
 
     public void ResetPlayerProbe() => Act_Player.ResetProbe();
@@ -138,14 +139,17 @@ public sealed partial class WorldSceneManager
 
     public Direction GetPlayerDirection() => Act_Player.GetDirection();
 
+    [Kept]
     public CharacterAnimation GetPlayerCharacterAnimation() => Act_Player.GetAnimations();
 
+    [Kept]
     public CharacterAnimation GetPartnerCharacterAnimation() => Act_Partner.GetAnimations();
 
     public Node GetPlayerRoot() => PlayerTransformRoot;
 
     public Node GetPlayerRideRoot() => Act_Player.Node;
 
+    [Kept]
     public bool GetPlayerIsMoving() => Act_Player.IsMoving;
 
     public bool GetIsSurfing() => Act_Player.IsSurfing;
@@ -154,6 +158,7 @@ public sealed partial class WorldSceneManager
 
     public FollowCamera GetCamera() => WorldCamera;
 
+    [Kept]
     public Vector2 GetCenterScreenPositionInWorldPosition() => WorldCamera.TargetPosition;
 
     static Obj_NPE Activated(Obj_NPE actor)

@@ -3,7 +3,7 @@ namespace PonyTamer.Game.Overworld;
 // The keys, the pause menu, the lead swap and the options.
 public sealed partial class WorldSceneManager : IInputResponder
 {
-    const string SurfMove = "Surf", FlyMove = "Surf_Fly", DiveMove = "Dive";
+    const string SurfMove = TravelMoveNames.Surf, FlyMove = TravelMoveNames.Surf_Fly, DiveMove = TravelMoveNames.Dive;
 
     PonySelection PausedPony;
     bool PlayerIsSwappedWithPartner;
@@ -191,6 +191,7 @@ public sealed partial class WorldSceneManager : IInputResponder
 
     public void OnQuitGame() => GameManager.shared.PlayEscapeToTile();
 
+    [Kept]
     public void OnControlsViewDone() => Act_Player.SetMovementEnabled(true);
 
     // A release always gets through: lost in a cutscene, it would leave the player walking afterwards.

@@ -74,6 +74,7 @@ public sealed partial class WorldSceneManager
         ResetPonySpeak();
     }
 
+    [Kept]
     public void SetPlayerMovementEnabled(bool value) => Act_Player.SetMovementEnabled(value);
 
     public void DisableHud()

@@ -25,6 +25,7 @@ public sealed partial class WorldSceneManager
 
     public string GetCurrentTrigger() => TriggerKey;
 
+    [Kept]
     public void SetTileTag(string tileTag) => TileTag = tileTag;
 
     public PonySpeech GetPonySpeach(SpeachCategory category) =>
@@ -90,6 +91,7 @@ public sealed partial class WorldSceneManager
         }
     }
 
+    [Kept]
     public void SpeakPony(SpeachCategory category) => StartRoutine(PlayPonySpeak(GetPonySpeach(category)));
 
     public IEnumerator PlayPonySpeak(PonySpeech? ponySpeach)

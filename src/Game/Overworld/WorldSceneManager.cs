@@ -69,6 +69,7 @@ public sealed partial class WorldSceneManager : Component
 
     public AdventureSettings GetAdventureSettings() => adventureSettings;
 
+    [Kept]
     public OverworldSaveData GetOverworldSaveData() => SaveData;
 
     public string GetCurrentWorldScene() => CurrentScene;

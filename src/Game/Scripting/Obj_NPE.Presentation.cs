@@ -95,6 +95,7 @@ public partial class Obj_NPE
         PlayAnimation(GetIdleAnimation(direction));
     }
 
+    [Kept]
     public Direction GetCurrentDirection() => CurrentDirection;
 
     /// <summary>Four quarter-turns a spin, evenly spaced, ending on the starting facing.</summary>

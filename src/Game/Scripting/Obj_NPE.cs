@@ -147,6 +147,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
 
     public bool GetIsChallenger() => npeType == NPEType.Challenger;
 
+    [Kept]
     public bool GetIsHuman() => npeType == NPEType.Human;
 
     public bool GetIsInteractive() => npeType == NPEType.Interactive;
@@ -155,6 +156,7 @@ public partial class Obj_NPE : Component, IOverworldInteractable, INPEHitBox, IF
 
     public bool GetIsWildEncounter() => npeType == NPEType.WildEncounter;
 
+    [Kept]
     public bool GetIsActor() => npeType is NPEType.Human or NPEType.Challenger or NPEType.Pony or NPEType.Interactive;
 
     public bool GetIsStageActor() => Node.FindAbove<NPEStage>() is not null;

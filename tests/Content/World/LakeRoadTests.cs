@@ -63,7 +63,7 @@ public sealed class LakeRoadTests
         WorldSceneManager world = Adventures.Begin(driver, OpalLakeArea.Plan);
         MapGrid lake = OpalLakeArea.Plan.Build().Maps[0].Grid;
         Spot pool = lake.Single('V');
-        world.SetTravelMoveActive(PonyTamer.Content.Catalogue.TravelMoves.Surf);
+        world.SetTravelMoveActive(TravelMoveNames.Surf);
         world.Stand(driver, lake, pool.Toward(W), E);
         driver.HoldUntil(Key.Right, () => world.Act_Player.IsInWhirlpool);
         driver.Seconds(0.5f);

@@ -91,7 +91,7 @@ public sealed class TownCornersTests : IDisposable
         Hear('7', E, "THIS big");
         Hear('7', E, "he's back");
         Tamer.SetPool([PonySelection.Aquatina, PonySelection.Furum]);
-        Tamer.SetTravelMoveUnlocked(TravelMoves.Surf);
+        Tamer.SetTravelMoveUnlocked(TravelMoveNames.Surf);
         Hear('7', E, "looks like a swimmer");
 
         Hear('5', N, "A fresh tray");

@@ -24,8 +24,9 @@ public static class PeopleSheets
         new ContactSheet(13, 150, 150).Save(Path.Combine(folder, "people-portraits.png"),
             tamers.SelectMany(tamer => Enum.GetValues<Expression>().Select(tamer.Portrait))
                 .Concat(everyone.Select(person => person.Portrait())));
-        new ContactSheet(9, 200, 260).Save(Path.Combine(folder, "people-riding.png"), ((string[])["Zuzarora", "Galloop", "Colossic"])
-            .SelectMany(species => Enum.GetValues<Facing>().Select(facing => Riding(PonyArt.Of(species).Look(), facing))));
+        PonyArt[] riders = [PonyArt.Zuzarora, PonyArt.Galloop, PonyArt.Colossic];
+        new ContactSheet(9, 200, 260).Save(Path.Combine(folder, "people-riding.png"), riders
+            .SelectMany(art => Enum.GetValues<Facing>().Select(facing => Riding(art.Look(), facing))));
     }
 
     static Sprite Riding(PonyLook pony, Facing facing) => new(pony.Name, 140, 180, canvas =>

@@ -5,7 +5,7 @@ namespace PonyTamer.Playtest.Sheets;
 /// <summary>Every species in every form, and every clip on a few of them.</summary>
 public static class PonySheets
 {
-    static readonly string[] Models = ["Zuzarora", "Simber", "Orscina", "Mighthorn"];
+    static readonly PonyArt[] Models = [PonyArt.Zuzarora, PonyArt.Simber, PonyArt.Orscina, PonyArt.Mighthorn];
 
     public static void Write(string folder)
     {
@@ -28,7 +28,7 @@ public static class PonySheets
         new ContactSheet(6, 310, 170) { Background = Color.Hex(0x3a2f6b) }.Save(File("portraits"),
             PonyArt.All.Where((_, index) => index % 4 == 3).SelectMany(art => new[] { art.Look().HypePortrait, art.Look().OutlinedPortrait }));
 
-        PonyLook[] models = [.. Models.Select(name => PonyArt.Of(name).Look())];
+        PonyLook[] models = [.. Models.Select(art => art.Look())];
         new ContactSheet(12, 160, 160).Save(File("battle-clips"), models[1..3].SelectMany(look =>
             Enum.GetValues<BattleAct>().SelectMany(act => look.Menu(act).Frames).Distinct()));
         new ContactSheet(18, 106, 96) { Background = Color.Hex(0x7cc4e8) }.Save(File("map-clips"), models.SelectMany(MapFrames));

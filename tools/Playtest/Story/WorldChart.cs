@@ -22,13 +22,13 @@ public sealed class WorldChart
     /// <summary>What opens each travel move that the world asks for: water needs Surf, a dive Dive, a gate its own move.</summary>
     public static readonly IReadOnlyDictionary<string, Enum> Openers = new Dictionary<string, Enum>
     {
-        [TravelMoves.Surf] = ItemCapsules.Surfboard,
-        [TravelMoves.Dive] = ItemCapsules.Scuba_Mask,
-        [TravelMoves.Cut] = ItemCapsules.Skill_Scroll_Cut,
-        [TravelMoves.Smash] = ItemCapsules.Skill_Scroll_Smash,
-        [TravelMoves.Push] = ItemCapsules.Skill_Scroll_Push,
-        [TravelMoves.Waterfall] = ItemCapsules.Skill_Scroll_Waterfall,
-        [TravelMoves.Glow] = BattleEquips.Glow_Stick,
+        [TravelMoveNames.Surf] = ItemCapsules.Surfboard,
+        [TravelMoveNames.Dive] = ItemCapsules.Scuba_Mask,
+        [TravelMoveNames.Cut] = ItemCapsules.Skill_Scroll_Cut,
+        [TravelMoveNames.Smash] = ItemCapsules.Skill_Scroll_Smash,
+        [TravelMoveNames.Push] = ItemCapsules.Skill_Scroll_Push,
+        [TravelMoveNames.Waterfall] = ItemCapsules.Skill_Scroll_Waterfall,
+        [TravelMoveNames.Glow] = BattleEquips.Glow_Stick,
     };
 
     readonly Dictionary<string, AreaBuilder> areas = [];
@@ -84,7 +84,7 @@ public sealed class WorldChart
     public bool IsWhirlpool(Place place) => whirlpools.Contains(place);
 
     /// <summary>A dive leaves from this cell: one that is asked for, where a door takes whoever steps on it.</summary>
-    public bool IsDive(Place place) => jumps.TryGetValue(place, out var leads) && leads.Exists(lead => lead.Move == TravelMoves.Dive);
+    public bool IsDive(Place place) => jumps.TryGetValue(place, out var leads) && leads.Exists(lead => lead.Move == TravelMoveNames.Dive);
 
     /// <summary>The cells that can be reached from the start with these moves, each with the one before it on a shortest way there.</summary>
     /// <param name="isBlocked">Cells to go round, such as where someone stands.</param>
@@ -157,7 +157,7 @@ public sealed class WorldChart
     bool CanEnter(Place place, IReadOnlySet<string> moves) => place.Map.Grid.FootingAt(place.Spot) switch
     {
         Footing.Wall => false,
-        Footing.Water => place.Map.Area.Shores is not null && moves.Contains(TravelMoves.Surf),
+        Footing.Water => place.Map.Area.Shores is not null && moves.Contains(TravelMoveNames.Surf),
         _ => GateAt(place) is not { } move || moves.Contains(move),
     };
 
@@ -172,9 +172,9 @@ public sealed class WorldChart
             {
                 foreach (Spot spot in Cells(map, entity)) gates[new(map, spot)] = (move, entity.NPCID);
             }
-            foreach (NPEActionTravelMoves dive in Actions(entity).OfType<NPEActionTravelMoves>().Where(action => action.m_TravelMove == TravelMoves.Dive))
+            foreach (NPEActionTravelMoves dive in Actions(entity).OfType<NPEActionTravelMoves>().Where(action => action.m_TravelMove == TravelMoveNames.Dive))
             {
-                foreach (Spot spot in Cells(map, entity)) Lead(new(map, spot), area, dive.Door, TravelMoves.Dive);
+                foreach (Spot spot in Cells(map, entity)) Lead(new(map, spot), area, dive.Door, TravelMoveNames.Dive);
             }
         }
         foreach (Obj_Door door in map.Record.Doors)
@@ -207,7 +207,7 @@ public sealed class WorldChart
         asked ??= entity.m_InteractEvents.Where(script => script.Conditionals.Contains(NPEEvent.NPEEventConditional.HasItemCapsule))
             .Select(script => Openers.FirstOrDefault(opener => opener.Value.Equals(script.ItemCapsule)).Key).FirstOrDefault(move => move is not null);
         asked ??= Actions(entity).OfType<NPEActionTravelMoves>().Select(action => action.m_TravelMove)
-            .FirstOrDefault(move => move is not (NPEEvent.None or TravelMoves.Dive or NPEActionTravelMoves.Whirlpool));
+            .FirstOrDefault(move => move is not (NPEEvent.None or TravelMoveNames.Dive or NPEActionTravelMoves.Whirlpool));
         return asked;
     }
 

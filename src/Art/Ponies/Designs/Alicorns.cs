@@ -13,7 +13,7 @@ static class Alicorns
 {
     public static PonyDesign[] All => [Demistar, Solira, Lumani, Elysicorn];
 
-    static PonyDesign Demistar => new("Demistar", Towering,
+    internal static PonyDesign Demistar => new(nameof(Demistar), Towering,
         new(0xf0b8b0, 0x7a1f48, 0x4fe0d0, 0x3fe0d8, 0xffc21f), new(0xa8d8d0, 0x1c4a6a, 0xffd05a, 0xff6a5a, 0xf04a8c), () =>
     [
         On(Halo, Gold, Star(0, -14, 122, 62, 5)).Inlay(Night, Box(-130, -140, 130, 260))
@@ -31,7 +31,7 @@ static class Alicorns
         ],
     };
 
-    static PonyDesign Solira => new("Solira", Towering,
+    internal static PonyDesign Solira => new(nameof(Solira), Towering,
         new(0xffdc8a, 0xf5602a, 0xffe86a, 0xd8342e, 0x2fa8d8), new(0x6a5a8a, 0xf0f0ff, 0x9ae0ff, 0x5a8cf5, 0xff7a3c), () =>
     [
         On(Halo, Hair, Star(0, -12, 118, 82, 12)), On(Halo, Streak, Circle(0, -12, 84)).Inlay(Snow, Hoop(0, -12, 74, 74, 5)),
@@ -47,7 +47,7 @@ static class Alicorns
         ],
     };
 
-    static PonyDesign Lumani => new("Lumani", Towering,
+    internal static PonyDesign Lumani => new(nameof(Lumani), Towering,
         new(0xe4e8fa, 0x6a74c8, 0xc8f0ff, 0x9a8ae8, 0x7a4ce0), new(0xf0c8c0, 0x8a2444, 0xff9a8a, 0xe8584a, 0xf0a81e), () =>
     [
         On(Halo, Bone, Crescent(-14, -30, 108, 52)).Inlay(Streak, Beads(-96, -52, 8, -104, -14, 5, -70, -98, 5)),
@@ -64,7 +64,7 @@ static class Alicorns
         ],
     };
 
-    static PonyDesign Elysicorn => new("Elysicorn", Towering,
+    internal static PonyDesign Elysicorn => new(nameof(Elysicorn), Towering,
         new(0xc4f0dc, 0xfff4d0, 0xffd870, 0xff9ac0, 0xe8801e), new(0x565080, 0xffb84a, 0xfff0b0, 0x8ae0ff, 0x5ce8c8), () =>
     [
         On(Halo, Gold, Hoop(0, -16, 98, 98, 7)),

@@ -13,11 +13,11 @@ static class RarePonies
 {
     public static PonyDesign[] All =>
     [
-        Nimbula, Crabcer, Shorral, Makojaw, Rainbryte, Mighthorn, PoniBot, Primcess, Thestra,
+        Nimbula, Crabcer, Shorral, Makojaw, Rainbryte, Mighthorn, Poni_Bot, Primcess, Thestra,
         Joyance, Ditzapp, Furum, Mimicoh, Galloop, Gaiza, Puffus, Xenoir, Malduin,
     ];
 
-    static PonyDesign Nimbula => new("Nimbula", Foal,
+    internal static PonyDesign Nimbula => new(nameof(Nimbula), Foal,
         new(0xa8c8f5, 0xfafcff, 0xd4e4ff, 0x4aa8f5, 0x6a5ce0), new(0xffd8a8, 0x7a7498, 0xa8a4c4, 0xffe03c, 0xe8862a), () =>
     [
         CurlyFringe, CurlyMane, FloppyEars,
@@ -34,7 +34,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Crabcer => new("Crabcer", Stocky with { Height = 64 },
+    internal static PonyDesign Crabcer => new(nameof(Crabcer), Stocky with { Height = 64 },
         new(0xffc8a0, 0xe8503a, 0xff9a6a, 0x3ab8d8, 0x1f8cc8), new(0xe0f0f8, 0x3a6ad8, 0x8cc0ff, 0xffc83c, 0xf0862a), () =>
     [
         NoEars, On(Fringe, Hair, Both(Cord(7, "M-18 -52 L-24 -80"))), On(Fringe, Snow, Beads(-25, -86, 11, 25, -86, 11)).Core(Night),
@@ -52,7 +52,7 @@ static class RarePonies
         Ultra = () => [On(Load, Accent, Fan(Shard, -20, -10, 104, 30, -56, 0, 3)).Core(Snow), Diadem(Gold), BladedCuffs(Hair)],
     };
 
-    static PonyDesign Shorral => new("Shorral", Slim with { Height = 72 },
+    internal static PonyDesign Shorral => new(nameof(Shorral), Slim with { Height = 72 },
         new(0xbef0e4, 0x2fa8b8, 0xd8fff8, 0xff7a86, 0xf0568c), new(0xffe8c0, 0xf0903c, 0xfff0c8, 0x9a6af0, 0x6a4ce0), () =>
     [
         FinEars, SweptFringe, BobMane,
@@ -73,7 +73,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Makojaw => new("Makojaw", Stocky with { Height = 82, Barrel = new(62, 38), LegWidth = 28 },
+    internal static PonyDesign Makojaw => new(nameof(Makojaw), Stocky with { Height = 82, Barrel = new(62, 38), LegWidth = 28 },
         new(0xa8bcd4, 0x46648e, 0xc8dcf0, 0x3a5480, 0xf0443c), new(0xf0d8b0, 0xb8503a, 0xffd0a0, 0x8a3a34, 0x2fb8e8), () =>
     [
         NoEars, On(Hood, Hair, Oval(-4, -4, 66, 60)), On(Hat, Hair, Spike(-6, -58, -34, -122, 46, 18)),
@@ -93,7 +93,7 @@ static class RarePonies
     };
 
     // The rainbow borrows the palette's colours, so that the chroma form carries a different one.
-    static PonyDesign Rainbryte => new("Rainbryte", Slim,
+    internal static PonyDesign Rainbryte => new(nameof(Rainbryte), Slim,
         new(0xfffaf2, 0xffc84a, 0x6ae0a0, 0xff6a7a, 0x5a8cf5), new(0x7a74a8, 0x9af0ff, 0xc88cff, 0x4ae0c0, 0xff7ac8), () =>
     [
         On(Halo, Accent, Hoop(-18, -4, 108, 112, 40).Within(Box(-130, -120, 230, 112))).Inlay(Hair, Oval(-18, -4, 98, 102))
@@ -110,8 +110,8 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Mighthorn =>
-        new("Mighthorn", Stocky with { Size = 1.62f, Barrel = new(70, 44), Height = 78, LegWidth = 33, HeadSize = 0.94f },
+    internal static PonyDesign Mighthorn =>
+        new(nameof(Mighthorn), Stocky with { Size = 1.62f, Barrel = new(70, 44), Height = 78, LegWidth = 33, HeadSize = 0.94f },
         new(0xc8704a, 0x4a3040, 0x7a5460, 0xb4c0d8, 0xf0b01e), new(0x6a7090, 0xf0ecf8, 0xc8c4e0, 0xffcf4a, 0xf0443c), () =>
     [
         FloppyEars.Sized(0.8f), CrestMane, SpikyFringe.Sized(0.85f),
@@ -130,7 +130,7 @@ static class RarePonies
         ],
         };
 
-    static PonyDesign PoniBot => new("Poni_Bot", Slim with { LegWidth = 27, Height = 74 },
+    internal static PonyDesign Poni_Bot => new(nameof(Poni_Bot), Slim with { LegWidth = 27, Height = 74 },
         new(0xc4d0e4, 0x5a6a94, 0x6af0f5, 0xff8a3c, 0x1fc8e8), new(0xf0d078, 0x8a5a34, 0xb0ff8a, 0xe0443c, 0x48d03c), () =>
     [
         On(Ear, Hair, Polygon(-14, 2, -10, -38, 4, -38, 16, 2)).Core(Streak),
@@ -153,7 +153,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Primcess => new("Primcess", Slim,
+    internal static PonyDesign Primcess => new(nameof(Primcess), Slim,
         new(0xfff0f2, 0xf5c04a, 0xfff0b0, 0xf56aa8, 0x3fa86a), new(0xe8e4ff, 0x4a4a9a, 0x9aa0f0, 0x5ac8f0, 0xe0489a), () =>
     [
         On(Halo, Rose, "M-8 -128 C-60 -130 -70 -84 -112 -76 C-96 -56 -70 -52 -56 -66 C-40 -84 -40 -112 -8 -128Z"),
@@ -170,7 +170,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Thestra => new("Thestra", Slim with { Height = 84, LegWidth = 22 },
+    internal static PonyDesign Thestra => new(nameof(Thestra), Slim with { Height = 84, LegWidth = 22 },
         new(0x9486c4, 0x40306e, 0xf0c8ff, 0xb85cf0, 0xffc83c), new(0xd8dce8, 0x5a6a8a, 0xd8fff0, 0x2fd098, 0xf0446a), () =>
     [
         BatEars, SpikyMane, SweptFringe.Sized(0.95f), On(Hat, Accent, Fan(Shard, 6, -48, 44, 16, -24, 36, 3)).Core(Streak),
@@ -182,7 +182,7 @@ static class RarePonies
         Ultra = () => [Rays(Shard, Hair, Accent), BladedCuffs(Accent)],
     };
 
-    static PonyDesign Joyance => new("Joyance", Foal,
+    internal static PonyDesign Joyance => new(nameof(Joyance), Foal,
         new(0xfff2e0, 0x8a5ae0, 0xffe05a, 0x2fc8c0, 0xf0508c), new(0xe0e0f0, 0x3a3458, 0xffffff, 0xe83c50, 0x2fb8f0), () =>
     [
         NoEars, BobMane.In(Rose), On(Hat, Hair, "M-48 -26 C-52 -50 -66 -54 -82 -34 C-88 -96 -18 -108 6 -40Z"),
@@ -202,7 +202,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Ditzapp => new("Ditzapp", Foal with { Height = 70 },
+    internal static PonyDesign Ditzapp => new(nameof(Ditzapp), Foal with { Height = 70 },
         new(0xa8e8d0, 0xff8a3c, 0xffd08a, 0xffe84a, 0xa050e0), new(0xffc8e0, 0x4a8cf5, 0xb0dcff, 0x8affd8, 0x2fb86a), () =>
     [
         On(Hood, Hair, Star(-8, -12, 78, 58, 15)).Core(Streak), FloppyEars, SpikyFringe.Sized(0.9f, 10),
@@ -221,7 +221,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Furum => new("Furum", Stocky with { Height = 66, LegWidth = 26, Size = 1.42f },
+    internal static PonyDesign Furum => new(nameof(Furum), Stocky with { Height = 66, LegWidth = 26, Size = 1.42f },
         new(0xb88a6a, 0xfff2dc, 0xf0d8b4, 0xe0503c, 0x6a48c8), new(0xf0dcd0, 0x5a506e, 0x7a7094, 0x3fc8e0, 0xf0a01e), () =>
     [
         FloppyEars.Sized(1.15f),
@@ -237,7 +237,7 @@ static class RarePonies
         Ultra = () => [On(Pair, Gold, Cord(15, "M-26 -52 C-60 -92 -100 -50 -74 -30")), CurlyTail.Sized(1.3f, 20), Fetlocks(Hair)],
     };
 
-    static PonyDesign Mimicoh => new("Mimicoh", Foal with { Height = 68, Neck = new(40, -80) },
+    internal static PonyDesign Mimicoh => new(nameof(Mimicoh), Foal with { Height = 68, Neck = new(40, -80) },
         new(0xb48ce0, 0x9a5a34, 0xc8844a, 0xe8486a, 0xffc21f), new(0x8ce0c0, 0x4a5a8a, 0x7a90c8, 0xa05ce8, 0xf0486a), () =>
     [
         On(Load, Snow, Polygon(-70, -34, -46, -44, -62, -56, -38, -66, -54, -78, -30, -88, -46, -100, -22, -112, -50, -122)),
@@ -260,7 +260,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Galloop => new("Galloop", Slim with { Height = 98, LegWidth = 21, Size = 1.42f },
+    internal static PonyDesign Galloop => new(nameof(Galloop), Slim with { Height = 98, LegWidth = 21, Size = 1.42f },
         new(0xe0a060, 0x5a3428, 0xa8683c, 0x2f9ce8, 0x3f9a4e), new(0xf4f4fc, 0x9aa4c8, 0xe0e8ff, 0xf0486a, 0x8a4df0), () =>
     [
         CrestMane, Tuft.Sized(1, -16), On(Blaze, Snow, Leaf(2, -40, 2, 28, 15)), On(Cuff, Snow, Box(-13, -38, 26, 26, 3)),
@@ -274,7 +274,7 @@ static class RarePonies
         Ultra = () => [On(Halo, Gold, Hoop(0, -10, 96, 96, 10)), BladedCuffs(Snow), FeatherWings],
     };
 
-    static PonyDesign Gaiza => new("Gaiza", Slim,
+    internal static PonyDesign Gaiza => new(nameof(Gaiza), Slim,
         new(0xf2d49a, 0x3452b8, 0xffd04a, 0x2fd0c0, 0x9a3ce0), new(0x5e5680, 0xf4f0ff, 0xf06a8c, 0xffc83c, 0x3fe0e8), () =>
     [
         On(Hood, Hair, Both(Svg("M1 -58 C-40 -62 -62 -40 -80 22 L-52 66 L1 40Z")))
@@ -295,7 +295,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Puffus => new("Puffus", Foal with { Neck = new(36, -56), Height = 74 },
+    internal static PonyDesign Puffus => new(nameof(Puffus), Foal with { Neck = new(36, -56), Height = 74 },
         new(0xffe08a, 0xf08a3c, 0xfff4d0, 0xa85ce0, 0x2f8ce8), new(0xb8e0ff, 0x4a6ae0, 0xf0faff, 0xff6aa8, 0xf0862a), () =>
     [
         FinEars.Sized(0.85f), Tuft.In(Accent), On(Garb, Accent, Fan(Spike, -8, 0, 92, 52, -180, 150, 12)),
@@ -308,7 +308,7 @@ static class RarePonies
         Ultra = () => [On(Load, Hair, Fan(Leaf, -8, 0, 128, 26, -130, -10, 6)).Core(Streak), Rays(Spike, Accent, Streak, 6)],
     };
 
-    static PonyDesign Xenoir => new("Xenoir", Slim with { Neck = new(30, -78) },
+    internal static PonyDesign Xenoir => new(nameof(Xenoir), Slim with { Neck = new(30, -78) },
         new(0x8a82bc, 0x40386e, 0xb8ff5a, 0xb4bcd8, 0x8ae82e), new(0xa8e88a, 0x3c7a4a, 0xff7ae0, 0xf0d070, 0xc83ce0), () =>
     [
         FinEars.In(Hair), On(Pair, Hair, Cord(6, "M-16 -44 C-12 -72 -26 -84 -40 -88")), On(Pair, Streak, Circle(-46, -92, 13)).Core(Snow),
@@ -328,7 +328,7 @@ static class RarePonies
         ],
     };
 
-    static PonyDesign Malduin => new("Malduin", Towering with { LegWidth = 30, Height = 90, Barrel = new(64, 39) },
+    internal static PonyDesign Malduin => new(nameof(Malduin), Towering with { LegWidth = 30, Height = 90, Barrel = new(64, 39) },
         new(0x4a7a90, 0xf0f8ff, 0xa8d8f0, 0xd8345c, 0xffc21f), new(0xf0e8d8, 0x2f9a8a, 0x9af0d8, 0xffb83c, 0xe0344a), () =>
     [
         FinEars, FlameMane, Tuft, On(Pair, Bone, Spike(-34, -72, -70, -80, 11), Spike(-16, -42, -52, -122, 19, 18)),

@@ -17,7 +17,7 @@ static class WildPonies
         Frufang, Drexaroc, Anzuari, Jacklus, Colossic, Manticorn, Skullna, Petrifus, Posmask,
     ];
 
-    static PonyDesign Simber => new("Simber", Slim,
+    internal static PonyDesign Simber => new(nameof(Simber), Slim,
         new(0xffb067, 0xf0442e, 0xffd447, 0xe0622e, 0x19b3a6), new(0x8e8ab8, 0x3a7cf5, 0xb0f4ff, 0x5a52a0, 0xffb82e), () =>
         [FlameFringe, FlameMane, FlameTail.Sized(1, -52), FlameWings.In(Gold).Core(Hair).Sized(0.95f, -4), Stripes(Accent)])
     {
@@ -27,7 +27,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Orscina => new("Orscina", Slim,
+    internal static PonyDesign Orscina => new(nameof(Orscina), Slim,
         new(0x6c96e0, 0x2f48a8, 0xa6ecff, 0x3a5cc4, 0xff7aa8), new(0xf6e6f0, 0xe86a9c, 0xffe0ec, 0xf08cb4, 0x2f9ce8), () =>
     [
         On(Load, Accent, Spike(-14, 8, -44, -62, 42, 14)), Fluke.Sized(1, -22), BobMane.Sized(0.9f), FinEars,
@@ -44,7 +44,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Mauss => new("Mauss", Foal,
+    internal static PonyDesign Mauss => new(nameof(Mauss), Foal,
         new(0xc9ac8c, 0x5aa83e, 0xb0e060, 0x8e8a9e, 0x3f9a4e), new(0xf4f0ea, 0xe0783a, 0xffc85a, 0x6a5c7a, 0xe0443c), () =>
     [
         On(Ear, Coat, Circle(-8, -24, 32)).Core(Rose), LeafFringe.Sized(0.95f),
@@ -63,7 +63,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Shyshock => new("Shyshock", Foal,
+    internal static PonyDesign Shyshock => new(nameof(Shyshock), Foal,
         new(0xe4ecff, 0xf58cd0, 0xffe0f6, 0xffd21f, 0x7a5cf0), new(0xd0f8e8, 0x5a6cf0, 0xb8ccff, 0x5cf5d0, 0xf05c9a), () =>
     [
         NoEars, On(Hood, Accent, Both(Cord(8, "M-58 -20 l-12 24 l14 10 l-16 24 l12 8 l-8 18"))),
@@ -82,7 +82,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Mothlass => new("Mothlass", Slim,
+    internal static PonyDesign Mothlass => new(nameof(Mothlass), Slim,
         new(0xe6d2f2, 0x8a58c0, 0xfff0c0, 0xb8e07a, 0xd83c8c), new(0xfff0c8, 0xf07aa8, 0xfff8f0, 0xffc84a, 0x6a4ce0), () =>
     [
         StraightFringe, BobMane, Ruff(Streak).Sized(1.2f), Fetlocks(Streak), NoEars,
@@ -98,7 +98,7 @@ static class WildPonies
         Ultra = () => [On(Hood, Streak, Fan(Petal, 0, 4, 82, 36, -130, 130, 9)), Diadem(Gold), RoyalTail],
     };
 
-    static PonyDesign Vinerva => new("Vinerva", Slim,
+    internal static PonyDesign Vinerva => new(nameof(Vinerva), Slim,
         new(0xd4efb8, 0x2f9a58, 0x9ce06a, 0xf0508a, 0xf0a81e), new(0xe8dcf0, 0x7a3c9a, 0xd08cf0, 0xffc83c, 0x2fc8a0), () =>
     [
         On(Mane, Hair, Cord(12, "M-30 20 C-50 60 -70 60 -80 44"), Cord(12, "M-36 0 C-70 24 -96 8 -88 -16"),
@@ -117,7 +117,7 @@ static class WildPonies
         Ultra = () => [Rays(Petal, Accent, Rose), FlameWings.Sized(1.2f), SpiralHorn(Bone)],
     };
 
-    static PonyDesign Chryssect => new("Chryssect", Stocky,
+    internal static PonyDesign Chryssect => new(nameof(Chryssect), Stocky,
         new(0xd8c878, 0x1f9a7a, 0x8cf0c0, 0xffcf3c, 0xe0443c), new(0xc8c4dc, 0x8a2ce0, 0xf0a0ff, 0xe8ecf8, 0x2fd0e8), () =>
     [
         NoEars, On(Fringe, Hair, "M-54 4 C-66 -74 58 -76 50 -14 L14 -24 L4 -12 L-8 -24 L-40 -18Z")
@@ -132,7 +132,7 @@ static class WildPonies
         Ultra = () => [ClearWings.Sized(1.7f), On(Pair, Accent, Spike(-44, -22, -62, -104, 20, -30))],
     };
 
-    static PonyDesign Vamparas => new("Vamparas", Slim,
+    internal static PonyDesign Vamparas => new(nameof(Vamparas), Slim,
         new(0xf0e8f6, 0x3d2a5e, 0x8a6ac8, 0xd42a55, 0xe02c4a), new(0x9a90b8, 0xf4f0ff, 0xc8d4ff, 0x2a8cd4, 0xffc21f), () =>
     [
         On(Hood, Hair, Both(Svg("M0 56 L-44 50 C-50 30 -64 14 -82 4 Q-64 -6 -66 -26 L0 0Z"))).Core(Accent), PartedFringe,
@@ -149,7 +149,7 @@ static class WildPonies
         Ultra = () => [BatWings.Sized(1.3f, -12), Diadem(Gold), RoyalTail],
     };
 
-    static PonyDesign Verrow => new("Verrow", Stocky,
+    internal static PonyDesign Verrow => new(nameof(Verrow), Stocky,
         new(0xd09a62, 0x7a4c3a, 0xf0c88a, 0xb8c4dc, 0x2fa8e8), new(0x9aa8b8, 0x3d4a6a, 0xa8f0e0, 0xffcf4a, 0xff7a3c), () =>
     [
         RoundEars, CrestMane, DragonTail.In(Hair).Lines(Streak, "M-16 -10 l-4 40 M-36 -8 l-10 34 M-54 -16 l-16 20"),
@@ -168,7 +168,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Lushroom => new("Lushroom", Foal,
+    internal static PonyDesign Lushroom => new(nameof(Lushroom), Foal,
         new(0xfbecd4, 0xa060c8, 0xe0b8f5, 0x2fb8a8, 0xa050d0), new(0xe0dcf5, 0x58b860, 0xc8f59a, 0xffa83c, 0xf0643c), () =>
     [
         FloppyEars, BobMane, StraightFringe,
@@ -189,7 +189,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Frufang => new("Frufang", Foal,
+    internal static PonyDesign Frufang => new(nameof(Frufang), Foal,
         new(0xf0a878, 0x48a84a, 0xb0e86a, 0xf0486a, 0xd8305a), new(0xb8a8e8, 0x2f8a8a, 0x9ce8d0, 0x4a5ce0, 0xffb82e), () =>
     [
         BatEars.Sized(1.3f, -8), LeafFringe.Sized(0.92f), BatWings.In(Streak).Sized(0.95f), Ruff(Bone),
@@ -206,7 +206,7 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Drexaroc => new("Drexaroc", Stocky,
+    internal static PonyDesign Drexaroc => new(nameof(Drexaroc), Stocky,
         new(0x7ab89a, 0x8a6a5a, 0xffd88a, 0xe8683c, 0xf0b01e), new(0xc86a5a, 0x4a3c5a, 0xa0f0ff, 0x4a8ce0, 0x3fe0c0), () =>
     [
         NoEars, On(Hood, Bone, Fan(Spike, 0, -6, 102, 46, -105, 75, 6)),
@@ -220,7 +220,7 @@ static class WildPonies
         Ultra = () => [BatWings.Sized(1.3f), On(Horn, Gold, Spike(0, -36, 0, -118, 26)), BladedCuffs(Bone)],
     };
 
-    static PonyDesign Anzuari => new("Anzuari", Slim,
+    internal static PonyDesign Anzuari => new(nameof(Anzuari), Slim,
         new(0xe8eefc, 0x3a62c8, 0x8cd4ff, 0xffd02e, 0xf0901e), new(0x7a7498, 0xc8343c, 0xff9a6a, 0xf4f0ff, 0x5ce0f0), () =>
     [
         NoEars, On(Beak, Gold, "M-19 18 Q0 2 19 18 Q18 42 0 58 Q-18 42 -19 18Z").Inlay(Night, Beads(-6, 20, 2, 6, 20, 2)),
@@ -234,7 +234,7 @@ static class WildPonies
         Ultra = () => [On(Halo, Accent, Bolt(-26, -54, 84, -18), Bolt(30, -44, 84, 30)).Core(Snow), BladedCuffs(Streak)],
     };
 
-    static PonyDesign Jacklus => new("Jacklus", Slim,
+    internal static PonyDesign Jacklus => new(nameof(Jacklus), Slim,
         new(0xf2f4fc, 0x8cb4e0, 0xd8f0ff, 0xf0503c, 0x3f8cf0), new(0xd8a878, 0x7a4c34, 0xffe8c0, 0x2fa86a, 0x2fa86a), () =>
     [
         On(Ear, Coat, Leaf(0, 10, -26, -92, 36, -8)).Inlay(Rose, Leaf(-2, 0, -20, -66, 15, -6)).Inlay(Hair, Circle(-28, -96, 24)),
@@ -253,8 +253,8 @@ static class WildPonies
         ],
     };
 
-    static PonyDesign Colossic =>
-        new("Colossic", Stocky with { Size = 1.7f, Barrel = new(74, 45), Height = 80, LegWidth = 35, HeadSize = 0.92f },
+    internal static PonyDesign Colossic =>
+        new(nameof(Colossic), Stocky with { Size = 1.7f, Barrel = new(74, 45), Height = 80, LegWidth = 35, HeadSize = 0.92f },
         new(0x9aa4cc, 0xf0f4ff, 0xc0e8ff, 0x6ac8f5, 0x2f6ce0), new(0xa8785a, 0x5a3c34, 0xffc88a, 0xff8a3c, 0xf0b01e), () =>
     [
         FloppyEars, CurlyMane, StraightFringe, On(Tusk, Bone, Spike(-22, 38, -70, 4, 16, -26)),
@@ -270,7 +270,7 @@ static class WildPonies
         ],
         };
 
-    static PonyDesign Manticorn => new("Manticorn", Stocky with { Height = 80 },
+    internal static PonyDesign Manticorn => new(nameof(Manticorn), Stocky with { Height = 80 },
         new(0xf0c070, 0xa8304a, 0xe0606a, 0x8a3cc8, 0x58c02e), new(0xe8e8f4, 0x2c3c6a, 0x5a7cc8, 0x58d03c, 0xf0443c), () =>
     [
         RoundEars, On(Hood, Hair, Star(0, 2, 86, 64, 13)).Inlay(Streak, Star(0, 2, 70, 54, 13)), Tuft.Sized(0.9f), SpiralHorn(Bone, 78),
@@ -282,7 +282,7 @@ static class WildPonies
         Ultra = () => [BatWings.Sized(1.25f, -8), On(Pair, Night, Spike(-34, -36, -70, -104, 20, -18))],
     };
 
-    static PonyDesign Skullna => new("Skullna", Slim,
+    internal static PonyDesign Skullna => new(nameof(Skullna), Slim,
         new(0x8472b4, 0x3d3068, 0x9a6ad8, 0x5cf0d8, 0xff9a2e), new(0xc85a7a, 0x5a1c3c, 0xff9ab0, 0xffc83c, 0x3fd8f0), () =>
     [
         FlowingMane, On(Mask, Bone,
@@ -299,7 +299,7 @@ static class WildPonies
         Ultra = () => [On(Wing, Bone, Fan(Spike, 0, 0, 84, 14, -96, -34, 4, -14, 14)), Rays(Leaf, Streak, Accent, 9)],
     };
 
-    static PonyDesign Petrifus => new("Petrifus", Stocky with { Barrel = new(62, 37), LegWidth = 27 },
+    internal static PonyDesign Petrifus => new(nameof(Petrifus), Stocky with { Barrel = new(62, 37), LegWidth = 27 },
         new(0xa8a6c0, 0x4a4466, 0x7c749e, 0xff7a2e, 0xffb01f), new(0xe8dcc8, 0x9a8468, 0xc8b494, 0x2fd0b8, 0x1fb8d8), () =>
     [
         NoEars, CrestMane, SpikyFringe.Sized(0.85f),
@@ -314,7 +314,7 @@ static class WildPonies
         Ultra = () => [On(Halo, Accent, Flame(-8, -20, 124)).Core(Gold), On(Cuff, Accent, Flame(-4, -10, 36, -25)).Core(Gold)],
     };
 
-    static PonyDesign Posmask => new("Posmask", Slim,
+    internal static PonyDesign Posmask => new(nameof(Posmask), Slim,
         new(0xb0a0e8, 0x52389a, 0xe0d0ff, 0xf04a8c, 0x2fd8c8), new(0x9adcc8, 0x1f6a6a, 0xd8fff0, 0xffa02e, 0xf04a6a), () =>
     [
         FlameMane.Sized(0.95f, -14), On(Fringe, Accent, Fan(Petal, 2, -26, 78, 24, -28, 32, 3)).Core(Streak),

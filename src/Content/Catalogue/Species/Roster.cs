@@ -1,5 +1,5 @@
 using PonyTamer.Art.Sound;
-using static PonyTamer.Content.Catalogue.TravelMoves;
+using static PonyTamer.Game.Data.Vocabulary.TravelMoveNames;
 using static PonyTamer.Game.Data.Vocabulary.Enums.MoveClass;
 using static PonyTamer.Game.Data.Vocabulary.Enums.PonyAppeal;
 using static PonyTamer.Game.Data.Vocabulary.Enums.PonyFamily;

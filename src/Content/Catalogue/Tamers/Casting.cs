@@ -9,22 +9,6 @@ public static class Casting
     public static SpriteClip Clip(this Person person, Stance stance, Direction direction, ActionEmote emote = ActionEmote.None) =>
         person.Clip(stance, HeadingOf(direction), FaceFor(emote));
 
-    /// <summary>The clips of one stance for all four facings.</summary>
-    public static CharacterAnimation Facings(this Person person, Stance stance, ActionEmote emote = ActionEmote.None)
-    {
-        var clips = new CharacterAnimation { IsHuman = true };
-        foreach (Direction direction in DirectionUtility.Compass) clips.SetAnimation(direction, person.Clip(stance, direction, emote));
-        return clips;
-    }
-
-    /// <summary>A speaker for the battle's dialogue box, with a portrait for every emote and no lines yet.</summary>
-    public static CharacterBattleDialog AsChallenger(this Person person, string name)
-    {
-        var speaker = new CharacterBattleDialog { CharacterName = name };
-        foreach (ActionEmote emote in Enum.GetValues<ActionEmote>()) speaker.EmoteSprites[emote] = person.Portrait(FaceFor(emote));
-        return speaker;
-    }
-
     static Heading HeadingOf(Direction direction) => direction switch
     {
         Direction.N => Heading.North,

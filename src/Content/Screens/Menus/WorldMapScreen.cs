@@ -2,6 +2,7 @@ using PonyTamer.Art.Icons;
 using PonyTamer.Art.Maps;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Teams;
+using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Theme.Widgets;
 
@@ -35,7 +36,7 @@ public static class WorldMapScreen
         var scroll = list.Node.Add(new TavikScrollView { scrollRect = list, elementTemplate = Row, selectedColor = Palette.Slate });
         var screen = page.Add(new UI_WorldMap
         {
-            WorldMap = mainMap, WorldMap_Pinto = townMap, tavikScrollView = scroll, LocationText = chosen, WarpButton = warp,
+            WorldMap = mainMap, WorldMap_Pinto = townMap, TownScene = OutpostStationArea.Scene, tavikScrollView = scroll, LocationText = chosen, WarpButton = warp,
             WarpingMapContainer = warping, PonyTrackerMapContainer = tracking, WarpContent = warpContent, PonyTrackerContent = trackerContent,
             DefaultCancelSelectable = back,
         });

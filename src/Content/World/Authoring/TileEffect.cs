@@ -29,7 +29,7 @@ public sealed record TileEffect(Func<Node, TileProperties> Build, bool ShowsOnCe
 
     /// <summary>Surfers bob, and a swimmer that dashes leaves a wake.</summary>
     public static readonly TileEffect Swell = Facing(Underfoot.WakeFront, Underfoot.WakeBack, Underfoot.WakeSide)
-        .RunningOnly().OnlyWith(TravelMoves.Surf).Bobs(0.012f, 1.6f).WhileSurfing();
+        .RunningOnly().OnlyWith(TravelMoveNames.Surf).Bobs(0.012f, 1.6f).WhileSurfing();
 
     /// <summary>Water from which a fish jumps now and then.</summary>
     public static readonly TileEffect Fish = Swell.NowAndThen(Underfoot.FishJump);

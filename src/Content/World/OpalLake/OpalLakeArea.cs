@@ -249,7 +249,7 @@ public static class OpalLakeArea
     static Obj_NPE Water() => EntityParts.Thing("Water", Obj_NPE.NPEType.Interactive, TileType.Wall_Surf).Interacts(
         Event("Surf",
                 Talk(Says(Unnamed(Ask("The water is calm and clear. Go out on your board?", ("Surf!", "Yes", null), ("Not now.", "No", null))))),
-                new NPEActionTravelMoves { m_TravelMove = Catalogue.TravelMoves.Surf }.OnBranch("Yes"),
+                new NPEActionTravelMoves { m_TravelMove = TravelMoveNames.Surf }.OnBranch("Yes"),
                 new NPEActionMovePlayer().OnBranch("Yes"))
             .When(NPEEventConditional.HasItemCapsule, NPEEventConditional.NotSurfing)
             .Set(ItemCapsules.Surfboard),

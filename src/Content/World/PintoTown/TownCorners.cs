@@ -131,9 +131,9 @@ public static class TownCorners
                 Line("It winked at me and swam off. Cheeky thing."))))
             .When(NPEEventConditional.OncePerSceneLoad).Priority(1),
         Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Take it out on Opal Lake one day and tell me what's down there."))))
-            .When(NPEEventConditional.RequiresTravelMove).Set(e => e.TravelMove = TravelMoves.Surf),
+            .When(NPEEventConditional.RequiresTravelMove).Set(e => e.TravelMove = TravelMoveNames.Surf),
         Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back."))))
-            .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoves.Surf));
+            .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoveNames.Surf));
 
     /// <summary>A coach who sizes the tamer up for the challenges of the valley.</summary>
     static Obj_NPE Coach() => EntityParts.Person(Townsfolk.Fighter, "Coach Brill").Facing(S).Interacts(

@@ -1,5 +1,6 @@
 using PonyTamer.Art.People;
 using PonyTamer.Art.Ponies;
+using PonyTamer.Content.Catalogue.Species;
 using PonyTamer.Content.Catalogue.Tamers;
 using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.Templates;
@@ -121,7 +122,7 @@ public static class EntityParts
     {
         Obj_NPE entity = Pony(species, name);
         (entity.npeType, entity.IsUltra) = (Obj_NPE.NPEType.WildEncounter, ultra);
-        PonyLook look = PonyArt.Of(species.ToString()).Look(ultra: ultra);
+        PonyLook look = SpeciesArt.Of(species).Look(ultra: ultra);
         foreach ((string key, Facing facing) in (ReadOnlySpan<(string, Facing)>)[("front", Facing.Front), ("back", Facing.Back), ("side", Facing.Side)])
         {
             entity.NPEOverworldAnimations[$"idle_{key}"] = look.Mini(facing, Gait.Still);

@@ -19,8 +19,10 @@ public sealed class PonyPresetFrequency
 
     public enum Rarity { VeryCommon, Common, Rare, SuperRare }
 
+    [Kept]
     public Dictionary<MoveGroup, Moves> GetMoves() =>
         new() { [MoveGroup.Lite] = LiteMove, [MoveGroup.Heavy] = HeavyMove, [MoveGroup.Status] = StatusMove, [MoveGroup.Tutor] = TutorMove };
 
+    [Kept]
     public bool GetCanSpawn() => true;
 }

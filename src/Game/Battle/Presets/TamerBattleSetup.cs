@@ -66,7 +66,9 @@ public sealed partial class TamerBattleSetup
         aiDifficultyLevel = saved.aiDifficultyLevel;
     }
 
+    [Kept]
     public int WagerValue => GetWager();
+    [Kept]
     public int TamerPayout => GetTamerPayout();
 
     public string jsonString() => RecordJson.Write(new BattlePresetData
@@ -110,9 +112,12 @@ public sealed partial class TamerBattleSetup
     public bool CanSave() => ponyPresets.Length > 0;
     public PonySelection[] GetPonyPool() => Array.ConvertAll(ponyPresets, pony => pony.ponySelection);
     public string GetName() => presetName;
+    [Kept]
     public int GetIndex() => index;
+    [Kept]
     public void SetIndex(int index) => this.index = index;
     public BattleEquips GetBattleEquips() => battleEquip;
+    [Kept]
     public HealthCaps GetHealthEquips() => healthEquip;
 
     /// <summary>Makes the player this tamer, and nothing else.</summary>

@@ -72,6 +72,7 @@ public static partial class CalculationsManager
 
     public static int CalculateBVValue(PlayerCache playerCache) => CalculateBVValue(playerCache.BVLevel);
 
+    [Kept]
     public static float CalculateStatBuffGrit(int gritValue) => 1 + gritValue * 0.01f;
 
     public static int CalculatePriorityStat(Player player)
@@ -97,6 +98,7 @@ public static partial class CalculationsManager
         return Maths.RoundToInt((float)(settings.LevelRange - lead) / settings.LevelRange * settings.BaseXP * p2PartyCount);
     }
 
+    [Kept]
     public static int CalculateBitsGained(int p2Level, int p2PartyCount) => p2Level * p2PartyCount * 5;
 
     /// <summary>For checking authored formulas: every word must be a known token and the parentheses must pair up.</summary>

@@ -28,6 +28,7 @@ public sealed class Malady_Data
 
     /// <summary>Shell animations that play until the cure.</summary>
     public string[] AnimationNames = [];
+    [Kept]
     public Template? MaladyEffect;
 
     public Dialogue? OverworldCuredDialogue;

@@ -11,6 +11,7 @@ public sealed class Weather_Data
     public TrackType WeatherTrackType;
     public Weather WeatherEnum;
     public Template? WeatherEffect;
+    [Kept]
     public Template? WeatherHurtEffect;
     public SpriteClip? OrbAnimationClip;
     public string Description = "";

@@ -20,6 +20,7 @@ public sealed partial class Dialogue
 
         public AdventureSettings.SoundSuit? GetSoundSuit() => SoundSuite ?? GameManager.shared.GetGameSettings().Adventure.GetSoundSuite("Default");
 
+        [Kept]
         public void SetSoundSuit(AdventureSettings.SoundSuit? suite) => SoundSuite = suite;
 
         public void AddCustomKeyReplacement(string key, string value) => CustomKeys.Add(new(key, value));

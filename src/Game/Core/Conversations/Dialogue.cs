@@ -38,10 +38,13 @@ public sealed partial class Dialogue
 
     public string GetText() => FilterText(GetRawText());
 
+    [Kept]
     public string GetNPCName() => NPCName;
 
+    [Kept]
     public string GetHeader() => NPCName;
 
+    [Kept]
     public void SetNPCName(string name) => NPCName = name;
 
     /// <summary>Names the speaker on this line and on every line that may follow it, each as its kind of name asks.</summary>

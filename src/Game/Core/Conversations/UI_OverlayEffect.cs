@@ -8,7 +8,7 @@ public sealed class UI_OverlayEffect : Component
         None, LetterBox, Shake, Flash, FadeToBlack, FadeFromBlack, FadeInCenterText, FadeOutCenterText, DialogueConversation, Vignette, FadeToWhite,
     }
 
-    const string TorchMove = "Glow";
+    const string TorchMove = TravelMoveNames.Glow;
 
     static readonly Vector3 BattleVignetteScale = new(12, 4, 1);
 

@@ -16,6 +16,7 @@ public sealed class OpenWebLink : Component
     public void OpenLink_Facebook() => OpenLink(Links.Facebook);
 
     /// <summary>This button leads nowhere.</summary>
+    [Kept]
     public void OpenLink_Patreon() { }
 
     public void OpenLink_Blog() => OpenLink(Links.Blog);

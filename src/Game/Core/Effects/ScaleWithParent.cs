@@ -3,6 +3,7 @@ namespace PonyTamer.Game.Core.Effects;
 /// <summary>Turns an interface element's present place into anchors, so that it grows and shrinks with its parent.</summary>
 public sealed class ScaleWithParent : Component
 {
+    [Kept]
     public void UpdateAnchors()
     {
         if (Node.Parent is not { } parent)

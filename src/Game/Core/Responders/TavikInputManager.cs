@@ -12,7 +12,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
     static readonly string[] ActionNames = Enum.GetNames<InputAction>();
 
-    // The game's actions share their names with the map's; one that the map lacks is never held.
+    // The game's actions share their names with the map's, and are joined by name alone: the two lists need not keep one
+    // order. One that the map lacks is never held.
     static readonly MappedAction?[] MappedActions = [.. ActionNames.Select(ActionMap.Named)];
 
     readonly bool[] ActionStates = new bool[AllInputActions.Length];
@@ -25,6 +26,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public static TavikInputManager Shared => shared;
 
+    [Kept]
     public ActionMap GetMappingInputManager() => MappingInputManager;
 
     public IInputResponder? GetFirstResponder() =>
@@ -58,11 +60,15 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public bool GetButtonPress(InputAction inputAction) => OverrideActionStates[(int)inputAction] || ActionStates[(int)inputAction];
 
+    [Kept]
     public bool GetButtonTimedPress(InputAction inputAction, float timeHeld)
     {
         float since = TimePressedActionStates[(int)inputAction];
         return since != 0 && Clock.RealTime - since >= timeHeld && GetButtonPress(inputAction);
     }
+
+    /// <summary>The action of the input map that this one stands for, or none when the map has no action of its name.</summary>
+    public static MappedAction? GetMappedAction(InputAction inputAction) => MappedActions[(int)inputAction];
 
     public void OnFrame()
     {
@@ -83,7 +89,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     {
         int index = (int)action;
         bool last = ActionStates[index];
-        bool current = (MappedActions[index] is { } mapped && MappingInputManager.IsHeld(mapped)) || OverrideActionStates[index];
+        bool current = (GetMappedAction(action) is { } mapped && MappingInputManager.IsHeld(mapped)) || OverrideActionStates[index];
         ActionStates[index] = current;
         Respoond(action, last, current);
         if (!current) TimePressedActionStates[index] = 0;
@@ -117,7 +123,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (GetFirstResponder() is not { } responder) return;
 
         // A responder that leaves a press to the focused control gives it back with UiEvents.Pass.
-        UiEvents.Shared.Claim((MappedAction)action);
+        if (GetMappedAction(action) is { } mapped) UiEvents.Shared.Claim(mapped);
         switch (action)
         {
             case InputAction.Up: responder.OnUpPressed(); break;

@@ -25,6 +25,7 @@ public sealed partial class GlobalSettings
     public string VSMatchExitTransitionKey = "";
     public TransitionEffect[] TransitionEffects = [];
 
+    [Kept]
     public List<Flags> FlagsTable = [];
     public List<UnlockDialog> unlockDialogs = [];
 

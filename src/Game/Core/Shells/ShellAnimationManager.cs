@@ -89,9 +89,11 @@ public sealed class ShellAnimationManager : Service<ShellAnimationManager>
     public bool GetAnimationIsPlaying(StateAnimator animator, string shellAnimation) =>
         AnimationCache.TryGetValue(animator, out List<AnimationInfo>? running) && running.Exists(info => info.animation == shellAnimation);
 
+    [Kept]
     public bool GetAnyAnimationIsPlaying(StateAnimator animator) =>
         animator.Enabled && allLayers.Any(layer => animator.CurrentState(animator.LayerIndex(GetLayerNameString(layer))) is not null);
 
+    [Kept]
     public bool IsPriorityAnimation(string shellAnimation) =>
         turnOffLayerAnimations.Contains(shellAnimation) || turnOnLayerAnimations.Contains(shellAnimation);
 

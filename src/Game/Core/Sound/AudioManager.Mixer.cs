@@ -36,8 +36,10 @@ public sealed partial class AudioManager
     float MusicSettingAsVolume => Maths.InverseLerp(
         QuietestMusicDecibels, LoudestMusicDecibels, audioSaveData?.MusicDecibles ?? MasterAudioMixer[BackgroundVolumeKey]);
 
+    [Kept]
     public AudioSaveData? GetAudioSettings() => audioSaveData;
 
+    [Kept]
     public void SetAudioSettings(AudioSaveData? audioSettings) => audioSaveData = audioSettings;
 
     public string GetAudioSettingsSaveData() => audioSaveData is null ? "" : RecordJson.Write(audioSaveData);

@@ -14,6 +14,7 @@ public sealed class TutorialManager : Service<TutorialManager>, IPagedBox
     public IEnumerator ShowTutorial(TutorialData tutorialData) => Alone(ShowOne(tutorialData));
 
     /// <summary>Shows the first that is not complete.</summary>
+    [Kept]
     public IEnumerator ShowPrioritizedTutorial(IEnumerable<TutorialData> tutorialDatas)
     {
         if (tutorialDatas.FirstOrDefault(tutorial => !tutorial.IsComplete) is { } first) yield return ShowTutorial(first);

@@ -58,6 +58,7 @@ public sealed class TavikScrollView : Component
 
     public void ScrollToTop() => scrollRect.Position = 1;
 
+    [Kept]
     public void ScrollToBottom() => scrollRect.Position = 0;
 
     public void OnScrollUp() => TurnPages(1);

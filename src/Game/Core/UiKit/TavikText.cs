@@ -54,6 +54,7 @@ public sealed class TavikText : Component
     }
 
     public bool AutoSize { get => Block.AutoSize; set => Block.AutoSize = value; }
+    [Kept]
     public float AutoSizeMin { get => Block.MinSize; set => Block.MinSize = value; }
     public float AutoSizeMax { get => Block.MaxSize; set => Block.MaxSize = value; }
     public float FontSize { get => Block.Size; set => Block.Size = value; }
@@ -61,15 +62,20 @@ public sealed class TavikText : Component
     public float Alpha { get => TextMesh.Alpha; set => TextMesh.Alpha = value; }
     public TextGradient? Gradient { get => Block.Gradient; set => Block.Gradient = value; }
     public TextAnchor textAnchor { get => Block.Anchor; set => Block.Anchor = value; }
+    [Kept]
     public FontStyle fontStyle { get => Block.Style; set => Block.Style = value; }
 
     // The outline and the spacings are shares of the type size.
     public float BorderWidth { get => Block.OutlineWidth; set => Block.OutlineWidth = value; }
+    [Kept]
     public float SpacingCharacter { get => Block.Spacing.Letter; set => Block.Spacing = Block.Spacing with { Letter = value }; }
+    [Kept]
     public float SpacingWord { get => Block.Spacing.Word; set => Block.Spacing = Block.Spacing with { Word = value }; }
+    [Kept]
     public float SpacingLine { get => Block.Spacing.Line; set => Block.Spacing = Block.Spacing with { Line = value }; }
 
     public bool UseTypeWriter { get => AnimatorPlayer.IsOn; set => AnimatorPlayer.IsOn = value; }
+    [Kept]
     public bool ShowAppearanceDisappearanceAnimations { get => AnimatorPlayer.FadesIn; set => AnimatorPlayer.FadesIn = value; }
 
     /// <summary>Changed text goes past the typewriter.</summary>
@@ -86,6 +92,7 @@ public sealed class TavikText : Component
         }
     } = 0.05f;
 
+    [Kept]
     public float SpeedReadScale { get; set; } = 1;
 
     TextBlock Block => TextMesh.Block;
@@ -113,20 +120,26 @@ public sealed class TavikText : Component
         return ShowShadows ? family?.ShadowedFont : family?.Font;
     }
 
+    [Kept]
     public HorizontalAlignment GetHorizontalAlignment() => textAnchor.Horizontal();
 
     public VerticalAlignment GetVerticalAlignment() => textAnchor.Vertical();
 
+    [Kept]
     public void SetLeftAlignment() => textAnchor = TextAnchors.Combine(HorizontalAlignment.Left, GetVerticalAlignment());
 
     public void SetColor(Color color) => Color = color;
 
+    [Kept]
     public void SetGradient(TextGradient? gradient) => Gradient = gradient;
 
+    [Kept]
     public void SetShadowsActive(bool isActive) => ShowShadows = isActive;
 
+    [Kept]
     public void SetAutoSize(bool autoSize) => AutoSize = autoSize;
 
+    [Kept]
     public void SetFontSize(float fontSize) => FontSize = fontSize;
 
     public IEnumerator PlayFadeToColor(Color fadeToColor, float duration)

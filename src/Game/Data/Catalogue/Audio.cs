@@ -14,6 +14,7 @@ public sealed class Audio
 
     public enum PlayType { Full, Loop, LoopPartial }
 
+    [Kept]
     public Vector2 ClipLengthVector() => new(0, Clip?.Length ?? 0);
 }
 

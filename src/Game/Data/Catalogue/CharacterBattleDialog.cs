@@ -67,10 +67,13 @@ public sealed class CharacterBattleDialog
         };
     }
 
+    [Kept]
     public List<BattleDialog> GetBattleDialogs() => BattleDialogs;
 
+    [Kept]
     public string GetCharacterName() => CharacterName;
 
+    [Kept]
     public void SetCharacterName(string name) => CharacterName = name;
 
     public Sprite? GetCharacterEmoteIcon(EmoteBubble.ActionEmote emote) =>

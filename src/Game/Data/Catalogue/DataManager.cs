@@ -94,6 +94,7 @@ public sealed class DataManager : Service<DataManager>
             defending == MoveClass.None ? 1 : attacker.GetClassMatchStruct(defending).Modifier;
     }
 
+    [Kept]
     public PonySelection GetRandomPonySelection(params PonySelection[] poniesToIgnore)
     {
         if (PonyDataArray.Length < 2)

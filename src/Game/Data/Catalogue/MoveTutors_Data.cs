@@ -5,8 +5,10 @@ public sealed class MoveTutors_Data
 {
     public Moves MoveTutor;
     public string Name = "";
+    [Kept]
     public MoveClass P_Class;
     public int MinimumLevel;
+    [Kept]
     public int BuyWorth, SellWorth, BuyMiniWorth, SellMiniWorth;
     public List<PonySelection> PonysThatSupportMove = [];
     public Sprite? spr_Icon, spr_MoveButton;

@@ -4,6 +4,7 @@ namespace PonyTamer.Game.Data.Catalogue;
 public sealed class Moves_Data : IUIItemDisplayable
 {
     /// <summary>Marks a display field as holding no override.</summary>
+    [Kept]
     public const string EmptyValue = "_";
 
     public string ID = "";
@@ -20,8 +21,10 @@ public sealed class Moves_Data : IUIItemDisplayable
     public string Description = "";
 
     /// <summary>The table's notes on the move: what its effects change, when they apply, and the keywords its effects were written from.</summary>
+    [Kept]
     public string AlteredStats_User = "", AlteredStats_Target = "", Malady = "", Extra = "", Extra2 = "", Conditional = "", EffectKeyword = "";
 
+    [Kept]
     public string DebugConditionData = "", DebugEffectData = "";
     public bool POWVaries;
     /// <summary>Shown in place of the real value, for moves whose effects change it.</summary>
@@ -63,15 +66,22 @@ public sealed class Moves_Data : IUIItemDisplayable
     }
 
     public string GetName() => $"{ID}_{Name}";
+    [Kept]
     public int GetPow() => POW;
     public void SetPow(int power) => POW = power;
     public int GetGP() => GP;
+    [Kept]
     public int GetACC() => ACC;
+    [Kept]
     public MoveHit GetHitType() => Hit;
+    [Kept]
     public MoveHit GetHIT() => Hit;
+    [Kept]
     public MoveTarget GetTarget() => Target;
     public int GetPriority() => Priority;
+    [Kept]
     public int GetCritical() => Critical;
+    [Kept]
     public HitType GetMoveHitType() => MoveHitType;
 
     public static int ParseInt(string value, int defaultValue) => int.TryParse(value, out int parsed) ? parsed : defaultValue;
@@ -84,6 +94,7 @@ public sealed class Moves_Data : IUIItemDisplayable
     public string GetDisplayACC() => ParseInt(UIAcc, ACC).ToString();
     public string GetDisplayPriority() => ParseInt(UIPriority, Priority).ToString();
     public string GetDisplayCritical() => ParseInt(UICritical, Critical).ToString();
+    [Kept]
     public string GetDisplayHIT() => GetDisplayHitType().ToString();
     public string GetDisplayTarget() => ParseEnum(UITarget, Target).ToString();
 

@@ -64,8 +64,8 @@ public sealed partial class Pony_Data
 
     string? SurfingStyle()
     {
-        string? move = PossibleTravelMoves.Find(name => name is "Surf" or "Surf_Fly" or "Hover");
-        return move == "Surf_Fly" ? "Fly" : move;
+        string? move = PossibleTravelMoves.Find(name => name is TravelMoveNames.Surf or TravelMoveNames.Surf_Fly or TravelMoveNames.Hover);
+        return move == TravelMoveNames.Surf_Fly ? "Fly" : move;
     }
 
     SpriteClip? Standing(bool isChroma, bool isUltra, Direction direction) =>

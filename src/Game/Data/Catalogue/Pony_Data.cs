@@ -101,7 +101,9 @@ public sealed partial class Pony_Data
         return GetHexPortrait(owner.GetChromaIsActive(PonySelection), owner.GetUltraIsActive(PonySelection));
     }
 
+    [Kept]
     public List<string> GetDisplayTravelMoves() => PossibleTravelMoves.ConvertAll(name => name.Replace('_', ' '));
 
+    [Kept]
     public ItemCapsules GetMeteorite() => Meteorites.OfClass(PrimaryClass);
 }

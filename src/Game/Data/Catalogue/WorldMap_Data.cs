@@ -14,5 +14,6 @@ public sealed class WorldMap_Data(IEnumerable<WorldMap_Data.PonyFinderData> pony
 
     public PonyFinderData? GetPonyData(PonySelection species) => _ponyData.Find(entry => entry.PonySpecies == species);
 
+    [Kept]
     public IReadOnlyList<PonyFinderData> GetAllPonyData() => _ponyData;
 }

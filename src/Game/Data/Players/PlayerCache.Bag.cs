@@ -60,7 +60,7 @@ public sealed partial class PlayerCache
     public void AddToInventory(ItemCapsules itemCapsule, int ammount = 1)
     {
         Change(ref PlayerItemCaps[(int)itemCapsule], ammount, Globals.MAX_ITEMS_ITEMCAPS);
-        if (itemCapsule == ItemCapsules.Warp_Button) SetTravelMoveUnlocked("Warp");
+        if (itemCapsule == ItemCapsules.Warp_Button) SetTravelMoveUnlocked(TravelMoveNames.Warp);
         if (ItemCapsuleIsMeteorite(itemCapsule)) UnlockZuzaroraFormForMeteorite(itemCapsule);
         if (ItemCapsuleIsBadge(itemCapsule)) SetRank(Rank + 1);
     }

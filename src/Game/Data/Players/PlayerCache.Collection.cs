@@ -34,6 +34,7 @@ public sealed partial class PlayerCache
 
     public bool GetPonySeen(PonySelection species) => PoniesSeen[(int)species];
     public void SetPonySeen(PonySelection species) => PoniesSeen[(int)species] = true;
+    [Kept]
     public bool GetUltraPonySeen(PonySelection species) => UltraPoniesSeen[(int)species];
     public bool GetChromaSeen(PonySelection species) => ChromaPoniesSeen[(int)species];
     public void SetPonyChromaSeen(PonySelection species) => ChromaPoniesSeen[(int)species] = true;

@@ -144,7 +144,9 @@ public sealed partial class PlayerCache
 
     public BVGroup GetPonySelectedBVGroup(PonySelection species) => Disabled_BVs ? BVGroup.None : SelectedBV[(int)species];
     public void SetPonySelectedBVGroup(PonySelection species, BVGroup bvGroup) => SelectedBV[(int)species] = bvGroup;
+    [Kept]
     public bool GetDisabledBVs() => Disabled_BVs;
+    [Kept]
     public void SetDisabledBVs(bool disabled) => Disabled_BVs = disabled;
     public void SetBVSEnabled(bool enabled) => Disabled_BVs = !enabled;
     public void SetAllBVGroupsToSpeed() => Array.Fill(SelectedBV, BVGroup.Speed);
@@ -160,7 +162,10 @@ public sealed partial class PlayerCache
     }
 
     public BattleEquips GetBattleEquip() => BattleEquip;
+    [Kept]
     public void SetBattleEquip(BattleEquips battleEquip) => BattleEquip = battleEquip;
+    [Kept]
     public HealthCaps GetVersusHealthCap() => Versus_HealthEquip;
+    [Kept]
     public void SetVersusHealthCap(HealthCaps healthCap) => Versus_HealthEquip = healthCap;
 }

@@ -66,6 +66,7 @@ public sealed partial class PlayerCache
     public PonySelection[] GetParty() => Array.ConvertAll(Party, GetPonyFromPool);
     public void SetParty(int[] values) => values.CopyTo(Party, 0);
     public int GetPartySize() => Party.Count(poolSlot => IsPony(GetPonyFromPool(poolSlot)));
+    [Kept]
     public bool GetPartyIsFull() => !Party.Contains(NoSlot);
     public bool GetPonyIsInParty(PonySelection species) => GetPonyPartySlotNumber(species) != NoSlot;
     public int GetPonyIndexFromParty(PonySelection species) => IsPony(species) ? GetPonyPartySlotNumber(species) : NoSlot;

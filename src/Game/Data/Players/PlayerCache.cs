@@ -80,6 +80,7 @@ public sealed partial class PlayerCache(Player player)
         SetPonyChromaActive(species, pony.activeChroma);
     }
 
+    [Kept]
     public string GetHumanName() => HumanName;
     public void SetHumanName(string name) => HumanName = name;
     public HumanSelection GetHumanSelection() => HumanSelection;
@@ -98,22 +99,32 @@ public sealed partial class PlayerCache(Player player)
     public void SetPonyFormName(PonySelection species, string nickname) => PonyFormNames[(int)species] = nickname;
     public void ResetPonyFormNames() => Array.Fill(PonyFormNames, "");
 
+    [Kept]
     public string GetLocationLabel() => LocationLabel;
+    [Kept]
     public BattleLocations GetBattleLocation() => BattleLocation;
     public void SetLocationLabel(string label, BattleLocations battleLocation) => (LocationLabel, BattleLocation) = (label, battleLocation);
 
+    [Kept]
     public int GetWins() => Wins;
+    [Kept]
     public void SetWins(int wins) => Wins = wins;
+    [Kept]
     public int GetLosses() => Losses;
+    [Kept]
     public void SetLosses(int losses) => Losses = losses;
     public int GetRank() => Rank;
     public void SetRank(int rank) => Rank = Math.Max(1, rank);
     public int GetPlayTimeHours() => PlaytimeHours;
+    [Kept]
     public void SetPlayTimeHours(int hours) => PlaytimeHours = hours;
     public int GetPlayTimeMinutes() => PlaytimeMinutes;
+    [Kept]
     public void SetPlayTimeMinutes(int minutes) => PlaytimeMinutes = minutes;
     public int GetPlayTimeSeconds() => PlaytimeSeconds;
+    [Kept]
     public void SetPlayTimeSeconds(int seconds) => PlaytimeSeconds = seconds;
+    [Kept]
     public int GetEXP() => EXP;
     public void SetEXP(int experience) => EXP = experience;
 
@@ -129,12 +140,15 @@ public sealed partial class PlayerCache(Player player)
         SaveManager.UniversalCache.ReachLevel(Level);
     }
 
+    [Kept]
     public int GetHPLevel() => HPLevel;
     public void SetHPLevel(int level) => HPLevel = level;
     public void LevelUpHp(int numberOfLevels = 1) => HPLevel = Math.Clamp(HPLevel + numberOfLevels, 0, Globals.MAX_HP_LEVEL);
+    [Kept]
     public int GetGPLevel() => GPLevel;
     public void SetGPLevel(int level) => GPLevel = level;
     public void LevelUpGP(int numberOfLevels = 1) => GPLevel = Math.Clamp(GPLevel + numberOfLevels, 0, Globals.MAX_GP_LEVEL);
+    [Kept]
     public int GetBVLevel() => BVLevel;
     public void SetBVLevel(int level) => BVLevel = level;
     public void LevelUpBV(int numberOfLevels = 1) => BVLevel = Math.Clamp(BVLevel + numberOfLevels, 0, Globals.MAX_BV_LEVEL);

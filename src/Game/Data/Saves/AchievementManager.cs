@@ -49,6 +49,7 @@ public sealed partial class AchievementManager : Service<AchievementManager>
     }
 
     public bool GetCompletedEvent(string overworldEvent) => SaveData.CompletedOverworldEvents.Contains(overworldEvent);
+    [Kept]
     public List<string> GetCompletedEvents(string keyword) => SaveData.CompletedOverworldEvents.FindAll(id => id.Contains(keyword));
     public bool GetCompletedTutorial(TutorialData tutorial) => GetCompletedEvent(tutorial.CompleteEvent);
     public void RemoveCompletedEvent(string overworldEvent) => SaveData.CompletedOverworldEvents.RemoveAll(id => id == overworldEvent);
@@ -121,13 +122,17 @@ public sealed partial class AchievementManager : Service<AchievementManager>
     }
 
     public int GetNumberOfWildBattles() => SaveData.NumberOfWildBattles;
+    [Kept]
     public int GetNumberOfChallengerBattles() => SaveData.NumberOfChallengerBattles;
     public int GetNumberOfSteps() => SaveData.NumberOfSteps;
     public int GetSwapBattleCount() => SaveData.NumberOfTimesSwappedBattle;
+    [Kept]
     public int GetUncaughtBattleCount() => SaveData.NumberOfWildBattlesUnCaught;
+    [Kept]
     public int GetNumberOfFailedMovesClassMatchup() => SaveData.NumberOfFailedMovesClassMatchup;
     public int GetNumberOfInfoButtonTaps() => SaveData.NumberOfInfoButtonTaps;
     public int GetNumberOfTimesViewedCaptureGems() => SaveData.NumberOfTimesViewedCaptureGems;
+    [Kept]
     public int GetNumberOfTimesReceivedMalady() => SaveData.NumberOfTimesReceivedMalady;
     public int GetNumberOfTimesViewedPonyGems() => SaveData.NumberOfTimesViewedPonyGems;
 
@@ -138,6 +143,7 @@ public sealed partial class AchievementManager : Service<AchievementManager>
 
     // In UTC, or Never.
     public DateTime GetLastBattleDateTime() => SaveData.LastBattle;
+    [Kept]
     public DateTime GetOpenPonyGemsViewDateTime() => SaveData.SawPonyGemsView;
     public DateTime GetFirstCaptureDateTime() => SaveData.FirstCaughtPony;
 

@@ -43,12 +43,18 @@ public static partial class SaveManager
     public static string? GetCurrentSelectedFileName() => CurrentSelectedFile == NoSlot ? null : GetFileName(CurrentSelectedFile);
     public static bool GetIsArrivalStory() => CurrentSelectedFile < SlotsPerAdventure;
 
+    [Kept]
     public static string GetAdventureJSON() => AdventureCache;
     public static void SetAdventureJSON(string adventureJSON) => AdventureCache = adventureJSON;
+    [Kept]
     public static UniversalCache GetUniversalCache() => UniversalCache;
+    [Kept]
     public static void SetUniversalCache(UniversalCache universalCache) => UniversalCache = universalCache;
+    [Kept]
     public static string GetGameVersion() => GameVersion;
+    [Kept]
     public static void SetGameVersion(string gameVersion) => GameVersion = gameVersion;
+    [Kept]
     public static Language GetSystemLanguage() => Language;
 
     public static void SetTotalPlayTime(double totalPlayTime) => CurrentAdventureTotalPlayTime = totalPlayTime;
@@ -206,6 +212,7 @@ public static partial class SaveManager
         return SaveUniversalSave();
     }
 
+    [Kept]
     public static void LoadPreset(string name, Player player) =>
         VSMatchTamerPresets.GetValueOrDefault(name)?.LoadBattleDataIntoPlayer(player);
 

@@ -73,6 +73,7 @@ public sealed class UniversalCache
 
     public int GetMaxLevelReached() => Math.Min(MaxLevelReached, Globals.Settings.Global.LevelCap);
 
+    [Kept]
     public void SetMaxLevelReached(int maxLevelReached) => MaxLevelReached = maxLevelReached;
 
     public void ReachLevel(int level)
@@ -125,6 +126,7 @@ public sealed class UniversalCache
 
     public void AddAdventureSlot(int slot) => AdventureSlots[slot] = 1;
 
+    [Kept]
     public void DeleteAdventureSlot(int slot) => AdventureSlots[slot] = 0;
 
     public List<int> GetAllAdventureSlots() => [.. Enumerable.Range(0, SlotEntries).Where(slot => AdventureSlots[slot] == 1)];

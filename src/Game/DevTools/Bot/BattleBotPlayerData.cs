@@ -34,5 +34,6 @@ public sealed class BattleBotActionData(BattleBotPlayerData player1Data, BattleB
     public bool IsChangingLevel(BattleBotPlayerData current) => current.Level != Of(current.Player).Level;
     public bool IsSwappingPony(BattleBotPlayerData current) => current.Pony != Of(current.Player).Pony;
     public bool IsUsingMove(BattleBotPlayerData current) => Of(current.Player).Move != Moves.None;
+    [Kept]
     public bool IsSwappingMove(BattleBotPlayerData current) => current.Move != Of(current.Player).Move;
 }

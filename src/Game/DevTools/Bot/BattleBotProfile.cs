@@ -13,6 +13,7 @@ public class BattleBotProfile
     public bool ForceClearBuffsDebuffs;
     /// <summary>Restores HP and GP after every attack.</summary>
     public bool HealAfterAttack;
+    [Kept]
     public bool LimitDamage;
     /// <summary>Cures maladies, removes states and clears the weather after every attack.</summary>
     public bool RestoreAfterAttack;

@@ -16,6 +16,7 @@ public sealed class DataQuery : Component
     /// <summary>A species and one move for each of its move groups.</summary>
     public sealed record ForcedMoves(PonySelection ponySelection, Moves LiteMove, Moves HeavyMove, Moves StatusMove, Moves TutorMove)
     {
+        [Kept]
         public void AssignToGlobals(PlayerCache player)
         {
             player.AssignMove(ponySelection, LiteMove, MoveGroup.Lite);

@@ -16,6 +16,7 @@ public sealed class UI_DebugMenu : Component
 
     public Toggle? toggle_DeveloperVision;
     public DropDown? dropdown_WarpTo, dropdown_TriggerEvent, dropdown_Malady, dropdown_SeePonies, dropdown_CatchPonies, dropdown_AlphaPonies;
+    [Kept]
     public DropDown? dropdown_ChromaPonies, dropdown_UltraPonies, dropdown_AddPonies, dropdown_SetRank;
     public Slider? slider_HPLevel, slider_BVLevel, slider_GPLevel, slider_Level;
     public TavikText? txt_HPLevel, txt_BVLevel, txt_GPLevel, txt_Level;

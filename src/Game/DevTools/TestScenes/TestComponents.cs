@@ -6,6 +6,7 @@ public sealed class ScrollViewTest : Component, IFrame
     public Node? scrollRect;
     public required Node contentPanel;
     public Node? target;
+    [Kept]
     public bool updateTarget;
     public int index;
     int lastIndex;
@@ -92,7 +93,9 @@ public sealed class ProbeTester : Component, IContactListener
 /// <summary>Slides a label open with a text, and closed again.</summary>
 public sealed class LabelTestScript : Component
 {
+    [Kept]
     public bool UseDictionary;
+    [Kept]
     public TestSerializeDictionary TestDictionary = [];
     public required UIp_SlideOutLabel slideOutLabel;
 

@@ -184,10 +184,13 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
         Boxes.ElementAtOrDefault(partyIndex)?.SetSelected(true);
     }
 
+    [Kept]
     public PonySelection GetSelectedPony() => ChosenPony()?.PonySelection ?? PonySelection.None;
 
+    [Kept]
     public void SetPonyIsSelectable(CanSelectPony? predicate) => IsPonySelectable = predicate;
 
+    [Kept]
     public void SetDidSelectInvalidPony(DidSelectInvalidPony? callback) => OnSelectInvalidPony = callback;
 
     public void SetDisplayPony(Pony_Data ponyData)

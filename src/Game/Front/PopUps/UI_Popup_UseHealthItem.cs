@@ -25,6 +25,7 @@ public sealed class UI_Popup_UseHealthItem : Component
         (titleText.Text, descriptionText.Text, iconImage.Sprite) = (item?.Name ?? "None", item?.Description ?? "", item?.Sprite);
     }
 
+    [Kept]
     public void SetCompletion(CompletionHandler? completion) => onComplete = completion;
 
     public void OnUseItem(UI_PopUp_PartySelect partySelect)

@@ -37,6 +37,7 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
         View_Show();
     }
 
+    [Kept]
     public void SetOnGoBack(DidGoBack? didGoBack) => OnGoBack = didGoBack;
 
     public void View_Show()
@@ -69,6 +70,7 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
         foreach ((PonySelection species, bool wasUltra) in ultraStates) Record.SetPonyUltraActive(species, wasUltra);
     }
 
+    [Kept]
     public void SetIsGemStorageMode(bool isGemStorage)
     {
         isGemStorageMode = isGemStorage;

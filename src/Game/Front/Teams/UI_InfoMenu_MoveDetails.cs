@@ -55,16 +55,21 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
 
     public void SetPlayer(Player owner) => player = obj_MoveSetButtons.player = obj_Pony.Player = owner;
 
+    [Kept]
     public void SetSelectedMoveGroup(MoveGroup moveGroup) => ClickMoveGroup(selectedMoveGroup = moveGroup);
 
     public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
 
+    [Kept]
     public void LiteMove_Click() => ClickMoveGroup(MoveGroup.Lite);
 
+    [Kept]
     public void HeavyMove_Click() => ClickMoveGroup(MoveGroup.Heavy);
 
+    [Kept]
     public void StatusMove_Click() => ClickMoveGroup(MoveGroup.Status);
 
+    [Kept]
     public void TutorMove_Click() => ClickMoveGroup(MoveGroup.Tutor);
 
     public void View_Show()
@@ -97,14 +102,17 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public override void OnCancelAction() => OnCancel();
 
     // The chart's descriptions of maladies, weathers and states are not shown on this page.
+    [Kept]
     public void OnShowMaladyDescription(Maladies malady)
     {
     }
 
+    [Kept]
     public void OnShowWeatherDescription(Weather weather)
     {
     }
 
+    [Kept]
     public void OnShowStateDescription(PonyStates ponyState)
     {
     }

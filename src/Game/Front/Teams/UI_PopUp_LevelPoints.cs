@@ -36,6 +36,7 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
     public int HPLevel => levels[HP];
     public int GPLevel => levels[GP];
     public int BVLevel => levels[BV];
+    [Kept]
     public bool HPMax => maxed[HP];
     public bool GPMax => maxed[GP];
     public bool BVMax => maxed[BV];
@@ -43,6 +44,7 @@ public sealed class UI_PopUp_LevelPoints : TeamScreen
     Slider[] Sliders => field ??= [HPSlider, GPSlider, BVSlider];
     Toggle[] Toggles => field ??= [HPToggle, GPToggle, BVToggle];
 
+    [Kept]
     public static int IntValue(bool boolean) => boolean ? 1 : 0;
 
     public void SetPlayerCache(PlayerCache playerCache)

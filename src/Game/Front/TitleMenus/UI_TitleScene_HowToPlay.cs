@@ -35,6 +35,7 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
     }
 
     /// <summary>Where a build of the game for another kind of device would swap in pages of its own. Every build has the same pages.</summary>
+    [Kept]
     public void ApplyCustomBuild() { }
 
     public void UpdateUI()

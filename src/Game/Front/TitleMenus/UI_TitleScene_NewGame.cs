@@ -11,6 +11,7 @@ public sealed class UI_TitleScene_NewGame : InputResponderBehaviour
     string NewGameHumanName = "", NewGamePonyName = "";
     bool LoadingAdventure;
 
+    [Kept]
     public void SetFileSlot(int fileSlot)
     {
         (NewGameFileSlot, NewGameHumanSelection, NewGameHumanName, NewGamePonyName) = (fileSlot, HumanSelection.None, "", "");

@@ -27,6 +27,7 @@ public sealed class VSMatchSceneManager : Component
         return [.. ponies.Take(numOfPonies)];
     }
 
+    [Kept]
     public VSMatchSettings GetVSMatchSettings() => vsMatchSettings;
 
     public void RandomInstantBattle_Click()

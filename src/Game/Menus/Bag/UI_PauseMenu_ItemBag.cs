@@ -62,8 +62,10 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
 
     public IReadOnlyList<UIp_Btn_ListedItem> ListedRows => listedItems;
 
+    [Kept]
     public void SetDidSelectHealthCap(OnSelectedHealthCap? callback) => DidSelectHealthCap = callback;
 
+    [Kept]
     public void SetDidSelectCaptureGem(OnSelectedCaptureGem? callback) => DidSelectCaptureGem = callback;
 
     public void SetDidSelectItemCap(OnSelectedItemCap? callback) => DidSelectItemCap = callback;

@@ -42,6 +42,7 @@ public sealed class UI_Shop_Quantity : Component
 
     public void SetQuantitySelectBackgroundSprite(Sprite? sprite) => BackgroundImage.Sprite = sprite;
 
+    [Kept]
     public void ClearBackgroundImage() => BackgroundImage.Sprite = DefaultBackgroundSprite;
 
     protected override void OnCreated() => DefaultBackgroundSprite = BackgroundImage.Sprite;

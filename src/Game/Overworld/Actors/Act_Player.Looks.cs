@@ -36,12 +36,14 @@ public partial class Act_Player
 
     public CharacterAnimation GetAnimations() => PlayerCharacter;
 
+    [Kept]
     public bool GetIsChroma() => IsChroma;
 
+    [Kept]
     public bool GetIsUltra() => IsUltra;
 
     /// <summary>A pony that swims or flies goes in front and tows its tamer, so the two actors draw each other's clips.</summary>
-    public bool GetShouldFlipHumanAndPony() => IsSurfing && (LeadMoves.Contains("Surf") || LeadMoves.Contains("Surf_Fly"));
+    public bool GetShouldFlipHumanAndPony() => IsSurfing && (LeadMoves.Contains(TravelMoveNames.Surf) || LeadMoves.Contains(TravelMoveNames.Surf_Fly));
 
     /// <summary>The lead pony's travel moves, if this is the actor that draws the pony.</summary>
     public virtual IReadOnlyList<string> GetTravelMoves() => GetShouldFlipHumanAndPony() ? LeadMoves : [];
@@ -128,7 +130,7 @@ public partial class Act_Player
     public void UpdateStaticFloorIfNeeded() => UpdateSurfFloor(FacingAnimationDirection);
 
     public void UpdateStaticFloor() =>
-        Rig.StaticFloorSpriteRenderer.Node.Active = IsSurfing && !GetShouldFlipHumanAndPony() && !GetTravelMoves().Contains("Hover");
+        Rig.StaticFloorSpriteRenderer.Node.Active = IsSurfing && !GetShouldFlipHumanAndPony() && !GetTravelMoves().Contains(TravelMoveNames.Hover);
 
     CharacterAnimation? HumanClips(Human_Data human)
     {
@@ -162,8 +164,8 @@ public partial class Act_Player
         };
 
         IReadOnlyList<string> moves = IsSurfing ? GetTravelMoves() : [];
-        bool hovers = moves.Contains("Hover");
-        bool flies = !hovers && moves.Contains("Surf_Fly");
+        bool hovers = moves.Contains(TravelMoveNames.Hover);
+        bool flies = !hovers && moves.Contains(TravelMoveNames.Surf_Fly);
         CancelFlyAnimation = !flies && !FlyingCoroutine.IsDone;
         if (flies && FlyingCoroutine.IsDone) FlyingCoroutine = StartRoutine(PlayFly());
 

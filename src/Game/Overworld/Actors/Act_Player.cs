@@ -55,19 +55,22 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
     /// <summary>Lower on the screen is nearer. Everything that stands on a map is sorted by this.</summary>
     public static float DepthAt(float y) => y / 100;
 
+    [Kept]
     public Act_Probe? GetSpecialProbe() => PlayerProbe;
 
     public void ResetProbe() => Probe?.ForceReset();
 
     public bool GetIsRunning() => RunKeyDown;
 
+    [Kept]
     public bool GetIsRiding() => IsRiding;
 
     public bool GetIsSurfing() => IsSurfing;
 
+    [Kept]
     public bool GetIsDive() => IsDive;
 
-    public bool GetCanRiding() => LeadMoves.Contains("Ride");
+    public bool GetCanRiding() => LeadMoves.Contains(TravelMoveNames.Ride);
 
     public void SetRunKeyDown(bool isDown)
     {

@@ -78,12 +78,14 @@ public sealed class Act_Probe : Component, IContactListener
 
     public void ResetActionEnabledState() => DelayDisableActionButton.Stop();
 
+    [Kept]
     public void DelaySetActionEnabled()
     {
         ResetActionEnabledState();
         DelayEnableActionButton = After(ButtonDelay, SetActionEnabled);
     }
 
+    [Kept]
     public void DelaySetActionDisabled()
     {
         if (DelayEnableActionButton.IsDone) DelayDisableActionButton = After(ButtonDelay, SetActionDisabled);

@@ -57,6 +57,7 @@ public sealed partial class AreaManager
         if (!TriggerNPEs.Contains(npe)) TriggerNPEs.Add(npe);
     }
 
+    [Kept]
     public AreaActiveState GetAreaActiveState() => CurrentAreaActiveState;
 
     public void SetAreaActiveState(AreaActiveState areaActiveState)

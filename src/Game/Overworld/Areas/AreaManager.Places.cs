@@ -26,13 +26,16 @@ public sealed partial class AreaManager
 
     public Obj_SpawnPoint? GetSpawnPointAtPosition(Vector3 position) => FindSpawnPoint(spawn => StandsAt(spawn, position));
 
+    [Kept]
     public Obj_SpawnPoint? GetSpawnPointWithTag(string tag) => FindSpawnPoint(spawn => spawn.GetTag() == tag);
 
     public Obj_SpawnPoint? GetSpawnPointWithWarpPoint(string warpPoint) => FindSpawnPoint(spawn => spawn.WarpPoint == warpPoint);
 
+    [Kept]
     public Vector2 GetSpawnPosition(int index, Vector3 previousSpawnPoint) =>
         (Remembered(previousSpawnPoint) ?? MainMap.SpawnPoints[index]).Node.Position.XY();
 
+    [Kept]
     public Obj_Door? GetDoor(Obj_Door.DoorValue doorValue) => GetAllDoors().Find(door => door.GetDoorValue() == doorValue);
 
     public Obj_Waypoint? GetWayPoint(string wayPointName) => WayPointCache.GetValueOrDefault(wayPointName);

@@ -3,7 +3,7 @@ namespace PonyTamer.Game.Overworld.Hud;
 /// <summary>The light that carries the player off and sets them down. It stands in the middle of the screen, where the player is.</summary>
 public sealed class Obj_Warp : Component
 {
-    const string WarpMove = "Warp";
+    const string WarpMove = TravelMoveNames.Warp;
 
     /// <summary>The height to which the light rises.</summary>
     public required Node WarpYLocation { get; init; }

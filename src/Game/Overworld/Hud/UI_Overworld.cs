@@ -134,6 +134,7 @@ public sealed partial class UI_Overworld : Component
         });
     }
 
+    [Kept]
     public bool GetIsShowingText() => Dialogue.Node.Active;
 
     public IEnumerator PlayWarpUp(PonySelection ponySelection) => Warp.PlayWarpUp(ponySelection);

@@ -22,6 +22,7 @@ public sealed class Obj_TileAnim : Component, IFrame
     public void PlayAnimation(SpriteClip? animationClip) => spriteAnim.Play(animationClip);
 
     /// <summary>Shows one frame of the clip.</summary>
+    [Kept]
     public void SetAnimationTime(SpriteClip animationClip, float time)
     {
         spriteAnim.Play(animationClip);

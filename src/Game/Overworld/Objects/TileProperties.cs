@@ -68,6 +68,7 @@ public sealed class TileProperties : Component, IContactListener, ITileNode
 
     public bool GetFootDecorIsBehind(Direction direction) => ShowFootDecorBasedOnDirection && direction == Direction.S;
 
+    [Kept]
     public bool GetShowOnlyWhenSurfing() => ShowWhenSurfing;
 
     public void PlayStepEffect(Direction direction)
@@ -75,6 +76,7 @@ public sealed class TileProperties : Component, IContactListener, ITileNode
         if (StepEffectObject is { } effect) StartRoutine(LeaveTrace(effect, direction));
     }
 
+    [Kept]
     public void SetShouldPlayIdleAnimation(bool shouldPlayIdle)
     {
         ShouldPlayIdle = shouldPlayIdle;

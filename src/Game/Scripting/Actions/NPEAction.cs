@@ -31,6 +31,7 @@ public class NPEAction
     public string AddTriggerKey = NPEEvent.None, RemoveTriggerKey = NPEEvent.None;
 
     /// <summary>A note for whoever authors the script.</summary>
+    [Kept]
     public string FutureAction = "";
 
     /// <summary>For <see cref="ActionPlayType.FinishAfter"/>: the later action of the same list that ends this one.</summary>

@@ -48,6 +48,7 @@ public static class CutsceneHelper
     }
 
     /// <summary>Like <see cref="PlayText"/>, in the box's own settings; a choice is ignored.</summary>
+    [Kept]
     public static IEnumerator PlayTextWithoutWorld(Obj_NPE entity, Conversation conversation)
     {
         Dialogue line = Opening(entity, conversation, new Dialogue.DialogueCache());

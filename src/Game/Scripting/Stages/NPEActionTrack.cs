@@ -55,6 +55,7 @@ public sealed class NPEActionBehavior : IClipBehavior
 
     public double duration => endTime - startTime;
 
+    [Kept]
     public bool IsBound => binding is not null;
 
     public NPEActionBehavior Copy(double end, Obj_NPE? entity, double start, NPEActionTrack.Actor kind) =>

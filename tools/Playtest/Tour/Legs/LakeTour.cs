@@ -58,7 +58,7 @@ public sealed class LakeTour : TourLeg
         road.Look("lake-isle", 0.6f);
         road.Stand(road.Lake, road.Lake.Single('1').Toward(E), W);
         road.Look("lake-beach", 0.6f);
-        world.SetTravelMoveActive(PonyTamer.Content.Catalogue.TravelMoves.Surf);
+        world.SetTravelMoveActive(TravelMoveNames.Surf);
 
         // Diver Pearl's mask, without her battle.
         Globals.player1.AddToInventory(ItemCapsules.Scuba_Mask, 1);
@@ -143,7 +143,7 @@ public sealed class LakeRoad(Driver driver, WorldSceneManager world)
     /// <summary>Surfs onto the deep water by the buoy, dives to the lake bed, and swims up into the light again.</summary>
     public void DiveAndRise()
     {
-        world.SetTravelMoveActive(PonyTamer.Content.Catalogue.TravelMoves.Surf);
+        world.SetTravelMoveActive(TravelMoveNames.Surf);
         Stand(Lake, Lake.Single('D').Toward(W), E);
         driver.HoldUntil(Key.Right, () => driver.Sees("Dive down?"));
         Look("lake-dive-ask", 0.5f);

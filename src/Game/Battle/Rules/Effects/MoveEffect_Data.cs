@@ -103,6 +103,7 @@ public abstract partial class MoveEffect_Data
     public Battle_PlayerData? GetOwnerPlayerData(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
         Resolve(MoveEffectTargetKeyword.User, playerData, otherPlayerData);
 
+    [Kept]
     public Battle_PlayerData? GetTargetPlayerData(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
         GetOwnerPlayerData(playerData, otherPlayerData);
 

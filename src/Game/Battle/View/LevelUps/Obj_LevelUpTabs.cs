@@ -56,6 +56,7 @@ public sealed class Obj_LevelUpTabs : LevelUpStage
         foreach (UIp_Obj_LevelUpTab tab in LevelUpTabs) tab.SetDisplay(display);
     }
 
+    [Kept]
     public void ConfigureSecondSequenceDisplays()
     {
         LevelUpTabs[0].SetDisplay(UIp_Obj_LevelUpTab.DisplayType.HP);

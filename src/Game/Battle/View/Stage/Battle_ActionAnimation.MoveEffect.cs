@@ -19,6 +19,7 @@ public sealed partial class Battle_ActionAnimation
         /// A designer's note that the effect may be mirrored. The battle reads none: what turns round for player 2 is
         /// said by the two overrides below.
         /// </summary>
+        [Kept]
         public bool AllowFlip = true;
 
         public ParticleSystemOverrideConfiguration Player2ParticleSystemOverride = new();

@@ -98,7 +98,9 @@ public sealed partial class Battle_ActionAnimation : Component
         public int vibrato = 100;
 
         // The engine's shake already jitters in every direction and never snaps, so these two stay as the designer set them.
+        [Kept]
         public float randomness = 90;
+        [Kept]
         public bool snapping;
         public bool fadeout = true;
     }

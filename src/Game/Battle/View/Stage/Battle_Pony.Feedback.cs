@@ -68,6 +68,7 @@ public sealed partial class Battle_Pony
 
     public void ClearMultiHit() => obj_FeedbackText.ClearMultiHit();
 
+    [Kept]
     public void PlayAudioFeedback(bool didMoveHit, float classMatchupValue, bool wasCritical)
     {
         obj_FeedbackText.PlayCriticalAudio(wasCritical);

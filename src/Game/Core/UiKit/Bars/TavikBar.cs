@@ -5,6 +5,7 @@ public sealed class TavikBar : Component
 {
     public enum BarType { Progress, Slotted, SliderBar }
 
+    [Kept]
     public enum BarColorType { Solid, Gradient }
 
     public sealed class BarTypeSceneObjectDicitonary : SerializedDictionary<BarType, Node>;
@@ -33,6 +34,7 @@ public sealed class TavikBar : Component
         Redraw();
     }
 
+    [Kept]
     public void UpdateBarAnimate(int maxValue, int currentValue, int newValue, float duration)
     {
         UpdateBar(maxValue, currentValue);
@@ -64,6 +66,7 @@ public sealed class TavikBar : Component
 
     public void SetText(string text) => AccessoryText?.Text = text;
 
+    [Kept]
     public void SetTextColor(Color color) => AccessoryText?.Color = color;
 
     public void SetTextGradient(TextGradient? gradient) => AccessoryText?.Gradient = gradient;

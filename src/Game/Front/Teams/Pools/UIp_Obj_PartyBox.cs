@@ -128,6 +128,7 @@ public class UIp_Obj_PartyBox : Component
 
     public virtual bool GetShowHP() => ShowHP;
 
+    [Kept]
     public bool GetAnimationsEnabled() => animationEnabled;
 
     public Pony_Data? GetPonyData() => PonyData;

@@ -45,6 +45,7 @@ public sealed class NPEActionCustomAnimation : NPEAction
     public NPEActionComboAnimation m_ActionComboAnimation;
 
     /// <summary>A note for whoever authors the script: whom the spin turns the entity into.</summary>
+    [Kept]
     public string m_SpinTransitionToCharacter = NPEEvent.None;
 
     /// <summary>The pose of the player character's clip, after the character's own name.</summary>

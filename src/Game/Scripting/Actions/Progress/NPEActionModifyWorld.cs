@@ -21,6 +21,7 @@ public sealed class NPEActionModifyWorld : NPEAction
     public string m_FollowerNPCID = NPEEvent.None;
 
     /// <summary>Notes for whoever authors the script.</summary>
+    [Kept]
     public string m_TypeInNPEID = "", TypeInNPEID = "";
 
     public Sprite? m_StaticFloorSprite;
@@ -31,6 +32,7 @@ public sealed class NPEActionModifyWorld : NPEAction
     public override ActionType GetActionType() => ActionType.ModifyWorld;
 
     /// <summary>The effects stand-in never follows anybody.</summary>
+    [Kept]
     public bool ShowFollowerInfoBox() => m_SetFollowerEntity == Actor.Effects;
 
     /// <summary>All but the changes that are shown over time: the overlay, the radar and the toggled maps.</summary>

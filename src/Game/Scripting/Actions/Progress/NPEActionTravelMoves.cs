@@ -3,7 +3,7 @@ namespace PonyTamer.Game.Scripting.Actions.Progress;
 /// <summary>A travel move played from a script: a whirlpool's spin, a dive to a spawn point, or another move switched on.</summary>
 public sealed class NPEActionTravelMoves : NPEAction
 {
-    public const string Whirlpool = "Whirlpool", Dive = "Dive";
+    public const string Whirlpool = "Whirlpool", Dive = TravelMoveNames.Dive;
 
     const string DiveTransition = "Default";
 
@@ -16,6 +16,7 @@ public sealed class NPEActionTravelMoves : NPEAction
     public override ActionType GetActionType() => ActionType.TravelMoves;
 
     /// <summary>Only a dive has a spawn point to author.</summary>
+    [Kept]
     public bool GetShowDoorValue() => m_TravelMove == Dive;
 
     public override IEnumerator ExecuteCoroutine(Obj_NPE entity)

@@ -10,6 +10,7 @@ public sealed class NPEActionTriggerEvent : NPEAction
     /// <summary>Notes for whoever authors the script.</summary>
     public string NPCID = "";
 
+    [Kept]
     public NPEEvent.NPEEventTrigger EventTrigger;
 
     public override ActionType GetActionType() => ActionType.TriggerEvent;

@@ -7,6 +7,7 @@ public sealed class NPEActionEmote : NPEAction
     const float ShortestEmote = 1;
 
     /// <summary>For whoever authors the script; the particles follow <see cref="m_EmoteDirection"/> in any case.</summary>
+    [Kept]
     public bool m_IsDirectionSpecific;
 
     public Direction m_EmoteDirection;

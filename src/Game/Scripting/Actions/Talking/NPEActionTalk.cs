@@ -24,6 +24,7 @@ public sealed class NPEActionTalk : NPEAction
         m_RandomDialogue && m_RandomConversations.Count > 0 ? m_RandomConversations[Rng.Range(0, m_RandomConversations.Count)] : m_conversation;
 
     /// <returns>Whether the conversation changed: one with the same opening words is kept.</returns>
+    [Kept]
     public bool SetConversation(Conversation? conversation)
     {
         if (conversation is not null && m_conversation is not null && conversation.dialogue.GetRawText() == m_conversation.dialogue.GetRawText())

@@ -113,8 +113,10 @@ public sealed partial class NPEActionWalk : NPEAction
 
     public bool ActionRequiresPath => m_WalkPatrolType is not (PatrolType.Stationary or PatrolType.WalkUntilWall or PatrolType.FixedSequence or PatrolType.Waypoint);
 
+    [Kept]
     public bool ContainsWalkPaths => m_WanderArea.Count > 0;
 
+    [Kept]
     public bool WalkTurnDirectionIsValid => m_WalkTurnDirections.Count > 0;
 
     public List<Direction> GetWalkSequence() => [.. m_WalkingSequences.SelectMany(run => Enumerable.Repeat(run.direction, Math.Max(run.count, 0)))];

@@ -100,6 +100,7 @@ public static class NPEWalker
         return target with { Z = keepDepth ? from.Z : 0 };
     }
 
+    [Kept]
     public static List<Direction> FlattenWalkSequence(List<WalkSequenceData> runs) =>
         [.. runs.SelectMany(run => Enumerable.Repeat(run.Direction, Math.Max(run.Steps, 0)))];
 }

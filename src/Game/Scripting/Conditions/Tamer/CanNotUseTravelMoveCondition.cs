@@ -6,5 +6,5 @@ public sealed class CanNotUseTravelMoveCondition : EntityCondition
     public override NPEEvent.NPEEventConditional Kind => NPEEvent.NPEEventConditional.CanNotUseTravelMove;
 
     public override bool Passes(in ConditionCheck check) =>
-        check.Event.TravelMove == "Cut" || !check.LeadCanUse(check.Event.TravelMove);
+        check.Event.TravelMove == TravelMoveNames.Cut || !check.LeadCanUse(check.Event.TravelMove);
 }

@@ -6,5 +6,5 @@ public sealed class RequiresTravelMoveCondition : EntityCondition
     public override NPEEvent.NPEEventConditional Kind => NPEEvent.NPEEventConditional.RequiresTravelMove;
 
     public override bool Passes(in ConditionCheck check) =>
-        check.Event.TravelMove is "Cut" or "Smash" || check.LeadCanUse(check.Event.TravelMove);
+        check.Event.TravelMove is TravelMoveNames.Cut or TravelMoveNames.Smash || check.LeadCanUse(check.Event.TravelMove);
 }

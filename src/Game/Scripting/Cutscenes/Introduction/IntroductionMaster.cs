@@ -6,6 +6,7 @@ public sealed class IntroductionMaster : Component
     public required IntroductionSceneMaster_IntroCutscene IntroCutscene { get; init; }
 
     /// <summary>Whether the pony's warp point names it: the text in parentheses is one id, or several split by commas.</summary>
+    [Kept]
     public static bool ContainsID(string ponyId, string warpPointName)
     {
         int open = warpPointName.IndexOf('('), close = warpPointName.IndexOf(')', open + 1);

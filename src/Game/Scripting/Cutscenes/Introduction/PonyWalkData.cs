@@ -14,6 +14,7 @@ public sealed partial class PonyWalkData
     public Pony_Data? PonyData => DataManager.shared.GetPonyData(Pony.PonySelection);
 
     /// <summary>The species' own idle clip, as the battle screens show it; on the stage the pony stands in its idle for its facing.</summary>
+    [Kept]
     public SpriteClip? IdleAnim => PonyData?.GetAnimation(PonyAnimations.Idle);
 
     /// <summary>The number in parentheses in the pony's name, such as "Pony (12)"; 0 without one.</summary>

@@ -41,6 +41,7 @@ public sealed class OutpostStation_ParagonTakeover_Ending : StagedCutscene
     public override bool CanExecute() =>
         AchievementManager.Shared.GetCompletedEvent(ExecDefeatedEvent) && !AchievementManager.Shared.GetCompletedEvent(PostgameEvent);
 
+    [Kept]
     public void RunCreditsUI() => StartRoutine(CreditsUI.ShowCredits());
 
     public void AreaSetup()

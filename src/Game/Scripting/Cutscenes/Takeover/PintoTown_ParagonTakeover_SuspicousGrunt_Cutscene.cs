@@ -28,9 +28,11 @@ public sealed class PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene : CustomCu
     public override bool CanExecute() =>
         Globals.player1.GetAlphasUnlocked(RequiredAlphas) && !AchievementManager.Shared.GetCompletedEvent(SuspicousParagonCutsceneEvent);
 
+    [Kept]
     public void RunSuspiciousParagonCutscene() => StartRoutine(Execute());
 
     /// <summary>The grunt's little tune, a moment after it is asked for.</summary>
+    [Kept]
     public IEnumerator PlaySecretJingle()
     {
         yield return Wait.Seconds(0.75f);

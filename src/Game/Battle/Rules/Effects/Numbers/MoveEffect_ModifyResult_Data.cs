@@ -10,6 +10,7 @@ public sealed class MoveEffect_ModifyResult_Data : OneFrameEffect
 
     /// <summary>The source whose HP changes it adjusts.</summary>
     public Damager ModifyTarget = Damager.Malady;
+    [Kept]
     public Maladies ResultMalady;
 
     /// <summary>Set by the HP effect that is being adjusted.</summary>

@@ -5,6 +5,7 @@ public sealed class MoveEffect_WillFail_Data : OneFrameEffect
 {
     public enum FailType { Execution, Immunity, Defensive }
 
+    [Kept]
     public List<MoveClass> FaillableMoveClasses = [];
     public FailType FailureType;
     public SoundClip? ExtraFailAudioClip;

@@ -35,6 +35,7 @@ public sealed class UIp_Btn_GoUltra : Component
         UpdateUI();
     }
 
+    [Kept]
     public void SetDisabled(bool isDisabled = true)
     {
         IsDisabled = isDisabled;

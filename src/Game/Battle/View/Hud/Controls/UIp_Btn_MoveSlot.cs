@@ -38,8 +38,10 @@ public sealed class UIp_Btn_MoveSlot : Component
         Draw("", spr_noMoveAssignedToSlot);
     }
 
+    [Kept]
     public void Btn_Select() => SetSelected(true);
 
+    [Kept]
     public void Btn_DeSelect() => SetSelected(false);
 
     public void SetSelected(bool isSelected)

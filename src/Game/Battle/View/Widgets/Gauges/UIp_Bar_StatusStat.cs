@@ -44,6 +44,7 @@ public sealed class UIp_Bar_StatusStat : Component
 
     public int GetMinStatValue(PonySelection ponySelection) => ValueAt(ponySelection, Globals.MIN_STAT_STAGE);
 
+    [Kept]
     public int GetMaxStatValue(PonySelection ponySelection) => ValueAt(ponySelection, Globals.MAX_STAT_STAGE);
 
     /// <summary>Twice the mean of the pony's five stats in the form shown.</summary>

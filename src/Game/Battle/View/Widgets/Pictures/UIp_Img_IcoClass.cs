@@ -40,6 +40,7 @@ public sealed class UIp_Img_IcoClass : Component
     }
 
     /// <summary>A white border marks a double weakness or resistance.</summary>
+    [Kept]
     public void ShowBorderForClassMatch(float classMatchFactor)
     {
         if (rainbow is not null) return;

@@ -87,6 +87,7 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
         return showMini ? GetMiniPonyAnimationClip(pony, isUltra, isChroma, isKO) : GetPonyAnimationClip(pony, animation, isUltra, isChroma);
     }
 
+    [Kept]
     public void PlayRandomPonyAttackAnimation()
     {
         if (!shouldPlayAttackAnimation) return;
@@ -133,6 +134,7 @@ public sealed class UIp_Img_Pony : Component, IFrame, ILateFrame
 
     public void SetUnknown(bool isUnknown) => IsUnknown = isUnknown;
 
+    [Kept]
     public void ResetAnimation() => spr_Pony.Stop();
 
     public void SetColor(Color color) => img_Pony.Color = color;

@@ -54,6 +54,7 @@ public sealed class UIp_Btn_ArenaBox : Component
         UpdateUI();
     }
 
+    [Kept]
     public DisplayType GetDisplay() => Display;
 
     public BattleScene_Data? GetBattleSceneData() => BattleSceneData;

@@ -68,6 +68,7 @@ public sealed class UIp_Btn_ListedMove : ListedRow
         UpdateUI();
     }
 
+    [Kept]
     public void SetForcedHighlighted(bool shouldHighlight)
     {
         forceHighlighted = shouldHighlight;

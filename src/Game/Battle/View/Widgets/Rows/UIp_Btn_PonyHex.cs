@@ -67,6 +67,7 @@ public sealed class UIp_Btn_PonyHex : Component
         View_Show();
     }
 
+    [Kept]
     public void ToggleSelected() => SetSelected(!isSelected);
 
     public bool GetSelected() => isSelected;
@@ -83,6 +84,7 @@ public sealed class UIp_Btn_PonyHex : Component
         View_Show();
     }
 
+    [Kept]
     public void SetDefaultRim(Sprite rimSprite) => rim_Black = rimSprite;
 
     public void PlayFlicker() => StartRoutine(Flicker());
