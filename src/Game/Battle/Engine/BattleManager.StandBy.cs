@@ -60,7 +60,6 @@ public sealed partial class BattleManager
 
     public void FightCancel_Click() => UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
 
-    [Kept]
     public void ItemBagView_Closed()
     {
         if (P1_BattleData.SelectedHealthCap is not null) MoveButton_Clicked(Moves.None);

@@ -13,7 +13,6 @@ public sealed partial class BattleManager
 
     public Weather_Data? GetWeather() => CurrentWeather;
 
-    [Kept]
     public Weather GetPreviousTurnWeather() => PreviousTurnWeather;
 
     /// <summary>Changes the weather without showing it; <see cref="SpawnWeatherPart"/> does that.</summary>

@@ -30,7 +30,6 @@ public sealed class OverworldSaveData
 
     public string CurrentWorldScene { get => _WorldScene; set => _WorldScene = value; }
     public Vector3 SpawnPosition { get => _SpawnPosition; set => _SpawnPosition = value; }
-    [Kept]
     public IReadOnlyList<WorldSaveCacheElement> WorldSaveCache => _worldSaveCache;
     public string CheckpointScene { get => _CheckpointScene; set => _CheckpointScene = value; }
     public string CheckpointWarppoint { get => _CheckpointWarppoint; set => _CheckpointWarppoint = value; }

@@ -53,10 +53,8 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
     public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
 
     /// <summary>Takes effect with the next rebuild of the list.</summary>
-    [Kept]
     public void SetInitialSelectedMove(Moves move) => DefaultSelectedMove = move;
 
-    [Kept]
     public void SetExtraMove(Moves move) => ExtraMove = move;
 
     public void View_Show()

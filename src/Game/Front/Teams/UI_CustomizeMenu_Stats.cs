@@ -122,13 +122,10 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(species));
     }
 
-    [Kept]
     public void OnApplyPhysicalStats() => OnApplyGroup(BVGroup.Physical);
 
-    [Kept]
     public void OnApplyEnergyStats() => OnApplyGroup(BVGroup.Energy);
 
-    [Kept]
     public void OnApplySpeedStat() => OnApplyGroup(BVGroup.Speed);
 
     void OnApplyGroup(BVGroup group)
