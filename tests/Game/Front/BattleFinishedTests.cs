@@ -16,7 +16,7 @@ public sealed class BattleFinishedTests : IDisposable
 
     [Theory]
     [InlineData("wild", "Wanna Flee?", "Run Cancel")]
-    [InlineData("challenger", "Forfeit Battle?", "Run Cancel")]
+    [InlineData("challenger", "Forfit Battle?", "Run Cancel")]
     [InlineData("versus", "Quit Match?", "Rematch Team_Select Battle_Rules Main_Menu Cancel")]
     public void Run_asks_in_the_words_of_the_battle(string kind, string title, string buttons)
     {

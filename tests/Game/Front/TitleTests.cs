@@ -75,4 +75,42 @@ public sealed class TitleTests : IDisposable
         Assert.True(parade.AlicornSpriteAnim.IsPlayingClip(grand));
         Assert.Equal(PonySelection.Zuzarora, parade.PonySpriteObj.ponyData?.PonySelection);
     }
+
+    [Theory]
+    [InlineData(1, "faded faded faded faded faded")]
+    [InlineData(3, "full full faded faded full")]
+    [InlineData(5, "full full full full full")]
+    public void A_card_lights_one_badge_for_each_held_and_the_hero_badge_with_the_first(int rank, string expected)
+    {
+        driver.UntilSettled();
+        Saves.Plant(slot: 0, rank);
+        driver.StartGame().UntilSettled();
+
+        driver.Click("Arrival Story");
+        UIp_Obj_FileSelect card = driver.Until<UI_TitleScene_FileSelect>().FileSLot1;
+        Image[] badges = [card.img_Badge1, card.img_Badge2, card.img_Badge3, card.img_Badge4, card.img_BadgeHero];
+        Assert.Equal(expected, string.Join(' ', badges.Select(badge => badge.Color == card.clr_Full ? "full" : "faded")));
+    }
+
+    [Fact]
+    public void The_handbook_turns_across_its_tabs_and_shuts_Prev_and_Next_at_its_two_ends()
+    {
+        driver.UntilSettled().Click("How to Play");
+        var handbook = driver.Until<UI_TitleScene_HowToPlay>();
+        (int, int, bool, bool) At() => (handbook.currentTab, handbook.currentPage, handbook.btn_Prev.Interactable, handbook.btn_Next.Interactable);
+        Assert.Equal((0, 0, false, true), At());
+        Assert.Equal(handbook.TabSelectedImage, handbook.BattleTab.Sprite);
+
+        driver.Click("Customize");
+        driver.Click("Previous");
+        Assert.Equal((1, 0, true, true), At());
+        Assert.Equal(handbook.TabSelectedImage, handbook.ClassesTab.Sprite);
+        Assert.Equal(handbook.TabNotSelectedImage, handbook.CustomizeTab.Sprite);
+
+        driver.Click("World");
+        driver.Click("Next");
+        driver.Click("Next");
+        Assert.Equal((3, 2, true, false), At());
+        Assert.True(handbook.Page3SpriteAnim.IsPlayingClip(handbook.FlashingGemAnim));
+    }
 }

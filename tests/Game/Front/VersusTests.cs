@@ -341,6 +341,8 @@ public sealed class VersusTests : IDisposable
             Assert.Contains(Globals.GetBattleRules().BattleLocation, open);
             Assert.Contains(screen.RandomArenaImages[1].Sprite, openPictures);
             Assert.True(Globals.PickedRandomBattleLocation);
+            // Choosing Random again keeps its frame: it is still the choice.
+            Assert.True(tiles[0].Selected && tiles[0].SelectionImage.Node.Active);
         }
 
         driver.Click(tiles[3].ArenaButton);

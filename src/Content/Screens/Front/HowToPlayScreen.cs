@@ -32,8 +32,9 @@ static class HowToPlayScreen
         {
             HTP_Data = HowToPlay.All(), HTP_Image = picture, HTP_Text = text, btn_Prev = previous, btn_Next = next,
             EmptyGemAnim = GemIcons.PartyEmpty, FlashingGemAnim = GemIcons.PartySelected,
-            PageSpriteAnims = [.. markers.Select(marker => marker.Part<ClipPlayer>())],
-            TabSelectedImage = OpenTab, TabNotSelectedImage = ClosedTab, Tabs = [.. tabs.Select(tab => tab.Part<Image>())],
+            Page1SpriteAnim = markers[0].Part<ClipPlayer>(), Page2SpriteAnim = markers[1].Part<ClipPlayer>(), Page3SpriteAnim = markers[2].Part<ClipPlayer>(),
+            TabSelectedImage = OpenTab, TabNotSelectedImage = ClosedTab,
+            BattleTab = tabs[0].Part<Image>(), ClassesTab = tabs[1].Part<Image>(), CustomizeTab = tabs[2].Part<Image>(), WorldTab = tabs[3].Part<Image>(),
             DefaultSelectedObject = next.Node, DefaultCancelSelectable = leave,
         });
         tabs.ForEach((i, tab) => tab.OnClick(() => handbook.SetTab(i)));

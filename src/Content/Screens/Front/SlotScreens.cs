@@ -151,7 +151,8 @@ static class SlotScreens
             BackgroundImage = arena, FileSlotContents = full, FileSlotEmptyContents = empty, img_BackPanel = panel, img_Veil = veil,
             txt_Slot = slot, txt_FileName = name, txt_FileLocationLabel = location, txt_FilePonyLevel = level, txt_FileCapture = captured,
             txt_FilePlaytime = playtime, img_FileName = namePlate, img_EmptyFileName = emptyPlate,
-            img_Badges = [.. badges.Select(badge => badge.Part<Image>())], img_BadgeHero = hero,
+            img_Badge1 = badges[0].Part<Image>(), img_Badge2 = badges[1].Part<Image>(), img_Badge3 = badges[2].Part<Image>(),
+            img_Badge4 = badges[3].Part<Image>(), img_BadgeHero = hero,
             clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f),
             spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_Copy = copy, btn_Delete = delete,
         });

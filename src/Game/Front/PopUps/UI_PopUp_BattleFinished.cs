@@ -13,7 +13,8 @@ public sealed class UI_PopUp_BattleFinished : Component
     const string playerLostTitle = "<red>You Lose!";
     const string cancelTitle = "Quit Match?";
     const string overworldWildTitle = "Wanna Flee?";
-    const string overworldTrainerTitle = "Forfeit Battle?";
+    // Spelt as the game has always written it; players know the prompt by it.
+    const string overworldTrainerTitle = "Forfit Battle?";
     const float TwoButtonsTall = 450, FourButtonsTall = 740, FiveButtonsTall = 900;
 
     public required TavikText playerText;

@@ -7,15 +7,20 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
 
     public required HowToPlay_Data[] HTP_Data;
     public required SpriteClip EmptyGemAnim, FlashingGemAnim;
-    public required ClipPlayer[] PageSpriteAnims;
+    public required ClipPlayer Page1SpriteAnim, Page2SpriteAnim, Page3SpriteAnim;
     public required Image HTP_Image;
     public required TavikText HTP_Text;
     public required Sprite TabSelectedImage, TabNotSelectedImage;
-    public required Image[] Tabs;
+    public required Image BattleTab, ClassesTab, CustomizeTab, WorldTab;
     public required Button btn_Prev, btn_Next;
 
     public int currentTab { get; private set; }
     public int currentPage { get; private set; }
+
+    ClipPlayer[] PageMarkers => [Page1SpriteAnim, Page2SpriteAnim, Page3SpriteAnim];
+
+    /// <summary>In the order of the tabs' numbers.</summary>
+    Image[] Tabs => [BattleTab, ClassesTab, CustomizeTab, WorldTab];
 
     public void View_Show() => SetTab(0);
 
@@ -47,7 +52,7 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
             1 => (tab.ImagePage2, tab.TextPage2),
             _ => (tab.ImagePage3, tab.TextPage3),
         };
-        PageSpriteAnims.ForEach((page, marker) => marker.Play(page == currentPage ? FlashingGemAnim : EmptyGemAnim));
+        PageMarkers.ForEach((page, marker) => marker.Play(page == currentPage ? FlashingGemAnim : EmptyGemAnim));
         Tabs.ForEach((i, image) => image.Sprite = i == currentTab ? TabSelectedImage : TabNotSelectedImage);
         btn_Prev.Interactable = (currentTab, currentPage) != (0, 0);
         btn_Next.Interactable = (currentTab, currentPage) != (maxTab, maxPage);

@@ -7,8 +7,8 @@ public sealed class UIp_Obj_FileSelect : Component
     public required Node FileSlotContents, FileSlotEmptyContents;
     public required TavikText txt_Slot, txt_FileLocationLabel, txt_FilePlaytime, txt_FilePonyLevel, txt_FileCapture, txt_FileName;
 
-    /// <summary>In the order in which they are won.</summary>
-    public required Image[] img_Badges;
+    /// <summary>The rank badges, in the order in which they are won.</summary>
+    public required Image img_Badge1, img_Badge2, img_Badge3, img_Badge4;
     public required UIp_Img_Human spr_Human;
     public required UIp_Img_Pony spr_Pony1, spr_Pony2, spr_Pony3;
     public required Button btn_Copy, btn_Delete;
@@ -20,6 +20,8 @@ public sealed class UIp_Obj_FileSelect : Component
 
     public int FileSlot { get; set; }
 
+    Image[] RankBadges => [img_Badge1, img_Badge2, img_Badge3, img_Badge4];
+
     /// <summary>The list that shows this card; it makes itself known when it is created.</summary>
     public UI_TitleScene_FileSelect? TitleScene_FileSelect { get; set; }
 
@@ -28,7 +30,7 @@ public sealed class UIp_Obj_FileSelect : Component
         img_FileName.Sprite = img_EmptyFileName.Sprite = configuration.DescriptionSprite;
         img_BackPanel.Color = configuration.FileSlotBackPanelColor;
         img_BadgeHero.Node.Active = configuration.ShowHeroBadge;
-        foreach (Image badge in img_Badges) badge.Node.Active = !configuration.ShowHeroBadge;
+        foreach (Image badge in RankBadges) badge.Node.Active = !configuration.ShowHeroBadge;
     }
 
     public void UpdateUI()
@@ -48,7 +50,7 @@ public sealed class UIp_Obj_FileSelect : Component
 
         int badgesHeld = summary.Rank - 1;
         img_BadgeHero.Color = badgesHeld > 0 ? clr_Full : clr_Faded;
-        img_Badges.ForEach((i, badge) => badge.Color = badgesHeld > i ? clr_Full : clr_Faded);
+        RankBadges.ForEach((i, badge) => badge.Color = badgesHeld > i ? clr_Full : clr_Faded);
 
         DataManager catalogue = DataManager.shared;
         HumanSelection = summary.humanSelection;

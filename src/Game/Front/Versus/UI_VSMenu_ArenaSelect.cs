@@ -57,6 +57,8 @@ public sealed class UI_VSMenu_ArenaSelect : Component
 
     public void OnSelectArenaBox(UIp_Btn_ArenaBox arenaBox)
     {
+        // Choosing the chosen tile again keeps its frame: it is still the arena of the match, and a tile that stays the
+        // choice with its highlight gone would say otherwise.
         if (SelectedArenaBox != arenaBox) SelectedArenaBox?.SetSelected(false);
         SelectedArenaBox = arenaBox;
         Globals.PickedRandomBattleLocation = arenaBox.Display == UIp_Btn_ArenaBox.DisplayType.Random;

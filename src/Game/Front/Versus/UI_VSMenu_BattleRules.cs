@@ -29,6 +29,11 @@ public sealed class UI_VSMenu_BattleRules : Component
     static int MaxLevel => Math.Max(SaveManager.UniversalCache.GetMaxLevelReached(), Globals.Settings.VSMatch.InitialMaxLevelUnlocked);
 
     /// <summary>Takes the highest parity that is unlocked and not above that level.</summary>
+    /// <remarks>
+    /// One parity is chosen at a time, and the one lit is the one that is stored. A remembered parity that is still shut
+    /// gives way to the highest open one below it, which is what the match is then fought at; lighting the shut one as
+    /// well, or a higher open one beside the player's choice, would show a level that the match does not use.
+    /// </remarks>
     public void Parity_Clicked(int level)
     {
         parity = (Array.FindLast(ParityObjects, choice => choice.Level <= Math.Min(level, MaxLevel)) ?? ParityObjects[0]).Level;

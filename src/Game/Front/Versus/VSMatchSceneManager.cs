@@ -64,6 +64,7 @@ public sealed class VSMatchSceneManager : Component
         }
         foreach (BattleEquips equip in vsMatchSettings.InitialUnlockedBattleEquips) tamer.AddToInventory(equip);
         foreach (HealthCaps item in vsMatchSettings.InitialHealthCaps) tamer.AddToInventory(item);
+        // An Ultra form opens only to a tamer who holds the ring; the roster's Ultras would otherwise be shut all match.
         tamer.AddToInventory(ItemCapsules.Ultra_Ring);
         foreach (PonySelection pony in ReturnRandomPonies(Globals.MAX_PARTY_SIZE, pool)) tamer.AddPonyToParty(pony);
 
@@ -154,6 +155,7 @@ public sealed class VSMatchSceneManager : Component
         if (rules.UltrasAllowed)
         {
             tamer.SetPonyUltrasUnlockedArray(Progress.UltraPoniesUnlocked);
+            // Allowed Ultras need the ring to be used at all, as in the random battle.
             tamer.AddToInventory(ItemCapsules.Ultra_Ring);
         }
 
