@@ -77,9 +77,6 @@ public sealed class PoolWidgetTests : IDisposable
         UIp_Obj_PoolBox beyond = row.obj_PoolBox[3];
         Assert.Equal((false, false, 0.5f), (beyond.btn_PartyBox.Interactable, beyond.img_bvIcon.Node.Active, beyond.img_PartyBox.Color.A));
         Assert.True(row.obj_PoolBox[2].btn_PartyBox.Interactable);
-        Assert.Equal([true, true, true, false, false, false], row.obj_PoolBox.Select(box => box.Node.Active));
-        row.useBattleRules = false;
-        row.RefreshPartyMembers();
         Assert.All(row.obj_PoolBox, box => Assert.True(box.Node.Active));
     }
 

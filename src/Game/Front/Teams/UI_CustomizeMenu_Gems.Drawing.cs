@@ -111,8 +111,7 @@ public sealed partial class UI_CustomizeMenu_Gems
 
     string TamerHeading(string name) => $"{(player == Player.P1 ? "P1" : "CPU")}: <litebow_slow>{name}";
 
-    /// <summary>The tamer's partner, named as such: the team's own ponies are listed below it.</summary>
-    string PartnerHeading(string name) => isGemStorageMode ? name : $"Partner: {name}";
+    string PartnerHeading(string name) => isGemStorageMode ? name : $"Pony: {name}";
 
     void ShowAbilityButtons(PonySelection species)
     {

@@ -253,8 +253,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         btn_ultra.Node.Active = isDisplayingPonyPool;
         btn_ultra.Interactable = HasUltra(pony);
         btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
-        // Dimmed rather than hidden, so that a pony without the form does not leave a blank button.
-        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Tints.Half;
+        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
     }
 

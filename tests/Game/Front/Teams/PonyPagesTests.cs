@@ -96,7 +96,7 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
-    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_that_still_says_what_it_is()
+    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
     {
         Workshop.Versus(driver);
         driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
@@ -105,8 +105,7 @@ public sealed class PonyPagesTests : IDisposable
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
 
         Assert.False(page.btn_ultra.Interactable);
-        Assert.True(driver.Sees("See Ultra"));
-        Assert.True(page.txt_ultra.Color.A < Color.White.A);
+        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
     }
 
     [Fact]

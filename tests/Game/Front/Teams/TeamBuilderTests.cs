@@ -133,7 +133,7 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Until(() => One.PonyName == "Pip");
         Assert.Equal("Juniper", One.HumanName);
         // Both headings keep saying whose name it is.
-        Assert.True(driver.Sees("P1: Juniper") && driver.Sees("Partner: Pip"));
+        Assert.True(driver.Sees("P1: Juniper") && driver.Sees("Pony: Pip"));
 
         driver.Recruit(PonySelection.Simber);
         driver.Click("Nickname");

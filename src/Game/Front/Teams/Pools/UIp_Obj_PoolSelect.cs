@@ -38,8 +38,6 @@ public sealed class UIp_Obj_PoolSelect : Component
             box.SetEnableBVIndicator(showBVValueIndicator);
             box.SetDisplayFormNickname(showFormNickname);
             if (useBattleRules) box.isInteractable = slot < Globals.GetBattleRules().PoolSize;
-            // A match for fewer ponies shows only the slots that it lets the team fill.
-            box.Node.Active = !useBattleRules || box.isInteractable;
             box.UpdateUI(PonyIn(slot));
         }
         if (resetSelection)
