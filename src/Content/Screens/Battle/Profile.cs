@@ -23,7 +23,7 @@ sealed class Profile
     public readonly UIp_Obj_StateOrbs Orbs;
     public readonly UIp_CardBuffGroup Cards;
 
-    /// <summary>A tap on the portrait flashes both sides' stat cards; the scene wires it to the controller.</summary>
+    /// <summary>A tap on the portrait flashes both sides' party gems and stat cards; the scene wires it to the controller.</summary>
     public readonly Button PortraitKey;
 
     public Profile(Player player)
