@@ -71,6 +71,41 @@ public class BatcherTests
         Assert.True(isUntinted == batcher.Batches[0].IsUntinted, what);
     }
 
+    [Theory]
+    [InlineData("both opaque", true, 1f, true)]
+    [InlineData("one that lets what lies beneath through", false, 1f, false)]
+    [InlineData("one under a translucent tint", true, 0.5f, false)]
+    public void A_batch_is_drawn_unblended_only_while_every_quad_in_it_is_opaque(string what, bool isOpaque, float alpha, bool isUnblended)
+    {
+        var list = new DrawList();
+        list.Add(Dot, new Rect(0, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        list.Add(Dot, new Rect(200, 0, 100, 100), Matrix3x2.Identity, Color.White.WithAlpha(alpha));
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [Opaque(true), Opaque(isOpaque)]);
+        Assert.Equal(1, batcher.Batches.Length);
+        Assert.True(isUnblended == batcher.Batches[0].IsOpaque, what);
+
+        static Picture Opaque(bool isOpaque) =>
+            new(Dot, level: 0, isOpaque, bytes: 0, DrawList.WholeSprite) { Sheet = First, Stretch = Vector2.One };
+    }
+
+    [Fact]
+    public void A_picture_without_ink_is_drawn_nowhere_and_parts_no_batch()
+    {
+        var blank = new Sprite("Blank", 10, 10, _ => { });
+        using var painting = new Painting(blank, level: 0);
+        var list = new DrawList();
+        list.Add(Dot, new Rect(0, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        list.Add(blank, new Rect(50, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        list.Add(Dot, new Rect(100, 0, 100, 100), Matrix3x2.Identity, Color.White);
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [On(First), new Picture(painting), On(First)]);
+
+        Assert.True(painting.IsBlank);
+        Assert.Equal(1, batcher.Batches.Length);
+        Assert.Equal(2 * 6, batcher.Vertices.Length);
+    }
+
     /// <summary>A sheet of a size, which needs no graphics card either.</summary>
     static Sheet SheetOf(int width, int height)
     {

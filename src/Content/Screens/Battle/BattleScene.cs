@@ -30,7 +30,7 @@ public static class BattleScene
         Battle_Pony foe = CombatantView.Build(Player.P2, moves);
         FollowCamera camera = root.AddChild("Camera").Add(new FollowCamera(Arena.Size.Y / 2) { Limits = Arena });
         UI_OverlayEffect overlay = OverlayLayer.Build(CanvasOrder.Hud - 20);
-        UI_BattleHUD screen = BattleScreen.Build();
+        UI_BattleHUD screen = BattleScreen.Build(out Action<BattleManager> wireScreen);
         UI_PauseMenu_RivarirudDetails details = BattlePages.SpeciesDetails();
         UI_PopUp_PoolSelect poolSelect = BattlePages.PoolSelect();
 
@@ -157,6 +157,7 @@ public static class BattleScene
             CaptureGemSuccess = BattleLines.CaptureGemSuccess,
             CaptureGemFinishHer = BattleLines.CaptureGemFinishHer,
         });
+        wireScreen(battle);
         if (App.Settings.DeveloperMode)
         {
             root.Add(new BattleDebugWindow(battle));

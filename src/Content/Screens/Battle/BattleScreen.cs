@@ -9,7 +9,11 @@ namespace PonyTamer.Content.Screens.Battle;
 /// <summary>The battle screen, with the pages and pop-ups that its commands open.</summary>
 public static class BattleScreen
 {
-    public static UI_BattleHUD Build()
+    /// <summary>
+    /// The screen is laid out before the controller that it serves, so its commands are wired by <paramref name="wireTo"/>,
+    /// which the scene calls with that controller as soon as it is made.
+    /// </summary>
+    public static UI_BattleHUD Build(out Action<BattleManager> wireTo)
     {
         Profile own = new(Player.P1), foe = new(Player.P2);
         var dock = new Dock();
@@ -84,8 +88,13 @@ public static class BattleScreen
             BitsGainedAnimationClip = BattleSigns.BitsGained, BitsLossAnimationClip = BattleSigns.BitsLost,
         });
 
-        WireCommands(screen, dock, stats);
-        WireMoves(screen, dock);
+        wireTo = battle =>
+        {
+            WireCommands(screen, battle, dock, stats);
+            WireMoves(screen, battle, dock);
+            own.PortraitKey.Clicked += battle.OnFlashProfiles;
+            foe.PortraitKey.Clicked += battle.OnFlashProfiles;
+        };
         own.Malady.Node.OnClick(screen.OnTogglePlayer1MaladyDetails);
         foe.Malady.Node.OnClick(screen.OnTogglePlayer2MaladyDetails);
         BattleOverlays.TapCatcher(dock.Continue, screen.ContinueClicked).FocusedFirst().As(out Button goOn);
@@ -96,20 +105,20 @@ public static class BattleScreen
         return screen;
     }
 
-    static void WireCommands(UI_BattleHUD screen, Dock dock, UI_InfoMenu_Stats stats)
+    static void WireCommands(UI_BattleHUD screen, BattleManager battle, Dock dock, UI_InfoMenu_Stats stats)
     {
         dock.Fight.Clicked += screen.Fight_Click;
-        dock.Fight.Clicked += () => BattleManager.shared?.Fight_Clicked();
+        dock.Fight.Clicked += battle.Fight_Clicked;
         dock.Bag.Clicked += screen.OnShowBag;
         dock.Stats.Clicked += () => screen.OnShowStats(stats);
         dock.Run.Clicked += () => screen.OnRun(screen.BattleFinishedPopup);
     }
 
-    static void WireMoves(UI_BattleHUD screen, Dock dock)
+    static void WireMoves(UI_BattleHUD screen, BattleManager battle, Dock dock)
     {
         dock.Moveset.battleHUD = screen;
         dock.Back.Clicked += screen.FightCancel_Click;
-        dock.Back.Clicked += () => BattleManager.shared?.FightCancel_Click();
+        dock.Back.Clicked += battle.FightCancel_Click;
         dock.Back.Clicked += screen.PlayExitAudio;
         dock.Previous.btn_NextMove.Clicked += screen.PrevPony_Click;
         dock.Next.btn_NextMove.Clicked += screen.NextPony_Click;
@@ -118,8 +127,8 @@ public static class BattleScreen
         dock.Info.Clicked += () =>
         {
             screen.ToggleHelp();
-            if (screen.IsShowingHelp) BattleManager.shared?.MoveDetails_Clicked();
-            else BattleManager.shared?.MoveDetailsCancel_Clicked();
+            if (screen.IsShowingHelp) battle.MoveDetails_Clicked();
+            else battle.MoveDetailsCancel_Clicked();
         };
     }
 }

@@ -23,6 +23,9 @@ sealed class Profile
     public readonly UIp_Obj_StateOrbs Orbs;
     public readonly UIp_CardBuffGroup Cards;
 
+    /// <summary>A tap on the portrait flashes both sides' party gems and stat cards; the scene wires it to the controller.</summary>
+    public readonly Button PortraitKey;
+
     public Profile(Player player)
     {
         isOwn = player == Player.P1;
@@ -35,7 +38,7 @@ sealed class Profile
 
         Plate = At(0, 0, Group($"{player} Profile",
             At(130, 34, Group("Plate", slant).Sized(730, 168)),
-            At(14, 4, Group("Portrait", face).Sized(236).Clickable(Box(null, Color.Clear), () => BattleManager.shared?.OnFlashProfiles())
+            At(14, 4, Group("Portrait", face).Sized(236).Clickable(Box(null, Color.Clear)).As(out PortraitKey)
                 .Unfocusable()),
             At(Inner, 38, isOwn ? name.AlignLeft() : name.AlignRight()),
             At(Inner + 420, 38, level),

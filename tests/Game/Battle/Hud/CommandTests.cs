@@ -72,6 +72,39 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void Fight_Back_and_Info_reach_the_battle_that_the_screen_belongs_to()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Assert.StartsWith("Choose a move", Screen.txt_Banner.Text);
+
+        Fight.SetCameraDestination(Fight.P1_BattleData);
+        Driver.Click("Info");
+        Assert.True(Fight.IsCameraAtPosition(Fight.P1_P2_Pony_Position));
+        Driver.Click("Info");
+
+        Driver.Click("Back");
+        Assert.DoesNotContain("Choose a move", Screen.txt_Banner.Text);
+    }
+
+    [Theory]
+    [InlineData(Player.P1)]
+    [InlineData(Player.P2)]
+    public void A_tap_on_either_portrait_brings_the_party_gems_back_in_while_the_battle_waits_for_a_choice(Player tapped)
+    {
+        Begin();
+        Fight.StartRoutine(Screen.SlideOutGems(Player.P1));
+        Driver.Seconds(1);
+        Node gems = Screen.p1_obj_PartyGems.Node;
+        Assert.NotEqual(Screen.p1_PartyGemsStartPosition.Position, gems.Position);
+
+        Image portrait = tapped == Player.P1 ? Screen.p1_img_HexPortrait : Screen.p2_img_HexPortrait;
+        Driver.Click(portrait.Node.Parent!.Get<Button>()!);
+        Driver.Seconds(1);
+        Assert.Equal(Screen.p1_PartyGemsStartPosition.Position, gems.Position);
+    }
+
+    [Fact]
     public void Without_the_GP_for_any_attack_Tackle_is_offered_and_swaps_are_blocked()
     {
         Begin();
