@@ -205,6 +205,55 @@ public class BatcherTests
         }
     }
 
+    // Small enough to share a sheet, margins and all, with its ink off centre in them.
+    static readonly Sprite Bead = new("Bead", 120, 90, canvas => canvas.DrawCircle(40, 50, 22, new SKPaint { Color = SKColors.Gold, IsAntialias = true }));
+
+    /// <summary>
+    /// A small picture keeps its margins in its sheet, and is drawn only where its ink lies when its batch reads the nearest
+    /// texel, since then every place it still covers reads the texel it read before.
+    /// </summary>
+    [Theory]
+    [InlineData("a texel to a pixel on whole pixels", 120f, 0xffffffffu, false, true)]
+    [InlineData("stretched, so that it blends four texels", 150f, 0xffffffffu, false, false)]
+    [InlineData("in two tints, which a cut would round", 120f, 0xff000000u, false, false)]
+    [InlineData("in a batch that a stretched picture makes blend four texels", 120f, 0xffffffffu, true, false)]
+    public void A_small_picture_that_reads_the_nearest_texel_is_drawn_only_where_its_ink_lies(
+        string what, float width, uint topTint, bool isJoined, bool isCut)
+    {
+        using var painting = new Painting(Bead, level: 0);
+        Assert.True(painting.IsSmall && painting.Ink != DrawList.WholeSprite);
+        Picture picture = new(painting) { Sheet = SheetOf(120, 90), Stretch = Vector2.One };
+        var list = new DrawList();
+        list.Add(Bead, 1, new(new(500, 300), new(0, 1), uint.MaxValue), new(new(500 + width, 300), new(1, 1), uint.MaxValue),
+            new(new(500 + width, 390), new(1, 0), topTint), new(new(500, 390), new(0, 0), topTint));
+        if (isJoined) list.Add(Bead, new Rect(800, 300, 130, 100), Matrix3x2.Identity, Color.White);
+
+        // A pixel to a unit, so that the bead's batch is small enough for a stretched picture to join it.
+        var batcher = new Batcher();
+        batcher.Build(list.Quads, [.. list.Quads.ToArray().Select(_ => picture)], Vector2.One);
+        Corner[] bead = batcher.Vertices[..6].ToArray();
+
+        // Wherever it is drawn, it shows what it showed; wherever it is no longer drawn, the nearest texel has no ink.
+        using SKBitmap pixels = Bead.Rasterize(120, 90);
+        int undrawn = 0;
+        for (float y = 300.5f; y < 390; y++)
+        {
+            for (float x = 500.5f; x < 500 + width; x++)
+            {
+                Vector2 uv = new((x - 500) / width, 1 - (y - 300) / 90);
+                if (Blend(bead, new(x, y)) is { } drawn)
+                {
+                    Assert.True(Vector2.Distance(drawn.Uv * Bead.Size, uv * Bead.Size) < 1e-3f, $"{what}: ({x}, {y}) shows {drawn.Uv}, not {uv}.");
+                    continue;
+                }
+                undrawn++;
+                Vector2 texel = Vector2.Min(uv * Bead.Size, Bead.Size - Vector2.One);
+                Assert.True(pixels.GetPixel((int)texel.X, (int)texel.Y).Alpha == 0, $"{what}: ({x}, {y}) is left undrawn, though it shows ink.");
+            }
+        }
+        Assert.True(isCut == undrawn > 0, $"{what}: {undrawn} places are left undrawn.");
+    }
+
     [Theory]
     [InlineData("a plain opaque fill drawn after it", "after", 1f, 200f, 600f, 0f, 0f, false, 200f, 800f)]
     [InlineData("one that the still layer draws after it", "kept", 1f, 200f, 600f, 0f, 0f, false, 200f, 800f)]

@@ -86,6 +86,7 @@ sealed class Batcher
         batches.Clear();
         foreach (Run run in CollectionsMarshal.AsSpan(runs)[..used])
         {
+            if (run.Batch.ReadsNearest) run.DrawInkAlone();
             batches.Add(run.Batch with { Start = vertices.Count, End = vertices.Count + run.Vertices.Count });
             vertices.AddRange(CollectionsMarshal.AsSpan(run.Vertices));
         }
@@ -193,7 +194,14 @@ sealed class Batcher
         Rect? hidden = LiesEvenly(quad) ? HidingFill(index, shown) : null;
         if (hidden is { } part && part.Intersect(shown) == shown) return;
         Run run = RunFor(quad, picture, shown, isQuad ? quadCorners : default, pixelsPerUnit);
+        if (count == 4 && hidden is null && picture.Ink != picture.Part && LiesEvenly(quad)) run.Inked.Add((run.Vertices.Count, InSheet(picture, picture.Ink)));
         Emit(run, count, hidden);
+    }
+
+    static Rect InSheet(Picture picture, Rect part)
+    {
+        (Vector2 a, Vector2 b) = (picture.Origin + part.Min * picture.Stretch, picture.Origin + part.Max * picture.Stretch);
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>
@@ -332,10 +340,14 @@ sealed class Batcher
 
         public List<Corner> Vertices { get; } = [];
 
+        /// <summary>Where the triangles of a whole quad begin whose picture has ink in only a part of the sheet, and that part.</summary>
+        public List<(int Start, Rect Ink)> Inked { get; } = [];
+
         public void Begin(Batch batch)
         {
             Batch = batch;
             Vertices.Clear();
+            Inked.Clear();
             shown.Clear();
             outline = default;
         }
@@ -365,6 +377,26 @@ sealed class Batcher
                 if (part.Overlaps(area)) return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// Beyond its ink a picture blends nothing into what lies beneath, so each quad of a small picture, which keeps its
+        /// margins in an atlas, is cut down to its ink. Only where the batch reads the nearest texel: there a place reads the
+        /// same texel however the triangles are cut, while a blend of four could round differently.
+        /// </summary>
+        public void DrawInkAlone()
+        {
+            Span<Corner> vertices = CollectionsMarshal.AsSpan(Vertices);
+            Span<Corner> outline = stackalloc Corner[Polygon.MaxCorners];
+            foreach ((int start, Rect ink) in CollectionsMarshal.AsSpan(Inked))
+            {
+                // The two triangles of a fan of four corners.
+                Span<Corner> quad = vertices.Slice(start, 6);
+                (outline[0], outline[1], outline[2], outline[3]) = (quad[0], quad[1], quad[2], quad[5]);
+                int count = Polygon.Confine(outline, 4, ink, inSprite: true);
+                if (count == 0) quad.Fill(quad[0]);
+                else if (count == 4) (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (outline[0], outline[1], outline[2], outline[0], outline[2], outline[3]);
+            }
         }
 
         public void Take(Rect area, float size, bool isOpaque, bool readsNearest, bool isUntinted)
