@@ -54,6 +54,25 @@ public sealed class PlayerTests : SmallCatalogueTest
         Assert.Equal((2, Simber), (One.GetFirstAlivePartyIndex(), One.GetFirstAlivePonyFromParty()));
     }
 
+    [Fact]
+    public void A_whole_table_handed_out_is_the_record_s_own_and_one_given_is_copied_into_it_without_limits()
+    {
+        int[] heldHP = One.GetCurrentHPArray();
+        int[] given = [9999, 0, 7, 7, 7, 7];
+        One.SetCurrentHPArray(given);
+        given[0] = 1;
+
+        Assert.Same(One.CurrentHP, heldHP);
+        Assert.Equal((9999, 0), (heldHP[0], One.GetPonyHP(Simber)));
+
+        One.SetPonyCaughtGemArray([CaptureGems.Night_Gem, .. new CaptureGems[PlayerCache.SpeciesCount - 1]]);
+        One.SetMoveSlotLiteArray([.. Enumerable.Repeat(Moves.Slam, PlayerCache.SpeciesCount)]);
+        One.SetSelectedBVGroupArray([.. Enumerable.Repeat(BVGroup.Energy, PlayerCache.SpeciesCount)]);
+        Assert.Equal(CaptureGems.Night_Gem, One.GetPonyCaughtGemsArray()[0]);
+        Assert.Equal((Moves.Slam, BVGroup.Energy), (One.GetLiteMove(Simber), One.GetPonySelectedBVGroup(Simber)));
+        Assert.Same(One.PlayerBattleEquips, One.GetBattleEquipsArray());
+    }
+
     [Theory]
     [InlineData(49, 3, 52)]
     [InlineData(50, 3, 50)]

@@ -23,6 +23,8 @@ public sealed class HealthCapEffect_Data : MoveEffect_Data
         Globals.GetPlayerCache(player).RemoveFromInventory(capsule.HealthItem, 1);
     }
 
+    /// <summary>The battle applies a chosen capsule through the capsule's own record, which comes to the same.</summary>
+    [Kept]
     public void DoEffect(Battle_PlayerData playerData)
     {
         if (playerData.SelectedHealthCap is { } capsule) UseItem(capsule, playerData.SelectedHealthCapTarget, playerData.Player);

@@ -101,8 +101,6 @@ public sealed partial class PlayerCache
         RemoveFromInventory(moveSelectionTutor.ToMove(), ammount, consumable);
 
     public void SetInventoryAmount(ItemCapsules itemCapsule, int amount) => PlayerItemCaps[(int)itemCapsule] = amount;
-    public void SetBattleEquipsInventoryArray(int[] values) => values.CopyTo(PlayerBattleEquips, 0);
-    public void SetMoveTutorsInventoryArray(int[] values) => values.CopyTo(PlayerMoveTutors, 0);
 
     /// <summary>Whether this many more shards would complete a Chroma Scale.</summary>
     public bool CheckChromaScaleInventory(int amount) => amount + GetInventoryAmmount(ItemCapsules.Chroma_Shard) >= ShardsPerScale;

@@ -94,11 +94,6 @@ public sealed partial class PlayerCache
         if (GetChromaUnlocked(species)) ChromaPoniesActive[(int)species] = isOn;
     }
 
-    public void SetPonySeenArray(bool[] values) => values.CopyTo(PoniesSeen, 0);
-    public void SetPonyCaughtArray(bool[] values) => values.CopyTo(PoniesCaught, 0);
-    public void SetPonyUltrasUnlockedArray(bool[] values) => values.CopyTo(UltraPoniesUnlocked, 0);
-    public void SetPonyChromasUnlockedArray(bool[] values) => values.CopyTo(ChromaPoniesUnlocked, 0);
-
     public int GetRadiance(PonySelection species) => PonyRadiance[(int)species];
     public void SetRadiance(PonySelection species, int radiance) => PonyRadiance[(int)species] = radiance;
     public void AddRadiance(PonySelection species, int value) => PonyRadiance[(int)species] += value;
