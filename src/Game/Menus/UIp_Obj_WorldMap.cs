@@ -57,6 +57,8 @@ public sealed partial class UIp_Obj_WorldMap : Component, IFrame
         PonyFacesContainer.DestroyChildren();
     }
 
+    /// <summary>Back to the authored look: no warp marker, every piece plain white.</summary>
+    [Kept]
     public void Reset()
     {
         WarpIndicator.Active = false;

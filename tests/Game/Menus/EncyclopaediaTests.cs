@@ -48,6 +48,24 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void A_selection_past_the_end_of_a_shorter_list_falls_on_its_last_species()
+    {
+        foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);
+        Open();
+        List.index = 10;
+        List.DisplayPony(false);
+        Close();
+
+        Forget();
+        Tamer.SetPonySeen(PonySelection.Zuzarora);
+        Driver.Click("Rivarirud");
+        Driver.Seconds(0.4f);
+        Assert.Equal(1, List.index);
+        Assert.Equal(PonySelection.Burnatina, List.SelectedPony!.PonySelection);
+        Assert.Equal("Unknown", List.txt_PonyName.Text);
+    }
+
+    [Fact]
     public void The_next_species_is_warmed_in_the_look_that_stepping_to_it_shows()
     {
         Forget();

@@ -62,6 +62,8 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         }
         float hexHeight = PonyHexes.Count > 0 ? PonyHexes[0].Node.Height : 0;
         scrollViewContent.Height = hexHeight * FilteredPonyHexes.Count + ExtraContentHeight;
+        // The selection is kept from the last visit, but held inside the list: after another save is loaded the list can be
+        // shorter, and a position past its end would leave no species chosen.
         index = Math.Clamp(index, 0, Math.Max(0, FilteredPonyHexes.Count - 1));
         DisplayPony(false);
     }
@@ -150,6 +152,8 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
         view.Hide();
         rivarirudDetails.view.Show();
         rivarirudDetails.SetPonyData(page.PonyRef);
+        // Study opens on the page the player has earned, as the page itself would choose: always opening the caught page
+        // would print a caught species' notes for one only seen.
         rivarirudDetails.ShowPonyDataWithCompletion(page.PonyRef, rivarirudDetails.FirstPageFor(page.PonyRef), details =>
         {
             details.view.Hide();

@@ -115,6 +115,7 @@ public sealed class UIp_Obj_Radiance : Component
             yield return BreakTheBox(level, onUnlockPotential);
         }
 
+        // The bar starts as every later step draws it: the whole level, filled as far as the start.
         int progress = Math.Max(0, startRadiance - thresholds[level]);
         int toAdd = endRadiance - startRadiance;
         RadianceBar.UpdateBar(Span(level), progress);
