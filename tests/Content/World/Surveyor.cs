@@ -61,6 +61,7 @@ public sealed class Surveyor
                 $"{scene}: after a loss the tamer comes round at {place.WarpSpot}, away from whoever heals in {place.Scene}.");
         }
         SurveyBattles(scene, manager);
+        SurveyWalks(scene, manager);
         HashSet<(MapBuilder, Spot)> reached = Explore(area);
         foreach (MapBuilder map in area.Maps) Survey(map, spot => reached.Contains((map, spot)));
     }
@@ -166,6 +167,29 @@ public sealed class Surveyor
             }
         }
         foreach (PonySelection missing in alphas.Except(met)) Faults.Add($"{scene}: the Alpha {missing} is listed but cannot be met.");
+    }
+
+    /// <summary>
+    /// Every walk can face somewhere, and one that needs path cells finds them; a patrol or a wanderer set down off its cells
+    /// would stand still for good.
+    /// </summary>
+    void SurveyWalks(string scene, AreaManager manager)
+    {
+        foreach (Obj_NPE entity in Entities(manager))
+        {
+            IEnumerable<NPEActionWalk> walks = entity.m_StartUpEvents.Concat(entity.m_IdleEvents).Concat(entity.m_InteractEvents).Concat(entity.m_TriggerEvents)
+                .SelectMany(script => script.m_Actions).OfType<NPEActionWalk>();
+            foreach (NPEActionWalk walk in walks)
+            {
+                string who = $"{scene}: {entity.NPCID}'s {walk.m_WalkPatrolType} walk";
+                Expect(walk.WalkTurnDirectionIsValid, $"{who} may face no way at all.");
+                if (!walk.ActionRequiresPath) continue;
+                walk.SetWanderAreaIfNeeded(entity);
+                Expect(walk.ContainsWalkPaths, $"{who} has no path cells.");
+                if (walk.m_WalkPatrolType is NPEActionWalk.PatrolType.Patrol or NPEActionWalk.PatrolType.Wander)
+                    Expect(walk.NPEIsOnPath && !walk.PathIsBroken, $"{who} does not start on an unbroken path.");
+            }
+        }
     }
 
     /// <summary>Conditions that, once they hold, hold for the rest of the adventure.</summary>
