@@ -42,7 +42,7 @@ public static partial class GameParts
     /// and the number itself at the far end, so that the gem is never read as the whole amount.</summary>
     public static Node GPBar(Player player = Player.P1, float height = 26, bool showsTens = true, bool fromRight = false, bool showsValue = true)
     {
-        Node value = Label("", TypeSize.Tiny).Heavy().Outlined().Wide(64).Named("GPValue").As(out TavikText text);
+        Node value = Label("", TypeSize.Small).Heavy().Outlined().Wide(72).Named("GPValue").As(out TavikText text);
         return SlottedBar(height, showsTens, fromRight, showsValue ? value : null).Named("GPBar").As(out TavikBarSlotted slots)
             .With(new UIp_Bar_GP { BarGP = slots, Player = player, ValueText = showsValue ? text : null });
     }
