@@ -18,10 +18,10 @@ public static class LessonPictures
         .Gauge("HP", 270, 60, 400, 0.9f, Green).Gauge("HP", 930, 60, 400, 0.35f, Orange).Caption("VS", 600, 60, 64, Gold));
 
     public static readonly Sprite MoveSlots = Picture(s => s.Board().Pony(Simber.Look(), 240)
-        .MoveButton(ClassLooks.Fire, "Lite", 640, 140).Caption("cheap and sure", 640, 226, 30, Lilac)
-        .MoveButton(ClassLooks.Air, "Heavy", 990, 140).Caption("strong and costly", 990, 226, 30, Lilac)
-        .MoveButton(ClassLooks.Basic, "Status", 640, 360).Caption("turns the tide", 640, 446, 30, Lilac)
-        .MoveButton(ClassLooks.Surge, "Tutor", 990, 360).Caption("taught from a book", 990, 446, 30, Lilac));
+        .MoveButton(ClassLooks.Fire, "Lite", 640, 140, MoveMarks.GroupLite).Caption("cheap and sure", 640, 226, 30, Lilac)
+        .MoveButton(ClassLooks.Air, "Heavy", 990, 140, MoveMarks.GroupHeavy).Caption("strong and costly", 990, 226, 30, Lilac)
+        .MoveButton(ClassLooks.Basic, "Status", 640, 360, MoveMarks.GroupStatus).Caption("turns the tide", 640, 446, 30, Lilac)
+        .MoveButton(ClassLooks.Surge, "Tutor", 990, 360, MoveMarks.GroupTutor).Caption("taught from a book", 990, 446, 30, Lilac));
 
     public static readonly Sprite GemPower = Picture(s => s.Board()
         .Show(StatMarks.GP, 170, 120, 130).Gauge("GP", 560, 120, 600, 0.6f, Sky).Caption("+2 a turn", 1010, 120, 46, Lime)

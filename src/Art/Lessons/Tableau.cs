@@ -50,8 +50,9 @@ static class Tableau
     public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
         .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);
 
-    public static Sketch MoveButton(this Sketch s, ClassLook look, string name, float x, float y) =>
-        s.Show(look.MoveButton, x, y, 120).Show(look.Icon, x - 105, y, 66).Caption(name, x + 32, y);
+    /// <param name="mark">What stands in the button's gem; the class's own icon unless told.</param>
+    public static Sketch MoveButton(this Sketch s, ClassLook look, string name, float x, float y, Sprite? mark = null) =>
+        s.Show(look.MoveButton, x, y, 120).Show(mark ?? look.Icon, x - 105, y, 66).Caption(name, x + 32, y);
 
     public static Sketch Exhibit(this Sketch s, Sprite sprite, string caption, float x, float y, float height = 150) =>
         s.Show(sprite, x, y, height).Caption(caption, x, y + height / 2 + 34, 32);

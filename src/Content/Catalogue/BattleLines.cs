@@ -29,7 +29,7 @@ public static class BattleLines
     public static readonly BattleText
         HitChip = Line("Barely a hair out of place."),
         HitMinor = Line("A glancing blow."),
-        HitLight = Line("A clean hit!"),
+        HitLight = Line("That one stung!"),
         HitStrong = Line("That one will leave a hoofprint!"),
         HitDevastate = Line("A <red>thundering</> blow!"),
         HitOHKO1 = Line("<red>Flattened</> in a single blow!"),

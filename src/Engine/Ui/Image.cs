@@ -29,6 +29,9 @@ public sealed class Image : Graphic, ISpriteView
     internal Color StateWash { get; set => Change(ref field, value); }
     internal float StateAlpha { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>Takes only the fading of what it lies on, not its dimming: a focus mark stays bright on a greyed button.</summary>
+    internal bool KeepsItsHue { get; set => Change(ref field, value); }
+
 
     /// <summary>Gives the node the size of the sprite.</summary>
     public void UseNativeSize()
@@ -43,7 +46,7 @@ public sealed class Image : Graphic, ISpriteView
         if ((StateSprite ?? Sprite) is not { } sprite || alpha <= 0 || FillAmount <= 0 || area.IsEmpty) return;
         if (!area.Transformed(toScreen).Overlaps(list.Clip)) return;
         if (StateWash.A > 0) color = Color.Lerp(color, StateWash, StateWash.A);
-        color = (color * tint).WithAlpha(alpha);
+        color = (KeepsItsHue ? color : color * tint).WithAlpha(alpha);
 
         var quads = new ImageQuads(list, sprite, toScreen, color, Effect);
         area = Fitted(sprite, area);

@@ -124,7 +124,21 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         FileManager.CheckSaveFolder();
         SaveManager.LoadSystemSave();
         FileManager.LoadUniversalSaveFile();
+        if (InitialScene == Scenes.BattleScene) GiveTeamsToABareBattle();
         LoadScene(InitialScene, globalSettings.DefaultStartOfGameTransitionKey);
+    }
+
+    /// <summary>
+    /// The battle opened straight from the command line has nobody to fight with: it becomes a random versus battle,
+    /// with the teams that the versus menu's random battle would draw.
+    /// </summary>
+    static void GiveTeamsToABareBattle()
+    {
+        if (Globals.battleAdventureCache is not null || Globals.player1.GetPartyIsAlive() && Globals.player2.GetPartyIsAlive()) return;
+        Log.Info("GameManager: the battle was opened without teams; both sides get random versus teams.");
+        SaveManager.ResetPlayerData();
+        Front.Versus.VSMatchSceneManager.CreateRandomTeam(Player.P1);
+        Front.Versus.VSMatchSceneManager.CreateRandomTeam(Player.P2);
     }
 
     /// <summary>Switches run one after another; a second request for a scene that is on its way is dropped.</summary>

@@ -21,6 +21,8 @@ public sealed class BijouBogRoadTests
         world.Stand(driver, town, before, S);
         driver.Press(Key.Z);
         driver.UntilSees("wall of brambles");
+        // A pony that lists Cut is not enough: the words say that the scroll is missing.
+        driver.PressUntil(Key.Z, () => driver.Sees("needs the scroll"), limit: 10);
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         driver.Hold(Key.Down, 1);
         Assert.Equal(before, town.SpotAt(world.Act_Player.GetPosition()));

@@ -25,6 +25,16 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void The_focus_ring_stays_bright_on_a_greyed_button()
+    {
+        Screen.AddChild(Listed("Taken").Disabled().As(out Node taken));
+        UiEvents.Shared.Focus(taken);
+
+        Quad ring = Picture().Quads.ToArray().First(quad => quad.Sprite == Skin.FocusRing);
+        Assert.Equal(Color.White.Pack(), ring.TopLeft.Color);
+    }
+
+    [Fact]
     public void A_hexagon_lets_the_pointer_through_its_corners_and_a_text_takes_none()
     {
         Node tile = HexTile(null, Palette.Blue);

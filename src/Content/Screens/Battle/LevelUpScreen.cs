@@ -45,7 +45,7 @@ public static class LevelUpScreen
             PonyPicture(300).As(out UIp_Img_Pony pony),
             Column(gap: 8, [Heading("").Sized(TabWidth - 100, 76).As(out TavikText name), .. stats.Select(row => row.Node)]).FillWidth().As(out Node statsLayout),
             Column(Heading("").As(out TavikText hpText), HPBar().As(out UIp_Bar_HP hp)).FillWidth().As(out Node hpLayout),
-            Column(Heading("").As(out TavikText gpText), GPBar().As(out UIp_Bar_GP gp)).FillWidth().As(out Node gpLayout),
+            Column(Heading("").As(out TavikText gpText), GPBar(showsValue: false).As(out UIp_Bar_GP gp)).FillWidth().As(out Node gpLayout),
             Column(bvs.Select(row => row.Node)).FillWidth().As(out Node bvLayout)
         ).Gap(8).Wide(TabWidth).PinCenter();
         var shown = new Vector2(column * (TabWidth + 40), 70);
@@ -151,7 +151,7 @@ public static class LevelUpScreen
                     Gauge("GP", Palette.Mint).As(out Obj_LevelUpOrb gpOrbs))).PinCenter().As(out Node idle),
             Count(out TavikText hp, out TavikText hpAdded, HPBar(height: 56).As(out UIp_Bar_HP hpBar)).As(out Node hpLayout),
             Column(gap: 8, rows.Select(row => row.Node)).Wide(1400).PinCenter().As(out Node bvLayout),
-            Count(out TavikText gp, out TavikText gpAdded, GPBar(height: 48).As(out UIp_Bar_GP gpBar)).As(out Node gpLayout)
+            Count(out TavikText gp, out TavikText gpAdded, GPBar(height: 48, showsValue: false).As(out UIp_Bar_GP gpBar)).As(out Node gpLayout)
                 .With(Box(Sprite.Solid, Palette.Indigo).Cover().As(out Image cover)));
         return root.With(new Obj_LevelUpChoice
         {

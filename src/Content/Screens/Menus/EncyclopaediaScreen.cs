@@ -42,7 +42,7 @@ public static class EncyclopaediaScreen
                 Entry("Caught", Label("", TypeSize.Large).Heavy().As(out TavikText caught))).Gap(18).Padded(44, 32).FillWidth(),
             Spring()).Wide(520).FillHeight();
 
-        Node page = Sheet("Rivarirud", "Encyclopaedia", out Button back, column, chosen, counts);
+        Node page = Sheet("Rivarirud", "Rivarirud", out Button back, column, chosen, counts);
         UI_PauseMenu_RivarirudDetails speciesPage = details = Details(Mode.Overworld);
 
         var list = page.Run(new UI_PauseMenu_Rivarirud
@@ -102,7 +102,7 @@ public static class EncyclopaediaScreen
 
         Node page = Page("RivarirudDetails",
             Body(figure, facts),
-            Header("Encyclopaedia",
+            Header("Rivarirud",
                 TextButton("Track", Palette.Teal).As(out Button tracker),
                 TextButton("Moves", Palette.Violet).As(out Button moves),
                 TextButton("Finished", Palette.Confirm).As(out Button finished),

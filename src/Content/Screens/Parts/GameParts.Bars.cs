@@ -38,17 +38,22 @@ public static partial class GameParts
         return bar.With(label).With(new UIp_Bar_HP { HPBar = progress, AboveBarLabel = above, ShowAboveBarText = labelAbove, Player = player });
     }
 
-    /// <summary>A <see cref="UIp_Bar_GP"/> that fills the width: ten slots, and a gem that counts the full tens beneath them.</summary>
-    public static Node GPBar(Player player = Player.P1, float height = 26, bool showsTens = true, bool fromRight = false) =>
-        SlottedBar(height, showsTens, fromRight).Named("GPBar").As(out TavikBarSlotted slots).With(new UIp_Bar_GP { BarGP = slots, Player = player });
+    /// <summary>A <see cref="UIp_Bar_GP"/> that fills the width: ten slots, a gem that counts the full tens beneath them,
+    /// and the number itself at the far end, so that the gem is never read as the whole amount.</summary>
+    public static Node GPBar(Player player = Player.P1, float height = 26, bool showsTens = true, bool fromRight = false, bool showsValue = true)
+    {
+        Node value = Label("", TypeSize.Small).Heavy().Outlined().Wide(72).Named("GPValue").As(out TavikText text);
+        return SlottedBar(height, showsTens, fromRight, showsValue ? value : null).Named("GPBar").As(out TavikBarSlotted slots)
+            .With(new UIp_Bar_GP { BarGP = slots, Player = player, ValueText = showsValue ? text : null });
+    }
 
-    /// <summary>A <see cref="TavikBarSlotted"/> of ten slots to a layer. It fills the width.</summary>
-    public static Node SlottedBar(float height = 26, bool showsLayer = true, bool fromRight = false)
+    /// <summary>A <see cref="TavikBarSlotted"/> of ten slots to a layer. It fills the width; <paramref name="end"/> goes at the far end from the gem.</summary>
+    public static Node SlottedBar(float height = 26, bool showsLayer = true, bool fromRight = false, Node? end = null)
     {
         Node slots = Slots(10, height, out Image[] images);
         Node layer = Picture(Skin.HexKnob, 46 * HexAspect, 46).As(out Image gem)
             .With(Label("0", TypeSize.Tiny).Heavy().Outlined().PinCenter(0, 2).As(out TavikText count));
-        Node row = fromRight ? Row(gap: 6, slots.Flipped(), layer) : Row(gap: 6, layer, slots);
+        Node row = fromRight ? Row(gap: 6, [.. Ends(end), slots.Flipped(), layer]) : Row(gap: 6, [layer, slots, .. Ends(end)]);
         return row.Named("SlottedBar").FillWidth().Tall(height).With(new TavikBarSlotted
         {
             SlotImages = images, LayerBoxImage = gem, LayerBoxText = count, ShowLayerBox = showsLayer,
@@ -57,6 +62,7 @@ public static partial class GameParts
             LayerColors = [.. GPHues.Select((beneath, i) => Layer(GPHues[(i + 1) % GPHues.Length], beneath))],
         });
 
+        static Node[] Ends(Node? end) => end is null ? [] : [end];
         static TavikBarSlottedLayerColor Layer(Color hue, Color beneath) => new(Color.Lerp(beneath, Palette.Night, 0.62f), hue, hue);
     }
 

@@ -15,13 +15,14 @@ public static class Obstacles
     /// <summary>The branch that clearing it plays on.</summary>
     public const string Cleared = "Cleared";
 
-    public static Obj_NPE Smashable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Smash, stuck,
+    public static Obj_NPE Smashable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Smash, stuck, "Smash",
         "It's cracked right through. Your pony knows where to kick it now. Smash it?", "Smash it!", WorldSounds.Smash);
 
-    public static Obj_NPE Cuttable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Cut, stuck,
+    public static Obj_NPE Cuttable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Cut, stuck, "Cut",
         "One clean stroke would part it, just as the scroll shows. Cut it?", "Cut it!", WorldSounds.Cut);
 
-    static Obj_NPE Clearable(string name, Prop look, ItemCapsules scroll, string stuck, string question, string yes, SoundClip sound)
+    /// <param name="skill">The pony move that the scroll teaches to use here, named when the way is still shut.</param>
+    static Obj_NPE Clearable(string name, Prop look, ItemCapsules scroll, string stuck, string skill, string question, string yes, SoundClip sound)
     {
         Obj_NPE thing = EntityParts.Thing(name, Obj_NPE.NPEType.Interactive, TileType.Interactive, look.Sprite);
 
@@ -38,7 +39,9 @@ public static class Obstacles
                 }.OnBranch(Cleared))
             .When(NPEEventConditional.HasItemCapsule)
             .Completes(NPECompletionTrigger.FinishedOnTimeline, Cleared);
-        NPEEvent blocked = Event("Stuck", Talk(Says(Line(stuck)))).When(NPEEventConditional.DoesNotHaveItemCapsule).Priority(-1);
+        // A pony's list of moves shows the skill long before the way opens: say what is still missing.
+        string missing = $"Knowing <gold>{skill}</> is not enough here. A pony needs the scroll that shows how.";
+        NPEEvent blocked = Event("Stuck", Talk(Says(Line(stuck), Line(missing)))).When(NPEEventConditional.DoesNotHaveItemCapsule).Priority(-1);
         clear.ItemCapsule = blocked.ItemCapsule = scroll;
         return thing.Interacts(clear, blocked);
     }

@@ -44,8 +44,16 @@ public abstract class Control : Component
 
     public StateSprites? Sprites { get; set; }
 
-    /// <summary>Drawn while the control is focused, and faintly under the pointer.</summary>
-    public Image? FocusMark { get; set; }
+    /// <summary>Drawn while the control is focused, and faintly under the pointer; at full brightness even when the control is greyed.</summary>
+    public Image? FocusMark
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.KeepsItsHue = true;
+        }
+    }
 
     /// <summary>While false it looks the same when not interactable, for controls whose owner draws that state.</summary>
     public bool DimsWhenDisabled { get; set; } = true;

@@ -42,7 +42,7 @@ public sealed class VSMatchSceneManager : Component
         Leave(Scenes.BattleScene, Globals.Settings.Global.DefaultBattleStartTransitionKey);
     }
 
-    public void CreateRandomTeam(Player player)
+    public static void CreateRandomTeam(Player player)
     {
         PlayerCache tamer = Globals.GetPlayerCache(player);
         Name(tamer);

@@ -24,6 +24,21 @@ public class WidgetTests : RulesTest
         Assert.Equal((30, "30/75"), (bar.HPBar.CurrentValue, bar.AboveBarLabel?.Text));
     }
 
+    [Fact]
+    public void The_GP_bar_prints_the_amount_that_its_slots_and_gem_stand_for()
+    {
+        var bar = Shown<UIp_Bar_GP>(GPBar());
+        Globals.player1.SetGPLevel(13);
+        Globals.player1.SetGP(62);
+        bar.UpdateUI();
+        Assert.Equal(("62", "6"), (bar.ValueText?.Text, bar.BarGP.LayerBoxText?.Text));
+
+        Moves_Data move = Move(Moves.Tackle);
+        move.GP = 4;
+        bar.UpdateUI(move);
+        Assert.Equal(("4", "0", 4), (bar.ValueText?.Text, bar.BarGP.LayerBoxText?.Text, bar.BarGP.CurrentValue));
+    }
+
     [Theory]
     [InlineData(10, 5, 5, 50, 25)]
     [InlineData(0, 0, 0, 0, 0)]

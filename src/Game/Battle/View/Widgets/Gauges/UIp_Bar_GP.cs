@@ -6,6 +6,9 @@ public sealed class UIp_Bar_GP : Component
     const int CostScale = 10;
 
     public required TavikBarSlotted BarGP { get; init; }
+
+    /// <summary>The amount in figures beside the slots; the same number the battle spends and the move lists print.</summary>
+    public TavikText? ValueText { get; init; }
     public Player Player { get; set; }
 
     PlayerCache Owner => Globals.GetPlayerCache(Player);
@@ -19,6 +22,7 @@ public sealed class UIp_Bar_GP : Component
     public void UpdateUI(int currentGP, int maxGP)
     {
         (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
+        ShowValue(currentGP);
         BarGP.UpdateUI();
     }
 
@@ -35,6 +39,9 @@ public sealed class UIp_Bar_GP : Component
     public IEnumerator UpdateUIAsync(int currentGP, int maxGP)
     {
         (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
+        ShowValue(currentGP);
         yield return BarGP.UpdateUIAsync();
     }
+
+    void ShowValue(int value) => ValueText?.Text = $"{value}";
 }
