@@ -60,8 +60,10 @@ public sealed class UIp_Obj_LevelUpStat : Component
 
     public IEnumerator PlayDrainBVs(PlayerCache playerCache, BV bonusValue, Obj_LevelUpTabs.LevelUpContext context)
     {
+        int gain = playerCache.GetPonyBVMax() - context.BV;
         IconImage.Sprite = GetIconForBV(bonusValue);
-        return CountBVs(context.BV, playerCache.GetPonyBVMax() - context.BV);
+        (BVIncreaseText.Text, StatTotalText.Text) = ($"+{gain} BVs", $"{context.BV}");
+        return CountBVs(context.BV, gain);
     }
 
     public void SkipDrawingBVs(PlayerCache playerCache, Pony_Data ponyData, BV bonusValue)
