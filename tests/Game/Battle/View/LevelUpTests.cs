@@ -5,16 +5,18 @@ namespace PonyTamer.Tests.Game.Battle.View;
 
 public class LevelUpTests
 {
-    // The maximum goes from 97 to 104, so 20 scale to 21 and gain 15; the pool heal then adds another 15.
+    // The maximum goes from 97 to 104, so 20 scale to 21 and gain 15; the pool heal then adds another 15. Only a
+    // count that runs to its end heals: stopped before it starts, or halfway, the lead keeps what the count reached,
+    // and with the animations off the level comes alone.
     [Theory]
     [InlineData(Key.Left, true, -1f, "14 12 13 51")]
-    [InlineData(Key.Left, true, 0.6f, "14 12 13 51")]
-    [InlineData(Key.Left, true, 1.8f, "14 12 13 51")]
-    [InlineData(Key.Left, false, -1f, "14 12 13 51")]
+    [InlineData(Key.Left, true, 0.6f, "14 12 13 20")]
+    [InlineData(Key.Left, true, 1.8f, "14 12 13 29")]
+    [InlineData(Key.Left, false, -1f, "14 12 13 20")]
     [InlineData(Key.Right, true, 0.48f, "13 12 14 20")]
     [InlineData(Key.Right, false, -1f, "13 12 14 20")]
     [InlineData(Key.Up, true, 0.6f, "13 13 13 20")]
-    public void One_upgrade_and_its_heal_apply_exactly_once_watched_skipped_or_switched_off(Key steer, bool animated, float skipAfter, string expected)
+    public void One_upgrade_applies_exactly_once_and_only_a_finished_count_heals(Key steer, bool animated, float skipAfter, string expected)
     {
         using var driver = new Driver();
         var play = new LevelUpPlay(driver, animated);

@@ -19,9 +19,9 @@ public sealed class Obj_LevelUpChoice : Component
     bool ShouldPlayIdle;
     Routine? IdleCoroutine;
 
-    // What a result still owes the player's record, so that it is paid exactly once whether or not it is skipped. A
-    // skipped count or the option that leaves the animations out still heals the pool: hurrying past a count must not
-    // cost the ponies the HP that the level brings.
+    // The GP level that a result has yet to raise, so that a skip before it gets there still raises it exactly once.
+    // The HP level is raised before anything can stop the count; its heal of the pool comes only with a count that
+    // runs to its end, so a stopped count or the option that leaves the animations out brings the level alone.
     Action? owed;
 
     public LevelUpStatConfiguration GetConfiguration() => new(StartPauseDuration);
@@ -72,10 +72,9 @@ public sealed class Obj_LevelUpChoice : Component
     /// <summary>The same changes to the record, with nothing shown.</summary>
     public void ApplyAtOnce(LevelUpCategory category, PlayerCache playerCache)
     {
-        if (category == LevelUpCategory.HealthPoints) RaiseHP(playerCache, PonyOnTheField(playerCache));
+        if (category == LevelUpCategory.HealthPoints) playerCache.LevelUpHp(1);
         if (category == LevelUpCategory.BonusValues) playerCache.LevelUpBV(1);
         if (category == LevelUpCategory.GemPower) playerCache.LevelUpGP(1);
-        PayWhatIsOwed();
     }
 
     /// <summary>The final values of a result that was stopped.</summary>
@@ -108,20 +107,6 @@ public sealed class Obj_LevelUpChoice : Component
         }
     }
 
-    /// <summary>Raises the HP level, and notes the heal that comes with it. Fainted ponies stay so.</summary>
-    (int Before, int Added) RaiseHP(PlayerCache player, PonySelection pony)
-    {
-        (int before, int oldMax) = (player.GetPonyHP(pony), player.GetPonyHPMax());
-        player.LevelUpHp(1);
-        int added = Math.Min((int)((float)before / oldMax * player.GetPonyHPMax() + HPHealedOnLevelUp), player.GetPonyHPMax()) - before;
-        owed = () =>
-        {
-            if (before > 0) player.SetPonyHP(pony, before);
-            player.HealPool(added + HPHealedOnLevelUp);
-        };
-        return (before, added);
-    }
-
     IEnumerator PlayHPLevelUp(PlayerCache player)
     {
         PonySelection pony = PonyOnTheField(player);
@@ -129,7 +114,10 @@ public sealed class Obj_LevelUpChoice : Component
         HPChosenObject.Active = true;
         BarHP.SetPlayer(player.player);
         BarHP.UpdateUI(pony);
-        (int before, int added) = RaiseHP(player, pony);
+        (int before, int oldMax) = (player.GetPonyHP(pony), player.GetPonyHPMax());
+        player.LevelUpHp(1);
+        int max = player.GetPonyHPMax();
+        int added = Math.Min((int)((float)before / oldMax * max + HPHealedOnLevelUp), max) - before;
         ShowHP(before, added);
         yield return Wait.Seconds(StartPauseDuration);
         yield return CoroutineUtility.RouletteNumbers(0, added, counted =>
@@ -138,7 +126,11 @@ public sealed class Obj_LevelUpChoice : Component
             if (before > 0) player.SetPonyHP(pony, before + counted);
             BarHP.UpdateUI(pony);
         });
-        PayWhatIsOwed();
+        // The count moved only the pony on the field; the heal below is the whole pool's, fainted ponies left out.
+        if (before > 0) player.SetPonyHP(pony, before);
+        player.HealPool(added);
+        ShowHP(before + added, gainLeft: 0);
+        player.HealPool(HPHealedOnLevelUp);
         BarHP.UpdateUI(pony);
     }
 

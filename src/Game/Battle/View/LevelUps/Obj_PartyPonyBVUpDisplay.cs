@@ -18,12 +18,29 @@ public sealed class Obj_PartyPonyBVUpDisplay : Component
         _ => SpeedBVsSprite,
     };
 
+    public static Sprite? GetPonyHexPortrait(PlayerCache playerCache, Pony_Data ponyData) => ponyData.GetHexPortrait(playerCache.player);
+
+    public static BV GetFirstStatForBVGroup(BVGroup bvGroup) => bvGroup switch
+    {
+        BVGroup.Physical => BV.ATK,
+        BVGroup.Energy => BV.EATK,
+        _ => BV.SPD,
+    };
+
+    /// <summary>None where the group raises one stat alone.</summary>
+    public static BV GetSecondStatForBVGroup(BVGroup bvGroup) => bvGroup switch
+    {
+        BVGroup.Physical => BV.DEF,
+        BVGroup.Energy => BV.EDEF,
+        _ => BV.None,
+    };
+
     public IEnumerator PlayLevelUp(PlayerCache playerCache, Pony_Data ponyData, int gain)
     {
         BVGroup group = playerCache.GetPonySelectedBVGroup(ponyData.PonySelection);
         BV[] raised = UIp_Obj_LevelUpStat.BVsOf(group);
         BVImage.Sprite = GetImageForBV(group);
-        PonyHex.Sprite = ponyData.GetHexPortrait(playerCache.player);
+        PonyHex.Sprite = GetPonyHexPortrait(playerCache, ponyData);
         SecondStat.Node.Active = raised.Length > 1;
         yield return CoroutineUtility.WaitForCoroutines(raised.Zip([FirstStat, SecondStat]), pair =>
         {

@@ -12,12 +12,8 @@ public sealed class UIp_Obj_LevelUpStat : Component
     public static int StatNow(PlayerCache player, Pony_Data pony, StatStage stat) => (int)CalculationsManager.CalculateStat(stat, pony, player.player);
 
     /// <summary>The stats that a group raises.</summary>
-    public static BV[] BVsOf(BVGroup group) => group switch
-    {
-        BVGroup.Physical => [BV.ATK, BV.DEF],
-        BVGroup.Energy => [BV.EATK, BV.EDEF],
-        _ => [BV.SPD],
-    };
+    public static BV[] BVsOf(BVGroup group) =>
+        [Obj_PartyPonyBVUpDisplay.GetFirstStatForBVGroup(group), .. Obj_PartyPonyBVUpDisplay.GetSecondStatForBVGroup(group) is BV second and not BV.None ? [second] : Array.Empty<BV>()];
 
     public static StatStage GetStatStageForBV(BV bv) => bv switch
     {
@@ -64,8 +60,10 @@ public sealed class UIp_Obj_LevelUpStat : Component
 
     public IEnumerator PlayDrainBVs(PlayerCache playerCache, BV bonusValue, Obj_LevelUpTabs.LevelUpContext context)
     {
+        int gain = playerCache.GetPonyBVMax() - context.BV;
         IconImage.Sprite = GetIconForBV(bonusValue);
-        return CountBVs(context.BV, playerCache.GetPonyBVMax() - context.BV);
+        (BVIncreaseText.Text, StatTotalText.Text) = ($"+{gain} BVs", $"{context.BV}");
+        return CountBVs(context.BV, gain);
     }
 
     public void SkipDrawingBVs(PlayerCache playerCache, Pony_Data ponyData, BV bonusValue)

@@ -80,7 +80,7 @@ public sealed class UIp_Obj_LevelUpTab : Component
                 foreach ((StatStage stat, UIp_Obj_LevelUpStat row) in GetLevelUpStats()) row.SkipDrawingStats(playerCache, ponyData, stat);
                 break;
             case DisplayType.BV:
-                foreach ((UIp_Obj_LevelUpStat row, BV bv) in BVRows(playerCache, ponyData)) row.SkipDrawingBVs(playerCache, ponyData, bv);
+                foreach ((UIp_Obj_LevelUpStat row, BV bv) in BVRows(playerCache, ponyData, skipping: true)) row.SkipDrawingBVs(playerCache, ponyData, bv);
                 break;
             case DisplayType.HP:
                 ShowHP(playerCache.GetPonyHPMax(), gainLeft: 0);
@@ -155,8 +155,14 @@ public sealed class UIp_Obj_LevelUpTab : Component
     IEnumerator PlayDrainGP(PlayerCache player, LevelUpContext context) =>
         Tick(context.GP, player.GetPonyGPMax(), context, gp => ShowGP(player.GetPonyGPMax() - gp));
 
-    List<(UIp_Obj_LevelUpStat Row, BV Value)> BVRows(PlayerCache player, Pony_Data pony) =>
-        [.. LevelUpStatBVs.Zip(UIp_Obj_LevelUpStat.BVsOf(player.GetPonySelectedBVGroup(pony.PonySelection)))];
+    // With BVs switched off a pony has no group: its fill and count show the physical pair, and its skip no row.
+    List<(UIp_Obj_LevelUpStat Row, BV Value)> BVRows(PlayerCache player, Pony_Data pony, bool skipping = false) =>
+        player.GetPonySelectedBVGroup(pony.PonySelection) switch
+        {
+            BVGroup.None when skipping => [],
+            BVGroup.None => [.. LevelUpStatBVs.Zip(UIp_Obj_LevelUpStat.BVsOf(BVGroup.Physical))],
+            BVGroup group => [.. LevelUpStatBVs.Zip(UIp_Obj_LevelUpStat.BVsOf(group))],
+        };
 
     void ShowHP(int hp, int gainLeft)
     {
