@@ -51,6 +51,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public Page CurrentPage = Page.HealthCaps;
 
     Routine delayedSelection = Routine.Done;
+    (IUIItemDisplayable? Record, int At)? keptSelection;
     IUIItemDisplayable? shownItem;
 
     public View view => field ??= Node.Require<View>();
