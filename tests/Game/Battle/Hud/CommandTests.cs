@@ -76,6 +76,17 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void With_the_bag_shut_Right_three_times_still_ends_on_Run_and_goes_no_further()
+    {
+        Begin(() => Array.Clear(Globals.player1.PlayerHealthCaps), Sparring.Adventure(isChallenger: true));
+        Assert.False(Screen.btn_bag.Interactable);
+        Driver.Press(Key.Right, Key.Right, Key.Right);
+        Assert.True(Driver.IsFocused("Run"));
+        Driver.Press(Key.Right);
+        Assert.True(Driver.IsFocused("Run"));
+    }
+
+    [Fact]
     public void The_keys_reach_help_and_Cancel_steps_back_to_the_commands()
     {
         Begin();
