@@ -133,6 +133,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
             DidSwapPonyCallback?.Invoke(Lead);
         }
         else poolSelect.RefreshPartyMembers(resetSelection: true);
+        // The mark goes to the pony the panel now shows; left unmarked, the pool would mark its first box, whoever that is.
+        poolSelect.SetPonySelected(PonyData?.PonySelection ?? Lead);
         UpdateUI();
     }
 

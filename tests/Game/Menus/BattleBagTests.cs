@@ -62,6 +62,27 @@ public sealed class BattleBagTests : IDisposable
         Assert.True(battle.UI_BattleHUD.btn_bag.Interactable);
     }
 
+    [Theory]
+    [InlineData(true, CaptureGems_Data.TamersPonyText)]
+    [InlineData(false, null)]
+    public void A_greyed_gem_says_why_beside_its_Use_button(bool isChallenger, string? note)
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger), () =>
+        {
+            ItemBagTour.Stock(Globals.player1);
+            Globals.player1.AddToInventory(CaptureGems.Capture_Gem);
+        });
+        driver.UntilChoice(battle);
+        driver.Click("Bag");
+        driver.Click("Gems");
+        driver.Seconds(0.3f);
+        UI_PauseMenu_ItemBag bag = battle.UI_BattleHUD.PauseMenuItemBag;
+        Assert.Equal(note is null, bag.Links.btn_UseItem!.Interactable);
+        Assert.Equal(note is not null, bag.Links.UseNote!.Node.ActiveInTree);
+        if (note is not null) Assert.True(driver.Sees(note));
+    }
+
     static void CarryOnly(CaptureGems gem)
     {
         Array.Clear(Globals.player1.PlayerHealthCaps);

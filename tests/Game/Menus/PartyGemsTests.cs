@@ -30,6 +30,27 @@ public sealed class PartyGemsTests : PauseTest
         Driver.Click("Party slot 3");
         Assert.Equal([Zuzarora, Simber, Shyshock], Party);
         Assert.False(Gems.NextButton.Interactable);
+        AssertMarkIsOnTheShownPony();
+    }
+
+    [Fact]
+    public void After_a_placement_the_marked_pool_box_is_the_pony_the_panel_shows()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        OpenGems();
+        AssertMarkIsOnTheShownPony();
+
+        Driver.Click("Pool 4");
+        Driver.Click("Party slot 2");
+        Assert.Equal([Zuzarora, Shyshock, Orscina], Party);
+        Assert.Equal(Shyshock, Gems.PonyData?.PonySelection);
+        AssertMarkIsOnTheShownPony();
+    }
+
+    void AssertMarkIsOnTheShownPony()
+    {
+        UIp_Obj_PoolBox marked = Assert.Single(Gems.poolSelect.obj_PoolBox, box => box.isSelected);
+        Assert.Equal(Gems.PonyData?.PonySelection, marked.PonyData?.PonySelection);
     }
 
     [Fact]

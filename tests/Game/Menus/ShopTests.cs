@@ -161,6 +161,65 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void By_the_keys_the_ringed_row_is_the_one_described_and_Z_or_Right_leads_on_to_its_price()
+    {
+        var store = new ShopConfiguration
+        {
+            HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }, new(HealthCaps.Super_Oats) { Price = 125 }],
+        };
+        Tamer.bitsTotal = 1000;
+        Open(store);
+        Assert.Equal("Medic Oats", Shop.Links.ItemName.Text);
+
+        Driver.Press(Key.Down);
+        Assert.Equal((true, "Super Oats"), (Shop.SelectedRow!.btn_Button.IsFocused, Shop.Links.ItemName.Text));
+        Assert.Single(Shop.ListedRows, row => row.isSelected);
+        Driver.Press(Key.Z);
+        Assert.True(Shop.BuySellButton.IsFocused);
+
+        UiEvents.Shared.Focus(Shop.SelectedRow.btn_Button.Node);
+        Driver.Press(Key.Right);
+        Assert.True(Shop.BuySellButton.IsFocused);
+    }
+
+    [Fact]
+    public void A_sale_says_thanks_and_leaves_the_cursor_on_the_row_it_sold_from()
+    {
+        var store = new ShopConfiguration
+        {
+            HealthCaps = [new(HealthCaps.Medic_Oats)],
+            SellPrompt = new("Found something?"), SellThanks = new("Pleasure doing business."),
+        };
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Medic_Oats, 1);
+        Tamer.AddToInventory(HealthCaps.Super_Oats, 3);
+        Tamer.AddToInventory(HealthCaps.Sugar_Cube, 2);
+        Open(store);
+        Driver.Click("Toggle");
+        Driver.Seconds(0.3f);
+        Driver.PressUntil(Key.Down, () => Shop.Links.ItemName.Text == "Super Oats");
+        Driver.Press(Key.Z);
+        Driver.Press(Key.Z);
+        Driver.Until(() => Shop.ShopQuantity.Node.Active);
+        Driver.PressUntil(Key.Right, () => Driver.IsFocused("Confirm"));
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Shop.IsTrading);
+        Driver.Seconds(0.3f);
+        Assert.Equal((2, "Super Oats"), (Tamer.GetInventoryAmmount(HealthCaps.Super_Oats), Shop.Links.ItemName.Text));
+        Assert.Equal("Pleasure doing business.", Shop.TitleText.Text);
+
+        // Selling the last of a kind puts the cursor on the row that took its place, not back at the top.
+        Driver.PressUntil(Key.Down, () => Shop.Links.ItemName.Text == "Sugar Cube");
+        Driver.PressUntil(Key.Up, () => Shop.Links.ItemName.Text == "Medic Oats");
+        Driver.Press(Key.Z);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Shop.IsTrading);
+        Driver.Seconds(0.3f);
+        Assert.Equal((0, "Super Oats"), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Shop.Links.ItemName.Text));
+        Assert.True(Shop.SelectedRow!.btn_Button.IsFocused);
+    }
+
+    [Fact]
     public void After_a_purchase_by_the_pointer_only_the_button_under_it_is_lit()
     {
         var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };

@@ -33,10 +33,12 @@ sealed class Dock
             Paragraph("", 52).AlignMiddle().As(out Line),
             Marker = BattleOverlays.ContinueMarker().PinBottomRight(70, 40).Hidden());
 
+        // The row stops at its ends rather than wrapping: with the bag shut, three presses of Right would otherwise come
+        // round to Fight instead of reaching Run.
         Commands = Row(gap: 8,
             Command("Fight", Palette.Flame).As(out Fight), Command("Bag", Palette.Gold).As(out Bag),
             Command("Stats", Palette.Blue).As(out Stats), Command("Run", Palette.Leaf).As(out Run))
-            .Named("Commands").Sized(CommandsWidth, Height).PinBottomRight(40, -4).LinkedAcross().Hidden();
+            .Named("Commands").Sized(CommandsWidth, Height).PinBottomRight(40, -4).LinkedAcross(wraps: false).Hidden();
 
         Moves = Group("Moves",
             MoveParts.Moveset().PinBottom(16).As(out Moveset).With(

@@ -33,6 +33,7 @@ public static class MoveParts
         foreach ((int slot, UIp_Btn_MoveSlot button) in new[] { lite, status, heavy, tutor }.Index())
         {
             button.btn_moveSlot.Clicked += () => moveset.MoveButton_Click(slot);
+            button.btn_moveSlot.Focused += () => moveset.MoveButton_Focused(slot);
         }
         return panel.Sized(2 * slotWidth + middle, 2 * SlotHeight + RowGap);
     }

@@ -19,6 +19,8 @@ public static class BagScreen
     const float RowPitch = 119, RowGap = 12;
     const float ListHeight = 5 * RowPitch;
     const float TabWidth = 206;
+    /// <summary>Two lines beside the Use button, well above the smallest type at the smallest window.</summary>
+    const float UseNoteSize = 30;
 
     /// <summary>The five tabs in the order the bag looks for the first one it can show.</summary>
     static readonly Kind[] Kinds =
@@ -39,12 +41,15 @@ public static class BagScreen
     {
         Node page = Sheet("ItemBag", "Item Bag", out Button back,
             Shelf(out Shelves shelves),
-            Describe(out Details details, 190, HexButton("Use", Palette.Confirm).Named("Use").As(out Button use))).Hinting(TabHint);
+            Describe(out Details details, 190,
+                Row(gap: 24,
+                    Paragraph("", UseNoteSize, Palette.Mist).AlignLeft().FillWidth().Named("Use note").As(out TavikText useNote).Hidden(),
+                    HexButton("Use", Palette.Confirm).Named("Use").As(out Button use)).FillWidth())).Hinting(TabHint);
         // Tutors are taught only outside battle.
         UI_CustomizeMenu_MoveList? moveList = mode == UI_PauseMenu_ItemBag.Mode.ItemBag ? ((Template<UI_CustomizeMenu_MoveList>)MoveScreens.List).Spawn(page) : null;
         var bag = page.Run(new UI_PauseMenu_ItemBag
         {
-            Links = Links(page, shelves, details, use),
+            Links = Links(page, shelves, details, use, useNote),
             ItemBagMode = mode,
             StartingDisplayPage = firstPage,
             UseItemRightAway = mode != UI_PauseMenu_ItemBag.Mode.Battle,
@@ -93,14 +98,14 @@ public static class BagScreen
         return panel;
     }
 
-    public static BagLinks Links(Node page, Shelves shelves, Details details, Button? use)
+    public static BagLinks Links(Node page, Shelves shelves, Details details, Button? use, TavikText? useNote = null)
     {
         UI_PopUp_PoolSelect pool = BattlePages.PoolSelect();
         Node message = MessagePopUp();
         page.With(pool.Node, message);
         return new BagLinks
         {
-            scrollRect = shelves.Rows, btn_ScrollUp = shelves.Up, btn_ScrollDown = shelves.Down, btn_UseItem = use,
+            scrollRect = shelves.Rows, btn_ScrollUp = shelves.Up, btn_ScrollDown = shelves.Down, btn_UseItem = use, UseNote = useNote,
             listedItemTemplate = () => ItemRow().Tall(RowPitch - RowGap).Part<UIp_Btn_ListedItem>(),
             img_SelectedIcon = details.Icon, img_NameBox = details.NameBox, img_DescriptionBox = details.DescriptionBox,
             img_MainPanel = details.MainPanel, txt_PageCount = details.PageCount, ItemName = details.Name,

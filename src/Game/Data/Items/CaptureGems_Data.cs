@@ -10,6 +10,17 @@ public sealed class CaptureGems_Data() : ItemRecord(isUnique: false)
     public override int Index => (int)CaptureGem;
     public override string RawType => CaptureGem.ToString();
 
+    public const string TamersPonyText = "A tamer's pony cannot be caught. Gems are for wild ponies.";
+    public const string OnlyInBattleText = "Gems are thrown in battle, at wild ponies.";
+
+    /// <summary>Why no gem can be thrown in this place, when the place is the reason; none in a wild battle.</summary>
+    public static string? WhyNotUsable => Globals.battleAdventureCache switch
+    {
+        null => OnlyInBattleText,
+        { IsChallenger: true } => TamersPonyText,
+        _ => null,
+    };
+
     public override bool Usable
     {
         get

@@ -9,6 +9,8 @@ public sealed class BagLinks
     public required Button btn_ScrollDown { get; init; }
     /// <summary>The shop trades in its place.</summary>
     public Button? btn_UseItem { get; init; }
+    /// <summary>Says, under a greyed Use button, why the item cannot be used now.</summary>
+    public TavikText? UseNote { get; init; }
     public required Image img_SelectedIcon { get; init; }
     public required Image img_NameBox { get; init; }
     public required Image img_DescriptionBox { get; init; }

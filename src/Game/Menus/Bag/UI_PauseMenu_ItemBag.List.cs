@@ -71,9 +71,21 @@ public partial class UI_PauseMenu_ItemBag
         }
     }
 
+    /// <summary>
+    /// Draws the page again after a trade or a use, with the selection where it was: on the same item, or on the row that
+    /// took its place when none is left.
+    /// </summary>
+    protected void RefreshUIKeepingSelection()
+    {
+        if (selectedItem is { } row && listedItems.IndexOf(row) is >= 0 and var at) keptSelection = (row.DisplayItem, at);
+        RefreshUI();
+    }
+
     // The rows settle their layout first; in the menu the clock stands still, so this waits in real time.
     IEnumerator SelectFirstRow()
     {
+        (IUIItemDisplayable? Record, int At)? kept = keptSelection;
+        keptSelection = null;
         yield return Wait.RealSeconds(SelectionDelay);
         UIp_Btn_ListedItem? first = listedItems.Find(row => row.Node.Active && row.GetIsPopulated());
         if (first is null)
@@ -82,10 +94,20 @@ public partial class UI_PauseMenu_ItemBag
             yield break;
         }
         selectedItem?.DeSelectItem();
-        UIp_Btn_ListedItem row = listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
+        UIp_Btn_ListedItem row = (kept is { } keep ? KeptRow(keep.Record, keep.At) : null)
+            ?? listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
         selectedItem = row;
         row.SelectItem();
         if (view.IsOpen) row.btn_Button.Focus();
+    }
+
+    UIp_Btn_ListedItem? KeptRow(IUIItemDisplayable? record, int at)
+    {
+        List<UIp_Btn_ListedItem> shown = listedItems.FindAll(row => row.Node.Active && row.GetIsPopulated());
+        // A tutor's single-use copy is a fresh record each time the page is drawn, so an item is known by its name and form.
+        UIp_Btn_ListedItem? same = shown.Find(row =>
+            row.DisplayItem?.DisplayText == record?.DisplayText && row.DisplayItem?.AlternateItem == record?.AlternateItem);
+        return same ?? (shown.Count == 0 ? null : shown[Math.Min(at, shown.Count - 1)]);
     }
 
     void ScrollBy(float distance)
@@ -100,6 +122,24 @@ public partial class UI_PauseMenu_ItemBag
     {
         row.Node.Name = $"UIp_Btn_ListedItem_{listedItems.Count}";
         listedItems.Add(row);
+        Button button = row.btn_Button;
+        button.Right ??= RowAction;
+        // For keys the focused row is the selected one, so the panel always describes the row with the ring.
+        button.Focused += () =>
+        {
+            if (row.GetIsPopulated() && !button.IsHovered) row.SelectItem();
+        };
+        button.Clicked += () => ChooseRow(row);
         return row;
+    }
+
+    /// <summary>What the panel offers for the selected row: Right and Z lead to it from the list.</summary>
+    protected virtual Button? RowAction => btn_UseItem;
+
+    // Z on the row already described goes on to its button; a click only selects, and the pointer is already where it wants to be.
+    void ChooseRow(UIp_Btn_ListedItem row)
+    {
+        if (row != selectedItem || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (RowAction is { IsUsable: true } action) action.Focus();
     }
 }

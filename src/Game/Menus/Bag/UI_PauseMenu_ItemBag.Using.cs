@@ -16,12 +16,7 @@ public partial class UI_PauseMenu_ItemBag
         if (SelectedRecord is not { } record) return;
         if (!record.Usable)
         {
-            ShowMessage("", record switch
-            {
-                HealthCaps_Data => NotNeededText,
-                Moves_Data => NobodyLearnsText,
-                _ => NotNowText,
-            });
+            ShowMessage("", WhyNotUsable(record));
             return;
         }
 
@@ -38,6 +33,15 @@ public partial class UI_PauseMenu_ItemBag
                 break;
         }
     }
+
+    /// <summary>What the bag says of an item that cannot be used now.</summary>
+    public static string WhyNotUsable(IUIItemDisplayable record) => record switch
+    {
+        HealthCaps_Data => NotNeededText,
+        Moves_Data => NobodyLearnsText,
+        CaptureGems_Data => CaptureGems_Data.WhyNotUsable ?? NotNowText,
+        _ => NotNowText,
+    };
 
     public void UseItem(PonySelection ponySelection)
     {

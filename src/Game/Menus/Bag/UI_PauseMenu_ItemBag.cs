@@ -51,6 +51,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public Page CurrentPage = Page.HealthCaps;
 
     Routine delayedSelection = Routine.Done;
+    (IUIItemDisplayable? Record, int At)? keptSelection;
     IUIItemDisplayable? shownItem;
 
     public View view => field ??= Node.Require<View>();
@@ -135,7 +136,17 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         ShowHeldCount();
         ItemDescription.Text = displayItem.ItemDescription;
         txt_PageCount.Text = $"{listedItems.IndexOf(selected) + 1}/{TotalItemCount}";
-        btn_UseItem?.Interactable = displayItem.Usable && !selected.GetIsEquiped();
+        bool isUsable = displayItem.Usable && !selected.GetIsEquiped();
+        btn_UseItem?.Interactable = isUsable;
+        // A greyed Use button says why; an equipped row shows its own mark.
+        ShowUseNote(isUsable || selected.GetIsEquiped() ? null : WhyNotUsable(displayItem));
+    }
+
+    void ShowUseNote(string? note)
+    {
+        if (Links.UseNote is not { } text) return;
+        text.Text = note ?? "";
+        text.Node.Active = note is not null;
     }
 
     /// <summary>How many of the described item the bag holds, for after a trade has changed it.</summary>
@@ -282,6 +293,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         img_SelectedIcon.Node.Active = false;
         txt_PageCount.Text = "0/0";
         btn_UseItem?.Interactable = false;
+        ShowUseNote(null);
         ShowEmptyNote(Tabs.FirstOrDefault(tab => tab.Page == CurrentPage));
     }
 

@@ -115,6 +115,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public override void UpdateThemedSprite(Sprite? themeSprite) => ShopQuantity.SetQuantitySelectBackgroundSprite(themeSprite);
 
+    protected override Button? RowAction => BuySellButton;
+
     /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
     public override void OnAct(Node? selectedObject)
     {
@@ -205,7 +207,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     {
         if (reloadCurrentPageIfPossible && GetPageEnabled(CurrentPage))
         {
-            RefreshUI();
+            RefreshUIKeepingSelection();
             return;
         }
         foreach (BagTab tab in Tabs)
@@ -229,8 +231,11 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
             UpdateUI();
             return;
         }
-        if (shopItem?.GetInventoryQuantity(Tamer) == 0) RefreshUI();
+        if (shopItem?.GetInventoryQuantity(Tamer) == 0) RefreshUIKeepingSelection();
         UpdateUIForCurrentSellState(true);
+        // Drawing the page again is no change of page: the keeper's thanks stay until the player picks another page. Back in
+        // buy mode, after the last sale, the keeper asks what to buy.
+        if (!IsShopMode) ShouldResetText = false;
     }
 
     /// <summary>Choosing another item or page while the quantity is being chosen calls the purchase off.</summary>

@@ -59,14 +59,44 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void By_the_keys_the_move_with_the_ring_is_the_one_described_and_one_Z_uses_it()
+    {
+        Begin();
+        Driver.Press(Key.Z);
+        Driver.Press(Key.Down);
+        Moves_Data heavy = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(MoveGroup.Heavy));
+        Assert.True(Driver.IsFocused("Heavy"));
+        Assert.Equal((heavy.Move, $"GP: {heavy.GP}"), (Screen.SelectedMove, Price));
+        Assert.Equal([false, false, true, false], [.. new[] { "Lite", "Status", "Heavy", "Tutor" }.Select(IsLit)]);
+
+        Driver.Press(Key.Z);
+        Assert.Equal(heavy.Move, Fight.P1_BattleData.SelectedMove?.Move);
+
+        bool IsLit(string slot) => Driver.FindControl(slot)!.Node.Get<UIp_Btn_MoveSlot>()!.selected;
+    }
+
+    [Fact]
+    public void With_the_bag_shut_Right_three_times_still_ends_on_Run_and_goes_no_further()
+    {
+        Begin(() => Array.Clear(Globals.player1.PlayerHealthCaps), Sparring.Adventure(isChallenger: true));
+        Assert.False(Screen.btn_bag.Interactable);
+        Driver.Press(Key.Right, Key.Right, Key.Right);
+        Assert.True(Driver.IsFocused("Run"));
+        Driver.Press(Key.Right);
+        Assert.True(Driver.IsFocused("Run"));
+    }
+
+    [Fact]
     public void The_keys_reach_help_and_Cancel_steps_back_to_the_commands()
     {
         Begin();
         Driver.Press(Key.Z);
         Driver.Choose("Info", Key.Right);
         Assert.True(Screen.IsShowingHelp && !Screen.GetIsShowingMoveSelect());
+        // On the way to Info the keys passed over Status, which is the move now described and focused again.
         Driver.Press(Key.X);
-        Assert.True(Screen.GetIsShowingMoveSelect() && Driver.IsFocused("Lite"));
+        Assert.True(Screen.GetIsShowingMoveSelect() && Driver.IsFocused("Status"));
+        Assert.Equal(MoveGroup.Status, Screen.p1_Moveset.GetSelectedMoveGroup());
         Driver.Press(Key.X);
         Assert.True(Driver.IsFocused("Fight"));
     }

@@ -72,6 +72,17 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     public void SelectMove(int slot) => MoveButton_Click(slot);
 
+    /// <summary>
+    /// For keys the focused slot is the selected one: moving onto a slot is its first tap, so Z on it is the second. The
+    /// pointer keeps its two taps, and a press has focused the slot before its click.
+    /// </summary>
+    public void MoveButton_Focused(int slot)
+    {
+        Button button = Buttons[slot].btn_moveSlot;
+        if (slot == SelectedMoveSlot || button.IsHovered || !button.Interactable) return;
+        MoveButton_Click(slot);
+    }
+
     /// <summary>Selects and highlights a slot without telling anyone.</summary>
     public void ForceSelection(MoveGroup moveGroup)
     {
