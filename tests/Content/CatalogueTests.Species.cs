@@ -121,10 +121,17 @@ public sealed partial class CatalogueTests
     [Fact]
     public void A_battle_text_calls_the_other_sides_pony_the_foes_as_the_move_lines_do()
     {
-        // Otherwise a mirror match cannot tell whose pony is hurt.
+        // Otherwise a mirror match cannot tell whose pony is hurt; and what is the foe's pony's reads as the foe Furum's.
         Assert.All(Records.BattleTextDataArray.Where(row => row.English.Contains("<P2Pony>")), row =>
-            Assert.DoesNotContain("<P2Pony>", Regex.Replace(row.English, "(?:[Ff]oe's|sends out) <P2Pony>", "")));
-        Assert.Contains(Records.BattleTextDataArray, row => row.English == "The foe's <P2Pony> is hurt by the recoil!");
+        {
+            Assert.DoesNotContain("<P2Pony>", Regex.Replace(row.English, "(?:[Ff]oe's|sends out) <P2Pony>|[Ff]oe <P2Pony>'s", ""));
+            Assert.DoesNotContain("foe's <P2Pony>'s", row.English);
+        });
+        string[] lines = [.. Records.BattleTextDataArray.Select(row => row.English)];
+        Assert.Contains("The foe's <P2Pony> is hurt by the recoil!", lines);
+        Assert.Contains("<P1Pony> drained the foe <P2Pony>'s energy!", lines);
+        Assert.Contains("The foe's <P2Pony> drained <P1Pony>'s energy!", lines);
+        Assert.Contains("The foe <P2Pony>'s raised stats are back to normal.", lines);
     }
 
     [Fact]

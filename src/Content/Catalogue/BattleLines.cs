@@ -28,7 +28,7 @@ public static class BattleLines
 
     public static readonly BattleText
         HitChip = Line("Barely a hair out of place."),
-        HitMinor = Line("A glancing blow."),
+        HitMinor = Line("The blow lands."),
         HitLight = Line("That one stung!"),
         HitStrong = Line("That one will leave a hoofprint!"),
         HitDevastate = Line("A <red>thundering</> blow!"),

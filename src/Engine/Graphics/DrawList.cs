@@ -29,8 +29,11 @@ public sealed class DrawList
     /// <summary>The part of the screen that the next quads are confined to.</summary>
     public Rect Clip { get; set; } = Screen;
 
-    /// <summary>When set, each text drawn into the list is noted with the height of its smallest letters in screen units, so that legibility can be checked.</summary>
-    public List<(string Text, float Size)>? Texts { get; set; }
+    /// <summary>
+    /// When set, each text drawn into the list is noted with the height of its smallest letters and the screen rectangle of its
+    /// ink, in screen units, so that legibility and texts cut off at the edge can be checked.
+    /// </summary>
+    public List<(string Text, float Size, Rect Bounds)>? Texts { get; set; }
 
     /// <summary>For a list that is to hold everything, also what a full cover hides.</summary>
     public bool KeepsHidden { get; init; }

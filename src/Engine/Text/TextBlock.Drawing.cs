@@ -41,7 +41,7 @@ public sealed partial class TextBlock
         {
             if (stamp.Index < Typewriter.LettersShown) smallest = MathF.Min(smallest, stamp.Size);
         }
-        if (smallest < float.MaxValue) list.Texts!.Add((Text, smallest * DrawList.ScaleOf(toScreen).Y));
+        if (smallest < float.MaxValue) list.Texts!.Add((Text, smallest * DrawList.ScaleOf(toScreen).Y, inkBounds.Transformed(toScreen)));
     }
 
     void PlaceStamps(Rect box, float outline)

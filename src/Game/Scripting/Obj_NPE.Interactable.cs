@@ -68,6 +68,9 @@ public partial class Obj_NPE
         IsWaiting = false;
         InteractTriggerPosition = NextPosition;
         CurrentInteractEventIndex = m_InteractEvents.IndexOf(chosen);
+
+        // Whoever is spoken to stops calling out, so that the call does not hang over the face of the one who came to talk.
+        HideBark();
         CurrentDirection = DirectionUtility.GetOppositeDirection(World?.GetPlayerDirection() ?? DirectionUtility.GetOppositeDirection(CurrentDirection));
         if (chosen.FaceEntityOnInteraction && isAnimated && SpriteAnim is not null) PlayAnimation(GetIdleAnimation(CurrentDirection));
         yield return PlayInteractiveActions(chosen);

@@ -132,7 +132,7 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(["Lv 35"], Chosen());
         Assert.False(rules.ParityObjects[^1].ButtonRef.Interactable);
         // What is shut says how it opens, in the caption beside it.
-        Assert.True(driver.Sees("Reach Lv 40 in an adventure to open it.") && driver.Sees("4 and 5 are still in training."));
+        Assert.True(driver.Sees("Lv 40 opens once you reach it in either adventure.") && driver.Sees("4 and 5 are still in training."));
 
         driver.Click("Lv 20");
         Assert.Equal(["Lv 20"], Chosen());

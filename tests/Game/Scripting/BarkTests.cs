@@ -1,3 +1,6 @@
+using static PonyTamer.Content.World.Scripting.Scripts;
+using static PonyTamer.Game.Scripting.Events.NPEEvent;
+
 namespace PonyTamer.Tests.Game.Scripting;
 
 public sealed class BarkTests : ScriptYardTest
@@ -39,5 +42,20 @@ public sealed class BarkTests : ScriptYardTest
         Assert.Equal(home, caller.UICanvas.LocalPosition);
 
         Rect Shown() => bark.Area.Transformed(bark.WorldMatrix);
+    }
+
+    [Fact]
+    public void A_caller_who_is_spoken_to_stops_calling_so_that_the_call_does_not_cover_the_one_who_came_to_talk()
+    {
+        Obj_NPE caller = At('g');
+        caller.Idles(Event("Calling", Bark("Mind the gap!", 30), Pause(1)).Priority(1));
+        Driver.Until(() => caller.BarkObject!.ActiveInTree, limit: 10);
+
+        caller.m_InteractEvents.Clear();
+        caller.m_InteractEvents.Add(Event("Chat", Talk(Says(Line("Welcome to the yard.")))));
+        World.TriggerAction(caller, NPEEventTrigger.ActionButton, shouldHideUI: true);
+        Driver.Frames(2);
+        Assert.False(caller.BarkObject!.ActiveInTree);
+        TalkThrough();
     }
 }

@@ -5,15 +5,19 @@ public static class EffectTexts
 {
     const string Foe = "the foe's <P2Pony>";
 
+    // "the foe's Furum's energy" trips the tongue; what belongs to the foe's pony is the foe Furum's.
+    const string FoesOwn = "the foe <P2Pony>'s";
+
     /// <summary>A line as it reads when <paramref name="owner"/> is {me}. The other side's pony is "the foe's", as in the battle's own lines.</summary>
     public static BattleText Line(string line, Player owner) => owner == Player.P1
         ? Name(line.Replace("{me}", "<P1Pony>"), "{foe}")
         : Name(line.Replace("{foe}", "<P1Pony>"), "{me}");
 
-    static string Name(string line, string placeholder) =>
-        line.StartsWith(placeholder, StringComparison.Ordinal)
-            ? string.Concat("The", Foe.AsSpan(3), line.AsSpan(placeholder.Length)).Replace(placeholder, Foe)
-            : line.Replace(placeholder, Foe);
+    static string Name(string line, string placeholder)
+    {
+        string named = line.Replace(placeholder + "'s", FoesOwn, StringComparison.Ordinal).Replace(placeholder, Foe, StringComparison.Ordinal);
+        return line.StartsWith(placeholder, StringComparison.Ordinal) ? string.Concat("T", named.AsSpan(1)) : named;
+    }
 
     public static BattleText_Data[] Of(
         Moves_Data[] moves, Malady_Data[] maladies, BattlePonyStateData[] states, Weather_Data[] weathers,

@@ -99,7 +99,7 @@ public static class StateTable
         State(IronCoat, "Iron Coat", StateOrbs.IronCoat, "Takes 20% less damage, and touching it costs 10% HP.",
             DamageTaken(-20), WhenTouched(Hurt(Foe, 10, "{foe} is pricked by the iron!"))).For(5, "{me}'s iron coat flaked off."),
         State(Shrink, "Shrunk", StateOrbs.Shrink, "EVA is sharply raised, but contact moves deal 25% more.",
-            Keeps(3, EVA), DamageTaken(25).If(Foe.Uses(MoveHit.Contact))).For(4, "{me} grew back."),
+            Keeps(3, EVA), DamageTaken(25).If(Foe.Uses(MoveHit.Contact))).For(4, "{me} is back to its full size."),
         State(Airborne, "Airborne", StateOrbs.Airborne, "Geo moves cannot reach it, and EVA is raised.",
             ImmuneTo(Geo), Keeps(1, EVA)).For(4, "{me} drifted back down."),
         State(FairyMist, "Fairy Mist", StateOrbs.FairyMist, "The team cannot be given a malady.").For(6, "The mist lifted.").OnTeam(),

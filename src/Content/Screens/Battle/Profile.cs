@@ -11,6 +11,9 @@ sealed class Profile
 {
     const float Inner = 252, BarWidth = 520;
 
+    // Out, the gem row lies wholly behind the plate's band, which runs from 34 to 202.
+    const float GemsInY = 210, GemsOutY = 138;
+
     readonly bool isOwn;
 
     public readonly Node Plate, PlateIn, PlateOut, GemsIn, GemsOut;
@@ -36,7 +39,11 @@ sealed class Profile
         slant.Mirrored = face.Mirrored = !isOwn;
         Flinch = face.Add(FlinchAnimator());
 
+        // The party gems ride on the plate, beneath it: put away, they wait behind the plate rather than past the edge of the
+        // screen, so that coming and going they are never seen cut in half.
         Plate = At(0, 0, Group($"{player} Profile",
+            At(Inner, GemsInY, PartyGems(52, fromRight: !isOwn).As(out Gems)),
+            GemsIn = Place(Inner, GemsInY), GemsOut = Place(Inner, GemsOutY),
             At(130, 34, Group("Plate", slant).Sized(730, 168)),
             At(14, 4, Group("Portrait", face).Sized(236).Clickable(Box(null, Color.Clear)).As(out PortraitKey)
                 .Unfocusable()),
@@ -47,11 +54,10 @@ sealed class Profile
         HP.HPBar.AnimationDuration = 0.6f;
 
         Root = Group($"{player}",
-            At(Inner, 210, PartyGems(52, fromRight: !isOwn).As(out Gems)),
             Plate,
             At(0, 492, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
             At(30, 284, StatusParts.OrbRow($"{player} Orbs", isOwn ? 0 : 1).As(out Orbs)),
-            PlateIn = Place(0, 0), PlateOut = Place(-940, 0), GemsIn = Place(Inner, 210), GemsOut = Place(Inner, -120));
+            PlateIn = Place(0, 0), PlateOut = Place(-940, 0));
     }
 
     public Node Root { get; }

@@ -12,6 +12,9 @@ static class StatusParts
     const int OrbsInARow = 3, CardsASide = 4;
     const float OrbSize = 84, CardWidth = 250, CardSlideSeconds = 0.3f;
 
+    // How far a card travels as it comes and goes: no further than the room between it and the edge of the screen.
+    const float CardSlide = 24;
+
     static readonly Dictionary<StatStage, (Sprite Icon, Sprite Bar)> StatLooks = new()
     {
         [StatStage.ATK] = (StatMarks.ATK, Skin.KeyIn(StatMarks.AttackColor.Shade())),
@@ -93,6 +96,7 @@ static class StatusParts
             Label("").Heavy().Outlined().FillWidth().As(out TavikText value));
         card.Named("StatCard").Sized(CardWidth, 84).On(Skin.Key, Palette.White).As(out Image bar)
             .Set<Layout>(row => row.Padding = new Edges(12, 6, 18, 0));
+        UiGroup fade = card.Add(new UiGroup { Interactable = false, BlocksPointer = false });
 
         Node place = Group("Place", card.Hidden()).Sized(CardWidth, 84);
         var animator = place.Add(new StateAnimator(new AnimatorLayer("Card",
@@ -103,10 +107,12 @@ static class StatusParts
             img_Ico = icon, img_statBar = bar, txt_BuffValue = value, animator = animator, StatLooks = StatLooks,
         });
 
+        // A card fades in from a little way out, and never from past the edge of the screen, where it would be seen cut off.
         void Pose(float shown)
         {
             card.Active = shown > 0;
-            card.AnchoredPosition = new(outwards * (CardWidth + 30) * (1 - shown), 0);
+            card.AnchoredPosition = new(outwards * CardSlide * (1 - shown), 0);
+            fade.Alpha = shown;
         }
     }
 }

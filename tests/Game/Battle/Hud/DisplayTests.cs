@@ -157,6 +157,40 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
+    public void The_party_gems_and_the_stat_cards_come_and_go_without_crossing_the_edge_of_the_screen()
+    {
+        Begin();
+        Fight.P1_BattleData.UpdateStatStage(StatStage.ATK, 1);
+        Fight.P2_BattleData.UpdateStatStage(StatStage.DEF, -1);
+        Node[] watched =
+        [
+            Screen.p1_obj_PartyGems.Node, Screen.p2_obj_PartyGems.Node,
+            .. Screen.p1_CardBuffGroup.buffStats.Concat(Screen.p2_CardBuffGroup.buffStats).Select(card => card.img_statBar.Node),
+        ];
+        Fight.StartRoutine(Screen.SlideOutGems(Player.P1));
+        Fight.StartRoutine(Screen.SlideOutGems(Player.P2));
+        Watch(1.5f);
+        Fight.StartRoutine(Screen.SlideInGems(Player.P1));
+        Fight.StartRoutine(Screen.SlideInGems(Player.P2));
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P1_BattleData));
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P2_BattleData));
+        Watch(6);
+
+        void Watch(float seconds)
+        {
+            for (float t = 0; t < seconds; t += Driver.FrameTime)
+            {
+                Driver.Frames(1);
+                foreach (Node node in watched.Where(node => node.ActiveInTree))
+                {
+                    Rect shown = node.ScreenArea;
+                    Assert.True(DrawList.Screen.Contains(shown.Min) && DrawList.Screen.Contains(shown.Max), $"{node.Name} at {shown}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_pending_catch_pulses_the_gem_and_the_wild_pony_s_knock_out_completes_it()
     {
         Begin(handOff: Sparring.Adventure(isChallenger: false));

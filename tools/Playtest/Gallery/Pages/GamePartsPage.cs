@@ -10,6 +10,8 @@ namespace PonyTamer.Playtest.Gallery.Pages;
 /// <summary>The game's own bars, rows, charts and pop-ups, on the real catalogue.</summary>
 public sealed class GamePartsPage : GalleryPage
 {
+    const float TabWidth = 230;
+
     static readonly StatStage[] Stats = [StatStage.ATK, StatStage.EATK, StatStage.DEF, StatStage.EDEF, StatStage.SPD];
 
     static DataManager Catalogue => DataManager.shared;
@@ -181,6 +183,8 @@ public sealed class GamePartsPage : GalleryPage
                 picker.view.Show();
                 picker.View_Show(null);
             }));
+        // Nine tabs of the theme's width are wider than the screen; a little narrower, they all fit.
+        foreach (Node tab in tabs.Children) tab.Wide(TabWidth);
         return [tabs.Gap(4).PinTop(40), .. popUps];
     }
 }
