@@ -78,6 +78,11 @@ public sealed partial class Battle_PlayerData
     }
 
     /// <summary>A trapped pony remembers the move that trapped it, which decides the damage of each turn.</summary>
+    /// <remarks>
+    /// The move is the trapper's, not the trapped pony's own choice of the turn, which has nothing to do with the trap.
+    /// The state's HP effect reads the move from here when it names none, rather than being told it: effects are shared
+    /// by every side, so a move written into one would leak into the next battle's trap.
+    /// </remarks>
     public void ConfigureState(BattlePonyStateData state)
     {
         if (state.ponyState == PonyStates.Trapped) state.data = Opponent?.GetMoveData();

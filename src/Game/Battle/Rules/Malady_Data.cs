@@ -87,9 +87,9 @@ public sealed class Malady_Data
     /// <summary>In percent.</summary>
     public float CureEffectChance() => coolDown switch
     {
-        // A malady that ends with the turn is sure to be cured then, as a state or weather of that rule ends then: a
-        // chance of one in a hundred would keep it for most of a battle.
-        CoolDown.endOfTurn => 100,
+        // Unlike a state or weather of this rule, a malady is not sure to end with the turn: its cure passes one
+        // draw in a hundred. No malady of ours uses the rule; the count-based ones are what end a malady on time.
+        CoolDown.endOfTurn => 1,
         CoolDown.staticTurnCount or CoolDown.randomRangeTurnCount => currentTurnCount < turnCount ? 0 : 100,
         _ when cureMaladyTurnChance.Count == 0 => currentTurnCount * CureChancePerTurn,
         _ => cureMaladyTurnChance[Math.Clamp(currentTurnCount - 1, 0, cureMaladyTurnChance.Count - 1)],

@@ -181,7 +181,7 @@ public sealed class SideTests : RulesTest
 
     [Theory]
     [InlineData(CoolDown.staticTurnCount, new float[0], new float[] { 0, 0, 0, 100 })]
-    [InlineData(CoolDown.endOfTurn, new float[0], new float[] { 100, 100, 100, 100 })]
+    [InlineData(CoolDown.endOfTurn, new float[0], new float[] { 1, 1, 1, 1 })]
     [InlineData(CoolDown.progressiveCureChance, new float[0], new float[] { 0, 30, 60, 90 })]
     [InlineData(CoolDown.infinite, new float[] { 10, 40 }, new float[] { 10, 10, 40, 40 })]
     public void The_cure_chance_grows_with_the_turns(CoolDown rule, float[] authored, float[] chances)
