@@ -123,12 +123,44 @@ public sealed class ControlTests : UiTest
         field.Filter = (_, _, typed) => char.IsLetter(typed) ? char.ToUpperInvariant(typed) : '\0';
         field.Submitted += heard.Add;
         Click(field.Node);
+        Seconds(field.QuietOnBegin);
 
         InputFeed.Type("s1imber");
         Press(Key.S, Key.Left, Key.Backspace, Key.Enter);
 
         Assert.Equal(["SIB"], heard);
         Assert.Equal(("Done", false), (Focus, Keyboard.IsTyping));
+    }
+
+    [Fact]
+    public void A_field_that_comes_up_takes_no_key_until_the_keys_held_then_are_let_go_and_a_moment_has_passed()
+    {
+        // Someone paging through a talk with Z still has it down when the name box comes up, and presses on.
+        InputFeed.SetKey(Key.Z, true);
+        Frames();
+        Screen.AddChild(TextField("Name").FocusedFirst().As(out TextField field));
+        field.Submitted += heard.Add;
+        Seconds(field.QuietOnBegin + 0.2f);
+        InputFeed.Type("z");
+        Frames();
+        Assert.True(field.IsQuiet);
+
+        InputFeed.SetKey(Key.Z, false);
+        Frames();
+        Assert.False(field.IsQuiet);
+        InputFeed.Type("Bo");
+        Press(Key.Enter);
+        Assert.Equal(["Bo"], heard);
+
+        // Opened with no key down, it still rests a moment: a press just after it is no letter, nor an Enter.
+        field.BeginEditing();
+        InputFeed.Type("z");
+        Press(Key.Enter);
+        Assert.Equal(("Bo", 1), (field.Text, heard.Count));
+        Seconds(field.QuietOnBegin);
+        InputFeed.Type("b");
+        Frames();
+        Assert.Equal("Bob", field.Text);
     }
 
     [Fact]

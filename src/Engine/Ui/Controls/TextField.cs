@@ -16,6 +16,8 @@ public sealed class TextField : Control, IFrame
     int caret;
     float blinkStart;
     (string Text, int Caret, float Size) caretPlacedFor;
+    float quietUntil;
+    bool keysDownWhenBegun;
 
     /// <summary>Shows the text; it should be aligned to the left.</summary>
     public required Label Label { get; init; }
@@ -38,6 +40,15 @@ public sealed class TextField : Control, IFrame
 
     public CharacterFilter? Filter { get; set; }
 
+    /// <summary>
+    /// For how long after editing begins no key counts, and not before every key that was down then has been let go:
+    /// the presses of whoever was paging through something else must not type into a field that has just come up.
+    /// </summary>
+    public float QuietOnBegin { get; set; }
+
+    /// <summary>Editing has begun and no key counts yet.</summary>
+    public bool IsQuiet => IsEditing && (keysDownWhenBegun || Clock.RealTime < quietUntil);
+
     public bool IsEditing { get; private set; }
 
     public event Action<string>? Changed;
@@ -52,6 +63,7 @@ public sealed class TextField : Control, IFrame
     {
         if (IsEditing || !IsUsable) return;
         IsEditing = true;
+        (quietUntil, keysDownWhenBegun) = (Clock.RealTime + QuietOnBegin, Keyboard.AnyHeld);
         Focus();
         Keyboard.IsTyping = true;
         Show(text, text.Length);
@@ -68,6 +80,8 @@ public sealed class TextField : Control, IFrame
     {
         if (!IsUsable) EndEditing();
         if (!IsEditing) return;
+        keysDownWhenBegun &= Keyboard.AnyHeld;
+        if (IsQuiet) return;
         string before = text;
         foreach (char typed in Keyboard.TypedText) Insert(typed);
         ApplyEditingKeys();
