@@ -133,20 +133,24 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_field_that_comes_up_takes_no_key_until_the_keys_held_then_are_let_go_and_a_moment_has_passed()
+    public void A_field_that_comes_up_takes_no_key_until_the_keys_have_rested_a_moment()
     {
-        // Someone paging through a talk with Z still has it down when the name box comes up, and presses on.
+        // Someone paging through a talk with Z still has it down when the name box comes up, and presses on at a quick beat.
         InputFeed.SetKey(Key.Z, true);
         Frames();
         Screen.AddChild(TextField("Name").FocusedFirst().As(out TextField field));
         field.Submitted += heard.Add;
         Seconds(field.QuietOnBegin + 0.2f);
-        InputFeed.Type("z");
-        Frames();
-        Assert.True(field.IsQuiet);
-
         InputFeed.SetKey(Key.Z, false);
-        Frames();
+        for (int press = 0; press < 4; press++)
+        {
+            Seconds(field.QuietOnBegin * 0.6f);
+            InputFeed.Type("z");
+            Press(Key.Z, Key.Enter);
+        }
+        Assert.Equal(("", true), (field.Text, field.IsQuiet));
+
+        Seconds(field.QuietOnBegin);
         Assert.False(field.IsQuiet);
         InputFeed.Type("Bo");
         Press(Key.Enter);

@@ -127,7 +127,7 @@ public sealed class VersusTests : IDisposable
         driver.Click("Custom Match");
         driver.Click("Next");
         driver.UntilSees("Team Select");
-        driver.Click("Cancel");
+        driver.Press(Key.X);
         driver.UntilSees("Battle Rules");
         driver.Click("Back");
         driver.UntilSettled();

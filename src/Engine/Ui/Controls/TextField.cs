@@ -17,7 +17,6 @@ public sealed class TextField : Control, IFrame
     float blinkStart;
     (string Text, int Caret, float Size) caretPlacedFor;
     float quietUntil;
-    bool keysDownWhenBegun;
 
     /// <summary>Shows the text; it should be aligned to the left.</summary>
     public required Label Label { get; init; }
@@ -41,13 +40,13 @@ public sealed class TextField : Control, IFrame
     public CharacterFilter? Filter { get; set; }
 
     /// <summary>
-    /// For how long after editing begins no key counts, and not before every key that was down then has been let go:
-    /// the presses of whoever was paging through something else must not type into a field that has just come up.
+    /// Once editing begins, no key counts until the keys have rested this long: the presses of whoever was still paging
+    /// through something else when the field came up must not type into it. Each key held meanwhile starts the rest again.
     /// </summary>
     public float QuietOnBegin { get; set; }
 
     /// <summary>Editing has begun and no key counts yet.</summary>
-    public bool IsQuiet => IsEditing && (keysDownWhenBegun || Clock.RealTime < quietUntil);
+    public bool IsQuiet => IsEditing && Clock.RealTime < quietUntil;
 
     public bool IsEditing { get; private set; }
 
@@ -63,7 +62,7 @@ public sealed class TextField : Control, IFrame
     {
         if (IsEditing || !IsUsable) return;
         IsEditing = true;
-        (quietUntil, keysDownWhenBegun) = (Clock.RealTime + QuietOnBegin, Keyboard.AnyHeld);
+        quietUntil = Clock.RealTime + QuietOnBegin;
         Focus();
         Keyboard.IsTyping = true;
         Show(text, text.Length);
@@ -80,8 +79,11 @@ public sealed class TextField : Control, IFrame
     {
         if (!IsUsable) EndEditing();
         if (!IsEditing) return;
-        keysDownWhenBegun &= Keyboard.AnyHeld;
-        if (IsQuiet) return;
+        if (IsQuiet)
+        {
+            if (Keyboard.AnyHeld || Keyboard.TypedText != "") quietUntil = Clock.RealTime + QuietOnBegin;
+            return;
+        }
         string before = text;
         foreach (char typed in Keyboard.TypedText) Insert(typed);
         ApplyEditingKeys();
