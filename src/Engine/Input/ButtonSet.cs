@@ -6,6 +6,8 @@ struct ButtonSet
     uint held;
     uint before;
 
+    public readonly bool AnyHeld => held != 0;
+
     public readonly bool IsHeld(int button) => (held >> button & 1) != 0;
 
     public readonly bool Changed(int button) => ((held ^ before) >> button & 1) != 0;

@@ -25,6 +25,8 @@ public static class Keyboard
         }
     }
 
+    public static bool AnyHeld => keys.AnyHeld;
+
     public static bool IsHeld(Key key) => keys.IsHeld((int)key);
 
     public static bool WentDown(Key key) => keys.WentDown((int)key);

@@ -76,6 +76,7 @@ public sealed class TownCornersTests : IDisposable
         driver.Press(Key.Z);
         driver.UntilSees("never eats a thing");
         driver.PressUntil(Key.Z, () => driver.Sees("A very hungry pony?"), limit: 10);
+        driver.UntilActAnswers();
         driver.Press(Key.Down);
         driver.Press(Key.Z);
         driver.UntilSees("Think again");

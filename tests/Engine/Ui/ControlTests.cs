@@ -133,12 +133,48 @@ public sealed class ControlTests : UiTest
         field.Filter = (_, _, typed) => char.IsLetter(typed) ? char.ToUpperInvariant(typed) : '\0';
         field.Submitted += heard.Add;
         Click(field.Node);
+        Seconds(field.QuietOnBegin);
 
         InputFeed.Type("s1imber");
         Press(Key.S, Key.Left, Key.Backspace, Key.Enter);
 
         Assert.Equal(["SIB"], heard);
         Assert.Equal(("Done", false), (Focus, Keyboard.IsTyping));
+    }
+
+    [Fact]
+    public void A_field_that_comes_up_takes_no_key_until_the_keys_have_rested_a_moment()
+    {
+        // Someone paging through a talk with Z still has it down when the name box comes up, and presses on at a quick beat.
+        InputFeed.SetKey(Key.Z, true);
+        Frames();
+        Screen.AddChild(TextField("Name").FocusedFirst().As(out TextField field));
+        field.Submitted += heard.Add;
+        Seconds(field.QuietOnBegin + 0.2f);
+        InputFeed.SetKey(Key.Z, false);
+        for (int press = 0; press < 4; press++)
+        {
+            Seconds(field.QuietOnBegin * 0.6f);
+            InputFeed.Type("z");
+            Press(Key.Z, Key.Enter);
+        }
+        Assert.Equal(("", true), (field.Text, field.IsQuiet));
+
+        Seconds(field.QuietOnBegin);
+        Assert.False(field.IsQuiet);
+        InputFeed.Type("Bo");
+        Press(Key.Enter);
+        Assert.Equal(["Bo"], heard);
+
+        // Opened with no key down, it still rests a moment: a press just after it is no letter, nor an Enter.
+        field.BeginEditing();
+        InputFeed.Type("z");
+        Press(Key.Enter);
+        Assert.Equal(("Bo", 1), (field.Text, heard.Count));
+        Seconds(field.QuietOnBegin);
+        InputFeed.Type("b");
+        Frames();
+        Assert.Equal("Bob", field.Text);
     }
 
     [Fact]

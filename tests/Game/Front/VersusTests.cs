@@ -121,6 +121,20 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void Back_by_the_pointer_leaves_the_menu_it_returns_to_focused_on_its_first_button()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Next");
+        driver.UntilSees("Team Select");
+        driver.Press(Key.X);
+        driver.UntilSees("Battle Rules");
+        driver.Click("Back");
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Random Battle"));
+    }
+
+    [Fact]
     public void The_rules_show_one_parity_chosen_the_highest_open_one_when_the_stored_one_is_locked()
     {
         EnterVersus();
@@ -275,7 +289,12 @@ public sealed class VersusTests : IDisposable
 
         Assert.Equal(3, Globals.player2.GetParty().Intersect(Roster.Take(5)).Count());
         Assert.True(parties.player2IsReadySet);
+        // The focus stays on the pony just picked, so the next Act opens no Info.
         driver.Click("Player 1 pool/Slot 2/Pick 2");
+        driver.Frames(2);
+        Assert.True(driver.IsFocused("Pick 2"));
+        driver.Press(Key.Z);
+        Assert.False(parties.obj_PartySelectInfoBoxP1.view.IsOpen);
         driver.Click("Player 1 pool/Slot 1/Pick 1");
         Assert.Equal("All Set?", parties.txt_player1Ready.Text);
         Assert.Null(driver.FindControl("Player 1 pool/Slot 1/Pick 1"));

@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Scripting;
 
 namespace PonyTamer.Tests.Game.Overworld;
@@ -11,6 +12,12 @@ public sealed class DialogueKeysTests : ScriptYardTest
         Driver.Press(Key.Z);
         Driver.UntilSees("Not really.");
 
+        // The press that comes at once is the one meant for the page before: it answers nothing.
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.True(Driver.Sees("Not really."));
+        Driver.UntilActAnswers();
+
         // Past the last answer the highlight stays on it; one step back is the second.
         Driver.Press(Key.Down, Key.Down, Key.Down, Key.Up);
         Driver.Press(Key.Z);
@@ -20,6 +27,7 @@ public sealed class DialogueKeysTests : ScriptYardTest
 
         Driver.Press(Key.Z);
         Driver.UntilSees("Not really.");
+        Driver.UntilActAnswers();
         Driver.Press(Key.Up, Key.Z);
         Driver.UntilSees("Me too!");
         TalkThrough();

@@ -37,8 +37,15 @@ public sealed partial class Driver
     public void HoldUntil(Key key, Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WhileHolding(key, () => Until(condition, limit, what));
 
+    /// <summary>
+    /// A player who sees a name box come up waits until it takes keys before typing into it; off, the driver presses
+    /// at once, as someone still paging through what came before.
+    /// </summary>
+    public bool WaitsForTextFields { get; set; } = true;
+
     public void WhileHolding(Key key, Action steps)
     {
+        UntilFieldTakesKeys();
         Remember($"{key} down");
         InputFeed.SetKey(key, true);
         steps();
@@ -49,9 +56,15 @@ public sealed partial class Driver
 
     public void Type(string text)
     {
+        UntilFieldTakesKeys();
         Remember($"type \"{text}\"");
         InputFeed.Type(text);
         Frames();
+    }
+
+    void UntilFieldTakesKeys()
+    {
+        if (WaitsForTextFields) Until(() => UiEvents.Shared.FocusedControl is not TextField { IsQuiet: true });
     }
 
     /// <summary>Places are in screen units, from (0, 0) at the bottom left to (2160, 1215).</summary>

@@ -51,7 +51,7 @@ public static class Adventures
         driver.UntilActAnswers();
     }
 
-    /// <summary>Waits out the moment in which Act does nothing after a box has closed.</summary>
+    /// <summary>Waits out the moment in which Act does nothing after a box has closed or a question has come up.</summary>
     public static void UntilActAnswers(this Driver driver) =>
         driver.Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.ActRest + 0.1f);
 

@@ -168,6 +168,9 @@ public sealed class Storyteller
             if (at.Scene == World.CurrentScene && Beside(at) is { } facing)
             {
                 Face(facing);
+
+                // Just after a box, Z rests a moment, and a press then would speak to no one.
+                driver.UntilActAnswers();
                 driver.Press(Key.Z);
                 Tick(2);
                 Settle(aim, stopWhen);

@@ -40,8 +40,9 @@ public static class CustomizationScreen
             PonyNameInputField = ponyField,
             HumanSelectFocus = niko,
         });
-        humanField.Submitted += _ => confirmHuman.Get<Control>()?.Focus();
-        ponyField.Submitted += _ => confirmPony.Get<Control>()?.Focus();
+        // Enter on a typed name is the confirm button's press, as in every name box; on an empty one it types on.
+        ConfirmOnEnter(humanField, confirmHuman);
+        ConfirmOnEnter(ponyField, confirmPony);
         foreach (Node tamer in (ReadOnlySpan<Node>)[niko, tamers.Find("Kari")!])
         {
             HumanSelection choice = Enum.Parse<HumanSelection>(tamer.Name);
@@ -49,6 +50,12 @@ public static class CustomizationScreen
         }
         return canvas.Get<UI_IntroPlayerCustomization>()!;
     }
+
+    static void ConfirmOnEnter(TextField field, Node confirm) => field.Submitted += typed =>
+    {
+        if (typed.Trim(' ', '-') == "") field.BeginEditing();
+        else confirm.Get<Control>()?.Click();
+    };
 
     /// <summary>A panel low on the screen, below the professor at the middle of the stage, who stays in sight while asking.</summary>
     static Node Page(string name, string title, string explanation, params IEnumerable<Node> controls) =>

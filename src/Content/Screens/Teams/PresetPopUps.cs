@@ -18,7 +18,7 @@ static class PresetPopUps
         Node popUp = Modal("NamePreset", 1100,
             PopUpTitle("Name This Team"),
             TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
-            Caption("Press Enter to save."),
+            Caption("Type a name, or press Enter to save the one shown."),
             Choice("Save", out Button yes, "Cancel", out Button cancel));
         var screen = popUp.Run(new UI_PopUp_NamePreset { txtField_name = field, txt_placeholder = placeholder, yesButton = yes.Node }, cancel);
 

@@ -21,7 +21,7 @@ public static class TeamBuilderScreen
     {
         UI_CustomizeMenu_Gems screen = Build(isGemStorage: false, out Button cancel);
         screen.view_partySelect = partySelect;
-        cancel.Clicked += () => screen.OnCancel(back);
+        cancel.Clicked += () => screen.OnCancelAsked(back);
         return screen;
     }
 
@@ -110,6 +110,7 @@ public static class TeamBuilderScreen
             view_healthEquips = Add(LoadoutPopUps.Equips(healthItems: true)),
             view_namePreset = Add(PresetPopUps.Name()),
             view_selectePreset = Add(PresetPopUps.List()),
+            view_dropTeam = isGemStorage ? null : Add(MessagePopUp("DropTeam").Part<UI_PopUp_Message>()),
             view_enterSingleValue = Add(NamePopUp(cancellable: true).Part<UI_PopUp_EnterSingleValue>()),
             view_cannotPreset = Add(Notice("PresetsFull", "No Room for More",
                 $"You already have {Globals.MAX_SAVED_PRESETS} presets. Delete one to make room for this team.").Part<View>()),

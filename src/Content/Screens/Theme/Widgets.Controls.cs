@@ -72,12 +72,16 @@ public static partial class Widgets
         return row.Padded(12, 8).Controlled(new Toggle { IsOn = isOn, Mark = mark }, Ring());
     }
 
-    /// <summary>It fills the width unless sized.</summary>
+    /// <summary>It fills the width unless sized. It takes no key for a moment after it comes up, as the game's boxes take no Act.</summary>
     public static Node TextField(string placeholder, int characterLimit = 0)
     {
         Node hint = Label(placeholder, color: Palette.Faded).Named("Placeholder").AlignLeft().Cover(34, 0, 28, 0);
         Node text = BareLabel().Cover(28, 0, 28, 0).With(Box(Skin.Round, Palette.Sun).Sized(4, 48).PinLeft().As(out Image caret));
-        var field = new TextField { Label = text.Part<Label>(), Caret = caret, Placeholder = hint, CharacterLimit = characterLimit };
+        var field = new TextField
+        {
+            Label = text.Part<Label>(), Caret = caret, Placeholder = hint, CharacterLimit = characterLimit,
+            QuietOnBegin = TavikInputManager.ActRest,
+        };
         return Hollow("TextField", text, hint).Controlled(field, Ring());
     }
 

@@ -32,7 +32,7 @@ static class PartyScreen
             Row(gap: 2160 - 2 * SideWidth - 2 * Margin, firstSide, secondSide).Cover(Margin, HeaderHeight + 24, Margin, FooterHeight + 24),
             Header("Choose Your Party", TextButton("Arena", Palette.Blue).Named("Arena").Wide(260).As(out arena)),
             KeyHints());
-        page.LeftBy(arena);
+        page.LeftBy(arena).Part<MenuKeys>().KeepsFocusOnSpentControls = true;
 
         var screen = page.Add(new UI_Versus_PartySelect
         {

@@ -16,6 +16,7 @@ public sealed class TextField : Control, IFrame
     int caret;
     float blinkStart;
     (string Text, int Caret, float Size) caretPlacedFor;
+    float quietUntil;
 
     /// <summary>Shows the text; it should be aligned to the left.</summary>
     public required Label Label { get; init; }
@@ -38,6 +39,15 @@ public sealed class TextField : Control, IFrame
 
     public CharacterFilter? Filter { get; set; }
 
+    /// <summary>
+    /// Once editing begins, no key counts until the keys have rested this long: the presses of whoever was still paging
+    /// through something else when the field came up must not type into it. Each key held meanwhile starts the rest again.
+    /// </summary>
+    public float QuietOnBegin { get; set; }
+
+    /// <summary>Editing has begun and no key counts yet.</summary>
+    public bool IsQuiet => IsEditing && Clock.RealTime < quietUntil;
+
     public bool IsEditing { get; private set; }
 
     public event Action<string>? Changed;
@@ -52,6 +62,7 @@ public sealed class TextField : Control, IFrame
     {
         if (IsEditing || !IsUsable) return;
         IsEditing = true;
+        quietUntil = Clock.RealTime + QuietOnBegin;
         Focus();
         Keyboard.IsTyping = true;
         Show(text, text.Length);
@@ -68,6 +79,11 @@ public sealed class TextField : Control, IFrame
     {
         if (!IsUsable) EndEditing();
         if (!IsEditing) return;
+        if (IsQuiet)
+        {
+            if (Keyboard.AnyHeld || Keyboard.TypedText != "") quietUntil = Clock.RealTime + QuietOnBegin;
+            return;
+        }
         string before = text;
         foreach (char typed in Keyboard.TypedText) Insert(typed);
         ApplyEditingKeys();

@@ -5,8 +5,11 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 {
     public enum InputAction { Up, Right, Down, Left, Act, Cancel, Menu, Escape, SwapLeft, SwapRight, CutsceneAct }
 
-    /// <summary>How long Act does nothing after a paged box closes or a lesson opens: a little over a player's beat when paging.</summary>
-    public const float ActRest = 0.45f;
+    /// <summary>
+    /// How long Act does nothing after a paged box closes, a choice or a lesson comes up, or a name box opens: a little
+    /// over the beat of a player who presses on through pages, about two thirds of a second.
+    /// </summary>
+    public const float ActRest = 0.8f;
 
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];

@@ -9,6 +9,12 @@ public sealed class MenuKeys : InputResponderBehaviour, ILateFrame
     /// <summary>Where a lost focus goes, best first. Failing these it goes to the screen's first usable control.</summary>
     public Control[] Fallbacks { get; init; } = [];
 
+    /// <summary>
+    /// A control that has only been switched off where it stands keeps the focus: on a screen whose choices are used up one
+    /// by one, the focus stays on what was chosen, and the next Act does nothing instead of opening whatever came first.
+    /// </summary>
+    public bool KeepsFocusOnSpentControls { get; set; }
+
     /// <summary>Cancel presses the first of these that can be used.</summary>
     public Control[] WaysBack { get; init; } = [];
 
@@ -26,7 +32,8 @@ public sealed class MenuKeys : InputResponderBehaviour, ILateFrame
 
     public void OnLateFrame()
     {
-        if (TavikEventSystem.FocusedControl is { IsUsable: true } || TavikInputManager.Shared.GetFirstResponder() != this) return;
+        if (TavikEventSystem.FocusedControl is { } held && (held.IsUsable || (KeepsFocusOnSpentControls && !held.Interactable))) return;
+        if (TavikInputManager.Shared.GetFirstResponder() != this) return;
         if ((Array.Find(Fallbacks, CanTakeFocus) ?? Node.FindAll<Control>().FirstOrDefault(CanTakeFocus)) is { } control) control.Focus();
     }
 

@@ -22,6 +22,15 @@ public sealed class UI_PopUp_Message : InputResponderBehaviour
     public void SetTitleAndMessage(string title, string title2, string message, DidConfirmMessage? didConfirmMessage) =>
         SetTitleAndMessage($"{title}\n{title2}", message, didConfirmMessage);
 
+    /// <summary>A question whose yes throws work away: it opens on no, so that a press made in haste loses nothing.</summary>
+    public void AskOpeningOnNo(string title, string message, DidConfirmMessage didConfirmMessage)
+    {
+        SetTitleAndMessage(title, message, didConfirmMessage);
+        Button no = (Button)DefaultCancelSelectable!;
+        (view.FirstFocus, DefaultSelectedObject) = (no, no.Node);
+        if (view.IsOpen) SelectObject(DefaultSelectedObject);
+    }
+
     public void SetTitleAndMessageWithoutUserResponseButtons(string title, string message, DidConfirmMessage? didConfirmMessage = null) =>
         Fill(title, message, didConfirmMessage, isQuestion: false);
 

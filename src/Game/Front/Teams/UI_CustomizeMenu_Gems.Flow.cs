@@ -16,6 +16,9 @@ public sealed partial class UI_CustomizeMenu_Gems
     public required UI_PopUp_SelectPreset view_selectePreset;
     public required UI_PopUp_EnterSingleValue view_enterSingleValue;
 
+    /// <summary>Asks before Cancel empties a team that has ponies in it.</summary>
+    public UI_PopUp_Message? view_dropTeam;
+
     /// <summary>What follows the second team. The gem storage has none.</summary>
     public View? view_partySelect;
 
@@ -40,6 +43,24 @@ public sealed partial class UI_CustomizeMenu_Gems
         FocusSelectedHex();
         ValidateCustomizationWithBattleRules();
     }
+
+    /// <summary>Cancel, by its button or the key: a team with ponies in it is only dropped once the player says so.</summary>
+    public void OnCancelAsked(View viewToShow)
+    {
+        if (view_dropTeam is not { } question || Record.Pool[0] == PonySelection.None)
+        {
+            OnCancel(viewToShow);
+            return;
+        }
+        question.AskOpeningOnNo(DropTeamTitle, DropTeamMessage, popUp =>
+        {
+            popUp.Hide();
+            OnCancel(viewToShow);
+        });
+        question.Show();
+    }
+
+    public const string DropTeamTitle = "Drop This Team?", DropTeamMessage = "Going back empties this team: its ponies, moves and items are cleared.";
 
     public void OnCancel(View viewToShow)
     {

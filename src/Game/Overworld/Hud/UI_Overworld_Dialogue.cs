@@ -57,6 +57,9 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
             yield return null;
         }
         ConfigureDialogueOptions(dialogue.Options);
+
+        // The press that was meant for the page does not answer a question that it has only just brought up.
+        if (dialogue.Options.Count > 0) TavikInputManager.Shared.RestAct();
         AdventureSettings.SoundSuit? sounds = cache.GetSoundSuit();
         Sound(dialogue.Options.Count > 0 ? sounds?.ChoiceAppear : isLastPage ? sounds?.FinalPageDone : sounds?.PageDone);
         WaitingForUser = true;

@@ -1,5 +1,6 @@
 using PonyTamer.Content.Catalogue;
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Battle.Hud;
 
@@ -288,6 +289,14 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.Null(Driver.FindControl("No"));
         Driver.Press(Key.Z);
         Driver.UntilControl("No", 0.2f);
+
+        // The next press at a reader's beat came for the text: it leaves the question standing.
+        Driver.Seconds(0.2f);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.NotNull(Driver.FindControl("No"));
+        Assert.False(Driver.Sees(reply));
+        Driver.UntilActAnswers();
 
         if (answer == "steer") Driver.Press(Key.Down, Key.Down);
         if (answer == "click") Driver.Click("No");

@@ -48,15 +48,33 @@ public sealed class TeamBuilderTests : IDisposable
         Assert.Equal(SecondTeam, Two.Pool);
     }
 
+    /// <summary>Going back asks first, on its harmless answer; then yes.</summary>
+    void DropTheTeam()
+    {
+        driver.UntilSees(UI_CustomizeMenu_Gems.DropTeamTitle);
+        driver.Click("Yes");
+    }
+
     [Fact]
-    public void Back_from_the_second_team_empties_it_and_returns_to_the_first_as_it_was()
+    public void Back_from_the_second_team_asks_first_then_empties_it_and_returns_to_the_first_as_it_was()
     {
         Workshop.Versus(driver);
         Recruit(FirstTeam);
         driver.Click("Finished");
         Recruit(SecondTeam[..2]);
         Two.BattleEquip = BattleEquips.Aviators;
+
+        // Cancel pressed in haste, then Act: the question opens on no, and the team stays.
+        driver.Press(Key.X);
+        driver.UntilSees(UI_CustomizeMenu_Gems.DropTeamTitle);
+        Assert.True(driver.IsFocused("No"));
+        driver.Press(Key.Z);
+        driver.Until(() => !driver.Sees(UI_CustomizeMenu_Gems.DropTeamTitle));
+        Assert.Equal(SecondTeam[..2], Two.Pool[..2]);
+        Assert.True(driver.Sees("CPU: Wren"));
+
         driver.Click("Back");
+        DropTheTeam();
         driver.UntilSees("P1: Robin");
         Assert.True(driver.Sees("Cancel"));
         Assert.Equal(FirstTeam, One.Pool);
@@ -64,6 +82,7 @@ public sealed class TeamBuilderTests : IDisposable
         Assert.Equal(BattleEquips.None, Two.BattleEquip);
 
         driver.Click("Cancel");
+        DropTheTeam();
         driver.UntilSees("Rules");
         Assert.All(One.Pool, slot => Assert.Equal(PonySelection.None, slot));
     }
@@ -232,6 +251,8 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Press(Key.X);
         driver.UntilSees("Team Select");
         driver.Choose("Cancel", Key.Left);
+        driver.UntilSees(UI_CustomizeMenu_Gems.DropTeamTitle);
+        driver.Choose("Yes", Key.Left);
         driver.UntilSees("Rules");
         Assert.Equal(PonySelection.None, One.Pool[0]);
     }

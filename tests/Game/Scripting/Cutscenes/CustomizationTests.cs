@@ -42,7 +42,8 @@ public sealed class CustomizationTests : IDisposable
 
         answered = Ask(CustomizeContentEnum.HumanName);
         Assert.Equal("Kari", screen.HumanNameInputField.Text);
-        driver.Press(Key.Enter, Key.Z);
+        // One Enter on the typed name answers, as the page's words say.
+        driver.Press(Key.Enter);
         driver.Until(() => answered.IsDone);
         Assert.Equal("Kari", screen.HumanName);
         Assert.Equal(SuggestedPonyName, screen.PonyNameInputField.Text);
@@ -61,6 +62,29 @@ public sealed class CustomizationTests : IDisposable
         driver.Press(Key.Z);
         driver.Until(() => answered.IsDone);
         Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
+    }
+
+    [Fact]
+    public void Presses_meant_for_the_talk_before_it_type_nothing_into_the_name_that_comes_up()
+    {
+        // The professor's last line is closed with Z, which is still down as the page comes up; more follow at a reader's beat.
+        screen.PonyNameInputField.Text = SuggestedPonyName;
+        driver.WaitsForTextFields = false;
+        screen.ShowView(CustomizeContentEnum.PonyName);
+        Routine answered = screen.StartRoutine(screen.WaitForInput());
+        driver.WhileHolding(Key.Z, () => driver.Until(() => screen.View.Interactable));
+        for (int press = 0; press < 2; press++)
+        {
+            driver.Seconds(0.2f);
+            driver.Press(Key.Z, Key.Enter);
+        }
+        Assert.Equal((SuggestedPonyName, false), (screen.PonyNameInputField.Text, answered.IsDone));
+
+        driver.WaitsForTextFields = true;
+        driver.Type("s");
+        driver.Press(Key.Enter);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(SuggestedPonyName + "s", screen.PonyName);
     }
 
     [Theory]

@@ -108,6 +108,9 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
             Options[i].Node.Active = true;
             Options[i].SetOption(line.Options[i]);
         }
+
+        // Nor does the press meant for the text answer the question that it brought up.
+        if (RequiresOptionSelect) TavikInputManager.Shared.RestAct();
         while (IsWaiting) yield return null;
         onSelectOption(selectedOptionIndex == NoOption ? null : line.Options[selectedOptionIndex]);
     }
