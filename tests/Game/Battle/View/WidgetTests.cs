@@ -290,4 +290,12 @@ public class WidgetTests : RulesTest
         Assert.Equal(fullSize * MathF.Pow(box.DiamondShrinkPercent, waves), box.DiamondTransform.Width, 0.01f);
         Assert.Equal((caught ? box.CaughtGemFlash : box.FailedGemBreak, 0), (box.GemSpriteAnim.Clip, box.Node.Height));
     }
+
+    [Theory]
+    [InlineData(BVGroup.Physical, "ATK DEF")]
+    [InlineData(BVGroup.Energy, "EATK EDEF")]
+    [InlineData(BVGroup.Speed, "SPD")]
+    [InlineData(BVGroup.None, "SPD")]
+    public void A_level_up_counts_the_BVs_of_the_pony_group_and_never_a_row_for_no_stat(BVGroup group, string rows) =>
+        Assert.Equal(rows, string.Join(' ', UIp_Obj_LevelUpStat.BVsOf(group)));
 }

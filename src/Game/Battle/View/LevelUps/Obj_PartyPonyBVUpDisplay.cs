@@ -41,6 +41,7 @@ public sealed class Obj_PartyPonyBVUpDisplay : Component
         BV[] raised = UIp_Obj_LevelUpStat.BVsOf(group);
         BVImage.Sprite = GetImageForBV(group);
         PonyHex.Sprite = GetPonyHexPortrait(playerCache, ponyData);
+        // A pony with BVs switched off has no group: it counts SPD alone, since a second row would stand for no stat.
         SecondStat.Node.Active = raised.Length > 1;
         yield return CoroutineUtility.WaitForCoroutines(raised.Zip([FirstStat, SecondStat]), pair =>
         {
