@@ -46,6 +46,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
     {
         // A switch away has been asked for already, and wins.
         if (IsSwitching) return;
+        // A retry comes after a loss, and the defeat's fanfare would otherwise go on into the fresh battle.
         if (CurrentScene == Scenes.BattleScene) PlayBattleMusic();
         StartRoutine(InTurn(CurrentScene, ReplaceScenes(CurrentScene, globalSettings.DefaultBattleStartTransitionKey, autoHideLoading: false)));
     }

@@ -13,23 +13,24 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
-    static readonly string[] ActionNames = Enum.GetNames<InputAction>();
 
     // The game's actions share their names with the map's, and are joined by name alone: the two lists need not keep one
     // order. One that the map lacks is never held.
-    static readonly MappedAction?[] MappedActions = [.. ActionNames.Select(ActionMap.Named)];
+    static readonly MappedAction?[] MappedActions = [.. AllInputActions.Select(action => ActionMap.Named(GetMappingActionNameForInputAction(action)))];
 
     readonly bool[] ActionStates = new bool[AllInputActions.Length];
     readonly bool[] OverrideActionStates = new bool[AllInputActions.Length];
     readonly float[] TimePressedActionStates = new float[AllInputActions.Length];
     readonly List<IInputResponder> ResponderChain = [];
     readonly List<IInputResponder> GlobalResponderChain = [];
+    // The map and its one player are one object here: what the joystick feeds is what the sampling reads.
     readonly ActionMap MappingInputManager = ActionMap.Player;
+    readonly ActionMap MappingPlayer = ActionMap.Player;
     float actRestsUntil;
 
     public static TavikInputManager Shared => shared;
 
-    [Kept]
+    /// <summary>Handed to the on-screen joystick, so that it feeds the same actions as the keys.</summary>
     public ActionMap GetMappingInputManager() => MappingInputManager;
 
     public IInputResponder? GetFirstResponder() =>
@@ -70,6 +71,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         return since != 0 && Clock.RealTime - since >= timeHeld && GetButtonPress(inputAction);
     }
 
+    public static string GetMappingActionNameForInputAction(InputAction inputAction) => inputAction.ToString();
+
     /// <summary>The action of the input map that this one stands for, or none when the map has no action of its name.</summary>
     public static MappedAction? GetMappedAction(InputAction inputAction) => MappedActions[(int)inputAction];
 
@@ -85,14 +88,14 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     void ReadTouchedDirection()
     {
         string? touched = Pointer.FirstTouch is { } touch ? CanvasProbe.HitAt(touch)?.Tag : null;
-        foreach (InputAction direction in Directions) SetOverrideButtonPress(direction, touched == ActionNames[(int)direction]);
+        foreach (InputAction direction in Directions) SetOverrideButtonPress(direction, touched == GetMappingActionNameForInputAction(direction));
     }
 
     void Sample(InputAction action)
     {
         int index = (int)action;
         bool last = ActionStates[index];
-        bool current = (GetMappedAction(action) is { } mapped && MappingInputManager.IsHeld(mapped)) || OverrideActionStates[index];
+        bool current = (GetMappedAction(action) is { } mapped && MappingPlayer.IsHeld(mapped)) || OverrideActionStates[index];
         ActionStates[index] = current;
         Respoond(action, last, current);
         if (!current) TimePressedActionStates[index] = 0;

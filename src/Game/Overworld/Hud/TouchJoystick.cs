@@ -13,6 +13,7 @@ public sealed class TouchJoystick : Component, IFrame
     public float StickRange { get; set; } = 50;
 
     bool isHeld;
+    ActionMap? map;
 
     public void OnFrame()
     {
@@ -26,7 +27,11 @@ public sealed class TouchJoystick : Component, IFrame
         Tilt(tilt.LengthSquared() > 1 ? Vector2.Normalize(tilt) : tilt);
     }
 
-    protected override void OnCreated() => Area.Pressed += () => isHeld = true;
+    protected override void OnCreated()
+    {
+        map = TavikInputManager.Shared.GetMappingInputManager();
+        Area.Pressed += () => isHeld = true;
+    }
 
     protected override void OnDisabled() => LetGo();
 
@@ -39,7 +44,7 @@ public sealed class TouchJoystick : Component, IFrame
     void Tilt(Vector2 tilt)
     {
         Stick.AnchoredPosition = tilt * Travel;
-        ActionMap.Player.SetCustomAxis(ActionMap.HorizontalAxis, tilt.X);
-        ActionMap.Player.SetCustomAxis(ActionMap.VerticalAxis, tilt.Y);
+        map?.SetCustomAxis(ActionMap.HorizontalAxis, tilt.X);
+        map?.SetCustomAxis(ActionMap.VerticalAxis, tilt.Y);
     }
 }
