@@ -65,6 +65,8 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
     {
         if (attacker.GetMoveData() is not { } move) return 0;
         float damage = CalculationsManager.CalculateDamage(attacker, defender, RaisePhase) * move.GetNumberOfHits();
+
+        // Add and Subtract add and subtract here too, as they do in every other kind.
         return CalculatedModifyType == ModifyType.StaticValue ? damage : CalculatedModifyType.Apply(damage, modifyValue);
     }
 
