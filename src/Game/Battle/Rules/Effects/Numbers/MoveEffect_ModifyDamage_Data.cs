@@ -55,6 +55,9 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
         side.RewriteDamage(result);
     }
 
+    /// <summary>Whether the bounds mean anything: only a formula that draws a random number reads them.</summary>
+    public bool ShowRandomBounds => CustomFormula.ToUpperInvariant().Contains("RANDOM");
+
     public bool FormulaIsValid(string customFormula, out string errorMessage) =>
         CalculationsManager.FormulaIsValid(customFormula, RandomLowerBound, RandomUpperBound, out errorMessage);
 
