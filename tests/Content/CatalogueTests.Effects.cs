@@ -159,6 +159,8 @@ public sealed partial class CatalogueTests
             "it changes the move along with the pony",
         MoveEffect_ModifyStat_Data stat when !stat.FormulaIsValid(stat.CustomFormula, out string error) => error,
         MoveEffect_ModifyDamage_Data damage when !damage.FormulaIsValid(damage.CustomFormula, out string error) => error,
+        MoveEffect_ModifyDamage_Data { ShowRandomBounds: false, RandomLowerBound: not 0 } or
+            MoveEffect_ModifyDamage_Data { ShowRandomBounds: false, RandomUpperBound: not 1 } => "it sets random bounds that its formula never draws",
         _ => null,
     };
 }

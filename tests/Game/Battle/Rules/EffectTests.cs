@@ -96,6 +96,18 @@ public sealed class EffectTests : RulesTest
             new() { Phase = ActivationPhase.EffectChanceCalculations, modifyType = type, modifyValue = value };
     }
 
+    [Fact]
+    public void A_chance_named_as_its_own_bonus_earns_none_and_is_drawn_once()
+    {
+        Dice.Load(50);
+        Run(new MoveEffect_FailCrit_Data
+        {
+            MoveEffectConditionals = [MoveEffectConditional.Chance], ChancePercent = 40,
+            BonusChanceEffectConditional = MoveEffectConditional.Chance, BonusChancePercent = 50,
+        });
+        Assert.Equal((false, 1), (P1.CritFailed, Dice.Draws));
+    }
+
     [Theory]
     [InlineData(BattleTextType.StaticValue, true, "own")]
     [InlineData(BattleTextType.StaticValue, false, "failed")]

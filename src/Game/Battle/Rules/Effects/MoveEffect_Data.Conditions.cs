@@ -98,6 +98,8 @@ public abstract partial class MoveEffect_Data
     {
         float chance = ChancePercent;
         var effects = Controller?.GetMoveEffects(ActivationPhase.EffectChanceCalculations, playerData, otherPlayerData) ?? [];
+
+        // A chance that is its own bonus would ask itself for ever; it earns no bonus.
         if (BonusChanceEffectConditional != Condition.Chance
             && MoveEffectConditionalFunctions.TryGetValue(BonusChanceEffectConditional, out var bonus) && bonus(playerData, otherPlayerData))
             chance += BonusChancePercent;
@@ -204,6 +206,7 @@ public abstract partial class MoveEffect_Data
             {
                 StatStageModification.Buff => changes.Any(change => change.WasBuffed),
                 StatStageModification.Debuff => changes.Any(change => change.WasDeuffed),
+                // Either means a stage went up or down, not only up as a Buff.
                 StatStageModification.Either => changes.Any(change => change.WasBuffed || change.WasDeuffed),
                 _ => !changes.Any(),
             };

@@ -55,6 +55,9 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
         side.RewriteDamage(result);
     }
 
+    /// <summary>Whether the bounds mean anything: only a formula that draws a random number reads them.</summary>
+    public bool ShowRandomBounds => CustomFormula.ToUpperInvariant().Contains("RANDOM");
+
     public bool FormulaIsValid(string customFormula, out string errorMessage) =>
         CalculationsManager.FormulaIsValid(customFormula, RandomLowerBound, RandomUpperBound, out errorMessage);
 
@@ -65,6 +68,8 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
     {
         if (attacker.GetMoveData() is not { } move) return 0;
         float damage = CalculationsManager.CalculateDamage(attacker, defender, RaisePhase) * move.GetNumberOfHits();
+
+        // Add and Subtract add and subtract here too, as they do in every other kind.
         return CalculatedModifyType == ModifyType.StaticValue ? damage : CalculatedModifyType.Apply(damage, modifyValue);
     }
 

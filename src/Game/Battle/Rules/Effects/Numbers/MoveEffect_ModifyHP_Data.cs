@@ -71,7 +71,7 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
     public override IEnumerator ActivateEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
         if (BeginRun(playerData, otherPlayerData) is not { } side) yield break;
-        foreach (var modifier in ResultModifiers(playerData)) yield return modifier.DoEffect(playerData, otherPlayerData);
+        yield return ApplyAllModifyValues(playerData, otherPlayerData);
         if (calculatedModifiedAmount < 0) yield break;
         ChangeHP(side);
 
@@ -83,7 +83,7 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
     public override void ActivateEffectSilent(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
         if (BeginRun(playerData, otherPlayerData) is not { } side) return;
-        foreach (var modifier in ResultModifiers(playerData)) modifier.DoEffectSilent(playerData, otherPlayerData);
+        ApplyAllModifyValuesSilent(playerData, otherPlayerData);
         if (calculatedModifiedAmount > 0) ChangeHP(side);
     }
 
@@ -139,6 +139,17 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
         return side;
     }
 
+    /// <summary>Lets the effects that adjust results of this source work on the amount, one after another.</summary>
+    IEnumerator ApplyAllModifyValues(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        foreach (var modifier in ResultModifiers(playerData)) yield return modifier.DoEffect(playerData, otherPlayerData);
+    }
+
+    void ApplyAllModifyValuesSilent(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
+    {
+        foreach (var modifier in ResultModifiers(playerData)) modifier.DoEffectSilent(playerData, otherPlayerData);
+    }
+
     /// <summary>Hands each modifier this effect's amount to work on just before it is run.</summary>
     IEnumerable<MoveEffect_ModifyResult_Data> ResultModifiers(Battle_PlayerData playerData)
     {
@@ -155,6 +166,7 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
         bool heals = modifierType == ModifierType.Heal;
         int amount = (int)calculatedModifiedAmount;
         side.PlayerCache.ModifyPonyHP(side.Species, heals ? amount : -amount);
+        // HealingDone is -1 until something heals; the first heal counts from 0, or the number shown would be one short.
         if (heals) side.HealingDone = MathF.Max(side.HealingDone, 0) + calculatedModifiedAmount;
     }
 
