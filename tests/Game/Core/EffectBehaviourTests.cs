@@ -165,4 +165,20 @@ public sealed class EffectBehaviourTests : EngineTest
         Assert.Equal((new Vector2(0.5f), new Vector2(10, 10)), (loose.AnchorMin, loose.Size));
         Assert.Contains("Object must have a parent in order to scale with the parent.", said);
     }
+
+    [Fact]
+    public void An_interface_bob_goes_on_while_the_game_is_paused_and_rests_at_its_end_when_switched_off()
+    {
+        Node band = Stage.AddChild(new Node("Band") { Size = new Vector2(100, 100) });
+        var bob = new TavikAutoTween { startValue = -600, endValue = -300, duration = 2 };
+        Clock.TimeScale = 0;
+        band.Add(bob);
+        Assert.Equal(-600, band.AnchoredPosition.Y);
+        Seconds(2);
+        Assert.Equal(-300, band.AnchoredPosition.Y, 0.5f);
+        Seconds(1);
+        Assert.InRange(band.AnchoredPosition.Y, -599, -301);
+        bob.Enabled = false;
+        Assert.Equal(-300, band.AnchoredPosition.Y);
+    }
 }

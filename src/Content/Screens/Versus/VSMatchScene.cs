@@ -14,6 +14,10 @@ public static class VSMatchScene
 
     static readonly Vector2 LeftStart = new(-1500, -40), LeftEnd = new(-640, -40), RightStart = new(1500, -40), RightEnd = new(640, -40);
 
+    /// <summary>A wash of light that rises and sinks behind the menu, also while the menu waits for a match to load.</summary>
+    static Node Glow() => Box(Skin.Fade, Palette.Sky.WithAlpha(0.45f)).Named("Glow").FillWidth().Tall(1800).PinBottom()
+        .With(new TavikAutoTween());
+
     public static Node Build()
     {
         var root = new Node(nameof(Scenes.VSMatchScene));
@@ -42,7 +46,7 @@ public static class VSMatchScene
         });
 
         Node canvas = Canvas("Versus", CanvasOrder.Menus,
-            Box(Skin.Backdrop, Color.White).Named("Backdrop"), menu, rules.Node, builder.Node, party.Node, arenas.Node);
+            Box(Skin.Backdrop, Color.White).Named("Backdrop"), Glow(), menu, rules.Node, builder.Node, party.Node, arenas.Node);
         root.With(canvas);
         var match = root.Add(new VSMatchSceneManager
         {

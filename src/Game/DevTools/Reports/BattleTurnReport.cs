@@ -31,7 +31,7 @@ public sealed class BattleTurnReport
         foreach (BattleTurnInfo side in turn.Values)
         {
             report.AddUniversalLines(side);
-            report.AddPlayerLines(battle, side, next?.GetValueOrDefault(side.player));
+            report.AddPlayerInfoToReport(battle, side, next?.GetValueOrDefault(side.player));
         }
         return report;
     }
@@ -93,7 +93,7 @@ public sealed class BattleTurnReport
     public static string CreateStatsText(string side, Pony_Data pony, BVGroup group, int bvValue) =>
         $"{side} Stats: ATK: {pony.ATK} | EATK: {pony.EATK} | DEF: {pony.DEF} | EDEF: {pony.EDEF} | SPD: {pony.SPD} | BVG: {group} +{bvValue}";
 
-    void AddPlayerLines(BattleInfo battle, BattleTurnInfo side, BattleTurnInfo? next)
+    void AddPlayerInfoToReport(BattleInfo battle, BattleTurnInfo side, BattleTurnInfo? next)
     {
         if (side.attackingPonyData is not { } pony)
         {
