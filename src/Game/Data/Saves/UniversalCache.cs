@@ -73,12 +73,11 @@ public sealed class UniversalCache
 
     public int GetMaxLevelReached() => Math.Min(MaxLevelReached, Globals.Settings.Global.LevelCap);
 
-    [Kept]
     public void SetMaxLevelReached(int maxLevelReached) => MaxLevelReached = maxLevelReached;
 
     public void ReachLevel(int level)
     {
-        if (GetMaxLevelReached() < level) MaxLevelReached = level;
+        if (GetMaxLevelReached() < level) SetMaxLevelReached(level);
     }
 
     public void SetPonyCaught(PonySelection species)
