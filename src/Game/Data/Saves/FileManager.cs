@@ -99,13 +99,18 @@ public static partial class FileManager
     public static string[] GetCSVRowValues(string row)
     {
         List<string> values = [];
-        int end = row.Length, quotesAfter = 0;
-        for (int i = row.Length - 1; i >= 0; i--)
+        int start = 0, quotesAfter = row.Count(sign => sign == '"');
+        for (int i = 0; i < row.Length; i++)
         {
-            if (row[i] == '"') quotesAfter++;
-            else if (row[i] == ',' && quotesAfter % 2 == 0) (values, end) = ([row[(i + 1)..end], .. values], i);
+            if (row[i] == '"') quotesAfter--;
+            else if (row[i] == ',' && quotesAfter % 2 == 0)
+            {
+                values.Add(row[start..i]);
+                start = i + 1;
+            }
         }
-        return [row[..end], .. values];
+        values.Add(row[start..]);
+        return [.. values];
     }
 
     /// <summary>True when nothing is left under the name.</summary>

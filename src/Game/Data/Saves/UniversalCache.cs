@@ -137,7 +137,7 @@ public sealed class UniversalCache
         if (slot is >= 0 and < SlotEntries) FileMetaData[slot] = metaData;
     }
 
-    // The arrays as the universal file stores them. A shorter saved array, from an older file, fills the leading entries.
+    // The arrays as the universal file stores them.
     public bool[] GetCaughtPoniesArray() => PoniesCaught;
     public bool[] GetUltraPoniesUnlockedArray() => UltraPoniesUnlocked;
     public bool[] GetChromaPoniesUnlockedArray() => ChromaPoniesUnlocked;
@@ -147,6 +147,7 @@ public sealed class UniversalCache
     public int[] GetAdventureSlotsArray() => AdventureSlots;
     public string[] GetFileMetaDataArray() => FileMetaData;
 
+    /// <summary>A shorter saved array, from an older file, fills the leading entries.</summary>
     /// <exception cref="DamagedDataException">The saved array is longer than ours. Nothing was copied.</exception>
     public void SetCaughtPoniesArray(bool[] values) => SavedArray.CopyInto(PoniesCaught, values);
     /// <inheritdoc cref="SetCaughtPoniesArray"/>
