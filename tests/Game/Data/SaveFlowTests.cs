@@ -227,6 +227,15 @@ public sealed class SaveFlowTests : SmallCatalogueTest
         Assert.Equal(["Pony Gaiza", "ZuzaroraForm Burnatina"], universal.vsMatchUnlocks.Select(unlock => $"{unlock.unlockType} {unlock.value}"));
     }
 
+    [Theory]
+    [InlineData("Simber,Fire,35", new[] { "Simber", "Fire", "35" })]
+    [InlineData("Simber,\"A cat, mostly\",35", new[] { "Simber", "\"A cat, mostly\"", "35" })]
+    [InlineData("\"\"\"quoted\"\", then\",,", new[] { "\"\"\"quoted\"\", then\"", "", "" })]
+    [InlineData("an \"odd, row", new[] { "an \"odd", " row" })]
+    [InlineData("", new[] { "" })]
+    public void A_row_splits_only_at_commas_outside_quotes(string row, string[] values) =>
+        Assert.Equal(values, FileManager.GetCSVRowValues(row));
+
     [Fact]
     public void Story_flags_come_back_from_their_text_and_leave_nothing_for_the_next_adventure()
     {

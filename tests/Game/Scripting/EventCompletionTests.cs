@@ -31,6 +31,28 @@ public sealed class EventCompletionTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_quest_completes_when_its_last_event_does_and_one_still_waiting_ends_the_check()
+    {
+        var story = AchievementManager.Shared;
+        World.adventureSettings.OverworldQuests.AddRange(
+        [
+            new() { OverworldEvents = ["Event_Reed", "Event_Bell"], EventToComplete = "Event_Pair" },
+            new() { OverworldEvents = ["Event_Pair"], EventToComplete = "Event_Chain" },
+            new() { OverworldEvents = ["Event_Lamp", "Event_Oil"], EventToComplete = "Event_Light" },
+            new() { OverworldEvents = ["Event_Lamp"], EventToComplete = "Event_Wick" },
+        ]);
+
+        story.CompletedEvent("Event_Reed");
+        Assert.False(story.GetCompletedEvent("Event_Pair"));
+        story.CompletedEvent("Event_Bell");
+        Assert.True(story.GetCompletedEvent("Event_Pair") && story.GetCompletedEvent("Event_Chain"));
+
+        // The first quest that lists the lamp still waits for oil, so none after it is looked at for the lamp.
+        story.CompletedEvent("Event_Lamp");
+        Assert.False(story.GetCompletedEvent("Event_Light") || story.GetCompletedEvent("Event_Wick"));
+    }
+
+    [Fact]
     public void A_run_restarts_the_cooldown_and_a_watched_event_restarts_it_too()
     {
         var rest = new NPEEvent { Conditionals = [NPEEventConditional.CoolDownTime], CooldownInSeconds = 30 };

@@ -82,6 +82,7 @@ public sealed class DataManager : Service<DataManager>
     /// <summary>The catalogue's own record, for readers that have no use for a copy.</summary>
     public Moves_Data? PeekMoveData(Moves move) => moves[(int)move];
 
+    [Kept]
     public List<ClassMatch_Data> GetWeaknessesClassMatchData(ClassMatch_Data defending) => WeaknessesOf(defending.SelectedMoveClass);
 
     /// <summary>The attacking classes that hurt the species' two base classes taken together.</summary>

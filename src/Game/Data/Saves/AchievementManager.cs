@@ -149,9 +149,9 @@ public sealed partial class AchievementManager : Service<AchievementManager>
 
     void CheckQuests(string completed)
     {
-        if (WorldSceneManager.shared == null) return;
+        if (WorldSceneManager.shared is not { } overworld) return;
 
-        foreach (var quest in Globals.Settings.Adventure.OverworldQuests)
+        foreach (var quest in overworld.adventureSettings.OverworldQuests)
         {
             if (GetCompletedEvent(quest.EventToComplete) || !quest.OverworldEvents.Contains(completed)) continue;
             if (!quest.OverworldEvents.All(GetCompletedEvent)) return;

@@ -66,15 +66,15 @@ public static partial class FileManager
         var teams = SaveManager.GetAllBattlePresets().Where(team => team.CanSave());
         var file = new SaveFile();
         file.Set(MaxLevelTag, cache.GetMaxLevelReached());
-        file.Set(CaughtTag, cache.PoniesCaught);
-        file.Set(UltrasTag, cache.UltraPoniesUnlocked);
-        file.Set(ChromasTag, cache.ChromaPoniesUnlocked);
-        file.Set(ArenasTag, cache.BattleSceneUnlocked);
-        file.Set(EquipsTag, cache.BattleEquips);
-        file.Set(TutorsTag, cache.MoveTutors);
+        file.Set(CaughtTag, cache.GetCaughtPoniesArray());
+        file.Set(UltrasTag, cache.GetUltraPoniesUnlockedArray());
+        file.Set(ChromasTag, cache.GetChromaPoniesUnlockedArray());
+        file.Set(ArenasTag, cache.GetBattleSceneUnlockedArray());
+        file.Set(EquipsTag, cache.GetBattleEquipsArray());
+        file.Set(TutorsTag, cache.GetMoveTutorsArray());
         file.Set(PresetsTag, teams.Select(team => (team.presetName, team.jsonString())));
-        file.Set(SlotsTag, cache.AdventureSlots);
-        file.Set(SummariesTag, cache.FileMetaData);
+        file.Set(SlotsTag, cache.GetAdventureSlotsArray());
+        file.Set(SummariesTag, cache.GetFileMetaDataArray());
         file.Set(AudioTag, AudioManager.shared.GetAudioSettingsSaveData());
         file.Set(UnlocksTag, cache.vsMatchUnlocks.Select(RecordJson.Write));
         return file;
@@ -114,25 +114,25 @@ public static partial class FileManager
         if (!file.IsWhole) MarkDamaged("It cannot be read to its end.");
 
         Salvage(() => cache.MaxLevelReached = file.Get<int>(MaxLevelTag));
-        TakeArray(CaughtTag, cache.PoniesCaught);
-        TakeArray(UltrasTag, cache.UltraPoniesUnlocked);
-        TakeArray(ChromasTag, cache.ChromaPoniesUnlocked);
-        TakeArray(ArenasTag, cache.BattleSceneUnlocked);
-        TakeArray(EquipsTag, cache.BattleEquips);
-        TakeArray(TutorsTag, cache.MoveTutors);
+        TakeArray<bool>(CaughtTag, cache.SetCaughtPoniesArray);
+        TakeArray<bool>(UltrasTag, cache.SetUltraPoniesUnlockedArray);
+        TakeArray<bool>(ChromasTag, cache.SetChromaPoniesUnlockedArray);
+        TakeArray<bool>(ArenasTag, cache.SetBattleSceneUnlockedArray);
+        TakeArray<int>(EquipsTag, cache.SetBattleEquipsArray);
+        TakeArray<int>(TutorsTag, cache.SetMoveTutorsArray);
         Salvage(() => SaveManager.SetAllBattlePresets(SoundPresets(file.GetMap(PresetsTag))));
-        TakeArray(SlotsTag, cache.AdventureSlots);
+        TakeArray<int>(SlotsTag, cache.SetAdventureSlotsArray);
         // Each is 1 once the thing was had, else 0.
         var mends = new Mends();
         mends.Within(cache.BattleEquips, 0, 1);
         mends.Within(cache.MoveTutors, 0, 1);
         mends.Within(cache.AdventureSlots, 0, 1);
         ReportMends(UniversalSaveFileName, mends);
-        Salvage(() => SavedArray.CopyInto(cache.FileMetaData, Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
+        Salvage(() => cache.SetFileMetaDataArray(Array.ConvertAll(file.GetArray<string>(SummariesTag), SoundSummary)));
         Salvage(() => AudioManager.shared.LoadAudioSettings(SoundAudio(file.Get<string>(AudioTag))));
         Salvage(() => cache.vsMatchUnlocks = SoundUnlocks(file.GetArray<string>(UnlocksTag)));
 
-        void TakeArray<T>(string tag, T[] target) => Salvage(() => SavedArray.CopyInto(target, file.GetArray<T>(tag)));
+        void TakeArray<T>(string tag, Action<T[]> take) => Salvage(() => take(file.GetArray<T>(tag)));
     }
 
     static OrderedDictionary<string, TamerBattleSetup> SoundPresets((string Name, string Json)[] saved)

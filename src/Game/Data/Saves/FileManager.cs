@@ -91,6 +91,28 @@ public static partial class FileManager
         return dump.Append('\n', 4).ToString();
     }
 
+    /// <summary>
+    /// The values of a comma-separated row, quotes and all. A comma inside double quotes belongs to its value: it separates only
+    /// when the rest of the row holds an even number of them.
+    /// </summary>
+    [Kept]
+    public static string[] GetCSVRowValues(string row)
+    {
+        List<string> values = [];
+        int start = 0, quotesAfter = row.Count(sign => sign == '"');
+        for (int i = 0; i < row.Length; i++)
+        {
+            if (row[i] == '"') quotesAfter--;
+            else if (row[i] == ',' && quotesAfter % 2 == 0)
+            {
+                values.Add(row[start..i]);
+                start = i + 1;
+            }
+        }
+        values.Add(row[start..]);
+        return [.. values];
+    }
+
     /// <summary>True when nothing is left under the name.</summary>
     internal static bool SetAside(string fileName) =>
         !SaveSettings.Exists(fileName) || Attempt($"set {fileName} aside", () => SaveSettings.SetAside(fileName));

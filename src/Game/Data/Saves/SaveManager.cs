@@ -69,6 +69,8 @@ public static partial class SaveManager
             FileManager.LoadSystemFile();
             return;
         }
+        // A system file can go missing on its own, in a failed copy or a cleaned folder; that must not wipe every slot and all
+        // that versus has unlocked, so what the other files hold is kept.
         GameVersion = App.Version;
         FileManager.SaveSystemFile();
         if (!FileManager.SaveSettings.Exists(GetUniversalSaveFileName())) SaveUniversalSave();

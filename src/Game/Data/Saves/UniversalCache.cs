@@ -73,12 +73,11 @@ public sealed class UniversalCache
 
     public int GetMaxLevelReached() => Math.Min(MaxLevelReached, Globals.Settings.Global.LevelCap);
 
-    [Kept]
     public void SetMaxLevelReached(int maxLevelReached) => MaxLevelReached = maxLevelReached;
 
     public void ReachLevel(int level)
     {
-        if (GetMaxLevelReached() < level) MaxLevelReached = level;
+        if (GetMaxLevelReached() < level) SetMaxLevelReached(level);
     }
 
     public void SetPonyCaught(PonySelection species)
@@ -138,10 +137,39 @@ public sealed class UniversalCache
         if (slot is >= 0 and < SlotEntries) FileMetaData[slot] = metaData;
     }
 
+    // The arrays as the universal file stores them.
+    public bool[] GetCaughtPoniesArray() => PoniesCaught;
+    public bool[] GetUltraPoniesUnlockedArray() => UltraPoniesUnlocked;
+    public bool[] GetChromaPoniesUnlockedArray() => ChromaPoniesUnlocked;
+    public bool[] GetBattleSceneUnlockedArray() => BattleSceneUnlocked;
+    public int[] GetBattleEquipsArray() => BattleEquips;
+    public int[] GetMoveTutorsArray() => MoveTutors;
+    public int[] GetAdventureSlotsArray() => AdventureSlots;
+    public string[] GetFileMetaDataArray() => FileMetaData;
+
+    /// <summary>A shorter saved array, from an older file, fills the leading entries.</summary>
+    /// <exception cref="DamagedDataException">The saved array is longer than ours. Nothing was copied.</exception>
+    public void SetCaughtPoniesArray(bool[] values) => SavedArray.CopyInto(PoniesCaught, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetUltraPoniesUnlockedArray(bool[] values) => SavedArray.CopyInto(UltraPoniesUnlocked, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetChromaPoniesUnlockedArray(bool[] values) => SavedArray.CopyInto(ChromaPoniesUnlocked, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetBattleSceneUnlockedArray(bool[] values) => SavedArray.CopyInto(BattleSceneUnlocked, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetBattleEquipsArray(int[] values) => SavedArray.CopyInto(BattleEquips, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetMoveTutorsArray(int[] values) => SavedArray.CopyInto(MoveTutors, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetAdventureSlotsArray(int[] values) => SavedArray.CopyInto(AdventureSlots, values);
+    /// <inheritdoc cref="SetCaughtPoniesArray"/>
+    public void SetFileMetaDataArray(string[] values) => SavedArray.CopyInto(FileMetaData, values);
+
     /// <summary>A name is recorded once, whatever the type, and not at all if versus has it from the start or never offers it.</summary>
     public void AddUnlock(UnlockType unlockType, string value)
     {
         var versus = Globals.Settings.VSMatch;
+        // An arena open from the start is no news, just as the species and equips of the start are not.
         bool isNews = unlockType switch
         {
             UnlockType.Stage => versus.BattleConfigLocations.Exists(arena =>
