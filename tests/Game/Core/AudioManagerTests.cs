@@ -87,6 +87,19 @@ public class AudioManagerTests : ServicesTest
     }
 
     [Fact]
+    public void A_jingle_over_an_intro_leads_to_its_own_follow_up_through_a_sweep()
+    {
+        audio.Play(Background, Intro, Cave, shouldFade: false);
+        Seconds(1);
+        audio.Play(Background, Chime, Town);
+        audio.AnimateAudioFrequencyMin();
+        Seconds(0.5f);
+        Assert.Equal(Chime, music.Clip);
+        Seconds(3);
+        Assert.Equal((Town, true), (music.Clip, music.IsPlaying));
+    }
+
+    [Fact]
     public void A_reversed_sweep_takes_only_the_time_that_is_left()
     {
         audio.AnimateAudioFrequencyMin();
