@@ -61,10 +61,8 @@ public sealed class TavikScrollView : Component
     [Kept]
     public void ScrollToBottom() => scrollRect.Position = 0;
 
-    [Kept]
     public void OnScrollUp() => TurnPages(1);
 
-    [Kept]
     public void OnScrollDown() => TurnPages(-1);
 
     public void DidSelectElement(Node element)
