@@ -99,6 +99,20 @@ public class AudioManagerTests : ServicesTest
         Assert.Equal((Town, true), (music.Clip, music.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void Asking_for_the_paused_tune_goes_on_with_it_and_a_stopped_one_starts_over(bool stopped, float from)
+    {
+        Seconds(2);
+        if (stopped) audio.Stop(Background);
+        else audio.Pause(Background);
+        Seconds(1);
+        audio.Play(Background, Town);
+        Assert.Equal((Town, true), (music.Clip, music.IsPlaying));
+        Assert.Equal(from, music.Position, 0.1f);
+    }
+
     [Fact]
     public void A_reversed_sweep_takes_only_the_time_that_is_left()
     {

@@ -86,6 +86,12 @@ sealed class AudioChannel(Component host, SoundSource source)
     {
         if (upcoming is not var (first, following)) return;
         upcoming = null;
+        if (following is null && source.Clip == first)
+        {
+            // The tune it has already, paused: it goes on from where it was.
+            source.Play();
+            return;
+        }
         source.Stop();
         source.Play(first, following);
     }
