@@ -92,8 +92,9 @@ public sealed class UI_WorldMap : InputResponderBehaviour, TavikScrollView.Tavik
     public void ConfigureElement(Node element, int atIndex)
     {
         var row = element.Require<Obj_MapLocationScrollElement>();
-        (row.LocationText.AutoSize, row.LocationText.FontSize) = (false, RowFontSize);
-        row.LocationText.textAnchor = TextAnchor.MiddleLeft;
+        row.LocationText.SetAutoSize(false);
+        row.LocationText.SetFontSize(RowFontSize);
+        row.LocationText.SetLeftAlignment();
         row.LocationText.Text = locations[atIndex];
         row.index = atIndex;
     }

@@ -87,6 +87,33 @@ public class AudioManagerTests : ServicesTest
     }
 
     [Fact]
+    public void A_jingle_over_an_intro_leads_to_its_own_follow_up_through_a_sweep()
+    {
+        audio.Play(Background, Intro, Cave, shouldFade: false);
+        Seconds(1);
+        audio.Play(Background, Chime, Town);
+        audio.AnimateAudioFrequencyMin();
+        Seconds(0.5f);
+        Assert.Equal(Chime, music.Clip);
+        Seconds(3);
+        Assert.Equal((Town, true), (music.Clip, music.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void Asking_for_the_paused_tune_goes_on_with_it_and_a_stopped_one_starts_over(bool stopped, float from)
+    {
+        Seconds(2);
+        if (stopped) audio.Stop(Background);
+        else audio.Pause(Background);
+        Seconds(1);
+        audio.Play(Background, Town);
+        Assert.Equal((Town, true), (music.Clip, music.IsPlaying));
+        Assert.Equal(from, music.Position, 0.1f);
+    }
+
+    [Fact]
     public void A_reversed_sweep_takes_only_the_time_that_is_left()
     {
         audio.AnimateAudioFrequencyMin();

@@ -69,6 +69,33 @@ public class BarTests : EngineTest
     }
 
     [Theory]
+    [InlineData(TavikBarProgress.ProgressTextFormat.Hidden, "", "")]
+    [InlineData(TavikBarProgress.ProgressTextFormat.CurrentWithMax, "37/100", "7/12.5")]
+    [InlineData(TavikBarProgress.ProgressTextFormat.CurrentOnly, "37", "7")]
+    [InlineData(TavikBarProgress.ProgressTextFormat.CurrentWithMaxBlinkRed, "<blink_red>37/100", "")]
+    public void Both_fill_bars_write_their_value_by_the_format(TavikBarProgress.ProgressTextFormat format, string progressText, string sliderText)
+    {
+        TavikBarProgress progress = Progress();
+        (progress.FillTextFormat, progress.TargetValue) = (format, 37);
+        progress.UpdateUI();
+        TavikBarSlider slider = Slider();
+        (slider.FillTextFormat, slider.MaxValue, slider.CurrentValue) = (format, 12.5f, 7.9f);
+        Assert.Equal((progressText, sliderText), (progress.GetFillText(), slider.GetFillText()));
+    }
+
+    [Fact]
+    public void The_background_takes_the_sprite_of_the_first_threshold_the_fraction_reaches()
+    {
+        var gradient = new TavikBarProgress.TavikBarProgressSpriteGradient { Gradient = [new(Empty, 0.25f), new(Alt, 0.5f), new(Full, 1)] };
+        Assert.Equal((Empty, Alt, null), (gradient.Evaluate(0.25f), gradient.Evaluate(0.3f), gradient.Evaluate(1.2f)));
+
+        TavikBarProgress bar = Progress();
+        (bar.UseSpriteGradient, bar.SpriteGradient, bar.TargetValue) = (true, gradient, 30);
+        bar.UpdateUI();
+        Assert.Equal(Alt, bar.BackgroundImage.Sprite);
+    }
+
+    [Theory]
     [InlineData(0, 250, "0", "..........", -1)]
     [InlineData(10, 250, "0", "##########", -1)]
     [InlineData(11, 250, "1", "#.........", 0)]

@@ -23,6 +23,26 @@ public sealed class RoutineHelperTests : EngineTest
         Assert.Equal([0f, 10f], instant);
     }
 
+    [Theory]
+    [InlineData(0, 5, false)]
+    [InlineData(0, -5, false)]
+    [InlineData(100, 0, true)]
+    public void Counting_truncates_toward_zero_and_only_the_last_step_reaches_the_end(int start, int end, bool roulette)
+    {
+        float duration = roulette ? 0.5f : 1;
+        List<int> counted = [];
+        Routine count = host.StartRoutine(roulette
+            ? CoroutineUtility.RouletteNumbers(start, end, counted.Add)
+            : CoroutineUtility.LerpInt(start, end, duration, counted.Add));
+        Seconds(duration - 0.05f);
+        Assert.False(count.IsDone);
+        Seconds(0.1f);
+        Assert.True(count.IsDone);
+        Assert.Equal((start, end), (counted[0], counted[^1]));
+        Assert.DoesNotContain(end, counted[..^1]);
+        Assert.Equal(end > start ? counted.Order() : counted.OrderDescending(), counted);
+    }
+
     [Fact]
     public void Roulette_colours_finish_the_cycle_they_are_in()
     {

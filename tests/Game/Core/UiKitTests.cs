@@ -158,6 +158,33 @@ public class UiKitTests : ServicesTest, TavikScrollView.TavikScrollViewDataSourc
         }
     }
 
+    [Fact]
+    public void Holding_an_option_that_is_not_chosen_lights_it_until_release_and_the_chosen_one_stays_as_it_is()
+    {
+        Sprite chosen = Sprite.Solid, plain = new("Plain", 1, 1, _ => { }), held = new("Held", 1, 1, _ => { });
+        var look = new TavikSegmentedControl.SegmentOptionState
+        {
+            SelectedSprite = chosen, UnselectedSprite = plain, HighlightedSprite = held, UnSelectedTextColor = Color.Grey,
+        };
+        var row = Stage.AddChild("Row");
+        TavikSegmentOption[] options = [.. Enumerable.Range(0, 2).Select(_ => Option())];
+        row.Add(new TavikSegmentedControl { TitleText = new(), SegmentOptions = options }).SetSelectedIndex(0);
+
+        foreach (TavikSegmentOption option in options) option.OnPressDown();
+        Assert.Equal([(chosen, Color.White), (held, Color.Black)], options.Select(option => (option.OptionImage.Sprite, option.OptionText.Color)));
+        foreach (TavikSegmentOption option in options) option.OnRelease();
+        Assert.Equal([(chosen, Color.White), (plain, Color.Grey)], options.Select(option => (option.OptionImage.Sprite, option.OptionText.Color)));
+
+        TavikSegmentOption Option()
+        {
+            Node node = row.AddChild("Option");
+            return node.Add(new TavikSegmentOption
+            {
+                OptionImage = node.Add(new Image()), OptionButton = node.Add(new Button()), OptionText = node.AddChild("Label").Add(new TavikText()), OptionSpriteState = look,
+            });
+        }
+    }
+
     Template TavikScrollView.TavikScrollViewDataSource.ElementTemplate() => () => new Node("Row") { Height = 100 };
 
     int TavikScrollView.TavikScrollViewDataSource.NumberOfElements() => rowCount;

@@ -27,6 +27,28 @@ public sealed class UtilityTests
         Assert.Equal(accepted ? typed : '\0', StringUtility.OnValidateInput(text, caret, typed));
 
     [Fact]
+    public void Positions_round_to_hundredths_with_halves_to_the_even_neighbour()
+    {
+        Assert.Equal(new Vector3(0.12f, 0.38f, -0.12f), new Vector3(0.125f, 0.375f, -0.125f).RoundVector3());
+        Assert.True(new Vector3(1.004f, 2, 9).Approximately(new Vector3(1, 2.001f, 0), ignoreZ: true, roundVectors: true));
+        Assert.False(new Vector3(1.004f, 2, 9).Approximately(new Vector3(1, 2, 9)));
+    }
+
+    [Theory]
+    [InlineData("A,B,A", "1,2,3", "A=3 B=2")]
+    [InlineData("A,B", "1", "A=1")]
+    public void A_stored_map_keeps_the_later_of_a_repeated_key_and_stops_at_the_shorter_list(string keys, string values, string held)
+    {
+        var map = new SerializedDictionary<string, int>();
+        map.Load(keys.Split(','), values.Split(',').Select(int.Parse));
+        Assert.Equal(held, string.Join(' ', map.Select(pair => $"{pair.Key}={pair.Value}")));
+        var (keyData, valueData) = map.Store();
+        var stored = new SerializedDictionary<string, int>();
+        stored.Load(keyData, valueData);
+        Assert.Equal(map, stored);
+    }
+
+    [Fact]
     public void Shuffling_changes_the_list_itself_and_reaches_every_order()
     {
         Rng.Seed(1);

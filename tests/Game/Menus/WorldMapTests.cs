@@ -37,6 +37,25 @@ public sealed class WorldMapTests : PauseTest
     }
 
     [Fact]
+    public void The_arrows_turn_the_warp_list_a_windowful_at_a_time()
+    {
+        string[] stones = [.. Enumerable.Range(1, 12).Select(n => $"Stone {n}")];
+        WorldMapPlaces.Add(Map.ActiveWorldMap, ProvingGround.MapPlace with { Warps = [.. stones.Select(stone => (stone, stone))] });
+        foreach (string stone in stones) AchievementManager.Shared.CompletedEvent(stone);
+        OpenMenu();
+        Open("Warp", Map.View);
+        ScrollView list = Map.tavikScrollView.scrollRect;
+        Assert.Equal(1, list.Position);
+
+        Driver.Click("Page down");
+        float turned = list.Position;
+        Assert.InRange(turned, 0.01f, 0.99f);
+        Assert.Equal(turned, 1 - list.Viewport.Height / list.Overflow, 0.001f);
+        Driver.Click("Page up");
+        Assert.Equal(1, list.Position);
+    }
+
+    [Fact]
     public void A_piece_counts_as_seen_only_after_its_event_and_a_scene_with_no_piece_gets_no_marker()
     {
         UIp_Obj_WorldMap map = Map.ActiveWorldMap;

@@ -22,7 +22,7 @@ public static class WorldMapScreen
 
         Node warpContent = Column(gap: 20,
             Heading("Warp Points"),
-            TeamPages.PagedList(out ScrollView list).Tall(560).FillWidth(),
+            TeamPages.PagedList(out ScrollView list, out Button pageUp, out Button pageDown).Tall(560).FillWidth(),
             Label("", TypeSize.Large, Palette.Sun).As(out TavikText chosen),
             HexButton("Warp", Palette.Teal).Sounding(UiSounds.Confirm).As(out Button warp)).Named("WarpContent").FillWidth().AlignTop();
         Node trackerContent = Column(gap: 20, Heading("Pony Tracker"), Paragraph("Faces show where this pony has been seen on the radar."))
@@ -34,6 +34,8 @@ public static class WorldMapScreen
             Footer(Hint("Z", "Choose"), Hint("X", "Back")));
 
         var scroll = list.Node.Add(new TavikScrollView { scrollRect = list, elementTemplate = Row, selectedColor = Palette.Slate });
+        pageUp.Clicked += scroll.OnScrollUp;
+        pageDown.Clicked += scroll.OnScrollDown;
         var screen = page.Add(new UI_WorldMap
         {
             WorldMap = mainMap, WorldMap_Pinto = townMap, TownScene = OutpostStationArea.Scene, tavikScrollView = scroll, LocationText = chosen, WarpButton = warp,

@@ -39,13 +39,21 @@ static class TeamPages
     /// <summary>A <c>ScrollList</c> with the two arrows of a <see cref="ListPager"/> at its right.</summary>
     public static Node PagedList(out ScrollView list)
     {
-        Node row = Row(gap: 12,
-            ScrollList().As(out list),
-            Column(IconButton("Page up", Skin.ArrowUp).As(out Button up), Spring(), IconButton("Page down", Skin.ArrowDown).As(out Button down))
-                .Wide(92).FillHeight()).Fill();
-        var pager = row.Add(new ListPager { scrollRect = list, btn_scrollUp = up, btn_scrollDown = down });
+        Node row = PagedList(out list, out Button up, out Button down);
+        var pager = row.Require<ListPager>();
         up.Clicked += pager.OnScrollUp;
         down.Clicked += pager.OnScrollDown;
+        return row;
+    }
+
+    /// <summary>The same, for a list that turns its own pages: the pager only says which way there is more.</summary>
+    public static Node PagedList(out ScrollView list, out Button up, out Button down)
+    {
+        Node row = Row(gap: 12,
+            ScrollList().As(out list),
+            Column(IconButton("Page up", Skin.ArrowUp).As(out up), Spring(), IconButton("Page down", Skin.ArrowDown).As(out down))
+                .Wide(92).FillHeight()).Fill();
+        row.Add(new ListPager { scrollRect = list, btn_scrollUp = up, btn_scrollDown = down });
         return row;
     }
 

@@ -80,10 +80,18 @@ sealed class AudioChannel(Component host, SoundSource source)
         PlayUpcoming();
     }
 
+    // The source runs on from the first clip into the following one by itself, at the first clip's last sample: a
+    // routine that waited the first clip's length would let a paused game repeat an intro, and a slow frame leave a gap.
     void PlayUpcoming()
     {
         if (upcoming is not var (first, following)) return;
         upcoming = null;
+        if (following is null && source.Clip == first)
+        {
+            // The tune it has already, paused: it goes on from where it was.
+            source.Play();
+            return;
+        }
         source.Stop();
         source.Play(first, following);
     }

@@ -65,6 +65,8 @@ public sealed partial class AudioManager
 
     public void AnimateAudioFrequencyMax() => Sweep(globalSettings.MinAudioCutOff, globalSettings.MaxAudioCutOff);
 
+    // Only an earlier sweep gives way: stopping the service's other work too would drop a jingle's follow-up and hold
+    // a cross-fade at part volume whenever a stats page opens.
     void Sweep(float start, float end)
     {
         sweep.Stop();

@@ -43,6 +43,7 @@ public sealed partial class AudioManager : Service<AudioManager>
     }
 
     /// <summary>A jingle, then the clip that follows it.</summary>
+    /// <remarks>On the music channel the jingle takes the music's place, so that no tune still under way starts its own loop over it.</remarks>
     public void Play(AudioType audioType, SoundClip? audioClip, SoundClip? loopClip)
     {
         AudioChannel channel = Channel(audioType);

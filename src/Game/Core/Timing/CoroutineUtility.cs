@@ -21,6 +21,7 @@ public static class CoroutineUtility
         for (int i = 0; i < coroutines.Count; i++) yield return coroutines[i];
     }
 
+    [Kept]
     public static IEnumerator WaitForCoroutines(int numberOfCoroutines, Func<int, Routine> enumeratorGenerator) =>
         WaitForCoroutines(Enumerable.Range(0, numberOfCoroutines), enumeratorGenerator);
 
@@ -30,7 +31,7 @@ public static class CoroutineUtility
         yield return WaitForCoroutines([.. array.Select(enumeratorGenerator)]);
     }
 
-    /// <summary>Waits for a direction, Act, Cancel, Menu or Escape, whichever action is named.</summary>
+    /// <summary>Ends on a press of a direction, Act, Cancel, Menu or Escape, whatever action is named.</summary>
     public static IEnumerator WaitForAction(TavikInputManager.InputAction action)
     {
         bool pressedButton = false;

@@ -34,6 +34,7 @@ public sealed class TavikPageIndicator : Component
 
     public int GetSelectedIndex() => currentIndex;
 
+    [Kept]
     public void SetTintColor(Color color)
     {
         foreach (TavikPageIndicatorElement dot in PageIndicatorElements) dot.SetTintColor(color);

@@ -53,6 +53,7 @@ public sealed class TavikSegmentOption : Component
             Disabled: optionSpriteState.UnselectedSprite);
     }
 
+    [Kept]
     public void SetText(string text) => OptionText.Text = text;
 
     public void SetDelegate(OnSelectOption? callback) => onSelectOption = callback;

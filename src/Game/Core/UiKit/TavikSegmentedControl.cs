@@ -56,6 +56,7 @@ public sealed class TavikSegmentedControl : Component
         DidSelectOptionAtIndex?.Invoke(option.GetValue());
     }
 
+    [Kept]
     public void SetEnabled(bool enabled)
     {
         foreach (TavikSegmentOption option in SegmentOptions) option.SetEnabled(enabled);

@@ -82,6 +82,10 @@ public sealed class TavikText : Component
     public bool ShowTextNoFormatting { get; set; }
 
     /// <summary>Larger types more slowly and 0 shows a text at once. Until it is set, the typewriter keeps its own pace.</summary>
+    /// <remarks>
+    /// A delay, not a speed: every box hands over a read speed in seconds a step, and the overworld divides it by the
+    /// player's text-speed factor, so a speed here would make "Fast" the slowest and a cleared box crawl.
+    /// </remarks>
     public float ReadDelay
     {
         get;
@@ -125,7 +129,6 @@ public sealed class TavikText : Component
 
     public VerticalAlignment GetVerticalAlignment() => textAnchor.Vertical();
 
-    [Kept]
     public void SetLeftAlignment() => textAnchor = TextAnchors.Combine(HorizontalAlignment.Left, GetVerticalAlignment());
 
     public void SetColor(Color color) => Color = color;
@@ -136,10 +139,8 @@ public sealed class TavikText : Component
     [Kept]
     public void SetShadowsActive(bool isActive) => ShowShadows = isActive;
 
-    [Kept]
     public void SetAutoSize(bool autoSize) => AutoSize = autoSize;
 
-    [Kept]
     public void SetFontSize(float fontSize) => FontSize = fontSize;
 
     public IEnumerator PlayFadeToColor(Color fadeToColor, float duration)
@@ -150,6 +151,7 @@ public sealed class TavikText : Component
     public IEnumerator PlayFadeOut(float duration) => PlayFadeToColor(Color.Clear, duration);
 
     /// <summary>Ends white, whatever colour the text had.</summary>
+    [Kept]
     public IEnumerator PlayFadeIn(float duration) => PlayFadeToColor(Color.White, duration);
 
     protected override void OnCreated()

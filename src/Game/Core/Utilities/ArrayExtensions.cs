@@ -2,11 +2,14 @@ namespace PonyTamer.Game.Core.Utilities;
 
 public static class ArrayExtensions
 {
+    [Kept]
     public static bool ContainsAll<T>(this IEnumerable<T> mainList, IEnumerable<T> otherList) => otherList.All(mainList.Contains);
 
+    [Kept]
     public static bool ContainsAny<T>(this IEnumerable<T> mainList, IEnumerable<T>? otherList) => otherList?.Any(mainList.Contains) ?? false;
 
     /// <summary>One way only: every element of <paramref name="sequence"/> is in <paramref name="other"/>.</summary>
+    [Kept]
     public static bool ValuesEqual<T>(this IEnumerable<T> sequence, IEnumerable<T> other) => other.ContainsAll(sequence);
 
     public static void ForEach<T>(this IEnumerable<T> sequence, Action<int, T> action)

@@ -11,6 +11,7 @@ public static class RectTransfromExtensions
     }
 
     /// <summary>Destroys the children that are switched on; the others stay.</summary>
+    [Kept]
     public static Node Clear(this Node target)
     {
         foreach (var child in target.Children.Where(child => child.Active).ToArray()) child.Destroy();

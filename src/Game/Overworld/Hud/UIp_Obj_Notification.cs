@@ -140,6 +140,7 @@ public sealed partial class UIp_Obj_Notification : Component
     IEnumerator Experience(NotificationContext context)
     {
         BarNotificationObject.Active = true;
+        BarEXP.Hide();
         (BarEXP.MaxValue, BarEXP.TargetValue) = ((int)context.MaxValue, (int)context.StartingValue);
         BarEXP.UpdateUI();
         EXPBarAddedText.Text = context.Text ?? "";
@@ -158,6 +159,7 @@ public sealed partial class UIp_Obj_Notification : Component
     {
         int max = (int)context.MaxValue;
         string sign = (int)context.AddedValue > 0 ? "+ " : "";
+        bar.Hide();
         bar.Node.Active = true;
         bar.SetText(Caption(context));
         bar.SetAccessoryTextEnabled(true);

@@ -73,28 +73,34 @@ public sealed class TavikBar : Component
 
     public void SetAccessoryTextEnabled(bool enable) => AccessoryTextParent?.Active = enable;
 
+    [Kept]
     public void SetBarColor(Color color)
     {
         SliderBar?.SetBarColor(color);
         ProgressBar?.SetBarGradient(color);
     }
 
+    [Kept]
     public void SetBarBackgroundColor(Color color) => FilledBar?.SetBarBackgroundColor(color);
 
     public void SetBarGradient(Gradient gradient) => FilledBar?.SetBarGradient(gradient);
 
     public void SetShowBarValueText(bool show) => FilledBar?.SetShowBarValueText(show);
 
+    [Kept]
     public void SetUseSpriteGradient(bool use) => FilledBar?.SetUseSpriteGradient(use);
 
+    [Kept]
     public void SetSpriteGradient(TavikBarProgress.TavikBarProgressSpriteGradient? gradient) => FilledBar?.SetSpriteGradient(gradient);
 
+    [Kept]
     public void SetBarSprite(Sprite? sprite)
     {
         FilledBar?.SetBarSprite(sprite);
         FilledBar?.UpdateUI();
     }
 
+    [Kept]
     public void SetBarBackgroundSprite(Sprite? sprite)
     {
         FilledBar?.SetBarBackgroundSprite(sprite);
