@@ -189,6 +189,26 @@ public sealed class TurnTests : BattleTest
     }
 
     [Fact]
+    public void A_weather_that_ends_takes_its_stages_with_it()
+    {
+        Begin();
+        Globals.player1.SetBattleAbility(BattleAbilities.FixIndexThing, First);
+        Play(new MoveEffect_ApplyWeather_Data { Weather = Weather.Rain }.DoEffect(P1, P2));
+        Weather_Data rain = Assert.IsType<Weather_Data>(Battle.CurrentWeather);
+        rain.MoveEffects.Add(new MoveEffect_ModifyStatStage_Data
+        {
+            Phase = ActivationPhase.StatStageCalculations,
+            StagesToAffect = [new() { StageToAffect = StatStage.ATK, EffectTarget = MoveEffectTargetKeyword.User }],
+        });
+        P1.CalculateTemporaryStatStages();
+        Assert.Equal(1, P1.GetStatStageValue(StatStage.ATK));
+
+        Play(Battle.RemoveWeather(Weather.Rain, isForced: false));
+        Assert.Null(Battle.CurrentWeather);
+        Assert.Equal(0, P1.GetStatStageValue(StatStage.ATK));
+    }
+
+    [Fact]
     public void A_challenger_says_a_line_once_in_each_battle()
     {
         const string Taunt = "Is that all?";
