@@ -77,7 +77,7 @@ public sealed partial class BattleManager
     IEnumerator PlayAnimationType(MoveAnimationPhase phase, Battle_PlayerData attacker, Battle_PlayerData defender)
     {
         if (TimedPhase(attacker, phase) is not { } timed) yield break;
-        SetCameraDestination(timed.CameraPosition);
+        if (!IsCameraAtPosition(timed.CameraPosition)) SetCameraDestination(timed.CameraPosition);
         StartPhase(phase, attacker, defender);
         if (phase == MoveAnimationPhase.Cast) PlayAttackPose(attacker);
 

@@ -34,6 +34,10 @@ public sealed partial class BattleManager
     }
 
     /// <param name="hitPercent">The damage as a share of the maximum HP.</param>
+    /// <remarks>
+    /// A hit of 99 % is devastating like its neighbours: calling the biggest hit short of a knock-out "minor" would tell the
+    /// player the opposite of what happened.
+    /// </remarks>
     public BattleText HitPercentBattleText(int hitPercent) => hitPercent switch
     {
         <= 4 => HitChip,

@@ -47,7 +47,17 @@ public sealed partial class BattleManager
         }
     }
 
-    public void SetBackgroundTint(Color color, float duration) => Spr_Background.ColorTo(color, duration).Eased(Ease.Linear);
+    /// <summary>At once for no duration; a change begun later takes over from one still under way.</summary>
+    public void SetBackgroundTint(Color color, float duration)
+    {
+        if (duration > 0) StartRoutine(PlayBackgroundTintChange(color, duration));
+        else Spr_Background.ColorTo(color, 0);
+    }
+
+    public IEnumerator PlayBackgroundTintChange(Color color, float duration)
+    {
+        yield return Spr_Background.ColorTo(color, duration).Eased(Ease.Linear);
+    }
 
     static bool ShouldPlayFlickerAnimation(Battle_PlayerData one, Battle_PlayerData other) =>
         one.HasAnyState(ShieldsAndTraps) || other.HasAnyState(ShieldsAndTraps);
@@ -129,7 +139,7 @@ public sealed partial class BattleManager
     {
         if (!IsPlayingLowHPMusic) return;
         IsPlayingLowHPMusic = false;
-        if (HandOff is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip, shouldFade: true);
+        if (HandOff is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip_, shouldFade: true);
         else AudioManager.shared.Play(Globals.BattleLocation, shouldFade: true);
     }
 }

@@ -89,6 +89,8 @@ public sealed partial class BattleManager
                 return Wording(stateText, side);
         }
         Battle_PlayerData? ailing = Array.Find(Sides, side => side.Malady is not null);
+        // The first ailing side speaks for both, and hides the weather, even when its malady has nothing to say; then the chatter
+        // fills the banner, which would otherwise stand empty for the whole choice.
         BattleText? key = ailing is null ? CurrentWeather?.WeatherContinuesText : ailing.Malady?.GetMaladyBattleText(ailing.Player);
         return key is { value: not "" } ? Wording(key, ailing ?? P1_BattleData) : null;
     }

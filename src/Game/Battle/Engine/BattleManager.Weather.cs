@@ -45,7 +45,7 @@ public sealed partial class BattleManager
         // A sandstorm that was held still has its particles.
         WeatherObject?.Destroy();
         WeatherObject = weather.WeatherEffect?.Spawn(WeatherParent);
-        StartRoutine(PlayWeatherConfigurationsPart(weather.ApplyWeatherConfigurations));
+        StartRoutine(ApplyWeatherConfigurationsPart());
         yield return RaiseForBothSides(ActivationPhase.ApplyWeather);
     }
 
@@ -53,13 +53,26 @@ public sealed partial class BattleManager
     public IEnumerator RemoveWeather(Weather weather, bool isForced)
     {
         if (CurrentWeather is not { } present || present.WeatherEnum != weather) yield break;
-        yield return PlayWeatherConfigurationsPart(present.RemoveWeatherConfigurations);
-        WeatherObject?.Destroy();
+        yield return RemoveWeatherConfigurationsPart();
         var ending = isForced ? AnimationType.Interrupted : AnimationType.Deactivate;
         yield return PlayAnimationContext(present.AnimationContext, ending, P1_BattleData, P2_BattleData);
         UI_BattleHUD.RemoveFieldOrb(present);
         CurrentWeather = null;
+        // Only now, or the stages would go on counting the weather that has just ended until the next one comes.
         RecalculateStatStages();
+    }
+
+    /// <summary>Winds the weather's particles up over its first moments.</summary>
+    IEnumerator ApplyWeatherConfigurationsPart()
+    {
+        if (CurrentWeather is { } weather) yield return PlayWeatherConfigurationsPart(weather.ApplyWeatherConfigurations);
+    }
+
+    /// <summary>Winds the particles down, then clears them away.</summary>
+    IEnumerator RemoveWeatherConfigurationsPart()
+    {
+        if (CurrentWeather is { } weather) yield return PlayWeatherConfigurationsPart(weather.RemoveWeatherConfigurations);
+        WeatherObject?.Destroy();
     }
 
     IEnumerator PlayWeatherConfigurationsPart(List<Weather_Data.CustomWeatherConfiguration> configurations)

@@ -189,6 +189,65 @@ public sealed class TurnTests : BattleTest
     }
 
     [Fact]
+    public void A_weather_that_ends_takes_its_stages_with_it()
+    {
+        Begin();
+        Globals.player1.SetBattleAbility(BattleAbilities.FixIndexThing, First);
+        Play(new MoveEffect_ApplyWeather_Data { Weather = Weather.Rain }.DoEffect(P1, P2));
+        Weather_Data rain = Assert.IsType<Weather_Data>(Battle.CurrentWeather);
+        rain.MoveEffects.Add(new MoveEffect_ModifyStatStage_Data
+        {
+            Phase = ActivationPhase.StatStageCalculations,
+            StagesToAffect = [new() { StageToAffect = StatStage.ATK, EffectTarget = MoveEffectTargetKeyword.User }],
+        });
+        P1.CalculateTemporaryStatStages();
+        Assert.Equal(1, P1.GetStatStageValue(StatStage.ATK));
+
+        Play(Battle.RemoveWeather(Weather.Rain, isForced: false));
+        Assert.Null(Battle.CurrentWeather);
+        Assert.Equal(0, P1.GetStatStageValue(StatStage.ATK));
+    }
+
+    [Fact]
+    public void The_stand_by_banner_speaks_of_a_state_before_a_malady_and_of_a_malady_before_the_weather()
+    {
+        Begin();
+        string Say(BattleText key, Battle_PlayerData side) =>
+            Battle.UI_BattleHUD.GetBattleTextString(DataManager.shared.GetBattleText(key), side);
+
+        Play(new MoveEffect_ApplyWeather_Data { Weather = Weather.Rain }.DoEffect(P1, P2));
+        Assert.IsType<Weather_Data>(Battle.CurrentWeather).WeatherContinuesText = Battle.HitChip;
+        Assert.Equal(Say(Battle.HitChip, P1), Battle.GetPriorityBattleTextString());
+
+        P2.ApplyMalady(Maladies.Poisoned);
+        Assert.IsType<Malady_Data>(P2.Malady).P2MaladyBattleText = Battle.HitMinor;
+        Assert.Equal(Say(Battle.HitMinor, P2), Battle.GetPriorityBattleTextString());
+
+        // The player's malady, with nothing to say, silences the foe's and the rain: the chatter fills the banner.
+        P1.ApplyMalady(Maladies.Burned);
+        Assert.IsType<Malady_Data>(P1.Malady).P1MaladyBattleText = new();
+        Assert.Null(Battle.GetPriorityBattleTextString());
+        Assert.NotEqual("", Battle.GetStandByBattleTextString());
+
+        BattlePonyStateData state = Assert.IsType<BattlePonyStateData>(DataManager.shared.GetStateData(PonyStates.Soaked));
+        state.player1StandByBattleText = Battle.HitLight;
+        P1.AddState(state);
+        Assert.Equal(Say(Battle.HitLight, P1), Battle.GetPriorityBattleTextString());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Half_the_foes_hp_in_one_critical_and_telling_hit_brings_the_hype_slash(bool critical, bool slashes)
+    {
+        Begin();
+        ChooseTackle();
+        P1.DamageDone = P2.MaxHP * 0.5f;
+        (P1.ClassMatchup, P1.WasCritical, P1.MoveDidHit) = (2, critical, true);
+        Assert.Equal(slashes, Battle.ShouldShowHypeSlash(P1, P2));
+    }
+
+    [Fact]
     public void A_challenger_says_a_line_once_in_each_battle()
     {
         const string Taunt = "Is that all?";
