@@ -201,6 +201,33 @@ public sealed class MovesInPlayTests : IDisposable
         Assert.Equal(1, Me.HP);
     }
 
+    [Theory]
+    [InlineData(Moves.Tackle)]
+    [InlineData(Moves.Reflect)]
+    public void A_trade_of_hearts_is_told_in_the_order_it_happens(Moves mine)
+    {
+        Foe.PlayerCache.SetPonyHP(Foe.Species, Foe.MaxHP / 2);
+        List<string> lines = Said(mine, Moves.Trade_Heart);
+
+        int uses = lines.FindIndex(line => line.Contains("Furum uses <gold>Trade Heart"));
+        Assert.True(uses >= 0, string.Join(" / ", lines));
+        Assert.Equal(["Galloop gave its heart away!", "The foe's Furum recovered some HP."], lines[(uses + 1)..(uses + 3)]);
+    }
+
+    /// <summary>The lines of commentary of one turn, in the order they came up.</summary>
+    List<string> Said(Moves mine, Moves theirs)
+    {
+        List<string> lines = [];
+        Foe.SelectMove(theirs);
+        battle.MoveButton_Clicked(mine);
+        driver.ReadOnUntil(battle, () =>
+        {
+            if (battle.UI_BattleHUD.txt_Banner.Text is { Length: > 0 } line && (lines.Count == 0 || lines[^1] != line)) lines.Add(line);
+            return battle.WaitingForPlayerAction && Me.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+        return lines;
+    }
+
     static int Lost(Battle_PlayerData side) => side.MaxHP - side.HP;
 
     static void Field(Player player, params PonySelection[] party)

@@ -27,7 +27,7 @@ public static class BattleLines
         TrainerSwap = Line("<Player2> brings in <P2NextPony>!");
 
     public static readonly BattleText
-        HitChip = Line("Barely a hair out of place."),
+        HitChip = Line("Tough stuff! It barely leaves a mark."),
         HitMinor = Line("The blow lands."),
         HitLight = Line("That one stung!"),
         HitStrong = Line("That one will leave a hoofprint!"),

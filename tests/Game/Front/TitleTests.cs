@@ -27,22 +27,26 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(0, Globals.TempNewGameSlot);
     }
 
-    [Fact]
-    public void Deleting_a_slot_asks_twice_with_its_hours_and_number_then_says_it_is_gone()
+    /// <summary>The card, the question and the farewell all number a slot as the save file it is, across both adventures.</summary>
+    [Theory]
+    [InlineData("Arrival Story", 0)]
+    [InlineData("Mane Adventure", 3)]
+    public void Deleting_a_slot_asks_twice_with_its_hours_and_number_then_says_it_is_gone(string adventure, int slot)
     {
         driver.UntilSettled();
-        Saves.Plant(slot: 0);
+        Saves.Plant(slot: slot);
         driver.StartGame().UntilSettled();
 
-        driver.Click("Arrival Story");
+        driver.Click(adventure);
         Assert.True(driver.Sees("Playtime: 3 hrs, 59 mins"));
+        Assert.True(driver.Sees($"Slot {slot + 1}"));
         driver.Click("Delete");
         Assert.True(driver.Sees("delete all 3 hours of progress"));
-        Assert.True(driver.Sees("Save File 1?"));
+        Assert.True(driver.Sees($"Save File {slot + 1}?"));
         driver.Click("Yes");
         driver.Click("Yes");
-        Assert.True(driver.Sees("Save File 1 Deleted."));
-        Assert.Null(SaveManager.GetFileMetaData(0));
+        Assert.True(driver.Sees($"Save File {slot + 1} Deleted."));
+        Assert.Null(SaveManager.GetFileMetaData(slot));
     }
 
     [Fact]

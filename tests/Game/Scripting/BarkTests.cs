@@ -6,7 +6,7 @@ namespace PonyTamer.Tests.Game.Scripting;
 public sealed class BarkTests : ScriptYardTest
 {
     [Fact]
-    public void A_bark_at_the_edge_of_the_view_is_kept_whole_on_screen_and_goes_back_over_the_head_when_there_is_room_or_the_caller_is_out_of_sight()
+    public void A_bark_at_the_edge_of_the_view_is_kept_whole_on_screen_and_goes_back_over_the_head_when_there_is_room_or_the_caller_is_far_out_of_sight()
     {
         Obj_NPE caller = At('g');
         Node bark = caller.BarkObject!;
@@ -16,24 +16,27 @@ public sealed class BarkTests : ScriptYardTest
         camera.RemoveAllTargets();
         Vector2 head = caller.Node.Position.XY();
         Driver.Frames(2);
-        float over = Shown().Center.X;
+        Vector2 over = Shown().Center;
 
-        // The caller on the left edge, on the right edge, and on the top edge of the view.
-        foreach (Vector2 edge in (Vector2[])[new(-1, 0), new(1, 0), new(0, 1)])
+        // The caller on the left, right and top edges of the view, and below its bottom edge, across which the bark would lie.
+        Vector2 edge = camera.ViewSize * 0.49f;
+        foreach (Vector2 centre in (Vector2[])[head + edge with { Y = 0 }, head - edge with { Y = 0 }, head - edge with { X = 0 },
+            new(head.X, over.Y + camera.ViewSize.Y / 2)])
         {
-            camera.JumpTo(head - edge * camera.ViewSize * 0.49f);
+            camera.JumpTo(centre);
             Driver.Frames(2);
-            (Rect view, Rect shown) = (camera.View, Shown());
-            Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"At {edge} the bark is {shown}, the view {view}.");
+            // At least 8 pixels of a 720-line screen between the bark and each edge.
+            (Rect view, Rect shown) = (camera.View.Inset(new Edges(camera.ViewSize.Y * 8 / 720)), Shown());
+            Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"Looking at {centre} the bark is {shown}, the view {view}.");
         }
         camera.JumpTo(head);
         Driver.Frames(2);
-        Assert.Equal(over, Shown().Center.X, 3);
+        Assert.Equal(over.X, Shown().Center.X, 3);
 
         // Nor does a caller out of sight show his bark at the edge.
         camera.JumpTo(head + new Vector2(camera.ViewSize.X, 0));
         Driver.Frames(2);
-        Assert.Equal(over, Shown().Center.X, 3);
+        Assert.Equal(over.X, Shown().Center.X, 3);
 
         // Put away at the edge, it is back over the head when it next shows, even before anything keeps it in view.
         camera.JumpTo(head - new Vector2(0.49f, 0) * camera.ViewSize);

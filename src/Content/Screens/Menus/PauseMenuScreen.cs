@@ -44,7 +44,8 @@ public static class PauseMenuScreen
                     .With(Row(gap: 14, Icon(GlyphIcons.Map, 52), Label("Warp", 36).Outlined()).Cover(20, 4, 20, 12))
                     .Clickable().As(out Button warp))).Gap(28).Padded(48, 36);
 
-        Node saved = Banner("Game Saved!", Palette.Confirm).Named("GameSaved").PinBottom(FooterHeight + 40);
+        // It stands for one second over the menu, which is shut meanwhile: large and in the middle, where it is read at a glance.
+        Node saved = Banner("Game Saved!", Palette.Confirm, TypeSize.Title).Named("GameSaved").PinCenter();
         Node page = Page("PauseMenu",
             Box(Skin.Fade, Palette.Blue).Named("Gradient").FillWidth().Tall(1800).PinBottom().As(out Image gradient),
             Body(Column(gap: 14, blades.Select(blade => blade.Button.Node)).AlignTop(), Spring(), party.AlignTop()),

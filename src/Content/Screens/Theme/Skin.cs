@@ -41,8 +41,9 @@ public static class Skin
     // Hexagons and gems.
 
     public static readonly Sprite HexKey = Band("HexKey", 128, 128, 56, 56, canvas => Raised(canvas, LongHex(8, 128, 128), 128));
+    // As bold as the rounded ring, so that a focused hexagonal key stands out as plainly as any other control.
     public static readonly Sprite HexKeyRing = Band("HexKeyRing", 128, 128, 56, 56, canvas =>
-        canvas.Stroke(LongHex(4, 128, 128), White, 6.5f));
+        canvas.Stroke(LongHex(5.5f, 128, 128), White, 9.5f));
 
     /// <summary>These stand on a point, and fill a box 13 wide to 15 high.</summary>
     public static readonly Sprite Hex = new("Hex", 208, 240, canvas => Soft(canvas, Shape.Hexagon(104, 120, 113), White, 10));

@@ -31,10 +31,13 @@ public static partial class Widgets
     public static Node Badge(string text, Color color) =>
         Row(Label(text, 28).Heavy().Outlined()).Named("Badge").Padded(28, 0).Tall(48).On(Skin.Pill, color);
 
-    /// <summary>A title on a ribbon.</summary>
-    public static Node Banner(string text, Color color) =>
-        Row(Label(text, TypeSize.Large).Heavy().Outlined()).Named("Banner").Tall(104).On(Skin.Ribbon, color)
-            .Set<Layout>(row => row.Padding = new Edges(100, 18, 100, 0));
+    /// <summary>A title on a ribbon, which grows with its type.</summary>
+    public static Node Banner(string text, Color color, float size = TypeSize.Large)
+    {
+        float scale = size / TypeSize.Large;
+        return Row(Label(text, size).Heavy().Outlined()).Named("Banner").Tall(104 * scale).On(Skin.Ribbon, color)
+            .Set<Layout>(row => row.Padding = new Edges(100 * scale, 18 * scale, 100 * scale, 0));
+    }
 
     /// <summary>A key and what it does.</summary>
     public static Node Hint(string key, string action) => Row(

@@ -36,16 +36,16 @@ public static class IntroductionLines
         Line("Tamers and ponies learn those forms together. That part of the study is yours, not mine."));
 
     public static Conversation WhoAreYou => Says(
-        Line("Now, enough about me. My eyes aren't what they were. Tell me: who are you?"));
+        Line("Now, enough about me. My eyes aren't what they were. Step into the light and let me see you."));
 
     public static Conversation Niko => Says(
-        Line("Of course! I remember you. You used to chase the ponies round my garden fence."));
+        Line("Ah, there you are! You have the look of someone who chases ponies round garden fences."));
 
     public static Conversation Kari => Says(
-        Line("Of course! I remember you. You used to climb my garden fence to reach the ponies."));
+        Line("Ah, there you are! You have the look of someone who climbs garden fences to reach the ponies."));
 
     public static Conversation Name => Says(
-        Line("And what do people call you these days?"));
+        Line("But I don't know your name yet. What do people call you?"));
 
     public static Conversation PartnerOne => Says(
         Line("Lovely. Now, a tamer never travels alone."));

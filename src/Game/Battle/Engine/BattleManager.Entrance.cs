@@ -6,7 +6,9 @@ namespace PonyTamer.Game.Battle.Engine;
 // Setting the stage behind the loading overlay, and the two ponies' entrance.
 public sealed partial class BattleManager
 {
-    const float OffStageDistance = 15;
+    // How far a pony waits beside its spot, as a share of a close-up's width: just past the stage's edge, so that it is in
+    // sight from the moment it starts to come in, while the line that sends it out is read.
+    const float OffStageShare = 0.6f;
     const float SlideInSeconds = 1;
 
     /// <summary>The forms that the player's party came in with, and goes back to afterwards.</summary>
@@ -142,7 +144,8 @@ public sealed partial class BattleManager
         Node pony = PonyOf(GetBattlePlayerData(player)).Node;
         if (player == Player.P1) p1_startPosition_Pony = pony.Position;
         else p2_startPosition_Pony = pony.Position;
-        pony.Position += Vector3.UnitX * (player == Player.P1 ? -OffStageDistance : OffStageDistance);
+        float distance = CloseUpWidth * OffStageShare;
+        pony.Position += Vector3.UnitX * (player == Player.P1 ? -distance : distance);
     }
 
     void SlideInPony(Player player) => PonyOf(GetBattlePlayerData(player)).Node

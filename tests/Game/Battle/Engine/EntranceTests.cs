@@ -25,6 +25,24 @@ public sealed class EntranceTests : BattleTest
         Assert.Equal(rest, ponies.Select(pony => pony.SpriteShake.Node.LocalPosition));
     }
 
+    [Fact]
+    public void Each_pony_is_in_sight_while_the_line_that_brings_it_in_is_read()
+    {
+        const float Soon = 0.35f;
+        Driver.FrameTime = 1 / 60f;
+        BattleManager battle = Driver.EnterBattle(HandOff);
+        TavikText banner = battle.UI_BattleHUD.txt_Banner;
+
+        foreach (Battle_Pony pony in (Battle_Pony[])[battle.P2_Pony, battle.P1_Pony])
+        {
+            string before = banner.Text;
+            Driver.Until(() => banner.Text != before && banner.Text != "");
+            Driver.Seconds(Soon);
+            Rect view = battle.WorldCamera.View;
+            Assert.InRange(pony.Node.Position.X, view.Min.X, view.Max.X);
+        }
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
