@@ -182,7 +182,11 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     void Highlight(int chosen)
     {
-        for (int slot = 0; slot < Buttons.Length; slot++) Buttons[slot].SetSelected(slot == chosen);
+        for (int slot = 0; slot < Buttons.Length; slot++)
+        {
+            if (slot == chosen) Buttons[slot].Btn_Select();
+            else Buttons[slot].Btn_DeSelect();
+        }
     }
 
     int SwapCost()
