@@ -108,6 +108,16 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Click("Info");
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.obj_moveInfo.descriptionBox.descriptionText, move.Description));
 
+        // An open orb keeps one height for every description.
+        UIp_Btn_StateOrb orb = Screen.p1_stateOrbs.OpenOrb;
+        object[] entries = [.. DataManager.shared.StateDataArray, .. DataManager.shared.MaladiesDataArray, .. DataManager.shared.WeatherDataArray];
+        Assert.All(entries, entry =>
+        {
+            orb.UpdateUI(entry);
+            Assert.Equal(orb.DefaultTextHeight, orb.TextAreaTransform!.Height);
+            Assert.True(orb.DescriptionText!.TextMesh.Block.FitsIn(orb.TextAreaTransform.Size), orb.DescriptionText.Text);
+        });
+
         static void AssertFits(TavikText place, string text)
         {
             place.Text = text;
