@@ -39,7 +39,9 @@ public sealed partial class UI_BattleHUD
     }
 
     public string GetBattleTextString(BattleText_Data? battleTextData, Battle_PlayerData playerData) =>
-        battleTextData is null ? "" : BattleTextKeys.Fill(battleTextData, playerData, Player1BattleData, Player2BattleData);
+        battleTextData is not null && Player1BattleData is { } one && Player2BattleData is { } two
+            ? BattleTextKeys.Fill(battleTextData, playerData, one, two)
+            : "";
 
     public void ContinueClicked()
     {
