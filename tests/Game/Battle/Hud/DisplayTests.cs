@@ -234,6 +234,30 @@ public sealed class DisplayTests : BattleScreenTest
         if (shown) Assert.Equal(DataManager.shared.GetCaptureGemData(CaptureGems.Super_Gem)?.Sprite, Screen.ImageCaptureGem.Sprite);
     }
 
+    // The number comes once the level's animation has played: 1 to 5 as they are, "?" at 0 and below, "!" above 5.
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, "?")]
+    [InlineData(-1, "?")]
+    [InlineData(7, "!")]
+    public void The_threat_level_plays_its_animation_and_then_shows_its_mark(int threatLevel, string mark)
+    {
+        Begin(handOff: Sparring.Adventure(isChallenger: false));
+        UIp_Obj_ThreatLevel threat = Screen.ThreatLevel;
+        SpriteClip clip = threatLevel switch
+        {
+            < 0 => threat.ThreatLevelUnknownAnimation,
+            > 5 => threat.ThreatLevelSpecialAnimation,
+            _ => threat.ThreatLevelAnimations[threatLevel],
+        };
+        threat.ThreatLevelNumberText.Text = "";
+        Routine shown = Fight.StartRoutine(Screen.PlayThreatLevel(threatLevel));
+
+        Assert.Equal((clip, ""), (threat.ThreatLevelSpriteAnim.Clip, threat.ThreatLevelNumberText.Text));
+        Driver.Until(() => shown.IsDone, clip.Length + 1);
+        Assert.Equal(mark, threat.ThreatLevelNumberText.Text);
+    }
+
     [Fact]
     public void The_big_word_opens_its_band_holds_its_word_a_second_and_is_gone_after_two()
     {
