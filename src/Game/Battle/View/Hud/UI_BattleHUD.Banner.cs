@@ -31,6 +31,7 @@ public sealed partial class UI_BattleHUD
 
     public void SetBannerText(string? bannerText) => txt_Banner.Text = bannerText ?? "";
 
+    /// <summary>The emblem goes with it, since it stands on the banner.</summary>
     public void HideBattleBanner()
     {
         txt_image.Color = Color.Clear;
