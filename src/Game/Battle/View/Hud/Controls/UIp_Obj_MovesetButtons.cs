@@ -127,6 +127,12 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     public void SetPlayer(Player owner) => player = owner;
 
+    [Kept]
+    public void SetIsSwapping(bool isSwapping) => IsSwapping = isSwapping;
+
+    [Kept]
+    public void SetIsGoingUltra(bool isGoingUltra) => IsGoingUltra = isGoingUltra;
+
     public void UpdateGPText()
     {
         Moves_Data? move = GetMoveData(SelectedMoveSlot);
