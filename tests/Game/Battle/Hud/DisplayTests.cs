@@ -110,12 +110,14 @@ public sealed class DisplayTests : BattleScreenTest
 
         // An open orb keeps one height for every description.
         UIp_Btn_StateOrb orb = Screen.p1_stateOrbs.OpenOrb;
+        (Node? area, TavikText? description) = (orb.TextAreaTransform, orb.DescriptionText);
+        Assert.True(area is not null && description is not null);
         object[] entries = [.. DataManager.shared.StateDataArray, .. DataManager.shared.MaladiesDataArray, .. DataManager.shared.WeatherDataArray];
         Assert.All(entries, entry =>
         {
             orb.UpdateUI(entry);
-            Assert.Equal(orb.DefaultTextHeight, orb.TextAreaTransform!.Height);
-            Assert.True(orb.DescriptionText!.TextMesh.Block.FitsIn(orb.TextAreaTransform.Size), orb.DescriptionText.Text);
+            Assert.Equal(orb.DefaultTextHeight, area.Height);
+            Assert.True(description.TextMesh.Block.FitsIn(area.Size), description.Text);
         });
 
         static void AssertFits(TavikText place, string text)
