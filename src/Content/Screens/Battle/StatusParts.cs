@@ -12,6 +12,9 @@ static class StatusParts
     const int OrbsInARow = 3, CardsASide = 4;
     const float OrbSize = 84, CardWidth = 250, CardSlideSeconds = 0.3f;
 
+    // Three lines of an open orb's description, which is room for the longest.
+    const float DescriptionHeight = 108;
+
     // How far a card travels as it comes and goes: no further than the room between it and the edge of the screen.
     const float CardSlide = 24;
 
@@ -75,7 +78,9 @@ static class StatusParts
                 Label("", 36, Palette.Sun).Heavy().FillWidth().AlignLeft().As(out TavikText title),
                 Paragraph("", 28).As(out TavikText description)).FillWidth());
         card.Named("OpenOrb").Wide(680).Padded(20, 16).AlignTop().On(Skin.Round, Palette.Indigo).Clickable();
-        return Tappable(card, picture, title, description);
+        UIp_Btn_StateOrb orb = Tappable(card, picture, title, description);
+        (orb.TextAreaTransform, orb.DefaultTextHeight) = (description.Node, DescriptionHeight);
+        return orb;
     }
 
     static UIp_Btn_StateOrb Tappable(Node button, ClipPlayer picture, TavikText? title, TavikText? description)

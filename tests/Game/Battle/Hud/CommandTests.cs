@@ -259,4 +259,24 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Click("Lite");
         Assert.True(Screen.GetIsShowingMoveSelect() && !Screen.IsShowingHelp && Fight.WaitingForPlayerAction);
     }
+
+    [Fact]
+    public void Without_its_battle_the_screen_takes_taps_and_calls_and_raises_nothing()
+    {
+        Begin();
+        UI_BattleHUD screen = Screen;
+        string name = screen.p1_txt_PonyName.Text;
+        Fight.Destroy();
+        Driver.Frames(1);
+
+        Action[] calls =
+        [
+            screen.View_Show, () => screen.UpdateUI(0, 0, false), screen.PrevPony_Click, screen.GoUltra_Click, screen.FightCancel_Click,
+            () => screen.ToggleHelp(true), screen.OnTogglePlayer2MaladyDetails, screen.OnShowBag, screen.ShowWildUI, screen.PlayKOAnimation,
+        ];
+        foreach (Action call in calls) call();
+        Driver.Frames(2);
+        Assert.Null(screen.Player1BattleData);
+        Assert.Equal(name, screen.p1_txt_PonyName.Text);
+    }
 }

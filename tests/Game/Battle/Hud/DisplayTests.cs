@@ -108,6 +108,18 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Click("Info");
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.obj_moveInfo.descriptionBox.descriptionText, move.Description));
 
+        // An open orb keeps one height for every description.
+        UIp_Btn_StateOrb orb = Screen.p1_stateOrbs.OpenOrb;
+        (Node? area, TavikText? description) = (orb.TextAreaTransform, orb.DescriptionText);
+        Assert.True(area is not null && description is not null);
+        object[] entries = [.. DataManager.shared.StateDataArray, .. DataManager.shared.MaladiesDataArray, .. DataManager.shared.WeatherDataArray];
+        Assert.All(entries, entry =>
+        {
+            orb.UpdateUI(entry);
+            Assert.Equal(orb.DefaultTextHeight, area.Height);
+            Assert.True(description.TextMesh.Block.FitsIn(area.Size), description.Text);
+        });
+
         static void AssertFits(TavikText place, string text)
         {
             place.Text = text;
@@ -222,6 +234,30 @@ public sealed class DisplayTests : BattleScreenTest
 
         Assert.Equal(shown ? Color.White : Color.Black, Screen.ImageCaptureGem.Color);
         if (shown) Assert.Equal(DataManager.shared.GetCaptureGemData(CaptureGems.Super_Gem)?.Sprite, Screen.ImageCaptureGem.Sprite);
+    }
+
+    // The number comes once the level's animation has played: 1 to 5 as they are, "?" at 0 and below, "!" above 5.
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, "?")]
+    [InlineData(-1, "?")]
+    [InlineData(7, "!")]
+    public void The_threat_level_plays_its_animation_and_then_shows_its_mark(int threatLevel, string mark)
+    {
+        Begin(handOff: Sparring.Adventure(isChallenger: false));
+        UIp_Obj_ThreatLevel threat = Screen.ThreatLevel;
+        SpriteClip clip = threatLevel switch
+        {
+            < 0 => threat.ThreatLevelUnknownAnimation,
+            > 5 => threat.ThreatLevelSpecialAnimation,
+            _ => threat.ThreatLevelAnimations[threatLevel],
+        };
+        threat.ThreatLevelNumberText.Text = "";
+        Routine shown = Fight.StartRoutine(Screen.PlayThreatLevel(threatLevel));
+
+        Assert.Equal((clip, ""), (threat.ThreatLevelSpriteAnim.Clip, threat.ThreatLevelNumberText.Text));
+        Driver.Until(() => shown.IsDone, clip.Length + 1);
+        Assert.Equal(mark, threat.ThreatLevelNumberText.Text);
     }
 
     [Fact]

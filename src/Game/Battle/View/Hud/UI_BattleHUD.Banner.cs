@@ -31,6 +31,7 @@ public sealed partial class UI_BattleHUD
 
     public void SetBannerText(string? bannerText) => txt_Banner.Text = bannerText ?? "";
 
+    /// <summary>The emblem goes with it, since it stands on the banner.</summary>
     public void HideBattleBanner()
     {
         txt_image.Color = Color.Clear;
@@ -39,7 +40,9 @@ public sealed partial class UI_BattleHUD
     }
 
     public string GetBattleTextString(BattleText_Data? battleTextData, Battle_PlayerData playerData) =>
-        battleTextData is null ? "" : BattleTextKeys.Fill(battleTextData, playerData, Player1BattleData, Player2BattleData);
+        battleTextData is not null && Player1BattleData is { } one && Player2BattleData is { } two
+            ? BattleTextKeys.Fill(battleTextData, playerData, one, two)
+            : "";
 
     public void ContinueClicked()
     {

@@ -46,7 +46,7 @@ public sealed partial class UI_BattleHUD
         SetMovesetActive(false);
         ShowActionSelect();
         (SelectedMoveSlot, SelectedMove) = (Unset, Moves.None);
-        Controller.MoveButton_Clicked(Moves.None);
+        Controller?.MoveButton_Clicked(Moves.None);
         ShowOrbs();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class UI_BattleHUD
     public void MoveButton_Click(int slot)
     {
         (SelectedMoveSlot, SelectedMove) = (slot, p1_Moveset.GetMove(slot));
-        Controller.MoveButton_Clicked(SelectedMove);
+        Controller?.MoveButton_Clicked(SelectedMove);
         ToggleHelp(false);
         if (GoUltraButton.GetSelected()) GoUltraButton.Hide();
     }
@@ -103,17 +103,18 @@ public sealed partial class UI_BattleHUD
         if (!open) return;
         obj_moveInfo.SetPonyData(ShownPony);
         obj_moveInfo.SetMovesData(move);
-        SlideOutBuffCards(Player1BattleData);
-        SlideOutBuffCards(Player2BattleData);
+        if (Player1BattleData is { } own) SlideOutBuffCards(own);
+        if (Player2BattleData is { } foe) SlideOutBuffCards(foe);
     }
 
     /// <summary>Shows or hides the class chart alone.</summary>
     public void ToggleHelp(bool forcedValue)
     {
         Moves_Data? move = forcedValue ? p1_Moveset.GetMoveData(SelectedMoveSlot) : null;
-        obj_ClassMatchupChart.Node.Active = move is not null;
-        if (move is null) return;
-        obj_ClassMatchupChart.UpdateUI(move, Player2BattleData);
+        Battle_PlayerData? foe = Player2BattleData;
+        obj_ClassMatchupChart.Node.Active = move is not null && foe is not null;
+        if (move is null || foe is null) return;
+        obj_ClassMatchupChart.UpdateUI(move, foe);
         AchievementManager.Shared.AddInfoButtonTapped();
     }
 
@@ -148,8 +149,8 @@ public sealed partial class UI_BattleHUD
 
     public void UpdateUltraButton()
     {
-        bool canGoUltra = Globals.player1.GetUltraUnlocked(Globals.player1.GetPonyFromParty(p1_PartyIndex)) && !Player1BattleData.WentUltra;
-        if (canGoUltra) GoUltraButton.UpdateUI(Player1BattleData);
+        bool isUnlocked = Globals.player1.GetUltraUnlocked(Globals.player1.GetPonyFromParty(p1_PartyIndex));
+        if (isUnlocked && Player1BattleData is { WentUltra: false } own) GoUltraButton.UpdateUI(own);
         else GoUltraButton.Hide();
     }
 
@@ -157,9 +158,10 @@ public sealed partial class UI_BattleHUD
 
     public void OnShowStats(UI_InfoMenu_Stats infoMenuStats)
     {
+        if (Player1BattleData is not { } own) return;
         infoMenuStats.SetPlayer(Player.P1);
-        infoMenuStats.SetPonyToDisplay(Player1BattleData.PonyData);
-        infoMenuStats.malady = Player1BattleData.Malady?.Malady ?? Maladies.None;
+        infoMenuStats.SetPonyToDisplay(own.PonyData);
+        infoMenuStats.malady = own.Malady?.Malady ?? Maladies.None;
         infoMenuStats.OnFinishCallback = OnMenuStatsDidFinish;
         infoMenuStats.Node.Require<UiView>().Show();
         infoMenuStats.View_Show();
@@ -180,7 +182,7 @@ public sealed partial class UI_BattleHUD
         if (Globals.battleAdventureCache is null)
         {
             UseHealthItemPopup.Node.Require<UiView>().Show();
-            Controller.OnShowItemBag(UseHealthItemPopup);
+            Controller?.OnShowItemBag(UseHealthItemPopup);
             return;
         }
         PauseMenuItemBag.Node.Require<UiView>().Show();
@@ -243,10 +245,11 @@ public sealed partial class UI_BattleHUD
 
     void PreviewSwap(int step)
     {
+        if (Player1BattleData is not { } own) return;
         int target = (PreviewedIndex + step + Globals.MAX_PARTY_SIZE) % Globals.MAX_PARTY_SIZE;
-        bool isInBattle = target == Globals.player1.GetPonyIndexFromParty(Player1BattleData.Species);
-        p1_PartyIndexToSwapTo = Player1BattleData.PartyIndexToSwapTo = isInBattle ? Unset : target;
-        Player1BattleData.GoUltra = false;
+        bool isInBattle = target == Globals.player1.GetPonyIndexFromParty(own.Species);
+        p1_PartyIndexToSwapTo = own.PartyIndexToSwapTo = isInBattle ? Unset : target;
+        own.GoUltra = false;
         ResetUltraButtonUI();
         UpdateUI(target, p2_PartyIndex, false);
     }
@@ -254,7 +257,7 @@ public sealed partial class UI_BattleHUD
     // An item takes the turn, so the pony in battle stays, and its own moves must be on offer next time.
     void WithdrawSwap()
     {
-        Player1BattleData.PartyIndexToSwapTo = Unset;
+        Player1BattleData?.PartyIndexToSwapTo = Unset;
         if (p1_PartyIndexToSwapTo == Unset) return;
         p1_PartyIndexToSwapTo = Unset;
         UpdateUI(Globals.p1_PartyIndex, p2_PartyIndex, false);
@@ -262,7 +265,7 @@ public sealed partial class UI_BattleHUD
 
     void AskForUltra(bool isWanted)
     {
-        Player1BattleData.GoUltra = isWanted;
+        Player1BattleData?.GoUltra = isWanted;
         UpdateUltraButton();
         UpdateMoveSet();
     }

@@ -33,9 +33,10 @@ public sealed partial class UI_BattleHUD
     public void ShowWildUI()
     {
         (WildUIGroup.Active, TamerUIGroup.Active) = (true, false);
-        PonySelection species = Player2BattleData.Species;
+        if (Player2BattleData is not { } wild) return;
+        PonySelection species = wild.Species;
         CaptureGems gem = Globals.player1.GetPonyCaptureGem(species);
-        bool isOwned = Player2BattleData.IsUltra ? Globals.player1.GetUltraUnlocked(species) : gem != CaptureGems.None;
+        bool isOwned = wild.IsUltra ? Globals.player1.GetUltraUnlocked(species) : gem != CaptureGems.None;
         if (isOwned) ShowCaptureGem(gem);
         else ImageCaptureGem.Color = Color.Black;
     }
@@ -58,7 +59,7 @@ public sealed partial class UI_BattleHUD
         CaptureGemPulseTweener?.Kill();
         ImageCaptureGemOverlay.Node.Active = true;
         ImageCaptureGemOverlay.Color = Color.White;
-        ShowCaptureGem(Player1BattleData.PonyCaughtCaptureGem);
+        ShowCaptureGem(Player1BattleData?.PonyCaughtCaptureGem ?? CaptureGems.None);
         SpriteAnimCaptureGemOverlay.Play(FlashCaptureGemAnimationClip);
         After(FlashCaptureGemAnimationClip.Length, PlayTwinkleAnimation);
     }
@@ -72,7 +73,7 @@ public sealed partial class UI_BattleHUD
     public void PlayKOAnimation()
     {
         obj_CenterScreenAnimations.PlayTwoAnimations(anim_UI_KO, anim_Empty);
-        if (Player1BattleData.ShouldCatchPony && Player2BattleData.GetIsPonyKO()) PlayFlashCaptureGemAnimation();
+        if (Player1BattleData is { ShouldCatchPony: true } && Player2BattleData?.GetIsPonyKO() == true) PlayFlashCaptureGemAnimation();
     }
 
     /// <summary>Call it before the change reaches the bank.</summary>

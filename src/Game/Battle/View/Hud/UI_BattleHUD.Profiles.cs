@@ -46,8 +46,8 @@ public sealed partial class UI_BattleHUD
     public void UpdateUI(int p1PartyIndex, int p2PartyIndex, bool animated)
     {
         (p1_PartyIndex, p2_PartyIndex) = (p1PartyIndex, p2PartyIndex);
-        Player1BattleData.PartyHasSpawned[p1PartyIndex] = true;
-        Player2BattleData.PartyHasSpawned[p2PartyIndex] = true;
+        Player1BattleData?.PartyHasSpawned[p1PartyIndex] = true;
+        Player2BattleData?.PartyHasSpawned[p2PartyIndex] = true;
         UpdateUIProfile(animated);
         UpdateMoveSet();
     }
@@ -57,11 +57,12 @@ public sealed partial class UI_BattleHUD
     /// <summary>Animated, the bars move one after the other, and the opponent's profile waits for the player's.</summary>
     public IEnumerator co_UpdateUIProfile(bool animated, bool useLevelPlusOne)
     {
+        if (Player1BattleData is not { } one || Player2BattleData is not { } two) yield break;
         PonySelection own = Globals.player1.GetPonyFromParty(p1_PartyIndex);
         PonySelection foe = Globals.player2.GetPonyFromParty(p2_PartyIndex);
         int levelsAhead = useLevelPlusOne ? 1 : 0;
 
-        DrawProfile(Player1BattleData, own, levelsAhead);
+        DrawProfile(one, own, levelsAhead);
         if (animated)
         {
             yield return p1_bar_GP.UpdateUIAsync();
@@ -81,7 +82,7 @@ public sealed partial class UI_BattleHUD
         }
 
         // The level that is being gained is the player's alone.
-        DrawProfile(Player2BattleData, foe, 0);
+        DrawProfile(two, foe, 0);
         if (animated) yield return p2_bar_HP.UpdateUIAsync(foe);
         else p2_bar_HP.UpdateUI(foe);
         for (int slot = 0; slot < P2_PartySlots.Length; slot++) DrawOpponentSlot(slot);
@@ -118,7 +119,7 @@ public sealed partial class UI_BattleHUD
 
     public void OnHPDidUpdate(int value)
     {
-        if (p1_bar_HP.HPBar is { TargetValue: > 0, CurrentPercent: <= LowHealth }) Controller.OnUpdateP1Health(value);
+        if (p1_bar_HP.HPBar is { TargetValue: > 0, CurrentPercent: <= LowHealth }) Controller?.OnUpdateP1Health(value);
     }
 
     static void Slide(Node node, Node place, float duration) => node.MoveLocalTo(place.LocalPosition, duration);
@@ -131,7 +132,7 @@ public sealed partial class UI_BattleHUD
     {
         Player player = side.Player;
         Of(player, p1_img_HexPortrait, p2_img_HexPortrait).Sprite = DataManager.shared.GetPonyData(species)?.GetHexPortrait(player);
-        Of(player, p1_txt_PonyName, p2_txt_PonyName).Text = side.PlayerCache.GetPonyFormName(species);
+        Of(player, p1_txt_PonyName, p2_txt_PonyName).Text = species == PonySelection.None ? "" : side.PlayerCache.GetPonyFormName(species);
         Of(player, p1_txt_PonyLevel, p2_txt_PonyLevel).Text = $"{side.PlayerCache.Level + levelsAhead}";
         Of(player, p1_obj_MaladyOrb, p2_obj_MaladyOrb).UpdateUI(side);
         Gems(player).UpdateUI(side);
@@ -142,7 +143,7 @@ public sealed partial class UI_BattleHUD
         OpponentSlot slot = P2_PartySlots[index];
         PonySelection species = Globals.player2.GetPonyFromParty(index);
         bool isFilled = species != PonySelection.None;
-        bool isKnown = isFilled && Player2BattleData.PartyHasSpawned[index];
+        bool isKnown = isFilled && Player2BattleData?.PartyHasSpawned[index] == true;
         bool isShattered = isFilled && Globals.player2.GetPonyIsShattered(species);
         slot.Pony.Node.Active = isKnown;
         slot.MysteryPony.Active = isFilled && !isKnown;

@@ -50,9 +50,9 @@ public sealed partial class UI_BattleHUD
 
     ref bool CardsAreBusy(Player player) => ref player == Player.P1 ? ref p1BuffCardIsAnimating : ref p2BuffCardIsAnimating;
 
-    void ToggleMaladyDetails(Battle_PlayerData side)
+    void ToggleMaladyDetails(Battle_PlayerData? side)
     {
-        if (!GetIsShowingMoveSelect() && side.Malady is { } malady) Orbs(side.Player).ToggleOpenOrb(malady);
+        if (!GetIsShowingMoveSelect() && side?.Malady is { } malady) Orbs(side.Player).ToggleOpenOrb(malady);
     }
 
     IEnumerator AnimateBuffCard(Battle_PlayerData playerData)

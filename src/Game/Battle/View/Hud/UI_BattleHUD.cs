@@ -8,6 +8,8 @@ public sealed partial class UI_BattleHUD : Component
 {
     const int Unset = Battle_PlayerData.Unset;
 
+    // Paler than a mid grey on purpose: the muted face of a command that cannot be used is dark, and a grey label on it
+    // would all but vanish.
     static readonly Color DisabledLabel = Color.Hex(0xd2cde0);
 
     public delegate void OnSelectHealthCapHandler(HealthCaps_Data healthCapData, PonySelection ponySelection);
@@ -33,11 +35,12 @@ public sealed partial class UI_BattleHUD : Component
     DidRun? DidRunCallback;
     Routine? PlayInfoShineRoutine;
 
-    public Battle_PlayerData Player1BattleData => Controller.GetBattlePlayerData(Player.P1);
+    /// <summary>None while no battle is open; every operation then leaves the screen as it is.</summary>
+    public Battle_PlayerData? Player1BattleData => Controller?.GetBattlePlayerData(Player.P1);
 
-    public Battle_PlayerData Player2BattleData => Controller.GetBattlePlayerData(Player.P2);
+    public Battle_PlayerData? Player2BattleData => Controller?.GetBattlePlayerData(Player.P2);
 
-    static BattleManager Controller => BattleManager.shared ?? throw new InvalidOperationException("The battle screen needs a battle.");
+    static BattleManager? Controller => BattleManager.shared;
 
     public void SetOnSelectHealthCap(OnSelectHealthCapHandler callback) => onSelectHealthCap = callback;
 
@@ -52,7 +55,8 @@ public sealed partial class UI_BattleHUD : Component
     /// <summary>The first drawing, once both sides exist.</summary>
     public void View_Show()
     {
-        Player1BattleData.PartyHasSpawned[0] = Player2BattleData.PartyHasSpawned[0] = true;
+        if (Player1BattleData is not { } own || Player2BattleData is not { } foe) return;
+        own.PartyHasSpawned[0] = foe.PartyHasSpawned[0] = true;
         SetMovesetActive(false);
         UseHealthItemPopup.onComplete = OnSelectHealthCap;
         UpdateUI(Globals.player1.GetFirstAlivePartyIndex(), Globals.player2.GetFirstAlivePartyIndex(), false);

@@ -36,7 +36,7 @@ public sealed class UIp_Obj_StateOrbs : Component
     public void Remove(object orbData)
     {
         OrbDatas.Remove(orbData);
-        if (IsOpen && OpenOrb.OrbData == orbData) CloseOpenOrb();
+        if (IsOpen && OpenOrb.GetOrbData() == orbData) CloseOpenOrb();
         else UpdateUI();
     }
 
@@ -60,6 +60,8 @@ public sealed class UIp_Obj_StateOrbs : Component
         foreach (UIp_Btn_StateOrb orb in ClosedOrbs) orb.Node.Active = false;
     }
 
+    public void OpenClosedOrb(UIp_Btn_StateOrb startOrb) => OpenClosedOrb(startOrb.GetOrbData());
+
     public void CloseOpenOrb()
     {
         IsOpen = OpenOrb.Node.Active = false;
@@ -70,17 +72,17 @@ public sealed class UIp_Obj_StateOrbs : Component
 
     public void ToggleOpenOrb(Malady_Data maladyData)
     {
-        if (IsOpen && OpenOrb.OrbData is Malady_Data) CloseOpenOrb();
+        if (IsOpen && OpenOrb.GetOrbData() is Malady_Data) CloseOpenOrb();
         else OpenClosedOrb(maladyData);
     }
 
     protected override void OnCreated()
     {
-        OpenOrb.DidSelectOrb = SelectedOpenOrb;
+        OpenOrb.SetOnSelectOrb(SelectedOpenOrb);
         OpenOrb.Node.Active = IsOpen;
         foreach (UIp_Btn_StateOrb orb in ClosedOrbs)
         {
-            orb.DidSelectOrb = SelectedClosedOrb;
+            orb.SetOnSelectOrb(SelectedClosedOrb);
             orb.Node.Active = false;
             if (ShouldReverseOrder) orb.Node.SiblingIndex = 0;
         }
@@ -95,7 +97,7 @@ public sealed class UIp_Obj_StateOrbs : Component
 
     void SelectedClosedOrb(UIp_Btn_StateOrb orb)
     {
-        OpenClosedOrb(orb.OrbData);
+        OpenClosedOrb(orb);
         UiEvents.Shared.Focus(OpenOrb.Node);
     }
 

@@ -11,6 +11,10 @@ public sealed class UIp_Obj_ThreatLevel : Component
     public required TavikText ThreatLevelNumberText;
     public required ClipPlayer ThreatLevelSpriteAnim;
 
+    /// <summary>Plays it on the display itself, without waiting.</summary>
+    [Kept]
+    public void ShowThreatLevel(int threatLevel) => StartRoutine(PlayThreatLevel(threatLevel));
+
     public IEnumerator PlayThreatLevel(int threatLevel)
     {
         SpriteClip clip = GetAnimationClip(threatLevel);

@@ -49,6 +49,7 @@ public sealed class UIp_Btn_GoUltra : Component
         UpdateUI();
     }
 
+    [Kept]
     public void Show() => UpdateUI();
 
     /// <summary>Unselects it as well: a button that cannot be seen must not add its cost to every move.</summary>

@@ -38,17 +38,9 @@ public sealed class UIp_Btn_MoveSlot : Component
         Draw("", spr_noMoveAssignedToSlot);
     }
 
-    [Kept]
     public void Btn_Select() => SetSelected(true);
 
-    [Kept]
     public void Btn_DeSelect() => SetSelected(false);
-
-    public void SetSelected(bool isSelected)
-    {
-        selected = isSelected;
-        UpdateUI();
-    }
 
     public void SetInteractable(bool interactable)
     {
@@ -62,6 +54,12 @@ public sealed class UIp_Btn_MoveSlot : Component
         else if (MoveTutorData is { } tutor) Draw(tutor.Name, Priced(tutor.spr_MoveButton, tutor.MoveData.GP));
         else Draw(btn_moveSlot.Interactable ? "----" : "", spr_noMoveAssignedToSlot);
         if (selected) img_Button.Sprite = spr_Selected;
+    }
+
+    void SetSelected(bool isSelected)
+    {
+        selected = isSelected;
+        UpdateUI();
     }
 
     Sprite? Priced(Sprite? picture, int cost) => autoDetectGP && Globals.player1.CurrentGP < cost ? spr_DisabledMove : picture;

@@ -63,7 +63,7 @@ public sealed class UIp_Btn_NextMoveset : Component
         UpdateUI(malady, false);
     }
 
-    /// <summary>A frozen side can swap only to a Fire or Ice pony.</summary>
+    /// <summary>A frozen side can swap only to a Fire or Ice pony. A button without a pony stays shut whatever the malady.</summary>
     public void UpdateUI(Maladies malady, bool ignoreFrozen)
     {
         if (!ShowBattleDisabledStates || ponyData is null) return;

@@ -11,11 +11,19 @@ public sealed class UIp_Btn_StateOrb : Component
     public required ClipPlayer OrbSpriteAnim;
     public required Sprite EmptySprite;
     public required Image OrbImage;
+
+    /// <summary>The area of the description, which keeps one height whatever it says, so that the open orb does not jump.</summary>
+    public Node? TextAreaTransform;
+    public float DefaultTextHeight = 80;
     public OnSelectOrb? DidSelectOrb;
 
     public object? OrbData { get; private set; }
 
     public bool IsEmpty => OrbData is null;
+
+    public void SetOnSelectOrb(OnSelectOrb onSelectOrb) => DidSelectOrb = onSelectOrb;
+
+    public object? GetOrbData() => OrbData;
 
     public void UpdateUI(object? orbData)
     {
@@ -52,11 +60,18 @@ public sealed class UIp_Btn_StateOrb : Component
         if (!IsEmpty) DidSelectOrb?.Invoke(this);
     }
 
+    public void UpdateDescriptionUI(string description)
+    {
+        if (DescriptionText is null) return;
+        TextAreaTransform?.Height = DefaultTextHeight;
+        DescriptionText.Text = description;
+    }
+
     void Describe(string title, string description)
     {
         OrbImage.Color = Color.White;
         StateText?.Text = title;
-        DescriptionText?.Text = description;
+        UpdateDescriptionUI(description);
     }
 
     void ShowStill(Sprite? sprite)

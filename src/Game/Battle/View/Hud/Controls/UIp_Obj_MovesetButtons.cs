@@ -127,6 +127,12 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     public void SetPlayer(Player owner) => player = owner;
 
+    [Kept]
+    public void SetIsSwapping(bool isSwapping) => IsSwapping = isSwapping;
+
+    [Kept]
+    public void SetIsGoingUltra(bool isGoingUltra) => IsGoingUltra = isGoingUltra;
+
     public void UpdateGPText()
     {
         Moves_Data? move = GetMoveData(SelectedMoveSlot);
@@ -182,7 +188,11 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     void Highlight(int chosen)
     {
-        for (int slot = 0; slot < Buttons.Length; slot++) Buttons[slot].SetSelected(slot == chosen);
+        for (int slot = 0; slot < Buttons.Length; slot++)
+        {
+            if (slot == chosen) Buttons[slot].Btn_Select();
+            else Buttons[slot].Btn_DeSelect();
+        }
     }
 
     int SwapCost()
