@@ -14,7 +14,8 @@ public static partial class GameParts
     /// A <see cref="UIp_Obj_ClassMatchupChart"/> that fits its content: all eighteen classes, about 740 by 470,
     /// or the three rows with the opponent's party, about 1090 by 400. It brings no panel of its own.
     /// </summary>
-    /// <param name="withDetails">Adds a button that turns to the move's effects; the owner then calls <c>SetMoveData</c>.</param>
+    /// <param name="withDetails">Adds a button that turns to the move's effects, and a heading over each face; the owner then
+    /// calls <c>SetMoveData</c>.</param>
     public static Node MatchupChart(bool simplified, bool withDetails = false)
     {
         UIp_Obj_ClassMatchupListedBox[] grid = simplified ? [] : [.. UIp_Obj_ClassMatchupChart.DefendingClasses.Select(each => MatchBox(each))];
@@ -30,18 +31,22 @@ public static partial class GameParts
                 ReferencePony().As(out ClassMatchupReferencePony third),
                 Row(gap: 12, Label("Target", 28, Palette.Mist), Label("", 28).Heavy().As(out TavikText target)).Tall(44)));
         UIp_Obj_BuffChange[] buffs = [.. Enumerable.Range(0, BuffLines).Select(_ => BuffChange())];
-        Node details = Column(gap: 12, [.. buffs.Select(buff => buff.Node), MaladyLabel().Clickable().As(out Node malady)]).Sized(732, 466).Hidden();
+        // The malady is no button: the one page that shows these effects has nothing to say about a malady.
+        Node effects = Column(gap: 12, [.. buffs.Select(buff => buff.Node), MaladyLabel().As(out UIp_Img_Malady malady)]).Sized(732, 466).AlignTop();
 
+        // A chart that turns to the effects says which of its two faces shows.
+        Node[] Titled(string heading, Node content) => withDetails ? [Label(heading, TypeSize.Body).Heavy(), content] : [content];
+        Node matchups = Column(gap: 12, Titled("Class Match-ups", Column(full, rows)));
+        Node details = Column(gap: 12, Titled("Move Effects", effects)).Hidden();
         Node title = Label("Class Match-ups", TypeSize.Body).Heavy().Hidden();
-        Node chart = Column(gap: 14, title, Column(full, rows).As(out Node matchups), details).Named("MatchupChart");
+        Node chart = Column(gap: 14, title, matchups, details).Named("MatchupChart");
         var behaviour = chart.Add(new UIp_Obj_ClassMatchupChart
         {
             ShowSimplifiedClassMatchup = simplified, ico_Matchup = grid, DefaultClassMatchUpParent = full, SimplifiedClassMatchUpParent = rows,
             goodClassMatchupBoxes = good, badClassMatchupBoxes = bad, nullClassMatchupBoxes = none, FieldLabel = target,
             ReferencePony1 = first, ReferencePony2 = second, ReferencePony3 = third, sideTitle = title,
-            ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady.Part<UIp_Img_Malady>(), BuffChanges = buffs,
+            ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady, BuffChanges = buffs,
         });
-        malady.OnClick(behaviour.OnSelectMalady);
         return withDetails ? chart.With(TextButton("Match-ups / Effects", onClick: behaviour.ToggleViews).Sized(420, 72)) : chart;
     }
 

@@ -36,7 +36,7 @@ public static class MoveDetailsScreen
                     AceIcon(88).As(out UIp_Img_IcoAce aceIcon),
                     Label("", TypeSize.Large).Heavy().As(out TavikText ace),
                     Label("").As(out TavikText acePower)).FillWidth()).FillWidth()).Padded(40, 12).Fill(),
-            Panel(Label("Class Match-ups").Heavy(), MatchupChart(simplified: false).As(out UIp_Obj_ClassMatchupChart chart))
+            Panel(MatchupChart(simplified: false, withDetails: true).As(out UIp_Obj_ClassMatchupChart chart))
                 .Gap(12).Padded(20, 28).FillWidth()).Wide(810).FillHeight();
 
         var screen = Sheet("MoveDetails", "Move Details", out Button back, facts, worth).Run(new UI_InfoMenu_MoveDetails

@@ -125,7 +125,13 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         txt_Priority.Text = showPriority ? lines.Priority : lines.Critical;
     }
 
-    protected override void OnStarted() => obj_MoveSetButtons.onSelectMove = OnSelectMove;
+    protected override void OnStarted()
+    {
+        obj_MoveSetButtons.onSelectMove = OnSelectMove;
+        obj_ClassMatchupChart.SetOnSelectMalady(OnShowMaladyDescription);
+        obj_ClassMatchupChart.SetOnSelectWeather(OnShowWeatherDescription);
+        obj_ClassMatchupChart.SetOnSelectState(OnShowStateDescription);
+    }
 
     void UpdateUI(Pony_Data pony, Moves_Data move)
     {
@@ -141,6 +147,7 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         ClassMatch_Data? primary = DataManager.shared.GetClassData(move.PrimaryClass);
         ClassMatch_Data? secondary = DataManager.shared.GetClassData(move.SecondaryClass);
         obj_ClassMatchupChart.UpdateUI(primary, secondary, MoveClass.None, MoveClass.None);
+        obj_ClassMatchupChart.SetMoveData(move);
         obj_PrimaryClass.UpdateUI(primary);
         obj_SecondaryClass.UpdateUI(secondary);
         obj_Pony.DisplayPony(pony);

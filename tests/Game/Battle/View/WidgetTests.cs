@@ -274,6 +274,23 @@ public class WidgetTests : RulesTest
         Assert.Equal([PartSkin.BadMark, PartSkin.RestingMark], marks);
     }
 
+    [Fact]
+    public void A_chart_redrawn_while_hidden_shines_on_the_new_defender_when_it_shows()
+    {
+        var chart = Shown<UIp_Obj_ClassMatchupChart>(MatchupChart(simplified: false));
+        ClassMatch_Data? air = DataManager.shared.GetClassData(MoveClass.Air), basic = DataManager.shared.GetClassData(MoveClass.Basic);
+        chart.UpdateUI(air, basic, MoveClass.Fire, MoveClass.None);
+        chart.Node.Active = false;
+        chart.UpdateUI(air, basic, MoveClass.Aqua, MoveClass.None);
+        chart.Node.Active = true;
+        Frames(2);
+
+        var (fire, aqua) = (chart.ico_Matchup[0].ClassIcon, chart.ico_Matchup[1].ClassIcon);
+        Assert.Equal((MoveClass.Fire, MoveClass.Aqua), (chart.ico_Matchup[0].MatchClass, chart.ico_Matchup[1].MatchClass));
+        Assert.Equal((false, false), (fire.ShouldShowShineEffect, fire.BorderImage.Node.ActiveInTree));
+        Assert.Equal((true, true), (aqua.ShouldShowShineEffect, aqua.BorderImage.Node.ActiveInTree));
+    }
+
     [Theory]
     [InlineData(0.25f, 0, false)]
     [InlineData(0.6f, 2, false)]

@@ -147,6 +147,33 @@ public sealed class PonyPagesTests : IDisposable
     }
 
     [Fact]
+    public void The_move_details_page_turns_its_chart_to_the_moves_effects_and_back()
+    {
+        PonySelection pony = Open(1)[0];
+        Moves_Data boost = DataManager.shared.MovesDataArray.First(move => move.GetStatStageChanges().Count is > 0 and < 5);
+        One.MoveSlotStatus[(int)pony] = boost.Move;
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        UIp_Obj_ClassMatchupChart chart = driver.Until<UI_InfoMenu_MoveDetails>().obj_ClassMatchupChart;
+        driver.Click("Match-ups / Effects");
+        Assert.False(chart.ClassMatchUpContent.ActiveInTree);
+
+        // Another move while the effects show: they follow it.
+        driver.Click("Status tab");
+        driver.UntilSees(boost.DisplayText);
+        int changes = boost.GetStatStageChanges().Count;
+        Assert.Equal(changes, chart.BuffChanges.Count(row => row.Node.ActiveInTree));
+        Assert.Equal($"{boost.GetStatStageChanges()[0].Value}", chart.BuffChanges[0].ValueText.Text);
+        string malady = boost.GetMalady() == Maladies.None ? "No Malady" : UIp_Img_Malady.GetMaladyDisplayString(boost.GetMalady());
+        Assert.Equal(malady, chart.MaladyLabel.txt_Label.Text);
+
+        driver.Click("Match-ups / Effects");
+        Assert.True(chart.ClassMatchUpContent.ActiveInTree);
+        Assert.False(chart.MoveDetailContent.ActiveInTree);
+    }
+
+    [Fact]
     public void BVs_follow_the_chosen_group_and_switching_them_off_keeps_each_ponys_group()
     {
         PonySelection pony = Open(1, () => One.BVLevel = 5)[0];

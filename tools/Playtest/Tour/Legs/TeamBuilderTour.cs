@@ -46,6 +46,8 @@ public sealed class TeamBuilderTour : TourLeg
         driver.Click("Pool 1");
         Tap("Stats", "stats");
         Tap("Move Details", "move-details");
+        driver.Click("Status tab");
+        Tap("Match-ups / Effects", "move-effects");
         driver.Press(Key.X);
         driver.Click("Back");
         Tap("BVs", "bvs");

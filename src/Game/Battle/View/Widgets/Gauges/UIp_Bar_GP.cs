@@ -31,6 +31,7 @@ public sealed class UIp_Bar_GP : Component
         yield return UpdateUIAsync(Owner.CurrentGP, Owner.GetPonyGPMax());
     }
 
+    [Kept]
     public IEnumerator UpdateUIAsync(Moves_Data moveData)
     {
         yield return UpdateUIAsync(moveData.GP, Owner.GetPonyGPMax());

@@ -98,15 +98,13 @@ public sealed partial class UIp_Obj_ClassMatchupChart : Component, IFrame
 
     public void EnableSideTitle(bool enabled) => sideTitle.Active = enabled;
 
-    [Kept]
     public void SetOnSelectMalady(DidSelectMalady? onSelectMalady) => OnSelectMaladyHandler = onSelectMalady;
 
-    [Kept]
     public void SetOnSelectWeather(DidSelectWeather? onSelectWeather) => OnSelectWeatherHandler = onSelectWeather;
 
-    [Kept]
     public void SetOnSelectState(DidSelectState? onSelectState) => OnSelectStateHandler = onSelectState;
 
+    [Kept]
     public void OnSelectMalady() => OnSelectMaladyHandler?.Invoke(MoveData?.GetMalady() ?? Maladies.None);
 
     [Kept]

@@ -39,6 +39,7 @@ public sealed class UIp_Obj_ClassMatchupListedBox : Component
     {
         classMatchModifier = checkBothClasses ? Against(primaryClass) * Against(secondaryClass) : Against(MatchClass);
         DisplayClassMatch(true);
+        // Also while the icon is hidden: it takes up the shine when it shows, and must not keep the last move's.
         Shine(MatchClass != MoveClass.Basic && ((CanShowShine && primaryClass == MatchClass) || secondaryClass == MatchClass));
 
         float Against(MoveClass defending) => Factor(defending, primaryClassMatchData, secondaryClassMatchData);

@@ -34,6 +34,7 @@ public sealed class UIp_Img_PartyGems : Component
     {
         PlayerCache owner = side.PlayerCache;
         PonySelection species = owner.GetPonyFromParty(slot);
+        // A slot with no pony in it shows empty, whatever ails the pony that is out.
         if (species == PonySelection.None) return anim_Empty;
         if (owner.GetPonyIsShattered(species)) return anim_Shattered;
         if (slot == owner.GetPonyPartySlotNumber(side.Species)) return anim_Selected;

@@ -57,6 +57,7 @@ public sealed class UIp_Btn_ArenaBox : Component
     [Kept]
     public DisplayType GetDisplay() => Display;
 
+    [Kept]
     public BattleScene_Data? GetBattleSceneData() => BattleSceneData;
 
     public void SetSelected(bool selected)

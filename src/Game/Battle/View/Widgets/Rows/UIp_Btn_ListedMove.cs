@@ -75,6 +75,7 @@ public sealed class UIp_Btn_ListedMove : ListedRow
         UpdateUI();
     }
 
+    [Kept]
     public void SetMoveGroup(MoveGroup group) => moveGroup = group;
 
     public void SetCurrentlyAssigned(bool isAssigned)
