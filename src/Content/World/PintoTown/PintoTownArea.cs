@@ -161,7 +161,7 @@ public static class PintoTownArea
             """).Music(AreaMusic.Indoors);
         market.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Prop('S', Furniture.ShopShelf);
         ShopConfiguration stock = Shops.PintoMarket();
-        Obj_NPE keeper = market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S));
+        Obj_NPE keeper = market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S).ServesAcrossCounters());
         // A tamer with no gems and no bits to buy one is never turned away empty-handed.
         SpareGemsCutscene spare = area.Cutscene(new SpareGemsCutscene
         {
