@@ -18,7 +18,7 @@ public static class EntityParts
     const float BarkScale = 1 / 1100f;
     const float BarkWidth = 520, BarkHeight = 130;
 
-    // Its own cell and half of each neighbour's, enough to meet a probe on either side.
+    // Its own cell and most of each neighbour's, enough to meet a probe on either side.
     const float CounterReach = 2.5f;
 
     /// <summary>Someone on a map, with their clips for every facing, a shadow, a bubble and a bark.</summary>
