@@ -102,17 +102,14 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public override void OnCancelAction() => OnCancel();
 
     // The chart's descriptions of maladies, weathers and states are not shown on this page.
-    [Kept]
     public void OnShowMaladyDescription(Maladies malady)
     {
     }
 
-    [Kept]
     public void OnShowWeatherDescription(Weather weather)
     {
     }
 
-    [Kept]
     public void OnShowStateDescription(PonyStates ponyState)
     {
     }
@@ -125,7 +122,13 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         txt_Priority.Text = showPriority ? lines.Priority : lines.Critical;
     }
 
-    protected override void OnStarted() => obj_MoveSetButtons.onSelectMove = OnSelectMove;
+    protected override void OnStarted()
+    {
+        obj_MoveSetButtons.onSelectMove = OnSelectMove;
+        obj_ClassMatchupChart.SetOnSelectMalady(OnShowMaladyDescription);
+        obj_ClassMatchupChart.SetOnSelectWeather(OnShowWeatherDescription);
+        obj_ClassMatchupChart.SetOnSelectState(OnShowStateDescription);
+    }
 
     void UpdateUI(Pony_Data pony, Moves_Data move)
     {

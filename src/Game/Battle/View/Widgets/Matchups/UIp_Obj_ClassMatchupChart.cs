@@ -98,13 +98,10 @@ public sealed partial class UIp_Obj_ClassMatchupChart : Component, IFrame
 
     public void EnableSideTitle(bool enabled) => sideTitle.Active = enabled;
 
-    [Kept]
     public void SetOnSelectMalady(DidSelectMalady? onSelectMalady) => OnSelectMaladyHandler = onSelectMalady;
 
-    [Kept]
     public void SetOnSelectWeather(DidSelectWeather? onSelectWeather) => OnSelectWeatherHandler = onSelectWeather;
 
-    [Kept]
     public void SetOnSelectState(DidSelectState? onSelectState) => OnSelectStateHandler = onSelectState;
 
     public void OnSelectMalady() => OnSelectMaladyHandler?.Invoke(MoveData?.GetMalady() ?? Maladies.None);
