@@ -79,6 +79,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
         if (index >= 0) presets.Insert(index, battlePreset);
         Renumber(presets);
         SaveManager.SetAllBattlePresets(presets);
+        // Written now: a team the list shows as moved or deleted must not come back after a quit.
         SaveManager.SaveUniversalSave();
         ReloadScrollRect();
     }
