@@ -24,9 +24,9 @@ static class PresetPopUps
         var screen = popUp.Run(new UI_PopUp_NamePreset { txtField_name = field, txt_placeholder = placeholder, yesButton = yes.Node }, cancel);
         var preview = team.Node.Add(new UI_PopUp_SavePreset { ponyPool = team });
 
-        // The team about to be saved, to be looked at and not touched: no slot is lit and none takes the focus.
+        // The team about to be saved, to be looked at and not touched: no slot is lit, and the pointer and the keys pass it by.
         team.allowPoolSwap = true;
-        foreach (UIp_Obj_PoolBox box in team.obj_PoolBox) box.btn_PartyBox.TakesFocus = false;
+        team.Node.Add(new UiGroup { Interactable = false, BlocksPointer = false });
         popUp.Part<View>().Showing += () =>
         {
             preview.SetPlayer(screen.player);
