@@ -88,6 +88,7 @@ public sealed class TeamPresetTests : IDisposable
         Assert.Equal(["Tides", "Embers"], Saved);
         driver.Click(Row("Embers").btn_delete);
         Assert.Equal(["Tides"], Saved);
+        Assert.False(Row("Tides").btn_moveDown.Interactable);
         driver.Click(Row("Tides").btn_delete);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
         Assert.Empty(Saved);
