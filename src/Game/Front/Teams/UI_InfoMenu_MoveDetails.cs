@@ -25,6 +25,9 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public OnFinish? OnFinishCallback;
 
     Pony_Data? PonyData;
+
+    /// <summary>The move shown.</summary>
+    public Moves_Data? MoveData { get; private set; }
     (string Priority, string Critical)? bonusLines;
     float nextBonusEffectUpdateTime;
     bool showPriority;
@@ -132,6 +135,7 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
 
     void UpdateUI(Pony_Data pony, Moves_Data move)
     {
+        MoveData = move;
         bar_GPCostBar.UpdateUI(move);
         (txt_MoveName.Text, txt_MoveDescription.Text) = (move.DisplayText, move.Description);
         txt_MoveHit.Text = $"HIT: {move.Hit}";
