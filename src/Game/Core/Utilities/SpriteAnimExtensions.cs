@@ -1,6 +1,7 @@
 namespace PonyTamer.Game.Core.Utilities;
 
-public static class SpriteClipExtensions
+/// <summary>What the game asks of a clip player beyond playing one clip.</summary>
+public static class SpriteAnimExtensions
 {
     /// <summary>Plays the default clip, unless it is playing already.</summary>
     public static void Play(this ClipPlayer clipPlayer, float speed = 1)
