@@ -155,6 +155,7 @@ public sealed partial class UI_Overworld : Component
         ActionButtonImage.Color = Color.Clear;
         Notification.Reset();
         NotificationSmall.Reset();
+        // Not simply on: the controller has already applied the touch-controls option by now, as it loads the adventure.
         SetWalkPadEnabled(WalkPadIsActive);
         foreach (Image arm in WalkPad.FindAll<Image>(includeInactive: true)) arm.AlphaHitThreshold = PadHitAlpha;
         Objectives.Close();
