@@ -66,6 +66,7 @@ public sealed partial class UI_Overworld : Component
 
     public bool GetActionEnabled() => ActionButtonImage.Color == Color.White;
 
+    /// <summary>Asks what the action key asks: nothing happens in the middle of a scene, a pause or a change of area.</summary>
     public void OnAction()
     {
         if (ActionButtonEnabled && World is { PlayerIsFree: true } world)
