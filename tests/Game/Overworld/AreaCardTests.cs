@@ -30,19 +30,19 @@ public sealed class AreaCardTests : RambleTest
     }
 
     [Fact]
-    public void The_name_stays_on_the_card_until_the_card_has_closed_over_it_whether_it_runs_its_course_or_is_cut_short()
+    public void The_name_fades_out_before_the_card_closes_whether_it_runs_its_course_or_is_cut_short()
     {
         foreach (Action close in (Action[])[() => { }, Hud.StopShowingAreaText])
         {
             Hud.ShowAreaText(Rambler.Area);
             Driver.Until(() => Hud.RouteCardText.Color == Color.White);
+            float openWidth = Hud.AreaLabelTransform.Width;
             close();
             for (int frame = 0; Hud.AreaLabelTransform.Width > 0; frame++, Driver.Frames())
             {
                 Assert.True(frame < 600, "The card never closed.");
-                Assert.Equal(Color.White, Hud.RouteCardText.Color);
+                if (Hud.AreaLabelTransform.Width < openWidth) Assert.Equal(Color.Clear, Hud.RouteCardText.Color);
             }
-            Assert.Equal(Color.Clear, Hud.RouteCardText.Color);
         }
     }
 

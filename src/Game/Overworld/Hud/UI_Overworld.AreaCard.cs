@@ -54,23 +54,18 @@ public sealed partial class UI_Overworld
         yield return SlideCard(OpenCard, CardSlideDuration);
         yield return FadeCardText(Color.White);
         yield return CardHold;
+        yield return FadeCardText(Color.Clear);
         if (showRadar) StartRoutine(PonyRadar.PlayAnimateHide());
-        yield return SlideShut(CardSlideDuration);
+        yield return SlideCard(ClosedCard, CardSlideDuration);
         cardShowsRadar = false;
     }
 
     /// <summary>Cut short, the card closes on the game's clock; the card itself plays on the real one, so that a pause does not hold it.</summary>
     IEnumerator CloseAreaCard()
     {
+        yield return FadeCardText(Color.Clear);
         PonyRadar.HideRadarItems();
-        yield return SlideShut(TextOpenCloseDuration, realTime: false);
-    }
-
-    /// <summary>The name stays on the card while the card closes over it, so that it never shows empty.</summary>
-    IEnumerator SlideShut(float duration, bool realTime = true)
-    {
-        yield return SlideCard(ClosedCard, duration, realTime);
-        RouteCardText.Color = Color.Clear;
+        yield return SlideCard(ClosedCard, TextOpenCloseDuration, realTime: false);
     }
 
     void CloseAreaCardAtOnce()
