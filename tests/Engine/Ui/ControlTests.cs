@@ -178,6 +178,19 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_player_who_types_at_once_keeps_every_letter_while_the_keys_of_a_talk_still_type_nothing()
+    {
+        Screen.AddChild(TextField("Name").FocusedFirst().As(out TextField field));
+        foreach (char letter in "zSparky")
+        {
+            InputFeed.Type(letter.ToString());
+            Seconds(0.1f);
+        }
+        Assert.Equal("Sparky", field.Text);
+        Assert.False(field.IsQuiet);
+    }
+
+    [Fact]
     public void A_field_that_goes_away_gives_the_keys_back()
     {
         Node field = Screen.AddChild(TextField("Name").FocusedFirst());

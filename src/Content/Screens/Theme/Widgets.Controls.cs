@@ -80,7 +80,7 @@ public static partial class Widgets
         var field = new TextField
         {
             Label = text.Part<Label>(), Caret = caret, Placeholder = hint, CharacterLimit = characterLimit,
-            QuietOnBegin = TavikInputManager.ActRest,
+            QuietOnBegin = TavikInputManager.ActRest, QuietLetters = "zx ",
         };
         return Hollow("TextField", text, hint).Controlled(field, Ring());
     }

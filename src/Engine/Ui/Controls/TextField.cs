@@ -45,6 +45,12 @@ public sealed class TextField : Control, IFrame
     /// </summary>
     public float QuietOnBegin { get; set; }
 
+    /// <summary>
+    /// The letters that the game's other keys type (Z to go on, X to go back, Space), in lower case. While the field is
+    /// quiet only these keep it quiet; any other letter means the player has begun to type, and is kept with all after it.
+    /// </summary>
+    public string QuietLetters { get; set; } = "";
+
     /// <summary>Editing has begun and no key counts yet.</summary>
     public bool IsQuiet => IsEditing && Clock.RealTime < quietUntil;
 
@@ -79,11 +85,12 @@ public sealed class TextField : Control, IFrame
     {
         if (!IsUsable) EndEditing();
         if (!IsEditing) return;
-        if (IsQuiet)
+        if (IsQuiet && !BeginsTyping(Keyboard.TypedText))
         {
             if (Keyboard.AnyHeld || Keyboard.TypedText != "") quietUntil = Clock.RealTime + QuietOnBegin;
             return;
         }
+        quietUntil = 0;
         string before = text;
         foreach (char typed in Keyboard.TypedText) Insert(typed);
         ApplyEditingKeys();
@@ -93,6 +100,15 @@ public sealed class TextField : Control, IFrame
         else if (Keyboard.WasStruck(Key.Escape)) EndEditing();
         else if (Keyboard.WasStruck(Key.Down) || Keyboard.WasStruck(Key.Tab)) UiEvents.Shared.Move(MappedAction.Down);
         else if (Keyboard.WasStruck(Key.Up)) UiEvents.Shared.Move(MappedAction.Up);
+    }
+
+    bool BeginsTyping(string typed)
+    {
+        foreach (char letter in typed)
+        {
+            if (!QuietLetters.Contains(char.ToLowerInvariant(letter))) return true;
+        }
+        return false;
     }
 
     internal override void GainFocus()
