@@ -38,9 +38,12 @@ static class StatusParts
     {
         UIp_Btn_StateOrb[] closed = [.. Enumerable.Range(1, OrbsInARow).Select(ClosedOrb)];
         UIp_Btn_StateOrb open = OpenOrb();
-        return Group(name, Row(gap: 12, closed.Select(orb => orb.Node)).AnchorAt(new(side, 1)), open.Node.PinTop(drop))
+
+        // A row at the right grows from the right: its first orb stands last.
+        IEnumerable<UIp_Btn_StateOrb> placed = side == 1 ? Enumerable.Reverse(closed) : closed;
+        return Group(name, Row(gap: 12, placed.Select(orb => orb.Node)).AnchorAt(new(side, 1)), open.Node.PinTop(drop))
             .Sized(open.Node.Width, OrbSize)
-            .With(new UIp_Obj_StateOrbs { ClosedOrbs = closed, OpenOrb = open, ShouldReverseOrder = side == 1 });
+            .With(new UIp_Obj_StateOrbs { ClosedOrbs = closed, OpenOrb = open });
     }
 
     public static Node StatCards(bool fromLeft)

@@ -70,6 +70,14 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_level_being_gained_shows_on_the_player_s_profile_and_not_on_the_opponent_s()
+    {
+        Begin();
+        Fight.StartRoutine(Screen.co_UpdateUIProfile(animated: false, useLevelPlusOne: true));
+        Assert.Equal(($"{Globals.player1.Level + 1}", $"{Globals.player2.Level}"), (Screen.p1_txt_PonyLevel.Text, Screen.p2_txt_PonyLevel.Text));
+    }
+
+    [Fact]
     public void The_keys_of_a_line_are_filled_from_the_battle()
     {
         Begin();
@@ -79,6 +87,7 @@ public sealed class DisplayTests : BattleScreenTest
         own.PlayerCache.BattleEquip = BattleEquips.Rain_Stone;
         own.SelectMove(Moves.Fire_Fang);
         own.primaryToPrimaryOverride = new(MoveClass.Aqua, 0);
+        Fight.P2_BattleData.SelectedHealthCap = DataManager.shared.HealthCapsDataArray[0];
         (string Key, string Text, string Filled)[] lines =
         [
             ("Buff", "<P1Stat1> <P1Stat2> <P2Stat1>.", "ATK SPD ."),
@@ -86,6 +95,7 @@ public sealed class DisplayTests : BattleScreenTest
             ("Swap", "<P1NextPony> <P1Move> <FailedMoveClass>", "Mauss Fire Fang Fire"),
             ("Equip", "a_b <P1Equip>", "a b Rain Stone"),
             ("Other", "<TrapName> <StoredValP1> <Bits> <Level+><P2Item>", "Trap 0 45 51"),
+            ("Item", "[<P2Move>]", "[]"),
         ];
         Assert.All(lines, line => Assert.Equal(line.Filled, Screen.GetBattleTextString(new() { BattleTextKey = line.Key, English = line.Text }, own)));
     }
@@ -146,6 +156,16 @@ public sealed class DisplayTests : BattleScreenTest
         foreach (BattlePonyStateData state in states) row.Remove(state);
         Driver.Seconds(3);
         Assert.DoesNotContain(row.ClosedOrbs, orb => orb.Node.Active);
+    }
+
+    [Fact]
+    public void The_opponent_s_orbs_fill_its_row_from_the_outer_end()
+    {
+        Begin();
+        UIp_Obj_StateOrbs row = Screen.p2_stateOrbs;
+        foreach (BattlePonyStateData state in DataManager.shared.StateDataArray.Where(state => state.GetCanShowOrb()).Take(2)) row.Show(state);
+        Driver.Frames(1);
+        Assert.True(row.ClosedOrbs[0].Node.ScreenArea.Center.X > row.ClosedOrbs[1].Node.ScreenArea.Center.X);
     }
 
     [Theory]

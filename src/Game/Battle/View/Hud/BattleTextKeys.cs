@@ -9,7 +9,8 @@ public static class BattleTextKeys
         string text = row.GetText();
         ForBoth("NextPony", side => side.PlayerCache.GetPonyFormName(NextSpecies(side)));
         ForBoth("NextSpecies", side => NextSpecies(side).ToPrettyString());
-        ForBoth("Move", side => Spaced(side.GetMoveData()?.DisplayText ?? side.SelectedHealthCap?.RawType));
+        Put("<P1Move>", () => Spaced(one.GetMoveData()?.DisplayText ?? one.SelectedHealthCap?.RawType));
+        Put("<P2Move>", () => Spaced(two.GetMoveData()?.DisplayText));
         if (row.BattleTextKey.value.Contains("Buff")) NameStats(change => change.WasBuffed);
         if (row.BattleTextKey.value.Contains("Debuff")) NameStats(change => change.WasDeuffed);
         ForBoth("Item", side => Spaced(ItemName(side)));

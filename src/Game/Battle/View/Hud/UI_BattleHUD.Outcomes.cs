@@ -83,6 +83,8 @@ public sealed partial class UI_BattleHUD
         obj_BitsReward.Active = true;
         txt_BitsReward.Text = bitsGained > 0 ? $"<gold>+ {bitsGained}" : $"<red>- {-bitsGained}";
         BitsSpriteAnim.Play(bitsGained < 0 ? BitsLossAnimationClip : BitsGainedAnimationClip);
+
+        // The bank stops at its limit when the change reaches it, so the figure that foretells it stops there too.
         txt_BitsBank.Text = $"<blink_gold>{Math.Clamp((long)Globals.player1.bitsTotal + bitsGained, 0, Globals.MAX_MONEY)}";
     }
 

@@ -7,7 +7,7 @@ public sealed class UIp_Obj_StateOrbs : Component
     public required UIp_Btn_StateOrb OpenOrb;
     public required IReadOnlyList<UIp_Btn_StateOrb> ClosedOrbs;
 
-    /// <summary>The first orb is the last of its siblings, for a row that grows from the right.</summary>
+    /// <summary>Puts the closed orbs among their siblings in the order of the list, whatever order they were built in.</summary>
     public bool ShouldReverseOrder;
 
     readonly List<object> OrbDatas = [];
@@ -80,11 +80,12 @@ public sealed class UIp_Obj_StateOrbs : Component
     {
         OpenOrb.SetOnSelectOrb(SelectedOpenOrb);
         OpenOrb.Node.Active = IsOpen;
-        foreach (UIp_Btn_StateOrb orb in ClosedOrbs)
+        for (int index = 0; index < ClosedOrbs.Count; index++)
         {
+            UIp_Btn_StateOrb orb = ClosedOrbs[index];
             orb.SetOnSelectOrb(SelectedClosedOrb);
             orb.Node.Active = false;
-            if (ShouldReverseOrder) orb.Node.SiblingIndex = 0;
+            if (ShouldReverseOrder) orb.Node.SiblingIndex = index;
         }
     }
 
