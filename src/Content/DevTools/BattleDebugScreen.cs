@@ -76,7 +76,7 @@ public static class BattleDebugScreen
                 Label("", TypeSize.Body).Heavy().Wide(560).AlignLeft().As<TavikText>(out report.turnText!),
                 TextButton("Previous turn", onClick: report.PreviousTurn).Wide(300).As<Button>(out report.previousTurnButton!),
                 TextButton("Next turn", onClick: report.NextTurn).Wide(300).As<Button>(out report.nextTurnButton!),
-                TextButton("Player info", onClick: report.TogglePlayerInfo).Named("Player info").Wide(300).As(out Button pages),
+                TextButton("Player info", onClick: report.TogglePlayerInfo).Named("Player info").Wide(300).FocusedFirst().As(out Button pages),
                 TextButton("Show P2", onClick: report.SwitchPlayer).Named("Switch player").Wide(260)),
             Scrolling(content).Sized(1840, 700),
             TextButton("Close", Palette.Slate).Named("Close report").As(out Button close)).Wide(1920).PinBottom(24));
