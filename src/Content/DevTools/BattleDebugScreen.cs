@@ -78,8 +78,8 @@ public static class BattleDebugScreen
                 TextButton("Next turn", onClick: report.NextTurn).Wide(300).As<Button>(out report.nextTurnButton!),
                 TextButton("Player info", onClick: report.TogglePlayerInfo).Named("Player info").Wide(300).FocusedFirst().As(out Button pages),
                 TextButton("Show P2", onClick: report.SwitchPlayer).Named("Switch player").Wide(260)),
-            Scrolling(content).Sized(1840, 700),
-            TextButton("Close", Palette.Slate).Named("Close report").As(out Button close)).Wide(1920).PinBottom(24));
+            Scrolling(content).Sized(1840, 600),
+            TextButton("Close", Palette.Slate).Named("Close report").As(out Button close)).Wide(1920).PinTop(124));
         report.playerInfoButtonText = pages.Node.Part<TavikText>();
         report.player1Tab = node.Find("Switch player");
         (report.universalInfo, report.playerInfo, report.debugLog, report.viewPortContent) = (universal, player, debugLog, content);

@@ -11,6 +11,9 @@ public sealed class DebugManager : Component;
 /// </summary>
 public sealed class UI_DebugMenu_FullBattle : Component
 {
+    /// <summary>The newest lines of the log, each cut to one line of the panel; the log's own overlay shows the rest.</summary>
+    const int LogLines = 6, LogLineLength = 90;
+
     public Node? universalInfo, playerInfo, debugLog;
     public TavikText? turnText, playerInfoButtonText;
     public Node? player1Tab;
@@ -70,7 +73,8 @@ public sealed class UI_DebugMenu_FullBattle : Component
         player1Tab?.Active = ShowsPlayerInfo;
         Set(player1Tab?.Find<TavikText>(includeInactive: true), "Show " + (player == Player.P1 ? Player.P2 : Player.P1));
         Set(playerInfoButtonText, ShowsPlayerInfo ? "Both sides" : "Player info");
-        Set(debugLogText, log);
+        Set(debugLogText, Lines(log.Split('\n').Where(line => line != "").Take(LogLines)
+            .Select(line => line.Length > LogLineLength ? line[..LogLineLength] + "..." : line)));
         previousTurnButton?.Interactable = currentIndex > 0;
         nextTurnButton?.Interactable = currentIndex < reports.Length - 1;
         if (reports.Length == 0)
@@ -86,11 +90,12 @@ public sealed class UI_DebugMenu_FullBattle : Component
         Set(turnText, $"Turn {currentIndex + 1} of {reports.Length}");
         Set(calculationDescriptionText, Lines([report.moveCalculationText, report.offenseCalculationText, report.defenseCalculationText,
             report.totalDamageCalculationText]));
-        Set(actionsText, Lines([.. report.actions, report.weather]));
+        // No block holds more than eight lines, so that one which the window cuts at its foot stays on the screen.
+        Set(actionsText, Lines([.. report.actions, report.weather, .. report.powValues, .. report.aceValues]));
         Set(calculationsText, Lines([.. report.moveCalculationTexts, .. report.offenseCalculationTexts, .. report.defenseCalculationTexts,
             .. report.opposingDamageCalculationTexts]));
-        Set(phaseCalculationsText, Lines([.. report.powValues, .. report.aceValues, .. report.totalDamages, .. report.variedDamageValues,
-            .. report.weatherDamageValues, .. report.maladyDamageValues]));
+        Set(phaseCalculationsText, Lines([.. report.totalDamages, .. report.variedDamageValues, .. report.weatherDamageValues,
+            .. report.maladyDamageValues]));
         Set(statsText, Lines([.. report.statsValues, .. report.stateValues]));
         Set(koText, Lines(report.koValues) is { Length: > 0 } ko ? ko : "No KO");
 
