@@ -67,7 +67,7 @@ public static class DebugMenuScreen
                 Section("Data"),
                 Buttons(("Check moves", () => query.RunValidMovesQuery()), ("Move targets", query.RunMoveEffectTargetsQuery),
                     ("Send stat table", () => query.RunBVStatCalcs())),
-                Buttons(("Checked moves", () => DataQuery.AssignCheckedMoves(Globals.player1)), ("Send save data", () => menu.EmailFiles()),
+                Buttons(("Give checked moves", () => DataQuery.AssignCheckedMoves(Globals.player1)), ("Send save data", () => menu.EmailFiles()),
                     ("Delete everything", menu.DeleteEverything)),
 
                 Section("Catalogue"),
