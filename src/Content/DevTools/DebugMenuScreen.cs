@@ -67,7 +67,8 @@ public static class DebugMenuScreen
                 Section("Data"),
                 Buttons(("Check moves", () => query.RunValidMovesQuery()), ("Move targets", query.RunMoveEffectTargetsQuery),
                     ("Send stat table", () => query.RunBVStatCalcs())),
-                Buttons(("Send save data", () => menu.EmailFiles()), ("Delete everything", menu.DeleteEverything)),
+                Buttons(("Give checked moves", () => DataQuery.AssignCheckedMoves(Globals.player1)), ("Send save data", () => menu.EmailFiles()),
+                    ("Delete everything", menu.DeleteEverything)),
 
                 Section("Catalogue"),
                 Choose("Catalogue kind", kinds, out DropDown kind, "Read", name => export?.Run(name, ExportAction.Read)),

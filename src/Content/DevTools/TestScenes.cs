@@ -23,9 +23,14 @@ public static class TestScenes
         return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns).AlignTop()).PinCenter())));
     }
 
-    /// <summary>Every slot deleted, and a new adventure in slot 0.</summary>
+    /// <summary>
+    /// Every slot deleted, and a new adventure in slot 0. A new adventure reaches its slot file only at its first save point, so the
+    /// scene offers to play it: the first area saves it, and from then on the title lists it.
+    /// </summary>
     public static Node CustomGame() => WithWayOut(new Node(nameof(Scenes.CustomGameScene)).With(new CustomGameManager())
-        .With(Canvas("Notice", CanvasOrder.Menus, Card(Heading("A new game in slot 0"), Caption("Every other slot was deleted.")).PinCenter())));
+        .With(Canvas("Notice", CanvasOrder.Menus, Card(Heading("A new game in slot 0"),
+            Caption("Every other slot was deleted. It is kept once the first area saves it."),
+            TextButton("Play it", onClick: () => GameManager.shared.LoadScene(Scenes.AdventureScene))).PinCenter())));
 
     /// <summary>A list of numbered rows, and buttons that move its content a row at a time.</summary>
     public static Node ScrollView()

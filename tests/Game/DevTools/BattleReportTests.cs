@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using PonyTamer.Game.DevTools.Reports;
 
 namespace PonyTamer.Tests.Game.DevTools;
@@ -102,5 +103,38 @@ public sealed class BattleReportTests
         battle.SetAttackingPony(Player.P2, Fiery);
         battle.SetMoveData(Player.P2, Move(Moves.Tackle, MoveHit.Energy, pow, primary, secondary));
         Assert.Equal("P2 POW: " + reported, battle.GenerateUniversalReport()[0].powValues[0]);
+    }
+}
+
+public sealed class BattleReportPanelTests
+{
+    [Fact]
+    public void A_bot_battle_is_recorded_turn_by_turn_and_paged_in_the_report_panel()
+    {
+        using var driver = new Driver { FrameTime = PonyTamer.Playtest.Battles.RandomBattle.CoarseFrame };
+        PonyTamer.Content.DevTools.BattleBotScene.ProfileName = "Moves";
+        driver.StartGame(nameof(Scenes.BattleBotScene), developerMode: true);
+        var bot = driver.Until<PonyTamer.Game.DevTools.Bot.BattleBot>();
+        driver.Until(() => bot.BattleSceneLoaded, 60);
+        int planned = bot.ActionsCount;
+        driver.Until(() => bot.ActionsCount <= planned - 3, 600, "three planned turns");
+
+        driver.Click("Battle debug");
+        driver.Click("Battle report");
+        driver.UntilSees("P1 Action: Tackle");
+        string latest = driver.Texts().First(text => text.StartsWith("Turn ", StringComparison.Ordinal));
+        Assert.Matches(@"^Turn (\d+) of \1$", latest);
+        bool Damaged() => driver.Texts().Any(text => Regex.IsMatch(text, "Total Damage: [1-9]"));
+        bool damaged = Damaged();
+
+        driver.Click("Previous turn");
+        driver.UntilSees("Turn " + (int.Parse(latest.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture) - 1) + " of ");
+        // A hit that landed is reported with the damage that the foe took, in one of the two turns at least.
+        Assert.True(damaged || Damaged());
+        driver.Click("Player info");
+        driver.UntilSees("Action Selected: Fight");
+        Assert.False(driver.Sees("P2 Action:"));
+        driver.Click("Switch player");
+        driver.UntilSees("Show P1");
     }
 }

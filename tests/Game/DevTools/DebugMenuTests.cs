@@ -175,6 +175,13 @@ public sealed class DebugMenuTests
             (buck.EffectKeyword, buck.Effects) = (keyword, effects);
         }
 
+        Globals.player1.SetLevel(50);
+        // Simber cannot learn Sand Spray, so its status slot keeps what it had.
+        Moves status = Globals.player1.GetStatusMove(PonySelection.Simber);
+        DataQuery.AssignCheckedMoves(Globals.player1);
+        Assert.Equal((Moves.Flame_Wing, Moves.Fire_Stream, status, Moves.Wing_Blade), (Globals.player1.GetLiteMove(PonySelection.Simber),
+            Globals.player1.GetHeavyMove(PonySelection.Simber), Globals.player1.GetStatusMove(PonySelection.Simber), Globals.player1.GetTutorMove(PonySelection.Simber)));
+
         string table = query.StatTable();
         string[] blocks = table.Split("********");
         Assert.Equal(2, blocks.Length);

@@ -41,6 +41,19 @@ public sealed class TestComponentTests
         Assert.Equal(("Kari", "Rerar", HumanSelection.Kari), (Globals.player1.HumanName, Globals.player1.PonyName, Globals.player1.HumanSelection));
     }
 
+    [Fact]
+    public void The_custom_game_reaches_its_slot_file_once_it_is_played()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.CustomGameScene)).UntilScene(nameof(Scenes.CustomGameScene));
+        Assert.Null(SaveManager.GetFileMetaData(0));
+        driver.Click("Play it");
+        driver.Until(() => SaveManager.GetFileMetaData(0) is not null, 30);
+        SaveManager.ResetUniversalData();
+        SaveManager.LoadUniversalSaveFile();
+        Assert.Equal("Rerar", SaveManager.GetFileMetaData(0)?.PonyName);
+    }
+
     [Theory]
     [InlineData(nameof(Scenes.TestTransitionScene))]
     [InlineData(nameof(Scenes.CustomGameScene))]

@@ -12,6 +12,9 @@ public sealed partial class BattleManager
     public Maladies AddMalady;
     public Player AddToPlayer;
     public BattleAbilities P1_Custom_Ability, P2_Custom_Ability;
+
+    /// <summary>Once both sides have acted, before the end of the turn clears what they chose and did: the battle report listens.</summary>
+    public Action? TurnPlayed { get; set; }
     public BattleAbilities P1_Assigned_Abilitity, P2_Assigned_Abilitity;
     public bool AbilityIsOverridden;
 

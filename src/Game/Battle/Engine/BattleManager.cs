@@ -104,6 +104,7 @@ public sealed partial class BattleManager : Component
             yield return StandBySequence();
             if (P1_BattleData.PlayerTurnAction == TurnAction.Run) break;
             yield return TurnSequence();
+            TurnPlayed?.Invoke();
             yield return EndTurnSequence();
         }
         yield return BattleOverSequence();

@@ -5,7 +5,7 @@ public delegate void TriggerMoveEffects(MoveEffect_Data.ActivationPhase phase, B
 
 public static partial class CalculationsManager
 {
-    const float CriticalFactor = 1.5f;
+    public const float CriticalFactor = 1.5f;
 
     /// <summary>In percent, from critical stage -1 upwards.</summary>
     static readonly int[] CriticalChances = [0, 5, 15, 50, 100];

@@ -67,7 +67,8 @@ public sealed class BattleBot : Component, IFrame
         if (!battle.WaitingForPlayerAction) BattleBotRan = false;
         if (!BattleBotProfile.CheckIfBotHasMoreActions())
         {
-            // The last turn has been played: the battle now waits for the player like any other.
+            // The last turn has been played: the battle now waits for the player like any other, and so at the normal speed. The
+            // time scale is the whole game's, and left at the bot's it would hurry the player's own turns and every scene after.
             if (!BattleBotRan) Clock.TimeScale = 1;
             return;
         }

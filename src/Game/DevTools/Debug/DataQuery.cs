@@ -16,7 +16,6 @@ public sealed class DataQuery : Component
     /// <summary>A species and one move for each of its move groups.</summary>
     public sealed record ForcedMoves(PonySelection ponySelection, Moves LiteMove, Moves HeavyMove, Moves StatusMove, Moves TutorMove)
     {
-        [Kept]
         public void AssignToGlobals(PlayerCache player)
         {
             player.AssignMove(ponySelection, LiteMove, MoveGroup.Lite);
@@ -44,6 +43,12 @@ public sealed class DataQuery : Component
         new(PonySelection.Furum, Moves.Hoof_Stomp, Moves.Uproar, Moves.Fluff_Up, Moves.Star_Blast),
         new(PonySelection.Xenoir, Moves.Dark_Stars, Moves.Mosh, Moves.Venom, Moves.Toxic_Sludge),
     ];
+
+    /// <summary>Gives each checked species those of its checked moves that it may use at the player's level, to try them in a battle.</summary>
+    public static void AssignCheckedMoves(PlayerCache player)
+    {
+        foreach (ForcedMoves set in CheckedSets) set.AssignToGlobals(player);
+    }
 
     DataManager? Catalogue => dataManager ?? (DataManager.IsRunning ? DataManager.shared : null);
 

@@ -126,6 +126,7 @@ public sealed class UI_DebugMenu : Component
     {
         PonySelection first = Player1.GetPonyFromPool(0);
         if (first == PonySelection.None) return;
+        // Set, not taken from the maximum: a pony already below full health would be left at 0 HP, and the peril would be a wipe-out.
         Player1.SetPonyHP(first, 1);
         foreach (PonySelection pony in Pool(1)) Player1.ModifyPonyHP(pony, -999999);
     }

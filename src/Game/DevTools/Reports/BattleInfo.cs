@@ -18,7 +18,6 @@ public sealed class BattleInfo
         currentTurn[player] = new BattleTurnInfo { player = player, turnIndex = turnInfos.Count };
     }
 
-    [Kept]
     public void EndTurn()
     {
         if (currentTurn is not null) turnInfos.Add(currentTurn);
@@ -27,15 +26,11 @@ public sealed class BattleInfo
 
     public int GetNumberOfTurns() => turnInfos.Count;
 
-    [Kept]
     public void SetBattleEquipForPlayer(Player player, BattleEquips equip) => battleEquips[player] = equip;
     [Kept]
     public void SetHealthEquipForPlayer(Player player, HealthCaps cap) => healthCaps[player] = cap;
-    [Kept]
     public void SetNameForPlayer(Player player, string name) => playerNames[player] = name;
-    [Kept]
     public void SetPonyNameForPlayer(Player player, string name) => ponyNames[player] = name;
-    [Kept]
     public void SetLevelForPlayer(Player player, int level) => playerLevels[player] = level;
     public void SetGPLevel(Player player, int level) => gpLevels[player] = level;
 
@@ -43,44 +38,33 @@ public sealed class BattleInfo
     BattleTurnInfo Entry(Player player) =>
         currentTurn?.GetValueOrDefault(player) ?? throw new InvalidOperationException($"No turn entry for {player}: call StartTurn and AddTurnInfo first.");
 
-    [Kept]
     public void SetAttacksFirst(Player player) => Entry(player).attackedFirst = true;
     [Kept]
     public void SetMoveActivatedWeather(Player player) => Entry(player).moveActivatedWeather = true;
-    [Kept]
     public void SetMoveMissed(Player player) => Entry(player).moveMissed = true;
     [Kept]
     public void SetMoveActivatedPonyState(Player player) => Entry(player).moveActivatedPonyState = true;
     [Kept]
     public void SetMoveAppliedMalady(Player player) => Entry(player).moveAppliedMalady = true;
 
-    [Kept]
     public void SetSelectionOption(Player player, BattleTurnInfo.Option option) => Entry(player).turnOption = option;
     public void SetMoveData(Player player, Moves_Data? move) => Entry(player).moveData = move;
-    [Kept]
     public void SetTotalDamageDealt(Player player, int damage) => Entry(player).totalDamageDealt = damage;
     [Kept]
     public void SetRecoilDamage(Player player, int damage) => Entry(player).recoilDamage = damage;
     [Kept]
     public void SetVariedDamageDealt(Player player, int damage) => Entry(player).variedDamage = damage;
-    [Kept]
     public void SetDefendingPony(Player player, Pony_Data? pony) => Entry(player).defendingPonyData = pony;
-    [Kept]
     public void SetDefendingPlayer(Player player, Player defender) => Entry(player).defendingPlayer = defender;
-    [Kept]
     public void SetAttackingPonyKOed(Player player, bool knockedOut) => Entry(player).ponyKOed = knockedOut;
-    [Kept]
     public void SetDefendingPonyKOed(Player player, bool knockedOut) => Entry(player).defendingPonyKOed = knockedOut;
-    [Kept]
     public void SetActiveWeather(Player player, Weather weather) => Entry(player).activeWeather = weather;
     [Kept]
     public void SetWeatherDamage(Player player, int damage) => Entry(player).weatherDamage = damage;
-    [Kept]
     public void SetMultiAttackHitAmount(Player player, int hits) => Entry(player).multiAttackHitAmount = hits;
     public void SetMalady(Player player, Maladies malady) => Entry(player).malady = malady;
     [Kept]
     public void SetMaladyDamage(Player player, int damage) => Entry(player).maladyDamage = damage;
-    [Kept]
     public void SetClassMatchUpFactor(Player player, float factor) => Entry(player).classMatchUpFactor = factor;
     [Kept]
     public void SetWeatherFactor(Player player, float factor) => Entry(player).weatherFactor = factor;
@@ -90,17 +74,13 @@ public sealed class BattleInfo
     public void SetMaladyFactor(Player player, float factor) => Entry(player).maladyFactor = factor;
     [Kept]
     public void SetBattleEquipFactor(Player player, float factor) => Entry(player).battleEquipFactor = factor;
-    [Kept]
     public void SetCritcialFactor(Player player, float factor) => Entry(player).criticalFactor = factor;
-    [Kept]
     public void SetStatStageValue(Player player, StatStage stage, int value) => Entry(player).statStages[stage] = value;
     public void SetStatStageFactor(Player player, StatStage stage, float factor) => Entry(player).SetStatStageFactor(stage, factor);
 
     /// <summary>The entry keeps its own copy of the states, so that later changes to the battle's list do not rewrite the report.</summary>
-    [Kept]
     public void SetPonyStates(Player player, IEnumerable<PonyStates> states) => Entry(player).ponyStates = [.. states];
 
-    [Kept]
     public void SetAttackingPony(Player player, Pony_Data pony)
     {
         BattleTurnInfo entry = Entry(player);
@@ -112,7 +92,6 @@ public sealed class BattleInfo
     }
 
     /// <summary>One report for each finished turn, and one for the turn in progress, if any; nothing before the first entry.</summary>
-    [Kept]
     public BattleTurnReport[] GenerateUniversalReport()
     {
         if (turnInfos.Count == 0 && currentTurn is not { Count: > 0 }) return [];

@@ -6,13 +6,9 @@ namespace PonyTamer.Game.DevTools.Reports;
 /// <summary>One turn as lines of text: each side appends one entry to every list, in the order in which it joined the turn.</summary>
 public sealed class BattleTurnReport
 {
-    [Kept]
     public string moveCalculationText = "Move = (POW * Matchup) * Ace * Weather * Mal * Crit * (SUM(States))";
-    [Kept]
     public string offenseCalculationText = "Offense = (ATK or EATK) * StageBuffDebugg * EquipBuff * (SUM(States))";
-    [Kept]
     public string defenseCalculationText = "Defense = (DEF or EDEF) * StageBuffDebugg * EquipBuff * (SUM(States))";
-    [Kept]
     public string totalDamageCalculationText = "Total Damage = (Defense) - (Offense + Move) + Var";
     public string weather = "N/A", playerWon = "N/A";
     public Player firstPlayer;

@@ -22,6 +22,11 @@ public sealed class DevToolsTour : TourLeg
         driver.Click("Show the log");
         driver.Seconds(0.5f);
         driver.Screenshot("battle-debug");
+        // The report shows the turns that have been played.
+        driver.Until(() => BattleManager.shared is { WaitingForPlayerAction: true }, 60);
+        driver.Click("Battle report");
+        driver.Seconds(0.5f);
+        driver.Screenshot("battle-report");
 
         driver.StartGame(developerMode: true);
         driver.UntilSees("Debug");
