@@ -48,6 +48,29 @@ public sealed class UtilityTests
         Assert.Equal(map, stored);
     }
 
+    [Theory]
+    [InlineData("Sunset", 2, "et")]
+    [InlineData("Al", 5, "Al")]
+    [InlineData("Al", 2, "Al")]
+    public void The_last_characters_of_a_text_are_at_most_the_text(string value, int count, string last) =>
+        Assert.Equal(last, value.GetLast(count));
+
+    [Fact]
+    public void A_name_is_found_level_by_level_below_the_root_and_a_wanted_child_is_made_once()
+    {
+        var root = new Node("Box");
+        Node deep = root.AddChild("Frame").AddChild("Label");
+        Node shallow = root.AddChild("Label");
+        Node other = root.AddChild("Other");
+        Assert.Same(shallow, other.FindSceneObjectInTemplateWithName("Label"));
+        Assert.Same(deep, deep.FindSceneObjectInTemplateWithName("Label"));
+        Assert.Null(other.FindSceneObjectInTemplateWithName("Box"));
+
+        Node made = root.FindOrCreateChild("Shadow");
+        Assert.Same(made, root.FindOrCreateChild("Shadow"));
+        Assert.Equal((Vector3.One, Vector3.Zero), (made.LocalScale, made.LocalPosition));
+    }
+
     [Fact]
     public void Shuffling_changes_the_list_itself_and_reaches_every_order()
     {
