@@ -36,6 +36,11 @@ public sealed partial class WorldSceneManager
         return free;
     }
 
+    /// <summary>Whether the tamer or the partner stands on the cell or is stepping into it.</summary>
+    public bool IsTakenByTamer(Vector3 cell) =>
+        cell.Approximately(Act_Player.TargetPlayerPosition, ignoreZ: true, roundVectors: true)
+        || cell.Approximately(Act_Partner.TargetPlayerPosition, ignoreZ: true, roundVectors: true);
+
     public void PlayerDidTakeStep()
     {
         Flags.AddStep();

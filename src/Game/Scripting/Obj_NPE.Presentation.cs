@@ -5,7 +5,15 @@ namespace PonyTamer.Game.Scripting;
 // How the entity looks: its clips by key and facing, mirroring, depth and the rules that show or hide it.
 public partial class Obj_NPE
 {
-    public const string DefaultAnimation = "default";
+    /// <summary>The key that every entity's default clip starts under.</summary>
+    public const string DefaultAnimationKey = "default";
+
+    /// <summary>
+    /// The key of the clip that plays on activation, and that stands in wherever no clip is drawn for a facing. A scene may move
+    /// it onto a pose, so that the pose is what the entity falls back to.
+    /// </summary>
+    public string DefaultAnimation { get; set; } = DefaultAnimationKey;
+
     public const string DefeatedKey = "Defeated";
 
     /// <summary>Clips by key.</summary>

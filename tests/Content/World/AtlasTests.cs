@@ -118,6 +118,22 @@ public sealed class AtlasTests
     }
 
     [Theory]
+    [InlineData(".s...a...", null)]
+    [InlineData(".s.a.....", "wanders onto a doorway")]
+    public void The_survey_finds_a_stroller_whose_patch_takes_in_the_cell_where_the_tamer_arrives(string row, string? fault)
+    {
+        var green = new AreaPlan("Green", 1, area =>
+        {
+            MapBuilder map = area.Map("Green", Legend.Meadow, row);
+            map.Spawn('s', E);
+            map.Put('a', Folk.Wanderer(Townsfolk.Woman, "Dalla", E, map.Around('a', reach: 2), "Lovely day for it."));
+        });
+        List<string> faults = new Surveyor([green]).Faults;
+        if (fault is null) Assert.Empty(faults);
+        else Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
     [InlineData(null, null)]
     [InlineData("ultra", "does not come as an Ultra")]
     [InlineData("hides", "does not hide once caught")]

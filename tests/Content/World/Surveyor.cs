@@ -94,6 +94,16 @@ public sealed class Surveyor
             Expect(!record.Doors.Exists(door => At(door) == spot), $"{grid.Name}: the spawn point at {spot} is on a door.");
         }
         foreach (Obj_Door door in record.Doors) Expect(isReached(At(door)), $"{grid.Name}: the door at {At(door)} cannot be reached.");
+        HashSet<Spot> doorways = [.. record.Doors.Select(At), .. record.SpawnPoints.Select(At)];
+        foreach (Obj_NPE walker in record.NPCs)
+        {
+            foreach (NPEActionWalk stroll in walker.m_IdleEvents.SelectMany(script => script.m_Actions).OfType<NPEActionWalk>()
+                .Where(walk => walk.m_WalkPatrolType == NPEActionWalk.PatrolType.Wander))
+            {
+                stroll.SetWanderAreaIfNeeded(walker);
+                Expect(!stroll.m_WanderArea.Any(cell => doorways.Contains(grid.SpotAt(cell))), $"{grid.Name}: {walker.NPCID} wanders onto a doorway.");
+            }
+        }
         foreach (Obj_NPE goal in record.Items.Concat(record.NPCs.Where(npc => npc.npeType == Obj_NPE.NPEType.Challenger)))
             Expect(At(goal).Neighbours.Any(isReached), $"{grid.Name}: {goal.NPCID} cannot be reached.");
 

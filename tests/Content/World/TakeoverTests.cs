@@ -144,6 +144,8 @@ public sealed class TakeoverTests : IDisposable
             Assert.True(Near(aster, scene.AsterHuman.Node.Position) && Near(pony, scene.AsterPony.Node.Position), $"run {run + 1}");
             driver.PressUntil(Key.Z, () => played.IsDone, limit: 60);
             Assert.False(Near(aster, scene.AsterHuman.Node.Position));
+            // The pony's last shake runs on past the scene's end; a replay comes after a battle, long after it has settled.
+            driver.Seconds(1.5f);
         }
     }
 

@@ -217,6 +217,24 @@ public sealed class TownScenesTests : IDisposable
         Assert.DoesNotContain(said, line => line.Contains("on the house"));
     }
 
+    [Fact]
+    public void The_market_keeper_serves_across_either_counter_while_the_partner_stands_at_the_front()
+    {
+        town.Enter('M');
+        MapGrid market = town.Map("Pinto Market");
+        Spot keeper = market.Single('k');
+        foreach (Direction side in new[] { W, E })
+        {
+            town.World.Stand(driver, market, keeper.Toward(side).Toward(S), N);
+            town.World.Act_Partner.SetPosition(market.PositionOf(keeper.Toward(S)));
+            driver.Frames(3);
+            driver.PressUntil(Key.Z, () => driver.Sees("Welcome to the market!"), limit: 10);
+            driver.PressUntil(Key.Z, () => driver.FindControl("Trade") is not null, limit: 60);
+            driver.Click("Leave");
+            TalkThrough();
+        }
+    }
+
     /// <summary>Speaks to the keeper until the shop is up, and leaves it; says what was said on the way.</summary>
     List<string> Shop(MapGrid market)
     {

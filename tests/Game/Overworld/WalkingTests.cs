@@ -125,11 +125,21 @@ public sealed class WalkingTests : RambleTest
         Driver.Seconds(0.5f);
         Assert.Equal((true, Rambler.Cell, N), (Player.IsRiding, Rambler.PartnerCell, Partner.FacingAnimationDirection));
         Assert.Equal(Player.GetRideOffSet(N), Player.Rig.PlayerSpriteRenderer.Node.LocalPosition.XY());
+        Assert.Equal(-SeatFacing(Key.Left), SeatFacing(Key.Right), 5);
+        Assert.NotEqual(0, SeatFacing(Key.Left));
 
         Driver.Press(Key.X);
         Assert.Equal((false, Rambler.Cell.Toward(W)), (Player.RunKeyDown, Rambler.PartnerCell));
         Rambler.Walk(Key.Up, 1);
         Assert.Equal(Rambler.Cell.Toward(S), Rambler.PartnerCell);
+
+        // Where the rider sits across the mount's back, once turned that way: west mirrors east, as the mount does.
+        float SeatFacing(Key way)
+        {
+            Driver.Hold(way, 0.03f);
+            Driver.Seconds(0.1f);
+            return Player.Rig.PlayerSpriteRenderer.Node.LocalPosition.X;
+        }
     }
 
     [Theory]

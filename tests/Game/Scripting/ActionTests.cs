@@ -84,6 +84,10 @@ public sealed class ActionTests : ScriptYardTest
         Assert.True(talk.IsDone);
         talk.Reset();
         Assert.False(talk.IsDone);
+
+        // With nothing to draw from, a random talk says its own conversation.
+        talk.m_RandomConversations.Clear();
+        Assert.Same(talk.m_conversation, talk.GetTalkConversation());
     }
 
     [Fact]

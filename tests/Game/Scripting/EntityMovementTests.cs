@@ -80,10 +80,24 @@ public sealed class EntityMovementTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_facing_without_a_clip_falls_back_to_the_default_clip_and_a_scene_can_move_it_onto_a_pose()
+    {
+        SpriteClip standing = Lookout.NPEOverworldAnimations["idle_front"], pose = Lookout.NPEOverworldAnimations["idle_back"];
+        Lookout.NPEOverworldAnimations.Remove("idle_back");
+        Lookout.NPEOverworldAnimations[Obj_NPE.DefaultAnimationKey] = standing;
+        Assert.Same(standing, Lookout.GetIdleAnimation(Direction.N));
+
+        Lookout.NPEOverworldAnimations["petting"] = pose;
+        Lookout.DefaultAnimation = "petting";
+        Assert.Same(pose, Lookout.GetIdleAnimation(Direction.N));
+        Assert.Same(standing, Lookout.GetIdleAnimation(Direction.S));
+    }
+
+    [Fact]
     public void A_defeated_entity_shows_its_defeated_clip_before_its_default_one()
     {
         SpriteClip standing = Lookout.NPEOverworldAnimations["idle_front"], beaten = Lookout.NPEOverworldAnimations["idle_back"];
-        Lookout.NPEOverworldAnimations[Obj_NPE.DefaultAnimation] = standing;
+        Lookout.NPEOverworldAnimations[Lookout.DefaultAnimation] = standing;
         Assert.Same(standing, Lookout.GetTriggerAnimation());
         Lookout.NPEOverworldTriggerAnimations[Obj_NPE.DefeatedKey] = beaten;
         Lookout.Context.Triggers.Add(Obj_NPE.DefeatedKey);

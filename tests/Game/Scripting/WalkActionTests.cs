@@ -177,6 +177,30 @@ public sealed class WalkActionTests : ScriptYardTest
         Assert.True(visited.Count > 1);
     }
 
+    [Fact]
+    public void A_stroller_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into()
+    {
+        Obj_NPE stroller = At('w');
+        NPEActionWalk stroll = (NPEActionWalk)stroller.m_IdleEvents[0].m_Actions[0];
+        stroller.m_IdleEvents.Clear();
+        Driver.Until(() => stroller.NPCTweener is not { IsDone: false }, limit: 5);
+        Spot home = Grid.SpotAt(stroller.Node.Position);
+        Spot meeting = DirectionUtility.Compass.Select(home.Toward)
+            .First(spot => stroll.m_WanderArea.Any(cell => cell.XY() == Cell(spot).XY()) && World.CanMoveToPosition(Cell(spot), false, null, true));
+        Direction way = DirectionUtility.Compass.First(direction => meeting.Toward(direction) == home);
+        Spot from = meeting.Behind(way);
+        Stand(from, way);
+
+        // Its only way on is the cell the tamer is about to stand on.
+        var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.Wander, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
+        Driver.WhileHolding(way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left },
+            () => Driver.Until(() => World.Act_Player.IsMoving, limit: 2));
+        Routine step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+        Driver.Until(() => step.IsDone && !World.Act_Player.IsMoving, limit: 5);
+        Assert.Equal(Cell(home).XY(), stroller.Node.Position.XY());
+        Assert.Equal(meeting, Grid.SpotAt(World.Act_Player.GetPosition()));
+    }
+
     [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]

@@ -57,6 +57,7 @@ public static class OverworldHud
             Warp = warp,
         });
         action.Clicked += hud.OnAction;
+        // Through the controller, as the run key goes: the pace is the player's, and the icon follows it.
         runButton.Clicked += () => WorldSceneManager.shared?.OnCancelAction();
         menu.Clicked += () => WorldSceneManager.shared?.OnMenu();
         return hud;

@@ -11,17 +11,27 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The pop-ups that save and load teams.</summary>
 static class PresetPopUps
 {
-    const float BoxWidth = 144, BoxHeight = 160;
+    const float BoxWidth = 144, BoxHeight = 160, PreviewWidth = 180, PreviewHeight = 170;
 
     public static UI_PopUp_NamePreset Name()
     {
-        Node popUp = Modal("NamePreset", 1100,
+        Node popUp = Modal("NamePreset", 1400,
             PopUpTitle("Name This Team"),
-            TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
+            PoolRow(PreviewWidth, PreviewHeight, wired: false).As(out UIp_Obj_PoolSelect team),
+            TextField("").Wide(640).FocusedFirst().As(out TextField field).As("Placeholder", out TavikText placeholder),
             Caption("Type a name, or press Enter to save the one shown."),
             Choice("Save", out Button yes, "Cancel", out Button cancel));
         var screen = popUp.Run(new UI_PopUp_NamePreset { txtField_name = field, txt_placeholder = placeholder, yesButton = yes.Node }, cancel);
+        var preview = team.Node.Add(new UI_PopUp_SavePreset { ponyPool = team });
 
+        // The team about to be saved, to be looked at and not touched: no slot is lit, and the pointer and the keys pass it by.
+        team.allowPoolSwap = true;
+        team.Node.Add(new UiGroup { Interactable = false, BlocksPointer = false });
+        popUp.Part<View>().Showing += () =>
+        {
+            preview.SetPlayer(screen.player);
+            preview.View_Show();
+        };
         field.Changed += _ => screen.OnTextDidChange();
         field.Submitted += _ => yes.Click();
         yes.Node.Sounding(UiSounds.Saved).OnClick(screen.OnYes).OnClick(() => screen.view.Hide());

@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Art.Sound;
+using PonyTamer.Content.Screens.Front;
 using PonyTamer.Content.Screens.PopUps;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -13,7 +14,7 @@ namespace PonyTamer.Content.Screens.Teams;
 public static class TeamBuilderScreen
 {
     const int HexColumns = 7;
-    const float HexHeight = 124, PanelHeight = 690, TeamHeight = 190;
+    const float HexHeight = 110, PanelHeight = 620, TeamHeight = 190, Gap = 14;
 
     /// <param name="back">Where Cancel leads from the first team.</param>
     /// <param name="partySelect">Shown when both teams are finished; it must lie in front of the builder.</param>
@@ -50,8 +51,8 @@ public static class TeamBuilderScreen
 
         Node preview = Panel(
             Row(gap: 20,
-                Spotlit(370).As(out UIp_Img_Pony portrait).With(CaptureGem().PinTopLeft().As(out UI_CaptureGem gem)),
-                Column(gap: 14,
+                Spotlit(342).As(out UIp_Img_Pony portrait).With(CaptureGem().PinTopLeft().As(out UI_CaptureGem gem)),
+                Column(gap: 10,
                     Row(gap: 14,
                         ClassLabel().As(out UIp_Obj_ClassLabel primary),
                         ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary),
@@ -64,13 +65,13 @@ public static class TeamBuilderScreen
                     Row(gap: 12,
                         TextButton("See Ultra", Palette.Violet).Named("Ultra").FillWidth().Tall(72).As(out Button ultra).As(out TavikText ultraText),
                         TextButton("Nickname").FillWidth().Tall(72).As(out Button nickname)).FillWidth().Tall(72),
-                    Box(Skin.HexKey, Palette.Confirm).Named("Select").FillWidth().Tall(112).With(Row(
+                    Box(Skin.HexKey, Palette.Confirm).Named("Select").FillWidth().Tall(96).With(Row(
                         Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText ponyName),
                         Label("Select").Heavy().As(out TavikText selectText)).Cover(64, 8, 64, 20))
                         .Clickable(Box(Skin.HexKeyRing, Palette.White).Cover(-7, -5, -7, -5)).Sounding(UiSounds.Confirm).As(out Button select))
                     .FillWidth()).FillWidth(),
             ChosenMoves(500, 24, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves))
-            .Gap(14).Padded(36, 20).FillWidth().Tall(PanelHeight);
+            .Gap(10).Padded(36, 20).FillWidth().Tall(PanelHeight);
 
         Node team = Row(gap: 16,
             PoolRow(206, TeamHeight).As(out UIp_Obj_PoolSelect pool),
@@ -88,8 +89,9 @@ public static class TeamBuilderScreen
             Command("Finished", Palette.Confirm).Sounding(UiSounds.Confirm).PinRight().As(out Button finished));
 
         Node page = Page("TeamBuilder",
-            Column(gap: 18, Row(gap: 20, collection, preview).FillWidth(), team.FillWidth(), commands).Cover(Margin, HeaderHeight + 18, Margin, 16),
-            header);
+            Column(gap: Gap, Row(gap: 20, collection, preview).FillWidth(), team.FillWidth(), commands)
+                .Cover(Margin, HeaderHeight + Gap, Margin, FooterHeight + Gap),
+            header, MenuParts.KeyHints());
         var screen = page.Run(new UI_CustomizeMenu_Gems
         {
             isGemStorageMode = isGemStorage, ponyHexes = hexes, zuzaroraFormPonyHex = hexes[0], hex_selector = selector,

@@ -10,6 +10,8 @@ public sealed partial class MapBuilder
 {
     const float Cell = WorldSceneManager.GRID_SIZE;
 
+    Node? walls;
+
     internal MapBuilder(AreaBuilder area, MapGrid grid, Node root)
     {
         (Area, Grid) = (area, grid);
@@ -77,8 +79,11 @@ public sealed partial class MapBuilder
         return this;
 
         void Close(Spot spot, Direction blocked) =>
-            Place(new Node("ThinWall"), spot).With(ActorParts.Box(), new Obj_Wall { disabledDirection = blocked });
+            Place(new Node("ThinWall"), spot, Walls).With(ActorParts.Box(), new Obj_Wall { disabledDirection = blocked });
     }
+
+    /// <summary>Where a map keeps its thin walls, all under one node of their own.</summary>
+    Node Walls => walls ??= Record.MapObject.AddChild(Obj_Wall.ParentName);
 
     /// <summary>A holder for props and entities that a cutscene switches on and off.</summary>
     public Node Layer(string name, bool shown = true) => Record.MapObject.AddChild(new Node(name) { Active = shown });

@@ -44,10 +44,10 @@ public static class PintoTownArea
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&EDAXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
-            TTJ.A.A...*...RRRRRm.:..UUUUUm...|.q..tt.|..TT
+            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.......TT
-            TT..&......6...+++++++++g+++KKK+..HHHHHHHHH.TT
+            TT..&......6...+++++++++++++KKK+..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l++k++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
@@ -94,7 +94,8 @@ public static class PintoTownArea
         town.Put('j', Dreamer(Townsfolk.Grandmother, "Granny Wren", S, ActionEmote.Sleep,
             "Mm? Oh, I was only resting my eyes.",
             "I've sat on this bench every morning for fifty years. The fountain sounds just the same."));
-        town.Put('g', Wanderer(Townsfolk.Girl, "Posy", S, town.Around('g', reach: 2),
+        // Her corner of grass lies beside the north road, so that her game never strays onto it or onto the square.
+        town.Put('g', Wanderer(Townsfolk.Girl, "Posy", S, town.Around('g', reach: 1),
             "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
         town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
             "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
@@ -161,7 +162,7 @@ public static class PintoTownArea
             """).Music(AreaMusic.Indoors);
         market.Hang('v', Furniture.Window).Hang('c', Furniture.WallClock).Prop('S', Furniture.ShopShelf);
         ShopConfiguration stock = Shops.PintoMarket();
-        Obj_NPE keeper = market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S));
+        Obj_NPE keeper = market.Put('k', EntityParts.Person(Townsfolk.Shopkeeper, "Shopkeeper").Facing(S).ServesAcrossCounters());
         // A tamer with no gems and no bits to buy one is never turned away empty-handed.
         SpareGemsCutscene spare = area.Cutscene(new SpareGemsCutscene
         {

@@ -18,6 +18,9 @@ public static class EntityParts
     const float BarkScale = 1 / 1100f;
     const float BarkWidth = 520, BarkHeight = 130;
 
+    // Its own cell and most of each neighbour's, enough to meet a probe on either side.
+    const float CounterReach = 2.5f;
+
     /// <summary>Someone on a map, with their clips for every facing, a shadow, a bubble and a bark.</summary>
     public static Obj_NPE Person(Person look, string name, Obj_NPE.NPEType type = Obj_NPE.NPEType.Human)
     {
@@ -32,6 +35,17 @@ public static class EntityParts
         entity.ReactionEmoteBubble = Emotes(entity.Node);
         entity.EffectsSpriteAnim = Clips(entity.Node, "Effects", MapOrder.Effect, FeetY + Height / 2);
         Bark(entity, Height);
+        return entity;
+    }
+
+    /// <summary>
+    /// Someone who serves across the counters on either side: a player facing a counter cell beside them reaches them as if
+    /// they stood in front, so a partner on that one cell never stands between the player and the shop.
+    /// </summary>
+    public static Obj_NPE ServesAcrossCounters(this Obj_NPE entity)
+    {
+        ContactBox body = entity.Node.Require<ContactBox>();
+        body.Area = Rect.Around(body.Area.Center, new Vector2(CounterReach * Cell, body.Area.Height));
         return entity;
     }
 

@@ -4,8 +4,17 @@ public static class ArrayExtensions
 {
     public static bool ContainsAll<T>(this IEnumerable<T> mainList, IEnumerable<T> otherList) => otherList.All(mainList.Contains);
 
-    [Kept]
-    public static bool ContainsAny<T>(this IEnumerable<T> mainList, IEnumerable<T>? otherList) => otherList?.Any(mainList.Contains) ?? false;
+    public static bool ContainsAny<T>(this IEnumerable<T> mainList, IEnumerable<T>? otherList)
+    {
+        if (otherList is not IReadOnlyList<T> others) return otherList?.Any(mainList.Contains) ?? false;
+
+        // By index, as the tiles ask this of every actor in every physics step.
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (mainList.Contains(others[i])) return true;
+        }
+        return false;
+    }
 
     /// <summary>One way only: every element of <paramref name="sequence"/> is in <paramref name="other"/>.</summary>
     [Kept]

@@ -118,6 +118,8 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
         }
         selectedPonyHex = ponyHex;
         ponyHex.SetSelected(true);
+        // Left from Select goes back to the species it would take.
+        btn_selectPony.Left = ponyHex.Node.Get<Control>();
         Mark(ponyHex, hex_selector);
         shouldUpdateZuzaroraFormHex = !Globals.IsZuzaroraForm(species);
         PointAtPoolSlot(species);
@@ -175,6 +177,16 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
 
     public void SynchronizeZuzaroraForm() =>
         ShowForm(Globals.ZuzaroraFormFromPool(player) is not PonySelection.None and var form ? form : selectedZuzaroraForm);
+
+    /// <summary>
+    /// Act on the hex already shown does what Select does, so that the keys fill the pool from the grid: the first press
+    /// shows the species, the next one takes it. A tap on that hex keeps its own meaning.
+    /// </summary>
+    public override void OnAct(Node? selectedObject)
+    {
+        bool isShownHex = selectedObject is not null && selectedObject == selectedPonyHex?.Node;
+        base.OnAct(isShownHex ? btn_selectPony.Node : selectedObject);
+    }
 
     /// <summary>The pause menu is not open behind the builder, so there is nothing to close.</summary>
     public override void OnMenu()

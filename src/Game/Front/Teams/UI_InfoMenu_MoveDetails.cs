@@ -25,6 +25,9 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public OnFinish? OnFinishCallback;
 
     Pony_Data? PonyData;
+
+    /// <summary>The move shown.</summary>
+    public Moves_Data? MoveData { get; private set; }
     (string Priority, string Critical)? bonusLines;
     float nextBonusEffectUpdateTime;
     bool showPriority;
@@ -102,17 +105,14 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
     public override void OnCancelAction() => OnCancel();
 
     // The chart's descriptions of maladies, weathers and states are not shown on this page.
-    [Kept]
     public void OnShowMaladyDescription(Maladies malady)
     {
     }
 
-    [Kept]
     public void OnShowWeatherDescription(Weather weather)
     {
     }
 
-    [Kept]
     public void OnShowStateDescription(PonyStates ponyState)
     {
     }
@@ -135,6 +135,7 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
 
     void UpdateUI(Pony_Data pony, Moves_Data move)
     {
+        MoveData = move;
         bar_GPCostBar.UpdateUI(move);
         (txt_MoveName.Text, txt_MoveDescription.Text) = (move.DisplayText, move.Description);
         txt_MoveHit.Text = $"HIT: {move.Hit}";

@@ -162,6 +162,9 @@ public partial class Act_Player
             return;
         }
         ShouldStop = false;
+
+        // A walk comes to rest here as well as a run: after a step that ends against a wall with the key still held, the
+        // tamer would otherwise walk on the spot, and go on walking once the key is let go, as nothing else stops it.
         if (Action is HumanAction.Walk or HumanAction.Run && !(MovementKeyHeld && AllowedToMove)) ComeToRest();
     }
 

@@ -16,10 +16,13 @@ public partial class Act_Player
         Partner?.IsRiding = IsRiding;
         if (!IsRiding) StopRide(Direction.None);
         else if (animated) PlayRideCoroutine = StartRoutine(PlayRide(FacingAnimationDirection));
-        else StartRide(FacingAnimationDirection);
+        else StartRide(FacingAnimationDirection); // facing the rider's way at once, as the hop leaves it at its end
         if (IsHuman) SetHumanAction(IsRiding ? HumanAction.Ride : IsMoving ? HumanAction.Walk : HumanAction.Idle);
     }
 
+    /// <remarks>
+    /// By the form that the mount is drawn in, which is Ultra only once it may travel so, and mirrored for west as its sprite is.
+    /// </remarks>
     public Vector2 GetRideOffSet(Direction direction)
     {
         if (Lead is not { } pony) return OnFoot.XY();

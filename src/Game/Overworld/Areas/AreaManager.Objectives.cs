@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PonyTamer.Game.Overworld.Areas;
 
 // The radar, the Alphas and what there is to do in the area.
@@ -20,16 +22,17 @@ public sealed partial class AreaManager
 
     public string? GetObjectiveText(Objective objective)
     {
-        string? title = objective switch
+        string? format = objective switch
         {
-            Objective.AlphasCaptured => "Alphas Encountered",
-            Objective.TamersBeaten => "Tamers Beaten",
-            Objective.ItemsFound => "Items Found",
+            Objective.AlphasCaptured => "{0}Alphas Encountered: {1}/{2}",
+            Objective.TamersBeaten => "{0}Tamers Beaten: {1}/{2}",
+            Objective.ItemsFound => "{0}Items Found: {1}/{2}",
             _ => null,
         };
         List<bool> targets = Targets(objective);
-        if (title is null || targets.Count == 0) return null;
-        return $"{(targets.Contains(false) ? "" : "<class_light>")}{title}: {targets.Count(done => done)}/{targets.Count}";
+        if (format is null || targets.Count == 0) return null;
+        string lit = targets.Contains(false) ? "" : "<class_light>";
+        return string.Format(CultureInfo.InvariantCulture, format, lit, targets.Count(done => done), targets.Count);
     }
 
     public List<string> GetAllObjectiveTexts() => [.. Enum.GetValues<Objective>().Select(GetObjectiveText).OfType<string>()];

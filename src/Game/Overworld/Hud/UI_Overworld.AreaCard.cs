@@ -59,16 +59,17 @@ public sealed partial class UI_Overworld
         cardShowsRadar = false;
     }
 
+    /// <summary>Cut short, the card closes on the game's clock; the card itself plays on the real one, so that a pause does not hold it.</summary>
     IEnumerator CloseAreaCard()
     {
         PonyRadar.HideRadarItems();
-        yield return SlideShut(TextOpenCloseDuration);
+        yield return SlideShut(TextOpenCloseDuration, realTime: false);
     }
 
     /// <summary>The name stays on the card while the card closes over it, so that it never shows empty.</summary>
-    IEnumerator SlideShut(float duration)
+    IEnumerator SlideShut(float duration, bool realTime = true)
     {
-        yield return SlideCard(ClosedCard, duration);
+        yield return SlideCard(ClosedCard, duration, realTime);
         RouteCardText.Color = Color.Clear;
     }
 
@@ -79,10 +80,11 @@ public sealed partial class UI_Overworld
         PonyRadar.HideRadarItems();
     }
 
-    IEnumerator SlideCard(Vector2 size, float duration)
+    IEnumerator SlideCard(Vector2 size, float duration, bool realTime = true)
     {
         Vector2 from = AreaLabelTransform.Size;
-        return CoroutineUtility.LerpRealTime(duration, t => AreaLabelTransform.Size = Vector2.Lerp(from, size, t));
+        Action<float> slide = t => AreaLabelTransform.Size = Vector2.Lerp(from, size, t);
+        return realTime ? CoroutineUtility.LerpRealTime(duration, slide) : CoroutineUtility.Lerp(duration, slide);
     }
 
     IEnumerator FadeCardText(Color color) => CoroutineUtility.LerpColorRealTime(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor);

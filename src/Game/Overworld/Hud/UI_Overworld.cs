@@ -66,6 +66,7 @@ public sealed partial class UI_Overworld : Component
 
     public bool GetActionEnabled() => ActionButtonImage.Color == Color.White;
 
+    /// <summary>Asks what the action key asks: nothing happens in the middle of a scene, a pause or a change of area.</summary>
     public void OnAction()
     {
         if (ActionButtonEnabled && World is { PlayerIsFree: true } world)
@@ -155,6 +156,7 @@ public sealed partial class UI_Overworld : Component
         ActionButtonImage.Color = Color.Clear;
         Notification.Reset();
         NotificationSmall.Reset();
+        // Not simply on: the controller has already applied the touch-controls option by now, as it loads the adventure.
         SetWalkPadEnabled(WalkPadIsActive);
         foreach (Image arm in WalkPad.FindAll<Image>(includeInactive: true)) arm.AlphaHitThreshold = PadHitAlpha;
         Objectives.Close();

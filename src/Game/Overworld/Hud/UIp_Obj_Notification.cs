@@ -73,6 +73,8 @@ public sealed partial class UIp_Obj_Notification : Component
     public IEnumerator OpenNotification(PlayerCache playerCache, NotificationContext context)
     {
         isOpen = true;
+        // Whatever a content cut short left up does not come back on the next one.
+        BankText.Node.Active = BankDifferenceText.Node.Active = HPBarObject.Node.Active = false;
         Image picture = context.ShowSmallIcon ? IconImageSmall : PonyImage;
         IconImageSmall.Node.Active = context.ShowSmallIcon;
         PonyImage.Node.Active = !context.ShowSmallIcon;
@@ -129,7 +131,8 @@ public sealed partial class UIp_Obj_Notification : Component
 
     IEnumerator Words(NotificationContext context)
     {
-        TavikText text = context.ShowAlternate ? BoldNotificationText : NotificationText;
+        (TavikText text, TavikText other) = context.ShowAlternate ? (BoldNotificationText, NotificationText) : (NotificationText, BoldNotificationText);
+        other.Node.Active = false;
         (text.Text, text.Color, text.Node.Active) = (context.Text ?? "", Color.Clear, true);
         yield return text.PlayFadeToColor(context.PrimaryColor, context.PonyFadeDuration);
         yield return Wait.Seconds(context.ShowNotificationDuration);
@@ -197,7 +200,7 @@ public sealed partial class UIp_Obj_Notification : Component
     IEnumerator Bank(PlayerCache player, NotificationContext context)
     {
         (int bank, int amount, bool takes) = (player.GetBits(), (int)context.AddedValue, context.ShowAlternate);
-        BankTextContainer.Active = true;
+        BankTextContainer.Active = BankText.Node.Active = BankDifferenceText.Node.Active = true;
         BankText.Gradient = context.PrimaryColorGradient;
         BankDifferenceText.Gradient = takes ? context.TetraryColorGradient : context.SecondaryColorGradient;
         Show(amount);

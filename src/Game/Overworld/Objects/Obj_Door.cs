@@ -107,6 +107,8 @@ public sealed partial class Obj_Door : Component, IContactListener
 
     IEnumerator PlayCloseDoor()
     {
+        // Waiting also while the door is still opening, so that coming back then calls the close off, rather than
+        // leaving it to run and starting a second opening behind it.
         IsWaitingToClose = true;
         if (!OpenDoorCoroutine.IsDone)
         {

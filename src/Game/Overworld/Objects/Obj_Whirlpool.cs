@@ -49,6 +49,7 @@ public sealed class Obj_Whirlpool : Component, IInputResponder
             {
                 WaitingForInput = true;
                 yield return Paths.Count == 0 ? TurnOnTheSpot(player, partner) : Circle(player, partner);
+                // The cells are asked about where the pair will really land, past the ring's own cell when it lies ahead.
                 partnerLanding = GetTargetGridPosition(player.GetPosition(), shootingDirection, 1);
                 if (IsOnRing(partnerLanding)) partnerLanding = GetTargetGridPosition(partnerLanding, shootingDirection, 1);
                 playerLanding = GetTargetGridPosition(partnerLanding, shootingDirection, 1);

@@ -50,7 +50,7 @@ public sealed class TileProperties : Component, IContactListener, ITileNode
     public SpriteClip? GetFootDecorAnimation(bool isMoving, bool isRunning, Direction direction, IReadOnlyList<string>? travelMoves = null)
     {
         if ((ShowFootDecorOnlyWhenRunning && !isRunning) || (!ShowFootDecorWhenStationary && !isMoving)) return null;
-        if (ShowFootDecorOnlyWithTravelMoves && !SharesTravelMove(travelMoves)) return null;
+        if (ShowFootDecorOnlyWithTravelMoves && !TravelMoves.ContainsAny(travelMoves)) return null;
         if (!ShowFootDecorBasedOnDirection) return FootDecorAnimationClip;
         return direction switch
         {
@@ -100,15 +100,6 @@ public sealed class TileProperties : Component, IContactListener, ITileNode
         if (AniTileSpriteAnim is null) return;
         if (ShowOnProbeCollision) AnimSpriteRender?.Enabled = false;
         AniTileSpriteAnim.Play(DefaultAnimationClip);
-    }
-
-    bool SharesTravelMove(IReadOnlyList<string>? travelMoves)
-    {
-        for (int i = 0; i < travelMoves?.Count; i++)
-        {
-            if (TravelMoves.Contains(travelMoves[i])) return true;
-        }
-        return false;
     }
 
     void Reveal(ContactBox other, bool shown)

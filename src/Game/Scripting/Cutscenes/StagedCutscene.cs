@@ -11,6 +11,7 @@ public abstract class StagedCutscene : CustomCutscene
 
     protected static WorldSceneManager World => WorldSceneManager.shared ?? throw new InvalidOperationException("A cutscene plays only in the adventure.");
 
+    [Kept]
     public void RunCutscene() => StartRoutine(Execute());
 
     /// <summary>Dresses the stand-ins, puts them where the player and the partner are, and takes the player out of play.</summary>

@@ -136,7 +136,8 @@ public sealed class PonyPagesTests : IDisposable
         driver.UntilSees("HIT: ");
         Moves_Data heavy = DataManager.shared.GetMoveData(One.GetMoveFromMoveSlot(pony, MoveGroup.Heavy))!;
         driver.Click("Heavy tab");
-        driver.UntilSees(heavy.DisplayText);
+        // Its name is on the moveset buttons all along: the page itself must have switched.
+        driver.Until(() => SceneLoader.FindAll<UI_InfoMenu_MoveDetails>().Any(page => page.view.IsOpen && page.MoveData?.Move == heavy.Move));
         Assert.True(driver.Sees(heavy.ACC >= 1000 ? "ACC: --" : $"ACC: {heavy.GetDisplayACC()}"));
         Assert.True(driver.Sees("POW x "));
 

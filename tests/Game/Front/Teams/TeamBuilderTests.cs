@@ -240,13 +240,23 @@ public sealed class TeamBuilderTests : IDisposable
     [Fact]
     public void A_team_is_picked_with_the_keys_alone()
     {
-        Workshop.Versus(driver);
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
         driver.Choose($"{PonySelection.Simber} hex", Key.Right);
-        driver.Choose("Select", Key.Right);
-        Assert.Equal(PonySelection.Simber, One.Pool[0]);
+        Assert.Equal((PonySelection.Simber, PonySelection.None), (builder.ponyData?.PonySelection, One.Pool[0]));
+        // The next Act on the hex shown takes it, as Select does; once in the pool, Act there does nothing more.
+        driver.Press(Key.Enter);
+        Assert.Equal([PonySelection.Simber, PonySelection.None], One.Pool[..2]);
+        driver.Press(Key.Z);
+        Assert.Equal(PonySelection.None, One.Pool[1]);
 
-        driver.PressUntil(Key.Down, () => driver.IsFocused("Change Moves"));
-        driver.Choose("Stats", Key.Left);
+        driver.Choose($"{PonySelection.Orscina} hex", Key.Right);
+        driver.Choose("Select", Key.Right);
+        Assert.Equal(PonySelection.Orscina, One.Pool[1]);
+        driver.Press(Key.Left);
+        Assert.True(driver.IsFocused($"{PonySelection.Orscina} hex"));
+
+        driver.PressUntil(Key.Down, () => driver.IsFocused("Cancel"));
+        driver.Choose("Stats", Key.Right);
         driver.UntilSees("Pony Stats");
         driver.Press(Key.X);
         driver.UntilSees("Team Select");

@@ -21,6 +21,10 @@ public sealed class TeamPresetTests : IDisposable
         foreach (PonySelection pony in ponies) driver.Recruit(pony);
         driver.Click("Save as Preset");
         driver.UntilSees("Name This Team");
+        // The pop-up shows the team that it is about to save.
+        UIp_Obj_PoolBox[] preview = SceneLoader.FindAll<UI_PopUp_SavePreset>().Single(team => team.Node.ActiveInTree).ponyPool.obj_PoolBox;
+        Assert.Equal(ponies.Select(One.GetPonyFormName), preview[..ponies.Length].Select(box => box.txt_PonyName.Text));
+        Assert.All(preview[ponies.Length..], box => Assert.Equal("", box.txt_PonyName.Text));
         driver.Type(name);
         driver.Press(Key.Enter);
         string savedAs = "";
@@ -84,6 +88,7 @@ public sealed class TeamPresetTests : IDisposable
         Assert.Equal(["Tides", "Embers"], Saved);
         driver.Click(Row("Embers").btn_delete);
         Assert.Equal(["Tides"], Saved);
+        Assert.False(Row("Tides").btn_moveDown.Interactable);
         driver.Click(Row("Tides").btn_delete);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
         Assert.Empty(Saved);

@@ -38,6 +38,21 @@ public sealed class TileYardTour : TourLeg
         player.FadeIn(animated: false);
         Pause(driver, "faded-in", 0.3f);
 
+        // A rider sits across its mount's back, and turning west mirrors the seat with the mount.
+        Rambler.Lead(PonySelection.Drexaroc);
+        world.UpdatePlayerParty();
+        Stand(5, 3, E);
+        driver.Press(Key.X);
+        driver.Seconds(0.7f);
+        Tap(Key.Left, "riding-west");
+        Tap(Key.Right, "riding-east");
+
         void Stand(int east, int north, Direction facing) => world.Stand(driver, grid, new(start.X + east, start.Y + north), facing);
+
+        void Tap(Key way, string picture)
+        {
+            driver.Hold(way, 0.03f);
+            Pause(driver, picture, 0.3f);
+        }
     }
 }

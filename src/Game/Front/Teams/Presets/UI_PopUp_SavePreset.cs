@@ -18,7 +18,9 @@ public sealed class UI_PopUp_SavePreset : Component
 
     public void View_Show() => ponyPool.RefreshPartyMembers();
 
+    [Kept]
     public void OnSavePreset(UI_PopUp_NamePreset namePreset) => (namePreset.player, namePreset.onSavePreset) = (player, OnSavePreset);
 
+    [Kept]
     public void OnSavePreset(string name) => onSavePresetHandler?.Invoke(name);
 }

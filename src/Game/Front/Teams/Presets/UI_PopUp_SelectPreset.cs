@@ -32,6 +32,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
             TamerBattleSetup? preset = presets.ElementAtOrDefault(i);
             if (row == selectedListedPreset && row.battlePreset != preset) Select(null);
             row.Node.Active = preset is not null;
+            // Also a row that keeps its team: after a delete it may be the last, and its way down must close.
             if (preset is not null) row.SetBattlePreset(preset);
         }
     }
@@ -79,6 +80,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
         if (index >= 0) presets.Insert(index, battlePreset);
         Renumber(presets);
         SaveManager.SetAllBattlePresets(presets);
+        // Written now: a team the list shows as moved or deleted must not come back after a quit.
         SaveManager.SaveUniversalSave();
         ReloadScrollRect();
     }

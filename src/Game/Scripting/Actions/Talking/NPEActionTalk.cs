@@ -20,6 +20,7 @@ public sealed class NPEActionTalk : NPEAction
 
     public override void Reset() => IsDone = false;
 
+    /// <summary>A random talk with nothing in its pool says its one conversation.</summary>
     public Conversation? GetTalkConversation() =>
         m_RandomDialogue && m_RandomConversations.Count > 0 ? m_RandomConversations[Rng.Range(0, m_RandomConversations.Count)] : m_conversation;
 

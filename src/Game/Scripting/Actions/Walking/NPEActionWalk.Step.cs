@@ -16,6 +16,14 @@ public sealed partial class NPEActionWalk
         NextPosition.Z = entity.IgnoreZPosition ? here.Z : NextPosition.Y / 100;
         Node? ignored = entity.Follower?.HitBox?.Node;
 
+        // Someone strolling about gives way: the tamer's own box reaches the cell ahead only late in a step, and a
+        // wanderer that took it then would stand where the tamer was already going.
+        if (m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None && World?.IsTakenByTamer(NextPosition) == true)
+        {
+            yield return null;
+            yield break;
+        }
+
         if (!m_WalkIgnoresCollisions && !GetCanMoveInDirection(entity, here, direction, m_IgnorePlayer, ignored))
         {
             switch (m_WalkHaltType)

@@ -31,6 +31,7 @@ public abstract class ChromaChangeCutscene : CustomCutscene
     protected abstract bool WorksOnChroma { get; }
 
     /// <summary>Plays it, when it can change the partner now.</summary>
+    [Kept]
     public void PlayCutscene()
     {
         if (CanExecute()) StartRoutine(Execute());
@@ -83,7 +84,10 @@ public abstract class ChromaChangeCutscene : CustomCutscene
         AuntiHaze.WaitingOnPlayableBehavior = false;
     }
 
-    /// <summary>The pony that has just changed turns to its tamer and sings in its own voice.</summary>
+    /// <summary>
+    /// The pony that has just changed turns to its tamer and sings in its own voice: the lead's cry, not that of the pool's first
+    /// pony, which is another pony whenever the lead has been rotated.
+    /// </summary>
     IEnumerator Sing(Act_Player player, Act_Partner partner, PonySelection species)
     {
         partner.DetermineDirection(player.TargetPlayerPosition);

@@ -22,6 +22,7 @@ public sealed class PintoTown_CrystalStable_FirstHeal_Cutscene : StableHealingCu
     public required Conversation Correction_Part1 { get; init; }
     public required Conversation Correction_Part2 { get; init; }
 
+    [Kept]
     public void RunCutscene() => StartRoutine(Execute());
 
     public override IEnumerator Execute()

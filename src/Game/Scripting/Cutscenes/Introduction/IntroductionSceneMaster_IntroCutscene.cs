@@ -165,6 +165,8 @@ public sealed class IntroductionSceneMaster_IntroCutscene
             Face(first, Direction.E);
             Face(Professor, Direction.W);
             yield return Wait.Seconds(0.5f);
+            // From here the petting pose is what the professor falls back to where a facing has no clip of its own.
+            Professor.DefaultAnimation = PET_KEY;
             Pose(PET_KEY);
             Emote(first, EmoteBubble.ActionEmote.Love);
             yield return Wait.Seconds(0.25f);

@@ -127,6 +127,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
     IEnumerator Hiding()
     {
         HumanSelectContent.Active = HumanNameContent.Active = PonyNameContent.Active = false;
+        // Deaf from the start of the fade rather than its end, so that a second press cannot confirm the page twice.
         View.Interactable = View.BlocksPointer = false;
         yield return CoroutineUtility.Lerp(FadeDuration, t => View.Alpha = 1 - t);
         View.Node.Active = false;

@@ -60,7 +60,7 @@ public sealed class PintoTown_ParagonTakeover_GruntDefeated_Cutscene : HallCutsc
 
     public override IEnumerator Execute()
     {
-        yield return null;
+        yield return Wait.EndOfFrame;
         RoomSetup();
         Obj_NPE player = PlayerNPE!, partner = PartnerNPE!;
         FollowAndJump(player.Node);

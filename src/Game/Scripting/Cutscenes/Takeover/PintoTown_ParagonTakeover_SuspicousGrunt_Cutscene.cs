@@ -17,7 +17,7 @@ public sealed class PintoTown_ParagonTakeover_SuspicousGrunt_Cutscene : CustomCu
     public SoundClip? SecretJingle;
     public List<SceneObjectToggles> ToggleObjects = [];
 
-    /// <summary>Where the grunt is first seen.</summary>
+    /// <summary>Where the grunt is first seen: a spot of the town's own map, so the town sets it rather than a fixed point here.</summary>
     public required Vector3 StartPosition { get; init; }
 
     /// <summary>Which way the grunt looks, and for how long.</summary>

@@ -41,6 +41,7 @@ public sealed class PintoTown_RadianceResearcher_Cutscene : CustomCutscene
 
     static IEnumerable<PonySelection> EverySpecies => Enum.GetValues<PonySelection>().Where(species => species != PonySelection.None);
 
+    [Kept]
     public void RunCutscene() => StartRoutine(Execute());
 
     public static int CalculatePayout(int levelsGained) => levelsGained * BitsPerLevel;
@@ -49,6 +50,7 @@ public sealed class PintoTown_RadianceResearcher_Cutscene : CustomCutscene
 
     public static int GetCurrentMaxRadianceLevelsSum() => EverySpecies.Count(Globals.player1.GetRadianceLevelIsMaxed);
 
+    [Kept]
     public void AddRadiance()
     {
         foreach (PonySelection species in PonyTarget == PonySelection.None ? EverySpecies : [PonyTarget])
