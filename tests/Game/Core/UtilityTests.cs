@@ -27,6 +27,31 @@ public sealed class UtilityTests
         Assert.Equal(accepted ? typed : '\0', StringUtility.OnValidateInput(text, caret, typed));
 
     [Fact]
+    public void A_typed_name_loses_the_spaces_and_dashes_around_it_and_a_species_name_reads_as_written()
+    {
+        Assert.Equal("Zu-za Ro", StringUtility.StripInvalidCharacters(" -Zu-za Ro- "));
+        Assert.Equal(("Poni-Bot", "Zuzarora"), (PonySelection.Poni_Bot.ToPrettyString(), PonySelection.Zuzarora.ToPrettyString()));
+    }
+
+    [Theory]
+    [InlineData("1,2", "", true, false, false)]
+    [InlineData("1,2", "2", true, true, false)]
+    [InlineData("1", "1,2", false, true, true)]
+    [InlineData("1,2", "2,3", false, true, false)]
+    public void Lists_hold_all_of_an_empty_list_none_of_it_and_compare_values_one_way(
+        string main, string other, bool containsAll, bool containsAny, bool valuesEqual)
+    {
+        List<int> mainList = Numbers(main), otherList = Numbers(other);
+        Assert.Equal(
+            (containsAll, containsAny, containsAny, valuesEqual),
+            (mainList.ContainsAll(otherList), mainList.ContainsAny(otherList), mainList.ContainsAny(otherList.AsEnumerable().Reverse()),
+                mainList.ValuesEqual(otherList)));
+        Assert.False(mainList.ContainsAny(null));
+
+        static List<int> Numbers(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+    }
+
+    [Fact]
     public void Positions_round_to_hundredths_with_halves_to_the_even_neighbour()
     {
         Assert.Equal(new Vector3(0.12f, 0.38f, -0.12f), new Vector3(0.125f, 0.375f, -0.125f).RoundVector3());
