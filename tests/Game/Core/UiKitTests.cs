@@ -96,6 +96,10 @@ public class UiKitTests : ServicesTest, TavikScrollView.TavikScrollViewDataSourc
         Assert.Equal(5, row.Children.Count);
         Assert.Equal([0.2f, 0.2f, 1], row.FindAll<Image>().Select(image => image.Alpha));
 
+        dots.ConfigurePageCount(0);
+        dots.Back();
+        Assert.Equal([0.2f, 0.2f, 1], row.FindAll<Image>().Select(image => image.Alpha));
+
         static TavikPageIndicatorElement Dot()
         {
             var node = new Node("Dot");

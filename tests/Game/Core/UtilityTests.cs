@@ -27,6 +27,31 @@ public sealed class UtilityTests
         Assert.Equal(accepted ? typed : '\0', StringUtility.OnValidateInput(text, caret, typed));
 
     [Fact]
+    public void A_typed_name_loses_the_spaces_and_dashes_around_it_and_a_species_name_reads_as_written()
+    {
+        Assert.Equal("Zu-za Ro", StringUtility.StripInvalidCharacters(" -Zu-za Ro- "));
+        Assert.Equal(("Poni-Bot", "Zuzarora"), (PonySelection.Poni_Bot.ToPrettyString(), PonySelection.Zuzarora.ToPrettyString()));
+    }
+
+    [Theory]
+    [InlineData("1,2", "", true, false, false)]
+    [InlineData("1,2", "2", true, true, false)]
+    [InlineData("1", "1,2", false, true, true)]
+    [InlineData("1,2", "2,3", false, true, false)]
+    public void Lists_hold_all_of_an_empty_list_none_of_it_and_compare_values_one_way(
+        string main, string other, bool containsAll, bool containsAny, bool valuesEqual)
+    {
+        List<int> mainList = Numbers(main), otherList = Numbers(other);
+        Assert.Equal(
+            (containsAll, containsAny, containsAny, valuesEqual),
+            (mainList.ContainsAll(otherList), mainList.ContainsAny(otherList), mainList.ContainsAny(otherList.AsEnumerable().Reverse()),
+                mainList.ValuesEqual(otherList)));
+        Assert.False(mainList.ContainsAny(null));
+
+        static List<int> Numbers(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+    }
+
+    [Fact]
     public void Positions_round_to_hundredths_with_halves_to_the_even_neighbour()
     {
         Assert.Equal(new Vector3(0.12f, 0.38f, -0.12f), new Vector3(0.125f, 0.375f, -0.125f).RoundVector3());
@@ -46,6 +71,29 @@ public sealed class UtilityTests
         var stored = new SerializedDictionary<string, int>();
         stored.Load(keyData, valueData);
         Assert.Equal(map, stored);
+    }
+
+    [Theory]
+    [InlineData("Sunset", 2, "et")]
+    [InlineData("Al", 5, "Al")]
+    [InlineData("Al", 2, "Al")]
+    public void The_last_characters_of_a_text_are_at_most_the_text(string value, int count, string last) =>
+        Assert.Equal(last, value.GetLast(count));
+
+    [Fact]
+    public void A_name_is_found_level_by_level_below_the_root_and_a_wanted_child_is_made_once()
+    {
+        var root = new Node("Box");
+        Node deep = root.AddChild("Frame").AddChild("Label");
+        Node shallow = root.AddChild("Label");
+        Node other = root.AddChild("Other");
+        Assert.Same(shallow, other.FindSceneObjectInTemplateWithName("Label"));
+        Assert.Same(deep, deep.FindSceneObjectInTemplateWithName("Label"));
+        Assert.Null(other.FindSceneObjectInTemplateWithName("Box"));
+
+        Node made = root.FindOrCreateChild("Shadow");
+        Assert.Same(made, root.FindOrCreateChild("Shadow"));
+        Assert.Equal((Vector3.One, Vector3.Zero), (made.LocalScale, made.LocalPosition));
     }
 
     [Fact]

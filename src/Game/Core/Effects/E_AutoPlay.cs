@@ -10,6 +10,6 @@ public sealed class E_AutoPlay : DelayedEffect
 
     protected override void Play()
     {
-        if (Node.Get<ClipPlayer>() is { } player) SpriteAnimExtensions.Play(player, Speed);
+        if (Node.Get<ClipPlayer>() is { } player) SpriteClipExtensions.Play(player, Speed);
     }
 }

@@ -54,6 +54,7 @@ public static class CoroutineUtility
     public static IEnumerator PlayRouletteColors(float saturartion, float value, float duration, Func<Color, bool> updatedColor)
     {
         bool keepGoing = true;
+        // A cycle of no length could never end; callers pass their authored, positive durations.
         while (keepGoing && duration > 0)
         {
             for (float start = Clock.Time; Clock.Time < start + duration;)

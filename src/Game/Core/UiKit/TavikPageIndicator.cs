@@ -14,14 +14,17 @@ public sealed class TavikPageIndicator : Component
     public void ConfigurePageCount(int pageCount)
     {
         PageIndicatorElements.Clear();
-        (count, currentIndex) = (pageCount, 0);
+        count = pageCount;
+        // No pages: the dots stay as they were, and none of them answers to Next or Back.
+        if (count <= 0) return;
+        currentIndex = 0;
         foreach (Node child in ChildIndiatorParent.Children)
         {
             if (PageIndicatorElements.Count < count && child.Get<TavikPageIndicatorElement>() is { } dot) Use(dot);
             else child.Active = false;
         }
         while (PageIndicatorElements.Count < count) Use(PageIndicatorTemplate.Spawn(ChildIndiatorParent));
-        if (count > 0) PageIndicatorElements[0].SetSelected(true);
+        PageIndicatorElements[0].SetSelected(true);
     }
 
     public void Next() => GoTo(currentIndex + 1);

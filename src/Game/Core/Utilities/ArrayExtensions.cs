@@ -2,7 +2,6 @@ namespace PonyTamer.Game.Core.Utilities;
 
 public static class ArrayExtensions
 {
-    [Kept]
     public static bool ContainsAll<T>(this IEnumerable<T> mainList, IEnumerable<T> otherList) => otherList.All(mainList.Contains);
 
     public static bool ContainsAny<T>(this IEnumerable<T> mainList, IEnumerable<T>? otherList)

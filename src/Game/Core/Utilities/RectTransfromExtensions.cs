@@ -10,11 +10,15 @@ public static class RectTransfromExtensions
         foreach (var child in target.Children.ToArray()) child.Active = false;
     }
 
-    /// <summary>Destroys the children that are switched on; the others stay.</summary>
+    /// <summary>
+    /// Destroys the children that are switched on, with all below them; the others stay, and so does everything below a
+    /// node that is itself not showing. Only nodes that show are looked at, so <paramref name="activeOnly"/> changes nothing.
+    /// </summary>
     [Kept]
-    public static Node Clear(this Node target)
+    public static Node Clear(this Node transform, bool activeOnly)
     {
-        foreach (var child in target.Children.Where(child => child.Active).ToArray()) child.Destroy();
-        return target;
+        if (!transform.ActiveInTree) return transform;
+        foreach (var child in transform.Children.Where(child => child.Active).ToArray()) child.Destroy();
+        return transform;
     }
 }

@@ -137,7 +137,7 @@ public abstract partial class MoveEffect_Data
         });
 
     protected virtual bool CheckEffectConditionalNotCheckFlags(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
-        Reads(data => !FlagTableList.All(data.GetPlayerFlags().Contains));
+        Reads(data => !data.GetPlayerFlags().ContainsAll(FlagTableList));
 
     protected virtual bool CheckEffectConditionalMalady(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
         Reads(data => data.HasMalady(Malady));

@@ -1,7 +1,7 @@
 namespace PonyTamer.Game.Core.Utilities;
 
 /// <summary>The ways the game starts a sprite-frame animation.</summary>
-public static class SpriteAnimExtensions
+public static class SpriteClipExtensions
 {
     /// <summary>Plays the default clip, unless it is playing already.</summary>
     public static void Play(this ClipPlayer clipPlayer, float speed = 1)
