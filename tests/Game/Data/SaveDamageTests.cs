@@ -337,6 +337,7 @@ public sealed class SaveDamageTests : SmallCatalogueTest
         Assert.Null(SaveManager.GetFileMetaData(5));
         Assert.False(SaveManager.LoadAdventureSlot(4));
         Assert.Equal(4, Globals.ErrorLoadingAdventureSlot);
+        Assert.Null(SaveManager.GetFileMetaData(4));
     }
 
     [Fact]

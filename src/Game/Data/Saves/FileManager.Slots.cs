@@ -27,6 +27,8 @@ public static partial class FileManager
             return true;
         }
 
+        // A card whose file is gone is reported and emptied like a damaged one: entering it would play on with whoever was
+        // loaded last, and their next save would land in this slot.
         Globals.ErrorLoadingAdventureSlot = slot;
         if (state == SlotState.Missing || state == SlotState.Damaged && SetAside(fileName))
             SaveManager.DeleteAdventureSaveSlot(slot, save: true);

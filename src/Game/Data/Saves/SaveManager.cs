@@ -166,6 +166,8 @@ public static partial class SaveManager
     public static bool DeleteAllAdventureSlots()
     {
         bool deleted = true;
+        // Every slot of the title as well as every listed one: a file that lost its card is still an adventure, and left behind
+        // it would come back as a file set aside when a new game takes the slot.
         foreach (int slot in UniversalCache.GetAllAdventureSlots().Union(Enumerable.Range(0, SlotCount)))
             deleted &= DeleteAdventureSaveSlot(slot, save: false);
         return SaveUniversalSave() && deleted;
