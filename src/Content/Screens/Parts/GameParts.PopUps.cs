@@ -34,11 +34,11 @@ public static partial class GameParts
         return popUp;
     }
 
-    /// <summary>A <see cref="UI_PopUp_EnterSingleValue"/>. Enter confirms the name as "OK" does.</summary>
-    /// <param name="cancellable">Adds a button that closes it without an answer, for callers that do not wait for one.</param>
     /// <summary>Under a name's field, which takes every key, Z and X among them: how to be done with it.</summary>
     public const string NameHint = "Type a name, then press Enter.";
 
+    /// <summary>A <see cref="UI_PopUp_EnterSingleValue"/>. Enter confirms the name as "OK" does.</summary>
+    /// <param name="cancellable">Adds a button that closes it without an answer, for callers that do not wait for one.</param>
     public static Node NamePopUp(string name = "EnterName", bool cancellable = false)
     {
         Node popUp = Modal(name, 1100,

@@ -49,7 +49,16 @@ public static class MoveDetailsScreen
         }, back);
 
         moves.shouldAllowEmptySlotSelection = false;
-        foreach (var tab in tabs) tab.Face.Node.OnClick(() => screen.ClickMoveGroup(tab.Group));
+        foreach (var tab in tabs)
+        {
+            tab.Face.Node.OnClick(tab.Group switch
+            {
+                MoveGroup.Lite => screen.LiteMove_Click,
+                MoveGroup.Heavy => screen.HeavyMove_Click,
+                MoveGroup.Status => screen.StatusMove_Click,
+                _ => (Action)screen.TutorMove_Click,
+            });
+        }
         back.Clicked += screen.OnCancel;
         return screen;
     }

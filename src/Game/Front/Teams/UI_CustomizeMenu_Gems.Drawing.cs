@@ -107,11 +107,7 @@ public sealed partial class UI_CustomizeMenu_Gems
 
     void ShowHeadings() => (txt_title.Text, txt_header.Text, txt_subHeader.Text) = isGemStorageMode
         ? ("Customize\nPony Gems", "Pony Gem Collection", Record.GetPonyName())
-        : ("VS Match\nTeam Select", TamerHeading(Record.HumanName), PartnerHeading(Record.GetPonyName()));
-
-    string TamerHeading(string name) => $"{(player == Player.P1 ? "P1" : "CPU")}: <litebow_slow>{name}";
-
-    string PartnerHeading(string name) => isGemStorageMode ? name : $"Pony: {name}";
+        : ("VS Match\nTeam Select", $"{(player == Player.P1 ? "P1" : "CPU")}: <litebow_slow>{Record.HumanName}", $"Pony: {Record.GetPonyName()}");
 
     void ShowAbilityButtons(PonySelection species)
     {

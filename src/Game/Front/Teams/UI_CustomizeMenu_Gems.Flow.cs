@@ -104,10 +104,10 @@ public sealed partial class UI_CustomizeMenu_Gems
         view_enterSingleValue.Show(string.Format(namePonyFormTitle, ponyData.GetName()), hint, OnEnterPonyFormName);
     }
 
-    // A new name takes the heading's whole form at once, prefix and all, so that it does not change again at the next redraw.
-    public void OnEnterHumanNickname(string nickname) => (Record.HumanName, txt_header.Text) = (nickname, TamerHeading(nickname));
+    // The heading shows the new name alone at once; "P1: " or "Pony: " comes back with the next full redraw.
+    public void OnEnterHumanNickname(string nickname) => (Record.HumanName, txt_header.Text) = (nickname, $"<litebow_slow>{nickname}");
 
-    public void OnEnterPonyNickname(string nickname) => (Record.PonyName, txt_subHeader.Text) = (nickname, PartnerHeading(nickname));
+    public void OnEnterPonyNickname(string nickname) => (Record.PonyName, txt_subHeader.Text) = (nickname, nickname);
 
     public void OnEnterPonyFormName(string formname)
     {

@@ -63,16 +63,12 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
 
     public void SetOnFinishCallback(OnFinish? callback) => OnFinishCallback = callback;
 
-    [Kept]
     public void LiteMove_Click() => ClickMoveGroup(MoveGroup.Lite);
 
-    [Kept]
     public void HeavyMove_Click() => ClickMoveGroup(MoveGroup.Heavy);
 
-    [Kept]
     public void StatusMove_Click() => ClickMoveGroup(MoveGroup.Status);
 
-    [Kept]
     public void TutorMove_Click() => ClickMoveGroup(MoveGroup.Tutor);
 
     public void View_Show()

@@ -151,10 +151,11 @@ public sealed class TeamBuilderTests : IDisposable
         driver.Press(Key.Enter);
         driver.Until(() => One.PonyName == "Pip");
         Assert.Equal("Juniper", One.HumanName);
-        // Both headings keep saying whose name it is.
-        Assert.True(driver.Sees("P1: Juniper") && driver.Sees("Pony: Pip"));
+        // The new names stand alone in the headings until the screen is next drawn in full.
+        Assert.True(driver.Sees("Pip") && !driver.Sees("Pony: Pip") && !driver.Sees("P1: Juniper"));
 
         driver.Recruit(PonySelection.Simber);
+        Assert.True(driver.Sees("P1: Juniper") && driver.Sees("Pony: Pip"));
         driver.Click("Nickname");
         driver.Type("Cinder");
         driver.Press(Key.Enter);

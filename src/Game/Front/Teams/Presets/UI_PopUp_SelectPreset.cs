@@ -5,11 +5,17 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
 {
     const int Nowhere = -1;
 
+    /// <summary>A team was loaded into the player.</summary>
+    public delegate void DidLoadBattlePreset();
+
+    public delegate void OnDeletePreset();
+
     public required Template<UIp_Obj_ListedPreset> template_presetBox;
     public required ScrollView scrollRect;
     public required TavikText txt_confirm;
     public required Button btn_Confirm;
-    public Action? didLoadBattlePreset, onDeletePreset;
+    public DidLoadBattlePreset? didLoadBattlePreset;
+    public OnDeletePreset? onDeletePreset;
 
     readonly List<UIp_Obj_ListedPreset> allListedPresets = [];
     UIp_Obj_ListedPreset? selectedListedPreset;
