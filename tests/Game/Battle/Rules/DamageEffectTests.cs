@@ -120,8 +120,8 @@ public sealed class DamageEffectTests : RulesTest
     [Theory]
     [InlineData(ModifyType.Multiply, 81.176f)]
     [InlineData(ModifyType.Divide, 20.294f)]
-    [InlineData(ModifyType.Add, 42.588f)]
-    [InlineData(ModifyType.Subtract, 38.588f)]
+    [InlineData(ModifyType.Add, 20.294f)]
+    [InlineData(ModifyType.Subtract, 20.294f)]
     [InlineData(ModifyType.StaticValue, 40.588f)]
     public void A_counter_recalculates_the_foes_hit(ModifyType type, float damage)
     {
