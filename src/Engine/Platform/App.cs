@@ -8,6 +8,7 @@ public static class App
     const double LowMemoryShare = 0.95;
 
     static long lastCollection;
+    static readonly bool signedUp = EngineState.Holds(typeof(App), Reset);
 
     /// <summary>The machine is about to run out of memory. Raised on the main thread.</summary>
     public static event Action? LowMemory;

@@ -7,6 +7,7 @@ public static class SceneLoader
     static readonly List<Scene> loaded = [];
     static readonly Queue<(SceneRequest Request, Func<bool> Work)> pending = new();
     static Scene? kept;
+    static readonly bool signedUp = EngineState.Holds(typeof(SceneLoader), Reset);
 
     /// <summary>In the order of loading. It does not change while requests are being made.</summary>
     public static IReadOnlyList<Scene> Loaded => loaded;

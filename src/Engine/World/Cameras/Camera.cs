@@ -9,6 +9,7 @@ public class Camera(float halfHeight) : Component, IScreenLayer
     const float Aspect = DrawList.Width / DrawList.Height;
 
     static readonly List<Camera> live = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Camera), () => live.Clear());
 
     public static Camera? Main => live is [.., Camera last] ? last : null;
 

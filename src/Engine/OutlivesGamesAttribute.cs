@@ -1,0 +1,11 @@
+namespace PonyTamer.Engine;
+
+/// <summary>
+/// Says why a static field may outlive a game, so that no reset need touch it: a cache of content that never changes,
+/// something the host set up for the whole process, or a scratch buffer that holds nothing between uses.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Event, Inherited = false)]
+public sealed class OutlivesGamesAttribute(string why) : Attribute
+{
+    public string Why => why;
+}
