@@ -6,20 +6,20 @@ namespace PonyTamer.Engine;
 /// own static field initialiser, which runs before any of its state can change; one that was never touched has nothing
 /// to forget.
 /// </summary>
-/// <example><c>static readonly bool resettable = EngineState.Holds(typeof(Clock), Reset);</c></example>
+/// <example><c>static readonly bool signedUp = EngineState.Holds(typeof(Clock), Reset);</c></example>
 public static class EngineState
 {
-    [OutlivesGames("The reset's own list")]
+    [OutlivesGames("The reset's own bookkeeping")]
     static readonly Lock gate = new();
-    [OutlivesGames("The reset's own list")]
+    [OutlivesGames("The reset's own bookkeeping")]
     static readonly List<Action> resets = [];
-    [OutlivesGames("The reset's own list")]
+    [OutlivesGames("The reset's own bookkeeping")]
     static readonly HashSet<Type> holders = [];
 
     /// <summary>
     /// Signs a holder up. Its reset must put every static field of the type back as it was at start-up, save those marked
     /// <see cref="OutlivesGamesAttribute"/>. Holders are reset in the order in which they came into use, after every
-    /// scene has closed, so a reset leaves the other holders alone.
+    /// scene has closed, so a reset must not count on another holder's being reset before or after it.
     /// </summary>
     /// <returns>True, for the field that keeps the sign-up.</returns>
     public static bool Holds(Type holder, Action reset)
