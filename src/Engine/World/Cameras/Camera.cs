@@ -14,6 +14,7 @@ public class Camera(float halfHeight) : Component, IScreenLayer
     public static Camera? Main => live is [.., Camera last] ? last : null;
 
     /// <summary>The height of the picture in real pixels. The host keeps it current.</summary>
+    [OutlivesGames("The host's window, which outlives games")]
     public static float ScreenPixelsHigh { get; set; } = 720;
 
     public float HalfHeight { get; set; } = halfHeight;
