@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using PonyTamer.Game.Core;
+using PonyTamer.Playtest.Battles;
 
 namespace PonyTamer.Tests.Engine;
 
@@ -46,6 +47,26 @@ public class EngineStateTests
         Assert.Equal(seeded, Rng.Range(0, int.MaxValue));
         EngineLoop.Reset();
         Assert.NotEqual(0, Enumerable.Range(0, 8).Sum(_ => Rng.Range(0, 1000)));
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_battle_leaves_nothing_of_that_game_to_the_next()
+    {
+        using var driver = new Driver();
+        driver.StartGame().UntilSettled();
+        Teams.Draw(Player.P1);
+        Teams.Draw(Player.P2);
+        Assert.True(driver.UntilChoice(driver.EnterBattle()));
+        PlayerCache player = Globals.player1;
+
+        EngineLoop.Reset();
+
+        Assert.Empty(SceneLoader.Loaded);
+        Assert.Null(BattleManager.shared);
+        Assert.Throws<InvalidOperationException>(() => DataManager.shared);
+        Assert.NotSame(player, Globals.player1);
+        Assert.Equal(Globals.Mode.None, Globals.GameMode);
+        Assert.Equal(0, Clock.Frame);
     }
 
     /// <summary>Runs the static initialisers, as play would before any of the type's state could change.</summary>
