@@ -67,6 +67,8 @@ public static partial class Globals
         set => _BattleLocation = value;
     }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(Globals), Reset);
+
     public static void Reset()
     {
         (player1, player2) = (new(Player.P1), new(Player.P2));

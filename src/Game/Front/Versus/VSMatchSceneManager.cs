@@ -16,6 +16,8 @@ public sealed class VSMatchSceneManager : Component
 
     public static VSMatchSceneManager? shared { get; private set; }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(VSMatchSceneManager), () => shared = null);
+
     static VSMatchSettings vsMatchSettings => Globals.Settings.VSMatch;
     static UniversalCache Progress => SaveManager.UniversalCache;
 
