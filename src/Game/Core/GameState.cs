@@ -8,6 +8,7 @@ public static class GameState
         EngineLoop.Reset();
         Globals.Reset();
         SaveManager.Reset();
+        BattleContext.Reset();
         CoroutineUtility.ClearCache();
     }
 }
