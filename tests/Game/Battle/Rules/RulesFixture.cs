@@ -1,4 +1,3 @@
-using PonyTamer.Content.Screens.Battle;
 using PonyTamer.Content.Settings;
 using PonyTamer.Tests.Game.Core;
 
@@ -8,21 +7,22 @@ namespace PonyTamer.Tests.Game.Battle.Rules;
 /// Two sides at level 50 with 75 HP, over a catalogue of blank records that a test fills in as it needs: every class is neutral,
 /// every move a Basic contact move of power 42. A stat is then twice the species' value plus 5.
 /// </summary>
-public abstract class RulesTest : ServicesTest
+public abstract class RulesFixture : EngineTest
 {
-    protected RulesTest()
+    /// <param name="withServices">The scene switcher, input, story, animation and sound that a presented effect calls on.</param>
+    protected RulesFixture(bool withServices)
     {
+        if (withServices) Stage.AddChild(ServicesTest.Director().Node);
         Globals.Reset();
         Rng.Use(Dice);
-        Stage.With(BlankCatalogue(), new TavikInputManager(), new AchievementManager(), new ShellAnimationManager(), new AnimationManager());
-        Stage.AddChild(SoundSetup.Build());
+        Stage.With(BlankCatalogue());
+        if (withServices)
+        {
+            Stage.With(new TavikInputManager(), new AchievementManager(), new ShellAnimationManager(), new AnimationManager());
+            Stage.AddChild(SoundSetup.Build());
+        }
         P1 = Side(Player.P1, PonySelection.Simber, PonySelection.Mauss);
         P2 = Side(Player.P2, PonySelection.Orscina);
-        Controller = BattleScene.Build();
-        (Controller.P1_BattleData, Controller.P2_BattleData) = (P1, P2);
-        // Never started, so that a test raises the phases it wants and no others.
-        Controller.Enabled = false;
-        Stage.AddChild(Controller.Node);
     }
 
     /// <summary>Simber, Fire and Basic, with Mauss, all Basic, in reserve.</summary>
@@ -30,8 +30,6 @@ public abstract class RulesTest : ServicesTest
 
     /// <summary>Orscina, Plant and Aqua.</summary>
     protected Battle_PlayerData P2 { get; }
-
-    protected BattleManager Controller { get; }
 
     protected LoadedDice Dice { get; } = new();
 
@@ -70,19 +68,9 @@ public abstract class RulesTest : ServicesTest
 
     protected static void SetHP(Battle_PlayerData side, int hp) => side.PlayerCache.SetPonyHP(side.Species, hp);
 
-    /// <summary>Runs an effect presented, in player 1's phase, and gives the frames it took.</summary>
-    protected int Run(MoveEffect_Data effect)
-    {
-        var routine = Controller.StartRoutine(effect.DoEffect(P1, P2));
-        int frames = 0;
-        for (; !routine.IsDone && frames < 3600; frames++) Frames();
-        Assert.True(routine.IsDone);
-        return frames;
-    }
-
     protected void EndTurn()
     {
-        Controller.CurrentWeather?.DecrementEndOfTurn();
+        BattleContext.Current?.GetWeather()?.DecrementEndOfTurn();
         P1.DecrementEndOfTurn();
         P2.DecrementEndOfTurn();
         P1.ResetTurnData();
