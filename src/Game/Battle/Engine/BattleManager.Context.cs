@@ -1,6 +1,6 @@
 namespace PonyTamer.Game.Battle.Engine;
 
-// What the rules read of this battle: the members of their view that are tuning fields or the screen here.
+// The rules read this battle as an IBattleContext. These are the members that are fields here; the operations it has as they stand.
 public sealed partial class BattleManager : IBattleContext
 {
     int IBattleContext.MinStatStageValue => MinStatStageValue;

@@ -17,6 +17,7 @@ public static class BattleContext
         return new Scope(battle);
     }
 
+    /// <summary>Drops any stand-in, for a fresh game in the same process.</summary>
     public static void Reset() => standIn = null;
 
     /// <summary>A side's own effects of a phase, then those of the other side that answer it.</summary>
