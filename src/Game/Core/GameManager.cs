@@ -60,7 +60,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
             PlayerCache player = Globals.GetPlayerCache(side);
             player.FullHealParty();
             player.ModifyGP(AllTheGP);
-            BattleManager.shared?.GetBattlePlayerData(side).CureMalady(stopShellAnimations: true);
+            BattleContext.Current?.GetBattlePlayerData(side).CureMalady(stopShellAnimations: true);
             if (player.GetInventoryAmmount(player.Versus_HealthEquip) == 0) player.AddToInventory(player.Versus_HealthEquip, 1);
         }
         Globals.player1.ClearMalady();

@@ -3,7 +3,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.Numbers.MoveEffect_ModifyHP_Dat
 
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
-public sealed class DamageEffectTests : RulesTest
+public sealed class DamageEffectTests : PresentedRulesTest
 {
     // Simber hitting itself: 42 x 165 / 85 x 5/7 = 58.2.
     [Theory]
