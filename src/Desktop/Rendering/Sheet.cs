@@ -7,29 +7,30 @@ sealed unsafe class Sheet : IDisposable
 {
     public const int AtlasSide = 2048;
 
-    const int ShelfStep = 8;
+    // An atlas starts this high. Its heights are powers of two, so that a picture's place in it, as a fraction of the
+    // sheet, is halved exactly when the sheet doubles, and it draws the very same pixels as before.
+    const int FirstAtlasHeight = 512;
+
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    readonly List<(int Top, int Height, int Used)> shelves = [];
-    readonly int width;
-    readonly int height;
-    int shelvesEnd;
+    readonly Shelves shelves;
     int filter = -1;
 
     public Sheet(int width, int height, bool isAtlas)
     {
-        (this.width, this.height, IsAtlas) = (width, height, isAtlas);
-        Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
-        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        IsAtlas = isAtlas;
+        shelves = new(width, isAtlas ? FirstAtlasHeight : height, tallest: height);
+        NewTexture();
     }
 
-    public Vector2 Size => new(width, height);
+    /// <summary>An empty atlas, which grows as it fills.</summary>
+    public static Sheet Atlas() => new(AtlasSide, AtlasSide, isAtlas: true);
 
-    public uint Texture { get; }
+    public Vector2 Size => new(shelves.Width, shelves.Height);
+
+    public uint Texture { get; private set; }
     public bool IsAtlas { get; }
-    public long Bytes => (long)width * height * sizeof(uint);
+    public long Bytes => (long)shelves.Width * shelves.Height * sizeof(uint);
     public List<Picture> Pictures { get; } = [];
 
     /// <summary>The last frame that showed or warmed any of its pictures.</summary>
@@ -46,13 +47,35 @@ sealed unsafe class Sheet : IDisposable
     /// <summary>Uploads the painting, or gives none when there is no room for it.</summary>
     public Picture? TryAdd(Painting painting)
     {
-        if (FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
+        int rows = shelves.Height;
+        if (shelves.FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
+        if (shelves.Height != rows) Grow(rows);
         Rlgl.UpdateTexture(Texture, x, y, painting.Width, painting.Height, Format, painting.Pixels);
-        var size = new Vector2(width, height);
-        Vector2 stretch = new Vector2(painting.Width - 2, painting.Height - 2) / size / painting.Part.Size;
-        Vector2 origin = new Vector2(x + 1, y + 1) / size - painting.Part.Min * stretch;
-        Pictures.Add(new Picture(painting) { Sheet = this, Origin = origin, Stretch = stretch });
+        Pictures.Add(new Picture(painting) { Sheet = this, Place = new(x + 1, y + 1, painting.Width - 2, painting.Height - 2) });
+        Pictures[^1].Locate(Size);
         return Pictures[^1];
+    }
+
+    /// <summary>Moves what the texture holds into a taller one: a copy through the processor, seldom made, as an atlas fills.</summary>
+    void Grow(int oldRows)
+    {
+        void* held = Rlgl.ReadTexturePixels(Texture, shelves.Width, oldRows, Format);
+        Rlgl.UnloadTexture(Texture);
+        NewTexture();
+        Rlgl.UpdateTexture(Texture, 0, 0, shelves.Width, oldRows, Format, held);
+        Raylib.MemFree(held);
+        foreach (Picture picture in Pictures) picture.Locate(Size);
+    }
+
+    /// <summary>A texture of the sheet's present size, which reads its texels as the one before did.</summary>
+    void NewTexture()
+    {
+        int wanted = filter < 0 ? Rlgl.TEXTURE_FILTER_LINEAR : filter;
+        Texture = Rlgl.LoadTexture(null, shelves.Width, shelves.Height, Format, 1);
+        filter = -1;
+        SetFilter(wanted);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     void SetFilter(int filter)
@@ -61,21 +84,5 @@ sealed unsafe class Sheet : IDisposable
         this.filter = filter;
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, filter);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, filter);
-    }
-
-    (int X, int Y)? FindRoom(int wide, int high)
-    {
-        int shelfHeight = Math.Min(height, (high + ShelfStep - 1) / ShelfStep * ShelfStep);
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            (int top, int roomy, int used) = shelves[i];
-            if (roomy < shelfHeight || roomy > shelfHeight * 5 / 4 || used + wide > width) continue;
-            shelves[i] = (top, roomy, used + wide);
-            return (used, top);
-        }
-        if (shelvesEnd + shelfHeight > height) return null;
-        shelves.Add((shelvesEnd, shelfHeight, wide));
-        shelvesEnd += shelfHeight;
-        return (0, shelves[^1].Top);
     }
 }
