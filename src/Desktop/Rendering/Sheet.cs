@@ -14,23 +14,26 @@ sealed unsafe class Sheet : IDisposable
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Shelves shelves;
+    readonly int width;
+    int height;
     int filter = -1;
 
     public Sheet(int width, int height, bool isAtlas)
     {
         IsAtlas = isAtlas;
         shelves = new(width, isAtlas ? FirstAtlasHeight : height, tallest: height);
+        (this.width, this.height) = (width, shelves.Height);
         NewTexture();
     }
 
     /// <summary>An empty atlas, which grows as it fills.</summary>
     public static Sheet Atlas() => new(AtlasSide, AtlasSide, isAtlas: true);
 
-    public Vector2 Size => new(shelves.Width, shelves.Height);
+    public Vector2 Size => new(width, height);
 
     public uint Texture { get; private set; }
     public bool IsAtlas { get; }
-    public long Bytes => (long)shelves.Width * shelves.Height * sizeof(uint);
+    public long Bytes => (long)width * height * sizeof(uint);
     public List<Picture> Pictures { get; } = [];
 
     /// <summary>The last frame that showed or warmed any of its pictures.</summary>
@@ -47,9 +50,8 @@ sealed unsafe class Sheet : IDisposable
     /// <summary>Uploads the painting, or gives none when there is no room for it.</summary>
     public Picture? TryAdd(Painting painting)
     {
-        int rows = shelves.Height;
         if (shelves.FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
-        if (shelves.Height != rows) Grow(rows);
+        if (shelves.Height != height) Grow();
         Rlgl.UpdateTexture(Texture, x, y, painting.Width, painting.Height, Format, painting.Pixels);
         Pictures.Add(new Picture(painting) { Sheet = this, Place = new(x + 1, y + 1, painting.Width - 2, painting.Height - 2) });
         Pictures[^1].Locate(Size);
@@ -57,12 +59,14 @@ sealed unsafe class Sheet : IDisposable
     }
 
     /// <summary>Moves what the texture holds into a taller one: a copy through the processor, seldom made, as an atlas fills.</summary>
-    void Grow(int oldRows)
+    void Grow()
     {
-        void* held = Rlgl.ReadTexturePixels(Texture, shelves.Width, oldRows, Format);
+        int rows = height;
+        void* held = Rlgl.ReadTexturePixels(Texture, width, rows, Format);
         Rlgl.UnloadTexture(Texture);
+        height = shelves.Height;
         NewTexture();
-        Rlgl.UpdateTexture(Texture, 0, 0, shelves.Width, oldRows, Format, held);
+        Rlgl.UpdateTexture(Texture, 0, 0, width, rows, Format, held);
         Raylib.MemFree(held);
         foreach (Picture picture in Pictures) picture.Locate(Size);
     }
@@ -71,7 +75,7 @@ sealed unsafe class Sheet : IDisposable
     void NewTexture()
     {
         int wanted = filter < 0 ? Rlgl.TEXTURE_FILTER_LINEAR : filter;
-        Texture = Rlgl.LoadTexture(null, shelves.Width, shelves.Height, Format, 1);
+        Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
         filter = -1;
         SetFilter(wanted);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
