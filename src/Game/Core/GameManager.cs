@@ -114,7 +114,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
 
     static void PlayBattleMusic()
     {
-        if (Globals.battleAdventureCache is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip_);
+        if (Globals.battleAdventureCache is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip);
         else AudioManager.shared.Play(Globals.BattleLocation);
     }
 
