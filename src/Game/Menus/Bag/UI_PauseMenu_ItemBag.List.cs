@@ -98,8 +98,12 @@ public partial class UI_PauseMenu_ItemBag
             ?? listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
         selectedItem = row;
         row.SelectItem();
-        if (view.IsOpen) row.btn_Button.Focus();
+        if (view.IsOpen && !HoldsClickedFocus()) row.btn_Button.Focus();
     }
+
+    // A click on a tab or on Buy and Sell leaves the focus on what was clicked; the refilled list does not take it back.
+    bool HoldsClickedFocus() => UiEvents.Shared.FocusedControl is { IsHovered: true, IsUsable: true } clicked
+        && clicked.Node.IsWithin(view.Node) && !clicked.Node.IsWithin(scrollRect.Node);
 
     UIp_Btn_ListedItem? KeptRow(IUIItemDisplayable? record, int at)
     {
