@@ -13,6 +13,11 @@ public static class TestScenes
     const int KeysPerColumn = 7;
 
     /// <summary>A button to play each of the loading overlay's transitions in, and one to play it out.</summary>
+    /// <remarks>
+    /// The buttons lie in front of the overlay, with nothing behind them, so that a transition played in is seen between them and
+    /// can be played out again; beneath it, the first "Play In" would cover the only way back. Each key's pair shares a row, and
+    /// the rows stand in columns: one list of two buttons a key, each a full row high, would run below the bottom of the window.
+    /// </remarks>
     public static Node Transitions()
     {
         var root = new Node(nameof(Scenes.TestTransitionScene));
@@ -20,7 +25,9 @@ public static class TestScenes
         Node[] columns = [.. tester.Keys.Chunk(KeysPerColumn).Select(keys => Column(keys.Select(key => Row(
             TextButton("Play In " + key, onClick: () => tester.PlayIn(key)).Wide(400),
             TextButton("Play Out " + key, onClick: () => tester.PlayOut(key)).Wide(400)))).AlignTop())];
-        return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns).AlignTop()).PinCenter())));
+        // The game's backdrop behind, so that the overlay's shapes show against it as they come and go.
+        return WithWayOut(root.With(Canvas("Backdrop", CanvasOrder.Scenery, Box(Skin.Backdrop, Color.White).Fill()),
+            Canvas("Transitions", CanvasOrder.Loading + 50, Column(gap: 12, [Heading("Transitions"), Row(columns).AlignTop()]).PinCenter())));
     }
 
     /// <summary>

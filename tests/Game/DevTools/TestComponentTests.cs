@@ -54,6 +54,19 @@ public sealed class TestComponentTests
         Assert.Equal("Rerar", SaveManager.GetFileMetaData(0)?.PonyName);
     }
 
+    [Fact]
+    public void A_transition_played_in_can_be_played_out_from_the_same_buttons()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.TestTransitionScene)).UntilScene(nameof(Scenes.TestTransitionScene));
+        driver.Until(() => !GameManager.shared.GetIsShowingLoading(), 10);
+        driver.Click("Play In Door");
+        driver.Until(() => GameManager.shared.GetIsShowingLoading(), 10);
+        driver.Seconds(1);
+        driver.Click("Play Out Door");
+        driver.Until(() => !GameManager.shared.GetIsShowingLoading(), 10);
+    }
+
     [Theory]
     [InlineData(nameof(Scenes.TestTransitionScene))]
     [InlineData(nameof(Scenes.CustomGameScene))]
