@@ -84,11 +84,13 @@ public static class TestScenes
     {
         Node content = Box(Skin.HexKey, Palette.Violet).Sized(760, 120).PinRight().As(out Image banner).With(
             Label("", TypeSize.Heading).Heavy().Outlined().Cover(56, 8, 56, 16).As(out TavikText text));
-        Node mask = new Node("Mask").Sized(760, 120).PinTop(200).Clipped().With(content);
+        Node mask = new Node("Mask").Sized(760, 120).Clipped().With(content);
         var label = mask.Add(new UIp_SlideOutLabel { maskTransform = mask, contentTransform = content, text = text, BannerImage = banner, animationSpeed = 4 });
         var tester = new LabelTestScript { slideOutLabel = label };
+        // The label anchors its mask to the right of whatever holds it, so it gets a place of its own, clear of the card.
+        Node place = new Node("Label").Sized(760, 120).PinTop(120).With(mask);
         return WithWayOut(new Node(nameof(Scenes.LabelTestScene)).With(tester).With(Canvas("Label", CanvasOrder.Menus,
-            mask, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
+            place, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
                 TextButton("Slide Out", onClick: () => tester.SlideOutLabel(words.Text)),
                 TextButton("Close", onClick: tester.CloseOutLabel))).PinCenter())));
     }
