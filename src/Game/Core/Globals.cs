@@ -44,6 +44,8 @@ public static partial class Globals
     public static BattleRules? BattleRules;
     public static bool PlayerIsInBattleScene;
     public static bool PickedRandomBattleLocation;
+    /// <summary>The last versus match was a random battle, so the players hold the starting roster, not all that is unlocked.</summary>
+    public static bool VSMatchTeamsWereRandom;
     /// <summary>The party slot of the pony that is out in battle.</summary>
     public static int p1_PartyIndex, p2_PartyIndex;
     /// <summary>The effects of the current turn.</summary>
@@ -71,7 +73,7 @@ public static partial class Globals
     {
         (player1, player2) = (new(Player.P1), new(Player.P2));
         Array.Clear(PlayerCache.OverridenAbility);
-        DebugModeDeveloperVision = PlayerIsInBattleScene = PickedRandomBattleLocation = false;
+        DebugModeDeveloperVision = PlayerIsInBattleScene = PickedRandomBattleLocation = VSMatchTeamsWereRandom = false;
         battleAdventureCache = null;
         VSMatchNavigationRoute = VSMatchAutoNavigationRoute.None;
         GameMode = Mode.None;

@@ -34,6 +34,7 @@ public sealed class VSMatchSceneManager : Component
     {
         if (LoadingRandomBattle || IsLeaving) return;
         LoadingRandomBattle = true;
+        Globals.VSMatchTeamsWereRandom = true;
         SaveManager.ResetPlayerData();
         CreateRandomTeam(Player.P1);
         CreateRandomTeam(Player.P2);
@@ -80,6 +81,7 @@ public sealed class VSMatchSceneManager : Component
 
     public void CustomMatchNext_Click()
     {
+        Globals.VSMatchTeamsWereRandom = false;
         StartRoutine(DisableModifications());
         foreach (PonySelection pony in Globals.UnlockedZuzaroraForms().Concat(vsMatchSettings.InitialUnlockedPonies))
             Progress.PoniesCaught[(int)pony] = true;
