@@ -5,10 +5,12 @@ public abstract class EngineTest : IDisposable
 {
     readonly List<LogEntry> failures = [];
 
+    // One generator for the whole test, so that a restart in the middle draws on where it left off.
+    readonly Random draws = new(1);
+
     protected EngineTest()
     {
-        EngineLoop.Reset();
-        Rng.Seed(1);
+        ResetGame();
         Log.Logged += Note;
         Stage = SceneLoader.Show("Stage", new Node("Stage")).Root;
     }
@@ -21,6 +23,13 @@ public abstract class EngineTest : IDisposable
         Log.Logged -= Note;
         Assert.True(failures.Count == 0, string.Join('\n', failures.Select(failure => $"{failure.Message}\n{failure.StackTrace}")));
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts afresh in the same process, as quitting and coming back does. The files stay.</summary>
+    protected void ResetGame()
+    {
+        GameState.Reset();
+        Rng.Use(draws);
     }
 
     protected static void Frames(int count = 1)

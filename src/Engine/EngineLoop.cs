@@ -37,20 +37,11 @@ public static class EngineLoop
         list.ReleaseStale();
     }
 
-    /// <summary>Returns all of the engine's process-wide state to how it was at start-up.</summary>
+    /// <summary>Returns every holder of a game's state, the engine's and the game's, to how it was at start-up.</summary>
     public static void Reset()
     {
+        // The scenes close first, so that their components' last callbacks still find the clock, the contacts and the mixer.
         SceneLoader.Reset();
-        Callbacks.Reset();
-        Contacts.Reset();
-        ParticleEmitter.ResetRandom();
-        Routines.Reset();
-        Tweens.Reset();
-        UiEvents.Reset();
-        Markup.Reset();
-        Mixer.Shared.Reset();
-        InputFeed.Reset();
-        App.Reset();
-        Clock.Reset();
+        EngineState.ResetAll();
     }
 }

@@ -11,6 +11,7 @@ public static class EnumNames
 
     static class Table<T> where T : struct, Enum
     {
+        [OutlivesGames("The names of an enumeration, which never change")]
         public static readonly Dictionary<string, T> ByName = Enum.GetNames<T>().Zip(Enum.GetValues<T>()).ToDictionary();
     }
 }

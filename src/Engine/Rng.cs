@@ -4,11 +4,14 @@ namespace PonyTamer.Engine;
 public static class Rng
 {
     static Random random = new();
+    static readonly bool signedUp = EngineState.Holds(typeof(Rng), Reset);
 
     public static void Seed(int seed) => random = new Random(seed);
 
     /// <summary>Lets a test decide the draws.</summary>
     public static void Use(Random source) => random = source;
+
+    static void Reset() => random = new Random();
 
     /// <summary>Excludes <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);

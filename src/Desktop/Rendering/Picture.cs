@@ -24,11 +24,24 @@ sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect p
     public Sheet? Sheet { get; init; }
 
     /// <summary>A place in the sprite lies at Origin + place x Stretch in the sheet.</summary>
-    public Vector2 Origin { get; init; }
+    public Vector2 Origin { get => origin; init => origin = value; }
 
-    public Vector2 Stretch { get; init; }
+    public Vector2 Stretch { get => stretch; init => stretch = value; }
+
+    /// <summary>Where in an atlas its pixels lie, within their rim, so that it can be found again when the atlas grows.</summary>
+    public Rect Place { get; init; }
+
+    Vector2 origin;
+    Vector2 stretch;
 
     public long LastUse { get; private set; }
+
+    /// <summary>Works out <see cref="Origin"/> and <see cref="Stretch"/> from its place in a sheet of this size.</summary>
+    public void Locate(Vector2 sheetSize)
+    {
+        stretch = Place.Size / sheetSize / Part.Size;
+        origin = Place.Min / sheetSize - Part.Min * stretch;
+    }
 
     public void Touch(long frame)
     {

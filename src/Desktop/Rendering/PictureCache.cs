@@ -274,7 +274,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
     Picture Upload(Painting painting)
     {
         if (painting.IsSmall && atlases is [.., Sheet newest] && newest.TryAdd(painting) is { } packed) return packed;
-        Sheet sheet = painting.IsSmall ? new(Sheet.AtlasSide, Sheet.AtlasSide, isAtlas: true) : new(painting.Width, painting.Height, isAtlas: false);
+        Sheet sheet = painting.IsSmall ? Sheet.Atlas() : new(painting.Width, painting.Height, isAtlas: false);
         (sheet.IsAtlas ? atlases : large).Add(sheet);
         if (!sheet.IsAtlas) largeBytes += sheet.Bytes;
         return sheet.TryAdd(painting) ?? throw new InvalidOperationException($"{painting.Sprite} does not fit an empty sheet.");

@@ -7,27 +7,31 @@ sealed unsafe class Sheet : IDisposable
 {
     public const int AtlasSide = 2048;
 
-    const int ShelfStep = 8;
+    // An atlas starts this high. Its heights are powers of two, so that a picture's place in it, as a fraction of the
+    // sheet, is halved exactly when the sheet doubles, and it draws the very same pixels as before.
+    const int FirstAtlasHeight = 512;
+
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly Shelves shelves;
     readonly int width;
-    readonly int height;
-    int shelvesEnd;
+    int height;
     int filter = -1;
 
     public Sheet(int width, int height, bool isAtlas)
     {
-        (this.width, this.height, IsAtlas) = (width, height, isAtlas);
-        Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
-        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        IsAtlas = isAtlas;
+        shelves = new(width, isAtlas ? FirstAtlasHeight : height, tallest: height);
+        (this.width, this.height) = (width, shelves.Height);
+        NewTexture();
     }
+
+    /// <summary>An empty atlas, which grows as it fills.</summary>
+    public static Sheet Atlas() => new(AtlasSide, AtlasSide, isAtlas: true);
 
     public Vector2 Size => new(width, height);
 
-    public uint Texture { get; }
+    public uint Texture { get; private set; }
     public bool IsAtlas { get; }
     public long Bytes => (long)width * height * sizeof(uint);
     public List<Picture> Pictures { get; } = [];
@@ -46,13 +50,36 @@ sealed unsafe class Sheet : IDisposable
     /// <summary>Uploads the painting, or gives none when there is no room for it.</summary>
     public Picture? TryAdd(Painting painting)
     {
-        if (FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
+        if (shelves.FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
+        if (shelves.Height != height) Grow();
         Rlgl.UpdateTexture(Texture, x, y, painting.Width, painting.Height, Format, painting.Pixels);
-        var size = new Vector2(width, height);
-        Vector2 stretch = new Vector2(painting.Width - 2, painting.Height - 2) / size / painting.Part.Size;
-        Vector2 origin = new Vector2(x + 1, y + 1) / size - painting.Part.Min * stretch;
-        Pictures.Add(new Picture(painting) { Sheet = this, Origin = origin, Stretch = stretch });
+        Pictures.Add(new Picture(painting) { Sheet = this, Place = new(x + 1, y + 1, painting.Width - 2, painting.Height - 2) });
+        Pictures[^1].Locate(Size);
         return Pictures[^1];
+    }
+
+    /// <summary>Moves what the texture holds into a taller one: a copy through the processor, seldom made, as an atlas fills.</summary>
+    void Grow()
+    {
+        int rows = height;
+        void* held = Rlgl.ReadTexturePixels(Texture, width, rows, Format);
+        Rlgl.UnloadTexture(Texture);
+        height = shelves.Height;
+        NewTexture();
+        Rlgl.UpdateTexture(Texture, 0, 0, width, rows, Format, held);
+        Raylib.MemFree(held);
+        foreach (Picture picture in Pictures) picture.Locate(Size);
+    }
+
+    /// <summary>A texture of the sheet's present size, which reads its texels as the one before did.</summary>
+    void NewTexture()
+    {
+        int wanted = filter < 0 ? Rlgl.TEXTURE_FILTER_LINEAR : filter;
+        Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
+        filter = -1;
+        SetFilter(wanted);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     void SetFilter(int filter)
@@ -61,21 +88,5 @@ sealed unsafe class Sheet : IDisposable
         this.filter = filter;
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, filter);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, filter);
-    }
-
-    (int X, int Y)? FindRoom(int wide, int high)
-    {
-        int shelfHeight = Math.Min(height, (high + ShelfStep - 1) / ShelfStep * ShelfStep);
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            (int top, int roomy, int used) = shelves[i];
-            if (roomy < shelfHeight || roomy > shelfHeight * 5 / 4 || used + wide > width) continue;
-            shelves[i] = (top, roomy, used + wide);
-            return (used, top);
-        }
-        if (shelvesEnd + shelfHeight > height) return null;
-        shelves.Add((shelvesEnd, shelfHeight, wide));
-        shelvesEnd += shelfHeight;
-        return (0, shelves[^1].Top);
     }
 }

@@ -40,6 +40,8 @@ public sealed class Mixer
 
     public static Mixer Shared { get; } = new();
 
+    static readonly bool signedUp = EngineState.Holds(typeof(Mixer), () => Shared.Reset());
+
     public bool HasDevice { get; set; }
 
     public long CachedBytes => cache.Bytes;

@@ -10,6 +10,7 @@ public readonly record struct LogEntry(LogKind Kind, string Message, string Stac
 /// <summary>Where failures are reported while play goes on. The host decides where the lines end up.</summary>
 public static class Log
 {
+    [OutlivesGames("The host's listeners, which outlive games")]
     public static event Action<LogEntry>? Logged;
 
     public static void Info(string message) => Logged?.Invoke(new(LogKind.Info, message, ""));

@@ -12,6 +12,7 @@ public sealed class DrawList
     public static readonly Rect WholeSprite = new(0, 0, 1, 1);
 
     /// <summary>What a backdrop is drawn as: the window gives each its own picture.</summary>
+    [OutlivesGames("A sprite, which never changes")]
     public static readonly Sprite Backdrop = new("Backdrop", 1, 1, _ => { }) { IsOpaque = true };
 
     Quad[] quads = new Quad[1024];

@@ -13,6 +13,7 @@ namespace PonyTamer.Engine.Graphics;
 public sealed class Sprite(string name, float width, float height, Action<SKCanvas> paint)
 {
     /// <summary>A plain white square, for tinting.</summary>
+    [OutlivesGames("A sprite, which never changes")]
     public static readonly Sprite Solid = new("Solid", 4, 4, canvas => canvas.Clear(SKColors.White));
 
     public string Name => name;

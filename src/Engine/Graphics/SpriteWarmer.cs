@@ -19,6 +19,7 @@ public interface ISpriteCache
 public static class SpriteWarmer
 {
     /// <summary>Set by a host that has a window.</summary>
+    [OutlivesGames("The host's window, which outlives games")]
     public static ISpriteCache? Cache { get; set; }
 
     public static bool IsDone => Cache is not { IsBusy: true };

@@ -43,6 +43,8 @@ public sealed class ActionMap
     /// <summary>The one player's map.</summary>
     public static ActionMap Player { get; } = new();
 
+    static readonly bool signedUp = EngineState.Holds(typeof(ActionMap), () => Player.Reset());
+
     /// <summary>The first key bound to an action.</summary>
     public static Key KeyFor(MappedAction action) => Array.Find(Bindings, binding => binding.Action == action).Keys[0];
 

@@ -11,6 +11,7 @@ public static class InputFeed
     readonly record struct Report(Kind Kind, int Button = 0, bool IsHeld = false, Vector2 Amount = default, string Text = "");
 
     static readonly Queue<Report> pending = new();
+    static readonly bool signedUp = EngineState.Holds(typeof(InputFeed), () => pending.Clear());
 
     /// <summary>Reporting a held key as held again is an auto-repeat.</summary>
     public static void SetKey(Key key, bool isHeld) => pending.Enqueue(new(Kind.Key, (int)key, isHeld));

@@ -7,6 +7,7 @@ public static class Keyboard
     static ButtonSet struck;
     static ButtonSet muted;
     static bool isTyping;
+    static readonly bool signedUp = EngineState.Holds(typeof(Keyboard), Reset);
 
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";

@@ -7,6 +7,7 @@ public static class Pointer
     public static readonly Vector2 Nowhere = new(-10000, -10000);
 
     static ButtonSet button;
+    static readonly bool signedUp = EngineState.Holds(typeof(Pointer), Reset);
 
     /// <summary>In canvas units: (0, 0) is the bottom left of the picture and (2160, 1215) its top right.</summary>
     public static Vector2 Position { get; private set; } = Nowhere;

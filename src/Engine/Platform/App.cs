@@ -8,10 +8,12 @@ public static class App
     const double LowMemoryShare = 0.95;
 
     static long lastCollection;
+    static readonly bool signedUp = EngineState.Holds(typeof(App), Reset);
 
     /// <summary>The machine is about to run out of memory. Raised on the main thread.</summary>
     public static event Action? LowMemory;
 
+    [OutlivesGames("The host's, for the whole process")]
     public static AppSettings Settings { get; set; } = new();
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
@@ -28,6 +30,7 @@ public static class App
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Supplied by a host that can show a web page. It only ever gets http and https addresses.</summary>
+    [OutlivesGames("The host's, for the whole process")]
     public static Action<Uri>? Browser { get; set; }
 
     /// <summary>The host closes the game after this frame.</summary>

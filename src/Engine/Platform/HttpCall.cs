@@ -15,6 +15,7 @@ public sealed record HttpOutcome(int Status, string Body, string? Error)
 public sealed class HttpCall : IDisposable
 {
     static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
+    [OutlivesGames("One client for the whole process, so that connections are reused")]
     static readonly HttpClient Client = new();
 
     readonly CancellationTokenSource cancellation;

@@ -9,6 +9,7 @@ static class Callbacks
     static readonly CallList lateFrame = new(4);
     static readonly CallList layers = new(8, c => ((IScreenLayer)c).DrawOrder);
     static readonly CallList[] all = [physics, frame, lateFrame, layers];
+    static readonly bool signedUp = EngineState.Holds(typeof(Callbacks), Reset);
 
     public static void Enlist(Component component)
     {

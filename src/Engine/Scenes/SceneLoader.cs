@@ -7,6 +7,7 @@ public static class SceneLoader
     static readonly List<Scene> loaded = [];
     static readonly Queue<(SceneRequest Request, Func<bool> Work)> pending = new();
     static Scene? kept;
+    static readonly bool signedUp = EngineState.Holds(typeof(SceneLoader), Reset);
 
     /// <summary>In the order of loading. It does not change while requests are being made.</summary>
     public static IReadOnlyList<Scene> Loaded => loaded;
@@ -20,6 +21,7 @@ public static class SceneLoader
     /// How many scenes have been unloaded since the process started, so that a host can give back what they held. It
     /// only ever grows, also across games.
     /// </summary>
+    [OutlivesGames("A count for the host, which only ever grows")]
     public static long Unloads { get; private set; }
 
     public static void Register(string name, Template build) => builders[name] = build;

@@ -15,6 +15,7 @@ namespace PonyTamer.Engine.Storage;
 /// <remarks>Walks the fields itself because the standard serialiser takes a quarter of a second to get to know our records.</remarks>
 public static class RecordJson
 {
+    [OutlivesGames("The fields of each record type, which never change")]
     static readonly Dictionary<Type, (string Key, FieldInfo Field)[]> layouts = [];
 
     public static string Write<T>(T record) where T : class

@@ -13,6 +13,7 @@ sealed class Glyph
     const float Margin = 4;
     const float Slant = -0.2f;
 
+    [OutlivesGames("The shapes of the embedded faces, which never change")]
     static readonly Dictionary<(Rune, FontWeight, bool), Glyph> known = [];
 
     readonly string name;

@@ -18,6 +18,7 @@ readonly record struct Letter(Rune Rune, float Scale, FontStyle Style, TextEffec
 public static class Markup
 {
     static readonly Dictionary<string, TextEffect> effects = new(StringComparer.OrdinalIgnoreCase);
+    static readonly bool signedUp = EngineState.Holds(typeof(Markup), Reset);
 
     public static void Register(string tag, TextEffect effect) => effects[tag] = effect;
 

@@ -5,8 +5,11 @@ namespace PonyTamer.Engine.Text;
 /// <summary>The embedded faces, so that text looks the same on every machine.</summary>
 public static class Typefaces
 {
+    [OutlivesGames("An embedded face, read once")]
     static readonly Lazy<SKTypeface> semiBold = Embedded("SemiBold");
+    [OutlivesGames("An embedded face, read once")]
     static readonly Lazy<SKTypeface> bold = Embedded("Bold");
+    [OutlivesGames("An embedded face, read once")]
     static readonly Lazy<SKTypeface> extraBold = Embedded("ExtraBold");
 
     public static SKTypeface SemiBold => semiBold.Value;

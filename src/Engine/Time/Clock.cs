@@ -8,6 +8,7 @@ public static class Clock
     static float frameDelta;
     static double physicsOwed;
     static bool inPhysicsStep;
+    static readonly bool signedUp = EngineState.Holds(typeof(Clock), Reset);
 
     public static float TimeScale { get; set; } = 1;
 

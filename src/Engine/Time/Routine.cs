@@ -7,6 +7,7 @@ namespace PonyTamer.Engine.Time;
 public sealed class Routine : IWaitable
 {
     /// <summary>A handle with nothing left to wait for.</summary>
+    [OutlivesGames("A routine that has ended, which nothing can start again")]
     public static readonly Routine Done = new();
 
     // A thousandth of a frame: without it, rounding makes a wait of whole frames one frame too long.

@@ -4,6 +4,7 @@ namespace PonyTamer.Engine.Time;
 static class Routines
 {
     static readonly List<Routine> waiting = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Routines), Reset);
 
     // Listed after its first run, so a routine comes behind those it started, and hears of their end in the same frame.
     public static void Start(Routine routine)

@@ -4,6 +4,7 @@ namespace PonyTamer.Engine.Time;
 public static class Tweens
 {
     static readonly List<Tween> running = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Tweens), Reset);
 
     public static void KillTweens(this IDestructible target)
     {

@@ -11,6 +11,7 @@ sealed class AlphaMask
     // Soft edges and rounding leave a "fully opaque" pixel a step or two short.
     const int Slack = 3;
 
+    [OutlivesGames("Masks of sprites, which never change, and go with them")]
     static readonly ConditionalWeakTable<Sprite, AlphaMask> masks = [];
 
     readonly byte[] alphas = new byte[Side * Side];

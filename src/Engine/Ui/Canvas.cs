@@ -8,6 +8,7 @@ namespace PonyTamer.Engine.Ui;
 public sealed class Canvas : Component, IScreenLayer
 {
     static readonly List<Canvas> live = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Canvas), Reset);
 
     readonly PaintNotes notes = new();
     Quad[] kept = [];

@@ -4,6 +4,7 @@ namespace PonyTamer.Engine.Ui;
 public static class CanvasProbe
 {
     static readonly List<Canvas> layers = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(CanvasProbe), Reset);
 
     /// <summary>The frontmost node that takes the pointer at a point of the screen. A modal group takes all that its children do not.</summary>
     public static Node? HitAt(Vector2 point)

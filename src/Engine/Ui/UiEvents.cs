@@ -21,6 +21,8 @@ public sealed class UiEvents
 
     public static UiEvents Shared { get; private set; } = new();
 
+    static readonly bool signedUp = EngineState.Holds(typeof(UiEvents), Reset);
+
     /// <summary>A control that is switched off or destroyed is not focused.</summary>
     public Control? FocusedControl => focused is { IsPresent: true } ? focused : null;
 
@@ -65,12 +67,7 @@ public sealed class UiEvents
         control.LoseFocus();
     }
 
-    internal static void Reset()
-    {
-        Shared = new UiEvents();
-        Canvas.Reset();
-        CanvasProbe.Reset();
-    }
+    static void Reset() => Shared = new UiEvents();
 
     internal void ServePointer()
     {

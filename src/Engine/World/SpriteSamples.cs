@@ -6,6 +6,7 @@ namespace PonyTamer.Engine.World;
 /// <summary>A coarse copy of a sprite's pixels, with (0, 0) at the bottom left. Making one paints the sprite, so ask only in a window.</summary>
 sealed class SpriteSamples
 {
+    [OutlivesGames("Samples of sprites, which never change, and go with them")]
     static readonly ConditionalWeakTable<Sprite, SpriteSamples> known = [];
 
     readonly SKColor[] pixels;

@@ -6,9 +6,13 @@ namespace PonyTamer.Engine.World;
 /// </summary>
 public abstract class WorldVisual : Component, IBounded
 {
+    [OutlivesGames("A visual leaves it when it is disabled, and every scene has closed before a reset")]
     static readonly SpatialHash<WorldVisual> placed = new(cellSize: 1);
+    [OutlivesGames("Scratch, empty between draws")]
     static readonly List<WorldVisual> onScreen = [];
+    [OutlivesGames("Scratch, empty between draws")]
     static Placed[] inOrder = new Placed[64];
+    [OutlivesGames("Serials only grow, so that what was made later is drawn in front of anything made before")]
     static long made;
 
     readonly SpatialHash<WorldVisual>.Entry entry;

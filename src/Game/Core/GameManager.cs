@@ -60,10 +60,11 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
             PlayerCache player = Globals.GetPlayerCache(side);
             player.FullHealParty();
             player.ModifyGP(AllTheGP);
-            BattleManager.shared?.GetBattlePlayerData(side).CureMalady(stopShellAnimations: true);
+            BattleContext.Current?.GetBattlePlayerData(side).CureMalady(stopShellAnimations: true);
             if (player.GetInventoryAmmount(player.Versus_HealthEquip) == 0) player.AddToInventory(player.Versus_HealthEquip, 1);
         }
         Globals.player1.ClearMalady();
+        // The reload starts the battle's music, the hand-off record's own in an adventure battle, as entering it did.
         ReloadScene();
     }
 
@@ -114,7 +115,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
 
     static void PlayBattleMusic()
     {
-        if (Globals.battleAdventureCache is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip_);
+        if (Globals.battleAdventureCache is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip);
         else AudioManager.shared.Play(Globals.BattleLocation);
     }
 

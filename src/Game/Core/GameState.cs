@@ -1,13 +1,7 @@
 namespace PonyTamer.Game.Core;
 
-/// <summary>The one place that knows all process-wide state, so that a fresh game can start in the same process.</summary>
+/// <summary>Where a fresh game starts in the same process: every holder of the game's state has signed up with the engine's reset.</summary>
 public static class GameState
 {
-    public static void Reset()
-    {
-        EngineLoop.Reset();
-        Globals.Reset();
-        SaveManager.Reset();
-        CoroutineUtility.ClearCache();
-    }
+    public static void Reset() => EngineLoop.Reset();
 }

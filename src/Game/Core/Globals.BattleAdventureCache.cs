@@ -36,7 +36,7 @@ public static partial class Globals
         public List<TutorialData> tutorials = [];
 
         // How it looks and sounds.
-        public SoundClip? AudioClip_;
+        public SoundClip? AudioClip;
         public Sprite? transitionLogo;
         public bool AutoHideLoading = true;
         public UIp_Obj_GeneralSettings.GeneralSettingsSaveData? GeneralSettings;

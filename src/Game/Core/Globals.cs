@@ -46,6 +46,8 @@ public static partial class Globals
     public static bool PickedRandomBattleLocation;
     /// <summary>The last versus match was a random battle, so the players hold the starting roster, not all that is unlocked.</summary>
     public static bool VSMatchTeamsWereRandom;
+    /// <summary>A tile of the versus arena list has been the choice, so a list built again shows that one.</summary>
+    public static bool ArenaChosen;
     /// <summary>The party slot of the pony that is out in battle.</summary>
     public static int p1_PartyIndex, p2_PartyIndex;
     /// <summary>The effects of the current turn.</summary>
@@ -69,11 +71,13 @@ public static partial class Globals
         set => _BattleLocation = value;
     }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(Globals), Reset);
+
     public static void Reset()
     {
         (player1, player2) = (new(Player.P1), new(Player.P2));
         Array.Clear(PlayerCache.OverridenAbility);
-        DebugModeDeveloperVision = PlayerIsInBattleScene = PickedRandomBattleLocation = VSMatchTeamsWereRandom = false;
+        DebugModeDeveloperVision = PlayerIsInBattleScene = PickedRandomBattleLocation = VSMatchTeamsWereRandom = ArenaChosen = false;
         battleAdventureCache = null;
         VSMatchNavigationRoute = VSMatchAutoNavigationRoute.None;
         GameMode = Mode.None;

@@ -4,6 +4,7 @@ namespace PonyTamer.Game.Core;
 public abstract class Service<T> : Component where T : Service<T>
 {
     static T? instance;
+    static readonly bool signedUp = EngineState.Holds(typeof(Service<T>), () => instance = null);
 
     /// <summary>Still answers while the game shuts down, so that components may be torn down in any order.</summary>
     public static T shared => instance ?? throw new InvalidOperationException($"{typeof(T).Name} is not there: the master scene is not loaded.");

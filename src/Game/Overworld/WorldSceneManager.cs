@@ -11,6 +11,8 @@ public sealed partial class WorldSceneManager : Component
 
     public static WorldSceneManager? shared { get; private set; }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(WorldSceneManager), () => shared = null);
+
     public AdventureSettings adventureSettings { get; } = Globals.Settings.Adventure;
     public GlobalSettings globalSettings { get; } = Globals.Settings.Global;
 

@@ -160,7 +160,7 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void A_retried_battle_is_built_afresh_with_its_own_music()
     {
-        Globals.battleAdventureCache = new() { AudioClip_ = new SoundClip("Battle", 30, _ => { }) };
+        Globals.battleAdventureCache = new() { AudioClip = new SoundClip("Battle", 30, _ => { }) };
         Game.LoadScene(Scenes.BattleScene);
         driver.Until(() => !Game.IsSwitching);
         AudioManager.shared.Play(AudioManager.AudioType.Background, new SoundClip("Defeat", 30, _ => { }));

@@ -6,9 +6,12 @@ namespace PonyTamer.Tests.Game.Core;
 /// <summary>An empty scene with the game's settings behind it.</summary>
 public abstract class ServicesTest : EngineTest
 {
-    protected ServicesTest()
+    protected ServicesTest() => Stage.AddChild(Director().Node);
+
+    /// <summary>The scene switcher over the game's own tuning, with no scene to open.</summary>
+    public static GameManager Director()
     {
         var settings = new GameSettings { Global = GlobalTuning.Build(), Adventure = new(), VSMatch = new() };
-        Stage.AddChild(MasterScene.Director(settings, new(), Scenes.None).Node);
+        return MasterScene.Director(settings, new(), Scenes.None);
     }
 }

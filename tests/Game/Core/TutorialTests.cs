@@ -59,4 +59,44 @@ public sealed class TutorialTests : ServicesTest
         Assert.True(showing.IsDone && AchievementManager.Shared.GetCompletedEvent("Swaps"));
         Assert.Equal(["Swaps"], Globals.battleAdventureCache.CompletedOverworldEvents);
     }
+
+    [Fact]
+    public void Pages_turn_both_ways_a_page_without_words_keeps_the_last_and_a_hidden_tutorial_comes_back_from_its_start()
+    {
+        Stage.Add(new TavikInputManager());
+        Stage.AddChild(TutorialScreen.Build());
+        var tutorial = new TutorialData
+        {
+            CompleteEvent = "Bag",
+            Tutorials = [new(Sprite.Solid, new("Your bag holds capsules.")), new(Sprite.Solid, null), new(Sprite.Solid, new("Equips go on a pony."))],
+        };
+        UI_Tutorial view = TutorialManager.shared.TutorialView;
+        Routine showing = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(tutorial));
+        Seconds(1);
+        (bool Previous, bool Next, bool Done, string Words) Page() =>
+            (view.PreviousButton.Interactable, view.NextButtonObject.Active, view.DoneButtonObject.Active, view.TutorialText.Text);
+
+        Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
+        view.OnPrevious();
+        Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
+        view.OnNext();
+        Assert.Equal((true, true, false, "Your bag holds capsules."), Page());
+        view.OnNext();
+        Assert.Equal((true, false, true, "Equips go on a pony."), Page());
+        view.OnPrevious();
+        view.OnPrevious();
+        Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
+
+        // Escaping to the title takes the tutorial away unread: whoever waited goes on, and it shows again next time.
+        view.OnNext();
+        TutorialManager.shared.HideTutorial();
+        Frames(1);
+        Assert.True(showing.IsDone);
+        Assert.False(view.Node.Active || AchievementManager.Shared.GetCompletedEvent("Bag"));
+        Assert.True(tutorial.CheckConditionals());
+
+        TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(tutorial));
+        Seconds(1);
+        Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
+    }
 }

@@ -39,7 +39,7 @@ public abstract class SmallCatalogueTest : EngineTest
     /// <summary>Forgets everything but the files. The saves are not read yet.</summary>
     protected void Restart()
     {
-        GameState.Reset();
+        ResetGame();
         SceneLoader.Show("Services", new Node("Services").With(
             Catalogue(),
             new AchievementManager()).With(MasterScene.Director(Settings(), StartingBag, Scenes.None).Node, SoundSetup.Build()));

@@ -30,6 +30,19 @@ public sealed class AreaCardTests : RambleTest
     }
 
     [Fact]
+    public void A_radar_that_a_script_shows_on_its_own_stays_up_when_the_hud_comes_back()
+    {
+        // The arrival's own card first runs its course.
+        Driver.Seconds(5);
+        Routine shown = Rambler.World.StartRoutine(Rambler.World.PlayShowPonyRadar());
+        Driver.Until(() => shown.IsDone, limit: 5);
+        Hud.Node.Active = false;
+        Hud.Node.Active = true;
+        Driver.Frames();
+        Assert.Contains(Hud.PonyRadar.PonyRadarItems, slot => slot.PonySilhouetteImage.Node.Active);
+    }
+
+    [Fact]
     public void The_name_fades_out_before_the_card_closes_whether_it_runs_its_course_or_is_cut_short()
     {
         foreach (Action close in (Action[])[() => { }, Hud.StopShowingAreaText])

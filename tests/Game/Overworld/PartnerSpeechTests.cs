@@ -44,6 +44,23 @@ public sealed class PartnerSpeechTests : RambleTest
         Assert.Same(World.PonySpeachDefault, World.GetPonySpeach(SpeachCategory.Events));
     }
 
+    [Fact]
+    public void Only_the_probe_ahead_can_tell_that_the_partner_is_no_longer_faced()
+    {
+        FacePartner();
+        Act_Player player = World.GetPlayer();
+        ContactBox partner = World.GetPartner().Node.FindAll<ContactBox>().First(box => box.Tag == Act_Partner.Tag);
+
+        // The probe on the player's own cell leaving the partner changes nothing.
+        player.PlayerProbe!.OnContactEnded(partner);
+        World.UpdateActionButtonCanInteractWithPartner();
+        Assert.Contains("behind the ears", Offered);
+
+        player.Probe!.OnContactEnded(partner);
+        World.UpdateActionButtonCanInteractWithPartner();
+        Assert.Equal("", Offered);
+    }
+
     void FacePartner()
     {
         Driver.Hold(Key.Left, 0.03f);

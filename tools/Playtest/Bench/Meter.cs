@@ -97,7 +97,9 @@ public sealed class Meter(GameWindow window)
         driver.Frame = () =>
         {
             loop.Frame();
-            if (window.ShownAt == shown) return;
+            // The window still tells of the last frame shown before the steps began, which the driver may have played
+            // long before without showing anything: that wait is no part of the load.
+            if (window.ShownAt <= shown) return;
             longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(shown, window.ShownAt).Ticks));
             shown = window.ShownAt;
         };

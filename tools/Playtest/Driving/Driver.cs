@@ -23,6 +23,10 @@ public sealed partial class Driver : IDisposable
 
     readonly bool ownsSaveFolder;
 
+    // One generator for the whole run, carried across restarts, so that a seed replays the same play however often the
+    // game is quit and started again.
+    readonly Random draws;
+
     /// <summary>An empty engine. Call <see cref="StartGame"/>, or show a scene of your own.</summary>
     /// <param name="saveFolder">One that another process shares and keeps; without it, a fresh folder that goes with the driver.</param>
     public Driver(int seed = 1, GameWindow? window = null, string? saveFolder = null)
@@ -32,8 +36,8 @@ public sealed partial class Driver : IDisposable
         ownsSaveFolder = saveFolder is null;
         SaveFolder = saveFolder ?? Directory.CreateTempSubdirectory("pony-tamer-").FullName;
         App.Settings = new AppSettings { SaveFolder = SaveFolder };
+        draws = new Random(seed);
         Reset();
-        Rng.Seed(seed);
         Log.Logged += Note;
     }
 
@@ -164,9 +168,10 @@ public sealed partial class Driver : IDisposable
         if (ownsSaveFolder) Directory.Delete(SaveFolder, recursive: true);
     }
 
-    static void Reset()
+    void Reset()
     {
         GameState.Reset();
+        Rng.Use(draws);
         Clock.WallClock = () => FirstMorning.AddSeconds(Clock.RealTime);
     }
 

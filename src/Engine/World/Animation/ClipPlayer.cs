@@ -9,6 +9,7 @@ public sealed class ClipPlayer(SpriteClip? defaultClip = null) : Component
 
     // Images cannot ask for their frame as world sprites do, so their players are refreshed every frame.
     static readonly List<ClipPlayer> onCanvases = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(ClipPlayer), () => onCanvases.Clear());
 
     ISpriteView? view;
     Sprite? shownFrame;

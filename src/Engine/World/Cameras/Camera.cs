@@ -9,10 +9,12 @@ public class Camera(float halfHeight) : Component, IScreenLayer
     const float Aspect = DrawList.Width / DrawList.Height;
 
     static readonly List<Camera> live = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Camera), () => live.Clear());
 
     public static Camera? Main => live is [.., Camera last] ? last : null;
 
     /// <summary>The height of the picture in real pixels. The host keeps it current.</summary>
+    [OutlivesGames("The host's window, which outlives games")]
     public static float ScreenPixelsHigh { get; set; } = 720;
 
     public float HalfHeight { get; set; } = halfHeight;

@@ -11,6 +11,7 @@ public static class Contacts
     static readonly List<ContactBox> near = [];
     static readonly List<(ContactBox, ContactBox)> ended = [];
     static readonly List<(ContactBox, ContactBox)> begun = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(Contacts), Reset);
 
     /// <summary>Fills the list with every live box that holds the point, where the nodes stand now.</summary>
     public static void At(Vector2 point, List<ContactBox> found)
@@ -59,6 +60,7 @@ public static class Contacts
         begun.Clear();
     }
 
+    // A box leaves the hash when its node goes, and every scene has closed before a reset; the other lists empty within a step.
     internal static void Reset() => moved.Clear();
 
     static void Check(ContactBox box)

@@ -9,6 +9,7 @@ public sealed partial class ParticleEmitter : WorldVisual, ILateFrame
 
     // Not the game's generator: what is only for the eye must not change how a seeded run plays out.
     static Random random = new(1);
+    static readonly bool signedUp = EngineState.Holds(typeof(ParticleEmitter), ResetRandom);
 
     readonly List<(ContactBox Box, Vector2 Point)> hits = [];
     Particle[] particles = [];

@@ -12,18 +12,8 @@ public sealed partial class BattleManager
     /// <summary>Told of every effect whose conditions held.</summary>
     public Action<MoveEffect_Data>? EffectSucceeded { get; set; }
 
-    /// <summary>A side's own effects of a phase, then those of the other side that answer it.</summary>
-    public List<MoveEffect_Data> GetMoveEffects(ActivationPhase activationPhase, Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
-    {
-        var effects = playerData.GetEffects();
-        effects.RemoveAll(effect =>
-            effect.Phase != activationPhase || effect.Target is not (MoveEffectTargetKeyword.None or MoveEffectTargetKeyword.User));
-        foreach (MoveEffect_Data effect in otherPlayerData?.GetEffects() ?? [])
-        {
-            if (effect.Phase == activationPhase && effect.Target == MoveEffectTargetKeyword.Target) effects.Add(effect);
-        }
-        return effects;
-    }
+    public List<MoveEffect_Data> GetMoveEffects(ActivationPhase activationPhase, Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
+        BattleContext.EffectsOfPhase(activationPhase, playerData, otherPlayerData);
 
     public List<MoveEffect_Data> GetMoveEffects(ActivationPhase activationPhase, Player player) =>
         GetMoveEffects(activationPhase, GetBattlePlayerData(player), Other(GetBattlePlayerData(player)));

@@ -139,7 +139,7 @@ public sealed partial class BattleManager
     {
         if (!IsPlayingLowHPMusic) return;
         IsPlayingLowHPMusic = false;
-        if (HandOff is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip_, shouldFade: true);
+        if (HandOff is { } handOff) AudioManager.shared.Play(AudioManager.AudioType.Background, handOff.AudioClip, shouldFade: true);
         else AudioManager.shared.Play(Globals.BattleLocation, shouldFade: true);
     }
 }

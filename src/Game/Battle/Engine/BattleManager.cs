@@ -22,6 +22,8 @@ public sealed partial class BattleManager : Component
     /// <summary>Absent while no battle runs.</summary>
     public static BattleManager? shared { get; private set; }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(BattleManager), () => shared = null);
+
     /// <summary>The entrance counts as turn 1, so the sides first choose in turn 2.</summary>
     public int turn { get; set; } = 1;
 

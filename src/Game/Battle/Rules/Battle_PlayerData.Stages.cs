@@ -25,11 +25,11 @@ public sealed partial class Battle_PlayerData
 
     bool isRebuilding;
 
-    static (int Min, int Max) StageLimits => BattleManager.shared is { } battle
+    static (int Min, int Max) StageLimits => BattleContext.Current is { } battle
         ? (battle.MinStatStageValue, battle.MaxStatStageValue)
         : (DefaultMinStage, DefaultMaxStage);
 
-    static (int Min, int Max) CritStageLimits => BattleManager.shared is { } battle
+    static (int Min, int Max) CritStageLimits => BattleContext.Current is { } battle
         ? (battle.MinCritStatStageValue, battle.MaxCritStatStageValue)
         : (DefaultMinCritStage, DefaultMaxStage);
 
@@ -123,7 +123,7 @@ public sealed partial class Battle_PlayerData
             TemporaryStatStages.Clear();
             StatOverrides.Clear();
             ClassStatStages.Clear();
-            RunSilently(BattleManager.shared?.GetMoveEffects(MoveEffect_Data.ActivationPhase.StatStageCalculations, Player) ?? [], null);
+            RunSilently(BattleContext.Current?.GetMoveEffects(MoveEffect_Data.ActivationPhase.StatStageCalculations, Player) ?? [], null);
         }
         finally
         {

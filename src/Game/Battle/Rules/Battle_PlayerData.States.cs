@@ -110,7 +110,7 @@ public sealed partial class Battle_PlayerData
         if (updateFormStates) FormStates?.Remove(state);
         if (state.ponyState == PonyStates.Burrowed) BattlePony?.ShowShadow();
 
-        var screen = BattleManager.shared?.UI_BattleHUD;
+        var screen = BattleContext.Current?.UI_BattleHUD;
         if (state.GetIsFieldOrb()) screen?.RemoveFieldOrb(state);
         else if (state.GetCanShowOrb()) screen?.RemoveOrb(state, Player);
     }
@@ -182,7 +182,7 @@ public sealed partial class Battle_PlayerData
         pool.AddRange(Malady?.Effects ?? []);
 
         var ability = BattleAbility;
-        if (ability != BattleAbilities.Weatherproof) pool.AddRange(BattleManager.shared?.CurrentWeather?.MoveEffects ?? []);
+        if (ability != BattleAbilities.Weatherproof) pool.AddRange(BattleContext.Current?.GetWeather()?.MoveEffects ?? []);
         if (ability == BattleAbilities.Copycat && Opponent is { } foe) ability = foe.BattleAbility;
         pool.AddRange(catalogue.GetAbilityMoveData(ability)?.Effects ?? []);
 
@@ -196,7 +196,7 @@ public sealed partial class Battle_PlayerData
         var equip = PlayerCache.BattleEquip;
         var contexts = GetStates().ConvertAll(state => state.Animations);
         if (Malady is not null) contexts.Add(Malady.AnimationContext);
-        if (BattleManager.shared?.CurrentWeather is { } weather) contexts.Add(weather.AnimationContext);
+        if (BattleContext.Current?.GetWeather() is { } weather) contexts.Add(weather.AnimationContext);
         if (equip != BattleEquips.None && catalogue.GetBattleEquipsData(equip) is { } worn) contexts.Add(worn.AnimationContext);
         if (catalogue.GetAbilityMoveData(BattleAbility) is { } ability) contexts.Add(ability.AnimationContext);
         return contexts;
@@ -217,7 +217,7 @@ public sealed partial class Battle_PlayerData
         TriggerOnAppliedMoveEffects(state);
         ConfigureState(state);
 
-        var screen = BattleManager.shared?.UI_BattleHUD;
+        var screen = BattleContext.Current?.UI_BattleHUD;
         if (state.GetIsFieldOrb()) screen?.AddFieldOrb(state);
         else if (state.GetCanShowOrb()) screen?.AddOrb(state, Player);
     }

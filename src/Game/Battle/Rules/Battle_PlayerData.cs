@@ -107,7 +107,7 @@ public sealed partial class Battle_PlayerData
     public PlayerCache PlayerCache => Globals.GetPlayerCache(Player);
 
     /// <summary>The other side of the running battle, if there is one.</summary>
-    public Battle_PlayerData? Opponent => BattleManager.shared?.GetBattlePlayerData(Player == Player.P1 ? Player.P2 : Player.P1);
+    public Battle_PlayerData? Opponent => BattleContext.Current?.GetBattlePlayerData(Player == Player.P1 ? Player.P2 : Player.P1);
 
     public PonySelection Species => PonyData.PonySelection;
 

@@ -26,7 +26,7 @@ public static partial class CalculationsManager
     public static float CalculateCaptureGemBoostMultiplier(Battle_PlayerData playerData, Battle_PlayerData ponyPlayerData)
     {
         if (playerData.SelectedCaptureGem is not { } gem) return 1;
-        int turn = BattleManager.shared?.turn ?? 0;
+        int turn = BattleContext.Current?.turn ?? 0;
         return gem.CaptureGem switch
         {
             CaptureGems.Super_Gem => 1.5f,

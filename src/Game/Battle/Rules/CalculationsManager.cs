@@ -44,7 +44,7 @@ public static partial class CalculationsManager
     }
 
     public static int GetStatStageValue(StatStage stat, Pony_Data ponyData, Player player) =>
-        BattleManager.shared?.GetBattlePlayerData(player)?.GetStatStageValue(stat, ponyData.PonySelection) ?? 0;
+        BattleContext.Current?.GetBattlePlayerData(player)?.GetStatStageValue(stat, ponyData.PonySelection) ?? 0;
 
     public static BV GetBVForStatStage(StatStage stat) => stat switch
     {
@@ -77,7 +77,7 @@ public static partial class CalculationsManager
 
     public static int CalculatePriorityStat(Player player)
     {
-        if (BattleManager.shared?.GetBattlePlayerData(player) is not { } side) return DefaultPriority;
+        if (BattleContext.Current?.GetBattlePlayerData(player) is not { } side) return DefaultPriority;
         int priority = side switch
         {
             { PartyIndexToSwapTo: not -1 } => SwapPriority,

@@ -49,7 +49,7 @@ public sealed class Weather_Data
     /// <summary>Lets the effects of both sides lengthen or shorten the weather.</summary>
     public void ModifyWeather()
     {
-        if (BattleManager.shared is not { } battle || battle.GetBattlePlayerData(Player.P1) is not { } p1) return;
+        if (BattleContext.Current is not { } battle || battle.GetBattlePlayerData(Player.P1) is not { } p1) return;
         const MoveEffect_Data.ActivationPhase Phase = MoveEffect_Data.ActivationPhase.ModifyWeather;
         var effects = battle.GetMoveEffects(Phase, Player.P1).Concat(battle.GetMoveEffects(Phase, Player.P2));
         foreach (var modifier in effects.OfType<MoveEffect_ModifyCoolDown_Data>())

@@ -7,6 +7,7 @@ public sealed class E_DelayAnim : Component
 
     public bool hideUntilReady { get; set; } = true;
 
+    [Kept]
     public Routine Wait(float sec, string str) => StartRoutine(WaitTime(sec, str));
 
     public IEnumerator WaitTime(float sec, string str)

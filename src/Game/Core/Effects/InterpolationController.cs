@@ -4,6 +4,7 @@ namespace PonyTamer.Game.Core.Effects;
 public sealed class InterpolationController : Component, IPhysicsStep
 {
     static InterpolationController? current;
+    static readonly bool signedUp = EngineState.Holds(typeof(InterpolationController), () => current = null);
 
     readonly float[] m_lastFixedUpdateTimes = new float[2];
     int m_newTimeIndex;

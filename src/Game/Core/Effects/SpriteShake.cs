@@ -26,6 +26,7 @@ public sealed class SpriteShake : Component, IFrame
     public bool lockAxis_X { get; set; }
     public bool lockAxis_Y { get; set; }
 
+    [Kept]
     public void Shake(int level)
     {
         Action preset = level switch

@@ -65,6 +65,7 @@ public abstract class InputResponderBehaviour : Component, IInputResponder
         TavikEventSystem.Focus(selected);
     }
 
+    /// <summary>With nothing selected the toolkit picks a control, so that the keys never leave a player stuck on a screen.</summary>
     public static void MoveToNextSelectable(MappedAction moveDirection)
     {
         if (TavikEventSystem.Focused is null) TavikEventSystem.Pass(moveDirection);

@@ -89,8 +89,10 @@ public sealed partial class AudioManager : Service<AudioManager>
 
     public void Stop(AudioType audioType) => Channel(audioType).Stop();
 
+    [Kept]
     public void Pause(AudioType audioType) => Channel(audioType).Pause();
 
+    [Kept]
     public void Resume(AudioType audioType) => GetAudioSource(audioType).Play();
 
     /// <summary>The source plays on in silence.</summary>

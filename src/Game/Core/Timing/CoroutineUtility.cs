@@ -6,6 +6,7 @@ public static class CoroutineUtility
     const float RouletteDuration = 0.5f;
 
     static readonly Dictionary<float, Wait> WaitForSecondsCache = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(CoroutineUtility), ClearCache);
 
     /// <summary>For fixed durations only: every distinct value is kept.</summary>
     public static Wait GetWaitForSeconds(float seconds)

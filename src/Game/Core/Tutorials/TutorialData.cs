@@ -37,7 +37,7 @@ public sealed class TutorialData
             * CalculationsManager.CalculateClassMatchUpFactor(foe.SecondaryClass, first, second);
     }
 
-    static Battle_PlayerData? Side(Player player) => BattleManager.shared?.GetBattlePlayerData(player);
+    static Battle_PlayerData? Side(Player player) => BattleContext.Current?.GetBattlePlayerData(player);
 
     static bool? Holds(TutorialConditional condition, TutorialContext? context)
     {

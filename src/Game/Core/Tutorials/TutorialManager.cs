@@ -21,6 +21,7 @@ public sealed class TutorialManager : Service<TutorialManager>, IPagedBox
     }
 
     /// <summary>Shows all that are not complete, under one veil.</summary>
+    [Kept]
     public IEnumerator ShowTutorials(IReadOnlyList<TutorialData> tutorialDatas) => Alone(ShowAll(tutorialDatas));
 
     public void CompleteTutorial()

@@ -25,7 +25,7 @@ public sealed class CaptureGems_Data() : ItemRecord(isUnique: false)
     {
         get
         {
-            if (Globals.battleAdventureCache is not { IsChallenger: false } || BattleManager.shared is not { } battle) return false;
+            if (Globals.battleAdventureCache is not { IsChallenger: false } || BattleContext.Current is not { } battle) return false;
             if (!battle.GetBattlePlayerData(Player.P2).GetIsVisible() || battle.GetBattlePlayerData(Player.P1).ShouldCatchPony) return false;
 
             int fullRadiance = Globals.Settings.Adventure.RadianceLevels.LastOrDefault();

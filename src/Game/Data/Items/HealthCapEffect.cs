@@ -73,5 +73,5 @@ public sealed class HealthCapEffect
 
     int AmountOf(int maximum) => EffectValue != 0 ? EffectValue : (int)(EffectPercentage * maximum);
 
-    static Battle_PlayerData? SideOf(Player player) => BattleManager.shared?.GetBattlePlayerData(player);
+    static Battle_PlayerData? SideOf(Player player) => BattleContext.Current?.GetBattlePlayerData(player);
 }

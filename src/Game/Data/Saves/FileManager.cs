@@ -12,6 +12,7 @@ public static partial class FileManager
     const string GameVersionTag = "sys_GameVersion";
 
     static SaveFolder? folder;
+    static readonly bool signedUp = EngineState.Holds(typeof(FileManager), Reset);
 
     /// <summary>
     /// While set, nothing is written or deleted: the battle bot blanks the progress in memory, and that must never reach the disk.

@@ -14,6 +14,7 @@ public static partial class SaveManager
 
     /// <summary>Player 1 is the selected slot's adventure, so that saving it there is right.</summary>
     static bool slotIsInPlay;
+    static readonly bool signedUp = EngineState.Holds(typeof(SaveManager), Reset);
 
     public static int CurrentSelectedFile { get; private set; } = NoSlot;
     /// <summary>The play time in seconds, as it stood at the real time <see cref="StartAdventurePlayTime"/>.</summary>
@@ -34,7 +35,6 @@ public static partial class SaveManager
         (CurrentAdventureTotalPlayTime, StartAdventurePlayTime) = (0, 0);
         (GameVersion, Language) = ("0.0", Language.English);
         (UniversalCache, VSMatchTamerPresets) = (new(), []);
-        FileManager.Reset();
     }
 
     public static string GetSystemSaveFileName() => SystemSaveFileName + ".txt";

@@ -5,6 +5,7 @@ namespace PonyTamer.Game.DevTools.Export;
 /// <summary>Requests to the web API, each a routine that ends when its answer is in. A stopped routine abandons its request.</summary>
 public sealed class APIClient(string baseRoute)
 {
+    [OutlivesGames("Settings that never change once made")]
     internal static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     public string BaseRoute { get; } = baseRoute;

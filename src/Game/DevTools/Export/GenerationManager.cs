@@ -86,6 +86,7 @@ public sealed class GenerationManager : Component
     public Routine SetPonyStat() => StartRoutine(SetPonyStatAsync());
     public Routine DeletePonyStat() => StartRoutine(DeletePonyStatAsync());
     /// <summary>The kinds by the names that the developer's menu offers, each with its read, publish and remove.</summary>
+    [OutlivesGames("A table that is never written after it is made")]
     static readonly Dictionary<string, Func<GenerationManager, Func<Routine>[]>> Operations = new()
     {
         ["Abilities"] = export => [export.GetAbilities, export.SetAbilities, export.DeleteAbilities],

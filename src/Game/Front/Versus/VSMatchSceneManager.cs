@@ -16,6 +16,8 @@ public sealed class VSMatchSceneManager : Component
 
     public static VSMatchSceneManager? shared { get; private set; }
 
+    static readonly bool signedUp = EngineState.Holds(typeof(VSMatchSceneManager), () => shared = null);
+
     static VSMatchSettings vsMatchSettings => Globals.Settings.VSMatch;
     static UniversalCache Progress => SaveManager.UniversalCache;
 
@@ -83,6 +85,8 @@ public sealed class VSMatchSceneManager : Component
     {
         Globals.VSMatchTeamsWereRandom = false;
         StartRoutine(DisableModifications());
+        // New rules make a new match, whose arena list starts again on Random.
+        Globals.ArenaChosen = false;
         foreach (PonySelection pony in Globals.UnlockedZuzaroraForms().Concat(vsMatchSettings.InitialUnlockedPonies))
             Progress.PoniesCaught[(int)pony] = true;
 

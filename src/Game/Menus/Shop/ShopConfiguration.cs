@@ -5,6 +5,7 @@ public sealed partial class ShopConfiguration
 {
     /// <summary>The rows of any shop that the current adventure has traded with.</summary>
     static readonly HashSet<ShopRow> traded = [];
+    static readonly bool signedUp = EngineState.Holds(typeof(ShopConfiguration), RestockAll);
 
     public Dialogue? BuyPrompt, SellPrompt, BuyThanks, SellThanks;
     public SpriteClip? BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation;

@@ -109,6 +109,7 @@ public partial class Act_Player
 
     public void SetAnimation(Direction currentDirection)
     {
+        // The got-item pose holds on the water too: otherwise a look rebuilt while surfing would cut it off at once.
         if (animationOverride is not null || IsPickingUpItem) return;
         CharacterAnimation clips = DrawnClips;
 

@@ -16,7 +16,7 @@ public partial class Act_Player
 
     Direction NewPlayerDirection, CurrentMovingDirection;
     bool MovementKeyDown, MovementKeyHeld, ShouldStop, TriggerActionButtonParter;
-    bool MovementEnabled = true, AllowedToMove = true;
+    bool MovementEnabled = true, AllowedToMove = true, AllowedToTurn = true;
     Vector3 StartMovementLocation;
     float StartMoveTime;
     float lastArrivalTime = float.MinValue;
@@ -152,7 +152,7 @@ public partial class Act_Player
     {
         if (MovementEnabled && !IsMoving)
         {
-            if (MovementKeyDown && CurrentPlayerDirection != NewPlayerDirection) Turn();
+            if (MovementKeyDown && CurrentPlayerDirection != NewPlayerDirection && AllowedToTurn) Turn();
             else if (MovementKeyHeld && AllowedToMove && !ShouldStop) StartStep();
         }
         if (IsMoving)

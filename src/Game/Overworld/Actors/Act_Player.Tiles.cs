@@ -56,6 +56,8 @@ public partial class Act_Player
 
     bool ShouldContinueBobbing() => CurrentTileProperties is { ShouldBobCharacter: true } tile && (!tile.ShowWhenSurfing || IsSurfing);
 
+    // The bob rests at the child's local zero, where a hop lands too, rather than wherever the child stands when it starts:
+    // a bob begun in mid-hop would otherwise rest in the air.
     IEnumerator BobCharacter(TileProperties tile)
     {
         float quarter = tile.BobSpeed / BobQuarters.Length;

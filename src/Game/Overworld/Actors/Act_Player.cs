@@ -40,6 +40,10 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
 
     public bool IsInWhirlpool { get; private set; }
 
+    /// <summary>Marks the pair as leader and follower; nothing asks it.</summary>
+    [Kept]
+    public bool IsFollower { get; private set; }
+
     protected static WorldSceneManager World =>
         WorldSceneManager.shared ?? throw new InvalidOperationException("An actor needs the adventure scene's controller.");
 
@@ -100,6 +104,13 @@ public partial class Act_Player : Component, IPhysicsStep, IFrame, IContactListe
         PlayerProbe?.SetSurfing(isSurfing);
         UpdatePlayerPartnerAnims();
         UpdateStaticFloorIfNeeded();
+    }
+
+    [Kept]
+    public void SetIsPartner()
+    {
+        IsFollower = true;
+        Partner?.SetIsPartner();
     }
 
     public void SetIsDive(bool isDive)

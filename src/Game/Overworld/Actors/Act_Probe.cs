@@ -105,6 +105,8 @@ public sealed class Act_Probe : Component, IContactListener
         if (ObstructionTile == kind) ObstructionTile = TileType.None;
         if (other.Tag == Act_Partner.Tag)
         {
+            // Only the probe ahead ever says that the partner is faced, so only it says that the partner no longer is: the
+            // probe on the player's own cell would otherwise take the partner's prompt away while the player still faces it.
             if (!IsSpecialProbe) LookAwayFromPartner();
             return;
         }

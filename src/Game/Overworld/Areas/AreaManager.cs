@@ -50,7 +50,7 @@ public sealed partial class AreaManager : Component
     /// <summary>Where a lost battle returns the player, once the event is completed.</summary>
     public sealed record GameOverWarpLocation(string Scene = "None", string MapSeenOverworldEvent = "None", string WarpSpot = "None");
 
-    public bool PlayPonyCry { get; set; } = true;
+    public bool PlayPonyCry { get; init; } = true;
 
     /// <summary>A switch for the area's scripts. It is not saved.</summary>
     public AreaActiveState CurrentAreaActiveState { get; private set; }
@@ -90,8 +90,7 @@ public sealed partial class AreaManager : Component
     {
         if (targetMap is "" or "None")
         {
-            Log.Error("AreaManager::HandlePlayerSpawningIntoMap cannot function correctly if target map is not valid. "
-                + $"This is usually because Display Name is invalid. TargetMap: {targetMap}");
+            Log.Error($"AreaManager::HandlePlayerSpawningIntoMap cannot function correctly if target map is not valid. This is usually because Display Name is invalid. TargetMap: {targetMap}");
             return;
         }
         if (GetMap(targetMap) is not { } map) return;

@@ -9,6 +9,10 @@ public sealed partial class UI_Overworld
     static readonly Wait CardHold = Wait.RealSeconds(3);
 
     Routine ShowTextEnumerator = Routine.Done;
+
+    /// <summary>From a card's start until it has run its course or the HUD has shut it; a card cut short stays remembered.</summary>
+    bool cardRemembered;
+
     bool cardShowsRadar;
 
     public required Node AreaLabelTransform { get; init; }
@@ -24,7 +28,7 @@ public sealed partial class UI_Overworld
 
     public void StopShowingAreaText()
     {
-        if (!ShowTextEnumerator.IsDone) PlayOnCard(CloseAreaCard());
+        if (cardRemembered) PlayOnCard(CloseAreaCard());
     }
 
     public void UpdatePonyRadar(AreaManager areaManager) => PonyRadar.SetAreaManager(areaManager);
@@ -39,8 +43,10 @@ public sealed partial class UI_Overworld
 
     public void HideObjectives() => StartRoutine(Objectives.PlayClose());
 
+    // A new card also stops the one that plays, wherever it was: two at once would pull one label open and shut.
     void PlayOnCard(IEnumerator steps)
     {
+        cardRemembered = true;
         ShowTextEnumerator.Stop();
         ShowTextEnumerator = StartRoutine(steps);
     }
@@ -57,19 +63,23 @@ public sealed partial class UI_Overworld
         yield return FadeCardText(Color.Clear);
         if (showRadar) StartRoutine(PonyRadar.PlayAnimateHide());
         yield return SlideCard(ClosedCard, CardSlideDuration);
-        cardShowsRadar = false;
+        cardShowsRadar = cardRemembered = false;
     }
 
     /// <summary>Cut short, the card closes on the game's clock; the card itself plays on the real one, so that a pause does not hold it.</summary>
+    /// <remarks>The name fades from where it stands, so that a card cut short before its name came up shows it not at all.</remarks>
     IEnumerator CloseAreaCard()
     {
-        yield return FadeCardText(Color.Clear);
+        yield return FadeCardText(Color.Clear, realTime: false);
         PonyRadar.HideRadarItems();
         yield return SlideCard(ClosedCard, TextOpenCloseDuration, realTime: false);
     }
 
+    /// <summary>Only for a card that was playing or cut short: a radar that the controller shows on its own stays up.</summary>
     void CloseAreaCardAtOnce()
     {
+        if (!cardRemembered) return;
+        cardRemembered = cardShowsRadar = false;
         ShowTextEnumerator.Stop();
         (AreaLabelTransform.Size, RouteCardText.Color) = (ClosedCard, Color.Clear);
         PonyRadar.HideRadarItems();
@@ -82,5 +92,7 @@ public sealed partial class UI_Overworld
         return realTime ? CoroutineUtility.LerpRealTime(duration, slide) : CoroutineUtility.Lerp(duration, slide);
     }
 
-    IEnumerator FadeCardText(Color color) => CoroutineUtility.LerpColorRealTime(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor);
+    IEnumerator FadeCardText(Color color, bool realTime = true) => realTime
+        ? CoroutineUtility.LerpColorRealTime(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor)
+        : CoroutineUtility.LerpColor(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor);
 }

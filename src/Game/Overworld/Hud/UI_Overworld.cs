@@ -119,6 +119,9 @@ public sealed partial class UI_Overworld : Component
 
     public void SetMenuEnabled(bool enabled) => MenuButton.Active = enabled;
 
+    [Kept]
+    public void SetMenuButtonEnabled(bool enabled) => SetMenuEnabled(enabled);
+
     public IEnumerator DisplayDialogue(Dialogue dialogue, Action<Dialogue?>? DidSelectOption = null, Action<bool>? DidProgressDialogue = null)
     {
         Dialogue.Node.Active = true;

@@ -211,6 +211,7 @@ public sealed partial class UIp_Obj_Notification : Component
         yield return Fade(context.PonyFadeDuration, Color.White, Color.Clear, BankText, BankDifferenceText);
         BankTextContainer.Active = false;
 
+        // The purse holds nothing below empty nor above its cap, and the bank ends at what the purse will hold.
         void Show(int left)
         {
             BankText.Text = $"{Math.Clamp(takes ? bank - amount + left : bank + amount - left, 0, Globals.MAX_MONEY)}";

@@ -22,9 +22,13 @@ public sealed class UIp_Obj_Objectives : Component
 
     public IEnumerator PlayOpen() => CoroutineUtility.LerpFloat(0, Node.Width, SlideDuration, Unroll);
 
+    /// <summary>From where the list stands: a panel that is already shut does not flash open first.</summary>
     public IEnumerator PlayClose() => CoroutineUtility.LerpFloat(ObjectiveParent.Width, 0, SlideDuration, Unroll);
 
     public void Close() => Unroll(0);
+
+    [Kept]
+    public void Open() => ObjectiveParent.Size = new(ObjectiveParent.Width, Node.Height);
 
     void Unroll(float width) => ObjectiveParent.Size = new(width, Node.Height);
 }

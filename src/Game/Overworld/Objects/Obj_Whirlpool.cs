@@ -131,6 +131,7 @@ public sealed class Obj_Whirlpool : Component, IInputResponder
         partner.SetAnimation(direction);
     }
 
+    // The pair need no depth of their own over the water: every actor's depth follows its height on the screen.
     IEnumerator Carry(Act_Player player, Vector3 playerWay, Act_Partner partner, Vector3 partnerWay, Vector3 destination)
     {
         do

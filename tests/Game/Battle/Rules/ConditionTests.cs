@@ -106,6 +106,24 @@ public sealed class ConditionTests : RulesTest
         }
     }
 
+    [Theory]
+    [InlineData(StatStageModification.Buff, false)]
+    [InlineData(StatStageModification.Either, false)]
+    [InlineData(StatStageModification.Debuff, true)]
+    public void Only_Debuff_notices_a_lowered_stage(StatStageModification modification, bool holds)
+    {
+        P1.UpdateStatStage(StatStage.DEF, -1);
+        Assert.Equal(holds, Holds(new() { StatStageModifyTypeType = modification }, Condition.BuffsChanged));
+    }
+
+    [Fact]
+    public void An_empty_party_slot_counts_as_no_pony_whatever_its_pool_slot_remembers()
+    {
+        var record = P1.PlayerCache;
+        record.CurrentHP[Array.IndexOf(record.GetPool(), PonySelection.None)] = 40;
+        Assert.True(Holds(new() { NumberOfPonies = 2 }, Condition.NumberOfPonies));
+    }
+
     [Fact]
     public void Each_condition_can_read_its_own_side_and_extra_ones_read_the_first()
     {
@@ -160,7 +178,7 @@ public sealed class ConditionTests : RulesTest
             Condition.CheckMoveType => (new() { MoveHit = [MoveHit.Contact], HitType = [Moves_Data.HitType.MultiRandom] }, slam, false),
             Condition.IsMultiHitMove or Condition.IsSingleTurnMove or Condition.MoveTarget => (new(), slam, false),
             Condition.BuffsChanged =>
-                (new() { StatStageModifyTypeType = StatStageModification.Either }, () => P1.UpdateStatStage(StatStage.DEF, -1), false),
+                (new() { StatStageModifyTypeType = StatStageModification.Either }, () => P1.UpdateStatStage(StatStage.DEF, 1), false),
             Condition.DidDecay => (new(), decay, false),
             Condition.DidNotDecay => (new(), decay, true),
             Condition.ShieldsShattered => (new(), () => P1.ShieldsShattered = true, false),

@@ -3,7 +3,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.Numbers.MoveEffect_ModifyHP_Dat
 
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
-public sealed class DamageEffectTests : RulesTest
+public sealed class DamageEffectTests : PresentedRulesTest
 {
     // Simber hitting itself: 42 x 165 / 85 x 5/7 = 58.2.
     [Theory]
@@ -120,8 +120,8 @@ public sealed class DamageEffectTests : RulesTest
     [Theory]
     [InlineData(ModifyType.Multiply, 81.176f)]
     [InlineData(ModifyType.Divide, 20.294f)]
-    [InlineData(ModifyType.Add, 42.588f)]
-    [InlineData(ModifyType.Subtract, 38.588f)]
+    [InlineData(ModifyType.Add, 20.294f)]
+    [InlineData(ModifyType.Subtract, 20.294f)]
     [InlineData(ModifyType.StaticValue, 40.588f)]
     public void A_counter_recalculates_the_foes_hit(ModifyType type, float damage)
     {

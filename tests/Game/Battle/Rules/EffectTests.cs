@@ -3,7 +3,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
 /// <summary>How any effect runs, and the kinds that deal in statuses and flags.</summary>
-public sealed class EffectTests : RulesTest
+public sealed class EffectTests : PresentedRulesTest
 {
     const MoveEffectTargetKeyword Foe = MoveEffectTargetKeyword.Target;
 

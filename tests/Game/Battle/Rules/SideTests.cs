@@ -2,7 +2,7 @@ using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
-public sealed class SideTests : RulesTest
+public sealed class SideTests : PresentedRulesTest
 {
     [Theory]
     [InlineData(Moves.Uproar, new[] { 1, 2, 3, 4, 1 }, new[] { 5, 0, 0, 0, 5 })]

@@ -6,7 +6,7 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.StatStage;
 
 namespace PonyTamer.Tests.Game.Battle.Rules;
 
-public sealed class StatTests : RulesTest
+public sealed class StatTests : PresentedRulesTest
 {
     [Theory]
     [InlineData(ATK, null, new[] { 5 }, 3)]

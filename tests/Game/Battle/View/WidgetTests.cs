@@ -7,7 +7,7 @@ using static PonyTamer.Content.Screens.Parts.GameParts;
 
 namespace PonyTamer.Tests.Game.Battle.View;
 
-public class WidgetTests : RulesTest
+public class WidgetTests : PresentedRulesTest
 {
     T Shown<T>(Node widget) where T : Component => Stage.AddChild(widget).Part<T>();
 

@@ -10,6 +10,7 @@ public sealed class MoveEditorTests : IDisposable
     readonly Driver driver = new();
 
     static PlayerCache One => Globals.player1;
+    // The catalogue is the running game's: read it once the game has started.
     static Pony_Data Simber => DataManager.shared.GetPonyData(Pony)!;
     static Moves[] Tutors => [.. TeamRules.Candidates(Simber, MoveGroup.Tutor).Select(entry => entry.Move)];
 
@@ -56,9 +57,10 @@ public sealed class MoveEditorTests : IDisposable
     [Fact]
     public void A_Mini_Tutor_is_used_up_by_its_move_and_giving_that_move_up_is_asked_first()
     {
-        (Moves mini, Moves kept) = (Tutors[0], Tutors[1]);
+        Moves mini = Moves.None, kept = Moves.None;
         OpenList(MoveGroup.Tutor, () =>
         {
+            (mini, kept) = (Tutors[0], Tutors[1]);
             One.AddToInventory(mini, 1, consumable: true);
             One.AddToInventory(kept);
             One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
@@ -85,9 +87,10 @@ public sealed class MoveEditorTests : IDisposable
     [Fact]
     public void Giving_up_a_Mini_Tutor_move_for_another_keeps_the_new_one_listed_while_it_is_in_the_slot()
     {
-        (Moves first, Moves second) = (Tutors[0], Tutors[1]);
+        Moves first = Moves.None, second = Moves.None;
         OpenList(MoveGroup.Tutor, () =>
         {
+            (first, second) = (Tutors[0], Tutors[1]);
             One.AddToInventory(first, 1, consumable: true);
             One.AddToInventory(second, 1, consumable: true);
             One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);

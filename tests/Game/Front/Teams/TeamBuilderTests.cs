@@ -181,19 +181,20 @@ public sealed class TeamBuilderTests : IDisposable
     [Fact]
     public void The_rules_cut_a_team_to_the_pool_size_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
     {
-        Pony_Data simber = DataManager.shared.GetPonyData(PonySelection.Simber)!;
-        Pony_Data.PonyMovesData[] heavy = [.. TeamRules.Candidates(simber, MoveGroup.Heavy)];
-        Pony_Data.PonyMovesData late = heavy.Last(), early = heavy.First(entry => entry.Level <= 20);
+        Moves late = Moves.None, early = Moves.None;
         Workshop.Versus(driver, () =>
         {
+            // The catalogue is the running game's, so it is read once the game has started.
+            Pony_Data.PonyMovesData[] heavy = [.. TeamRules.Candidates(DataManager.shared.GetPonyData(PonySelection.Simber)!, MoveGroup.Heavy)];
+            (late, early) = (heavy.Last().Move, heavy.First(entry => entry.Level <= 20).Move);
             foreach (PonySelection pony in FirstTeam) One.AddPonyToPool(pony);
-            One.AssignMove(PonySelection.Simber, late.Move, MoveGroup.Heavy);
+            One.AssignMove(PonySelection.Simber, late, MoveGroup.Heavy);
             One.BattleEquip = BattleEquips.Aviators;
             Globals.SetBattleRules(new BattleRules { Parity = 20, PoolSize = 3, ItemsAllowed = true });
         });
         driver.UntilSees("Team Adjusted");
         Assert.Equal([.. FirstTeam[..3], PonySelection.None, PonySelection.None, PonySelection.None], One.Pool);
-        Assert.Equal(early.Move, One.GetMoveFromMoveSlot(PonySelection.Simber, MoveGroup.Heavy));
+        Assert.Equal(early, One.GetMoveFromMoveSlot(PonySelection.Simber, MoveGroup.Heavy));
         Assert.Equal(BattleEquips.None, One.BattleEquip);
         Assert.False(driver.Sees("Aviators"));
         driver.Click("OK");

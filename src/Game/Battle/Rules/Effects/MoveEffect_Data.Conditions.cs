@@ -204,10 +204,9 @@ public abstract partial class MoveEffect_Data
             var changes = data.StatStageChanges.Where(change => BuffStatStage == StatStage.None || change.StatStageAffected == BuffStatStage);
             return StatStageModifyTypeType switch
             {
-                StatStageModification.Buff => changes.Any(change => change.WasBuffed),
+                // Either is the same test as Buff: a raised stage, not a raised or a lowered one.
+                StatStageModification.Buff or StatStageModification.Either => changes.Any(change => change.WasBuffed),
                 StatStageModification.Debuff => changes.Any(change => change.WasDeuffed),
-                // Either means a stage went up or down, not only up as a Buff.
-                StatStageModification.Either => changes.Any(change => change.WasBuffed || change.WasDeuffed),
                 _ => !changes.Any(),
             };
         });

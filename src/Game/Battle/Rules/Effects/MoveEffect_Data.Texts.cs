@@ -66,7 +66,7 @@ public abstract partial class MoveEffect_Data
         {
             BattleBannerTrigger.PonyAbility => playerData.BattleAbility.ToString(),
             BattleBannerTrigger.BattleEquip => playerData.PlayerCache.BattleEquip.ToString(),
-            BattleBannerTrigger.Weather => Controller?.CurrentWeather?.WeatherEnum.ToString(),
+            BattleBannerTrigger.Weather => Controller?.GetWeather()?.WeatherEnum.ToString(),
             BattleBannerTrigger.State => BannerTriggerState.ToString(),
             _ => null,
         };

@@ -37,7 +37,7 @@ public abstract partial class MoveEffect_Data
     public MoveEffect_Data? OnSuccessfulActivationMoveEffect;
     public MoveEffect_Data? OnFailureActivationMoveEffect;
 
-    protected static BattleManager? Controller => BattleManager.shared;
+    protected static IBattleContext? Controller => BattleContext.Current;
 
     /// <summary>Runs the effect with its camera move, label and texts.</summary>
     public virtual IEnumerator DoEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)

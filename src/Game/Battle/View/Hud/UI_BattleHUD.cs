@@ -4,7 +4,7 @@ namespace PonyTamer.Game.Battle.View.Hud;
 /// The battle screen. It shows what the battle tells it and turns the player's taps into calls back; it decides nothing.
 /// The other files of this class hold its profiles, commands, banner, status displays and outcomes.
 /// </summary>
-public sealed partial class UI_BattleHUD : Component
+public sealed partial class UI_BattleHUD : Component, IBattleScreen
 {
     const int Unset = Battle_PlayerData.Unset;
 

@@ -1,6 +1,7 @@
 namespace PonyTamer.Game.Core.UiKit.Bars;
 
 /// <summary>A slotted bar that shows a second value in the slots after the main value's.</summary>
+[Kept]
 public sealed class TavikBarSlottedWithAlt : SlotBar
 {
     public required Sprite FillSpriteAlt { get; init; }

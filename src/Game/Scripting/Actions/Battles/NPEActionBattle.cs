@@ -122,7 +122,7 @@ public sealed class NPEActionBattle : NPEAction
         // The battle may change what it is given, never what was authored.
         battle.BattlePreset = preset.Copy();
         battle.BattleSceneData = DataManager.shared.GetBattleSceneData(preset.BattleLocation);
-        (battle.IsChallenger, battle.AudioClip_, battle.Wager, battle.transitionLogo) = (true, preset.BattleAudioClip, preset.GetWager(), preset.LoadingLogo);
+        (battle.IsChallenger, battle.AudioClip, battle.Wager, battle.transitionLogo) = (true, preset.BattleAudioClip, preset.GetWager(), preset.LoadingLogo);
         if (preset.BattleDialog is not null && Obj_NPE.BattleInstantiate(preset) is { } lines)
         {
             lines.CharacterName = entity.Name;
@@ -137,6 +137,6 @@ public sealed class NPEActionBattle : NPEAction
         if (preset is null) return;
         battle.BattlePreset = preset;
         battle.BattleSceneData = DataManager.shared.GetBattleSceneData(preset.BattleLocation);
-        (battle.AudioClip_, battle.transitionLogo) = (preset.BattleAudioClip, preset.LoadingLogo);
+        (battle.AudioClip, battle.transitionLogo) = (preset.BattleAudioClip, preset.LoadingLogo);
     }
 }

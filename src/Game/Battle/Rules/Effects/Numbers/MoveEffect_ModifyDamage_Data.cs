@@ -69,8 +69,13 @@ public sealed class MoveEffect_ModifyDamage_Data : OneFrameEffect
         if (attacker.GetMoveData() is not { } move) return 0;
         float damage = CalculationsManager.CalculateDamage(attacker, defender, RaisePhase) * move.GetNumberOfHits();
 
-        // Add and Subtract add and subtract here too, as they do in every other kind.
-        return CalculatedModifyType == ModifyType.StaticValue ? damage : CalculatedModifyType.Apply(damage, modifyValue);
+        // A recalculated hit is only ever scaled: Divide, Subtract and Add all divide it by the value, unlike everywhere else.
+        return CalculatedModifyType switch
+        {
+            ModifyType.Multiply => damage * modifyValue,
+            ModifyType.Divide or ModifyType.Subtract or ModifyType.Add => damage / modifyValue,
+            _ => damage,
+        };
     }
 
     float? EvaluateFormula(Battle_PlayerData side)

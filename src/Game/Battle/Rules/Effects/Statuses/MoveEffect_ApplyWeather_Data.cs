@@ -10,14 +10,14 @@ public sealed class MoveEffect_ApplyWeather_Data : MoveEffect_Data
 
     public override bool CheckEffectConditionals(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
-        if (!ForceWeather && Controller?.CurrentWeather is { } present && present.WeatherEnum != Weather) return false;
+        if (!ForceWeather && Controller?.GetWeather() is { } present && present.WeatherEnum != Weather) return false;
         return base.CheckEffectConditionals(playerData, otherPlayerData);
     }
 
     public override IEnumerator ActivateEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
         if (Controller is not { } battle) yield break;
-        if (battle.CurrentWeather is { } present && present.WeatherEnum == Weather)
+        if (battle.GetWeather() is { } present && present.WeatherEnum == Weather)
         {
             present.ReApply();
             yield break;

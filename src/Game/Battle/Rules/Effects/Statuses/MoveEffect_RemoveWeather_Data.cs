@@ -11,12 +11,12 @@ public sealed class MoveEffect_RemoveWeather_Data : MoveEffect_Data
     public bool IsForced;
 
     public override bool CheckEffectConditionals(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData) =>
-        (WeatherRemoveType != RemoveType.CoolDown || Controller?.CurrentWeather?.IsStale() == true)
+        (WeatherRemoveType != RemoveType.CoolDown || Controller?.GetWeather()?.IsStale() == true)
         && base.CheckEffectConditionals(playerData, otherPlayerData);
 
     public override IEnumerator ActivateEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
-        if (WeatherRemoveType == RemoveType.None || Controller is not { CurrentWeather: { } present } battle) yield break;
+        if (WeatherRemoveType == RemoveType.None || Controller is not { } battle || battle.GetWeather() is not { } present) yield break;
         yield return battle.RemoveWeather(WeatherRemoveType == RemoveType.All ? present.WeatherEnum : WeatherToRemove, IsForced);
     }
 }
