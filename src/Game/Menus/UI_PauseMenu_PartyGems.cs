@@ -110,7 +110,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         for (int slot = 0; slot < PartySlots.Count; slot++) DrawPartySlot(slot);
         bar_GP.UpdateUI();
         bar_EXP.MaxValue = Globals.EXP_PER_LEVEL;
-        bar_EXP.CurrentValue = Globals.player1.EXP;
+        // The target too: the bar redraws itself to its target when it first starts, after this page has drawn it.
+        bar_EXP.TargetValue = bar_EXP.CurrentValue = Globals.player1.EXP;
         bar_EXP.UpdateBar(allowColorChange: false);
         DrawUltraButton();
     }

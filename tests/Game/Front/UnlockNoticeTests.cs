@@ -95,4 +95,31 @@ public sealed class UnlockNoticeTests : IDisposable
             ["A new <litebow>chroma coat</> is yours to show off in versus matches! / 1 0 0 chroma"],
             Notices(new VSMatchUnlock(UnlockType.Chroma, nameof(PonySelection.Simber))));
     }
+
+    [Fact]
+    public void A_pony_caught_in_an_adventure_is_announced_once_and_offered_by_Team_Select_even_after_a_random_battle()
+    {
+        Globals.player1.SetPonyCaught(PonySelection.Vamparas, CaptureGems.Capture_Gem);
+        Assert.Equal(["A new pony can join your versus teams! / 1 0 0"], Notices());
+        driver.StartGame().UntilSettled();
+        driver.Seconds(2);
+        Assert.Null(driver.FindControl("Proceed"));
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        driver.Click("Random Battle");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.FrameTime = 0.1f;
+        driver.PressUntil(Key.Z, () => driver.FindControl("Rematch") is not null, limit: 3000);
+        driver.FrameTime = EngineLoop.FrameTime;
+        driver.Click("Team Select");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSees("Team Select");
+
+        UIp_Btn_PonyHex hex = SceneLoader.FindAll<UIp_Btn_PonyHex>().First(shown => shown.Node.ActiveInTree && shown.Rivarirud_Data?.PonySelection == PonySelection.Vamparas);
+        Assert.Equal(Color.White, hex.img_Portrait.Color);
+        driver.Recruit(PonySelection.Vamparas);
+        Assert.Equal(PonySelection.Vamparas, Globals.player1.Pool[0]);
+    }
 }

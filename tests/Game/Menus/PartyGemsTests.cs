@@ -13,6 +13,24 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void The_experience_bar_shows_the_tamers_experience_for_every_pony_from_the_first_look()
+    {
+        // Experience belongs to the tamer, so each pony's page shows the same bar, the first time as well.
+        Tamer.EXP = 139;
+        Tamer.AddPonyToPool(Shyshock);
+        OpenGems();
+        Driver.Frames(2);
+        List<string> shown = [Gems.bar_EXP.FillText!.Text];
+        foreach (string box in (string[])["Pool 4", "Pool 1"])
+        {
+            Driver.Click(box);
+            shown.Add(Gems.bar_EXP.FillText!.Text);
+        }
+        Assert.All(shown, text => Assert.Equal("139/1000", text));
+        Assert.Equal(139, Gems.bar_EXP.CurrentValue);
+    }
+
+    [Fact]
     public void A_pool_pony_without_HP_can_join_the_party_but_not_lead_it()
     {
         Tamer.AddPonyToPool(Shyshock);

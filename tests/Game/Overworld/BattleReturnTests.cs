@@ -25,6 +25,22 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.True(World.SaveAdventure(saveGame: true));
     }
 
+    [Fact]
+    public void Back_from_a_wild_battle_the_press_that_came_for_the_battle_does_not_meet_the_wild_pony_again()
+    {
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        Return(BattleResult.Won);
+        Driver.Until(() => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+
+        Driver.Seconds(0.2f);
+        Driver.Press(Key.Z);
+        Driver.Frames(3);
+        Assert.True(World.PlayerIsFree);
+        Driver.UntilActAnswers();
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+    }
+
     [Theory]
     [InlineData(BattleResult.Won)]
     [InlineData(BattleResult.Lost)]

@@ -1,3 +1,5 @@
+using PonyTamer.Playtest.Proving;
+
 namespace PonyTamer.Playtest.Battles;
 
 /// <summary>Ways into the battle scene and through it, for a driver whose game has started.</summary>
@@ -40,11 +42,16 @@ public static class Bouts
         return false;
     }, LongestTurn, $"turn {battle.turn} to go on");
 
-    /// <summary>Plays on until the player has to choose, and says so; false once the battle has ended.</summary>
+    /// <summary>
+    /// Plays on until the player has to choose, and says so; false once the battle has ended. As a player who sees the
+    /// commands come up, it waits the moment until Z chooses.
+    /// </summary>
     public static bool UntilChoice(this Driver driver, BattleManager battle)
     {
         driver.ReadOnUntil(battle, () => battle.HasEnded
             || (battle.WaitingForPlayerAction && battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.None));
-        return !battle.HasEnded;
+        if (battle.HasEnded) return false;
+        driver.UntilActAnswers();
+        return true;
     }
 }

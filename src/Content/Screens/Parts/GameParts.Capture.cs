@@ -32,7 +32,8 @@ public static partial class GameParts
             CatchWaveSpriteAnim = wave, GemSpriteAnim = burst, TwinkleSpriteAnim = twinkle,
             LinkConfirmedImage = banner, LinkConfirmedText = confirmed, CatchWaveAudioSource = box.Add(new SoundSource()),
             CatchWaveTransitionSound = BattleSounds.GemWave, CaughtSound = BattleSounds.GemSeal, FailedSound = BattleSounds.GemShatter,
-            transitionThresholds = [0.25f, 0.5f, 0.75f], ShakeConfiguration = new() { strength = 22, vibrato = 14 },
+            // The gem is plain to see from the moment the box opens, or the box reads as an empty panel until it breaks.
+            transitionThresholds = [0.25f, 0.5f, 0.75f], transitionAlphaValues = [0.7f, 0.8f, 0.9f, 1], ShakeConfiguration = new() { strength = 22, vibrato = 14 },
             CatchWaveA = CaptureEffects.WaveA, CatchWaveB = CaptureEffects.WaveB, CatchWaveC = CaptureEffects.WaveC,
             CatchWaveD = CaptureEffects.WaveCaught, GemTwinkle = CaptureEffects.Twinkle,
             CaughtGemFlash = CaptureEffects.Flash, FailedGemBreak = CaptureEffects.Shatter,

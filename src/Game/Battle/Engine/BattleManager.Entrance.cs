@@ -41,7 +41,7 @@ public sealed partial class BattleManager
 
         RecalculateStatStages();
         ShowWholeArena();
-        UI_BattleHUD.ShowActionSelect();
+        UI_BattleHUD.OfferActionSelect();
         StartRoutine(SlideInProfileState());
         if (!IsVersus) Globals.player1.SetPonySeen(P2_BattleData.Species);
         foreach (Battle_PlayerData side in Sides) yield return PlayAbilityAnimation(side, AnimationType.Activate, side);

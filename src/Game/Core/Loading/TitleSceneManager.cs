@@ -16,13 +16,22 @@ public sealed class TitleSceneManager : Component
 
     public void BattleBotClicked() => GameManager.shared.LoadScene(Scenes.BattleBotScene);
 
-    /// <summary>One notice for each kind, in the order in which the kinds first appear.</summary>
+    /// <summary>
+    /// One notice for each kind, in the order in which the kinds first appear. The file is written once, as the last is
+    /// answered rather than after it has faded, so that a game closed at once does not announce them all again.
+    /// </summary>
     public IEnumerator ShowUnlocks(List<VSMatchUnlock> unlocks)
     {
         yield return Wait.Seconds(1);
-        foreach (List<VSMatchUnlock> next in unlocks.GroupBy(unlock => unlock.unlockType).Select(kind => kind.ToList()))
-            yield return unlockPopup.ShowNotification(next, () => next.ForEach(unlock => unlock.acknowledged = true));
-        FileManager.SaveUniversalSaveFile();
+        List<List<VSMatchUnlock>> kinds = [.. unlocks.GroupBy(unlock => unlock.unlockType).Select(kind => kind.ToList())];
+        foreach (List<VSMatchUnlock> next in kinds)
+        {
+            yield return unlockPopup.ShowNotification(next, () =>
+            {
+                next.ForEach(unlock => unlock.acknowledged = true);
+                if (next == kinds[^1]) FileManager.SaveUniversalSaveFile();
+            });
+        }
     }
 
     protected override void OnStarted()

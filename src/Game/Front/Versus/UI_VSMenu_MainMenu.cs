@@ -20,6 +20,8 @@ public sealed class UI_VSMenu_MainMenu : Component
             Globals.VSMatchAutoNavigationRoute.PartySelect => partySelectView,
             _ => null,
         };
+        // Team Select after a random battle builds a custom match: its teams come from everything unlocked, as after the rules.
+        if (onward == teamSelectView && Globals.VSMatchTeamsWereRandom) VSMatchSceneManager.shared?.CustomMatchNext_Click();
         onward?.Show(instantly: true);
 
         List<PonySelection> candidates = [.. Enum.GetValues<PonySelection>().Where(pony => pony is > PonySelection.None and <= PonySelection.Malduin)];

@@ -36,6 +36,7 @@ public sealed class VSMatchSceneManager : Component
     {
         if (LoadingRandomBattle || IsLeaving) return;
         LoadingRandomBattle = true;
+        Globals.VSMatchTeamsWereRandom = true;
         SaveManager.ResetPlayerData();
         CreateRandomTeam(Player.P1);
         CreateRandomTeam(Player.P2);
@@ -82,6 +83,7 @@ public sealed class VSMatchSceneManager : Component
 
     public void CustomMatchNext_Click()
     {
+        Globals.VSMatchTeamsWereRandom = false;
         StartRoutine(DisableModifications());
         // New rules make a new match, whose arena list starts again on Random.
         Globals.ArenaChosen = false;

@@ -8,6 +8,27 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
+    [Fact]
+    public void A_player_pressing_on_through_the_entrance_words_does_not_choose_the_moment_the_commands_come_up()
+    {
+        BattleManager battle = Driver.Spar();
+        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.txt_Banner.Text != "");
+        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree);
+        // The next presses of the same beat, a fifth of a second apart, while the player sees the commands come up.
+        float cameUp = Clock.RealTime;
+        while (Clock.RealTime - cameUp < TavikInputManager.ActRest - 0.3f)
+        {
+            Driver.Seconds(0.2f);
+            Driver.Press(Key.Z);
+        }
+        Assert.False(Screen.GetIsShowingMoveSelect());
+        Assert.True(Screen.p1_Obj_ActionSelect.ActiveInTree);
+
+        Driver.Seconds(TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+    }
+
     // The win is a level short of the next: after an adventure battle the level-up, watched or not, is played through too.
     [Theory]
     [InlineData(true, null)]

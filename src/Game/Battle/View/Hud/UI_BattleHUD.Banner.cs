@@ -69,6 +69,8 @@ public sealed partial class UI_BattleHUD
         if (!waitingOnUserResponse) p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
         SetMovesetActive(hadMoves);
         p1_Obj_ActionSelect.Active = hadCommands;
+        // The press that answered the line must not go on to choose a command or a move.
+        if (hadMoves || hadCommands) TavikInputManager.Shared.RestAct();
         obj_Logo.Active = true;
     }
 }

@@ -67,6 +67,17 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
         if (!waitingOnUserResponse) p1_Obj_ActionSelect.Active = true;
     }
 
+    /// <summary>
+    /// The commands come up after words that the player may still be pressing through, the entrance's, a tamer's or a line
+    /// that waited: Act rests a moment, as after a box, so that a press meant for the words chooses nothing.
+    /// </summary>
+    public void OfferActionSelect()
+    {
+        if (waitingOnUserResponse || p1_Obj_ActionSelect.Active) return;
+        ShowActionSelect();
+        TavikInputManager.Shared.RestAct();
+    }
+
     public void HideActionSelect() => p1_Obj_ActionSelect.Active = false;
 
     public void HideBottomPanel()
