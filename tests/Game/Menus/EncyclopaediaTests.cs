@@ -218,6 +218,28 @@ public sealed class EncyclopaediaTests : RambleTest
         Assert.Equal(level, gems.Count(gem => gem.Node.Active));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void An_Alpha_caught_after_its_form_is_stored_still_breaks_the_shut_box_before_its_message(int level)
+    {
+        // As the battle does it: the Alpha form is stored first, then the gain plays.
+        Tamer.SetRadiance(PonySelection.Simber, Thresholds[level]);
+        Tamer.SetPonyAlphaUnlocked(PonySelection.Simber);
+        Details.view.Show();
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        Pony_Data pony = Assert.IsType<Pony_Data>(DataManager.shared.GetPonyData(PonySelection.Simber));
+        Routine showing = Details.StartRoutine(Details.ShowRadiance(pony, Thresholds[level], Thresholds[level], Page.Alpha, true, _ => { }));
+        Driver.UntilSees(Details.UnlockPotentialTitle.GetText());
+
+        Assert.False(panel.UltraParent.Active);
+        ClipPlayer[] gems = [panel.Gem1, panel.Gem2, panel.Gem3, panel.Gem4, panel.Gem5, panel.Gem6];
+        Assert.Equal(level, gems.Count(gem => gem.Node.Active));
+        Driver.Click("OK");
+        Driver.Click("Back");
+        Driver.Until(() => showing.IsDone);
+    }
+
     void Open()
     {
         Driver.Press(Key.Tab);
