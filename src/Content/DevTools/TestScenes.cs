@@ -13,6 +13,11 @@ public static class TestScenes
     const int KeysPerColumn = 7;
 
     /// <summary>A button to play each of the loading overlay's transitions in, and one to play it out.</summary>
+    /// <remarks>
+    /// The buttons lie in front of the overlay, with nothing behind them, so that a transition played in is seen between them and
+    /// can be played out again; beneath it, the first "Play In" would cover the only way back. Each key's pair shares a row, and
+    /// the rows stand in columns: one list of two buttons a key, each a full row high, would run below the bottom of the window.
+    /// </remarks>
     public static Node Transitions()
     {
         var root = new Node(nameof(Scenes.TestTransitionScene));
@@ -20,7 +25,9 @@ public static class TestScenes
         Node[] columns = [.. tester.Keys.Chunk(KeysPerColumn).Select(keys => Column(keys.Select(key => Row(
             TextButton("Play In " + key, onClick: () => tester.PlayIn(key)).Wide(400),
             TextButton("Play Out " + key, onClick: () => tester.PlayOut(key)).Wide(400)))).AlignTop())];
-        return WithWayOut(root.With(Canvas("Transitions", CanvasOrder.Menus, Card(Heading("Transitions"), Row(columns).AlignTop()).PinCenter())));
+        // The game's backdrop behind, so that the overlay's shapes show against it as they come and go.
+        return WithWayOut(root.With(Canvas("Backdrop", CanvasOrder.Scenery, Box(Skin.Backdrop, Color.White).Fill()),
+            Canvas("Transitions", CanvasOrder.Loading + 50, Column(gap: 12, [Heading("Transitions"), Row(columns).AlignTop()]).PinCenter())));
     }
 
     /// <summary>
@@ -77,11 +84,13 @@ public static class TestScenes
     {
         Node content = Box(Skin.HexKey, Palette.Violet).Sized(760, 120).PinRight().As(out Image banner).With(
             Label("", TypeSize.Heading).Heavy().Outlined().Cover(56, 8, 56, 16).As(out TavikText text));
-        Node mask = new Node("Mask").Sized(760, 120).PinTop(200).Clipped().With(content);
+        Node mask = new Node("Mask").Sized(760, 120).Clipped().With(content);
         var label = mask.Add(new UIp_SlideOutLabel { maskTransform = mask, contentTransform = content, text = text, BannerImage = banner, animationSpeed = 4 });
         var tester = new LabelTestScript { slideOutLabel = label };
+        // The label anchors its mask to the right of whatever holds it, so it gets a place of its own, clear of the card.
+        Node place = new Node("Label").Sized(760, 120).PinTop(120).With(mask);
         return WithWayOut(new Node(nameof(Scenes.LabelTestScene)).With(tester).With(Canvas("Label", CanvasOrder.Menus,
-            mask, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
+            place, Card(Heading("Slide-Out Label"), TextField("Words for the label").Sized(760, RowHeight).As(out TextField words), Row(
                 TextButton("Slide Out", onClick: () => tester.SlideOutLabel(words.Text)),
                 TextButton("Close", onClick: tester.CloseOutLabel))).PinCenter())));
     }

@@ -209,9 +209,16 @@ public sealed class SideScenesTests : IDisposable
         driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
         Spot fountain = town.Marked('F').MinBy(spot => spot.X);
         Assert.Equal(new Spot(fountain.X - 1, line.Y), town.SpotAt(sprig.Node.Position));
-        driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
+        // She walks back every cell of the way, and does not jump there.
+        HashSet<int> walked = [];
+        driver.PressUntil(Key.Z, () =>
+        {
+            walked.Add(town.SpotAt(sprig.Node.Position).X);
+            return World.PlayerIsFree;
+        }, limit: 30);
         Assert.Equal(line, town.SpotAt(sprig.Node.Position));
         Assert.Equal(E, sprig.CurrentDirection);
+        Assert.Equal(Enumerable.Range(line.X, fountain.X - line.X), walked.Order());
 
         Spot nell = town.Single('i');
         Face(town, 'i', E);

@@ -54,6 +54,32 @@ public sealed class TestComponentTests
         Assert.Equal("Rerar", SaveManager.GetFileMetaData(0)?.PonyName);
     }
 
+    [Fact]
+    public void A_transition_played_in_can_be_played_out_from_the_same_buttons()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.TestTransitionScene)).UntilScene(nameof(Scenes.TestTransitionScene));
+        driver.Until(() => !GameManager.shared.GetIsShowingLoading(), 10);
+        driver.Click("Play In Door");
+        driver.Until(() => GameManager.shared.GetIsShowingLoading(), 10);
+        driver.Seconds(1);
+        driver.Click("Play Out Door");
+        driver.Until(() => !GameManager.shared.GetIsShowingLoading(), 10);
+    }
+
+    [Fact]
+    public void The_slid_out_label_stands_whole_clear_of_the_card()
+    {
+        using var driver = new Driver();
+        driver.StartGame(nameof(Scenes.LabelTestScene)).UntilScene(nameof(Scenes.LabelTestScene));
+        SceneLoader.Find<LabelTestScript>()!.SlideOutLabel("Hello there");
+        driver.Seconds(1.5f);
+        Node scene = SceneLoader.FindScene(nameof(Scenes.LabelTestScene))!.Root;
+        Rect label = scene.Find("Mask")!.ScreenArea, card = scene.Find("Card")!.ScreenArea;
+        Assert.True(label.Width > 700, $"the label is open: {label}");
+        Assert.False(label.Overlaps(card), $"the label {label} lies under the card {card}");
+    }
+
     [Theory]
     [InlineData(nameof(Scenes.TestTransitionScene))]
     [InlineData(nameof(Scenes.CustomGameScene))]

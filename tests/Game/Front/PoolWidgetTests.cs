@@ -78,6 +78,10 @@ public sealed class PoolWidgetTests : IDisposable
         Assert.Equal((false, false, 0.5f), (beyond.btn_PartyBox.Interactable, beyond.img_bvIcon.Node.Active, beyond.img_PartyBox.Color.A));
         Assert.True(row.obj_PoolBox[2].btn_PartyBox.Interactable);
         Assert.All(row.obj_PoolBox, box => Assert.True(box.Node.Active));
+        // An empty slot that is shut shows a padlock where an open one shows its hexagon; the fourth still holds its pony.
+        Assert.NotNull(beyond.PonyData);
+        Assert.Equal([true, true, true, true, false, false], row.obj_PoolBox.Select(box => box.img_OpenSlot!.Node.Active));
+        Assert.Equal([false, false, false, false, true, true], row.obj_PoolBox.Select(box => box.img_ShutSlot!.Node.Active));
     }
 
     [Theory]

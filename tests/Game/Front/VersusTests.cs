@@ -76,6 +76,14 @@ public sealed class VersusTests : IDisposable
         driver.Click("Rematch");
         driver.UntilScene(nameof(Scenes.VSMatchScene));
         driver.UntilSees("Selecting...");
+
+        // The rematch builds the arena list anew; stepping back to it finds Beach still chosen, not Random.
+        driver.Click("Arena");
+        UIp_Btn_ArenaBox[] tiles = [.. driver.Until<UI_VSMenu_ArenaSelect>().ContentParent.FindAll<UIp_Btn_ArenaBox>()];
+        Assert.Equal([BattleLocations.Beach], tiles.Where(tile => tile.Selected).Select(tile => tile.BattleSceneData?.Location ?? BattleLocations.None));
+        Assert.Equal(BattleLocations.Beach, Globals.GetBattleRules().BattleLocation);
+        Assert.False(Globals.PickedRandomBattleLocation);
+        driver.Click("Next");
         foreach (int slot in (int[])[1, 2, 3]) driver.Click($"Player 1 pool/Slot {slot}/Pick {slot}");
         driver.Click("Player 1 Ready");
         PlayBattleOut();

@@ -48,6 +48,27 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void The_keys_walk_the_list_with_Up_and_Down_and_cross_from_Study_to_Back_with_one_ring()
+    {
+        Forget();
+        foreach (PonySelection species in (PonySelection[])[PonySelection.Zuzarora, PonySelection.Burnatina, PonySelection.Simber])
+            Tamer.SetPonySeen(species);
+        Open();
+        Assert.Same(List.btn_Study, UiEvents.Shared.FocusedControl);
+
+        Driver.Press(Key.Down);
+        Assert.Equal((1, List.btn_Study), (List.index, UiEvents.Shared.FocusedControl));
+        Assert.Single(List.FilteredPonyHexes, hex => hex.GetSelected());
+        Driver.Press(Key.Right);
+        Assert.True(Driver.IsFocused("Back"));
+        Driver.Press(Key.Left);
+        Assert.Same(List.btn_Study, UiEvents.Shared.FocusedControl);
+        Driver.Press(Key.Z);
+        Driver.Until(() => Details.view.IsOpen);
+        Assert.Equal(List.FilteredPonyHexes[1].Rivarirud_Data!.Name, Details.txt_Species.Text);
+    }
+
+    [Fact]
     public void A_selection_past_the_end_of_a_shorter_list_falls_on_its_last_species()
     {
         foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);

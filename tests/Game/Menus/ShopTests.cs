@@ -197,7 +197,12 @@ public sealed class ShopTests : RambleTest
         Open(store);
         Driver.Click("Toggle");
         Driver.Seconds(0.3f);
-        Driver.PressUntil(Key.Down, () => Shop.Links.ItemName.Text == "Super Oats");
+        // The refilled list leaves the focus on the button that was clicked: the pointer and the keys mark one control.
+        Assert.Same(Shop.BagShopButton, UiEvents.Shared.FocusedControl);
+        // Left from Sell comes to the row beside it, the last, and Up walks back through the list.
+        Driver.PressUntil(Key.Left, () => Shop.SelectedRow!.btn_Button.IsFocused);
+        Assert.Equal("Sugar Cube", Shop.Links.ItemName.Text);
+        Driver.PressUntil(Key.Up, () => Shop.Links.ItemName.Text == "Super Oats");
         Driver.Press(Key.Z);
         Driver.Press(Key.Z);
         Driver.Until(() => Shop.ShopQuantity.Node.Active);

@@ -12,7 +12,7 @@ static class Pages
         + "Shatter every gem on the other side to win.");
 
     public static readonly Page MoveSlots = new(LessonPictures.MoveSlots,
-        "A pony carries four moves: a <gold>Lite</>, a <gold>Heavy</>, a <gold>Status</> and a <gold>Tutor</> move. "
+        "A pony carries up to four moves: a <gold>Lite</>, a <gold>Heavy</>, a <gold>Status</> and a <gold>Tutor</> move. "
         + "In battle, a move tells what it does as the arrows reach it or at a first tap; <gold>Z</> or a second tap uses it.");
 
     public static readonly Page GemPower = new(LessonPictures.GemPower,

@@ -150,7 +150,7 @@ static class WildLore
             "An Ultra's arc is firm enough to walk on, and has two colours that have no name.",
             "This one works nights, and makes her bows out of moonlight.",
             "There is no gold at the end of her rainbow. There is a pony, which is better.",
-            new("straightens her rainbow", "the air after rain",
+            new("straightens her rainbow", "fresh rain",
                 "throws colours across your face", "dazzles you with all seven colours")),
         new(Mighthorn, "Ironside", "We hired one. Sold the crane.",
             "She trains by towing her iron tail up mountains. She has never gone round anything.",

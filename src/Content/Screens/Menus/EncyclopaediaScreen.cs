@@ -22,17 +22,20 @@ public static class EncyclopaediaScreen
     public static UI_PauseMenu_Rivarirud List(out UI_PauseMenu_RivarirudDetails details, Action? onBack = null)
     {
         int species = EnumNames.Count<PonySelection>();
-        Node[] hexes = [.. Enumerable.Range(0, species).Select(i => PonyHex(HexHeight, named: true).Named($"Hex {i}").Hidden())];
+        // The keys walk the list with Up and Down, so its hexagons and arrows are for the pointer: the focus stays on Study and
+        // Back, and only the chosen species' rim marks the list.
+        Node[] hexes = [.. Enumerable.Range(0, species).Select(i => PonyHex(HexHeight, named: true).Named($"Hex {i}").Unfocusable().Hidden())];
         Node column = Row(gap: 12,
             Scrolling(Column(gap: HexGap, hexes).AlignTop()).Named("Hexes").Wide(HexHeight * HexAspect + 60).FillHeight().As(out ScrollView scroll),
-            Column(IconButton("Previous", Skin.ArrowUp).As(out Button up), Spring(), IconButton("Next", Skin.ArrowDown).As(out Button down))
+            Column(IconButton("Previous", Skin.ArrowUp).Unfocusable().As(out Button up), Spring(),
+                IconButton("Next", Skin.ArrowDown).Unfocusable().As(out Button down))
                 .Wide(92).FillHeight()).FillHeight();
 
         Node chosen = Panel(
             Label("", TypeSize.Small, Palette.Mist).As(out TavikText number),
             Heading("").As(out TavikText name),
             Spotlit(460).As(out UIp_Img_Pony pony),
-            HexButton("Study", Palette.Violet).As(out Button study)).Gap(18).Padded(52, 28).Fill();
+            HexButton("Study", Palette.Violet).FocusedFirst().As(out Button study)).Gap(18).Padded(52, 28).Fill();
 
         // A card of its own height at the top, level with the chosen species' name, rather than a tall empty one.
         Node counts = Column(

@@ -42,8 +42,10 @@ public static class TeamBuilderScreen
             .With(numbers.Append(selector));
 
         Node header = Header("",
-            NameLine("Tamer name", TypeSize.Large, out TavikText tamer, out Button editTamer),
-            NameLine("Partner name", TypeSize.Body, out TavikText partner, out Button editPartner),
+            // The partner's line stands under the tamer's, as theirs: beside it, it read as the label of the pony shown below.
+            Column(gap: 2,
+                NameLine("Tamer name", TypeSize.Large, 68, out TavikText tamer, out Button editTamer),
+                NameLine("Partner name", TypeSize.Small, 58, out TavikText partner, out Button editPartner)).AlignRight(),
             Box(Skin.Key, Palette.Blue).Named("Choose Preset").Sized(300, RowHeight)
                 .With(Label("Choose Preset", 36).Heavy().Cover(20, 4, 20, 12).As(out TavikText presetsText)).Clickable().As(out Button presets),
             TextButton("Save as Preset").Wide(300).As(out Button savePreset)).As("Title", out TavikText title);
@@ -182,9 +184,9 @@ public static class TeamBuilderScreen
     static Node PoolNumber(int number) => Picture(Skin.HexKnob, 48 * HexAspect, 48).Named("PoolNumber").Tinted(Palette.Blue).PinTopRight(-4, 8)
         .With(Label($"{number}", 28).Heavy().Outlined().PinCenter(0, 2)).With(new ShineSweep()).Hidden();
 
-    static Node NameLine(string name, float size, out TavikText text, out Button edit) => Row(gap: 14,
-        Label("", size).Heavy().Wide(size * 9.5f).AlignRight().As(out text),
-        IconButton(name, GlyphIcons.Pencil).Sized(84 * HexAspect, 84).As(out edit));
+    static Node NameLine(string name, float size, float pencil, out TavikText text, out Button edit) => Row(gap: 14,
+        Label("", size).Heavy().Wide(TypeSize.Large * 9.5f).AlignRight().As(out text),
+        IconButton(name, GlyphIcons.Pencil).Sized(pencil * HexAspect, pencil).As(out edit));
 
     static Node Ability(string name, out Button button, out TavikText text, out Node mark) =>
         Box(TeamSkin.Plain, Color.White).Named(name).FillWidth().Tall(72).With(

@@ -30,7 +30,8 @@ public static class TeamParts
     {
         float foot = showsHP ? 36 : 14;
         Node content = Group("Content",
-            Icon(Skin.Hex, height * 0.56f).Tinted(Palette.Night.WithAlpha(0.3f)).PinCenter(0, foot),
+            Icon(Skin.Hex, height * 0.56f).Tinted(Palette.Night.WithAlpha(0.3f)).PinCenter(0, foot).As(out Image open),
+            Icon(GlyphIcons.Lock, height * 0.42f).Tinted(Palette.Mist).Named("Shut").PinCenter(0, foot).As(out Image shut).Hidden(),
             PonyPicture(height - foot - 8).PinTop(-8).As(out UIp_Img_Pony pony).Set<Image>(picture => picture.Enabled = false),
             Label("", 28).Heavy().Outlined().Sized(width - 16, 36).PinBottom(foot).As(out TavikText name),
             HPBar(height: 18, showsValue: false).Wide(width - 40).PinBottom(18).As(out UIp_Bar_HP health).Hidden(),
@@ -41,6 +42,7 @@ public static class TeamParts
         {
             spr_Pony = pony, txt_PonyName = name, img_PartyBox = frame, obj_Content = content, btn_PartyBox = button, bar_HP = health,
             ShowHP = showsHP, Sprites = TeamSkin.BoxFrames, img_bvIcon = group, bvGroupSpriteDictionary = TeamSkin.BVMarks,
+            img_OpenSlot = open, img_ShutSlot = shut,
         });
     }
 

@@ -20,6 +20,9 @@ public static class TownMoments
     /// <summary>Where Sprig lines up, and walks back to after every race.</summary>
     public const string StartingLine = "Sprig's Starting Line";
 
+    /// <summary>The five cells back to her line at a walking pace. A walk to a waypoint ends when its time does: untimed, it would jump there after one step.</summary>
+    const float WalkBack = 1.5f;
+
     static readonly Person Sprig = Townsfolk.Girl with { Name = "Sprig", Top = 0xe05c78, Hair = Hair.Buns };
 
     /// <param name="racer">Sprig's starting line, on the paving west of the fountain.</param>
@@ -40,7 +43,11 @@ public static class TownMoments
                 new NPEActionWalk { m_WalkPatrolType = PatrolType.WalkUntilWall, m_WalkSpeedDuration = WalkSpeed.Run },
                 Emote(ActionEmote.Happy, 1),
                 Talk(Says(Line(RaceWon), Line("I've been practising since before I could walk. Well, nearly."))),
-                new NPEActionWalk { m_WalkPatrolType = PatrolType.Waypoint, m_WalkWaypointDestination = StartingLine },
+                new NPEActionWalk
+                {
+                    m_WalkPatrolType = PatrolType.Waypoint, m_WalkWaypointDestination = StartingLine, m_WalkSpeedDuration = WalkSpeed.Duration,
+                    Duration = WalkBack,
+                },
                 new NPEActionTurn { m_Direction = E })
             .When(NPEEventConditional.TriggerDirection).Set(e => e.TriggerDirection = W).Priority(1),
         Event("Line up", Talk(Says(Line("Want a race? Stand on my left, facing the fountain, and we'll go on three!")))));

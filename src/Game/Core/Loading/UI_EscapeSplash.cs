@@ -30,11 +30,13 @@ public sealed class UI_EscapeSplash : Component
         if (!inAdventure) return scene == Scenes.BattleScene ? "This match will be lost." : "";
         if (SaveManager.GetFileMetaData(SaveManager.CurrentSelectedFile) is not { } saved) return "This adventure has not been saved yet: all of it will be lost.";
         int minutes = (int)Math.Floor(Math.Max(0, SaveManager.GetTotalPlayTime() - saved.PlayTime) / SecondsAMinute);
-        return minutes switch
+        string played = minutes switch
         {
-            0 => "Less than a minute of play since your last save will be lost.",
-            1 => "1 minute of play since your last save will be lost.",
-            _ => $"{minutes} minutes of play since your last save will be lost.",
+            0 => "Less than a minute",
+            1 => "1 minute",
+            _ => $"{minutes} minutes",
         };
+        // Text speed and the touch controls are kept with the slot, so they go back with it too.
+        return $"{played} of play since your last save will be lost,\nwith any change to text speed or touch controls.";
     }
 }

@@ -11,6 +11,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public const float ActRest = 0.8f;
 
+    /// <summary>
+    /// A player who presses on past the last page at a quick beat sends a second and a third press after it: each one that
+    /// would have reached the speaker again keeps the rest going, up to this long after the box closed.
+    /// </summary>
+    public const float LongestActRest = 2 * ActRest;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
 
@@ -26,7 +32,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     // The map and its one player are one object here: what the joystick feeds is what the sampling reads.
     readonly ActionMap MappingInputManager = ActionMap.Player;
     readonly ActionMap MappingPlayer = ActionMap.Player;
-    float actRestsUntil;
+    float actRestsUntil, actRestRenewsUntil;
+    // Whoever the box handed the keys back to: a press that rests on its way there was still meant for the box.
+    IInputResponder? restingFor;
 
     public static TavikInputManager Shared => shared;
 
@@ -49,14 +57,22 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     public void ResignFirstResponder(IInputResponder inputResponder)
     {
-        if (inputResponder is IPagedBox && GetFirstResponder() == inputResponder) RestAct();
+        bool closesBox = inputResponder is IPagedBox && GetFirstResponder() == inputResponder;
+        if (closesBox) RestAct();
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
+        if (!closesBox) return;
+        restingFor = GetFirstResponder();
+        actRestRenewsUntil = Clock.RealTime + LongestActRest;
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
-    public void RestAct() => actRestsUntil = Clock.RealTime + ActRest;
+    public void RestAct()
+    {
+        actRestsUntil = Clock.RealTime + ActRest;
+        restingFor = null;
+    }
 
     public bool IsActResting => Clock.RealTime < actRestsUntil;
 
@@ -124,6 +140,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (action == InputAction.Act && IsActResting)
         {
             UiEvents.Shared.Claim(MappedAction.Act);
+            if (restingFor is not null && GetFirstResponder() == restingFor)
+                actRestsUntil = MathF.Min(Clock.RealTime + ActRest, actRestRenewsUntil);
             return;
         }
         if (GetFirstResponder() is not { } responder) return;

@@ -4,7 +4,7 @@ public static class RectTransfromExtensions
 {
     public static Tween DODilate(this Node target, Vector2 endValue, float duration) => target.ResizeTo(endValue, duration);
 
-    [Kept]
+    /// <summary>Switches off every direct child; what lies further down keeps its own state.</summary>
     public static void HideAllChildren(this Node target)
     {
         foreach (var child in target.Children.ToArray()) child.Active = false;

@@ -184,7 +184,7 @@ public sealed class UI_PopUp_BattleFinished : Component
     /// <summary>A question that can throw the battle away opens on its harmless answer.</summary>
     void Offer(Node focused, params ReadOnlySpan<Node> buttons)
     {
-        foreach (Node button in buttonsParent.Children) button.Active = false;
+        buttonsParent.HideAllChildren();
         foreach (Node button in buttons) button.Active = true;
         Node.Require<View>().FirstFocus = focused.Require<Control>();
         Node.Get<InputResponderBehaviour>()?.DefaultSelectedObject = focused;

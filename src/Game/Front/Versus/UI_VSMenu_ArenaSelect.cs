@@ -41,8 +41,21 @@ public sealed class UI_VSMenu_ArenaSelect : Component
             row.SetArenaData(Arenas.ElementAtOrDefault(top), Arenas.ElementAtOrDefault(top + 1));
             row.SetDisplay(DisplayAt(top), DisplayAt(top + 1));
         }
-        ArenaScrollItems[0].SetSelected(top: true, bottom: false);
-        ArenaScrollItems[0].TopArenaBox.ArenaButton.Focus();
+        UIp_Btn_ArenaBox chosen = KeptChoice() ?? ArenaScrollItems[0].TopArenaBox;
+        chosen.SetSelected(true);
+        chosen.ArenaButton.Focus();
+    }
+
+    // The list is built again when the match comes back from its battle: the arena chosen before stays the choice, and
+    // only a first visit, or a choice of Random, starts on the Random tile.
+    UIp_Btn_ArenaBox? KeptChoice()
+    {
+        if (!Globals.ArenaChosen || Globals.PickedRandomBattleLocation) return null;
+        BattleLocations rulesArena = Globals.GetBattleRules().BattleLocation;
+        foreach (UIp_Obj_ArenaScrollItem row in ArenaScrollItems)
+            foreach (UIp_Btn_ArenaBox tile in new[] { row.TopArenaBox, row.BottomArenaBox })
+                if (tile.Display == UIp_Btn_ArenaBox.DisplayType.Unlocked && tile.BattleSceneData?.Location == rulesArena) return tile;
+        return null;
     }
 
     public void SetupPonies()
@@ -62,6 +75,7 @@ public sealed class UI_VSMenu_ArenaSelect : Component
         if (SelectedArenaBox != arenaBox) SelectedArenaBox?.SetSelected(false);
         SelectedArenaBox = arenaBox;
         Globals.PickedRandomBattleLocation = arenaBox.Display == UIp_Btn_ArenaBox.DisplayType.Random;
+        Globals.ArenaChosen = true;
         RestartRoulette();
 
         BattleScene_Data arena = arenaBox.BattleSceneData ?? Arenas[Rng.Range(0, UnlockedIndex)];

@@ -83,6 +83,8 @@ public sealed class VSMatchSceneManager : Component
     public void CustomMatchNext_Click()
     {
         StartRoutine(DisableModifications());
+        // New rules make a new match, whose arena list starts again on Random.
+        Globals.ArenaChosen = false;
         foreach (PonySelection pony in Globals.UnlockedZuzaroraForms().Concat(vsMatchSettings.InitialUnlockedPonies))
             Progress.PoniesCaught[(int)pony] = true;
 

@@ -86,6 +86,8 @@ public partial class UI_PauseMenu_ItemBag
     {
         (IUIItemDisplayable? Record, int At)? kept = keptSelection;
         keptSelection = null;
+        // A click on a tab or on Buy and Sell refills the list: the focus stays on what was clicked.
+        Control? clicked = Pointer.WentUp ? UiEvents.Shared.FocusedControl : null;
         yield return Wait.RealSeconds(SelectionDelay);
         UIp_Btn_ListedItem? first = listedItems.Find(row => row.Node.Active && row.GetIsPopulated());
         if (first is null)
@@ -98,7 +100,7 @@ public partial class UI_PauseMenu_ItemBag
             ?? listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
         selectedItem = row;
         row.SelectItem();
-        if (view.IsOpen) row.btn_Button.Focus();
+        if (view.IsOpen && (clicked is null || UiEvents.Shared.FocusedControl != clicked)) row.btn_Button.Focus();
     }
 
     UIp_Btn_ListedItem? KeptRow(IUIItemDisplayable? record, int at)

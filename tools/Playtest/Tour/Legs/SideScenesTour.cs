@@ -97,6 +97,12 @@ public sealed class SideScenesTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
         driver.Seconds(1.2f);
         TownScenesTour.Snap(driver, "side-sprig-at-the-fountain");
+
+        // Once she has said so, she walks back to her line, a cell at a time.
+        Obj_NPE sprig = SceneLoader.FindAll<Obj_NPE>().Single(entity => entity.Name == "Sprig");
+        float atTheFountain = sprig.Node.Position.X;
+        driver.PressUntil(Key.Z, () => sprig.Node.Position.X < atTheFountain - 1.5f * WorldSceneManager.GRID_SIZE, limit: 30);
+        driver.Screenshot("side-sprig-walking-back");
         driver.TalkThrough(limit: 60);
         Face(driver, road, town, 'i', E);
         Chat(driver, TownMoments.CalledOver, "side-nell-calls-the-tamer-over");

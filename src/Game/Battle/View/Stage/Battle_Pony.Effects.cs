@@ -47,7 +47,7 @@ public sealed partial class Battle_Pony
         Node copy = actionAnimation();
         var animation = copy.Require<Battle_ActionAnimation>();
         copy.Mirrored = attackingPlayer.Player == Player.P2;
-        foreach (Node effect in copy.Children) effect.Active = false;
+        copy.HideAllChildren();
         attackingPlayer.ActionAnimationObject = tran_MoveParent.AddChild(copy);
         attackingPlayer.ActionAnimation = animation;
         if (!animation.ShouldFollowTarget) return;

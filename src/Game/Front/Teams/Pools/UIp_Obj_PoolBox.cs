@@ -6,6 +6,8 @@ public sealed class UIp_Obj_PoolBox : UIp_Obj_PartyBox
     public bool showBVIcon, showFormNickname;
     public required Image img_bvIcon;
     public required BVGroupSpriteDictionary bvGroupSpriteDictionary;
+    /// <summary>What an empty slot shows: the hexagon of a slot that the rules leave open, or the padlock of one they shut.</summary>
+    public Image? img_OpenSlot, img_ShutSlot;
 
     public UIp_Obj_PoolBox() => animationEnabled = false;
 
@@ -22,6 +24,9 @@ public sealed class UIp_Obj_PoolBox : UIp_Obj_PartyBox
         ShowName();
         ShowBVGroup();
         btn_PartyBox.Interactable = isInteractable;
+        // Dimmed alone, a slot past the pool size looks like an empty one that is waiting: the padlock says it is shut.
+        img_OpenSlot?.Node.Active = isInteractable || PonyData is not null;
+        img_ShutSlot?.Node.Active = !isInteractable && PonyData is null;
         bar_HP?.Node.Active = GetShowHP() && PonyData is not null;
         if (PonyData is null) return;
         txt_PonyName.Color = isInteractable ? Color.White : Tints.Resting;

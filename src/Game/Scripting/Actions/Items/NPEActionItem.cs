@@ -57,6 +57,7 @@ public sealed class NPEActionItem : NPEAction
             entity.shadowSpriteRenderer?.Node.Active = false;
         }
 
+        // The first page turn of the conversation puts the find away; without a conversation it would be held up for good.
         if (m_Conversation is { } conversation && WorldSceneManager.shared is { } world)
         {
             _showingItem = true;

@@ -104,6 +104,8 @@ public sealed partial class NPEActionWalk
         if (clip is null || entity.SpriteAnim is not { } animator) return;
         bool play = entity.GetIsWildEncounter() ? !animator.IsPlaying : !clip.Loops || !animator.IsPlayingClip(clip);
         if (play) animator.Play(clip);
+
+        // A walk that controls its loop restarts the clip on a turn only: once chosen, the clip runs on until the next turn.
         if (m_WalkAnimationControlsLoop) entity.ShouldResetWalkAnimation = false;
     }
 
