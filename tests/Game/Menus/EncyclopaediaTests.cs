@@ -87,6 +87,32 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void Scrolling_picks_the_row_under_the_top_and_the_last_row_can_be_brought_into_view()
+    {
+        foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);
+        Open();
+        ScrollView scroll = List.scrollView;
+        int rowSize = List.rowSize;
+        foreach ((float offset, int index) in new[] { (rowSize / 2f, 0), (rowSize / 2f + 1, 1), (rowSize * 2f, 2) })
+        {
+            scroll.Offset = offset;
+            List.OnScroll();
+            Assert.Equal(index, List.index);
+        }
+
+        // Rows stand a gap apart; the content must be tall enough for the last of them.
+        int last = List.FilteredPonyHexes.Count - 1;
+        List.index = last - 1;
+        List.ScrollDown();
+        scroll.Offset = float.MaxValue;
+        List.OnScroll();
+        Driver.Seconds(0.2f);
+        Assert.Equal(last, List.index);
+        Rect view = scroll.Viewport.ScreenArea, hex = List.FilteredPonyHexes[last].Node.ScreenArea;
+        Assert.True(view.Contains(hex.Min) && view.Contains(hex.Max), $"the last hex {hex} lies outside the list {view}");
+    }
+
+    [Fact]
     public void The_next_species_is_warmed_in_the_look_that_stepping_to_it_shows()
     {
         Forget();
@@ -237,6 +263,28 @@ public sealed class EncyclopaediaTests : RambleTest
         Assert.False(panel.UltraParent.Active);
         ClipPlayer[] gems = [panel.Gem1, panel.Gem2, panel.Gem3, panel.Gem4, panel.Gem5, panel.Gem6];
         Assert.Equal(level, gems.Count(gem => gem.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void An_Alpha_caught_after_its_form_is_stored_still_breaks_the_shut_box_before_its_message(int level)
+    {
+        // As the battle does it: the Alpha form is stored first, then the gain plays.
+        Tamer.SetRadiance(PonySelection.Simber, Thresholds[level]);
+        Tamer.SetPonyAlphaUnlocked(PonySelection.Simber);
+        Details.view.Show();
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        Pony_Data pony = Assert.IsType<Pony_Data>(DataManager.shared.GetPonyData(PonySelection.Simber));
+        Routine showing = Details.StartRoutine(Details.ShowRadiance(pony, Thresholds[level], Thresholds[level], Page.Alpha, true, _ => { }));
+        Driver.UntilSees(Details.UnlockPotentialTitle.GetText());
+
+        Assert.False(panel.UltraParent.Active);
+        ClipPlayer[] gems = [panel.Gem1, panel.Gem2, panel.Gem3, panel.Gem4, panel.Gem5, panel.Gem6];
+        Assert.Equal(level, gems.Count(gem => gem.Node.Active));
+        Driver.Click("OK");
+        Driver.Click("Back");
+        Driver.Until(() => showing.IsDone);
     }
 
     void Open()

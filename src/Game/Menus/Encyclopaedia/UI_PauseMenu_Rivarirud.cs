@@ -60,8 +60,8 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
             hex.Rivarirud_Data ??= DataManager.shared.GetRivarirudData((PonySelection)i);
             hex.UpdateUI(false, false);
         }
-        float hexHeight = PonyHexes.Count > 0 ? PonyHexes[0].Node.Height : 0;
-        scrollViewContent.Height = hexHeight * FilteredPonyHexes.Count + ExtraContentHeight;
+        // A row is a hex and the gap below it, one scroll step; a hex's own height would leave the last rows out of reach.
+        scrollViewContent.Height = rowSize * FilteredPonyHexes.Count + ExtraContentHeight;
         // The selection is kept from the last visit, but held inside the list: after another save is loaded the list can be
         // shorter, and a position past its end would leave no species chosen.
         index = Math.Clamp(index, 0, Math.Max(0, FilteredPonyHexes.Count - 1));
@@ -141,6 +141,7 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
     {
         float y = scrollView.Offset;
         int position = y <= rowSize / 2f ? 0 : (int)((y - rowSize / 2f) / rowSize) + 1;
+        // A position past the last row would choose nothing: the last species stays chosen.
         if (position == index || position >= FilteredPonyHexes.Count) return;
         index = position;
         DisplayPony(true);

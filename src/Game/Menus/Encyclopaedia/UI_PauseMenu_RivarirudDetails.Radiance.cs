@@ -9,6 +9,7 @@ public sealed partial class UI_PauseMenu_RivarirudDetails
         SetPonyData(ponyData);
         View_Show();
         ShowPage(showPage);
+        if (unlockPotential) obj_Radiance.ShowUltraBoxShut(Tamer.GetRadianceLevel(ponyData.PonySelection));
         yield return obj_Radiance.PlayAnimateRadiance(startRadiance, endRadiance, unlockPotential, UnlockPotential, LevelGained);
 
         bool left = false;

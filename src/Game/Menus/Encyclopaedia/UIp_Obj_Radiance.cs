@@ -58,6 +58,18 @@ public sealed class UIp_Obj_Radiance : Component
         UpdateTitle(radiance, max);
     }
 
+    /// <summary>
+    /// The panel as it was before an Alpha was caught. The battle stores the Alpha form before the gain plays, so the panel
+    /// would draw the box already open, and the capture could never break it.
+    /// </summary>
+    public void ShowUltraBoxShut(int radianceLevel)
+    {
+        AlphaUnlocked = false;
+        foreach (ClipPlayer gem in new[] { Gem4, Gem5, Gem6 }) gem.Node.Active = false;
+        UltraParent.Active = true;
+        UpdateGems(Math.Min(radianceLevel, GemsBeforeTheBox));
+    }
+
     public void UpdateGems(int radianceLevel)
     {
         ClipPlayer[] gems = Gems;

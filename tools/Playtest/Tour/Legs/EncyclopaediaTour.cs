@@ -50,6 +50,8 @@ public sealed class EncyclopaediaTour : TourLeg
         Pony_Data orscina = DataManager.shared.GetPonyData(PonySelection.Orscina)!;
         int shining = Globals.Settings.Adventure.RadianceLevels[4];
         Globals.player1.SetRadiance(PonySelection.Orscina, shining);
+        // The battle stores the Alpha form before the gain plays.
+        Globals.player1.SetPonyAlphaUnlocked(PonySelection.Orscina);
         Routine opening = details.StartRoutine(details.ShowRadiance(orscina, shining, shining + 1, UI_PauseMenu_RivarirudDetails.Page.Caught, true, _ => { }));
         Shoot("ultra-box-shut", 0);
         Shoot("ultra-box-cracking", 0.2f);
