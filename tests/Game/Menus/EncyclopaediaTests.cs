@@ -219,6 +219,20 @@ public sealed class EncyclopaediaTests : RambleTest
         Assert.Equal((Thresholds[^1], Thresholds[^1]), Bar(panel));
     }
 
+    // A capture that adds no radiance leaves the bar as the animation first draws it: the span of the level held, filled
+    // as far as the start, not the room left to the next level.
+    [Fact]
+    public void An_animation_that_adds_nothing_leaves_the_bar_on_the_level_held()
+    {
+        Details.view.Show();
+        UIp_Obj_Radiance panel = Details.obj_Radiance;
+        panel.UpdateForPonySelection(PonySelection.Simber);
+        int start = Thresholds[1] + 3;
+        Routine still = panel.StartRoutine(panel.PlayAnimateRadiance(start, start, false, done => done(), (_, done) => done()));
+        Driver.Until(() => still.IsDone);
+        Assert.Equal((Thresholds[2] - Thresholds[1], 3), Bar(panel));
+    }
+
     [Theory]
     [InlineData(true, 2, 3, new[] { 3 })]         // from exactly a threshold: that level is not met again
     [InlineData(true, 1, 4, new[] { 2, 3, 4 })]

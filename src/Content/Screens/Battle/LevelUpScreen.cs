@@ -32,7 +32,7 @@ public static class LevelUpScreen
         Node root = Group("Tabs", [.. tabs.Select(tab => tab.Node), HexButton("Continue", Palette.Violet).Unfocusable().PinBottom(50).As(out Button proceed)]);
         proceed.Clicked += root.Add(new Obj_LevelUpTabs
         {
-            LevelUpTabs = tabs, ActionButton = proceed, ShowActionButton = withOwnButton, WayPointTransitionDuration = 0.4f, WayPointDelay = 0.2f,
+            LevelUpTabs = tabs, ActionButton = proceed, ShowActionButton = withOwnButton,
         }).OnAct;
         return root;
     }

@@ -37,6 +37,51 @@ public class LevelUpTests
         Assert.IsNotAssignableFrom<LevelUpStage>(TavikInputManager.Shared.GetFirstResponder());
     }
 
+    // At the tabs' own pace a full party slides in over 2 s and counts over 1.5 s, then waits for the player; a press
+    // while they count shows the totals at once and confirms as well, so the player is never asked twice.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tabs_slide_in_count_up_and_wait_and_a_press_during_the_count_confirms_it(bool pressDuringCount)
+    {
+        using var driver = new Driver();
+        var play = new LevelUpPlay(driver, animated: true);
+        play.Overlay.Node.Active = true;
+        (Tamer.Pool[2], Tamer.Party[2]) = (PonySelection.Zuzarora, 2);
+        Obj_LevelUpTabs stage = play.Overlay.LevelUpTabs;
+        UIp_Obj_LevelUpStat attack = stage.LevelUpTabs[0].ATKLevelUpStat;
+        float start = Clock.Time;
+        Routine tabs = GameManager.shared.StartRoutine(stage.PlayLevelUp(Tamer, play.Reached.Add, applyLevelUp: true));
+
+        driver.Seconds(1.9f);
+        Assert.False(IsShown(stage.LevelUpTabs[2]), "the last tab starts a second late and slides for a second");
+        driver.Seconds(0.2f);
+        Assert.True(stage.LevelUpTabs.All(IsShown));
+        if (pressDuringCount)
+        {
+            driver.Seconds(0.6f);
+            driver.Press(Key.Z);
+            Assert.Equal(("ATK", $"{UIp_Obj_LevelUpStat.StatNow(Tamer, DataManager.shared.GetPonyData(Lead)!, StatStage.ATK)}"),
+                (attack.StatNameText.Text, attack.StatTotalText.Text));
+        }
+        else
+        {
+            driver.Until(() => play.Reached.Count > 0);
+            Assert.InRange(Clock.Time - start, 3.5f, 3.7f);
+            Assert.Equal("ATK", attack.StatNameText.Text);
+            driver.Press(Key.Z);
+        }
+        driver.Until(() => tabs.IsDone, 5);
+
+        Obj_LevelUp.LevelUpPart[] reports = pressDuringCount
+            ? [Obj_LevelUp.LevelUpPart.FinishedUserInput]
+            : [Obj_LevelUp.LevelUpPart.WaitingForUserInput, Obj_LevelUp.LevelUpPart.FinishedUserInput];
+        Assert.Equal(reports, play.Reached);
+        Assert.IsNotAssignableFrom<LevelUpStage>(TavikInputManager.Shared.GetFirstResponder());
+
+        static bool IsShown(UIp_Obj_LevelUpTab tab) => tab.ContentObject.AnchoredPosition == tab.WayPoints[1];
+    }
+
     // Shown as: B for the big orb, < for the first cap, > for the last, and 1 to 3 thirds for each little orb.
     [Theory]
     [InlineData(0, false, "...........")]

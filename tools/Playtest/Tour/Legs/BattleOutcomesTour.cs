@@ -58,7 +58,7 @@ public sealed class BattleOutcomesTour : TourLeg
         });
         screen = battle.UI_BattleHUD;
         driver.PressUntil(Key.Z, () => screen.LevelUp.Node.Active, limit: 2000);
-        Shoot("level-up", 1.2f);
+        Shoot("level-up", 2.2f);
         driver.PressUntil(Key.Z, () => screen.LevelUp.LevelUpSelect.SelectedDiamond is not null, limit: 200);
         Shoot("level-up-choice", 0.6f);
 

@@ -7,10 +7,10 @@ public sealed class LevelUpTour : TourLeg
     {
         var play = new LevelUpPlay(driver, animated: true);
         Routine levelUp = play.Start();
-        driver.Seconds(1.2f);
+        driver.Seconds(2.2f);
         driver.Screenshot("tabs");
         driver.Click("Continue");
-        driver.Seconds(3);
+        driver.Seconds(4.2f);
         driver.Screenshot("learned-moves");
         foreach (string bonus in (string[])["HP", "GP", "BV"])
         {
