@@ -62,7 +62,9 @@ public sealed partial class BattleManager
         int gain = (int)handOff.Rarity + 1;
         int before = tamer.GetRadiance(species);
         int after = before + gain;
-        if (tamer.GetRadianceLevel(species) == thresholds.FindLastIndex(threshold => threshold <= after))
+        // No new level when the gain reaches none above the level held. A full radiance reads as one level past the last
+        // threshold, which no gain can equal, so "equal" would open the page on every catch with nothing to show.
+        if (thresholds.FindLastIndex(threshold => threshold <= after) <= tamer.GetRadianceLevel(species))
         {
             (handOff.AddedRadiance, handOff.AddRadiancePony) = (gain, species);
             tamer.SetRadiance(species, after);

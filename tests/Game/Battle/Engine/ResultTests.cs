@@ -46,12 +46,16 @@ public sealed class ResultTests : BattleTest
     }
 
     [Theory]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
-    public void A_caught_pony_replaces_another_only_if_the_pool_was_full(int poolSize, bool replaces)
+    [InlineData(5, false, false)]
+    [InlineData(6, true, false)]
+    [InlineData(5, false, true)]
+    public void A_caught_pony_replaces_another_only_if_the_pool_was_full(int poolSize, bool replaces, bool fullRadiance)
     {
         const PonySelection Wild = PonySelection.Elysicorn;
         PlayerCache tamer = Globals.player1;
+        // A species whose radiance is full gains no level, so its gain waits for the overworld as any other such gain.
+        int before = fullRadiance ? Globals.Settings.Adventure.RadianceLevels[^1] : 0;
+        tamer.SetRadiance(Wild, before);
         for (PonySelection other = Wild - 1; tamer.GetPoolSize() < poolSize; other--) tamer.AddPonyToPool(other);
         Field(Player.P2, Wild);
         MarkWithGem();
@@ -70,7 +74,7 @@ public sealed class ResultTests : BattleTest
         Assert.Single(tamer.Pool, Wild);
         Assert.Equal(!replaces, tamer.GetPonyIsInPool(Second));
         Assert.Equal(("Bean", tamer.GetPonyHPMax()), (tamer.GetPonyFormName(Wild), tamer.GetPonyHP(Wild)));
-        Assert.Equal((Wild, 2, 2), (HandOff.AddRadiancePony, HandOff.AddedRadiance, tamer.GetRadiance(Wild)));
+        Assert.Equal((Wild, 2, before + 2), (HandOff.AddRadiancePony, HandOff.AddedRadiance, tamer.GetRadiance(Wild)));
     }
 
     [Fact]
