@@ -25,6 +25,9 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
     /// <summary>Names the previous scene until a switch has finished.</summary>
     public Scenes CurrentScene { get; private set; }
 
+    /// <summary>The scene and the mode that the last switch left, so that the title can focus the way back into them.</summary>
+    public (Scenes Scene, Globals.Mode Mode) Left { get; private set; }
+
     public bool AutoHideLoading { get; set; } = true;
     public bool IsSwitching => switches.Count > 0;
     public GlobalSettings globalSettings => gameSettings.Global;
@@ -162,6 +165,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
     IEnumerator SwitchTo(Scenes newScene, string transitionKey, bool autoHideLoading)
     {
         if (newScene == CurrentScene || newScene is Scenes.None or Scenes.MasterScene) yield break;
+        Left = (CurrentScene, Globals.GameMode);
         SetMode(newScene);
         // The rules of the last versus match must not bind an adventure's pool.
         if (newScene == Scenes.AdventureScene) Globals.BattleRules = null;

@@ -251,6 +251,7 @@ public sealed partial class WorldSceneManager
         currentEntry = null;
         PlayerIsInteracting = false;
         Act_Player.ResetProbe();
+        if (entry.MenuAskedAt is { } asked && Clock.RealTime - asked <= HeldMenuPress) OnMenu();
     }
 
     void Remember(Obj_SpawnPoint spawnPoint)
@@ -284,6 +285,7 @@ public sealed partial class WorldSceneManager
     {
         bool sawOpening = Flags.GetCompletedEvent(OpeningEvent);
         entry.HidesOverlay &= sawOpening;
+        entry.IsRevealing = sawOpening;
         if (entry.HidesOverlay) yield return GameManager.shared.HideLoading(entry.TransitionKey);
         SpawnValue = Obj_Door.DoorValue.None;
         Act_Player.ResetProbe();
@@ -327,5 +329,10 @@ public sealed partial class WorldSceneManager
         public readonly string TransitionKey = transitionKey;
         public Obj_SpawnPoint? SpawnPoint;
         public bool HidesOverlay, ShowsCard;
+
+        /// <summary>The area is coming into view: a menu press from now on is kept for the end of the entry.</summary>
+        public bool IsRevealing;
+
+        public float? MenuAskedAt;
     }
 }

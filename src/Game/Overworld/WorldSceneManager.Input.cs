@@ -15,6 +15,9 @@ public sealed partial class WorldSceneManager : IInputResponder
     public required SpriteClip SwapAnimationClip { get; init; }
     public required SoundClip SwapAudioClip { get; init; }
 
+    /// <summary>How long before the end of an area's entry a menu press still opens the menu when the player is freed.</summary>
+    const float HeldMenuPress = 0.5f;
+
     static bool LeadCanDash => LeadCan(SurfMove) || LeadCan(FlyMove);
 
     public void OnUpPressed() => Steer(Direction.N, true);
@@ -59,6 +62,8 @@ public sealed partial class WorldSceneManager : IInputResponder
     public void OnMenu()
     {
         if (PlayerIsFree) OnShowPauseMenu();
+        // The player sees the area and asks for the menu while the entry finishes settling in: the press is not lost.
+        else if (currentEntry is { IsRevealing: true } entry && !IsPlayingCutscene) entry.MenuAskedAt = Clock.RealTime;
     }
 
     public void OnSwapLeft()

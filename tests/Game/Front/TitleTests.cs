@@ -117,4 +117,23 @@ public sealed class TitleTests : IDisposable
         Assert.Equal((3, 2, true, false), At());
         Assert.True(handbook.Page3SpriteAnim.IsPlayingClip(handbook.FlashingGemAnim));
     }
+
+    [Fact]
+    public void The_menu_comes_back_focused_on_the_button_that_left_it_from_a_screen_or_a_scene()
+    {
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Arrival Story"));
+        driver.Click("Mane Adventure");
+        driver.Press(Key.X);
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Mane Adventure"));
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        driver.Click("Back to Title");
+        driver.Until(() => GameManager.shared.CurrentScene == Scenes.TitleScene);
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("VS Match"));
+    }
 }

@@ -183,6 +183,28 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_open_the_rules_on_the_chosen_parity_and_enter_every_line_at_its_chosen_value()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Until<UI_VSMenu_BattleRules>();
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Lv 35"));
+
+        driver.Press(Key.Left, Key.Left, Key.Down);
+        Assert.True(driver.IsFocused("AI 1"));
+        driver.Press(Key.Right, Key.Right, Key.Down);
+        Assert.True(driver.IsFocused("Pool size 6"));
+        driver.Press(Key.Left, Key.Left, Key.Up);
+        Assert.True(driver.IsFocused("AI 1"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Lv 35"));
+        driver.Press(Key.Down, Key.Down, Key.Down);
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Pool size 6"));
+    }
+
+    [Fact]
     public void The_rules_light_the_gems_up_to_the_pool_size_and_Next_stores_every_choice()
     {
         EnterVersus();

@@ -38,14 +38,21 @@ public sealed class ActionButtonTests : RambleTest
     }
 
     [Fact]
-    public void With_the_touch_controls_off_no_button_stands_over_the_one_ahead_and_it_comes_back_with_them()
+    public void With_the_touch_controls_off_neither_the_action_nor_the_menu_button_shows_and_both_come_back_with_them()
     {
         FaceTheThing(touchControls: false);
         Assert.False(Hud.ActionButtonObject.ActiveInTree);
+        Assert.False(Hud.MenuButton.ActiveInTree);
 
         Rambler.World.SetWalkPadActive(true);
         Driver.Seconds(0.3f);
         Assert.True(Hud.ActionButtonObject.ActiveInTree && Hud.GetActionEnabled());
+        Assert.True(Hud.MenuButton.ActiveInTree);
+
+        // While something takes the screen the menu button stays away, touch controls or not.
+        Hud.SetMenuEnabled(false);
+        Rambler.World.SetWalkPadActive(true);
+        Assert.False(Hud.MenuButton.ActiveInTree);
     }
 
     void FaceTheThing(bool touchControls)

@@ -32,7 +32,8 @@ public static class Saves
     /// player would.
     /// </summary>
     /// <param name="scene">The area the save was made in; the first, unless one is named.</param>
-    public static void PlayMidAdventure(Driver driver, string scene = "")
+    /// <param name="untilFree">Waits for the entry to end; without it the load has only begun.</param>
+    public static void PlayMidAdventure(Driver driver, string scene = "", bool untilFree = true)
     {
         driver.StartGame(nameof(Scenes.None));
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
@@ -42,14 +43,14 @@ public static class Saves
         SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { CurrentWorldScene = scene, AchievementSaveData = RecordJson.Write(progress) });
         SaveManager.SaveAllData();
         driver.StartGame().UntilSettled();
-        OpenFirstCard(driver);
+        OpenFirstCard(driver, untilFree);
     }
 
     /// <summary>From the title, the first card of the arrival story.</summary>
-    public static void OpenFirstCard(Driver driver)
+    public static void OpenFirstCard(Driver driver, bool untilFree = true)
     {
         driver.Click("Arrival Story");
         driver.Click("Card 1");
-        driver.UntilFree();
+        if (untilFree) driver.UntilFree();
     }
 }

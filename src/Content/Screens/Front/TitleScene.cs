@@ -42,7 +42,11 @@ public static class TitleScene
             Small().AlignLeft().PinBottomLeft(32, 18).As(out TavikText help),
             Small().PinBottomRight(32, 18).As(out TavikText version)).Open().As(out View menuView);
         (versus.Right, mane.Right, arrival.Right, howTo.Right, howTo.Down, arrival.Up) = (trailer, trailer, trailer, trailer, trailer, howTo);
+        menuView.FirstFocus = WayBack(arrival, mane, versus, trailer);
         var mainMenu = menu.LeftBy().Add(new UI_MainMenu { DebugObject = debug, VersionText = version });
+        // The menu comes back with the button that left it focused.
+        foreach (Button way in (Button[])[arrival, mane, howTo])
+            way.Clicked += () => (menuView.FirstFocus, mainMenu.Node.Part<MenuKeys>().DefaultSelectedObject) = (way, way.Node);
 
         UI_TitleScene_FileSelect slots = SlotScreens.Build(back: menuView);
         UI_TitleScene_HowToPlay handbook = HowToPlayScreen.Build(back: menuView);
@@ -74,6 +78,20 @@ public static class TitleScene
         volume.Clicked += () => volumeView.Show();
         deleteAll.Clicked += eraser.OnShow;
         return root;
+    }
+
+    /// <summary>The button that leads back into what the player has just left: the story, the adventure, versus or the trailer.</summary>
+    static Button WayBack(Button arrival, Button mane, Button versus, Button trailer)
+    {
+        if (!GameManager.IsRunning) return arrival;
+        (Scenes scene, Globals.Mode mode) = GameManager.shared.Left;
+        return mode switch
+        {
+            Globals.Mode.VSMatch => versus,
+            Globals.Mode.Adventure => mane,
+            _ when scene == Scenes.TrailerScene => trailer,
+            _ => arrival,
+        };
     }
 
     static Node Small() => Label("", TypeSize.Small).Heavy().Outlined();

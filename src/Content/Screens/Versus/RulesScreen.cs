@@ -50,6 +50,7 @@ static class RulesScreen
             choice.ButtonRef.Clicked += () => rules.AIDifficulty_Clicked(choice.Difficulty);
         foreach (UI_VSMenu_BattleRules.PoolSizeObject gem in gems) gem.ImageRef.Node.OnClick(() => rules.PoolSize_Clicked(gem.Count));
         page.Part<View>().Showing += rules.LoadBattleRules;
+        page.Part<View>().Showing += rules.FocusChosenParity;
         return rules;
     }
 

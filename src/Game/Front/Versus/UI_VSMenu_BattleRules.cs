@@ -82,9 +82,30 @@ public sealed class UI_VSMenu_BattleRules : Component
         ComputerHint?.Text = Array.FindAll(AIDifficultyObjects, choice => !choice.IsEnabled) is { Length: > 0 } resting
             ? $"{string.Join(" and ", resting.Select(choice => choice.Difficulty))} are still in training."
             : "How cleverly the other side plays.";
+        LeadTheKeysToTheChoices();
     }
 
+    /// <summary>The screen opens on the chosen parity, so that the ring and the lit choice are one.</summary>
+    public void FocusChosenParity() => UiEvents.Shared.Focus(ChosenParity);
+
     protected override void OnStarted() => LoadBattleRules();
+
+    Control ChosenParity => Array.Find(ParityObjects, choice => choice.Level == parity)?.ButtonRef ?? ParityObjects[0].ButtonRef;
+
+    /// <summary>
+    /// Up and Down enter a line of choices at the one chosen, wherever the focus stood in the line before: one look then
+    /// tells what is chosen, and Z does not change it by surprise.
+    /// </summary>
+    void LeadTheKeysToTheChoices()
+    {
+        Control computer = Array.Find(AIDifficultyObjects, choice => choice.Difficulty == aiDifficulty)?.ButtonRef ?? AIDifficultyObjects[0].ButtonRef;
+        Control[] gems = [.. PoolSizeObjects.Select(gem => gem.ImageRef.Node.Get<Control>()).OfType<Control>()];
+        Control? pool = Array.Find(PoolSizeObjects, gem => gem.Count == poolSize)?.ImageRef.Node.Get<Control>();
+        foreach (ParityObject choice in ParityObjects) choice.ButtonRef.Down = computer;
+        foreach (AIDifficultyObject choice in AIDifficultyObjects) (choice.ButtonRef.Up, choice.ButtonRef.Down) = (ChosenParity, pool);
+        foreach (Control gem in gems) gem.Up = computer;
+        foreach (Toggle toggle in (Toggle[])[EquipToggle, ItemToggle, UltrasToggle]) toggle.Up = pool;
+    }
 
     void Draw(ParityObject choice)
     {

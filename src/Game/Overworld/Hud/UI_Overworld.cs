@@ -13,7 +13,7 @@ public sealed partial class UI_Overworld : Component
     IOverworldInteractable? Interactable;
     Tween? iconFade;
     Routine runFlicker = Routine.Done;
-    bool ActionButtonEnabled, WalkPadIsActive, IsRunning;
+    bool ActionButtonEnabled, WalkPadIsActive, IsRunning, MenuIsEnabled = true;
     bool IsJoystick = true;
 
     public required UI_Overworld_Dialogue Dialogue { get; init; }
@@ -80,6 +80,7 @@ public sealed partial class UI_Overworld : Component
         // The action button belongs to the touch controls: with them off it would only stand over the one being talked
         // to, and the action key does its work. It keeps its offer meanwhile, for when they come back.
         ActionButtonObject.Active = enabled;
+        ShowMenuButton();
         SetRunButtonEnabled(enabled, force: false);
         if (enabled) ShowActionBackground();
         else if (Interactable is null) ActionButtonBackgroundImage.ColorTo(Color.Clear, FadeDuration);
@@ -117,7 +118,11 @@ public sealed partial class UI_Overworld : Component
         ToggleRunImage.Sprite = RunSprite;
     }
 
-    public void SetMenuEnabled(bool enabled) => MenuButton.Active = enabled;
+    public void SetMenuEnabled(bool enabled)
+    {
+        MenuIsEnabled = enabled;
+        ShowMenuButton();
+    }
 
     [Kept]
     public void SetMenuButtonEnabled(bool enabled) => SetMenuEnabled(enabled);
@@ -164,6 +169,9 @@ public sealed partial class UI_Overworld : Component
         foreach (Image arm in WalkPad.FindAll<Image>(includeInactive: true)) arm.AlphaHitThreshold = PadHitAlpha;
         Objectives.Close();
     }
+
+    // The menu button is a touch control too: without them the menu key opens the menu, and nothing stands over the map.
+    void ShowMenuButton() => MenuButton.Active = MenuIsEnabled && WalkPadIsActive;
 
     void ShowActionBackground()
     {
