@@ -45,6 +45,38 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.Equal(("<yellow>You Win!", "Rematch Team Select Battle Rules Main Menu"), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
     }
 
+    void PressZAtBeat(float beat, Func<bool> until, float limit = 10)
+    {
+        driver.Until(() =>
+        {
+            float next = Clock.RealTime + beat;
+            driver.Press(Key.Z);
+            driver.Until(() => Clock.RealTime >= next);
+            return until();
+        }, limit);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void Pressing_on_through_the_last_knock_out_shows_the_result_before_a_choice_is_taken(float beat)
+    {
+        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
+        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+
+        // Z at a quick beat through the battle's last words, and on for a second after the pop-up is up.
+        PressZAtBeat(beat, () => popUp.IsShown, limit: 600);
+        float shown = Clock.RealTime;
+        PressZAtBeat(beat, () => Clock.RealTime - shown > 1);
+        // A rematch would have emptied player 1's party at once.
+        Assert.Equal(3, Globals.player1.GetPartySize());
+        Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+    }
+
     [Theory]
     [InlineData("Rematch", Globals.VSMatchAutoNavigationRoute.PartySelect)]
     [InlineData("Team Select", Globals.VSMatchAutoNavigationRoute.PoolConfiguration)]

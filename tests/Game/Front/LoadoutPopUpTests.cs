@@ -148,6 +148,23 @@ public sealed class LoadoutPopUpTests : IDisposable
         Assert.Equal(BattleEquips.Cool_Shades, list.GetBattleEquip());
     }
 
+    [Fact]
+    public void For_keys_the_focused_row_is_described_and_z_on_it_goes_on_to_yes()
+    {
+        Tamer.AddToInventory(BattleEquips.Cool_Shades);
+        Tamer.AddToInventory(BattleEquips.Witch_Hat);
+        UI_PopUp_BattleEquips list = OpenEquips();
+        driver.Press(Key.Down);
+        Assert.Equal((BattleEquips.Cool_Shades, "Cool Shades"), (list.GetBattleEquip(), list.txt_itemName.Text));
+        driver.Press(Key.Down);
+        Assert.Equal((BattleEquips.Witch_Hat, "Witch Hat"), (list.GetBattleEquip(), list.txt_itemName.Text));
+
+        driver.Press(Key.Z);
+        Assert.True(driver.IsFocused("Yes"));
+        driver.Press(Key.Z);
+        Assert.Equal(BattleEquips.Witch_Hat, Tamer.BattleEquip);
+    }
+
     [Theory]
     [InlineData(false, true, "Choose a Battle Item to Equip", "No Equip", "Remove the currently selected battle equip.")]
     [InlineData(true, false, "Enabled Health Items in Battle Rules", "No Item", "Remove the currently selected health item.")]

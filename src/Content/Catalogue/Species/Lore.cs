@@ -39,7 +39,8 @@ sealed record Lore(
         string ownName = Globals.IsZuzaroraForm(Species) ? "<P1Partner>" : name;
         pony.BattleTalkDictionary = new()
         {
-            [BattleTalk.Default] = $"{name} {Talk.Idle}.",
+            // Said of either side's pony, so it names it as its own tamer does.
+            [BattleTalk.Default] = $"{Pony_Data.OwnNameKey} {Talk.Idle}.",
             [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
             [BattleTalk.Player] = $"{ownName} {Talk.AsFriend}.",
             [BattleTalk.Trainer] = $"The foe's {name} {Talk.AsFoe}.",

@@ -102,8 +102,8 @@ public sealed partial class BattleManager
         var (own, foe) = (P1_BattleData.PonyData, P2_BattleData.PonyData);
         List<string> chatter =
         [
-            own.GetBattleTalk(BattleTalk.Default),
-            foe.GetBattleTalk(BattleTalk.Default),
+            own.GetBattleTalk(BattleTalk.Default, Player.P1),
+            foe.GetBattleTalk(BattleTalk.Default, Player.P2),
             own.GetBattleTalk(BattleTalk.Smell),
             own.GetBattleTalk(BattleTalk.Player),
             Wording(P1ActionSelect, P1_BattleData),

@@ -33,8 +33,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     readonly ActionMap MappingInputManager = ActionMap.Player;
     readonly ActionMap MappingPlayer = ActionMap.Player;
     float actRestsUntil, actRestRenewsUntil;
-    // Whoever the box handed the keys back to: a press that rests on its way there was still meant for the box.
+    // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
+    bool restRenews;
 
     public static TavikInputManager Shared => shared;
 
@@ -58,20 +59,28 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void ResignFirstResponder(IInputResponder inputResponder)
     {
         bool closesBox = inputResponder is IPagedBox && GetFirstResponder() == inputResponder;
-        if (closesBox) RestAct();
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
-        if (!closesBox) return;
-        restingFor = GetFirstResponder();
-        actRestRenewsUntil = Clock.RealTime + LongestActRest;
+        if (closesBox) RestActWhilePressedOn();
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
     public void RestAct()
     {
         actRestsUntil = Clock.RealTime + ActRest;
-        restingFor = null;
+        (restingFor, restRenews) = (null, false);
+    }
+
+    /// <summary>
+    /// The rest of a box that closes, for whatever comes up in its place: each press at the beat of a player still
+    /// paging on keeps it going, while the keys stay where they are, up to the longest rest.
+    /// </summary>
+    public void RestActWhilePressedOn()
+    {
+        RestAct();
+        (restingFor, restRenews) = (GetFirstResponder(), true);
+        actRestRenewsUntil = Clock.RealTime + LongestActRest;
     }
 
     public bool IsActResting => Clock.RealTime < actRestsUntil;
@@ -140,7 +149,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (action == InputAction.Act && IsActResting)
         {
             UiEvents.Shared.Claim(MappedAction.Act);
-            if (restingFor is not null && GetFirstResponder() == restingFor)
+            if (restRenews && GetFirstResponder() == restingFor)
                 actRestsUntil = MathF.Min(Clock.RealTime + ActRest, actRestRenewsUntil);
             return;
         }

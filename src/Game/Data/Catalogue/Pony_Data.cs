@@ -78,8 +78,14 @@ public sealed partial class Pony_Data
 
     public string GetName(Player player) => Globals.GetPlayerCache(player).GetPonyFormName(PonySelection);
 
+    /// <summary>Stands in a talk line for the pony's name as its own tamer calls it: the partner's chosen name, a nickname.</summary>
+    public const string OwnNameKey = "<Pony>";
+
     public string GetBattleTalk(BattleTalk key) =>
         BattleTalkDictionary.GetValueOrDefault(key, "").Replace("<P1Partner>", Globals.player1.GetPonyName());
+
+    /// <summary>The line as it is said of the pony on the player's side of the battle, by the name that the HUD shows.</summary>
+    public string GetBattleTalk(BattleTalk key, Player side) => GetBattleTalk(key).Replace(OwnNameKey, GetName(side));
 
     public bool HasUltraForm() => !Globals.IsZuzaroraForm(PonySelection) && PrimaryClass != MoveClass.Basic;
 

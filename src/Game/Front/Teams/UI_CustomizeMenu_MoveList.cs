@@ -74,6 +74,7 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
         {
             UIp_Btn_ListedMove row = template_listedMove.Spawn(scrollRect.Content);
             (row.onSelect, row.moveGroup) = (OnSelect, moveGroup);
+            Adopt(row);
             row.SetMove(ponyData, entry);
             if (moveGroup != MoveGroup.Tutor && entry.Level > Record.Level)
             {
@@ -114,6 +115,24 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
         if (listedMove != selectedListedMove) selectedListedMove?.OnDeSelect();
         selectedListedMove = listedMove;
         UpdateUI();
+    }
+
+    void Adopt(UIp_Btn_ListedMove row)
+    {
+        Button button = row.btn_Button;
+        // For keys the focused row is the selected one, so the panel always describes the row with the ring.
+        button.Focused += () =>
+        {
+            if (!button.IsHovered) row.OnSelect();
+        };
+        button.Clicked += () => ChooseRow(row);
+    }
+
+    // Z on the row already described goes on to Set Move; a click only selects, and the pointer is already where it wants to be.
+    void ChooseRow(UIp_Btn_ListedMove row)
+    {
+        if (row != selectedListedMove || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (btn_setMove.IsUsable) btn_setMove.Focus();
     }
 
     public void OnSetMove()

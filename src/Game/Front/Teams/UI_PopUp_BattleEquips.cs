@@ -81,13 +81,32 @@ public sealed class UI_PopUp_BattleEquips : TeamScreen
     {
         IEnumerable<ItemRecord> kind = shouldShowHealthEquips ? DataManager.shared.HealthCapsDataArray : DataManager.shared.BattleEquipsDataArray;
         ItemRecord?[] items = [null, .. kind.Where(item => item.Index != 0 && Record.GetInventoryAmmount(item) > 0)];
-        while (listedItems.Count < items.Length) listedItems.Add(listItemTemplate.Spawn(scrollRect.Content));
+        while (listedItems.Count < items.Length) listedItems.Add(Adopt(listItemTemplate.Spawn(scrollRect.Content)));
         foreach ((int i, UIp_Btn_ListedItem row) in listedItems.Index())
         {
             row.Node.Active = i < items.Length;
             row.SetSelectedAccessoryView(shouldShowHealthEquips ? UIp_Spr_Cursor.ArrowType.Pink : UIp_Spr_Cursor.ArrowType.Red);
             row.SetupButton(items.ElementAtOrDefault(i), OnSelectListedItem);
         }
+    }
+
+    UIp_Btn_ListedItem Adopt(UIp_Btn_ListedItem row)
+    {
+        Button button = row.btn_Button;
+        // For keys the focused row is the selected one, so the panel always describes the row with the ring.
+        button.Focused += () =>
+        {
+            if (!button.IsHovered) row.SelectItem();
+        };
+        button.Clicked += () => ChooseRow(row);
+        return row;
+    }
+
+    // Z on the row already described goes on to Yes; a click only selects, and the pointer is already where it wants to be.
+    void ChooseRow(UIp_Btn_ListedItem row)
+    {
+        if (row != selectedListedItem || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (btn_yes.IsUsable) btn_yes.Focus();
     }
 
     void MarkCarried(UIp_Btn_ListedItem? row)

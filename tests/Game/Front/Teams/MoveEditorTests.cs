@@ -163,8 +163,13 @@ public sealed class MoveEditorTests : IDisposable
         int current = Array.FindIndex(Rows, row => row.GetMove() == now);
         (UIp_Btn_ListedMove other, Key toward) = current > 0 ? (Rows[current - 1], Key.Up) : (Rows[current + 1], Key.Down);
         driver.PressUntil(toward, () => UiEvents.Shared.FocusedControl == other.btn_Button);
+
+        // The row with the ring is the one described, and Z on it goes on to Set Move.
+        Assert.True(other.isSelected);
+        Assert.Equal(Name(other.GetMove()), SceneLoader.FindAll<UI_CustomizeMenu_MoveList>().Single().txt_replacementMove.Text);
         driver.Press(Key.Z);
-        driver.Choose("Set Move", Key.Right);
+        Assert.True(driver.IsFocused("Set Move"));
+        driver.Press(Key.Z);
         driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Lite) == other.GetMove());
         driver.Press(Key.X);
         driver.UntilSees("Customize Moves");
