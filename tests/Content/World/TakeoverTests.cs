@@ -10,10 +10,8 @@ using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 namespace PonyTamer.Tests.Content.World;
 
 /// <summary>The end of the story: the grunt in town, the takeover of the hall, the send-off, the credits and the return.</summary>
-public sealed class TakeoverTests : IDisposable
+public sealed class TakeoverTests : DrivenTest
 {
-    readonly Driver driver = new();
-
     static AchievementManager Story => AchievementManager.Shared;
 
     WorldSceneManager World => WorldSceneManager.shared ?? driver.Until<WorldSceneManager>();
@@ -218,5 +216,4 @@ public sealed class TakeoverTests : IDisposable
 
     void ReloadSlot() => Takeovers.ReloadSlot(driver);
 
-    public void Dispose() => driver.Dispose();
 }

@@ -6,9 +6,8 @@ using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
 namespace PonyTamer.Tests.Content.World;
 
 /// <summary>The townsfolk who notice things, spoken to on the square as the tamer and the party stand.</summary>
-public sealed class TownCornersTests : IDisposable
+public sealed class TownCornersTests : DrivenTest
 {
-    readonly Driver driver = new();
     readonly TownVisit town;
 
     public TownCornersTests() => town = new TownVisit(driver).Begin(() =>
@@ -136,5 +135,4 @@ public sealed class TownCornersTests : IDisposable
         Hear('Z', N, "Back for more?");
     }
 
-    public void Dispose() => driver.Dispose();
 }

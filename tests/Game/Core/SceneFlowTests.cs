@@ -3,9 +3,8 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Core;
 
-public sealed class SceneFlowTests : IDisposable
+public sealed class SceneFlowTests : DrivenTest
 {
-    readonly Driver driver = new();
     readonly List<Scenes> built = [];
 
     public SceneFlowTests()
@@ -26,8 +25,6 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     static GameManager Game => GameManager.shared;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_second_switch_is_dropped_for_the_same_scene_and_otherwise_waits_its_turn()

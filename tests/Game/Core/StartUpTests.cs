@@ -2,12 +2,8 @@ using PonyTamer.Playtest.Driving;
 
 namespace PonyTamer.Tests.Game.Core;
 
-public sealed class StartUpTests : IDisposable
+public sealed class StartUpTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Theory]
     [InlineData(nameof(Scenes.TitleScene), true)]
     [InlineData(nameof(Scenes.None), false)]

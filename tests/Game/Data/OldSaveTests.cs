@@ -7,7 +7,7 @@ namespace PonyTamer.Tests.Game.Data;
 /// A system, a universal and a slot file written by the game in real play: the arrival story played to its return, and a
 /// team saved in the versus builder. Every later build must load them with all they hold.
 /// </summary>
-public sealed class OldSaveTests : IDisposable
+public sealed class OldSaveTests : DrivenTest
 {
     const string SystemFile = "system_save.txt", UniversalFile = "universal_save.txt", SlotFile = "save_file_0.txt";
 
@@ -16,14 +16,10 @@ public sealed class OldSaveTests : IDisposable
 
     static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "Game", "Data", "OldSaves");
 
-    readonly Driver driver = new();
-
     public OldSaveTests()
     {
         foreach (string name in (string[])[SystemFile, UniversalFile, SlotFile]) File.Copy(Path.Combine(Kept, name), PathOf(name));
     }
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void Saves_from_an_earlier_build_load_with_all_they_hold_and_the_adventure_goes_on()

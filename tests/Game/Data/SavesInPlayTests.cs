@@ -5,13 +5,9 @@ using PonyTamer.Playtest.Proving;
 namespace PonyTamer.Tests.Game.Data;
 
 /// <summary>Saves that will not load or will not write, as the player meets them.</summary>
-public sealed class SavesInPlayTests : IDisposable
+public sealed class SavesInPlayTests : DrivenTest
 {
     const string Played = "save_file_3.txt", Broken = "save_file_4.txt", Unsaved = "Progress cannot be saved";
-
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(false)]

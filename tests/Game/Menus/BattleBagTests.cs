@@ -3,12 +3,8 @@ using PonyTamer.Playtest.Tour.Legs;
 
 namespace PonyTamer.Tests.Game.Menus;
 
-public sealed class BattleBagTests : IDisposable
+public sealed class BattleBagTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Theory]
     [InlineData(null)]
     [InlineData(Key.X)]

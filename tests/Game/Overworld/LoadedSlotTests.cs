@@ -3,12 +3,8 @@ using PonyTamer.Playtest.Driving;
 namespace PonyTamer.Tests.Game.Overworld;
 
 /// <summary>The first moments of a game loaded from its card.</summary>
-public sealed class LoadedSlotTests : IDisposable
+public sealed class LoadedSlotTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Fact]
     public void A_menu_press_as_soon_as_the_area_shows_opens_the_menu_when_the_entry_ends()
     {

@@ -5,12 +5,8 @@ using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 namespace PonyTamer.Tests.Game.Overworld;
 
 /// <summary>A challenger met on foot, beaten, and remembered through a save, a restart and a load.</summary>
-public sealed class RoadTests : IDisposable
+public sealed class RoadTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     string SlotFile => Path.Combine(driver.SaveFolder, "save_file_0.txt");
 
     [Fact]

@@ -4,9 +4,8 @@ using static PonyTamer.Game.Battle.View.Stage.Battle_ActionAnimation;
 namespace PonyTamer.Tests.Game.Battle.View;
 
 /// <summary>Simber on the left, and Orscina, who hovers, on the right.</summary>
-public sealed class CombatantTests : IDisposable
+public sealed class CombatantTests : DrivenTest
 {
-    readonly Driver driver = new();
     readonly Rehearsal rehearsal;
 
     public CombatantTests()
@@ -19,8 +18,6 @@ public sealed class CombatantTests : IDisposable
     Battle_Pony Left => rehearsal.Left;
 
     Battle_Pony Right => rehearsal.Right;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void Every_move_plays_through_and_leaves_the_stage_as_it_was()

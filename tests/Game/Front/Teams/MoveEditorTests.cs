@@ -3,18 +3,14 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
 
-public sealed class MoveEditorTests : IDisposable
+public sealed class MoveEditorTests : DrivenTest
 {
     const PonySelection Pony = PonySelection.Simber;
-
-    readonly Driver driver = new();
 
     static PlayerCache One => Globals.player1;
     // The catalogue is the running game's: read it once the game has started.
     static Pony_Data Simber => DataManager.shared.GetPonyData(Pony)!;
     static Moves[] Tutors => [.. TeamRules.Candidates(Simber, MoveGroup.Tutor).Select(entry => entry.Move)];
-
-    public void Dispose() => driver.Dispose();
 
     static string Name(Moves move) => DataManager.shared.GetMoveData(move)!.DisplayText;
 
@@ -57,14 +53,7 @@ public sealed class MoveEditorTests : IDisposable
     [Fact]
     public void A_Mini_Tutor_is_used_up_by_its_move_and_giving_that_move_up_is_asked_first()
     {
-        Moves mini = Moves.None, kept = Moves.None;
-        OpenList(MoveGroup.Tutor, () =>
-        {
-            (mini, kept) = (Tutors[0], Tutors[1]);
-            One.AddToInventory(mini, 1, consumable: true);
-            One.AddToInventory(kept);
-            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
-        });
+        (Moves mini, Moves kept) = OpenTutorListWithAMini(secondIsMini: false);
         Assert.Equal([mini, kept], Rows.Select(row => row.GetMove()).OrderBy(move => move != mini));
         Pick(mini);
         driver.Click("Set Move");
@@ -87,14 +76,7 @@ public sealed class MoveEditorTests : IDisposable
     [Fact]
     public void Giving_up_a_Mini_Tutor_move_for_another_keeps_the_new_one_listed_while_it_is_in_the_slot()
     {
-        Moves first = Moves.None, second = Moves.None;
-        OpenList(MoveGroup.Tutor, () =>
-        {
-            (first, second) = (Tutors[0], Tutors[1]);
-            One.AddToInventory(first, 1, consumable: true);
-            One.AddToInventory(second, 1, consumable: true);
-            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
-        });
+        (Moves first, Moves second) = OpenTutorListWithAMini(secondIsMini: true);
         Pick(first);
         driver.Click("Set Move");
         driver.Until(() => One.GetMoveFromMoveSlot(Pony, MoveGroup.Tutor) == first);
@@ -175,5 +157,19 @@ public sealed class MoveEditorTests : IDisposable
         driver.UntilSees("Customize Moves");
         driver.Press(Key.X);
         driver.UntilSees("Team Select");
+    }
+
+    /// <summary>Opens the tutor list of a pony with an empty tutor slot and two tutors in the bag, the first a Mini Tutor.</summary>
+    (Moves First, Moves Second) OpenTutorListWithAMini(bool secondIsMini)
+    {
+        Moves first = Moves.None, second = Moves.None;
+        OpenList(MoveGroup.Tutor, () =>
+        {
+            (first, second) = (Tutors[0], Tutors[1]);
+            One.AddToInventory(first, 1, consumable: true);
+            One.AddToInventory(second, 1, consumable: secondIsMini);
+            One.AssignMove(Pony, Moves.None, MoveGroup.Tutor);
+        });
+        return (first, second);
     }
 }

@@ -5,13 +5,9 @@ using PonyTamer.Playtest.Proving;
 namespace PonyTamer.Tests.Game.Front.Teams;
 
 /// <summary>The stats page, the BV screen and the move details page, as the team builder opens them.</summary>
-public sealed class PonyPagesTests : IDisposable
+public sealed class PonyPagesTests : DrivenTest
 {
-    readonly Driver driver = new();
-
     static PlayerCache One => Globals.player1;
-
-    public void Dispose() => driver.Dispose();
 
     /// <summary>A team of ponies that have an Ultra form, unlocked.</summary>
     PonySelection[] Open(int size, Action? prepare = null)

@@ -2,7 +2,7 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
 
-public sealed class TeamBuilderTests : IDisposable
+public sealed class TeamBuilderTests : DrivenTest
 {
     static readonly PonySelection[] FirstTeam =
         [PonySelection.Simber, PonySelection.Orscina, PonySelection.Mauss, PonySelection.Mothlass, PonySelection.Shyshock, PonySelection.Vinerva];
@@ -10,12 +10,8 @@ public sealed class TeamBuilderTests : IDisposable
     static readonly PonySelection[] SecondTeam =
         [PonySelection.Verrow, PonySelection.Petrifus, PonySelection.Thestra, PonySelection.Rainbryte, PonySelection.Furum, PonySelection.Xenoir];
 
-    readonly Driver driver = new();
-
     static PlayerCache One => Globals.player1;
     static PlayerCache Two => Globals.player2;
-
-    public void Dispose() => driver.Dispose();
 
     void Recruit(params PonySelection[] ponies)
     {

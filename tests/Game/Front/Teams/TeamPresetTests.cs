@@ -2,13 +2,9 @@ using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
 
-public sealed class TeamPresetTests : IDisposable
+public sealed class TeamPresetTests : DrivenTest
 {
-    readonly Driver driver = new();
-
     static PlayerCache One => Globals.player1;
-
-    public void Dispose() => driver.Dispose();
 
     static string[] Saved => [.. SaveManager.GetAllBattlePresets().Select(preset => preset.presetName)];
 

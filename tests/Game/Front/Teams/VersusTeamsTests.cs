@@ -4,14 +4,10 @@ using PonyTamer.Playtest.Proving;
 namespace PonyTamer.Tests.Game.Front.Teams;
 
 /// <summary>The team builder where a player meets it: after the rules of a custom match.</summary>
-public sealed class VersusTeamsTests : IDisposable
+public sealed class VersusTeamsTests : DrivenTest
 {
-    readonly Driver driver = new();
-
     static PlayerCache One => Globals.player1;
     static PlayerCache Two => Globals.player2;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void Both_teams_of_a_custom_match_are_built_with_forms_chroma_names_moves_BVs_equips_items_and_level_points()

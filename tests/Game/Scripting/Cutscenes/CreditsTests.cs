@@ -5,17 +5,13 @@ using PonyTamer.Playtest.Battles;
 namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
 
 /// <summary>The end credits, played over the title, as the ending plays them over the station.</summary>
-public sealed class CreditsTests : IDisposable
+public sealed class CreditsTests : DrivenTest
 {
     // The waits that nobody can shorten: the second page's, the third page's two, and the last page's.
     const float FixedWaits = 4 + 2 + 2 + 10;
 
     // Nine fades of a second from the first page to the last, then three for the credits going.
     const float Fades = 9 + 3;
-
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
 
     UI_CreditsCutscene Play(WebLinks? links = null)
     {

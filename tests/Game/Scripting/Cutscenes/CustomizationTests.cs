@@ -6,9 +6,8 @@ using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCusto
 namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
 
 /// <summary>The introduction's questions, asked over the title and answered by keys and pointer.</summary>
-public sealed class CustomizationTests : IDisposable
+public sealed class CustomizationTests : DrivenTest
 {
-    readonly Driver driver = new();
     readonly UI_IntroPlayerCustomization screen;
 
     public CustomizationTests()
@@ -19,8 +18,6 @@ public sealed class CustomizationTests : IDisposable
         driver.Frames();
         screen.ResetView();
     }
-
-    public void Dispose() => driver.Dispose();
 
     /// <summary>Shows the page and waits for it, as the introduction does.</summary>
     Routine Ask(CustomizeContentEnum page)

@@ -4,12 +4,8 @@ using PonyTamer.Playtest.Proving;
 namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
 
 /// <summary>A new adventure, from the title through the professor's introduction into the first area, played by input alone.</summary>
-public sealed class IntroductionTests : IDisposable
+public sealed class IntroductionTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Theory]
     [InlineData("Arrival Story", 0, HumanSelection.Kari, "  -Sky-Lark- ", "Sky-Lark", "Pip", Globals.Mode.AdventureArrival)]
     [InlineData("Mane Adventure", 3, HumanSelection.Niko, "Niko", "Niko", " Rerar ", Globals.Mode.Adventure)]

@@ -4,12 +4,8 @@ using PonyTamer.Playtest.Proving;
 namespace PonyTamer.Tests.Game.Scripting.Stages;
 
 /// <summary>A new adventure opens on the train pulling in at Outpost Station, played by input alone.</summary>
-public sealed class StationArrivalTests : IDisposable
+public sealed class StationArrivalTests : DrivenTest
 {
-    readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Fact]
     public void The_train_pulls_in_and_the_player_steps_down_onto_the_platform_before_play_begins()
     {
