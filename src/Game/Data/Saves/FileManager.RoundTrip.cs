@@ -16,10 +16,10 @@ public static partial class FileManager
     public static List<string> RoundTrip(string folder)
     {
         var trip = new RecordTrip();
-        foreach (string path in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
+        string[] names = [SystemSaveFileName, UniversalSaveFileName, .. Enumerable.Range(0, SaveManager.SlotCount).Select(SaveManager.GetFileName)];
+        foreach (string name in names.Where(name => File.Exists(Path.Combine(folder, name))))
         {
-            string name = Path.GetFileName(path);
-            byte[] stored = File.ReadAllBytes(path);
+            byte[] stored = File.ReadAllBytes(Path.Combine(folder, name));
             SaveFile file = SaveFile.Parse(stored);
             trip.Same(name, stored.AsSpan().SequenceEqual(file.ToBytes()), "the file");
             if (name == UniversalSaveFileName) trip.Universal(name, file);
