@@ -54,7 +54,7 @@ public sealed class Obj_CaptureBox : Component
 
     /// <summary>
     /// Has the box's pictures painted before it opens. Nothing in it is drawn while it is shut, so on the first throw of a
-    /// battle its stage would otherwise be painted just as the cover lifts, holding the empty panel on screen.
+    /// battle the window would otherwise stop to paint its stage while the box opens on its empty cover.
     /// </summary>
     public void Warm(CaptureGems_Data captureGemData)
     {
