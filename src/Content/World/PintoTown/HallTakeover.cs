@@ -26,9 +26,9 @@ public static class HallTakeover
         |.....=o=....9|
         &.E.qMhyjA..b.&
         |l....hhhhh27.|
-        .l.4..hhhhu..6.
+        'l.4..hhhhu..6'
         |.3.k.......51|
-        ...............
+        '.............'
         |.PPP..,..PPP.|
         .......x.......
         """;
