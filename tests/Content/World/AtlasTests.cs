@@ -122,13 +122,15 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void A_grove_walls_off_the_ground_under_its_crowns_but_a_bush_or_a_dead_tree_does_not()
+    public void A_grove_walls_off_the_ground_and_the_water_under_its_crowns_but_a_bush_or_a_dead_tree_does_not()
     {
         MapGrid meadow = new AreaPlan("Copse", 1, area => area.Map("Copse", Legend.Meadow, "....\n....\nTY&.")).Build().Maps[0].Grid;
         MapGrid fen = new AreaPlan("Fen", 1, area => area.Map("Fen", Legend.Bog, "..\nTY")).Build().Maps[0].Grid;
+        MapGrid shore = new AreaPlan("Shore", 1, area => area.Map("Shore", Legend.Lake, "~~\nT.")).Build().Maps[0].Grid;
         Assert.Equal([Footing.Wall, Footing.Wall, Footing.Land, Footing.Land], Enumerable.Range(0, 4).Select(x => meadow.FootingAt(new(x, 1))));
         Assert.All(Enumerable.Range(0, 4), x => Assert.Equal(Footing.Land, meadow.FootingAt(new(x, 2))));
         Assert.Equal([Footing.Wall, Footing.Land], Enumerable.Range(0, 2).Select(x => fen.FootingAt(new(x, 1))));
+        Assert.Equal([Footing.Wall, Footing.Water], Enumerable.Range(0, 2).Select(x => shore.FootingAt(new(x, 1))));
     }
 
     [Fact]

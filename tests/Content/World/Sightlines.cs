@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace PonyTamer.Tests.Content.World;
 
 /// <summary>
-/// Finds the cells of a map on which the tamer or the partner, or someone who stands there, would be lost from sight: so little
+/// Finds the cells of a map on which the tamer or the partner, on foot or surfing, or someone who stands there, would be lost from sight: so little
 /// of them shows past the scenery that stands to the south, in front of them, that a player could not tell where they are.
 /// </summary>
 static class Sightlines
@@ -25,14 +25,18 @@ static class Sightlines
 
     /// <summary>
     /// Both tamers in every heading, of whom at least a quarter must show, the head and shoulders; and the partner, smaller, in
-    /// every facing, of which at least a tenth must show, its ears and brow.
+    /// every facing, of which at least a tenth must show, its ears and brow. On foot, or surfing.
     /// </summary>
-    static readonly Lazy<(Silhouette Figure, float LeastShown)[]> walkers = new(() =>
+    static readonly Lazy<(Silhouette Figure, float LeastShown)[]> walkers = new(() => Walkers(Stance.Idle, Gait.Still));
+
+    static readonly Lazy<(Silhouette Figure, float LeastShown)[]> surfers = new(() => Walkers(Stance.Surf, Gait.Surf));
+
+    static (Silhouette, float)[] Walkers(Stance stance, Gait gait) =>
     [
         .. new[] { Townsfolk.Niko, Townsfolk.Kari }.SelectMany(tamer => Enum.GetValues<Heading>()
-            .Select(heading => (Of(tamer.Clip(Stance.Idle, heading).Frames[0]), 0.25f))),
-        .. Enum.GetValues<Facing>().Select(facing => (Of(PonyArt.Zuzarora.Look().Mini(facing, Gait.Still).Frames[0]), 0.1f)),
-    ]);
+            .Select(heading => (Of(tamer.Clip(stance, heading).Frames[0]), 0.25f))),
+        .. Enum.GetValues<Facing>().Select(facing => (Of(PonyArt.Zuzarora.Look().Mini(facing, gait).Frames[0]), 0.1f)),
+    ];
 
     public static IEnumerable<Spot> LostFromSight(MapBuilder map)
     {
@@ -53,9 +57,12 @@ static class Sightlines
             for (int x = 0; x < grid.Width; x++)
             {
                 var spot = new Spot(x, y);
-                if (grid.FootingAt(spot) != Footing.Land && !people.Contains(spot)) continue;
+                Footing footing = grid.FootingAt(spot);
+                bool surfed = footing == Footing.Water && map.Area.Shores is not null;
+                if (footing != Footing.Land && !surfed && !people.Contains(spot)) continue;
                 Vector2 feet = grid.PositionOf(spot).XY() + Act_Player.OnFoot.XY();
-                if (Array.Exists(walkers.Value, walker => walker.Figure.ShareShown(feet, IsCovered) < walker.LeastShown)) yield return spot;
+                if (Array.Exists((surfed ? surfers : walkers).Value, walker => walker.Figure.ShareShown(feet, IsCovered) < walker.LeastShown))
+                    yield return spot;
             }
         }
 

@@ -107,10 +107,10 @@ public sealed class MapGrid
         }
     }
 
-    /// <summary>The open ground behind a grove lies under its crowns.</summary>
+    /// <summary>The open ground or water behind a grove lies under its crowns.</summary>
     void WallOffWhatIsOverhung()
     {
-        List<Spot> overhung = [.. All.Where(spot => this[spot].Footing == Footing.Land && this[spot.Toward(Direction.S)].Overhangs)];
+        List<Spot> overhung = [.. All.Where(spot => this[spot].Footing != Footing.Wall && this[spot.Toward(Direction.S)].Overhangs)];
         foreach (Spot spot in overhung) this[spot] = this[spot] with { Footing = Footing.Wall };
     }
 
