@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
@@ -51,9 +52,12 @@ public class EngineStateTests
         Assert.NotEqual(0, Enumerable.Range(0, 8).Sum(_ => Rng.Range(0, 1000)));
     }
 
+    /// <summary>A holder that signed up may still forget a field in its reset: after one, every static field is as a fresh game found it.</summary>
     [Fact]
     public void Quitting_in_the_middle_of_a_battle_leaves_nothing_of_that_game_to_the_next()
     {
+        EngineLoop.Reset();
+        Dictionary<string, string> fresh = StaticState();
         using var driver = new Driver();
         driver.StartGame().UntilSettled();
         Teams.Draw(Player.P1);
@@ -69,6 +73,36 @@ public class EngineStateTests
         Assert.NotSame(player, Globals.player1);
         Assert.Equal(Globals.Mode.None, Globals.GameMode);
         Assert.Equal(0, Clock.Frame);
+        Dictionary<string, string> left = StaticState();
+        string[] kept = [.. from field in fresh where left[field.Key] != field.Value select $"{field.Key}: {field.Value}, then {left[field.Key]}"];
+        Assert.True(kept.Length == 0, $"The reset left these as the battle had them:\n{string.Join('\n', kept)}");
+    }
+
+    /// <summary>
+    /// What each static field of the engine and the game holds, as far as a reset must put it back: a value, a text, none,
+    /// or how many things a collection holds. Fields that say why they last are left out.
+    /// </summary>
+    static Dictionary<string, string> StaticState()
+    {
+        Dictionary<string, string> state = [];
+        foreach (Type type in new[] { typeof(EngineLoop).Assembly, typeof(GameState).Assembly }.SelectMany(assembly => assembly.GetTypes()))
+        {
+            SignUp(type);
+            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.FullName!.Contains('<')) continue;
+            foreach (FieldInfo field in type.GetFields(Statics))
+            {
+                if (field.IsLiteral || SaysWhyItLasts(type, field)) continue;
+                object? value = field.GetValue(null);
+                state[$"{type.FullName}.{field.Name}"] = value switch
+                {
+                    null => "none",
+                    ICollection collection => $"{collection.Count} held",
+                    string or ValueType => $"{value}",
+                    _ => "an object",
+                };
+            }
+        }
+        return state;
     }
 
     /// <summary>Runs the static initialisers, as play would before any of the type's state could change.</summary>

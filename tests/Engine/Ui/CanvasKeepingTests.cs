@@ -99,6 +99,10 @@ public sealed class CanvasKeepingTests : UiTest
         face.With(new Button { Face = image });
         Frames();
         List<string> resting = Shot();
+        int walks = counter.Draws;
+        Frames();
+        Assert.Equal(resting, Shot());
+        Assert.Equal(walks, counter.Draws);
 
         InputFeed.MovePointer(face.ScreenArea.Center);
         Frames();

@@ -83,7 +83,7 @@ public sealed class InputServiceTests : EngineTest
     [Fact]
     public void Each_action_of_the_game_is_read_and_claimed_through_the_map_action_of_its_own_name()
     {
-        // The two lists are joined by name: a value added to one alone, or a change of order, shows here.
+        // The two lists are joined by name, so their order is free; a value added to one alone shows here.
         foreach (InputAction action in Enum.GetValues<InputAction>()) Assert.Equal(action.ToString(), GetMappedAction(action)?.ToString());
         Assert.Equal(Enum.GetNames<MappedAction>().Order(), Enum.GetNames<InputAction>().Order());
     }

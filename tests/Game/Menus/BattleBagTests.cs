@@ -25,6 +25,25 @@ public sealed class BattleBagTests : DrivenTest
         driver.Click("Fight");
     }
 
+    // Back reaches the battle of its own screen, which takes a chosen capsule as the choice of no move.
+    [Theory]
+    [InlineData(true, Battle_PlayerData.TurnAction.None)]
+    [InlineData(false, Battle_PlayerData.TurnAction.UserItem)]
+    public void Back_from_the_bag_tells_its_battle_whether_a_capsule_was_chosen(bool chosen, Battle_PlayerData.TurnAction after)
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () => ItemBagTour.Stock(Globals.player1));
+        driver.UntilChoice(battle);
+        driver.Click("Bag");
+        driver.Seconds(0.3f);
+        Battle_PlayerData own = battle.P1_BattleData;
+        if (chosen) own.SelectedHealthCap = DataManager.shared.HealthCapsDataArray[0];
+        own.PlayerTurnAction = Battle_PlayerData.TurnAction.UserItem;
+
+        driver.Click("Back");
+        Assert.Equal(after, own.PlayerTurnAction);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -1,3 +1,4 @@
+using PonyTamer.Content.World.Introduction;
 using PonyTamer.Game.Scripting.Cutscenes.Introduction;
 using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCustomization;
@@ -28,7 +29,7 @@ public static class Introductions
         }
         driver.Click(adventure);
         driver.Click($"Card {card}");
-        driver.UntilScene("IntroductionScene");
+        driver.UntilScene(IntroductionArea.Plan.Scene);
         driver.UntilSees("Hello there", limit: 20);
         pictures?.Invoke("spotlight");
 

@@ -1,4 +1,7 @@
 using PonyTamer.Content.World;
+using PonyTamer.Content.World.BijouBog;
+using PonyTamer.Content.World.CrystalCave;
+using PonyTamer.Content.World.OpalLake;
 using PonyTamer.Content.World.OutpostStation;
 using PonyTamer.Content.World.PintoPass;
 using PonyTamer.Content.World.PintoTown;
@@ -21,7 +24,7 @@ public sealed record Section(string Title, string Scene, Goal[] Goals, string? L
 /// </summary>
 public static class Route
 {
-    const string Lake = "OpalLakeScene", Cave = "CrystalCaveScene", Bog = "BijouBogScene";
+    const string Lake = OpalLakeArea.Scene, Cave = CrystalCaveArea.Scene, Bog = BijouBogArea.Scene;
     const string Town = PintoTownArea.Scene, Station = OutpostStationArea.Scene;
 
     /// <summary>The one way into the taken hall, which plays its scenes and battles.</summary>

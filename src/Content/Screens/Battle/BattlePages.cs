@@ -11,8 +11,8 @@ static class BattlePages
 {
     public static UI_InfoMenu_Stats Stats() => StatsScreen.Build();
 
-    public static UI_PauseMenu_ItemBag Bag() =>
-        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle, onBack: () => BattleManager.shared?.ItemBagView_Closed());
+    /// <summary>The battle's bag; the screen wires its <paramref name="back"/> to the battle once the battle is made.</summary>
+    public static UI_PauseMenu_ItemBag Bag(out Button back) => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle, out back);
 
     public static UI_PopUp_PartySelect PartySelect() => PickerPopUps.PartySelect();
 

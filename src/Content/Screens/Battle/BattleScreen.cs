@@ -22,7 +22,7 @@ public static class BattleScreen
         Node wild = foe.AddWildLayout(out UIp_Obj_ThreatLevel threat, out Image gem, out ClipPlayer gemOverlay, out ClipPlayer twinkle);
 
         UI_InfoMenu_Stats stats = BattlePages.Stats();
-        UI_PauseMenu_ItemBag bag = BattlePages.Bag();
+        UI_PauseMenu_ItemBag bag = BattlePages.Bag(out Button bagBack);
         UI_PopUp_PartySelect partySelect = BattlePages.PartySelect();
         UI_Popup_UseHealthItem healthItem = HealthItemPopUp(partySelect).Part<UI_Popup_UseHealthItem>();
         UI_PopUp_BattleFinished finished = BattlePages.BattleFinished();
@@ -94,6 +94,7 @@ public static class BattleScreen
             WireMoves(screen, battle, dock);
             own.PortraitKey.Clicked += battle.OnFlashProfiles;
             foe.PortraitKey.Clicked += battle.OnFlashProfiles;
+            bagBack.Clicked += battle.ItemBagView_Closed;
         };
         own.Malady.Node.OnClick(screen.OnTogglePlayer1MaladyDetails);
         foe.Malady.Node.OnClick(screen.OnTogglePlayer2MaladyDetails);

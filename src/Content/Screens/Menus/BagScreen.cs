@@ -36,10 +36,13 @@ public static class BagScreen
     /// <summary>A tab, and what the screen says while its page lists nothing.</summary>
     sealed record Kind(Page Page, string Text, Sprite Icon, Color Hue, string EmptyTitle, string EmptyNote);
 
-    /// <summary>Back hides the bag, then does what the caller adds. The battle's bag gives capsules and gems back to the battle, which uses them in its own turn.</summary>
-    public static UI_PauseMenu_ItemBag Build(UI_PauseMenu_ItemBag.Mode mode, Page firstPage = Page.HealthCaps, Action? onBack = null)
+    /// <summary>
+    /// Back hides the bag, then does what the caller adds, there or on <paramref name="back"/>. The battle's bag gives capsules
+    /// and gems back to the battle, which uses them in its own turn.
+    /// </summary>
+    public static UI_PauseMenu_ItemBag Build(UI_PauseMenu_ItemBag.Mode mode, out Button back, Page firstPage = Page.HealthCaps, Action? onBack = null)
     {
-        Node page = Sheet("ItemBag", "Item Bag", out Button back,
+        Node page = Sheet("ItemBag", "Item Bag", out back,
             Shelf(out Shelves shelves),
             Describe(out Details details, 190,
                 Row(gap: 24,

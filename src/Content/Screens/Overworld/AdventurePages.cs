@@ -14,7 +14,7 @@ static class AdventurePages
 
     /// <summary>The bag of the pause menu; its way back leads to the menu.</summary>
     public static UI_PauseMenu_ItemBag ItemBag(UI_PauseMenu pauseMenu) =>
-        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, onBack: pauseMenu.ReturnToMenu);
+        BagScreen.Build(UI_PauseMenu_ItemBag.Mode.ItemBag, out _, onBack: pauseMenu.ReturnToMenu);
 
     /// <summary>
     /// The encyclopaedia of the pause menu; its way back leads to the menu, closing the menu leaves a species' page first, and

@@ -46,7 +46,7 @@ public static class OutpostStationArea
             ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
             ++++++++++4a567+++++++++++++++
-            ..&..--&..............r...&...
+            ..&..--&...'..........r...&...
             .*..|h.&SSSSSSS.....u.....*...
             ..NNN..&SSSSSSS&..........&...
             TT.n.d-&SSSSSSS&......TT..^.TT
@@ -77,7 +77,7 @@ public static class OutpostStationArea
         StationEnding.Stage(area, yard, locomotive, door);
         yard.Prop('l', Street.Lamp).Prop('b', Street.Bench).Prop('N', Street.NurseBooth).Prop('g', Street.Luggage).Prop('r', Street.Mailbox);
         yard.Building('S', Buildings.Station).Into(hall.Doormat('x'));
-        yard.Way('m', S).To("PintoTownScene", TownRoad);
+        yard.Way('m', S).To(PintoTownArea.Scene, TownRoad);
         Sign(yard, 'i', "Down the hill: Pinto Town.", "Up the rails: everywhere else, once the line is open.");
         // The nurse's booth, and beside it the little pen where ponies are healed, through a gate.
         Obj_NPE nurse = area.Manager.gameOverNPE = yard.Put('n', Stables.Nurse(Cast.StationNurse, "Nurse Pell", S));

@@ -15,13 +15,13 @@ public static class Obstacles
     /// <summary>The branch that clearing it plays on.</summary>
     public const string Cleared = "Cleared";
 
-    public static Obj_NPE Smashable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Smash, stuck, "Smash",
+    public static Obj_NPE Smashable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Smash, stuck, TravelMoveNames.Smash,
         "It's cracked right through. Your pony knows where to kick it now. Smash it?", "Smash it!", WorldSounds.Smash);
 
-    public static Obj_NPE Cuttable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Cut, stuck, "Cut",
+    public static Obj_NPE Cuttable(string name, Prop look, string stuck) => Clearable(name, look, ItemCapsules.Skill_Scroll_Cut, stuck, TravelMoveNames.Cut,
         "One clean stroke would part it, just as the scroll shows. Cut it?", "Cut it!", WorldSounds.Cut);
 
-    /// <param name="skill">The pony move that the scroll teaches to use here, named when the way is still shut.</param>
+    /// <param name="skill">The travel move that the scroll teaches to use here, named when the way is still shut.</param>
     static Obj_NPE Clearable(string name, Prop look, ItemCapsules scroll, string stuck, string skill, string question, string yes, SoundClip sound)
     {
         Obj_NPE thing = EntityParts.Thing(name, Obj_NPE.NPEType.Interactive, TileType.Interactive, look.Sprite);
