@@ -16,6 +16,7 @@ static class Program
         try
         {
             App.Settings = Options.Read(args);
+            if (Options.ChecksSaves(args)) return CheckSaves(App.Settings.SaveFolder);
             Play(Options.ReportsStart(args));
             return 0;
         }
@@ -37,6 +38,20 @@ static class Program
         using var window = new GameWindow();
         using SoundDevice? sound = SoundDevice.Open();
         PlayLoop.Run(window, reportStart ? StartReport(window) : null);
+    }
+
+    /// <summary>Prints each record in the folder that would be written otherwise than it is stored.</summary>
+    static int CheckSaves(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            Console.Error.WriteLine($"There is no save folder {folder}.");
+            return 1;
+        }
+        List<string> differences = Game.Data.Saves.FileManager.RoundTrip(folder);
+        foreach (string difference in differences) Console.Error.WriteLine(difference);
+        Console.Out.WriteLine(differences.Count == 0 ? $"Every record in {folder} is written back as it is stored." : $"{differences.Count} records would change.");
+        return differences.Count == 0 ? 0 : 1;
     }
 
     /// <summary>Says "shown" once the first screen, with its pictures painted, is on screen, so that the bench can time a real start.</summary>

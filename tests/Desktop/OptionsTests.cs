@@ -38,13 +38,15 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(Path.GetFullPath("/games"), Options.Read([.. args, "--saves", "/games"]).SaveFolder);
     }
 
-    [Fact]
-    public void Asking_to_hear_of_the_first_screen_takes_no_value_and_changes_nothing_else()
+    [Theory]
+    [InlineData("--report-start")]
+    [InlineData("--check-saves")]
+    public void A_switch_for_the_bench_or_a_check_takes_no_value_and_changes_nothing_else(string flag)
     {
-        string[] args = ["--report-start", "--saves", "/games"];
+        string[] args = [flag, "--saves", "/games"];
         Assert.Equal(Path.GetFullPath("/games"), Options.Read(args).SaveFolder);
-        Assert.True(Options.ReportsStart(args));
-        Assert.False(Options.ReportsStart(["--saves", "/games"]));
+        Assert.Equal((flag == "--report-start", flag == "--check-saves"), (Options.ReportsStart(args), Options.ChecksSaves(args)));
+        Assert.False(Options.ReportsStart(["--saves", "/games"]) || Options.ChecksSaves(["--saves", "/games"]));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using PonyTamer.Game.Core;
 using PonyTamer.Playtest.Battles;
 
@@ -25,6 +26,7 @@ public class EngineStateTests
         [
             .. from type in types
                where type.FullName!.StartsWith("PonyTamer.", StringComparison.Ordinal) && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !EngineState.IsHeld(type)
+                   && !IsMadeJson(type)
                from field in type.GetFields(Statics)
                where !field.IsLiteral && !IsUnchanging(field) && !SaysWhyItLasts(type, field)
                select $"{type.FullName}.{field.Name}",
@@ -111,6 +113,9 @@ public class EngineStateTests
             if (!kind.ContainsGenericParameters) RuntimeHelpers.RunClassConstructor(kind.TypeHandle);
         }
     }
+
+    /// <summary>JSON code made at build time, whose statics are its settings and the layouts of fixed types.</summary>
+    static bool IsMadeJson(Type type) => type.IsAssignableTo(typeof(JsonSerializerContext));
 
     static bool IsBacking(FieldInfo field) => field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal);
 

@@ -9,6 +9,7 @@ public static class Options
     const string EnvironmentPrefix = "PONYTAMER_";
     const string DeveloperFlag = "--dev";
     const string ReportStartFlag = "--report-start";
+    const string CheckSavesFlag = "--check-saves";
 
     static readonly (string Option, string Value, string Setting, string Meaning)[] Known =
     [
@@ -31,6 +32,7 @@ public static class Options
         ("--report-endpoint", "URL", "DebugReportEndpoint", "where the debug menus post reports"),
         ("--export-route", "URL", "ExportRoute", "the base route of the catalogue export"),
         (ReportStartFlag, "", "ReportStart", "print a line when the first screen is on screen, for the bench"),
+        (CheckSavesFlag, "", "CheckSaves", "read and write again every record in the save folder, changing nothing, then exit: 1 if one would change"),
     ];
 
     public static string Help => $"""
@@ -80,6 +82,9 @@ public static class Options
     /// <summary>Only the command line asks for it: the bench, which starts the game as a player does and times it.</summary>
     public static bool ReportsStart(IReadOnlyList<string> args) => args.Contains(ReportStartFlag);
 
+    /// <summary>Only the command line asks for it: a check that a build, above all a native one, keeps the save format.</summary>
+    public static bool ChecksSaves(IReadOnlyList<string> args) => args.Contains(CheckSavesFlag);
+
     /// <summary>The developer tools and the scenes opened directly wipe progress by design, so they keep saves of their own.</summary>
     static string DefaultSaveFolder(IConfiguration all)
     {
@@ -100,7 +105,7 @@ public static class Options
             string setting = Array.Find(Known, known => known.Option == option).Setting
                 ?? throw new StartupException($"Unknown option {option}. Try --help.", StartupException.BadUsage);
             if (halves.Length == 2) yield return $"{setting}={halves[1]}";
-            else if (option is DeveloperFlag or ReportStartFlag) yield return $"{setting}=true";
+            else if (option is DeveloperFlag or ReportStartFlag or CheckSavesFlag) yield return $"{setting}=true";
             else if (i + 1 < args.Count && !args[i + 1].StartsWith("--")) yield return $"{setting}={args[++i]}";
             else throw new StartupException($"The option {option} needs a value. Try --help.", StartupException.BadUsage);
         }

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -12,16 +11,27 @@ namespace PonyTamer.Engine.Storage;
 /// declaration order. Properties, sets of any kind, dates and times, and absent records are left out; a missing key keeps the
 /// field's start value.
 /// </summary>
-/// <remarks>Walks the fields itself because the standard serialiser takes a quarter of a second to get to know our records.</remarks>
+/// <remarks>
+/// Each project's build writes a reader and a writer for every kind that it stores, and registers them here before any of its
+/// code runs; a kind that the build could not lay out fails that build. So nothing is looked up by reflection, which a native
+/// build would strip, and no kind pays for getting to know its fields at run time.
+/// </remarks>
 public static class RecordJson
 {
-    [OutlivesGames("The fields of each record type, which never change")]
-    static readonly Dictionary<Type, (string Key, FieldInfo Field)[]> layouts = [];
+    static RecordJson()
+    {
+        Register<Vector2>(
+            static (writer, vector) => WriteVector(writer, [vector.X, vector.Y]),
+            static json => ReadVector(json, nameof(Vector2), 2) is var axes ? new Vector2(axes[0], axes[1]) : default);
+        Register<Vector3>(
+            static (writer, vector) => WriteVector(writer, [vector.X, vector.Y, vector.Z]),
+            static json => ReadVector(json, nameof(Vector3), 3) is var axes ? new Vector3(axes[0], axes[1], axes[2]) : default);
+    }
 
     public static string Write<T>(T record) where T : class
     {
         var bytes = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(bytes)) WriteValue(writer, record);
+        using (var writer = new Utf8JsonWriter(bytes)) WriteRecord(writer, record);
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
@@ -31,7 +41,7 @@ public static class RecordJson
         try
         {
             using var document = JsonDocument.Parse(json);
-            return (T)ReadValue(document.RootElement, typeof(T));
+            return ReadRecord<T>(document.RootElement);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
         {
@@ -53,110 +63,95 @@ public static class RecordJson
         return record != null;
     }
 
-    static void WriteValue(Utf8JsonWriter writer, object? value)
+    /// <summary>Takes the generated reader and writer of one kind.</summary>
+    public static void Register<T>(Action<Utf8JsonWriter, T> write, Func<JsonElement, T> read) => (Kind<T>.Write, Kind<T>.Read) = (write, read);
+
+    // What the generated readers and writers are made of.
+
+    /// <summary>An absent record, as an item of a list, is written as an empty text, which no reader takes.</summary>
+    public static void WriteRecord<T>(Utf8JsonWriter writer, T? record)
     {
-        switch (value)
-        {
-            case null or string: writer.WriteStringValue((string?)value ?? ""); break;
-            case bool flag: writer.WriteBooleanValue(flag); break;
-            case int or uint or long or Enum: writer.WriteNumberValue(Convert.ToInt64(value)); break;
-            // JSON has no infinity and no NaN, and one stray number must not stop a save.
-            case float number: writer.WriteNumberValue(float.IsFinite(number) ? number : 0); break;
-            case double number: writer.WriteNumberValue(double.IsFinite(number) ? number : 0); break;
-            case IList items: WriteList(writer, items); break;
-            default: WriteRecord(writer, value); break;
-        }
+        if (record is null) writer.WriteStringValue("");
+        else (Kind<T>.Write ?? throw CannotStore<T>())(writer, record);
     }
 
-    static void WriteList(Utf8JsonWriter writer, IList items)
+    public static T ReadRecord<T>(JsonElement json) => (Kind<T>.Read ?? throw CannotStore<T>())(json);
+
+    public static void WriteText(Utf8JsonWriter writer, string? text) => writer.WriteStringValue(text ?? "");
+
+    public static string ReadText(JsonElement json) => json.GetString() ?? throw new JsonException("A text is null.");
+
+    // JSON has no infinity and no NaN, and one stray number must not stop a save.
+    public static void WriteNumber(Utf8JsonWriter writer, float number) => writer.WriteNumberValue(float.IsFinite(number) ? number : 0);
+
+    public static void WriteNumber(Utf8JsonWriter writer, double number) => writer.WriteNumberValue(double.IsFinite(number) ? number : 0);
+
+    public static T Defined<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value : throw new JsonException($"{value} is no {typeof(T).Name}.");
+
+    public static void WriteList<T>(Utf8JsonWriter writer, IReadOnlyList<T> items, Action<Utf8JsonWriter, T> write)
     {
         writer.WriteStartArray();
-        foreach (object? item in items) WriteValue(writer, item);
+        foreach (T item in items)
+        {
+            if (item is null) writer.WriteStringValue("");
+            else write(writer, item);
+        }
         writer.WriteEndArray();
     }
 
-    static void WriteRecord(Utf8JsonWriter writer, object record)
+    public static List<T> ReadList<T>(JsonElement json, Func<JsonElement, T> read)
+    {
+        var items = new List<T>();
+        foreach (var item in json.EnumerateArray()) items.Add(read(item));
+        return items;
+    }
+
+    public static T[] ReadArray<T>(JsonElement json, Func<JsonElement, T> read)
+    {
+        var items = new T[json.GetArrayLength()];
+        int index = 0;
+        foreach (var item in json.EnumerateArray()) items[index++] = read(item);
+        return items;
+    }
+
+    public static void ExpectObject(JsonElement json, string kind)
+    {
+        if (json.ValueKind != JsonValueKind.Object) throw new JsonException($"A {kind} must be an object.");
+    }
+
+    static readonly string[] Axes = ["x", "y", "z"];
+
+    static void WriteVector(Utf8JsonWriter writer, ReadOnlySpan<float> axes)
     {
         writer.WriteStartObject();
-        foreach (var (key, field) in LayoutOf(record.GetType()))
+        for (int i = 0; i < axes.Length; i++)
         {
-            object? value = field.GetValue(record);
-            if (value == null && field.FieldType != typeof(string)) continue;
-
-            writer.WritePropertyName(key);
-            WriteValue(writer, value);
+            writer.WritePropertyName(Axes[i]);
+            WriteNumber(writer, axes[i]);
         }
         writer.WriteEndObject();
     }
 
-    static object ReadValue(JsonElement json, Type type)
+    /// <summary>A missing axis is 0, as in a new vector.</summary>
+    static float[] ReadVector(JsonElement json, string kind, int count)
     {
-        if (type == typeof(string)) return json.GetString() ?? throw new JsonException("A text is null.");
-        if (type == typeof(bool)) return json.GetBoolean();
-        if (type == typeof(int)) return json.GetInt32();
-        if (type == typeof(uint)) return json.GetUInt32();
-        if (type == typeof(long)) return json.GetInt64();
-        if (type == typeof(float)) return json.GetSingle();
-        if (type == typeof(double)) return json.GetDouble();
-        if (type.IsEnum) return ReadEnum(json, type);
-        return type.IsAssignableTo(typeof(IList)) ? ReadList(json, type) : ReadRecord(json, type);
-    }
-
-    static object ReadEnum(JsonElement json, Type type)
-    {
-        object value = Enum.ToObject(type, json.GetInt32());
-        return Enum.IsDefined(type, value) ? value : throw new JsonException($"{value} is no {type.Name}.");
-    }
-
-    static IList ReadList(JsonElement json, Type type)
-    {
-        var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = type.IsArray ? Array.CreateInstance(itemType, json.GetArrayLength()) : (IList)Create(type);
-        int index = 0;
-        foreach (var item in json.EnumerateArray())
+        ExpectObject(json, kind);
+        var axes = new float[count];
+        for (int i = 0; i < count; i++)
         {
-            if (type.IsArray) items[index++] = ReadValue(item, itemType);
-            else items.Add(ReadValue(item, itemType));
+            if (json.TryGetProperty(Axes[i], out var axis)) axes[i] = axis.GetSingle();
         }
-        return items;
+        return axes;
     }
 
-    static object ReadRecord(JsonElement json, Type type)
+    static NotSupportedException CannotStore<T>() => new($"{typeof(T)} cannot be stored: no build laid it out.");
+
+    static class Kind<T>
     {
-        if (json.ValueKind != JsonValueKind.Object) throw new JsonException($"A {type.Name} must be an object.");
+        [OutlivesGames("The reader and writer of one kind, registered once as its project loads")]
+        internal static Action<Utf8JsonWriter, T>? Write;
 
-        object record = Create(type);
-        foreach (var (key, field) in LayoutOf(type))
-        {
-            if (json.TryGetProperty(key, out var value)) field.SetValue(record, ReadValue(value, field.FieldType));
-        }
-        return record;
+        [OutlivesGames("The reader and writer of one kind, registered once as its project loads")]
+        internal static Func<JsonElement, T>? Read;
     }
-
-    static object Create(Type type) => Activator.CreateInstance(type) ?? throw new NotSupportedException($"{type} cannot be stored.");
-
-    static (string Key, FieldInfo Field)[] LayoutOf(Type type)
-    {
-        if (layouts.TryGetValue(type, out var layout)) return layout;
-
-        // A map or the like has no public fields, and would be saved as nothing without a word.
-        if (type.Assembly == typeof(object).Assembly && !IsVector(type)) throw new NotSupportedException($"{type} cannot be stored.");
-
-        var fields = Array.FindAll(type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic), IsStored);
-        Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
-        return layouts[type] = Array.ConvertAll(fields, field => (IsVector(type) ? field.Name.ToLowerInvariant() : field.Name, field));
-    }
-
-    static bool IsStored(FieldInfo field) =>
-        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute))) && !IsDateTime(field.FieldType) && !IsSet(field.FieldType);
-
-    static bool IsDateTime(Type type) =>
-        (Nullable.GetUnderlyingType(type) ?? type) is var plain
-        && (plain == typeof(DateTime) || plain == typeof(DateTimeOffset) || plain == typeof(DateOnly) || plain == typeof(TimeOnly));
-
-    static bool IsSet(Type type) =>
-        Array.Exists(type.IsInterface ? [type, .. type.GetInterfaces()] : type.GetInterfaces(), face =>
-            face.IsGenericType && (face.GetGenericTypeDefinition() == typeof(ISet<>) || face.GetGenericTypeDefinition() == typeof(IReadOnlySet<>)));
-
-    static bool IsVector(Type type) => type == typeof(Vector2) || type == typeof(Vector3);
 }

@@ -53,7 +53,7 @@ public class RecordJsonTests
         Assert.Equal(parses ? Mood.Calm : Mood.None, mood);
     }
 
-    sealed class Diary
+    internal sealed class Diary
     {
         public string? Name = "Unnamed";
         public Mood Mood;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using PonyTamer.Art.Sound;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -34,7 +35,9 @@ static class TeamPages
     }
 
     /// <summary>A screen that opens over the page, and is not built until it does.</summary>
-    public static Lazy<T> Over<T>(this Node page, Template<T> build) where T : Component => new(() => build.Spawn(page));
+    /// <remarks>The lazy value could also make one by its own constructor, which a native build must then keep.</remarks>
+    public static Lazy<T> Over<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(this Node page, Template<T> build)
+        where T : Component => new(() => build.Spawn(page));
 
     /// <summary>A <c>ScrollList</c> with the two arrows of a <see cref="ListPager"/> at its right.</summary>
     public static Node PagedList(out ScrollView list)

@@ -121,5 +121,5 @@ public sealed class OverworldSaveData
 
     /// <summary>An area's record is the area's to read; here it only has to be a JSON object. A slot file's are read through
     /// when the file is loaded.</summary>
-    sealed class AnyRecord;
+    internal sealed class AnyRecord;
 }

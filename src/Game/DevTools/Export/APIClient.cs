@@ -5,19 +5,16 @@ namespace PonyTamer.Game.DevTools.Export;
 /// <summary>Requests to the web API, each a routine that ends when its answer is in. A stopped routine abandons its request.</summary>
 public sealed class APIClient(string baseRoute)
 {
-    [OutlivesGames("Settings that never change once made")]
-    internal static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
     public string BaseRoute { get; } = baseRoute;
 
     public string Address(string controller, params string[] parameters) =>
         string.Concat([BaseRoute, "/", controller, .. parameters.Select(parameter => "/" + parameter)]);
 
     /// <param name="done">Told whether the server took the record.</param>
-    public IEnumerator SendData<T>(string controller, T record, Action<bool>? done = null, params string[] parameters)
+    public IEnumerator SendData(string controller, object record, Action<bool>? done = null, params string[] parameters)
     {
         string address = Address(controller, parameters);
-        using HttpCall call = HttpCall.PostJson(address, JsonSerializer.Serialize(record, Json));
+        using HttpCall call = HttpCall.PostJson(address, JsonSerializer.Serialize(record, record.GetType(), ApiJson.Default));
         while (!call.IsDone) yield return null;
         done?.Invoke(Succeeded(call.Outcome, "Failed to send data to " + address));
     }
@@ -45,7 +42,7 @@ public sealed class APIClient(string baseRoute)
         API.ArrayWrapper<T>? wrapped;
         try
         {
-            wrapped = JsonSerializer.Deserialize<API.ArrayWrapper<T>>("{\"Array\":" + outcome.Body + "}", Json);
+            wrapped = JsonSerializer.Deserialize("{\"Array\":" + outcome.Body + "}", typeof(API.ArrayWrapper<T>), ApiJson.Default) as API.ArrayWrapper<T>;
         }
         catch (JsonException failure)
         {

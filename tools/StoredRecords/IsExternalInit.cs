@@ -1,0 +1,4 @@
+namespace System.Runtime.CompilerServices;
+
+// Records need it, and the compiler's own libraries are too old to have it.
+static class IsExternalInit;
