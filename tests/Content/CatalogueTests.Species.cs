@@ -121,10 +121,11 @@ public sealed partial class CatalogueTests
     [Fact]
     public void A_battle_text_calls_the_other_sides_pony_the_foes_as_the_move_lines_do()
     {
-        // Otherwise a mirror match cannot tell whose pony is hurt; and what is the foe's pony's reads as the foe Furum's.
+        // Otherwise a mirror match cannot tell whose pony is hurt; and what is the foe's pony's reads as the foe Furum's. A wild
+        // pony has no tamer, and is the wild one.
         Assert.All(Records.BattleTextDataArray.Where(row => row.English.Contains("<P2Pony>")), row =>
         {
-            Assert.DoesNotContain("<P2Pony>", Regex.Replace(row.English, "(?:[Ff]oe's|sends out) <P2Pony>|[Ff]oe <P2Pony>'s", ""));
+            Assert.DoesNotContain("<P2Pony>", Regex.Replace(row.English, "(?:[Ff]oe's|[Ww]ild|sends out) <P2Pony>|[Ff]oe <P2Pony>'s", ""));
             Assert.DoesNotContain("foe's <P2Pony>'s", row.English);
         });
         string[] lines = [.. Records.BattleTextDataArray.Select(row => row.English)];

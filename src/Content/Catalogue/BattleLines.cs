@@ -11,7 +11,7 @@ public static class BattleLines
 
     public static readonly BattleText
         TrainerIntro = Line("<Player2> sends out <P2Pony>!"),
-        WildIntro = Line("A wild <P2Species> stands in your way!"),
+        WildIntro = Line("A wild <P2Pony> stands in your way!"),
         PlayerIntro1 = Line("<P1Pony> trots into the ring!"),
         PlayerIntro2 = Line("Hooves up, <P1Pony>!"),
         PlayerIntro3 = Line("<P1Pony> tosses her mane. She's ready!"),
@@ -71,18 +71,18 @@ public static class BattleLines
         CapsuleRevived = Line("The cracks close, and the gem shines again!"),
         CapsuleCured = Line("Right as rain!"),
         CapsuleCleared = Line("Back to a clean slate!"),
-        CaptureGemFail = Pause("<P2Species> shakes off the gem's light! A gem holds best once she is worn down or has a malady."),
-        CaptureGemFailWithMalady = Pause("<P2Species> shakes off the gem's light! Her malady helps: wear her down as well."),
-        CaptureGemFailWornDown = Pause("<P2Species> shakes off the gem's light! One more hit may knock her out: give her a malady, such as sleep."),
-        CaptureGemFailAtBest = Pause("<P2Species> shakes off the gem's light! She is as weak as she will get: throw again, or a stronger gem."),
-        CaptureGemSuccess = Pause("The gem has <gold>locked on</> to <P2Species>!"),
+        CaptureGemFail = Pause("The wild <P2Pony> shakes off the gem's light! A gem holds best once she is worn down or has a malady."),
+        CaptureGemFailWithMalady = Pause("The wild <P2Pony> shakes off the gem's light! Her malady helps: wear her down as well."),
+        CaptureGemFailWornDown = Pause("The wild <P2Pony> shakes off the gem's light! One more hit may knock her out: give her a malady, such as sleep."),
+        CaptureGemFailAtBest = Pause("The wild <P2Pony> shakes off the gem's light! She is as weak as she will get: throw again, or a stronger gem."),
+        CaptureGemSuccess = Pause("The gem has <gold>locked on</> to the wild <P2Pony>!"),
         CaptureGemFinishHer = Pause("Now win the battle, and her gem is yours!");
 
     public static readonly BattleText
         PlayerWin = Pause("<Player2> has no ponies left. <gold><Player1> wins!</>"),
         PlayerLose = Pause("Your last gem has shattered. <Player2> wins."),
-        WildWin = Pause("The wild <P2Species> is beaten!"),
-        WildLose = Pause("Your last gem has shattered. The wild <P2Species> trots off."),
+        WildWin = Pause("The wild <P2Pony> is beaten!"),
+        WildLose = Pause("Your last gem has shattered. The wild <P2Pony> trots off."),
         BitsGained = Pause("<Player2> hands over <gold><Bits> bits</>."),
         XPGained = Pause("You earn <green><EXP> EXP</>!"),
         LevelUp = Pause("<Player1> reaches <gold>level <Level_Up></>!"),

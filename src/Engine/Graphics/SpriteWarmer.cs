@@ -41,6 +41,14 @@ public static class SpriteWarmer
         for (int i = 0; i < clip.FrameCount; i++) Cache.Warm(clip.Frames[i], scale);
     }
 
+    /// <summary>A sprite as an interface image of that size would show it, wherever the image stands now.</summary>
+    public static void Warm(Sprite? sprite, Node image)
+    {
+        if (sprite is null || Cache is null) return;
+        Vector2 stretch = image.Size / sprite.Size * DrawList.ScaleOf(image.WorldMatrix);
+        Cache.Warm(sprite, MathF.Max(stretch.X, stretch.Y));
+    }
+
     /// <summary>Warms everything that the next picture would show, also what an overlay hides.</summary>
     public static void WarmScreen()
     {

@@ -146,8 +146,11 @@ public static partial class Globals
     public static void AddMoveEffectHistory(MoveEffect_Data moveEffectData, bool wasSuccess, Player player) =>
         RecentMoveEffects(player).Add(new(moveEffectData, wasSuccess));
 
-    public static bool CheckIfMoveEffectExist_Malady(Player player, bool wasSuccess) =>
-        RecentMoveEffects(player).Exists(entry => entry.MoveEffectData is MoveEffect_ApplyMalady_Data && entry.WasSuccess == wasSuccess);
+    public static bool CheckIfMoveEffectExist_Malady(Player player, bool wasSuccess) => LatestMaladyEffect(player, wasSuccess) is not null;
+
+    /// <summary>The last malady that was tried on that side this turn, and landed or not as asked.</summary>
+    public static Battle_MoveHistory? LatestMaladyEffect(Player player, bool wasSuccess) =>
+        RecentMoveEffects(player).FindLast(entry => entry.MoveEffectData is MoveEffect_ApplyMalady_Data && entry.WasSuccess == wasSuccess);
 
     static List<Battle_MoveHistory> RecentMoveEffects(Player player) => player == Player.P1 ? p1_RecentMoveEffects : p2_RecentMoveEffects;
 

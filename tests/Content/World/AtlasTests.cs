@@ -103,6 +103,36 @@ public sealed class AtlasTests
         Assert.True(DepthOfWalkerAt(0) < house && DepthOfWalkerAt(1) < house && house < DepthOfWalkerAt(4) && house < DepthOfWalkerAt(5));
     }
 
+    [Theory]
+    [InlineData("...\n.A.\n...", "(1, 2)")]
+    [InlineData(".'.\n.A.\n...", null)]
+    [InlineData("...\n...\nTTT\n...", null)]
+    [InlineData(".k.\nTTT\n...", "(1, 2)")]
+    public void The_survey_finds_ground_where_whoever_stands_is_lost_from_sight_behind_what_stands_south_of_it(string rows, string? lost)
+    {
+        var orchard = new AreaPlan("Orchard", 1, area =>
+        {
+            MapBuilder map = area.Map("Orchard", Legend.Meadow, rows);
+            if (rows.Contains('A')) map.Prop('A', Nature.AppleTree);
+            if (rows.Contains('k')) map.Put('k', Folk.Talker(Townsfolk.Farmer, "Farmer", S, "Mind the roots."));
+        });
+        List<string> faults = [.. new Surveyor([orchard]).Faults.Where(fault => fault.Contains("lost from sight"))];
+        if (lost is null) Assert.Empty(faults);
+        else Assert.Equal($"Orchard: whoever stands at {lost} is lost from sight behind what stands south of it.", Assert.Single(faults));
+    }
+
+    [Fact]
+    public void A_grove_walls_off_the_ground_and_the_water_under_its_crowns_but_a_bush_or_a_dead_tree_does_not()
+    {
+        MapGrid meadow = new AreaPlan("Copse", 1, area => area.Map("Copse", Legend.Meadow, "....\n....\nTY&.")).Build().Maps[0].Grid;
+        MapGrid fen = new AreaPlan("Fen", 1, area => area.Map("Fen", Legend.Bog, "..\nTY")).Build().Maps[0].Grid;
+        MapGrid shore = new AreaPlan("Shore", 1, area => area.Map("Shore", Legend.Lake, "~~\nT.")).Build().Maps[0].Grid;
+        Assert.Equal([Footing.Wall, Footing.Wall, Footing.Land, Footing.Land], Enumerable.Range(0, 4).Select(x => meadow.FootingAt(new(x, 1))));
+        Assert.All(Enumerable.Range(0, 4), x => Assert.Equal(Footing.Land, meadow.FootingAt(new(x, 2))));
+        Assert.Equal([Footing.Wall, Footing.Land], Enumerable.Range(0, 2).Select(x => fen.FootingAt(new(x, 1))));
+        Assert.Equal([Footing.Wall, Footing.Water], Enumerable.Range(0, 2).Select(x => shore.FootingAt(new(x, 1))));
+    }
+
     [Fact]
     public void A_room_is_bounded_by_the_cells_round_which_lies_its_darkness_and_the_outdoors_not_at_all()
     {

@@ -59,7 +59,7 @@ public sealed class BijouBogRoadTests
 
         Walk(clinic, (Key.Down, 2));
         Into(Key.Down, bog);
-        Walk(bog, (Key.Down, 1), (Key.Right, 12), (Key.Down, 19), (Key.Right, 4));
+        Walk(bog, (Key.Down, 1), (Key.Right, 12), (Key.Down, 18), (Key.Right, 4));
         Into(Key.Down, hollow);
         Assert.Equal(hollow.Single('n').Toward(S), hollow.SpotAt(world.Act_Player.GetPosition()));
         Walk(hollow, (Key.Down, 3), (Key.Right, 5), (Key.Down, 11), (Key.Left, 6));

@@ -94,6 +94,7 @@ public sealed class Surveyor
             Expect(!record.Doors.Exists(door => At(door) == spot), $"{grid.Name}: the spawn point at {spot} is on a door.");
         }
         foreach (Obj_Door door in record.Doors) Expect(isReached(At(door)), $"{grid.Name}: the door at {At(door)} cannot be reached.");
+        foreach (Spot hidden in Sightlines.LostFromSight(map)) Faults.Add($"{grid.Name}: whoever stands at {hidden} is lost from sight behind what stands south of it.");
         HashSet<Spot> doorways = [.. record.Doors.Select(At), .. record.SpawnPoints.Select(At)];
         foreach (Obj_NPE walker in record.NPCs)
         {

@@ -235,6 +235,22 @@ public sealed class TownScenesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_mayor_greets_a_tamer_across_his_podium_so_that_neither_stands_over_the_other()
+    {
+        town.Enter('H');
+        MapGrid hall = town.Map(PintoTownArea.HallName);
+        Spot mayor = hall.Single('y'), podium = hall.Single('o');
+        Assert.Equal(mayor.Toward(S), podium);
+
+        town.World.Stand(driver, hall, podium.Toward(S), N);
+        driver.Hold(Key.Up, 0.5f);
+        Assert.Equal(podium.Toward(S), hall.SpotAt(town.World.Act_Player.GetPosition()));
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome to Pinto Town Hall!");
+        TalkThrough();
+    }
+
     /// <summary>Speaks to the keeper until the shop is up, and leaves it; says what was said on the way.</summary>
     List<string> Shop(MapGrid market)
     {

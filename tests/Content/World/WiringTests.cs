@@ -69,7 +69,7 @@ public sealed class WiringTests
         // While the hall is held, a tamer walks in over the floor and the stage, past the ponies, which stand aside, and round
         // everyone else: up to every hostage, but never to Aster without stepping on the host.
         string[] rows = HallTakeover.Rows.Split('\n');
-        HashSet<Spot> floor = [.. hall.Grid.All.Where(spot => "x.,=jky".Contains(rows[^(spot.Y + 1)][spot.X]))], reached = [];
+        HashSet<Spot> floor = [.. hall.Grid.All.Where(spot => "x.,=jko".Contains(rows[^(spot.Y + 1)][spot.X]))], reached = [];
         Queue<Spot> open = new([hall.Grid.Single('x')]);
         while (open.TryDequeue(out Spot here))
         {

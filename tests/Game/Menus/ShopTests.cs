@@ -1,5 +1,7 @@
+using PonyTamer.Content.Screens.Theme;
 using PonyTamer.Content.World;
 using PonyTamer.Tests.Game.Overworld;
+using static PonyTamer.Content.Screens.Theme.Widgets;
 
 namespace PonyTamer.Tests.Game.Menus;
 
@@ -236,6 +238,24 @@ public sealed class ShopTests : RambleTest
         Driver.Seconds(0.3f);
         // The confirm button stood over the way to selling, which the pointer now lights; the trade button keeps no ring.
         Assert.Equal((false, true), (Shop.BuySellButton.IsFocused, Shop.BagShopButton.IsHovered));
+
+        // A player who takes up the keys again gets the ring back on the row, and buys nothing more with that press.
+        int bits = Tamer.bitsTotal;
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.3f);
+        Assert.Equal((true, false, bits), (Shop.SelectedRow?.btn_Button.IsFocused, Shop.IsTrading, Tamer.bitsTotal));
+    }
+
+    [Fact]
+    public void A_shop_opened_by_a_click_elsewhere_rings_its_first_row_for_the_keys()
+    {
+        Node opener = Shop.Node.Parent!.AddChild(HexButton("Open", Palette.Confirm).As(out Button open).PinCenter());
+        open.Clicked += () => Rambler.World.StartRoutine(Rambler.World.ShowShop(EvenStore()));
+        Driver.Click(open);
+        Driver.Until(() => Shop.view.IsShown);
+        Driver.Seconds(0.3f);
+        opener.Destroy();
+        Assert.True(Shop.ListedRows[0].btn_Button.IsFocused, UiEvents.Shared.Focused?.Path ?? "none");
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class WalkActionTests : ScriptYardTest
     {
         Obj_NPE walker = At('b');
         walker.m_IdleEvents.Clear();
-        Spot corner = Grid.Single('b').Toward(Direction.S).Toward(Direction.S).Toward(Direction.S);
+        Spot corner = Grid.Single('b').Toward(Direction.S).Toward(Direction.S);
         Spot[] ring = [corner, corner.Toward(Direction.E), corner.Toward(Direction.E).Toward(Direction.S), corner.Toward(Direction.S)];
         walker.Node.Position = Cell(corner) with { Z = walker.Node.Position.Z };
         var rounds = new NPEActionWalk

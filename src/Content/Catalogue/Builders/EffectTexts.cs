@@ -3,21 +3,12 @@ namespace PonyTamer.Content.Catalogue.Builders;
 /// <summary>The battle texts of the effects. Each line is written where it is used and is its own key, so none can go missing.</summary>
 public static class EffectTexts
 {
-    const string Foe = "the foe's <P2Pony>";
-
-    // "the foe's Furum's energy" trips the tongue; what belongs to the foe's pony is the foe Furum's.
-    const string FoesOwn = "the foe <P2Pony>'s";
-
     /// <summary>A line as it reads when <paramref name="owner"/> is {me}. The other side's pony is "the foe's", as in the battle's own lines.</summary>
     public static BattleText Line(string line, Player owner) => owner == Player.P1
         ? Name(line.Replace("{me}", "<P1Pony>"), "{foe}")
         : Name(line.Replace("{foe}", "<P1Pony>"), "{me}");
 
-    static string Name(string line, string placeholder)
-    {
-        string named = line.Replace(placeholder + "'s", FoesOwn, StringComparison.Ordinal).Replace(placeholder, Foe, StringComparison.Ordinal);
-        return line.StartsWith(placeholder, StringComparison.Ordinal) ? string.Concat("T", named.AsSpan(1)) : named;
-    }
+    static string Name(string line, string placeholder) => FoeWording.Name(line, placeholder, "<P2Pony>");
 
     public static BattleText_Data[] Of(
         Moves_Data[] moves, Malady_Data[] maladies, BattlePonyStateData[] states, Weather_Data[] weathers,

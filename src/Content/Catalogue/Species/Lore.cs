@@ -35,19 +35,19 @@ sealed record Lore(
 
     void GiveTalkTo(Pony_Data pony)
     {
-        string name = pony.GetName();
-        string ownName = Globals.IsZuzaroraForm(Species) ? "<P1Partner>" : name;
+        // The pony is named as the HUD names it, and on player 2's side as the foe's, when the line is said.
+        const string Pony = Pony_Data.OwnNameKey;
         pony.BattleTalkDictionary = new()
         {
-            // Said of either side's pony, so it names it as its own tamer does.
-            [BattleTalk.Default] = $"{Pony_Data.OwnNameKey} {Talk.Idle}.",
+            [BattleTalk.Default] = $"{Pony} {Talk.Idle}.",
             [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
-            [BattleTalk.Player] = $"{ownName} {Talk.AsFriend}.",
-            [BattleTalk.Trainer] = $"The foe's {name} {Talk.AsFoe}.",
-            [BattleTalk.Wild] = $"The wild {name} {Talk.AsFoe}.",
+            [BattleTalk.Player] = $"{Pony} {Talk.AsFriend}.",
+            [BattleTalk.Trainer] = $"{Pony} {Talk.AsFoe}.",
+            // A wild pony goes by its species' own name.
+            [BattleTalk.Wild] = $"The wild {pony.GetName()} {Talk.AsFoe}.",
             [BattleTalk.Alpha] = $"This is no common {FolkName}. She is an <gold>Alpha</>.",
-            [BattleTalk.P1Malady] = $"{ownName} is putting a brave face on it.",
-            [BattleTalk.P2Malady] = $"{name} does not look at all well.",
+            [BattleTalk.P1Malady] = $"{Pony} is putting a brave face on it.",
+            [BattleTalk.P2Malady] = $"{Pony} does not look at all well.",
         };
     }
 }

@@ -9,21 +9,26 @@ public sealed class Legend
 {
     public const char Floor = '.', Wall = '#';
 
+    /// <summary>
+    /// Ground like its neighbours' that nobody walks on: the cells behind a roof or a pillar that would hide whoever stood there.
+    /// </summary>
+    public const char Screened = '\'';
+
     public static readonly Legend Meadow = Outdoors(new(Grass), new(LushGrass), Hill, Water)
-        .Plant('T', Tree).Plant('Y', Pine).Plant('&', Bush, Bush, BerryBush).Plant('*', RedFlowers, YellowFlowers, BlueFlowers)
+        .Grove('T', Tree).Grove('Y', Pine).Plant('&', Bush, Bush, BerryBush).Plant('*', RedFlowers, YellowFlowers, BlueFlowers)
         .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
     public static readonly Legend Highland = Outdoors(new(DryGrass), new(Grass), Mesa, Water)
-        .Plant('T', AutumnTree).Plant('Y', Pine).Plant('&', Bush).Plant('*', YellowFlowers)
+        .Grove('T', AutumnTree).Grove('Y', Pine).Plant('&', Bush).Plant('*', YellowFlowers)
         .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
     /// <summary>Birch shores, pebble beaches and milky green-blue water.</summary>
     public static readonly Legend Lake = Outdoors(new(Grass), new(Shingle, Effect: TileEffect.Prints), Bluff, OpalWater)
-        .Plant('T', Birch).Plant('Y', Pine).Plant('&', Bush, BerryBush).Plant('*', BlueFlowers, YellowFlowers)
+        .Grove('T', Birch).Grove('Y', Pine).Plant('&', Bush, BerryBush).Plant('*', BlueFlowers, YellowFlowers)
         .Set('^', Pebbles).Thicket(TallGrass, Underfoot.Grass);
 
     public static readonly Legend Bog = Outdoors(new(BogGrass), new(Mud, Effect: TileEffect.Puddle), BogBank, BogWater)
-        .Plant('T', Willow).Plant('Y', DeadTree).Plant('&', BogBush).Plant('*', BlueFlowers)
+        .Grove('T', Willow).Plant('Y', DeadTree).Plant('&', BogBush).Plant('*', BlueFlowers)
         .Set('^', Toadstools).Thicket(BogTallGrass, Underfoot.BogGrass).With(':', new(Soil, Effect: TileEffect.Prints));
 
     public static readonly Legend Cave = Outdoors(new(CaveFloor, Effect: TileEffect.Dust), new(CaveMoss), CaveWall, CavePool)
@@ -59,6 +64,12 @@ public sealed class Legend
     /// <summary>A copy in which the character stands for one of these props on the plain floor.</summary>
     public Legend Plant(char character, params Prop[] props) => With(character, this[Floor].With(props));
 
+    /// <summary>
+    /// A copy in which the character stands for one of these trees, whose crowns fill the cell behind them: whoever stood there
+    /// would be lost from sight, so nobody walks there either, and a wall of trees is a wall.
+    /// </summary>
+    public Legend Grove(char character, params Prop[] trees) => With(character, this[Floor].With(trees) with { Overhangs = true });
+
     /// <summary>A copy in which the character stands for one of these props on the ground of its neighbours.</summary>
     public Legend Set(char character, params Prop[] props) => With(character, this[Floor].With(props) with { Blends = true });
 
@@ -79,6 +90,7 @@ public sealed class Legend
             ['%'] = open with { Ground = DeepWater },
             ['$'] = open with { Effect = TileEffect.Fish },
             ['('] = open.With(LilyPad),
+            [Screened] = Screen(floor),
         }).Set('@', Rock).Set('!', Reeds).Set('-', Street.Fence).Set('|', Street.SideFence);
     }
 
@@ -92,8 +104,11 @@ public sealed class Legend
             ['='] = new(Ground.Stage),
             [Wall] = new(wall, Footing.Wall),
             ['/'] = dark,
+            [Screened] = Screen(new(floor)),
         }, beyond: dark).Set('-', Furniture.Counter).Set('&', Furniture.PottedPlant).Set('@', Furniture.Stool).Set('|', Furniture.Pillar);
     }
+
+    static Terrain Screen(Terrain floor) => floor with { Footing = Footing.Wall, Blends = true };
 
     Legend Thicket(Prop blades, SpriteClip roundFeet) => With(';', this[Floor].With(blades) with { Effect = TileEffect.Rustle(roundFeet) });
 }

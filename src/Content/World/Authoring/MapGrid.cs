@@ -34,6 +34,7 @@ public sealed class MapGrid
             marked.Add(spot);
         }
         BlendIn(marked);
+        WallOffWhatIsOverhung();
     }
 
     public string Name { get; }
@@ -106,6 +107,13 @@ public sealed class MapGrid
         }
     }
 
+    /// <summary>The open ground or water behind a grove lies under its crowns.</summary>
+    void WallOffWhatIsOverhung()
+    {
+        List<Spot> overhung = [.. All.Where(spot => this[spot].Footing != Footing.Wall && this[spot.Toward(Direction.S)].Overhangs)];
+        foreach (Spot spot in overhung) this[spot] = this[spot] with { Footing = Footing.Wall };
+    }
+
     /// <summary>A mark takes the terrain that most of its open neighbours have, from the outside of a patch of marks inward.</summary>
     void BlendIn(HashSet<Spot> marked)
     {
@@ -116,7 +124,12 @@ public sealed class MapGrid
             foreach ((Spot spot, Terrain? terrain) in found)
             {
                 if (terrain is null) continue;
-                this[spot] = this[spot].Blends ? terrain.With([.. this[spot].Props]) : terrain;
+                this[spot] = this[spot] switch
+                {
+                    { Blends: false } => terrain,
+                    { Props.Count: > 0 } blending => terrain.With([.. blending.Props]),
+                    var screened => terrain with { Footing = screened.Footing },
+                };
                 marked.Remove(spot);
             }
         }

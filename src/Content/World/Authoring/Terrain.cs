@@ -10,7 +10,10 @@ public sealed record Terrain(Ground Ground, Footing Footing = Footing.Land, Tile
     /// <summary>One of these, each a single cell, stands or lies on it.</summary>
     public IReadOnlyList<Prop> Props { get; init; } = [];
 
-    /// <summary>Its prop stands on whatever ground is round it.</summary>
+    /// <summary>What stands on it hides the cell behind it, to the north, which is walled off, ground or water.</summary>
+    public bool Overhangs { get; init; }
+
+    /// <summary>Its prop, or with none its footing, stands on whatever ground is round it.</summary>
     public bool Blends { get; init; }
 
     /// <summary>The same ground with one of the props on it. One that cannot be walked through makes a wall.</summary>

@@ -38,7 +38,7 @@ public static class BijouBogArea
         MapBuilder bog = area.Map("Bijou Bog", Legend.Bog, """
             TTTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTT
             TTYTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTYTTTTTTTT
-            TT&G.^.....*......i..:.w.......*OOOOC.&.....TT
+            TT&G.^'....*......i..:.w......*OOOOC'.&.....TT
             TT...HHH......u......:......u......KKK..&...TT
             TT...HHH...:::::::::::::::::::::::.KKK......TT
             TT^....:...:......o.........f.......:..B....TT
@@ -60,8 +60,8 @@ public static class BijouBogArea
             TT;;;;...j...!!!!!==!!!!~~~~~!==!!.......;;.TT
             TT..^......,,,,,,,::,,,,!!!!!!::,,,,...^....TT
             TT.&....,,,,,,,,,,::::::::::::::,,,,,,...&..TT
-            TT..*....,,,,,,,,,,,,,,l,,,,,,,,,,,.....*...TT
-            TTT.....2....&........:.........4.......TTTTTT
+            TT..*...2,,,,,,,,,,,,,,l,,,,,,,,4,,.....*...TT
+            TTT..........&........:.................TTTTTT
             TTTTTTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTTTTTTTTsTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Bog).Weather(Skies.Mist);
@@ -86,8 +86,8 @@ public static class BijouBogArea
             TT..4..!~~(~~~~~@@@~~~~~~~~~~~~~~!..TT
             TT......!~~~~~~~~~~~~~~~~~$~~~~~!...TT
             TT..h....!~~~~~~~~~~~~~(~~~~~~~!..L.TT
-            TTY.......!!!!!!!!!!!!!!!!!!!!!!....TT
-            TT.&....*.5..^.....,,,,,,....*...&..TT
+            TTY......5!!!!!!!!!!!!!!!!!!!!!!....TT
+            TT.&....*....^.....,,,,,,....*...&..TT
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Bog).Weather(Skies.Fireflies);
         MapBuilder clinic = area.Map("Fen Clinic", Legend.Home, """

@@ -23,12 +23,12 @@ public static class HallTakeover
     public const string Rows = """
         ###############
         ##v##p###p##v##
-        |.....=o=....9|
-        &.E.qMhyjA..b.&
+        |.....=y=....9|
+        &.E.qMhojA..b.&
         |l....hhhhh27.|
-        .l.4..hhhhu..6.
+        'l.4..hhhhu..6'
         |.3.k.......51|
-        ...............
+        '.............'
         |.PPP..,..PPP.|
         .......x.......
         """;
@@ -59,12 +59,14 @@ public static class HallTakeover
         Spot At(int column, int row) => new(column, grid.Height - 1 - row);
         Obj_Waypoint Place(int column, int row, string name) => hall.Waypoint(At(column, row), name);
 
-        // Before the takeover and after it, the mayor greets tamers at the podium.
+        // Before the takeover and after it, the mayor greets tamers from behind his podium, across which they talk face to face;
+        // while the hall is held the podium stands at the back of the stage, out of the way of Aster's pony.
         Node everyday = hall.ShownUntil(StoryEvents.TakeoverAvailable);
         everyday.Name = EverydayLayer;
         hall.Put('y', Folk.Talker(Cast.Mayor, "Mayor Tobiah", S,
             "Welcome to Pinto Town Hall! Every tamer who passes through signs our book.",
-            "It's a quiet town, and we like it that way. Mostly.").Identified("Pinto_Town_Hall.Mayor"), everyday);
+            "It's a quiet town, and we like it that way. Mostly.").Identified("Pinto_Town_Hall.Mayor").SpeaksAcrossTheFront(), everyday);
+        hall.Prop('o', Furniture.Podium, everyday);
         hall.Put('2', Folk.Talker(Townsfolk.Woman with { Name = "Hall Clerk", Top = 0x9c8cd4 }, "Hall Clerk", S,
             "The visitors' book is on the podium. Mind you sign it neatly, the mayor reads every page.").Identified("Pinto_Town_Hall.Clerk"), everyday);
         hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
@@ -74,6 +76,7 @@ public static class HallTakeover
 
         // Held in the hall for as long as the takeover lasts; the grunts and their mess go when it ends.
         Node hostages = hall.ShownAfter(StoryEvents.TakeoverAvailable);
+        hall.Prop('y', Furniture.Podium, hostages);
         Node invasion = hall.ShownAfter(StoryEvents.TakeoverAvailable);
         invasion.Name = "Invasion";
         Node freed = hall.Layer("Freed", shown: false);
@@ -104,7 +107,7 @@ public static class HallTakeover
         Obj_NPE gruntsPony = hall.Put('k', EntityParts.Pony(Grunt4sPony, "Grunt 4's Vamparas").Facing(N), invasion);
         gruntsPony.IsSolid = false;
         hall.Prop('u', Furniture.BrownCup, invasion).Prop('b', Furniture.CardboardBox, invasion);
-        hall.Prop('P', Furniture.Pew).Prop('o', Furniture.Podium);
+        hall.Prop('P', Furniture.Pew);
 
         // Where the scenes put everyone; the walks between them ignore the pews.
         Obj_Waypoint cup = hall.Waypoint('u', "Brown Cup"), box = hall.Waypoint('b', "Cardboard Box");

@@ -42,19 +42,19 @@ public static class PintoTownArea
         MapBuilder town = area.Map("Pinto Town", Legend.Meadow, """
             TTTTTTTTTTTTTTTTTTTTTnTTTTTTTTTTTTTTTTTTTTTTTT
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
-            TT&EDAXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
-            TT*.A...A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
+            TT&E'AXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
+            TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt.|..TT
             TT....*..*..9...:....:....:......----.----..TT
-            TT......::::::::++++++++++++++++:::::.......TT
-            TT..&......6...+++++++++++++KKK+..HHHHHHHHH.TT
+            TT......::::::::++++++++++++++++:::::.'.....TT
+            TT..&.'....6...+++++++++++++KKK+..HHHHHHHHH.TT
             TT.BBBBBBB.....++l++++++++l++k++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
             TT....:::::::::+++++++++++++++++.......:..z...
             TT*.2.:.....P..+++++++++++++++++..*.5..:..*.TT
-            TT....:::::::::::::::::::::::::::::....:....TT
+            TT....::::::::::'::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
@@ -62,7 +62,7 @@ public static class PintoTownArea
             TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
             TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
-            TTTTT.r&TTTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
+            TTTTT.r&&TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Town).Weather(Skies.Petals);
         town.Warp('w', Warp);

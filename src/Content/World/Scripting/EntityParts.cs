@@ -50,6 +50,17 @@ public static class EntityParts
     }
 
     /// <summary>
+    /// Someone who speaks across what stands before them, to the south, as the mayor does across his podium: a player who faces
+    /// that cell from beyond it reaches them as if they stood in front, and both stay in full sight.
+    /// </summary>
+    public static Obj_NPE SpeaksAcrossTheFront(this Obj_NPE entity)
+    {
+        ContactBox body = entity.Node.Require<ContactBox>();
+        body.Area = body.Area.Union(body.Area with { Min = body.Area.Min - new Vector2(0, Cell), Max = body.Area.Max - new Vector2(0, Cell) });
+        return entity;
+    }
+
+    /// <summary>
     /// A pose for a cutscene to play, under its key alone (facing south) and under the key of each facing, so that it plays
     /// whether or not the cutscene asks for the facing.
     /// </summary>

@@ -23,6 +23,14 @@ public sealed partial class BattleManager
     public IEnumerator FeedbackPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer) =>
         ShowFeedback(attackingPlayer, defendingPlayer, damageDealt: 0);
 
+    /// <summary>The word for a malady that has just landed, on the pony it landed on, when the hit's feedback has not shown it there.</summary>
+    public IEnumerator MaladyFeedbackPart(Battle_PlayerData playerData)
+    {
+        if (!PonyOf(playerData).HasMaladyWordToShow(playerData.Player)) yield break;
+        yield return BringCameraTo(playerData);
+        yield return PonyOf(playerData).DisplayMaladyWord(playerData.Player);
+    }
+
     static MovePhase? TimedPhase(Battle_PlayerData attacker, MoveAnimationPhase phase) =>
         attacker.ActionAnimation?.GetPhase(phase) is { TimeInPhase: > 0 } timed ? timed : null;
 

@@ -14,8 +14,10 @@ public sealed partial class BattleManager
     IEnumerator PlayCaptureAnimationPart()
     {
         if (P1_BattleData.SelectedCaptureGem is not { } gem) yield break;
+        UI_BattleHUD.CaptureBox.Warm(gem);
         P2_Pony.DisplayScanLine();
         yield return ShowLabel(P2_BattleData, BattleBannerTrigger.CaptureGem, "Scanning", 1, 0.25f);
+        yield return Wait.Until(static () => SpriteWarmer.IsDone);
         float proximity = CalculationsManager.CalculateCatchProximity(P1_BattleData, P2_BattleData);
         yield return UI_BattleHUD.GetCaptureSequence(gem, proximity);
         Globals.player1.RemoveFromInventory(gem.CaptureGem);

@@ -105,11 +105,11 @@ public sealed partial class BattleManager
             own.GetBattleTalk(BattleTalk.Default, Player.P1),
             foe.GetBattleTalk(BattleTalk.Default, Player.P2),
             own.GetBattleTalk(BattleTalk.Smell),
-            own.GetBattleTalk(BattleTalk.Player),
+            own.GetBattleTalk(BattleTalk.Player, Player.P1),
             Wording(P1ActionSelect, P1_BattleData),
         ];
         if (Globals.player2.GetAlphaIsActive(foe.PonySelection)) chatter.Add(foe.GetBattleTalk(BattleTalk.Alpha));
-        chatter.Add(foe.GetBattleTalk(BattleTalk.Trainer));
+        chatter.Add(foe.GetBattleTalk(BattleTalk.Trainer, Player.P2));
         return chatter[Rng.Range(0, chatter.Count)];
     }
 

@@ -32,6 +32,7 @@ public interface IBattleContext
     IEnumerator PlayAnimationContext(AnimationContext context, AnimationType type, Battle_PlayerData attacker, Battle_PlayerData defender);
     IEnumerator SlideOutLabelPart(Battle_PlayerData playerData, BattleBannerTrigger trigger, string labelString);
     IEnumerator FeedbackPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer);
+    IEnumerator MaladyFeedbackPart(Battle_PlayerData playerData);
     IEnumerator ProcessStatChangesPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer);
     IEnumerator ModifyHPMoveEffectPart_Helper(MoveEffect_ModifyHP_Data modifyHP, Battle_PlayerData playerData);
     IEnumerator ApplyWeather(Weather weather);

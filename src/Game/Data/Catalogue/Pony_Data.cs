@@ -84,8 +84,10 @@ public sealed partial class Pony_Data
     public string GetBattleTalk(BattleTalk key) =>
         BattleTalkDictionary.GetValueOrDefault(key, "").Replace("<P1Partner>", Globals.player1.GetPonyName());
 
-    /// <summary>The line as it is said of the pony on the player's side of the battle, by the name that the HUD shows.</summary>
-    public string GetBattleTalk(BattleTalk key, Player side) => GetBattleTalk(key).Replace(OwnNameKey, GetName(side));
+    /// <summary>The line as it is said of the pony on that side of the battle, by the name that the HUD shows; player 2's is the foe's.</summary>
+    public string GetBattleTalk(BattleTalk key, Player side) => side == Player.P1
+        ? GetBattleTalk(key).Replace(OwnNameKey, GetName(side))
+        : FoeWording.Name(GetBattleTalk(key), OwnNameKey, GetName(side));
 
     public bool HasUltraForm() => !Globals.IsZuzaroraForm(PonySelection) && PrimaryClass != MoveClass.Basic;
 

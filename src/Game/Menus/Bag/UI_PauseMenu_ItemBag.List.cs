@@ -86,8 +86,9 @@ public partial class UI_PauseMenu_ItemBag
     {
         (IUIItemDisplayable? Record, int At)? kept = keptSelection;
         keptSelection = null;
-        // A click on a tab or on Buy and Sell refills the list: the focus stays on what was clicked.
-        Control? clicked = Pointer.WentUp ? UiEvents.Shared.FocusedControl : null;
+        // A click on a tab or on Buy and Sell refills the list: the focus stays on what was clicked. A click elsewhere that
+        // opened the screen, such as on a notice, leaves nothing here to stay on.
+        Control? clicked = Pointer.WentUp && UiEvents.Shared.FocusedControl is { IsHovered: true } under && under.Node.IsWithin(Node) ? under : null;
         yield return Wait.RealSeconds(SelectionDelay);
         UIp_Btn_ListedItem? first = listedItems.Find(row => row.Node.Active && row.GetIsPopulated());
         if (first is null)

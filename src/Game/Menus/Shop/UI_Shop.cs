@@ -120,7 +120,39 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
     public override void OnAct(Node? selectedObject)
     {
-        if (selectedObject?.Get<Button>() is { Interactable: true } button) button.Click();
+        if (!RingsSelectedRow() && selectedObject?.Get<Button>() is { Interactable: true } button) button.Click();
+    }
+
+    public override void OnUpPressed()
+    {
+        if (!RingsSelectedRow()) base.OnUpPressed();
+    }
+
+    public override void OnDownPressed()
+    {
+        if (!RingsSelectedRow()) base.OnDownPressed();
+    }
+
+    public override void OnLeftPressed()
+    {
+        if (!RingsSelectedRow()) base.OnLeftPressed();
+    }
+
+    public override void OnRightPressed()
+    {
+        if (!RingsSelectedRow()) base.OnRightPressed();
+    }
+
+    /// <summary>
+    /// With nothing chosen, as after the pointer has closed the quantity selector, a key puts the ring back on the selected
+    /// row and does nothing more, so that the keys go on from the row that the panel describes.
+    /// </summary>
+    bool RingsSelectedRow()
+    {
+        if (UiEvents.Shared.FocusedControl is { IsUsable: true }) return false;
+        Control? row = selectedItem?.btn_Button is { IsUsable: true } selected ? selected : ListedRows.FirstOrDefault(listed => listed.btn_Button.IsUsable)?.btn_Button;
+        UiEvents.Shared.Focus(row ?? view.FirstFocus);
+        return true;
     }
 
     public void OnToggleBuySell()

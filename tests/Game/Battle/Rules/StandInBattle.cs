@@ -45,6 +45,8 @@ public sealed class StandInBattle(Battle_PlayerData p1, Battle_PlayerData p2) : 
 
     public IEnumerator FeedbackPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer) => Nothing();
 
+    public IEnumerator MaladyFeedbackPart(Battle_PlayerData playerData) => Nothing();
+
     public IEnumerator ProcessStatChangesPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer) => Nothing();
 
     public IEnumerator ModifyHPMoveEffectPart_Helper(MoveEffect_ModifyHP_Data modifyHP, Battle_PlayerData playerData) => Nothing();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 
@@ -25,4 +26,34 @@ public sealed class BattleTalkTests : IDisposable
         Assert.DoesNotContain(chatter, line => line.Contains("Zuzarora"));
         Assert.Contains("The foe's Orscina", string.Join('\n', chatter));
     }
+
+    [Fact]
+    public void In_a_mirror_match_every_line_names_each_pony_as_the_hud_does_and_the_other_one_as_the_foes()
+    {
+        BattleManager battle = driver.Spar(prepare: () =>
+        {
+            foreach (var (player, nickname) in new[] { (Player.P1, "Tide"), (Player.P2, "Frost") })
+            {
+                PonyTamer.Playtest.Battles.Teams.Field(player, PonySelection.Orscina, PonySelection.Mauss)
+                    .SetPonyFormName(PonySelection.Orscina, nickname);
+            }
+        });
+        driver.UntilChoice(battle);
+        var hud = (UI_BattleHUD)battle.UI_BattleHUD;
+        Assert.Equal(("Tide", "Frost"), (hud.p1_txt_PonyName.Text, hud.p2_txt_PonyName.Text));
+        battle.P1_BattleData.PartyIndexToSwapTo = battle.P2_BattleData.PartyIndexToSwapTo = 1;
+
+        string[] lines =
+        [
+            .. Enumerable.Range(0, 300).Select(_ => battle.GetStandByBattleTextString()),
+            .. DataManager.shared.BattleTextDataArray.SelectMany(row =>
+                new[] { battle.P1_BattleData, battle.P2_BattleData }.Select(side => hud.GetBattleTextString(row, side))),
+        ];
+        Assert.Contains(lines, line => line.StartsWith("Tide ", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("The foe's Frost ", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("Orscina") || Regex.Replace(line, OwnedFoe, "").Contains("Frost"));
+    }
+
+    // The foe's pony is the foe's, the wild one, or named with its tamer.
+    const string OwnedFoe = @"(foe's |foe |wild )Frost|Wren.*Frost";
 }

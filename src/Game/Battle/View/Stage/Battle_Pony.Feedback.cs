@@ -7,6 +7,9 @@ public sealed partial class Battle_Pony
 {
     const float LabelAlpha = 190 / 255f;
 
+    /// <summary>The landing of a malady that this pony has announced; each landing is a record of its own.</summary>
+    Battle_MoveHistory? maladyAnnounced;
+
     static readonly Wait StatChangeTime = Wait.Seconds(1);
     static readonly ShakeSettings FailShake = new(new Vector2(0.5f), Duration: 0.5f, Frequency: 50);
 
@@ -59,9 +62,27 @@ public sealed partial class Battle_Pony
             yield return obj_FeedbackText.DisplayBattleEffectiveness(classMatchupValue, didMoveHit: false);
         }
 
-        if (Globals.CheckIfMoveEffectExist_Malady(player, wasSuccess: true)
-            && BattleManager.shared?.GetBattlePlayerData(player)?.Malady is { } malady)
-            yield return obj_FeedbackText.DisplayMaladyFeedback(malady.Malady);
+        yield return DisplayMaladyWord(player);
+    }
+
+    /// <summary>
+    /// The word for a malady that has landed on this pony this turn. It is said once, by the first feedback shown here after it
+    /// landed: the pony's later hits and its recoil that turn are not news, and would seem to come from whatever struck then.
+    /// </summary>
+    public IEnumerator DisplayMaladyWord(Player player)
+    {
+        if (UnannouncedMalady(player) is not { } malady) yield break;
+        maladyAnnounced = Globals.LatestMaladyEffect(player, wasSuccess: true);
+        yield return obj_FeedbackText.DisplayMaladyFeedback(malady);
+    }
+
+    public bool HasMaladyWordToShow(Player player) => UnannouncedMalady(player) is not null;
+
+    Maladies? UnannouncedMalady(Player player)
+    {
+        Battle_MoveHistory? landed = Globals.LatestMaladyEffect(player, wasSuccess: true);
+        if (landed is null || ReferenceEquals(landed, maladyAnnounced)) return null;
+        return BattleManager.shared?.GetBattlePlayerData(player)?.Malady?.Malady;
     }
 
     public IEnumerator DisplayMultiHit(int numberOfHits, int numberOfCrits) => obj_FeedbackText.DisplayMultiHit(numberOfHits, numberOfCrits);

@@ -52,6 +52,20 @@ public sealed class Obj_CaptureBox : Component
 
     public void Play(CaptureGems_Data captureGemData, float catchProximity) => StartRoutine(PlayCatch(captureGemData, catchProximity));
 
+    /// <summary>
+    /// Has the box's pictures painted before it opens. Nothing in it is drawn while it is shut, so on the first throw of a
+    /// battle the window would otherwise stop to paint its stage while the box opens on its empty cover.
+    /// </summary>
+    public void Warm(CaptureGems_Data captureGemData)
+    {
+        SpriteWarmer.Warm(captureGemData.Sprite, DiamondTransform);
+        foreach (Image image in CaptureBoxTransform.FindAll<Image>(includeInactive: true)) SpriteWarmer.Warm(image.Sprite, image.Node);
+        foreach (SpriteClip clip in (SpriteClip[])[CatchWaveA, CatchWaveB, CatchWaveC, CatchWaveD])
+            SpriteWarmer.Warm(clip.Frames.FirstOrDefault(), CatchWaveSpriteAnim.Node);
+        foreach (SpriteClip clip in (SpriteClip[])[CaughtGemFlash, FailedGemBreak]) SpriteWarmer.Warm(clip.Frames.FirstOrDefault(), GemSpriteAnim.Node);
+        SpriteWarmer.Warm(GemTwinkle.Frames.FirstOrDefault(), TwinkleSpriteAnim.Node);
+    }
+
     /// <param name="catchProximity">From 0 to 1, where 1 means caught.</param>
     public IEnumerator PlayCatch(CaptureGems_Data captureGemData, float catchProximity)
     {

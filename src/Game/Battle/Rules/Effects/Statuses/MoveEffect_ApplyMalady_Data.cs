@@ -20,7 +20,10 @@ public sealed class MoveEffect_ApplyMalady_Data : MoveEffect_Data
         ActivateEffectSilent(playerData, otherPlayerData);
         var context = DataManager.shared.GetMaladyData(ApplyMalady)?.AnimationContext;
         yield return Animate(context, Battle_ActionAnimation.AnimationType.Activate, playerData, otherPlayerData);
-        if (Controller is { } battle && otherPlayerData is not null) yield return battle.FeedbackPart(playerData, otherPlayerData);
+        if (Controller is not { } battle || otherPlayerData is null) yield break;
+        yield return battle.FeedbackPart(playerData, otherPlayerData);
+        // The hit's feedback shows on the pony that was struck; a malady that the user brought on itself is announced on the user.
+        if (GetEffectTargetPlayerData(playerData, otherPlayerData) is { } side) yield return battle.MaladyFeedbackPart(side);
     }
 
     public override void ActivateEffectSilent(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)

@@ -1,0 +1,51 @@
+using PonyTamer.Content.Catalogue.Builders;
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Tests.Game.Battle.Engine;
+using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
+
+namespace PonyTamer.Tests.Game.Battle.View;
+
+/// <summary>Where and when the word for a malady floats up: over the pony it fell on, once, while the move that caused it plays.</summary>
+public sealed class MaladyWordTests : BattleTest
+{
+    [Theory]
+    [InlineData(Player.P1, true, false, false)]
+    [InlineData(Player.P1, false, false, false)]
+    [InlineData(Player.P2, true, false, false)]
+    [InlineData(Player.P1, true, true, false)]
+    [InlineData(Player.P1, false, true, false)]
+    [InlineData(Player.P1, true, false, true)]
+    [InlineData(Player.P2, true, false, true)]
+    public void Burned_shows_once_over_the_burned_pony_during_the_burning_move(Player burner, bool goesFirst, bool onItself, bool bothRecoil)
+    {
+        Begin();
+        ChooseTackle();
+        var (by, other) = burner == Player.P1 ? (P1, P2) : (P2, P1);
+        Assert.IsType<Moves_Data>(by.SelectedMove).Effects =
+            [OnHit(Words.Inflict(onItself ? Words.Me : Words.Foe, Maladies.Burned)), .. bothRecoil ? [OnHit(Words.Recoil(33))] : NoEffects];
+        Assert.IsType<Moves_Data>(other.SelectedMove).Effects = [.. bothRecoil ? [OnHit(Words.Recoil(33))] : NoEffects];
+        (by.forcedTurnOrder, other.forcedTurnOrder) = goesFirst ? (1, 2) : (2, 1);
+        Player burned = onItself ? burner : other.Player;
+
+        // Each time the word floats up: on whom, and whose move was playing.
+        var showings = new List<(Player On, Player During)>();
+        bool[] wasShown = [false, false];
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            foreach (var (side, pony) in new[] { (Player.P1, Battle.P1_Pony), (Player.P2, Battle.P2_Pony) })
+            {
+                bool shown = pony.obj_FeedbackText.txt_MaladyText.Text.Contains("Burned!");
+                if (shown && !wasShown[(int)side]) showings.Add((side, P1.IsAttacking ? Player.P1 : Player.P2));
+                wasShown[(int)side] = shown;
+            }
+            return Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+
+        Assert.Equal(Maladies.Burned, Battle.GetBattlePlayerData(burned)?.Malady?.Malady);
+        Assert.Equal([(burned, burner)], showings);
+    }
+
+    static readonly MoveEffect_Data[] NoEffects = [];
+
+    static MoveEffect_Data OnHit(MoveEffect_Data effect) => Words.At(ActivationPhase.PostAttackMoveHit1, effect);
+}
