@@ -8,8 +8,8 @@ public sealed partial class BattleManager
 {
     const int AbilityUnlockLevel = 4;
     const float RadianceFadeSeconds = 0.25f;
-    /// <summary>A pony at a third of her HP or less is worn down.</summary>
-    const int WornDownShare = 3;
+    /// <summary>A pony at this share of her HP or less is worn down.</summary>
+    const float WornDownShare = 1 / 3f;
 
     IEnumerator PlayCaptureAnimationPart()
     {
@@ -42,7 +42,7 @@ public sealed partial class BattleManager
     /// </summary>
     public BattleText CaptureGemFailAdvice(Battle_PlayerData wild)
     {
-        bool wornDown = wild.HP * WornDownShare <= wild.MaxHP;
+        bool wornDown = wild.HP <= wild.MaxHP * WornDownShare;
         return (wornDown, wild.Malady is not null) switch
         {
             (false, false) => CaptureGemFail,
