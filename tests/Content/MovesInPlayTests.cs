@@ -211,7 +211,7 @@ public sealed class MovesInPlayTests : IDisposable
 
         int uses = lines.FindIndex(line => line.Contains("Furum uses <gold>Trade Heart"));
         Assert.True(uses >= 0, string.Join(" / ", lines));
-        Assert.Equal(["Galloop gave its heart away!", "The foe's Furum recovered some HP."], lines[(uses + 1)..(uses + 3)]);
+        Assert.Equal(["Galloop gave her heart away!", "The foe's Furum recovered some HP."], lines[(uses + 1)..(uses + 3)]);
     }
 
     /// <summary>The lines of commentary of one turn, in the order they came up.</summary>

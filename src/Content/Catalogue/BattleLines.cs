@@ -72,6 +72,9 @@ public static class BattleLines
         CapsuleCured = Line("Right as rain!"),
         CapsuleCleared = Line("Back to a clean slate!"),
         CaptureGemFail = Pause("The wild <P2Pony> shakes off the gem's light! A gem holds best once she is worn down or has a malady."),
+        CaptureGemFailWithMalady = Pause("The wild <P2Pony> shakes off the gem's light! Her malady helps: wear her down as well."),
+        CaptureGemFailWornDown = Pause("The wild <P2Pony> shakes off the gem's light! One more hit may knock her out: give her a malady, such as sleep."),
+        CaptureGemFailAtBest = Pause("The wild <P2Pony> shakes off the gem's light! She is as weak as she will get: throw again, or a stronger gem."),
         CaptureGemSuccess = Pause("The gem has <gold>locked on</> to the wild <P2Pony>!"),
         CaptureGemFinishHer = Pause("Now win the battle, and her gem is yours!");
 

@@ -83,6 +83,10 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         yield return StartRoutine(InTurn(Scenes.TitleScene, ReturnToTitle()));
     }
 
+    /// <summary>How far a hold of Escape has come, from 0 at the press to 1 when it acts.</summary>
+    public float GetEscapeHeldShare() =>
+        startTimeOfEscKey == 0 ? 0 : Math.Clamp((Clock.RealTime - startTimeOfEscKey) / holdTime, 0, 1);
+
     public void OnFrame()
     {
         if (Keyboard.WentDown(Key.Escape))

@@ -80,7 +80,10 @@ public sealed partial class WorldSceneManager : Component
     {
         if (adventureSettings.SkipEssentials) return;
         // Back from a battle, the flags already hold the record's and whatever the battle added.
-        SaveData.LoadJson(SaveManager.AdventureCache, keepStoryFlags: Globals.battleAdventureCache is not null);
+        bool backFromBattle = Globals.battleAdventureCache is not null;
+        SaveData.LoadJson(SaveManager.AdventureCache, keepStoryFlags: backFromBattle);
+        // The battle was played in the adventure, so its time counts on from the record taken as it began.
+        if (backFromBattle) SaveData.CountPlayTimeSince(SaveManager.StartAdventurePlayTime);
 
         // Once an area is in, these two describe it, wherever the record was made.
         if (!GetAreaLoaded()) (CurrentScene, LastSpawnPoint) = (SaveData.CurrentWorldScene, SaveData.SpawnPosition);

@@ -65,6 +65,17 @@ public sealed class PartyGemsTests : PauseTest
         AssertMarkIsOnTheShownPony();
     }
 
+    [Fact]
+    public void A_lead_from_the_end_of_the_pool_is_the_pony_marked_when_the_page_opens()
+    {
+        Tamer.SwapPonyParty(0, 2);
+        OpenGems();
+        Driver.Frames(2);
+
+        Assert.Equal(Orscina, Gems.PonyData?.PonySelection);
+        AssertMarkIsOnTheShownPony();
+    }
+
     void AssertMarkIsOnTheShownPony()
     {
         UIp_Obj_PoolBox marked = Assert.Single(Gems.poolSelect.obj_PoolBox, box => box.isSelected);

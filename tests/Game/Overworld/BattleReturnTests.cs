@@ -83,4 +83,22 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.Equal(handOff.gameoverScene, World.CurrentScene);
         Assert.Equal(expected, Area.CurrentAreaActiveState);
     }
+
+    [Fact]
+    public void The_time_spent_in_a_battle_counts_in_the_play_time()
+    {
+        (double before, double started) = (SaveManager.GetTotalPlayTime(), Clock.RealTime);
+        ChallengerRoad.StartDuel(At('d'));
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        Driver.Seconds(30);
+        Globals.battleAdventureCache!.Result = BattleResult.Won;
+        GameManager.shared.LoadScene(Scenes.AdventureScene);
+        Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+
+        Assert.Equal(Clock.RealTime - started, SaveManager.GetTotalPlayTime() - before, tolerance: 0.5);
+        // The record that the next save writes, and the slot's card with it, agree with the trainer card.
+        World.SaveAdventure(saveGame: false);
+        Assert.Equal(SaveManager.GetTotalPlayTime(), World.GetOverworldSaveData().TotalPlayTime, tolerance: 0.1);
+    }
 }

@@ -8,13 +8,34 @@ public sealed class EscapeNoticeTests : ScriptYardTest
     public void Holding_escape_in_the_adventure_says_how_much_play_going_back_to_the_title_throws_away()
     {
         // Coming into the area saved the adventure.
-        Assert.Equal("Less than a minute of play since your last save will be lost,\nwith any change to text speed or touch controls.", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
 
         Driver.Seconds(130);
-        Assert.Equal("2 minutes of play since your last save will be lost,\nwith any change to text speed or touch controls.", HeardWhileHoldingEscape());
+        Assert.Equal("2 minutes of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
 
         Assert.True(World.SaveAdventure(saveGame: true));
-        Assert.Equal("Less than a minute of play since your last save will be lost,\nwith any change to text speed or touch controls.", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
+        Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
+    }
+
+    [Fact]
+    public void The_notice_fills_as_escape_is_held_and_starts_empty_at_the_next_press()
+    {
+        UI_EscapeSplash notice = GameManager.shared.EscapeCanvas.Node.Get<UI_EscapeSplash>()!;
+        List<float> fills = [];
+        for (int press = 0; press < 2; press++)
+        {
+            Driver.WhileHolding(Key.Escape, () =>
+            {
+                Driver.Frames(2);
+                fills.Add(notice.HoldFillRef.FillAmount);
+                Driver.Seconds(1);
+                fills.Add(notice.HoldFillRef.FillAmount);
+            });
+        }
+
+        Assert.All(fills.Where((_, i) => i % 2 == 0), fill => Assert.InRange(fill, 0, 0.1f));
+        Assert.All(fills.Where((_, i) => i % 2 == 1), fill => Assert.InRange(fill, 0.45f, 0.6f));
         Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
     }
 

@@ -33,6 +33,22 @@ public sealed class QuickSwapTests : RambleTest
         Assert.Equal(lead, Party[0]);
     }
 
+    [Theory]
+    [InlineData(new[] { Orscina }, new[] { Zuzarora, Simber, Shyshock })]
+    [InlineData(new[] { Zuzarora, Orscina }, new[] { Shyshock, Simber, Orscina })]
+    [InlineData(new[] { Zuzarora, Shyshock }, new[] { Zuzarora, Simber, Orscina })]
+    public void An_area_gives_a_fainted_pony_s_place_to_the_first_pool_pony_that_can_fight(PonySelection[] down, PonySelection[] party)
+    {
+        Tamer.SetPool([Zuzarora, Simber, Orscina, Shyshock, None, None]);
+        Tamer.SetParty([0, 1, 2]);
+        Tamer.FullHealParty();
+        foreach (PonySelection pony in down) Tamer.SetPonyHP(pony, 0);
+
+        Rambler.World.UpdatePlayerParty();
+
+        Assert.Equal(party, Party);
+    }
+
     [Fact]
     public void The_partner_takes_the_new_lead_s_chroma_look()
     {

@@ -30,7 +30,7 @@ public static partial class MoveTable
         Heavy(Moves.Inferno_Tomb, (Fire, Ghost), Energy, 55, 85, 12, "Seals the foe in fire. May trap it in embers.",
             Give(Trap_EmberTornado).Chance(30)),
         Heavy(Moves.Explode, Fire, Energy, 100, 100, 12, "A huge blast that costs the user 35% of its HP.",
-            Hurt(Me, 35, "{me} is caught in its own blast!")),
+            Hurt(Me, 35, "{me} is caught in her own blast!")),
         Boost(Moves.Magma_Armor, Fire, 6, "A molten crust raises DEF and kindles the user's Fire moves.", Raise(DEF), Gain(InnerFlame)),
         Trick(Moves.Smoke_Ball, Fire, 100, 3, "Blinds the foe with smoke for a few turns.", Give(Blinded)),
         Tutor(Moves.Blazing_Blitz, Fire, Contact, 85, 95, 8, "A flaming charge that may burn. The user takes a third of the damage.",

@@ -111,7 +111,7 @@ public static partial class MoveTable
         Heavy(Moves.Searing_Metal, (Steel, Fire), Energy, 60, 90, 11, "A splash of molten metal. May burn.",
             Inflict(Burned).Chance(20)),
         Heavy(Moves.Self_Destruct, Steel, Energy, 150, 100, 15, "A colossal blast that knocks the user out.",
-            Hurt(Me, 100, "{me} blew itself up!")),
+            Hurt(Me, 100, "{me} blew herself up!")),
         Boost(Moves.Polish, Steel, 5, "Buffs itself to a shine, raising SPD and DEF.", Raise(SPD, DEF)),
         Boost(Moves.Force_Field, Steel, 6, "The team takes 35% less damage for four turns.", Gain(Shield_ForceField)),
         Trick(Moves.Lock_On, Steel, Sure, 4, "For two turns, moves aimed at the foe do not miss and deal 30% more.", Give(Targeted)),

@@ -82,7 +82,7 @@ public static partial class MoveTable
         Trick(Moves.Charm, Fairy, 100, 4, "A winning look that lowers the foe's ATK and DEF.", Lower(ATK, DEF)),
         Trick(Moves.Giggle, Fairy, 100, 3, "An infectious giggle that lowers the foe's EATK.", Lower(EATK)),
         Trick(Moves.Trade_Heart, Fairy, 100, 6, "A lopsided trade: takes 18% HP from the foe and recovers as much.",
-            Hurt(Foe, 18, "{foe} gave its heart away!"), Heal(18)),
+            Hurt(Foe, 18, "{foe} gave her heart away!"), Heal(18)),
         Boost(Moves.Fairy_Mist, Fairy, 4, "Cures any malady and keeps new ones off the team for five turns.", CureAny(),
             Gain(FairyMist)),
         Boost(Moves.Warm_Hug, Fairy, 6, "Recovers 30% HP and cures any malady.", Heal(30), CureAny()),

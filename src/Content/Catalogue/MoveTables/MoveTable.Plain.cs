@@ -63,7 +63,7 @@ public static partial class MoveTable
             Heal(25).If(Me.Has(Sleep))).Taught(),
         Boost(Moves.Substitute, Basic, 6,
             "Gives up 10% HP for a stand-in that takes this turn's move, and raises EVA. May fail if repeated.", Guard(Protected),
-            Raise(EVA), Hurt(Me, 10, "{me} put some of itself into the stand-in.").If(Me.HpAbove(10))).Instant().Taught(),
+            Raise(EVA), Hurt(Me, 10, "{me} put some of herself into the stand-in.").If(Me.HpAbove(10))).Instant().Taught(),
     ];
 
     static Moves_Data[] KiMoves() =>

@@ -64,7 +64,7 @@ public static class MaladyTable
             "One time in three it loses 10% HP instead of attacking. Ends in two to four turns or with a swap. Chaos ponies are immune.",
             WearsOff(Confusion),
             At(ActivationPhase.PostSwap, Cure(Me, Confusion).If(Me.JustSwapped)),
-            LoseAttack("{me} trips over its own hooves!").If(Me.Has(Confusion)).Chance(33).Then(Lose(Me, 10)))
+            LoseAttack("{me} trips over her own hooves!").If(Me.Has(Confusion)).Chance(33).Then(Lose(Me, 10)))
             .Lasting(2, 4),
     ];
 

@@ -28,7 +28,7 @@ public static class StateTable
         State(Dazed, "Dazed", StateOrbs.Dazed, "Loses its attack this turn.", LoseAttack("{me} is dazed and can't attack!")).ThisTurn(),
         State(Staggered, "Staggered", StateOrbs.Staggered, "Moves last.", Lag()).For(2),
         State(Confused, "Muddled", StateOrbs.Confused, "One attack in three goes wide.",
-            Miss().If(Me.Attacks, Me.HasNotFailed).Chance(33)).For(3, "{me} found its bearings."),
+            Miss().If(Me.Attacks, Me.HasNotFailed).Chance(33)).For(3, "{me} found her bearings."),
         State(Enraged, "Enraged", StateOrbs.Enraged, "Too angry for status moves: they fail.",
             Fizzle("{me} is too angry for tricks!").If(Me.Uses(MoveHit.Status))).For(4, "{me} calmed down."),
         State(Soaked, "Soaked", StateOrbs.Soaked, "Takes 40% more from Surge and Ice moves, but cannot be burned.",
@@ -43,7 +43,7 @@ public static class StateTable
         State(Reversed, "Reversed", StateOrbs.Reversed,
             "Takes half of the damage it deals.", OnHit(Recoil(50))).For(4, "{me} is the right way round again."),
         State(Drowsy, "Drowsy", StateOrbs.Drowsy, "Falls asleep when the count runs out.")
-            .For(2, then: Inflict(Me, Maladies.Sleep)).Reminding("{me} can barely keep its eyes open."),
+            .For(2, then: Inflict(Me, Maladies.Sleep)).Reminding("{me} can barely keep her eyes open."),
         State(Doomed, "Doomed", StateOrbs.Doomed, "Loses half its maximum HP when the count runs out.")
             .For(3, then: Hurt(Me, 50, "{me}'s doom has come!").If(Foe.Standing)).Reminding("Time is running out for {me}."),
         State(Foreshadow, "Foreshadowed", StateOrbs.Foreshadow, "Whoever is out when the count runs out loses 35% HP.")
@@ -64,7 +64,7 @@ public static class StateTable
             Each(Hurt(Me, 6, "{me} struggles to get free!")), Keeps(-2, SPD)).Between(3, 4, "{me} broke free."),
         State(TrappedStareDown, "Stared Down", StateOrbs.TrappedStareDown, "Cannot be swapped out, and takes 15% more damage.",
             At(ActivationPhase.StandByPhase, SwapLock()), DamageTaken(15))
-            .For(4, "{me} tore its eyes away."),
+            .For(4, "{me} tore her eyes away."),
         State(SqueezeHug, "Squeezed", StateOrbs.SqueezeHug, "Loses 3% HP each turn, and ATK and EATK are lowered.",
             Each(Hurt(TrapDamage(Moves.Squeeze_Hug), "{me} is being squeezed!")), Keeps(-2, ATK, EATK)).For(3, "{me} wriggled free."),
         State(Trap_EmberTornado, "Ember Tornado", StateOrbs.Trap_EmberTornado, "Takes Fire damage each turn.",
@@ -99,7 +99,7 @@ public static class StateTable
         State(IronCoat, "Iron Coat", StateOrbs.IronCoat, "Takes 20% less damage, and touching it costs 10% HP.",
             DamageTaken(-20), WhenTouched(Hurt(Foe, 10, "{foe} is pricked by the iron!"))).For(5, "{me}'s iron coat flaked off."),
         State(Shrink, "Shrunk", StateOrbs.Shrink, "EVA is sharply raised, but contact moves deal 25% more.",
-            Keeps(3, EVA), DamageTaken(25).If(Foe.Uses(MoveHit.Contact))).For(4, "{me} is back to its full size."),
+            Keeps(3, EVA), DamageTaken(25).If(Foe.Uses(MoveHit.Contact))).For(4, "{me} is back to her full size."),
         State(Airborne, "Airborne", StateOrbs.Airborne, "Geo moves cannot reach it, and EVA is raised.",
             ImmuneTo(Geo), Keeps(1, EVA)).For(4, "{me} drifted back down."),
         State(FairyMist, "Fairy Mist", StateOrbs.FairyMist, "The team cannot be given a malady.").For(6, "The mist lifted.").OnTeam(),

@@ -154,6 +154,9 @@ public static class BattleScene
             PlayerRanTrainer = BattleLines.PlayerRanTrainer,
             PlayerRanLoseMoney = BattleLines.PlayerRanLoseMoney,
             CaptureGemFail = BattleLines.CaptureGemFail,
+            CaptureGemFailWithMalady = BattleLines.CaptureGemFailWithMalady,
+            CaptureGemFailWornDown = BattleLines.CaptureGemFailWornDown,
+            CaptureGemFailAtBest = BattleLines.CaptureGemFailAtBest,
             CaptureGemSuccess = BattleLines.CaptureGemSuccess,
             CaptureGemFinishHer = BattleLines.CaptureGemFinishHer,
         });

@@ -42,11 +42,18 @@ public static class LoadingScreen
         return overlay;
     }
 
+    const float HoldBarHeight = 24;
+
     // Immediate, since a fade would stall while the game is paused.
     public static Node EscapeNotice() =>
         FadingCanvas("Escape", CanvasOrder.Escape, TavikCanvas.TransitionEnum.Immediate, takesInput: false,
-            Panel(Hint("Esc", "Keep holding"), Heading("").As(out TavikText message), Label("", TypeSize.Body, Palette.Mist).As(out TavikText loss)).PinTop(Margin)
-        ).With(new UI_EscapeSplash { MessageTextRef = message, LossTextRef = loss });
+            Panel(
+                Hint("Esc", "Keep holding"),
+                Heading("").As(out TavikText message),
+                Bar(Palette.Sun, amount: 0, height: HoldBarHeight).As("Fill", out Image held),
+                Label("", TypeSize.Body, Palette.Mist).As(out TavikText loss)
+            ).PinTop(Margin)
+        ).With(new UI_EscapeSplash { MessageTextRef = message, LossTextRef = loss, HoldFillRef = held });
 
     /// <summary>
     /// Above the loading overlay, since a new game's introduction plays while that is up. The watch that shows it is to stand on

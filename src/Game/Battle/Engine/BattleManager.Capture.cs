@@ -8,6 +8,8 @@ public sealed partial class BattleManager
 {
     const int AbilityUnlockLevel = 4;
     const float RadianceFadeSeconds = 0.25f;
+    /// <summary>A pony at this share of her HP or less is worn down.</summary>
+    const float WornDownShare = 1 / 3f;
 
     IEnumerator PlayCaptureAnimationPart()
     {
@@ -21,7 +23,7 @@ public sealed partial class BattleManager
         Globals.player1.RemoveFromInventory(gem.CaptureGem);
         if (proximity != 1)
         {
-            yield return Announce(CaptureGemFail, P1_BattleData);
+            yield return Announce(CaptureGemFailAdvice(P2_BattleData), P1_BattleData);
             yield break;
         }
 
@@ -32,6 +34,22 @@ public sealed partial class BattleManager
         if (P2_BattleData.IsUltra) AudioManager.shared.Play(AudioManager.AudioType.Background, FinishItAlpha);
         UI_BattleHUD.PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType.FinishIt);
         yield return Announce(CaptureGemFinishHer, P1_BattleData);
+    }
+
+    /// <summary>
+    /// Tells the player what is still theirs to do: a pony worn down further might be knocked out, so once she is low the
+    /// advice turns to maladies, and once she has both, to throwing again.
+    /// </summary>
+    public BattleText CaptureGemFailAdvice(Battle_PlayerData wild)
+    {
+        bool wornDown = wild.HP <= wild.MaxHP * WornDownShare;
+        return (wornDown, wild.Malady is not null) switch
+        {
+            (false, false) => CaptureGemFail,
+            (false, true) => CaptureGemFailWithMalady,
+            (true, false) => CaptureGemFailWornDown,
+            (true, true) => CaptureGemFailAtBest,
+        };
     }
 
     IEnumerator PlayCaughtPonyOuttroPart(Globals.BattleAdventureCache handOff)

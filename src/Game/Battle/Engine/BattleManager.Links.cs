@@ -49,6 +49,8 @@ public sealed partial class BattleManager
     public required BattleText PlayerWin, PlayerLose, WildWin, WildLose, BitsGained, XPGained, LevelUp;
     public required BattleText PlayerRanWild, PlayerRanTrainer, PlayerRanLoseMoney;
     public required BattleText CaptureGemFail, CaptureGemSuccess, CaptureGemFinishHer;
+    /// <summary>In place of <see cref="CaptureGemFail"/>, for a foe that has a malady, is worn down, or both.</summary>
+    public required BattleText CaptureGemFailWithMalady, CaptureGemFailWornDown, CaptureGemFailAtBest;
 
     // Tuning. Times are in seconds.
     public float CameraMoveDuration = 0.25f;

@@ -1,7 +1,7 @@
 namespace PonyTamer.Game.Core.Loading;
 
 /// <summary>Tells the player what holding Escape is about to do, and what going back to the title throws away.</summary>
-public sealed class UI_EscapeSplash : Component
+public sealed class UI_EscapeSplash : Component, IFrame
 {
     const double SecondsAMinute = 60;
 
@@ -9,6 +9,9 @@ public sealed class UI_EscapeSplash : Component
 
     /// <summary>What is lost: nothing is saved on the way out.</summary>
     public required TavikText LossTextRef { get; init; }
+
+    /// <summary>Fills as the key is held, and is full as the hold does what the heading says.</summary>
+    public required Image HoldFillRef { get; init; }
 
     public string ReturnToTitleScreenMessage { get; init; } = "Back to Title Screen";
     public string QuitGameMessage { get; init; } = "Closing Game";
@@ -20,7 +23,10 @@ public sealed class UI_EscapeSplash : Component
         string loss = onTitle ? "" : WhatIsLost();
         LossTextRef.Text = loss;
         LossTextRef.Node.Active = loss != "";
+        OnFrame();
     }
+
+    public void OnFrame() => HoldFillRef.FillAmount = GameManager.shared.GetEscapeHeldShare();
 
     /// <summary>The play since the slot's last save, or the match under way.</summary>
     public static string WhatIsLost()
@@ -37,6 +43,6 @@ public sealed class UI_EscapeSplash : Component
             _ => $"{minutes} minutes",
         };
         // Text speed and the touch controls are kept with the slot, so they go back with it too.
-        return $"{played} of play since your last save will be lost,\nwith any change to text speed or touch controls.";
+        return $"{played} of play since your last save will be lost.\nText speed and touch controls go back to how they were then.";
     }
 }

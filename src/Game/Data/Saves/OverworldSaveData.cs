@@ -83,6 +83,10 @@ public sealed class OverworldSaveData
         return RecordJson.Write(this);
     }
 
+    /// <summary>Adds the real time since a moment of this run, as for time played away from the map.</summary>
+    public void CountPlayTimeSince(double realTime) =>
+        TotalPlayTime = Math.Min(TotalPlayTime + Math.Max(0, Clock.RealTime - realTime), MaxPlayTime);
+
     /// <summary>Loads the story flags too; "" starts them afresh. Damaged text changes nothing.</summary>
     /// <param name="keepStoryFlags">
     /// The story flags that are on now are newer than the record's and stay as they are, as on the way back from a battle: the

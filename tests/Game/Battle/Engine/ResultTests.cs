@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
@@ -86,6 +87,27 @@ public sealed class ResultTests : BattleTest
         Assert.False(PlayTurn());
         Assert.False(Globals.player1.GetPonyCaught(PonySelection.Elysicorn));
         Assert.Equal(0, Globals.player1.GetInventoryAmmount(CaptureGems.Master_Gem));
+    }
+
+    [Theory]
+    [InlineData(1f, false, nameof(BattleLines.CaptureGemFail))]
+    [InlineData(0.5f, true, nameof(BattleLines.CaptureGemFailWithMalady))]
+    [InlineData(0.3f, false, nameof(BattleLines.CaptureGemFailWornDown))]
+    [InlineData(0.05f, true, nameof(BattleLines.CaptureGemFailAtBest))]
+    public void A_gem_shaken_off_says_what_is_left_to_try_against_that_foe(float hpShare, bool malady, string advice)
+    {
+        Field(Player.P2, First);
+        Begin();
+        P2.PlayerCache.SetPonyHP(First, (int)(P2.MaxHP * hpShare));
+        if (malady) P2.ApplyMalady(Maladies.Sleep);
+
+        BattleText said = Battle.CaptureGemFailAdvice(P2);
+        string line = BattleLines.All.Single(row => row.BattleTextKey == said).English;
+
+        Assert.Equal(advice, said.value);
+        // A foe in the red would only be knocked out by more wearing down, and one asleep is asleep already.
+        Assert.Equal(hpShare > 0.34f, line.Contains("once she is worn down", StringComparison.Ordinal) || line.Contains("wear her down", StringComparison.Ordinal));
+        Assert.Equal(!malady, line.Contains("has a malady", StringComparison.Ordinal) || line.Contains("give her a malady", StringComparison.Ordinal));
     }
 
     void MarkWithGem()

@@ -82,11 +82,12 @@ public sealed class UIp_Obj_PoolSelect : Component
         foreach (UIp_Obj_PoolBox box in obj_PoolBox) box.SetSelected(false);
     }
 
+    /// <summary>Marks the box that holds the pony in the pool now, even before the boxes have first been drawn.</summary>
     public void SetPonySelected(PonySelection ponySelection)
     {
         foreach ((int slot, UIp_Obj_PoolBox box) in obj_PoolBox.Index())
         {
-            if (box.PonyData?.PonySelection == ponySelection) Select(slot);
+            if (ponySelection != PonySelection.None && Record.GetPonyFromPool(slot) == ponySelection) Select(slot);
             else box.SetSelected(false);
         }
     }
