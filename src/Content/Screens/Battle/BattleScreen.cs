@@ -112,6 +112,11 @@ public static class BattleScreen
         dock.Fight.Clicked += battle.Fight_Clicked;
         dock.Bag.Clicked += screen.OnShowBag;
         dock.Stats.Clicked += () => screen.OnShowStats(stats);
+        // Back from the page, Z goes on to the fight rather than opening the page again.
+        stats.Node.Require<View>().Hiding += () =>
+        {
+            if (dock.Stats.IsFocused) dock.Fight.Focus();
+        };
         dock.Run.Clicked += () => screen.OnRun(screen.BattleFinishedPopup);
     }
 

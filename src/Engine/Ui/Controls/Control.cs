@@ -115,7 +115,8 @@ public abstract class Control : Component
         if (!IsLive) return tint;
         ControlState state = State;
         bool isDimmed = state == ControlState.Disabled && DimsWhenDisabled;
-        FocusMark?.StateAlpha = IsFocused ? 1 : IsHovered && Interactable ? 0.4f : 0;
+        // The ring is the focus alone, what Act will press; the pointer only brightens, so that two controls never look chosen.
+        FocusMark?.StateAlpha = IsFocused ? 1 : 0;
         if (Face is not null)
         {
             Face.StateSprite = Sprites is null ? null : SpriteFor(state, Sprites);
