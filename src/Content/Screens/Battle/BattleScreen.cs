@@ -128,6 +128,8 @@ public static class BattleScreen
         dock.Back.Clicked += screen.PlayExitAudio;
         dock.Previous.btn_NextMove.Clicked += screen.PrevPony_Click;
         dock.Next.btn_NextMove.Clicked += screen.NextPony_Click;
+        dock.Previous.btn_NextMove.Clicked += battle.SwapPreview_Clicked;
+        dock.Next.btn_NextMove.Clicked += battle.SwapPreview_Clicked;
         dock.Ultra.InactiveButton.MainButton.Clicked += screen.GoUltra_Click;
         dock.Ultra.ActiveButton.MainButton.Clicked += screen.LeaveUltra_Click;
         dock.Info.Clicked += () =>
