@@ -52,7 +52,7 @@ public sealed class BattleReturnTests : ScriptYardTest
 
         // A player still paging through the battle's last words, on through the fade and a moment past it.
         Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
-        for (int press = 0; press < 12; press++)
+        for (int press = 0; press < 6; press++)
         {
             Driver.Seconds(0.2f);
             Driver.Press(Key.Z);

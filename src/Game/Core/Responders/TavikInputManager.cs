@@ -79,8 +79,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
 
     /// <summary>
-    /// The same rest for what a press must never skip unseen, a battle's result or the map just after one: it goes on for
-    /// as long as the presses keep their beat, and the first press after a pause is the one that counts.
+    /// The same rest for what a press must never skip unseen, a battle's result: it goes on for as long as the presses keep
+    /// their beat, and the first press after a pause is the one that counts.
     /// </summary>
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
