@@ -40,9 +40,11 @@ public sealed class CommandDock : Component, ILateFrame
     // A move picked by touch stays picked, but while the ring is on a pony or a corner button the move does not look chosen.
     void ShowSelectedMoveWhereFocused()
     {
+        UIp_Btn_MoveSlot[] slots = Screen.p1_Moveset.SlotButtons;
         Control? focused = UiEvents.Shared.FocusedControl;
-        bool onMoves = focused is null || Array.Exists(Screen.p1_Moveset.SlotButtons, slot => slot.btn_moveSlot == focused);
-        foreach (UIp_Btn_MoveSlot slot in Screen.p1_Moveset.SlotButtons) slot.ShowsSelected = onMoves;
+        bool onMoves = focused is null;
+        foreach (UIp_Btn_MoveSlot slot in slots) onMoves |= slot.btn_moveSlot == focused;
+        foreach (UIp_Btn_MoveSlot slot in slots) slot.ShowsSelected = onMoves;
     }
 
     Button? FirstControl(Panel shown) => shown switch
