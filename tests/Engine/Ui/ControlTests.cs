@@ -35,6 +35,23 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void Only_the_focus_wears_the_ring_while_the_pointer_brightens_what_it_is_over()
+    {
+        Screen.AddChild(Row(Listed("Focused").As(out Node focused), Listed("Hovered").As(out Node hovered), Toggle("Bare").As(out Node bare)));
+        UiEvents.Shared.Focus(focused);
+        InputFeed.MovePointer(hovered.ScreenArea.Center);
+        Frames();
+        Assert.Equal([Color.White.Pack()], Rings());
+
+        // A tick box has no face to brighten, so the pointer shows on it as a faint ring.
+        InputFeed.MovePointer(bare.ScreenArea.Center);
+        Frames();
+        Assert.Equal(2, Rings().Length);
+
+        static uint[] Rings() => [.. Picture().Quads.ToArray().Where(quad => quad.Sprite == Skin.FocusRing).Select(quad => quad.TopLeft.Color).Distinct()];
+    }
+
+    [Fact]
     public void A_hexagon_lets_the_pointer_through_its_corners_and_a_text_takes_none()
     {
         Node tile = HexTile(null, Palette.Blue);

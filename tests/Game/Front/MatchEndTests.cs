@@ -30,4 +30,28 @@ public sealed class MatchEndTests : BattleTest
         Driver.Press(Key.Z);
         Driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
+
+    [Fact]
+    public void Pressing_Z_at_a_quick_beat_through_a_lost_last_turn_leaves_the_result_standing()
+    {
+        Field(Player.P1, First);
+        Field(Player.P2, First);
+        Assert.True(Driver.UntilChoice(Driver.EnterBattle()));
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.User));
+        View popUp = Battle.battleFinishedPopup.Node.Require<View>();
+
+        // Through the turn's words and on past the result, as a player who has not yet looked up.
+        Driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 60);
+        for (int press = 0; press < 12; press++)
+        {
+            Driver.Seconds(0.2f);
+            Driver.Press(Key.Z);
+        }
+        Driver.Seconds(0.2f);
+        Assert.True(popUp.IsShown && !GameManager.shared.IsSwitching);
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.UntilScene(nameof(Scenes.VSMatchScene));
+    }
 }

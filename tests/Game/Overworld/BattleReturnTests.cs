@@ -43,6 +43,30 @@ public sealed class BattleReturnTests : ScriptYardTest
 
     [Theory]
     [InlineData(BattleResult.Won)]
+    [InlineData(BattleResult.Forfeit)]
+    public void Pressing_on_through_the_fade_back_from_a_wild_battle_does_not_start_another(BattleResult result)
+    {
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        Return(result);
+
+        // A player still paging through the battle's last words, on through the fade and a moment past it.
+        Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        for (int press = 0; press < 6; press++)
+        {
+            Driver.Seconds(0.2f);
+            Driver.Press(Key.Z);
+            Assert.True(World.PlayerIsFree);
+        }
+
+        // Once the player pauses, Z speaks to the wild pony again.
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Until(() => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.Won)]
     [InlineData(BattleResult.Lost)]
     public void What_the_battle_counted_and_caught_is_still_in_the_story_flags_on_the_map(BattleResult result)
     {

@@ -35,6 +35,21 @@ public sealed class DialogueKeysTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_press_while_a_line_is_still_being_written_finishes_it_and_closes_nothing()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        UI_Overworld_Dialogue box = Driver.Until<UI_Overworld_Dialogue>();
+        Driver.Until(() => box.WordsBox.GetIsReading());
+
+        Driver.Press(Key.Z);
+        Driver.Frames(3);
+        Assert.False(box.WordsBox.GetIsReading());
+        Assert.True(box.Node.ActiveInTree && !World.PlayerIsFree);
+        Assert.True(Driver.Sees("Apples, the best in the valley."));
+    }
+
+    [Fact]
     public void The_press_just_after_the_last_page_does_not_start_the_conversation_again()
     {
         Face('b', Direction.W);

@@ -112,6 +112,11 @@ public static class BattleScreen
         dock.Fight.Clicked += battle.Fight_Clicked;
         dock.Bag.Clicked += screen.OnShowBag;
         dock.Stats.Clicked += () => screen.OnShowStats(stats);
+        // Back from the page, Z goes on to the fight rather than opening the page again.
+        stats.Node.Require<View>().Hiding += () =>
+        {
+            if (dock.Stats.IsFocused) dock.Fight.Focus();
+        };
         dock.Run.Clicked += () => screen.OnRun(screen.BattleFinishedPopup);
     }
 
@@ -123,6 +128,8 @@ public static class BattleScreen
         dock.Back.Clicked += screen.PlayExitAudio;
         dock.Previous.btn_NextMove.Clicked += screen.PrevPony_Click;
         dock.Next.btn_NextMove.Clicked += screen.NextPony_Click;
+        dock.Previous.btn_NextMove.Clicked += battle.SwapPreview_Clicked;
+        dock.Next.btn_NextMove.Clicked += battle.SwapPreview_Clicked;
         dock.Ultra.InactiveButton.MainButton.Clicked += screen.GoUltra_Click;
         dock.Ultra.ActiveButton.MainButton.Clicked += screen.LeaveUltra_Click;
         dock.Info.Clicked += () =>

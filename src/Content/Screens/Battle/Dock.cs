@@ -39,6 +39,8 @@ sealed class Dock
             Command("Fight", Palette.Flame).As(out Fight), Command("Bag", Palette.Gold).As(out Bag),
             Command("Stats", Palette.Blue).As(out Stats), Command("Run", Palette.Leaf).As(out Run))
             .Named("Commands").Sized(CommandsWidth, Height).PinBottomRight(40, -4).LinkedAcross(wraps: false).Hidden();
+        // Nor does it leave by its ends for the pictures of the profile above.
+        (Fight.Left, Run.Right) = (Fight, Run);
 
         Moves = Group("Moves",
             MoveParts.Moveset().PinBottom(16).As(out Moveset).With(

@@ -34,8 +34,11 @@ public static partial class GameParts
         return popUp;
     }
 
-    /// <summary>Under a name's field, which takes every key, Z and X among them: how to be done with it.</summary>
-    public const string NameHint = "Type a name, then press Enter.";
+    /// <summary>
+    /// Under a name's field, which takes every key, Z and X among them: how to be done with it, with Enter drawn as the key it
+    /// is, since a player who goes on with Z everywhere else would otherwise type it into the name.
+    /// </summary>
+    public static Node NameHint() => Row(gap: 14, Caption("Type a name, then press"), Hint("Enter", "to confirm it.")).Named("NameHint");
 
     /// <summary>A <see cref="UI_PopUp_EnterSingleValue"/>. Enter confirms the name as "OK" does.</summary>
     /// <param name="cancellable">Adds a button that closes it without an answer, for callers that do not wait for one.</param>
@@ -45,7 +48,7 @@ public static partial class GameParts
             PopUpTitle("").As(out TavikText title),
             PonyPicture(340).As(out UIp_Img_Pony pony).Hidden(),
             TextField("").Wide(640).As(out TextField field).As("Placeholder", out TavikText placeholder),
-            Caption(NameHint),
+            NameHint(),
             Choice("OK", out Button yes, "Cancel", out Button cancel)).As(out View view);
         var behaviour = popUp.Add(new UI_PopUp_EnterSingleValue
         {

@@ -20,11 +20,11 @@ public static class CustomizationScreen
                 Tamer(Townsfolk.Kari, HumanSelection.Kari, Palette.Rose)));
         Node tamerName = Page("HumanName", "Your name", "It goes on your tamer card, and everyone will call you by it.",
             TextField("Your name").As(out TextField humanField).Wide(640),
-            Caption(GameParts.NameHint),
+            GameParts.NameHint(),
             HexButton("That's me", Palette.Confirm, () => screen?.OnSetHumanName()).As(out Node confirmHuman));
         Node ponyName = Page("PonyName", "Your partner's name", "The pony who walks beside you. Choose something you like to say.",
             TextField("A pony's name").As(out TextField ponyField).Wide(640),
-            Caption(GameParts.NameHint),
+            GameParts.NameHint(),
             HexButton("Perfect", Palette.Confirm, () => screen?.OnSetPonyName()).As(out Node confirmPony));
 
         Node canvas = Canvas("Customization", CanvasOrder.PopUps, tamers, tamerName, ponyName).As(out Node root);

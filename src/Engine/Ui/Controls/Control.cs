@@ -12,6 +12,7 @@ public sealed record StateSprites(Sprite? Hovered = null, Sprite? Pressed = null
 public abstract class Control : Component
 {
     const float ClickFlashSeconds = 0.1f;
+    const float HoverRingAlpha = 0.4f;
 
     static readonly Color DisabledWash = Color.Hex(0x6f6890, 0.8f);
     static readonly Color PressedTint = new(0.76f, 0.74f, 0.84f);
@@ -115,7 +116,10 @@ public abstract class Control : Component
         if (!IsLive) return tint;
         ControlState state = State;
         bool isDimmed = state == ControlState.Disabled && DimsWhenDisabled;
-        FocusMark?.StateAlpha = IsFocused ? 1 : IsHovered && Interactable ? 0.4f : 0;
+        // The ring is the focus, what Act will press. The pointer brightens the face instead, so that two controls never both
+        // look chosen; only a control with no face of its own to brighten shows it by a faint ring.
+        bool ringsHover = IsHovered && Interactable && Face?.Sprite is null;
+        FocusMark?.StateAlpha = IsFocused ? 1 : ringsHover ? HoverRingAlpha : 0;
         if (Face is not null)
         {
             Face.StateSprite = Sprites is null ? null : SpriteFor(state, Sprites);

@@ -76,11 +76,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// The rest of a box that closes, for whatever comes up in its place: each press at the beat of a player still
     /// paging on keeps it going, while the keys stay where they are, up to the longest rest.
     /// </summary>
-    public void RestActWhilePressedOn()
+    public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
+
+    /// <summary>
+    /// The same rest for what a press must never skip unseen, a battle's result: it goes on for as long as the presses keep
+    /// their beat, and the first press after a pause is the one that counts.
+    /// </summary>
+    public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
+
+    void RestActWhilePressedOn(float longest)
     {
         RestAct();
         (restingFor, restRenews) = (GetFirstResponder(), true);
-        actRestRenewsUntil = Clock.RealTime + LongestActRest;
+        actRestRenewsUntil = Clock.RealTime + longest;
     }
 
     public bool IsActResting => Clock.RealTime < actRestsUntil;

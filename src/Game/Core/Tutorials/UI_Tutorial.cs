@@ -37,10 +37,12 @@ public sealed class UI_Tutorial : Component
         TutorialContentTransform.Active = true;
         this.tutorialData = tutorialData;
         Configure(tutorialData.Tutorials[0]);
+        // A lesson comes up on its own, often while the player is still pressing through what came before: those presses,
+        // while it slides in and for as long as they keep their beat, do not turn its first page unseen.
+        TavikInputManager.Shared.RestActWhilePressedOn();
         yield return PlayAnimateIn();
         FocusForwardButton();
-        // A lesson comes up on its own, often while the player is still pressing through what came before.
-        TavikInputManager.Shared.RestAct();
+        TavikInputManager.Shared.RestActWhilePressedOn();
         yield return Wait.Until(() => isComplete);
         yield return PlayAnimateOut();
         if (playFadeOut) yield return PlayFadeOut();

@@ -124,7 +124,7 @@ public sealed class UI_PopUp_BattleFinished : Component
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
     // It comes up at the end of a battle while the player is still pressing through its words: Act rests while it comes
-    // up and a moment after, as after a box that closes, so that the result is seen before a choice is taken.
+    // up and for as long as the presses keep that beat, so that the result is seen before a choice is taken.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
@@ -132,7 +132,7 @@ public sealed class UI_PopUp_BattleFinished : Component
         view.Shown += RestAct;
     }
 
-    static void RestAct() => TavikInputManager.Shared.RestActWhilePressedOn();
+    static void RestAct() => TavikInputManager.Shared.RestActUntilPause();
 
     static void ReturnToVersus(VSMatchAutoNavigationRoute route)
     {

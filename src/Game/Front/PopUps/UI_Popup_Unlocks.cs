@@ -28,8 +28,8 @@ public sealed class UI_Popup_Unlocks : Component
         View view = Node.Require<View>();
         UpdateUI(unlocks);
         yield return view.PlayShowAndWait();
-        // It comes up a moment after the title, while the player may be pressing on: that press is not its answer.
-        TavikInputManager.Shared.RestAct();
+        // It comes up a moment after the title, while the player may be pressing on: those presses are not its answer.
+        TavikInputManager.Shared.RestActWhilePressedOn();
 
         bool isAnswered = false;
         ProceedButton.Clicked += Answer;

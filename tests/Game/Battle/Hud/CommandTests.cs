@@ -97,6 +97,34 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void By_the_keys_only_what_has_the_ring_looks_chosen_and_the_commands_keep_it_in_their_row()
+    {
+        Begin();
+        Driver.Press(Key.Left);
+        Assert.True(Driver.IsFocused("Fight"));
+
+        // On a pony's hex, Z would swap: the move picked before stays picked, but does not look it.
+        Driver.Press(Key.Z);
+        Driver.PressUntil(Key.Right, () => Driver.IsFocused("NextPony"), limit: 3);
+        Driver.Frames();
+        Assert.NotEqual(MoveGroup.None, Screen.p1_Moveset.GetSelectedMoveGroup());
+        Assert.DoesNotContain(true, LooksChosen());
+        Driver.Press(Key.Left);
+        Driver.Frames();
+        Assert.Equal(1, LooksChosen().Count(looks => looks));
+
+        // Back from the stats page, Z goes on to the fight rather than opening the page again.
+        Driver.Press(Key.X);
+        Driver.Choose("Stats", Key.Right);
+        Driver.Until(() => SceneLoader.Find<UI_InfoMenu_Stats>()?.Node.Require<PonyTamer.Engine.Ui.View>().IsShown == true);
+        PonyTamer.Engine.Ui.View stats = SceneLoader.Find<UI_InfoMenu_Stats>()!.Node.Require<PonyTamer.Engine.Ui.View>();
+        Driver.PressUntil(Key.X, () => stats.IsHidden, limit: 3);
+        Assert.True(Driver.IsFocused("Fight"));
+
+        IEnumerable<bool> LooksChosen() => Screen.p1_Moveset.SlotButtons.Select(slot => slot.img_Button.Sprite == slot.spr_Selected);
+    }
+
+    [Fact]
     public void With_the_bag_shut_Right_three_times_still_ends_on_Run_and_goes_no_further()
     {
         Begin(() => Array.Clear(Globals.player1.PlayerHealthCaps), Sparring.Adventure(isChallenger: true));
@@ -201,6 +229,7 @@ public sealed class CommandTests : BattleScreenTest
         {
             Driver.Click("NextPony");
             Assert.Equal((name, target), (Screen.p1_txt_PonyName.Text, Fight.P1_BattleData.PartyIndexToSwapTo));
+            Assert.Equal($"Choose a move for {name}.", Screen.txt_Banner.Text);
             Assert.Equal(target >= 0, Price.EndsWith("<blink_blue>+ 2"));
         }
     }

@@ -28,11 +28,23 @@ public sealed class CommandDock : Component, ILateFrame
         if (isNew) Arrange(shown);
         arranged = shown;
 
+        ShowSelectedMoveWhereFocused();
+
         if (!TavikInputManager.Shared.GetResponderChainIsEmpty()) return;
         if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();
         if (!ActionMap.Player.WentDown(MappedAction.Cancel)) return;
         if (shown == Panel.Moves) Back.Click();
         else if (shown == Panel.Help) Info.Click();
+    }
+
+    // A move picked by touch stays picked, but while the ring is on a pony or a corner button the move does not look chosen.
+    void ShowSelectedMoveWhereFocused()
+    {
+        UIp_Btn_MoveSlot[] slots = Screen.p1_Moveset.SlotButtons;
+        Control? focused = UiEvents.Shared.FocusedControl;
+        bool onMoves = focused is null;
+        foreach (UIp_Btn_MoveSlot slot in slots) onMoves |= slot.btn_moveSlot == focused;
+        foreach (UIp_Btn_MoveSlot slot in slots) slot.ShowsSelected = onMoves;
     }
 
     Button? FirstControl(Panel shown) => shown switch

@@ -16,6 +16,21 @@ public sealed class UIp_Btn_MoveSlot : Component
 
     public bool selected { get; private set; }
 
+    /// <summary>
+    /// False while the keys have the focus on another control of the panel: the slot stays selected, but looks it only when
+    /// Act would take it, so that what the ring is on is the one thing that looks chosen.
+    /// </summary>
+    public bool ShowsSelected
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            UpdateUI();
+        }
+    } = true;
+
     public Moves_Data? MoveData { get; private set; }
 
     public MoveTutors_Data? MoveTutorData { get; private set; }
@@ -53,7 +68,7 @@ public sealed class UIp_Btn_MoveSlot : Component
         if (MoveData is { } move) Draw(move.DisplayText, Priced(move.GetMoveButtonIcon(), move.GP));
         else if (MoveTutorData is { } tutor) Draw(tutor.Name, Priced(tutor.spr_MoveButton, tutor.MoveData.GP));
         else Draw(btn_moveSlot.Interactable ? "----" : "", spr_noMoveAssignedToSlot);
-        if (selected) img_Button.Sprite = spr_Selected;
+        if (selected && ShowsSelected) img_Button.Sprite = spr_Selected;
     }
 
     void SetSelected(bool isSelected)

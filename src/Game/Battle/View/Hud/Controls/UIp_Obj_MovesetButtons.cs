@@ -39,7 +39,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     public UIp_Btn_MoveSlot? SelectedButton => IsSlot(SelectedMoveSlot) ? Buttons[SelectedMoveSlot] : null;
 
-    UIp_Btn_MoveSlot[] Buttons => field ??= [btn_MoveSlot_Lite, btn_MoveSlot_Status, btn_MoveSlot_Heavy, btn_MoveSlot_Tutor];
+    public UIp_Btn_MoveSlot[] SlotButtons => field ??= [btn_MoveSlot_Lite, btn_MoveSlot_Status, btn_MoveSlot_Heavy, btn_MoveSlot_Tutor];
+
+    UIp_Btn_MoveSlot[] Buttons => SlotButtons;
 
     PlayerCache Record => Globals.GetPlayerCache(player);
 

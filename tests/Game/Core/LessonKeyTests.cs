@@ -1,0 +1,52 @@
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Driving;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Game.Core;
+
+public sealed class LessonKeyTests : IDisposable
+{
+    const float Beat = 0.2f;
+
+    readonly Driver driver = new Driver().StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_lesson_that_comes_up_while_the_player_presses_on_keeps_its_first_page_until_the_presses_pause()
+    {
+        driver.UntilSettled();
+        // Over the title, a screen with nothing on it to press.
+        Node canvas = new Node("Bare Screen").With(new Canvas());
+        canvas.Add(new BareScreen());
+        SceneLoader.Show("Bare Screen", canvas);
+        driver.Frames(2);
+        var lesson = new TutorialData
+        {
+            CompleteEvent = "Lesson",
+            Tutorials = [new(Sprite.Solid, new("Gems catch wild ponies.")), new(Sprite.Solid, new("Win to keep the one you caught."))],
+        };
+        UI_Tutorial view = TutorialManager.shared.TutorialView;
+
+        // The player is paging on through something else at a quick beat as the lesson slides in, and a while after.
+        for (int press = 0; press < 3; press++) PressOnBeat();
+        TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+        for (int press = 0; press < 10; press++)
+        {
+            PressOnBeat();
+            Assert.Equal("Gems catch wild ponies.", view.TutorialText.Text);
+        }
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.Until(() => view.TutorialText.Text == "Win to keep the one you caught.", limit: 1);
+    }
+
+    sealed class BareScreen : InputResponderBehaviour;
+
+    void PressOnBeat()
+    {
+        driver.Press(Key.Z);
+        driver.Seconds(Beat);
+    }
+}
