@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public long TextureBytes => renderer.Pictures.Bytes;
 
+    /// <summary>The window's own side of <see cref="SpriteWarmer"/>, which it hands to the engine when it opens.</summary>
+    public ISpriteCache SpriteCache => renderer.Pictures;
+
     /// <summary>How many screens the last picture's quads cover, by their boxes, drawn unblended and blended: what a software renderer fills.</summary>
     public (float Opaque, float Blended) ScreensDrawn =>
         (renderer.Covered.Opaque / (DrawList.Width * DrawList.Height), renderer.Covered.Blended / (DrawList.Width * DrawList.Height));
@@ -125,6 +128,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>For frames that are not shown, so that a wait for warmed sprites still ends.</summary>
     public void CollectWarmedSprites() => renderer.Pictures.BeginFrame();
+
+    /// <summary>
+    /// For a run on a stepped clock, between its frames: waits for every sprite being warmed, and keeps them in the order
+    /// they were asked for, so that the run's pictures come out the same however quickly the painters were done.
+    /// </summary>
+    public void AwaitWarmedSprites() => renderer.Pictures.AwaitPainters();
+
+    /// <summary>Lets go of every sprite painted so far, so that what is drawn next owes nothing to what was drawn before.</summary>
+    public void ForgetSprites() => renderer.Pictures.Forget();
 
     /// <summary>Shows the list with every sprite at its best, and saves the whole window as a PNG.</summary>
     public void SaveScreenshot(DrawList list, string file)

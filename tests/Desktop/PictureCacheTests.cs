@@ -58,6 +58,20 @@ public class PictureCacheTests
     }
 
     [Fact]
+    public void A_saved_frame_takes_the_painting_made_for_its_size_though_a_finer_one_that_would_serve_is_there()
+    {
+        using var fresh = new PictureCache();
+        int ownLevel = Chosen(fresh, 1, exact: true)!.Level;
+
+        // Painted for a fifth larger, which a frame on screen of the smaller size makes do with.
+        using var cache = new PictureCache();
+        Picture? finer = Chosen(cache, 1.2f, exact: true);
+        Assert.Same(finer, Chosen(cache, 1));
+        Assert.NotEqual(ownLevel, finer!.Level);
+        Assert.Equal(ownLevel, Chosen(cache, 1, exact: true)!.Level);
+    }
+
+    [Fact]
     public void A_choice_for_a_texture_of_its_own_counts_every_stand_in_though_the_frame_before_chose_the_same()
     {
         // Painted finer in the background only after the test is over, so the coarse picture stands in throughout.

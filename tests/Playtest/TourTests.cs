@@ -1,5 +1,6 @@
 using PonyTamer.Playtest.Proving;
 using PonyTamer.Playtest.Tour;
+using SkiaSharp;
 
 namespace PonyTamer.Tests.Playtest;
 
@@ -27,5 +28,46 @@ public sealed class TourTests
         road.Save();
         road.RestartAndLoad();
         Assert.Equal([true], still);
+    }
+
+    [Fact]
+    public void Comparing_two_tours_counts_the_pixels_that_differ_and_names_the_pictures_that_came_or_went()
+    {
+        string before = Directory.CreateTempSubdirectory("pony-tamer-").FullName, after = Directory.CreateTempSubdirectory("pony-tamer-").FullName;
+        TextWriter console = Console.Out;
+        var printed = new StringWriter();
+        try
+        {
+            (string Folder, string Name, int Spots)[] pictures =
+            [
+                (before, "same", 0), (after, "same", 0), (before, "spots", 0), (after, "spots", 2), (before, "gone", 0), (after, "new", 0),
+            ];
+            foreach ((string folder, string name, int spots) in pictures) SavePicture(Path.Combine(folder, $"{name}.png"), spots);
+            Console.SetOut(printed);
+            Assert.True(PictureComparison.Report(before, after, ["same.png"]));
+            Assert.False(PictureComparison.Report(before, after));
+        }
+        finally
+        {
+            Console.SetOut(console);
+            Directory.Delete(before, recursive: true);
+            Directory.Delete(after, recursive: true);
+        }
+        Assert.Equal(
+            [
+                "pictures_compared 1", "pictures_differing 0", "pixels_differing 0",
+                "differs gone.png: gone", "differs new.png: new", "differs spots.png: 2 px, within 1,2 to 3,2",
+                "pictures_compared 4", "pictures_differing 3", "pixels_differing 2",
+            ],
+            printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    static void SavePicture(string file, int spots)
+    {
+        using var bitmap = new SKBitmap(6, 4);
+        bitmap.Erase(SKColors.Indigo);
+        for (int spot = 0; spot < spots; spot++) bitmap.SetPixel(1 + 2 * spot, 2, SKColors.White);
+        using var stream = File.Create(file);
+        bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
 }

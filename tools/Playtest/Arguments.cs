@@ -28,6 +28,10 @@ public sealed class Arguments
     /// <summary>The folder of --out, created if need be.</summary>
     public string OutputFolder() => Directory.CreateDirectory(Text("--out") ?? throw Wrong("--out is missing.")).FullName;
 
+    /// <summary>A folder that must be there already.</summary>
+    public string Folder(string option) => Text(option) is not { } folder ? throw Wrong($"{option} is missing.")
+        : Directory.Exists(folder) ? Path.GetFullPath(folder) : throw Wrong($"There is no folder {folder}.");
+
     /// <summary>The items that --only names, with commas between them; without it, all.</summary>
     public List<T> Only<T>(IReadOnlyList<T> items, Func<T, string> nameOf)
     {

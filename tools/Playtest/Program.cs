@@ -15,7 +15,8 @@ static class Program
 {
     static readonly (string Name, string Options, string Purpose, Func<Arguments, int> Run)[] Commands =
     [
-        ("tour", "--out DIR [--only LEG] [--size WxH] [--seed S]", "visit every screen and save a PNG of each", TourCommand.Run),
+        ("tour", "--out DIR [--only LEG] [--size WxH] [--seed S] [--compare DIR]", "visit every screen and save a PNG of each; with --compare, count the pixels that differ from the same pictures in DIR", TourCommand.Run),
+        ("compare", "--before DIR --after DIR", "count the pixels that differ in each picture of two tours' folders", PictureComparison.Run),
         ("sheets", "--out DIR [--only GROUP]", "contact sheets of all art, and every sound as WAV", SheetsCommand.Run),
         ("battles", "[--count N] [--seed S]", "fight whole battles between random teams, without a window", BattlesCommand.Run),
         ("monkey", "[--minutes M] [--seed S] [--from START]", "random input for M minutes of game time, from the title and from an adventure, or from the one START (title, adventure, versus)", MonkeyCommand.Run),

@@ -9,8 +9,8 @@ sealed class Painters : IDisposable
 {
     const int MaxWaiting = 96;
 
-    readonly BlockingCollection<(Sprite Sprite, int Level)> urgent = [];
-    readonly BlockingCollection<(Sprite Sprite, int Level)> early = [];
+    readonly BlockingCollection<(Sprite Sprite, int Level, long Serial)> urgent = [];
+    readonly BlockingCollection<(Sprite Sprite, int Level, long Serial)> early = [];
     readonly BlockingCollection<Painting> finished = new(MaxWaiting);
     readonly CancellationTokenSource closing = new();
     readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 4)];
@@ -27,11 +27,13 @@ sealed class Painters : IDisposable
     /// <summary>How many paintings were ordered and not yet collected.</summary>
     public int Outstanding { get; private set; }
 
+    long orders;
+
     /// <param name="isOnScreen">Puts it ahead of everything that is only being warmed.</param>
     public void Order(Sprite sprite, int level, bool isOnScreen)
     {
         Outstanding++;
-        (isOnScreen ? urgent : early).Add((sprite, level));
+        (isOnScreen ? urgent : early).Add((sprite, level, orders++));
     }
 
     public bool TryCollect([NotNullWhen(true)] out Painting? painting)
@@ -51,13 +53,13 @@ sealed class Painters : IDisposable
     void Work()
     {
         YieldToFrames();
-        BlockingCollection<(Sprite Sprite, int Level)>[] queues = [urgent, early];
+        BlockingCollection<(Sprite Sprite, int Level, long Serial)>[] queues = [urgent, early];
         try
         {
             while (true)
             {
-                BlockingCollection<(Sprite Sprite, int Level)>.TakeFromAny(queues, out var order, closing.Token);
-                finished.Add(new Painting(order.Sprite, order.Level), closing.Token);
+                BlockingCollection<(Sprite Sprite, int Level, long Serial)>.TakeFromAny(queues, out var order, closing.Token);
+                finished.Add(new Painting(order.Sprite, order.Level) { Serial = order.Serial }, closing.Token);
             }
         }
         catch (OperationCanceledException)

@@ -41,6 +41,9 @@ sealed unsafe class Painting : IDisposable
     public int Level { get; }
     public bool IsOpaque { get; }
 
+    /// <summary>Which of the painters' orders it was, counted from their first.</summary>
+    public long Serial { get; init; }
+
     /// <summary>What the painter threw, for the main thread to log.</summary>
     public Exception? Failure { get; }
 

@@ -90,12 +90,7 @@ sealed class PictureCache : ISpriteCache, IDisposable
     public void BeginFrame()
     {
         frame++;
-        for (long uploaded = 0; uploaded < UploadPerFrame && painters.TryCollect(out Painting? painting); uploaded += painting.Bytes)
-        {
-            revision++;
-            ordered.Remove(painting.Sprite);
-            Store(painting, frame + (warming.Remove(painting.Sprite, out int kept) ? kept : 0));
-        }
+        for (long uploaded = 0; uploaded < UploadPerFrame && painters.TryCollect(out Painting? painting); uploaded += painting.Bytes) Keep(painting);
         if (SceneLoader.Unloads != unloadsSeen) DropUnshownLarge();
         DropLarge();
         DropAtlas();
@@ -103,8 +98,45 @@ sealed class PictureCache : ISpriteCache, IDisposable
         nextFrames.Clear();
     }
 
+    /// <summary>
+    /// Waits until the painters have done all that was ordered, and keeps it in the order it was ordered in. It counts no
+    /// frame, so a run on a stepped clock that waits here between frames has the same pictures in the same places, and
+    /// drops the same ones, however quickly each painter was done.
+    /// </summary>
+    public void AwaitPainters()
+    {
+        List<Painting> done = [];
+        while (painters.Outstanding > 0)
+        {
+            if (painters.TryCollect(out Painting? painting)) done.Add(painting);
+            else Thread.Sleep(1);
+        }
+        done.Sort((one, other) => one.Serial.CompareTo(other.Serial));
+        foreach (Painting painting in done) Keep(painting);
+    }
+
+    /// <summary>Lets go of every picture, as if the window had just opened: each run then starts from the same.</summary>
+    public void Forget()
+    {
+        AwaitPainters();
+        foreach (Sheet sheet in atlases.Concat(large)) sheet.Dispose();
+        atlases.Clear();
+        large.Clear();
+        pictures.Clear();
+        ordered.Clear();
+        warming.Clear();
+        missing.Clear();
+        nextFrames.Clear();
+        drawnFrames.Clear();
+        (largeBytes, frame, remembered, unloadsSeen) = (0, 0, 0, SceneLoader.Unloads);
+        revision++;
+    }
+
     /// <summary>A picture for each quad, good until the next frame begins.</summary>
-    /// <param name="exact">Accepts no stand-ins, however long the painting takes.</param>
+    /// <param name="exact">
+    /// Accepts no stand-ins, however long the painting takes, and no painting but the one that suits the size best, so that
+    /// the same list always gives the same picture.
+    /// </param>
     /// <param name="isFrame">
     /// False for quads drawn into a texture of their own before the frame's. Each of them is sought afresh, so that every
     /// stand-in counts in <see cref="ChoseStandIns"/>, and the choice is not remembered; warming the next frames of clips
@@ -196,9 +228,12 @@ sealed class PictureCache : ISpriteCache, IDisposable
         // A backdrop is drawn from its quads, never painted.
         if (quad.Sprite == DrawList.Backdrop) return null;
         Detail detail = DetailOf(quad.Sprite, quad.Scale);
-        Picture? picture = Nearest(quad.Sprite, detail);
+
+        // A picture to be saved takes the painting that its size asks for first, never another that serves it as well,
+        // so that it comes out the same whatever was shown before it.
+        Picture? picture = exact ? AtLevel(quad.Sprite, detail.Least) : Nearest(quad.Sprite, detail);
         int miss = picture is null ? int.MinValue : detail.Miss(picture.Level);
-        if (miss < -Detail.LevelsPerDoubling || (exact && miss != 0))
+        if (miss < -Detail.LevelsPerDoubling || (exact && picture is null))
         {
             List<int> levels = CollectionsMarshal.GetValueRefOrAddDefault(missing, quad.Sprite, out _) ??= [];
             if (!levels.Contains(detail.Least)) levels.Add(detail.Least);
@@ -252,6 +287,14 @@ sealed class PictureCache : ISpriteCache, IDisposable
             foreach (Painting painting in paintings) Store(painting, frame);
         }
         Array.Clear(missingOrders, 0, count);
+    }
+
+    /// <summary>Keeps what a painter has done.</summary>
+    void Keep(Painting painting)
+    {
+        revision++;
+        ordered.Remove(painting.Sprite);
+        Store(painting, frame + (warming.Remove(painting.Sprite, out int kept) ? kept : 0));
     }
 
     /// <param name="inUseUntil">The frame until which it counts as shown.</param>

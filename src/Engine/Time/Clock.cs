@@ -30,6 +30,9 @@ public static class Clock
 
     public static DateTime UtcNow => WallClock().UtcDateTime;
 
+    /// <summary>The wall clock in the player's own time zone.</summary>
+    public static DateTime Now => WallClock().LocalDateTime;
+
     // Deadlines are kept in double precision, so that waits stay true after hours of play.
     internal static double ExactTime { get; private set; }
     internal static double ExactRealTime { get; private set; }

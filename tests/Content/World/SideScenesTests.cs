@@ -103,7 +103,7 @@ public sealed class SideScenesTests : IDisposable
         Assert.True(World.CanMoveToPosition(town.PositionOf(town.Single('X')), ignorePlayer: true, null, ignoreInteraction: true));
 
         // Once the time is up, there is another.
-        Entity("Berry Bush").m_InteractEvents[0].CurrentPlayDate = DateTime.Now;
+        Entity("Berry Bush").m_InteractEvents[0].CurrentPlayDate = Clock.Now;
         Face(town, 'Q', N);
         Hear("a berry drops into the grass");
         Assert.Single(SceneLoader.FindAll<Obj_NPE>(), entity => entity.Name == "Spawned item" && entity.Node.ActiveInTree);

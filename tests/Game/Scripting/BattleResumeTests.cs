@@ -89,13 +89,13 @@ public sealed class BattleResumeTests : ScriptYardTest
 
         if (!goesOn)
         {
-            Assert.True(duel.CurrentPlayDate > DateTime.Now);
+            Assert.True(duel.CurrentPlayDate > Clock.Now);
             return;
         }
         Routine resuming = Duellist.StartRoutine(Duellist.Interact(NPEEvent.NPEEventTrigger.PlayerCollision));
         Driver.UntilSees("Well fought!", limit: 60);
         Driver.PressUntil(Key.Z, () => resuming.IsDone, limit: 30);
-        Assert.True(duel.CurrentPlayDate > DateTime.Now);
+        Assert.True(duel.CurrentPlayDate > Clock.Now);
     }
 
     /// <summary>Talks to the duellist until its script starts the battle.</summary>

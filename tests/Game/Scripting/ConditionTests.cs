@@ -21,7 +21,7 @@ public sealed class ConditionTests : ScriptYardTest
         [Level] = ((_, e) => (e.RequiredLevel, Tamer.Level) = (5, 5), (_, e) => (e.RequiredLevel, Tamer.Level) = (5, 4)),
         [Pony] = ((_, e) => e.RequiredPony = Tamer.GetPonyFromParty(0), (_, e) => e.RequiredPony = PonySelection.Furum),
         [NumberOfPonies] = ((_, e) => Caught(e, 1), (_, e) => Caught(e, 0)),
-        [CoolDownTime] = ((_, e) => e.CurrentPlayDate = DateTime.Now, (_, e) => e.CurrentPlayDate = DateTime.Now.AddSeconds(30)),
+        [CoolDownTime] = ((_, e) => e.CurrentPlayDate = Clock.Now, (_, e) => e.CurrentPlayDate = Clock.Now.AddSeconds(30)),
         [InteractEventCompleted] = ((t, e) => Watch(t, e, completed: true), (t, e) => Watch(t, e, completed: false)),
         [InteractEventNotCompleted] = ((t, e) => Watch(t, e, completed: false), (t, e) => Watch(t, e, completed: true)),
         [NotSurfing] = ((t, _) => t.World.Act_Player.SetIsSurfing(false), (t, _) => t.World.Act_Player.SetIsSurfing(true)),
@@ -87,6 +87,17 @@ public sealed class ConditionTests : ScriptYardTest
         open.completed = true;
         open.InverseConditionalsResult = false;
         Assert.False(open.GetEventCanTrigger(Lookout));
+    }
+
+    [Fact]
+    public void A_cooldown_runs_on_the_game_s_wall_clock_so_a_stepped_run_sees_it_end_after_its_own_seconds()
+    {
+        var gate = new NPEEvent { Conditionals = [CoolDownTime], CooldownInSeconds = 30 };
+        gate.SetPlayableTime();
+        Driver.Seconds(29);
+        Assert.False(gate.CheckConditionalsPass(Lookout));
+        Driver.Seconds(1.5f);
+        Assert.True(gate.CheckConditionalsPass(Lookout));
     }
 
     [Fact]

@@ -64,8 +64,8 @@ public sealed class EventCompletionTests : ScriptYardTest
 
         var watching = new NPEEvent { Conditionals = [NPEEventConditional.InteractEventCompleted, NPEEventConditional.CoolDownTime], EventIndex = 0, CooldownInSeconds = 30 };
         watching.EventCompleted(1);
-        Assert.True(watching.CurrentPlayDate < DateTime.Now.AddSeconds(1));
+        Assert.True(watching.CurrentPlayDate < Clock.Now.AddSeconds(1));
         watching.EventCompleted(0);
-        Assert.True(watching.CurrentPlayDate > DateTime.Now.AddSeconds(20));
+        Assert.True(watching.CurrentPlayDate > Clock.Now.AddSeconds(20));
     }
 }

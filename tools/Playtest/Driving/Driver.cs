@@ -23,6 +23,8 @@ public sealed partial class Driver : IDisposable
 
     readonly bool ownsSaveFolder;
 
+    readonly SteppedWarming? warming;
+
     // One generator for the whole run, carried across restarts, so that a seed replays the same play however often the
     // game is quit and started again.
     readonly Random draws;
@@ -37,6 +39,7 @@ public sealed partial class Driver : IDisposable
         SaveFolder = saveFolder ?? Directory.CreateTempSubdirectory("pony-tamer-").FullName;
         App.Settings = new AppSettings { SaveFolder = SaveFolder };
         draws = new Random(seed);
+        if (window is not null) SpriteWarmer.Cache = warming = new SteppedWarming(this, window.SpriteCache);
         Reset();
         Log.Logged += Note;
     }
@@ -123,6 +126,7 @@ public sealed partial class Driver : IDisposable
     public void Screenshot(string name)
     {
         if (Pictured is not null) picture.Texts ??= [];
+        AwaitPainters();
         EngineLoop.Draw(picture);
         Pictured?.Invoke(name, picture);
         if (Window is not null && ScreenshotPrefix is not null)
@@ -165,6 +169,7 @@ public sealed partial class Driver : IDisposable
     {
         GameState.Reset();
         Log.Logged -= Note;
+        if (warming is not null && SpriteWarmer.Cache == warming) SpriteWarmer.Cache = warming.Window;
         if (ownsSaveFolder) Directory.Delete(SaveFolder, recursive: true);
     }
 
@@ -176,14 +181,7 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Game time stands still while sprites are warmed, so that a run plays the same with and without a window.</summary>
-    void AwaitPainters()
-    {
-        while (Window is not null && !SpriteWarmer.IsDone)
-        {
-            Thread.Sleep(1);
-            Window.CollectWarmedSprites();
-        }
-    }
+    void AwaitPainters() => Window?.AwaitWarmedSprites();
 
     void Remember(string input)
     {

@@ -10,8 +10,8 @@ namespace PonyTamer.Content.Screens.Battle;
 public static class BattleScreen
 {
     /// <summary>
-    /// The screen is laid out before the controller that it serves, so its commands are wired by <paramref name="wireTo"/>,
-    /// which the scene calls with that controller as soon as it is made.
+    /// The screen is laid out before the controller that it serves, so the screen and its commands are wired to it by
+    /// <paramref name="wireTo"/>, which the scene calls with that controller as soon as it is made.
     /// </summary>
     public static UI_BattleHUD Build(out Action<BattleManager> wireTo)
     {
@@ -90,6 +90,7 @@ public static class BattleScreen
 
         wireTo = battle =>
         {
+            screen.ServeBattle(battle);
             WireCommands(screen, battle, dock, stats);
             WireMoves(screen, battle, dock);
             own.PortraitKey.Clicked += battle.OnFlashProfiles;

@@ -69,6 +69,7 @@ public sealed partial class BattleManager : Component
 
     protected override void OnDestroyed()
     {
+        UI_BattleHUD.LetGoOfBattle(this);
         if (shared != this) return;
         Globals.PlayerIsInBattleScene = false;
         shared = null;

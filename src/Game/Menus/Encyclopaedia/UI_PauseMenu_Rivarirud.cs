@@ -31,7 +31,7 @@ public sealed class UI_PauseMenu_Rivarirud : InputResponderBehaviour, IFrame
     public readonly List<UIp_Btn_PonyHex> FilteredPonyHexes = [];
 
     /// <summary>Now, for the held arrows; a test may turn the clock.</summary>
-    public Func<DateTime> Now = () => DateTime.Now;
+    public Func<DateTime> Now = () => Clock.Now;
 
     public View view => field ??= Node.Require<View>();
 

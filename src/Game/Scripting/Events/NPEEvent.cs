@@ -114,7 +114,7 @@ public sealed partial class NPEEvent
     public CustomCutscene? m_CustomCutscene;
 
     /// <summary>When a cooldown ends; wall-clock time, so that it also runs while the game is closed.</summary>
-    public DateTime CurrentPlayDate = DateTime.Now;
+    public DateTime CurrentPlayDate = Clock.Now;
 
     /// <summary>The step count at which a step-gated event plays again.</summary>
     public int CurrentSteps;
@@ -128,7 +128,7 @@ public sealed partial class NPEEvent
     /// <summary>Whether a run must be followed by a wait until the conditions hold again.</summary>
     public bool GetRequiresWaiting() => ForceRequiresWaiting || OnActiveRemoveTrigger != None;
 
-    public void SetPlayableTime() => CurrentPlayDate = DateTime.Now.AddSeconds(CooldownInSeconds);
+    public void SetPlayableTime() => CurrentPlayDate = Clock.Now.AddSeconds(CooldownInSeconds);
 
     public void SetStepThreshold() => CurrentSteps = AchievementManager.Shared.GetNumberOfSteps() + NumberOfSteps;
 

@@ -311,6 +311,20 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void The_screen_serves_the_battle_that_its_scene_was_built_with_and_lets_go_of_it_when_the_scene_goes()
+    {
+        Begin();
+        UI_BattleHUD screen = Screen;
+        Assert.Same(Fight, screen.Battle);
+        Assert.Same(Fight.P2_BattleData, screen.Player2BattleData);
+
+        SceneLoader.Unload(SceneLoader.FindScene(nameof(Scenes.BattleScene))!);
+        Driver.Frames(2);
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.BattleScene)));
+        Assert.Null(screen.Battle);
+    }
+
+    [Fact]
     public void Without_its_battle_the_screen_takes_taps_and_calls_and_raises_nothing()
     {
         Begin();
@@ -318,6 +332,7 @@ public sealed class CommandTests : BattleScreenTest
         string name = screen.p1_txt_PonyName.Text;
         Fight.Destroy();
         Driver.Frames(1);
+        Assert.Null(screen.Battle);
 
         Action[] calls =
         [

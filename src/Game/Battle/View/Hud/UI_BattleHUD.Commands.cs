@@ -46,7 +46,7 @@ public sealed partial class UI_BattleHUD
         SetMovesetActive(false);
         ShowActionSelect();
         (SelectedMoveSlot, SelectedMove) = (Unset, Moves.None);
-        Controller?.MoveButton_Clicked(Moves.None);
+        Battle?.MoveButton_Clicked(Moves.None);
         ShowOrbs();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class UI_BattleHUD
     public void MoveButton_Click(int slot)
     {
         (SelectedMoveSlot, SelectedMove) = (slot, p1_Moveset.GetMove(slot));
-        Controller?.MoveButton_Clicked(SelectedMove);
+        Battle?.MoveButton_Clicked(SelectedMove);
         ToggleHelp(false);
         if (GoUltraButton.GetSelected()) GoUltraButton.Hide();
     }
@@ -182,7 +182,7 @@ public sealed partial class UI_BattleHUD
         if (Globals.battleAdventureCache is null)
         {
             UseHealthItemPopup.Node.Require<UiView>().Show();
-            Controller?.OnShowItemBag(UseHealthItemPopup);
+            Battle?.OnShowItemBag(UseHealthItemPopup);
             return;
         }
         PauseMenuItemBag.Node.Require<UiView>().Show();

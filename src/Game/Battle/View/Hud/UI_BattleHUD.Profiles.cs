@@ -119,7 +119,7 @@ public sealed partial class UI_BattleHUD
 
     public void OnHPDidUpdate(int value)
     {
-        if (p1_bar_HP.HPBar is { TargetValue: > 0, CurrentPercent: <= LowHealth }) Controller?.OnUpdateP1Health(value);
+        if (p1_bar_HP.HPBar is { TargetValue: > 0, CurrentPercent: <= LowHealth }) Battle?.OnUpdateP1Health(value);
     }
 
     static void Slide(Node node, Node place, float duration) => node.MoveLocalTo(place.LocalPosition, duration);

@@ -35,12 +35,24 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
     DidRun? DidRunCallback;
     Routine? PlayInfoShineRoutine;
 
-    /// <summary>None while no battle is open; every operation then leaves the screen as it is.</summary>
-    public Battle_PlayerData? Player1BattleData => Controller?.GetBattlePlayerData(Player.P1);
+    /// <summary>
+    /// The battle that this screen serves: the scene wires it as it builds them both, and the battle lets go of the screen when
+    /// it is destroyed. None on a screen that is built alone or outlives its battle; then every tap and call leaves the screen as
+    /// it is and asks nothing of a battle, by design, since there is none to ask.
+    /// </summary>
+    public BattleManager? Battle { get; private set; }
 
-    public Battle_PlayerData? Player2BattleData => Controller?.GetBattlePlayerData(Player.P2);
+    public Battle_PlayerData? Player1BattleData => Battle?.GetBattlePlayerData(Player.P1);
 
-    static BattleManager? Controller => BattleManager.shared;
+    public Battle_PlayerData? Player2BattleData => Battle?.GetBattlePlayerData(Player.P2);
+
+    public void ServeBattle(BattleManager battle) => Battle = battle;
+
+    /// <summary>Lets go of the battle, if it is the one served, so that nothing of it outlives it here.</summary>
+    public void LetGoOfBattle(BattleManager battle)
+    {
+        if (Battle == battle) Battle = null;
+    }
 
     public void SetOnSelectHealthCap(OnSelectHealthCapHandler callback) => onSelectHealthCap = callback;
 

@@ -6,5 +6,5 @@ public sealed class CoolDownTimeCondition : EntityCondition
     public override NPEEvent.NPEEventConditional Kind => NPEEvent.NPEEventConditional.CoolDownTime;
 
     public override bool Passes(in ConditionCheck check) =>
-        DateTime.Now >= check.Event.CurrentPlayDate;
+        Clock.Now >= check.Event.CurrentPlayDate;
 }
