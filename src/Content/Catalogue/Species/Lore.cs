@@ -4,7 +4,7 @@ namespace PonyTamer.Content.Catalogue.Species;
 sealed record Lore(
     PonySelection Species, string FolkName, string Quote, string Caught, string Alpha, string Chroma, string Secret, Lore.Manner Talk)
 {
-    /// <summary>What the battle remarks on while the player thinks. Each but the smell follows the pony's name.</summary>
+    /// <summary>What the battle remarks on while the player thinks, each after the pony's name. The smell is the pony's own, since it goes with her to every arena.</summary>
     public sealed record Manner(string Idle, string Smell, string AsFriend, string AsFoe);
 
     /// <summary>Gives each species its battle talk, and returns the encyclopaedia.</summary>
@@ -41,7 +41,7 @@ sealed record Lore(
         {
             // Said of either side's pony, so it names it as its own tamer does.
             [BattleTalk.Default] = $"{Pony_Data.OwnNameKey} {Talk.Idle}.",
-            [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
+            [BattleTalk.Smell] = $"{Pony_Data.OwnNameKey} smells of {Talk.Smell}.",
             [BattleTalk.Player] = $"{ownName} {Talk.AsFriend}.",
             [BattleTalk.Trainer] = $"The foe's {name} {Talk.AsFoe}.",
             [BattleTalk.Wild] = $"The wild {name} {Talk.AsFoe}.",

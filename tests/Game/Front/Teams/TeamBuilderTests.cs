@@ -44,6 +44,14 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.Equal(SecondTeam, Two.Pool);
     }
 
+    [Fact]
+    public void An_ability_is_shown_by_its_name_in_words()
+    {
+        Workshop.Versus(driver);
+        driver.Click("Mauss hex");
+        driver.UntilSees("Small Fry");
+    }
+
     /// <summary>Going back asks first, on its harmless answer; then yes.</summary>
     void DropTheTeam()
     {
@@ -266,7 +274,7 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
-    public void Zuzarora_takes_the_form_picked_for_it_and_chroma_and_level_points_are_set_from_the_builder()
+    public void Zuzarora_takes_the_form_picked_for_it_and_an_unlocked_chroma_and_level_points_are_set_from_the_builder()
     {
         PonySelection form = PonySelection.None;
         UI_CustomizeMenu_Gems builder = Workshop.Versus(driver, () =>
@@ -282,6 +290,7 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.Equal(form, builder.ponyData?.PonySelection);
         driver.Click("Select");
         Assert.Equal(form, One.Pool[0]);
+        Assert.Null(driver.FindControl("Chroma"));
 
         driver.Recruit(PonySelection.Simber);
         driver.Click("Chroma");
