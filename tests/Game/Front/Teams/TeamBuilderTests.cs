@@ -183,7 +183,7 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
-    public void The_rules_cut_a_team_to_the_pool_size_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
+    public void The_rules_cut_a_team_to_the_pool_size_lock_the_slots_beyond_it_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
     {
         Moves late = Moves.None, early = Moves.None;
         Workshop.Versus(driver, () =>
@@ -203,6 +203,11 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.False(driver.Sees("Aviators"));
         driver.Click("OK");
         Assert.NotNull(driver.UntilControl("Finished"));
+
+        driver.Click("BVs");
+        driver.UntilSees("Bonus Values");
+        UIp_Obj_PoolBox[] boxes = driver.Until<UI_CustomizeMenu_Stats>().pool_select.obj_PoolBox;
+        Assert.Equal([true, true, true, false, false, false], boxes.Select(box => box.isInteractable));
     }
 
     [Fact]
