@@ -20,6 +20,7 @@ public sealed class OptionsTests : PauseTest
         Driver.Click("Volume");
         Driver.Click("Mute Music");
         Driver.Click("Keep Volumes");
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
         Driver.Click("Close");
         Driver.Until(() => Menu.View.IsShown, limit: 2);
         Assert.Equal(2, World.GetTextSpeedFactor());

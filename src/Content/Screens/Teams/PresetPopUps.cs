@@ -19,8 +19,8 @@ static class PresetPopUps
             PopUpTitle("Name This Team"),
             PoolRow(PreviewWidth, PreviewHeight, wired: false).As(out UIp_Obj_PoolSelect team),
             TextField("").Wide(640).FocusedFirst().As(out TextField field).As("Placeholder", out TavikText placeholder),
-            Caption("Type a name, or press Enter to save the one shown."),
-            Choice("Save", out Button yes, "Cancel", out Button cancel));
+            Caption(NameHint),
+            Choice("OK", out Button yes, "Cancel", out Button cancel));
         var screen = popUp.Run(new UI_PopUp_NamePreset { txtField_name = field, txt_placeholder = placeholder, yesButton = yes.Node }, cancel);
         var preview = team.Node.Add(new UI_PopUp_SavePreset { ponyPool = team });
 
