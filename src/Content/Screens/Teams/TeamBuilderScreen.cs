@@ -59,7 +59,7 @@ public static class TeamBuilderScreen
                         ClassLabel().As(out UIp_Obj_ClassLabel primary),
                         ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary),
                         Spring(),
-                        Swapping("", TeamSkin.Plain).Named("Chroma").Sized(96, 72).As(out Button chroma)
+                        Swapping("", TeamSkin.Plain).Named("Chroma").Sized(96, 72).Hidden().As(out Button chroma)
                             .With(Icon(GlyphIcons.Sparkle, 46).PinCenter(0, 3).As(out Node sparkle))).FillWidth().Tall(72),
                     Row(gap: 12,
                         Ability("Ability", out Button ability, out TavikText abilityText, out Node abilityMark),

@@ -288,6 +288,7 @@ public sealed class TeamBuilderTests : DrivenTest
             One.SetPonyCaught(form, CaptureGems.Capture_Gem);
             One.SetPonyChromaUnlocked(PonySelection.Simber);
         });
+        Assert.False(builder.btn_toggleChroma.Node.ActiveInTree);
         driver.Recruit(PonySelection.Zuzarora);
         driver.Click("Alt Forms");
         driver.Click(form.ToString());
@@ -295,7 +296,7 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.Equal(form, builder.ponyData?.PonySelection);
         driver.Click("Select");
         Assert.Equal(form, One.Pool[0]);
-        Assert.Null(driver.FindControl("Chroma"));
+        Assert.False(builder.btn_toggleChroma.Node.ActiveInTree);
 
         driver.Recruit(PonySelection.Simber);
         driver.Click("Chroma");
