@@ -35,6 +35,23 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
+    {
+        string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");
+        Directory.CreateDirectory(blocker);
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        var errors = Driver.ExpectErrors(() => Driver.Click("Keep Volumes"));
+        Assert.Contains(errors, error => error.Contains(SaveManager.UniversalSaveFileName));
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesNotKept));
+
+        Directory.Delete(blocker);
+        Driver.Click("Keep Volumes");
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
+    }
+
+    [Fact]
     public void After_a_reset_every_later_choice_is_kept_the_joystick_too()
     {
         var live = Record;
