@@ -58,6 +58,13 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
+    public void The_smell_in_battle_is_the_ponys_own_so_it_fits_every_arena()
+    {
+        Assert.Equal($"{Pony_Data.OwnNameKey} smells of woodsmoke.", Records.GetPonyData(PonySelection.Simber)?.BattleTalkDictionary[BattleTalk.Smell]);
+        Assert.All(Records.PonyDataArray, pony => Assert.StartsWith(Pony_Data.OwnNameKey, pony.BattleTalkDictionary[BattleTalk.Smell]));
+    }
+
+    [Fact]
     public void A_capsule_says_the_amounts_it_gives_and_asks_for_a_pony_when_it_needs_one()
     {
         Assert.All(Records.HealthCapsDataArray, capsule =>

@@ -214,6 +214,26 @@ public sealed class MovesInPlayTests : IDisposable
         Assert.Equal(["Galloop gave her heart away!", "The foe's Furum recovered some HP."], lines[(uses + 1)..(uses + 3)]);
     }
 
+    [Fact]
+    public void A_heal_fills_the_bar_under_no_line_but_its_own()
+    {
+        Foe.PlayerCache.SetPonyHP(Foe.Species, Foe.MaxHP / 2);
+        HashSet<string> shownWhileFilling = [];
+        float shown = battle.UI_BattleHUD.p2_bar_HP.HPBar.CurrentValue;
+        Foe.SelectMove(Moves.Outer_Shell);
+        battle.MoveButton_Clicked(Moves.Tackle);
+        driver.ReadOnUntil(battle, () =>
+        {
+            float now = battle.UI_BattleHUD.p2_bar_HP.HPBar.CurrentValue;
+            if (now > shown) shownWhileFilling.Add(battle.UI_BattleHUD.txt_Banner.Text);
+            shown = now;
+            return battle.WaitingForPlayerAction && Me.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+
+        Assert.NotEmpty(shownWhileFilling);
+        Assert.All(shownWhileFilling, line => Assert.True(line is "" || line.Contains("recovered some HP"), line));
+    }
+
     /// <summary>The lines of commentary of one turn, in the order they came up.</summary>
     List<string> Said(Moves mine, Moves theirs)
     {

@@ -171,8 +171,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
         if (newScene == CurrentScene || newScene is Scenes.None or Scenes.MasterScene) yield break;
         Left = (CurrentScene, Globals.GameMode);
         SetMode(newScene);
-        // The rules of the last versus match must not bind an adventure's pool.
-        if (newScene == Scenes.AdventureScene) Globals.BattleRules = null;
+        Globals.KeepVersusRulesApart(newScene);
         if (newScene == Scenes.BattleScene) PlayBattleMusic();
         yield return ReplaceScenes(newScene, transitionKey, autoHideLoading);
     }

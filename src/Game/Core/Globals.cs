@@ -42,6 +42,8 @@ public static partial class Globals
     /// <summary>The slot that failed to load, until the file screen has said so, else -1.</summary>
     public static int ErrorLoadingAdventureSlot = -1;
     public static BattleRules? BattleRules;
+    /// <summary>The versus rules wait here while an adventure runs, so that the next match opens on the ones chosen.</summary>
+    static (bool Waiting, BattleRules? Rules) versusRulesAside;
     public static bool PlayerIsInBattleScene;
     public static bool PickedRandomBattleLocation;
     /// <summary>The last versus match was a random battle, so the players hold the starting roster, not all that is unlocked.</summary>
@@ -83,6 +85,7 @@ public static partial class Globals
         GameMode = Mode.None;
         TempNewGameSlot = ErrorLoadingAdventureSlot = -1;
         BattleRules = null;
+        versusRulesAside = (false, null);
         _BattleLocation = BattleLocations.Meadow;
         p1_PartyIndex = p2_PartyIndex = 0;
         p1_RecentMoveEffects.Clear();
@@ -98,6 +101,23 @@ public static partial class Globals
     public static void ResetBattleRules() => BattleRules = StandardRules(ultrasAllowed: false);
 
     public static void SetBattleRules(BattleRules battleRules) => BattleRules = battleRules;
+
+    /// <summary>
+    /// An adventure fights under standard rules, so the versus ones step aside while it runs and come back with the
+    /// versus scene. Battles within the adventure leave what was set aside alone.
+    /// </summary>
+    public static void KeepVersusRulesApart(Scenes newScene)
+    {
+        if (newScene == Scenes.AdventureScene)
+        {
+            if (!versusRulesAside.Waiting) versusRulesAside = (true, BattleRules);
+            BattleRules = null;
+        }
+        else if (newScene == Scenes.VSMatchScene && versusRulesAside.Waiting)
+        {
+            (BattleRules, versusRulesAside) = (versusRulesAside.Rules, (false, null));
+        }
+    }
 
     static BattleRules StandardRules(bool ultrasAllowed) => new()
     {

@@ -22,6 +22,10 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
     public required Button ShowVolumeControlsButton { get; init; }
     public required Button ShowGeneralSettingsButton { get; init; }
 
+    /// <summary>Says under the volumes whether keeping them reached the file.</summary>
+    public TavikText? VolumesKeptText { get; init; }
+    public const string VolumesKept = "Volumes kept.", VolumesNotKept = "The volumes could not be saved. Try again.";
+
     public bool IsJoystick { get; private set; } = true;
     public SettingsPage CurrentSettingsPage { get; private set; }
 
@@ -77,7 +81,7 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
         World?.SetWalkPadMode(IsJoystick);
     }
 
-    public void OnConfirmAudio() => SaveManager.SaveUniversalSave();
+    public void OnConfirmAudio() => VolumesKeptText?.Text = SaveManager.SaveUniversalSave() ? VolumesKept : VolumesNotKept;
 
     public void OnReset()
     {
@@ -94,6 +98,7 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
     void ShowPage(SettingsPage page)
     {
         CurrentSettingsPage = page;
+        VolumesKeptText?.Text = "";
         bool general = page == SettingsPage.GeneralSettings;
         GeneralSettings.Node.Active = general;
         VolumeControls.Node.Active = !general;

@@ -51,6 +51,18 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Nobody_in_town_stands_in_the_mouth_of_a_way_out_to_another_area()
+    {
+        const float Clearance = 3.5f * WorldSceneManager.GRID_SIZE;
+        MapBuilder square = Atlas.Areas.Single(plan => plan.Scene == PintoTownArea.Scene).Build().Maps[0];
+        List<Obj_Door> exits = [.. square.Record.Doors.Where(door => door.DoorTo == DoorType.Maps)];
+        // A figure that lets the tamer walk through, such as one waiting for a cutscene, stands in nobody's way.
+        var people = square.Record.NPCs.Where(figure => figure.IsSolid && figure.NPEOverworldAnimations.ContainsKey("idle_front") && figure.GetNPEType() != Obj_NPE.NPEType.Pony);
+        Assert.All(people, person => Assert.All(exits, exit =>
+            Assert.True(Vector2.Distance(person.Node.Position.XY(), exit.Node.Position.XY()) > Clearance, $"{person.Node.Name} by {exit.Node.Name}")));
+    }
+
+    [Fact]
     public void Nobody_in_a_room_stands_flat_against_its_side_walls()
     {
         List<string> against = [];

@@ -49,6 +49,28 @@ public sealed class SceneFlowTests : DrivenTest
         Assert.Empty(built);
     }
 
+    [Fact]
+    public void The_versus_rules_step_aside_for_an_adventure_and_its_battles_and_come_back_with_the_versus_scene()
+    {
+        Globals.SetBattleRules(new BattleRules { Parity = 20, PoolSize = 3, AIDifficulty = 2 });
+        BattleRules chosen = Globals.GetBattleRules();
+
+        foreach (Scenes scene in (Scenes[])[Scenes.AdventureScene, Scenes.BattleScene, Scenes.AdventureScene])
+        {
+            Game.LoadScene(scene);
+            driver.Until(() => Game.CurrentScene == scene && !Game.IsSwitching);
+            Assert.Equal(Globals.MAX_POOL_SIZE, Globals.GetBattleRules().PoolSize);
+            Globals.GetBattleRules().AIDifficulty = 3;
+        }
+        Game.LoadScene(Scenes.TitleScene);
+        Arrive(Scenes.TitleScene);
+        Game.LoadScene(Scenes.VSMatchScene);
+        Arrive(Scenes.VSMatchScene);
+
+        Assert.Same(chosen, Globals.GetBattleRules());
+        Assert.Equal((3, 2), (chosen.PoolSize, chosen.AIDifficulty));
+    }
+
     // Battles and the adventure uncover the screen themselves, once they are ready.
     [Theory]
     [InlineData(Scenes.TrailerScene, true, false, false, Globals.Mode.None)]

@@ -176,6 +176,8 @@ public sealed class LoadoutPopUpTests : IDisposable
         Assert.Equal((title, name, description), (list.txt_title.Text, list.txt_itemName.Text, list.txt_itemDescription.Text));
         Assert.Equal(allowed, list.btn_yes.Interactable);
         Assert.Single(list.scrollRect.Content.Children, row => row.Active);
+        // The equip is the team's, and the picker says so; a health item has no such line.
+        Assert.Equal(!healthItems, driver.Sees(PonyTamer.Content.Screens.Teams.LoadoutPopUps.TeamEquipHint));
     }
 
     [Fact]

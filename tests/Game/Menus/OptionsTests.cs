@@ -20,6 +20,7 @@ public sealed class OptionsTests : PauseTest
         Driver.Click("Volume");
         Driver.Click("Mute Music");
         Driver.Click("Keep Volumes");
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
         Driver.Click("Close");
         Driver.Until(() => Menu.View.IsShown, limit: 2);
         Assert.Equal(2, World.GetTextSpeedFactor());
@@ -31,6 +32,23 @@ public sealed class OptionsTests : PauseTest
         Assert.True(SaveManager.LoadAdventureSlot(0));
         var saved = RecordJson.Read<OverworldSaveData>(SaveManager.AdventureCache).GeneralSettingsSaveData;
         Assert.Equal((2, 2, 1), (saved.TextSpeed, saved.JoystickSensitivity, saved.LevelUp));
+    }
+
+    [Fact]
+    public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
+    {
+        string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");
+        Directory.CreateDirectory(blocker);
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        var errors = Driver.ExpectErrors(() => Driver.Click("Keep Volumes"));
+        Assert.Contains(errors, error => error.Contains(SaveManager.UniversalSaveFileName));
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesNotKept));
+
+        Directory.Delete(blocker);
+        Driver.Click("Keep Volumes");
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
     }
 
     [Fact]

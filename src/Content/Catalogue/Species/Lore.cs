@@ -4,7 +4,7 @@ namespace PonyTamer.Content.Catalogue.Species;
 sealed record Lore(
     PonySelection Species, string FolkName, string Quote, string Caught, string Alpha, string Chroma, string Secret, Lore.Manner Talk)
 {
-    /// <summary>What the battle remarks on while the player thinks. Each but the smell follows the pony's name.</summary>
+    /// <summary>What the battle remarks on while the player thinks, each after the pony's name. The smell is the pony's own, since it goes with her to every arena.</summary>
     public sealed record Manner(string Idle, string Smell, string AsFriend, string AsFoe);
 
     /// <summary>Gives each species its battle talk, and returns the encyclopaedia.</summary>
@@ -40,7 +40,7 @@ sealed record Lore(
         pony.BattleTalkDictionary = new()
         {
             [BattleTalk.Default] = $"{Pony} {Talk.Idle}.",
-            [BattleTalk.Smell] = $"The air smells of {Talk.Smell}.",
+            [BattleTalk.Smell] = $"{Pony} smells of {Talk.Smell}.",
             [BattleTalk.Player] = $"{Pony} {Talk.AsFriend}.",
             [BattleTalk.Trainer] = $"{Pony} {Talk.AsFoe}.",
             // A wild pony goes by its species' own name.

@@ -97,9 +97,10 @@ public static class MoveParts
             .Clickable(Box(Skin.HexRing, Palette.White).Cover(-7)).As(out Button button)
             .With(isPrevious ? arrow.PinLeft(-26) : arrow.PinRight(-26));
 
+        var fade = tile.Add(new UiGroup());
         return tile.With(new UIp_Btn_NextMoveset
         {
-            btn_NextMove = button, spr_Pony = pony, isPrevPony = isPrevious, ShowBattleDisabledStates = showsBattleRules,
+            Fade = fade, btn_NextMove = button, spr_Pony = pony, isPrevPony = isPrevious, ShowBattleDisabledStates = showsBattleRules,
             obj_ShatteredSpr = shattered, obj_FrozenSpr = frozen, obj_GPSpr = blocked, ShatteredColor = Color.Grey, FrozenColor = Palette.Sky,
         });
 

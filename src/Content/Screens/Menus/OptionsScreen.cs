@@ -26,7 +26,8 @@ public static class OptionsScreen
 
         Node volume = VolumeControls().With(
             Space(24),
-            HexButton("Keep Volumes", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button confirm));
+            HexButton("Keep Volumes", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button confirm),
+            Caption("").Named("Volumes kept").As(out TavikText kept));
 
         Node touch = Row(gap: 24,
             Box(Skin.Key, Color.White).Named("Touch HUD").Sized(420, RowHeight).As(out Image touchFace).With(Row(gap: 14,
@@ -51,7 +52,7 @@ public static class OptionsScreen
             TouchHudBackgroundOn = Skin.Key, TouchHudBackgroundOff = Skin.Round,
             WalkPadTypeButton = padType, WalkPadTypeImage = padIcon, WalkPadSprite = GlyphIcons.Menu, JoyPadSprite = GlyphIcons.Run,
             WalkPadTypeText = padText, VolumeControls = volume.Part<UIp_Obj_VolumeControls>(), GeneralSettings = generalPanel,
-            ShowVolumeControlsButton = showVolume, ShowGeneralSettingsButton = showGeneral,
+            ShowVolumeControlsButton = showVolume, ShowGeneralSettingsButton = showGeneral, VolumesKeptText = kept,
             DefaultCancelSelectable = close,
         });
         touchFace.Color = Palette.Neutral;

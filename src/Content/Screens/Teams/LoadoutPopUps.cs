@@ -11,13 +11,19 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The pop-ups for what a whole team carries. They start hidden and fill their parent.</summary>
 public static class LoadoutPopUps
 {
+    public const string TeamEquipHint = "One equip for the whole team: every pony that battles carries it.";
+
     static readonly Sprite EquipBacking = TeamSkin.Deep(Palette.Violet), HealthBacking = TeamSkin.Deep(Palette.Rose);
 
     /// <summary>Show its view, then call <c>View_Show</c>; both buttons close it.</summary>
     public static UI_PopUp_BattleEquips Equips(bool healthItems = false)
     {
+        // The side carries one equip, so every pony that goes out battles with it; the pony shown beside the picker does not own it.
+        Node teamEquip = Caption(TeamEquipHint).Named("Team equip");
+        if (healthItems) teamEquip.Hidden();
         Node popUp = Modal(healthItems ? "HealthItems" : "BattleEquips", 1760,
             PopUpTitle("").As(out TavikText title),
+            teamEquip,
             Row(PagedList(out ScrollView rows),
                 Column(gap: 16,
                     Icon(null, 200).As(out Image icon),

@@ -11,6 +11,9 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The pop-ups that save and load teams.</summary>
 static class PresetPopUps
 {
+    // Unlike a saved team, the random one is taken as soon as it is chosen, so its row says so before the list closes under the pointer.
+    const string RandomTeamHint = "Let the dice pick the ponies, moves and items. Taken at once, no Confirm needed.";
+
     const float BoxWidth = 144, BoxHeight = 160, PreviewWidth = 180, PreviewHeight = 170;
 
     public static UI_PopUp_NamePreset Name()
@@ -19,8 +22,8 @@ static class PresetPopUps
             PopUpTitle("Name This Team"),
             PoolRow(PreviewWidth, PreviewHeight, wired: false).As(out UIp_Obj_PoolSelect team),
             TextField("").Wide(640).FocusedFirst().As(out TextField field).As("Placeholder", out TavikText placeholder),
-            Caption("Type a name, or press Enter to save the one shown."),
-            Choice("Save", out Button yes, "Cancel", out Button cancel));
+            NameHint(),
+            Choice("OK", out Button yes, "Cancel", out Button cancel));
         var screen = popUp.Run(new UI_PopUp_NamePreset { txtField_name = field, txt_placeholder = placeholder, yesButton = yes.Node }, cancel);
         var preview = team.Node.Add(new UI_PopUp_SavePreset { ponyPool = team });
 
@@ -65,7 +68,7 @@ static class PresetPopUps
                 EquipLabel(320, 72, interactable: false).As(out UIp_Obj_EquipLabel equip),
                 EquipLabel(320, 72, interactable: false, NoHealthItem).As(out UIp_Obj_EquipLabel health))).Cover(16, 0, 16, 0);
         Node dice = Row(gap: 32, Icon(GlyphIcons.Dice, 110).Tinted(Palette.Sun),
-            Column(gap: 0, Heading("Random Team"), Caption("Let the dice pick the ponies, their moves and their items.")).AlignLeft()).Cover();
+            Column(gap: 0, Heading("Random Team"), Caption(RandomTeamHint)).AlignLeft()).Cover();
 
         Node key = Box(Skin.Round, Color.White).Named("Preset").As(out Image background).With(team, dice).Clickable();
         var row = Row(gap: 10, key,

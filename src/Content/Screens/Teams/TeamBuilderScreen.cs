@@ -59,7 +59,7 @@ public static class TeamBuilderScreen
                         ClassLabel().As(out UIp_Obj_ClassLabel primary),
                         ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary),
                         Spring(),
-                        Swapping("", TeamSkin.Plain).Named("Chroma").Sized(96, 72).As(out Button chroma)
+                        Swapping("", TeamSkin.Plain).Named("Chroma").Sized(96, 72).Hidden().As(out Button chroma)
                             .With(Icon(GlyphIcons.Sparkle, 46).PinCenter(0, 3).As(out Node sparkle))).FillWidth().Tall(72),
                     Row(gap: 12,
                         Ability("Ability", out Button ability, out TavikText abilityText, out Node abilityMark),
@@ -155,8 +155,20 @@ public static class TeamBuilderScreen
     static void WireTeam(UI_CustomizeMenu_Gems screen, Button points)
     {
         var stats = screen.Node.Over(StatsScreen.Build);
-        var bvs = screen.Node.Over(BVScreen.Build);
-        var moves = screen.Node.Over(() => MoveScreens.Editor());
+        // In a versus match the sub-screens lock the pool slots beyond the rules' size, as the builder's own row does.
+        bool followsRules = !screen.isGemStorageMode;
+        var bvs = screen.Node.Over(() =>
+        {
+            UI_CustomizeMenu_Stats page = BVScreen.Build();
+            page.pool_select.useBattleRules = followsRules;
+            return page;
+        });
+        var moves = screen.Node.Over(() =>
+        {
+            UI_CustomizeMenu_Moves page = MoveScreens.Editor();
+            page.poolSelect.useBattleRules = followsRules;
+            return page;
+        });
         var levelPoints = screen.Node.Over(LoadoutPopUps.LevelPoints);
         screen.btn_stats.Clicked += () => screen.OnViewStats(stats.Value);
         screen.btn_BVs.Clicked += () => screen.OnSelectBVs(bvs.Value);

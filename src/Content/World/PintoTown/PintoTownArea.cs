@@ -52,8 +52,8 @@ public static class PintoTownArea
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
             TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
-            TT....:::::::::+++++++++++++++++.......:..z...
-            TT*.2.:.....P..+++++++++++++++++..*.5..:..*.TT
+            TT....:::::::::+++++++++++++++++.......:......
+            TT*.2.:.....P..+++++++++++++++++..*.5..:.z*.TT
             TT....::::::::::'::::::::::::::::::....:....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
@@ -100,6 +100,7 @@ public static class PintoTownArea
         town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
             "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
             "My stall is for snacks. For gems and oats you'll want the market, west of here."));
+        // Beside the road east rather than in its mouth, which the trees make only two cells wide.
         town.Put('z', Talker(Townsfolk.Ranger with { Name = "Ranger Oak", Hair = Hair.Short, HairColor = 0x6a4030, Extras = Extras.Beard }, "Ranger Oak", W,
             "The road east climbs up into Pinto Pass.",
             "The grass up there is thick with wild ponies. Keep to the path if you'd rather not meet them."));

@@ -117,7 +117,7 @@ public sealed partial class BattleManager
         [
             own.GetBattleTalk(BattleTalk.Default, Player.P1),
             foe.GetBattleTalk(BattleTalk.Default, Player.P2),
-            own.GetBattleTalk(BattleTalk.Smell),
+            own.GetBattleTalk(BattleTalk.Smell, Player.P1),
             own.GetBattleTalk(BattleTalk.Player, Player.P1),
             Wording(P1ActionSelect, P1_BattleData),
         ];

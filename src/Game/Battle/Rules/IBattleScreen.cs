@@ -12,4 +12,5 @@ public interface IBattleScreen
     void AddFieldOrb(BattlePonyStateData stateData);
     void RemoveFieldOrb(BattlePonyStateData stateData);
     IEnumerator SetBannerText(BattleText? battleText, Battle_PlayerData playerData, Func<bool, float>? waitTime = null);
+    void SetBannerText(string? bannerText);
 }

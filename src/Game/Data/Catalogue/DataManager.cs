@@ -67,6 +67,9 @@ public sealed class DataManager : Service<DataManager>
     public CaptureGems_Data? GetCaptureGemData(CaptureGems gem) => gems[(int)gem];
     public ClassMatch_Data? GetClassData(MoveClass moveClass) => classes[(int)moveClass];
     public Ability_Data? GetAbilityMoveData(BattleAbilities ability) => abilities[(int)ability];
+
+    /// <summary>The name that the ability's record gives it, which reads as words where its value's name runs them together.</summary>
+    public string GetAbilityName(BattleAbilities ability) => GetAbilityMoveData(ability)?.Name ?? $"{ability}".Replace('_', ' ');
     public BattleScene_Data? GetBattleSceneData(BattleLocations location) => arenas[(int)location];
     public TravelMoves_Data? GetTravelMoveData(string name) => Array.Find(TravelMovesDataArray, move => move.TravelMove == name);
     public BattleText_Data? GetBattleTextData(BattleText key) => texts.GetValueOrDefault(key.value);

@@ -32,14 +32,12 @@ public sealed partial class UI_CustomizeMenu_Gems
         btn_humanNickname.Node.Active = btn_ponyNickname.Node.Active = btn_formName.Node.Active = !isGemStorageMode;
         UpdateButtonUI();
         if (ponyData is not { } pony) return;
-        txt_ability.Text = NameOf(isUltra ? pony.AbilityUltra : pony.Ability);
-        txt_abilityAlpha.Text = isUltra ? "" : NameOf(pony.AbilityAlpha);
+        txt_ability.Text = DataManager.shared.GetAbilityName(isUltra ? pony.AbilityUltra : pony.Ability);
+        txt_abilityAlpha.Text = isUltra ? "" : DataManager.shared.GetAbilityName(pony.AbilityAlpha);
         ShowClasses(pony, obj_primaryClassLabel, obj_secondaryClassLabel);
         obj_img_pony.DisplayPony(pony);
         obj_movesetButtons.UpdateUI(pony);
         captureGem.SetCaptureGem(Record.GetPonyCaptureGem(pony.PonySelection));
-
-        static string NameOf(BattleAbilities ability) => $"{ability}".Replace('_', ' ');
     }
 
     public void UpdateButtonUI()
@@ -124,7 +122,8 @@ public sealed partial class UI_CustomizeMenu_Gems
     {
         PonySelection species = pony.PonySelection;
         btn_toggleChroma.Face?.Sprite = Record.GetChromaIsActive(species) ? spr_chromaOn : spr_chromaOff;
-        btn_toggleChroma.Interactable = obj_chromaImage.Active = Record.GetChromaUnlocked(species);
+        // A locked chroma has nothing to toggle, so its button would stand there as an empty box.
+        btn_toggleChroma.Interactable = btn_toggleChroma.Node.Active = obj_chromaImage.Active = Record.GetChromaUnlocked(species);
         bool isForm = Globals.IsZuzaroraForm(species);
         btn_toggleUltra.Interactable = btn_toggleUltra.Node.Active = isForm ? Globals.ZuzaroraFormSelectorEnabled() : HasUltra(pony);
         txt_toggleUltra.Text = isForm ? "Alt Forms" : UltraLabel(isUltra);

@@ -229,7 +229,7 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
         txt_FolkName.Text = rivarirudData?.FolkName ?? "";
         AppealSizefamilyText.Text = $"Appeal: <class_air>{pony.Appeal}</>  Size: <yellow>{pony.Size}</>  Family: <pink>{GetFamilyName(pony.Family)}";
         AbilitySignatureMoveText.Text =
-            $"Ability: <class_ki>{pony.Ability.ToString().Replace('_', ' ')}</>  Signature Move: <green>{pony.SignatureMove.ToString().Replace('_', ' ')}";
+            $"Ability: <class_ki>{DataManager.shared.GetAbilityName(pony.Ability)}</>  Signature Move: <green>{pony.SignatureMove.ToString().Replace('_', ' ')}";
         obj_PrimaryClass.UpdateUI(DataManager.shared.GetClassData(ultraClasses ? pony.PrimaryClassUltra : pony.PrimaryClass));
         obj_SecondaryClass.UpdateUI(DataManager.shared.GetClassData(ultraClasses ? pony.SecondaryClassUltra : pony.SecondaryClass));
         TavikBarSlotted[] bars = [bar_ATK, bar_EATK, bar_DEF, bar_EDEF, bar_SPD];

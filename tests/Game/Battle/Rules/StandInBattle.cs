@@ -77,6 +77,10 @@ public sealed class StandInBattle(Battle_PlayerData p1, Battle_PlayerData p2) : 
 
     public IEnumerator SetBannerText(BattleText? battleText, Battle_PlayerData playerData, Func<bool, float>? waitTime = null) => Nothing();
 
+    public void SetBannerText(string? bannerText)
+    {
+    }
+
     static IEnumerator Nothing()
     {
         yield break;

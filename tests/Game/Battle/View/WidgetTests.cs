@@ -37,6 +37,11 @@ public class WidgetTests : PresentedRulesTest
         move.GP = 4;
         bar.UpdateUI(move);
         Assert.Equal(("4", "0", 4), (bar.ValueText?.Text, bar.BarGP.LayerBoxText?.Text, bar.BarGP.CurrentValue));
+
+        move.GP = 11;
+        bar.UpdateUI(move);
+        Assert.Equal(("11", "0", 10), (bar.ValueText?.Text, bar.BarGP.LayerBoxText?.Text, bar.BarGP.CurrentValue));
+        Assert.All(bar.BarGP.SlotImages, slot => Assert.True(slot.Enabled));
     }
 
     [Theory]

@@ -38,6 +38,7 @@ public sealed class PonyPagesTests : DrivenTest
         Assert.False(page.obj_Malady.Node.ActiveInTree);
         Assert.Null(driver.FindControl("PreviousPony"));
 
+        Assert.Equal(1, page.btn_next_pony.Fade?.Alpha);
         driver.Click("NextPony");
         Assert.Equal(second, page.PonyData?.PonySelection);
         Assert.False(One.GetUltraIsActive(first));
@@ -61,6 +62,7 @@ public sealed class PonyPagesTests : DrivenTest
 
         Assert.Null(driver.FindControl("PreviousPony"));
         Assert.Null(driver.FindControl("NextPony"));
+        Assert.All([page.btn_prev_pony, page.btn_next_pony], button => Assert.True(button.Fade?.Alpha < 1));
         Assert.Equal($"Weaknesses: {weaknesses}", page.txt_Weaknesses.Text);
         Assert.All(page.img_weaknessSlots.Skip(weaknesses), slot => Assert.Same(page.spr_emptyWeaknessSlot, slot.Sprite));
         Assert.All(page.img_weaknessSlots.Take(weaknesses), slot => Assert.NotSame(page.spr_emptyWeaknessSlot, slot.Sprite));

@@ -44,6 +44,14 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.Equal(SecondTeam, Two.Pool);
     }
 
+    [Fact]
+    public void An_ability_is_shown_by_its_name_in_words()
+    {
+        Workshop.Versus(driver);
+        driver.Click("Mauss hex");
+        driver.UntilSees("Small Fry");
+    }
+
     /// <summary>Going back asks first, on its harmless answer; then yes.</summary>
     void DropTheTeam()
     {
@@ -175,7 +183,7 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
-    public void The_rules_cut_a_team_to_the_pool_size_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
+    public void The_rules_cut_a_team_to_the_pool_size_lock_the_slots_beyond_it_take_away_a_forbidden_equip_and_replace_Heavy_moves_learned_above_the_parity()
     {
         Moves late = Moves.None, early = Moves.None;
         Workshop.Versus(driver, () =>
@@ -195,6 +203,11 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.False(driver.Sees("Aviators"));
         driver.Click("OK");
         Assert.NotNull(driver.UntilControl("Finished"));
+
+        driver.Click("BVs");
+        driver.UntilSees("Bonus Values");
+        UIp_Obj_PoolBox[] boxes = driver.Until<UI_CustomizeMenu_Stats>().pool_select.obj_PoolBox;
+        Assert.Equal([true, true, true, false, false, false], boxes.Select(box => box.isInteractable));
     }
 
     [Fact]
@@ -266,7 +279,7 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
-    public void Zuzarora_takes_the_form_picked_for_it_and_chroma_and_level_points_are_set_from_the_builder()
+    public void Zuzarora_takes_the_form_picked_for_it_and_an_unlocked_chroma_and_level_points_are_set_from_the_builder()
     {
         PonySelection form = PonySelection.None;
         UI_CustomizeMenu_Gems builder = Workshop.Versus(driver, () =>
@@ -275,6 +288,7 @@ public sealed class TeamBuilderTests : DrivenTest
             One.SetPonyCaught(form, CaptureGems.Capture_Gem);
             One.SetPonyChromaUnlocked(PonySelection.Simber);
         });
+        Assert.False(builder.btn_toggleChroma.Node.ActiveInTree);
         driver.Recruit(PonySelection.Zuzarora);
         driver.Click("Alt Forms");
         driver.Click(form.ToString());
@@ -282,6 +296,7 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.Equal(form, builder.ponyData?.PonySelection);
         driver.Click("Select");
         Assert.Equal(form, One.Pool[0]);
+        Assert.False(builder.btn_toggleChroma.Node.ActiveInTree);
 
         driver.Recruit(PonySelection.Simber);
         driver.Click("Chroma");

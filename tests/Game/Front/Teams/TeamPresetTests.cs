@@ -1,3 +1,4 @@
+using PonyTamer.Content.Screens.Parts;
 using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Front.Teams;
@@ -21,7 +22,11 @@ public sealed class TeamPresetTests : DrivenTest
         UIp_Obj_PoolBox[] preview = SceneLoader.FindAll<UI_PopUp_SavePreset>().Single(team => team.Node.ActiveInTree).ponyPool.obj_PoolBox;
         Assert.Equal(ponies.Select(One.GetPonyFormName), preview[..ponies.Length].Select(box => box.txt_PonyName.Text));
         Assert.All(preview[ponies.Length..], box => Assert.Equal("", box.txt_PonyName.Text));
+        // As in every name box: the same hint, and OK once there is a name to take.
+        Assert.True(driver.Sees("Type a name, then press"));
+        Assert.Null(driver.FindControl("OK"));
         driver.Type(name);
+        Assert.Equal(name != "", driver.FindControl("OK") is not null);
         driver.Press(Key.Enter);
         string savedAs = "";
         driver.Until(() => Saved.Contains(savedAs = name == "" ? $"Preset {Saved.Length}" : name));

@@ -32,6 +32,7 @@ public sealed class PauseMenuTour : TourLeg
         driver.Click("Options");
         Shoot("options");
         driver.Click("Volume");
+        driver.Click("Keep Volumes");
         Shoot("volumes");
         driver.Click("Close");
 

@@ -57,6 +57,8 @@ public abstract partial class MoveEffect_Data
             }
             yield return FocusCamera(side);
             yield return ShowLabel(GetOwnerPlayerData(playerData, otherPlayerData));
+            // An effect with a line of its own plays under an empty box, not under the line before, which is about something else.
+            if (texts.Exists(text => text.value != "")) Controller?.UI_BattleHUD.SetBannerText("");
             yield return ActivateEffect(playerData, otherPlayerData);
             yield return ShowTexts(texts, side);
             yield return FocusCamera(side);

@@ -12,6 +12,10 @@ public sealed class UIp_Btn_NextMoveset : Component
     public required Node obj_ShatteredSpr, obj_FrozenSpr, obj_GPSpr;
     public bool ShowBattleDisabledStates;
 
+    /// <summary>Fades the whole button while it has no pony to step to, so that it reads as shut rather than as a bare box.</summary>
+    public UiGroup? Fade { get; init; }
+    const float NoPonyAlpha = 0.35f;
+
     Pony_Data? ponyData;
     Player player;
 
@@ -36,6 +40,7 @@ public sealed class UIp_Btn_NextMoveset : Component
         obj_ShatteredSpr.Active = obj_FrozenSpr.Active = false;
         ponyData = ponySelection == PonySelection.None ? null : DataManager.shared.GetPonyData(ponySelection);
         spr_Pony.DisplayPony(ponyData);
+        Fade?.Alpha = ponyData is null ? NoPonyAlpha : 1;
         if (ponyData is null)
         {
             btn_NextMove.Interactable = false;

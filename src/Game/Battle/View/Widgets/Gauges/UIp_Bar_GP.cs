@@ -17,12 +17,15 @@ public sealed class UIp_Bar_GP : Component
 
     public void UpdateUI() => UpdateUI(Owner.CurrentGP, Owner.GetPonyGPMax());
 
-    public void UpdateUI(Moves_Data moveData) => UpdateUI(moveData.GP, CostScale);
+    /// <summary>A cost beyond the scale fills it: past ten slots the bar would hide them all and its gem read as a cut-off figure.</summary>
+    public void UpdateUI(Moves_Data moveData) => Show(Math.Min(moveData.GP, CostScale), CostScale, moveData.GP);
 
-    public void UpdateUI(int currentGP, int maxGP)
+    public void UpdateUI(int currentGP, int maxGP) => Show(currentGP, maxGP, currentGP);
+
+    void Show(int slotsValue, int maxGP, int figure)
     {
-        (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
-        ShowValue(currentGP);
+        (BarGP.TargetValue, BarGP.MaxValue) = (slotsValue, maxGP);
+        ShowValue(figure);
         BarGP.UpdateUI();
     }
 
