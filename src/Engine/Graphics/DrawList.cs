@@ -91,7 +91,8 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches the whole of a sprite over a rectangle in one colour, packed by the caller, which may have done so once for many.</summary>
-    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, float scale, uint packedColor)
+    /// <param name="isScenery">See <see cref="Quad.IsScenery"/>.</param>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, float scale, uint packedColor, bool isScenery = false)
     {
         if (!area.Transformed(toScreen).Overlaps(Clip)) return;
         Add(
@@ -101,6 +102,7 @@ public sealed class DrawList
             new Corner(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), new(1, 1), packedColor),
             new Corner(Vector2.Transform(area.Max, toScreen), new(1, 0), packedColor),
             new Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), new(0, 0), packedColor));
+        quads[count - 1].IsScenery = isScenery;
     }
 
     /// <summary>A backdrop that opaquely covers its rectangle, with its bottom left corner at a place on screen.</summary>
@@ -122,6 +124,7 @@ public sealed class DrawList
         quad.Scale = scale;
         quad.Clip = Clip;
         quad.Effect = effect is { IsNeutral: false } ? effect : null;
+        quad.IsScenery = false;
     }
 
     /// <summary>Adds quads made earlier, each with the clip it had then.</summary>

@@ -16,4 +16,7 @@ public struct Quad
     public Rect Clip;
 
     public ColorEffect? Effect;
+
+    /// <summary>A tile's picture that never changes, which the window may keep with the ground under it while it stays put.</summary>
+    public bool IsScenery;
 }

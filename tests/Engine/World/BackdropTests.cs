@@ -101,6 +101,18 @@ public sealed class BackdropTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_tile_that_never_changes_is_drawn_as_scenery_that_the_window_may_keep_and_one_that_plays_a_clip_is_not()
+    {
+        layer[50, 51] = new Tile(Square("glass", isOpaque: false));
+        layer[50, 50] = new Tile(Square("water", isOpaque: true)) { Clip = new SpriteClip("ripple", 4, true, 2, _ => Square("ripple", isOpaque: true)) };
+        Frames();
+        Sprites();
+        Quad[] drawn = list.Quads.ToArray();
+        Assert.All(drawn.Where(quad => quad.Sprite.Name != "ripple"), quad => Assert.True(quad.IsScenery, quad.Sprite.Name));
+        Assert.False(Assert.Single(drawn, quad => quad.Sprite.Name == "ripple").IsScenery);
+    }
+
     /// <summary>The backdrop's quads, moved to where it lies, are the cells drawn plainly, and more beyond the view.</summary>
     IBackdrop AssertHoldsTheCellsInView()
     {
