@@ -3,15 +3,15 @@ using System.Runtime.InteropServices;
 namespace PonyTamer.Desktop.Rendering;
 
 /// <summary>
-/// A map's still tiles over a backdrop, such as the trees round a town, taken into the backdrop's texture with its ground:
-/// on a walk nothing settles on screen, and each frame would blend a screen of trees over the ground again. A tile is taken
+/// A map's still tiles and buildings over a backdrop, such as the trees round a town, taken into the backdrop's texture with
+/// its ground: on a walk nothing settles on screen, and each frame would blend a screen of trees over the ground again. A tile is taken
 /// in only where nothing drawn live before it comes near it, so that what is drawn live over the texture lies over just
 /// what it lay over before, and a walker behind the trees stays clear of those taken in for a while. Tiles that come into
 /// view are taken in as they come, and only their own part of the texture is drawn again.
 /// </summary>
 sealed class Scenery
 {
-    // In screen units: how near to anything drawn live before it a tile may lie and still be taken in.
+    // In screen units: how near to anything drawn live before it that may move a tile may lie and still be taken in.
     public const float Margin = 60;
 
     // Taking tiles in afresh costs the whole texture again, which is worth it only for this much that need not be drawn each frame.
@@ -30,6 +30,7 @@ sealed class Scenery
     readonly List<bool> holds = [];
     readonly List<Quad> live = [];
     readonly List<Rect> drawnLive = [];
+    readonly List<Rect> movable = [];
     readonly List<Rect> added = [];
     readonly WeakReference<IBackdrop?> backdrop = new(null);
     long backdropVersion;
@@ -109,6 +110,7 @@ sealed class Scenery
         next.Clear();
         added.Clear();
         drawnLive.Clear();
+        movable.Clear();
         for (int i = 0; i < taken.Count; i++) found.Add(false);
 
         int cursor = 0;
@@ -128,11 +130,13 @@ sealed class Scenery
                 next.Add(taken[match]);
                 continue;
             }
-            bool takes = IsScenery(quad) && !Overlaps(drawnLive, bounds, Margin);
+            // Only what may move needs the margin: a tile left out stays where it is.
+            bool takes = IsScenery(quad) && !Overlaps(drawnLive, bounds, 0) && !Overlaps(movable, bounds, Margin);
             holds.Add(takes);
             if (!takes)
             {
                 drawnLive.Add(bounds);
+                if (!IsScenery(quad)) movable.Add(bounds);
                 continue;
             }
             next.Add(seen);

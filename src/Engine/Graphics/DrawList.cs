@@ -63,13 +63,16 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches a sprite over a rectangle, which the matrix takes to the screen.</summary>
-    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null)
+    /// <param name="isScenery">See <see cref="Quad.IsScenery"/>.</param>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null, bool isScenery = false)
     {
         Vector2 stretch = Vector2.Abs(area.Size) / sprite.Size * ScaleOf(toScreen);
 
         // A strip that is stretched far along one axis gains nothing from being painted that finely.
         float scale = MathF.Min(MathF.Max(stretch.X, stretch.Y), MathF.Max(MathF.Min(stretch.X, stretch.Y), 2));
+        int before = count;
         Add(sprite, area, WholeSprite, toScreen, scale, tint, tint, effect);
+        if (count > before) quads[count - 1].IsScenery = isScenery;
     }
 
     /// <summary>Stretches part of a sprite over a rectangle, tinted from top to bottom. What cannot be seen is left out.</summary>

@@ -17,6 +17,6 @@ public struct Quad
 
     public ColorEffect? Effect;
 
-    /// <summary>A tile's picture that never changes, which the window may keep with the ground under it while it stays put.</summary>
+    /// <summary>A picture that never changes where it stands, such as a still tile's or a building's, which the window may keep with the ground under it.</summary>
     public bool IsScenery;
 }
