@@ -80,6 +80,21 @@ public class SceneryTests
     }
 
     [Fact]
+    public void A_wood_that_comes_into_view_at_once_goes_in_a_few_trees_a_frame()
+    {
+        var scenery = new Scenery();
+        Piece[] wood = [.. Enumerable.Range(0, 6).Select(i => (Piece)Crown(i % 3 * 700, i / 3 * 600))];
+        for (int i = 0; i <= Scenery.Pause; i++) scenery.Take(Seen(Vector2.Zero, wood), 0, Block);
+        List<int> taken = [scenery.Taken.Length];
+        for (int i = 0; i < 2; i++)
+        {
+            scenery.Take(Seen(Vector2.Zero, wood), 0, Block);
+            taken.Add(scenery.Taken.Length);
+        }
+        Assert.Equal([2, 4, 6], taken);
+    }
+
+    [Fact]
     public void A_tree_taken_in_later_draws_again_only_its_own_part_of_the_texture_with_the_ground_under_it()
     {
         using var backdrops = new Backdrops();

@@ -17,6 +17,10 @@ sealed class Scenery
     // Taking tiles in afresh costs the whole texture again, which is worth it only for this much that need not be drawn each frame.
     public const float WorthTaking = 0.1f * DrawList.Width * DrawList.Height;
 
+    // At most this much goes in at once by parts of the texture, so that no frame, such as one soon after a new area
+    // shows, waits for a screen of them to be drawn; the rest goes in over the next frames.
+    public const float MostAtOnce = 0.25f * DrawList.Width * DrawList.Height;
+
     // After a frame that undid what the texture held, this many frames pass before tiles are taken in afresh, so that
     // a layer of tiles that keeps moving about costs the texture only now and then.
     public const int Pause = 30;
@@ -131,7 +135,9 @@ sealed class Scenery
                 continue;
             }
             // Only what may move needs the margin: a tile left out stays where it is.
-            bool takes = IsScenery(quad) && !Overlaps(drawnLive, bounds, 0) && !Overlaps(movable, bounds, Margin);
+            float shown = bounds.Intersect(DrawList.Screen) is { IsEmpty: false } inView ? inView.Width * inView.Height : 0;
+            bool takes = IsScenery(quad) && !Overlaps(drawnLive, bounds, 0) && !Overlaps(movable, bounds, Margin)
+                && (area + shown <= MostAtOnce || added.Count == 0);
             holds.Add(takes);
             if (!takes)
             {
@@ -141,7 +147,7 @@ sealed class Scenery
             }
             next.Add(seen);
             added.Add(Polygon.Bounds(seen));
-            area += bounds.Intersect(DrawList.Screen) is { IsEmpty: false } shown ? shown.Width * shown.Height : 0;
+            area += shown;
         }
         for (int i = 0; i < taken.Count; i++)
         {
