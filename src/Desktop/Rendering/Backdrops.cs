@@ -19,6 +19,7 @@ sealed class Backdrops : IDisposable
     readonly DrawList scratch = new();
     readonly List<Quad> quads = new(Room);
     readonly List<Quad> spliced = new(Room);
+    readonly List<Quad> within = [];
     long frame;
 
     /// <summary>Set once the card could not give a backdrop a texture: from then on each is drawn from its quads.</summary>
@@ -34,12 +35,19 @@ sealed class Backdrops : IDisposable
 
         public KeptLayer Layer { get; } = layer;
         public long Version { get; set; } = -1;
+
+        /// <summary>The version of the scenery that it was drawn with.</summary>
+        public long SceneryVersion { get; set; }
         public (int Width, int Height) Pixels { get; set; }
         public Picture? Picture { get; set; }
         public long LastUse { get; set; }
 
         /// <summary>When it was drawn with stand-ins for pictures still being painted: the cache's revision then.</summary>
         public long? StandInsAt { get; set; }
+
+        /// <summary>Whether it holds the backdrop as it is but for what the scenery took in at this version, with no stand-ins.</summary>
+        public bool LacksOnlyTheVersionBefore(IBackdrop shown, (int Width, int Height) pixels, long sceneryVersion) =>
+            Picture is not null && Version == shown.Version && Pixels == pixels && StandInsAt is null && SceneryVersion == sceneryVersion - 1;
 
         public bool IsFor(IBackdrop shown) => backdrop.TryGetTarget(out IBackdrop? own) && own == shown;
 
@@ -60,7 +68,8 @@ sealed class Backdrops : IDisposable
     /// <summary>The texture for a backdrop, and whether it holds the backdrop's present version at this many pixels.</summary>
     /// <param name="revision">The picture cache's: once it has better pictures for the stand-ins, the texture is drawn again.</param>
     /// <param name="isPainting">Whether the cache is still painting: until it is done, stand-ins do, or each picture that came would cost a redraw.</param>
-    public (Entry Entry, bool IsDrawn) Find(IBackdrop backdrop, (int Width, int Height) pixels, long revision, bool isPainting)
+    /// <param name="sceneryVersion">That of what is to be drawn over the backdrop's own quads, see <see cref="Scenery"/>.</param>
+    public (Entry Entry, bool IsDrawn) Find(IBackdrop backdrop, (int Width, int Height) pixels, long revision, bool isPainting, long sceneryVersion = 0)
     {
         Entry? found = null;
         foreach (Entry entry in entries)
@@ -72,7 +81,8 @@ sealed class Backdrops : IDisposable
         found ??= Make(backdrop);
         found.LastUse = frame;
         bool standInsDo = found.StandInsAt is not { } at || at == revision || isPainting;
-        return (found, found.Picture is not null && found.Version == backdrop.Version && found.Pixels == pixels && standInsDo);
+        bool isCurrent = found.Version == backdrop.Version && found.SceneryVersion == sceneryVersion;
+        return (found, found.Picture is not null && isCurrent && found.Pixels == pixels && standInsDo);
     }
 
     /// <summary>
@@ -109,10 +119,12 @@ sealed class Backdrops : IDisposable
     /// The backdrop's quads, stretched so that the screen's units, which the programs map onto whatever is drawn to, span
     /// the texture: a unit of the backdrop then covers as many pixels as on screen.
     /// </summary>
-    public ReadOnlySpan<Quad> QuadsFor(IBackdrop backdrop, (int Width, int Height) pixels, Vector2 pixelsPerUnit)
+    /// <param name="scenery">Quads laid in the backdrop's units, to be drawn over its own.</param>
+    public ReadOnlySpan<Quad> QuadsFor(IBackdrop backdrop, (int Width, int Height) pixels, Vector2 pixelsPerUnit, ReadOnlySpan<Quad> scenery = default)
     {
         Fill(backdrop);
-        Vector2 stretch = DrawList.Screen.Size * pixelsPerUnit / new Vector2(pixels.Width, pixels.Height);
+        scratch.AddRange(scenery);
+        Vector2 stretch = Stretch(pixels, pixelsPerUnit);
         quads.Clear();
         foreach (Quad quad in scratch.Quads)
         {
@@ -126,6 +138,31 @@ sealed class Backdrops : IDisposable
         }
         return CollectionsMarshal.AsSpan(quads);
     }
+
+    /// <summary>
+    /// What the backdrop's quads and the scenery over them draw within each of these parts of it, cut to the part: all that
+    /// it takes to draw those parts of the texture again.
+    /// </summary>
+    public ReadOnlySpan<Quad> QuadsWithin(IBackdrop backdrop, (int Width, int Height) pixels, Vector2 pixelsPerUnit, ReadOnlySpan<Quad> scenery, ReadOnlySpan<Rect> parts)
+    {
+        ReadOnlySpan<Quad> all = QuadsFor(backdrop, pixels, pixelsPerUnit, scenery);
+        Vector2 stretch = Stretch(pixels, pixelsPerUnit);
+        within.Clear();
+        foreach (Rect part in parts)
+        {
+            var cut = new Rect(part.Min * stretch, part.Max * stretch);
+            foreach (Quad quad in all)
+            {
+                if (!Polygon.Bounds(quad).Overlaps(cut)) continue;
+                Quad kept = quad;
+                kept.Clip = cut;
+                within.Add(kept);
+            }
+        }
+        return CollectionsMarshal.AsSpan(within);
+    }
+
+    static Vector2 Stretch((int Width, int Height) pixels, Vector2 pixelsPerUnit) => DrawList.Screen.Size * pixelsPerUnit / new Vector2(pixels.Width, pixels.Height);
 
     /// <summary>The picture that shows a backdrop from a texture that holds it, upside down as a texture drawn to is.</summary>
     /// <param name="size">The backdrop's size, in screen units.</param>

@@ -10,6 +10,7 @@ sealed unsafe class Renderer : IDisposable
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
     readonly Backdrops backdrops = new();
+    readonly Scenery scenery = new();
     readonly List<Picture?> backdropPictures = [];
     readonly List<Hider> overlayHiders = [];
     readonly uint layout = Rlgl.LoadVertexArray();
@@ -52,8 +53,15 @@ sealed unsafe class Renderer : IDisposable
         ReadOnlySpan<Quad> all = list.Quads;
         int first = FirstVisible(all);
 
-        // A picture taken to be saved draws each backdrop's own quads, as does a card that cannot keep one.
+        // What stands still over a lone backdrop is drawn into its texture with it, but never into a picture taken to be saved.
         bool hasBackdrops = list.Backdrops.Length > 0;
+        if (!exact && list.Backdrops is [(int index, IBackdrop backdrop)] && index >= first)
+        {
+            all = scenery.Take(all, index, backdrop);
+            first = FirstVisible(all);
+        }
+
+        // A picture taken to be saved draws each backdrop's own quads, as does a card that cannot keep one.
         if (hasBackdrops && (exact || !AreReady(list.Backdrops, first, pixelsPerUnit)))
         {
             all = backdrops.Splice(list);
@@ -144,15 +152,16 @@ sealed unsafe class Renderer : IDisposable
     /// window is cleared: clearing the whole would cost a software renderer about as much as drawing a backdrop.
     /// </param>
     /// <param name="hiders">See <see cref="Batcher.Build"/>.</param>
+    /// <param name="clears">False to draw over what is there, where the quads cover all that they change.</param>
     void Draw(
         ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null,
-        ReadOnlySpan<Hider> hiders = default)
+        ReadOnlySpan<Hider> hiders = default, bool clears = true)
     {
         batcher.Build(quads, pictures, pixelsPerUnit, hiders);
         BeginDrawing();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
-        if (inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
-        else Rlgl.ClearScreenBuffers();
+        if (clears && inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
+        else if (clears) Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
         if (inWindow is not null) Covered = Cover(batcher.Batches);
         if (batcher.Vertices.IsEmpty) return;
@@ -202,18 +211,24 @@ sealed unsafe class Renderer : IDisposable
                 continue;
             }
             (int Width, int Height) pixels = Backdrops.PixelsFor(backdrop, pixelsPerUnit);
-            (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision, Pictures.IsBusy);
+            long sceneryVersion = shown.Length == 1 ? scenery.Version : 0;
+            (Backdrops.Entry entry, bool isDrawn) = backdrops.Find(backdrop, pixels, Pictures.Revision, Pictures.IsBusy, sceneryVersion);
             if (!isDrawn)
             {
-                ReadOnlySpan<Quad> quads = backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit);
+                // Tiles newly taken in need only their own part of the texture drawn again, over what it holds.
+                bool touchesUp = shown.Length == 1 && sceneryVersion != scenery.WholeVersion && entry.LacksOnlyTheVersionBefore(backdrop, pixels, sceneryVersion);
+                ReadOnlySpan<Quad> quads = touchesUp
+                    ? backdrops.QuadsWithin(backdrop, pixels, pixelsPerUnit, scenery.Taken, scenery.Added)
+                    : backdrops.QuadsFor(backdrop, pixels, pixelsPerUnit, shown.Length == 1 ? scenery.Taken : default);
                 ReadOnlySpan<Picture?> pictures = Pictures.Choose(quads, exact: false, isFrame: false);
                 entry.Pixels = pixels;
                 BeginDrawing();
                 if (!backdrops.BeginDrawing(entry)) return false;
                 Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
-                Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size);
+                Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size, clears: !touchesUp);
                 Rlgl.DisableFramebuffer();
                 entry.Version = backdrop.Version;
+                entry.SceneryVersion = sceneryVersion;
                 entry.StandInsAt = Pictures.ChoseStandIns ? Pictures.Revision : null;
 
                 // A picture of its own for each version, so that the still layer sees that what it shows has changed.

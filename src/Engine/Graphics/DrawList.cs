@@ -63,13 +63,16 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches a sprite over a rectangle, which the matrix takes to the screen.</summary>
-    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null)
+    /// <param name="isScenery">See <see cref="Quad.IsScenery"/>.</param>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, ColorEffect? effect = null, bool isScenery = false)
     {
         Vector2 stretch = Vector2.Abs(area.Size) / sprite.Size * ScaleOf(toScreen);
 
         // A strip that is stretched far along one axis gains nothing from being painted that finely.
         float scale = MathF.Min(MathF.Max(stretch.X, stretch.Y), MathF.Max(MathF.Min(stretch.X, stretch.Y), 2));
+        int before = count;
         Add(sprite, area, WholeSprite, toScreen, scale, tint, tint, effect);
+        if (count > before) quads[count - 1].IsScenery = isScenery;
     }
 
     /// <summary>Stretches part of a sprite over a rectangle, tinted from top to bottom. What cannot be seen is left out.</summary>
@@ -91,7 +94,8 @@ public sealed class DrawList
     }
 
     /// <summary>Stretches the whole of a sprite over a rectangle in one colour, packed by the caller, which may have done so once for many.</summary>
-    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, float scale, uint packedColor)
+    /// <param name="isScenery">See <see cref="Quad.IsScenery"/>.</param>
+    public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, float scale, uint packedColor, bool isScenery = false)
     {
         if (!area.Transformed(toScreen).Overlaps(Clip)) return;
         Add(
@@ -101,6 +105,7 @@ public sealed class DrawList
             new Corner(Vector2.Transform(new(area.Max.X, area.Min.Y), toScreen), new(1, 1), packedColor),
             new Corner(Vector2.Transform(area.Max, toScreen), new(1, 0), packedColor),
             new Corner(Vector2.Transform(new(area.Min.X, area.Max.Y), toScreen), new(0, 0), packedColor));
+        quads[count - 1].IsScenery = isScenery;
     }
 
     /// <summary>A backdrop that opaquely covers its rectangle, with its bottom left corner at a place on screen.</summary>
@@ -122,6 +127,7 @@ public sealed class DrawList
         quad.Scale = scale;
         quad.Clip = Clip;
         quad.Effect = effect is { IsNeutral: false } ? effect : null;
+        quad.IsScenery = false;
     }
 
     /// <summary>Adds quads made earlier, each with the clip it had then.</summary>

@@ -16,4 +16,7 @@ public struct Quad
     public Rect Clip;
 
     public ColorEffect? Effect;
+
+    /// <summary>A picture that never changes where it stands, such as a still tile's or a building's, which the window may keep with the ground under it.</summary>
+    public bool IsScenery;
 }

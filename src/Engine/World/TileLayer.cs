@@ -76,7 +76,7 @@ public sealed partial class TileLayer(int width, int height, float cellSize = Ti
                 if (cell.Tile is not { } tile) continue;
                 if (plain && cell.Still is { } still)
                 {
-                    list.Add(still, cell.Area, toScreen, unit / cell.PixelsPerUnit, cell.Tint);
+                    list.Add(still, cell.Area, toScreen, unit / cell.PixelsPerUnit, cell.Tint, isScenery: true);
                     continue;
                 }
                 if (tile.SpriteAt(time) is not { } sprite) continue;

@@ -29,6 +29,9 @@ public sealed class WorldSprite : WorldVisual, ISpriteView
 
     public ColorEffect? Effect { get; set; }
 
+    /// <summary>For a picture that stays as it is where it stands, such as a building: see <see cref="Quad.IsScenery"/>.</summary>
+    public bool IsScenery { get; init; }
+
     /// <summary>Flips about the pivot.</summary>
     public bool FlipX
     {
@@ -95,7 +98,7 @@ public sealed class WorldSprite : WorldVisual, ISpriteView
     {
         if (Color.A <= 0 || Sprite is not { } sprite) return;
         Matrix3x2 toScreen = ToWorld * worldToScreen;
-        if (TiledSize is null) list.Add(sprite, Area, toScreen, Color, Effect);
+        if (TiledSize is null) list.Add(sprite, Area, toScreen, Color, Effect, IsScenery && Player is null);
         else DrawTiled(list, sprite, toScreen);
     }
 

@@ -101,6 +101,25 @@ public sealed class BackdropTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_tile_or_building_that_never_changes_is_drawn_as_scenery_that_the_window_may_keep_and_one_that_plays_a_clip_is_not()
+    {
+        var ripple = new SpriteClip("ripple", 4, true, 2, _ => Square("ripple", isOpaque: false));
+        layer[50, 51] = new Tile(Square("glass", isOpaque: false));
+        layer[50, 50] = new Tile(Square("water", isOpaque: true)) { Clip = ripple };
+        Vector2 middle = Start;
+        Stage.AddChild("House").At(middle.X, middle.Y, -1).Add(new WorldSprite(Square("house", isOpaque: false), 1) { IsScenery = true });
+        Stage.AddChild("Mill").At(middle.X, middle.Y, -1).With(new WorldSprite(Square("mill", isOpaque: false), 1) { IsScenery = true }, new ClipPlayer(ripple));
+        Stage.AddChild("Walker").At(middle.X, middle.Y, -1).Add(new WorldSprite(Square("walker", isOpaque: false), 1));
+        Frames();
+        Sprites();
+        Quad[] drawn = list.Quads.ToArray();
+        string[] scenery = [.. drawn.Where(quad => quad.IsScenery).Select(quad => quad.Sprite.Name).Distinct()];
+        string[] live = [.. drawn.Where(quad => !quad.IsScenery).Select(quad => quad.Sprite.Name).Distinct()];
+        Assert.Equal(["glass", "ground", "house"], scenery.Order());
+        Assert.Equal(["ripple", "walker"], live.Order());
+    }
+
     /// <summary>The backdrop's quads, moved to where it lies, are the cells drawn plainly, and more beyond the view.</summary>
     IBackdrop AssertHoldsTheCellsInView()
     {

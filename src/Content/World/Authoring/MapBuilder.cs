@@ -165,7 +165,7 @@ public sealed partial class MapBuilder
     {
         Node node = Place(new Node(prop.Sprite.Name), corner, layer);
         node.LocalPosition += new Vector3((prop.Width - 1) * Cell / 2, -Cell / 2, MapOrder.SceneryDepth(node.LocalPosition.Y));
-        node.Add(new WorldSprite(prop.Sprite, prop.IsFlat ? MapOrder.Flat : MapOrder.Standing));
+        node.Add(new WorldSprite(prop.Sprite, prop.IsFlat ? MapOrder.Flat : MapOrder.Standing) { IsScenery = prop.Clip is null });
         if (prop.Clip is not null) node.Add(new ClipPlayer(prop.Clip));
 
         List<Spot> footprint = [.. corner.Block(prop.Width, prop.Depth)];
