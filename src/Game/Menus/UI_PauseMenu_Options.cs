@@ -83,6 +83,9 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
 
     public void OnConfirmAudio() => VolumesKeptText?.Text = SaveManager.SaveUniversalSave() ? VolumesKept : VolumesNotKept;
 
+    /// <summary>Bound to the volumes' changes: once a level moves again, what was kept is no longer what is heard.</summary>
+    public void OnVolumesChanged() => VolumesKeptText?.Text = "";
+
     public void OnReset()
     {
         if (CurrentSettingsPage == SettingsPage.GeneralSettings) GeneralSettings.OnReset();

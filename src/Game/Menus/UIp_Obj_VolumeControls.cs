@@ -64,7 +64,14 @@ public sealed class UIp_Obj_VolumeControls : Component
         Draw(SoundEffectsSlider, SoundEffectHandle, SoundEffectFill, SoundEffectsMuteIcons, UIDecibleRange, audioSettings.UIDecibles, audioSettings.UIAudioMuted);
     }
 
-    public void ApplyChanges() => AudioManager.shared.ApplyAudioSettings();
+    /// <summary>After any change of a level or a mute, heard at once but not yet kept.</summary>
+    public event Action? Changed;
+
+    public void ApplyChanges()
+    {
+        AudioManager.shared.ApplyAudioSettings();
+        Changed?.Invoke();
+    }
 
     public void OnBackgroundSliderChange(float value)
     {

@@ -48,7 +48,8 @@ public sealed class MatchEndTests : BattleTest
             Driver.Press(Key.Z);
         }
         Driver.Seconds(0.2f);
-        Assert.True(popUp.IsShown && !GameManager.shared.IsSwitching);
+        // The pop-up of a battle that was left still reads as shown, so its scene must still stand too.
+        Assert.True(popUp.IsShown && !popUp.Node.IsDestroyed && !GameManager.shared.IsSwitching);
 
         Driver.UntilActAnswers();
         Driver.Press(Key.Z);

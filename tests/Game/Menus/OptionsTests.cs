@@ -49,6 +49,10 @@ public sealed class OptionsTests : PauseTest
         Directory.Delete(blocker);
         Driver.Click("Keep Volumes");
         Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
+
+        // A level changed after keeping is not kept until Keep Volumes is pressed again.
+        Driver.Click("Mute Music");
+        Assert.False(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
     }
 
     [Fact]

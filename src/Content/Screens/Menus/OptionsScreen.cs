@@ -57,6 +57,7 @@ public static class OptionsScreen
         });
         touchFace.Color = Palette.Neutral;
         screen.View.Showing += screen.View_Show;
+        screen.VolumeControls.Changed += screen.OnVolumesChanged;
         showVolume.Clicked += screen.OnShowVolumeSettings;
         showGeneral.Clicked += screen.OnShowGeneralSettings;
         reset.Clicked += screen.OnReset;
