@@ -103,6 +103,28 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void After_a_capsule_is_used_the_selection_stays_on_it_or_on_the_row_that_took_its_place()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Medic_Oats);
+        Tamer.AddToInventory(HealthCaps.Super_Oats, 2);
+        Tamer.AddToInventory(HealthCaps.Antidote);
+        Open();
+        Assert.Equal(["Medic Oats", "Super Oats", "Antidote"], Rows);
+        foreach (string after in new[] { "Super Oats", "Antidote" })
+        {
+            Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+            Bag.ListedRows[1].btn_Button.Click();
+            Driver.Seconds(0.2f);
+            Driver.Click("Use");
+            Driver.Click("Pool 1");
+            Driver.Click("Yes");
+            Driver.Seconds(1);
+            Assert.Equal(after, Bag.SelectedRow?.txt_ItemName.Text);
+        }
+    }
+
+    [Fact]
     public void A_Mini_tutor_opens_the_move_list_for_the_chosen_pony_and_is_spent_when_its_move_is_set()
     {
         ClearBag();

@@ -83,7 +83,7 @@ public partial class UI_PauseMenu_ItemBag
         {
             if (popUp.DismissOnConfirm) popUp.view.Hide();
             else StartRoutine(HideLater(popUp));
-            RefreshUI();
+            RefreshUIKeepingSelection();
         }
         if (record is HealthCaps_Data capsule) DidSelectHealthCap?.Invoke(capsule, selectedPony);
     }
@@ -134,7 +134,7 @@ public partial class UI_PauseMenu_ItemBag
         moveList.OnFinishCallback = screen =>
         {
             screen.view.Hide();
-            RefreshUI();
+            RefreshUIKeepingSelection();
         };
         moveList.SetExtraMove(moveData.consumable ? moveData.Move : Moves.None);
         moveList.SetInitialSelectedMove(moveData.Move);
