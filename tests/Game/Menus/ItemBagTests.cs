@@ -1,5 +1,6 @@
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Playtest.Tour.Legs;
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Overworld;
 
 namespace PonyTamer.Tests.Game.Menus;
@@ -103,7 +104,7 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
-    public void After_a_capsule_is_used_the_selection_stays_on_it_or_on_the_row_that_took_its_place()
+    public void A_capsule_used_from_the_bag_says_what_it_did_and_the_selection_stays_on_it_or_the_row_in_its_place()
     {
         ClearBag();
         Tamer.AddToInventory(HealthCaps.Medic_Oats);
@@ -121,6 +122,15 @@ public sealed class ItemBagTests : RambleTest
             Driver.Click("Yes");
             Driver.Seconds(1);
             Assert.Equal(after, Bag.SelectedRow?.txt_ItemName.Text);
+
+            // The pool closes at once, so the bag says what the capsule did.
+            Assert.True(Bag.MessagePopUp.view.IsOpen);
+            Assert.Equal("Super Oats", Bag.MessagePopUp.titleText.Text);
+            Assert.Matches(@" got back \d+ HP\.$", Bag.MessagePopUp.messageText.Text);
+            Driver.UntilActAnswers();
+            Driver.Press(Key.Z);
+            Driver.Seconds(0.3f);
+            Assert.False(Bag.MessagePopUp.view.IsOpen);
         }
     }
 

@@ -54,6 +54,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
+        // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
+        // meant for what lies beneath once it closes, so the rest runs out rather than going on.
+        if (inputResponder != restingFor) restRenews = false;
     }
 
     public void ResignFirstResponder(IInputResponder inputResponder)
