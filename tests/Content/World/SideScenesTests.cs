@@ -205,6 +205,7 @@ public sealed class SideScenesTests : IDisposable
         Assert.Equal(line, town.SpotAt(sprig.Node.Position));
 
         Face(town, 'S', E);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees(TownMoments.RaceWon), limit: 20);
         Spot fountain = town.Marked('F').MinBy(spot => spot.X);
@@ -258,6 +259,7 @@ public sealed class SideScenesTests : IDisposable
         MapGrid bog = BijouBogArea.Plan.Build().Maps[0].Grid;
         Node flame = Entity("Wisp Lantern").npeOverworldSpriteRenderer!.Node;
         Face(bog, 'G', N);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => !flame.Active, limit: 10);
         driver.Until(() => driver.Sees(BogMoments.Winks), limit: BogMoments.BlinkSeconds + 1);
@@ -270,6 +272,7 @@ public sealed class SideScenesTests : IDisposable
         Node wings = Entity("Wading Mothlass").npeOverworldSpriteRenderer!.Node;
         float wading = wings.LocalPosition.Y;
         Face(bog, 'W', N);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => wings.LocalPosition.Y > wading + 0.3f, limit: 10);
         driver.PressUntil(Key.Z, () => driver.Sees(BogMoments.Settles), limit: 10);
@@ -291,6 +294,7 @@ public sealed class SideScenesTests : IDisposable
     /// <summary>Speaks to whoever is faced, reads on to the words, and on until the player is free.</summary>
     void Hear(string words)
     {
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees(words), limit: 10);
         driver.PressUntil(Key.Z, () => World.PlayerIsFree, limit: 30);
@@ -299,6 +303,7 @@ public sealed class SideScenesTests : IDisposable
     /// <summary>Speaks to whoever is faced, picks the answer once the question is up, and reads on until the player is free.</summary>
     void Answer(string question, string answer)
     {
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.Sees(question) && driver.FindControl(answer) is not null, limit: 20);
         driver.Click(answer);

@@ -96,6 +96,8 @@ public sealed class TownScenesTests : IDisposable
         var first = town.Cutscene<PintoTown_CrystalStable_FirstHeal_Cutscene>();
         town.Face(stable, 'S', N);
 
+        driver.UntilActAnswers();
+
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => first.Spotlight.Node.Active, limit: 60);
         Assert.Equal(1, Tamer.GetPonyHP(PonySelection.Zuzarora));
@@ -141,6 +143,7 @@ public sealed class TownScenesTests : IDisposable
             if (postgame) Story.CompletedEvent(StoryEvents.Postgame);
             town.Face(house, 'e', E);
             List<string> said = [];
+            driver.UntilActAnswers();
             driver.Press(Key.Z);
             driver.PressUntil(Key.Z, () =>
             {
@@ -256,6 +259,7 @@ public sealed class TownScenesTests : IDisposable
     {
         List<string> said = [];
         town.Face(market, 'k', N);
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () =>
         {
@@ -296,6 +300,7 @@ public sealed class TownScenesTests : IDisposable
         HashSet<SoundClip?> Change(string answer)
         {
             town.Face(house, 'h', W);
+            driver.UntilActAnswers();
             driver.Press(Key.Z);
             driver.PressUntil(Key.Z, () => driver.FindControl(answer) is not null, limit: 20);
             driver.Seconds(1.5f);
@@ -313,6 +318,7 @@ public sealed class TownScenesTests : IDisposable
     List<string> Review()
     {
         List<string> said = [];
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.PressUntil(Key.Z, () => driver.FindControl("Review my ponies") is not null, limit: 20);
         driver.Seconds(1.5f);

@@ -77,6 +77,19 @@ public class ConversationTests : ServicesTest
         Assert.Equal("Kari found 3 <blue>MT: Aura Shots</> for Move Tutors, twice.", line.GetText());
     }
 
+    [Theory]
+    [InlineData(HealthCaps.Medic_Oats, 2, "Kari found 2 Medic Oats!")]
+    [InlineData(HealthCaps.Sweet_Apple, 2, "Kari found 2 Sweet Apples!")]
+    [InlineData(HealthCaps.Sweet_Apple, 1, "Kari found 1 Sweet Apple!")]
+    [InlineData(BattleEquips.Herb_Pouch, 3, "Kari found 3 Herb Pouches!")]
+    [InlineData(ItemCapsules.Victory_Pass, 2, "Kari found 2 Victory Passes!")]
+    public void A_pickup_of_several_reads_as_a_plural_whatever_its_name_ends_in(object item, int quantity, string words)
+    {
+        Globals.player1.HumanName = "Kari";
+        var line = new Dialogue("<Player1> found <Quantity> <PickupName><(s)>!") { Cache = new() { Quantity = quantity, RawItem = (Enum)item } };
+        Assert.Equal(words, line.GetText());
+    }
+
     [Fact]
     public void A_fade_from_black_shows_without_a_fade_to_black_before_it_and_covers_a_vignette()
     {

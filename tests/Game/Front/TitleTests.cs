@@ -119,6 +119,30 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void The_arrow_keys_turn_the_handbook_pages_and_stop_at_its_ends()
+    {
+        driver.UntilSettled().Click("How to Play");
+        var handbook = driver.Until<UI_TitleScene_HowToPlay>();
+        driver.UntilSettled();
+        (int, int) At() => (handbook.currentTab, handbook.currentPage);
+
+        driver.Press(Key.Left);
+        Assert.Equal((0, 0), At());
+        driver.Press(Key.Right, Key.Right, Key.Right);
+        Assert.Equal((1, 0), At());
+        driver.Press(Key.Left);
+        Assert.Equal((0, 0), At());
+
+        driver.Click("World");
+        driver.Click("Next");
+        driver.Click("Next");
+        driver.Press(Key.Right);
+        Assert.Equal((3, 2), At());
+        driver.Press(Key.Left);
+        Assert.Equal((3, 1), At());
+    }
+
+    [Fact]
     public void The_menu_comes_back_focused_on_the_button_that_left_it_from_a_screen_or_a_scene()
     {
         driver.UntilSettled();

@@ -60,6 +60,26 @@ public sealed class UnlockNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_answered_stays_answered_when_the_game_closes_before_the_next_one()
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.AddRange([new(UnlockType.Pony, nameof(PonySelection.Mauss)), new(UnlockType.Stage, nameof(BattleLocations.Graveyard))]);
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
+        driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+        Assert.True(driver.Sees("A new pony can join your versus teams!"));
+        driver.Click("Proceed");
+        driver.Until(() => driver.Sees("A new arena is open for versus matches!"), limit: 5);
+
+        driver.StartGame().UntilSettled();
+        notice = driver.Until<UI_Popup_Unlocks>();
+        driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+        Assert.True(driver.Sees("A new arena is open for versus matches!"));
+        Assert.False(driver.Sees("A new pony can join your versus teams!"));
+        Assert.Equal([true, false], SaveManager.UniversalCache.vsMatchUnlocks.Select(unlock => unlock.acknowledged));
+    }
+
+    [Fact]
     public void The_arenas_open_from_the_start_are_no_news_but_one_won_later_is()
     {
         GameManager.shared.LoadScene(Scenes.VSMatchScene);

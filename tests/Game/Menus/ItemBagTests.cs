@@ -1,5 +1,6 @@
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Playtest.Tour.Legs;
+using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Overworld;
 
 namespace PonyTamer.Tests.Game.Menus;
@@ -100,6 +101,37 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
         Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
         Assert.False(pool.view.IsOpen);
+    }
+
+    [Fact]
+    public void A_capsule_used_from_the_bag_says_what_it_did_and_the_selection_stays_on_it_or_the_row_in_its_place()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Medic_Oats);
+        Tamer.AddToInventory(HealthCaps.Super_Oats, 2);
+        Tamer.AddToInventory(HealthCaps.Antidote);
+        Open();
+        Assert.Equal(["Medic Oats", "Super Oats", "Antidote"], Rows);
+        foreach (string after in new[] { "Super Oats", "Antidote" })
+        {
+            Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+            Bag.ListedRows[1].btn_Button.Click();
+            Driver.Seconds(0.2f);
+            Driver.Click("Use");
+            Driver.Click("Pool 1");
+            Driver.Click("Yes");
+            Driver.Seconds(1);
+            Assert.Equal(after, Bag.SelectedRow?.txt_ItemName.Text);
+
+            // The pool closes at once, so the bag says what the capsule did.
+            Assert.True(Bag.MessagePopUp.view.IsOpen);
+            Assert.Equal("Super Oats", Bag.MessagePopUp.titleText.Text);
+            Assert.Matches(@" got back \d+ HP\.$", Bag.MessagePopUp.messageText.Text);
+            Driver.UntilActAnswers();
+            Driver.Press(Key.Z);
+            Driver.Seconds(0.3f);
+            Assert.False(Bag.MessagePopUp.view.IsOpen);
+        }
     }
 
     [Fact]

@@ -71,20 +71,22 @@ public sealed class DialogueKeysTests : ScriptYardTest
     }
 
     [Theory]
-    [InlineData(0.3f)]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
     [InlineData(0.5f)]
-    public void Pressing_on_at_a_quick_beat_past_the_last_page_talks_again_only_after_a_pause(float beat)
+    public void Pressing_on_at_a_reading_beat_past_the_last_page_talks_again_only_after_a_pause(float beat)
     {
         Face('b', Direction.W);
         Driver.Press(Key.Z);
         Driver.UntilSees("Apples, the best in the valley.");
         Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
 
-        // The presses that follow the last page at the reader's beat, over a second, all land on the vendor and rest.
-        for (float pressed = beat; pressed < 1.2f; pressed += beat)
+        // However long the player keeps the beat after the last page, every press lands on the vendor and rests.
+        for (float pressed = beat; pressed < 4; pressed += beat)
         {
             Driver.Seconds(beat);
             Driver.Press(Key.Z);
+            Assert.True(World.PlayerIsFree);
         }
         Driver.Seconds(0.2f);
         Assert.False(Driver.Sees("Apples, the best in the valley."));

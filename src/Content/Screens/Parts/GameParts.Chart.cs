@@ -22,9 +22,9 @@ public static partial class GameParts
         Node full = Column(gap: 14, Grid(6, 112, 128, grid.Select(box => box.Node)).Gap(12), Legend());
         Node rows = Row(gap: 28,
             Column(gap: 10,
-                MatchRow("Strong", PartSkin.GoodMark, out var good),
-                MatchRow("Weak", PartSkin.BadMark, out var bad),
-                MatchRow("No effect", PartSkin.FailMark, out var none)),
+                MatchRow("Strong", PartSkin.GoodMark, out var good, out TavikText noGood),
+                MatchRow("Weak", PartSkin.BadMark, out var bad, out TavikText noBad),
+                MatchRow("No effect", PartSkin.FailMark, out var none, out TavikText noNone)),
             Column(gap: 8,
                 ReferencePony().As(out ClassMatchupReferencePony first),
                 ReferencePony().As(out ClassMatchupReferencePony second),
@@ -44,6 +44,7 @@ public static partial class GameParts
         {
             ShowSimplifiedClassMatchup = simplified, ico_Matchup = grid, DefaultClassMatchUpParent = full, SimplifiedClassMatchUpParent = rows,
             goodClassMatchupBoxes = good, badClassMatchupBoxes = bad, nullClassMatchupBoxes = none, FieldLabel = target,
+            EmptyRowNotes = [noGood, noBad, noNone],
             ReferencePony1 = first, ReferencePony2 = second, ReferencePony3 = third, sideTitle = title,
             ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady, BuffChanges = buffs,
         });
@@ -57,10 +58,12 @@ public static partial class GameParts
         static Node Key(Sprite mark, string meaning) => Row(gap: 8, Icon(mark, 40), Label(meaning, 28, Palette.Mist));
     }
 
-    static Node MatchRow(string title, Sprite mark, out UIp_Obj_ClassMatchupListedBox[] boxes)
+    /// <param name="empty">Stands where the boxes are when the row has no class, as wide as they are.</param>
+    static Node MatchRow(string title, Sprite mark, out UIp_Obj_ClassMatchupListedBox[] boxes, out TavikText empty)
     {
         boxes = [.. Enumerable.Range(0, BoxesPerRow).Select(_ => MatchBox(MoveClass.None))];
-        return Row(gap: 10, [Icon(mark, 44), Caption(title).Wide(160).AlignLeft(), .. boxes.Select(box => box.Node.Sized(104, 120))]);
+        Node note = Label("", 28, Palette.Mist).AlignLeft().AlignMiddle().Sized(BoxesPerRow * 104 + (BoxesPerRow - 1) * 10, 120).Hidden().As(out empty);
+        return Row(gap: 10, [Icon(mark, 44), Caption(title).Wide(160).AlignLeft(), .. boxes.Select(box => box.Node.Sized(104, 120)), note]);
     }
 
     /// <param name="markOnly">For a box that stands beside a pony, and has no class of its own.</param>

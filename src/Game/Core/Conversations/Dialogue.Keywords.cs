@@ -13,11 +13,11 @@ public sealed partial class Dialogue
         ("<Player1>", _ => Globals.player1.HumanName),
         ("<P1Pony>", _ => Globals.player1.GetPonyFormName(Globals.player1.GetPonyFromParty(0))),
         ("<P2Species>", _ => Globals.player2.GetPonyFromParty(Globals.p2_PartyIndex).ToPrettyString()),
-        ("<(s)>", Cached(cache => cache.Quantity > 1 ? "s" : "")),
+        ("<(s)>", Cached(cache => cache.Quantity > 1 ? PluralEnding(PickupName(cache)) : "")),
         ("<Level>", _ => $"{Globals.player1.Level}"),
         ("<Level_Up>", _ => $"{Globals.player1.Level + 1}"),
         ("<PickupColor>", Cached(cache => ColorStringForItemType(cache.ItemType))),
-        ("<PickupName>", Cached(cache => (cache.ItemType == ItemTypes.MoveTutor ? "MT: " : "") + cache.RawItem?.ToString().Replace('_', ' '))),
+        ("<PickupName>", Cached(PickupName)),
         ("<PickupBag>", Cached(cache => GetDisplayStringForItemType(cache.ItemType))),
         ("<Quantity>", Cached(cache => $"{cache.Quantity}")),
         ("<q>", Cached(_ => "\"")),
@@ -56,6 +56,18 @@ public sealed partial class Dialogue
         foreach (CustomKeyReplacements custom in Cache?.CustomKeys ?? []) filtered = filtered.Replace(custom.Key, custom.Value);
         return filtered;
     }
+
+    static string PickupName(DialogueCache cache) =>
+        (cache.ItemType == ItemTypes.MoveTutor ? "MT: " : "") + cache.RawItem?.ToString().Replace('_', ' ');
+
+    /// <summary>
+    /// What turns a pickup's name into its plural: nothing for a name that is a plural already (Medic Oats, Cool Shades),
+    /// "es" after a hiss (Victory Pass, Herb Pouch, Phoenix Ash), else "s".
+    /// </summary>
+    static string PluralEnding(string name) =>
+        name.EndsWith("ss") || name.EndsWith("sh") || name.EndsWith("ch") || name.EndsWith('x') || name.EndsWith('z') ? "es"
+        : name.EndsWith('s') ? ""
+        : "s";
 
     static Func<DialogueCache?, string?> Cached(Func<DialogueCache, string?> valueOf) => cache => cache is null ? null : valueOf(cache);
 }

@@ -17,8 +17,9 @@ public sealed class TitleSceneManager : Component
     public void BattleBotClicked() => GameManager.shared.LoadScene(Scenes.BattleBotScene);
 
     /// <summary>
-    /// One notice for each kind, in the order in which the kinds first appear. The file is written once, as the last is
-    /// answered rather than after it has faded, so that a game closed at once does not announce them all again.
+    /// One notice for each kind, in the order in which the kinds first appear. The file is written as each is answered
+    /// rather than after it has faded, so that a game closed at once, or before the last notice, announces again only what
+    /// the player has not yet seen.
     /// </summary>
     public IEnumerator ShowUnlocks(List<VSMatchUnlock> unlocks)
     {
@@ -29,7 +30,7 @@ public sealed class TitleSceneManager : Component
             yield return unlockPopup.ShowNotification(next, () =>
             {
                 next.ForEach(unlock => unlock.acknowledged = true);
-                if (next == kinds[^1]) FileManager.SaveUniversalSaveFile();
+                FileManager.SaveUniversalSaveFile();
             });
         }
     }

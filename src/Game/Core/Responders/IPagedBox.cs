@@ -5,4 +5,11 @@ namespace PonyTamer.Game.Core.Responders;
 /// steady beat through it, so Act rests a moment once it closes: the press meant for its last page must not start
 /// whatever lies beneath, such as the same conversation again.
 /// </summary>
-public interface IPagedBox : IInputResponder;
+public interface IPagedBox : IInputResponder
+{
+    /// <summary>
+    /// Whether the rest after it closes lasts for as long as the presses keep their beat. A conversation's does: beneath it
+    /// stands the speaker, and a player who presses on through the last page must never talk to them again unasked.
+    /// </summary>
+    bool RestsUntilPause => false;
+}

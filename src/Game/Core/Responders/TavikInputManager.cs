@@ -54,15 +54,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
+        // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
+        // meant for what lies beneath once it closes, so the rest runs out rather than going on.
+        if (inputResponder != restingFor) restRenews = false;
     }
 
     public void ResignFirstResponder(IInputResponder inputResponder)
     {
-        bool closesBox = inputResponder is IPagedBox && GetFirstResponder() == inputResponder;
+        IPagedBox? closingBox = GetFirstResponder() == inputResponder ? inputResponder as IPagedBox : null;
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
-        if (closesBox) RestActWhilePressedOn();
+        if (closingBox is { RestsUntilPause: true }) RestActUntilPause();
+        else if (closingBox is not null) RestActWhilePressedOn();
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
@@ -79,8 +83,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
 
     /// <summary>
-    /// The same rest for what a press must never skip unseen, a battle's result: it goes on for as long as the presses keep
-    /// their beat, and the first press after a pause is the one that counts.
+    /// The same rest for what a press must never skip unseen or start unasked, a battle's result or the speaker of a
+    /// conversation just ended: it goes on for as long as the presses keep their beat, and the first press after a pause
+    /// is the one that counts.
     /// </summary>
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 

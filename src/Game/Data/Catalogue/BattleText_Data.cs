@@ -23,7 +23,7 @@ public sealed class BattleText_Data
         var (one, two) = (Globals.player1, Globals.player2);
         var pony1 = Globals.GetPonyFromPartyInBattle(Player.P1);
         var pony2 = Globals.GetPonyFromPartyInBattle(Player.P2);
-        return text
+        return FoeWording.InThisBattle(text, "<P2Pony>")
             .Replace("<P1Partner>", one.GetPonyName())
             .Replace("<P2Partner>", two.GetPonyName())
             .Replace("<P1Pony>", one.GetPonyFormName(pony1))

@@ -13,4 +13,15 @@ public static class FoeWording
             .Replace(placeholder, $"the foe's {name}", StringComparison.Ordinal);
         return line.StartsWith(placeholder, StringComparison.Ordinal) ? string.Concat("T", named.AsSpan(1)) : named;
     }
+
+    /// <summary>
+    /// A wild pony has no tamer to belong to, and the battle's opening and end call her "the wild" pony: every other line of
+    /// the battle names her so too, once she is the one it is fought against.
+    /// </summary>
+    public static string InThisBattle(string line, string name) =>
+        Globals.battleAdventureCache is not { IsChallenger: false } || !line.Contains(name, StringComparison.Ordinal) ? line
+        : line.Replace($"the foe's {name}", $"the wild {name}", StringComparison.Ordinal)
+            .Replace($"The foe's {name}", $"The wild {name}", StringComparison.Ordinal)
+            .Replace($"the foe {name}'s", $"the wild {name}'s", StringComparison.Ordinal)
+            .Replace($"The foe {name}'s", $"The wild {name}'s", StringComparison.Ordinal);
 }

@@ -87,7 +87,7 @@ public sealed partial class Pony_Data
     /// <summary>The line as it is said of the pony on that side of the battle, by the name that the HUD shows; player 2's is the foe's.</summary>
     public string GetBattleTalk(BattleTalk key, Player side) => side == Player.P1
         ? GetBattleTalk(key).Replace(OwnNameKey, GetName(side))
-        : FoeWording.Name(GetBattleTalk(key), OwnNameKey, GetName(side));
+        : FoeWording.InThisBattle(FoeWording.Name(GetBattleTalk(key), OwnNameKey, GetName(side)), GetName(side));
 
     public bool HasUltraForm() => !Globals.IsZuzaroraForm(PonySelection) && PrimaryClass != MoveClass.Basic;
 

@@ -39,6 +39,19 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
         else TurnTo(maxTab, maxPage);
     }
 
+    /// <summary>On the page, Left and Right turn it as the arrows beside it do; among the tabs they move along them.</summary>
+    public override void OnRightPressed()
+    {
+        if (IsOnPage) TurnWith(btn_Next);
+        else base.OnRightPressed();
+    }
+
+    public override void OnLeftPressed()
+    {
+        if (IsOnPage) TurnWith(btn_Prev);
+        else base.OnLeftPressed();
+    }
+
     /// <summary>Where a build of the game for another kind of device would swap in pages of its own. Every build has the same pages.</summary>
     [Kept]
     public void ApplyCustomBuild() { }
@@ -56,6 +69,14 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
         Tabs.ForEach((i, image) => image.Sprite = i == currentTab ? TabSelectedImage : TabNotSelectedImage);
         btn_Prev.Interactable = (currentTab, currentPage) != (0, 0);
         btn_Next.Interactable = (currentTab, currentPage) != (maxTab, maxPage);
+    }
+
+    bool IsOnPage => TavikEventSystem.Focused is { } focused && (focused == btn_Prev.Node || focused == btn_Next.Node);
+
+    // A greyed arrow at either end of the handbook turns nothing, whichever way it is pressed.
+    static void TurnWith(Button arrow)
+    {
+        if (arrow.Interactable) arrow.Click();
     }
 
     void TurnTo(int tab, int page)

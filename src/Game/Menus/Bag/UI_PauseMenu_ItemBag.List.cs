@@ -101,7 +101,8 @@ public partial class UI_PauseMenu_ItemBag
             ?? listedItems.Find(row => row.Node.Active && row.GetIsPopulated() && !row.GetIsSoldOut()) ?? listedItems[0];
         selectedItem = row;
         row.SelectItem();
-        if (view.IsOpen && (clicked is null || UiEvents.Shared.FocusedControl != clicked)) row.btn_Button.Focus();
+        // A notice that came up over the page, such as what a capsule did, keeps the keys until it is answered.
+        if (view.IsOpen && !MessagePopUp.view.IsOpen && (clicked is null || UiEvents.Shared.FocusedControl != clicked)) row.btn_Button.Focus();
     }
 
     UIp_Btn_ListedItem? KeptRow(IUIItemDisplayable? record, int at)

@@ -78,14 +78,24 @@ public partial class UI_PauseMenu_ItemBag
         IUIItemDisplayable? record = SelectedRecord;
         // A pop-up that goes on confirming goes before the tutor's move list opens over it.
         if (record is Moves_Data && popUp.DismissOnConfirm) popUp.view.Hide();
+        int hpBefore = Tamer.GetPonyHP(selectedPony);
         if (UseItemRightAway) UseItem(selectedPony);
         if (record is not Moves_Data && (Tamer.GetInventoryAmmount(record, record?.AlternateItem ?? false) < 1 || popUp.DismissOnConfirm))
         {
             if (popUp.DismissOnConfirm) popUp.view.Hide();
             else StartRoutine(HideLater(popUp));
-            RefreshUI();
+            RefreshUIKeepingSelection();
         }
         if (record is HealthCaps_Data capsule) DidSelectHealthCap?.Invoke(capsule, selectedPony);
+        if (record is HealthCaps_Data used && UseItemRightAway && !Globals.PlayerIsInBattleScene) TellUse(used, selectedPony, hpBefore);
+    }
+
+    // The pool pop-up closes as the pony is chosen, so the bag says what the capsule did.
+    void TellUse(HealthCaps_Data capsule, PonySelection pony, int hpBefore)
+    {
+        string name = Tamer.GetPonyFormName(pony);
+        int gained = Tamer.GetPonyHP(pony) - hpBefore;
+        ShowMessage(capsule.DisplayText, gained > 0 ? $"{name} got back {gained} HP." : $"{name} feels better.");
     }
 
     public bool CanSelectPony(PonySelection ponySelection)
@@ -134,7 +144,7 @@ public partial class UI_PauseMenu_ItemBag
         moveList.OnFinishCallback = screen =>
         {
             screen.view.Hide();
-            RefreshUI();
+            RefreshUIKeepingSelection();
         };
         moveList.SetExtraMove(moveData.consumable ? moveData.Move : Moves.None);
         moveList.SetInitialSelectedMove(moveData.Move);

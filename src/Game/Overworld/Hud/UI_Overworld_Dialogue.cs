@@ -108,6 +108,8 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
 
     public void OnAct() => UserResponded();
 
+    public bool RestsUntilPause => true;
+
     // The answers take no focus and only a pointer moves the highlight, so without these a player on the keys could only
     // ever take the first answer.
     public void OnUpPressed() => MoveHighlight(-1);

@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Battle.Hud;
 
@@ -59,6 +60,30 @@ public sealed class CommandTests : BattleScreenTest
         }
         Assert.True(battle.HasEnded);
         Assert.Equal(handOff is null ? 12 : 13, Globals.player1.Level);
+    }
+
+    [Fact]
+    public void The_move_chosen_with_the_keys_on_the_first_turn_of_a_wild_battle_is_used_and_told()
+    {
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree);
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Moves? chosen = battle.P1_BattleData.SelectedMove?.Move;
+        Assert.NotNull(chosen);
+        int turn = battle.turn;
+        HashSet<string> told = [];
+        for (int step = 0; step < 2000 && battle.turn == turn; step++)
+        {
+            told.Add(Screen.txt_Banner.Text);
+            foreach (var box in SceneLoader.FindAll<Obj_DialogueBox>()) told.Add(box.BodyText.Text);
+            Driver.Seconds(0.3f);
+            Driver.Press(Key.Z);
+        }
+        Assert.Contains(told, line => line.Contains("Simber uses"));
     }
 
     [Fact]

@@ -54,6 +54,22 @@ public sealed class BattleTalkTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("Orscina") || Regex.Replace(line, OwnedFoe, "").Contains("Frost"));
     }
 
+    [Fact]
+    public void A_wild_pony_is_the_wild_one_in_every_line_of_her_battle()
+    {
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        var hud = (UI_BattleHUD)battle.UI_BattleHUD;
+
+        string[] lines =
+        [
+            .. Enumerable.Range(0, 300).Select(_ => battle.GetStandByBattleTextString()),
+            .. DataManager.shared.BattleTextDataArray.Select(row => hud.GetBattleTextString(row, battle.P2_BattleData)),
+        ];
+        Assert.Contains(lines, line => line.StartsWith("The wild Orscina ", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("foe's Orscina") || line.Contains("foe Orscina"));
+    }
+
     // The foe's pony is the foe's, the wild one, or named with its tamer.
     const string OwnedFoe = @"(foe's |foe |wild )Frost|Wren.*Frost";
 }

@@ -269,6 +269,25 @@ public class WidgetTests : PresentedRulesTest
     }
 
     [Fact]
+    public void A_short_chart_row_with_no_class_says_so_and_a_move_that_hits_all_alike_says_that()
+    {
+        Chart(MoveClass.Air, MoveClass.Ghost, 0);
+        P2.PartyHasSpawned[0] = true;
+        var chart = Shown<UIp_Obj_ClassMatchupChart>(MatchupChart(simplified: true));
+        chart.UpdateUI(new Moves_Data { Name = "Gust", PrimaryClass = MoveClass.Air, SecondaryClass = MoveClass.Basic }, P2);
+        Frames(2);
+        Assert.Equal([true, true, false], chart.EmptyRowNotes.Select(note => note.Node.ActiveInTree));
+        Assert.Equal(["No class", "No class"], chart.EmptyRowNotes.Take(2).Select(note => note.Text));
+        Assert.True(chart.nullClassMatchupBoxes[0].Node.ActiveInTree);
+        Assert.False(chart.goodClassMatchupBoxes[0].Node.ActiveInTree);
+
+        chart.UpdateUI(new Moves_Data { Name = "Headbutt", PrimaryClass = MoveClass.Light, SecondaryClass = MoveClass.Basic }, P2);
+        Frames(2);
+        Assert.Equal([true, true, true], chart.EmptyRowNotes.Select(note => note.Node.ActiveInTree));
+        Assert.Equal("Headbutt hits every class the same.", chart.EmptyRowNotes[0].Text);
+    }
+
+    [Fact]
     public void The_full_chart_flashes_its_marks()
     {
         Chart(MoveClass.Air, MoveClass.Fire, 0.5f);

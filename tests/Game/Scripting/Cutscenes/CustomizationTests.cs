@@ -1,6 +1,7 @@
 using PonyTamer.Content.Screens.Story;
 using PonyTamer.Game.Scripting.Cutscenes.Introduction;
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Scripting.Cutscenes.Introduction.UI_IntroPlayerCustomization;
 
 namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
@@ -25,6 +26,7 @@ public sealed class CustomizationTests : DrivenTest
         screen.ShowView(page);
         Routine answered = screen.StartRoutine(screen.WaitForInput());
         driver.Until(() => screen.View.Interactable);
+        driver.UntilActAnswers();
         return answered;
     }
 
@@ -56,6 +58,26 @@ public sealed class CustomizationTests : DrivenTest
         driver.Seconds(1);
         Assert.Equal((HumanSelection.None, CustomizeContentEnum.HumanSelect, false), (screen.HumanSelection, screen.ShownContent, answered.IsDone));
 
+        driver.Press(Key.Z);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void Presses_meant_for_the_talk_before_it_pick_no_tamer_but_one_after_a_pause_does(float beat)
+    {
+        screen.ShowView(CustomizeContentEnum.HumanSelect);
+        Routine answered = screen.StartRoutine(screen.WaitForInput());
+        for (float pressed = 0; pressed < 1.2f; pressed += beat)
+        {
+            driver.Press(Key.Z);
+            driver.Seconds(beat);
+        }
+        Assert.Equal((HumanSelection.None, false), (screen.HumanSelection, answered.IsDone));
+
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.Until(() => answered.IsDone);
         Assert.Equal(HumanSelection.Niko, screen.HumanSelection);

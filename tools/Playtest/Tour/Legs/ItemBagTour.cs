@@ -23,6 +23,7 @@ public sealed class ItemBagTour : TourLeg
         driver.Click("Use");
         Choose(bag, "choose-pony");
         Shoot("healed");
+        driver.Click("OK");
 
         foreach (string tab in new[] { "Equips", "Gems", "Tutors" })
         {

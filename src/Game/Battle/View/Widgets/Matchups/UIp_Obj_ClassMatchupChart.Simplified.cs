@@ -13,6 +13,9 @@ public sealed partial class UIp_Obj_ClassMatchupChart
     public required IReadOnlyList<UIp_Obj_ClassMatchupListedBox> badClassMatchupBoxes { get; init; }
     public required IReadOnlyList<UIp_Obj_ClassMatchupListedBox> nullClassMatchupBoxes { get; init; }
     public required TavikText FieldLabel { get; init; }
+
+    /// <summary>One a row, in the rows' order: what the row says when no class belongs in it.</summary>
+    public required IReadOnlyList<TavikText> EmptyRowNotes { get; init; }
     public required ClassMatchupReferencePony ReferencePony1 { get; init; }
     public required ClassMatchupReferencePony ReferencePony2 { get; init; }
     public required ClassMatchupReferencePony ReferencePony3 { get; init; }
@@ -25,6 +28,7 @@ public sealed partial class UIp_Obj_ClassMatchupChart
     {
         SortClasses(moveData, playerData);
         FillRows(moveData, playerData, offset: 0);
+        NoteEmptyRows(moveData);
         simplifiedMaxPage = Math.Max(1, Rows.Max(row => (row.Classes.Length + row.Boxes.Count - 1) / row.Boxes.Count));
         FieldLabel.Text = $"<yellow>{moveData.GetDisplayTarget()}";
         ReferencePony1.UpdateUI(moveData, playerData, 0);
@@ -64,6 +68,21 @@ public sealed partial class UIp_Obj_ClassMatchupChart
                 group.Insert(isOwn ? 0 : group.Count, defending);
             }
             return group;
+        }
+    }
+
+    // A row of blank boxes reads as a chart that failed to load: a move of no class's strengths says so in words.
+    void NoteEmptyRows(Moves_Data move)
+    {
+        var rows = Rows;
+        bool allEmpty = rows.All(row => row.Classes.Length == 0);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (boxes, classes) = rows[i];
+            bool isEmpty = classes.Length == 0;
+            foreach (var box in boxes) box.Node.Active = !isEmpty;
+            EmptyRowNotes[i].Node.Active = isEmpty;
+            EmptyRowNotes[i].Text = allEmpty && i == 0 ? $"{move.DisplayText} hits every class the same." : "No class";
         }
     }
 
