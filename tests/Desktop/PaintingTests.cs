@@ -1,3 +1,4 @@
+using PonyTamer.Art.Effects;
 using PonyTamer.Desktop.Rendering;
 using SkiaSharp;
 
@@ -76,6 +77,27 @@ public class PaintingTests
             if (side != 0) turn = side;
         }
         return true;
+    }
+
+    [Fact]
+    public void A_wash_alike_across_is_painted_narrow_with_every_row_as_the_whole_width_paints_it()
+    {
+        Sprite wash = EffectFamilies.Ice.Tint;
+        Assert.True(wash.IsAlikeAcross);
+        // About a full screen at 1280 x 720 and at 1920 x 1080, and one small enough to share an atlas.
+        Assert.All([10, 20, 23], level =>
+        {
+            using var painting = new Painting(wash, level);
+            Vector2 size = Vector2.Round(wash.Size * Detail.ScaleOf(level));
+            Assert.Equal((4, (int)size.Y + 2), (painting.Width, painting.Height));
+            using SKBitmap narrow = wash.Rasterize(2, (int)size.Y), wide = wash.Rasterize((int)size.X, (int)size.Y);
+            for (int y = 0; y < wide.Height; y++)
+            {
+                SKColor row = narrow.GetPixel(0, y);
+                Assert.Equal(row, narrow.GetPixel(1, y));
+                for (int x = 0; x < wide.Width; x += 7) Assert.Equal(row, wide.GetPixel(x, y));
+            }
+        });
     }
 
     [Fact]

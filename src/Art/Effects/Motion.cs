@@ -50,7 +50,11 @@ static class Motion
 
     /// <summary>A wash over the whole battlefield, somewhat larger than the camera's widest view.</summary>
     public static Sprite ScreenWash(Color top, Color bottom, [CallerMemberName] string name = "") =>
-        new(name, 64, 36, canvas => canvas.Wash(Shape.Box(-1, -1, 66, 38), Vector2.Zero, new(0, 36), top, bottom)) { PixelsPerUnit = 10 };
+        new(name, 64, 36, canvas => canvas.Wash(Shape.Box(-1, -1, 66, 38), Vector2.Zero, new(0, 36), top, bottom))
+        {
+            PixelsPerUnit = 10,
+            IsAlikeAcross = true,
+        };
 
     /// <summary>Fast, then settling.</summary>
     public static float Out(float t) => 1 - MathF.Pow(1 - Maths.Clamp01(t), 3);

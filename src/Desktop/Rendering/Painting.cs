@@ -10,11 +10,16 @@ sealed unsafe class Painting : IDisposable
     const int MaxSharedSide = 640;
     const uint Alpha = 0xff000000;
 
+    // The columns of a sprite that is alike across: stretched, any number of them reads the same, and a few keep a
+    // filtered read from ever straying past its rim.
+    const float AlikeColumns = 2;
+
     public Painting(Sprite sprite, int level)
     {
         Sprite = sprite;
         Level = level;
         Vector2 size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * Detail.ScaleOf(level)));
+        if (sprite.IsAlikeAcross) size.X = MathF.Min(size.X, AlikeColumns);
         try
         {
             using SKBitmap bitmap = sprite.Rasterize((int)size.X, (int)size.Y);

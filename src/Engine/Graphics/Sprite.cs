@@ -36,6 +36,12 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     /// <summary>Promises that every pixel is opaque, so that it can be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// Promises that every column of pixels is alike, as in a wash that runs from top to bottom: it is painted only a
+    /// pixel or two wide and stretched across, which looks the same and is read far faster than a picture the width of the screen.
+    /// </summary>
+    public bool IsAlikeAcross { get; init; }
+
     public Vector2 WorldSize => Size / PixelsPerUnit;
 
     public void Paint(SKCanvas canvas)
