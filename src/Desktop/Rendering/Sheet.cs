@@ -7,22 +7,22 @@ sealed unsafe class Sheet : IDisposable
 {
     public const int AtlasSide = 2048;
 
-    // An atlas starts this wide and high. Its sides are powers of two, so that a picture's place in it, as a fraction of
-    // the sheet, is halved exactly when a side doubles, and it draws the very same pixels as before.
-    const int FirstAtlasSide = 512;
+    // An atlas starts this high. Its heights are powers of two, so that a picture's place in it, as a fraction of the
+    // sheet, is halved exactly when the sheet doubles, and it draws the very same pixels as before.
+    const int FirstAtlasHeight = 512;
 
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly Shelves shelves;
-    int width;
+    readonly int width;
     int height;
     int filter = -1;
 
     public Sheet(int width, int height, bool isAtlas)
     {
         IsAtlas = isAtlas;
-        shelves = isAtlas ? new(FirstAtlasSide, FirstAtlasSide, widest: width, tallest: height) : new(width, height);
-        (this.width, this.height) = (shelves.Width, shelves.Height);
+        shelves = new(width, isAtlas ? FirstAtlasHeight : height, tallest: height);
+        (this.width, this.height) = (width, shelves.Height);
         NewTexture();
     }
 
@@ -51,22 +51,22 @@ sealed unsafe class Sheet : IDisposable
     public Picture? TryAdd(Painting painting)
     {
         if (shelves.FindRoom(painting.Width, painting.Height) is not (int x, int y)) return null;
-        if (shelves.Width != width || shelves.Height != height) Grow();
+        if (shelves.Height != height) Grow();
         Rlgl.UpdateTexture(Texture, x, y, painting.Width, painting.Height, Format, painting.Pixels);
         Pictures.Add(new Picture(painting) { Sheet = this, Place = new(x + 1, y + 1, painting.Width - 2, painting.Height - 2) });
         Pictures[^1].Locate(Size);
         return Pictures[^1];
     }
 
-    /// <summary>Moves what the texture holds into a larger one: a copy through the processor, seldom made, as an atlas fills.</summary>
+    /// <summary>Moves what the texture holds into a taller one: a copy through the processor, seldom made, as an atlas fills.</summary>
     void Grow()
     {
-        (int columns, int rows) = (width, height);
-        void* held = Rlgl.ReadTexturePixels(Texture, columns, rows, Format);
+        int rows = height;
+        void* held = Rlgl.ReadTexturePixels(Texture, width, rows, Format);
         Rlgl.UnloadTexture(Texture);
-        (width, height) = (shelves.Width, shelves.Height);
+        height = shelves.Height;
         NewTexture();
-        Rlgl.UpdateTexture(Texture, 0, 0, columns, rows, Format, held);
+        Rlgl.UpdateTexture(Texture, 0, 0, width, rows, Format, held);
         Raylib.MemFree(held);
         foreach (Picture picture in Pictures) picture.Locate(Size);
     }
