@@ -28,7 +28,7 @@ public static class GameStart
         TextStyles.RegisterTags();
         SceneLoader.Register(SplashScene, () => new Node(SplashScene).With(new SplashSceneManager()));
         Register(Scenes.MasterScene, () => MasterScene.Build(InitialScene()));
-        Register(Scenes.TitleScene, TitleScene.Build);
+        SceneLoader.Register(nameof(Scenes.TitleScene), TitleScene.Build, TitleScene.WarmAhead);
         Register(Scenes.BattleScene, () => BattleScene.Build().Node);
         Register(Scenes.AdventureScene, () => AdventureScene.Build().Node.Root);
         IntroductionArea.Plan.Register();

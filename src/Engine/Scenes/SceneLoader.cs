@@ -4,6 +4,7 @@ namespace PonyTamer.Engine.Scenes;
 public static class SceneLoader
 {
     static readonly Dictionary<string, Template> builders = [];
+    static readonly Dictionary<string, Action> warmers = [];
     static readonly List<Scene> loaded = [];
     static readonly Queue<(SceneRequest Request, Func<bool> Work)> pending = new();
     static Scene? kept;
@@ -25,6 +26,16 @@ public static class SceneLoader
     public static long Unloads { get; private set; }
 
     public static void Register(string name, Template build) => builders[name] = build;
+
+    /// <param name="warmAhead">Has the scene's slowest pictures painted while the screen is being covered for it.</param>
+    public static void Register(string name, Template build, Action warmAhead)
+    {
+        Register(name, build);
+        warmers[name] = warmAhead;
+    }
+
+    /// <summary>Before a scene is asked for: its pictures are painted meanwhile, if it says which they are.</summary>
+    public static void WarmAhead(string name) => warmers.GetValueOrDefault(name)?.Invoke();
 
     public static bool CanLoad(string name) => builders.ContainsKey(name);
 
@@ -79,6 +90,7 @@ public static class SceneLoader
         kept = null;
         pending.Clear();
         builders.Clear();
+        warmers.Clear();
     }
 
     static SceneRequest Ask(Func<bool> work)

@@ -178,6 +178,7 @@ public sealed partial class GameManager : Service<GameManager>, IFrame
 
     IEnumerator ReplaceScenes(Scenes newScene, string transitionKey, bool autoHideLoading)
     {
+        SceneLoader.WarmAhead(newScene.ToString());
         yield return ShowLoading(transitionKey);
         AudioSceneObject.Active = true;
         bool handOffKeepsOverlay = Globals.battleAdventureCache is { AutoHideLoading: false };

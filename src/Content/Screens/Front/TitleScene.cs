@@ -17,15 +17,18 @@ public static class TitleScene
 {
     static readonly Vector2 Stand = new(-1.5f, -1);
 
+    const float CameraHalfHeight = 1.35f;
+    const float LogoWidth = 960, LogoHeight = 592;
+
     public static Node Build()
     {
         var root = new Node(nameof(Scenes.TitleScene));
-        root.AddChild("Camera").Add(new FollowCamera(1.35f));
+        root.AddChild("Camera").Add(new FollowCamera(CameraHalfHeight));
         root.AddChild("Valley").Add(new WorldSprite(TitleArt.Valley));
         UI_TitleScene_RandomPony parade = Parade(root.AddChild("Parade"));
 
         Node menu = Overlay("MainMenu",
-            Picture(Logo.Title, 960, 592).Named("Logo").PinTop(14).With(Glint()),
+            Picture(Logo.Title, LogoWidth, LogoHeight).Named("Logo").PinTop(14).With(Glint()),
             Column(gap: 14,
                 MenuButton("Arrival Story", GlyphIcons.Book, Palette.Teal).As(out Button arrival),
                 MenuButton("Mane Adventure", GlyphIcons.Map, Palette.Violet).As(out Button mane),
@@ -78,6 +81,17 @@ public static class TitleScene
         volume.Clicked += () => volumeView.Show();
         deleteAll.Clicked += eraser.OnShow;
         return root;
+    }
+
+    /// <summary>
+    /// The valley and the logo take longest to paint, and the screen takes a moment to be covered before the title is
+    /// built: painted meanwhile, they are ready when it comes.
+    /// </summary>
+    public static void WarmAhead()
+    {
+        float unitsAcross = 2 * CameraHalfHeight * DrawList.Width / DrawList.Height;
+        SpriteWarmer.Warm(TitleArt.Valley, SpriteWarmer.ScaleInWorld(TitleArt.Valley.PixelsPerUnit, unitsAcross));
+        SpriteWarmer.Warm(Logo.Title, LogoWidth / Logo.Title.Size.X);
     }
 
     /// <summary>The button that leads back into what the player has just left: the story, the adventure, versus or the trailer.</summary>
