@@ -551,6 +551,8 @@ public sealed class Storyteller
     /// <summary>Presses Act and plays whatever it starts, answering its question with the first choice.</summary>
     void Act()
     {
+        // A player who has just closed a box pauses before Z does anything else.
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         Tick(2);
         Settle();
