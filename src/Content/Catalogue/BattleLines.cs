@@ -82,6 +82,7 @@ public static class BattleLines
         PlayerWin = Pause("<Player2> has no ponies left. <gold><Player1> wins!</>"),
         PlayerLose = Pause("Your last gem has shattered. <Player2> wins."),
         WildWin = Pause("The wild <P2Pony> is beaten!"),
+        WildCaughtWin = Pause("The wild <P2Pony> is beaten, and her gem is yours!"),
         WildLose = Pause("Your last gem has shattered. The wild <P2Pony> trots off."),
         BitsGained = Pause("<Player2> hands over <gold><Bits> bits</>."),
         XPGained = Pause("You earn <green><EXP> EXP</>!"),

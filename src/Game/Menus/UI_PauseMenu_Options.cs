@@ -44,6 +44,9 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
         IsJoystick = GeneralSettings.SaveData.IsJoystick;
         ConfigureToggleWalkPadTypeButton();
         ShowPage(CurrentSettingsPage);
+        // The cursor starts on the text speed in use, so that the first Z changes nothing.
+        if (CurrentSettingsPage == SettingsPage.GeneralSettings)
+            GeneralSettings.TextSpeedSegmentedControl.CurrentSelectedOption?.OptionButton.Focus();
     }
 
     public void ConfigureTouchHudButton(bool hudIsActive)

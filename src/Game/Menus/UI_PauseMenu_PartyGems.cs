@@ -62,9 +62,7 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
             foreach (PonySelection pony in Record.Pool.Where(pony => pony != PonySelection.None))
                 startingUltras.TryAdd(pony, Record.GetUltraIsActive(pony));
         }
-        PonyData = DataManager.shared.GetPonyData(Lead);
         poolSelect.View_Show();
-        poolSelect.SetPonySelected(Lead);
 
         displayableTravelMoves.Clear();
         displayableTravelMoves.AddRange(DataManager.shared.TravelMovesDataArray.Where(move =>
@@ -72,7 +70,20 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         travelMoveDisplayIndex = 0;
         travelMoveDisplayNextTime = Clock.Time + TravelMoveDisplaySpeed;
         UpdateTravelMovesUI();
+        ShowLeadWithNothingPicked();
+    }
 
+    /// <summary>With a pool pony picked to be placed, X puts it back, and only then leaves the page.</summary>
+    public override void OnCancelAction()
+    {
+        if (PartySlots.Any(slot => slot.Hand.Node.Active)) ShowLeadWithNothingPicked();
+        else base.OnCancelAction();
+    }
+
+    void ShowLeadWithNothingPicked()
+    {
+        PonyData = DataManager.shared.GetPonyData(Lead);
+        poolSelect.SetPonySelected(Lead);
         foreach (PartySlot slot in PartySlots) StopHand(slot);
         UpdateUI();
         moveDetails.SetPonyData(PonyData);

@@ -207,6 +207,33 @@ public sealed class ControlTests : UiTest
         Assert.False(field.IsQuiet);
     }
 
+    [Theory]
+    [InlineData("capital")]
+    [InlineData("backspace")]
+    [InlineData("click")]
+    public void The_keys_of_a_talk_type_nothing_at_a_reading_pace_until_the_player_begins_to_type(string begin)
+    {
+        // A name box with its default name, paged at the slow beat of battle text long after the rest has run out.
+        Screen.AddChild(TextField("Name").FocusedFirst().As(out TextField field));
+        field.Text = "Nimbula";
+        for (int press = 0; press < 4; press++)
+        {
+            Seconds(1.3f);
+            InputFeed.Type(" zx"[press % 3].ToString());
+            Press(Key.Z);
+        }
+        Assert.Equal(("Nimbula", false), (field.Text, field.IsQuiet));
+
+        if (begin == "capital") InputFeed.Type("Z");
+        else if (begin == "backspace") Press(Key.Backspace);
+        else Click(field.Node);
+        Frames();
+        InputFeed.Type("z x");
+        Frames();
+        string begun = begin switch { "capital" => "NimbulaZ", "backspace" => "Nimbul", _ => "Nimbula" };
+        Assert.Equal(begun + "z x", field.Text);
+    }
+
     [Fact]
     public void A_field_that_goes_away_gives_the_keys_back()
     {

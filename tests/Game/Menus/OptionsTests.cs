@@ -35,6 +35,22 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void The_options_open_on_the_text_speed_in_use_and_a_first_Z_keeps_it()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Assert.True(Driver.IsFocused("Normal"));
+        Driver.Press(Key.Z);
+        Assert.Equal(1, Record.TextSpeed);
+
+        Driver.Click("Fast");
+        Driver.Click("Close");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Open("Options", Options.View);
+        Assert.True(Driver.IsFocused("Fast"));
+    }
+
+    [Fact]
     public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
     {
         string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");

@@ -66,6 +66,25 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void X_with_a_pony_picked_to_place_puts_it_back_and_a_second_X_leaves_the_page()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        OpenGems();
+        Driver.Click("Pool 4");
+        Assert.True(Gems.PartySlots[1].Hand.Node.Active);
+
+        Driver.Press(Key.X);
+        Assert.True(Gems.view.IsShown);
+        Assert.All(Gems.PartySlots, slot => Assert.False(slot.Hand.Node.Active));
+        Assert.Equal(Zuzarora, Gems.PonyData?.PonySelection);
+        AssertMarkIsOnTheShownPony();
+        Assert.Equal([Zuzarora, Simber, Orscina], Party);
+
+        Driver.Press(Key.X);
+        Driver.Until(() => !Gems.view.IsShown, limit: 2);
+    }
+
+    [Fact]
     public void A_lead_from_the_end_of_the_pool_is_the_pony_marked_when_the_page_opens()
     {
         Tamer.SwapPonyParty(0, 2);

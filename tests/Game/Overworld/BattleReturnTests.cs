@@ -50,11 +50,11 @@ public sealed class BattleReturnTests : ScriptYardTest
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
         Return(result);
 
-        // A player still paging through the battle's last words, on through the fade and a moment past it.
+        // A player still paging through the battle's last words, on through the fade and well past the longest rest of a talk.
         Driver.PressUntil(Key.Z, () => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
-        for (int press = 0; press < 6; press++)
+        for (int press = 0; press < 12; press++)
         {
-            Driver.Seconds(0.2f);
+            Driver.Seconds(0.6f);
             Driver.Press(Key.Z);
             Assert.True(World.PlayerIsFree);
         }

@@ -146,6 +146,7 @@ public static class BattleScene
             PlayerWin = BattleLines.PlayerWin,
             PlayerLose = BattleLines.PlayerLose,
             WildWin = BattleLines.WildWin,
+            WildCaughtWin = BattleLines.WildCaughtWin,
             WildLose = BattleLines.WildLose,
             BitsGained = BattleLines.BitsGained,
             XPGained = BattleLines.XPGained,

@@ -17,6 +17,7 @@ public sealed class TextField : Control, IFrame
     float blinkStart;
     (string Text, int Caret, float Size) caretPlacedFor;
     float quietUntil;
+    bool hasBegunTyping;
 
     /// <summary>Shows the text; it should be aligned to the left.</summary>
     public required Label Label { get; init; }
@@ -46,8 +47,9 @@ public sealed class TextField : Control, IFrame
     public float QuietOnBegin { get; set; }
 
     /// <summary>
-    /// The letters that the game's other keys type (Z to go on, X to go back, Space), in lower case. While the field is
-    /// quiet only these keep it quiet; any other letter means the player has begun to type, and is kept with all after it.
+    /// The letters that the game's other keys type unshifted (Z to go on, X to go back, Space). While the field is quiet
+    /// only these keep it quiet; and however long the player waits, they type nothing until the player has begun to type:
+    /// any other letter (kept with all after it, a capital Z among them), Backspace or a click in the field.
     /// </summary>
     public string QuietLetters { get; set; } = "";
 
@@ -68,6 +70,7 @@ public sealed class TextField : Control, IFrame
     {
         if (IsEditing || !IsUsable) return;
         IsEditing = true;
+        hasBegunTyping = false;
         quietUntil = Clock.RealTime + QuietOnBegin;
         Focus();
         Keyboard.IsTyping = true;
@@ -92,7 +95,12 @@ public sealed class TextField : Control, IFrame
         }
         quietUntil = 0;
         string before = text;
-        foreach (char typed in Keyboard.TypedText) Insert(typed);
+        if (Keyboard.WasStruck(Key.Backspace)) hasBegunTyping = true;
+        foreach (char typed in Keyboard.TypedText)
+        {
+            hasBegunTyping |= !QuietLetters.Contains(typed);
+            if (hasBegunTyping) Insert(typed);
+        }
         ApplyEditingKeys();
         if (text != before) Changed?.Invoke(text);
 
@@ -106,7 +114,7 @@ public sealed class TextField : Control, IFrame
     {
         foreach (char letter in typed)
         {
-            if (!QuietLetters.Contains(char.ToLowerInvariant(letter))) return true;
+            if (!QuietLetters.Contains(letter)) return true;
         }
         return false;
     }
@@ -130,7 +138,11 @@ public sealed class TextField : Control, IFrame
         return base.Dress(tint);
     }
 
-    private protected override void OnClicked() => BeginEditing();
+    private protected override void OnClicked()
+    {
+        BeginEditing();
+        hasBegunTyping = true;
+    }
 
     void Submit()
     {

@@ -47,6 +47,8 @@ public sealed partial class BattleManager
     public required BattleText Buff1P1, Buff2P1, Buff3P1, Buff1P2, Buff2P2, Buff3P2;
     public required BattleText Debuff1P1, Debuff2P1, Debuff3P1, Debuff1P2, Debuff2P2, Debuff3P2;
     public required BattleText PlayerWin, PlayerLose, WildWin, WildLose, BitsGained, XPGained, LevelUp;
+    /// <summary>The win over a wild pony that a gem has locked on to, which is caught rather than only beaten.</summary>
+    public required BattleText WildCaughtWin;
     public required BattleText PlayerRanWild, PlayerRanTrainer, PlayerRanLoseMoney;
     public required BattleText CaptureGemFail, CaptureGemSuccess, CaptureGemFinishHer;
     /// <summary>In place of <see cref="CaptureGemFail"/>, for a foe that has a malady, is worn down, or both.</summary>

@@ -55,7 +55,9 @@ public sealed partial class BattleManager
         Challenger?.numberOfWins += 1;
         UI_BattleHUD.PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType.Victory);
         UI_BattleHUD.SlideOutProfiles(Player.P2, true, 1);
-        yield return Announce(IsWild ? WildWin : PlayerWin, P1_BattleData);
+        // A wild pony that a gem has locked on to is caught by the win, and the win says so.
+        bool catches = P1_BattleData.ShouldCatchPony && HandOff is not null;
+        yield return Announce(!IsWild ? PlayerWin : catches ? WildCaughtWin : WildWin, P1_BattleData);
         if (HandOff is not { } handOff) yield break;
 
         if (P1_BattleData.ShouldCatchPony) yield return PlayCaughtPonyOuttroPart(handOff);

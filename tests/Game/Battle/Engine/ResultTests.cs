@@ -62,6 +62,7 @@ public sealed class ResultTests : BattleTest
         MarkWithGem();
         ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.Target));
 
+        Driver.ReadOnUntil(Battle, () => Driver.Sees("The wild Elysicorn is beaten, and her gem is yours!"));
         Driver.ReadOnUntil(Battle, () => Battle.renameFormView.view.IsShown);
         Driver.Type("Bean");
         Driver.Press(Key.Enter);
