@@ -2,19 +2,8 @@ using PonyTamer.Playtest.Battles;
 
 namespace PonyTamer.Tests.Game.Battle.View;
 
-public sealed class CaptureThrowTests : IDisposable
+public sealed class CaptureThrowTests() : WarmingTest(new Driver { FrameTime = 1 / 60f }.StartGame().UntilSettled())
 {
-    readonly Driver driver = new Driver { FrameTime = 1 / 60f }.StartGame().UntilSettled();
-    readonly WarmingLog warming = new();
-
-    public CaptureThrowTests() => SpriteWarmer.Cache = warming;
-
-    public void Dispose()
-    {
-        SpriteWarmer.Cache = null;
-        driver.Dispose();
-    }
-
     [Fact]
     public void Everything_the_box_shows_on_the_first_throw_is_painted_before_it_shows()
     {
@@ -41,16 +30,5 @@ public sealed class CaptureThrowTests : IDisposable
 
         Assert.True(opened);
         Assert.Empty(shownUnwarmed);
-    }
-
-    sealed class WarmingLog : ISpriteCache
-    {
-        public HashSet<Sprite> Warmed { get; } = [];
-
-        public bool IsBusy => false;
-
-        public void Warm(Sprite sprite, float scale) => Warmed.Add(sprite);
-
-        public void WarmLike(Sprite sprite, Sprite shown) => Warmed.Add(sprite);
     }
 }
