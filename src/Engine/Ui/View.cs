@@ -8,6 +8,8 @@ public enum ViewState { Hidden, Showing, Shown, Hiding }
 /// </summary>
 public sealed class View : Component, IFrame
 {
+    const int MaxFocusHops = 8;
+
     float progress;
     Vector2? restingPlace;
     Control? focusedBefore;
@@ -125,7 +127,7 @@ public sealed class View : Component, IFrame
     {
         State = ViewState.Hiding;
         Group.Interactable = Group.BlocksPointer = false;
-        if (HoldsFocus() || UiEvents.Shared.Focused is null) UiEvents.Shared.Focus(focusedBefore is { IsUsable: true } ? focusedBefore : null);
+        if (HoldsFocus() || UiEvents.Shared.Focused is null) UiEvents.Shared.Focus(FocusToGiveBack());
         Hiding?.Invoke();
     }
 
@@ -138,6 +140,18 @@ public sealed class View : Component, IFrame
     }
 
     bool HoldsFocus() => UiEvents.Shared.Focused?.IsWithin(Node) ?? false;
+
+    /// <summary>
+    /// Where the focus came from. A notice opened from a pop-up that has closed behind it hands the focus on to wherever
+    /// that pop-up had it from, rather than to nothing.
+    /// </summary>
+    Control? FocusToGiveBack()
+    {
+        Control? back = focusedBefore;
+        for (int hop = 0; back is { IsUsable: false } && hop < MaxFocusHops; hop++)
+            back = back.Node.FindAbove<View>() is { IsOpen: false } closed && closed != this ? closed.focusedBefore : null;
+        return back is { IsUsable: true } ? back : null;
+    }
 
     void Pose(float shown)
     {

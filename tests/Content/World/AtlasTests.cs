@@ -27,6 +27,25 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Every_radar_shows_the_kinds_that_graze_in_its_area_from_the_first_visit_and_only_those()
+    {
+        foreach (AreaBuilder area in Atlas.Areas.Select(plan => plan.Build()).Where(area => area.Manager.RadarPonies.Count > 0))
+        {
+            // A kind that comes out only once its Alpha is caught, or after the story, is met later: it would stand on the
+            // radar as a riddle that the grass cannot answer yet.
+            HashSet<PonySelection> grazing = [.. area.Manager.GetAllMaps().SelectMany(map => map.NPCs.Concat(map.Items).Concat(map.Interactives))
+                .SelectMany(entity => entity.m_InteractEvents).Where(script => script.Conditionals.Count == 0)
+                .SelectMany(script => script.m_Actions.OfType<NPEActionBattle>())
+                .Where(battle => battle.m_TypeBattle == NPEActionBattle.BattleType.WildEncounter)
+                .SelectMany(battle => battle.m_PonySpawnGroups.Select(group => group.Pony))];
+            List<PonySelection> shown = area.Manager.RadarPonies;
+            Assert.True(grazing.SetEquals(shown) && shown.Distinct().Count() == shown.Count,
+                $"{area.Plan.Scene}: the radar shows {string.Join(", ", shown)} where {string.Join(", ", grazing)} graze.");
+            Assert.InRange(shown.Count, 1, PonyTamer.Content.Screens.Overworld.OverworldHud.RadarSlots);
+        }
+    }
+
+    [Fact]
     public void Everyone_met_wears_a_look_of_their_own_but_the_gang_wears_its_uniform()
     {
         string[] uniforms = [Townsfolk.Grunt.Name, Townsfolk.GruntWoman.Name];

@@ -11,7 +11,9 @@ public static class OverworldHud
 {
     const float Edge = 44;
     const float PadSide = 380;
-    const int RadarSlots = 8;
+    // Room for every kind that grazes in the largest area, in the width left of the objectives.
+    public const int RadarSlots = 9;
+    const float RadarSlotHeight = 124;
 
     /// <summary>The HUD sits on a view that the pause menu hides; the banners and the dialogue box play on beside it.</summary>
     public static UI_Overworld Build()
@@ -83,9 +85,9 @@ public static class OverworldHud
 
     static UIp_Obj_PonyRadarItem RadarSlot() => Group("Slot",
         Box(HudSkin.RadarSlot, Color.White).Hidden().As(out Image backing),
-        Icon(GlyphIcons.Question, 64).PinCenter().Hidden().As(out Image unknown),
-        Icon(null, 150).PinCenter(0, 14).With(new ClipPlayer()).Hidden().As(out Image pony).As(out ClipPlayer clips),
-        Icon(null, 56).PinBottomRight(-6, -2).Hidden().As(out Image gem)).Sized(140 * HexAspect, 140)
+        Icon(GlyphIcons.Question, RadarSlotHeight * 0.46f).PinCenter().Hidden().As(out Image unknown),
+        Icon(null, RadarSlotHeight * 1.07f).PinCenter(0, RadarSlotHeight * 0.1f).With(new ClipPlayer()).Hidden().As(out Image pony).As(out ClipPlayer clips),
+        Icon(null, RadarSlotHeight * 0.4f).PinBottomRight(-6, -2).Hidden().As(out Image gem)).Sized(RadarSlotHeight * HexAspect, RadarSlotHeight)
         .Add(new UIp_Obj_PonyRadarItem
         {
             BackingImage = backing, PonySilhouetteImage = unknown, PonyImage = pony, PonySpriteAnim = clips, CaughtGemImage = gem,

@@ -142,7 +142,7 @@ public static class BijouBogArea
         PutHut(hut);
 
         area.Arena(Arena);
-        area.Radar("None", Vamparas, Skullna, Posmask, Manticorn, Vinerva);
+        area.Radar("None", Vamparas, Posmask, Skullna, Manticorn);
         area.Alphas([Vinerva], Xenoir, Joyance, Malduin);
         area.Manager.ObjectiveRewardBits = 25;
         area.Manager.PonySpeaches =

@@ -119,8 +119,8 @@ public static class CrystalCaveArea
             PartnerLines.Idle(EmoteBubble.ActionEmote.Sing, "<P1Pony> hums a note, and the crystals hum it back."),
         ];
         area.Arena(Arena);
-        area.Radar("None", PonySelection.Drexaroc, PonySelection.Colossic, PonySelection.Jacklus, PonySelection.Chryssect,
-            PonySelection.Mimicoh, PonySelection.Thestra, PonySelection.Verrow, PonySelection.Poni_Bot);
+        area.Radar("None", PonySelection.Drexaroc, PonySelection.Jacklus, PonySelection.Colossic, PonySelection.Gaiza,
+            PonySelection.Chryssect, PonySelection.Mimicoh, PonySelection.Thestra, PonySelection.Anzuari, PonySelection.Mighthorn);
         area.Alphas([PonySelection.Verrow, PonySelection.Poni_Bot], PonySelection.Simber, PonySelection.Petrifus);
         area.AfterLoss(OutpostStationArea.Refuge, PintoTownArea.Refuge, Refuge);
     });

@@ -176,7 +176,7 @@ public static class OpalLakeArea
             On(lake, PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> watches the birches sway and hums along with the wind.")),
         ];
         area.Arena(Arena);
-        area.Radar("None", PonySelection.Crabcer, PonySelection.Puffus, PonySelection.Nimbula, PonySelection.Shorral, PonySelection.Rainbryte);
+        area.Radar("None", PonySelection.Crabcer, PonySelection.Puffus, PonySelection.Nimbula);
         area.Alphas([PonySelection.Shorral, PonySelection.Rainbryte], PonySelection.Orscina, PonySelection.Shyshock, PonySelection.Makojaw);
         area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTown.PintoTownArea.Refuge, Refuge);
     });

@@ -89,7 +89,8 @@ public static class PintoPassArea
                 "I packed an extra sandwich in case you ever came back this way. Go on. Well... have the crust."));
 
         area.Arena(Arena);
-        area.Radar("None", PonySelection.Mauss, PonySelection.Furum, PonySelection.Lushroom, PonySelection.Mothlass);
+        area.Radar("None", PonySelection.Furum, PonySelection.Lushroom, PonySelection.Galloop, PonySelection.Frufang, PonySelection.Ditzapp,
+            PonySelection.Nimbula, PonySelection.Primcess);
         area.Alphas([PonySelection.Mothlass], PonySelection.Mauss);
         area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTownArea.Refuge);
     });

@@ -31,11 +31,12 @@ public sealed class TeamPresetTests : DrivenTest
         string savedAs = "";
         driver.Until(() => Saved.Contains(savedAs = name == "" ? $"Preset {Saved.Length}" : name));
 
-        // Saving says so, with the name the team went under, and OK goes back to the builder.
+        // Saving says so, with the name the team went under, and OK goes back to the builder, with the focus where it was.
         driver.UntilSees("Preset Saved");
         Assert.True(driver.Sees($"\"{savedAs}\""));
-        driver.Click("OK");
+        driver.Press(Key.Z);
         driver.Until(() => !driver.Sees("Preset Saved"));
+        Assert.True(driver.IsFocused("Save as Preset"));
     }
 
     [Fact]
@@ -119,9 +120,11 @@ public sealed class TeamPresetTests : DrivenTest
         SaveTeam("Embers", PonySelection.Simber, PonySelection.Orscina);
         foreach (PonySelection pony in One.GetAllPoniesFromPool()) One.RemovePonyFromPool(One.GetPonyPoolSlotNumber(pony));
 
+        // The list opens on the first saved team, not on the random one that a first Z would take at once.
         driver.Click("Choose Preset");
         driver.UntilSees("Choose a Preset Team");
-        driver.Choose("Embers", Key.Down);
+        Assert.True(driver.IsFocused("Embers"));
+        driver.Press(Key.Z);
         driver.Choose("Confirm", Key.Down);
         driver.Until(() => One.Pool[1] == PonySelection.Orscina);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
@@ -129,5 +132,17 @@ public sealed class TeamPresetTests : DrivenTest
         driver.UntilSees("Choose a Preset Team");
         driver.Press(Key.X);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
+    }
+
+    [Fact]
+    public void With_no_saved_team_the_list_opens_on_Cancel_and_a_first_Z_keeps_the_pool()
+    {
+        Workshop.Versus(driver);
+        driver.Recruit(PonySelection.Simber);
+        driver.Click("Choose Preset");
+        driver.UntilSees("Choose a Preset Team");
+        driver.Press(Key.Z);
+        driver.Until(() => !driver.Sees("Choose a Preset Team"));
+        Assert.Equal([PonySelection.Simber], One.GetAllPoniesFromPool());
     }
 }

@@ -23,7 +23,10 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
     public void View_Show()
     {
         ReloadScrollRect();
-        allListedPresets[0].btn_select.Focus();
+        // The random team is taken at once, so a first press must not land on it and throw away the pool: the list opens on
+        // the first saved team, or, with none, on the way back.
+        Control? first = allListedPresets.Count > 1 && allListedPresets[1].Node.Active ? allListedPresets[1].btn_select : DefaultCancelSelectable;
+        (first ?? allListedPresets[0].btn_select).Focus();
     }
 
     public void ReloadScrollRect()
