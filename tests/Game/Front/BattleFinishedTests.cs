@@ -45,17 +45,6 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.Equal(("<yellow>You Win!", "Rematch Team Select Battle Rules Main Menu"), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
     }
 
-    void PressZAtBeat(float beat, Func<bool> until, float limit = 10)
-    {
-        driver.Until(() =>
-        {
-            float next = Clock.RealTime + beat;
-            driver.Press(Key.Z);
-            driver.Until(() => Clock.RealTime >= next);
-            return until();
-        }, limit);
-    }
-
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.5f)]
@@ -65,9 +54,9 @@ public sealed class BattleFinishedTests : IDisposable
         View popUp = battle.battleFinishedPopup.Node.Require<View>();
 
         // Z at a quick beat through the battle's last words, and on for a second after the pop-up is up.
-        PressZAtBeat(beat, () => popUp.IsShown, limit: 600);
+        driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat);
         float shown = Clock.RealTime;
-        PressZAtBeat(beat, () => Clock.RealTime - shown > 1);
+        driver.PressUntil(Key.Z, () => Clock.RealTime - shown > 1, beat: beat);
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
