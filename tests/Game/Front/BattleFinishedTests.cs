@@ -35,6 +35,23 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.True(driver.UntilChoice(battle));
     }
 
+    // The player reaches Run by the keys and steers at once, while the question is still coming up.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_first_Up_in_a_question_that_has_just_opened_goes_to_Run(int framesAfter)
+    {
+        driver.FrameTime = 1 / 60f;
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        driver.Press(Key.Right, Key.Right, Key.Right);
+        driver.Press(Key.Z);
+        driver.Frames(framesAfter);
+        Assert.True(battle.battleFinishedPopup.Node.Require<View>().IsShowing);
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Run"));
+    }
+
     [Fact]
     public void The_end_of_a_match_offers_four_ways_on_and_no_cancel()
     {
