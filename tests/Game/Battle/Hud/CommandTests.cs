@@ -43,6 +43,27 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void Paging_on_through_a_lesson_over_the_commands_chooses_nothing_until_the_presses_pause()
+    {
+        Driver.LooksAtNewCommands = false;
+        Begin();
+        var lesson = new TutorialData
+        {
+            CompleteEvent = "Lesson",
+            Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
+        };
+        Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+        Driver.PressUntil(Key.Z, () => shown.IsDone, beat: 0.3f);
+        float closed = Clock.RealTime;
+        Driver.PressUntil(Key.Z, () => Clock.RealTime - closed > 2 * TavikInputManager.LongestActRest, beat: 0.3f);
+        Assert.False(Screen.GetIsShowingMoveSelect());
+
+        Driver.Seconds(TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+    }
+
+    [Fact]
     public void A_player_who_waited_for_the_commands_opens_the_moves_with_the_first_Z()
     {
         Driver.LooksAtNewCommands = false;
