@@ -9,13 +9,14 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
-    // The words' beat of a new player, who presses Z every fifth to half of a second: through the entrance, or a turn that
-    // knocks the foe's first pony out and brings in the next, and on long after the commands are up.
+    // The words' beat of a new player, who presses Z every fifth to half of a second: through the entrance, a turn that
+    // knocks the foe's first pony out and brings in the next, or a lesson over the commands, and on long after.
     [Theory]
     [InlineData("versus entrance", 0.2f)]
     [InlineData("wild entrance", 0.3f)]
     [InlineData("wild entrance", 0.5f)]
     [InlineData("send-out", 0.3f)]
+    [InlineData("lesson", 0.3f)]
     public void Pressing_on_through_the_words_chooses_nothing_until_the_presses_pause(string words, float beat)
     {
         Driver.LooksAtNewCommands = false;
@@ -27,6 +28,17 @@ public sealed class CommandTests : BattleScreenTest
             Driver.Click("Lite");
             commandsAreUp = () => Fight.P2_BattleData.Species != PonySelection.Orscina && Screen.p1_Obj_ActionSelect.ActiveInTree;
         }
+        else if (words == "lesson")
+        {
+            Begin();
+            var lesson = new TutorialData
+            {
+                CompleteEvent = "Lesson",
+                Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
+            };
+            Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+            commandsAreUp = () => shown.IsDone;
+        }
         else
         {
             Driver.Spar(words == "wild entrance" ? Sparring.Adventure(isChallenger: false) : null);
@@ -36,27 +48,6 @@ public sealed class CommandTests : BattleScreenTest
         Driver.PressUntil(Key.Z, () => Clock.RealTime - cameUp > 2 * TavikInputManager.LongestActRest, beat: beat);
         Assert.False(Screen.GetIsShowingMoveSelect());
         Assert.True(Screen.p1_Obj_ActionSelect.ActiveInTree);
-
-        Driver.Seconds(TavikInputManager.ActRest);
-        Driver.Press(Key.Z);
-        Assert.True(Screen.GetIsShowingMoveSelect());
-    }
-
-    [Fact]
-    public void Paging_on_through_a_lesson_over_the_commands_chooses_nothing_until_the_presses_pause()
-    {
-        Driver.LooksAtNewCommands = false;
-        Begin();
-        var lesson = new TutorialData
-        {
-            CompleteEvent = "Lesson",
-            Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
-        };
-        Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
-        Driver.PressUntil(Key.Z, () => shown.IsDone, beat: 0.3f);
-        float closed = Clock.RealTime;
-        Driver.PressUntil(Key.Z, () => Clock.RealTime - closed > 2 * TavikInputManager.LongestActRest, beat: 0.3f);
-        Assert.False(Screen.GetIsShowingMoveSelect());
 
         Driver.Seconds(TavikInputManager.ActRest);
         Driver.Press(Key.Z);
