@@ -102,8 +102,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         actRestsUntil = lastActPressed + ActRest;
     }
 
-    /// <summary>The last press of Act, rested or not, came less than a rest ago.</summary>
-    public bool IsPressingOn => Clock.RealTime - lastActPressed < ActRest;
+    // The last press of Act, rested or not, came less than a rest ago.
+    bool IsPressingOn => Clock.RealTime - lastActPressed < ActRest;
 
     void RestActWhilePressedOn(float longest)
     {
