@@ -67,6 +67,10 @@ sealed class StillLayer : IDisposable
     readonly List<Picture?> abovePictures = [];
     readonly bool[] overlayCells = new bool[OverlayColumns * OverlayRows];
 
+    // What the last frame composed copied from the layers.
+    readonly bool[] lastOverlayCells = new bool[OverlayColumns * OverlayRows];
+    (bool Under, bool Over) lastCopied;
+
     ulong movingCells;
     int overlaid;
     bool isBroken;
@@ -89,6 +93,16 @@ sealed class StillLayer : IDisposable
 
     /// <summary>Where in <see cref="Drawn"/> the overlay's cells begin.</summary>
     public int OverlayAt { get; private set; }
+
+    /// <summary>What <see cref="Drawn"/> draws afresh, below the overlay and above it: all that is not a copy of a layer.</summary>
+    public ReadOnlySpan<Quad> Fresh => CollectionsMarshal.AsSpan(fresh);
+    public ReadOnlySpan<Quad> Above => CollectionsMarshal.AsSpan(above);
+
+    /// <summary>
+    /// Whether the last composed frame copied the same parts of the same layers: then, unless a layer has been drawn again
+    /// since, the two frames differ only where either draws afresh.
+    /// </summary>
+    public bool CopiesAsBefore { get; private set; }
 
     /// <summary>
     /// Parts a frame into what the layers are to hold and what is drawn afresh: each quad that has not settled, and each
@@ -177,6 +191,9 @@ sealed class StillLayer : IDisposable
     {
         drawn.Clear();
         drawnPictures.Clear();
+        CopiesAsBefore = lastCopied == (Under.IsWanted, Over.IsWanted) && (!Over.IsWanted || overlayCells.AsSpan().SequenceEqual(lastOverlayCells));
+        lastCopied = (Under.IsWanted, Over.IsWanted);
+        overlayCells.CopyTo(lastOverlayCells, 0);
         if (Under.IsWanted)
         {
             drawn.Add(Copy(DrawList.Screen));
