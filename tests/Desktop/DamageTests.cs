@@ -4,16 +4,13 @@ namespace PonyTamer.Tests.Desktop;
 
 public class DamageTests
 {
-    static readonly Sprite Paper = new("Paper", 10, 10, _ => { });
     static readonly Rect View = new(0, 0, 1280, 720);
     static readonly Vector2 PixelsPerUnit = View.Size / DrawList.Screen.Size;
 
-    /// <summary>Notes a frame that draws these boxes afresh, in screen units, and finds what to draw over the last.</summary>
-    static bool Frame(Damage damage, params Rect[] boxes)
+    /// <summary>Notes a frame that draws afresh in these parts of the screen, and finds what to draw over the last.</summary>
+    static bool Frame(Damage damage, params Rect[] shown)
     {
-        var list = new DrawList();
-        foreach (Rect box in boxes) list.Add(Paper, box, Matrix3x2.Identity, Color.White);
-        damage.Note(list.Quads, default, PixelsPerUnit, View);
+        damage.Note(shown, default, PixelsPerUnit, View);
         return damage.Find(View);
     }
 

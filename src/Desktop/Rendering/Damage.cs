@@ -30,14 +30,14 @@ sealed class Damage
     /// <summary>The area, in window pixels, of this frame's own boxes.</summary>
     public float Drawn { get; private set; }
 
-    /// <summary>Notes where this frame draws afresh, in window pixels, as the first or the next frame.</summary>
-    public void Note(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> more, Vector2 pixelsPerUnit, Rect view)
+    /// <summary>Notes where this frame draws afresh, in screen units, as the first frame or the next.</summary>
+    public void Note(ReadOnlySpan<Rect> shown, ReadOnlySpan<Rect> more, Vector2 pixelsPerUnit, Rect view)
     {
         (last, now) = (now, last);
         now.Clear();
         Drawn = 0;
-        foreach (ref readonly Quad quad in quads) Add(quad, pixelsPerUnit, view);
-        foreach (ref readonly Quad quad in more) Add(quad, pixelsPerUnit, view);
+        foreach (Rect box in shown) Add(box, pixelsPerUnit, view);
+        foreach (Rect box in more) Add(box, pixelsPerUnit, view);
     }
 
     /// <summary>Nothing is known of what the window holds: the next frame is drawn whole.</summary>
@@ -60,9 +60,8 @@ sealed class Damage
         return area <= MostOfView * view.Width * view.Height;
     }
 
-    void Add(in Quad quad, Vector2 pixelsPerUnit, Rect view)
+    void Add(Rect box, Vector2 pixelsPerUnit, Rect view)
     {
-        Rect box = Polygon.Bounds(quad).Intersect(quad.Clip).Intersect(DrawList.Screen);
         if (box.IsEmpty) return;
         (Vector2 low, Vector2 high) = (view.Min + box.Min * pixelsPerUnit, view.Min + box.Max * pixelsPerUnit);
         Vector2 min = new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - new Vector2(Margin);

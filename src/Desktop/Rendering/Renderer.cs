@@ -119,7 +119,7 @@ sealed unsafe class Renderer : IDisposable
             damage.Forget();
             return false;
         }
-        damage.Note(still.Fresh, still.Above, pixelsPerUnit, view);
+        damage.Note(still.FreshShown, still.AboveShown, pixelsPerUnit, view);
         return holdsStill && kept.Keeps == true && view == lastView && still.Under.IsWanted && still.CopiesAsBefore && !layerDrawn
             && damage.Find(view);
     }
