@@ -17,6 +17,10 @@ sealed class Damage
     // Beyond this many parts, they are drawn as the one box that holds them all.
     const int MostParts = 12;
 
+    // Many scattered parts are first joined by where they lie on a grid this coarse, which keeps choosing the
+    // cheapest joins among the rest quick.
+    const int Columns = 6, Rows = 4;
+
     // Beyond this share of the view, drawing the whole frame costs about the same, and needs no care.
     const float MostOfView = 0.6f;
 
@@ -54,6 +58,7 @@ sealed class Damage
         parts.Clear();
         foreach (Rect box in CollectionsMarshal.AsSpan(last)) Gather(box);
         foreach (Rect box in CollectionsMarshal.AsSpan(now)) Gather(box);
+        if (parts.Count > Columns * Rows) JoinByPlace(view);
         while (parts.Count > MostParts) JoinCheapest();
         float area = 0;
         foreach (Rect part in Parts) area += Area(part);
@@ -83,6 +88,25 @@ sealed class Damage
             i = -1;
         }
         parts.Add(box);
+    }
+
+    /// <summary>Joins the parts whose middles lie in the same cell of a coarse grid of the view.</summary>
+    void JoinByPlace(Rect view)
+    {
+        Span<Rect> cells = stackalloc Rect[Columns * Rows];
+        Span<bool> isUsed = stackalloc bool[Columns * Rows];
+        foreach (Rect part in Parts)
+        {
+            Vector2 at = (part.Center - view.Min) / view.Size;
+            int cell = Math.Clamp((int)(at.Y * Rows), 0, Rows - 1) * Columns + Math.Clamp((int)(at.X * Columns), 0, Columns - 1);
+            cells[cell] = isUsed[cell] ? cells[cell].Union(part) : part;
+            isUsed[cell] = true;
+        }
+        parts.Clear();
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            if (isUsed[cell]) Gather(cells[cell]);
+        }
     }
 
     /// <summary>Joins the two parts whose joined box adds the least to what they cover.</summary>
