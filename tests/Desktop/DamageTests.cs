@@ -38,6 +38,11 @@ public class DamageTests
         Assert.True(IsHeld(damage, ballMoved));
         Assert.True(IsHeld(damage, bark));
         Assert.DoesNotContain(damage.Parts.ToArray(), part => part.Contains(InPixels(new Rect(1000, 600, 1, 1)).Min));
+
+        // Once the ball has stood still for a frame, the window shows the next frame as it is.
+        Frame(damage);
+        Assert.True(Frame(damage));
+        Assert.Empty(damage.Parts.ToArray());
     }
 
     [Fact]

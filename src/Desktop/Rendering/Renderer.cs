@@ -102,7 +102,12 @@ sealed unsafe class Renderer : IDisposable
         if (exact) kept.Forget();
         bool drawsOver = DrawsOver(isStill, view, pixelsPerUnit);
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: CollectionsMarshal.AsSpan(overlayHiders), over: drawsOver ? damage.Parts : default);
+        ReadOnlySpan<Hider> hiders = CollectionsMarshal.AsSpan(overlayHiders);
+        if (!drawsOver) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders);
+        else if (!damage.Parts.IsEmpty) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders, over: damage.Parts);
+
+        // Where nothing is drawn afresh in either frame, the window already shows this one.
+        else Covered = default;
         bool isMarked = !exact && !drawsOver && kept.IsMarking;
         if (isMarked) kept.Mark();
         (holdsStill, lastView) = (isStill && !isMarked, view);
