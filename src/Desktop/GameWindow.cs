@@ -120,6 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void ShowEmpty()
     {
         Present();
+        renderer.LoseWindow();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableDepthMask();

@@ -13,10 +13,19 @@ sealed unsafe class Renderer : IDisposable
     readonly Scenery scenery = new();
     readonly List<Picture?> backdropPictures = [];
     readonly List<Hider> overlayHiders = [];
+    readonly Damage damage = new();
+    readonly KeptBuffer kept = new();
     readonly uint layout = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
     Action? beforeDrawing;
+
+    // The window's last picture was drawn over the still layers, and stands in the buffer as it was if the buffer is kept.
+    bool holdsStill;
+    Rect lastView;
+
+    // A layer of what stands still was drawn again this frame.
+    bool layerDrawn;
 
     public Renderer()
     {
@@ -34,7 +43,10 @@ sealed unsafe class Renderer : IDisposable
 
     public int BatchCount => batcher.Batches.Length;
 
-    /// <summary>The area, in the screen's units, that the last picture's quads cover in the window by their boxes, drawn unblended and blended.</summary>
+    /// <summary>
+    /// The area, in the screen's units, that the last picture's quads cover in the window by their boxes, drawn unblended
+    /// and blended; for a picture drawn over the one before, the parts drawn again, and the boxes in them drawn afresh.
+    /// </summary>
     public (float Opaque, float Blended) Covered { get; private set; }
 
     /// <param name="view">Where the picture goes, in window pixels.</param>
@@ -74,16 +86,55 @@ sealed unsafe class Renderer : IDisposable
 
         // A picture taken to be saved is drawn the plain way.
         overlayHiders.Clear();
+        layerDrawn = false;
+        bool isStill = false;
         if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
         {
             still.Compose();
             quads = still.Drawn;
             pictures = still.DrawnPictures;
             NoteOverlayHiders(pixelsPerUnit);
+            isStill = true;
         }
 
+        BeginDrawing();
+        kept.Check(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        if (exact) kept.Forget();
+        bool drawsOver = DrawsOver(isStill, view, pixelsPerUnit);
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
-        Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: CollectionsMarshal.AsSpan(overlayHiders));
+        ReadOnlySpan<Hider> hiders = CollectionsMarshal.AsSpan(overlayHiders);
+        if (!drawsOver) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders);
+        else if (!damage.Parts.IsEmpty) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders, over: damage.Parts);
+
+        // Where nothing is drawn afresh in either frame, the window already shows this one.
+        else Covered = default;
+        bool isMarked = !exact && !drawsOver && kept.IsMarking;
+        if (isMarked) kept.Mark();
+        (holdsStill, lastView) = (isStill && !isMarked, view);
+    }
+
+    /// <summary>
+    /// Whether the frame can be drawn over the window's last picture, only where either draws afresh: both copy the same
+    /// layers, unchanged, the buffer keeps its picture, and what they draw afresh is not most of the view.
+    /// </summary>
+    bool DrawsOver(bool isStill, Rect view, Vector2 pixelsPerUnit)
+    {
+        if (!isStill)
+        {
+            damage.Forget();
+            return false;
+        }
+        damage.Note(still.FreshShown, still.AboveShown, pixelsPerUnit, view);
+        return holdsStill && kept.Keeps == true && view == lastView && still.Under.IsWanted && still.CopiesAsBefore && !layerDrawn
+            && damage.Find(view);
+    }
+
+    /// <summary>Something other than the renderer has drawn in the window, so that the next frame is drawn whole.</summary>
+    public void LoseWindow()
+    {
+        holdsStill = false;
+        kept.Forget();
+        damage.Forget();
     }
 
     /// <summary>The overlay's cells show its plain opaque fills just as the fills would be, and so hide what is drawn before them.</summary>
@@ -153,25 +204,57 @@ sealed unsafe class Renderer : IDisposable
     /// </param>
     /// <param name="hiders">See <see cref="Batcher.Build"/>.</param>
     /// <param name="clears">False to draw over what is there, where the quads cover all that they change.</param>
+    /// <param name="over">
+    /// The parts of the window, in its pixels, to draw the quads in, over the picture that it holds; none to draw them
+    /// everywhere. The first quad hides the screen, so no part is cleared.
+    /// </param>
     void Draw(
         ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null,
-        ReadOnlySpan<Hider> hiders = default, bool clears = true)
+        ReadOnlySpan<Hider> hiders = default, bool clears = true, ReadOnlySpan<Rect> over = default)
     {
         batcher.Build(quads, pictures, pixelsPerUnit, hiders);
         BeginDrawing();
+        bool isOver = !over.IsEmpty;
+        clears &= !isOver;
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
         if (clears && inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
         else if (clears) Rlgl.ClearScreenBuffers();
         if (isClear) Rlgl.ClearColor(0, 0, 0, 255);
-        if (inWindow is not null) Covered = Cover(batcher.Batches);
+        if (inWindow is not null) Covered = isOver ? CoverOver(over, pixelsPerUnit) : Cover(batcher.Batches);
         if (batcher.Vertices.IsEmpty) return;
         Rlgl.EnableVertexArray(layout);
         Upload(batcher.Vertices);
+        if (!isOver)
+        {
+            DrawBatches();
+            return;
+        }
+
+        // Every part gets the very draws that the whole window would, each cut to its part.
+        Rlgl.EnableScissorTest();
+        foreach (Rect part in over)
+        {
+            Rlgl.Scissor((int)part.Min.X, (int)part.Min.Y, (int)part.Width, (int)part.Height);
+            DrawBatches();
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    void DrawBatches()
+    {
         foreach (ref readonly Batch batch in batcher.Batches)
         {
             batch.Picture.Sheet?.ReadsNearest(batch.ReadsNearest);
             Draw(batch);
         }
+    }
+
+    (float Opaque, float Blended) CoverOver(ReadOnlySpan<Rect> parts, Vector2 pixelsPerUnit)
+    {
+        float copied = 0;
+        foreach (Rect part in parts) copied += part.Width * part.Height;
+        float pixelArea = pixelsPerUnit.X * pixelsPerUnit.Y;
+        return (copied / pixelArea, MathF.Min(damage.Drawn, copied) / pixelArea);
     }
 
     static (float Opaque, float Blended) Cover(ReadOnlySpan<Batch> batches)
@@ -195,6 +278,7 @@ sealed unsafe class Renderer : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         Draw(layer.Quads, layer.Pictures, pixelsPerUnit, isClear: !layer.IsOpaque);
         layer.Kept();
+        layerDrawn = true;
         return true;
     }
 

@@ -65,7 +65,13 @@ sealed class StillLayer : IDisposable
     readonly List<Rect> aboveParts = [];
     readonly List<Quad> above = [];
     readonly List<Picture?> abovePictures = [];
+    readonly List<Rect> freshShown = [];
+    readonly List<Rect> aboveShown = [];
     readonly bool[] overlayCells = new bool[OverlayColumns * OverlayRows];
+
+    // What the last frame composed copied from the layers.
+    readonly bool[] lastOverlayCells = new bool[OverlayColumns * OverlayRows];
+    (bool Under, bool Over) lastCopied;
 
     ulong movingCells;
     int overlaid;
@@ -89,6 +95,19 @@ sealed class StillLayer : IDisposable
 
     /// <summary>Where in <see cref="Drawn"/> the overlay's cells begin.</summary>
     public int OverlayAt { get; private set; }
+
+    /// <summary>
+    /// Where on screen what <see cref="Drawn"/> draws afresh, below the overlay and above it, changes anything: all that is
+    /// not a copy of a layer.
+    /// </summary>
+    public ReadOnlySpan<Rect> FreshShown => CollectionsMarshal.AsSpan(freshShown);
+    public ReadOnlySpan<Rect> AboveShown => CollectionsMarshal.AsSpan(aboveShown);
+
+    /// <summary>
+    /// Whether the last composed frame copied the same parts of the same layers: then, unless a layer has been drawn again
+    /// since, the two frames differ only where either draws afresh.
+    /// </summary>
+    public bool CopiesAsBefore { get; private set; }
 
     /// <summary>
     /// Parts a frame into what the layers are to hold and what is drawn afresh: each quad that has not settled, and each
@@ -155,14 +174,24 @@ sealed class StillLayer : IDisposable
         freshPictures.Clear();
         above.Clear();
         abovePictures.Clear();
+        freshShown.Clear();
+        aboveShown.Clear();
         for (int i = 0; i < quads.Length; i++)
         {
             Place place = places[i];
             if (place == Place.Unseen) continue;
             if (place == Place.Under && keepsUnder) Under.Add(quads[i], pictures[i]);
             else if (place == Place.Over && keepsOver) Over.Add(quads[i], pictures[i]);
-            else if (place == Place.Above && keepsOver) Add(above, abovePictures, quads[i], pictures[i]);
-            else Add(fresh, freshPictures, quads[i], pictures[i]);
+            else if (place == Place.Above && keepsOver)
+            {
+                Add(above, abovePictures, quads[i], pictures[i]);
+                aboveShown.Add(shownAreas[i]);
+            }
+            else
+            {
+                Add(fresh, freshPictures, quads[i], pictures[i]);
+                freshShown.Add(shownAreas[i]);
+            }
         }
     }
 
@@ -177,6 +206,9 @@ sealed class StillLayer : IDisposable
     {
         drawn.Clear();
         drawnPictures.Clear();
+        CopiesAsBefore = lastCopied == (Under.IsWanted, Over.IsWanted) && (!Over.IsWanted || overlayCells.AsSpan().SequenceEqual(lastOverlayCells));
+        lastCopied = (Under.IsWanted, Over.IsWanted);
+        overlayCells.CopyTo(lastOverlayCells, 0);
         if (Under.IsWanted)
         {
             drawn.Add(Copy(DrawList.Screen));
