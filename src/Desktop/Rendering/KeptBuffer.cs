@@ -12,8 +12,13 @@ sealed unsafe class KeptBuffer
 {
     static readonly (byte R, byte G, byte B)[] Marks = [(3, 251, 6), (252, 5, 249)];
 
+    // How many frames an answer is trusted before it is asked again: a display may change how it shows a window of the
+    // same size (a compositor that starts or stops flipping), and a kept buffer wrongly believed would leave old pixels.
+    public const int Trusted = 300;
+
     // The mark that the frame shown last bears, if any.
     int marked = -1;
+    int sinceKnown;
     Vector2 size;
 
     /// <summary>Whether the window holds its last picture when the next is drawn; null until it is known.</summary>
@@ -27,13 +32,14 @@ sealed unsafe class KeptBuffer
     {
         // A new size is a new buffer, which may be kept otherwise.
         if (window != size) (size, Keeps, marked) = (window, null, -1);
+        if (Keeps is not null && ++sinceKnown >= Trusted) (Keeps, marked) = (null, -1);
         if (marked < 0) return;
         byte* pixel = Rlgl.ReadScreenPixels(1, 1);
         bool isMark = pixel[0] == Marks[marked].R && pixel[1] == Marks[marked].G && pixel[2] == Marks[marked].B;
         Raylib.MemFree(pixel);
         if (!isMark) Keeps = false;
         else if (marked == Marks.Length - 1) Keeps = true;
-        if (Keeps is not null) marked = -1;
+        if (Keeps is not null) (marked, sinceKnown) = (-1, 0);
     }
 
     /// <summary>After a frame is drawn whole into the window and before it is shown: marks it, while that is to be found out.</summary>
