@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PonyTamer.Desktop.Startup;
 
 namespace PonyTamer.Tests.Desktop;
@@ -13,8 +14,12 @@ public class ManagedHeapTests : EngineTest
         var heap = new ManagedHeap();
         Assert.False(heap.ReturnWhatScenesLeft());
 
-        // The first unload only notes how much the heap holds.
+        // The first unload ends starting up, and what starting up dropped goes back, whatever its size.
+        Litter(64 * Megabyte);
+        long started = GC.GetTotalMemory(forceFullCollection: false);
         Unload(Hoard(0));
+        Assert.True(heap.ReturnWhatScenesLeft());
+        Assert.True(GC.GetGCMemoryInfo().TotalCommittedBytes < started - 48 * Megabyte);
         Assert.False(heap.ReturnWhatScenesLeft());
 
         Unload(Hoard(64 * Megabyte));
@@ -26,6 +31,9 @@ public class ManagedHeapTests : EngineTest
         Unload(Hoard(Megabyte));
         Assert.False(heap.ReturnWhatScenesLeft());
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Litter(int bytes) => GC.KeepAlive(new byte[bytes]);
 
     static Scene Hoard(int bytes) => SceneLoader.Show("Hoard", new Node("Hoard").With(new Holding { Bytes = new byte[bytes] }));
 
