@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PonyTamer.Desktop.Startup;
 
 namespace PonyTamer.Tests.Desktop;
@@ -14,12 +13,8 @@ public class ManagedHeapTests : EngineTest
         var heap = new ManagedHeap();
         Assert.False(heap.ReturnWhatScenesLeft());
 
-        // The first unload ends starting up, and what starting up dropped goes back, whatever its size.
-        Litter(64 * Megabyte);
-        long started = GC.GetTotalMemory(forceFullCollection: false);
+        // The first unload only notes how much the heap holds.
         Unload(Hoard(0));
-        Assert.True(heap.ReturnWhatScenesLeft());
-        Assert.True(GC.GetGCMemoryInfo().TotalCommittedBytes < started - 48 * Megabyte);
         Assert.False(heap.ReturnWhatScenesLeft());
 
         Unload(Hoard(64 * Megabyte));
@@ -31,9 +26,6 @@ public class ManagedHeapTests : EngineTest
         Unload(Hoard(Megabyte));
         Assert.False(heap.ReturnWhatScenesLeft());
     }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Litter(int bytes) => GC.KeepAlive(new byte[bytes]);
 
     static Scene Hoard(int bytes) => SceneLoader.Show("Hoard", new Node("Hoard").With(new Holding { Bytes = new byte[bytes] }));
 

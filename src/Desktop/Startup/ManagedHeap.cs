@@ -13,9 +13,9 @@ sealed class ManagedHeap
     long? kept;
 
     /// <summary>
-    /// At the first unload, and later once scenes have been unloaded and the heap holds much more than it did after the
-    /// last full collection, compacts it and gives its free space back to the system. For a frame that is about to be
-    /// shown, which after a scene switch is behind the loading overlay.
+    /// Once scenes have been unloaded and the heap holds much more than it did after the last full collection (before
+    /// the first, as the first scene went), compacts it and gives its free space back to the system. For a frame that
+    /// is about to be shown, which after a scene switch is behind the loading overlay.
     /// </summary>
     /// <returns>Whether it collected.</returns>
     public bool ReturnWhatScenesLeft()
@@ -23,17 +23,10 @@ sealed class ManagedHeap
         if (SceneLoader.Unloads == unloadsSeen) return false;
         unloadsSeen = SceneLoader.Unloads;
         long held = Math.Max(GC.GetTotalMemory(forceFullCollection: false), GC.GetGCMemoryInfo().TotalCommittedBytes);
-
-        // The first unload ends starting up, which builds the catalogue and the art's tables and drops much of what
-        // that took. The screen is covered for the first switch by then, and the title is yet to be built.
-        if (kept is { } before && held < before + Slack) return false;
-        Compact();
-        return true;
-    }
-
-    void Compact()
-    {
+        kept ??= held;
+        if (held < kept + Slack) return false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         kept = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        return true;
     }
 }
