@@ -17,6 +17,9 @@ public sealed class PlayLoop(GameWindow window, Action poll)
     public static void Run(GameWindow window, Action? drawn = null)
     {
         var loop = new PlayLoop(window, window.PollInput) { Drawn = drawn };
+        // The first frame only asks for the first scene, which comes in the next one: it has nothing to show, so the
+        // next is not kept waiting for it.
+        EngineLoop.Step();
         while (!window.IsClosing && !App.QuitRequested) loop.Turn();
     }
 
