@@ -50,6 +50,22 @@ public sealed class DialogueKeysTests : ScriptYardTest
     }
 
     [Fact]
+    public void The_arrow_to_go_on_shows_only_once_the_page_is_written_out()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        UI_Overworld_Dialogue box = Driver.Until<UI_Overworld_Dialogue>();
+        Node arrow = box.NextPageIndicatorSpriteAnim.Node;
+        Driver.Until(() => box.WordsBox.GetIsReading());
+        for (int frame = 0; box.WordsBox.GetIsReading(); frame++, Driver.Frames())
+        {
+            Assert.False(arrow.ActiveInTree, $"the arrow shows on frame {frame}, while the line is still being written");
+        }
+        Driver.Frames();
+        Assert.True(arrow.ActiveInTree);
+    }
+
+    [Fact]
     public void The_press_just_after_the_last_page_does_not_start_the_conversation_again()
     {
         Face('b', Direction.W);

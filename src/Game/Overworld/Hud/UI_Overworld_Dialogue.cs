@@ -47,15 +47,18 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
         NameBox.Text = dialogue.NPCName;
         WordsBox.ReadDelay = cache.ReadSpeed / (WorldSceneManager.shared?.GetTextSpeedFactor() ?? 1);
         WordsBox.Text = dialogue.GetText();
-        NextPageIndicatorSpriteAnim.Play(isLastPage ? LastPageIndicatorAnimationClip : NextPageIndicatorAnimationClip);
         ConfigureDialogueOptions([]);
 
+        // The arrow says the page waits for the player, so it never shows while a line still types.
+        NextPageIndicatorSpriteAnim.Node.Active = false;
         WaitingForUser = true;
         while (WordsBox.GetIsReading())
         {
             if (!WaitingForUser) WordsBox.SkipToEnd();
             yield return null;
         }
+        NextPageIndicatorSpriteAnim.Node.Active = true;
+        NextPageIndicatorSpriteAnim.Play(isLastPage ? LastPageIndicatorAnimationClip : NextPageIndicatorAnimationClip);
         ConfigureDialogueOptions(dialogue.Options);
 
         // The press that was meant for the page does not answer a question that it has only just brought up.
