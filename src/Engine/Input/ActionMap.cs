@@ -48,6 +48,9 @@ public sealed class ActionMap
     /// <summary>The first key bound to an action.</summary>
     public static Key KeyFor(MappedAction action) => Array.Find(Bindings, binding => binding.Action == action).Keys[0];
 
+    /// <summary>Whether the key asks for the action.</summary>
+    public static bool Binds(Key key, MappedAction action) => Array.Exists(Bindings, binding => binding.Action == action && binding.Keys.Contains(key));
+
     public bool IsHeld(MappedAction action) => actions.IsHeld((int)action);
 
     /// <summary>The action of that name, if there is one.</summary>

@@ -35,6 +35,23 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.True(driver.UntilChoice(battle));
     }
 
+    // The player reaches Run by the keys and steers at once, while the question is still coming up.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_first_Up_in_a_question_that_has_just_opened_goes_to_Run(int framesAfter)
+    {
+        driver.FrameTime = 1 / 60f;
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        driver.Press(Key.Right, Key.Right, Key.Right);
+        driver.Press(Key.Z);
+        driver.Frames(framesAfter);
+        Assert.True(battle.battleFinishedPopup.Node.Require<View>().IsShowing);
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Run"));
+    }
+
     [Fact]
     public void The_end_of_a_match_offers_four_ways_on_and_no_cancel()
     {
@@ -43,17 +60,6 @@ public sealed class BattleFinishedTests : IDisposable
         UI_PopUp_BattleFinished popUp = battle.battleFinishedPopup;
         popUp.DisplayEndOfVSMatchFormat(wonBattle: true);
         Assert.Equal(("<yellow>You Win!", "Rematch Team Select Battle Rules Main Menu"), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
-    }
-
-    void PressZAtBeat(float beat, Func<bool> until, float limit = 10)
-    {
-        driver.Until(() =>
-        {
-            float next = Clock.RealTime + beat;
-            driver.Press(Key.Z);
-            driver.Until(() => Clock.RealTime >= next);
-            return until();
-        }, limit);
     }
 
     [Theory]
@@ -65,9 +71,9 @@ public sealed class BattleFinishedTests : IDisposable
         View popUp = battle.battleFinishedPopup.Node.Require<View>();
 
         // Z at a quick beat through the battle's last words, and on for a second after the pop-up is up.
-        PressZAtBeat(beat, () => popUp.IsShown, limit: 600);
+        driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat);
         float shown = Clock.RealTime;
-        PressZAtBeat(beat, () => Clock.RealTime - shown > 1);
+        driver.PressUntil(Key.Z, () => Clock.RealTime - shown > 1, beat: beat);
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));

@@ -60,7 +60,7 @@ public sealed partial class Driver
     public void Choose(string nameOrLabel, Key direction = Key.Down)
     {
         UntilControl(nameOrLabel);
-        PressUntil(direction, () => IsFocused(nameOrLabel), ControlLimit, $"the focus to reach \"{nameOrLabel}\"");
+        PressUntil(direction, () => IsFocused(nameOrLabel), ControlLimit, what: $"the focus to reach \"{nameOrLabel}\"");
         Press(MappedAction.Act);
     }
 

@@ -5,6 +5,7 @@ namespace PonyTamer.Playtest.Driving;
 public sealed partial class Driver
 {
     const int DragFrames = 8;
+    const float ReadersBeat = 0.2f;
 
     /// <summary>Taps each key in turn: a frame down and a frame up.</summary>
     public void Press(params ReadOnlySpan<Key> keys)
@@ -17,17 +18,17 @@ public sealed partial class Driver
         foreach (MappedAction action in actions) Press(ActionMap.KeyFor(action));
     }
 
-    /// <summary>Taps a key at a reader's pace until something has happened: the way through a conversation.</summary>
-    public void PressUntil(Key key, Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Taps a key at a reader's pace, or another beat, until something has happened: the way through a conversation.</summary>
+    public void PressUntil(Key key, Func<bool> condition, float limit = DefaultLimit, float beat = ReadersBeat,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        const float Pause = 0.2f;
         float nextPress = 0;
         Until(() =>
         {
             if (condition()) return true;
             if (Clock.RealTime < nextPress) return false;
             Press(key);
-            nextPress = Clock.RealTime + Pause;
+            nextPress = Clock.RealTime + beat;
             return condition();
         }, limit, what);
     }
@@ -43,9 +44,18 @@ public sealed partial class Driver
     /// </summary>
     public bool WaitsForTextFields { get; set; } = true;
 
+    /// <summary>
+    /// A player pressing on through a battle's words stops a moment when its commands come up, to see them before choosing;
+    /// off, the driver keeps its beat, as someone who presses on regardless.
+    /// </summary>
+    public bool LooksAtNewCommands { get; set; } = true;
+
+    bool commandsWereUp;
+
     public void WhileHolding(Key key, Action steps)
     {
         UntilFieldTakesKeys();
+        if (ActionMap.Binds(key, MappedAction.Act)) UntilCommandsAreSeen();
         Remember($"{key} down");
         InputFeed.SetKey(key, true);
         steps();
@@ -60,6 +70,14 @@ public sealed partial class Driver
         Remember($"type \"{text}\"");
         InputFeed.Type(text);
         Frames();
+    }
+
+    // The commands hold off a press of the words' beat until the presses pause, as long as a rest after a box.
+    void UntilCommandsAreSeen()
+    {
+        bool up = BattleManager.shared?.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree == true;
+        if (up && !commandsWereUp && LooksAtNewCommands) Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.ActRest + 0.1f);
+        commandsWereUp = up;
     }
 
     void UntilFieldTakesKeys()

@@ -46,7 +46,7 @@ static class BattleOverlays
                     .As("Speaker", out Image icon).As(out Node frame),
                 Paragraph("", TypeSize.Large).FillHeight().AlignMiddle().As(out TavikText body)).Cover(56, 52, 90, 36),
             Banner("", Palette.Violet).PinTopLeft(20, -62).As(out TavikText title),
-            ContinueMarker().PinBottomRight(40, 30),
+            ContinueMarker().PinBottomRight(40, 30).Hidden().As(out Node marker),
             Column(gap: 16, options.Select(option => option.Node)).PinBottomRight(20, 324));
         (body.UseTypeWriter, body.ReadDelay) = (true, 0.3f);
 
@@ -57,7 +57,8 @@ static class BattleOverlays
         Node root = Canvas("OpponentLines", CanvasOrder.Dialogue, dimmer, onScreen, start, end);
         var dialogue = root.Add(new Obj_DialogueBox
         {
-            TitleText = title, BodyText = body, IconObject = frame, IconImage = icon, TextBoxImage = box, BackgroundImage = dimming,
+            TitleText = title, BodyText = body, IconObject = frame, IconImage = icon, TextBoxImage = box, ContinueMarker = marker,
+            BackgroundImage = dimming,
             Options = options, ContentTransform = content,
             ContentTransformOnScreen = onScreen, ContentTransformOffScreenStart = start, ContentTransformOffScreenEnd = end,
         });

@@ -33,6 +33,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     readonly ActionMap MappingInputManager = ActionMap.Player;
     readonly ActionMap MappingPlayer = ActionMap.Player;
     float actRestsUntil, actRestRenewsUntil;
+    float lastActPressed = float.NegativeInfinity;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
     bool restRenews;
@@ -88,6 +89,21 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// is the one that counts.
     /// </summary>
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
+
+    /// <summary>
+    /// The rest for what comes up after words that took no press to go on, such as a battle's commands after its lines:
+    /// a player pressing on at a beat through the words is held off until the presses pause, as by
+    /// <see cref="RestActUntilPause"/>, while one who had already stopped to look is not held off at all.
+    /// </summary>
+    public void RestActIfPressingOn()
+    {
+        if (!IsPressingOn) return;
+        RestActUntilPause();
+        actRestsUntil = lastActPressed + ActRest;
+    }
+
+    // The last press of Act, rested or not, came less than a rest ago.
+    bool IsPressingOn => Clock.RealTime - lastActPressed < ActRest;
 
     void RestActWhilePressedOn(float longest)
     {
@@ -158,6 +174,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     void Pressed(InputAction action)
     {
+        if (action == InputAction.Act) lastActPressed = Clock.RealTime;
         // Claimed from the focused control too, which would otherwise take the press that the game let rest.
         if (action == InputAction.Act && IsActResting)
         {

@@ -9,23 +9,58 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
-    [Fact]
-    public void A_player_pressing_on_through_the_entrance_words_does_not_choose_the_moment_the_commands_come_up()
+    // The words' beat of a new player, who presses Z every fifth to half of a second: through the entrance, a turn that
+    // knocks the foe's first pony out and brings in the next, or a lesson over the commands, and on long after.
+    [Theory]
+    [InlineData("versus entrance", 0.2f)]
+    [InlineData("wild entrance", 0.3f)]
+    [InlineData("wild entrance", 0.5f)]
+    [InlineData("send-out", 0.3f)]
+    [InlineData("lesson", 0.3f)]
+    public void Pressing_on_through_the_words_chooses_nothing_until_the_presses_pause(string words, float beat)
     {
-        BattleManager battle = Driver.Spar();
-        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.txt_Banner.Text != "");
-        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree);
-        // The next presses of the same beat, a fifth of a second apart, while the player sees the commands come up.
-        float cameUp = Clock.RealTime;
-        while (Clock.RealTime - cameUp < TavikInputManager.ActRest - 0.3f)
+        Driver.LooksAtNewCommands = false;
+        Func<bool> commandsAreUp = () => Screen.p1_Obj_ActionSelect.ActiveInTree;
+        if (words == "send-out")
         {
-            Driver.Seconds(0.2f);
-            Driver.Press(Key.Z);
+            Begin(() => Globals.player2.SetPonyHP(PonySelection.Orscina, 1));
+            Driver.Click("Fight");
+            Driver.Click("Lite");
+            commandsAreUp = () => Fight.P2_BattleData.Species != PonySelection.Orscina && Screen.p1_Obj_ActionSelect.ActiveInTree;
         }
+        else if (words == "lesson")
+        {
+            Begin();
+            var lesson = new TutorialData
+            {
+                CompleteEvent = "Lesson",
+                Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
+            };
+            Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+            commandsAreUp = () => shown.IsDone;
+        }
+        else
+        {
+            Driver.Spar(words == "wild entrance" ? Sparring.Adventure(isChallenger: false) : null);
+        }
+        Driver.PressUntil(Key.Z, commandsAreUp, limit: 120, beat);
+        float cameUp = Clock.RealTime;
+        Driver.PressUntil(Key.Z, () => Clock.RealTime - cameUp > 2 * TavikInputManager.LongestActRest, beat: beat);
         Assert.False(Screen.GetIsShowingMoveSelect());
         Assert.True(Screen.p1_Obj_ActionSelect.ActiveInTree);
 
         Driver.Seconds(TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+    }
+
+    [Fact]
+    public void A_player_who_waited_for_the_commands_opens_the_moves_with_the_first_Z()
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        Driver.Until(() => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60);
+        Driver.Frames(2);
         Driver.Press(Key.Z);
         Assert.True(Screen.GetIsShowingMoveSelect());
     }

@@ -326,6 +326,29 @@ public sealed class DisplayTests : BattleScreenTest
         }
     }
 
+    [Fact]
+    public void A_challenger_s_arrow_to_go_on_shows_only_once_each_page_is_written_out_not_at_its_commas()
+    {
+        Begin();
+        var speaker = new CharacterBattleDialog();
+        var lines = new Dialogue("Well, well, well. Look who wandered in, all alone.") { NextDialogue = new("So, shall we?") };
+        Node marker = Screen.p2_DialogBox.ContinueMarker;
+        Routine talk = Fight.StartRoutine(Screen.ShowCharacterDialogs(speaker, [new() { conversation = new(lines) }]));
+        foreach (string page in (string[])["Look who", "shall we"])
+        {
+            Driver.Until(() => Screen.p2_DialogBox.BodyText.Text.Contains(page));
+            for (int frame = 0; Screen.p2_DialogBox.BodyText.GetIsReading(); frame++, Driver.Frames())
+            {
+                Assert.False(marker.ActiveInTree, $"the arrow shows on frame {frame}, while the page is still being written");
+            }
+            Driver.Frames();
+            Assert.True(marker.ActiveInTree);
+            Driver.Press(Key.Z);
+        }
+        Driver.Until(() => talk.IsDone);
+        Assert.False(marker.ActiveInTree);
+    }
+
     [Theory]
     [InlineData("act", "Suit yourself.")]
     [InlineData("click", "Coward!")]

@@ -13,6 +13,7 @@ public sealed class CommandDock : Component, ILateFrame
     public required Action<Panel> Arrange;
 
     Panel? arranged;
+    IInputResponder? heldBy;
 
     Panel Shown =>
         Screen.IsShowingHelp ? Panel.Help
@@ -30,7 +31,12 @@ public sealed class CommandDock : Component, ILateFrame
 
         ShowSelectedMoveWhereFocused();
 
-        if (!TavikInputManager.Shared.GetResponderChainIsEmpty()) return;
+        IInputResponder? holder = TavikInputManager.Shared.GetFirstResponder();
+        bool wordsLetGo = heldBy is IPagedBox && holder is null;
+        heldBy = holder;
+        if (holder is not null) return;
+        // A lesson or a tamer's lines closing over the commands leave them to a player who may still be paging on.
+        if (wordsLetGo && shown is Panel.Commands or Panel.Moves) TavikInputManager.Shared.RestActIfPressingOn();
         if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();
         if (!ActionMap.Player.WentDown(MappedAction.Cancel)) return;
         if (shown == Panel.Moves) Back.Click();

@@ -11,6 +11,9 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
     public required Node IconObject;
     public required Image IconImage, TextBoxImage;
 
+    /// <summary>The sign that the page is written out and waits for the player; it never shows while a line still types.</summary>
+    public required Node ContinueMarker;
+
     /// <summary>The dimmer. Everything else lies below its node, which is switched off between appearances.</summary>
     public required Image BackgroundImage;
     public required IReadOnlyList<UIp_DialogueOptionButton> Options;
@@ -83,7 +86,7 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
         HideOptions();
         ContentTransform.LocalPosition = ContentTransformOffScreenStart.LocalPosition;
         BackgroundImage.Color = Color.Clear;
-        BackgroundImage.Node.Active = RequiresOptionSelect = false;
+        BackgroundImage.Node.Active = RequiresOptionSelect = ContinueMarker.Active = false;
         BodyText.ClearText();
     }
 
@@ -92,6 +95,7 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
         (IsWaiting, selectedOptionIndex) = (true, NoOption);
         if (line.Cache is { } cache) BodyText.ReadDelay = cache.ReadSpeed;
         BodyText.Text = line.GetText();
+        ContinueMarker.Active = false;
         HideOptions();
         RequiresOptionSelect = line.Options.Count > 0;
         if (RequiresOptionSelect) Options[0].SetOption(line.Options[0]);
@@ -111,7 +115,9 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
 
         // Nor does the press meant for the text answer the question that it brought up.
         if (RequiresOptionSelect) TavikInputManager.Shared.RestAct();
+        ContinueMarker.Active = true;
         while (IsWaiting) yield return null;
+        ContinueMarker.Active = false;
         onSelectOption(selectedOptionIndex == NoOption ? null : line.Options[selectedOptionIndex]);
     }
 

@@ -69,8 +69,8 @@ public sealed partial class UI_BattleHUD
         if (!waitingOnUserResponse) p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
         SetMovesetActive(hadMoves);
         p1_Obj_ActionSelect.Active = hadCommands;
-        // The press that answered the line must not go on to choose a command or a move.
-        if (hadMoves || hadCommands) TavikInputManager.Shared.RestAct();
+        // The press that answered the line, and the beat it belongs to, must not go on to choose a command or a move.
+        if (hadMoves || hadCommands) TavikInputManager.Shared.RestActIfPressingOn();
         obj_Logo.Active = true;
     }
 }

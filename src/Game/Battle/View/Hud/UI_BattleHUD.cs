@@ -80,14 +80,14 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
     }
 
     /// <summary>
-    /// The commands come up after words that the player may still be pressing through, the entrance's, a tamer's or a line
-    /// that waited: Act rests a moment, as after a box, so that a press meant for the words chooses nothing.
+    /// The commands come up after words that the player may still be pressing through, the entrance's, a send-out's or a
+    /// turn's: while the presses keep that beat they choose nothing, and the first one after a pause opens what it is on.
     /// </summary>
     public void OfferActionSelect()
     {
         if (waitingOnUserResponse || p1_Obj_ActionSelect.Active) return;
         ShowActionSelect();
-        TavikInputManager.Shared.RestAct();
+        TavikInputManager.Shared.RestActIfPressingOn();
     }
 
     public void HideActionSelect() => p1_Obj_ActionSelect.Active = false;
