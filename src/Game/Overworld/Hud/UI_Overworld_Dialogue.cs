@@ -49,15 +49,8 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
         WordsBox.Text = dialogue.GetText();
         ConfigureDialogueOptions([]);
 
-        // The arrow says the page waits for the player, so it never shows while a line still types.
-        NextPageIndicatorSpriteAnim.Node.Active = false;
         WaitingForUser = true;
-        while (WordsBox.GetIsReading())
-        {
-            if (!WaitingForUser) WordsBox.SkipToEnd();
-            yield return null;
-        }
-        NextPageIndicatorSpriteAnim.Node.Active = true;
+        yield return WordsBox.WriteOut(NextPageIndicatorSpriteAnim.Node, () => !WaitingForUser);
         NextPageIndicatorSpriteAnim.Play(isLastPage ? LastPageIndicatorAnimationClip : NextPageIndicatorAnimationClip);
         ConfigureDialogueOptions(dialogue.Options);
 
