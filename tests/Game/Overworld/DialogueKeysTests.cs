@@ -86,6 +86,26 @@ public sealed class DialogueKeysTests : ScriptYardTest
         Driver.UntilSees("Apples, the best in the valley.");
     }
 
+    [Fact]
+    public void A_player_who_walks_away_from_a_closed_talk_and_back_into_the_speaker_talks_again_at_the_first_press()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        Driver.UntilSees("Apples, the best in the valley.");
+        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
+
+        // A step away and back, quicker than the rest after a box: the press after it is a new one, not the old beat.
+        float closed = Clock.RealTime;
+        Driver.Hold(Key.Right, 0.15f);
+        Driver.Until(() => !World.Act_Player.IsMoving);
+        Driver.Hold(Key.Left, 0.3f);
+        Driver.Until(() => !World.Act_Player.IsMoving);
+        Assert.True(Clock.RealTime - closed < TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.True(Driver.Sees("Apples, the best in the valley."));
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.35f)]
