@@ -45,7 +45,7 @@ public static class OutpostStationArea
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
             ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
-            ++++++++a+4+567+++++++++++++++
+            +++++++a++4+567+++++++++++++++
             ..&..--&...'..........r...&...
             .*..|h.&SSSSSSS.....u.....*...
             ..NNN..&SSSSSSS&..........&...
@@ -86,7 +86,7 @@ public static class OutpostStationArea
             TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell,
             Stables.Recovery(["Easy now, you're back at the station, safe and sound.", "Let's have your ponies, then."],
                 "There. Sit on the bench a minute before you head off again."));
-        // He stands below the luggage, so that nobody can stand behind him and be lost from sight while they talk.
+        // He stands before the bench, so that nobody can stand behind him and be lost from sight while they talk.
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",
             "Pinto Town is just down the road. Follow the path south and you can't miss it.",
