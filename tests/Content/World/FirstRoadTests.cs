@@ -46,6 +46,21 @@ public sealed class FirstRoadTests
     }
 
     [Fact]
+    public void The_conductor_tells_a_new_player_the_way_on_to_the_pass_and_nobody_stands_hidden_behind_him()
+    {
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        Spot conductor = station.Single('a');
+        // A tamer who talked to him from the north would be lost behind him for the whole talk.
+        Assert.Equal(Footing.Wall, station.FootingAt(conductor.Toward(N)));
+
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
+        world.Stand(driver, station, conductor.Toward(E), W);
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("Take the road east out of town, past the town hall."));
+    }
+
+    [Fact]
     public void The_station_nurse_heals_a_worn_out_party()
     {
         using var driver = new Driver();

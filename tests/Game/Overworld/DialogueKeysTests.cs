@@ -46,28 +46,58 @@ public sealed class DialogueKeysTests : ScriptYardTest
         Driver.Frames(3);
         Assert.False(box.WordsBox.GetIsReading());
         Assert.True(box.Node.ActiveInTree && !World.PlayerIsFree);
-        Assert.True(Driver.Sees("Apples, the best in the valley."));
+        Assert.True(Driver.Sees(VendorsLine));
+    }
+
+    [Fact]
+    public void The_arrow_to_go_on_shows_only_once_the_page_is_written_out()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        UI_Overworld_Dialogue box = Driver.Until<UI_Overworld_Dialogue>();
+        Node arrow = box.NextPageIndicatorSpriteAnim.Node;
+        Driver.Until(() => box.WordsBox.GetIsReading());
+        for (int frame = 0; box.WordsBox.GetIsReading(); frame++, Driver.Frames())
+        {
+            Assert.False(arrow.ActiveInTree, $"the arrow shows on frame {frame}, while the line is still being written");
+        }
+        Driver.Frames();
+        Assert.True(arrow.ActiveInTree);
     }
 
     [Fact]
     public void The_press_just_after_the_last_page_does_not_start_the_conversation_again()
     {
-        Face('b', Direction.W);
-        Driver.Press(Key.Z);
-        Driver.UntilSees("Apples, the best in the valley.");
-        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
+        TalkToTheVendorAndClose();
 
         // Paging on at a reader's beat: the press after the last one lands on the vendor, and is let rest.
         Driver.Seconds(0.2f);
         Driver.Press(Key.Z);
         Driver.Seconds(0.2f);
-        Assert.False(Driver.Sees("Apples, the best in the valley."));
+        Assert.False(Driver.Sees(VendorsLine));
         Assert.True(World.PlayerIsFree);
 
         // A moment later, Z talks again.
         Driver.Seconds(TavikInputManager.ActRest);
         Driver.Press(Key.Z);
-        Driver.UntilSees("Apples, the best in the valley.");
+        Driver.UntilSees(VendorsLine);
+    }
+
+    [Fact]
+    public void A_player_who_walks_away_from_a_closed_talk_and_back_into_the_speaker_talks_again_at_the_first_press()
+    {
+        TalkToTheVendorAndClose();
+
+        // A step away and back, quicker than the rest after a box: the press after it is a new one, not the old beat.
+        float closed = Clock.RealTime;
+        Driver.Hold(Key.Right, 0.15f);
+        Driver.Until(() => !World.Act_Player.IsMoving);
+        Driver.Hold(Key.Left, 0.3f);
+        Driver.Until(() => !World.Act_Player.IsMoving);
+        Assert.True(Clock.RealTime - closed < TavikInputManager.ActRest);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.2f);
+        Assert.True(Driver.Sees(VendorsLine));
     }
 
     [Theory]
@@ -76,10 +106,7 @@ public sealed class DialogueKeysTests : ScriptYardTest
     [InlineData(0.5f)]
     public void Pressing_on_at_a_reading_beat_past_the_last_page_talks_again_only_after_a_pause(float beat)
     {
-        Face('b', Direction.W);
-        Driver.Press(Key.Z);
-        Driver.UntilSees("Apples, the best in the valley.");
-        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
+        TalkToTheVendorAndClose();
 
         // However long the player keeps the beat after the last page, every press lands on the vendor and rests.
         for (float pressed = beat; pressed < 4; pressed += beat)
@@ -89,10 +116,20 @@ public sealed class DialogueKeysTests : ScriptYardTest
             Assert.True(World.PlayerIsFree);
         }
         Driver.Seconds(0.2f);
-        Assert.False(Driver.Sees("Apples, the best in the valley."));
+        Assert.False(Driver.Sees(VendorsLine));
 
         Driver.UntilActAnswers();
         Driver.Press(Key.Z);
-        Driver.UntilSees("Apples, the best in the valley.");
+        Driver.UntilSees(VendorsLine);
+    }
+
+    const string VendorsLine = "Apples, the best in the valley.";
+
+    void TalkToTheVendorAndClose()
+    {
+        Face('b', Direction.W);
+        Driver.Press(Key.Z);
+        Driver.UntilSees(VendorsLine);
+        Driver.PressUntil(Key.Z, () => World.PlayerIsFree);
     }
 }

@@ -45,7 +45,7 @@ public static class OutpostStationArea
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
             ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
-            ++++++++++4a567+++++++++++++++
+            +++++++a++4+567+++++++++++++++
             ..&..--&...'..........r...&...
             .*..|h.&SSSSSSS.....u.....*...
             ..NNN..&SSSSSSS&..........&...
@@ -86,9 +86,11 @@ public static class OutpostStationArea
             TownLines.Stable.StationOne, TownLines.Stable.StationTwo, TownLines.Stable.StationFarewell,
             Stables.Recovery(["Easy now, you're back at the station, safe and sound.", "Let's have your ponies, then."],
                 "There. Sit on the bench a minute before you head off again."));
+        // He stands before the bench, so that nobody can stand behind him and be lost from sight while they talk.
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",
-            "Pinto Town is just down the road. Follow the path south and you can't miss it."));
+            "Pinto Town is just down the road. Follow the path south and you can't miss it.",
+            "The ponies are up in Pinto Pass. Take the road east out of town, past the town hall."));
         yard.Put('u', Dreamer(Townsfolk.Hiker, "Hiker", W, ActionEmote.Sing,
             "I came for the hills and stayed for the ponies.",
             "The pass beyond Pinto Town is full of them. Keep your gems handy!"));

@@ -27,7 +27,7 @@ public static class HallTakeover
         &.E.qMhojA..b.&
         |l....hhhhh27.|
         'l.4..hhhhu..6'
-        |.3.k.......51|
+        |s3.k.......51|
         '.............'
         |.PPP..,..PPP.|
         .......x.......
@@ -69,7 +69,8 @@ public static class HallTakeover
         hall.Prop('o', Furniture.Podium, everyday);
         hall.Put('2', Folk.Talker(Townsfolk.Woman with { Name = "Hall Clerk", Top = 0x9c8cd4 }, "Hall Clerk", S,
             "The visitors' book is on the podium. Mind you sign it neatly, the mayor reads every page.").Identified("Pinto_Town_Hall.Clerk"), everyday);
-        hall.Put('3', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
+        // Tove sits against the plant, so that nobody stands behind her and is hidden.
+        hall.Put('s', Folk.Dreamer(Townsfolk.Student, "Student Tove", E, EmoteBubble.ActionEmote.Dots,
             "I'm writing about the hall for school. Did you know ponies carried every stone of it up from the river?").Identified("Pinto_Town_Hall.Student"),
             everyday);
         hall.Prop('5', Furniture.PottedPlant, everyday).Prop('9', Street.Banner, everyday).Prop('l', Furniture.PottedPlant, everyday);

@@ -70,9 +70,10 @@ public static class PintoTownArea
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
         town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
         town.Put('r', BijouBog.BogFolk.Brambles());
-        Sign(town, 'v', "Pinto Town. Slow down and say hello!", "North, up the hill: Outpost Station.");
+        Sign(town, 'v', "Pinto Town. Slow down and say hello!", "East, past the town hall: Pinto Pass.", "North, up the hill: Outpost Station.");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
-        Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.");
+        Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.",
+            "For Pinto Pass, take the road east, past the town hall.");
         Sign(town, 'P', "East along this path, then on past the town hall: Pinto Pass.", "North through the square: Outpost Station.");
         town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);

@@ -175,6 +175,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     void Pressed(InputAction action)
     {
         if (action == InputAction.Act) lastActPressed = Clock.RealTime;
+        // A player who turns or walks away from a closed box is done paging on: the next Z is meant for whatever they face.
+        if (restRenews && action is InputAction.Up or InputAction.Right or InputAction.Down or InputAction.Left) actRestsUntil = 0;
         // Claimed from the focused control too, which would otherwise take the press that the game let rest.
         if (action == InputAction.Act && IsActResting)
         {

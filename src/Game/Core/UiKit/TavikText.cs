@@ -115,6 +115,21 @@ public sealed class TavikText : Component
 
     public bool GetIsReading() => AnimatorPlayer.IsReading;
 
+    /// <summary>
+    /// Writes the page out, at once when the player presses, and only then shows the sign that it waits for them: never while a
+    /// line still types.
+    /// </summary>
+    public IEnumerator WriteOut(Node waitingSign, Func<bool> pressed)
+    {
+        waitingSign.Active = false;
+        while (GetIsReading())
+        {
+            if (pressed()) SkipToEnd();
+            yield return null;
+        }
+        waitingSign.Active = true;
+    }
+
     /// <summary>None without the game's settings, or for a family that they do not list.</summary>
     public Font? GetFont(string fontFamily)
     {

@@ -47,15 +47,11 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
         NameBox.Text = dialogue.NPCName;
         WordsBox.ReadDelay = cache.ReadSpeed / (WorldSceneManager.shared?.GetTextSpeedFactor() ?? 1);
         WordsBox.Text = dialogue.GetText();
-        NextPageIndicatorSpriteAnim.Play(isLastPage ? LastPageIndicatorAnimationClip : NextPageIndicatorAnimationClip);
         ConfigureDialogueOptions([]);
 
         WaitingForUser = true;
-        while (WordsBox.GetIsReading())
-        {
-            if (!WaitingForUser) WordsBox.SkipToEnd();
-            yield return null;
-        }
+        yield return WordsBox.WriteOut(NextPageIndicatorSpriteAnim.Node, () => !WaitingForUser);
+        NextPageIndicatorSpriteAnim.Play(isLastPage ? LastPageIndicatorAnimationClip : NextPageIndicatorAnimationClip);
         ConfigureDialogueOptions(dialogue.Options);
 
         // The press that was meant for the page does not answer a question that it has only just brought up.

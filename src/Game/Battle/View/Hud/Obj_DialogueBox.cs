@@ -95,15 +95,10 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
         (IsWaiting, selectedOptionIndex) = (true, NoOption);
         if (line.Cache is { } cache) BodyText.ReadDelay = cache.ReadSpeed;
         BodyText.Text = line.GetText();
-        ContinueMarker.Active = false;
         HideOptions();
         RequiresOptionSelect = line.Options.Count > 0;
         if (RequiresOptionSelect) Options[0].SetOption(line.Options[0]);
-        while (BodyText.GetIsReading())
-        {
-            if (!IsWaiting) BodyText.SkipToEnd();
-            yield return null;
-        }
+        yield return BodyText.WriteOut(ContinueMarker, () => !IsWaiting);
 
         // An answer given during the typing has only finished the text.
         IsWaiting = true;
@@ -115,7 +110,6 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
 
         // Nor does the press meant for the text answer the question that it brought up.
         if (RequiresOptionSelect) TavikInputManager.Shared.RestAct();
-        ContinueMarker.Active = true;
         while (IsWaiting) yield return null;
         ContinueMarker.Active = false;
         onSelectOption(selectedOptionIndex == NoOption ? null : line.Options[selectedOptionIndex]);
