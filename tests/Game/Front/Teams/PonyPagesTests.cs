@@ -180,7 +180,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("BV Boost");
         driver.Click("Energy");
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
-        Assert.True(driver.Sees("BV Boost: +20"));
+        // Five level points are ten Bonus Values, as the level points page and the battle count them.
+        Assert.True(driver.Sees("BV Boost: +10"));
         UI_CustomizeMenu_Stats screen = driver.Until<UI_CustomizeMenu_Stats>();
         Assert.Same(screen.spr_energy, screen.btn_energyStats.Face?.Sprite);
         Assert.Same(screen.spr_neutral, screen.btn_physicalStats.Face?.Sprite);
