@@ -16,7 +16,7 @@ public static class BVScreen
         Node portrait = Panel(
             Row(Heading("").FillWidth().AlignLeft().As(out TavikText name), Label("").Heavy().As(out TavikText level)).FillWidth(),
             Spotlit(400).As(out UIp_Img_Pony pony),
-            HPBar().As(out UIp_Bar_HP health),
+            HPBar(height: ReadableBarHeight).As(out UIp_Bar_HP health),
             Row(TextButton("See Ultra", Palette.Violet).Named("Ultra").Tall(76).As(out Button ultra).As(out TavikText ultraText)).Tall(76))
             .Gap(12).Padded(44, 24).Wide(600).FillHeight();
 
