@@ -11,6 +11,8 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The BV screen. It starts hidden and fills its parent.</summary>
 public static class BVScreen
 {
+    public const string BoostHint = "Bonus Values for the group's stats; beside each, what they add to it.";
+
     public static UI_CustomizeMenu_Stats Build()
     {
         Node portrait = Panel(
@@ -21,7 +23,10 @@ public static class BVScreen
             .Gap(12).Padded(44, 24).Wide(600).FillHeight();
 
         Node bars = Panel(
-            Row(Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
+            // The boost counts Bonus Values, as the level points do; the figure beside a stat is what they add to that stat.
+            Row(Column(gap: 0,
+                    Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
+                    Caption(BoostHint).FillWidth().AlignLeft()).FillWidth(),
                 TextButton("Disable BVs").Named("Toggle BVs").Wide(320).As(out Button toggle).As(out TavikText toggleText)).FillWidth(),
             Choice(BVGroup.Physical, out Button physical, out TavikText physicalText, out ClipPlayer physicalArrow, StatStage.ATK, StatStage.DEF),
             Choice(BVGroup.Energy, out Button energy, out TavikText energyText, out ClipPlayer energyArrow, StatStage.EATK, StatStage.EDEF),
