@@ -11,7 +11,9 @@ public sealed class ActionRestIcon : Component, IFrame
     public required Image Face { get; init; }
     public required Image Icon { get; init; }
 
-    Image Mark => Node.Require<Image>();
+    Image? mark;
+
+    Image Mark => mark ??= Node.Require<Image>();
 
     public void OnFrame()
     {
