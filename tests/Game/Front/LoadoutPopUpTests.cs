@@ -89,6 +89,31 @@ public sealed class LoadoutPopUpTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_walk_the_points_as_they_are_laid_out_and_say_they_are_the_teams()
+    {
+        UI_PopUp_LevelPoints points = OpenLevelPoints();
+        Assert.True(driver.Sees(LoadoutPopUps.TeamPointsHint));
+        driver.PressUntil(Key.Down, () => driver.IsFocused("BV points"));
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Apply"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("BV points"));
+
+        driver.PressUntil(Key.Up, () => driver.IsFocused("Max GP"));
+        driver.Press(Key.Left, Key.Left, Key.Left);
+        Assert.True(driver.IsFocused("Lock GP"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("HP points"));
+
+        // From the last slider, the next Z applies what was moved.
+        driver.PressUntil(Key.Down, () => driver.IsFocused("BV points"));
+        driver.Press(Key.Right);
+        driver.Press(Key.Down, Key.Z);
+        Assert.Equal((19, 10, 21), (Tamer.HPLevel, Tamer.GPLevel, Tamer.BVLevel));
+        Assert.False(points.view.IsOpen);
+    }
+
+    [Fact]
     public void The_free_sliders_reach_only_as_far_as_the_points_left()
     {
         (Tamer.HPLevel, Tamer.GPLevel, Tamer.BVLevel) = (20, 10, 10);

@@ -63,12 +63,18 @@ public sealed class OptionsTests : PauseTest
         Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesNotKept));
 
         Directory.Delete(blocker);
+        Driver.Click("Mute Music");
+        Vector2 touchHud = TouchHudPlace();
         Driver.Click("Keep Volumes");
         Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
+        // The line was kept for the word: nothing below it moves.
+        Assert.Equal(touchHud, TouchHudPlace());
 
         // A level changed after keeping is not kept until Keep Volumes is pressed again.
         Driver.Click("Mute Music");
         Assert.False(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
+
+        static Vector2 TouchHudPlace() => SceneLoader.Find("Touch HUD")!.ScreenArea.Center;
     }
 
     [Fact]

@@ -26,16 +26,21 @@ public sealed class ActionButtonTests : RambleTest
     {
         FaceTheThing(touchControls: true);
         Assert.True(Hud.GetActionEnabled());
+        Assert.Equal(0, RestMark.Color.A);
 
         Hud.SetActionEnabled(false, null, force: false);
         Driver.Seconds(0.3f);
         Assert.Equal((Color.Clear, Color.White), (Hud.ActionButtonImage.Color, Hud.ActionButtonBackgroundImage.Color));
+        // Not a blank face: a faint mark says that a press looks at what is ahead.
+        Assert.True(RestMark.Color.A > 0.3f);
 
         NPEEvent touch = Rambler.Area.GetAllMapItems().Single().m_InteractEvents[0];
         touch.CompletionTrigger = NPEEvent.NPECompletionTrigger.PlayedActions;
         Driver.Click("ActionButton");
         Driver.Until(() => touch.completed, limit: 1);
     }
+
+    Image RestMark => Hud.Node.Find<ActionRestIcon>()!.Node.Require<Image>();
 
     [Fact]
     public void With_the_touch_controls_off_neither_the_action_nor_the_menu_button_shows_and_both_come_back_with_them()

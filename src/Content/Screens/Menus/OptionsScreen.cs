@@ -9,6 +9,8 @@ namespace PonyTamer.Content.Screens.Menus;
 /// <summary>The options: a page of general settings and a page of volumes, with the touch controls along the foot.</summary>
 public static class OptionsScreen
 {
+    const float NoticeHeight = 48;
+
     public static UI_PauseMenu_Options Build()
     {
         Node general = Column(gap: 18,
@@ -27,7 +29,8 @@ public static class OptionsScreen
         Node volume = VolumeControls().With(
             Space(24),
             HexButton("Keep Volumes", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button confirm),
-            Caption("").Named("Volumes kept").As(out TavikText kept));
+            // Its line is kept free while it is empty, so that the word appearing moves nothing below it.
+            Caption("").Named("Volumes kept").FillWidth().Tall(NoticeHeight).As(out TavikText kept));
 
         Node touch = Row(gap: 24,
             Box(Skin.Key, Color.White).Named("Touch HUD").Sized(420, RowHeight).As(out Image touchFace).With(Row(gap: 14,

@@ -36,7 +36,7 @@ public static class PartyGemsScreen
             Row(gap: 20, Label("", TypeSize.Large).Heavy().As(out TavikText level),
                 Caption("Partner"), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
             Row(gap: 16, Label("GP", TypeSize.Small, Palette.Sky).Wide(70), GPBar().FillWidth().As(out UIp_Bar_GP gp)).FillWidth(),
-            Row(gap: 16, Label("EXP", TypeSize.Small, Palette.Violet).Wide(70), ValueBar(Gradient.Even(Palette.Violet), 30).FillWidth().As(out TavikBarProgress exp)).FillWidth(),
+            Row(gap: 16, Label("EXP", TypeSize.Small, Palette.Violet).Wide(70), ValueBar(Gradient.Even(Palette.Violet), ReadableBarHeight).FillWidth().As(out TavikBarProgress exp)).FillWidth(),
             ChosenMoves(360, 20, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves),
             EquipLabel(480).Named("Battle equip").As(out UIp_Obj_EquipLabel equip),
             Row(gap: 16,
@@ -122,7 +122,7 @@ public static class PartyGemsScreen
             PonyPicture(SlotHeight - 10, mini: true).As(out UIp_Img_Pony pony),
             Column(gap: 8,
                 Row(gap: 10, MaladyOrb(48).As(out UIp_Img_MaladyOrb orb), Label(slot == 0 ? "Lead" : $"Party {slot + 1}", TypeSize.Small, Palette.Mist)),
-                HPBar().FillWidth().As(out UIp_Bar_HP hp)).FillWidth(),
+                HPBar(height: ReadableBarHeight).FillWidth().As(out UIp_Bar_HP hp)).FillWidth(),
             Animated("Hand", 64, out ClipPlayer hand))
             .Named($"Party slot {slot + 1}").Padded(16, 8).FillWidth().Tall(SlotHeight).On(TeamSkin.Plain, Color.White).Clickable();
         hand.Node.Active = false;

@@ -27,7 +27,8 @@ public static class OverworldHud
             Joystick().PinBottomLeft(70, 70).Hidden().As(out TouchJoystick joystick),
             Key("RunToggle", HudSkin.Walking, 150).PinBottomRight(280, 60).Hidden().As(out Image run).As(out Button runButton),
             Key("ActionButton", HudSkin.ActionKey, 230).PinBottomRight(70, 110).Tinted(Color.Clear).As(out Image actionFace).As(out Button action)
-                .With(Icon(null, 124).PinCenter(0, 6).Tinted(Color.Clear).As(out Image actionIcon)),
+                .With(Icon(GlyphIcons.Search, 112).PinCenter(0, 6).Tinted(Color.Clear).As(out Node actionRest),
+                    Icon(null, 124).PinCenter(0, 6).Tinted(Color.Clear).As(out Image actionIcon)),
             IconButton("MenuButton", GlyphIcons.Menu).Unfocusable().PinTopRight(Edge, Edge).As(out Button menu)).Open();
         UI_Overworld_Dialogue dialogue = DialogueBox.Build();
         Canvas("Hud", CanvasOrder.Hud,
@@ -36,6 +37,7 @@ public static class OverworldHud
             Banners.Build("NotificationSmall", 0.8f).PinTopLeft(Edge, 570).As(out UIp_Obj_Notification smallBanner),
             Canvas("Dialogue", CanvasOrder.Dialogue, dialogue.Node));
 
+        actionRest.Add(new ActionRestIcon { Face = actionFace, Icon = actionIcon });
         var hud = view.Add(new UI_Overworld
         {
             Dialogue = dialogue,

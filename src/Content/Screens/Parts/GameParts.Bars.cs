@@ -27,6 +27,12 @@ public static partial class GameParts
 
     /// <summary>A <see cref="UIp_Bar_HP"/> that fills the width. The value stands on the bar, or in a label above its right end.</summary>
     /// <param name="fromRight">It empties towards the right, as the opponent's does.</param>
+    /// <summary>
+    /// The height of a bar whose figure inside ("97/97", "0/1000") is to be read at a glance: the figure takes seven tenths of it,
+    /// which keeps even its digits at 14 pixels in a 1280 by 720 window.
+    /// </summary>
+    public const float ReadableBarHeight = 46;
+
     public static Node HPBar(Player player = Player.P1, float height = 36, bool showsValue = true, bool labelAbove = false, bool fromRight = false)
     {
         Node bar = ValueBar(HPColors, height).Named("HPBar").As(out TavikBarProgress progress);

@@ -11,17 +11,22 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The BV screen. It starts hidden and fills its parent.</summary>
 public static class BVScreen
 {
+    public const string BoostHint = "Bonus Values for the group's stats; beside each, what they add to it.";
+
     public static UI_CustomizeMenu_Stats Build()
     {
         Node portrait = Panel(
             Row(Heading("").FillWidth().AlignLeft().As(out TavikText name), Label("").Heavy().As(out TavikText level)).FillWidth(),
             Spotlit(400).As(out UIp_Img_Pony pony),
-            HPBar().As(out UIp_Bar_HP health),
+            HPBar(height: ReadableBarHeight).As(out UIp_Bar_HP health),
             Row(TextButton("See Ultra", Palette.Violet).Named("Ultra").Tall(76).As(out Button ultra).As(out TavikText ultraText)).Tall(76))
             .Gap(12).Padded(44, 24).Wide(600).FillHeight();
 
         Node bars = Panel(
-            Row(Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
+            // The boost counts Bonus Values, as the level points do; the figure beside a stat is what they add to that stat.
+            Row(Column(gap: 0,
+                    Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
+                    Caption(BoostHint).FillWidth().AlignLeft()).FillWidth(),
                 TextButton("Disable BVs").Named("Toggle BVs").Wide(320).As(out Button toggle).As(out TavikText toggleText)).FillWidth(),
             Choice(BVGroup.Physical, out Button physical, out TavikText physicalText, out ClipPlayer physicalArrow, StatStage.ATK, StatStage.DEF),
             Choice(BVGroup.Energy, out Button energy, out TavikText energyText, out ClipPlayer energyArrow, StatStage.EATK, StatStage.EDEF),

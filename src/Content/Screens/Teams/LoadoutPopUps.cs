@@ -12,6 +12,7 @@ namespace PonyTamer.Content.Screens.Teams;
 public static class LoadoutPopUps
 {
     public const string TeamEquipHint = "One equip for the whole team: every pony that battles carries it.";
+    public const string TeamPointsHint = "The tamer's points, shared by the whole team: every pony's HP, GP and BVs follow them.";
 
     static readonly Sprite EquipBacking = TeamSkin.Deep(Palette.Violet), HealthBacking = TeamSkin.Deep(Palette.Rose);
 
@@ -48,6 +49,7 @@ public static class LoadoutPopUps
     {
         Node popUp = Modal("LevelPoints", 1600,
             PopUpTitle("Level Points"),
+            Caption(TeamPointsHint).Named("Team points"),
             LevelPointsBar(52).As(out UIp_Bar_LevelPoints bar),
             Column(gap: 14,
                 Share("HP", Palette.Mint, out Stat hp),
@@ -72,12 +74,33 @@ public static class LoadoutPopUps
             stat.Slider.Changed += _ => screen.OnSliderChangeValue(stat.Slider);
             stat.Lock.Changed += _ => screen.OnToggle(stat.Lock);
         }
+        WalkAsLaidOut([hp, gp, bv], apply, cancel);
         hp.Max.Clicked += screen.OnMaxHealth;
         gp.Max.Clicked += screen.OnMaxGemPower;
         bv.Max.Clicked += screen.OnMaxBonusValues;
         apply.Clicked += screen.OnApply;
         cancel.Clicked += screen.OnCancel;
         return screen;
+    }
+
+    // The keys follow the rows as drawn: Lock and Max side by side over their slider, the three stats one under another, and
+    // Apply and Cancel under the last slider. Nothing is left to the nearest control, which from the last slider was Cancel.
+    static void WalkAsLaidOut(Stat[] stats, Button apply, Button cancel)
+    {
+        Control above = apply;
+        for (int i = 0; i < stats.Length; i++)
+        {
+            Stat stat = stats[i];
+            Control below = i + 1 < stats.Length ? stats[i + 1].Lock : apply;
+            (stat.Lock.Right, stat.Max.Left) = (stat.Max, stat.Lock);
+            (stat.Lock.Down, stat.Max.Down, stat.Slider.Up) = (stat.Slider, stat.Slider, stat.Max);
+            (stat.Lock.Up, stat.Max.Up) = (i == 0 ? null : stats[i - 1].Slider, i == 0 ? null : stats[i - 1].Slider);
+            stat.Slider.Down = below;
+            foreach (Control control in (Control[])[stat.Lock, stat.Max, stat.Slider]) control.FindsNeighbours = false;
+            above = stat.Slider;
+        }
+        (apply.Right, cancel.Left, apply.Up, cancel.Up) = (cancel, apply, above, above);
+        (apply.FindsNeighbours, cancel.FindsNeighbours) = (false, false);
     }
 
     sealed record Stat(TavikText Percent, TavikText Description, Slider Slider, Node Outline, Toggle Lock, Button Max, Image Light, TavikText MaxText);

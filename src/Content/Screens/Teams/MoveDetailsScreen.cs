@@ -25,7 +25,7 @@ public static class MoveDetailsScreen
                 .Padded(32, 0).FillWidth().Tall(108).On(TeamSkin.Plain, Color.White).As(out Image nameBacking),
             Box(null, Color.White).As(out Image backing).With(Paragraph("", 38).Cover(32, 20, 32, 20).As(out TavikText description)),
             Row(gap: 12, Fact(out TavikText hit), Fact(out TavikText power), Fact(out TavikText accuracy), Fact(out TavikText bonus)).FillWidth(),
-            Row(gap: 16, Caption("GP Cost"), GPBar(height: 32).As(out UIp_Bar_GP cost)).FillWidth().Tall(56),
+            Row(gap: 16, Caption("GP Cost"), GPBar(height: 32, showsTens: false).As(out UIp_Bar_GP cost)).FillWidth().Tall(56),
             ChosenMoves(430, 250, UIp_Obj_MovesetButtons.TextStyle.MoveGroup, selectable: true).As(out UIp_Obj_MovesetButtons moves))
             .Gap(16).Padded(40, 36).Fill();
 

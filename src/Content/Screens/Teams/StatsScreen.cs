@@ -48,9 +48,9 @@ public static class StatsScreen
             Row(gap: 14, poolGems.Select(each => each.Node)).As(out Node poolBox)).Gap(12).Wide(690).FillHeight().Padded(52, 24);
 
         Node figures = Panel(
-            Gauge("HP", MaladyOrb(48, malady: false).As(out UIp_Img_MaladyOrb orb), HPBar().As(out UIp_Bar_HP hp)),
+            Gauge("HP", MaladyOrb(48, malady: false).As(out UIp_Img_MaladyOrb orb), HPBar(height: ReadableBarHeight).As(out UIp_Bar_HP hp)),
             Gauge("GP", Icon(StatMarks.GP, 48), GPBar().As(out UIp_Bar_GP gp)),
-            Gauge("EXP", Icon(StatMarks.Level, 48), ValueBar(Gradient.Even(Palette.Violet), 34).As(out TavikBarProgress experience)),
+            Gauge("EXP", Icon(StatMarks.Level, 48), ValueBar(Gradient.Even(Palette.Violet), ReadableBarHeight).As(out TavikBarProgress experience)),
             Divider(),
             Stat(StatStage.ATK), Stat(StatStage.DEF), Stat(StatStage.EATK), Stat(StatStage.EDEF), Stat(StatStage.SPD),
             Row(Percent(StatStage.ACC), Percent(StatStage.EVA)).FillWidth()).Gap(8).Padded(36, 20).Fill();

@@ -16,8 +16,8 @@ public static class TeamParts
         Node content = Group("Content",
             PonyPicture(height - 120, greysWhenKO: true).PinTop(4).As(out UIp_Img_Pony pony),
             MaladyOrb(56).PinTopRight(16, 16).As(out UIp_Img_MaladyOrb orb),
-            Label("", 36).Heavy().Outlined().Sized(width - 32, 48).PinBottom(66).As(out TavikText name),
-            HPBar().Wide(width - 56).PinBottom(26).As(out UIp_Bar_HP health));
+            Label("", 36).Heavy().Outlined().Sized(width - 32, 48).PinBottom(72).As(out TavikText name),
+            HPBar(height: ReadableBarHeight).Wide(width - 56).PinBottom(22).As(out UIp_Bar_HP health));
         return Frame("PartyBox", width, height, content, out Image frame, out Button button).With(new UIp_Obj_PartyBox
         {
             spr_Pony = pony, txt_PonyName = name, img_PartyBox = frame, img_MaladyOrb = orb, obj_Content = content,

@@ -98,8 +98,9 @@ static class PartyScreen
                     Row(gap: 16, ClassLabel().As(out UIp_Obj_ClassLabel primary), ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary)).AlignLeft().FillWidth(),
                     Label("", TypeSize.Body, Palette.Mist).AlignLeft().FillWidth().As(out TavikText ability),
                     ChosenMoves(420, 20, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves),
+                    // In the stats page's order, attack and defence first, so that a stat sits in the same place on every page.
                     Row(gap: 28,
-                        Stat(out TavikText atk), Stat(out TavikText eatk), Stat(out TavikText def), Stat(out TavikText edef), Stat(out TavikText spd)))
+                        Stat(out TavikText atk), Stat(out TavikText def), Stat(out TavikText eatk), Stat(out TavikText edef), Stat(out TavikText spd)))
                     .FillWidth()).FillWidth(),
             HexButton("Close", Palette.Neutral).Named("Close").As(out Button close)).As(out View view);
         popUp.LeftBy(close);

@@ -10,6 +10,7 @@ public delegate char CharacterFilter(string text, int index, char typed);
 public sealed class TextField : Control, IFrame
 {
     const float BlinkSeconds = 0.5f;
+    const float SuggestionAlpha = 0.6f;
 
     readonly TextBlock ruler = new() { Wraps = false };
     string text = "";
@@ -18,6 +19,8 @@ public sealed class TextField : Control, IFrame
     (string Text, int Caret, float Size) caretPlacedFor;
     float quietUntil;
     bool hasBegunTyping;
+    bool isSuggestion;
+    Color? typedColor;
 
     /// <summary>Shows the text; it should be aligned to the left.</summary>
     public required Label Label { get; init; }
@@ -34,6 +37,21 @@ public sealed class TextField : Control, IFrame
         get => text;
         set => Show(value, value.Length);
     }
+
+    /// <summary>
+    /// Offers a name to take as it is: Enter keeps it, while the first letter typed or Backspace replaces it whole, as a
+    /// grey placeholder would be replaced. It is drawn dimmed until the player types, moves the caret or clicks in it.
+    /// </summary>
+    public void Suggest(string value)
+    {
+        Text = value;
+        isSuggestion = value.Length > 0;
+        typedColor ??= Label.Color;
+        Label.Color = isSuggestion ? typedColor.Value with { A = typedColor.Value.A * SuggestionAlpha } : typedColor.Value;
+    }
+
+    /// <summary>Shown as a suggestion, which the first letter typed replaces.</summary>
+    public bool IsSuggestion => isSuggestion;
 
     /// <summary>The most characters that can be typed; 0 is no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -99,9 +117,12 @@ public sealed class TextField : Control, IFrame
         foreach (char typed in Keyboard.TypedText)
         {
             hasBegunTyping |= !QuietLetters.Contains(typed);
-            if (hasBegunTyping) Insert(typed);
+            if (!hasBegunTyping) continue;
+            if (isSuggestion) Show("", 0);
+            Insert(typed);
         }
-        ApplyEditingKeys();
+        if (isSuggestion && Keyboard.WasStruck(Key.Backspace)) Show("", 0);
+        else ApplyEditingKeys();
         if (text != before) Changed?.Invoke(text);
 
         if (Keyboard.WasStruck(Key.Enter)) Submit();
@@ -142,6 +163,15 @@ public sealed class TextField : Control, IFrame
     {
         BeginEditing();
         hasBegunTyping = true;
+        Adopt();
+    }
+
+    // The suggestion becomes the player's own text, to edit like any other.
+    void Adopt()
+    {
+        if (!isSuggestion) return;
+        isSuggestion = false;
+        if (typedColor is { } color) Label.Color = color;
     }
 
     void Submit()
@@ -163,6 +193,7 @@ public sealed class TextField : Control, IFrame
 
     void ApplyEditingKeys()
     {
+        if (Keyboard.WasStruck(Key.Left) || Keyboard.WasStruck(Key.Right) || Keyboard.WasStruck(Key.Home) || Keyboard.WasStruck(Key.End)) Adopt();
         if (Keyboard.WasStruck(Key.Backspace) && caret > 0) Show(text.Remove(caret - 1, 1), caret - 1);
         if (Keyboard.WasStruck(Key.Delete) && caret < text.Length) Show(text.Remove(caret, 1), caret);
         if (Keyboard.WasStruck(Key.Left)) Show(text, caret - 1);
@@ -173,6 +204,7 @@ public sealed class TextField : Control, IFrame
 
     void Show(string newText, int newCaret)
     {
+        if (newText != text) Adopt();
         (text, caret, blinkStart) = (newText, Math.Clamp(newCaret, 0, newText.Length), Clock.RealTime);
         Label.Text = text;
         Placeholder?.Active = text.Length == 0;

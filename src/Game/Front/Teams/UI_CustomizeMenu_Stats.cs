@@ -88,7 +88,8 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         foreach (UIp_Bar_BV bar in Bars) bar.SetPonyData(ponyData);
         txt_name.Text = $"<litebow_slow>{Record.GetPonyFormName(species)}";
         txt_level.Text = $"Lv {Record.Level}";
-        txt_BvBoost.Text = areOff ? "BV Boost: <litebow>--" : $"BV Boost: <litebow>+{Globals.BV_PER_BVLEVEL * Record.BVLevel}";
+        // The Bonus Values that the battle adds to each stat of the group, the figure the level points show too.
+        txt_BvBoost.Text = areOff ? "BV Boost: <litebow>--" : $"BV Boost: <litebow>+{Record.GetPonyBVMax()}";
         img_pony.DisplayPony(ponyData);
         bar_HP?.UpdateUI(species);
         (txt_toggle_bvs.Text, img_toggle_bvs.Color) = areOff ? ("Enable BVs", color_toggle_enable) : ("Disable BVs", color_toggle_disable);

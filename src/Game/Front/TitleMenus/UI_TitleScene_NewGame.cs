@@ -22,7 +22,7 @@ public sealed class UI_TitleScene_NewGame : InputResponderBehaviour
     public void SetHumanSelection(HumanSelection humanSelection)
     {
         NewGameHumanSelection = humanSelection;
-        HumanNameInputField.Text = humanSelection.ToString();
+        HumanNameInputField.Suggest(humanSelection.ToString());
         SelectObject(DefaultButtonEnterName);
     }
 

@@ -24,6 +24,17 @@ public class WidgetTests : PresentedRulesTest
         Assert.Equal((30, "30/75"), (bar.HPBar.CurrentValue, bar.AboveBarLabel?.Text));
     }
 
+    [Theory]
+    [InlineData(true, MoveClass.Basic, "Basic", 1)]
+    [InlineData(false, MoveClass.Fire, "Fire", 1)]
+    [InlineData(false, MoveClass.Basic, "", 0)]
+    public void A_second_class_of_Basic_is_no_class_and_its_badge_is_not_drawn(bool primary, MoveClass moveClass, string name, float alpha)
+    {
+        var badge = Shown<UIp_Obj_ClassLabel>(ClassLabel(primary));
+        badge.UpdateUI(DataManager.shared.GetClassData(moveClass));
+        Assert.Equal((name, alpha, alpha), (badge.txt_Label.Text, badge.img_Label.Alpha, badge.ico_Icon.img_Icon.Alpha));
+    }
+
     [Fact]
     public void The_GP_bar_prints_the_amount_that_its_slots_and_gem_stand_for()
     {

@@ -138,6 +138,9 @@ public sealed class PonyPagesTests : DrivenTest
         driver.Until(() => SceneLoader.FindAll<UI_InfoMenu_MoveDetails>().Any(page => page.view.IsOpen && page.MoveData?.Move == heavy.Move));
         Assert.True(driver.Sees(heavy.ACC >= 1000 ? "ACC: --" : $"ACC: {heavy.GetDisplayACC()}"));
         Assert.True(driver.Sees("POW x "));
+        // A cost is counted on one row of ten, so the bar shows it beside its figure with no row gem that would read 0.
+        UIp_Bar_GP cost = driver.Until<UI_InfoMenu_MoveDetails>().bar_GPCostBar!;
+        Assert.Equal(($"{heavy.GP}", false), (cost.ValueText?.Text, cost.BarGP.LayerBoxImage!.Node.ActiveInTree));
 
         driver.Press(Key.X);
         driver.UntilSees("Pony Stats");
@@ -180,7 +183,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("BV Boost");
         driver.Click("Energy");
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
-        Assert.True(driver.Sees("BV Boost: +20"));
+        // Five level points are ten Bonus Values, as the level points page and the battle count them.
+        Assert.True(driver.Sees("BV Boost: +10"));
         UI_CustomizeMenu_Stats screen = driver.Until<UI_CustomizeMenu_Stats>();
         Assert.Same(screen.spr_energy, screen.btn_energyStats.Face?.Sprite);
         Assert.Same(screen.spr_neutral, screen.btn_physicalStats.Face?.Sprite);

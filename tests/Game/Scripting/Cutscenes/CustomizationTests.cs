@@ -49,6 +49,31 @@ public sealed class CustomizationTests : DrivenTest
     }
 
     [Fact]
+    public void A_suggested_name_is_replaced_by_what_is_typed_as_a_placeholder_would_be()
+    {
+        Routine answered = Ask(CustomizeContentEnum.HumanSelect);
+        driver.Press(Key.Z);
+        driver.Until(() => answered.IsDone);
+
+        answered = Ask(CustomizeContentEnum.HumanName);
+        Assert.True(screen.HumanNameInputField.IsSuggestion);
+        driver.Type("Tam");
+        Assert.Equal(("Tam", false), (screen.HumanNameInputField.Text, screen.HumanNameInputField.IsSuggestion));
+        driver.Press(Key.Enter);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Tam", screen.HumanName);
+
+        // Backspace takes the whole suggestion away, leaving the field to type in.
+        answered = Ask(CustomizeContentEnum.PonyName);
+        driver.Press(Key.Backspace);
+        Assert.Equal("", screen.PonyNameInputField.Text);
+        driver.Type("Pip");
+        driver.Press(Key.Enter);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Pip", screen.PonyName);
+    }
+
+    [Fact]
     public void A_press_while_the_page_fades_in_answers_nothing()
     {
         // Reading on through the professor's lines with the action button must not pick a tamer unseen.

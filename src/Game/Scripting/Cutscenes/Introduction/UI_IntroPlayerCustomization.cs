@@ -60,7 +60,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
     {
         if (_currentlyShownContent != CustomizeContentEnum.HumanSelect || humanSelection == HumanSelection.None) return;
         HumanSelection = humanSelection;
-        HumanNameInputField.Text = humanSelection.ToString();
+        HumanNameInputField.Suggest(humanSelection.ToString());
         HideView();
     }
 
@@ -69,7 +69,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
     {
         if (_currentlyShownContent != CustomizeContentEnum.HumanName || NameIn(HumanNameInputField) is not { } name) return;
         HumanName = name;
-        PonyNameInputField.Text = SuggestedPonyName;
+        PonyNameInputField.Suggest(SuggestedPonyName);
         HideView();
     }
 
