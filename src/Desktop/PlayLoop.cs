@@ -33,6 +33,8 @@ public sealed class PlayLoop(GameWindow window, Action poll)
             return 0;
         }
 
+        // The frame before ran long, such as a scene switch: it goes on screen now, not only after this frame's logic too.
+        if (frames > 1) window.Present();
         poll();
         App.CheckMemory();
         int ran = 0;
