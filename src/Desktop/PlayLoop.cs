@@ -11,6 +11,9 @@ public sealed class PlayLoop(GameWindow window, Action poll)
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
 
+    // The last turn took longer than a frame, and its picture is not on screen yet.
+    bool ranLong;
+
     /// <summary>Told after each frame is drawn and handed to the window.</summary>
     public Action? Drawn { get; init; }
 
@@ -34,7 +37,8 @@ public sealed class PlayLoop(GameWindow window, Action poll)
         }
 
         // The frame before ran long, such as a scene switch: it goes on screen now, not only after this frame's logic too.
-        if (frames > 1) window.Present();
+        if (ranLong) window.Present();
+        long start = Stopwatch.GetTimestamp();
         poll();
         App.CheckMemory();
         int ran = 0;
@@ -46,6 +50,7 @@ public sealed class PlayLoop(GameWindow window, Action poll)
         }
         EngineLoop.Draw(list);
         window.Show(list);
+        ranLong = Stopwatch.GetElapsedTime(start).TotalSeconds > FramePacer.FrameSeconds;
         Drawn?.Invoke();
         return ran;
     }
