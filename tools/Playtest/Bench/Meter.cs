@@ -91,6 +91,11 @@ public sealed class Meter(GameWindow window)
     /// </summary>
     public void Freeze(string place, Driver driver, Action steps)
     {
+        // The driver played its way here without showing a frame: what that left to paint, and the collection after its
+        // scene switches, are paid before the load is timed, as a player would have paid them long before.
+        Show();
+        Show();
+        window.AwaitWarmedSprites();
         var loop = new PlayLoop(window, window.PollInputUnheard);
         long shown = Stopwatch.GetTimestamp();
         TimeSpan longest = TimeSpan.Zero;
