@@ -11,7 +11,7 @@ public sealed class PlayLoop(GameWindow window, Action poll)
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
 
-    // The last turn took longer than a frame, and its picture is not on screen yet.
+    // The last turn that drew a frame took longer than a frame.
     bool ranLong;
 
     /// <summary>Told after each frame is drawn and handed to the window.</summary>
