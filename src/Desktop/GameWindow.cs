@@ -34,6 +34,10 @@ public sealed unsafe class GameWindow : IDisposable
     // A frame has been drawn and handed to the driver, but is not on screen yet.
     bool isWaiting;
 
+    // The frame of a scene switch builds the new scene, which is long enough: the heap is collected in the frame after,
+    // once that one is on screen, so that the two never add up to one long wait.
+    bool collectsHeap;
+
     // Kept, so that handing it to the renderer each frame allocates nothing.
     readonly Action present;
 
@@ -101,7 +105,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Show(DrawList list)
     {
-        heap.ReturnWhatScenesLeft();
+        if (collectsHeap)
+        {
+            Present();
+            heap.ReturnWhatScenesLeft();
+        }
+        collectsHeap = heap.IsDue;
         NoteSize();
         renderer.Draw(list, View, exact: false, beforeDrawing: present);
         DriverQueue.Flush();

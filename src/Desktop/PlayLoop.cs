@@ -11,6 +11,9 @@ public sealed class PlayLoop(GameWindow window, Action poll)
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
 
+    // The last turn that drew a frame took longer than a frame.
+    bool ranLong;
+
     /// <summary>Told after each frame is drawn and handed to the window.</summary>
     public Action? Drawn { get; init; }
 
@@ -36,6 +39,9 @@ public sealed class PlayLoop(GameWindow window, Action poll)
             return 0;
         }
 
+        // The frame before ran long, such as a scene switch: it goes on screen now, not only after this frame's logic too.
+        if (ranLong) window.Present();
+        long start = Stopwatch.GetTimestamp();
         poll();
         App.CheckMemory();
         int ran = 0;
@@ -47,6 +53,7 @@ public sealed class PlayLoop(GameWindow window, Action poll)
         }
         EngineLoop.Draw(list);
         window.Show(list);
+        ranLong = Stopwatch.GetElapsedTime(start).TotalSeconds > FramePacer.FrameSeconds;
         Drawn?.Invoke();
         return ran;
     }

@@ -7,7 +7,7 @@ public class ManagedHeapTests : EngineTest
     const int Megabyte = 1 << 20;
 
     [Fact]
-    public void What_an_unloaded_scene_left_goes_back_to_the_system_and_a_little_is_not_worth_a_collection()
+    public void What_an_unloaded_scene_left_goes_back_to_the_system_and_a_little_is_only_collected()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var heap = new ManagedHeap();
@@ -23,8 +23,13 @@ public class ManagedHeapTests : EngineTest
         Assert.True(GC.GetGCMemoryInfo().TotalCommittedBytes < held - 48 * Megabyte);
         Assert.False(heap.ReturnWhatScenesLeft());
 
+        // The new scene is promoted now, behind the overlay, rather than by a collection that falls in its transition.
         Unload(Hoard(Megabyte));
+        Assert.True(heap.IsDue);
+        int full = GC.CollectionCount(GC.MaxGeneration);
         Assert.False(heap.ReturnWhatScenesLeft());
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > full);
+        Assert.False(heap.IsDue);
     }
 
     static Scene Hoard(int bytes) => SceneLoader.Show("Hoard", new Node("Hoard").With(new Holding { Bytes = new byte[bytes] }));

@@ -18,6 +18,36 @@ public class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_built_ahead_wakes_with_its_load_and_any_other_load_builds_afresh()
+    {
+        int builds = 0;
+        SceneLoader.Register("Town", () =>
+        {
+            builds++;
+            return Spy("a");
+        });
+        SceneLoader.BuildAhead("Town");
+        Frames();
+        Assert.Equal(1, builds);
+        Assert.Empty(calls);
+
+        SceneRequest load = SceneLoader.Load("Town");
+        Frames();
+        Assert.True(load.IsDone);
+        Assert.Equal(1, builds);
+        Assert.Equal(["a created", "a enabled", "a started", "a frame"], calls);
+
+        // A tree built ahead serves one load alone, and a load of another scene lets it go.
+        SceneLoader.Register("Battle", () => new Node("Battle"));
+        SceneLoader.BuildAhead("Town");
+        SceneLoader.Load("Battle");
+        SceneLoader.Load("Town");
+        Frames();
+        Assert.Equal(3, builds);
+        Assert.Equal(2, SceneLoader.Loaded.Count(scene => scene.Name == "Town"));
+    }
+
+    [Fact]
     public void Created_and_started_come_once_and_disabled_precedes_destroyed()
     {
         Node node = Stage.AddChild(Spy("a", active: false));
@@ -90,6 +120,10 @@ public class NodeTests : EngineTest
     public void A_scene_that_cannot_be_built_fails_its_request_and_leaves_the_others()
     {
         SceneLoader.Register("Broken", () => throw new InvalidDataException("no floor"));
+
+        // Built ahead, it fails only when it is loaded.
+        SceneLoader.BuildAhead("Broken");
+        Assert.Empty(TakeFailures());
         SceneRequest[] requests = [SceneLoader.LoadAlone("Broken"), SceneLoader.LoadAlone("Unknown")];
         Frames();
         Assert.All(requests, request => Assert.True(request.IsDone && request.Failed));

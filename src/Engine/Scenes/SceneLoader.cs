@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace PonyTamer.Engine.Scenes;
 
 /// <summary>Loads and unloads scenes by name. Requests are carried out in order at the start of the next frame.</summary>
@@ -8,6 +10,7 @@ public static class SceneLoader
     static readonly List<Scene> loaded = [];
     static readonly Queue<(SceneRequest Request, Func<bool> Work)> pending = new();
     static Scene? kept;
+    static (string Name, Node? Root, ExceptionDispatchInfo? Failure)? built;
     static readonly bool signedUp = EngineState.Holds(typeof(SceneLoader), Reset);
 
     /// <summary>In the order of loading. It does not change while requests are being made.</summary>
@@ -36,6 +39,24 @@ public static class SceneLoader
 
     /// <summary>Before a scene is asked for: its pictures are painted meanwhile, if it says which they are.</summary>
     public static void WarmAhead(string name) => warmers.GetValueOrDefault(name)?.Invoke();
+
+    /// <summary>
+    /// Builds a scene's tree now, for a load of it that is asked for next, so that the frame of the switch has only the
+    /// scene's callbacks to run. The tree wakes with that load, as a tree built by the load itself would; a failure
+    /// to build is reported by the load. Any other load lets the tree go.
+    /// </summary>
+    public static void BuildAhead(string name)
+    {
+        if (!builders.TryGetValue(name, out Template? build)) return;
+        try
+        {
+            built = (name, build(), null);
+        }
+        catch (Exception exception)
+        {
+            built = (name, null, ExceptionDispatchInfo.Capture(exception));
+        }
+    }
 
     public static bool CanLoad(string name) => builders.ContainsKey(name);
 
@@ -91,6 +112,7 @@ public static class SceneLoader
         pending.Clear();
         builders.Clear();
         warmers.Clear();
+        built = null;
     }
 
     static SceneRequest Ask(Func<bool> work)
@@ -110,7 +132,7 @@ public static class SceneLoader
         Node root;
         try
         {
-            root = build();
+            root = BuiltAhead(name) ?? build();
         }
         catch (Exception exception)
         {
@@ -120,6 +142,15 @@ public static class SceneLoader
         if (alone) CloseAll();
         Show(name, root);
         return true;
+    }
+
+    static Node? BuiltAhead(string name)
+    {
+        (string Name, Node? Root, ExceptionDispatchInfo? Failure)? ahead = built;
+        built = null;
+        if (ahead?.Name != name) return null;
+        ahead.Value.Failure?.Throw();
+        return ahead.Value.Root;
     }
 
     static Scene Open(string name, Node root)

@@ -88,6 +88,9 @@ public sealed partial class WorldSceneManager
         // As late as can be, so that the event that asked to leave is stored as finished. Also when a warp enters the same
         // area again: it is loaded afresh from this record, and would otherwise forget what was done there since the last save.
         if (CurrentAreaManager is { } leaving) SaveData.Save(CurrentScene, leaving.GetSaveData(leavingArea: true));
+
+        // In a frame of its own, behind the overlay: the frame of the switch then has only the new area's callbacks to run.
+        SceneLoader.BuildAhead(worldScene);
         if (!firstLoad && SceneLoader.FindScene(CurrentScene) is { } old) SceneLoader.Unload(old);
         SceneRequest load = SceneLoader.Load(worldScene);
         CurrentScene = worldScene;

@@ -38,6 +38,8 @@ public sealed class Meter(GameWindow window)
     /// <returns>The whole process's processor time per frame at the game's pace, in milliseconds: on a noisy machine it holds steadier than a frame's wall time.</returns>
     public double Frames(string place, bool counts = true, bool changing = false, string? cpuFigure = null, bool paced = true)
     {
+        Settle();
+
         // Taken afresh each time, because the machine's other load comes and goes.
         double empty = Median([.. Enumerable.Range(0, EmptyFrames).Select(_ => Milliseconds(window.ShowEmpty))]);
 
@@ -62,7 +64,7 @@ public sealed class Meter(GameWindow window)
 
         Figure("update_ms", place, Median(updates[WarmUpFrames..]), counts);
         Figure("frame_ratio", place, Median(wholes[WarmUpFrames..]) / empty, counts);
-        // The driver draws nothing on its way here, so the first frame paints what a player's would have met bit by bit.
+        // The first after the driver's steps, which drew nothing.
         Figure("worst_frame_ms", place, wholes[1..].Max(), counts);
         Figure("alloc_bytes", place, allocated / MeasuredFrames, counts && !changing);
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
@@ -91,6 +93,7 @@ public sealed class Meter(GameWindow window)
     /// </summary>
     public void Freeze(string place, Driver driver, Action steps)
     {
+        Settle();
         var loop = new PlayLoop(window, window.PollInputUnheard);
         long shown = Stopwatch.GetTimestamp();
         TimeSpan longest = TimeSpan.Zero;
@@ -115,10 +118,21 @@ public sealed class Meter(GameWindow window)
         Figure("freeze_ms", place, longest.TotalMilliseconds);
     }
 
+    /// <summary>
+    /// The driver plays its way to a place without showing a frame: what that leaves to paint, and the collection after
+    /// its scene switches, are paid before a measurement, as a player would have paid them long before.
+    /// </summary>
+    void Settle()
+    {
+        Show();
+        Show();
+        window.AwaitWarmedSprites();
+    }
+
     /// <summary>The worst frame while the driver plays steps, each frame drawn and shown as a player would see it.</summary>
     public void Steps(string place, Driver driver, Action steps)
     {
-        Show();
+        Settle();
         var wholes = new List<double>();
         driver.Frame = () => wholes.Add(Milliseconds(() =>
         {
