@@ -12,8 +12,9 @@ sealed unsafe class KeptBuffer
 {
     static readonly (byte R, byte G, byte B)[] Marks = [(3, 251, 6), (252, 5, 249)];
 
-    // How many frames an answer is trusted before it is asked again: a display may change how it shows a window of the
-    // same size (a compositor that starts or stops flipping), and a kept buffer wrongly believed would leave old pixels.
+    // How many frames a kept buffer is trusted before it is asked again: a display may change how it shows a window of the
+    // same size (a compositor that starts flipping), and a kept buffer wrongly believed would leave old pixels. A buffer
+    // found not kept costs only whole frames, so it is not asked again, and a display that flips pays no read-backs.
     public const int Trusted = 300;
 
     // The mark that the frame shown last bears, if any.
@@ -32,7 +33,7 @@ sealed unsafe class KeptBuffer
     {
         // A new size is a new buffer, which may be kept otherwise.
         if (window != size) (size, Keeps, marked) = (window, null, -1);
-        if (Keeps is not null && ++sinceKnown >= Trusted) (Keeps, marked) = (null, -1);
+        if (Keeps == true && ++sinceKnown >= Trusted) (Keeps, marked) = (null, -1);
         if (marked < 0) return;
         byte* pixel = Rlgl.ReadScreenPixels(1, 1);
         bool isMark = pixel[0] == Marks[marked].R && pixel[1] == Marks[marked].G && pixel[2] == Marks[marked].B;
