@@ -51,7 +51,7 @@ public static class Folk
     public static void Landmark(MapBuilder map, char mark, Prop prop, string name, params string[] lines)
     {
         map.Prop(mark, prop);
-        map.PutEach(mark, () => EntityParts.Thing(name, Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(Chat(lines)));
+        map.Spread(mark, EntityParts.Thing(name, Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(Chat(lines)));
     }
 
     static NPEEvent Chat(string[] lines) => Event("Chat", Talk(Says([.. lines.Select(Line)])));

@@ -37,11 +37,16 @@ public sealed class TownCornersTests : DrivenTest
     [Fact]
     public void Z_beside_the_fountain_reads_the_fountain_and_the_partner_left_standing_talks_of_the_town_line_after_line()
     {
-        Spot belowFountain = town.Square.Marked('F').MinBy(cell => cell.Y).Toward(S);
-        town.World.Stand(driver, town.Square, belowFountain, N);
-        driver.PressUntil(Key.Z, () => driver.Sees("The fountain chatters"), limit: 10);
-        Assert.False(driver.Sees("speck of dust"));
-        town.TalkThrough();
+        // From below, and from its far side: the fountain is one thing however it is come at.
+        IReadOnlyList<Spot> fountain = town.Square.Marked('F');
+        Spot belowFountain = fountain.MinBy(cell => cell.Y).Toward(S);
+        foreach ((Spot stand, Direction facing) in (ReadOnlySpan<(Spot, Direction)>)[(fountain.MaxBy(cell => cell.X + cell.Y).Toward(E), W), (belowFountain, N)])
+        {
+            town.World.Stand(driver, town.Square, stand, facing);
+            driver.PressUntil(Key.Z, () => driver.Sees("The fountain chatters"), limit: 10);
+            Assert.False(driver.Sees("speck of dust"));
+            town.TalkThrough();
+        }
 
         // A step away from it, left standing with nothing in front, Z is for the partner: the square's own words, each in turn.
         Vector3 from = town.World.Act_Player.GetPosition();
