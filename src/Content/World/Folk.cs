@@ -47,5 +47,12 @@ public static class Folk
         map.Put(mark, EntityParts.Thing("Sign", Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(Chat(lines)));
     }
 
+    /// <summary>A landmark on its marks, with a few words for whoever stops beside it, on whichever side.</summary>
+    public static void Landmark(MapBuilder map, char mark, Prop prop, string name, params string[] lines)
+    {
+        map.Prop(mark, prop);
+        map.Spread(mark, EntityParts.Thing(name, Obj_NPE.NPEType.Interactive, TileType.Interactive).Interacts(Chat(lines)));
+    }
+
     static NPEEvent Chat(string[] lines) => Event("Chat", Talk(Says([.. lines.Select(Line)])));
 }

@@ -1,5 +1,6 @@
 using PonyTamer.Art.Icons;
 using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.World.Authoring;
 using static PonyTamer.Game.Overworld.Actors.EmoteBubble;
 using static PonyTamer.Game.Overworld.PonySpeech;
 
@@ -10,7 +11,13 @@ public static class PartnerLines
 {
     public static PonySpeech Default() => Pet(ActionEmote.Happy, "<P1Pony> looks up at you, ears pricked.");
 
-    public static List<PonySpeech> Everywhere() =>
+    public static List<PonySpeech> Everywhere() => [.. Particular(), .. Everyday()];
+
+    /// <summary>
+    /// What a malady, a hurt lead, the water or the town's oven makes the partner say. An area whose own lines come first
+    /// puts these before them, so that its everyday lines do not talk over a poisoned partner.
+    /// </summary>
+    public static PonySpeech[] Particular() =>
     [
         .. Ailing(Maladies.Poisoned, ActionEmote.Sick, "<P1Pony> looks rather green. A walk may work the poison out."),
         .. Ailing(Maladies.BadlyPoisoned, ActionEmote.Sick, "<P1Pony> sways on the spot. That poison needs seeing to."),
@@ -25,6 +32,10 @@ public static class PartnerLines
         Hurt(Idle(ActionEmote.Sigh, "<P1Pony> is glad of the rest.")),
         Afloat(Pet(ActionEmote.Happy, "<P1Pony> splashes you, entirely on purpose.")),
         Afloat(Idle(ActionEmote.Sing, "<P1Pony> bobs on the water, watching the ripples spread.")),
+    ];
+
+    static PonySpeech[] Everyday() =>
+    [
         .. InTurn(
             Pet(ActionEmote.Happy, "You scratch <P1Pony> behind the ears. That is the spot!"),
             Pet(ActionEmote.Sing, "<P1Pony> hums along to a tune that nobody is playing."),
@@ -33,8 +44,24 @@ public static class PartnerLines
         .. InTurn(
             Idle(ActionEmote.Dots, "<P1Pony> is watching a speck of dust go by."),
             Idle(ActionEmote.Grumble, "<P1Pony> paws at the ground. Are we off somewhere, or not?"),
-            Idle(ActionEmote.Sleep, "<P1Pony> is only resting their eyes.")),
+            Idle(ActionEmote.Sleep, "<P1Pony> is only resting their eyes."),
+            Idle(ActionEmote.Qestion, "<P1Pony> tilts their head at you. Was that a plan, or just standing?"),
+            Idle(ActionEmote.Sing, "<P1Pony> swishes their tail in time to a tune only they can hear.")),
     ];
+
+    /// <summary>
+    /// An area's own lines, on its open ground and not in its rooms: each round in turn while the player stands about, and
+    /// the particular lines before them.
+    /// </summary>
+    public static List<PonySpeech> OutAndAbout(MapBuilder ground, PonySpeech[] idle, PonySpeech[] pet) =>
+        [.. Particular(), .. On(ground, InTurn(idle)), .. On(ground, InTurn(pet))];
+
+    /// <summary>Lines for one map of an area alone, such as its open ground, and not its rooms.</summary>
+    public static PonySpeech[] On(MapBuilder map, params PonySpeech[] lines)
+    {
+        foreach (PonySpeech line in lines) line.SubArea = map.Grid.Name;
+        return lines;
+    }
 
     public static PonySpeech Pet(ActionEmote emote, string text) => Line(SpeachCategory.Pet, GlyphIcons.Heart, emote, text);
 

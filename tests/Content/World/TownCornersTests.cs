@@ -1,4 +1,5 @@
 using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Vocabulary.Enums.Direction;
@@ -31,6 +32,32 @@ public sealed class TownCornersTests : DrivenTest
     {
         driver.PressUntil(Key.Z, () => driver.Sees("Somebody in town is baking!"), limit: 10);
         town.TalkThrough();
+    }
+
+    [Fact]
+    public void Z_beside_the_fountain_reads_the_fountain_and_the_partner_left_standing_talks_of_the_town_line_after_line()
+    {
+        // From below, and from its far side: the fountain is one thing however it is come at.
+        IReadOnlyList<Spot> fountain = town.Square.Marked('F');
+        Spot belowFountain = fountain.MinBy(cell => cell.Y).Toward(S);
+        foreach ((Spot stand, Direction facing) in (ReadOnlySpan<(Spot, Direction)>)[(fountain.MaxBy(cell => cell.X + cell.Y).Toward(E), W), (belowFountain, N)])
+        {
+            town.World.Stand(driver, town.Square, stand, facing);
+            driver.PressUntil(Key.Z, () => driver.Sees("The fountain chatters"), limit: 10);
+            Assert.False(driver.Sees("speck of dust"));
+            town.TalkThrough();
+        }
+
+        // A step away from it, left standing with nothing in front, Z is for the partner: the square's own words, each in turn.
+        Vector3 from = town.World.Act_Player.GetPosition();
+        driver.HoldUntil(Key.Down, () => town.World.Act_Player.GetPosition() != from && !town.World.Act_Player.IsMoving, limit: 3);
+        driver.Seconds(Globals.Settings.Adventure.IdleTimer + 0.5f);
+        foreach (string line in (string[])["catch a petal", "the market stalls", "fountain splash", "catch a petal"])
+        {
+            driver.PressUntil(Key.Z, () => driver.Sees(line), limit: 10);
+            Assert.False(driver.Sees("speck of dust"));
+            town.TalkThrough();
+        }
     }
 
     [Fact]

@@ -133,6 +133,13 @@ public sealed class TitleTests : IDisposable
         driver.Press(Key.Left);
         Assert.Equal((0, 0), At());
 
+        // A tab clicked leaves the arrows turning its pages, not moving along the tabs.
+        driver.Click("Customize");
+        driver.Press(Key.Right);
+        Assert.Equal((2, 1), At());
+        driver.Press(Key.Left);
+        Assert.Equal((2, 0), At());
+
         driver.Click("World");
         driver.Click("Next");
         driver.Click("Next");

@@ -107,6 +107,29 @@ public sealed class UnlockNoticeTests : IDisposable
         driver.Until(() => SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged, limit: 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_notice_is_answered_and_gone_the_first_Z_on_the_title_opens_the_focused_story(bool clicked)
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UnlockType.Stage, nameof(BattleLocations.Graveyard)));
+        SaveManager.SaveUniversalSave();
+        driver.StartGame().UntilSettled();
+        UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
+        View shown = notice.Node.Require<View>();
+        driver.Until(() => shown.IsShown, limit: 5);
+        driver.UntilActAnswers();
+        if (clicked) driver.Click("Proceed");
+        else driver.Press(Key.Z);
+        driver.Until(() => !shown.Node.ActiveInTree, limit: 5);
+
+        // The player looks at the title a moment, as one does, and chooses.
+        driver.Seconds(0.5f);
+        Assert.True(driver.IsFocused("Arrival Story"));
+        driver.Press(Key.Z);
+        driver.UntilSees("New Game", limit: 3);
+    }
+
     [Fact]
     public void A_chroma_coat_is_shown_in_its_colours()
     {

@@ -1,3 +1,4 @@
+using PonyTamer.Game.Overworld.Hud;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Scripting;
@@ -39,6 +40,30 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.True(World.PlayerIsFree);
         Driver.UntilActAnswers();
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+    }
+
+    [Fact]
+    public void A_kind_caught_in_the_grass_shows_on_the_radar_with_its_gem_as_soon_as_the_player_is_back_and_after_a_reload()
+    {
+        Assert.Equal(UIp_Obj_PonyRadarItem.DisplayType.NotCaught, World.OverworldUI.GetPonyRadar().PonyRadarItems[0].PonyRadarDisplayType);
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        // As the battle records a catch that it won with a gem locked on.
+        Tamer.SetPonyCaught(PonySelection.Mauss, CaptureGems.Capture_Gem);
+        Return(BattleResult.Won);
+
+        // The first meeting brings the card and its radar up on the way back, with the kind already drawn in.
+        Driver.Until(() => WorldSceneManager.shared?.OverworldUI.GetPonyRadar().PonyRadarItems[0] is
+        { PonyImage.Node.Active: true, CaughtGemImage.Node.Active: true }, limit: 30);
+        Driver.UntilFree();
+
+        Driver.SaveFromPauseMenu(World);
+        Driver.Press(Key.Tab);
+        Driver.Until(() => !World.IsPaused, limit: 5);
+        ReloadSlot();
+        Assert.Equal(UIp_Obj_PonyRadarItem.DisplayType.Caught, World.OverworldUI.GetPonyRadar().PonyRadarItems[0].PonyRadarDisplayType);
     }
 
     [Theory]

@@ -37,7 +37,7 @@ static class HowToPlayScreen
             BattleTab = tabs[0].Part<Image>(), ClassesTab = tabs[1].Part<Image>(), CustomizeTab = tabs[2].Part<Image>(), WorldTab = tabs[3].Part<Image>(),
             DefaultSelectedObject = next.Node, DefaultCancelSelectable = leave,
         });
-        tabs.ForEach((i, tab) => tab.OnClick(() => handbook.SetTab(i)));
+        tabs.ForEach((i, tab) => tab.OnClick(() => handbook.ChooseTab(i)));
         (previous.Right, next.Left) = (next, previous);
         previous.Clicked += handbook.PageBackwards;
         next.Clicked += handbook.PageForward;

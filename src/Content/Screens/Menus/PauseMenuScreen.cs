@@ -141,7 +141,7 @@ public static class PauseMenuScreen
     {
         Node prompt = Modal("SavePrompt", 1240,
             PopUpTitle("Save Your Adventure"),
-            PopUpText("Your progress is written to this slot."),
+            PopUpText("Your progress is written to this slot. Loaded again, you start where you last came in: at a door, a warp stone or the area's entrance."),
             Row(gap: 32,
                 HexButton("Save", Palette.Confirm).As(out Button save),
                 HexButton("Save & Quit", Palette.Gold).As(out Button quit),

@@ -147,6 +147,7 @@ public static class BijouBogArea
         area.Manager.ObjectiveRewardBits = 25;
         area.Manager.PonySpeaches =
         [
+            .. PartnerLines.Particular(),
             .. PartnerLines.InTurn(
                 PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes a clump of mud loose. Most of it lands on you."),
                 PartnerLines.Pet(ActionEmote.Love, "<P1Pony> tucks in close. The mist is chilly, and you are warm.")),

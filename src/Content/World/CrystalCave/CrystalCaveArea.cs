@@ -114,9 +114,11 @@ public static class CrystalCaveArea
 
         area.Manager.PonySpeaches =
         [
+            .. PartnerLines.Particular(),
             PartnerLines.Pet(EmoteBubble.ActionEmote.Whoa, "<P1Pony> gazes up at the crystals, eyes full of little lights."),
-            PartnerLines.Idle(EmoteBubble.ActionEmote.Drop, "Drip. Drip. <P1Pony> flinches at every drop from the roof."),
-            PartnerLines.Idle(EmoteBubble.ActionEmote.Sing, "<P1Pony> hums a note, and the crystals hum it back."),
+            .. PartnerLines.InTurn(
+                PartnerLines.Idle(EmoteBubble.ActionEmote.Drop, "Drip. Drip. <P1Pony> flinches at every drop from the roof."),
+                PartnerLines.Idle(EmoteBubble.ActionEmote.Sing, "<P1Pony> hums a note, and the crystals hum it back.")),
         ];
         area.Arena(Arena);
         area.Radar("None", PonySelection.Drexaroc, PonySelection.Jacklus, PonySelection.Colossic, PonySelection.Gaiza,

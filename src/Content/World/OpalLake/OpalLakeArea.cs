@@ -170,10 +170,13 @@ public static class OpalLakeArea
 
         area.Manager.PonySpeaches =
         [
-            On(depths, PartnerLines.Pet(ActionEmote.Whoa, "<P1Pony> blows a stream of bubbles and watches them wobble up to the light.")),
-            On(depths, PartnerLines.Idle(ActionEmote.Dots, "A fish swims right up to <P1Pony>'s nose, thinks better of it, and darts away.")),
-            On(lake, PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes off a spray of lake water. You needed a wash anyway.")),
-            On(lake, PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> watches the birches sway and hums along with the wind.")),
+            .. PartnerLines.Particular(),
+            .. PartnerLines.On(depths,
+                PartnerLines.Pet(ActionEmote.Whoa, "<P1Pony> blows a stream of bubbles and watches them wobble up to the light."),
+                PartnerLines.Idle(ActionEmote.Dots, "A fish swims right up to <P1Pony>'s nose, thinks better of it, and darts away.")),
+            .. PartnerLines.On(lake,
+                PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes off a spray of lake water. You needed a wash anyway."),
+                PartnerLines.Idle(ActionEmote.Sing, "<P1Pony> watches the birches sway and hums along with the wind.")),
         ];
         area.Arena(Arena);
         area.Radar("None", PonySelection.Crabcer, PonySelection.Puffus, PonySelection.Nimbula);
@@ -283,12 +286,6 @@ public static class OpalLakeArea
             .On(NPEEventTrigger.PlayerCollision, NPEEventTrigger.ActionButton));
 
     /// <summary>A line for one map only.</summary>
-    static PonySpeech On(MapBuilder map, PonySpeech line)
-    {
-        line.SubArea = map.Grid.Name;
-        return line;
-    }
-
     static NPEEvent Set(this NPEEvent script, ItemCapsules held)
     {
         script.ItemCapsule = held;

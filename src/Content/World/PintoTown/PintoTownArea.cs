@@ -75,7 +75,10 @@ public static class PintoTownArea
         Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.",
             "For Pinto Pass, take the road east, past the town hall.");
         Sign(town, 'P', "East along this path, then on past the town hall: Pinto Pass.", "North through the square: Outpost Station.");
-        town.Prop('F', Street.Fountain).Prop('K', Street.MarketStall).Prop('W', Street.Well).Prop('b', Street.Bench).Prop('l', Street.Lamp);
+        Landmark(town, 'F', Street.Fountain, "Fountain", "The fountain chatters away to itself. A few bits wink up from the bottom.",
+            "Tossed in for luck, no doubt. Best leave them be.");
+        Landmark(town, 'W', Street.Well, "Well", "A deep old well. You call down, and the well calls back.");
+        town.Prop('K', Street.MarketStall).Prop('b', Street.Bench).Prop('l', Street.Lamp);
         town.Prop('m', Street.Mailbox).Prop('x', Street.Crate).Prop('o', Street.Barrel);
         town.Prop('p', Street.Pumpkin).Prop('c', Street.Cabbage).Prop('h', Street.Hay).Prop('t', Street.Trough).Prop('A', Nature.AppleTree);
 
@@ -120,6 +123,18 @@ public static class PintoTownArea
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);
+        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(town,
+            idle:
+            [
+                PartnerLines.Idle(ActionEmote.Happy, "<P1Pony> tries to catch a petal as it drifts across the square."),
+                PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> has noticed the market stalls. And the apples on them."),
+                PartnerLines.Idle(ActionEmote.Sleep, "<P1Pony> listens to the fountain splash, eyes half closed."),
+            ],
+            pet:
+            [
+                PartnerLines.Pet(ActionEmote.Love, "<P1Pony> nuzzles you, then looks very hard at the bakery."),
+                PartnerLines.Pet(ActionEmote.Happy, "A child waves at <P1Pony>. <P1Pony> waves a hoof back, very proud."),
+            ]);
         area.AfterLoss(OutpostStationArea.Refuge, Refuge);
     });
 

@@ -26,6 +26,13 @@ public sealed class UI_TitleScene_HowToPlay : InputResponderBehaviour
 
     public void SetTab(int tab) => TurnTo(tab, 0);
 
+    /// <summary>A tab clicked or chosen with Z opens at its first page, with the keys back on the page so that Left and Right turn it.</summary>
+    public void ChooseTab(int tab)
+    {
+        SetTab(tab);
+        UiEvents.Shared.Focus(btn_Next.Interactable ? btn_Next.Node : btn_Prev.Node);
+    }
+
     public void PageForward()
     {
         if (currentPage < maxPage) TurnTo(currentTab, currentPage + 1);

@@ -89,13 +89,16 @@ public sealed class CustomizationTests : DrivenTest
     }
 
     [Theory]
-    [InlineData(0.2f)]
-    [InlineData(0.35f)]
-    public void Presses_meant_for_the_talk_before_it_pick_no_tamer_but_one_after_a_pause_does(float beat)
+    [InlineData(0.2f, 1.2f)]
+    [InlineData(0.35f, 1.2f)]
+    // A quick reader who keeps on pressing well past the longest rest of a talk box still picks no one unseen.
+    [InlineData(0.3f, 4f)]
+    [InlineData(0.6f, 6f)]
+    public void Presses_meant_for_the_talk_before_it_pick_no_tamer_but_one_after_a_pause_does(float beat, float pressingFor)
     {
         screen.ShowView(CustomizeContentEnum.HumanSelect);
         Routine answered = screen.StartRoutine(screen.WaitForInput());
-        for (float pressed = 0; pressed < 1.2f; pressed += beat)
+        for (float pressed = 0; pressed < pressingFor; pressed += beat)
         {
             driver.Press(Key.Z);
             driver.Seconds(beat);
