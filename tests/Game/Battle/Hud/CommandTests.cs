@@ -211,6 +211,30 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void While_the_player_chooses_the_camera_drifts_but_both_ponies_stay_whole_in_view()
+    {
+        Begin();
+        // The commands come up as the camera glides back from the player's entrance.
+        Driver.Seconds(1);
+        Rect[] Ponies() => [.. ((Battle_Pony[])[Fight.P1_Pony, Fight.P2_Pony]).Select(pony => pony.spr_Pony.Node.Get<WorldSprite>()!.Bounds)];
+        bool leaned = false;
+        // At the commands, then in the move panel: the drift runs at both, every three to five seconds.
+        foreach (bool inMovePanel in (bool[])[false, true])
+        {
+            if (inMovePanel) Driver.Click("Fight");
+            for (float waited = 0; waited < 12; waited += Driver.FrameTime)
+            {
+                Driver.Frames();
+                Rect view = Fight.WorldCamera.View;
+                foreach (Rect pony in Ponies())
+                    Assert.True(view.Min.X <= pony.Min.X && pony.Max.X <= view.Max.X, $"a pony at {pony} is cut by the view {view}");
+                leaned |= !Fight.IsCameraAtPosition(Fight.P1_P2_Pony_Position);
+            }
+        }
+        Assert.True(leaned);
+    }
+
+    [Fact]
     public void Fight_Back_and_Info_reach_the_battle_that_the_screen_belongs_to()
     {
         Begin();
