@@ -395,6 +395,18 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void An_empty_slot_picked_after_a_move_shows_none_of_that_moves_figures()
+    {
+        Begin(() => Globals.player1.MoveSlotTutor[Simber] = Moves.None);
+        Driver.Click("Fight");
+        Assert.NotEqual("----", Screen.p1_obj_ACC.txt_Label.Text);
+
+        Driver.Click("Tutor");
+        Assert.Equal(("----", "----"), (Screen.p1_obj_ACC.txt_Label.Text, Screen.p1_obj_IcoHIT.txt_Label?.Text));
+        Assert.All((UIp_Img_IcoClass[])[Screen.p1_MoveClassP, Screen.p1_MoveClassS], icon => Assert.Same(icon.emptyIcon, icon.img_Icon.Sprite));
+    }
+
+    [Fact]
     public void The_screen_serves_the_battle_that_its_scene_was_built_with_and_lets_go_of_it_when_the_scene_goes()
     {
         Begin();
