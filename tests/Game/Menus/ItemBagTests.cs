@@ -106,6 +106,27 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void Z_on_a_pony_in_the_picker_goes_on_to_Yes_and_Z_again_feeds_her()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Super_Oats);
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        Open();
+        Bag.ListedRows[0].btn_Button.Click();
+        Driver.Seconds(0.2f);
+        Driver.Click("Use");
+        Driver.Until(() => Driver.IsFocused("Pool 1"));
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Assert.True(Driver.IsFocused("Yes"));
+        Driver.Press(Key.Z);
+        Driver.Seconds(1);
+        Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
+    }
+
+    [Fact]
     public void A_capsule_used_from_the_bag_says_what_it_did_and_the_selection_stays_on_it_or_the_row_in_its_place()
     {
         ClearBag();
