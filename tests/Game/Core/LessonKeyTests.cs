@@ -15,12 +15,7 @@ public sealed class LessonKeyTests : IDisposable
     [Fact]
     public void A_lesson_that_comes_up_while_the_player_presses_on_keeps_its_first_page_until_the_presses_pause()
     {
-        driver.UntilSettled();
-        // Over the title, a screen with nothing on it to press.
-        Node canvas = new Node("Bare Screen").With(new Canvas());
-        canvas.Add(new BareScreen());
-        SceneLoader.Show("Bare Screen", canvas);
-        driver.Frames(2);
+        ShowBareScreen();
         var lesson = new TutorialData
         {
             CompleteEvent = "Lesson",
@@ -42,7 +37,36 @@ public sealed class LessonKeyTests : IDisposable
         driver.Until(() => view.TutorialText.Text == "Win to keep the one you caught.", limit: 1);
     }
 
+    [Fact]
+    public void A_one_page_lesson_is_up_a_full_moment_before_Z_closes_it_however_long_the_player_had_paused()
+    {
+        ShowBareScreen();
+        driver.Seconds(2);
+        var lesson = new TutorialData { CompleteEvent = "Lesson", Tutorials = [new(Sprite.Solid, new("Gems catch wild ponies."))] };
+        Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+
+        driver.FrameTime = 1 / 60f;
+        driver.Until(() => driver.IsFocused("Done"));
+        driver.Seconds(TavikInputManager.ActRest + 0.05f);
+        driver.Press(Key.Z);
+        driver.Seconds(1);
+        Assert.False(shown.IsDone);
+
+        driver.Press(Key.Z);
+        driver.Until(() => shown.IsDone);
+    }
+
     sealed class BareScreen : InputResponderBehaviour;
+
+    // Over the title, a screen with nothing on it to press.
+    void ShowBareScreen()
+    {
+        driver.UntilSettled();
+        Node canvas = new Node("Bare Screen").With(new Canvas());
+        canvas.Add(new BareScreen());
+        SceneLoader.Show("Bare Screen", canvas);
+        driver.Frames(2);
+    }
 
     void PressOnBeat()
     {

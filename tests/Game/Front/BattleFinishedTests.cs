@@ -83,6 +83,26 @@ public sealed class BattleFinishedTests : IDisposable
         driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 
+    [Fact]
+    public void A_player_who_paused_as_the_last_pony_fell_still_sees_the_result_before_a_press_chooses()
+    {
+        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
+        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+        driver.PressUntil(Key.Z, () => popUp.IsShowing, limit: 600, beat: 0.5f);
+
+        driver.FrameTime = 1 / 60f;
+        driver.Until(() => popUp.IsShown);
+        driver.Seconds(TavikInputManager.ActRest + 0.05f);
+        driver.Press(Key.Z);
+        driver.Seconds(3);
+        Assert.Null(SceneLoader.FindScene(nameof(Scenes.VSMatchScene)));
+        Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+    }
+
     [Theory]
     [InlineData("Rematch", Globals.VSMatchAutoNavigationRoute.PartySelect)]
     [InlineData("Team Select", Globals.VSMatchAutoNavigationRoute.PoolConfiguration)]

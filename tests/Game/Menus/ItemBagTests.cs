@@ -64,12 +64,14 @@ public sealed class ItemBagTests : RambleTest
         // The empty boxes say in words that there is nothing, and the words go once there is something.
         Assert.Equal(("No health capsules", true), (Bag.Links.EmptyTitle!.Text, Bag.Links.EmptyTitle.Node.ActiveInTree));
         Assert.NotEqual("", Bag.Links.EmptyNote!.Text);
+        Assert.False(Bag.Links.btn_UseItem!.Node.ActiveInTree);
 
         HealthCaps[] kinds = [HealthCaps.Medic_Oats, HealthCaps.Super_Oats, HealthCaps.Antidote, HealthCaps.Green_Herb, HealthCaps.Tiny_Cookie, HealthCaps.Revival_Pod];
         foreach (HealthCaps kind in kinds[..5]) Tamer.AddToInventory(kind);
         Bag.RefreshUI();
         Driver.Seconds(0.3f);
         Assert.False(Bag.Links.EmptyTitle.Node.Active || Bag.Links.EmptyNote.Node.Active);
+        Assert.True(Bag.Links.btn_UseItem.Node.ActiveInTree);
         Assert.False(Bag.ShouldShowScrollButtons || Bag.Links.btn_ScrollDown.Interactable);
         Tamer.AddToInventory(kinds[5]);
         Bag.RefreshUI();
@@ -101,6 +103,27 @@ public sealed class ItemBagTests : RambleTest
         Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
         Assert.Equal((0, 0), (Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats), Bag.TotalItemCount));
         Assert.False(pool.view.IsOpen);
+    }
+
+    [Fact]
+    public void Z_on_a_pony_in_the_picker_goes_on_to_Yes_and_Z_again_feeds_her()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Super_Oats);
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        Open();
+        Bag.ListedRows[0].btn_Button.Click();
+        Driver.Seconds(0.2f);
+        Driver.Click("Use");
+        Driver.Until(() => Driver.IsFocused("Pool 1"));
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Assert.True(Driver.IsFocused("Yes"));
+        Driver.Press(Key.Z);
+        Driver.Seconds(1);
+        Assert.True(Tamer.GetPonyHP(PonySelection.Zuzarora) > 1);
     }
 
     [Fact]

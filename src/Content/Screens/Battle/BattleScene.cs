@@ -20,6 +20,11 @@ public static class BattleScene
 
     static readonly Rect Arena = Rect.Around(Vector2.Zero, new(4.8f, 2.7f));
 
+    // While the player chooses, the camera leans this far from the middle toward a pony, and keeps this much room
+    // beyond the middle of the far pony, so that the whole of it stays in view as well.
+    const float Lean = 0.3f;
+    const float FarPonyReach = 0.7f;
+
     /// <summary>The controller sits on the scene's root.</summary>
     public static BattleManager Build()
     {
@@ -57,6 +62,8 @@ public static class BattleScene
             P1_Pony_Position = SpotOf(own),
             P2_Pony_Position = SpotOf(foe),
             P1_P2_Pony_Position = root.AddChild("Centre").With(new FramedArea(Arena.Size)),
+            P1_Lean_Position = LeanToward(own),
+            P2_Lean_Position = LeanToward(foe),
             WeatherParent = root.AddChild("Weather"),
             EffectParent = effects,
             WorldCamera = camera,
@@ -170,6 +177,13 @@ public static class BattleScene
         return battle;
 
         Node SpotOf(Battle_Pony pony) => root.AddChild($"{pony.Player} spot").At(pony.Node.Position.X, pony.Node.Position.Y);
+
+        Node LeanToward(Battle_Pony pony)
+        {
+            float x = MathF.Sign(pony.Node.Position.X) * Lean;
+            float width = 2 * (MathF.Abs(pony.Node.Position.X) + Lean + FarPonyReach);
+            return root.AddChild($"{pony.Player} lean").At(x, 0).With(new FramedArea(new(width, 0)));
+        }
     }
 
     static Node Band(Sprite? sprite) => Box(sprite ?? BattleEffects.Empty.Frames[0], Color.White).Sized(DrawList.Width, BandHeight).PinCenter();

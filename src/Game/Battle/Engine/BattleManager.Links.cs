@@ -12,6 +12,8 @@ public sealed partial class BattleManager
     public required WorldSprite Spr_Background, Spr_Tint;
     public required Battle_Pony P1_Pony, P2_Pony;
     public required Node P1_Pony_Position, P2_Pony_Position, P1_P2_Pony_Position;
+    /// <summary>Where the camera leans toward each pony while the player chooses: near enough to feel it, with both ponies still in view.</summary>
+    public required Node P1_Lean_Position, P2_Lean_Position;
     public required Node WeatherParent, EffectParent;
     public required FollowCamera WorldCamera;
     public required ZoomToFit WorldCameraZoom;

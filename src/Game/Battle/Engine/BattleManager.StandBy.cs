@@ -157,13 +157,16 @@ public sealed partial class BattleManager
         UI_BattleHUD.HideOrbs();
     }
 
-    /// <summary>Meanwhile shields and traps flicker now and then, and the camera drifts between the ponies.</summary>
+    /// <summary>
+    /// Meanwhile shields and traps flicker now and then, and the camera drifts between the ponies. It leans toward one
+    /// rather than closing in on it: a close-up would leave the other half off the screen while the player sizes it up.
+    /// </summary>
     IEnumerator AwaitChoices()
     {
         flickerAnimationPlayTimeStamp = Clock.Time + flashProfilesWaitTime;
         float driftTime = Clock.Time + NextDriftPause() + flashProfilesWaitTime;
         Node spot = P1_P2_Pony_Position;
-        List<Node> otherSpots = [P1_Pony_Position, P2_Pony_Position];
+        List<Node> otherSpots = [P1_Lean_Position, P2_Lean_Position];
         var lesson = new TutorialData.TutorialContext
         {
             IsChallenger = IsChallenge,

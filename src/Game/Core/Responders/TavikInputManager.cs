@@ -17,6 +17,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public const float LongestActRest = 2 * ActRest;
 
+    /// <summary>
+    /// How long Act does nothing once a lesson, a notice or a battle's result is fully shown, however fast or slow the
+    /// presses come: a full second, to take in its heading before a press can close it or choose for it.
+    /// </summary>
+    public const float FirstLookRest = 1f;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
 
@@ -33,6 +39,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     readonly ActionMap MappingInputManager = ActionMap.Player;
     readonly ActionMap MappingPlayer = ActionMap.Player;
     float actRestsUntil, actRestRenewsUntil;
+    // Set by what has just come into full view; no later rest cuts it short.
+    float firstLookUntil;
     float lastActPressed = float.NegativeInfinity;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
@@ -112,7 +120,10 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         actRestRenewsUntil = Clock.RealTime + longest;
     }
 
-    public bool IsActResting => Clock.RealTime < actRestsUntil;
+    /// <summary>For what has just come into full view and is there to be read: on top of any other rest, which it outlasts.</summary>
+    public void RestActForFirstLook() => firstLookUntil = Clock.RealTime + FirstLookRest;
+
+    public bool IsActResting => Clock.RealTime < MathF.Max(actRestsUntil, firstLookUntil);
 
     public void SetOverrideButtonPress(InputAction inputAction, bool isPressed) => OverrideActionStates[(int)inputAction] = isPressed;
 

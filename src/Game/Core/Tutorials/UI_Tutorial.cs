@@ -42,7 +42,9 @@ public sealed class UI_Tutorial : Component
         TavikInputManager.Shared.RestActWhilePressedOn();
         yield return PlayAnimateIn();
         FocusForwardButton();
+        // Its Done may be focused at once: whatever the presses, the page is up a moment before one can close it.
         TavikInputManager.Shared.RestActWhilePressedOn();
+        TavikInputManager.Shared.RestActForFirstLook();
         yield return Wait.Until(() => isComplete);
         yield return PlayAnimateOut();
         if (playFadeOut) yield return PlayFadeOut();

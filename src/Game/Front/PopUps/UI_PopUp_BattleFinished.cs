@@ -124,12 +124,14 @@ public sealed class UI_PopUp_BattleFinished : Component
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
     // It comes up at the end of a battle while the player is still pressing through its words: Act rests while it comes
-    // up and for as long as the presses keep that beat, so that the result is seen before a choice is taken.
+    // up and for as long as the presses keep that beat, and a moment longer once it is up whatever the beat, so that the
+    // result is seen before a choice is taken.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
         view.Showing += RestAct;
         view.Shown += RestAct;
+        view.Shown += () => TavikInputManager.Shared.RestActForFirstLook();
     }
 
     static void RestAct() => TavikInputManager.Shared.RestActUntilPause();

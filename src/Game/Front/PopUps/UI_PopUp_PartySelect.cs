@@ -54,6 +54,8 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
 
     public View view => field ??= Node.Require<View>();
 
+    int lastChosenSlot = NoSlot;
+
     protected PlayerCache Record => Globals.GetPlayerCache(player);
 
     UIp_Obj_PartyBox[] Boxes => boxes ??= GetPonyBoxes();
@@ -222,6 +224,11 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
     public void OnFrame()
     {
         confirmButton.Interactable = ConfirmAlwaysEnabled || GetConfirmButtonEnabled();
+        // A pony just picked passes the keys on to Yes, so that Z on a pony and Z again chooses it.
+        int chosenSlot = poolSelectObject?.firstButtonSlot ?? selectedPartySlot;
+        if (chosenSlot != lastChosenSlot && chosenSlot != NoSlot && view.IsOpen && confirmButton.Interactable && confirmButton.Node.ActiveInTree)
+            UiEvents.Shared.Focus(confirmButton.Node);
+        lastChosenSlot = chosenSlot;
         UndoButton?.Interactable = SwappedPony != PonySelection.None;
     }
 

@@ -30,6 +30,7 @@ public sealed class UI_Popup_Unlocks : Component
         yield return view.PlayShowAndWait();
         // It comes up a moment after the title, while the player may be pressing on: those presses are not its answer.
         TavikInputManager.Shared.RestActWhilePressedOn();
+        TavikInputManager.Shared.RestActForFirstLook();
 
         bool isAnswered = false;
         ProceedButton.Clicked += Answer;

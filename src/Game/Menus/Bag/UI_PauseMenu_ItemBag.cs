@@ -137,6 +137,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         ItemDescription.Text = displayItem.ItemDescription;
         txt_PageCount.Text = $"{listedItems.IndexOf(selected) + 1}/{TotalItemCount}";
         bool isUsable = displayItem.Usable && !selected.GetIsEquiped();
+        btn_UseItem?.Node.Active = true;
         btn_UseItem?.Interactable = isUsable;
         // A greyed Use button says why; an equipped row shows its own mark.
         ShowUseNote(isUsable || selected.GetIsEquiped() ? null : WhyNotUsable(displayItem));
@@ -293,6 +294,8 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         img_SelectedIcon.Node.Active = false;
         txt_PageCount.Text = "0/0";
         btn_UseItem?.Interactable = false;
+        // An empty page says so in words; a greyed button under them would offer something that is not there.
+        btn_UseItem?.Node.Active = false;
         ShowUseNote(null);
         ShowEmptyNote(Tabs.FirstOrDefault(tab => tab.Page == CurrentPage));
     }

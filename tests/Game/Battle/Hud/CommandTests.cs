@@ -211,6 +211,30 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void While_the_player_chooses_the_camera_drifts_but_both_ponies_stay_whole_in_view()
+    {
+        Begin();
+        // The commands come up as the camera glides back from the player's entrance.
+        Driver.Seconds(1);
+        Rect[] Ponies() => [.. ((Battle_Pony[])[Fight.P1_Pony, Fight.P2_Pony]).Select(pony => pony.spr_Pony.Node.Get<WorldSprite>()!.Bounds)];
+        bool leaned = false;
+        // At the commands, then in the move panel: the drift runs at both, every three to five seconds.
+        foreach (bool inMovePanel in (bool[])[false, true])
+        {
+            if (inMovePanel) Driver.Click("Fight");
+            for (float waited = 0; waited < 12; waited += Driver.FrameTime)
+            {
+                Driver.Frames();
+                Rect view = Fight.WorldCamera.View;
+                foreach (Rect pony in Ponies())
+                    Assert.True(view.Min.X <= pony.Min.X && pony.Max.X <= view.Max.X, $"a pony at {pony} is cut by the view {view}");
+                leaned |= !Fight.IsCameraAtPosition(Fight.P1_P2_Pony_Position);
+            }
+        }
+        Assert.True(leaned);
+    }
+
+    [Fact]
     public void Fight_Back_and_Info_reach_the_battle_that_the_screen_belongs_to()
     {
         Begin();
@@ -368,6 +392,18 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Click("Info");
         Driver.Click("Lite");
         Assert.True(Screen.GetIsShowingMoveSelect() && !Screen.IsShowingHelp && Fight.WaitingForPlayerAction);
+    }
+
+    [Fact]
+    public void An_empty_slot_picked_after_a_move_shows_none_of_that_moves_figures()
+    {
+        Begin(() => Globals.player1.MoveSlotTutor[Simber] = Moves.None);
+        Driver.Click("Fight");
+        Assert.NotEqual("----", Screen.p1_obj_ACC.txt_Label.Text);
+
+        Driver.Click("Tutor");
+        Assert.Equal(("----", "----"), (Screen.p1_obj_ACC.txt_Label.Text, Screen.p1_obj_IcoHIT.txt_Label?.Text));
+        Assert.All((UIp_Img_IcoClass[])[Screen.p1_MoveClassP, Screen.p1_MoveClassS], icon => Assert.Same(icon.emptyIcon, icon.img_Icon.Sprite));
     }
 
     [Fact]

@@ -54,7 +54,12 @@ public sealed partial class UI_BattleHUD
     public void MoveButton_Selected(int slot)
     {
         (SelectedMoveSlot, SelectedMove) = (slot, p1_Moveset.GetMove(slot));
-        if (p1_Moveset.GetMoveData(slot) is not { } move) return;
+        if (p1_Moveset.GetMoveData(slot) is not { } move)
+        {
+            // The last move's figures would read as this slot's.
+            ClearMoveFigures();
+            return;
+        }
         ShowMoveClass(p1_MoveClassP, move.PrimaryClass);
         ShowMoveClass(p1_MoveClassS, move.SecondaryClass);
         p1_obj_ACC.UpdateUI(move);
@@ -226,6 +231,17 @@ public sealed partial class UI_BattleHUD
     }
 
     static Pony_Data? OwnPonyAt(int partyIndex) => DataManager.shared.GetPonyData(Globals.player1.GetPonyFromParty(partyIndex));
+
+    void ClearMoveFigures()
+    {
+        foreach (UIp_Img_IcoClass icon in (UIp_Img_IcoClass[])[p1_MoveClassP, p1_MoveClassS])
+        {
+            icon.ClearUI();
+            icon.SetShineActive(false);
+        }
+        p1_obj_ACC.ClearUI();
+        p1_obj_IcoHIT.ClearUI();
+    }
 
     static void ShowMoveClass(UIp_Img_IcoClass icon, MoveClass moveClass)
     {

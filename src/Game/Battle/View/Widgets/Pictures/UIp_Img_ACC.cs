@@ -10,4 +10,6 @@ public sealed class UIp_Img_ACC : Component
     {
         if (moveData is not null) txt_Label.Text = moveData.GetDisplayACC();
     }
+
+    public void ClearUI() => txt_Label.Text = "----";
 }
