@@ -23,6 +23,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public const float FirstLookRest = 1f;
 
+    /// <summary>
+    /// How long the battle's commands take no Act once they come up after its words: quicker than anyone can see them and
+    /// choose, so a press this soon was meant for the words, whenever the one before it came.
+    /// </summary>
+    public const float GlanceRest = 0.3f;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
 
@@ -101,13 +107,17 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands after its lines:
     /// a player pressing on at a beat through the words is held off until the presses pause, as by
-    /// <see cref="RestActUntilPause"/>, while one who had already stopped to look is not held off at all.
+    /// <see cref="RestActUntilPause"/>, while one who had already stopped to look is held off only for a glance,
+    /// <see cref="GlanceRest"/>.
     /// </summary>
     public void RestActIfPressingOn()
     {
-        if (!IsPressingOn) return;
-        RestActUntilPause();
-        actRestsUntil = lastActPressed + ActRest;
+        if (IsPressingOn)
+        {
+            RestActUntilPause();
+            actRestsUntil = lastActPressed + ActRest;
+        }
+        actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
     }
 
     // The last press of Act, rested or not, came less than a rest ago.
