@@ -94,7 +94,7 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(commandsAreUp());
         Assert.False(Screen.GetIsShowingMoveSelect());
 
-        Driver.Seconds(TavikInputManager.ActRest);
+        Driver.Seconds(TavikInputManager.LongestActRest);
         Driver.Hold(Key.Z, Held);
         Assert.True(Screen.GetIsShowingMoveSelect());
     }
