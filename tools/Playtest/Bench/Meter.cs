@@ -89,7 +89,8 @@ public sealed class Meter(GameWindow window)
 
     /// <summary>
     /// The longest time with no new frame on screen while the steps play in real time, as the game's own loop plays
-    /// them: a load with its transitions, as a player sits through it.
+    /// them: a load with its transitions, as a player sits through it, up to the frame that the steps end on, which is
+    /// put on screen and counted too.
     /// </summary>
     public void Freeze(string place, Driver driver, Action steps)
     {
@@ -97,14 +98,18 @@ public sealed class Meter(GameWindow window)
         var loop = new PlayLoop(window, window.PollInputUnheard);
         long shown = Stopwatch.GetTimestamp();
         TimeSpan longest = TimeSpan.Zero;
-        driver.Frame = () =>
+        void NoteShown()
         {
-            loop.Frame();
             // The window still tells of the last frame shown before the steps began, which the driver may have played
             // long before without showing anything: that wait is no part of the load.
             if (window.ShownAt <= shown) return;
             longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(shown, window.ShownAt).Ticks));
             shown = window.ShownAt;
+        }
+        driver.Frame = () =>
+        {
+            loop.Frame();
+            NoteShown();
         };
         try
         {
@@ -114,7 +119,9 @@ public sealed class Meter(GameWindow window)
         {
             driver.Frame = null;
         }
+        // The last frame of the steps, such as the one that saves on arrival, is drawn but not shown yet.
         window.Present();
+        NoteShown();
         Figure("freeze_ms", place, longest.TotalMilliseconds);
     }
 
