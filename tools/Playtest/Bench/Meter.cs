@@ -97,13 +97,14 @@ public sealed class Meter(GameWindow window)
         Settle();
         var loop = new PlayLoop(window, window.PollInputUnheard);
         long shown = Stopwatch.GetTimestamp();
-        TimeSpan longest = TimeSpan.Zero;
+        TimeSpan longest = TimeSpan.Zero, last = TimeSpan.Zero;
         void NoteShown()
         {
             // The window still tells of the last frame shown before the steps began, which the driver may have played
             // long before without showing anything: that wait is no part of the load.
             if (window.ShownAt <= shown) return;
-            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(shown, window.ShownAt).Ticks));
+            last = Stopwatch.GetElapsedTime(shown, window.ShownAt);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, last.Ticks));
             shown = window.ShownAt;
         }
         driver.Frame = () =>
@@ -123,6 +124,7 @@ public sealed class Meter(GameWindow window)
         window.Present();
         NoteShown();
         Figure("freeze_ms", place, longest.TotalMilliseconds);
+        Console.WriteLine($"  ({place}: the last frame, the one that the steps end on, came {last.TotalMilliseconds:0.0} ms after the one before)");
     }
 
     /// <summary>
