@@ -51,9 +51,9 @@ public static class OutpostStationArea
             ..NNN..&SSSSSSS&..........&...
             TT.n.d-&SSSSSSS&......TT..^.TT
             TT.z.p::::::::::::::::::::..TT
-            TT*....w..*....:i......*...TTT
+            TT*....w..*....:.......*...TTT
             TT.............:..&.....TTTTTT
-            TT*..&...TTTTTT:TTTTTTTTTTTTTT
+            TT*..&...TTTTTT:iTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
             """).Music(AreaMusic.Station).Weather(Skies.Petals);
         MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """
