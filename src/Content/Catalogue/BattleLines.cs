@@ -80,10 +80,10 @@ public static class BattleLines
 
     public static readonly BattleText
         PlayerWin = Pause("<Player2> has no ponies left. <gold><Player1> wins!</>"),
-        PlayerLose = Pause("Your last gem has shattered. <Player2> wins."),
+        PlayerLose = Pause("You have no ponies left. <Player2> wins."),
         WildWin = Pause("The wild <P2Pony> is beaten!"),
         WildCaughtWin = Pause("The wild <P2Pony> is beaten, and her gem is yours!"),
-        WildLose = Pause("Your last gem has shattered. The wild <P2Pony> trots off."),
+        WildLose = Pause("You have no ponies left. The wild <P2Pony> trots off."),
         BitsGained = Pause("<Player2> hands over <gold><Bits> bits</>."),
         XPGained = Pause("You earn <green><EXP> EXP</>!"),
         LevelUp = Pause("<Player1> reaches <gold>level <Level_Up></>!"),

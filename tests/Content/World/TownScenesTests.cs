@@ -124,6 +124,21 @@ public sealed class TownScenesTests : IDisposable
     }
 
     [Fact]
+    public void The_nurse_names_the_pony_that_walks_in_whoever_leads()
+    {
+        Tamer.SetPonyName("Pip");
+        Tamer.SetParty([0, 1, -1]);
+        town.Enter('B');
+        MapGrid stable = town.Map("Crystal Stable");
+        town.Face(stable, 'S', N);
+        driver.UntilActAnswers();
+
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.Sees("In you pop, Furum!"), limit: 30);
+        Assert.False(driver.Sees("Pip"), "the partner's name belongs to the partner, who stays out here");
+    }
+
+    [Fact]
     public void Elder_Barnie_counts_the_alphas_still_to_catch()
     {
         town.Enter('R');

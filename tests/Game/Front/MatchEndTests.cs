@@ -31,6 +31,25 @@ public sealed class MatchEndTests : BattleTest
         Driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 
+    // A pony knocked out has her gem shattered, but the gems in the bag are not lost with the battle: the words say so.
+    [Theory]
+    [InlineData(false, "You have no ponies left. Wren wins.")]
+    [InlineData(true, "You have no ponies left. The wild Mauss trots off.")]
+    public void A_lost_battle_says_that_no_ponies_are_left(bool wild, string said)
+    {
+        Field(Player.P1, First);
+        Field(Player.P2, First);
+        Assert.True(Driver.UntilChoice(Driver.EnterBattle(wild ? HandOff : null)));
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.User));
+        HashSet<string> told = [];
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            told.Add(Battle.UI_BattleHUD.txt_Banner.Text);
+            return Battle.HasEnded || told.Contains(said);
+        });
+        Assert.Contains(said, told);
+    }
+
     [Fact]
     public void Pressing_Z_at_a_quick_beat_through_a_lost_last_turn_leaves_the_result_standing()
     {

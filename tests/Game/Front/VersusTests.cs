@@ -345,6 +345,24 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void Once_three_are_picked_with_the_keys_the_focus_is_on_Ready_and_Z_starts_the_match()
+    {
+        ReturnToParties(5, 3);
+        driver.Frames(2);
+        foreach (string pick in (string[])["Pick 1", "Pick 2"])
+        {
+            Assert.True(driver.IsFocused(pick));
+            driver.Press(Key.Z);
+            driver.Press(Key.Right);
+        }
+        driver.Press(Key.Z);
+        Assert.Equal(3, Globals.player1.GetPartySize());
+        Assert.True(driver.IsFocused("Player 1 Ready"));
+        driver.Press(Key.Z);
+        driver.UntilScene(nameof(Scenes.BattleScene));
+    }
+
+    [Fact]
     public void A_side_without_ponies_is_never_ready_so_no_battle_starts_with_nobody()
     {
         UI_Versus_PartySelect parties = ReturnToParties(0, 2);

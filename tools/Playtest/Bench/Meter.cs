@@ -89,22 +89,28 @@ public sealed class Meter(GameWindow window)
 
     /// <summary>
     /// The longest time with no new frame on screen while the steps play in real time, as the game's own loop plays
-    /// them: a load with its transitions, as a player sits through it.
+    /// them: a load with its transitions, as a player sits through it, up to the frame that the steps end on, which is
+    /// put on screen and counted too.
     /// </summary>
     public void Freeze(string place, Driver driver, Action steps)
     {
         Settle();
         var loop = new PlayLoop(window, window.PollInputUnheard);
         long shown = Stopwatch.GetTimestamp();
-        TimeSpan longest = TimeSpan.Zero;
-        driver.Frame = () =>
+        TimeSpan longest = TimeSpan.Zero, last = TimeSpan.Zero;
+        void NoteShown()
         {
-            loop.Frame();
             // The window still tells of the last frame shown before the steps began, which the driver may have played
             // long before without showing anything: that wait is no part of the load.
             if (window.ShownAt <= shown) return;
-            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(shown, window.ShownAt).Ticks));
+            last = Stopwatch.GetElapsedTime(shown, window.ShownAt);
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, last.Ticks));
             shown = window.ShownAt;
+        }
+        driver.Frame = () =>
+        {
+            loop.Frame();
+            NoteShown();
         };
         try
         {
@@ -114,8 +120,11 @@ public sealed class Meter(GameWindow window)
         {
             driver.Frame = null;
         }
+        // The last frame of the steps, such as the one that saves on arrival, is drawn but not shown yet.
         window.Present();
+        NoteShown();
         Figure("freeze_ms", place, longest.TotalMilliseconds);
+        Console.WriteLine($"  ({place}: the last frame, the one that the steps end on, came {last.TotalMilliseconds:0.0} ms after the one before)");
     }
 
     /// <summary>

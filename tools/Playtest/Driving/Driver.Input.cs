@@ -76,7 +76,7 @@ public sealed partial class Driver
     void UntilCommandsAreSeen()
     {
         bool up = BattleManager.shared?.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree == true;
-        if (up && !commandsWereUp && LooksAtNewCommands) Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.ActRest + 0.1f);
+        if (up && !commandsWereUp && LooksAtNewCommands) Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.LongestActRest + 0.1f);
         commandsWereUp = up;
     }
 

@@ -53,7 +53,7 @@ public static class Adventures
 
     /// <summary>Waits out the moment in which Act does nothing after a box has closed or a question has come up.</summary>
     public static void UntilActAnswers(this Driver driver) =>
-        driver.Until(() => !TavikInputManager.Shared.IsActResting, limit: MathF.Max(TavikInputManager.ActRest, TavikInputManager.FirstLookRest) + 0.1f);
+        driver.Until(() => !TavikInputManager.Shared.IsActResting, limit: MathF.Max(TavikInputManager.LongestActRest, TavikInputManager.FirstLookRest) + 0.1f);
 
     /// <summary>
     /// Waits, as a player who stops to look, until the words in the box or on the loading screen are written out and the area's

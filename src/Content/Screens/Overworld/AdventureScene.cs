@@ -78,7 +78,7 @@ public static class AdventureScene
             AchievementCompletedTamersDialogue = new("You have beaten <gold>every tamer</> in the land. They will be talking about it for years."),
             GameOverConversation = new(new("<Player1> has no ponies left to battle with...")
             {
-                NextDialogue = new("Holding the cracked gems close, <Player1> hurried back to somewhere safe."),
+                NextDialogue = new("Found worn out, <Player1> and the ponies were carried back to somewhere safe."),
             }),
         });
     }

@@ -89,7 +89,7 @@ public static partial class GameParts
         hex.With(Picture(Skin.HexKnob, height * 0.24f, height * 0.28f).Named("InPool").Tinted(Palette.Blue).PinTopRight(0, height * 0.12f)
             .With(Icon(Skin.Check).Cover(height * 0.035f)).As(out Node inPool).Hidden());
 
-        TavikText? name = named ? hex.AddChild(Label("", TypeSize.Tiny).Heavy().PinBottom(height * 0.11f)).Part<TavikText>() : null;
+        TavikText? name = named ? hex.AddChild(Label("", TypeSize.Small).Heavy().PinBottom(height * 0.11f)).Part<TavikText>() : null;
         name?.BorderWidth = 0.16f;
         return hex.With(new UIp_Btn_PonyHex
         {

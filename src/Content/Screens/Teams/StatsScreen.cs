@@ -59,7 +59,7 @@ public static class StatsScreen
             Row(gap: 12,
                 PonyPicture(110, mini: true).As(out UIp_Img_Pony mini),
                 Column(gap: 0,
-                    Entry("Partner", Label("", TypeSize.Small).As(out TavikText partner)),
+                    Entry("Tamer's partner", Label("", TypeSize.Small).As(out TavikText partner)),
                     Entry("Nickname", Label("", TypeSize.Small).As(out TavikText nickname)).As(out Node nicknameLine)).FillWidth()).FillWidth(),
             Well(Label("", 36, Palette.Sun).Heavy().FillWidth().AlignLeft().As(out TavikText ability),
                 Paragraph("", 30).FillHeight().As(out TavikText abilityText)).Gap(4).Padded(24, 14).Fill(),

@@ -48,12 +48,12 @@ public static class OutpostStationArea
             +++++++a++4+567+++++++++++++++
             ..&..--&...'..........r...&...
             .*..|h.&SSSSSSS.....u.....*...
-            ..NNN..&SSSSSSS&..........&...
-            TT.n.d-&SSSSSSS&......TT..^.TT
+            ..NNN..&SSSSSSS...........&...
+            TT.n.d-&SSSSSSS.......TT..^.TT
             TT.z.p::::::::::::::::::::..TT
-            TT*....w..*....:i......*...TTT
+            TT*....w..*....:.......*...TTT
             TT.............:..&.....TTTTTT
-            TT*..&...TTTTTT:TTTTTTTTTTTTTT
+            TT*..&...TTTTTT:iTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTmTTTTTTTTTTTTTT
             """).Music(AreaMusic.Station).Weather(Skies.Petals);
         MapBuilder hall = area.Map("Outpost Waiting Room", Legend.Home, """

@@ -48,9 +48,9 @@ public static class PintoTownArea
             TT....*..*..9...:....:....:......----.----..TT
             TT......::::::::++++++++++++++++:::::.'.....TT
             TT..&.'....6...+++++++++++++KKK+..HHHHHHHHH.TT
-            TT.BBBBBBB.....++l++++++++l++k++..HHHHHHHHH.TT
+            TT.BBBBBBB.....++++++++++++++k++..HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....++bb++FFF++bb++++..HHHHHHHHHyTT
+            TT.BBBBBBB.....+lbb++FFF++bbl+++..HHHHHHHHH.yT
             TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
             TT....:::::::::+++++++++++++++++.......:......
             TT*.2.:.....P..+++++++++++++++++..*.5..:.z*.TT

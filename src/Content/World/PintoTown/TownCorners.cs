@@ -140,7 +140,7 @@ public static class TownCorners
         Event("Ready", Emote(ActionEmote.Exclamation),
                 Talk(Says(Line("Look at you! That's a tamer who has put in the work. Nobody in this valley will push you around."))))
             .When(NPEEventConditional.Level).Levelled(CoachLevel).Priority(1),
-        Event("Training", Talk(Says(Line("Battle the tamers on the roads and your ponies will grow strong."),
+        Event("Training", Talk(Says(Line("Battle the tamers up in Pinto Pass, east past the town hall, and your ponies will grow strong."),
                 Line($"Come and see me at level {CoachLevel}. I'll tell you if you're ready.")))));
 
     /// <summary>A dreamer who has heard that chroma shards hum together, and that four make a scale.</summary>

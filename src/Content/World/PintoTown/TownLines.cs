@@ -12,12 +12,12 @@ public static class TownLines
     public static class Stable
     {
         public static Conversation FirstOne => Says(
-            Line("Oh! A new face! Welcome to the Crystal Stable!"),
-            Line("I'm Nurse Soy. You look like you've come a long way, and so does <P1Partner>."));
+            Line("Hello, hello! Welcome to the Crystal Stable!"),
+            Line("I'm Nurse Soy. You look like you've come a long way, and so does <P1Pony>."));
 
         public static Conversation FirstTwo => Says(Line("See that little pink door? That's the pony door. It goes straight to the healing room."));
 
-        public static Conversation FirstThree => Says(Line("In you pop, <P1Partner>! Stand on the heart and hold still."));
+        public static Conversation FirstThree => Says(Line("In you pop, <P1Pony>! Stand on the heart and hold still."));
 
         public static Conversation AfterOne => Says(Line("All better! Bright eyes, shiny coat. That's what I like to see."));
 
@@ -37,7 +37,7 @@ public static class TownLines
             Line("Right! Well. Come back whenever your ponies need a rest."),
             Line("It's free, it's quick, and the heart never gets tired of spinning."));
 
-        public static Conversation AgainOne => Says(Line("Welcome back! Shall I freshen up <P1Partner> for you?"));
+        public static Conversation AgainOne => Says(Line("Welcome back! Shall I freshen up <P1Pony> for you?"));
 
         public static Conversation AgainTwo => Says(Line("Through the pony door you go. You know the way by now."));
 

@@ -45,6 +45,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     readonly ActionMap MappingInputManager = ActionMap.Player;
     readonly ActionMap MappingPlayer = ActionMap.Player;
     float actRestsUntil, actRestRenewsUntil;
+    // How soon after a rested press the next must come to keep the rest going.
+    float restBeat = ActRest;
     // Set by what has just come into full view; no later rest cuts it short.
     float firstLookUntil;
     float lastActPressed = float.NegativeInfinity;
@@ -88,7 +90,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestAct()
     {
         actRestsUntil = Clock.RealTime + ActRest;
-        (restingFor, restRenews) = (null, false);
+        (restingFor, restRenews, restBeat) = (null, false, ActRest);
     }
 
     /// <summary>
@@ -105,23 +107,24 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
     /// <summary>
-    /// The rest for what comes up after words that took no press to go on, such as a battle's commands after its lines:
-    /// a player pressing on at a beat through the words is held off until the presses pause, as by
-    /// <see cref="RestActUntilPause"/>, while one who had already stopped to look is held off only for a glance,
-    /// <see cref="GlanceRest"/>.
+    /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
+    /// lines. A player still pressing at the words' beat, up to the longest rest between presses, is held off while the beat
+    /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain
+    /// view means it. One who had stopped to look for longer than that is held off only for a glance, <see cref="GlanceRest"/>.
     /// </summary>
     public void RestActIfPressingOn()
     {
         if (IsPressingOn)
         {
-            RestActUntilPause();
-            actRestsUntil = lastActPressed + ActRest;
+            RestActWhilePressedOn();
+            restBeat = LongestActRest;
+            actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
         }
         actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
     }
 
-    // The last press of Act, rested or not, came less than a rest ago.
-    bool IsPressingOn => Clock.RealTime - lastActPressed < ActRest;
+    // The last press of Act, rested or not, was one of a beat that may still be going on.
+    bool IsPressingOn => Clock.RealTime - lastActPressed < LongestActRest;
 
     void RestActWhilePressedOn(float longest)
     {
@@ -203,7 +206,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         {
             UiEvents.Shared.Claim(MappedAction.Act);
             if (restRenews && GetFirstResponder() == restingFor)
-                actRestsUntil = MathF.Min(Clock.RealTime + ActRest, actRestRenewsUntil);
+                actRestsUntil = MathF.Min(Clock.RealTime + restBeat, actRestRenewsUntil);
             return;
         }
         if (GetFirstResponder() is not { } responder) return;

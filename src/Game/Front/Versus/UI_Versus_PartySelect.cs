@@ -151,7 +151,14 @@ public sealed class UI_Versus_PartySelect : Component
         Node.Require<View>().Hide();
     }
 
-    public void OnSelect() => UpdateUI();
+    public void OnSelect()
+    {
+        (bool firstWasComplete, bool secondWasComplete) = (player1IsReady, player2IsReady);
+        UpdateUI();
+        // A party just filled shuts its row, and Ready is all that is left to press on that side.
+        if (player1IsReady && !firstWasComplete) btn_player1Ready.Focus();
+        else if (player2IsReady && !secondWasComplete) btn_player2Ready.Focus();
+    }
 
     public void OnInfo(Pony_Data ponyData, Player player)
     {

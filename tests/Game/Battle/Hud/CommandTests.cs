@@ -9,15 +9,18 @@ public sealed class CommandTests : BattleScreenTest
 
     string Price => Screen.p1_Moveset.txt_GPCost.Text;
 
-    // The words' beat of a new player, who presses Z every fifth to half of a second: through the entrance, a turn that
-    // knocks the foe's first pony out and brings in the next, or a lesson over the commands, and on long after.
+    // The words' beat of a new player, who presses Z every fifth of a second to a second: through the entrance, a turn that
+    // knocks the foe's first pony out and brings in the next, or a lesson over the commands. Pressed on at that beat, the
+    // commands hold off for the longest rest from when they came up, and then a press opens Fight.
     [Theory]
     [InlineData("versus entrance", 0.2f)]
     [InlineData("wild entrance", 0.3f)]
-    [InlineData("wild entrance", 0.5f)]
+    [InlineData("wild entrance", 0.6f)]
+    [InlineData("wild entrance", 1f)]
     [InlineData("send-out", 0.3f)]
+    [InlineData("send-out", 1f)]
     [InlineData("lesson", 0.3f)]
-    public void Pressing_on_through_the_words_chooses_nothing_until_the_presses_pause(string words, float beat)
+    public void Pressing_on_through_the_words_chooses_nothing_until_the_commands_have_been_up_a_while(string words, float beat)
     {
         Driver.LooksAtNewCommands = false;
         Func<bool> commandsAreUp = () => Screen.p1_Obj_ActionSelect.ActiveInTree;
@@ -45,13 +48,12 @@ public sealed class CommandTests : BattleScreenTest
         }
         Driver.PressUntil(Key.Z, commandsAreUp, limit: 120, beat);
         float cameUp = Clock.RealTime;
-        Driver.PressUntil(Key.Z, () => Clock.RealTime - cameUp > 2 * TavikInputManager.LongestActRest, beat: beat);
+        Driver.PressUntil(Key.Z, () => Clock.RealTime - cameUp > TavikInputManager.LongestActRest - 0.1f, beat: beat);
         Assert.False(Screen.GetIsShowingMoveSelect());
         Assert.True(Screen.p1_Obj_ActionSelect.ActiveInTree);
 
-        Driver.Seconds(TavikInputManager.ActRest);
-        Driver.Press(Key.Z);
-        Assert.True(Screen.GetIsShowingMoveSelect());
+        Driver.PressUntil(Key.Z, Screen.GetIsShowingMoveSelect, limit: TavikInputManager.LongestActRest, beat);
+        Assert.InRange(Clock.RealTime - cameUp, TavikInputManager.LongestActRest - 0.1f, TavikInputManager.LongestActRest + beat + 0.2f);
     }
 
     [Fact]

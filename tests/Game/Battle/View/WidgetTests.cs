@@ -343,6 +343,21 @@ public class WidgetTests : PresentedRulesTest
         Assert.Equal((caught ? box.CaughtGemFlash : box.FailedGemBreak, 0), (box.GemSpriteAnim.Clip, box.Node.Height));
     }
 
+    [Fact]
+    public void Link_Confirmed_fades_in_white_over_its_dark_banner()
+    {
+        var box = Shown<Obj_CaptureBox>(CaptureBox());
+        Routine banner = box.StartRoutine(box.PlayLinkConfirmed());
+        Seconds(0.25f);
+
+        Color halfway = box.LinkConfirmedText.Color;
+        Assert.Equal((1f, 1f, 1f), (halfway.R, halfway.G, halfway.B));
+        Assert.InRange(halfway.A, 0.2f, 0.8f);
+        Seconds(0.5f);
+        Assert.True(banner.IsDone);
+        Assert.Equal((Color.White, Color.Black), (box.LinkConfirmedText.Color, box.LinkConfirmedImage.Color));
+    }
+
     [Theory]
     [InlineData(BVGroup.Physical, "ATK DEF")]
     [InlineData(BVGroup.Energy, "EATK EDEF")]

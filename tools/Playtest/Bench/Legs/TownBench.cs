@@ -20,12 +20,15 @@ public sealed class TownBench : BenchLeg
         WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
         MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
         world.Stand(driver, station, station.Single('m').Toward(N), S);
+        string? cameFrom = SaveManager.GetFileMetaData(0)?.LocationLabel;
         // Still holding the key, as a player would be, or the frame that lets go of it would build the town unmeasured.
         meter.Freeze(Name, driver, () =>
         {
             driver.WhileHolding(Key.Down, () => driver.Until(() => SceneLoader.FindScene(PintoTownArea.Scene) is not null && SpriteWarmer.IsDone));
             driver.UntilFree();
         });
+        // The figure takes in the frame of the save that the game makes on arriving.
+        if (SaveManager.GetFileMetaData(0)?.LocationLabel == cameFrom) throw new InvalidOperationException($"{Name} measured no save on arrival.");
 
         // The area's card has slid away by then.
         MapGrid square = PintoTownArea.Plan.Build().Maps[0].Grid;

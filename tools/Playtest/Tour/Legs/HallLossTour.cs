@@ -17,7 +17,7 @@ public sealed class HallLossTour : TourLeg
         driver.UntilSees("no ponies left", limit: 30);
         Look(driver, "no-ponies-left");
         driver.PressUntil(Key.Z, () => driver.Sees("somewhere safe"), limit: 20);
-        Look(driver, "hurrying-back");
+        Look(driver, "carried-back");
         driver.PressUntil(Key.Z, () => driver.Sees("brought you straight to us"), limit: 60);
         Look(driver, "brought-in");
         driver.PressUntil(Key.Z, () => driver.Sees("All better"), limit: 30);

@@ -50,7 +50,7 @@ public sealed class TownScenesTour : TourLeg
         town.Face(stable, 'S', N);
         var first = town.Cutscene<PintoTown_CrystalStable_FirstHeal_Cutscene>();
         driver.Press(Key.Z);
-        driver.UntilSees("A new face");
+        driver.UntilSees("Welcome to the Crystal Stable");
         driver.Seconds(1);
         Snap(driver, "stable-welcome");
         driver.PressUntil(Key.Z, () => first.Spotlight.Node.Active, limit: 60);

@@ -151,6 +151,7 @@ public sealed class Obj_CaptureBox : Component
     void ShowBanner(float shown)
     {
         LinkConfirmedImage.Color = Color.Black.WithAlpha(shown);
-        LinkConfirmedText.Color = new Color(shown, shown, shown, shown);
+        // The words fade in white: greyed as well as faded, they would sit dark on the dark banner half the way in.
+        LinkConfirmedText.Color = Color.White.WithAlpha(shown);
     }
 }
