@@ -67,16 +67,18 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Screen.GetIsShowingMoveSelect());
     }
 
-    // A new player presses Z once a second, a key held as long as a finger holds it, through a turn's words and on as the
-    // commands come up: the press that lands with them was meant for the words.
+    // A new player presses Z once a second, or now and then, a key held as long as a finger holds it, through a turn's words
+    // and on as the commands come up: the press that lands with them was meant for the words.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.25f)]
-    [InlineData(0.5f)]
-    [InlineData(0.75f)]
-    public void The_press_that_meets_the_commands_as_a_turn_s_words_end_chooses_nothing(float lateBy)
+    [InlineData(0f, 1f)]
+    [InlineData(0.25f, 1f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0.75f, 1f)]
+    [InlineData(0f, 3f)]
+    [InlineData(1.5f, 3f)]
+    public void The_press_that_meets_the_commands_as_a_turn_s_words_end_chooses_nothing(float lateBy, float beat)
     {
-        const float Held = 0.12f, Beat = 1;
+        const float Held = 0.12f;
         Driver.FrameTime = 1f / 60;
         Driver.LooksAtNewCommands = false;
         Begin(handOff: Sparring.Adventure(isChallenger: false));
@@ -87,7 +89,7 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Until(() =>
         {
             if (commandsAreUp() || Clock.RealTime < nextPress) return commandsAreUp();
-            nextPress = Clock.RealTime + Beat;
+            nextPress = Clock.RealTime + beat;
             Driver.Hold(Key.Z, Held);
             return commandsAreUp();
         }, limit: 60);
