@@ -23,6 +23,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public const float FirstLookRest = 1f;
 
+    /// <summary>
+    /// How long the battle's commands take no Act once they come up after its words: quicker than anyone can see them and
+    /// choose, so a press this soon was meant for the words, whenever the one before it came.
+    /// </summary>
+    public const float GlanceRest = 0.3f;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
 
@@ -104,14 +110,17 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
     /// lines. A player still pressing at the words' beat, up to the longest rest between presses, is held off while the beat
     /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain
-    /// view means it. One who had stopped to look for longer than that is not held off at all.
+    /// view means it. One who had stopped to look for longer than that is held off only for a glance, <see cref="GlanceRest"/>.
     /// </summary>
     public void RestActIfPressingOn()
     {
-        if (!IsPressingOn) return;
-        RestActWhilePressedOn();
-        restBeat = LongestActRest;
-        actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
+        if (IsPressingOn)
+        {
+            RestActWhilePressedOn();
+            restBeat = LongestActRest;
+            actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
+        }
+        actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
     }
 
     // The last press of Act, rested or not, was one of a beat that may still be going on.

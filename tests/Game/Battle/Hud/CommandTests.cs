@@ -62,8 +62,44 @@ public sealed class CommandTests : BattleScreenTest
         Driver.LooksAtNewCommands = false;
         BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
         Driver.Until(() => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60);
-        Driver.Frames(2);
+        Driver.Seconds(TavikInputManager.GlanceRest);
         Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+    }
+
+    // A new player presses Z once a second, or now and then, a key held as long as a finger holds it, through a turn's words
+    // and on as the commands come up: the press that lands with them was meant for the words.
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.25f, 1f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0.75f, 1f)]
+    [InlineData(0f, 3f)]
+    [InlineData(1.5f, 3f)]
+    public void The_press_that_meets_the_commands_as_a_turn_s_words_end_chooses_nothing(float lateBy, float beat)
+    {
+        const float Held = 0.12f;
+        Driver.FrameTime = 1f / 60;
+        Driver.LooksAtNewCommands = false;
+        Begin(handOff: Sparring.Adventure(isChallenger: false));
+        Driver.Click("Fight");
+        Driver.Click("Lite");
+        Func<bool> commandsAreUp = () => Screen.p1_Obj_ActionSelect.ActiveInTree;
+        float nextPress = Clock.RealTime + lateBy;
+        Driver.Until(() =>
+        {
+            if (commandsAreUp() || Clock.RealTime < nextPress) return commandsAreUp();
+            nextPress = Clock.RealTime + beat;
+            Driver.Hold(Key.Z, Held);
+            return commandsAreUp();
+        }, limit: 60);
+
+        Driver.Hold(Key.Z, Held);
+        Assert.True(commandsAreUp());
+        Assert.False(Screen.GetIsShowingMoveSelect());
+
+        Driver.Seconds(TavikInputManager.LongestActRest);
+        Driver.Hold(Key.Z, Held);
         Assert.True(Screen.GetIsShowingMoveSelect());
     }
 
