@@ -136,8 +136,16 @@ public sealed class TeamPresetTests : DrivenTest
         driver.Press(Key.Z);
         driver.Until(() => One.Pool[1] == PonySelection.Vinerva);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
+
+        // Deleting the chosen team ends the choice: the ring falls back on the team above without choosing it, and Z chooses again.
         driver.Click("Choose Preset");
         driver.UntilSees("Choose a Preset Team");
+        driver.Press(Key.Down);
+        driver.Click(Row("Tides").btn_delete);
+        Assert.True(driver.IsFocused("Embers"));
+        Assert.Null(driver.FindControl("Confirm"));
+        driver.Press(Key.Z);
+        Assert.True(driver.IsFocused("Confirm"));
         driver.Press(Key.X);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
     }
