@@ -63,7 +63,7 @@ sealed class PointerRouter
         pressedAt = Pointer.Position;
         pressed = ControlAt(hit) is { IsUsable: true } control ? control : null;
         scroller = pressed is { FollowsDrag: true } || !UiGroup.AllowsUse(hit) ? null : ScrollerAt(hit);
-        if (UiEvents.Shared.FocusedControl is TextField field && field != pressed) field.EndEditing();
+        // A field keeps typing through a press beside it: only the control that takes the focus away ends its editing.
         if (pressed is { TakesFocus: true }) UiEvents.Shared.Focus(pressed);
         pressed?.SetPressed(true);
         pressed?.Drag(pressedAt);

@@ -209,8 +209,16 @@ public sealed partial class UI_CustomizeMenu_Gems : TeamScreen, IFrame
 
     protected override void OnStarted()
     {
+        obj_PoolSelect.OnSelectPony = OnPoolSlotTapped;
         ShowCarried();
         UpdateUI();
+    }
+
+    // A tap on the slot that is already selected changes nothing that the frame would see, yet the panel may be showing a
+    // hex chosen since: then it follows the slot as after any other tap.
+    void OnPoolSlotTapped(int slot, PonySelection species)
+    {
+        if (slot == lastSelectedPonySlot && ponyData?.PonySelection != species) lastSelectedPonySlot = UIp_Obj_PoolSelect.NoSlot;
     }
 
     void FocusSelectedHex() => UiEvents.Shared.Focus((selectedPonyHex ?? zuzaroraFormPonyHex).Node);

@@ -119,6 +119,19 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
+    public void A_click_on_the_pool_slot_already_lit_shows_its_pony_again()
+    {
+        // The builder opens on the Zuzarora hex while the first slot of a team brought along stays lit.
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver, () => Array.ForEach(FirstTeam, pony => One.AddPonyToPool(pony)));
+        Assert.Equal((0, PonySelection.Zuzarora), (builder.obj_PoolSelect.firstButtonSlot, builder.ponyData?.PonySelection));
+
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        Assert.Equal(FirstTeam[0], builder.ponyData?.PonySelection);
+        Assert.True(driver.Sees($"{FirstTeam[0]}"));
+    }
+
+    [Fact]
     public void A_second_tap_on_the_chosen_hex_takes_away_its_lit_look_but_keeps_the_choice()
     {
         UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);

@@ -118,18 +118,34 @@ public sealed class TeamPresetTests : DrivenTest
     {
         Workshop.Versus(driver);
         SaveTeam("Embers", PonySelection.Simber, PonySelection.Orscina);
+        SaveTeam("Tides", PonySelection.Shyshock, PonySelection.Vinerva);
         foreach (PonySelection pony in One.GetAllPoniesFromPool()) One.RemovePonyFromPool(One.GetPonyPoolSlotNumber(pony));
 
-        // The list opens on the first saved team, not on the random one that a first Z would take at once.
+        // The list opens on the first saved team, not on the random one that a first Z would take at once, and the team with
+        // the ring is the chosen one, so Confirm is live; Z on it goes on to Confirm, and Z again loads it.
         driver.Click("Choose Preset");
         driver.UntilSees("Choose a Preset Team");
         Assert.True(driver.IsFocused("Embers"));
+        Assert.True(Row("Embers").isSelected);
+        Assert.NotNull(driver.FindControl("Confirm"));
+        driver.Press(Key.Down);
+        Assert.Equal((false, true), (Row("Embers").isSelected, Row("Tides").isSelected));
         driver.Press(Key.Z);
-        driver.Choose("Confirm", Key.Down);
-        driver.Until(() => One.Pool[1] == PonySelection.Orscina);
+        Assert.True(driver.IsFocused("Confirm"));
+        Assert.Empty(One.GetAllPoniesFromPool());
+        driver.Press(Key.Z);
+        driver.Until(() => One.Pool[1] == PonySelection.Vinerva);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
+
+        // Deleting the chosen team ends the choice: the ring falls back on the team above without choosing it, and Z chooses again.
         driver.Click("Choose Preset");
         driver.UntilSees("Choose a Preset Team");
+        driver.Press(Key.Down);
+        driver.Click(Row("Tides").btn_delete);
+        Assert.True(driver.IsFocused("Embers"));
+        Assert.Null(driver.FindControl("Confirm"));
+        driver.Press(Key.Z);
+        Assert.True(driver.IsFocused("Confirm"));
         driver.Press(Key.X);
         driver.Until(() => !driver.Sees("Choose a Preset Team"));
     }

@@ -135,6 +135,28 @@ public sealed class CustomizationTests : DrivenTest
     }
 
     [Theory]
+    [InlineData(CustomizeContentEnum.HumanName, "That's me")]
+    [InlineData(CustomizeContentEnum.PonyName, "Perfect")]
+    public void A_click_just_under_the_name_leaves_the_field_typing(CustomizeContentEnum page, string confirm)
+    {
+        Routine answered = Ask(page);
+        bool isTamer = page == CustomizeContentEnum.HumanName;
+        TextField field = isTamer ? screen.HumanNameInputField : screen.PonyNameInputField;
+        Node content = isTamer ? screen.HumanNameContent : screen.PonyNameContent;
+        field.Suggest(SuggestedPonyName);
+
+        // On the hint line under the field, and on the page's bare panel beside it.
+        Rect area = field.Node.ScreenArea;
+        driver.Click(content.Find("NameHint")!.ScreenArea.Center);
+        driver.Click(new Vector2(area.Min.X - 100, area.Center.Y));
+        Assert.True(field.IsEditing);
+        driver.Type("Mochi");
+        driver.Click(confirm);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Mochi", isTamer ? screen.HumanName : screen.PonyName);
+    }
+
+    [Theory]
     [InlineData(" - Mary-Jo  -", "Mary-Jo")]
     [InlineData("Ann Lee", "Ann Lee")]
     public void A_name_is_kept_without_spaces_and_hyphens_at_its_ends(string typed, string kept)

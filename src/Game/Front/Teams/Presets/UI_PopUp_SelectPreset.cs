@@ -19,6 +19,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
 
     readonly List<UIp_Obj_ListedPreset> allListedPresets = [];
     UIp_Obj_ListedPreset? selectedListedPreset;
+    bool isFallingBack;
 
     public void View_Show()
     {
@@ -76,8 +77,11 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
     public void OnDeleteBattlePreset(UIp_Obj_ListedPreset listedPreset, TamerBattleSetup battlePreset)
     {
         ShiftBattlePreset(battlePreset, Nowhere);
-        // Off the button, so that a press too many does not delete the next team.
+        // Off the button, so that a press too many does not delete the next team. The ring falls back on a row without
+        // choosing it: deleting ends the choice, and the next Z chooses again.
+        isFallingBack = true;
         allListedPresets[battlePreset.index].btn_select.Focus();
+        isFallingBack = false;
         onDeletePreset?.Invoke();
     }
 
@@ -108,7 +112,21 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
         UIp_Obj_ListedPreset row = template_presetBox.Spawn(scrollRect.Content);
         (row.onSelectHandler, row.onDeleteHandler) = (OnSelectBattlePreset, OnDeleteBattlePreset);
         (row.onMoveUpHandler, row.onMoveDownHandler) = (OnMovePresetUp, OnMovePresetDown);
+        Button button = row.btn_select;
+        // For keys the focused saved team is the chosen one, so Confirm is live for the row with the ring. The random team
+        // is taken at once, so only a press on it takes it.
+        button.Focused += () =>
+        {
+            if (!button.IsHovered && !isFallingBack && !row.isRandomPreset) row.OnSelect();
+        };
+        button.Clicked += () => GoOnToConfirm(row);
         return row;
+    }
+
+    // Z on the chosen team goes on to Confirm; a click only chooses, and the pointer is already where it wants to be.
+    void GoOnToConfirm(UIp_Obj_ListedPreset row)
+    {
+        if (row == selectedListedPreset && !row.btn_select.IsHovered && row.btn_select.IsFocused && btn_Confirm.IsUsable) btn_Confirm.Focus();
     }
 
     void Select(UIp_Obj_ListedPreset? row)
