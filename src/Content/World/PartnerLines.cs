@@ -49,12 +49,58 @@ public static class PartnerLines
             Idle(ActionEmote.Sing, "<P1Pony> swishes their tail in time to a tune only they can hear.")),
     ];
 
+    /// <summary>What the partner says standing about, and when petted, on an area's open ground: a look and the words of each.</summary>
+    public sealed record Place((ActionEmote Look, string Words)[] Idle, (ActionEmote Look, string Words)[] Pet);
+
+    public static readonly Place Station = new(
+        Idle:
+        [
+            (ActionEmote.Dots, "<P1Pony> watches the rails, ears turning at every far-off whistle."),
+            (ActionEmote.Qestion, "<P1Pony> sniffs at a suitcase on the platform. Somebody packed carrots."),
+            (ActionEmote.Grumble, "<P1Pony> stamps a hoof. The whole valley is waiting, you know!"),
+        ],
+        Pet:
+        [
+            (ActionEmote.Happy, "<P1Pony> nudges you towards the road. Adventure is that way!"),
+            (ActionEmote.Love, "You brush the soot of the train out of <P1Pony>'s mane."),
+        ]);
+
+    public static readonly Place Town = new(
+        Idle:
+        [
+            (ActionEmote.Happy, "<P1Pony> tries to catch a petal as it drifts across the square."),
+            (ActionEmote.Qestion, "<P1Pony> has noticed the market stalls. And the apples on them."),
+            (ActionEmote.Sleep, "<P1Pony> listens to the fountain splash, eyes half closed."),
+        ],
+        Pet:
+        [
+            (ActionEmote.Love, "<P1Pony> nuzzles you, then looks very hard at the bakery."),
+            (ActionEmote.Happy, "A child waves at <P1Pony>. <P1Pony> waves a hoof back, very proud."),
+        ]);
+
+    public static readonly Place Pass = new(
+        Idle:
+        [
+            (ActionEmote.Qestion, "<P1Pony> peers into the tall grass. Something in there peers back."),
+            (ActionEmote.Happy, "<P1Pony> sniffs the mountain air and gives a happy snort."),
+            (ActionEmote.Dots, "<P1Pony> counts the clouds over the pass, and loses track at three."),
+        ],
+        Pet:
+        [
+            (ActionEmote.Happy, "<P1Pony> shakes a shower of grass seeds out of their mane, all over you."),
+            (ActionEmote.Love, "<P1Pony> leans against you to watch the wild ponies graze."),
+        ]);
+
     /// <summary>
     /// An area's own lines, on its open ground and not in its rooms: each round in turn while the player stands about, and
-    /// the particular lines before them.
+    /// the particular lines before them. The lines are made afresh for each map, since each is told which map it is on.
     /// </summary>
-    public static List<PonySpeech> OutAndAbout(MapBuilder ground, PonySpeech[] idle, PonySpeech[] pet) =>
-        [.. Particular(), .. On(ground, InTurn(idle)), .. On(ground, InTurn(pet))];
+    public static List<PonySpeech> OutAndAbout(MapBuilder ground, Place place) =>
+    [
+        .. Particular(),
+        .. On(ground, InTurn([.. place.Idle.Select(line => Idle(line.Look, line.Words))])),
+        .. On(ground, InTurn([.. place.Pet.Select(line => Pet(line.Look, line.Words))])),
+    ];
 
     /// <summary>Lines for one map of an area alone, such as its open ground, and not its rooms.</summary>
     public static PonySpeech[] On(MapBuilder map, params PonySpeech[] lines)

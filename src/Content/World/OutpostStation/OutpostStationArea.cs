@@ -103,18 +103,7 @@ public static class OutpostStationArea
         hall.Put('t', Talker(Townsfolk.Girl with { Name = "Little Traveller", Hair = Hair.Bob, HairColor = 0x4a3020, Top = 0xf0c848, Hat = Hat.Beanie, HatColor = 0xe05c78, Extras = Extras.Backpack }, "Little Traveller", E, "My grandma lives in Pinto Town. She bakes the best apple buns!"));
 
         area.Arena(BattleLocations.Station_West);
-        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(yard,
-            idle:
-            [
-                PartnerLines.Idle(ActionEmote.Dots, "<P1Pony> watches the rails, ears turning at every far-off whistle."),
-                PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> sniffs at a suitcase on the platform. Somebody packed carrots."),
-                PartnerLines.Idle(ActionEmote.Grumble, "<P1Pony> stamps a hoof. The whole valley is waiting, you know!"),
-            ],
-            pet:
-            [
-                PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> nudges you towards the road. Adventure is that way!"),
-                PartnerLines.Pet(ActionEmote.Love, "You brush the soot of the train out of <P1Pony>'s mane."),
-            ]);
+        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(yard, PartnerLines.Station);
         area.AfterLoss(Refuge);
     });
 

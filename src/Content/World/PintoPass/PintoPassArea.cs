@@ -88,18 +88,7 @@ public static class PintoPassArea
                 "It's you! The tamer who beat me, and then sent the Paragon packing out of the town hall, everybody says.",
                 "I packed an extra sandwich in case you ever came back this way. Go on. Well... have the crust."));
 
-        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(pass,
-            idle:
-            [
-                PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> peers into the tall grass. Something in there peers back."),
-                PartnerLines.Idle(ActionEmote.Happy, "<P1Pony> sniffs the mountain air and gives a happy snort."),
-                PartnerLines.Idle(ActionEmote.Dots, "<P1Pony> counts the clouds over the pass, and loses track at three."),
-            ],
-            pet:
-            [
-                PartnerLines.Pet(ActionEmote.Happy, "<P1Pony> shakes a shower of grass seeds out of their mane, all over you."),
-                PartnerLines.Pet(ActionEmote.Love, "<P1Pony> leans against you to watch the wild ponies graze."),
-            ]);
+        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(pass, PartnerLines.Pass);
         area.Arena(Arena);
         area.Radar("None", PonySelection.Furum, PonySelection.Lushroom, PonySelection.Galloop, PonySelection.Frufang, PonySelection.Ditzapp,
             PonySelection.Nimbula, PonySelection.Primcess);

@@ -123,18 +123,7 @@ public static class PintoTownArea
         TownTakeover.Stage(area, town);
 
         area.Arena(BattleLocations.Town_Plaza);
-        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(town,
-            idle:
-            [
-                PartnerLines.Idle(ActionEmote.Happy, "<P1Pony> tries to catch a petal as it drifts across the square."),
-                PartnerLines.Idle(ActionEmote.Qestion, "<P1Pony> has noticed the market stalls. And the apples on them."),
-                PartnerLines.Idle(ActionEmote.Sleep, "<P1Pony> listens to the fountain splash, eyes half closed."),
-            ],
-            pet:
-            [
-                PartnerLines.Pet(ActionEmote.Love, "<P1Pony> nuzzles you, then looks very hard at the bakery."),
-                PartnerLines.Pet(ActionEmote.Happy, "A child waves at <P1Pony>. <P1Pony> waves a hoof back, very proud."),
-            ]);
+        area.Manager.PonySpeaches = PartnerLines.OutAndAbout(town, PartnerLines.Town);
         area.AfterLoss(OutpostStationArea.Refuge, Refuge);
     });
 
