@@ -80,6 +80,28 @@ public sealed class UnlockNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_the_game_closed_over_comes_again_but_once_answered_with_Z_never_after_a_restart()
+    {
+        SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UnlockType.Pony, nameof(PonySelection.Vamparas)));
+        SaveManager.SaveUniversalSave();
+        for (int start = 0; start < 2; start++)
+        {
+            driver.StartGame().UntilSettled();
+            UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
+            driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+            Assert.True(driver.Sees(nameof(PonySelection.Vamparas)));
+        }
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.Until(() => SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged, limit: 1);
+        driver.StartGame().UntilSettled();
+        driver.Seconds(2);
+        Assert.Null(driver.FindControl("Proceed"));
+        Assert.True(SaveManager.UniversalCache.vsMatchUnlocks.Single().acknowledged);
+    }
+
+    [Fact]
     public void The_arenas_open_from_the_start_are_no_news_but_one_won_later_is()
     {
         GameManager.shared.LoadScene(Scenes.VSMatchScene);

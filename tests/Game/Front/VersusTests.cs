@@ -313,6 +313,16 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void A_pony_s_Info_names_its_ability_in_words()
+    {
+        UI_Versus_PartySelect parties = ReturnToParties(3, 1);
+        Assert.Equal(PonySelection.Mauss, Globals.player1.Pool[2]);
+        driver.Click("Player 1 pool/Slot 3/Info 3");
+        driver.Until(() => parties.obj_PartySelectInfoBoxP1.view.IsShown, limit: 2);
+        Assert.Equal("Small Fry", parties.obj_PartySelectInfoBoxP1.txt_Ability.Text);
+    }
+
+    [Fact]
     public void The_computer_picks_three_of_five_and_player_1_may_pick_for_it_instead()
     {
         UI_Versus_PartySelect parties = ReturnToParties(2, 5);

@@ -8,13 +8,13 @@ public sealed class EscapeNoticeTests : ScriptYardTest
     public void Holding_escape_in_the_adventure_says_how_much_play_going_back_to_the_title_throws_away()
     {
         // Coming into the area saved the adventure.
-        Assert.Equal("Less than a minute of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
+        Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
 
         Driver.Seconds(130);
-        Assert.Equal("2 minutes of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
+        Assert.Equal($"2 minutes of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
 
         Assert.True(World.SaveAdventure(saveGame: true));
-        Assert.Equal("Less than a minute of play since your last save will be lost.\nText speed and touch controls go back to how they were then.", HeardWhileHoldingEscape());
+        Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
         Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
     }
 

@@ -5,6 +5,8 @@ public sealed class UI_EscapeSplash : Component, IFrame
 {
     const double SecondsAMinute = 60;
 
+    public const string OptionsGoBack = "All options but the volumes go back to how they were then.";
+
     public required TavikText MessageTextRef { get; init; }
 
     /// <summary>What is lost: nothing is saved on the way out.</summary>
@@ -42,7 +44,7 @@ public sealed class UI_EscapeSplash : Component, IFrame
             1 => "1 minute",
             _ => $"{minutes} minutes",
         };
-        // Text speed and the touch controls are kept with the slot, so they go back with it too.
-        return $"{played} of play since your last save will be lost.\nText speed and touch controls go back to how they were then.";
+        // The options are kept with the slot, so they go back with it too, every one of them; the volumes belong to the game.
+        return $"{played} of play since your last save will be lost.\n{OptionsGoBack}";
     }
 }

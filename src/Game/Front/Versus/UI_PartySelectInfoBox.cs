@@ -36,7 +36,8 @@ public sealed class UI_PartySelectInfoBox : Component
         if (ponyData is not { } pony) return;
         PlayerCache owner = Globals.GetPlayerCache(player);
         txt_Species.Text = owner.GetPonyFormName(pony.PonySelection);
-        txt_Ability.Text = $"{owner.GetBattleAbility(pony.PonySelection)}".Replace('_', ' ');
+        // In words, as the team builder shows it: an ability whose name is one word in the code still reads as two.
+        txt_Ability.Text = DataManager.shared.GetAbilityName(owner.GetBattleAbility(pony.PonySelection));
 
         bool isUltra = owner.GetUltraIsActive(pony.PonySelection);
         obj_primaryClassLabel.UpdateUI(DataManager.shared.GetClassData(isUltra ? pony.PrimaryClassUltra : pony.PrimaryClass));

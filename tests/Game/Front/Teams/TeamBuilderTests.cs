@@ -292,6 +292,39 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
+    public void By_the_keys_Stats_opens_the_pool_slot_taken_with_Z_not_the_pony_taken_last()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        // The first six hexes, as a player fills a pool from the grid: Zuzarora is shown already, so one Z takes her;
+        // then each Z shows the next and a second takes it.
+        driver.Press(Key.Z);
+        for (int taken = 1; taken < Globals.MAX_POOL_SIZE; taken++)
+        {
+            driver.Press(Key.Right);
+            driver.Press(Key.Z);
+            driver.Press(Key.Z);
+        }
+        Assert.DoesNotContain(PonySelection.None, One.Pool);
+        PonySelection last = One.Pool[^1], third = One.Pool[2];
+        Assert.Equal(last, builder.ponyData?.PonySelection);
+
+        // Down to the buttons under the pool, up into it, and along to the third slot.
+        driver.PressUntil(Key.Down, () => driver.IsFocused("Stats"));
+        driver.Press(Key.Up);
+        driver.PressUntil(Key.Right, () => driver.IsFocused("Pool 3"));
+        driver.Press(Key.Z);
+        driver.Frames(2);
+        Assert.Equal(third, builder.ponyData?.PonySelection);
+
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Stats"));
+        driver.Press(Key.Z);
+        driver.UntilSees("Pony Stats");
+        Assert.Equal(third, driver.Until<UI_InfoMenu_Stats>().PonyData?.PonySelection);
+        Assert.True(driver.Sees($"{third}"));
+    }
+
+    [Fact]
     public void Zuzarora_takes_the_form_picked_for_it_and_an_unlocked_chroma_and_level_points_are_set_from_the_builder()
     {
         PonySelection form = PonySelection.None;
