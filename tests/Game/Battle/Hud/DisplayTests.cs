@@ -189,6 +189,21 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.DoesNotContain(cards, card => card.isOpen);
     }
 
+    // Each plate slides in from past its edge of the screen with its side's entrance; once the commands are up, both lie whole
+    // in sight, portrait and all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_entrance_both_profiles_lie_whole_inside_the_screen(bool wild)
+    {
+        Begin(handOff: wild ? Sparring.Adventure(isChallenger: false) : null);
+        foreach (Node plate in (Node[])[Screen.p1_Obj_Profile, Screen.p2_Obj_Profile])
+        {
+            Rect shown = plate.ScreenArea;
+            Assert.True(DrawList.Screen.Contains(shown.Min) && DrawList.Screen.Contains(shown.Max), $"{plate.Name} at {shown}");
+        }
+    }
+
     [Fact]
     public void The_party_gems_and_the_stat_cards_come_and_go_without_crossing_the_edge_of_the_screen()
     {
