@@ -42,7 +42,7 @@ static class Countryside
             Drift(Bee, 10, 17)),
         new("Woods_PintoPass", Sky.Day, Peaks(0xb9b4dc, 190, 0xffffff), Thicket(0x6aa88c, 60), Lawn(0x86bf6c, 0xffffff),
             Row(Pine(0x3f9468), 12, 90),
-            Flank(Pine(0x358a5e), 240), One(Signpost, 10, 62, 36)),
+            Flank(Pine(0x358a5e), 240), Middle(Signpost, 62)),
         new("Woods_Wraith", Sky.Gloom, Trunks(0x554c80, 12), Ground(0x625c8a), Row(DeadTree(0x43386a), 7, 150),
             Strew(Mushroom(0x7ee8d4), 14, 20),
             Pads(0x8a82a8, 0x453e6c), Flank(DeadTree(0x4e3c66), 270), Mist(0xd8d0ff), Drift(Mote(0x8affe0), 14, 12)),

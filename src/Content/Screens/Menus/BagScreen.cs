@@ -140,6 +140,9 @@ public static class BagScreen
         Node tab = Box(TeamSkin.Plain, Color.White).Named(kind.Text).Sized(TabWidth, 96).With(
             Row(gap: 8, Icon(kind.Icon, 52).As(out Image icon), Label(kind.Text, TypeSize.Small).Heavy().Outlined().As(out TavikText label))
                 .Cover(12, 4, 12, 12)).Clickable().Sounding(UiSounds.Select).As(out Button button);
+        // Only the tab of the page shown is lit: a closed one keeps the face of any other and says so by its faded words and
+        // icon, or the one open tab beside it would look lit against the dimmed ones.
+        button.DimsWhenDisabled = false;
         tabs.Add(new BagTab
         {
             Page = kind.Page, Button = button, Label = label, Icon = icon,

@@ -8,6 +8,8 @@ namespace PonyTamer.Content.Screens.Parts;
 public static partial class GameParts
 {
     const int BoxesPerRow = 5;
+    const float BoxWidth = 104, BoxHeight = 120, RowGap = 10, MarkSize = 44, CaptionWidth = 160;
+    const float BoxesWidth = BoxesPerRow * BoxWidth + (BoxesPerRow - 1) * RowGap;
     const int BuffLines = 5;
 
     /// <summary>
@@ -20,11 +22,15 @@ public static partial class GameParts
     {
         UIp_Obj_ClassMatchupListedBox[] grid = simplified ? [] : [.. UIp_Obj_ClassMatchupChart.DefendingClasses.Select(each => MatchBox(each))];
         Node full = Column(gap: 14, Grid(6, 112, 128, grid.Select(box => box.Node)).Gap(12), Legend());
+        Node matchRows = Column(gap: RowGap,
+            MatchRow("Strong", PartSkin.GoodMark, out var good, out TavikText noGood),
+            MatchRow("Weak", PartSkin.BadMark, out var bad, out TavikText noBad),
+            MatchRow("No effect", PartSkin.FailMark, out var none, out TavikText noNone));
+        // A move that hits every class alike says so once, in the rows' place, under no row's label.
+        Node alike = Paragraph("", 32, Palette.Mist).AlignCenter().AlignMiddle().Named("Alike note")
+            .Sized(MarkSize + RowGap + CaptionWidth + RowGap + BoxesWidth, 3 * BoxHeight + 2 * RowGap).Hidden();
         Node rows = Row(gap: 28,
-            Column(gap: 10,
-                MatchRow("Strong", PartSkin.GoodMark, out var good, out TavikText noGood),
-                MatchRow("Weak", PartSkin.BadMark, out var bad, out TavikText noBad),
-                MatchRow("No effect", PartSkin.FailMark, out var none, out TavikText noNone)),
+            Column(matchRows, alike.As(out TavikText alikeNote)),
             Column(gap: 8,
                 ReferencePony().As(out ClassMatchupReferencePony first),
                 ReferencePony().As(out ClassMatchupReferencePony second),
@@ -44,7 +50,7 @@ public static partial class GameParts
         {
             ShowSimplifiedClassMatchup = simplified, ico_Matchup = grid, DefaultClassMatchUpParent = full, SimplifiedClassMatchUpParent = rows,
             goodClassMatchupBoxes = good, badClassMatchupBoxes = bad, nullClassMatchupBoxes = none, FieldLabel = target,
-            EmptyRowNotes = [noGood, noBad, noNone],
+            EmptyRowNotes = [noGood, noBad, noNone], MatchRows = matchRows, AllAlikeNote = alikeNote,
             ReferencePony1 = first, ReferencePony2 = second, ReferencePony3 = third, sideTitle = title,
             ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady, BuffChanges = buffs,
         });
@@ -62,8 +68,8 @@ public static partial class GameParts
     static Node MatchRow(string title, Sprite mark, out UIp_Obj_ClassMatchupListedBox[] boxes, out TavikText empty)
     {
         boxes = [.. Enumerable.Range(0, BoxesPerRow).Select(_ => MatchBox(MoveClass.None))];
-        Node note = Label("", 28, Palette.Mist).AlignLeft().AlignMiddle().Sized(BoxesPerRow * 104 + (BoxesPerRow - 1) * 10, 120).Hidden().As(out empty);
-        return Row(gap: 10, [Icon(mark, 44), Caption(title).Wide(160).AlignLeft(), .. boxes.Select(box => box.Node.Sized(104, 120)), note]);
+        Node note = Label("", 28, Palette.Mist).AlignLeft().AlignMiddle().Sized(BoxesWidth, BoxHeight).Hidden().As(out empty);
+        return Row(gap: RowGap, [Icon(mark, MarkSize), Caption(title).Wide(CaptionWidth).AlignLeft(), .. boxes.Select(box => box.Node.Sized(BoxWidth, BoxHeight)), note]);
     }
 
     /// <param name="markOnly">For a box that stands beside a pony, and has no class of its own.</param>

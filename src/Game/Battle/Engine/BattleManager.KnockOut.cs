@@ -38,6 +38,7 @@ public sealed partial class BattleManager
         Battle_Pony pony = PonyOf(side);
         WarmPose(side, PonyAnimations.KO);
         pony.StopFloating();
+        pony.HideConditions(side.GetFormStates());
         SetCameraDestination(side);
         yield return Wait.Seconds(0.25f);
         if (side.HasState(PonyStates.Burrowed) || side.HasAnyState(HighInTheAir))

@@ -27,6 +27,9 @@ public sealed partial class Battle_PlayerData
     /// <summary>A new list, party states first, so it is safe to remove states while going through it.</summary>
     public List<BattlePonyStateData> GetStates() => [.. PartyStates, .. FormStates ?? []];
 
+    /// <summary>The states of the pony on the field alone, which go when it leaves.</summary>
+    public IReadOnlyList<BattlePonyStateData> GetFormStates() => FormStates ?? [];
+
     public List<PonyStates> GetPonyStates() => GetStates().ConvertAll(state => state.ponyState);
 
     public BattlePonyStateData? GetState(PonyStates ponyState) => FindState(state => state.ponyState == ponyState);

@@ -54,6 +54,9 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     (IUIItemDisplayable? Record, int At)? keptSelection;
     IUIItemDisplayable? shownItem;
 
+    /// <summary>The record type whose tab was last drawn as the page shown.</summary>
+    string? drawnType;
+
     public View view => field ??= Node.Require<View>();
 
     protected static PlayerCache Tamer => Globals.player1;
@@ -80,6 +83,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public virtual void UpdateButtonState()
     {
         foreach (BagTab tab in Tabs) tab.Button.Interactable = GetPageEnabled(tab.Page);
+        RedrawTabs();
     }
 
     public virtual void ShowDefaultDisplay() => DisplayHealthCaps();
@@ -257,6 +261,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public void SetupForBattleScene()
     {
         foreach (BagTab tab in Tabs) tab.Button.Interactable = tab.Page is Page.HealthCaps or Page.CaptureGems;
+        RedrawTabs();
     }
 
     protected override void OnStarted()
@@ -314,8 +319,15 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         }
     }
 
+    /// <summary>A tab closed or opened after its page was drawn takes the look of its new state at once.</summary>
+    void RedrawTabs()
+    {
+        if (drawnType is { } shown) DrawTabs(shown);
+    }
+
     void DrawTabs(string rawType)
     {
+        drawnType = rawType;
         foreach (BagTab tab in Tabs)
         {
             bool isShown = RecordTypeOf(tab.Page) == rawType;

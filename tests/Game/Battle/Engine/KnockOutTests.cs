@@ -76,4 +76,34 @@ public sealed class KnockOutTests : BattleTest
         Assert.Equal(Second, P1.Species);
         Assert.Empty(Battle.Node.FindAll<Battle_ActionAnimation>(includeInactive: true));
     }
+
+    [Theory]
+    [InlineData(true, ActivationPhase.PostAttack)]
+    [InlineData(false, ActivationPhase.PostAttack)]
+    [InlineData(true, ActivationPhase.StateActivation)]
+    [InlineData(false, ActivationPhase.StateActivation)]
+    public void A_pony_falls_free_of_its_trap_and_its_malady(bool lastPony, ActivationPhase felledAt)
+    {
+        if (lastPony) Field(Player.P1, First);
+        Begin();
+        BattlePonyStateData trap = DataManager.shared.GetStateData(PonyStates.Trapped)!;
+        if (felledAt == ActivationPhase.StateActivation) trap.moveEffects = [.. trap.moveEffects, Fell(felledAt, Self)];
+        P1.AddState(trap);
+        P1.ApplyMalady(Maladies.Poisoned);
+        Battle_Pony pony = Battle.P1_Pony;
+        Node chain = Assert.Single(pony.tran_PonyState.Children);
+        ChooseTackle(felledAt == ActivationPhase.PostAttack ? [Fell(felledAt, Self)] : []);
+
+        int framesFallenInChains = 0;
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            bool falling = P1.GetIsPonyKO() && !P1.KOed && pony.playCustomAnimation;
+            if (falling && (chain.ActiveInTree || pony.tran_Malady.Children.Any(malady => malady.ActiveInTree))) framesFallenInChains++;
+            return P1.KOed;
+        });
+        Assert.Equal(0, framesFallenInChains);
+        Assert.Equal(!lastPony, PlayTurn());
+        Assert.Empty(P1.GetStates());
+        Assert.Empty(pony.tran_PonyState.Children);
+    }
 }

@@ -56,6 +56,30 @@ public sealed class CommandTests : BattleScreenTest
         Assert.InRange(Clock.RealTime - cameUp, TavikInputManager.LongestActRest - 0.1f, TavikInputManager.LongestActRest + beat + 0.2f);
     }
 
+    // A player who presses on from the screen before, while the battle loads and through its entrance, sees neither the
+    // commands nor the moves until both ponies are in and the entrance is over.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_the_commands_nor_the_moves_come_before_the_entrance_is_over(bool wild)
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(wild ? Sparring.Adventure(isChallenger: false) : null);
+        Assert.True(GameManager.shared.GetIsShowingLoading());
+
+        List<string> early = [];
+        Driver.PressUntil(Key.Z, () =>
+        {
+            UI_BattleHUD screen = battle.UI_BattleHUD;
+            bool entered = !GameManager.shared.GetIsShowingLoading()
+                && screen.p1_Obj_Profile.LocalPosition == screen.p1_ProfileStartPosition.LocalPosition;
+            if (!entered && screen.p1_Obj_ActionSelect.ActiveInTree) early.Add($"the commands at {Clock.RealTime:0.0} s");
+            if (!entered && screen.GetIsShowingMoveSelect()) early.Add($"the moves at {Clock.RealTime:0.0} s");
+            return battle.WaitingForPlayerAction && screen.p1_Obj_ActionSelect.ActiveInTree;
+        }, limit: 60, beat: 0.15f);
+        Assert.Empty(early);
+    }
+
     [Fact]
     public void A_player_who_waited_for_the_commands_opens_the_moves_with_the_first_Z()
     {

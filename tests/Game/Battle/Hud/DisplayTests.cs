@@ -69,6 +69,22 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.True(Screen.p1_Obj_ActionSelect.Active && !Screen.p1_Obj_ContinueButton.Active);
     }
 
+    // As at the end of an entrance whose last line still waits: the commands offered meanwhile come once it is confirmed.
+    [Fact]
+    public void Commands_offered_while_a_line_waits_come_once_it_is_confirmed()
+    {
+        Begin();
+        Screen.HideActionSelect();
+        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
+        Routine line = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Screen.OfferActionSelect();
+        Driver.Seconds(1);
+        Assert.False(Screen.p1_Obj_ActionSelect.Active);
+        Driver.Click("Continue");
+        Driver.Until(() => line.IsDone, 1);
+        Assert.True(Screen.p1_Obj_ActionSelect.Active);
+    }
+
     [Fact]
     public void A_level_being_gained_shows_on_the_player_s_profile_and_not_on_the_opponent_s()
     {
@@ -187,6 +203,21 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.Single(cards, card => card.isOpen);
         Driver.Seconds(4);
         Assert.DoesNotContain(cards, card => card.isOpen);
+    }
+
+    // Each plate slides in from past its edge of the screen with its side's entrance; once the commands are up, both lie whole
+    // in sight, portrait and all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_entrance_both_profiles_lie_whole_inside_the_screen(bool wild)
+    {
+        Begin(handOff: wild ? Sparring.Adventure(isChallenger: false) : null);
+        foreach (Node plate in (Node[])[Screen.p1_Obj_Profile, Screen.p2_Obj_Profile])
+        {
+            Rect shown = plate.ScreenArea;
+            Assert.True(DrawList.Screen.Contains(shown.Min) && DrawList.Screen.Contains(shown.Max), $"{plate.Name} at {shown}");
+        }
     }
 
     [Fact]

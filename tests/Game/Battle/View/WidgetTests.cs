@@ -291,11 +291,18 @@ public class WidgetTests : PresentedRulesTest
         Assert.Equal(["No class", "No class"], chart.EmptyRowNotes.Take(2).Select(note => note.Text));
         Assert.True(chart.nullClassMatchupBoxes[0].Node.ActiveInTree);
         Assert.False(chart.goodClassMatchupBoxes[0].Node.ActiveInTree);
+        Assert.False(chart.AllAlikeNote.Node.ActiveInTree);
 
+        // One sentence in place of the rows, with no row's label beside it to read it as that row's entry.
         chart.UpdateUI(new Moves_Data { Name = "Headbutt", PrimaryClass = MoveClass.Light, SecondaryClass = MoveClass.Basic }, P2);
         Frames(2);
-        Assert.Equal([true, true, true], chart.EmptyRowNotes.Select(note => note.Node.ActiveInTree));
-        Assert.Equal("Headbutt hits every class the same.", chart.EmptyRowNotes[0].Text);
+        Assert.Equal("Headbutt hits every class the same.", chart.AllAlikeNote.Text);
+        Assert.True(chart.AllAlikeNote.Node.ActiveInTree);
+        Assert.DoesNotContain(chart.Node.FindAll<TavikText>(), text => text.Node.ActiveInTree && text.Text is "Strong" or "Weak" or "No effect" or "No class");
+
+        chart.UpdateUI(new Moves_Data { Name = "Gust", PrimaryClass = MoveClass.Air, SecondaryClass = MoveClass.Basic }, P2);
+        Frames(2);
+        Assert.Equal((true, false), (chart.MatchRows.ActiveInTree, chart.AllAlikeNote.Node.ActiveInTree));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed partial class UI_BattleHUD
 
     public bool waitingOnUserResponse { get; private set; }
 
+    /// <summary>The commands were offered while a line waited, and come when it has been answered.</summary>
+    bool commandsAwaitLine;
+
     /// <param name="waitTime">How long to linger afterwards, given whether the line had to be confirmed.</param>
     public IEnumerator SetBannerText(BattleText? battleText, Battle_PlayerData playerData, Func<bool, float>? waitTime = null)
     {
@@ -58,7 +61,7 @@ public sealed partial class UI_BattleHUD
 
     IEnumerator WaitForContinue()
     {
-        (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active, p1_Obj_ActionSelect.Active);
+        (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active, p1_Obj_ActionSelect.Active || commandsAwaitLine);
         HideBottomPanel();
         obj_Logo.Active = false;
         p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
@@ -68,6 +71,8 @@ public sealed partial class UI_BattleHUD
         // Another line may have begun to wait meanwhile, and it needs the button.
         if (!waitingOnUserResponse) p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
         SetMovesetActive(hadMoves);
+        hadCommands |= commandsAwaitLine;
+        commandsAwaitLine = false;
         p1_Obj_ActionSelect.Active = hadCommands;
         // The press that answered the line, and the beat it belongs to, must not go on to choose a command or a move.
         if (hadMoves || hadCommands) TavikInputManager.Shared.RestActIfPressingOn();

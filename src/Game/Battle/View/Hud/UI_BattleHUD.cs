@@ -83,14 +83,24 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
     /// The commands come up after words that the player may still be pressing through, the entrance's, a send-out's or a
     /// turn's: while the presses keep that beat they choose nothing, and the first one after a pause opens what it is on.
     /// </summary>
+    /// <remarks>Offered while a line waits to be confirmed, they come once it is.</remarks>
     public void OfferActionSelect()
     {
-        if (waitingOnUserResponse || p1_Obj_ActionSelect.Active) return;
+        if (p1_Obj_ActionSelect.Active) return;
+        if (waitingOnUserResponse)
+        {
+            commandsAwaitLine = true;
+            return;
+        }
         ShowActionSelect();
         TavikInputManager.Shared.RestActIfPressingOn();
     }
 
-    public void HideActionSelect() => p1_Obj_ActionSelect.Active = false;
+    public void HideActionSelect()
+    {
+        p1_Obj_ActionSelect.Active = false;
+        commandsAwaitLine = false;
+    }
 
     public void HideBottomPanel()
     {
@@ -118,6 +128,8 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
 
     protected override void OnCreated()
     {
+        // Nothing is chosen before the entrance is over, not even by a press that lands while the battle loads.
+        HideBottomPanel();
         foreach (Image command in (Image[])[FightImage, StatsImage, BagImage, RunImage]) command.AlphaHitThreshold = 1;
         BannerObject.Active = CaptureBox.Node.Active = obj_PartyInfo.Active = true;
         p1_obj_PartyGems.Node.Active = p2_obj_PartyGems.Node.Active = p1_CardBuffGroup.Node.Active = p2_CardBuffGroup.Node.Active = true;

@@ -101,6 +101,20 @@ public sealed partial class Battle_Pony
         if (maladyData.Malady == Maladies.Frozen && Hovers) StartFloating();
     }
 
+    /// <summary>
+    /// A pony that falls lies there free: its own states and its malady are dropped once the knock-out has played, but
+    /// their looks go as it falls. The side's states stay in sight, for they pass to the pony that comes in.
+    /// </summary>
+    public void HideConditions(IEnumerable<BattlePonyStateData> ownStates)
+    {
+        foreach (BattlePonyStateData state in ownStates)
+        {
+            if (stateObjects.TryGetValue(state.ponyState, out Node? shown)) shown.Active = false;
+        }
+        foreach (Node malady in tran_Malady.Children) malady.Active = false;
+        obj_MaladyParticles.PlayMaladyParticleEffect(Maladies.None);
+    }
+
     public IEnumerator PlayActivateUltra(Battle_PlayerData playerData)
     {
         UltraAnimation.SetUltraGradient(playerData.PonyData.UltraGradient);

@@ -16,6 +16,10 @@ public sealed partial class UIp_Obj_ClassMatchupChart
 
     /// <summary>One a row, in the rows' order: what the row says when no class belongs in it.</summary>
     public required IReadOnlyList<TavikText> EmptyRowNotes { get; init; }
+
+    /// <summary>The three rows, which give way to <see cref="AllAlikeNote"/> when the move hits every class alike.</summary>
+    public required Node MatchRows { get; init; }
+    public required TavikText AllAlikeNote { get; init; }
     public required ClassMatchupReferencePony ReferencePony1 { get; init; }
     public required ClassMatchupReferencePony ReferencePony2 { get; init; }
     public required ClassMatchupReferencePony ReferencePony3 { get; init; }
@@ -71,18 +75,22 @@ public sealed partial class UIp_Obj_ClassMatchupChart
         }
     }
 
-    // A row of blank boxes reads as a chart that failed to load: a move of no class's strengths says so in words.
+    // A row of blank boxes reads as a chart that failed to load: a move of no class's strengths says so in words. When no row
+    // has a class, one sentence takes the place of all three, so that it is not read as the first row's entry.
     void NoteEmptyRows(Moves_Data move)
     {
         var rows = Rows;
         bool allEmpty = rows.All(row => row.Classes.Length == 0);
+        MatchRows.Active = !allEmpty;
+        AllAlikeNote.Node.Active = allEmpty;
+        AllAlikeNote.Text = allEmpty ? $"{move.DisplayText} hits every class the same." : "";
         for (int i = 0; i < rows.Length; i++)
         {
             var (boxes, classes) = rows[i];
             bool isEmpty = classes.Length == 0;
             foreach (var box in boxes) box.Node.Active = !isEmpty;
             EmptyRowNotes[i].Node.Active = isEmpty;
-            EmptyRowNotes[i].Text = allEmpty && i == 0 ? $"{move.DisplayText} hits every class the same." : "No class";
+            EmptyRowNotes[i].Text = "No class";
         }
     }
 
