@@ -57,6 +57,30 @@ public class SceneryTests
         Assert.Equal([far.Min, coming.Min], scenery.Taken.ToArray().Select(quad => quad.BottomLeft.Position));
     }
 
+    [Theory]
+    [InlineData(true, new[] { "ground", "walker" })]
+    [InlineData(false, new[] { "ground", "walker", "tree" })]
+    public void A_walker_keeps_a_house_out_of_the_ground_only_where_their_ink_comes_near(bool knowsInk, string[] drawn)
+    {
+        // The walker's ink is the middle of its lower half, the house's its lower half: their boxes overlap where their
+        // pictures lie far apart. Without the paintings' ink, the boxes are all there is to go by.
+        static Rect InkOf(Sprite sprite) => sprite == Walker ? new Rect(0.4f, 0.5f, 0.2f, 0.5f) : new Rect(0, 0.5f, 1, 0.5f);
+        var scenery = knowsInk ? new Scenery(InkOf) : new Scenery();
+        Rect house = Crown(200, 100);
+        ReadOnlySpan<Quad> Behind(float y) => Seen(Vector2.Zero, Live(new Rect(300, y, 100, 300)), house);
+        for (int i = 0; i <= Scenery.Pause; i++) scenery.Take(Behind(500), 0, Block);
+        Assert.Equal(drawn, Names(scenery.Take(Behind(500), 0, Block)));
+        if (!knowsInk) return;
+
+        // Taken in, the house stays in the texture while the walker's feet come down near its wall, and leaves it the
+        // moment they would be drawn under it.
+        long version = scenery.WholeVersion;
+        Assert.Equal(["ground", "walker"], Names(scenery.Take(Behind(400), 0, Block)));
+        Assert.Equal(version, scenery.WholeVersion);
+        Assert.Equal(["ground", "walker", "tree"], Names(scenery.Take(Behind(250), 0, Block)));
+        Assert.True(scenery.WholeVersion > version);
+    }
+
     [Fact]
     public void A_tree_taken_in_that_goes_while_in_view_is_drawn_no_more_and_too_few_trees_are_not_worth_a_texture()
     {

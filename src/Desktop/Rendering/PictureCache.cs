@@ -170,6 +170,18 @@ sealed class PictureCache : ISpriteCache, IDisposable
         return chosen.AsSpan(0, quads.Length);
     }
 
+    /// <summary>
+    /// The part of a sprite that holds the ink of every painting made of it so far, beyond which none of them blends
+    /// anything into what lies beneath; the whole sprite while none is made.
+    /// </summary>
+    public Rect InkOf(Sprite sprite)
+    {
+        if (!pictures.TryGetValue(sprite, out List<Picture>? known) || known.Count == 0) return DrawList.WholeSprite;
+        Rect ink = known[0].Ink;
+        foreach (Picture picture in known) ink = ink.Union(picture.Ink);
+        return ink;
+    }
+
     /// <summary>Gives a quad of this frame a picture that the caller made, such as a backdrop's.</summary>
     public void Show(int index, Picture? picture) => chosen[index] = picture;
 

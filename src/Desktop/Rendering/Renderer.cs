@@ -10,7 +10,7 @@ sealed unsafe class Renderer : IDisposable
     readonly Batcher batcher = new();
     readonly StillLayer still = new();
     readonly Backdrops backdrops = new();
-    readonly Scenery scenery = new();
+    readonly Scenery scenery;
     readonly List<Picture?> backdropPictures = [];
     readonly List<Hider> overlayHiders = [];
     readonly Damage damage = new();
@@ -29,6 +29,7 @@ sealed unsafe class Renderer : IDisposable
 
     public Renderer()
     {
+        scenery = new Scenery(Pictures.InkOf);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
 

@@ -11,8 +11,13 @@ namespace PonyTamer.Desktop.Rendering;
 /// </summary>
 sealed class Scenery
 {
-    // In screen units: how near to anything drawn live before it that may move a tile may lie and still be taken in.
-    public const float Margin = 60;
+    // In screen units: how near to anything drawn live before it that may move a tile may lie and still be taken in,
+    // from ink to ink.
+    public const float Margin = 24;
+
+    // In screen units: what a quad's ink is grown by, so that a painting of another size, whose ink reaches a pixel of
+    // its own further, still lies within it.
+    public const float InkSpare = 8;
 
     // Taking tiles in afresh costs the whole texture again, which is worth it only for this much that need not be drawn each frame.
     public const float WorthTaking = 0.1f * DrawList.Width * DrawList.Height;
@@ -40,6 +45,13 @@ sealed class Scenery
     long backdropVersion;
     long frame;
     long undoneAt = -Pause;
+    readonly Func<Sprite, Rect> inkOf;
+
+    /// <param name="inkOf">
+    /// The part of a sprite beyond which no painting of it blends anything into what lies beneath; without it, a quad's
+    /// whole box counts as ink.
+    /// </param>
+    public Scenery(Func<Sprite, Rect>? inkOf = null) => this.inkOf = inkOf ?? (_ => DrawList.WholeSprite);
 
     /// <summary>Changes whenever what is taken in does.</summary>
     public long Version { get; private set; }
@@ -121,12 +133,12 @@ sealed class Scenery
         float area = 0;
         foreach (ref readonly Quad quad in after)
         {
-            Rect bounds = Polygon.Bounds(quad);
+            Rect bounds = Polygon.Bounds(quad), inked = Inked(quad);
             Quad seen = Moved(quad, -at);
             int match = keepsTaken && IsScenery(quad) ? Find(Taken, cursor, seen) : -1;
             if (match >= 0)
             {
-                if (Overlaps(drawnLive, bounds, 0)) return false;
+                if (Overlaps(drawnLive, inked, 0)) return false;
                 (cursor, found[match]) = (match + 1, true);
                 holds.Add(true);
 
@@ -136,13 +148,14 @@ sealed class Scenery
             }
             // Only what may move needs the margin: a tile left out stays where it is.
             float shown = bounds.Intersect(DrawList.Screen) is { IsEmpty: false } inView ? inView.Width * inView.Height : 0;
-            bool takes = IsScenery(quad) && !Overlaps(drawnLive, bounds, 0) && !Overlaps(movable, bounds, Margin)
+            bool takes = IsScenery(quad) && !Overlaps(drawnLive, inked, 0) && !Overlaps(movable, inked, Margin)
                 && (area + shown <= MostAtOnce || added.Count == 0);
             holds.Add(takes);
             if (!takes)
             {
-                drawnLive.Add(bounds);
-                if (!IsScenery(quad)) movable.Add(bounds);
+                if (inked.IsEmpty) continue;
+                drawnLive.Add(inked);
+                if (!IsScenery(quad)) movable.Add(inked);
                 continue;
             }
             next.Add(seen);
@@ -168,11 +181,23 @@ sealed class Scenery
         return true;
     }
 
+    /// <summary>
+    /// Where a quad may blend anything into what lies beneath: round its ink, within its clip. Quads whose ink lies apart
+    /// look the same drawn in either order, so a tile may go into the texture under a walker whose box alone overlaps it.
+    /// </summary>
+    Rect Inked(in Quad quad)
+    {
+        Rect ink = Polygon.InkBounds(quad, inkOf(quad.Sprite));
+        return ink.IsEmpty ? default : new Rect(ink.Min - new Vector2(InkSpare), ink.Max + new Vector2(InkSpare)).Intersect(quad.Clip);
+    }
+
     /// <summary>A still tile, in one piece on the whole screen.</summary>
     static bool IsScenery(in Quad quad) => quad is { IsScenery: true, Effect: null } && quad.Clip == DrawList.Screen;
 
     static bool Overlaps(List<Rect> areas, Rect area, float margin)
     {
+        // What has no ink on screen lies over nothing and under nothing.
+        if (area.IsEmpty) return false;
         var grown = new Rect(area.Min - new Vector2(margin), area.Max + new Vector2(margin));
         foreach (Rect other in CollectionsMarshal.AsSpan(areas))
         {
