@@ -141,12 +141,22 @@ public static class PartnerLines
     static PonySpeech Hurt(PonySpeech line)
     {
         line.IsInjured = true;
-        return line;
+        return FirstInTheRound(line);
     }
 
     static PonySpeech Afloat(PonySpeech line)
     {
         line.TravelMove = TravelMoveNames.Surf;
+        return FirstInTheRound(line);
+    }
+
+    /// <summary>
+    /// Said once, as the first line of a round, after which the round goes on with the everyday lines from their second: a
+    /// line for any count that started the round again would be all that the partner ever said.
+    /// </summary>
+    static PonySpeech FirstInTheRound(PonySpeech line)
+    {
+        (line.TalkCount, line.ResetTalkCount) = (0, false);
         return line;
     }
 }

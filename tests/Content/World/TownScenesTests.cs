@@ -139,6 +139,26 @@ public sealed class TownScenesTests : IDisposable
     }
 
     [Fact]
+    public void AuntiHaze_names_the_lead_that_she_works_on_whoever_leads()
+    {
+        Tamer.SetPonyName("Pip");
+        Tamer.SetParty([0, 1, -1]);
+        town.Enter('U');
+        town.Face(town.Map("AuntiHaze's House"), 'h', W);
+        driver.UntilActAnswers();
+
+        driver.Press(Key.Z);
+        driver.PressUntil(Key.Z, () => driver.FindControl("Yes please!") is not null, limit: 20);
+        driver.Seconds(1.5f);
+        Assert.True(driver.Sees("can do for Furum?"));
+        driver.Click("Yes please!");
+        List<string> said = TalkThrough();
+        Assert.Contains(said, text => text.Contains("Stand still, Furum"));
+        Assert.Contains(said, text => text.Contains("Furum will wear those colours"));
+        Assert.DoesNotContain(said, text => text.Contains("Pip"));
+    }
+
+    [Fact]
     public void Elder_Barnie_counts_the_alphas_still_to_catch()
     {
         town.Enter('R');

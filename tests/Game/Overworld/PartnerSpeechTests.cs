@@ -45,6 +45,21 @@ public sealed class PartnerSpeechTests : RambleTest
     }
 
     [Fact]
+    public void A_hurt_lead_says_so_once_in_a_round_and_then_the_everyday_lines_have_their_turn()
+    {
+        Globals.player1.SetPonyHP(PonySelection.Zuzarora, Globals.player1.GetPonyHPMax() / 2);
+        FacePartner();
+        Pet("leans on you");
+        Assert.Contains("hums along", Offered);
+        Pet("hums along");
+        Pet("checks your pockets");
+        Pet("warm nose");
+
+        // The last line of the round begins it again, with the hurt.
+        Assert.Contains("leans on you", Offered);
+    }
+
+    [Fact]
     public void Only_the_probe_ahead_can_tell_that_the_partner_is_no_longer_faced()
     {
         FacePartner();

@@ -116,7 +116,7 @@ public static class TownLines
 
     public static class Haze
     {
-        public static Conversation Offer => Says(Ask("Come in, dearie! Shall I show you what a little chroma magic can do for <P1Partner>?",
+        public static Conversation Offer => Says(Ask("Come in, dearie! Shall I show you what a little chroma magic can do for <P1Pony>?",
             ("Yes please!", "Yes", null),
             ("Maybe later", "Main", Line("Suit yourself. The cauldron's not going anywhere."))));
 
@@ -124,17 +124,17 @@ public static class TownLines
             ("Change back", "Yes", null),
             ("I like them", "Main", Line("So do I. Off you go and show everyone."))));
 
-        public static Conversation StartOne => Says(Line("Right then. Stand still, <P1Partner>, and think bright thoughts."));
+        public static Conversation StartOne => Says(Line("Right then. Stand still, <P1Pony>, and think bright thoughts."));
 
         public static Conversation StartTwo => Says(Line("Ooh, my back. It's not the magic, it's the bending. Give me a moment."));
 
         public static Conversation AfterOne => Says(Line("There! Look at you! Every colour of the rainbow and a few besides."));
 
-        public static Conversation AfterTwo => Says(Line("<P1Partner> will wear those colours until you ask me to take them off again."));
+        public static Conversation AfterTwo => Says(Line("<P1Pony> will wear those colours until you ask me to take them off again."));
 
         public static Conversation ShowOff => Says(Line("Go on, show off a bit. Everyone in town will want to know your secret."));
 
-        public static Conversation UndoStartOne => Says(Line("Back to the old look? Fair enough. Stand still, <P1Partner>."));
+        public static Conversation UndoStartOne => Says(Line("Back to the old look? Fair enough. Stand still, <P1Pony>."));
 
         public static Conversation UndoStartTwo => Says(Line("Ooh. Taking colour off is harder than putting it on. It sticks."));
 

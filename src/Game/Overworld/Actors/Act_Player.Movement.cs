@@ -246,19 +246,26 @@ public partial class Act_Player
         if (CurrentTileProperties.Exists()) CurrentTileProperties.PlayStepEffect(CurrentPlayerDirection);
     }
 
-    void SetIsMoving(float startTime)
+    /// <param name="onto">
+    /// The partner's cell at the end of the step: the one that the player leaves. Where the partner stands one cell behind,
+    /// that is its own step forward; from anywhere else, such as beside the player after a scripted push, its own way would
+    /// take it onto the player's cell, and from then on every step would keep it there, drawn over the tamer. A mount keeps
+    /// its own way, which turns with its rider, so that its cell stays the rider's.
+    /// </param>
+    void SetIsMoving(float startTime, Vector3? onto = null)
     {
+        Vector3 left = TargetPlayerPosition;
         IsMoving = true;
         StartMoveTime = startTime;
         StartMovementLocation = truePosition;
-        TargetPlayerPosition = Neighbour(TargetPlayerPosition, CurrentPlayerDirection);
+        TargetPlayerPosition = onto ?? Neighbour(TargetPlayerPosition, CurrentPlayerDirection);
         CurrentMovingDirection = CurrentPlayerDirection;
 
         HumanAction gait = RunKeyDown ? HumanAction.Run : HumanAction.Walk;
         Pace pace = RunKeyDown ? Pace.Run : Pace.None;
         if (IsHuman && Action != gait) SetHumanAction(gait);
         if (!IsHuman && PonyPace != pace) SetPonyPace(pace);
-        Partner?.SetIsMoving(startTime);
+        Partner?.SetIsMoving(startTime, IsRiding ? null : left);
     }
 
     bool ShouldStopMoving() =>

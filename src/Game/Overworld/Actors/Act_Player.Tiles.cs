@@ -73,9 +73,11 @@ public partial class Act_Player
             CurrentTileProperties?.GetFootDecorIsBehind(FacingAnimationDirection) == true ? BehindOrder : StandingOrder;
         Partner.Rig.FootDecorSpriteRenderer.SortingOrder = IsRiding ? BehindOrder : StandingOrder;
 
-        // By depth, since a lower order would also put the mount behind every wall and tree that it passes in front of.
-        bool comesAtUs = Partner.FacingAnimationDirection == Direction.S;
-        Vector3 mount = OnFoot with { Y = Partner.Figure.LocalPosition.Y, Z = !IsRiding ? 0 : comesAtUs ? -MountDepth : MountDepth };
+        // By depth, since a lower order would also put the mount behind every wall and tree that it passes in front of. On
+        // foot the partner stands a hair behind too, so that on the tamer's own row, beside her or crossing her cell, it is
+        // drawn behind her rather than by which of the two was made first; a row nearer, it is still in front.
+        bool comesAtUs = IsRiding && Partner.FacingAnimationDirection == Direction.S;
+        Vector3 mount = OnFoot with { Y = Partner.Figure.LocalPosition.Y, Z = comesAtUs ? -MountDepth : MountDepth };
         if (Partner.Figure.LocalPosition != mount) Partner.Figure.LocalPosition = mount;
     }
 }
