@@ -39,9 +39,11 @@ public static class ActorParts
     public static EmoteBubble Emotes(Node actor, float height = Height)
     {
         Node node = actor.AddChild("Emotes").At(0, FeetY);
+        ClipPlayer bubble = Clips(node, "Bubble", MapOrder.Bubble, height);
+        node.Add(new KeepInView(bubble.Node));
         return node.Add(new EmoteBubble
         {
-            EmoteBackgroundSpriteAnim = Clips(node, "Bubble", MapOrder.Bubble, height),
+            EmoteBackgroundSpriteAnim = bubble,
             EmoteIconSpriteAnim = Clips(node, "Sign", MapOrder.Bubble, height, -MapOrder.Nudge),
             BubbleOnAnimation = EmoteBubbles.PopUp,
             BubbleOffAnimation = EmoteBubbles.PopDown,
