@@ -47,7 +47,7 @@ public sealed class KeepInView(Node bubble) : Component, ILateFrame
     /// <summary>The least move, up, left or right, that takes what is shown off the tamer's figure; none for her own.</summary>
     static Vector2 ClearOfTamer(Node speaker, Rect shown)
     {
-        if (WorldSceneManager.shared?.Act_Player is not { } tamer || tamer.Node == speaker) return Vector2.Zero;
+        if (WorldSceneManager.shared?.Act_Player is not { } tamer || speaker.IsWithin(tamer.Node)) return Vector2.Zero;
         WorldSprite figure = tamer.Rig.PlayerSpriteRenderer;
         if (!figure.Node.ActiveInTree || figure.Sprite is null) return Vector2.Zero;
         // Her picture's frame is wider than she is: what must stay seen is her middle, from above her feet to the top of her head.
