@@ -13,8 +13,9 @@ public static class EmoteBubbles
 
     /// <summary>An empty picture, for showing no emote.</summary>
     public static readonly SpriteClip None = IconClip(1, 1, true, (_, _) => { });
-    public static readonly SpriteClip PopUp = Popping([0.35f, 0.75f, 1]);
-    public static readonly SpriteClip PopDown = Popping([1, 0.6f, 0.25f]);
+    // Still growing when the sign comes in, and already shrinking once it has gone: a bubble of full size is never seen empty.
+    public static readonly SpriteClip PopUp = Popping([0.35f, 0.75f]);
+    public static readonly SpriteClip PopDown = Popping([0.6f, 0.25f]);
     public static readonly SpriteClip Angry = Emote(s => s.Put(Anger, Red));
     public static readonly SpriteClip Dizzy = Emote(s => s.Put(Spiral, Purple));
     public static readonly SpriteClip Grumble = Emote(s =>

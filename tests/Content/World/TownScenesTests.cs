@@ -289,6 +289,34 @@ public sealed class TownScenesTests : IDisposable
         TalkThrough();
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void Paging_through_the_mayor_at_any_beat_and_pressing_on_past_his_last_page_never_greets_again_until_a_pause(float beat)
+    {
+        town.Enter('H');
+        MapGrid hall = town.Map(PintoTownArea.HallName);
+        town.World.Stand(driver, hall, hall.Single('o').Toward(S), N);
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome to Pinto Town Hall!");
+        driver.PressUntil(Key.Z, () => town.World.PlayerIsFree, limit: 20, beat: beat);
+
+        // The same beat goes on past the last page: every press lands on the mayor and rests.
+        for (int press = 0; press < 5; press++)
+        {
+            driver.Seconds(beat);
+            driver.Press(Key.Z);
+            driver.Frames(3);
+            Assert.True(town.World.PlayerIsFree, $"press {press + 1} after the last page, at a beat of {beat} s, greeted again");
+        }
+
+        // Once the presses stop for a while longer than that, Z greets again at once.
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.UntilSees("Welcome to Pinto Town Hall!");
+        TalkThrough();
+    }
+
     /// <summary>Speaks to the keeper until the shop is up, and leaves it; says what was said on the way.</summary>
     List<string> Shop(MapGrid market)
     {

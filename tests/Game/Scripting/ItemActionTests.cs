@@ -1,4 +1,5 @@
 using PonyTamer.Content.World.Scripting;
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Scripting.Actions.Items.NPEActionItem;
@@ -123,6 +124,21 @@ public sealed class ItemActionTests : ScriptYardTest
         Driver.Until(() => !World.Act_Player.IsPickingUpItem, limit: 3);
         Assert.False(giving.IsDone);
         Driver.PressUntil(Key.Z, () => giving.IsDone, limit: 10);
+    }
+
+    [Fact]
+    public void The_herb_lies_on_its_own_cell_with_its_shadow_beneath_it_and_a_hidden_item_casts_none()
+    {
+        Obj_NPE herb = At('i');
+        WorldSprite body = herb.npeOverworldSpriteRenderer!, shadow = herb.shadowSpriteRenderer!;
+        Assert.True(body.Node.ActiveInTree && shadow.Node.ActiveInTree);
+        Spot cell = Grid.Single('i');
+        float halfHeight = body.Sprite!.WorldSize.Y * body.Node.LocalScale.Y / 2;
+        foreach (float y in (ReadOnlySpan<float>)[body.Node.Position.Y - halfHeight, body.Node.Position.Y + halfHeight, shadow.Node.Position.Y])
+            Assert.Equal(cell, Grid.SpotAt(body.Node.Position with { Y = y }));
+        Assert.True(shadow.Node.Position.Y < body.Node.Position.Y, "the shadow lies at the herb's foot");
+
+        Assert.Null(Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem), hidden: true).shadowSpriteRenderer);
     }
 
     [Fact]

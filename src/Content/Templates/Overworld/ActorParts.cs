@@ -39,10 +39,14 @@ public static class ActorParts
     public static EmoteBubble Emotes(Node actor, float height = Height)
     {
         Node node = actor.AddChild("Emotes").At(0, FeetY);
+        // The balloon alone moves to stay seen; the particles stay by the face they come from.
+        Node balloon = node.AddChild("Balloon");
+        ClipPlayer bubble = Clips(balloon, "Bubble", MapOrder.Bubble, height);
+        balloon.Add(new KeepInView(bubble.Node));
         return node.Add(new EmoteBubble
         {
-            EmoteBackgroundSpriteAnim = Clips(node, "Bubble", MapOrder.Bubble, height),
-            EmoteIconSpriteAnim = Clips(node, "Sign", MapOrder.Bubble, height, -MapOrder.Nudge),
+            EmoteBackgroundSpriteAnim = bubble,
+            EmoteIconSpriteAnim = Clips(balloon, "Sign", MapOrder.Bubble, height, -MapOrder.Nudge),
             BubbleOnAnimation = EmoteBubbles.PopUp,
             BubbleOffAnimation = EmoteBubbles.PopDown,
             AngerAnimation = EmoteBubbles.Yell,

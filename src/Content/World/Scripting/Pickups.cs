@@ -1,4 +1,5 @@
 using PonyTamer.Art.Icons;
+using PonyTamer.Content.Templates.Overworld;
 using static PonyTamer.Game.Scripting.Actions.Items.NPEActionItem;
 
 namespace PonyTamer.Content.World.Scripting;
@@ -8,6 +9,12 @@ public static class Pickups
 {
     // A bag icon is bigger than a cell; on the ground it lies at the size of a small find.
     const float GroundScale = 0.55f;
+
+    // How far down the ground icon's picture its foot lies, from the middle, as a fraction of the picture's height.
+    const float ShadowAt = 0.45f;
+
+    // A shade narrower than a person's, and wider than the icon, so that it shows on either side of it.
+    const float ShadowScale = 0.85f;
 
     /// <summary>The line that every find is told with.</summary>
     public const string FoundWords = "<Player1> found <Quantity> <PickupColor><PickupName><(s)></>!";
@@ -25,6 +32,15 @@ public static class Pickups
             // Lying flat in the middle of its cell, not standing on its feet like a person.
             body.Node.LocalScale = new Vector3(GroundScale, GroundScale, 1);
             body.Node.LocalPosition = body.Node.LocalPosition with { Y = 0 };
+            // A little shadow where it touches the ground, so that it reads as lying on its own cell and not floating
+            // beside whoever stands on the cell below.
+            if (item.NPEOverworldSprite is { } picture)
+            {
+                WorldSprite shadow = ActorParts.Shadow(item.Node);
+                shadow.Node.LocalPosition = shadow.Node.LocalPosition with { Y = -picture.WorldSize.Y * GroundScale * ShadowAt };
+                shadow.Node.LocalScale = new Vector3(ShadowScale, ShadowScale, 1);
+                item.shadowSpriteRenderer = shadow;
+            }
         }
         item.DeleteAfterInteractions = true;
         gift.NPE = item;

@@ -29,6 +29,13 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public const float GlanceRest = 0.3f;
 
+    /// <summary>
+    /// How much longer than the player's own beat through a conversation the rest after it lasts: a press that comes at
+    /// that beat, give or take, still belongs to it, so one who pages at a second's beat is held off as long as one at a
+    /// quick beat, never past the longest rest between presses.
+    /// </summary>
+    public const float PagingBeatMargin = 1.5f;
+
     static readonly InputAction[] AllInputActions = Enum.GetValues<InputAction>();
     static readonly InputAction[] Directions = [InputAction.Up, InputAction.Right, InputAction.Down, InputAction.Left];
 
@@ -53,6 +60,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
     bool restRenews;
+    // The paged box that last took a press of Act, and the gap between its last two presses: the player's beat through it.
+    IInputResponder? pagedBox;
+    float lastPagePressed, pagingBeat;
 
     public static TavikInputManager Shared => shared;
 
@@ -71,6 +81,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
+        // A box that opens starts its own beat: the gap since the last talk is no part of it.
+        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, float.NaN);
         // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
         // meant for what lies beneath once it closes, so the rest runs out rather than going on.
         if (inputResponder != restingFor) restRenews = false;
@@ -82,8 +94,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
-        if (closingBox is { RestsUntilPause: true }) RestActUntilPause();
+        if (closingBox is { RestsUntilPause: true }) RestActUntilPause(BeatThrough(closingBox));
         else if (closingBox is not null) RestActWhilePressedOn();
+    }
+
+    // The rest after a conversation keeps the beat at which the player pressed through it, when slower than a reader's.
+    float BeatThrough(IPagedBox box) =>
+        box == pagedBox ? Math.Clamp(pagingBeat * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
+
+    void RestActUntilPause(float beat)
+    {
+        RestActUntilPause();
+        restBeat = beat;
+        actRestsUntil = Clock.RealTime + beat;
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
@@ -210,6 +233,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
             return;
         }
         if (GetFirstResponder() is not { } responder) return;
+        if (action == InputAction.Act && responder is IPagedBox) KeepPagingBeat(responder);
 
         // A responder that leaves a press to the focused control gives it back with UiEvents.Pass.
         if (GetMappedAction(action) is { } mapped) UiEvents.Shared.Claim(mapped);
@@ -227,6 +251,13 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
             case InputAction.SwapRight: responder.OnSwapRight(); break;
             case InputAction.CutsceneAct: responder.OnCutsceneAct(); break;
         }
+    }
+
+    void KeepPagingBeat(IInputResponder box)
+    {
+        if (box != pagedBox) (pagedBox, pagingBeat) = (box, 0);
+        else if (!float.IsNaN(lastPagePressed)) pagingBeat = Clock.RealTime - lastPagePressed;
+        lastPagePressed = Clock.RealTime;
     }
 
     void Released(InputAction action)
