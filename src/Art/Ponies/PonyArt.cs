@@ -14,6 +14,12 @@ public sealed partial class PonyArt
     public static IReadOnlyList<PonyArt> All { get; } =
         [.. PartnerForms.All.Concat(WildPonies.All).Concat(RarePonies.All).Concat(Alicorns.All).Select(design => new PonyArt(design))];
 
+    /// <summary>
+    /// A pony of no species, with ears, mane and tail and nothing more: the shape of a wild pony that may turn out to be any of
+    /// several kinds. It is in no list of species.
+    /// </summary>
+    public static PonyArt Stray { get; } = new(WildPonies.Stray);
+
     public string Name => design.Name;
     public bool HasUltra => design.Ultra is not null;
 

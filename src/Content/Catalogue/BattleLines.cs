@@ -26,10 +26,11 @@ public static class BattleLines
         PlayerSwap4 = Line("<P1NextPony>, this one's yours!"),
         TrainerSwap = Line("<Player2> brings in <P2NextPony>!");
 
+    // <Pony> is the pony of the side that a line is told of: the one hit, or the one whose move failed.
     public static readonly BattleText
         HitChip = Line("Tough stuff! It barely leaves a mark."),
         HitMinor = Line("The blow lands."),
-        HitLight = Line("That one stung!"),
+        HitLight = Line("That one stung <Pony>!"),
         HitStrong = Line("That one will leave a hoofprint!"),
         HitDevastate = Line("A <red>thundering</> blow!"),
         HitOHKO1 = Line("<red>Flattened</> in a single blow!"),
@@ -37,7 +38,7 @@ public static class BattleLines
         HitOHKO3 = Line("<red>Clean out of her horseshoes!</>"),
         HitMiss = Line("It goes wide!"),
         HitFail = Line("It does nothing at all."),
-        FailMove = Line("But it comes to nothing."),
+        FailMove = Line("But <Pony>'s move comes to nothing."),
         FailP1ClassMatchUp = Line("<P1Pony> is immune to that!"),
         FailP2ClassMatchUp = Line("The foe's <P2Pony> is immune to that!");
 

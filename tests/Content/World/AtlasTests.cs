@@ -1,5 +1,7 @@
 using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
+using PonyTamer.Art.Ponies;
+using PonyTamer.Content.Catalogue.Species;
 using PonyTamer.Content.Settings;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
@@ -50,7 +52,7 @@ public sealed class AtlasTests
     {
         string[] uniforms = [Townsfolk.Grunt.Name, Townsfolk.GruntWoman.Name];
         var people = Atlas.Areas.Select(plan => plan.Build()).SelectMany(area => area.Maps.SelectMany(map => map.Record.NPCs))
-            .Where(figure => figure.NPEOverworldAnimations.TryGetValue("idle_front", out _) && figure.GetNPEType() != Obj_NPE.NPEType.Pony)
+            .Where(figure => figure.NPEOverworldAnimations.TryGetValue("idle_front", out _) && figure.GetNPEType() is not (Obj_NPE.NPEType.Pony or Obj_NPE.NPEType.WildEncounter))
             .Select(figure => (figure.Node.Name, Look: figure.NPEOverworldAnimations["idle_front"]!));
         List<string> copies = [.. people.GroupBy(person => person.Look)
             .Where(same => same.Select(person => person.Name).Distinct().Count() > 1 && !uniforms.Any(uniform => same.Key.Name.StartsWith($"{uniform} ")))
@@ -76,7 +78,7 @@ public sealed class AtlasTests
         MapBuilder square = Atlas.Areas.Single(plan => plan.Scene == PintoTownArea.Scene).Build().Maps[0];
         List<Obj_Door> exits = [.. square.Record.Doors.Where(door => door.DoorTo == DoorType.Maps)];
         // A figure that lets the tamer walk through, such as one waiting for a cutscene, stands in nobody's way.
-        var people = square.Record.NPCs.Where(figure => figure.IsSolid && figure.NPEOverworldAnimations.ContainsKey("idle_front") && figure.GetNPEType() != Obj_NPE.NPEType.Pony);
+        var people = square.Record.NPCs.Where(figure => figure.IsSolid && figure.NPEOverworldAnimations.ContainsKey("idle_front") && figure.GetNPEType() is not (Obj_NPE.NPEType.Pony or Obj_NPE.NPEType.WildEncounter));
         Assert.All(people, person => Assert.All(exits, exit =>
             Assert.True(Vector2.Distance(person.Node.Position.XY(), exit.Node.Position.XY()) > Clearance, $"{person.Node.Name} by {exit.Node.Name}")));
     }
@@ -288,6 +290,24 @@ public sealed class AtlasTests
         Assert.Null(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)])));
         Assert.Equal(0, Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum), Of(PonySelection.Lushroom)]))?.Saturation);
         Assert.NotNull(Shade(Wilds.Spot(PonySelection.Furum, [Of(PonySelection.Furum)], [Of(PonySelection.Elysicorn)])));
+    }
+
+    [Fact]
+    public void Every_wild_pony_on_the_map_looks_like_the_one_kind_its_battles_bring_or_like_no_kind()
+    {
+        SpriteClip Front(PonyLook look) => look.Mini(Facing.Front, Gait.Still);
+        var world = new Inventory(Atlas.Areas);
+        var spots = world.Entities.Where(found => found.Entity.npeType == Obj_NPE.NPEType.WildEncounter).ToList();
+        Assert.NotEmpty(spots);
+        Assert.All(spots, found =>
+        {
+            PonySelection[] kinds = [.. found.Entity.m_InteractEvents.SelectMany(script => script.m_Actions.OfType<NPEActionBattle>())
+                .SelectMany(battle => battle.m_PonySpawnGroups).Select(group => group.Pony).Distinct()];
+            Assert.NotEmpty(kinds);
+            SpriteClip shown = found.Entity.NPEOverworldAnimations["idle_front"];
+            SpriteClip expected = kinds.Length == 1 ? Front(SpeciesArt.Of(kinds[0]).Look()) : Front(PonyArt.Stray.Look());
+            Assert.True(ReferenceEquals(expected, shown), $"{found.Scene} {found.Entity.Name}: shows {shown.Name}, brings {string.Join(", ", kinds)}");
+        });
     }
 
     [Fact]

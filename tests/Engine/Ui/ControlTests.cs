@@ -52,6 +52,26 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_control_that_hover_focuses_takes_the_focus_from_the_pointer_and_lights_no_second_one()
+    {
+        Screen.AddChild(Row(Listed("A").As(out Button a), Listed("B").As(out Button b)));
+        a.HoverFocuses = b.HoverFocuses = true;
+        UiEvents.Shared.Focus(a);
+        InputFeed.MovePointer(b.Node.ScreenArea.Center);
+        Frames();
+        Assert.Equal("B", Focus);
+        uint[] underThePointer = Colours();
+
+        // Away from it, the focus stays and the picture is the same: the pointer drew nothing of its own.
+        InputFeed.MovePointer(Screen.ScreenArea.Max - new Vector2(4));
+        Frames();
+        Assert.Equal("B", Focus);
+        Assert.Equal(underThePointer, Colours());
+
+        static uint[] Colours() => [.. Picture().Quads.ToArray().Select(quad => quad.TopLeft.Color)];
+    }
+
+    [Fact]
     public void A_hexagon_lets_the_pointer_through_its_corners_and_a_text_takes_none()
     {
         Node tile = HexTile(null, Palette.Blue);

@@ -27,6 +27,19 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(0, Globals.TempNewGameSlot);
     }
 
+    [Fact]
+    public void The_card_under_the_pointer_is_the_one_focused_and_the_one_that_Z_takes()
+    {
+        driver.UntilSettled();
+        driver.Click("Arrival Story");
+        Control second = driver.UntilControl("Card 2");
+        driver.PointAt(second.Node.ScreenArea.Center);
+        Assert.True(second.IsFocused);
+        driver.Press(Key.Z);
+        driver.UntilScene("IntroductionScene");
+        Assert.Equal(1, Globals.TempNewGameSlot);
+    }
+
     /// <summary>The card, the question and the farewell all number a slot as the save file it is, across both adventures.</summary>
     [Theory]
     [InlineData("Arrival Story", 0)]

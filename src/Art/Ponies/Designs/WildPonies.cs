@@ -17,6 +17,11 @@ static class WildPonies
         Frufang, Drexaroc, Anzuari, Jacklus, Colossic, Manticorn, Skullna, Petrifus, Posmask,
     ];
 
+    /// <summary>No species, so in no list: plain pieces that every kind might wear.</summary>
+    internal static PonyDesign Stray => new(nameof(Stray), Slim,
+        new(0xc8c0d8, 0x6a6288, 0xe8e4f0, 0x8a84a8, 0x4a4468), new(0xc8c0d8, 0x6a6288, 0xe8e4f0, 0x8a84a8, 0x4a4468), () =>
+        [SweptFringe, BobMane, FlowingTail]);
+
     internal static PonyDesign Simber => new(nameof(Simber), Slim,
         new(0xffb067, 0xf0442e, 0xffd447, 0xe0622e, 0x19b3a6), new(0x8e8ab8, 0x3a7cf5, 0xb0f4ff, 0x5a52a0, 0xffb82e), () =>
         [FlameFringe, FlameMane, FlameTail.Sized(1, -52), FlameWings.In(Gold).Core(Hair).Sized(0.95f, -4), Stripes(Accent)])

@@ -156,10 +156,11 @@ static class SlotScreens
             clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f),
             spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_Copy = copy, btn_Delete = delete,
         });
+        // The pointer over a card moves the focus there, so that the one lit card is the one Z takes, and its pictures come
+        // to life with the focus.
+        button.HoverFocuses = true;
         button.Clicked += card.FileSlot_Button_Clicked;
-        button.Entered += card.FileSlot_Button_OnMouseEnter;
         button.Focused += card.FileSlot_Button_OnMouseEnter;
-        button.Exited += card.FileSlot_Button_OnMouseExit;
         button.Unfocused += card.FileSlot_Button_OnMouseExit;
         copy.Clicked += card.Copy_Button_Clicked;
         delete.Clicked += card.Delete_Button_Clicked;

@@ -27,7 +27,7 @@ public static class BagScreen
     [
         new(Page.BasicItems, "Items", BagIcons.Basic, Palette.Gold, "No items", "What you find on your travels is kept here."),
         new(Page.BattleEquips, "Equips", BagIcons.BattleEquip, Palette.Flame, "No battle equips",
-            "A battle equip gives the pony that holds it an edge in battle. Shops sell them."),
+            "Your team wears one battle equip, and it works for whichever pony is out. Shops sell them."),
         new(Page.MoveTutors, "Tutors", BagIcons.MoveTutor, Palette.Violet, "No move tutors", "A move tutor teaches a pony a new move. Shops sell them."),
         new(Page.HealthCaps, "Health", BagIcons.HealthCap, Palette.Leaf, "No health capsules", "Health capsules heal your ponies. Shops sell them."),
         new(Page.CaptureGems, "Gems", BagIcons.CaptureGem, Palette.Rose, "No capture gems", "Capture gems catch wild ponies. Shops sell them."),

@@ -143,11 +143,12 @@ public static class EntityParts
 
     /// <summary>A wild pony out on the map that battles whoever meets it; not being a pony of the story, it carries its own clips.</summary>
     /// <param name="ultra">In its Ultra form, as an Alpha stands.</param>
-    public static Obj_NPE WildPony(PonySelection species, string name, bool ultra = false)
+    /// <param name="shown">Drawn in place of the species' own look.</param>
+    public static Obj_NPE WildPony(PonySelection species, string name, bool ultra = false, PonyLook? shown = null)
     {
         Obj_NPE entity = Pony(species, name);
         (entity.npeType, entity.IsUltra) = (Obj_NPE.NPEType.WildEncounter, ultra);
-        PonyLook look = SpeciesArt.Of(species).Look(ultra: ultra);
+        PonyLook look = shown ?? SpeciesArt.Of(species).Look(ultra: ultra);
         foreach ((string key, Facing facing) in (ReadOnlySpan<(string, Facing)>)[("front", Facing.Front), ("back", Facing.Back), ("side", Facing.Side)])
         {
             entity.NPEOverworldAnimations[$"idle_{key}"] = look.Mini(facing, Gait.Still);

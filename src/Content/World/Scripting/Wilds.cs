@@ -1,4 +1,5 @@
 using PonyTamer.Art.Effects;
+using PonyTamer.Art.Ponies;
 using static PonyTamer.Content.World.Scripting.Scripts;
 using static PonyTamer.Game.Battle.Presets.PonyPresetFrequency;
 using static PonyTamer.Game.Scripting.Events.NPEEvent;
@@ -31,14 +32,15 @@ public static class Wilds
 
     /// <summary>
     /// A wild pony that battles whoever walks up to it, drawn from the table; after the story, from the one for then. One that
-    /// may turn out to be any of several kinds stands in shadow, its shape showing a pony but not which, so that it promises
-    /// no kind that it may not be.
+    /// may turn out to be any of several kinds stands in shadow with the plain shape of no kind, so that neither its colours
+    /// nor its wings, claws or horns promise a kind that it may not be.
     /// </summary>
     public static Obj_NPE Spot(PonySelection looks, WildBattleSetup[] table, WildBattleSetup[]? afterStory = null)
     {
-        Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}").Facing(Direction.S).Interacts(Meeting("Meet", table)).Glinting();
-        if (table.Concat(afterStory ?? []).Select(group => group.Pony).Distinct().Skip(1).Any())
-            spot.npeOverworldSpriteRenderer?.Effect = new ColorEffect { Saturation = 0, Value = UnknownKindValue };
+        bool anyOfSeveral = table.Concat(afterStory ?? []).Select(group => group.Pony).Distinct().Skip(1).Any();
+        Obj_NPE spot = EntityParts.WildPony(looks, $"{looks}", shown: anyOfSeveral ? PonyArt.Stray.Look() : null)
+            .Facing(Direction.S).Interacts(Meeting("Meet", table)).Glinting();
+        if (anyOfSeveral) spot.npeOverworldSpriteRenderer?.Effect = new ColorEffect { Saturation = 0, Value = UnknownKindValue };
         return afterStory is null ? spot : spot.Interacts(Meeting("Meet later", afterStory).When(NPEEventConditional.IsPostGame).Priority(1));
     }
 

@@ -59,6 +59,12 @@ public abstract class Control : Component
     /// <summary>While false it looks the same when not interactable, for controls whose owner draws that state.</summary>
     public bool DimsWhenDisabled { get; set; } = true;
 
+    /// <summary>
+    /// The pointer takes the focus as it comes over the control, and draws no look of its own there: for big panels side by
+    /// side, where a brightened one and a ringed one would both look chosen.
+    /// </summary>
+    public bool HoverFocuses { get; set; }
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
     public bool IsFocused => UiEvents.Shared.FocusedControl == this;
@@ -118,12 +124,13 @@ public abstract class Control : Component
         bool isDimmed = state == ControlState.Disabled && DimsWhenDisabled;
         // The ring is the focus, what Act will press. The pointer brightens the face instead, so that two controls never both
         // look chosen; only a control with no face of its own to brighten shows it by a faint ring.
-        bool ringsHover = IsHovered && Interactable && Face?.Sprite is null;
+        bool showsHover = IsHovered && Interactable && !HoverFocuses;
+        bool ringsHover = showsHover && Face?.Sprite is null;
         FocusMark?.StateAlpha = IsFocused ? 1 : ringsHover ? HoverRingAlpha : 0;
         if (Face is not null)
         {
             Face.StateSprite = Sprites is null ? null : SpriteFor(state, Sprites);
-            bool isLit = Interactable && (IsHovered || (IsFocused && FocusMark is null));
+            bool isLit = showsHover || (Interactable && IsFocused && FocusMark is null);
             Face.StateWash = isDimmed ? DisabledWash : isLit ? Brightening(Face.Color) : default;
         }
         return isDimmed ? tint * DisabledTint : state == ControlState.Pressed && !FollowsDrag ? tint * PressedTint : tint;
@@ -133,6 +140,7 @@ public abstract class Control : Component
     {
         if (IsHovered == isHovered) return;
         IsHovered = isHovered;
+        if (isHovered && HoverFocuses && TakesFocus && IsUsable) Focus();
         (isHovered ? Entered : Exited)?.Invoke();
     }
 

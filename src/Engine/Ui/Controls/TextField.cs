@@ -40,7 +40,8 @@ public sealed class TextField : Control, IFrame
 
     /// <summary>
     /// Offers a name to take as it is: Enter keeps it, while the first letter typed or Backspace replaces it whole, as a
-    /// grey placeholder would be replaced. It is drawn dimmed until the player types, moves the caret or clicks in it.
+    /// grey placeholder would be replaced, however the field got the focus. It is drawn dimmed until the player types or
+    /// moves the caret.
     /// </summary>
     public void Suggest(string value)
     {
@@ -163,7 +164,6 @@ public sealed class TextField : Control, IFrame
     {
         BeginEditing();
         hasBegunTyping = true;
-        Adopt();
     }
 
     // The suggestion becomes the player's own text, to edit like any other.

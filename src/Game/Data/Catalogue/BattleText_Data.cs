@@ -14,7 +14,18 @@ public sealed class BattleText_Data
     /// <summary>The battle waits for the player to confirm this line.</summary>
     public bool ShouldConfirm;
 
-    public string GetText() => ApplyBattleTextStringKeys(SaveManager.Language == Language.Japaneese ? Japaneese : English);
+    public string GetText() => ApplyBattleTextStringKeys(Wording);
+
+    /// <summary>
+    /// As <see cref="GetText()"/>, with "&lt;Pony&gt;" naming the pony of the side that the line is about: the player's by its
+    /// name, the other side's as the foe's or the wild one, as every line names her.
+    /// </summary>
+    public string GetText(Player subject) => ApplyBattleTextStringKeys(
+        subject == Player.P1 ? Wording.Replace(SubjectPony, "<P1Pony>") : FoeWording.Name(Wording, SubjectPony, "<P2Pony>"));
+
+    const string SubjectPony = "<Pony>";
+
+    string Wording => SaveManager.Language == Language.Japaneese ? Japaneese : English;
 
     public static string ApplyBattleTextStringKeys(string text)
     {

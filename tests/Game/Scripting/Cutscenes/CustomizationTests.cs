@@ -73,6 +73,33 @@ public sealed class CustomizationTests : DrivenTest
         Assert.Equal("Pip", screen.PonyName);
     }
 
+    [Theory]
+    [InlineData(CustomizeContentEnum.HumanName, "That's me")]
+    [InlineData(CustomizeContentEnum.PonyName, "Perfect")]
+    public void A_suggestion_is_kept_by_the_confirm_button_untouched_and_replaced_by_letters_after_a_click_in_the_field(
+        CustomizeContentEnum page, string confirm)
+    {
+        bool isTamer = page == CustomizeContentEnum.HumanName;
+        TextField field = isTamer ? screen.HumanNameInputField : screen.PonyNameInputField;
+        string Answer() => isTamer ? screen.HumanName : screen.PonyName;
+
+        field.Suggest(SuggestedPonyName);
+        Routine answered = Ask(page);
+        driver.Click(confirm);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(SuggestedPonyName, Answer());
+
+        screen.ResetView();
+        field.Suggest(SuggestedPonyName);
+        answered = Ask(page);
+        driver.Click(field.Node.ScreenArea.Center);
+        Assert.True(field.IsSuggestion);
+        driver.Type("Pip");
+        driver.Press(Key.Enter);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal("Pip", Answer());
+    }
+
     [Fact]
     public void A_press_while_the_page_fades_in_answers_nothing()
     {

@@ -6,7 +6,7 @@ public static class BattleTextKeys
     /// <param name="subject">The side that the line is about.</param>
     public static string Fill(BattleText_Data row, Battle_PlayerData subject, Battle_PlayerData one, Battle_PlayerData two)
     {
-        string text = row.GetText();
+        string text = row.GetText(subject.Player);
         ForBoth("NextPony", side => side.PlayerCache.GetPonyFormName(NextSpecies(side)));
         ForBoth("NextSpecies", side => NextSpecies(side).ToPrettyString());
         Put("<P1Move>", () => Spaced(one.GetMoveData()?.DisplayText ?? one.SelectedHealthCap?.RawType));
