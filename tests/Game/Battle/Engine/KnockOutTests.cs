@@ -92,13 +92,16 @@ public sealed class KnockOutTests : BattleTest
         P1.ApplyMalady(Maladies.Poisoned);
         Battle_Pony pony = Battle.P1_Pony;
         Node chain = Assert.Single(pony.tran_PonyState.Children);
+        int tints = pony.ShellAnimator.LayerIndex(ShellAnimationManager.GetLayerNameString(ShellAnimationManager.LayerName.IdleColor));
+        Assert.Equal(ShellStates.TintPulse_Poison, pony.ShellAnimator.CurrentState(tints)?.Name);
         ChooseTackle(felledAt == ActivationPhase.PostAttack ? [Fell(felledAt, Self)] : []);
 
         int framesFallenInChains = 0;
         Driver.ReadOnUntil(Battle, () =>
         {
             bool falling = P1.GetIsPonyKO() && !P1.KOed && pony.playCustomAnimation;
-            if (falling && (chain.ActiveInTree || pony.tran_Malady.Children.Any(malady => malady.ActiveInTree))) framesFallenInChains++;
+            bool tinted = pony.ShellAnimator.CurrentState(tints)?.Name == ShellStates.TintPulse_Poison;
+            if (falling && (chain.ActiveInTree || tinted || pony.tran_Malady.Children.Any(malady => malady.ActiveInTree))) framesFallenInChains++;
             return P1.KOed;
         });
         Assert.Equal(0, framesFallenInChains);

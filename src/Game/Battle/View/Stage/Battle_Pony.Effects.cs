@@ -103,7 +103,7 @@ public sealed partial class Battle_Pony
 
     /// <summary>
     /// A pony that falls lies there free: its own states and its malady are dropped once the knock-out has played, but
-    /// their looks go as it falls. The side's states stay in sight, for they pass to the pony that comes in.
+    /// their looks, the malady's tint too, go as it falls. The side's states stay in sight, for they pass to the pony that comes in.
     /// </summary>
     public void HideConditions(IEnumerable<BattlePonyStateData> ownStates)
     {
@@ -113,6 +113,8 @@ public sealed partial class Battle_Pony
         }
         foreach (Node malady in tran_Malady.Children) malady.Active = false;
         obj_MaladyParticles.PlayMaladyParticleEffect(Maladies.None);
+        // The malady's tint goes with them: the last knock-out's flash is on another layer and would leave it pulsing.
+        PlayCustomShellAnimation(ShellStates.TintOFF);
     }
 
     public IEnumerator PlayActivateUltra(Battle_PlayerData playerData)
