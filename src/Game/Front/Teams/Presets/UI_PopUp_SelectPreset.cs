@@ -56,6 +56,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
     public void OnChoosePreset()
     {
         if (selectedListedPreset?.battlePreset is not { } preset) return;
+        preset.LoadLevelPointsIntoPlayer(player);
         preset.LoadBattleDataIntoPlayer(player);
         didLoadBattlePreset?.Invoke();
     }
