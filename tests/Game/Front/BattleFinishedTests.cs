@@ -53,6 +53,21 @@ public sealed class BattleFinishedTests : IDisposable
     }
 
     [Fact]
+    public void The_way_out_that_was_asked_for_takes_the_first_Z_as_soon_as_it_is_up()
+    {
+        driver.FrameTime = 1 / 60f;
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        driver.Click("Run");
+        driver.Press(Key.Up);
+        driver.Until(() => battle.battleFinishedPopup.Node.Require<View>().IsShown);
+        Assert.False(TavikInputManager.Shared.IsActResting);
+        driver.Press(Key.Z);
+        driver.Frames(1);
+        Assert.Equal(Battle_PlayerData.TurnAction.Run, battle.P1_BattleData.PlayerTurnAction);
+    }
+
+    [Fact]
     public void The_end_of_a_match_offers_four_ways_on_and_no_cancel()
     {
         BattleManager battle = driver.Spar();

@@ -110,6 +110,55 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_team_brings_back_its_level_points_and_the_match_plays_with_what_the_builder_showed()
+    {
+        EnterVersus();
+        driver.Click("Custom Match");
+        driver.Click("Lv 35");
+        driver.Click("Pool size 1");
+        driver.Click("Next");
+        driver.Click("Level Points");
+        driver.Click("Max HP");
+        driver.Click("Max GP");
+        driver.Click("Apply");
+        driver.Until(() => Globals.player1.GPLevel == 17);
+        (int hp, int gp) = ((int)CalculationsManager.CalculateHPStat(18), CalculationsManager.CalculateGPStat(17));
+        driver.Click($"{PonySelection.Simber} hex");
+        driver.Click("Select");
+        driver.Click("Save as Preset");
+        driver.Type("Trio");
+        driver.Press(Key.Enter);
+        driver.Click("OK");
+
+        // A new match starts from the parity's own split; the saved team takes its own back.
+        driver.Click("Cancel");
+        driver.Click("Yes");
+        driver.UntilSees("Rules");
+        driver.Seconds(1);
+        driver.Click("Next");
+        driver.UntilSees("Choose Preset");
+        Assert.Equal((13, 11, 11), (Globals.player1.HPLevel, Globals.player1.GPLevel, Globals.player1.BVLevel));
+        driver.Click("Choose Preset");
+        driver.Click("Trio");
+        driver.Click("Confirm");
+        driver.Until(() => Globals.player1.Pool[0] == PonySelection.Simber);
+        Assert.Equal((18, 17, 0), (Globals.player1.HPLevel, Globals.player1.GPLevel, Globals.player1.BVLevel));
+        driver.Click("Stats");
+        driver.UntilSees($"{hp}/{hp}");
+        Assert.True(driver.Sees($"{gp}"));
+        driver.Click("Back");
+
+        driver.Click("Finished");
+        BuildTeam(PonySelection.Verrow);
+        driver.Until<UI_VSMenu_ArenaSelect>();
+        driver.Click("Next");
+        driver.Click("Player 1 Ready");
+        driver.UntilScene(nameof(Scenes.BattleScene));
+        driver.UntilSees($"{hp}/{hp}");
+        Assert.Equal((hp, gp), (Globals.player1.GetPonyHP(PonySelection.Simber), Globals.player1.CurrentGP));
+    }
+
+    [Fact]
     public void A_random_battle_gives_both_sides_full_teams_and_nothing_on_the_menu_can_change_them_while_it_loads()
     {
         EnterVersus();

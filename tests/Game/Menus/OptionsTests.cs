@@ -74,6 +74,15 @@ public sealed class OptionsTests : PauseTest
         Driver.Click("Mute Music");
         Assert.False(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
 
+        // The arrows go on from a clicked mute button as the page is laid out: Keep Volumes is next below the sound, even
+        // with the touch controls on and their pad button, nearer the mute button's side, ready to take the press.
+        Driver.Click("Touch HUD");
+        Driver.Click("Mute Sound");
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused("Keep Volumes"));
+        Driver.Press(Key.Z);
+        Assert.True(Driver.Sees(UI_PauseMenu_Options.VolumesKept));
+
         static Vector2 TouchHudPlace() => SceneLoader.Find("Touch HUD")!.ScreenArea.Center;
     }
 

@@ -97,9 +97,10 @@ static class MoveRows
         return move;
     }
 
+    // The pages show the turn order against an ordinary move's: quick moves +1, slow ones -1, the rest 0.
     static Moves_Data WithPriority(this Moves_Data move, int priority)
     {
-        move.Priority = priority;
+        (move.Priority, move.UIPriority) = (priority, $"{priority - OrdinaryPriority}");
         return move;
     }
 
@@ -107,7 +108,7 @@ static class MoveRows
     {
         var effects = EffectSet.Join(sets);
         foreach (var effect in effects.Where(effect => effect.Phase == ActivationPhase.None)) At(ActivationPhase.PostAttackMoveHit1, effect);
-        return new()
+        return new Moves_Data
         {
             ID = ((int)move).ToString("000"),
             Move = move,
@@ -122,11 +123,10 @@ static class MoveRows
             ACC = Math.Min(acc, 100),
             ACC_WillNeverMess = acc == Sure,
             GP = gp,
-            Priority = OrdinaryPriority,
             Effects = [.. effects],
             EffectKeyword = Keywords(effects.Select(effect => effect.GetType().Name.Replace("MoveEffect_", "").Replace("_Data", ""))),
             Conditional = Keywords(effects.SelectMany(effect => effect.MoveEffectConditionals).Select(condition => condition.ToString())),
-        };
+        }.WithPriority(OrdinaryPriority);
     }
 
     /// <summary>The distinct words in the order they come, or "-" for none.</summary>

@@ -30,7 +30,9 @@ public static class OptionsScreen
             Space(24),
             HexButton("Keep Volumes", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button confirm),
             // Its line is kept free while it is empty, so that the word appearing moves nothing below it.
-            Caption("").Named("Volumes kept").FillWidth().Tall(NoticeHeight).As(out TavikText kept));
+            Caption("").Named("Volumes kept").FillWidth().Tall(NoticeHeight).As(out TavikText kept))
+            // Down from the last mute button goes on to Keep Volumes below, however the mute button was reached.
+            .LinkedDown(wraps: false);
 
         Node touch = Row(gap: 24,
             Box(Skin.Key, Color.White).Named("Touch HUD").Sized(420, RowHeight).As(out Image touchFace).With(Row(gap: 14,

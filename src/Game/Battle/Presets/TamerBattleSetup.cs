@@ -131,6 +131,19 @@ public sealed partial class TamerBattleSetup
         LoadBattleDataIntoPlayer(player);
     }
 
+    /// <summary>
+    /// Gives the player back the split of level points saved with this team, where it spends exactly the player's level as it
+    /// stands: a team saved at another level, or drawn at random, leaves the player's own split. Run it before the team comes
+    /// in, so that every pony starts full by the new maximums.
+    /// </summary>
+    public void LoadLevelPointsIntoPlayer(Player player)
+    {
+        var owner = Globals.GetPlayerCache(player);
+        if (level != owner.Level || hpLevel + gpLevel + bvLevel != level) return;
+        (owner.HPLevel, owner.GPLevel, owner.BVLevel) = (hpLevel, gpLevel, bvLevel);
+        owner.ModifyGP(Globals.GetIsAdventureMode() ? 0 : PlayerCache.FullAmount);
+    }
+
     /// <summary>Gives the player this team, leaving their names and levels.</summary>
     public void LoadBattleDataIntoPlayer(Player player)
     {

@@ -32,32 +32,34 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     // Set by the first choice that leaves the battle: the rest are ignored while the scene fades out.
     bool leaving;
+    // The battle's result comes up by itself; the way out was asked for, so it takes the very next press.
+    bool showsResult;
 
     static GlobalSettings Transitions => Settings.Global;
 
     public void DisplayOverworldFormat(bool isChallenger)
     {
-        leaving = false;
+        (leaving, showsResult) = (false, false);
         Offer(focused: cancelButton, runButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (TwoButtonsTall, isChallenger ? overworldTrainerTitle : overworldWildTitle);
     }
 
     public void DisplayOverworldRetry()
     {
-        leaving = false;
+        (leaving, showsResult) = (false, true);
         Offer(focused: retryButton, retryButton, retreatButton);
     }
 
     public void DisplayVSMatchFormat()
     {
-        leaving = false;
+        (leaving, showsResult) = (false, false);
         Offer(focused: cancelButton, rematchButton, teamSelectButton, battleRulesButton, mainMenuButton, cancelButton);
         (contentTransform.Height, playerText.Text) = (FiveButtonsTall, cancelTitle);
     }
 
     public void DisplayEndOfVSMatchFormat(bool wonBattle)
     {
-        leaving = false;
+        (leaving, showsResult) = (false, true);
         Offer(focused: rematchButton, rematchButton, teamSelectButton, battleRulesButton, mainMenuButton);
         (contentTransform.Height, playerText.Text) = (FourButtonsTall, wonBattle ? playerWonTitle : playerLostTitle);
     }
@@ -123,18 +125,24 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
-    // It comes up at the end of a battle while the player is still pressing through its words: Act rests while it comes
-    // up and for as long as the presses keep that beat, and a moment longer once it is up whatever the beat, so that the
-    // result is seen before a choice is taken.
+    // The result comes up at the end of a battle while the player is still pressing through its words: Act rests while it
+    // comes up and for as long as the presses keep that beat, and a moment longer once it is up whatever the beat, so that
+    // the result is seen before a choice is taken.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
         view.Showing += RestAct;
         view.Shown += RestAct;
-        view.Shown += () => TavikInputManager.Shared.RestActForFirstLook();
+        view.Shown += () =>
+        {
+            if (showsResult) TavikInputManager.Shared.RestActForFirstLook();
+        };
     }
 
-    static void RestAct() => TavikInputManager.Shared.RestActUntilPause();
+    void RestAct()
+    {
+        if (showsResult) TavikInputManager.Shared.RestActUntilPause();
+    }
 
     static void ReturnToVersus(VSMatchAutoNavigationRoute route)
     {

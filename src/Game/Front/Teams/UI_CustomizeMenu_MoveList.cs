@@ -128,10 +128,10 @@ public sealed class UI_CustomizeMenu_MoveList : TeamScreen
         button.Clicked += () => ChooseRow(row);
     }
 
-    // Z on the row already described goes on to Set Move; a click only selects, and the pointer is already where it wants to be.
+    // Z on the row already described goes on to Set Move, with the pointer resting on it or not; a click only selects.
     void ChooseRow(UIp_Btn_ListedMove row)
     {
-        if (row != selectedListedMove || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (row != selectedListedMove || Pointer.WentUp || !row.btn_Button.IsFocused) return;
         if (btn_setMove.IsUsable) btn_setMove.Focus();
     }
 

@@ -48,6 +48,8 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         };
         view.Show();
         View_Show();
+        // The ring starts on the move shown, which is lit, so that the first arrow goes on from it.
+        obj_MoveSetButtons.SelectedButton?.btn_moveSlot.Focus();
     }
 
     public void SetPonyData(Pony_Data? ponyData)
@@ -137,7 +139,9 @@ public sealed class UI_InfoMenu_MoveDetails : TeamScreen, IFrame
         txt_MoveHit.Text = $"HIT: {move.Hit}";
         txt_MovePOW.Text = $"POW: {move.GetDisplayPow()}";
         txt_MoveACC.Text = $"ACC: {(move.ACC >= NeverMisses ? "--" : move.GetDisplayACC())}";
-        txt_Priority.Text = $"Priority: {(move.Priority > 0 ? "+" : "")}{move.GetDisplayPriority()}";
+        // Signed by the figure shown, which counts from an ordinary move's turn order.
+        string priority = move.GetDisplayPriority();
+        txt_Priority.Text = $"Priority: {(Moves_Data.ParseInt(priority, 0) > 0 ? "+" : "")}{priority}";
         bonusLines = (txt_Priority.Text, $"Critical: {(move.Critical > 0 ? "+" : "")}{move.GetDisplayCritical()}");
         nextBonusEffectUpdateTime = Clock.RealTime + bonusEffectSpeed;
 

@@ -102,10 +102,10 @@ public sealed class UI_PopUp_BattleEquips : TeamScreen
         return row;
     }
 
-    // Z on the row already described goes on to Yes; a click only selects, and the pointer is already where it wants to be.
+    // Z on the row already described goes on to Yes, with the pointer resting on it or not; a click only selects.
     void ChooseRow(UIp_Btn_ListedItem row)
     {
-        if (row != selectedListedItem || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (row != selectedListedItem || Pointer.WentUp || !row.btn_Button.IsFocused) return;
         if (btn_yes.IsUsable) btn_yes.Focus();
     }
 

@@ -140,10 +140,10 @@ public partial class UI_PauseMenu_ItemBag
     /// <summary>What the panel offers for the selected row: Right and Z lead to it from the list.</summary>
     protected virtual Button? RowAction => btn_UseItem;
 
-    // Z on the row already described goes on to its button; a click only selects, and the pointer is already where it wants to be.
+    // Z on the row already described goes on to its button, with the pointer resting on it or not; a click only selects.
     void ChooseRow(UIp_Btn_ListedItem row)
     {
-        if (row != selectedItem || row.btn_Button.IsHovered || !row.btn_Button.IsFocused) return;
+        if (row != selectedItem || Pointer.WentUp || !row.btn_Button.IsFocused) return;
         if (RowAction is { IsUsable: true } action) action.Focus();
     }
 }

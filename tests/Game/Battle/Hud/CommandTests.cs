@@ -408,6 +408,31 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Null(Driver.FindControl("GoUltra") ?? Driver.FindControl("LeaveUltra"));
     }
 
+    // Going Ultra is asked for whatever it costs; the price then shows in red what the move cannot pay, and Z on the move
+    // leaves the choice open, with the ring where it was.
+    [Fact]
+    public void Ultra_is_asked_for_by_the_keys_with_too_little_GP_and_the_ring_follows_it()
+    {
+        Begin();
+        Globals.player1.CurrentGP = 4;
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+        Driver.Press(Key.Up);
+        Assert.True(Driver.IsFocused("GoUltra"));
+        Driver.Press(Key.Z);
+        Assert.True(Driver.IsFocused("LeaveUltra"));
+        Assert.Equal(("+ 10", new Color(1, 0, 0)), (Price[^4..], Screen.p1_Moveset.txt_GPCost.Color));
+
+        Driver.Click("Lite");
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+        Assert.True(Driver.IsFocused("Lite"));
+        Driver.Press(Key.Up);
+        Driver.Press(Key.Z);
+        Assert.True(Driver.IsFocused("GoUltra"));
+        Assert.DoesNotContain("+", Price);
+    }
+
     [Fact]
     public void A_disabled_Ultra_button_is_greyed_where_it_stands_and_leaving_Ultra_gives_the_rim_its_colour_back()
     {

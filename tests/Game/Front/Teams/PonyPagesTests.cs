@@ -149,6 +149,41 @@ public sealed class PonyPagesTests : DrivenTest
     }
 
     [Fact]
+    public void The_move_details_page_opens_with_the_ring_on_the_move_shown_so_the_first_Down_goes_on()
+    {
+        Open(1);
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        Assert.True(driver.IsFocused("Lite"));
+        driver.Press(Key.Down);
+        Assert.False(driver.IsFocused("Lite"));
+        Assert.Equal(MoveGroup.Heavy, driver.Until<UI_InfoMenu_MoveDetails>().MoveData?.MoveGroup);
+    }
+
+    // Turn order counts from an ordinary move's, the commonest: most moves read 0, the quick ones +1, the slow ones -1.
+    [Fact]
+    public void The_move_details_page_gives_every_move_its_turn_order_against_an_ordinary_move()
+    {
+        PonySelection pony = Open(1)[0];
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        UI_InfoMenu_MoveDetails page = driver.Until<UI_InfoMenu_MoveDetails>();
+        Moves_Data[] moves = DataManager.shared.MovesDataArray;
+        int ordinary = moves.GroupBy(move => move.Priority).MaxBy(same => same.Count())!.Key;
+        Assert.Contains(moves, move => move.Priority > ordinary);
+        foreach (Moves_Data move in moves)
+        {
+            One.MoveSlotLite[(int)pony] = move.Move;
+            page.SetPonyData(DataManager.shared.GetPonyData(pony));
+            page.ClickMoveGroup(MoveGroup.Lite);
+            int shown = move.Priority - ordinary;
+            Assert.Equal($"{move.Move} Priority: {(shown > 0 ? "+" : "")}{shown}", $"{move.Move} {page.txt_Priority.Text}");
+        }
+    }
+
+    [Fact]
     public void The_move_details_page_turns_its_chart_to_the_moves_effects_and_back()
     {
         PonySelection pony = Open(1)[0];

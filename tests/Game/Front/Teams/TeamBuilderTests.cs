@@ -193,6 +193,15 @@ public sealed class TeamBuilderTests : DrivenTest
         driver.Until(() => One.Versus_HealthEquip == HealthCaps.Revival_Pod);
         Assert.Equal(BattleEquips.Aviators, One.BattleEquip);
         Assert.True(driver.Sees("Aviators") && driver.Sees("Revival Pod"));
+
+        // A click leaves the ring on the row and the pointer resting there: the first Z goes on to Yes, the second takes it.
+        driver.Click("Health item");
+        driver.Click("Deluxe Tonic");
+        Assert.True(driver.IsFocused("Deluxe Tonic"));
+        driver.Press(Key.Z);
+        Assert.True(driver.IsFocused("Yes"));
+        driver.Press(Key.Z);
+        driver.Until(() => One.Versus_HealthEquip == HealthCaps.Deluxe_Tonic);
     }
 
     [Fact]

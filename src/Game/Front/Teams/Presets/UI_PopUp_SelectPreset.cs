@@ -56,6 +56,7 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
     public void OnChoosePreset()
     {
         if (selectedListedPreset?.battlePreset is not { } preset) return;
+        preset.LoadLevelPointsIntoPlayer(player);
         preset.LoadBattleDataIntoPlayer(player);
         didLoadBattlePreset?.Invoke();
     }
@@ -123,10 +124,10 @@ public sealed class UI_PopUp_SelectPreset : TeamScreen
         return row;
     }
 
-    // Z on the chosen team goes on to Confirm; a click only chooses, and the pointer is already where it wants to be.
+    // Z on the chosen team goes on to Confirm, with the pointer resting on it or not; a click only chooses.
     void GoOnToConfirm(UIp_Obj_ListedPreset row)
     {
-        if (row == selectedListedPreset && !row.btn_select.IsHovered && row.btn_select.IsFocused && btn_Confirm.IsUsable) btn_Confirm.Focus();
+        if (row == selectedListedPreset && !Pointer.WentUp && row.btn_select.IsFocused && btn_Confirm.IsUsable) btn_Confirm.Focus();
     }
 
     void Select(UIp_Obj_ListedPreset? row)
