@@ -107,6 +107,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
     /// <summary>
+    /// The same rest for the map back from a battle, whose last lines a player may page through at a slower beat than a
+    /// talk's, a second a press or so, and on through the fade: a press up to the longest rest after the one before keeps it
+    /// going, counting those made while the map was still on its way, and only the first press after a longer pause meets
+    /// whoever stands in front, a wild pony that has just come out there too.
+    /// </summary>
+    public void RestActUntilPauseAfterBattle()
+    {
+        RestActUntilPause();
+        restBeat = LongestActRest;
+        actRestsUntil = MathF.Max(actRestsUntil, lastActPressed + restBeat);
+    }
+
+    /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
     /// lines. A player still pressing at the words' beat, up to the longest rest between presses, is held off while the beat
     /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain
