@@ -75,7 +75,7 @@ public sealed partial class WorldSceneManager
         // A player still pressing on through the battle's last words must not speak at once to the pony or tamer in front,
         // which a wild pony still is, or one that has just come out on that cell: each press at that beat keeps the rest
         // going, however long, and only the first press after a pause meets it.
-        if (battle is not null) TavikInputManager.Shared.RestActUntilPauseAfterBattle();
+        if (battle is not null) TavikInputManager.Shared.RestActUntilLongerPause();
     }
 
     /// <summary>Swaps the area's scene behind the loading overlay, and leaves the overlay up.</summary>

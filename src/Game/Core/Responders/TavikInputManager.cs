@@ -107,12 +107,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
     /// <summary>
-    /// The same rest for the map back from a battle, whose last lines a player may page through at a slower beat than a
-    /// talk's, a second a press or so, and on through the fade: a press up to the longest rest after the one before keeps it
-    /// going, counting those made while the map was still on its way, and only the first press after a longer pause meets
-    /// whoever stands in front, a wild pony that has just come out there too.
+    /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
+    /// either: the map back from a battle, with whoever stands in front, and the introduction's choice of tamer. A press up to
+    /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
+    /// words' last page, and only the first press after a longer pause counts.
     /// </summary>
-    public void RestActUntilPauseAfterBattle()
+    public void RestActUntilLongerPause()
     {
         RestActUntilPause();
         restBeat = LongestActRest;
