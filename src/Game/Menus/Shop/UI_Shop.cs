@@ -27,8 +27,15 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public void SetShopExit(ShopDidExit? shopDidExit) => OnShopExit = shopDidExit;
 
-    /// <summary>Showing the view opens the bag at its first page.</summary>
-    public void OnShowShop() => view.Show();
+    /// <summary>
+    /// Showing the view opens the bag at its first page, with the ring on its first row. It opens as a talk closes: a press
+    /// that still comes at the talk's beat leaves the ring where it is, so that the same keys buy the same on every visit.
+    /// </summary>
+    public void OnShowShop()
+    {
+        view.Show();
+        TavikInputManager.Shared.RestActIfPressingOn();
+    }
 
     public void SetShopConfiguration(ShopConfiguration configuration)
     {
