@@ -124,6 +124,9 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     protected override Button? RowAction => BuySellButton;
 
+    // Selling, the line beside the price counts what the bag holds, at any number: a badge by the icon would say it again.
+    protected override bool ShowsHeldBadge(int held) => IsShopMode && base.ShowsHeldBadge(held);
+
     /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
     public override void OnAct(Node? selectedObject)
     {
