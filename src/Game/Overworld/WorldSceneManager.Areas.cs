@@ -73,9 +73,9 @@ public sealed partial class WorldSceneManager
         SaveAdventure(saveGame: battle is null && worldScene != nameof(Scenes.IntroductionScene));
         EndEntry(entry);
         // A player still pressing on through the battle's last words must not speak at once to the pony or tamer in front,
-        // which a wild pony still is: each press at that beat keeps the rest going, however long, and only the first press
-        // after a pause meets it again.
-        if (battle is not null) TavikInputManager.Shared.RestActUntilPause();
+        // which a wild pony still is, or one that has just come out on that cell: each press at that beat keeps the rest
+        // going, however long, and only the first press after a pause meets it.
+        if (battle is not null) TavikInputManager.Shared.RestActUntilLongerPause();
     }
 
     /// <summary>Swaps the area's scene behind the loading overlay, and leaves the overlay up.</summary>

@@ -199,6 +199,9 @@ public sealed class TownScenesTests : IDisposable
         town.Face(lab, 'r', N);
         TalkThrough();
         Assert.Equal(1, Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale));
+        // A first look that finds nothing to pay for speaks of no look before it.
+        Story.SetCheckedRadianceLevelSum(PintoTown_RadianceResearcher_Cutscene.GetCurrentRadianceLevelsSum());
+        Assert.DoesNotContain(Review(), line => line.Contains("last time") || line.Contains("since my last look"));
 
         int top = Globals.Settings.Adventure.RadianceLevels.Count;
         Tamer.SetRadianceLevel(PonySelection.Zuzarora, top - 2);
@@ -215,7 +218,7 @@ public sealed class TownScenesTests : IDisposable
         Assert.Equal((baseline + 2, checkedMaxed), (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum()));
 
         List<string> said = Review();
-        Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
+        Assert.Contains(said, line => line.Contains("Nothing new to write down yet"));
         Assert.DoesNotContain(said, line => line.Contains("Scanning"));
         Assert.Equal((bits + 900, 2), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
         Assert.Equal((baseline + 2, checkedMaxed), (Story.GetCheckedRadianceLevelSum(), Story.GetCheckedRadianceLevelMaxSum()));
@@ -223,7 +226,7 @@ public sealed class TownScenesTests : IDisposable
         // No new level, but a species maxed since the last look still earns its scale.
         Story.SetCheckedRadianceLevelMaxSum(checkedMaxed - 1);
         said = Review();
-        Assert.Contains(said, line => line.Contains("Exactly as bright as last time"));
+        Assert.Contains(said, line => line.Contains("Nothing new to write down yet"));
         Assert.Equal((bits + 900, 3), (Tamer.GetBits(), Tamer.GetInventoryAmmount(ItemCapsules.Chroma_Scale)));
         Assert.Equal(checkedMaxed, Story.GetCheckedRadianceLevelMaxSum());
     }

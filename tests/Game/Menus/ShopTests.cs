@@ -214,8 +214,8 @@ public sealed class ShopTests : RambleTest
         Driver.Seconds(0.3f);
         Assert.Equal((2, "Super Oats"), (Tamer.GetInventoryAmmount(HealthCaps.Super_Oats), Shop.Links.ItemName.Text));
         Assert.Equal("Pleasure doing business.", Shop.TitleText.Text);
-        // The badge by the icon counts the bag as the line below it does, without the row being chosen again.
-        Assert.Equal(("x2", "x2", true), (Shop.Links.ItemCount.Text, Shop.QuantityText.Text, Shop.Links.ItemCountBox.Active));
+        // One count of what the bag holds, beside the price, without the row being chosen again: no badge by the icon says it twice.
+        Assert.Equal(("x2", true, false), (Shop.QuantityText.Text, Shop.QuantityText.Node.Active, Shop.Links.ItemCountBox.Active));
 
         // Selling the last of a kind puts the cursor on the row that took its place, not back at the top.
         Driver.PressUntil(Key.Down, () => Shop.Links.ItemName.Text == "Sugar Cube");

@@ -31,4 +31,23 @@ public sealed class StorekeeperTests : StageYardTest
         Driver.Seconds(0.3f);
         Assert.True(Driver.Sees("Sold Out!"));
     }
+
+    [Fact]
+    public void Each_visit_to_the_storekeeper_opens_on_the_first_row_whatever_the_beat_of_the_talk_before()
+    {
+        Tamer.bitsTotal = 5000;
+        Approach('h');
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            // Through the greeting at a second a press, and once more as the shop comes up.
+            Driver.PressUntil(Key.Z, () => World.Shop.view.IsShown, limit: 30, beat: 1);
+            Driver.Seconds(1);
+            Driver.Press(Key.Z);
+            Driver.Seconds(1);
+            Assert.True(World.Shop.SelectedRow?.btn_Button.IsFocused, $"visit {visit}: {UiEvents.Shared.Focused?.Path ?? "none"}");
+            Driver.Press(Key.X);
+            Driver.Until(() => !World.Shop.view.IsOpen);
+            TalkThrough();
+        }
+    }
 }

@@ -113,6 +113,35 @@ public sealed class BattleReturnTests : ScriptYardTest
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void A_player_pressing_on_from_the_battles_last_line_onto_the_map_starts_no_other_battle(float beat)
+    {
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        BattleManager battle = Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilChoice(battle);
+        // One blow ends it.
+        Globals.player2.SetPonyHP(PonySelection.Mauss, 1);
+        Driver.PressUntil(Key.Z, () => Driver.Sees("EXP"), limit: 60);
+
+        // The player keeps one beat through the experience, the fade and six presses on the map, and only then stops.
+        for (int press = 0, onTheMap = 0; onTheMap < 6; press++, Driver.Seconds(beat))
+        {
+            Assert.True(press < 100, "The map never came back.");
+            bool mapIsBack = WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading();
+            Driver.Press(Key.Z);
+            if (!mapIsBack) continue;
+            Assert.True(World.PlayerIsFree);
+            onTheMap++;
+        }
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Until(() => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+    }
+
+    [Theory]
     [InlineData(BattleResult.Won, false, AreaManager.AreaActiveState.A)]
     [InlineData(BattleResult.Lost, false, AreaManager.AreaActiveState.A)]
     [InlineData(BattleResult.Lost, true, AreaManager.AreaActiveState.None)]

@@ -19,6 +19,18 @@ public sealed class EscapeNoticeTests : ScriptYardTest
     }
 
     [Fact]
+    public void The_notice_names_the_new_ponies_caught_since_the_last_save_that_going_back_throws_away()
+    {
+        Tamer.SetPonyCaught(PonySelection.Mauss, CaptureGems.Capture_Gem);
+        Assert.Equal($"Less than a minute of play and 1 new pony since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Tamer.SetPonyCaught(PonySelection.Furum, CaptureGems.Capture_Gem);
+        Assert.Equal($"Less than a minute of play and 2 new ponies since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+
+        Assert.True(World.SaveAdventure(saveGame: true));
+        Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+    }
+
+    [Fact]
     public void The_notice_fills_as_escape_is_held_and_starts_empty_at_the_next_press()
     {
         UI_EscapeSplash notice = GameManager.shared.EscapeCanvas.Node.Get<UI_EscapeSplash>()!;

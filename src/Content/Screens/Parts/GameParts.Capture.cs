@@ -22,12 +22,13 @@ public static partial class GameParts
             Effect("Twinkle", 440, out ClipPlayer twinkle),
             Box(Skin.Pill, Color.Clear).Sized(600, 100).PinBottom(44).As(out Image banner)
                 .With(Label("Link Confirmed!", TypeSize.Heading).Heavy().As(out TavikText confirmed)));
-        // The cover is the box's own panel, so that the box opens and closes as a panel rather than as a bare white card.
+        // The cover is the box's own panel, so that the box opens and closes as a panel rather than as a bare white card, and
+        // it holds the thrown gem where the diamond will be, so that the box opens on the gem rather than empty.
         Node box = Box(Skin.Panel, Color.White).Named("CaptureBox").Sized(Width, Height).Clipped()
-            .With(stage, Box(Skin.Panel, Color.White).As(out Image cover));
+            .With(stage, Box(Skin.Panel, Color.White).As(out Image cover).With(Icon(null, 400).Named("Thrown").As(out Image thrown)));
         return box.With(new Obj_CaptureBox
         {
-            CaptureBoxTransform = box, AspectRatio = Width / Height, WhiteCoverImage = cover,
+            CaptureBoxTransform = box, AspectRatio = Width / Height, WhiteCoverImage = cover, CoverGemImage = thrown,
             DiamondParentTransform = holder, DiamondTransform = diamond, DiamondImage = gem, DiamondShrinkPercent = 0.82f,
             CatchWaveSpriteAnim = wave, GemSpriteAnim = burst, TwinkleSpriteAnim = twinkle,
             LinkConfirmedImage = banner, LinkConfirmedText = confirmed, CatchWaveAudioSource = box.Add(new SoundSource()),

@@ -93,8 +93,9 @@ public static class TownLines
 
         public static Conversation Reviewing => Says(Line("Hold still, all of you. Scanning... scanning..."));
 
+        // Also the first review of a tamer whose ponies have no level yet: nothing in it speaks of an earlier look.
         public static Conversation Failed => Says(
-            Line("Hmm. Exactly as bright as last time."),
+            Line("Hmm. Nothing new to write down yet."),
             Line("Go and make some memories together, and then come back!"));
 
         public static Conversation SingleReward => Says(Line("One new level of radiance since my last look! Lovely."));

@@ -44,7 +44,15 @@ public sealed class UI_EscapeSplash : Component, IFrame
             1 => "1 minute",
             _ => $"{minutes} minutes",
         };
-        // The options are kept with the slot, so they go back with it too, every one of them; the volumes belong to the game.
-        return $"{played} of play since your last save will be lost.\n{OptionsGoBack}";
+        // The slot's card counts the kinds caught, so a new pony caught since the save is named with what goes: it leaves the
+        // pool. The options are kept with the slot, so they go back with it too, every one of them; the volumes belong to the game.
+        int caught = Globals.player1.GetPoniesCaughtCount() - saved.PoniesCaughtCount;
+        string ponies = caught switch
+        {
+            <= 0 => "",
+            1 => " and 1 new pony",
+            _ => $" and {caught} new ponies",
+        };
+        return $"{played} of play{ponies} since your last save will be lost.\n{OptionsGoBack}";
     }
 }

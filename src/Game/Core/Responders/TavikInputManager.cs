@@ -130,6 +130,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
     /// <summary>
+    /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
+    /// either: the map back from a battle, with whoever stands in front, and the introduction's choice of tamer. A press up to
+    /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
+    /// words' last page, and only the first press after a longer pause counts.
+    /// </summary>
+    public void RestActUntilLongerPause()
+    {
+        RestActUntilPause();
+        restBeat = LongestActRest;
+        actRestsUntil = MathF.Max(actRestsUntil, lastActPressed + restBeat);
+    }
+
+    /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
     /// lines. A player still pressing at the words' beat, up to the longest rest between presses, is held off while the beat
     /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain

@@ -160,8 +160,11 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         if (shownItem is null) return;
         int held = Tamer.GetInventoryAmmount(shownItem, shownItem.AlternateItem);
         ItemCount.Text = $"x{held}";
-        ItemCountBox.Active = held > 1;
+        ItemCountBox.Active = ShowsHeldBadge(held);
     }
+
+    /// <summary>Whether the badge by the icon counts what the bag holds: only when it holds several.</summary>
+    protected virtual bool ShowsHeldBadge(int held) => held > 1;
 
     public virtual void OnCategoryChange() { }
 

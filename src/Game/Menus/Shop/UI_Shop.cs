@@ -27,8 +27,15 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
 
     public void SetShopExit(ShopDidExit? shopDidExit) => OnShopExit = shopDidExit;
 
-    /// <summary>Showing the view opens the bag at its first page.</summary>
-    public void OnShowShop() => view.Show();
+    /// <summary>
+    /// Showing the view opens the bag at its first page, with the ring on its first row. It opens as a talk closes: a press
+    /// that still comes at the talk's beat leaves the ring where it is, so that the same keys buy the same on every visit.
+    /// </summary>
+    public void OnShowShop()
+    {
+        view.Show();
+        TavikInputManager.Shared.RestActIfPressingOn();
+    }
 
     public void SetShopConfiguration(ShopConfiguration configuration)
     {
@@ -116,6 +123,9 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     public override void UpdateThemedSprite(Sprite? themeSprite) => ShopQuantity.SetQuantitySelectBackgroundSprite(themeSprite);
 
     protected override Button? RowAction => BuySellButton;
+
+    // Selling, the line beside the price counts what the bag holds, at any number: a badge by the icon would say it again.
+    protected override bool ShowsHeldBadge(int held) => IsShopMode && base.ShowsHeldBadge(held);
 
     /// <summary>A button that is switched off is not pressed, whatever key reaches it.</summary>
     public override void OnAct(Node? selectedObject)

@@ -351,6 +351,26 @@ public class WidgetTests : PresentedRulesTest
     }
 
     [Fact]
+    public void Every_throw_opens_the_box_on_its_gem_with_no_banner_before_its_waves()
+    {
+        var box = Shown<Obj_CaptureBox>(CaptureBox());
+        var gem = new CaptureGems_Data { Sprite = new Sprite("Gem", 1, 1, _ => { }) };
+        box.StartRoutine(box.PlayCatch(gem, 1));
+        Frames(600);
+        Assert.Equal(1, box.LinkConfirmedText.Color.A);
+
+        // A second throw, while the box is still opening.
+        box.StartRoutine(box.PlayCatch(gem, 0));
+        Seconds(box.OpenCloseDuration / 2);
+        Assert.Equal((0f, 0f), (box.LinkConfirmedText.Color.A, box.LinkConfirmedImage.Color.A));
+        Assert.Equal((gem.Sprite, 1f), (box.CoverGemImage?.Sprite, box.CoverGemImage?.Color.A));
+
+        // Once broken, the gem does not come back whole on the cover as the box shuts.
+        Frames(600);
+        Assert.Equal(0, box.CoverGemImage?.Color.A);
+    }
+
+    [Fact]
     public void Link_Confirmed_fades_in_white_over_its_dark_banner()
     {
         var box = Shown<Obj_CaptureBox>(CaptureBox());

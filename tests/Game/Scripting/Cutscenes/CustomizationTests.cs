@@ -110,6 +110,7 @@ public sealed class CustomizationTests : DrivenTest
         driver.Seconds(1);
         Assert.Equal((HumanSelection.None, CustomizeContentEnum.HumanSelect, false), (screen.HumanSelection, screen.ShownContent, answered.IsDone));
 
+        driver.UntilActAnswers();
         driver.Press(Key.Z);
         driver.Until(() => answered.IsDone);
         Assert.Equal(HumanSelection.Niko, screen.HumanSelection);

@@ -1,4 +1,5 @@
 using PonyTamer.Game.Scripting.Cutscenes.Introduction;
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
 
 namespace PonyTamer.Tests.Game.Scripting.Cutscenes;
@@ -42,5 +43,32 @@ public sealed class IntroductionTests : DrivenTest
 
         // A first area with no opening stage of its own still hands the player the controls.
         driver.Until(() => !GameManager.shared.GetIsShowingLoading() && WorldSceneManager.shared is { PlayerIsFree: true }, limit: 30);
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1f)]
+    public void Pressing_on_at_a_steady_beat_through_the_professors_talk_picks_no_tamer(float beat)
+    {
+        driver.StartGame();
+        driver.UntilSettled();
+        driver.Click("Arrival Story");
+        driver.Click("Card 1");
+        driver.UntilSees("Hello there", limit: 60);
+        UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
+
+        // One beat from the first line to well past the moment the choice of tamer comes up.
+        float shownAt = float.PositiveInfinity;
+        for (int press = 0; Clock.RealTime < shownAt + 3; press++, driver.Seconds(beat))
+        {
+            Assert.True(press < 2000, "The choice of tamer never came up.");
+            driver.Press(Key.Z);
+            if (questions.ShownContent == UI_IntroPlayerCustomization.CustomizeContentEnum.HumanSelect) shownAt = MathF.Min(shownAt, Clock.RealTime);
+            Assert.Equal(HumanSelection.None, questions.HumanSelection);
+        }
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.Until(() => questions.HumanSelection != HumanSelection.None, limit: 5);
     }
 }

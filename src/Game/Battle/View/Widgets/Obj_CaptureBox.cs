@@ -13,6 +13,9 @@ public sealed class Obj_CaptureBox : Component
 
     public required Node CaptureBoxTransform { get; init; }
     public required Image WhiteCoverImage { get; init; }
+
+    /// <summary>The thrown gem drawn on the cover, so that the box opens on the gem rather than on an empty panel.</summary>
+    public Image? CoverGemImage { get; init; }
     public required Node DiamondParentTransform { get; init; }
     public required Node DiamondTransform { get; init; }
     public required Image DiamondImage { get; init; }
@@ -73,6 +76,9 @@ public sealed class Obj_CaptureBox : Component
         DiamondImage.Color = Color.White.WithAlpha(transitionAlphaValues[0]);
         DiamondImage.Sprite = captureGemData.Sprite;
         DiamondTransform.Size = StartSizeDelta;
+        // What a throw shows follows it: the banner of an earlier catch does not come up again before this one's waves.
+        ShowBanner(0);
+        if (CoverGemImage is { } coverGem) (coverGem.Sprite, coverGem.Color) = (captureGemData.Sprite, Color.White);
 
         yield return PlayOpenClose(true);
         if (catchProximity > transitionThresholds[0]) yield return PlayWaves(catchProximity);
@@ -85,6 +91,8 @@ public sealed class Obj_CaptureBox : Component
     {
         if (isOpen) yield return Resize(expandedHeightValue);
         WhiteCoverImage.ColorTo(isOpen ? Color.Clear : Color.White, FadeDuration);
+        // The gem goes with the cover as the box opens, and does not come back with it whole after it has broken.
+        if (isOpen) CoverGemImage?.ColorTo(Color.Clear, FadeDuration);
         yield return Wait.Seconds(FadeDuration);
         if (!isOpen) yield return Resize(0);
     }

@@ -43,9 +43,10 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         View.Node.Active = true;
         TavikInputManager.Shared.BecomeFirstResponder(this);
         // The choice of tamer comes up as the professor stops talking: presses that were paging through the talk pick no one,
-        // however long the player keeps the beat, and the first press after a pause to look is the one that chooses.
-        // The name pages keep their own quiet, in the field, so that Enter still confirms a typed name at once.
-        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilPause();
+        // however long the player keeps the beat, even one as slow as a second a press, and the first press after a pause to
+        // look is the one that chooses. The name pages keep their own quiet, in the field, so that Enter still confirms a
+        // typed name at once.
+        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause();
         StartRoutine(Showing(content));
     }
 
