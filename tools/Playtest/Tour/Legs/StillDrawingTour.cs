@@ -28,7 +28,8 @@ public sealed class StillDrawingTour : TourLeg
 
     public override void Walk(Driver driver)
     {
-        GameWindow window = driver.Window ?? throw new InvalidOperationException("Frames can be compared only in a window.");
+        // Without a window there is nothing drawn to compare, and the leg takes no pictures to read.
+        if (driver.Window is not { } window) return;
         var picture = new DrawList();
         driver.Frame = () =>
         {
