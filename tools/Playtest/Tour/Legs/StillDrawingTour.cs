@@ -11,7 +11,8 @@ namespace PonyTamer.Playtest.Tour.Legs;
 
 /// <summary>
 /// Frames drawn as a player sees them, with what stands still kept in textures and the ground's scenery drawn into its
-/// own, set beside the same frames drawn afresh, quad by quad: the title at rest, Pinto Town come down from the station,
+/// own, set beside the same frames drawn afresh, quad by quad: the title at rest, a versus battle's commands, moves and a
+/// turn, Pinto Town come down from the station,
 /// standing and walking round the square, and a walk in the bog. It takes no pictures, and fails where the
 /// two differ by more than a rounding in any pixel; then it saves both, named for the moment, as MOMENT-kept.png and
 /// MOMENT-afresh.png.
@@ -23,6 +24,9 @@ public sealed class StillDrawingTour : TourLeg
 
     // Frames between two comparisons while walking, so that the view has scrolled to another offset each time.
     const int WalkFrames = 3;
+
+    // Frames between two comparisons while watching a battle.
+    const int WatchFrames = 10;
 
     readonly List<string> failures = [];
 
@@ -43,6 +47,14 @@ public sealed class StillDrawingTour : TourLeg
             driver.StartGame().UntilSettled();
             driver.Seconds(2);
             Compare(driver, window, picture, "title");
+
+            BattleManager battle = driver.StartGame().Spar();
+            driver.UntilChoice(battle);
+            Watch(driver, window, picture, "battle-commands", seconds: 3);
+            driver.Click("Fight");
+            Watch(driver, window, picture, "battle-moves", seconds: 2);
+            driver.Click("Lite");
+            Watch(driver, window, picture, "battle-turn", seconds: 5);
 
             WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
             MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
@@ -67,6 +79,16 @@ public sealed class StillDrawingTour : TourLeg
             driver.Frame = null;
         }
         if (failures.Count > 0) throw driver.Failure($"Frames drawn with what stands still kept differ from the same drawn afresh:\n{string.Join('\n', failures)}");
+    }
+
+    /// <summary>Compares every few frames for a while, as the camera drifts and the panels settle over it.</summary>
+    void Watch(Driver driver, GameWindow window, DrawList picture, string moment, float seconds)
+    {
+        for (int i = 0; i * WatchFrames * driver.FrameTime < seconds; i++)
+        {
+            driver.Frames(WatchFrames);
+            Compare(driver, window, picture, $"{moment}-{i}");
+        }
     }
 
     void Walk(Driver driver, GameWindow window, DrawList picture, string place, ReadOnlySpan<(Key Key, int Comparisons)> legs)
