@@ -155,10 +155,54 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(list, View, exact: true);
         Raylib_cs.Image screen = Raylib.LoadImageFromScreen();
         Swap();
-        using (var pixels = new SKPixmap(new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data))
-        using (FileStream stream = File.Create(file))
-            pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        Save(screen, file);
         Raylib.UnloadImage(screen);
+    }
+
+    static void Save(Raylib_cs.Image screen, string file)
+    {
+        using var pixels = new SKPixmap(new(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data);
+        using FileStream stream = File.Create(file);
+        pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    /// <summary>
+    /// Draws the list as a frame is shown, with what stands still kept in textures, and again with the same pictures but
+    /// every quad drawn afresh, and tells where the two differ: what the player sees must not depend on how it is drawn.
+    /// The frame after it is drawn whole.
+    /// </summary>
+    /// <param name="tolerance">How many levels of a colour the two may differ by in a pixel that still counts as alike.</param>
+    /// <param name="savedAs">Where both pictures are saved, as FILE-kept.png and FILE-afresh.png, if they differ.</param>
+    public DrawingDifference CompareDrawings(DrawList list, int tolerance, string? savedAs = null)
+    {
+        Present();
+        NoteSize();
+        renderer.Draw(list, View, exact: false);
+        Raylib_cs.Image kept = Raylib.LoadImageFromScreen();
+        renderer.Draw(list, View, exact: false, keeps: false);
+        Raylib_cs.Image afresh = Raylib.LoadImageFromScreen();
+        renderer.LoseWindow();
+        Swap();
+        try
+        {
+            // Now and then the window's corner pixel bears the mark that finds out whether the window keeps its picture.
+            int corner = (kept.Height - 1) * kept.Width * 4;
+            new Span<byte>(afresh.Data, afresh.Width * afresh.Height * 4).Slice(corner, 4).CopyTo(new Span<byte>(kept.Data, kept.Width * kept.Height * 4)[corner..]);
+            var difference = DrawingDifference.Between(
+                new ReadOnlySpan<byte>(kept.Data, kept.Width * kept.Height * 4), new ReadOnlySpan<byte>(afresh.Data, afresh.Width * afresh.Height * 4),
+                kept.Width, tolerance);
+            if (difference.Pixels > 0 && savedAs is not null)
+            {
+                Save(kept, $"{savedAs}-kept.png");
+                Save(afresh, $"{savedAs}-afresh.png");
+            }
+            return difference;
+        }
+        finally
+        {
+            Raylib.UnloadImage(kept);
+            Raylib.UnloadImage(afresh);
+        }
     }
 
     public void Dispose()

@@ -73,7 +73,14 @@ sealed class Batcher
 
     /// <param name="pixelsPerUnit">Window pixels to a screen unit; none, for a picture that is not shown.</param>
     /// <param name="laterFills">Plain opaque fills that are drawn at a place in the list by way of another picture, such as a kept layer.</param>
-    public void Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default, ReadOnlySpan<Hider> laterFills = default)
+    /// <param name="cutsToInk">
+    /// False to draw each quad whole, not cut down to its ink where its batch reads the nearest texel. The cut spares
+    /// pixels that are drawn each frame; a backdrop's texture is drawn seldom, and drawn there, cut quads of scenery came
+    /// out unlike the same quads drawn in the window, by up to a hundred levels along the edges of trees and houses.
+    /// </param>
+    public void Build(
+        ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default, ReadOnlySpan<Hider> laterFills = default,
+        bool cutsToInk = true)
     {
         used = 0;
         FindHiders(quads, pictures, pixelsPerUnit, laterFills);
@@ -86,7 +93,7 @@ sealed class Batcher
         batches.Clear();
         foreach (Run run in CollectionsMarshal.AsSpan(runs)[..used])
         {
-            if (run.Batch.ReadsNearest) run.DrawInkAlone();
+            if (cutsToInk && run.Batch.ReadsNearest) run.DrawInkAlone();
             batches.Add(run.Batch with { Start = vertices.Count, End = vertices.Count + run.Vertices.Count });
             vertices.AddRange(CollectionsMarshal.AsSpan(run.Vertices));
         }

@@ -52,13 +52,18 @@ sealed unsafe class Renderer : IDisposable
 
     /// <param name="view">Where the picture goes, in window pixels.</param>
     /// <param name="exact">See <see cref="PictureCache.Choose"/>.</param>
+    /// <param name="keeps">
+    /// False to draw every quad afresh, with the pictures that a frame shown would choose but nothing kept from the frames
+    /// before: no layer of what stands still and no backdrop's texture. What the player sees must not depend on it.
+    /// </param>
     /// <param name="beforeDrawing">
     /// Called once, before anything is drawn, whether into the window or into a texture: there the window shows the
     /// frame before, which the driver may still be painting, so that it is painted while this one is worked out.
     /// Pictures may be painted into their sheets before it.
     /// </param>
-    public void Draw(DrawList list, Rect view, bool exact, Action? beforeDrawing = null)
+    public void Draw(DrawList list, Rect view, bool exact, Action? beforeDrawing = null, bool keeps = true)
     {
+        keeps &= !exact;
         this.beforeDrawing = beforeDrawing;
         Pictures.BeginFrame();
         backdrops.BeginFrame();
@@ -68,14 +73,14 @@ sealed unsafe class Renderer : IDisposable
 
         // What stands still over a lone backdrop is drawn into its texture with it, but never into a picture taken to be saved.
         bool hasBackdrops = list.Backdrops.Length > 0;
-        if (!exact && list.Backdrops is [(int index, IBackdrop backdrop)] && index >= first)
+        if (keeps && list.Backdrops is [(int index, IBackdrop backdrop)] && index >= first)
         {
             all = scenery.Take(all, index, backdrop);
             first = FirstVisible(all);
         }
 
         // A picture taken to be saved draws each backdrop's own quads, as does a card that cannot keep one.
-        if (hasBackdrops && (exact || !AreReady(list.Backdrops, first, pixelsPerUnit)))
+        if (hasBackdrops && (!keeps || !AreReady(list.Backdrops, first, pixelsPerUnit)))
         {
             all = backdrops.Splice(list);
             hasBackdrops = false;
@@ -89,7 +94,7 @@ sealed unsafe class Renderer : IDisposable
         overlayHiders.Clear();
         layerDrawn = false;
         bool isStill = false;
-        if (!exact && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
+        if (keeps && still.Sort(quads, pictures) && IsReady(still.Under, view, pixelsPerUnit) && IsReady(still.Over, view, pixelsPerUnit))
         {
             still.Compose();
             quads = still.Drawn;
@@ -100,7 +105,7 @@ sealed unsafe class Renderer : IDisposable
 
         BeginDrawing();
         kept.Check(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        if (exact) kept.Forget();
+        if (!keeps) kept.Forget();
         bool drawsOver = DrawsOver(isStill, view, pixelsPerUnit);
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
         ReadOnlySpan<Hider> hiders = CollectionsMarshal.AsSpan(overlayHiders);
@@ -109,7 +114,7 @@ sealed unsafe class Renderer : IDisposable
 
         // Where nothing is drawn afresh in either frame, the window already shows this one.
         else Covered = default;
-        bool isMarked = !exact && !drawsOver && kept.IsMarking;
+        bool isMarked = keeps && !drawsOver && kept.IsMarking;
         if (isMarked) kept.Mark();
         (holdsStill, lastView) = (isStill && !isMarked, view);
     }
@@ -205,15 +210,16 @@ sealed unsafe class Renderer : IDisposable
     /// </param>
     /// <param name="hiders">See <see cref="Batcher.Build"/>.</param>
     /// <param name="clears">False to draw over what is there, where the quads cover all that they change.</param>
+    /// <param name="cutsToInk">See <see cref="Batcher.Build"/>.</param>
     /// <param name="over">
     /// The parts of the window, in its pixels, to draw the quads in, over the picture that it holds; none to draw them
     /// everywhere. The first quad hides the screen, so no part is cleared.
     /// </param>
     void Draw(
         ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null,
-        ReadOnlySpan<Hider> hiders = default, bool clears = true, ReadOnlySpan<Rect> over = default)
+        ReadOnlySpan<Hider> hiders = default, bool clears = true, ReadOnlySpan<Rect> over = default, bool cutsToInk = true)
     {
-        batcher.Build(quads, pictures, pixelsPerUnit, hiders);
+        batcher.Build(quads, pictures, pixelsPerUnit, hiders, cutsToInk);
         BeginDrawing();
         bool isOver = !over.IsEmpty;
         clears &= !isOver;
@@ -310,7 +316,7 @@ sealed unsafe class Renderer : IDisposable
                 BeginDrawing();
                 if (!backdrops.BeginDrawing(entry)) return false;
                 Rlgl.Viewport(0, 0, pixels.Width, pixels.Height);
-                Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size, clears: !touchesUp);
+                Draw(quads, pictures, new Vector2(pixels.Width, pixels.Height) / DrawList.Screen.Size, clears: !touchesUp, cutsToInk: false);
                 Rlgl.DisableFramebuffer();
                 entry.Version = backdrop.Version;
                 entry.SceneryVersion = sceneryVersion;
