@@ -380,6 +380,31 @@ public sealed class CommandTests : BattleScreenTest
         }
     }
 
+    // Simber, in peril on the field, stays out while Mauss is previewed: the whole profile is Mauss's until the turn swaps them.
+    [Fact]
+    public void A_previewed_swap_shows_the_previewed_pony_in_every_part_of_the_profile()
+    {
+        Begin(() => Globals.player1.SetPonyHP(PonySelection.Simber, 1));
+        Driver.Click("Fight");
+        Driver.Click("NextPony");
+
+        Pony_Data mauss = DataManager.shared.GetPonyData(PonySelection.Mauss)!;
+        UIp_Img_PartyGems gems = Screen.p1_obj_PartyGems;
+        Assert.Equal("Mauss", Screen.p1_txt_PonyName.Text);
+        Assert.Same(mauss.GetHexPortrait(Player.P1), Screen.p1_img_HexPortrait.Sprite);
+        Assert.Equal(Globals.player1.GetPonyHP(PonySelection.Mauss), Screen.p1_bar_HP.HPBar.TargetValue);
+        Assert.Same(Screen.p1_obj_MaladyOrb.anim_Healthy, Screen.p1_obj_MaladyOrb.anim_Orb.Clip);
+        Assert.Same(DataManager.shared.GetClassData(mauss.PrimaryClass)?.spr_ClassIcon, gems.ico_ClassP.img_Icon.Sprite);
+        Assert.Equal([gems.anim_Active, gems.anim_Selected, gems.anim_Active], gems.spr_Gems_Slot.Select(gem => gem.Clip));
+        Assert.Equal(PonySelection.Simber, Fight.P1_BattleData.Species);
+
+        Driver.Click("NextPony");
+        Driver.Click("NextPony");
+        Assert.Equal("Simber", Screen.p1_txt_PonyName.Text);
+        Assert.Same(Screen.p1_obj_MaladyOrb.anim_Peril, Screen.p1_obj_MaladyOrb.anim_Orb.Clip);
+        Assert.Same(gems.anim_Selected, gems.spr_Gems_Slot[0].Clip);
+    }
+
     [Fact]
     public void A_shattered_pony_cannot_be_swapped_in_nor_any_but_a_Fire_or_Ice_pony_while_frozen()
     {
