@@ -183,6 +183,23 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Contains(told, line => line.Contains("Simber uses"));
     }
 
+    // As the handbook tells it: a first tap shows the move's class, price and accuracy, and its words wait behind Info.
+    [Fact]
+    public void A_first_tap_shows_a_move_s_figures_and_Info_tells_what_it_does()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("Heavy");
+        Moves_Data heavy = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(MoveGroup.Heavy));
+        Assert.Same(DataManager.shared.GetClassData(heavy.PrimaryClass)?.spr_ClassIcon, Screen.p1_MoveClassP.img_Icon.Sprite);
+        Assert.Equal(($"GP: {heavy.GP}", heavy.GetDisplayACC()), (Price, Screen.p1_obj_ACC.txt_Label.Text));
+        Assert.False(Screen.obj_moveInfo.Node.ActiveInTree);
+
+        Driver.Click("Info");
+        Assert.True(Screen.obj_moveInfo.Node.ActiveInTree);
+        Assert.Equal(heavy.Description, Screen.obj_moveInfo.descriptionBox.descriptionText.Text);
+    }
+
     [Fact]
     public void A_first_tap_selects_a_move_and_a_second_confirms_it_if_it_can_be_paid_for()
     {
