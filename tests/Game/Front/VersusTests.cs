@@ -202,8 +202,8 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(50, Globals.GetBattleRules().Parity);
         Assert.Equal(["Lv 35"], Chosen());
         Assert.False(rules.ParityObjects[^1].ButtonRef.Interactable);
-        // What is shut says how it opens, in the caption beside it.
-        Assert.True(driver.Sees("Lv 40 opens once you reach it in either adventure.") && driver.Sees("4 and 5 are still in training."));
+        // What is shut says how it opens, in the caption beside it, and that the lock is the custom match's: a random battle is fought at its own level.
+        Assert.True(driver.Sees("Lv 40 opens here once you reach it in an adventure.") && driver.Sees("4 and 5 are still in training."));
 
         driver.Click("Lv 20");
         Assert.Equal(["Lv 20"], Chosen());

@@ -13,7 +13,8 @@ static class Pages
 
     public static readonly Page MoveSlots = new(LessonPictures.MoveSlots,
         "A pony carries up to four moves: a <gold>Lite</>, a <gold>Heavy</>, a <gold>Status</> and a <gold>Tutor</> move. "
-        + "In battle, a move tells what it does as the arrows reach it or at a first tap; <gold>Z</> or a second tap uses it.");
+        + "In battle, the arrows or a first tap on a move show its classes, GP, power and accuracy, and <gold>Info</> tells what it does; "
+        + "<gold>Z</> or a second tap uses it.");
 
     public static readonly Page GemPower = new(LessonPictures.GemPower,
         "Your whole team shares one store of <blue>gem power</>, or GP. It creeps back each turn. "

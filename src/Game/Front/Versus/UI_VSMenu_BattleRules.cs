@@ -77,7 +77,7 @@ public sealed class UI_VSMenu_BattleRules : Component
         foreach (AIDifficultyObject choice in AIDifficultyObjects) Draw(choice);
         foreach (PoolSizeObject gem in PoolSizeObjects) Draw(gem);
         ParityHint?.Text = Array.Find(ParityObjects, choice => choice.Level > MaxLevel) is { } shut
-            ? $"Lv {shut.Level} opens once you reach it in either adventure."
+            ? $"Lv {shut.Level} opens here once you reach it in an adventure."
             : "Both teams fight at this level.";
         ComputerHint?.Text = Array.FindAll(AIDifficultyObjects, choice => !choice.IsEnabled) is { Length: > 0 } resting
             ? $"{string.Join(" and ", resting.Select(choice => choice.Difficulty))} are still in training."

@@ -183,6 +183,23 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Contains(told, line => line.Contains("Simber uses"));
     }
 
+    // As the handbook tells it: a first tap shows the move's class, price and accuracy, and its words wait behind Info.
+    [Fact]
+    public void A_first_tap_shows_a_move_s_figures_and_Info_tells_what_it_does()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("Heavy");
+        Moves_Data heavy = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(MoveGroup.Heavy));
+        Assert.Same(DataManager.shared.GetClassData(heavy.PrimaryClass)?.spr_ClassIcon, Screen.p1_MoveClassP.img_Icon.Sprite);
+        Assert.Equal(($"GP: {heavy.GP}", heavy.GetDisplayACC()), (Price, Screen.p1_obj_ACC.txt_Label.Text));
+        Assert.False(Screen.obj_moveInfo.Node.ActiveInTree);
+
+        Driver.Click("Info");
+        Assert.True(Screen.obj_moveInfo.Node.ActiveInTree);
+        Assert.Equal(heavy.Description, Screen.obj_moveInfo.descriptionBox.descriptionText.Text);
+    }
+
     [Fact]
     public void A_first_tap_selects_a_move_and_a_second_confirms_it_if_it_can_be_paid_for()
     {
@@ -378,6 +395,31 @@ public sealed class CommandTests : BattleScreenTest
             Assert.Equal($"Choose a move for {name}.", Screen.txt_Banner.Text);
             Assert.Equal(target >= 0, Price.EndsWith("<blink_blue>+ 2"));
         }
+    }
+
+    // Simber, in peril on the field, stays out while Mauss is previewed: the whole profile is Mauss's until the turn swaps them.
+    [Fact]
+    public void A_previewed_swap_shows_the_previewed_pony_in_every_part_of_the_profile()
+    {
+        Begin(() => Globals.player1.SetPonyHP(PonySelection.Simber, 1));
+        Driver.Click("Fight");
+        Driver.Click("NextPony");
+
+        Pony_Data mauss = DataManager.shared.GetPonyData(PonySelection.Mauss)!;
+        UIp_Img_PartyGems gems = Screen.p1_obj_PartyGems;
+        Assert.Equal("Mauss", Screen.p1_txt_PonyName.Text);
+        Assert.Same(mauss.GetHexPortrait(Player.P1), Screen.p1_img_HexPortrait.Sprite);
+        Assert.Equal(Globals.player1.GetPonyHP(PonySelection.Mauss), Screen.p1_bar_HP.HPBar.TargetValue);
+        Assert.Same(Screen.p1_obj_MaladyOrb.anim_Healthy, Screen.p1_obj_MaladyOrb.anim_Orb.Clip);
+        Assert.Same(DataManager.shared.GetClassData(mauss.PrimaryClass)?.spr_ClassIcon, gems.ico_ClassP.img_Icon.Sprite);
+        Assert.Equal([gems.anim_Active, gems.anim_Selected, gems.anim_Active], gems.spr_Gems_Slot.Select(gem => gem.Clip));
+        Assert.Equal(PonySelection.Simber, Fight.P1_BattleData.Species);
+
+        Driver.Click("NextPony");
+        Driver.Click("NextPony");
+        Assert.Equal("Simber", Screen.p1_txt_PonyName.Text);
+        Assert.Same(Screen.p1_obj_MaladyOrb.anim_Peril, Screen.p1_obj_MaladyOrb.anim_Orb.Clip);
+        Assert.Same(gems.anim_Selected, gems.spr_Gems_Slot[0].Clip);
     }
 
     [Fact]

@@ -134,8 +134,10 @@ public sealed partial class UI_BattleHUD
         Of(player, p1_img_HexPortrait, p2_img_HexPortrait).Sprite = DataManager.shared.GetPonyData(species)?.GetHexPortrait(player);
         Of(player, p1_txt_PonyName, p2_txt_PonyName).Text = species == PonySelection.None ? "" : side.PlayerCache.GetPonyFormName(species);
         Of(player, p1_txt_PonyLevel, p2_txt_PonyLevel).Text = $"{side.PlayerCache.Level + levelsAhead}";
-        Of(player, p1_obj_MaladyOrb, p2_obj_MaladyOrb).UpdateUI(side);
-        Gems(player).UpdateUI(side);
+        // While a swap is previewed, every part of the profile is the previewed pony's: its health band and
+        // classes too, not those of the pony still on the field. A malady is the whole side's.
+        Of(player, p1_obj_MaladyOrb, p2_obj_MaladyOrb).UpdateUI(species, side.Malady, player);
+        Gems(player).UpdateUI(side, species);
     }
 
     void DrawOpponentSlot(int index)
