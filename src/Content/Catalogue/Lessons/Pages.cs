@@ -25,7 +25,7 @@ static class Pages
         + "It costs a little <blue>GP</>, and the newcomer still gets her move.");
 
     public static readonly Page Scouting = new(LessonPictures.Scouting,
-        "Know your foe! The <gold>info</> button shows each pony's classes, stats and ability. Looking costs nothing.");
+        "Know your foe! Beside your moves, <gold>Info</> shows how the chosen move fares against the foe's classes, and both ponies' stat changes. Looking costs nothing.");
 
     public static readonly Page Maladies = new(LessonPictures.Maladies,
         "Your team has a <pink>malady</>! It stays even if you swap ponies, but you can only have one at a time. "
