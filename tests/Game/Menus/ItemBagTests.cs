@@ -212,6 +212,30 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void A_Revival_Pod_names_the_shattered_pony_in_the_pool_whom_only_the_party_could_give_it_to()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Revival_Pod);
+        Tamer.SetPool([PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Orscina, PonySelection.Shyshock, PonySelection.None, PonySelection.None]);
+        Tamer.SetParty([0, 1, 2]);
+        Tamer.FullHealParty();
+        Open();
+        Assert.Equal(UI_PauseMenu_ItemBag.NotNeededText, Bag.Links.UseNote?.Text);
+
+        Tamer.SetPonyHP(PonySelection.Shyshock, 0);
+        Bag.RefreshUI();
+        Driver.UntilSees($"Put {Tamer.GetPonyFormName(PonySelection.Shyshock)} in your party to use this.");
+        Assert.False(Bag.Links.btn_UseItem?.Interactable);
+
+        // Once she is in the party the pod reaches her.
+        Tamer.SwapPonyBetweenPartyAndPool(2, 3);
+        Bag.RefreshUI();
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Assert.True(Bag.PoolSelectPopUp!.view.IsOpen);
+    }
+
+    [Fact]
     public void Equipping_marks_the_row_and_an_item_that_cannot_be_used_says_so()
     {
         ItemBagTour.Stock(Tamer);
