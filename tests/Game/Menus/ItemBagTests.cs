@@ -212,6 +212,29 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void The_pointer_over_a_row_makes_it_the_one_lit_row_and_Z_goes_on_from_it()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Super_Oats, 5);
+        Tamer.AddToInventory(HealthCaps.Medic_Oats);
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        Open();
+        Driver.Click("Health");
+        Driver.Seconds(0.3f);
+        Driver.PointAt(Bag.ListedRows[1].btn_Button.Node.ScreenArea.Center);
+
+        UIp_Btn_ListedItem[] lit = [.. Bag.ListedRows.Where(row => row.Node.Active && row.img_Button.Sprite == row.selectedButtonSprite)];
+        Assert.Equal([Bag.ListedRows[1]], lit);
+        Assert.Equal((Bag.ListedRows[1], true), (Bag.SelectedRow, Bag.ListedRows[1].btn_Button.IsFocused));
+        Assert.Equal("Super Oats", Bag.Links.ItemName.Text);
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Assert.True(Driver.IsFocused("Use"));
+    }
+
+    [Fact]
     public void A_Revival_Pod_names_the_shattered_pony_in_the_pool_whom_only_the_party_could_give_it_to()
     {
         ClearBag();
