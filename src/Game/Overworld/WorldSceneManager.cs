@@ -94,18 +94,39 @@ public sealed partial class WorldSceneManager : Component
     public bool IsNewAdventure() =>
         Tamer.HumanName == "" && (SaveData.CurrentWorldScene == "" || SaveData.SpawnPosition.LengthSquared() < 1e-10f);
 
-    /// <summary>Gives the places of shattered ponies to those that wait in the pool.</summary>
+    /// <summary>Gives the places of shattered ponies to those that wait in the pool, and tells the player who went where.</summary>
     public void UpdatePlayerParty()
     {
         PonySelection led = Lead;
+        List<(PonySelection Leaving, PonySelection Arriving)> refills = [];
         for (int slot = 0; slot < Globals.MAX_PARTY_SIZE; slot++)
         {
             if (IsAlive(slot)) continue;
             int reserve = Array.FindIndex(
                 Tamer.GetPool(), pony => pony != PonySelection.None && Tamer.GetPonyHP(pony) > 0 && !Tamer.GetPonyIsInParty(pony));
-            if (reserve >= 0) Tamer.SwapPonyBetweenPartyAndPool(slot, reserve);
+            if (reserve < 0) continue;
+            PonySelection leaving = Tamer.GetPonyFromParty(slot);
+            Tamer.SwapPonyBetweenPartyAndPool(slot, reserve);
+            if (leaving != PonySelection.None) refills.Add((leaving, Tamer.GetPonyFromParty(slot)));
         }
         if (Lead != led) RedrawLead();
+        // A pony that leaves the party without a word looks lost: the banner names both, with the newcomer's portrait.
+        if (refills.Count > 0) StartRoutine(TellRefills(refills));
+    }
+
+    /// <summary>The line that tells of one refill, as the banner shows it.</summary>
+    public static string RefillLine(PonySelection leaving, PonySelection arriving) =>
+        $"{NameOf(arriving)} takes {NameOf(leaving)}'s place";
+
+    static string NameOf(PonySelection species) => Tamer.GetPonyFormName(species);
+
+    IEnumerator TellRefills(List<(PonySelection Leaving, PonySelection Arriving)> refills)
+    {
+        foreach ((PonySelection leaving, PonySelection arriving) in refills)
+        {
+            yield return Introduce(
+                arriving, Tamer.GetUltraIsActive(arriving), Tamer.GetChromaIsActive(arriving), [RefillLine(leaving, arriving)]);
+        }
     }
 
     protected override void OnCreated()

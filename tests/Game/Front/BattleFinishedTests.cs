@@ -93,8 +93,9 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
 
-        driver.UntilActAnswers();
-        driver.Press(Key.Z);
+        // Pressing on at that beat with the result in view: a press past the longest rest after it came up chooses.
+        driver.PressUntil(Key.Z, () => Globals.player1.GetPartySize() < 3, limit: 5, beat: beat);
+        Assert.InRange(Clock.RealTime - shown, TavikInputManager.FirstLookRest, TavikInputManager.LongestActRest + beat + driver.FrameTime);
         driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 

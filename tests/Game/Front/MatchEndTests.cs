@@ -59,9 +59,11 @@ public sealed class MatchEndTests : BattleTest
         ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.User));
         View popUp = Battle.battleFinishedPopup.Node.Require<View>();
 
-        // Through the turn's words and on past the result, as a player who has not yet looked up.
+        // Through the turn's words and on past the result, as a player who has not yet looked up, for as long as the beat
+        // holds the result off.
         Driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 60);
-        for (int press = 0; press < 12; press++)
+        float shown = Clock.RealTime;
+        while (Clock.RealTime - shown + 0.2f < TavikInputManager.LongestActRest)
         {
             Driver.Seconds(0.2f);
             Driver.Press(Key.Z);

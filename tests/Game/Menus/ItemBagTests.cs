@@ -212,6 +212,53 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void The_pointer_over_a_row_makes_it_the_one_lit_row_and_Z_goes_on_from_it()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Super_Oats, 5);
+        Tamer.AddToInventory(HealthCaps.Medic_Oats);
+        Tamer.SetPonyHP(PonySelection.Zuzarora, 1);
+        Open();
+        Driver.Click("Health");
+        Driver.Seconds(0.3f);
+        Driver.PointAt(Bag.ListedRows[1].btn_Button.Node.ScreenArea.Center);
+
+        UIp_Btn_ListedItem[] lit = [.. Bag.ListedRows.Where(row => row.Node.Active && row.img_Button.Sprite == row.selectedButtonSprite)];
+        Assert.Equal([Bag.ListedRows[1]], lit);
+        Assert.Equal((Bag.ListedRows[1], true), (Bag.SelectedRow, Bag.ListedRows[1].btn_Button.IsFocused));
+        Assert.Equal("Super Oats", Bag.Links.ItemName.Text);
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Assert.True(Driver.IsFocused("Use"));
+    }
+
+    [Fact]
+    public void A_Revival_Pod_names_the_shattered_pony_in_the_pool_whom_only_the_party_could_give_it_to()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Revival_Pod);
+        Tamer.SetPool([PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Orscina, PonySelection.Shyshock, PonySelection.None, PonySelection.None]);
+        Tamer.SetParty([0, 1, 2]);
+        Tamer.FullHealParty();
+        Open();
+        Assert.Equal(UI_PauseMenu_ItemBag.NotNeededText, Bag.Links.UseNote?.Text);
+
+        Tamer.SetPonyHP(PonySelection.Shyshock, 0);
+        Bag.RefreshUI();
+        Driver.UntilSees($"Put {Tamer.GetPonyFormName(PonySelection.Shyshock)} in your party to use this.");
+        Assert.False(Bag.Links.btn_UseItem?.Interactable);
+
+        // Once she is in the party the pod reaches her.
+        Tamer.SwapPonyBetweenPartyAndPool(2, 3);
+        Bag.RefreshUI();
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        Assert.True(Bag.PoolSelectPopUp!.view.IsOpen);
+    }
+
+    [Fact]
     public void Equipping_marks_the_row_and_an_item_that_cannot_be_used_says_so()
     {
         ItemBagTour.Stock(Tamer);

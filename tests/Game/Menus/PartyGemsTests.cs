@@ -31,6 +31,20 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void Each_pool_box_shows_its_pony_s_HP_so_that_a_shattered_one_waiting_there_shows_as_such()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        Tamer.SetPonyHP(Shyshock, 0);
+        OpenGems();
+        Driver.Frames(2);
+
+        UIp_Obj_PoolBox[] boxes = Gems.poolSelect.obj_PoolBox;
+        Assert.True(boxes[3].bar_HP!.Node.ActiveInTree);
+        Assert.Equal((0, Tamer.GetPonyHPMax()), (boxes[3].bar_HP!.HPBar.CurrentValue, boxes[0].bar_HP!.HPBar.CurrentValue));
+        Assert.False(boxes[4].bar_HP!.Node.ActiveInTree);
+    }
+
+    [Fact]
     public void A_pool_pony_without_HP_can_join_the_party_but_not_lead_it()
     {
         Tamer.AddPonyToPool(Shyshock);

@@ -19,6 +19,7 @@ public sealed class TrainerCardTests : PauseTest
         Assert.All(Card.img_Arrival_Badge, badge => Assert.Equal(Card.clr_Full, badge.Color));
         Assert.All(Card.img_Badge, badge => Assert.False(badge.Node.Active));
         Assert.Equal("Niko & Zuzarora", Card.txt_Friends.Text);
+        Assert.True(Driver.Sees("Badges"));
 
         Driver.Press(Key.X);
         Driver.Until(() => Menu.View.IsShown, limit: 2);

@@ -50,6 +50,22 @@ public sealed class QuickSwapTests : RambleTest
     }
 
     [Fact]
+    public void A_fainted_pony_s_place_given_to_a_pool_pony_is_told_with_both_names()
+    {
+        Tamer.SetPool([Zuzarora, Simber, Orscina, Shyshock, None, None]);
+        Tamer.SetParty([0, 1, 2]);
+        Tamer.FullHealParty();
+        Tamer.SetPonyHP(Simber, 0);
+        string told = WorldSceneManager.RefillLine(Simber, Shyshock);
+
+        Rambler.World.UpdatePlayerParty();
+
+        Assert.Equal($"{Tamer.GetPonyFormName(Shyshock)} takes {Tamer.GetPonyFormName(Simber)}'s place", told);
+        Driver.UntilSees(told);
+        Assert.Equal(Shyshock, Party[1]);
+    }
+
+    [Fact]
     public void The_partner_takes_the_new_lead_s_chroma_look()
     {
         Field(Zuzarora, Simber);

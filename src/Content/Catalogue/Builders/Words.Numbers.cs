@@ -109,9 +109,13 @@ public static partial class Words
         return Mend(Me, heal);
     }
 
-    /// <summary>Heals the owner by a share of the damage it dealt.</summary>
+    /// <summary>
+    /// Heals the owner by a share of the damage it dealt. The owner's recoil may already have knocked the foe out, and then
+    /// there is no energy left to draw: the foe has fallen, or another pony stands in her place.
+    /// </summary>
     public static MoveEffect_Data Drain(int percent) =>
-        Mend(Me, ChangeHP(Me, ModifierType.Heal, DeltaType.DamageDone, percent / 100f)).Say("{me} drained {foe}'s energy!");
+        Mend(Me, ChangeHP(Me, ModifierType.Heal, DeltaType.DamageDone, percent / 100f)).Say("{me} drained {foe}'s energy!")
+            .Unless(Foe.LostAPony);
 
     /// <summary>The same at the moment of impact and without a pause. Only for moves with a Turn animation.</summary>
     public static MoveEffect_Data Sip(int percent) =>

@@ -51,7 +51,7 @@ public static class PartyGemsScreen
                 IconButton("Previous pony", GlyphIcons.ArrowUp).As(out Button previous),
                 IconButton("Next pony", GlyphIcons.ArrowDown).As(out Button next)),
             Column(gap: 10, slots.Select(slot => slot.Button.Node)),
-            PoolRow(150, 132, columns: 3, wired: false).As(out UIp_Obj_PoolSelect pool))
+            PoolRow(150, 132, showsHP: true, columns: 3, wired: false).As(out UIp_Obj_PoolSelect pool))
             .Gap(14).Padded(24, 24).Wide(530).FillHeight();
 
         Node page = Page("PartyGems",

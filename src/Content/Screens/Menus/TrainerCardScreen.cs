@@ -44,7 +44,9 @@ public static class TrainerCardScreen
                         Box(Skin.Hex, Palette.Blue).Sized(140 * HexAspect, 140).As(out Image rankBack)
                             .With(Icon(null, 84).PinCenter(0, 2).As(out Image rankIcon)),
                         Heading("").AlignLeft().As(out TavikText rank)).FillWidth(),
-                    Row(gap: 16, Badge(Badges, out Image[] badges).Concat(Badge(ArrivalBadges, out Image[] arrival))).Named("Badges"),
+                    // Named, or an unearned badge's faded shield reads as a mark of nothing.
+                    Row(gap: 16, [Line("Badges"), .. Badge(Badges, out Image[] badges), .. Badge(ArrivalBadges, out Image[] arrival)])
+                        .Named("Badges"),
                     Divider(),
                     Line(out TavikText items), Line(out TavikText caught), Line(out TavikText alphas), Line(out TavikText tamers),
                     Line(out TavikText playtime)).Wide(900)).AlignTop())
@@ -74,4 +76,6 @@ public static class TrainerCardScreen
     }
 
     static Node Line(out TavikText text) => Label("", TypeSize.Large).FillWidth().AlignLeft().As(out text);
+
+    static Node Line(string text) => Label(text, TypeSize.Large).AlignLeft();
 }

@@ -12,6 +12,17 @@ public sealed class HealthCaps_Data() : ItemRecord(isUnique: false)
     public override string RawType => HealthItem.ToString();
     public override bool Usable => Globals.player1.GetParty().Any(species => HealthCapEffectData.CheckIfItemCanBeUsed(species, Player.P1));
 
+    /// <summary>
+    /// Why it cannot be used when a pony waiting in the pool needs it: only the party takes a capsule, so the bag's plain
+    /// "not needed" would be untrue of her. None when no pony of the pool could take it.
+    /// </summary>
+    public string? WhyNotUsable =>
+        Globals.player1.GetAllPoniesFromPool().FirstOrDefault(species =>
+                !Globals.player1.GetPonyIsInParty(species) && HealthCapEffectData.CheckIfItemCanBeUsed(species, Player.P1)) is var waiting
+            and not PonySelection.None
+            ? $"Put {Globals.player1.GetPonyFormName(waiting)} in your party to use this."
+            : null;
+
     public void UseItem(PonySelection species, Player player) => HealthCapEffectData.UseItem(this, species, player);
 
     public void UseItem(Battle_PlayerData playerData) => UseItem(playerData.SelectedHealthCapTarget, playerData.Player);

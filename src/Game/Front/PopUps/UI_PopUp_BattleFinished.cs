@@ -126,8 +126,10 @@ public sealed class UI_PopUp_BattleFinished : Component
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
     // The result comes up at the end of a battle while the player is still pressing through its words: Act rests while it
-    // comes up and for as long as the presses keep that beat, and a moment longer once it is up whatever the beat, so that
-    // the result is seen before a choice is taken.
+    // comes up and while the presses keep that beat, and a moment longer once it is up whatever the beat, so that the result
+    // is seen before a choice is taken. The beat holds it off no longer than the longest rest after it is up: one who keeps
+    // pressing with the result in plain view means it, and a rest that lasted as long as the presses did would read as a
+    // choice that takes no press.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
@@ -141,7 +143,7 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     void RestAct()
     {
-        if (showsResult) TavikInputManager.Shared.RestActUntilPause();
+        if (showsResult) TavikInputManager.Shared.RestActIfPressingOn();
     }
 
     static void ReturnToVersus(VSMatchAutoNavigationRoute route)

@@ -128,10 +128,13 @@ public partial class UI_PauseMenu_ItemBag
         listedItems.Add(row);
         Button button = row.btn_Button;
         button.Right ??= RowAction;
-        // For keys the focused row is the selected one, so the panel always describes the row with the ring.
+        // The focused row is the selected one, so the panel always describes the row with the ring. The pointer over a row
+        // takes the focus too: a row lit under it beside the one with the ring would leave two rows looking chosen, and Z
+        // taking the one that is not under the pointer.
+        button.HoverFocuses = true;
         button.Focused += () =>
         {
-            if (row.GetIsPopulated() && !button.IsHovered) row.SelectItem();
+            if (row.GetIsPopulated()) row.SelectItem();
         };
         button.Clicked += () => ChooseRow(row);
         return row;

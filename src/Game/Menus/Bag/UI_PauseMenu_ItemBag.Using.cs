@@ -37,7 +37,7 @@ public partial class UI_PauseMenu_ItemBag
     /// <summary>What the bag says of an item that cannot be used now.</summary>
     public static string WhyNotUsable(IUIItemDisplayable record) => record switch
     {
-        HealthCaps_Data => NotNeededText,
+        HealthCaps_Data capsule => capsule.WhyNotUsable ?? NotNeededText,
         Moves_Data => NobodyLearnsText,
         CaptureGems_Data => CaptureGems_Data.WhyNotUsable ?? NotNowText,
         _ => NotNowText,

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue.Builders;
 using PonyTamer.Playtest.Battles;
 using static PonyTamer.Game.Battle.Rules.Effects.MoveEffect_Data;
 using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
@@ -41,6 +42,30 @@ public sealed class KnockOutTests : BattleTest
         ChooseTackle(Fell(ActivationPhase.PostAttack, Foe));
         Assert.False(PlayTurn());
         Assert.Equal((1, BattleResult.Won), (knockOuts(), HandOff.Result));
+    }
+
+    // A recoil that knocks out the foe brings her knock-out in before the after-hit effects.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void A_drain_says_nothing_once_its_foe_has_been_knocked_out_by_the_recoil(int foeHP, bool drains)
+    {
+        Field(Player.P2, First, Second).SetPonyHP(First, foeHP == -1 ? Globals.player2.GetPonyHPMax() : foeHP);
+        Globals.player1.SetPonyHP(First, Globals.player1.GetPonyHPMax() / 2);
+        Begin();
+        var recoil = new MoveEffect_ModifyHP_Data
+        {
+            Phase = ActivationPhase.PostAttack, EffectTarget = Self, deltaType = MoveEffect_ModifyHP_Data.DeltaType.Fixed, Modifier = 1,
+            shouldShowPlayerFeedback = true,
+        };
+        ChooseTackle(recoil, Words.OnHit(Words.Drain(50)));
+        List<string> told = [];
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            if (told.Count == 0 || told[^1] != Battle.UI_BattleHUD.txt_Banner.Text) told.Add(Battle.UI_BattleHUD.txt_Banner.Text);
+            return Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+        Assert.Equal((drains, drains ? First : Second), (told.Any(line => line.Contains("drained")), P2.Species));
     }
 
     [Fact]

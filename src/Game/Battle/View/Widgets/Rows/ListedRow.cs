@@ -9,7 +9,8 @@ public abstract class ListedRow : Component
     public bool isSelected { get; protected set; }
     public bool isHighlighted { get; private set; }
 
-    protected virtual bool FollowsPointer => true;
+    /// <summary>A row whose button takes the focus from the pointer shows the pointer by the focus, with no light of its own.</summary>
+    protected virtual bool FollowsPointer => !btn_Button.HoverFocuses;
 
     public abstract void UpdateUI();
 
