@@ -94,7 +94,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
-        if (closingBox is { RestsUntilPause: true }) RestActUntilPause(BeatThrough(closingBox));
+        if (closingBox is { RestsUntilPause: true }) RestActUntilPause(BeatThrough(closingBox), Clock.RealTime);
         else if (closingBox is not null) RestActWhilePressedOn();
     }
 
@@ -102,11 +102,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float BeatThrough(IPagedBox box) =>
         box == pagedBox ? Math.Clamp(pagingBeat * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
 
-    void RestActUntilPause(float beat)
+    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest.
+    void RestActUntilPause(float beat, float since)
     {
         RestActUntilPause();
         restBeat = beat;
-        actRestsUntil = Clock.RealTime + beat;
+        actRestsUntil = MathF.Max(actRestsUntil, since + beat);
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
@@ -135,12 +136,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
     /// words' last page, and only the first press after a longer pause counts.
     /// </summary>
-    public void RestActUntilLongerPause()
-    {
-        RestActUntilPause();
-        restBeat = LongestActRest;
-        actRestsUntil = MathF.Max(actRestsUntil, lastActPressed + restBeat);
-    }
+    public void RestActUntilLongerPause() => RestActUntilPause(LongestActRest, lastActPressed);
 
     /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
