@@ -81,8 +81,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
-        // A box that opens starts its own beat: the gap since the last talk is no part of it.
-        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, float.NaN);
+        // A box that opens starts its own beat, from the press that opened it: a talk of one page has a beat too, while the
+        // gap since a talk long over is no part of it.
+        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, IsPressingOn ? lastActPressed : float.NaN);
         // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
         // meant for what lies beneath once it closes, so the rest runs out rather than going on.
         if (inputResponder != restingFor) restRenews = false;
