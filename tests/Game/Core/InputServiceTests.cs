@@ -88,6 +88,26 @@ public sealed class InputServiceTests : EngineTest
         Assert.Equal(Enum.GetNames<MappedAction>().Order(), Enum.GetNames<InputAction>().Order());
     }
 
+    /// <summary>A player who reads a speaker's one line and presses on at a second's beat does not hear it again.</summary>
+    [Fact]
+    public void A_talk_of_one_page_rests_after_it_at_the_beat_that_opened_and_closed_it()
+    {
+        Talk talk = new(input, heard);
+        Listener speaker = new("speaker", heard) { Acted = () => input.BecomeFirstResponder(talk) };
+        input.BecomeFirstResponder(speaker);
+        Tap(Key.Z);
+        Seconds(1);
+        Tap(Key.Z);
+        Seconds(1);
+        Tap(Key.Z);
+        Assert.Equal(["speaker OnAct", "talk OnAct"], heard.Where(call => !call.EndsWith("Released")));
+
+        // A pause longer than that beat, and Z speaks to them again.
+        Seconds(2);
+        Tap(Key.Z);
+        Assert.Equal(["speaker OnAct", "talk OnAct", "speaker OnAct"], heard.Where(call => !call.EndsWith("Released")));
+    }
+
     static void Hold(Key key)
     {
         InputFeed.SetKey(key, true);
@@ -124,6 +144,18 @@ public sealed class InputServiceTests : EngineTest
         }
 
         void Note([System.Runtime.CompilerServices.CallerMemberName] string call = "") => heard.Add($"{name} {call}");
+    }
+
+    // A conversation of one page: the press that reads it closes it.
+    sealed class Talk(TavikInputManager input, List<string> heard) : IPagedBox
+    {
+        public bool RestsUntilPause => true;
+
+        public void OnAct()
+        {
+            heard.Add("talk OnAct");
+            input.ResignFirstResponder(this);
+        }
     }
 
     sealed class GoneScreen : Component, IInputResponder

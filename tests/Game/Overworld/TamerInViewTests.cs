@@ -50,4 +50,16 @@ public sealed class TamerInViewTests : RambleTest
         Rambler.Walk(Key.Left, 1);
         Assert.Equal((before.Toward(W).Toward(W), before.Toward(W)), (Rambler.Cell, Rambler.PartnerCell));
     }
+
+    [Fact]
+    public void A_ridden_mount_stands_on_its_riders_cell_step_after_step()
+    {
+        Rambler.Stand(Rambler.Cell, E);
+        Player.ToggleRide(false);
+        for (int step = 0; step < 2; step++)
+        {
+            Rambler.Walk(Key.Right, 1);
+            Assert.Equal(Rambler.Grid.SpotAt(Player.TargetPlayerPosition), Rambler.Grid.SpotAt(Partner.TargetPlayerPosition));
+        }
+    }
 }

@@ -81,8 +81,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
-        // A box that opens starts its own beat: the gap since the last talk is no part of it.
-        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, float.NaN);
+        // A box that opens starts its own beat, from the press that opened it: a talk of one page has a beat too, while the
+        // gap since a talk long over is no part of it.
+        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, IsPressingOn ? lastActPressed : float.NaN);
         // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
         // meant for what lies beneath once it closes, so the rest runs out rather than going on.
         if (inputResponder != restingFor) restRenews = false;
@@ -94,7 +95,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         ReleaseAllActions();
         GlobalResponderChain.Remove(inputResponder);
         ResponderChain.Remove(inputResponder);
-        if (closingBox is { RestsUntilPause: true }) RestActUntilPause(BeatThrough(closingBox));
+        if (closingBox is { RestsUntilPause: true }) RestActUntilPause(BeatThrough(closingBox), Clock.RealTime);
         else if (closingBox is not null) RestActWhilePressedOn();
     }
 
@@ -102,11 +103,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float BeatThrough(IPagedBox box) =>
         box == pagedBox ? Math.Clamp(pagingBeat * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
 
-    void RestActUntilPause(float beat)
+    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest.
+    void RestActUntilPause(float beat, float since)
     {
         RestActUntilPause();
         restBeat = beat;
-        actRestsUntil = Clock.RealTime + beat;
+        actRestsUntil = MathF.Max(actRestsUntil, since + beat);
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
@@ -135,12 +137,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
     /// words' last page, and only the first press after a longer pause counts.
     /// </summary>
-    public void RestActUntilLongerPause()
-    {
-        RestActUntilPause();
-        restBeat = LongestActRest;
-        actRestsUntil = MathF.Max(actRestsUntil, lastActPressed + restBeat);
-    }
+    public void RestActUntilLongerPause() => RestActUntilPause(LongestActRest, lastActPressed);
 
     /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
