@@ -289,6 +289,31 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Driver.IsFocused("Fight"));
     }
 
+    // The malady orbs of the profiles lie above the moves; with a malady shown they can be tapped, but not while the moves are up.
+    [Fact]
+    public void Over_the_moves_the_arrows_stay_among_the_panel_s_controls_with_both_maladies_shown()
+    {
+        Begin();
+        foreach ((Battle_PlayerData side, UIp_Img_MaladyOrb orb) in new[] { (Fight.P1_BattleData, Screen.p1_obj_MaladyOrb), (Fight.P2_BattleData, Screen.p2_obj_MaladyOrb) })
+        {
+            side.Malady = DataManager.shared.GetMaladyData(Maladies.Stunned);
+            orb.UpdateUI(side);
+            Assert.True(orb.maladyButton!.Interactable);
+        }
+        Driver.Press(Key.Z);
+        Node dock = Driver.FindControl("Info")!.Node.Parent!;
+        foreach (string slot in (string[])["Lite", "Status", "Heavy", "Tutor"])
+        {
+            foreach (Key arrow in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right])
+            {
+                Driver.FindControl(slot)!.Focus();
+                Driver.Press(arrow);
+                Control? focused = UiEvents.Shared.FocusedControl;
+                Assert.True(focused is not null && focused.Node.IsWithin(dock), $"{arrow} from {slot} went to {focused?.Node.Name}");
+            }
+        }
+    }
+
     [Fact]
     public void While_the_player_chooses_the_camera_drifts_but_both_ponies_stay_whole_in_view()
     {
