@@ -218,6 +218,27 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(heavy.Move, Fight.P1_BattleData.SelectedMove?.Move);
     }
 
+    // As the lesson tells it, a first tap shows the move and a second uses it: also on a move that the keys selected, or
+    // the one that the panel opens on.
+    [Theory]
+    [InlineData("Heavy", true)]
+    [InlineData("Lite", false)]
+    public void A_click_on_the_selected_move_uses_it_only_when_the_pointer_tapped_it_before(string slot, bool focusedByKeys)
+    {
+        Begin();
+        Driver.Press(Key.Z);
+        if (focusedByKeys) Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused(slot));
+        Moves_Data move = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(Enum.Parse<MoveGroup>(slot)));
+        Assert.Equal(move.Move, Screen.SelectedMove);
+
+        Driver.Click(slot);
+        Assert.Null(Fight.P1_BattleData.SelectedMove);
+        Assert.Equal((move.Move, $"GP: {move.GP}"), (Screen.SelectedMove, Price));
+        Driver.Click(slot);
+        Assert.Equal(move.Move, Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
     [Fact]
     public void By_the_keys_the_move_with_the_ring_is_the_one_described_and_one_Z_uses_it()
     {
@@ -404,7 +425,7 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(isGPLow, Screen.GetGPIsLow());
         Assert.Equal(isGPLow ? Moves.Tackle : lite.Move, Screen.p1_Moveset.btn_MoveSlot_Lite.MoveData?.Move);
         Assert.Equal(isGPLow ? null : heavy.Move, Screen.p1_Moveset.btn_MoveSlot_Heavy.MoveData?.Move);
-        Driver.Click("Lite");
+        Driver.UseMove("Lite");
         Assert.Equal(Screen.p1_Moveset.GetMove(0), Fight.P1_BattleData.SelectedMove?.Move);
     }
 
@@ -466,7 +487,7 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Click("Fight");
         Driver.Click("GoUltra");
         Assert.EndsWith("+ 10", Price);
-        Driver.Click("Lite");
+        Driver.UseMove("Lite");
         FinishTurn();
 
         Driver.Click("Fight");
