@@ -13,10 +13,7 @@ public sealed class SightTests
     {
         using var driver = new Driver();
         WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan);
-        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
-        world.Stand(driver, town, town.Single('e').Toward(Direction.W), Direction.E);
-        driver.HoldUntil(Key.Right, () => world.CurrentScene == PintoPassArea.Scene);
-        driver.UntilFree();
+        IntoThePass(driver, world);
 
         driver.HoldUntil(Key.Right, () => driver.Sees("Oh, a new face!"), limit: 20);
         MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
@@ -36,10 +33,7 @@ public sealed class SightTests
         using var driver = new Driver();
         WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan);
         world.SaveData.GeneralSettingsSaveData.TextSpeed = textSpeed;
-        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
-        world.Stand(driver, town, town.Single('e').Toward(Direction.W), Direction.E);
-        driver.HoldUntil(Key.Right, () => world.CurrentScene == PintoPassArea.Scene);
-        driver.UntilFree();
+        IntoThePass(driver, world);
         driver.HoldUntil(Key.Right, () => !world.PlayerIsFree, limit: 20);
 
         UI_Overworld_Dialogue? box = null;
@@ -59,5 +53,14 @@ public sealed class SightTests
         Assert.True(pressedWhileWriting, "no press came while the line was being written");
         Assert.True(wasWhole, "the line closed on a press made while it was still being written");
         driver.Until<BattleManager>(limit: 30);
+    }
+
+    /// <summary>Walks out of town along the road, onto the pass below the hiker.</summary>
+    static void IntoThePass(Driver driver, WorldSceneManager world)
+    {
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, town, town.Single('e').Toward(Direction.W), Direction.E);
+        driver.HoldUntil(Key.Right, () => world.CurrentScene == PintoPassArea.Scene);
+        driver.UntilFree();
     }
 }
