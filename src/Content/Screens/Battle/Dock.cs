@@ -65,6 +65,8 @@ sealed class Dock
             Corner("Info", GlyphIcons.Info, Palette.Blue).PinBottomRight(58, 96).Hidden().As(out Info)
                 .With(Icon(null, 220).With(new ClipPlayer(CaptureEffects.Twinkle)).Hidden().As(out InfoShine)));
         keys = Root.Add(new UiGroup());
+        foreach (Button other in (Button[])[Info, Previous.btn_NextMove, Next.btn_NextMove, Ultra.InactiveButton.MainButton, Ultra.ActiveButton.MainButton])
+            other.Clicked += Moveset.OtherControl_Click;
 
         Continue = Group("Continue").Hidden();
     }

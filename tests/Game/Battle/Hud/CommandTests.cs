@@ -240,6 +240,20 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     [Fact]
+    public void A_tap_on_another_control_of_the_panel_makes_the_next_click_on_the_move_a_first_tap_again()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("Lite");
+        Driver.Click("Info");
+        Driver.Click("Info");
+        Driver.Click("Lite");
+        Assert.Null(Fight.P1_BattleData.SelectedMove);
+        Driver.Click("Lite");
+        Assert.Equal(Screen.p1_Moveset.GetMove(0), Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
+    [Fact]
     public void By_the_keys_the_move_with_the_ring_is_the_one_described_and_one_Z_uses_it()
     {
         Begin();

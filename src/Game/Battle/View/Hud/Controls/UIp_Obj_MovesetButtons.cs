@@ -80,6 +80,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
 
     public void SelectMove(int slot) => MoveButton_Click(slot);
 
+    /// <summary>A tap on another control of the panel comes between: the next click on the selected move is a first tap again.</summary>
+    public void OtherControl_Click() => pointerTapped = NoSlot;
+
     /// <summary>
     /// For keys the focused slot is the selected one: moving onto a slot is its first tap, so Z on it is the second. The
     /// pointer keeps its own two taps: a slot that the keys selected still takes a click as its first, and a press has
