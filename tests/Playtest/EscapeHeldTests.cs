@@ -47,7 +47,7 @@ public sealed class EscapeHeldTests : IDisposable
                 BattleManager battle = driver.Spar();
                 driver.UntilChoice(battle);
                 driver.Click("Fight");
-                driver.Click("Lite");
+                driver.UseMove("Lite");
                 driver.Until(() => !battle.WaitingForPlayerAction);
                 break;
             case "introduction":

@@ -87,7 +87,7 @@ sealed class PointerRouter
         (scroller, isScrolling) = (null, false);
         Control? clicked = pressed is { IsPressed: true } && pressed == ControlAt(hit) ? pressed : null;
         LetGo();
-        if (clicked is { IsUsable: true }) clicked.Click();
+        if (clicked is { IsUsable: true }) clicked.ClickByPointer();
     }
 
     void LetGo()

@@ -42,6 +42,13 @@ public static class Bouts
         return false;
     }, LongestTurn, $"turn {battle.turn} to go on");
 
+    /// <summary>Uses a move of the open panel by the pointer, as the lesson tells it: a first tap selects it, a second uses it.</summary>
+    public static void UseMove(this Driver driver, string slot)
+    {
+        driver.Click(slot);
+        driver.Click(slot);
+    }
+
     /// <summary>
     /// Plays on until the player has to choose, and says so; false once the battle has ended. As a player who sees the
     /// commands come up, it waits the moment until Z chooses.

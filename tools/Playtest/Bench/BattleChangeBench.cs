@@ -15,7 +15,7 @@ public abstract class BattleChangeBench : BenchLeg
         PonySelection before = battle.P1_BattleData.Species;
         driver.Click("Fight");
         driver.Click(Choice);
-        driver.Click("Lite");
+        driver.UseMove("Lite");
         meter.Frames(Name, changing: true);
         if (!HasChanged(battle.P1_BattleData, before)) throw new InvalidOperationException($"The lead never changed, so {Name} measured nothing.");
     }

@@ -1,3 +1,4 @@
+using PonyTamer.Playtest.Battles;
 using PonyTamer.Game.Battle.View.Hud.Controls;
 using static PonyTamer.Game.Core.Globals.BattleAdventureCache;
 
@@ -180,7 +181,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         }
         if (slots.Count == 0)
         {
-            driver.Click("Lite");
+            driver.UseMove("Lite");
             return;
         }
         // A catch wants the foe worn down, not knocked out, until a gem holds; an Alpha put to sleep first, which a gem holds better.

@@ -26,6 +26,7 @@ sealed class Dock
     public readonly UIp_Obj_ClassMatchupChart Chart;
 
     readonly Node movesPlate;
+    readonly UiGroup keys;
 
     public Dock()
     {
@@ -63,6 +64,9 @@ sealed class Dock
             MatchupChart(simplified: true).Padded(56, 40).On(Skin.Panel, Palette.White).PinBottom(MovesHeight + 24).Hidden().As(out Chart),
             Corner("Info", GlyphIcons.Info, Palette.Blue).PinBottomRight(58, 96).Hidden().As(out Info)
                 .With(Icon(null, 220).With(new ClipPlayer(CaptureEffects.Twinkle)).Hidden().As(out InfoShine)));
+        keys = Root.Add(new UiGroup());
+        foreach (Button other in (Button[])[Info, Previous.btn_NextMove, Next.btn_NextMove, Ultra.InactiveButton.MainButton, Ultra.ActiveButton.MainButton])
+            other.Clicked += Moveset.OtherControl_Click;
 
         Continue = Group("Continue").Hidden();
     }
@@ -72,6 +76,8 @@ sealed class Dock
     {
         bool isRaised = shown is CommandDock.Panel.Moves or CommandDock.Panel.Help;
         movesPlate.Active = Info.Node.Active = isRaised;
+        // Over the moves the arrows stay among the panel's own controls: the profiles' malady orbs above take no tap then.
+        keys.KeepsArrows = isRaised;
         Banner.Sized(isRaised ? 1000 : 2160, isRaised ? TabHeight : Height).PinBottom(shown == CommandDock.Panel.Moves ? MovesHeight - 4 : 0);
         Logo.Part<Image>().Enabled = shown == CommandDock.Panel.Line;
         Line.AutoSizeMax = isRaised ? 36 : shown == CommandDock.Panel.Commands ? TypeSize.Large : 54;

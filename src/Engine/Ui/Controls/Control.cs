@@ -102,6 +102,22 @@ public abstract class Control : Component
         OnClicked();
     }
 
+    /// <summary>True while the control handles a click that the pointer made, rather than one from the keys or from code.</summary>
+    public bool IsClickedByPointer { get; private set; }
+
+    internal void ClickByPointer()
+    {
+        IsClickedByPointer = true;
+        try
+        {
+            Click();
+        }
+        finally
+        {
+            IsClickedByPointer = false;
+        }
+    }
+
     public Control? NamedNeighbour(MappedAction direction) => direction switch
     {
         MappedAction.Up => Up,

@@ -18,7 +18,8 @@ static class Navigation
 
         // A list is walked to its end before it is left, and entered only at a row that can be seen.
         ScrollView? list = from.Node.FindAbove<ScrollView>();
-        reachable.RemoveAll(control => control == from || !control.TakesFocus);
+        Node? keptWithin = UiGroup.ArrowsKeptWithin(from.Node);
+        reachable.RemoveAll(control => control == from || !control.TakesFocus || (keptWithin is not null && !control.Node.IsWithin(keptWithin)));
         Control? inList = list is null ? null : Nearest(from, direction, reachable.Where(control => control.Node.IsWithin(list.Node)));
         return inList ?? Nearest(from, direction, reachable.Where(IsInView));
     }

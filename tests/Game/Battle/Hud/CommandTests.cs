@@ -218,6 +218,41 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(heavy.Move, Fight.P1_BattleData.SelectedMove?.Move);
     }
 
+    // As the lesson tells it, a first tap shows the move and a second uses it: also on a move that the keys selected, or
+    // the one that the panel opens on.
+    [Theory]
+    [InlineData("Heavy", true)]
+    [InlineData("Lite", false)]
+    public void A_click_on_the_selected_move_uses_it_only_when_the_pointer_tapped_it_before(string slot, bool focusedByKeys)
+    {
+        Begin();
+        Driver.Press(Key.Z);
+        if (focusedByKeys) Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused(slot));
+        Moves_Data move = Assert.IsType<Moves_Data>(Screen.p1_Moveset.GetMoveData(Enum.Parse<MoveGroup>(slot)));
+        Assert.Equal(move.Move, Screen.SelectedMove);
+
+        Driver.Click(slot);
+        Assert.Null(Fight.P1_BattleData.SelectedMove);
+        Assert.Equal((move.Move, $"GP: {move.GP}"), (Screen.SelectedMove, Price));
+        Driver.Click(slot);
+        Assert.Equal(move.Move, Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
+    [Fact]
+    public void A_tap_on_another_control_of_the_panel_makes_the_next_click_on_the_move_a_first_tap_again()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("Lite");
+        Driver.Click("Info");
+        Driver.Click("Info");
+        Driver.Click("Lite");
+        Assert.Null(Fight.P1_BattleData.SelectedMove);
+        Driver.Click("Lite");
+        Assert.Equal(Screen.p1_Moveset.GetMove(0), Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
     [Fact]
     public void By_the_keys_the_move_with_the_ring_is_the_one_described_and_one_Z_uses_it()
     {
@@ -287,6 +322,31 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(MoveGroup.Status, Screen.p1_Moveset.GetSelectedMoveGroup());
         Driver.Press(Key.X);
         Assert.True(Driver.IsFocused("Fight"));
+    }
+
+    // The malady orbs of the profiles lie above the moves; with a malady shown they can be tapped, but not while the moves are up.
+    [Fact]
+    public void Over_the_moves_the_arrows_stay_among_the_panel_s_controls_with_both_maladies_shown()
+    {
+        Begin();
+        foreach ((Battle_PlayerData side, UIp_Img_MaladyOrb orb) in new[] { (Fight.P1_BattleData, Screen.p1_obj_MaladyOrb), (Fight.P2_BattleData, Screen.p2_obj_MaladyOrb) })
+        {
+            side.Malady = DataManager.shared.GetMaladyData(Maladies.Stunned);
+            orb.UpdateUI(side);
+            Assert.True(orb.maladyButton!.Interactable);
+        }
+        Driver.Press(Key.Z);
+        Node dock = Driver.FindControl("Info")!.Node.Parent!;
+        foreach (string slot in (string[])["Lite", "Status", "Heavy", "Tutor"])
+        {
+            foreach (Key arrow in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right])
+            {
+                Driver.FindControl(slot)!.Focus();
+                Driver.Press(arrow);
+                Control? focused = UiEvents.Shared.FocusedControl;
+                Assert.True(focused is not null && focused.Node.IsWithin(dock), $"{arrow} from {slot} went to {focused?.Node.Name}");
+            }
+        }
     }
 
     [Fact]
@@ -379,7 +439,7 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(isGPLow, Screen.GetGPIsLow());
         Assert.Equal(isGPLow ? Moves.Tackle : lite.Move, Screen.p1_Moveset.btn_MoveSlot_Lite.MoveData?.Move);
         Assert.Equal(isGPLow ? null : heavy.Move, Screen.p1_Moveset.btn_MoveSlot_Heavy.MoveData?.Move);
-        Driver.Click("Lite");
+        Driver.UseMove("Lite");
         Assert.Equal(Screen.p1_Moveset.GetMove(0), Fight.P1_BattleData.SelectedMove?.Move);
     }
 
@@ -441,7 +501,7 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Click("Fight");
         Driver.Click("GoUltra");
         Assert.EndsWith("+ 10", Price);
-        Driver.Click("Lite");
+        Driver.UseMove("Lite");
         FinishTurn();
 
         Driver.Click("Fight");

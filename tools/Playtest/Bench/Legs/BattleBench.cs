@@ -19,7 +19,7 @@ public sealed class BattleBench : BenchLeg
 
         driver.Click("Fight");
         meter.Frames("battle-moves", cpuFigure: "battle_cpu_ratio");
-        driver.Click("Lite");
+        driver.UseMove("Lite");
         meter.Frames("battle-turn", cpuFigure: "battle_cpu_ratio");
     }
 }

@@ -17,7 +17,7 @@ public sealed class BattleScreenTour : TourLeg
         Tap("NextPony", "swap-preview");
         driver.Click("PreviousPony");
         Tap("GoUltra", "ultra");
-        driver.Click("Lite");
+        driver.UseMove("Lite");
         Shoot("turn", 6);
         driver.UntilChoice(battle);
 

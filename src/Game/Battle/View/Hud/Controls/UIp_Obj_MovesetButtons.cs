@@ -37,6 +37,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
     readonly bool[] isDisabled = new bool[SlotGroups.Length];
     Pony_Data? ponyData;
 
+    // The slot that the pointer tapped last, while no other tap came after it: only then is a click the second tap.
+    int pointerTapped = NoSlot;
+
     public UIp_Btn_MoveSlot? SelectedButton => IsSlot(SelectedMoveSlot) ? Buttons[SelectedMoveSlot] : null;
 
     public UIp_Btn_MoveSlot[] SlotButtons => field ??= [btn_MoveSlot_Lite, btn_MoveSlot_Status, btn_MoveSlot_Heavy, btn_MoveSlot_Tutor];
@@ -67,16 +70,23 @@ public sealed class UIp_Obj_MovesetButtons : Component
     {
         Moves_Data? move = GetMoveData(slot);
         bool isTooDear = move?.GP > GetAdjustedGP(Record.CurrentGP);
-        if (slot != SelectedMoveSlot) Select(slot, move, isTooDear);
+        bool byPointer = IsSlot(slot) && Buttons[slot].btn_moveSlot.IsClickedByPointer;
+        bool isSecondTap = slot == SelectedMoveSlot && (!byPointer || pointerTapped == slot || battleHUD is null);
+        pointerTapped = byPointer ? slot : NoSlot;
+        if (!isSecondTap) Select(slot, move, isTooDear);
         else if (move is not null && !isTooDear) battleHUD?.MoveButton_Click(slot);
         UpdateGPText();
     }
 
     public void SelectMove(int slot) => MoveButton_Click(slot);
 
+    /// <summary>A tap on another control of the panel comes between: the next click on the selected move is a first tap again.</summary>
+    public void OtherControl_Click() => pointerTapped = NoSlot;
+
     /// <summary>
     /// For keys the focused slot is the selected one: moving onto a slot is its first tap, so Z on it is the second. The
-    /// pointer keeps its two taps, and a press has focused the slot before its click.
+    /// pointer keeps its own two taps: a slot that the keys selected still takes a click as its first, and a press has
+    /// focused the slot before its click.
     /// </summary>
     public void MoveButton_Focused(int slot)
     {
@@ -89,10 +99,11 @@ public sealed class UIp_Obj_MovesetButtons : Component
     public void ForceSelection(MoveGroup moveGroup)
     {
         if (moveGroup <= MoveGroup.Tutor) SelectedMoveSlot = Array.IndexOf(SlotGroups, moveGroup);
+        pointerTapped = NoSlot;
         Highlight(SelectedMoveSlot);
     }
 
-    public void ResetSelectedMove() => SelectedMoveSlot = NoSlot;
+    public void ResetSelectedMove() => (SelectedMoveSlot, pointerTapped) = (NoSlot, NoSlot);
 
     public MoveGroup GetSelectedMoveGroup() => GetMoveGroupForSlot(SelectedMoveSlot);
 
