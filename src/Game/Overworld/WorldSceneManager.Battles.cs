@@ -137,9 +137,25 @@ public sealed partial class WorldSceneManager
         IOverworldInteractable? entity = area.GetInteractable(battle.NPCID);
         if (battle.Result == BattleAdventureCache.BattleResult.Lost) yield return PlayGameOver(entry, area, entity);
         else yield return ResumeEntity(entry, battle, entity);
+        if (battle.Result == BattleAdventureCache.BattleResult.Won && entity is Obj_NPE { Node.ActiveInTree: true } pony && pony.GetIsWildEncounter())
+            StartRoutine(GrazeAwayUntilThePlayerMoves(area, pony));
 
         // The script may have begun another battle, whose record must stay.
         if (battleAdventureCache == battle) battleAdventureCache = null;
+    }
+
+    /// <summary>
+    /// The pony just beaten or caught is gone from in front of the player, and the spot has none to meet until the player
+    /// has stepped off the cell they came back on: another comes out on it then, and never on the player or the partner.
+    /// </summary>
+    IEnumerator GrazeAwayUntilThePlayerMoves(AreaManager area, Obj_NPE pony)
+    {
+        Vector2 cameBackTo = Map.CellKey(GetPlayerPosition());
+        Vector2 spot = Map.CellKey(pony.Node.Position.XY());
+        area.HideNPE(pony);
+        yield return Wait.Until(() => Map.CellKey(GetPlayerPosition()) is var player && player != cameBackTo && player != spot
+            && Map.CellKey(Act_Partner.GetPosition().XY()) != spot);
+        if (pony.Exists()) area.ShowNPE(pony);
     }
 
     IEnumerator PlayGameOver(Entry entry, AreaManager area, IOverworldInteractable? entity)
