@@ -33,7 +33,14 @@ public sealed class BattleReturnTests : ScriptYardTest
         Face('y', Direction.N);
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
         Return(BattleResult.Won);
-        Driver.Until(() => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        // Not even while the map fades in does the beaten pony show.
+        bool seen = false;
+        Driver.Until(() =>
+        {
+            seen |= WorldSceneManager.shared?.CurrentAreaManager?.GetNPE("Script_Yard.y") is { npeOverworldSpriteRenderer.IsLive: true };
+            return WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading();
+        }, limit: 60);
+        Assert.False(seen);
 
         Driver.Seconds(0.2f);
         Driver.Press(Key.Z);
