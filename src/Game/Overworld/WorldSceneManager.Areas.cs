@@ -73,8 +73,8 @@ public sealed partial class WorldSceneManager
         SaveAdventure(saveGame: battle is null && worldScene != nameof(Scenes.IntroductionScene));
         EndEntry(entry);
         // A player still pressing on through the battle's last words must not speak at once to the pony or tamer in front,
-        // which a wild pony still is, or one that has just come out on that cell: each press at that beat keeps the rest
-        // going, however long, and only the first press after a pause meets it.
+        // as a tamer or a wild pony run from still is: each press at that beat keeps the rest going, however long, and only
+        // the first press after a pause meets them.
         if (battle is not null) TavikInputManager.Shared.RestActUntilLongerPause();
     }
 

@@ -94,6 +94,8 @@ public sealed partial class WorldSceneManager
         foreach (string completed in battle.CompletedOverworldEvents) Flags.CompletedEvent(completed);
         OverworldUI.SetWalkPadEnabled(battle.WalkPadEnabled);
         if (!battle.IsChallenger) area.ClearSpecialEntities();
+        // Out of sight as soon as the map shows, while it plays out the rest of its part in the battle.
+        BeatenWildPony(area, battle)?.npeOverworldSpriteRenderer?.Enabled = false;
         if (battle.IsRiding && !lost && Act_Player.GetCanRiding()) Act_Player.ToggleRide(animated: false);
     }
 
@@ -137,10 +139,35 @@ public sealed partial class WorldSceneManager
         IOverworldInteractable? entity = area.GetInteractable(battle.NPCID);
         if (battle.Result == BattleAdventureCache.BattleResult.Lost) yield return PlayGameOver(entry, area, entity);
         else yield return ResumeEntity(entry, battle, entity);
+        if (BeatenWildPony(area, battle) is { } pony) StartRoutine(GrazeAwayUntilThePlayerMoves(area, pony));
 
         // The script may have begun another battle, whose record must stay.
         if (battleAdventureCache == battle) battleAdventureCache = null;
     }
+
+    /// <summary>
+    /// The pony just beaten or caught is gone from in front of the player, and the spot has none to meet until the player
+    /// has stepped off the cell they came back on: another comes out on it then, and never on the player or the partner.
+    /// </summary>
+    IEnumerator GrazeAwayUntilThePlayerMoves(AreaManager area, Obj_NPE pony)
+    {
+        // Its own script may have sent it away for good already.
+        bool standing = pony.Node.ActiveInTree;
+        area.HideNPE(pony);
+        pony.npeOverworldSpriteRenderer?.Enabled = true;
+        if (!standing) yield break;
+
+        Vector2 cameBackTo = Map.CellKey(GetPlayerPosition());
+        Vector2 spot = Map.CellKey(pony.Node.Position.XY());
+        yield return Wait.Until(() => Map.CellKey(GetPlayerPosition()) is var player && player != cameBackTo && player != spot
+            && Map.CellKey(Act_Partner.GetPosition().XY()) != spot);
+        if (pony.Exists()) area.ShowNPE(pony);
+    }
+
+    /// <summary>The wild pony that the battle just won was against, beaten or caught.</summary>
+    static Obj_NPE? BeatenWildPony(AreaManager area, BattleAdventureCache battle) =>
+        battle.Result == BattleAdventureCache.BattleResult.Won && area.GetInteractable(battle.NPCID) is Obj_NPE pony && pony.GetIsWildEncounter()
+            ? pony : null;
 
     IEnumerator PlayGameOver(Entry entry, AreaManager area, IOverworldInteractable? entity)
     {

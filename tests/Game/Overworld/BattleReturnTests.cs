@@ -1,3 +1,4 @@
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Game.Overworld.Hud;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
@@ -32,14 +33,42 @@ public sealed class BattleReturnTests : ScriptYardTest
         Face('y', Direction.N);
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
         Return(BattleResult.Won);
-        Driver.Until(() => WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading(), limit: 60);
+        // Not even while the map fades in does the beaten pony show.
+        bool seen = false;
+        Driver.Until(() =>
+        {
+            seen |= WorldSceneManager.shared?.CurrentAreaManager?.GetNPE("Script_Yard.y") is { npeOverworldSpriteRenderer.IsLive: true };
+            return WorldSceneManager.shared is { PlayerIsFree: true } && !GameManager.shared.GetIsShowingLoading();
+        }, limit: 60);
+        Assert.False(seen);
 
         Driver.Seconds(0.2f);
         Driver.Press(Key.Z);
         Driver.Frames(3);
         Assert.True(World.PlayerIsFree);
-        Driver.UntilActAnswers();
-        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+        MeetsTheSpotAgainOnPurpose(BattleResult.Won);
+    }
+
+    [Fact]
+    public void The_spot_of_a_beaten_wild_pony_stays_empty_while_the_player_or_the_partner_stands_on_it()
+    {
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        Return(BattleResult.Won);
+        Driver.UntilFree();
+
+        // Nothing stands in the way: the player walks onto the spot, and on past it, with the partner coming after.
+        Spot spot = Grid.Single('y');
+        StepTo(spot, Key.Up);
+        Assert.False(At('y').Node.Active);
+        StepTo(spot.Toward(Direction.N), Key.Up);
+        Assert.Equal(spot, Grid.SpotAt(World.Act_Partner.GetPosition()));
+        Assert.False(At('y').Node.Active);
+
+        // Once both are off it, the next pony comes out there, where it always stood.
+        StepTo(spot.Toward(Direction.N).Toward(Direction.E), Key.Right);
+        Assert.True(At('y').Node.Active);
+        Assert.Equal(spot, Grid.SpotAt(At('y').Node.Position));
     }
 
     [Fact]
@@ -84,10 +113,7 @@ public sealed class BattleReturnTests : ScriptYardTest
             Assert.True(World.PlayerIsFree);
         }
 
-        // Once the player pauses, Z speaks to the wild pony again.
-        Driver.UntilActAnswers();
-        Driver.Press(Key.Z);
-        Driver.Until(() => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+        MeetsTheSpotAgainOnPurpose(result);
     }
 
     [Theory]
@@ -136,9 +162,38 @@ public sealed class BattleReturnTests : ScriptYardTest
             onTheMap++;
         }
 
+        MeetsTheSpotAgainOnPurpose(BattleResult.Won);
+    }
+
+    /// <summary>
+    /// Once the player pauses, Z speaks to the wild pony again where one still stands, as after running from it. One beaten
+    /// or caught is gone: Z meets nobody there, and the next comes out only once the player has stepped off and back.
+    /// </summary>
+    void MeetsTheSpotAgainOnPurpose(BattleResult result)
+    {
         Driver.UntilActAnswers();
+        if (result == BattleResult.Won)
+        {
+            Assert.False(At('y').Node.Active);
+            Driver.Press(Key.Z);
+            Driver.Seconds(1);
+            Assert.True(World.PlayerIsFree);
+            Spot before = Grid.Single('y').Behind(Direction.N);
+            StepTo(before.Toward(Direction.E), Key.Right);
+            StepTo(before, Key.Left);
+            Driver.HoldUntil(Key.Up, () => World.Act_Player.GetDirection() == Direction.N, limit: 1);
+            Assert.True(At('y').Node.Active);
+            Driver.UntilActAnswers();
+        }
         Driver.Press(Key.Z);
         Driver.Until(() => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+    }
+
+    void StepTo(Spot cell, Key key)
+    {
+        Driver.HoldUntil(key, () => Grid.SpotAt(World.Act_Player.GetPosition()) == cell, limit: 3);
+        Driver.Until(() => !World.Act_Player.IsMoving, limit: 2);
+        Driver.Frames(2);
     }
 
     [Theory]
