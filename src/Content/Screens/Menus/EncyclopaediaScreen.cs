@@ -125,7 +125,7 @@ public static class EncyclopaediaScreen
             btn_Caught = caughtTab, btn_Alpha = alphaTab, btn_Chroma = chromaTab, btn_Radiance = radianceTab,
             btn_Back = back, btn_Finished = finished, btn_Tracker = tracker, btn_MoveList = moves,
             UnlockPotentialTitle = new("Potential Unlocked!"),
-            UnlockPotentialBody = new("The Alpha's radiance breaks the seal. This species can now shine beyond its third gem."),
+            UnlockPotentialBody = new("The Alpha's radiance breaks the seal. Ponies of this species can now shine beyond their third gem."),
             bar_ATK = atk, bar_EATK = eatk, bar_DEF = def, bar_EDEF = edef, bar_SPD = spd,
         }, mode == Mode.Battle ? finished : back);
 

@@ -112,7 +112,7 @@ public static class BogFolk
     {
         NPEEvent shown = Event("Show me",
                 Emote(ActionEmote.Happy, 1.2f, EmoteParticles.Confetti),
-                Talk(Says(Line("Is that a Posmask? It is! Look at its little mask!"),
+                Talk(Says(Line("Is that a Posmask? It is! Look at her little mask!"),
                     Line("Here, have my frog-counting money. I can always count them again."))),
                 new NPEActionAddBits { m_BitsToADd = 150 })
             .When(NPEEventConditional.CaughtSpecies).Completes().Priority(1);

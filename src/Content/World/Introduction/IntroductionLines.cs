@@ -51,7 +51,7 @@ public static class IntroductionLines
         Line("Lovely. Now, a tamer never travels alone."));
 
     public static Conversation PartnerTwo => Says(
-        Line("This little one has decided you're its tamer. Don't argue, it never listens. What will you call it?"));
+        Line("This little one has decided you're her tamer. Don't argue, she never listens. What will you call her?"));
 
     public static Conversation LaughOne => Says(
         Line("<Player1> and <P1Partner>! Ha ha! That has a ring to it."));

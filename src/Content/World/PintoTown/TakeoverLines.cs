@@ -36,7 +36,7 @@ public static class TakeoverLines
     public static Conversation AsterChallenge => Says(Line("Let's see how your pony likes the real thing, little tamer."));
 
     // Aster is beaten.
-    public static Conversation AsterReels => Says(Line("No... no! An Ultra form, beaten by a pony half its size?"));
+    public static Conversation AsterReels => Says(Line("No... no! An Ultra form, beaten by a pony half her size?"));
     public static Conversation AsterEasyTown => Says(Line("This was supposed to be the easy town!"));
     public static Conversation Grunt6Nerves => Says(Line("Boss? The mayor's pony just woke up. And it looks really cross."));
     public static Conversation Grunt5Nerves => Says(Line("I only joined for the jacket! Can I still keep the jacket?"));

@@ -95,7 +95,7 @@ public static class TownCorners
         Event("Real collector", Emote(ActionEmote.Happy),
                 Talk(Says(Line($"{CollectorKinds} kinds or more! Now that's a real collection. You must have pockets full of gems."))))
             .When(NPEEventConditional.NumberOfPonies).Set(e => e.RequiredNumberOfPonies = CollectorKinds).Priority(2),
-        Event("Mothlass", Talk(Says(Line("You've caught a Mothlass! Did it flutter at you? They always flutter at me."))))
+        Event("Mothlass", Talk(Says(Line("You've caught a Mothlass! Did she flutter at you? They always flutter at me."))))
             .When(NPEEventConditional.CaughtSpecies).Set(e => e.CaughtSpecies = PonySelection.Mothlass).Priority(1),
         Event("No Mothlass", Talk(Says(Line("Have you seen a Mothlass yet? Dusty wings, big eyes. Up in the pass, when the grass is tall."))))
             .When(NPEEventConditional.DidNotCactchSpecies).Set(e => e.DidNotCatchSpecies = PonySelection.Mothlass));
