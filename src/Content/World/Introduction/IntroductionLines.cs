@@ -17,7 +17,7 @@ public static class IntroductionLines
 
     public static Conversation Pet => Says(
         Line("This is a pony. Soft ears, brave heart, and an opinion about everything."),
-        Line("This one has followed me around the lab since it was knee-high. Still is, really."));
+        Line("This one has followed me around the lab since she was knee-high. Still is, really."));
 
     public static Conversation WildlifeOne => Says(
         Line("Ponies live everywhere in this region: in the tall grass, up the hills, down by the water."));
