@@ -88,7 +88,7 @@ public static class BattleLines
         BitsGained = Pause("<Player2> hands over <gold><Bits> bits</>."),
         XPGained = Pause("You earn <green><EXP> EXP</>!"),
         LevelUp = Pause("<Player1> reaches <gold>level <Level_Up></>!"),
-        PlayerRanWild = Pause("You and <P1Pony> gallop to safety."),
+        PlayerRanWild = Pause("You get <P1Pony> away to safety."),
         PlayerRanTrainer = Pause("You concede the match to <Player2>."),
         PlayerRanLoseMoney = Pause("You pay <Player2> <red><Bits> bits</>.");
 

@@ -52,12 +52,12 @@ public static class AdventureTuning
         ],
         RadianceDialogue =
         [
-            new("Its radiance grows! This species can now join your pool."),
-            new("Its radiance grows! Its gem power costs less in battle."),
-            new("Its radiance grows! A new page of the encyclopaedia opens for this species."),
-            new("Its radiance grows! It has learned to use its other ability."),
-            new("Its radiance grows! Its Ultra form can now choose its own moves."),
-            new("Its radiance is at its brightest! It can now travel in its Ultra form."),
+            new("Her radiance grows! This species can now join your pool."),
+            new("Her radiance grows! Her gem power costs less in battle."),
+            new("Her radiance grows! A new page of the encyclopaedia opens for this species."),
+            new("Her radiance grows! She has learned to use her other ability."),
+            new("Her radiance grows! Her Ultra form can now choose her own moves."),
+            new("Her radiance is at its brightest! She can now travel in her Ultra form."),
         ],
         DialogueBoxBlack = DialogueSkin.Black,
         DialogueBoxSpeechPurple = DialogueSkin.SpeechPurple,

@@ -27,7 +27,7 @@ public static class PartnerLines
         .. Ailing(Maladies.Stunned, ActionEmote.Dizzy, "Zap! <P1Pony> is still crackling."),
         .. Ailing(Maladies.Cursed, ActionEmote.Sad, "<P1Pony> keeps glancing back at something that you cannot see."),
         .. Ailing(Maladies.Confusion, ActionEmote.Dizzy, "<P1Pony> greets you warmly, a little to your left."),
-        OnTrigger(PintoTown.TownCorners.Baking, ActionEmote.Happy, "<P1Pony> lifts their nose and sniffs. Somebody in town is baking!"),
+        OnTrigger(PintoTown.TownCorners.Baking, ActionEmote.Happy, "<P1Pony> lifts her nose and sniffs. Somebody in town is baking!"),
         Hurt(Pet(ActionEmote.Sad, "<P1Pony> leans on you, worn out. Some oats would help.")),
         Hurt(Idle(ActionEmote.Sigh, "<P1Pony> is glad of the rest.")),
         Afloat(Pet(ActionEmote.Happy, "<P1Pony> splashes you, entirely on purpose.")),
@@ -44,9 +44,9 @@ public static class PartnerLines
         .. InTurn(
             Idle(ActionEmote.Dots, "<P1Pony> is watching a speck of dust go by."),
             Idle(ActionEmote.Grumble, "<P1Pony> paws at the ground. Are we off somewhere, or not?"),
-            Idle(ActionEmote.Sleep, "<P1Pony> is only resting their eyes."),
-            Idle(ActionEmote.Qestion, "<P1Pony> tilts their head at you. Was that a plan, or just standing?"),
-            Idle(ActionEmote.Sing, "<P1Pony> swishes their tail in time to a tune only they can hear.")),
+            Idle(ActionEmote.Sleep, "<P1Pony> is only resting her eyes."),
+            Idle(ActionEmote.Qestion, "<P1Pony> tilts her head at you. Was that a plan, or just standing?"),
+            Idle(ActionEmote.Sing, "<P1Pony> swishes her tail in time to a tune only she can hear.")),
     ];
 
     /// <summary>What the partner says standing about, and when petted, on an area's open ground: a look and the words of each.</summary>
@@ -87,7 +87,7 @@ public static class PartnerLines
         ],
         Pet:
         [
-            (ActionEmote.Happy, "<P1Pony> shakes a shower of grass seeds out of their mane, all over you."),
+            (ActionEmote.Happy, "<P1Pony> shakes a shower of grass seeds out of her mane, all over you."),
             (ActionEmote.Love, "<P1Pony> leans against you to watch the wild ponies graze."),
         ]);
 

@@ -53,7 +53,7 @@ public sealed class BijouBogRoadTests
         Globals.player1.SetPonyHP(lead, 1);
         Walk(clinic, (Key.Up, 2));
         driver.Press(Key.Z);
-        driver.UntilSees("Muddy paws");
+        driver.UntilSees("Muddy hooves");
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30);
         Assert.Equal(full, Globals.player1.GetPonyHP(lead));
 

@@ -15,7 +15,7 @@ public sealed class CaveRoadTests
         var road = new CaveRoad(driver);
         road.Begin();
         CaveRoad.World.Stand(driver, road.Pass, road.Pass.Single('h').Toward(E), W);
-        road.Talk("glows like a lantern");
+        road.Talk("glowing like a lantern");
 
         Globals.player1.AddToInventory(ItemCapsules.Ultra_Ring, 1);
         foreach (PonySelection alpha in CaveRoad.World.GetAreaManager()!.AlphaPonies) Globals.player1.SetPonyUltraUnlocked(alpha);

@@ -35,6 +35,9 @@ public sealed class Inventory
 
     public List<(string Scene, Obj_NPE Entity)> Entities { get; } = [];
 
+    /// <summary>Every line that anything of the areas says: people, cutscenes and the partner alike.</summary>
+    public List<(string Scene, Dialogue Line)> Lines { get; } = [];
+
     public IEnumerable<(string Scene, T Action)> All<T>() where T : NPEAction =>
         Actions.Where(found => found.Action is T).Select(found => (found.Scene, (T)found.Action));
 
@@ -56,6 +59,7 @@ public sealed class Inventory
             case NPEAction action: Actions.Add((scene, action)); break;
             case NPEEvent script: Events.Add((scene, script)); break;
             case Obj_NPE entity: Entities.Add((scene, entity)); break;
+            case Dialogue line: Lines.Add((scene, line)); break;
             case Node: return;
         }
         if (value is IEnumerable many)

@@ -71,7 +71,7 @@ public sealed class TownCornersTests : DrivenTest
         Tamer.SetParty([1, 0, -1]);
         Hear('3', S, "A Furum out in front");
         town.World.Act_Partner.SetIsChroma(true);
-        Hear('3', S, "it shimmers");
+        Hear('3', S, "she shimmers");
     }
 
     [Fact]

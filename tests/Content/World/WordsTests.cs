@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Content.World;
 using PonyTamer.Content.World.Introduction;
 using PonyTamer.Content.World.OutpostStation;
@@ -45,6 +47,27 @@ public sealed class WordsTests
         Assert.Equal([], people.Where(person => person.Homes > 1).Select(person => person.Name));
         Assert.Equal([], people.GroupBy(person => person.Given, StringComparer.OrdinalIgnoreCase).Where(same => same.Count() > 1)
             .Select(same => string.Join(" and ", same.Select(person => person.Name))));
+    }
+
+    /// <summary>The keys that put a pony's name into a line.</summary>
+    static readonly string[] PonyKeys = ["<P1Pony>", "<P2Pony>", "<Pony>", "<P1NextPony>", "<P2NextPony>", "<P1Partner>"];
+
+    [Fact]
+    public void A_pony_is_she_in_every_line_that_speaks_of_one()
+    {
+        // A move, an ability or a state is told of the pony that uses or bears it; either way, and in any line that names a pony,
+        // she is "she". "It" stays for things ("a blow with a mind behind it"), and so does "they" where no pony is named.
+        var things = new Regex(@"\b(its|their|theirs|themselves|he|his|him|himself)\b", RegexOptions.IgnoreCase);
+        var named = new Regex(@"\b(its|itself|they|their|theirs|themselves|he|his|him|himself)\b", RegexOptions.IgnoreCase);
+        DataManager records = GameCatalogue.Build();
+        var world = new Inventory([IntroductionArea.Plan, .. Atlas.Areas]);
+        IEnumerable<string> told = [
+            .. records.MovesDataArray.Select(move => move.Description), .. records.AbilitiesDataArray.Select(ability => ability.Description),
+            .. records.StateDataArray.Select(state => state.Description), .. records.MaladiesDataArray.Select(malady => malady.Description)];
+        IEnumerable<string> naming = world.Lines.Where(found => found.Line.DialogData is not null).Select(found => found.Line.GetRawText())
+            .Concat(BattleLines.All.Select(line => line.English)).Where(line => PonyKeys.Any(line.Contains));
+        Assert.NotEmpty(naming);
+        Assert.Equal([], told.Where(line => things.IsMatch(line)).Concat(naming.Where(line => named.IsMatch(line))).Distinct());
     }
 
     /// <summary>Every line of a conversation, down every answer.</summary>

@@ -1,4 +1,6 @@
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.Screens.Master;
+using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Game.Core.Tutorials.TutorialData;
 
 namespace PonyTamer.Tests.Game.Core;
@@ -58,6 +60,22 @@ public sealed class TutorialTests : ServicesTest
         Seconds(1);
         Assert.True(showing.IsDone && AchievementManager.Shared.GetCompletedEvent("Swaps"));
         Assert.Equal(["Swaps"], Globals.battleAdventureCache.CompletedOverworldEvents);
+    }
+
+    [Fact]
+    public void Every_lesson_page_fits_the_tutorial_box_at_no_less_than_the_small_type()
+    {
+        Stage.AddChild(TutorialScreen.Build());
+        Frames(1);
+        // Measured as it will stand once shown: the box waits for the page to open before it types the words.
+        TavikText box = TutorialManager.shared.TutorialView.TutorialText;
+        TutorialData[] lessons = [.. TutorialBook.InBattle(), .. TutorialBook.OnTheMap(),
+            TutorialBook.SelectMoves, TutorialBook.BVs, TutorialBook.BattleEquips, TutorialBook.Exploring];
+        foreach (Tutorial page in lessons.SelectMany(lesson => lesson.Tutorials))
+        {
+            box.TextMesh.Text = new Dialogue { DialogData = page.Dialogue }.GetText();
+            Assert.True(box.TextMesh.Block.SizeIn(box.Node.Size) >= TypeSize.Small, box.TextMesh.Text);
+        }
     }
 
     [Fact]

@@ -187,6 +187,30 @@ public sealed class EncyclopaediaTests : RambleTest
     }
 
     [Fact]
+    public void A_page_under_the_players_own_name_for_a_species_also_names_the_species_as_the_list_does()
+    {
+        Tamer.SetPonySeen(PonySelection.Simber);
+        Tamer.SetPonyCaught(PonySelection.Simber, CaptureGems.Capture_Gem);
+        Tamer.SetPonyFormName(PonySelection.Simber, "Pip");
+        Open();
+        List.index = List.FilteredPonyHexes.FindIndex(hex => hex.Rivarirud_Data?.PonySelection == PonySelection.Simber);
+        List.DisplayPony(false);
+        Assert.Equal("Simber", List.txt_PonyName.Text);
+        Driver.Click("Study");
+        Driver.Seconds(0.3f);
+        Assert.Equal("Pip", Details.txt_Species.Text);
+        Assert.True(Driver.Sees("Species: Simber"));
+
+        Driver.Press(Key.X);
+        Driver.Seconds(0.3f);
+        Tamer.SetPonyFormName(PonySelection.Simber, "");
+        Driver.Click("Study");
+        Driver.Seconds(0.3f);
+        Assert.Equal("Simber", Details.txt_Species.Text);
+        Assert.False(Details.txt_SpeciesOwnName.Node.Active);
+    }
+
+    [Fact]
     public void A_held_arrow_steps_every_350_ms_for_five_steps_then_every_100_ms()
     {
         foreach (PonySelection species in Enum.GetValues<PonySelection>()) Tamer.SetPonySeen(species);

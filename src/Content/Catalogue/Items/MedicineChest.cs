@@ -28,8 +28,8 @@ public static class MedicineChest
             "As big as a cartwheel. Heals 80 HP and restores 25 GP."),
         Capsule(Sweet_Apple, HealthIcons.Sweet_Apple, 450, [HealPool(30)], "Cut in six, it heals 30 HP for every pony in your pool."),
 
-        Capsule(Revival_Pod, HealthIcons.Revival_Pod, 600, [Revive(0.5f)], "Mends a shattered gem. The pony returns with half its HP."),
-        Capsule(Revival_Case, HealthIcons.Revival_Case, 1400, [Revive(1)], "Mends a shattered gem. The pony returns with all its HP."),
+        Capsule(Revival_Pod, HealthIcons.Revival_Pod, 600, [Revive(0.5f)], "Mends a shattered gem. The pony returns with half her HP."),
+        Capsule(Revival_Case, HealthIcons.Revival_Case, 1400, [Revive(1)], "Mends a shattered gem. The pony returns with all her HP."),
         Capsule(Phoenix_Ash, HealthIcons.Phoenix_Ash, 4000, [RevivePool()],
             "Still warm. Mends every shattered gem and heals your whole pool."),
 

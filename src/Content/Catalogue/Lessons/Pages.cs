@@ -17,8 +17,9 @@ static class Pages
         + "<gold>Z</> or a second tap uses it.");
 
     public static readonly Page GemPower = new(LessonPictures.GemPower,
-        "Your whole team shares one store of <blue>gem power</>, or GP. It creeps back each turn. "
-        + "If you run dry, your pony can always <gold>Tackle</> for free.");
+        "Your team shares one store of <blue>gem power</>, or GP, that creeps back each turn. "
+        + "The hexagon counts its tens, the lit blocks the ones, and the figure the whole. "
+        + "Run dry, and your pony can still <gold>Tackle</> for free.");
 
     public static readonly Page Swapping = new(LessonPictures.Swapping,
         "A poor match? Use the portraits beside your moves to <gold>swap</> ponies. "

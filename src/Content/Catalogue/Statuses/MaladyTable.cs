@@ -24,7 +24,7 @@ public static class MaladyTable
             .Fading(25, 50, 100).Holding(PonyAnimations.FRZ, afterwards: PonyStates.Thawed),
 
         Malady(Sleep, MaladyOrbs.Sleep, Emote.Exclamation, "{me} is snoring softly.",
-            "Cannot attack until it wakes, two or three turns later.",
+            "Cannot attack until she wakes, two or three turns later.",
             WearsOff(Sleep),
             LoseAttack("{me} is fast asleep.").If(Me.Has(Sleep), Me.UsesNoneOf(Moves.Snore_Attack, Moves.Sleep_Talk)))
             .Lasting(2, 3).Holding(PonyAnimations.SLP, afterwards: PonyStates.RiseAndShine),
@@ -61,7 +61,7 @@ public static class MaladyTable
             .Lingering().Stacking(),
 
         Malady(Confusion, MaladyOrbs.Confusion, Emote.Qestion, "{me} is wandering in circles.",
-            "One time in three it loses 10% HP instead of attacking. Ends in two to four turns or with a swap. Chaos ponies are immune.",
+            "One time in three she loses 10% HP instead of attacking. Ends in two to four turns or with a swap. Chaos ponies are immune.",
             WearsOff(Confusion),
             At(ActivationPhase.PostSwap, Cure(Me, Confusion).If(Me.JustSwapped)),
             LoseAttack("{me} trips over her own hooves!").If(Me.Has(Confusion)).Chance(33).Then(Lose(Me, 10)))

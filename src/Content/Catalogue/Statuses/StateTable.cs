@@ -12,7 +12,7 @@ namespace PonyTamer.Content.Catalogue.Statuses;
 /// <summary>The battle states. "Me" is the side that has the state, whoever put it there.</summary>
 public static class StateTable
 {
-    const string HighAbove = "High in the air until next turn. Only gales, Wonder Bolt and Tangle Vine reach it, and they hit harder.";
+    const string HighAbove = "High in the air until next turn. Only gales, Wonder Bolt and Tangle Vine reach her, and they hit harder.";
 
     static readonly Moves[] ReachUnderground =
         [Moves.Quake, Moves.Terra_Power, Moves.Seismic_Crash, Moves.Tsunami, Moves.Murky_Water, Moves.Muddy_Tide];
@@ -23,9 +23,9 @@ public static class StateTable
 
     static BattlePonyStateData[] Hindrances() =>
     [
-        State(Frozen, "Frozen Stiff", StateOrbs.Frozen, "Loses its next attack.",
+        State(Frozen, "Frozen Stiff", StateOrbs.Frozen, "Loses her next attack.",
             LoseAttack("{me} can't move a muscle!").Then(Shed(Frozen))).For(2),
-        State(Dazed, "Dazed", StateOrbs.Dazed, "Loses its attack this turn.", LoseAttack("{me} is dazed and can't attack!")).ThisTurn(),
+        State(Dazed, "Dazed", StateOrbs.Dazed, "Loses her attack this turn.", LoseAttack("{me} is dazed and can't attack!")).ThisTurn(),
         State(Staggered, "Staggered", StateOrbs.Staggered, "Moves last.", Lag()).For(2),
         State(Confused, "Muddled", StateOrbs.Confused, "One attack in three goes wide.",
             Miss().If(Me.Attacks, Me.HasNotFailed).Chance(33)).For(3, "{me} found her bearings."),
@@ -33,25 +33,25 @@ public static class StateTable
             Fizzle("{me} is too angry for tricks!").If(Me.Uses(MoveHit.Status))).For(4, "{me} calmed down."),
         State(Soaked, "Soaked", StateOrbs.Soaked, "Takes 40% more from Surge and Ice moves, but cannot be burned.",
             DamageTaken(40).If(Foe.Uses(Surge, Ice))).For(4, "{me} dried off.").Renewable(),
-        State(Targeted, "Targeted", StateOrbs.Targeted, "Moves aimed at it do not miss, and deal 30% more.",
+        State(Targeted, "Targeted", StateOrbs.Targeted, "Moves aimed at her do not miss, and deal 30% more.",
             WhenAimedAt(Hit()), DamageTaken(30)).For(3, "{me} slipped out of the sights."),
         State(Blinded, "Blinded", StateOrbs.Blinded, "ACC is lowered.", Keeps(-2, ACC)).For(4, "{me} can see again.").Renewable(),
-        State(Hexed, "Hexed", StateOrbs.Hexed, "Moves, abilities and equips cannot heal it, and it takes 15% more damage.",
+        State(Hexed, "Hexed", StateOrbs.Hexed, "Moves, abilities and equips cannot heal her, and she takes 15% more damage.",
             DamageTaken(15)).For(5, "The hex on {me} wore off."),
         State(Shiver, "Shivering", StateOrbs.Shiver,
             "ATK and SPD are lowered.", Keeps(-2, ATK, SPD)).For(4, "{me} warmed up.").Renewable(),
         State(Reversed, "Reversed", StateOrbs.Reversed,
-            "Takes half of the damage it deals.", OnHit(Recoil(50))).For(4, "{me} is the right way round again."),
+            "Takes half of the damage she deals.", OnHit(Recoil(50))).For(4, "{me} is the right way round again."),
         State(Drowsy, "Drowsy", StateOrbs.Drowsy, "Falls asleep when the count runs out.")
             .For(2, then: Inflict(Me, Maladies.Sleep)).Reminding("{me} can barely keep her eyes open."),
-        State(Doomed, "Doomed", StateOrbs.Doomed, "Loses half its maximum HP when the count runs out.")
+        State(Doomed, "Doomed", StateOrbs.Doomed, "Loses half her maximum HP when the count runs out.")
             .For(3, then: Hurt(Me, 50, "{me}'s doom has come!").If(Foe.Standing)).Reminding("Time is running out for {me}."),
         State(Foreshadow, "Foreshadowed", StateOrbs.Foreshadow, "Whoever is out when the count runs out loses 35% HP.")
             .For(3, then: Hurt(Me, 35, "The foretold blow strikes {me}!").If(Foe.Standing)).OnTeam(),
-        State(LeechSprouts, "Leech Sprouts", StateOrbs.LeechSprouts, "Loses 8% HP each turn to heal its foe.",
+        State(LeechSprouts, "Leech Sprouts", StateOrbs.LeechSprouts, "Loses 8% HP each turn to heal her foe.",
             Each(Hurt(Me, 8, "The sprouts sap {me}!").Then(Heal(Foe, 8)))).For(5, "The sprouts on {me} withered."),
         // The opponent picks a move even when told to pass, so the attack is skipped as well.
-        State(Recharging, "Recharging", StateOrbs.Recharging, "Spent: loses its next turn.",
+        State(Recharging, "Recharging", StateOrbs.Recharging, "Spent: loses her next turn.",
             AtTurnStart(new MoveEffect_SkipTurn_Data()),
             BeforeMoving(new MoveEffect_SkipAttack_Data().Say("{me} has to recharge!"))).For(2),
         State(Decay, "Winded", StateOrbs.Decay, "Guarding or dodging again may fail. Passes after a turn without.",
@@ -74,7 +74,7 @@ public static class StateTable
         State(Trap_TornadoThorns, "Tornado Thorns", StateOrbs.Trap_TornadoThorns, "Loses 8% HP each turn.",
             Each(Hurt(Me, 8, "The thorns tear at {me}!"))).Between(3, 4, "The thorns around {me} fell away."),
         State(Trap_HiddenSpire, "Hidden Spire", StateOrbs.Trap_HiddenSpire,
-            "Whoever is out loses 7% HP each turn, unless it is an Air pony.",
+            "Whoever is out loses 7% HP each turn, unless she is an Air pony.",
             Each(Hurt(Me, 7, "A spire juts up under {me}!").If(Me.IsNot(Air)))).For(5, "The spires crumbled.").OnTeam(),
     ];
 
@@ -89,18 +89,18 @@ public static class StateTable
         State(Shield_Fortify, "Fortify", StateOrbs.Shield_Fortify, "The team takes 25% less damage and no critical hits.",
             Shield(Shield_Fortify, 25, MoveHit.Contact, MoveHit.Energy), NoCriticalHits()).For(5, "The ramparts crumbled.").OnTeam(),
         State(Protected, "Protected", StateOrbs.Protected,
-            "Moves aimed at it fail this turn.", Block().If(Foe.Lacks(Traits.Piercing))).ThisTurn(),
-        State(Dodging, "Dodging", StateOrbs.Dodging, "Attacks miss it this turn.", Dodge().If(Foe.Attacks)).ThisTurn(),
-        State(DodgingAll, "Vanished", StateOrbs.DodgingAll, "Neither moves nor weather reach it this turn.", Dodge()).ThisTurn(),
-        State(Endure, "Enduring", StateOrbs.Endure, "No attack can take its last HP this turn.",
+            "Moves aimed at her fail this turn.", Block().If(Foe.Lacks(Traits.Piercing))).ThisTurn(),
+        State(Dodging, "Dodging", StateOrbs.Dodging, "Attacks miss her this turn.", Dodge().If(Foe.Attacks)).ThisTurn(),
+        State(DodgingAll, "Vanished", StateOrbs.DodgingAll, "Neither moves nor weather reach her this turn.", Dodge()).ThisTurn(),
+        State(Endure, "Enduring", StateOrbs.Endure, "No attack can take her last HP this turn.",
             Survive(), WhenHit(Announce("{me} endured the hit!").If(Me.HangingOn))).ThisTurn(),
-        State(AcidArmor, "Acid Armor", StateOrbs.AcidArmor, "DEF is raised, and touching it may poison.",
+        State(AcidArmor, "Acid Armor", StateOrbs.AcidArmor, "DEF is raised, and touching her may poison.",
             Keeps(1, DEF), WhenTouched(Inflict(Maladies.Poisoned).FixedChance(50))).For(5, "{me}'s acid dripped away."),
-        State(IronCoat, "Iron Coat", StateOrbs.IronCoat, "Takes 20% less damage, and touching it costs 10% HP.",
+        State(IronCoat, "Iron Coat", StateOrbs.IronCoat, "Takes 20% less damage, and touching her costs 10% HP.",
             DamageTaken(-20), WhenTouched(Hurt(Foe, 10, "{foe} is pricked by the iron!"))).For(5, "{me}'s iron coat flaked off."),
         State(Shrink, "Shrunk", StateOrbs.Shrink, "EVA is sharply raised, but contact moves deal 25% more.",
             Keeps(3, EVA), DamageTaken(25).If(Foe.Uses(MoveHit.Contact))).For(4, "{me} is back to her full size."),
-        State(Airborne, "Airborne", StateOrbs.Airborne, "Geo moves cannot reach it, and EVA is raised.",
+        State(Airborne, "Airborne", StateOrbs.Airborne, "Geo moves cannot reach her, and EVA is raised.",
             ImmuneTo(Geo), Keeps(1, EVA)).For(4, "{me} drifted back down."),
         State(FairyMist, "Fairy Mist", StateOrbs.FairyMist, "The team cannot be given a malady.").For(6, "The mist lifted.").OnTeam(),
         State(Thawed, "Thawed", StateOrbs.Thawed, "Cannot be frozen again yet.").For(3),
@@ -112,11 +112,11 @@ public static class StateTable
         State(SunRoots, "Sun Roots", StateOrbs.SunRoots, "Recovers 8% HP each turn; 12% from the third turn on.",
             Each(Heal(8).Unless(Me.HasHad(SunRoots, 3))), Each(Heal(12).If(Me.HasHad(SunRoots, 3)))).For(5, "{me}'s roots let go."),
         State(InnerFlame, "Inner Flame", StateOrbs.InnerFlame,
-            "Its Fire moves are 50% stronger.", Power(50).If(Me.Uses(Fire))).For(4).Renewable(),
+            "Her Fire moves are 50% stronger.", Power(50).If(Me.Uses(Fire))).For(4).Renewable(),
         State(Berserk, "Berserk", StateOrbs.Berserk,
             "Deals and takes 25% more damage.", Power(25), DamageTaken(25)).For(3, "{me} settled down.").Renewable(),
         State(SuperChargedPowerAmp, "Amped", StateOrbs.SuperChargedPowerAmp,
-            "Its next attack to land has double power.", Power(100), OnHit(Shed(SuperChargedPowerAmp))),
+            "Her next attack to land has double power.", Power(100), OnHit(Shed(SuperChargedPowerAmp))),
         State(SuperChargedGemStorage, "Gem Storage", StateOrbs.SuperChargedGemStorage,
             "Stored gems strengthen Gem Release and Gem Absorb.").Stacks(3),
     ];
@@ -126,15 +126,15 @@ public static class StateTable
     [
         State(SuperChargedSolarBlast, "Solar Charge", StateOrbs.SuperChargedSolarBlast,
             "Fires Solar Blast next turn.", Releases(SuperChargedSolarBlast, Moves.Solar_Blast)),
-        State(SuperChargedSkullBash, "Head Down", StateOrbs.SuperChargedSkullBash, "Takes 30% less damage until it charges next turn.",
+        State(SuperChargedSkullBash, "Head Down", StateOrbs.SuperChargedSkullBash, "Takes 30% less damage until she charges next turn.",
             Releases(SuperChargedSkullBash, Moves.Skull_Bash), DamageTaken(-30)),
         State(SuperChargedBide, "Biding", StateOrbs.SuperChargedBide,
-            "Stores the damage it takes, to pay it back at the end of next turn.",
+            "Stores the damage she takes, to pay it back at the end of next turn.",
             Force(Moves.Bide), Lag().If(Me.IsForced),
             Fizzle("{me} has nothing to pay back.").If(Me.IsForced, Me.StoredNothing(SuperChargedBide)),
             AfterMoving(Shed(SuperChargedBide).If(Me.IsForced))),
         State(Burrowed, "Burrowed", StateOrbs.Burrowed,
-            "Underground until next turn. Only quakes and floods reach it, and they hit harder.",
+            "Underground until next turn. Only quakes and floods reach her, and they hit harder.",
             Releases(Burrowed, Moves.Burrow), OutOfReach(ReachUnderground)),
         State(Airborne_SkySlam, "Sky Slam", StateOrbs.Airborne_SkySlam,
             HighAbove, Releases(Airborne_SkySlam, Moves.Sky_Slam), OutOfReach(ReachTheSky)),

@@ -101,7 +101,7 @@ public static class LevelUpScreen
             Diamond(0, LevelUpCategory.BonusValues, "BV", Palette.Blue),
             Diamond(1, LevelUpCategory.GemPower, "GP", Palette.Leaf),
         ];
-        (diamonds[1].Title, diamonds[1].Details) = ("BV Bonus", "Raises the <blue>Bonus Values</blue> that each pony adds to its chosen stats");
+        (diamonds[1].Title, diamonds[1].Details) = ("BV Bonus", "Raises the <blue>Bonus Values</blue> that each pony adds to her chosen stats");
         (diamonds[2].Title, diamonds[2].Details) = ("GP Bonus", "Raises the <green>Gem Power</green> that your whole team spends on moves");
         Node root = Group("Choice",
         [

@@ -80,6 +80,7 @@ public static class EncyclopaediaScreen
         Node figure = Panel(
             Label("", TypeSize.Small, Palette.Mist).As(out TavikText number),
             Heading("").As(out TavikText species),
+            Label("", TypeSize.Small).As(out TavikText ownName),
             Label("", TypeSize.Small, Palette.Mist).As(out TavikText folkName),
             Spotlit(400).As(out UIp_Img_Pony pony),
             Row(gap: 16, ClassLabel().As(out UIp_Obj_ClassLabel primary), ClassLabel(primary: false).As(out UIp_Obj_ClassLabel secondary)),
@@ -124,8 +125,9 @@ public static class EncyclopaediaScreen
             img_icon_Caught = caughtIcon, img_icon_Alpha = alphaIcon, img_icon_Chroma = chromaIcon, img_icon_Radiance = radianceIcon,
             btn_Caught = caughtTab, btn_Alpha = alphaTab, btn_Chroma = chromaTab, btn_Radiance = radianceTab,
             btn_Back = back, btn_Finished = finished, btn_Tracker = tracker, btn_MoveList = moves,
+            txt_SpeciesOwnName = ownName, SpeciesOwnNameFormat = "Species: {0}",
             UnlockPotentialTitle = new("Potential Unlocked!"),
-            UnlockPotentialBody = new("The Alpha's radiance breaks the seal. This species can now shine beyond its third gem."),
+            UnlockPotentialBody = new("The Alpha's radiance breaks the seal. Ponies of this species can now shine beyond their third gem."),
             bar_ATK = atk, bar_EATK = eatk, bar_DEF = def, bar_EDEF = edef, bar_SPD = spd,
         }, mode == Mode.Battle ? finished : back);
 

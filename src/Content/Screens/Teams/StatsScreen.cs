@@ -58,9 +58,7 @@ public static class StatsScreen
         Node traits = Panel(
             Row(gap: 12,
                 PonyPicture(110, mini: true).As(out UIp_Img_Pony mini),
-                Column(gap: 0,
-                    Entry("Tamer's partner", Label("", TypeSize.Small).As(out TavikText partner)),
-                    Entry("Nickname", Label("", TypeSize.Small).As(out TavikText nickname)).As(out Node nicknameLine)).FillWidth()).FillWidth(),
+                Entry("Nickname", Label("", TypeSize.Small).As(out TavikText nickname)).As(out Node nicknameLine)).FillWidth(),
             Well(Label("", 36, Palette.Sun).Heavy().FillWidth().AlignLeft().As(out TavikText ability),
                 Paragraph("", 30).FillHeight().As(out TavikText abilityText)).Gap(4).Padded(24, 14).Fill(),
             Caption("").FillWidth().AlignLeft().As(out TavikText weaknessCount),
@@ -71,7 +69,10 @@ public static class StatsScreen
             ChosenMoves(410, 250, UIp_Obj_MovesetButtons.TextStyle.MoveSet, selectable: false).As(out UIp_Obj_MovesetButtons moves),
             TextButton("Move\nDetails", Palette.Flame).Named("Move Details").Sized(170, 200).As(out Button details))).Padded(20, 28).FillWidth();
 
-        Node page = Sheet("StatsPage", "Pony Stats", out Button back, portrait, Column(gap: 16, Row(gap: 16, figures, traits).Fill(), moveset).Fill());
+        // The partner is the tamer's, the same on every pony's page (the opponent's in a versus team), so it stands in the header
+        // and not among this pony's own lines.
+        Node partnerNote = Row(gap: 12, Caption("Tamer's partner"), Label("", TypeSize.Body).Heavy().As(out TavikText partner)).Named("Partner");
+        Node page = Sheet("StatsPage", "Pony Stats", [partnerNote], out Button back, portrait, Column(gap: 16, Row(gap: 16, figures, traits).Fill(), moveset).Fill());
         var screen = page.Run(new UI_InfoMenu_Stats
         {
             obj_Pony = mini, obj_BigPony = bigPony, obj_Malady = malady, obj_PonyFormNickname = nicknameLine,

@@ -10,9 +10,13 @@ namespace PonyTamer.Content.Screens.Teams;
 static class TeamPages
 {
     /// <summary>A page with a way back in its header, and the keys along its foot.</summary>
-    public static Node Sheet(string name, string title, out Button back, params IEnumerable<Node> columns) => Page(name,
+    public static Node Sheet(string name, string title, out Button back, params IEnumerable<Node> columns) =>
+        Sheet(name, title, [], out back, columns);
+
+    /// <summary>A sheet whose header also carries what holds for the whole page, before the way back.</summary>
+    public static Node Sheet(string name, string title, Node[] notes, out Button back, params IEnumerable<Node> columns) => Page(name,
         Body(columns),
-        Header(title, TextButton("Back", Palette.Danger).Sounding(UiSounds.Back).As(out back)),
+        Header(title, [.. notes, TextButton("Back", Palette.Danger).Sounding(UiSounds.Back).As(out back)]),
         Footer(Hint("Z", "Choose"), Hint("X", "Back")));
 
     /// <summary>More keys for the hints in a sheet's footer, after Choose and Back.</summary>

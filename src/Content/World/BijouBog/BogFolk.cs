@@ -69,7 +69,7 @@ public static class BogFolk
             Bottom = 0x6c9c84,
         },
             "Nurse Fenna", S,
-            "Muddy paws? Wet manes? Let me dry them off and set them right.",
+            "Muddy hooves? Wet manes? Let me dry them off and set them right.",
             "There. Warm, dry and ready for more puddles.",
             Stables.Recovery(["Fished out of the reeds, were you? Sit down before you drip on everything.", "Now, let's dry off those ponies."],
                 "There. Clean, dry and a good deal less muddy.")));
@@ -112,7 +112,7 @@ public static class BogFolk
     {
         NPEEvent shown = Event("Show me",
                 Emote(ActionEmote.Happy, 1.2f, EmoteParticles.Confetti),
-                Talk(Says(Line("Is that a Posmask? It is! Look at its little mask!"),
+                Talk(Says(Line("Is that a Posmask? It is! Look at her little mask!"),
                     Line("Here, have my frog-counting money. I can always count them again."))),
                 new NPEActionAddBits { m_BitsToADd = 150 })
             .When(NPEEventConditional.CaughtSpecies).Completes().Priority(1);
@@ -206,7 +206,7 @@ public static class BogFolk
     },
         "Birdwatcher Ibis", E, hollow.Around('h', reach: 2),
         "I came for the herons. Then I saw what lives on that island and forgot all about them.",
-        "It glows at dusk, all green and gold. Get too near and the vines start to move.");
+        "She glows at dusk, all green and gold. Get too near and the vines start to move.");
 
     /// <summary>A wild pony that roams its patch and battles whoever meets it, of its own kind and no other.</summary>
     /// <param name="rareAfterStory">A rarer kind that may come instead once the story is over, when the bog's ponies are stronger.</param>

@@ -76,7 +76,7 @@ public static class CampLamp
                     .When(NPEEventConditional.NPENotInActiveAreaState))
             .Interacts(
                 Event("Glows", Emote(ActionEmote.Love, 1.2f).Alongside(), Animation(NPEActionCustomAnimation.NPEBuiltInAnimation.Spin, 0.8f),
-                        Talk(Says(Aside("Out of the shadows, the little pony's coat glows like a night-light. It noses your hand and hums."),
+                        Talk(Says(Aside("Out of the shadows, the little pony's coat glows like a night-light. She noses your hand and hums."),
                             Aside("Flicker blinks at the lamp, as if to ask you to leave it down a while longer."))))
                     .When(NPEEventConditional.NPEInActiveAreaState),
                 Event("Unseen", Talk(Says(Aside("A faint shimmer hangs in the corner. Your hand passes right through it, and something giggles."),

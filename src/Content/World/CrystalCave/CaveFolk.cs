@@ -92,7 +92,7 @@ public static class CaveFolk
             "Nobody's come down the ladder in years. You'd best be as tough as these walls.",
             "Ha! Solid rock, you are. The old workings are all yours to poke about.",
             "Back up the ladder with you, then. Mind the rungs.",
-            "The robot pony down here has been digging since before I was born. Never found out who built it."),
+            "The robot pony down here has been digging since before I was born. Never found out who built her."),
         Team("Prospector Flint", Levels.Flint, CrystalCaveArea.Arena, PonySelection.Colossic, PonySelection.Gaiza, PonySelection.Mighthorn)));
 
     /// <summary>Comes down to the vault after the story, looking for the strongest tamers about.</summary>

@@ -188,7 +188,7 @@ public static class CrystalCaveArea
         vault.Prop('J', Street.Barrel).Prop('K', Street.Crate).Prop('L', Street.Lamp);
         vault.Put('h', Caller(CaveFolk.Lamplighter, "Lamplighter Pim", S, "Lamps lit! Nobody trips on my watch!",
             "Grandad Flint says I'm too small to dig. So I keep the lamps. It's the most important job, really.",
-            "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think it likes the light."));
+            "If a lamp goes out, the robot pony comes and stands by it till I fix it. I think she likes the light."));
         Sign(vault, 'n', "Deep Vault. Old workings: keep to the track.", "Whoever borrowed the big pick, please put it back. - F.");
         vault.Put('k', Flint());
         vault.Put('B', Alpha(PonySelection.Poni_Bot, Levels.PoniBot, Arena));

@@ -17,7 +17,7 @@ public static class IntroductionLines
 
     public static Conversation Pet => Says(
         Line("This is a pony. Soft ears, brave heart, and an opinion about everything."),
-        Line("This one has followed me around the lab since it was knee-high. Still is, really."));
+        Line("This one has followed me around the lab since she was knee-high. Still is, really."));
 
     public static Conversation WildlifeOne => Says(
         Line("Ponies live everywhere in this region: in the tall grass, up the hills, down by the water."));
@@ -51,7 +51,7 @@ public static class IntroductionLines
         Line("Lovely. Now, a tamer never travels alone."));
 
     public static Conversation PartnerTwo => Says(
-        Line("This little one has decided you're its tamer. Don't argue, it never listens. What will you call it?"));
+        Line("This little one has decided you're her tamer. Don't argue, she never listens. What will you call her?"));
 
     public static Conversation LaughOne => Says(
         Line("<Player1> and <P1Partner>! Ha ha! That has a ring to it."));

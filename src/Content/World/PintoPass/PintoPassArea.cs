@@ -61,8 +61,8 @@ public static class PintoPassArea
         pass.Put('j', Pickups.Item(Pickups.Gift(CaptureGems.Capture_Gem, 3), "Gems"));
         pass.Put('h', Dreamer(Townsfolk.Swimmer with { Name = "Camper", Clothes = Clothes.Jacket, Top = 0xe87838 }, "Camper Lune", W,
             ActionEmote.Happy, "Nothing beats a campfire under the open sky. The ponies come right up to the warmth at night.")
-            .Interacts(Event("Quest", Talk(Says(Line("Off after the Alphas for old Barnie? The one up here glows like a lantern."),
-                Line("It grazes just south of our camp. Then come back and warm your hooves."))))
+            .Interacts(Event("Quest", Talk(Says(Line("There's an Alpha on this pass, you know, glowing like a lantern. Old Barnie down in town could tell you all about them."),
+                Line("She grazes just south of our camp. Go and see, then come back and warm your hooves."))))
                 .When(NPEEventConditional.IsNotPostGame, NPEEventConditional.AlphaIsSpawned).Priority(1)));
         pass.Under("zc", ':').Way('c', E).To(OpalLakeArea.Scene, OpalLakeArea.PassTrack);
         pass.Put('z', RangerFern(), pass.ShownUntil(StoryEvents.LakeTrackOpen));

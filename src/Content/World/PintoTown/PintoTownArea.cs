@@ -103,7 +103,7 @@ public static class PintoTownArea
             "We're playing hide and seek. Have you seen my brother? He's really good at hiding."));
         town.Put('k', Caller(Townsfolk.Farmer with { Name = "Stall Keeper", Hair = Hair.Bun, Top = 0x6c9c54, Hat = Hat.None, Extras = Extras.Freckles },
             "Stall Keeper", S, "Apples! Carrots! Crisp as you like!",
-            "My stall is for snacks. For gems and oats you'll want the market, west of here."));
+            "My stall is for snacks. For gems and oats you'll want the market, south-west of here."));
         // Beside the road east rather than in its mouth, which the trees make only two cells wide.
         town.Put('z', Talker(Townsfolk.Ranger with { Name = "Ranger Oak", Hair = Hair.Short, HairColor = 0x6a4030, Extras = Extras.Beard }, "Ranger Oak", W,
             "The road east climbs up into Pinto Pass.",

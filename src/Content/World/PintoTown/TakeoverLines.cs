@@ -36,9 +36,9 @@ public static class TakeoverLines
     public static Conversation AsterChallenge => Says(Line("Let's see how your pony likes the real thing, little tamer."));
 
     // Aster is beaten.
-    public static Conversation AsterReels => Says(Line("No... no! An Ultra form, beaten by a pony half its size?"));
+    public static Conversation AsterReels => Says(Line("No... no! An Ultra form, beaten by a pony half her size?"));
     public static Conversation AsterEasyTown => Says(Line("This was supposed to be the easy town!"));
-    public static Conversation Grunt6Nerves => Says(Line("Boss? The mayor's pony just woke up. And it looks really cross."));
+    public static Conversation Grunt6Nerves => Says(Line("Boss? The mayor's pony just woke up. And she looks really cross."));
     public static Conversation Grunt5Nerves => Says(Line("I only joined for the jacket! Can I still keep the jacket?"));
     public static Conversation Grunt2Nerves => Says(Line("The van's outside. The van is right outside. I'm just saying."));
     public static Conversation Grunt1Nerves => Says(Line("Everyone out! Last one to the van carries the box!"));

@@ -81,7 +81,7 @@ public static class TownCorners
     /// <summary>An old pony fancier, who has waited all his life to see a partner of another colour.</summary>
     static Obj_NPE PonyFancier() => EntityParts.Person(Townsfolk.Grandfather, "Old Amos").Facing(N).Interacts(
         Event("Shimmer", Emote(ActionEmote.Love, 1.2f),
-                Talk(Says(Line("Your partner... it shimmers! A chroma, in my lifetime!"),
+                Talk(Says(Line("Your partner... she shimmers! A chroma, in my lifetime!"),
                     Line("Sixty years I've watched ponies go by this pond. Thank you for walking past."))))
             .When(NPEEventConditional.PonyIsChroma).Priority(2),
         Event("Furum lead", Talk(Says(Line("A Furum out in front! Soft as a cloud and twice as stubborn. My first pony was one."))))
@@ -95,7 +95,7 @@ public static class TownCorners
         Event("Real collector", Emote(ActionEmote.Happy),
                 Talk(Says(Line($"{CollectorKinds} kinds or more! Now that's a real collection. You must have pockets full of gems."))))
             .When(NPEEventConditional.NumberOfPonies).Set(e => e.RequiredNumberOfPonies = CollectorKinds).Priority(2),
-        Event("Mothlass", Talk(Says(Line("You've caught a Mothlass! Did it flutter at you? They always flutter at me."))))
+        Event("Mothlass", Talk(Says(Line("You've caught a Mothlass! Did she flutter at you? They always flutter at me."))))
             .When(NPEEventConditional.CaughtSpecies).Set(e => e.CaughtSpecies = PonySelection.Mothlass).Priority(1),
         Event("No Mothlass", Talk(Says(Line("Have you seen a Mothlass yet? Dusty wings, big eyes. Up in the pass, when the grass is tall."))))
             .When(NPEEventConditional.DidNotCactchSpecies).Set(e => e.DidNotCatchSpecies = PonySelection.Mothlass));
@@ -130,7 +130,7 @@ public static class TownCorners
         Event("Fish story", Talk(Says(Line("Caught one THIS big this morning. Well, nearly caught it."),
                 Line("It winked at me and swam off. Cheeky thing."))))
             .When(NPEEventConditional.OncePerSceneLoad).Priority(1),
-        Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Take it out on Opal Lake one day and tell me what's down there."))))
+        Event("Paddler", Talk(Says(Line("Your lead looks like a swimmer. Take her out on Opal Lake one day and tell me what's down there."))))
             .When(NPEEventConditional.RequiresTravelMove).Set(e => e.TravelMove = TravelMoveNames.Surf),
         Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back."))))
             .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoveNames.Surf));

@@ -23,7 +23,7 @@ public static class TownLines
 
         public static Conversation AfterTwo => Says(
             Line("Oh, and that machine there is the gem storage."),
-            Line("Every pony you catch past a full party goes in there, safe and sound, and you can swap them round any time."));
+            Line("Every pony you catch keeps her gem in there, safe and sound, and you can swap her into your pool any time."));
 
         public static Conversation AfterThree => Says(Line("I look after the gems too, so if anything's ever missing, you come straight to me!"));
 
@@ -105,8 +105,8 @@ public static class TownLines
         public static Conversation MultiRewardTwo => Says(Line("Here's something for your trouble. Science is grateful."));
 
         public static Conversation BonusReward => Says(
-            Line("And wait... one of your species is shining as brightly as a pony can!"),
-            Line("That deserves something special. Chroma scales! Keep one for luck; any shop will pay handsomely for the rest."));
+            Line("And wait... radiance as bright as radiance gets! That doesn't happen every day."),
+            Line("That deserves something special: a chroma scale for every species at its brightest. Any shop pays handsomely for one."));
 
         public static Conversation Welcome => Says(
             Line("Oh! A visitor! I study radiance, the glow that ponies give off as they grow close to their tamers."),

@@ -33,6 +33,10 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
     public required Image img_icon_Caught, img_icon_Alpha, img_icon_Chroma, img_icon_Radiance;
     public required Button btn_Caught, btn_Alpha, btn_Chroma, btn_Radiance, btn_Back, btn_Finished, btn_Tracker, btn_MoveList;
     public Dialogue UnlockPotentialTitle = new(), UnlockPotentialBody = new();
+
+    /// <summary>Under a name that the player gave the species, the species' own name, as the list shows it; {0} is that name.</summary>
+    public required TavikText txt_SpeciesOwnName;
+    public string SpeciesOwnNameFormat = "{0}";
     public required TavikBarSlotted bar_ATK, bar_EATK, bar_DEF, bar_EDEF, bar_SPD;
     public PonyTrackerEvent? OnTrackerClick;
     public Pony_Data? ponyData;
@@ -224,6 +228,7 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
 
         txt_DexNum.Text = $"Pony Gem #{(int)pony.PonySelection:00}";
         txt_Species.Text = species;
+        ShowOwnName(pony);
         txt_Data.Text = data;
         txt_Description.Text = description;
         txt_FolkName.Text = rivarirudData?.FolkName ?? "";
@@ -246,6 +251,13 @@ public sealed partial class UI_PauseMenu_RivarirudDetails : InputResponderBehavi
     static int[] BaseStats(Pony_Data pony) => [pony.ATK, pony.EATK, pony.DEF, pony.EDEF, pony.SPD];
 
     static string Name(Pony_Data pony) => pony.GetName(Player.P1);
+
+    void ShowOwnName(Pony_Data pony)
+    {
+        bool renamed = Name(pony) != pony.GetName();
+        txt_SpeciesOwnName.Node.Active = renamed;
+        txt_SpeciesOwnName.Text = renamed ? string.Format(SpeciesOwnNameFormat, pony.GetName()) : "";
+    }
 
     static bool RadianceOpen(Pony_Data pony) =>
         Tamer.GetRadianceRewardUnlocked(pony.PonySelection, PlayerCache.RadianceReward.RivarirudSpeciesData) && pony.PrimaryClassUltra != MoveClass.None;

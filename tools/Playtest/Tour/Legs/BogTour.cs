@@ -49,7 +49,7 @@ public sealed class BogTour : TourLeg
         bog.Pause("clinic", 1);
         MapGrid clinic = maps[2].Grid;
         bog.Stand(clinic, clinic.Single('N').Toward(S), N);
-        bog.Chat("clinic-nurse", "Muddy paws");
+        bog.Chat("clinic-nurse", "Muddy hooves");
         bog.Stand(clinic, clinic.Single('x').Toward(N), S);
         bog.Exit();
 

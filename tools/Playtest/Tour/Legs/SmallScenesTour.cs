@@ -20,7 +20,7 @@ public sealed class SmallScenesTour : TourLeg
         Talk(driver, town, '2', N, "young man", "small-tailor");
         Talk(driver, town, '3', S, "Furum out in front", "small-pony-fancier");
         town.World.Act_Partner.SetIsChroma(true);
-        Talk(driver, town, '3', S, "it shimmers", "small-pony-fancier-chroma");
+        Talk(driver, town, '3', S, "she shimmers", "small-pony-fancier-chroma");
         town.World.Act_Partner.SetIsChroma(false);
         Talk(driver, town, '4', E, "Mothlass", "small-collector");
         Talk(driver, town, '1', W, "I count every step", "small-step-counter");

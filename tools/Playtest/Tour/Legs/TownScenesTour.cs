@@ -143,7 +143,7 @@ public sealed class TownScenesTour : TourLeg
         driver.PressUntil(Key.Z, () => driver.Sees("new levels of radiance"), limit: 20);
         driver.Seconds(1.5f);
         Snap(driver, "researcher-review");
-        driver.PressUntil(Key.Z, () => driver.Sees("Chroma scales"), limit: 30);
+        driver.PressUntil(Key.Z, () => driver.Sees("chroma scale for every species"), limit: 30);
         driver.Seconds(1.5f);
         Snap(driver, "researcher-bonus");
         town.TalkThrough();
