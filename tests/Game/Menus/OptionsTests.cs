@@ -151,4 +151,23 @@ public sealed class OptionsTests : PauseTest
         Driver.Click("Walk Pad");
         Assert.Equal(("WalkPad Mode", false), (Options.WalkPadTypeText.Text, Record.IsJoystick));
     }
+
+    [Fact]
+    public void The_buttons_under_the_pages_stand_still_when_the_page_is_turned_and_each_page_fits_its_panel()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Node panel = Options.VolumeControls.Node.Parent!;
+        Rect Place() => Options.WalkPadTypeButton.Node.ScreenArea;
+        Rect general = Place();
+        Assert.True(Holds(panel, Options.GeneralSettings.Node), "the general page overflows its panel");
+        Driver.Click("Volume");
+        Assert.Equal(general, Place());
+        Assert.True(Holds(panel, Options.VolumeControls.Node), "the volume page overflows its panel");
+        Driver.Click("General");
+        Assert.Equal(general, Place());
+    }
+
+    static bool Holds(Node outer, Node inner) =>
+        outer.ScreenArea.Contains(inner.ScreenArea.Min) && outer.ScreenArea.Contains(inner.ScreenArea.Max);
 }
