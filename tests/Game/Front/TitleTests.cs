@@ -180,4 +180,24 @@ public sealed class TitleTests : IDisposable
         driver.UntilSettled();
         Assert.True(driver.IsFocused("VS Match"));
     }
+
+    [Fact]
+    public void The_title_list_stops_at_its_ends_as_the_versus_menu_does()
+    {
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Arrival Story"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Arrival Story"));
+        driver.Press(Key.Down, Key.Down, Key.Down);
+        Assert.True(driver.IsFocused("How to Play"));
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        Assert.True(driver.IsFocused("Random Battle"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Random Battle"));
+        driver.Press(Key.Down, Key.Down, Key.Down);
+        Assert.True(driver.IsFocused("Back to Title"));
+    }
 }

@@ -44,7 +44,8 @@ public static class TitleScene
             Community(),
             Small().AlignLeft().PinBottomLeft(32, 18).As(out TavikText help),
             Small().PinBottomRight(32, 18).As(out TavikText version)).Open().As(out View menuView);
-        (versus.Right, mane.Right, arrival.Right, howTo.Right, howTo.Down, arrival.Up) = (trailer, trailer, trailer, trailer, trailer, howTo);
+        // The list stops at its ends, as every other menu does: Up on its first button stays there.
+        (versus.Right, mane.Right, arrival.Right, howTo.Right, howTo.Down, arrival.Up) = (trailer, trailer, trailer, trailer, trailer, arrival);
         menuView.FirstFocus = WayBack(arrival, mane, versus, trailer);
         var mainMenu = menu.LeftBy().ComesBackTo(arrival, mane, howTo).Add(new UI_MainMenu { DebugObject = debug, VersionText = version });
 
