@@ -51,6 +51,23 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void Down_on_the_general_page_goes_line_by_line_then_on_to_the_touch_controls()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        string? Line() => UiEvents.Shared.Focused?.FindAbove<TavikSegmentedControl>()?.Node.Name;
+        string[] lines = ["Text Speed", "Joystick Sensitivity", "Level Up Animation", "Damage Shown As", "Stat Changes Shown As", "Move Power Shown"];
+        Assert.Equal(lines[0], Line());
+        foreach (string line in lines[1..])
+        {
+            Driver.Press(Key.Down);
+            Assert.Equal(line, Line());
+        }
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused("Touch HUD"));
+    }
+
+    [Fact]
     public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
     {
         string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");
