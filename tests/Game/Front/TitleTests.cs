@@ -185,19 +185,20 @@ public sealed class TitleTests : IDisposable
     public void The_title_list_stops_at_its_ends_as_the_versus_menu_does()
     {
         driver.UntilSettled();
-        Assert.True(driver.IsFocused("Arrival Story"));
-        driver.Press(Key.Up);
-        Assert.True(driver.IsFocused("Arrival Story"));
-        driver.Press(Key.Down, Key.Down, Key.Down);
-        Assert.True(driver.IsFocused("How to Play"));
+        StopsAtBothEnds("Arrival Story", "How to Play", length: 4);
 
         driver.Click("VS Match");
         driver.UntilScene(nameof(Scenes.VSMatchScene));
         driver.UntilSettled();
-        Assert.True(driver.IsFocused("Random Battle"));
+        StopsAtBothEnds("Random Battle", "Back to Title", length: 3);
+    }
+
+    void StopsAtBothEnds(string first, string last, int length)
+    {
+        Assert.True(driver.IsFocused(first));
         driver.Press(Key.Up);
-        Assert.True(driver.IsFocused("Random Battle"));
-        driver.Press(Key.Down, Key.Down, Key.Down);
-        Assert.True(driver.IsFocused("Back to Title"));
+        Assert.True(driver.IsFocused(first));
+        for (int i = 1; i < length; i++) driver.Press(Key.Down);
+        Assert.True(driver.IsFocused(last));
     }
 }
