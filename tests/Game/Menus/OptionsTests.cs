@@ -68,6 +68,21 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void Options_reopened_on_the_volumes_have_the_ring_on_the_music_and_the_tab_turns_back_at_the_first_click()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        Driver.Click("Close");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Open("Options", Options.View);
+        Assert.Equal(UI_PauseMenu_Options.SettingsPage.VolumeSettings, Options.CurrentSettingsPage);
+        Assert.True(Options.VolumeControls.BackgroundSlider.IsFocused);
+        Driver.Click("General");
+        Assert.Equal(UI_PauseMenu_Options.SettingsPage.GeneralSettings, Options.CurrentSettingsPage);
+    }
+
+    [Fact]
     public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
     {
         string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");
