@@ -12,8 +12,6 @@ public sealed partial class BattleManager
 
     float standByTextUpdateTimeStamp;
     bool isShowingMoveSelect;
-    // Drawn once a turn, so that the line that comes up with the commands stays when the waiting begins.
-    string? turnChatter;
 
     public bool WaitingForPlayerAction { get; private set; }
 
@@ -93,17 +91,7 @@ public sealed partial class BattleManager
         if (WaitingForPlayerAction) StartRoutine(FlashProfileState());
     }
 
-    public string GetStandByBattleTextString() => GetPriorityBattleTextString() ?? (turnChatter ??= GetRandomStandByBattleTextString());
-
-    /// <summary>
-    /// The commands come up with their own line: the turn's last line, left beside them, would be pressed on as words while
-    /// Fight took the press.
-    /// </summary>
-    void OfferCommands()
-    {
-        if (!UI_BattleHUD.waitingOnUserResponse && !UI_BattleHUD.p1_Obj_ActionSelect.Active) UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
-        UI_BattleHUD.OfferActionSelect();
-    }
+    public string GetStandByBattleTextString() => GetPriorityBattleTextString() ?? GetRandomStandByBattleTextString();
 
     /// <summary>What matters more than chatter: the newest state, else a malady, else the weather. The player's side goes first.</summary>
     public string? GetPriorityBattleTextString()

@@ -116,7 +116,7 @@ public sealed partial class BattleManager : Component
 
     IEnumerator StartTurnSequence()
     {
-        (standByTextUpdateTimeStamp, turnChatter) = (0, null);
+        standByTextUpdateTimeStamp = 0;
         turn++;
         foreach (Battle_PlayerData side in Sides) RecoverGP(side);
 
@@ -132,7 +132,7 @@ public sealed partial class BattleManager : Component
         if (P1_BattleData.SelectedMove is not null || P1_BattleData.PlayerTurnAction == TurnAction.Skip || CheckIfBattleIsOver()) yield break;
         StartRoutine(FlashProfileState());
         // The commands are on offer from the end of the entrance, so a quick player may be past them already.
-        if (!UI_BattleHUD.GetIsShowingMoveSelect() && !UI_BattleHUD.IsShowingHelp) OfferCommands();
+        if (!UI_BattleHUD.GetIsShowingMoveSelect() && !UI_BattleHUD.IsShowingHelp) UI_BattleHUD.OfferActionSelect();
         isShowingMoveSelect = true;
     }
 

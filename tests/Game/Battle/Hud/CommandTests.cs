@@ -629,28 +629,4 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Null(screen.Player1BattleData);
         Assert.Equal(name, screen.p1_txt_PonyName.Text);
     }
-
-    // The turn's last line is not left beside the commands, where a Z pressed on it would open Fight: they come up with the
-    // waiting line, and it stays while the player chooses.
-    [Fact]
-    public void After_a_turn_the_commands_come_up_with_their_own_line()
-    {
-        Begin();
-        Driver.Click("Fight");
-        Driver.UseMove("Lite");
-        int turn = Fight.turn;
-        HashSet<string> told = [];
-        Driver.ReadOnUntil(Fight, () =>
-        {
-            if (Fight.turn == turn) told.Add(Screen.txt_Banner.Text);
-            return Fight.turn > turn && Screen.p1_Obj_ActionSelect.ActiveInTree;
-        });
-        string waiting = Screen.txt_Banner.Text;
-        Assert.DoesNotContain(waiting, told);
-        Assert.Equal(Fight.GetStandByBattleTextString(), waiting);
-
-        Driver.UntilChoice(Fight);
-        Driver.Seconds(1);
-        Assert.Equal(waiting, Screen.txt_Banner.Text);
-    }
 }
