@@ -125,10 +125,22 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     }
 
     // Left and Right turn to the pony that the arrow on that side leads to, wherever the ring stands, and put the ring on
-    // that arrow; up and down still go from control to control.
-    public override void OnLeftPressed() => StepByKey(btn_prev_pony, DisplayPrevPony);
+    // that arrow; up and down still go from control to control. On the row of gems they walk the row instead, so that the
+    // keys reach every gem and, above the middle ones, See Ultra.
+    public override void OnLeftPressed()
+    {
+        if (RingsGem()) base.OnLeftPressed();
+        else StepByKey(btn_prev_pony, DisplayPrevPony);
+    }
 
-    public override void OnRightPressed() => StepByKey(btn_next_pony, DisplayNextPony);
+    public override void OnRightPressed()
+    {
+        if (RingsGem()) base.OnRightPressed();
+        else StepByKey(btn_next_pony, DisplayNextPony);
+    }
+
+    bool RingsGem() => UiEvents.Shared.FocusedControl?.Node is { } ringed
+        && (spr_partyGems.Any(gem => gem.Node == ringed) || spr_poolGems.Any(gem => gem.Node == ringed));
 
     public void DisplayPrevPony() => StepTo(Neighbour(-1));
 

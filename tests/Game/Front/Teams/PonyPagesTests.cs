@@ -71,6 +71,18 @@ public sealed class PonyPagesTests : DrivenTest
         Assert.Equal(team[0], page.PonyData?.PonySelection);
         driver.Press(Key.Z);
         Assert.Equal(team[1], page.PonyData?.PonySelection);
+
+        // On the row of gems the arrows walk the row, and See Ultra above it is in reach of the keys.
+        driver.FindControl("NextPony")!.Focus();
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Pool gem 6"));
+        driver.Press(Key.Left, Key.Left, Key.Left);
+        Assert.True(driver.IsFocused("Pool gem 3"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Ultra"));
+        Assert.Equal(team[1], page.PonyData?.PonySelection);
+        driver.Press(Key.Z);
+        Assert.Equal("See Base", page.txt_ultra.Text);
     }
 
     [Fact]
