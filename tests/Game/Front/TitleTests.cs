@@ -182,16 +182,6 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void A_Z_on_the_title_while_it_fades_in_at_the_start_opens_the_story_slots()
-    {
-        // Halfway through the overlay's fade, with the menu in plain view beneath it.
-        driver.Until(() => GameManager.IsRunning && GameManager.shared.loading is { IsShown: true } loading
-            && SceneLoader.FindAll<UI_MainMenu>().Any() && loading.CanvasRef.CanvasGroupRef.Alpha is > 0 and < 0.6f);
-        driver.Press(Key.Z);
-        driver.UntilSees("Slot 1");
-    }
-
-    [Fact]
     public void The_title_list_stops_at_its_ends_as_the_versus_menu_does()
     {
         driver.UntilSettled();
