@@ -180,4 +180,35 @@ public sealed class TitleTests : IDisposable
         driver.UntilSettled();
         Assert.True(driver.IsFocused("VS Match"));
     }
+
+    [Fact]
+    public void A_Z_on_the_title_while_it_fades_in_at_the_start_opens_the_story_slots()
+    {
+        // Halfway through the overlay's fade, with the menu in plain view beneath it.
+        driver.Until(() => GameManager.IsRunning && GameManager.shared.loading is { IsShown: true } loading
+            && SceneLoader.FindAll<UI_MainMenu>().Any() && loading.CanvasRef.CanvasGroupRef.Alpha is > 0 and < 0.6f);
+        driver.Press(Key.Z);
+        driver.UntilSees("Slot 1");
+    }
+
+    [Fact]
+    public void The_title_list_stops_at_its_ends_as_the_versus_menu_does()
+    {
+        driver.UntilSettled();
+        StopsAtBothEnds("Arrival Story", "How to Play", length: 4);
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        StopsAtBothEnds("Random Battle", "Back to Title", length: 3);
+    }
+
+    void StopsAtBothEnds(string first, string last, int length)
+    {
+        Assert.True(driver.IsFocused(first));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused(first));
+        for (int i = 1; i < length; i++) driver.Press(Key.Down);
+        Assert.True(driver.IsFocused(last));
+    }
 }

@@ -50,6 +50,9 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(() => SpriteWarmer.IsDone);
         fadeOut = GameManager.shared.StartRoutine(CanvasRef.HideAsnyc());
+        // The screen coming into view takes the keys from the start of its reveal: a Z on a title that the player can see
+        // fading in is meant for it, not lost to the overlay on its way out.
+        TavikInputManager.Shared.ResignFirstResponder(this);
         yield return GameManager.shared.PlayTransition(transitionKey, isExit: false);
         _showLoadingText = false;
     }
