@@ -76,6 +76,45 @@ public sealed class FirstRoadTests
         Assert.Equal(full, Globals.player1.GetPonyHP(PonySelection.Zuzarora));
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, false)]
+    public void Pressing_on_past_the_nurse_after_her_heal_never_starts_her_talk_again_until_a_pause(float beat, bool throughTheHeal)
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
+        MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, station, station.Single('n').Toward(S), N);
+
+        driver.Press(Key.Z);
+        driver.UntilSees("Long trip?");
+        if (!throughTheHeal)
+        {
+            // A player who stops pressing once the box goes away, and takes up the beat again at her last line.
+            driver.PressUntil(Key.Z, () => driver.Sees("Just through the little gate"), limit: 30, beat: beat);
+            driver.Seconds(beat);
+            driver.PressUntil(Key.Z, () => !driver.Sees("Just through the little gate"), limit: 30, beat: beat);
+            driver.UntilSees("There.", limit: 30);
+            driver.UntilStill();
+        }
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30, beat: beat);
+
+        // The same beat goes on through the heal's pause and past her last line: every press lands on her and rests.
+        for (int press = 0; press < 5; press++)
+        {
+            driver.Seconds(beat);
+            driver.Press(Key.Z);
+            driver.Frames(3);
+            Assert.True(world.PlayerIsFree, $"press {press + 1} after her last line, at a beat of {beat} s, started her talk again");
+        }
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.UntilSees("Long trip?");
+    }
+
     [Fact]
     public void Every_warp_stone_of_the_road_is_on_both_world_maps_and_leads_to_its_stone()
     {

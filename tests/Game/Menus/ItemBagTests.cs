@@ -259,6 +259,31 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void The_pony_pick_for_a_Revival_Pod_opens_on_the_shattered_pony_and_Z_on_her_goes_on_to_Yes()
+    {
+        ClearBag();
+        Tamer.AddToInventory(HealthCaps.Revival_Pod);
+        Tamer.SetPool([PonySelection.Zuzarora, PonySelection.Simber, PonySelection.Orscina, PonySelection.None, PonySelection.None, PonySelection.None]);
+        Tamer.SetParty([0, 1, 2]);
+        Tamer.FullHealParty();
+        Tamer.SetPonyHP(PonySelection.Orscina, 0);
+        Open();
+        Driver.Seconds(0.3f);
+        Driver.Click("Use");
+        UI_PopUp_PartySelect picker = Bag.PoolSelectPopUp!;
+        Driver.Frames(2);
+
+        Button[] boxes = [.. picker.GetPonyBoxes().Select(box => box.btn_PartyBox)];
+        Assert.Equal([false, false, true], boxes.Take(3).Select(box => box.Interactable));
+        Assert.True(boxes[2].IsFocused);
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Frames(2);
+        Assert.True(Driver.IsFocused("Yes"));
+    }
+
+    [Fact]
     public void Equipping_marks_the_row_and_an_item_that_cannot_be_used_says_so()
     {
         ItemBagTour.Stock(Tamer);

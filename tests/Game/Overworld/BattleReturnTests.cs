@@ -95,6 +95,30 @@ public sealed class BattleReturnTests : ScriptYardTest
     }
 
     [Fact]
+    public void A_wild_pony_that_sets_off_for_the_cell_the_player_steps_into_turns_back_and_stands_there_again_after_a_run()
+    {
+        // It roams only between its spot and the cell before the player, and sets off for that cell as the player does.
+        Spot spot = Grid.Single('y'), between = spot.Toward(Direction.S);
+        Stand(between.Toward(Direction.S), Direction.N);
+        Obj_NPE pony = At('y');
+        var roam = new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_WanderArea = [Grid.PositionOf(spot), Grid.PositionOf(between)] };
+        pony.StartRoutine(roam.PlayWalk(pony, roam, Direction.None));
+        Driver.Frames(2);
+        Driver.Hold(Key.Up, 0.2f);
+        Driver.Until(() => !World.Act_Player.IsMoving && pony.NPCTweener is not { IsDone: false }, limit: 2);
+        Assert.Equal(between, Grid.SpotAt(World.Act_Player.GetPosition()));
+        Assert.Equal(spot, Grid.SpotAt(pony.Node.Position));
+
+        Driver.Press(Key.Z);
+        Driver.Until(() => SceneLoader.Find<BattleManager>() is not null, limit: 5);
+        Return(BattleResult.Forfeit);
+        Driver.UntilFree();
+        Assert.True(At('y').Node.Active);
+        Assert.Equal(spot, Grid.SpotAt(At('y').Node.Position));
+        Assert.Equal(between, Grid.SpotAt(World.Act_Player.GetPosition()));
+    }
+
+    [Fact]
     public void A_kind_caught_in_the_grass_shows_on_the_radar_with_its_gem_as_soon_as_the_player_is_back_and_after_a_reload()
     {
         Assert.Equal(UIp_Obj_PonyRadarItem.DisplayType.NotCaught, World.OverworldUI.GetPonyRadar().PonyRadarItems[0].PonyRadarDisplayType);

@@ -87,12 +87,20 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         if (chain.Contains(inputResponder)) return;
         ReleaseAllActions();
         chain.Add(inputResponder);
-        // A box that opens starts its own beat, from the press that opened it: a talk of one page has a beat too, while the
-        // gap since a talk long over is no part of it.
-        if (inputResponder is IPagedBox) (pagedBox, pagingBeat, lastPagePressed) = (inputResponder, 0, IsPressingOn ? lastActPressed : float.NaN);
+        if (inputResponder is IPagedBox) OpenPagedBox(inputResponder);
         // Whatever now takes the keys, a shop or a menu, was opened by the player or for them: the presses after it are
         // meant for what lies beneath once it closes, so the rest runs out rather than going on.
         if (inputResponder != restingFor) restRenews = false;
+    }
+
+    // A box that opens starts its own beat, from the press that opened it: a talk of one page has a beat too, while the
+    // gap since a talk long over is no part of it. One that the script opens after a pause of its own, such as the next
+    // line after a heal or a gift, keeps the beat the player last kept through it: its one press says nothing of that beat.
+    void OpenPagedBox(IInputResponder box)
+    {
+        bool openedByAPress = IsPressingOn;
+        pagingBeat = openedByAPress || box != pagedBox ? 0 : pagingBeat;
+        (pagedBox, lastPagePressed) = (box, openedByAPress ? lastActPressed : float.NaN);
     }
 
     public void ResignFirstResponder(IInputResponder inputResponder)

@@ -51,6 +51,8 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
     public Predicate<Pony_Data>? OverrideUIHandler;
 
     UIp_Obj_PartyBox[]? boxes;
+    // Unless only Continue is asked for.
+    bool startsOnAPony = true;
 
     public View view => field ??= Node.Require<View>();
 
@@ -65,6 +67,7 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
     {
         DidFinishViewing = didFinish;
         DisplayPonyObject?.Active = false;
+        startsOnAPony = true;
         ViewShow();
     }
 
@@ -77,6 +80,7 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
         UndoButton?.Node.Active = !showContinue && poolSelectObject is not null;
         // A choice starts at the first pony, for Yes cannot be pressed before one is picked.
         Button first = showContinue ? ContinueButton : Boxes[0].btn_PartyBox;
+        startsOnAPony = !showContinue;
         (DefaultSelectedObject, DefaultCancelSelectable, view.FirstFocus) = (first.Node, showContinue ? ContinueButton : NoButton, first);
         DidFinishViewing = didFinish;
         // A new showing keeps what was placed before: the caller has already taken its answer.
@@ -105,6 +109,7 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
             box.SetInteractable(pony is not null && IsPonySelectable?.Invoke(pony.PonySelection) != false);
             box.UpdateUI(pony, player);
         }
+        StartOnFirstChoosablePony();
         // Drawn again while a placement is pending, the row keeps it as the choice.
         if (SwappedIndex != NoSlot) poolSelectObject?.SetPonySelected(DisplayPony);
         if (GetShowGPBar() && gpBar is not null)
@@ -113,6 +118,15 @@ public class UI_PopUp_PartySelect : InputResponderBehaviour, IFrame
             gpBar.SetPlayer(player);
             gpBar.UpdateUI();
         }
+    }
+
+    // The keys start on the first pony that can be chosen, never on one greyed out, and on No when none can be.
+    void StartOnFirstChoosablePony()
+    {
+        if (!startsOnAPony) return;
+        Button first = Boxes.Select(box => box.btn_PartyBox).FirstOrDefault(box => box.Interactable) ?? NoButton;
+        (DefaultSelectedObject, view.FirstFocus) = (first.Node, first);
+        if (view.IsOpen) SelectObject(first.Node);
     }
 
     public virtual void ViewHide()

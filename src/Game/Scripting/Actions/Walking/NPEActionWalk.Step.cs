@@ -19,8 +19,8 @@ public sealed partial class NPEActionWalk
         // Someone strolling about gives way: the tamer's own box reaches the cell ahead only late in a step, and a
         // wanderer that took it then would stand where the tamer was already going.
         // Nor does it walk off from a tamer who stands before it and faces it, about to speak to it.
-        if (m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None
-            && (World?.IsTakenByTamer(NextPosition) == true || World?.IsFacedByStandingTamer(here) == true))
+        bool givesWay = m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None;
+        if (givesWay && (World?.IsTakenByTamer(NextPosition) == true || World?.IsFacedByStandingTamer(here) == true))
         {
             yield return null;
             yield break;
@@ -56,6 +56,9 @@ public sealed partial class NPEActionWalk
 
         while (!step.IsDone)
         {
+            // The tamer may set off for the same cell once the step has begun: the wanderer turns back to its own.
+            if (givesWay && !SameCell(NextPosition, here) && World?.IsTakenByTamer(NextPosition) == true)
+                step = TurnBack(entity, here, duration, leadingBox);
             bool held = IsStepHeld(entity, action, ownInteraction);
             if (held != step.IsPaused)
             {
@@ -67,6 +70,18 @@ public sealed partial class NPEActionWalk
         entity.Node.Position = NextPosition;
         leadingBox?.Node.LocalPosition = Vector3.Zero;
         if (!m_WalkIgnoresStepEffects) entity.PlayStepEffects();
+    }
+
+    // Back the way it came, at its own pace; a battle that holds the step from now on finds it on its own cell.
+    Tween TurnBack(Obj_NPE entity, Vector3 here, float duration, NPEHitBox? leadingBox)
+    {
+        NPCTweener?.Kill();
+        HitBoxTweener?.Kill();
+        HitBoxTweener = null;
+        leadingBox?.Node.LocalPosition = Vector3.Zero;
+        float travelled = Vector3.Distance(entity.Node.Position, here) / WorldSceneManager.GRID_SIZE;
+        NextPosition = entity.NextPosition = here;
+        return NPCTweener = entity.NPCTweener = entity.Node.MoveTo(here, duration * Math.Clamp(travelled, 0, 1)).Eased(Ease.Linear);
     }
 
     /// <summary>
