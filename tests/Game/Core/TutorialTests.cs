@@ -79,26 +79,6 @@ public sealed class TutorialTests : ServicesTest
     }
 
     [Fact]
-    public void A_lesson_of_one_page_offers_Done_alone_and_the_next_lesson_of_more_pages_has_Previous_again()
-    {
-        Stage.Add(new TavikInputManager());
-        Stage.AddChild(TutorialScreen.Build());
-        UI_Tutorial view = TutorialManager.shared.TutorialView;
-        var single = new TutorialData { CompleteEvent = "Equips", Tutorials = [new(Sprite.Solid, new("Your team can wear one equip."))] };
-        TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(single));
-        Seconds(1);
-        Assert.Equal((false, false, true), (view.PreviousButton.Node.ActiveInTree, view.NextButtonObject.Active, view.DoneButtonObject.ActiveInTree));
-        Assert.True(UiEvents.Shared.FocusedControl?.Node == view.DoneButtonObject);
-
-        view.OnNext();
-        Seconds(1);
-        var two = new TutorialData { CompleteEvent = "Bag", Tutorials = [new(Sprite.Solid, new("Your bag holds capsules.")), new(Sprite.Solid, null)] };
-        TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(two));
-        Seconds(1);
-        Assert.True(view.PreviousButton.Node.ActiveInTree);
-    }
-
-    [Fact]
     public void Pages_turn_both_ways_a_page_without_words_keeps_the_last_and_a_hidden_tutorial_comes_back_from_its_start()
     {
         Stage.Add(new TavikInputManager());
@@ -115,7 +95,6 @@ public sealed class TutorialTests : ServicesTest
             (view.PreviousButton.Interactable, view.NextButtonObject.Active, view.DoneButtonObject.Active, view.TutorialText.Text);
 
         Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
-        Assert.True(view.PreviousButton.Node.ActiveInTree);
         view.OnPrevious();
         Assert.Equal((false, true, false, "Your bag holds capsules."), Page());
         view.OnNext();

@@ -7,7 +7,6 @@ namespace PonyTamer.Content.Screens.Master;
 public static class TutorialScreen
 {
     const float PageWidth = 1400;
-    const float PageButtonWidth = 360, PageButtonHeight = 124;
 
     public static Node Build()
     {
@@ -16,8 +15,7 @@ public static class TutorialScreen
             Panel(
                 Well(Picture(null, PageWidth - 200, 540).As(out Image picture)).FillWidth(),
                 Paragraph("").AlignCenter().AlignMiddle().Tall(190).As(out TavikText text),
-                // Previous keeps its place when a lesson of one page puts it away, so that the dots stay in the middle.
-                Row(Group("Previous place", HexButton("Previous", Palette.Neutral).As(out Button previous)).Sized(PageButtonWidth, PageButtonHeight),
+                Row(HexButton("Previous", Palette.Neutral).As(out Button previous),
                     PageDots().FillWidth().As(out TavikPageIndicator dots),
                     HexButton("Next", Palette.Blue).As(out Button next),
                     HexButton("Done", Palette.Confirm).As(out Button done)).FillWidth()

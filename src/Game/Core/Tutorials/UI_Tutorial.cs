@@ -34,8 +34,6 @@ public sealed class UI_Tutorial : Component
     {
         PageIndicator.ConfigurePageCount(tutorialData.Tutorials.Count);
         ResetTutorial();
-        // A lesson of one page has no page to go back to, now or later: it offers Done alone.
-        PreviousButton.Node.Active = tutorialData.Tutorials.Count > 1;
         TutorialContentTransform.Active = true;
         this.tutorialData = tutorialData;
         Configure(tutorialData.Tutorials[0]);
