@@ -2,7 +2,7 @@ namespace PonyTamer.Game.Menus;
 
 /// <summary>
 /// The pause menu's Pony Gems page: one pony in detail beside the party and the pool. The lead can be rotated, pool ponies
-/// placed into the party, the lead's form renamed and an Ultra form looked at, which is undone on leaving.
+/// placed into the party, the shown pony's form renamed and an Ultra form looked at, which is undone on leaving.
 /// </summary>
 public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
 {
@@ -14,6 +14,7 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     readonly Dictionary<PonySelection, bool> startingUltras = [];
     readonly List<TravelMoves_Data> displayableTravelMoves = [];
     int travelMoveDisplayIndex;
+    PonySelection renaming = PonySelection.None;
     float travelMoveDisplayNextTime;
 
     /// <summary>A party slot: its picture, HP bar, malady orb and the hand that points at it while a pool pony is picked.</summary>
