@@ -91,7 +91,7 @@ public sealed class ResultTests : BattleTest
         MarkWithGem();
         ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.Target));
 
-        Driver.ReadOnUntil(Battle, () => Driver.Sees("The wild Elysicorn is beaten! Her kind is yours already, so her gem adds to its radiance."));
+        Driver.ReadOnUntil(Battle, () => Driver.Sees("The wild Elysicorn is beaten! You have her kind already, so her gem adds to her radiance."));
         Assert.False(Driver.Sees("her gem is yours"));
         Assert.False(PlayTurn());
         Assert.False(Battle.renameFormView.view.IsOpen);
