@@ -44,9 +44,10 @@ public sealed class UI_PauseMenu_Options : InputResponderBehaviour
         IsJoystick = GeneralSettings.SaveData.IsJoystick;
         ConfigureToggleWalkPadTypeButton();
         ShowPage(CurrentSettingsPage);
-        // The cursor starts on the text speed in use, so that the first Z changes nothing.
+        // The cursor starts on the text speed in use, so that the first Z changes nothing; on the volumes, on the music.
         if (CurrentSettingsPage == SettingsPage.GeneralSettings)
             GeneralSettings.TextSpeedSegmentedControl.CurrentSelectedOption?.OptionButton.Focus();
+        else VolumeControls.BackgroundSlider.Focus();
     }
 
     public void ConfigureTouchHudButton(bool hudIsActive)

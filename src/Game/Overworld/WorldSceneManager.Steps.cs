@@ -36,6 +36,14 @@ public sealed partial class WorldSceneManager
         return free;
     }
 
+    /// <summary>
+    /// Whether the tamer stands still on a neighbouring cell and faces this one: about to speak to whoever is there, who
+    /// should not walk off that moment.
+    /// </summary>
+    public bool IsFacedByStandingTamer(Vector3 cell) =>
+        !Act_Player.GetIsMoving()
+        && cell.Approximately(DirectionUtility.GetPosition(Act_Player.GetPosition() with { Z = 0 }, Act_Player.GetDirection()), ignoreZ: true, roundVectors: true);
+
     /// <summary>Whether the tamer or the partner stands on the cell or is stepping into it.</summary>
     public bool IsTakenByTamer(Vector3 cell) =>
         cell.Approximately(Act_Player.TargetPlayerPosition, ignoreZ: true, roundVectors: true)

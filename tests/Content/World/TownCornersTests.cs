@@ -27,6 +27,23 @@ public sealed class TownCornersTests : DrivenTest
         town.TalkThrough();
     }
 
+    [Theory]
+    [InlineData(N)]
+    [InlineData(S)]
+    [InlineData(E)]
+    public void Whoever_is_spoken_to_turns_to_the_tamer_from_whichever_side_and_stays_so_through_the_talk(Direction tamerFacing)
+    {
+        // The ranger looks west along the road; a tamer who comes up to him from behind or from the road meets his face all the same.
+        Obj_NPE ranger = SceneLoader.FindAll<Obj_NPE>().Single(person => town.Square.SpotAt(person.Node.Position) == town.Square.Single('z'));
+        Direction toward = DirectionUtility.GetOppositeDirection(tamerFacing);
+        town.Face(town.Square, 'z', tamerFacing);
+        driver.PressUntil(Key.Z, () => driver.Sees("The road east climbs up into Pinto Pass."), limit: 10);
+        Assert.Equal(toward, ranger.CurrentDirection);
+        Assert.Same(ranger.GetIdleAnimation(toward), ranger.SpriteAnim?.Clip);
+        town.TalkThrough();
+        Assert.Equal(toward, ranger.CurrentDirection);
+    }
+
     [Fact]
     public void On_arrival_the_partner_smells_the_baking()
     {

@@ -80,22 +80,41 @@ public sealed class BattleFinishedTests : IDisposable
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.5f)]
+    [InlineData(1f)]
     public void Pressing_on_through_the_last_knock_out_shows_the_result_before_a_choice_is_taken(float beat)
     {
         BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
         View popUp = battle.battleFinishedPopup.Node.Require<View>();
 
-        // Z at a quick beat through the battle's last words, and on for a second after the pop-up is up.
+        // Z at that beat through the battle's last words, and on for two seconds after the pop-up is up.
         driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat);
         float shown = Clock.RealTime;
-        driver.PressUntil(Key.Z, () => Clock.RealTime - shown > 1, beat: beat);
+        driver.PressUntil(Key.Z, () => Clock.RealTime - shown > 2, beat: beat);
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
 
-        // Pressing on at that beat with the result in view: a press past the longest rest after it came up chooses.
+        // Pressing on at that beat with the result in view: a press past the result's rest after it came up chooses.
         driver.PressUntil(Key.Z, () => Globals.player1.GetPartySize() < 3, limit: 5, beat: beat);
-        Assert.InRange(Clock.RealTime - shown, TavikInputManager.FirstLookRest, TavikInputManager.LongestActRest + beat + driver.FrameTime);
+        Assert.InRange(Clock.RealTime - shown, TavikInputManager.ResultRest, TavikInputManager.ResultRest + beat + driver.FrameTime + 0.01f);
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+    }
+
+    [Fact]
+    public void A_player_who_stopped_pressing_before_the_result_came_up_leaves_it_with_the_first_Z_after_a_look()
+    {
+        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
+        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+        driver.PressUntil(Key.Z, () => battle.HasEnded, limit: 600, beat: 0.5f);
+        float lastPress = Clock.RealTime;
+
+        driver.FrameTime = 1 / 60f;
+        driver.Until(() => popUp.IsShown);
+        float shown = Clock.RealTime;
+        driver.Until(() => !TavikInputManager.Shared.IsActResting);
+        float free = MathF.Max(shown + TavikInputManager.FirstLookRest, lastPress + TavikInputManager.LongestActRest);
+        Assert.InRange(Clock.RealTime, shown + TavikInputManager.FirstLookRest, free + 0.05f);
+        driver.Press(Key.Z);
         driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 

@@ -63,7 +63,7 @@ public sealed class MatchEndTests : BattleTest
         // holds the result off.
         Driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 60);
         float shown = Clock.RealTime;
-        while (Clock.RealTime - shown + 0.2f < TavikInputManager.LongestActRest)
+        while (Clock.RealTime - shown + 0.3f < TavikInputManager.ResultRest)
         {
             Driver.Seconds(0.2f);
             Driver.Press(Key.Z);

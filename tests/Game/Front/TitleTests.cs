@@ -180,4 +180,25 @@ public sealed class TitleTests : IDisposable
         driver.UntilSettled();
         Assert.True(driver.IsFocused("VS Match"));
     }
+
+    [Fact]
+    public void The_title_list_stops_at_its_ends_as_the_versus_menu_does()
+    {
+        driver.UntilSettled();
+        StopsAtBothEnds("Arrival Story", "How to Play", length: 4);
+
+        driver.Click("VS Match");
+        driver.UntilScene(nameof(Scenes.VSMatchScene));
+        driver.UntilSettled();
+        StopsAtBothEnds("Random Battle", "Back to Title", length: 3);
+    }
+
+    void StopsAtBothEnds(string first, string last, int length)
+    {
+        Assert.True(driver.IsFocused(first));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused(first));
+        for (int i = 1; i < length; i++) driver.Press(Key.Down);
+        Assert.True(driver.IsFocused(last));
+    }
 }

@@ -38,6 +38,20 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_rules_the_ring_is_on_Custom_Match_again()
+    {
+        EnterVersus();
+        driver.PressUntil(Key.Down, () => driver.IsFocused("Custom Match"), limit: 3);
+        driver.Press(Key.Z);
+        driver.UntilSees("Rules");
+        driver.Seconds(0.5f);
+        driver.Press(Key.X);
+        driver.Until(() => driver.FindControl("Custom Match") is not null);
+        driver.Seconds(0.5f);
+        Assert.True(driver.IsFocused("Custom Match"));
+    }
+
+    [Fact]
     public void A_custom_match_is_set_up_played_and_rematched_with_the_mouse_and_keys()
     {
         EnterVersus();
@@ -178,7 +192,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void Back_by_the_pointer_leaves_the_menu_it_returns_to_focused_on_its_first_button()
+    public void Back_by_the_pointer_leaves_the_menu_it_returns_to_focused_on_the_button_that_left_it()
     {
         EnterVersus();
         driver.Click("Custom Match");
@@ -188,7 +202,7 @@ public sealed class VersusTests : IDisposable
         driver.UntilSees("Battle Rules");
         driver.Click("Back");
         driver.UntilSettled();
-        Assert.True(driver.IsFocused("Random Battle"));
+        Assert.True(driver.IsFocused("Custom Match"));
     }
 
     [Fact]

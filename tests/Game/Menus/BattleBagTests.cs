@@ -98,6 +98,34 @@ public sealed class BattleBagTests : DrivenTest
         if (note is not null) Assert.True(driver.Sees(note));
     }
 
+    [Fact]
+    public void By_the_keys_the_bag_opens_on_its_list_and_Cancel_backs_out_one_level_at_a_time()
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () => CarryOnly(CaptureGems.Capture_Gem));
+        UI_PauseMenu_ItemBag bag = battle.UI_BattleHUD.PauseMenuItemBag;
+        driver.UntilChoice(battle);
+        driver.PressUntil(Key.Right, () => driver.IsFocused("Bag"), limit: 5);
+        driver.Press(Key.Z);
+        driver.Seconds(0.3f);
+        // The capsules' page is empty: the ring stands on its tab, not on a tab that battle keeps shut.
+        Assert.True(bag.Tabs.Single(tab => tab.Page == UI_PauseMenu_ItemBag.Page.HealthCaps).Button.IsFocused);
+
+        driver.Press(Key.E);
+        driver.Seconds(0.3f);
+        Control row = bag.ListedRows[0].btn_Button;
+        Assert.True(row.IsFocused);
+        driver.Press(Key.Z);
+        Assert.True(driver.IsFocused("Use"));
+        driver.Press(Key.X);
+        Assert.True(bag.view.IsOpen);
+        Assert.True(row.IsFocused);
+        driver.Press(Key.X);
+        driver.Seconds(0.3f);
+        Assert.False(bag.view.IsOpen);
+        Assert.Equal(1, Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem));
+    }
+
     static void CarryOnly(CaptureGems gem)
     {
         Array.Clear(Globals.player1.PlayerHealthCaps);

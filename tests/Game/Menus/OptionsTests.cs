@@ -51,6 +51,38 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void Down_on_the_general_page_goes_line_by_line_then_on_to_the_touch_controls()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        string? Line() => UiEvents.Shared.Focused?.FindAbove<TavikSegmentedControl>()?.Node.Name;
+        string[] lines = ["Text Speed", "Joystick Sensitivity", "Level Up Animation", "Damage Shown As", "Stat Changes Shown As", "Move Power Shown"];
+        Assert.Equal(lines[0], Line());
+        foreach (string line in lines[1..])
+        {
+            Driver.Press(Key.Down);
+            Assert.Equal(line, Line());
+        }
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused("Touch HUD"));
+    }
+
+    [Fact]
+    public void Options_reopened_on_the_volumes_have_the_ring_on_the_music_and_the_tab_turns_back_at_the_first_click()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        Driver.Click("Close");
+        Driver.Until(() => Menu.View.IsShown, limit: 2);
+        Open("Options", Options.View);
+        Assert.Equal(UI_PauseMenu_Options.SettingsPage.VolumeSettings, Options.CurrentSettingsPage);
+        Assert.True(Options.VolumeControls.BackgroundSlider.IsFocused);
+        Driver.Click("General");
+        Assert.Equal(UI_PauseMenu_Options.SettingsPage.GeneralSettings, Options.CurrentSettingsPage);
+    }
+
+    [Fact]
     public void Keep_Volumes_says_so_when_the_volumes_could_not_be_written()
     {
         string blocker = Path.Combine(Driver.SaveFolder, $"{SaveManager.UniversalSaveFileName}.txt.tmp");
@@ -151,4 +183,23 @@ public sealed class OptionsTests : PauseTest
         Driver.Click("Walk Pad");
         Assert.Equal(("WalkPad Mode", false), (Options.WalkPadTypeText.Text, Record.IsJoystick));
     }
+
+    [Fact]
+    public void The_buttons_under_the_pages_stand_still_when_the_page_is_turned_and_each_page_fits_its_panel()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Node panel = Options.VolumeControls.Node.Parent!;
+        Rect Place() => Options.WalkPadTypeButton.Node.ScreenArea;
+        Rect general = Place();
+        Assert.True(Holds(panel, Options.GeneralSettings.Node), "the general page overflows its panel");
+        Driver.Click("Volume");
+        Assert.Equal(general, Place());
+        Assert.True(Holds(panel, Options.VolumeControls.Node), "the volume page overflows its panel");
+        Driver.Click("General");
+        Assert.Equal(general, Place());
+    }
+
+    static bool Holds(Node outer, Node inner) =>
+        outer.ScreenArea.Contains(inner.ScreenArea.Min) && outer.ScreenArea.Contains(inner.ScreenArea.Max);
 }

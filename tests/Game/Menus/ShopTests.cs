@@ -137,7 +137,7 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
-    public void Buying_several_by_the_keys_alone()
+    public void By_the_keys_Z_Z_buys_one_and_the_count_is_raised_only_on_purpose()
     {
         var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };
         ClearBag();
@@ -145,21 +145,31 @@ public sealed class ShopTests : RambleTest
         Open(store);
         UiEvents.Shared.Focus(Shop.BuySellButton.Node);
         Driver.Press(Key.Z);
-        Assert.True(Shop.ShopQuantity.UpButton.IsFocused);
+        Assert.True(Shop.ShopQuantity.ConfirmButton.IsFocused);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Shop.IsTrading);
+        Assert.Equal((900, 1), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats)));
+        Assert.True(Shop.BuySellButton.IsFocused);
+
+        // X leaves the count as it was and goes back to the trade button.
+        Driver.Press(Key.Z);
+        Driver.PressUntil(Key.Left, () => Driver.IsFocused("More"));
         Driver.Press(Key.Z, Key.Z);
         Driver.Press(Key.X);
         Assert.True(Shop.BuySellButton.IsFocused);
-        Assert.Equal(1000, Tamer.bitsTotal);
+        Assert.Equal(900, Tamer.bitsTotal);
 
         Driver.Press(Key.Z);
+        Assert.Equal("1", Shop.ShopQuantity.QuantityText.Text);
+        Driver.PressUntil(Key.Left, () => Driver.IsFocused("More"));
         Driver.Press(Key.Z, Key.Z);
         Driver.PressUntil(Key.Right, () => Driver.IsFocused("Confirm"));
         Driver.Press(Key.Z);
         Driver.Until(() => !Shop.IsTrading);
-        Assert.Equal((700, 3), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats)));
+        Assert.Equal((600, 4), (Tamer.bitsTotal, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats)));
         Assert.True(Shop.BuySellButton.IsFocused);
         // The panel counts what the bag now holds without the row being chosen again.
-        Assert.Equal("x3", Shop.Links.ItemCount.Text);
+        Assert.Equal("x4", Shop.Links.ItemCount.Text);
     }
 
     [Theory]

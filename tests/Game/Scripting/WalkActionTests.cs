@@ -202,6 +202,29 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stroller_faced_by_the_tamer_standing_beside_it_stays_to_be_spoken_to_and_walks_on_once_the_tamer_looks_away(bool faced)
+    {
+        Obj_NPE stroller = At('w');
+        NPEActionWalk stroll = (NPEActionWalk)stroller.m_IdleEvents[0].m_Actions[0];
+        stroller.m_IdleEvents.Clear();
+        Driver.Until(() => stroller.NPCTweener is not { IsDone: false }, limit: 5);
+        Spot home = Grid.SpotAt(stroller.Node.Position);
+        List<Spot> free = [.. DirectionUtility.Compass.Select(home.Toward)
+            .Where(spot => stroll.m_WanderArea.Any(cell => cell.XY() == Cell(spot).XY()) && World.CanMoveToPosition(Cell(spot), false, null, true))];
+        (Spot tamer, Spot away) = (free[0], free[1]);
+        Direction toward = DirectionUtility.Compass.First(direction => tamer.Toward(direction) == home);
+        Stand(tamer, faced ? toward : DirectionUtility.GetOppositeDirection(toward));
+
+        // Its only way on is the free cell beside it, away from the tamer.
+        var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.Wander, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(away) with { Z = 0 }] };
+        Routine step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+        Driver.Until(() => step.IsDone, limit: 5);
+        Assert.Equal(Cell(faced ? home : away).XY(), stroller.Node.Position.XY());
+    }
+
+    [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]
     public void A_walk_to_the_wall_goes_the_way_the_player_faces_or_the_other_way_until_it_is_blocked(bool toward, int stopsAtColumn)

@@ -15,7 +15,7 @@ public static partial class MoveTable
     static Moves_Data[] EsperMoves() =>
     [
         Lite(Moves.Esper_Spiral, Esper, Energy, 35, 100, 4, "A coil of thought. May muddle the foe's aim.", Give(Confused).Chance(20)),
-        Lite(Moves.Drain, Esper, Energy, 30, 100, 4, "Draws on the foe's will, recovering half of the damage she deals.", Drain(50)),
+        Lite(Moves.Drain, Esper, Energy, 30, 100, 4, "Draws on the foe's will, recovering half of the damage dealt.", Drain(50)),
         Lite(Moves.True_Hit, Esper, Contact, 35, Sure, 4, "Strikes where the foe is about to be. Needs no aim."),
         Heavy(Moves.Psystrike, Esper, Contact, 65, 90, 11, "A blow with a mind behind it. May lower DEF.", Lower(DEF).Chance(20)),
         Heavy(Moves.Mind_Crush, Esper, Energy, 65, 90, 11, "Bears down on the foe's mind. May lower EATK.", Lower(EATK).Chance(30)),

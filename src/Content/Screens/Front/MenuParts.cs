@@ -29,6 +29,15 @@ static class MenuParts
     public static Node LeftBy(this Node screen, params Control[] waysBack) =>
         screen.With(new MenuKeys { WaysBack = waysBack, DefaultSelectedObject = screen.Part<View>().FirstFocus?.Node });
 
+    /// <summary>The menu comes back with the button that left it focused, not with its first.</summary>
+    public static Node ComesBackTo(this Node menu, params Button[] waysOut)
+    {
+        View view = menu.Part<View>();
+        MenuKeys keys = menu.Part<MenuKeys>();
+        foreach (Button way in waysOut) way.Clicked += () => (view.FirstFocus, keys.DefaultSelectedObject) = (way, way.Node);
+        return menu;
+    }
+
     /// <summary>The button closes one view and opens another.</summary>
     public static void Leads(this Button button, View from, View to) => button.Clicked += () =>
     {

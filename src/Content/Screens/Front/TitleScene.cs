@@ -44,12 +44,10 @@ public static class TitleScene
             Community(),
             Small().AlignLeft().PinBottomLeft(32, 18).As(out TavikText help),
             Small().PinBottomRight(32, 18).As(out TavikText version)).Open().As(out View menuView);
-        (versus.Right, mane.Right, arrival.Right, howTo.Right, howTo.Down, arrival.Up) = (trailer, trailer, trailer, trailer, trailer, howTo);
+        // The list stops at its ends, as every other menu does: Up on its first button stays there.
+        (versus.Right, mane.Right, arrival.Right, howTo.Right, howTo.Down, arrival.Up) = (trailer, trailer, trailer, trailer, trailer, arrival);
         menuView.FirstFocus = WayBack(arrival, mane, versus, trailer);
-        var mainMenu = menu.LeftBy().Add(new UI_MainMenu { DebugObject = debug, VersionText = version });
-        // The menu comes back with the button that left it focused.
-        foreach (Button way in (Button[])[arrival, mane, howTo])
-            way.Clicked += () => (menuView.FirstFocus, mainMenu.Node.Part<MenuKeys>().DefaultSelectedObject) = (way, way.Node);
+        var mainMenu = menu.LeftBy().ComesBackTo(arrival, mane, howTo).Add(new UI_MainMenu { DebugObject = debug, VersionText = version });
 
         UI_TitleScene_FileSelect slots = SlotScreens.Build(back: menuView);
         UI_TitleScene_HowToPlay handbook = HowToPlayScreen.Build(back: menuView);

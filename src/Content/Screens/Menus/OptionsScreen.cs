@@ -10,6 +10,8 @@ namespace PonyTamer.Content.Screens.Menus;
 public static class OptionsScreen
 {
     const float NoticeHeight = 48;
+    /// <summary>Both pages stand in a panel of one height, the taller page's, so that the buttons below it never move.</summary>
+    const float PanelHeight = 627;
 
     public static UI_PauseMenu_Options Build()
     {
@@ -19,7 +21,7 @@ public static class OptionsScreen
             Segmented("Level Up Animation", "Show", "Skip").As(out TavikSegmentedControl levelUp),
             Segmented("Damage Shown As", "Percent", "Points").As(out TavikSegmentedControl feedback),
             Segmented("Stat Changes Shown As", "x1.5", "+50%").As(out TavikSegmentedControl buffCard),
-            Segmented("Move Power Shown", "Plain", "With Bonus").As(out TavikSegmentedControl movePower)).FillWidth().LinkedDown();
+            Segmented("Move Power Shown", "Plain", "With Bonus").As(out TavikSegmentedControl movePower)).FillWidth();
         var generalPanel = general.Add(new UIp_Obj_GeneralSettings
         {
             TextSpeedSegmentedControl = textSpeed, JoystickSensitivitySegmentedControl = joystick, LevelUpSegmentedControl = levelUp,
@@ -43,7 +45,7 @@ public static class OptionsScreen
                 Label("Joystick Mode", 36).Outlined().As(out TavikText padText)).Cover(20, 4, 20, 12)).Clickable().As(out Button padType));
 
         Node page = Page("Options",
-            Column(gap: 40, Panel(general, volume).Padded(60, 40).Wide(1500), touch).Cover(Margin, HeaderHeight + 40, Margin, FooterHeight + 32).AlignTop(),
+            Column(gap: 40, Panel(general, volume).Padded(60, 40).Wide(1500).Tall(PanelHeight).AlignTop(), touch).Cover(Margin, HeaderHeight + 40, Margin, FooterHeight + 32).AlignTop(),
             Header("Options",
                 TextButton("Volume", Palette.Blue).As(out Button showVolume),
                 TextButton("General", Palette.Blue).As(out Button showGeneral),

@@ -91,7 +91,7 @@ public static class ShopScreen
             .Named("Quantity").Padded(16, 8).Cover(0).On(TeamSkin.Plain, Color.White).As(out Image background).Hidden();
         quantity = selector.Add(new UI_Shop_Quantity
         {
-            UpButton = up, DownButton = down, QuantityText = number, BuySellButtonText = confirmText, InventoryText = inventoryText,
+            UpButton = up, DownButton = down, ConfirmButton = confirm, QuantityText = number, BuySellButtonText = confirmText, InventoryText = inventoryText,
             InventoryBox = inventory, BackgroundImage = background,
         });
         return selector;

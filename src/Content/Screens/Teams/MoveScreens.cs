@@ -40,6 +40,11 @@ public static class MoveScreens
         var list = page.Over(List);
         var detailsPage = page.Over(MoveDetailsScreen.Build);
         change.Clicked += () => screen.OnChangeMove(list.Value);
+        // Z on the move with the ring changes it, as Change Move does.
+        moves.Chosen += _ =>
+        {
+            if (change.Interactable) change.Click();
+        };
         details.Clicked += () => screen.OnMoveDetails(detailsPage.Value);
         ultra.Clicked += screen.OnToggleUltra;
         back.Clicked += screen.OnCancel;

@@ -129,6 +129,7 @@ public static class TeamBuilderScreen
         (pool.animateSelected, pool.allowPartySelection) = (true, isGemStorage);
         WireChoosing(screen);
         WireTeam(screen, editPoints);
+        KeepArrowsInPool(screen);
         return screen;
 
         T Add<T>(T popUp) where T : Component => page.AddChild(popUp.Node).Part<T>();
@@ -183,6 +184,21 @@ public static class TeamBuilderScreen
         screen.btn_selectPreset.Clicked += screen.OnChoosePresetTeam;
         screen.btn_selectPreset.Pressed += screen.OnChoosePresetDown;
         screen.btn_selectPreset.Released += screen.OnChoosePresetUp;
+    }
+
+    /// <summary>
+    /// The arrows keep to the pool's row, past its empty slots: at its right end they go on to the equip beside it, and
+    /// Down leads to the pages of the chosen pony, never straight to Cancel, which a quick Z would then take.
+    /// </summary>
+    static void KeepArrowsInPool(UI_CustomizeMenu_Gems screen)
+    {
+        Button[] slots = [.. screen.obj_PoolSelect.obj_PoolBox.Select(box => box.btn_PartyBox)];
+        foreach ((int i, Button slot) in slots.Index())
+        {
+            slot.Right = i + 1 < slots.Length ? slots[i + 1] : screen.obj_battleEquip.btn_equip;
+            if (i > 0) slot.Left = slots[i - 1];
+            slot.Down = screen.btn_stats;
+        }
     }
 
     // All the forms of Zuzarora share the first.

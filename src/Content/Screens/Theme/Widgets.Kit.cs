@@ -19,7 +19,7 @@ public static partial class Widgets
     public static Node ValueBar(Gradient colors, float height = 40)
     {
         Node bar = Bar(Color.White, height: height).As("Fill", out Image fill).As(out Image track);
-        bar.AddChild(Label("", MathF.Max(TypeSize.Tiny, height * 0.7f)).Outlined().PinCenter().As(out TavikText value));
+        bar.AddChild(Label("", MathF.Max(TypeSize.Tiny, height * 0.7f)).BarFigure().PinCenter().As(out TavikText value));
         return bar.With(new TavikBarProgress { BackgroundImage = track, FillImage = fill, FillText = value, FillGradient = colors });
     }
 

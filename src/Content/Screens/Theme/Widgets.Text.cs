@@ -3,6 +3,8 @@ namespace PonyTamer.Content.Screens.Theme;
 public static partial class Widgets
 {
     const float FirmOutline = 0.1f;
+    // A figure on a bar stands half on the fill, whatever its colour, and half on the dark track: only a broad rim reads on both.
+    const float BarFigureOutline = 0.2f;
 
     /// <summary>One line, as large as its text. Given less room, the type shrinks.</summary>
     public static Node Label(string text, float size = TypeSize.Body, Color? color = null)
@@ -24,6 +26,9 @@ public static partial class Widgets
 
     /// <summary>For text on pictures and bright colours.</summary>
     public static Node Outlined(this Node label) => label.Set<Label>(text => text.Block.OutlineWidth = FirmOutline);
+
+    /// <summary>For a figure written across a bar.</summary>
+    public static Node BarFigure(this Node label) => label.Heavy().Set<Label>(text => text.Block.OutlineWidth = BarFigureOutline);
 
     public static Node Heavy(this Node label) => label.Set<Label>(text => text.Block.Style |= FontStyle.Bold);
 

@@ -37,7 +37,7 @@ public static class VSMatchScene
                 MenuButton("Random Battle", GlyphIcons.Dice, Palette.Flame).As(out Button random),
                 MenuButton("Custom Match", GlyphIcons.Gear, Palette.Violet).As(out Button custom),
                 MenuButton("Back to Title", GlyphIcons.Home, Palette.Blue).As(out Button title)).PinCenter(0, -60)).Open().As(out View menuView);
-        menu.LeftBy(title);
+        menu.LeftBy(title).ComesBackTo(custom);
         menu.Add(new UI_VSMenu_MainMenu
         {
             img_PonyLeft = leftPony, img_PonyRight = rightPony,

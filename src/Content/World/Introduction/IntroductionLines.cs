@@ -36,13 +36,13 @@ public static class IntroductionLines
         Line("Tamers and ponies learn those forms together. That part of the study is yours, not mine."));
 
     public static Conversation WhoAreYou => Says(
-        Line("Now, enough about me. My eyes aren't what they were. Step into the light and let me see you."));
+        Line("Now, enough about me. My eyes aren't what they were, so you'll have to tell me: who are you?"));
 
     public static Conversation Niko => Says(
-        Line("Ah, there you are! You have the look of someone who chases ponies round garden fences."));
+        Line("Ah, of course! You have the look of someone who chases ponies round garden fences."));
 
     public static Conversation Kari => Says(
-        Line("Ah, there you are! You have the look of someone who climbs garden fences to reach the ponies."));
+        Line("Ah, of course! You have the look of someone who climbs garden fences to reach the ponies."));
 
     public static Conversation Name => Says(
         Line("But I don't know your name yet. What do people call you?"));

@@ -30,6 +30,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public const float GlanceRest = 0.3f;
 
     /// <summary>
+    /// How long a battle's result, once fully shown, holds off a player still pressing on at the words' beat: at three
+    /// presses a second the last knock-out's words go by in a blur, and who won must stand long enough to be read.
+    /// </summary>
+    public const float ResultRest = 2.5f;
+
+    /// <summary>
     /// How much longer than the player's own beat through a conversation the rest after it lasts: a press that comes at
     /// that beat, give or take, still belongs to it, so one who pages at a second's beat is held off as long as one at a
     /// quick beat, never past the longest rest between presses.
@@ -145,11 +151,14 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain
     /// view means it. One who had stopped to look for longer than that is held off only for a glance, <see cref="GlanceRest"/>.
     /// </summary>
-    public void RestActIfPressingOn()
+    public void RestActIfPressingOn() => RestActIfPressingOn(LongestActRest);
+
+    /// <summary>The same rest, for as long as the beat goes on but never past <paramref name="longest"/> from now.</summary>
+    public void RestActIfPressingOn(float longest)
     {
         if (IsPressingOn)
         {
-            RestActWhilePressedOn();
+            RestActWhilePressedOn(longest);
             restBeat = LongestActRest;
             actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
         }

@@ -127,23 +127,22 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     // The result comes up at the end of a battle while the player is still pressing through its words: Act rests while it
     // comes up and while the presses keep that beat, and a moment longer once it is up whatever the beat, so that the result
-    // is seen before a choice is taken. The beat holds it off no longer than the longest rest after it is up: one who keeps
-    // pressing with the result in plain view means it, and a rest that lasted as long as the presses did would read as a
-    // choice that takes no press.
+    // is seen before a choice is taken. Once it is fully shown the beat holds it off for the result's own rest, long enough
+    // to read who won at any beat: one who keeps pressing after that with the result in plain view means it, and a rest that
+    // lasted as long as the presses did would read as a choice that takes no press.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
-        view.Showing += RestAct;
-        view.Shown += RestAct;
+        view.Showing += () =>
+        {
+            if (showsResult) TavikInputManager.Shared.RestActIfPressingOn();
+        };
         view.Shown += () =>
         {
-            if (showsResult) TavikInputManager.Shared.RestActForFirstLook();
+            if (!showsResult) return;
+            TavikInputManager.Shared.RestActIfPressingOn(TavikInputManager.ResultRest);
+            TavikInputManager.Shared.RestActForFirstLook();
         };
-    }
-
-    void RestAct()
-    {
-        if (showsResult) TavikInputManager.Shared.RestActIfPressingOn();
     }
 
     static void ReturnToVersus(VSMatchAutoNavigationRoute route)

@@ -90,7 +90,7 @@ public sealed class UI_CustomizeMenu_Moves : TeamScreen, IFrame
     {
         MoveGroup group = moveSet.GetSelectedMoveGroup();
         moveSet.UpdateUI(selectedPonyData);
-        moveSet.ForceSelection(group);
+        moveSet.ForceSelection(group, forgetsTap: false);
         if (CustomizeMovesMode == Mode.Single) ponyObject.DisplayPony(selectedPonyData);
         txt_description.Text = Explain(group);
         img_description.Sprite = BackgroundOf(group);

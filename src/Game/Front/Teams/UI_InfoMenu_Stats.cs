@@ -124,6 +124,24 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUIArrowAnimations();
     }
 
+    // Left and Right turn to the pony that the arrow on that side leads to, wherever the ring stands, and put the ring on
+    // that arrow; up and down still go from control to control. On the row of gems they walk the row instead, so that the
+    // keys reach every gem and, above the middle ones, See Ultra.
+    public override void OnLeftPressed()
+    {
+        if (RingsGem()) base.OnLeftPressed();
+        else StepByKey(btn_prev_pony, DisplayPrevPony);
+    }
+
+    public override void OnRightPressed()
+    {
+        if (RingsGem()) base.OnRightPressed();
+        else StepByKey(btn_next_pony, DisplayNextPony);
+    }
+
+    bool RingsGem() => UiEvents.Shared.FocusedControl?.Node is { } ringed
+        && (spr_partyGems.Any(gem => gem.Node == ringed) || spr_poolGems.Any(gem => gem.Node == ringed));
+
     public void DisplayPrevPony() => StepTo(Neighbour(-1));
 
     public void DisplayNextPony() => StepTo(Neighbour(1));
@@ -163,6 +181,12 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     {
         PonySelection[] ponies = PonySelectionsToDisplay;
         return ponies.Length < 2 ? PonySelection.None : ponies[(ponies.Length + Array.IndexOf(ponies, Species) + step) % ponies.Length];
+    }
+
+    void StepByKey(UIp_Btn_NextMoveset arrow, Action step)
+    {
+        step();
+        if (arrow.btn_NextMove.IsUsable) arrow.btn_NextMove.Focus();
     }
 
     void StepTo(PonySelection species)

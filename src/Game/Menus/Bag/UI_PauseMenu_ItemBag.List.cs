@@ -94,6 +94,9 @@ public partial class UI_PauseMenu_ItemBag
         if (first is null)
         {
             ClearPanel();
+            // An empty page has no row to ring: the ring goes to its own tab, never to a tab that cannot be opened.
+            if (view.IsOpen && !MessagePopUp.view.IsOpen && UiEvents.Shared.FocusedControl is not { IsUsable: true })
+                Tabs.FirstOrDefault(tab => tab.Page == CurrentPage && tab.Button.IsUsable)?.Button.Focus();
             yield break;
         }
         selectedItem?.DeSelectItem();
@@ -146,6 +149,13 @@ public partial class UI_PauseMenu_ItemBag
 
     /// <summary>What the panel offers for the selected row: Right and Z lead to it from the list.</summary>
     protected virtual Button? RowAction => btn_UseItem;
+
+    // Cancel backs out one level at a time: from the row's button to the row that the panel describes, then out of the bag.
+    public override void OnCancelAction()
+    {
+        if (RowAction is { IsFocused: true } && selectedItem?.btn_Button is { IsUsable: true } row) row.Focus();
+        else base.OnCancelAction();
+    }
 
     // Z on the row already described goes on to its button, with the pointer resting on it or not; a click only selects.
     void ChooseRow(UIp_Btn_ListedItem row)

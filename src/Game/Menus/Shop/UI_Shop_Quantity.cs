@@ -6,6 +6,8 @@ public sealed class UI_Shop_Quantity : Component
     const int MostAtOnce = 99;
 
     public required Button UpButton, DownButton;
+    /// <summary>Takes the count shown: the button the keys start on, so that a second Z buys one.</summary>
+    public required Button ConfirmButton;
     public required TavikText QuantityText, BuySellButtonText, InventoryText;
     /// <summary>The box around <see cref="InventoryText"/>, shown only when buying.</summary>
     public required Node InventoryBox;
@@ -26,8 +28,8 @@ public sealed class UI_Shop_Quantity : Component
         CurrentQuantity = 1;
         QuantityText.Text = "1";
         Node.Active = true;
-        // The keys go on from where the button that opened it stood.
-        UpButton.Focus();
+        // The ring starts on the count as it stands: a quick Z meant to confirm must never raise it.
+        ConfirmButton.Focus();
     }
 
     public void HideQuantitySelector() => Node.Active = false;

@@ -132,6 +132,27 @@ public sealed class ResultTests : BattleTest
         Assert.Equal(!malady, line.Contains("has a malady", StringComparison.Ordinal) || line.Contains("give her a malady", StringComparison.Ordinal));
     }
 
+    // Z pressed on at a quick beat through the gem's flight does not turn the line that tells how it went before it is read.
+    [Fact]
+    public void A_gem_s_result_stands_against_Z_pressed_on_through_the_throw()
+    {
+        Field(Player.P2, PonySelection.Elysicorn);
+        Globals.player1.AddToInventory(CaptureGems.Master_Gem);
+        Begin();
+        Battle.SetCaptureGemData(Assert.IsType<CaptureGems_Data>(DataManager.shared.GetCaptureGemData(CaptureGems.Master_Gem)));
+        Driver.FrameTime = 1 / 30f;
+        UI_BattleHUD screen = Battle.UI_BattleHUD;
+        float? cameUp = null, turned = null;
+        Driver.PressUntil(Key.Z, () =>
+        {
+            bool waits = screen.waitingOnUserResponse && screen.txt_Banner.Text.Contains("locked on", StringComparison.Ordinal);
+            if (waits) cameUp ??= Clock.RealTime;
+            else if (cameUp is not null) turned = Clock.RealTime;
+            return turned is not null;
+        }, limit: 30, beat: 0.45f);
+        Assert.InRange(turned!.Value - cameUp!.Value, TavikInputManager.LongestActRest, TavikInputManager.LongestActRest + 0.5f);
+    }
+
     void MarkWithGem()
     {
         Globals.player1.AddToInventory(CaptureGems.Master_Gem);

@@ -30,6 +30,27 @@ public sealed class MoveEditorTests : DrivenTest
     void Pick(Moves move) => driver.Click(Rows.Single(row => row.GetMove() == move).btn_Button);
 
     [Fact]
+    public void Z_on_the_move_with_the_ring_opens_its_list_and_a_click_opens_it_only_on_a_second_tap()
+    {
+        Workshop.Versus(driver);
+        driver.Recruit(Pony);
+        driver.Click("Change Moves");
+        driver.UntilSees("Customize Moves");
+        driver.Seconds(0.5f);
+        Assert.True(driver.IsFocused("Lite"));
+        driver.Press(Key.Z);
+        driver.UntilSees("Choose a Move");
+        driver.Press(Key.X);
+        driver.Until(() => !driver.Sees("Choose a Move"));
+
+        driver.Click("Heavy");
+        driver.Seconds(0.3f);
+        Assert.False(driver.Sees("Choose a Move"));
+        driver.Click("Heavy");
+        driver.UntilSees("Choose a Move");
+    }
+
+    [Fact]
     public void A_Heavy_move_is_set_from_the_list_and_those_above_the_tamers_level_are_kept_secret()
     {
         OpenList(MoveGroup.Heavy, () => One.SetLevel(30));

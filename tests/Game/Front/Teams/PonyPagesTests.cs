@@ -49,6 +49,43 @@ public sealed class PonyPagesTests : DrivenTest
     }
 
     [Fact]
+    public void On_the_stats_page_Left_and_Right_turn_to_the_ponies_that_the_arrows_show()
+    {
+        PonySelection[] team = Open(3);
+        driver.Click("Pool 1");
+        driver.Frames(2);
+        driver.Click("Stats");
+        driver.UntilSees("Pony Stats");
+        UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
+        Assert.True(page.btn_prev_pony.btn_NextMove.IsUsable);
+
+        driver.Press(Key.Right);
+        Assert.Equal(team[1], page.PonyData?.PonySelection);
+        Assert.True(driver.IsFocused("NextPony"));
+        driver.Press(Key.Left, Key.Left);
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+        Assert.True(driver.IsFocused("PreviousPony"));
+        // From anywhere on the page, as from the arrows themselves.
+        driver.FindControl("Move Details")!.Focus();
+        driver.Press(Key.Right);
+        Assert.Equal(team[0], page.PonyData?.PonySelection);
+        driver.Press(Key.Z);
+        Assert.Equal(team[1], page.PonyData?.PonySelection);
+
+        // On the row of gems the arrows walk the row, and See Ultra above it is in reach of the keys.
+        driver.FindControl("NextPony")!.Focus();
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Pool gem 6"));
+        driver.Press(Key.Left, Key.Left, Key.Left);
+        Assert.True(driver.IsFocused("Pool gem 3"));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Ultra"));
+        Assert.Equal(team[1], page.PonyData?.PonySelection);
+        driver.Press(Key.Z);
+        Assert.Equal("See Base", page.txt_ultra.Text);
+    }
+
+    [Fact]
     public void The_stats_page_of_a_lone_pony_shows_its_weaknesses_and_greys_out_the_equip_until_one_is_carried()
     {
         PonySelection[] team = Open(1, () => One.BattleEquip = BattleEquips.None);

@@ -19,6 +19,28 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
+    public void The_arrows_walk_the_pool_row_before_they_leave_it_and_Down_from_it_never_lands_on_Cancel()
+    {
+        Workshop.Versus(driver);
+        Recruit(FirstTeam[..2]);
+        foreach (string slot in (string[])["Pool 1", "Pool 2"])
+        {
+            driver.FindControl(slot)!.Focus();
+            driver.Press(Key.Down);
+            Assert.True(driver.IsFocused("Stats"), slot);
+        }
+        driver.FindControl("Pool 1")!.Focus();
+        driver.Press(Key.Right);
+        Assert.True(driver.IsFocused("Pool 2"));
+        // The empty slots are passed over to what stands beside the row.
+        driver.Press(Key.Right);
+        Assert.True(driver.IsFocused("Battle equip"));
+        driver.FindControl("Pool 2")!.Focus();
+        driver.Press(Key.Left, Key.Left);
+        Assert.True(driver.IsFocused("Pool 1"));
+    }
+
+    [Fact]
     public void Both_teams_are_built_in_turn_and_then_the_party_selection_follows()
     {
         UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
@@ -298,8 +320,7 @@ public sealed class TeamBuilderTests : DrivenTest
         driver.Press(Key.Left);
         Assert.True(driver.IsFocused($"{PonySelection.Orscina} hex"));
 
-        driver.PressUntil(Key.Down, () => driver.IsFocused("Cancel"));
-        driver.Choose("Stats", Key.Right);
+        driver.Choose("Stats", Key.Down);
         driver.UntilSees("Pony Stats");
         driver.Press(Key.X);
         driver.UntilSees("Team Select");

@@ -65,6 +65,9 @@ public sealed partial class UI_BattleHUD
         HideBottomPanel();
         obj_Logo.Active = false;
         p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
+        // It comes up after words and pictures that went on by themselves, such as a gem's throw: a press at their beat was
+        // meant for them, and must not turn this line before it is read.
+        TavikInputManager.Shared.RestActIfPressingOn();
         while (waitingOnUserResponse) yield return null;
         yield return AfterConfirming;
 

@@ -18,7 +18,9 @@ public sealed partial class NPEActionWalk
 
         // Someone strolling about gives way: the tamer's own box reaches the cell ahead only late in a step, and a
         // wanderer that took it then would stand where the tamer was already going.
-        if (m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None && World?.IsTakenByTamer(NextPosition) == true)
+        // Nor does it walk off from a tamer who stands before it and faces it, about to speak to it.
+        if (m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None
+            && (World?.IsTakenByTamer(NextPosition) == true || World?.IsFacedByStandingTamer(here) == true))
         {
             yield return null;
             yield break;

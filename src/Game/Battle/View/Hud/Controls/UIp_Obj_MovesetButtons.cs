@@ -30,6 +30,9 @@ public sealed class UIp_Obj_MovesetButtons : Component
     /// <summary>The extra costs that moves are priced with, from the next drawing on.</summary>
     public bool IsSwapping, IsGoingUltra;
     public OnSelectMove? onSelectMove;
+
+    /// <summary>Off the battle screen: the chosen move was pressed again, by Z or a second click.</summary>
+    public event Action<int>? Chosen;
     public Player player = Player.P1;
     public float defaultWidth = 25;
 
@@ -71,10 +74,16 @@ public sealed class UIp_Obj_MovesetButtons : Component
         Moves_Data? move = GetMoveData(slot);
         bool isTooDear = move?.GP > GetAdjustedGP(Record.CurrentGP);
         bool byPointer = IsSlot(slot) && Buttons[slot].btn_moveSlot.IsClickedByPointer;
-        bool isSecondTap = slot == SelectedMoveSlot && (!byPointer || pointerTapped == slot || battleHUD is null);
+        bool wasTapped = pointerTapped == slot;
+        bool isSecondTap = slot == SelectedMoveSlot && (!byPointer || wasTapped || battleHUD is null);
         pointerTapped = byPointer ? slot : NoSlot;
         if (!isSecondTap) Select(slot, move, isTooDear);
-        else if (move is not null && !isTooDear) battleHUD?.MoveButton_Click(slot);
+        else if (battleHUD is not null)
+        {
+            if (move is not null && !isTooDear) battleHUD.MoveButton_Click(slot);
+        }
+        // In a menu a click on the move already chosen only keeps it chosen; Z on it, or a second click, goes on with it.
+        else if (!byPointer || wasTapped) Chosen?.Invoke(slot);
         UpdateGPText();
     }
 
@@ -95,11 +104,14 @@ public sealed class UIp_Obj_MovesetButtons : Component
         MoveButton_Click(slot);
     }
 
-    /// <summary>Selects and highlights a slot without telling anyone.</summary>
-    public void ForceSelection(MoveGroup moveGroup)
+    /// <summary>
+    /// Selects and highlights a slot without telling anyone. A screen that only redraws the slot it had chosen keeps the
+    /// pointer's first tap on it, so that the next click is the second.
+    /// </summary>
+    public void ForceSelection(MoveGroup moveGroup, bool forgetsTap = true)
     {
         if (moveGroup <= MoveGroup.Tutor) SelectedMoveSlot = Array.IndexOf(SlotGroups, moveGroup);
-        pointerTapped = NoSlot;
+        if (forgetsTap) pointerTapped = NoSlot;
         Highlight(SelectedMoveSlot);
     }
 
