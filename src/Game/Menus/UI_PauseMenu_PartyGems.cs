@@ -14,8 +14,9 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     readonly Dictionary<PonySelection, bool> startingUltras = [];
     readonly List<TravelMoves_Data> displayableTravelMoves = [];
     int travelMoveDisplayIndex;
-    PonySelection renaming = PonySelection.None;
     float travelMoveDisplayNextTime;
+    // The pony whose name box is open: the one the page showed when Rename was pressed.
+    PonySelection renaming = PonySelection.None;
 
     /// <summary>A party slot: its picture, HP bar, malady orb and the hand that points at it while a pool pony is picked.</summary>
     public sealed record PartySlot(Button Button, UIp_Img_Pony Pony, UIp_Bar_HP HP, UIp_Img_MaladyOrb HealthOrb, ClipPlayer Hand);
