@@ -84,6 +84,7 @@ public static class BattleLines
         PlayerLose = Pause("You have no ponies left. <Player2> wins."),
         WildWin = Pause("The wild <P2Pony> is beaten!"),
         WildCaughtWin = Pause("The wild <P2Pony> is beaten, and her gem is yours!"),
+        WildRecaughtWin = Pause("The wild <P2Pony> is beaten! You have her kind already, so her gem adds to her radiance."),
         WildLose = Pause("You have no ponies left. The wild <P2Pony> trots off."),
         BitsGained = Pause("<Player2> hands over <gold><Bits> bits</>."),
         XPGained = Pause("You earn <green><EXP> EXP</>!"),

@@ -42,16 +42,20 @@ public sealed partial class UI_PauseMenu_PartyGems
         customizeMoves.View_Show();
     }
 
+    /// <summary>
+    /// Renames the pony the page shows, which sits right above the button: the lead until another is picked in the pool
+    /// or placed in the party.
+    /// </summary>
     public void OnShowChangeFormName()
     {
-        PonySelection lead = Lead;
-        if (lead == PonySelection.None) return;
-        EnterSingleValueView.Show(lead, RenameTitle, Record.GetPonyFormName(lead), OnSelectedPonyFormName);
+        if (PonyData is null) return;
+        renaming = PonyData.PonySelection;
+        EnterSingleValueView.Show(renaming, RenameTitle, Record.GetPonyFormName(renaming), OnSelectedPonyFormName);
     }
 
     public void OnSelectedPonyFormName(string name)
     {
-        Record.SetPonyFormName(Lead, name);
+        Record.SetPonyFormName(renaming, name);
         UpdateUI();
     }
 

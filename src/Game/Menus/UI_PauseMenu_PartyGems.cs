@@ -2,7 +2,7 @@ namespace PonyTamer.Game.Menus;
 
 /// <summary>
 /// The pause menu's Pony Gems page: one pony in detail beside the party and the pool. The lead can be rotated, pool ponies
-/// placed into the party, the lead's form renamed and an Ultra form looked at, which is undone on leaving.
+/// placed into the party, the shown pony's form renamed and an Ultra form looked at, which is undone on leaving.
 /// </summary>
 public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
 {
@@ -15,6 +15,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     readonly List<TravelMoves_Data> displayableTravelMoves = [];
     int travelMoveDisplayIndex;
     float travelMoveDisplayNextTime;
+    // The pony whose name box is open: the one the page showed when Rename was pressed.
+    PonySelection renaming = PonySelection.None;
 
     /// <summary>A party slot: its picture, HP bar, malady orb and the hand that points at it while a pool pony is picked.</summary>
     public sealed record PartySlot(Button Button, UIp_Img_Pony Pony, UIp_Bar_HP HP, UIp_Img_MaladyOrb HealthOrb, ClipPlayer Hand);

@@ -178,6 +178,47 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void Rename_names_the_pony_the_page_shows_however_it_was_chosen()
+    {
+        Tamer.AddPonyToPool(Shyshock);
+        OpenGems();
+        Rename("Leader");
+        Assert.Equal("Leader", Tamer.GetPonyFormName(Zuzarora));
+
+        Driver.Click("Pool 3");
+        Rename("Spots");
+
+        Driver.Click("Pool 4");
+        Driver.Click("Party slot 2");
+        Assert.Equal(Shyshock, Gems.PonyData?.PonySelection);
+        Rename("Sparky");
+
+        // By keys alone: down to a pool box, across to the button.
+        Driver.Press(Key.Right, Key.Right, Key.Right, Key.Down, Key.Up);
+        Driver.Choose("Pool 2", Key.Right);
+        Assert.Equal(Simber, Gems.PonyData?.PonySelection);
+        Driver.Choose("Rename", Key.Left);
+        Assert.Equal("Simber", Gems.EnterSingleValueView.placeholderText.Text);
+        Driver.Type("Cinders");
+        Driver.Press(Key.Enter);
+        Driver.Until(() => !Gems.EnterSingleValueView.view.IsOpen, limit: 2);
+
+        Assert.Equal(["Leader", "Cinders", "Spots", "Sparky"], ((PonySelection[])[Zuzarora, Simber, Orscina, Shyshock]).Select(Tamer.GetPonyFormName));
+    }
+
+    void Rename(string name)
+    {
+        string shown = Gems.txt_CurrentForm.Text;
+        Driver.Click("Rename");
+        Driver.Until(() => Gems.EnterSingleValueView.view.IsShown, limit: 2);
+        Assert.Equal(shown, Gems.EnterSingleValueView.placeholderText.Text);
+        Driver.Type(name);
+        Driver.Press(Key.Enter);
+        Driver.Until(() => !Gems.EnterSingleValueView.view.IsOpen, limit: 2);
+        Assert.Equal(name, Gems.txt_CurrentForm.Text);
+    }
+
+    [Fact]
     public void Rotating_here_moves_the_lead_and_tells_the_menu()
     {
         OpenGems();

@@ -172,6 +172,25 @@ public sealed class ShopTests : RambleTest
         Assert.Equal("x4", Shop.Links.ItemCount.Text);
     }
 
+    [Theory]
+    [InlineData(1, 1000)]
+    [InlineData(5, 150)]
+    public void A_purchase_that_leaves_nothing_more_to_buy_rings_the_row_again(int stock, int bits)
+    {
+        // Sold out, or too pricey now: Buy can do nothing more, so the keys go back to the list.
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100, Quantity = stock }] };
+        ClearBag();
+        Tamer.bitsTotal = bits;
+        Open(store);
+        UiEvents.Shared.Focus(Shop.BuySellButton.Node);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !Shop.IsTrading);
+        Driver.Seconds(0.3f);
+        Assert.Equal(1, Tamer.GetInventoryAmmount(HealthCaps.Medic_Oats));
+        Assert.False(Shop.BuySellButton.IsUsable);
+        Assert.True(Shop.SelectedRow!.btn_Button.IsFocused);
+    }
+
     [Fact]
     public void By_the_keys_the_ringed_row_is_the_one_described_and_Z_or_Right_leads_on_to_its_price()
     {
@@ -195,7 +214,7 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
-    public void A_sale_says_thanks_and_leaves_the_cursor_on_the_row_it_sold_from()
+    public void A_sale_says_thanks_keeps_the_keys_on_Sell_while_some_are_left_and_rings_the_next_row_after_the_last()
     {
         var store = new ShopConfiguration
         {
@@ -226,8 +245,11 @@ public sealed class ShopTests : RambleTest
         Assert.Equal("Pleasure doing business.", Shop.TitleText.Text);
         // One count of what the bag holds, beside the price, without the row being chosen again: no badge by the icon says it twice.
         Assert.Equal(("x2", true, false), (Shop.QuantityText.Text, Shop.QuantityText.Node.Active, Shop.Links.ItemCountBox.Active));
+        // As after a purchase, one more press sells one more.
+        Assert.True(Shop.BuySellButton.IsFocused);
 
         // Selling the last of a kind puts the cursor on the row that took its place, not back at the top.
+        Driver.PressUntil(Key.Left, () => Shop.SelectedRow!.btn_Button.IsFocused);
         Driver.PressUntil(Key.Down, () => Shop.Links.ItemName.Text == "Sugar Cube");
         Driver.PressUntil(Key.Up, () => Shop.Links.ItemName.Text == "Medic Oats");
         Driver.Press(Key.Z);

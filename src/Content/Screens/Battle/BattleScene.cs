@@ -154,6 +154,7 @@ public static class BattleScene
             PlayerLose = BattleLines.PlayerLose,
             WildWin = BattleLines.WildWin,
             WildCaughtWin = BattleLines.WildCaughtWin,
+            WildRecaughtWin = BattleLines.WildRecaughtWin,
             WildLose = BattleLines.WildLose,
             BitsGained = BattleLines.BitsGained,
             XPGained = BattleLines.XPGained,

@@ -51,6 +51,8 @@ public sealed partial class BattleManager
     public required BattleText PlayerWin, PlayerLose, WildWin, WildLose, BitsGained, XPGained, LevelUp;
     /// <summary>The win over a wild pony that a gem has locked on to, which is caught rather than only beaten.</summary>
     public required BattleText WildCaughtWin;
+    /// <summary>The same win when her kind was caught before: no name is asked for and nobody joins the pool, and this says why.</summary>
+    public required BattleText WildRecaughtWin;
     public required BattleText PlayerRanWild, PlayerRanTrainer, PlayerRanLoseMoney;
     public required BattleText CaptureGemFail, CaptureGemSuccess, CaptureGemFinishHer;
     /// <summary>In place of <see cref="CaptureGemFail"/>, for a foe that has a malady, is worn down, or both.</summary>

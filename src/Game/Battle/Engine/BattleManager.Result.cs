@@ -55,14 +55,19 @@ public sealed partial class BattleManager
         Challenger?.numberOfWins += 1;
         UI_BattleHUD.PlayBigWordAnimation(UIp_Obj_BigWords.AnimationType.Victory);
         UI_BattleHUD.SlideOutProfiles(Player.P2, true, 1);
-        // A wild pony that a gem has locked on to is caught by the win, and the win says so.
-        bool catches = P1_BattleData.ShouldCatchPony && HandOff is not null;
-        yield return Announce(!IsWild ? PlayerWin : catches ? WildCaughtWin : WildWin, P1_BattleData);
+        yield return Announce(!IsWild ? PlayerWin : WildWinLine(), P1_BattleData);
         if (HandOff is not { } handOff) yield break;
 
         if (P1_BattleData.ShouldCatchPony) yield return PlayCaughtPonyOuttroPart(handOff);
         else if (!Globals.player1.GetPonyCaught(P2_BattleData.Species)) AchievementManager.Shared.AddWildBattleUncaught();
         if (handOff.BattleSceneData is { } arena) SaveManager.UniversalCache.SetBattleSceneUnlocked(arena.Location);
+    }
+
+    /// <summary>A wild pony that a gem has locked on to is caught by the win, and the win says so, and whether her kind was new.</summary>
+    BattleText WildWinLine()
+    {
+        if (!P1_BattleData.ShouldCatchPony || HandOff is null) return WildWin;
+        return Globals.player1.GetPonyCaught(P2_BattleData.Species) ? WildRecaughtWin : WildCaughtWin;
     }
 
     IEnumerator PlayDefeat()

@@ -40,8 +40,20 @@ public sealed partial class UI_CustomizeMenu_Gems
             return;
         }
         SetPlayer(Player.P2);
+        OpenOnZuzarora();
         FocusSelectedHex();
         ValidateCustomizationWithBattleRules();
+    }
+
+    /// <summary>
+    /// The foe's team opens as the player's did, on the Zuzarora hex with the first open pool slot lit, not on the pony that
+    /// the player looked at last.
+    /// </summary>
+    void OpenOnZuzarora()
+    {
+        selectedPonyHex?.SetSelected(false);
+        selectedPonyHex = null;
+        OnSelectPony(zuzaroraFormPonyHex);
     }
 
     /// <summary>Cancel, by its button or the key: a team with ponies in it is only dropped once the player says so.</summary>

@@ -105,8 +105,12 @@ public partial class UI_PauseMenu_ItemBag
         selectedItem = row;
         row.SelectItem();
         // A notice that came up over the page, such as what a capsule did, keeps the keys until it is answered.
-        if (view.IsOpen && !MessagePopUp.view.IsOpen && (clicked is null || UiEvents.Shared.FocusedControl != clicked)) row.btn_Button.Focus();
+        if (view.IsOpen && !MessagePopUp.view.IsOpen && (clicked is null || UiEvents.Shared.FocusedControl != clicked) && !KeepsFocusOverRefill())
+            row.btn_Button.Focus();
     }
+
+    /// <summary>Whether the list, filled again, leaves the focus where it is rather than ringing its row.</summary>
+    protected virtual bool KeepsFocusOverRefill() => false;
 
     UIp_Btn_ListedItem? KeptRow(IUIItemDisplayable? record, int at)
     {

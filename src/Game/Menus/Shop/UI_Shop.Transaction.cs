@@ -55,7 +55,17 @@ public sealed partial class UI_Shop
             if (QuantityText.Node.Active) QuantityText.Text = $"x{row.GetInventoryQuantity(Tamer)}";
         }
         ShowHeldCount();
+        KeepKeysOnTrade(isBuying, row);
+    }
+
+    // Bought or sold by the keys, the ring stays on the trade button while it can trade the same item again, so that one
+    // more press buys or sells one more. Sold out, too pricey, or the last one sold: it goes to the row, as after a refill.
+    void KeepKeysOnTrade(bool isBuying, ShopConfiguration.ShopItem row)
+    {
+        bool byKeys = BuySellButton.IsFocused;
+        tradeKeepsKeys = byKeys && !isBuying && row.GetInventoryQuantity(Tamer) > 0;
         RefreshUIIfNeeded();
+        if (byKeys && isBuying && !BuySellButton.IsUsable && selectedItem?.btn_Button is { IsUsable: true } listed) listed.Focus();
     }
 
     void CloseSelector()

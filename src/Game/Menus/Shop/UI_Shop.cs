@@ -22,6 +22,7 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     public bool ShouldResetText = true;
 
     Routine transaction = Routine.Done;
+    bool tradeKeepsKeys;
 
     public bool IsTrading => !transaction.IsDone;
 
@@ -123,6 +124,13 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     public override void UpdateThemedSprite(Sprite? themeSprite) => ShopQuantity.SetQuantitySelectBackgroundSprite(themeSprite);
 
     protected override Button? RowAction => BuySellButton;
+
+    protected override bool KeepsFocusOverRefill()
+    {
+        bool keeps = tradeKeepsKeys && BuySellButton.IsFocused;
+        tradeKeepsKeys = false;
+        return keeps;
+    }
 
     // Selling, the line beside the price counts what the bag holds, at any number: a badge by the icon would say it again.
     protected override bool ShowsHeldBadge(int held) => IsShopMode && base.ShowsHeldBadge(held);

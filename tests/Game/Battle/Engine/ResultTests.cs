@@ -80,6 +80,27 @@ public sealed class ResultTests : BattleTest
     }
 
     [Fact]
+    public void A_catch_of_a_kind_already_owned_says_so_and_asks_for_no_name()
+    {
+        const PonySelection Wild = PonySelection.Elysicorn;
+        PlayerCache tamer = Globals.player1;
+        tamer.SetPonyCaught(Wild, CaptureGems.Capture_Gem);
+        tamer.SetPonyFormName(Wild, "Ellie");
+        PonySelection[] pool = [.. tamer.Pool];
+        Field(Player.P2, Wild);
+        MarkWithGem();
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.Target));
+
+        Driver.ReadOnUntil(Battle, () => Driver.Sees("The wild Elysicorn is beaten! You have her kind already, so her gem adds to her radiance."));
+        Assert.False(Driver.Sees("her gem is yours"));
+        Assert.False(PlayTurn());
+        Assert.False(Battle.renameFormView.view.IsOpen);
+        Assert.Equal(pool, tamer.Pool);
+        Assert.Equal("Ellie", tamer.GetPonyFormName(Wild));
+        Assert.Equal((Wild, 2), (HandOff.AddRadiancePony, HandOff.AddedRadiance));
+    }
+
+    [Fact]
     public void Running_loses_a_marked_pony_and_the_gem()
     {
         Field(Player.P2, PonySelection.Elysicorn);

@@ -43,8 +43,9 @@ public sealed class TeamBuilderTests : DrivenTest
     [Fact]
     public void Both_teams_are_built_in_turn_and_then_the_party_selection_follows()
     {
-        Workshop.Versus(driver);
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
         Assert.True(driver.Sees("P1: Robin"));
+        AssertOpensOnZuzaroraWithTheFirstSlotLit(builder);
         Recruit(FirstTeam[..5]);
         Assert.Null(driver.FindControl("Finished"));
         Recruit(FirstTeam[5]);
@@ -53,6 +54,8 @@ public sealed class TeamBuilderTests : DrivenTest
         driver.Click("Finished");
         driver.UntilSees("CPU: Wren");
         Assert.True(driver.Sees("Back"));
+        // The foe's team opens as the player's did, not on the pony looked at last.
+        AssertOpensOnZuzaroraWithTheFirstSlotLit(builder);
         driver.Click("Partner name");
         driver.UntilSees("Foe Pony's Name?");
         driver.Type("Nettle");
@@ -64,6 +67,13 @@ public sealed class TeamBuilderTests : DrivenTest
         driver.UntilSees("Party Select");
         Assert.Equal(FirstTeam, One.Pool);
         Assert.Equal(SecondTeam, Two.Pool);
+    }
+
+    static void AssertOpensOnZuzaroraWithTheFirstSlotLit(UI_CustomizeMenu_Gems builder)
+    {
+        Assert.Equal(PonySelection.Zuzarora, builder.ponyData?.PonySelection);
+        Assert.Equal(0, Array.FindIndex(builder.obj_PoolSelect.obj_PoolBox, box => box.isSelected));
+        Assert.Equal(builder.zuzaroraFormPonyHex.Node, UiEvents.Shared.FocusedControl?.Node);
     }
 
     [Fact]

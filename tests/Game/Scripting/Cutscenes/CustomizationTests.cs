@@ -31,9 +31,10 @@ public sealed class CustomizationTests : DrivenTest
     }
 
     [Fact]
-    public void The_keys_choose_a_tamer_and_each_answer_suggests_the_next()
+    public void The_keys_that_the_page_names_choose_a_tamer_and_each_answer_suggests_the_next()
     {
         Routine answered = Ask(CustomizeContentEnum.HumanSelect);
+        Assert.All((string[])["Arrows", "Move", "Z", "Choose"], hint => Assert.True(driver.Sees(hint), hint));
         driver.Press(Key.Right, Key.Z);
         driver.Until(() => answered.IsDone);
         Assert.Equal(HumanSelection.Kari, screen.HumanSelection);
