@@ -45,6 +45,31 @@ public sealed class MaladyWordTests : BattleTest
         Assert.Equal([(burned, burner)], showings);
     }
 
+    // A second dose of poison poisons badly: the line says so, as the word over the pony does.
+    [Fact]
+    public void A_dose_that_worsens_a_poison_is_told_as_the_bad_poison_it_becomes()
+    {
+        Begin();
+        P2.ApplyMalady(Maladies.Poisoned);
+        ChooseTackle(OnHit(Words.Inflict(Words.Foe, Maladies.Poisoned)));
+        List<string> lines = ReadTurn();
+        Assert.Equal(Maladies.BadlyPoisoned, P2.Malady?.Malady);
+        Assert.Contains(lines, line => line.Contains("was badly poisoned!"));
+        Assert.DoesNotContain(lines, line => line.Contains("was poisoned!"));
+    }
+
+    List<string> ReadTurn()
+    {
+        var lines = new List<string>();
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            string line = Battle.UI_BattleHUD.txt_Banner.Text;
+            if (lines.Count == 0 || lines[^1] != line) lines.Add(line);
+            return Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+        return lines;
+    }
+
     static readonly MoveEffect_Data[] NoEffects = [];
 
     static MoveEffect_Data OnHit(MoveEffect_Data effect) => Words.At(ActivationPhase.PostAttackMoveHit1, effect);
