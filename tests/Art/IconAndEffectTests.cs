@@ -70,7 +70,9 @@ public class IconAndEffectTests
         {
             if (clip.Loops) continue;
             using SKBitmap rest = clip.FrameAt(clip.Length + 1).Rasterize(Side, Side);
-            Assert.True(rest.Pixels.All(pixel => pixel.Alpha == 0), clip.Name);
+            // A gem that broke stays broken where it was, in the capture box and on the gem panel, until they close.
+            bool isBrokenGem = clip == CaptureEffects.Shatter;
+            Assert.True(rest.Pixels.All(pixel => pixel.Alpha == 0) != isBrokenGem, clip.Name);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using PonyTamer.Art.Drawing;
+using PonyTamer.Art.Icons;
 using static PonyTamer.Art.Drawing.Motifs;
 using static PonyTamer.Art.Drawing.Pigments;
 using static PonyTamer.Art.Effects.Motion;
@@ -26,8 +27,13 @@ public static class CaptureEffects
     public static readonly SpriteClip Flash = Once(OverGem, (s, t) => s
         .Rays(12, 40 + 40 * t, 98 * Out(t * 2), 7 * Fade(t, 0.2f), Yellow).Flat(Shape.Hexagon(0, 0, 48), White.WithAlpha(Fade(t, 0.1f))));
 
+    /// <summary>
+    /// The gem bursts and falls apart in two halves, where it rests: unlike the other effects it leaves its end behind, so
+    /// that the gem panel and the capture box show the broken gem until they close rather than standing empty.
+    /// </summary>
     public static readonly SpriteClip Shatter = Once(OverGem, (s, t) => s
-        .Put(Bang, White, 0, 0, 150 * Arch(t * 2.5f)).Fling(t, 9, Shard, Pink, 82, 50));
+        .Faded(During(t, 0.2f, 0.5f), () => s.Place(0, 0, 100, 0, () => s.Halves(Slate, 4 + 8 * Out(During(t, 0.2f, 1)))))
+        .Put(Bang, White, 0, 0, 150 * Arch(t * 2.5f)).Fling(t, 9, Shard, Pink, 82, 50), restsOnEnd: true);
 
     /// <summary>The line that sweeps a wild pony, at world scale.</summary>
     public static readonly Sprite ScanLine = Picture(new(520, 60), s =>

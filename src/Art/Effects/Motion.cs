@@ -32,9 +32,11 @@ static class Motion
     static readonly Sprite Nothing = new("Nothing", 4, 4, _ => { });
 
     /// <summary>Plays once and ends on an empty frame, since a finished clip stays on its last.</summary>
+    /// <param name="restsOnEnd">The clip stops on its last picture rather than on nothing: for what is left behind where it played.</param>
     public static SpriteClip Once(Stage stage, Action<Sketch, float> draw, int frames = OnceFrames, float rate = OnceRate,
-        [CallerMemberName] string name = "") =>
-        new(name, rate, false, frames + 1, i => i == frames ? Nothing : Picture(stage, s => draw(s, (i + 0.6f) / frames), $"{name} {i}"));
+        bool restsOnEnd = false, [CallerMemberName] string name = "") =>
+        new(name, rate, false, restsOnEnd ? frames : frames + 1,
+            i => i == frames ? Nothing : Picture(stage, s => draw(s, (i + 0.6f) / frames), $"{name} {i}"));
 
     public static SpriteClip Loop(Stage stage, Action<Sketch, float> draw, int frames = LoopFrames, float rate = LoopRate,
         [CallerMemberName] string name = "") =>

@@ -9,7 +9,8 @@ namespace PonyTamer.Art.Effects;
 /// <summary>What loops on a pony in each battle state, named as the states are. Every clip stands at the pony's feet.</summary>
 public static class StateEffects
 {
-    const float Middle = -200, Overhead = -440;
+    // Overhead marks stay low enough to clear the profiles above the stage, however close the camera comes.
+    const float Middle = -200, Overhead = -330;
 
     public static readonly SpriteClip Frozen = MaladyEffects.Frozen;
     public static readonly SpriteClip AcidArmor = Dome(Purple, Drop);
@@ -80,10 +81,10 @@ public static class StateEffects
     public static readonly SpriteClip SqueezeHug = Belt(Heart, Rose);
 
     static SpriteClip Sign(Motif motif, Color color, [CallerMemberName] string name = "") =>
-        Loop(new(160, 540, PivotY: 0), (s, t) => s.Put(motif, color, 0, Overhead - 20 + 8 * Sin(t), 100 + 8 * Cos(t)), rate: 8, name: name);
+        Loop(new(160, 400, PivotY: 0), (s, t) => s.Put(motif, color, 0, Overhead - 10 + 8 * Sin(t), 84 + 6 * Cos(t)), rate: 8, name: name);
 
     static SpriteClip Circling(Motif motif, Color color, [CallerMemberName] string name = "") =>
-        Loop(new(300, 520, PivotY: 0), (s, t) => s.Orbit(t, 3, motif, color, 104, 68, Overhead), name: name);
+        Loop(new(300, 400, PivotY: 0), (s, t) => s.Orbit(t, 3, motif, color, 104, 60, Overhead), name: name);
 
     static SpriteClip Belt(Motif motif, Color color, [CallerMemberName] string name = "") =>
         Loop(Stage.Floor, (s, t) => s.Orbit(t, 6, motif, color, 210, 84, -90), rate: 10, name: name);

@@ -65,7 +65,8 @@ public static class GemIcons
         else s.Stamp(mark, color, size: 46);
     }, name);
 
-    static Sketch Halves(this Sketch s, Color color, float gap) => s.Halves(() => Cut(s, color), gap);
+    /// <summary>A gem split in two, the halves <paramref name="gap"/> apart, in a frame 100 across.</summary>
+    internal static Sketch Halves(this Sketch s, Color color, float gap) => s.Halves(() => Cut(s, color), gap);
 
     static Sketch Halves(this Sketch s, Action whole, float gap) => s
         .Place(50 - gap, 51, 90, -7, () => s.Inside(Shape.Path("M0 0H56L42 34L58 54L44 74L52 100H0Z"), whole))

@@ -52,6 +52,23 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.True(driver.IsFocused("Run"));
     }
 
+    [Theory]
+    [InlineData(null, "Cancel", "Rematch")]
+    [InlineData("wild", "Cancel", "Run")]
+    public void The_choices_stop_at_their_ends(string? kind, string last, string first)
+    {
+        BattleManager battle = driver.Spar(kind is null ? null : Sparring.Adventure(isChallenger: false));
+        driver.UntilChoice(battle);
+        driver.Click("Run");
+        driver.Until(() => battle.battleFinishedPopup.Node.Require<View>().IsShown);
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused(last));
+        driver.Press(Key.Up, Key.Up, Key.Up, Key.Up, Key.Up, Key.Up);
+        Assert.True(driver.IsFocused(first));
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused(first));
+    }
+
     [Fact]
     public void The_way_out_that_was_asked_for_takes_the_first_Z_as_soon_as_it_is_up()
     {

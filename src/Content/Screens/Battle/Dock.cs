@@ -25,6 +25,12 @@ sealed class Dock
     public readonly UIp_Obj_MoveInfo MoveInfo;
     public readonly UIp_Obj_ClassMatchupChart Chart;
 
+    /// <summary>The selected move's figures: its classes, power, accuracy and price.</summary>
+    public readonly UiGroup[] MoveFigures;
+
+    /// <summary>The command row as a whole, so that it can look as ready as it is.</summary>
+    public readonly UiGroup CommandsLook;
+
     readonly Node movesPlate;
     readonly UiGroup keys;
 
@@ -45,8 +51,8 @@ sealed class Dock
 
         Moves = Group("Moves",
             MoveParts.Moveset().PinBottom(16).As(out Moveset).With(
-                Row(gap: 6, ClassIcon(72).As(out PrimaryClass), ClassIcon(72).As(out SecondaryClass)).PinTop(2),
-                Row(gap: 10, HitIcon(48).As(out Power), AccuracyIcon(48).As(out Accuracy)).PinBottom(10)),
+                Row(gap: 6, ClassIcon(72).As(out PrimaryClass), ClassIcon(72).As(out SecondaryClass)).PinTop(2).As(out Node classes),
+                Row(gap: 10, HitIcon(48).As(out Power), AccuracyIcon(48).As(out Accuracy)).PinBottom(10).As(out Node figures)),
             MoveParts.NeighbourPony(isPrevious: true, showsBattleRules: true).PinBottom(46, -722).As(out Previous),
             MoveParts.NeighbourPony(isPrevious: false, showsBattleRules: true).PinBottom(46, 722).As(out Next),
             Corner("Back", GlyphIcons.Back, Palette.Cherry).Sounding(null).PinBottomLeft(58, 96).As(out Back),
@@ -65,6 +71,8 @@ sealed class Dock
             Corner("Info", GlyphIcons.Info, Palette.Blue).PinBottomRight(58, 96).Hidden().As(out Info)
                 .With(Icon(null, 220).With(new ClipPlayer(CaptureEffects.Twinkle)).Hidden().As(out InfoShine)));
         keys = Root.Add(new UiGroup());
+        MoveFigures = [classes.Add(new UiGroup()), figures.Add(new UiGroup()), Moveset.tran_txtGPParent.Add(new UiGroup())];
+        CommandsLook = Commands.Add(new UiGroup());
         foreach (Button other in (Button[])[Info, Previous.btn_NextMove, Next.btn_NextMove, Ultra.InactiveButton.MainButton, Ultra.ActiveButton.MainButton])
             other.Clicked += Moveset.OtherControl_Click;
 

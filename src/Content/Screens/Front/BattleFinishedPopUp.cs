@@ -10,6 +10,7 @@ static class BattleFinishedPopUp
 
     public static UI_PopUp_BattleFinished Build()
     {
+        // The choices stop at their ends, as every menu's do: Down past Cancel does not come round to Run.
         Node buttons = Column(gap: 16,
             Option("Rematch", Palette.Flame, out Button rematch),
             Option("Team Select", Palette.Blue, out Button teamSelect),
@@ -18,7 +19,7 @@ static class BattleFinishedPopUp
             Option("Run", Palette.Flame, out Button run),
             Option("Retry", Palette.Confirm, out Button retry),
             Option("Retreat", Palette.Danger, out Button retreat),
-            Option("Cancel", Palette.Neutral, out Button cancel)).LinkedDown();
+            Option("Cancel", Palette.Neutral, out Button cancel)).LinkedDown(wraps: false);
         Node popUp = Modal("BattleFinished", 820, Title("").Tall(96).As(out TavikText title), buttons).As("Panel", out Image panel);
         panel.Node.Padded(64, 40).Gap(24);
 

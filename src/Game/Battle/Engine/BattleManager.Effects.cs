@@ -139,6 +139,15 @@ public sealed partial class BattleManager
         {
             if (side.GetIsPonyKO()) continue;
             Battle_PlayerData other = Other(side);
+            // A pony's upkeep plays under an empty box, not under the line about the pony before: the burn of one does not
+            // read as the cause of the other's poison.
+            bool plays = phase switch
+            {
+                ActivationPhase.MaladyActivation => side.Malady is not null,
+                ActivationPhase.StateActivation => side.GetStates().Count > 0,
+                _ => CurrentWeather is not null,
+            };
+            if (plays) UI_BattleHUD.SetBannerText("");
             if (phase == ActivationPhase.MaladyActivation && side.Malady is { } malady)
                 yield return PlayAnimationContext(malady.AnimationContext, AnimationType.Turn, side, other);
             if (phase == ActivationPhase.StateActivation) yield return PlayStateTurnAnimations(ActivationPhase.EndOfTurn, side, other);

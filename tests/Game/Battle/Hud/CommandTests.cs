@@ -91,6 +91,28 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Screen.GetIsShowingMoveSelect());
     }
 
+    // The rest for a player still pressing on shows: the row comes up faint, a Z then does nothing and keeps it faint, and
+    // it lights in time for the first Z that opens Fight.
+    [Fact]
+    public void The_commands_look_ready_exactly_while_Z_takes_them()
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60, beat: 0.3f);
+        Driver.Frames();
+        UiGroup row = Screen.p1_Obj_ActionSelect.Require<UiGroup>();
+        Assert.True(row.Alpha < 1 && TavikInputManager.Shared.IsActResting);
+        Driver.Seconds(0.3f);
+        Driver.Press(Key.Z);
+        Driver.Frames();
+        Assert.True(row.Alpha < 1 && !Screen.GetIsShowingMoveSelect());
+
+        Driver.Until(() => row.Alpha == 1, limit: TavikInputManager.LongestActRest + 0.1f);
+        Assert.False(TavikInputManager.Shared.IsActResting);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+    }
+
     // A new player presses Z once a second, or now and then, a key held as long as a finger holds it, through a turn's words
     // and on as the commands come up: the press that lands with them was meant for the words.
     [Theory]
@@ -455,6 +477,36 @@ public sealed class CommandTests : BattleScreenTest
             Assert.Equal($"Choose a move for {name}.", Screen.txt_Banner.Text);
             Assert.Equal(target >= 0, Price.EndsWith("<blink_blue>+ 2"));
         }
+    }
+
+    // A click on a pony's hex leaves the ring there, where Z steps on to the next pony: so until the keys come onto a move,
+    // neither the move that the preview selected nor its figures and price look like the move that Z would use.
+    [Fact]
+    public void After_a_click_on_a_pony_Z_steps_on_and_no_move_looks_chosen_until_the_keys_reach_one()
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.Click("NextPony");
+        Driver.Frames();
+        Assert.True(Driver.IsFocused("NextPony"));
+        Assert.DoesNotContain(true, LooksChosen());
+        Assert.All(Figures(), alpha => Assert.True(alpha < 1));
+
+        Driver.Press(Key.Z);
+        Assert.Equal(("Shyshock", 2), (Screen.p1_txt_PonyName.Text, Fight.P1_BattleData.PartyIndexToSwapTo));
+        Assert.Equal(Battle_PlayerData.TurnAction.None, Fight.P1_BattleData.PlayerTurnAction);
+
+        Driver.Press(Key.Left);
+        Driver.Frames();
+        Assert.Equal(1, LooksChosen().Count(looks => looks));
+        Assert.All(Figures(), alpha => Assert.Equal(1, alpha));
+        Moves_Data? ringed = Screen.p1_Moveset.GetMoveData(Screen.p1_Moveset.SelectedMoveSlot);
+        Driver.Press(Key.Z);
+        Assert.Equal(ringed?.Move, Fight.P1_BattleData.SelectedMove?.Move);
+
+        IEnumerable<bool> LooksChosen() => Screen.p1_Moveset.SlotButtons.Select(slot => slot.img_Button.Sprite == slot.spr_Selected);
+        IEnumerable<float> Figures() => new[] { Screen.p1_MoveClassP.Node.Parent!, Screen.p1_obj_ACC.Node.Parent!, Screen.p1_Moveset.tran_txtGPParent }
+            .Select(node => node.Require<UiGroup>().Alpha);
     }
 
     // Simber, in peril on the field, stays out while Mauss is previewed: the whole profile is Mauss's until the turn swaps them.

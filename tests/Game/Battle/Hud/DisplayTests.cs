@@ -1,3 +1,4 @@
+using PonyTamer.Art.Effects;
 using PonyTamer.Content.Catalogue;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
@@ -6,6 +7,39 @@ namespace PonyTamer.Tests.Game.Battle.Hud;
 
 public sealed class DisplayTests : BattleScreenTest
 {
+    // The marks of a state float over the pony, never up into her side's profile and its gems, however the camera drifts
+    // while the player chooses: a tall mushroom cap and a recharging foe were the worst of it.
+    [Fact]
+    public void The_marks_of_a_state_stay_below_the_profiles_while_the_player_chooses()
+    {
+        Begin(() =>
+        {
+            Teams.Field(Player.P1, PonySelection.Lushroom, PonySelection.Simber, PonySelection.Mauss);
+            Teams.Field(Player.P2, PonySelection.Vinerva, PonySelection.Orscina, PonySelection.Mauss);
+        });
+        Fight.P1_BattleData.AddState(DataManager.shared.GetStateData(PonyStates.Drowsy));
+        Fight.P2_BattleData.AddState(DataManager.shared.GetStateData(PonyStates.Recharging));
+        var marks = new[]
+        {
+            (Mark(Fight.P1_Pony, StateEffects.Drowsy), Bottom(Screen.p1_Obj_Profile, Screen.p1_obj_PartyGems.Node)),
+            (Mark(Fight.P2_Pony, StateEffects.Recharging), Bottom(Screen.p2_Obj_Profile, Screen.p2_obj_PartyGems.Node)),
+        };
+        for (float waited = 0; waited < 12; waited += Driver.FrameTime)
+        {
+            Driver.Frames();
+            Rect view = Fight.WorldCamera.View;
+            foreach ((WorldSprite mark, float profileBottom) in marks)
+            {
+                float top = (mark.Bounds.Max.Y - view.Min.Y) / view.Size.Y * DrawList.Height;
+                Assert.True(top < profileBottom, $"{mark.Node.Name} reaches {top:0} under a profile that ends at {profileBottom:0}");
+            }
+        }
+
+        static WorldSprite Mark(Battle_Pony pony, SpriteClip clip) =>
+            pony.Node.FindAll<ClipPlayer>().First(player => player.Clip == clip).Node.Require<WorldSprite>();
+        static float Bottom(params Node[] parts) => parts.Min(part => part.ScreenArea.Min.Y);
+    }
+
     [Fact]
     public void A_wild_pony_hides_its_HP_and_its_empty_party_slots_are_never_shattered()
     {

@@ -45,6 +45,48 @@ public sealed class MaladyWordTests : BattleTest
         Assert.Equal([(burned, burner)], showings);
     }
 
+    // A second dose of poison poisons badly: the line says so, as the word over the pony does.
+    [Fact]
+    public void A_dose_that_worsens_a_poison_is_told_as_the_bad_poison_it_becomes()
+    {
+        Begin();
+        P2.ApplyMalady(Maladies.Poisoned);
+        ChooseTackle(OnHit(Words.Inflict(Words.Foe, Maladies.Poisoned)));
+        List<string> lines = ReadTurn();
+        Assert.Equal(Maladies.BadlyPoisoned, P2.Malady?.Malady);
+        Assert.Contains(lines, line => line.Contains("was badly poisoned!"));
+        Assert.DoesNotContain(lines, line => line.Contains("was poisoned!"));
+    }
+
+    // At the end of the turn each pony's malady plays under an empty box: the foe's burn is not still told while the
+    // player's own pony plays her poison.
+    [Fact]
+    public void Each_pony_s_upkeep_plays_after_the_line_about_the_other_has_gone()
+    {
+        Begin();
+        P2.ApplyMalady(Maladies.Burned);
+        P1.ApplyMalady(Maladies.Poisoned);
+        ChooseTackle();
+        bool burnOverOwn = false;
+        List<string> lines = ReadTurn(() => burnOverOwn |= P1.ActionAnimationObject.Exists() && Battle.UI_BattleHUD.txt_Banner.Text.Contains("hurt by the burn"));
+        Assert.Contains(lines, line => line.Contains("hurt by the burn"));
+        Assert.Contains(lines, line => line.Contains("hurt by the poison"));
+        Assert.False(burnOverOwn);
+    }
+
+    List<string> ReadTurn(Action? eachFrame = null)
+    {
+        var lines = new List<string>();
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            eachFrame?.Invoke();
+            string line = Battle.UI_BattleHUD.txt_Banner.Text;
+            if (lines.Count == 0 || lines[^1] != line) lines.Add(line);
+            return Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+        return lines;
+    }
+
     static readonly MoveEffect_Data[] NoEffects = [];
 
     static MoveEffect_Data OnHit(MoveEffect_Data effect) => Words.At(ActivationPhase.PostAttackMoveHit1, effect);

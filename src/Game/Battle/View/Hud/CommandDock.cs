@@ -8,9 +8,18 @@ public sealed class CommandDock : Component, ILateFrame
 {
     public enum Panel { None, Line, Commands, Moves, Help }
 
+    // Faint enough to read as waiting, clear enough to be read.
+    const float Waiting = 0.45f;
+
     public required UI_BattleHUD Screen;
     public required Button Fight, Back, Info, Continue;
     public required Action<Panel> Arrange;
+
+    /// <summary>The selected move's figures, which speak for it only while the keys are on the moves.</summary>
+    public required UiGroup[] MoveFigures;
+
+    /// <summary>The command row, which comes up faint while a press of Act would still do nothing and lights when it would.</summary>
+    public required UiGroup CommandsLook;
 
     Panel? arranged;
     IInputResponder? heldBy;
@@ -32,6 +41,8 @@ public sealed class CommandDock : Component, ILateFrame
         ShowSelectedMoveWhereFocused();
 
         IInputResponder? holder = TavikInputManager.Shared.GetFirstResponder();
+        // What the rest for a player still pressing on holds off must show, or a press that does nothing reads as lost.
+        CommandsLook.Alpha = holder is null && !TavikInputManager.Shared.IsActResting ? 1 : Waiting;
         bool wordsLetGo = heldBy is IPagedBox && holder is null;
         heldBy = holder;
         if (holder is not null) return;
@@ -43,7 +54,8 @@ public sealed class CommandDock : Component, ILateFrame
         else if (shown == Panel.Help) Info.Click();
     }
 
-    // A move picked by touch stays picked, but while the ring is on a pony or a corner button the move does not look chosen.
+    // A move picked by touch stays picked, but while the ring is on a pony or a corner button the move does not look chosen:
+    // neither its slot nor its figures, which would otherwise read as the move that Z is about to use.
     void ShowSelectedMoveWhereFocused()
     {
         UIp_Btn_MoveSlot[] slots = Screen.p1_Moveset.SlotButtons;
@@ -51,6 +63,7 @@ public sealed class CommandDock : Component, ILateFrame
         bool onMoves = focused is null;
         foreach (UIp_Btn_MoveSlot slot in slots) onMoves |= slot.btn_moveSlot == focused;
         foreach (UIp_Btn_MoveSlot slot in slots) slot.ShowsSelected = onMoves;
+        foreach (UiGroup figures in MoveFigures) figures.Alpha = onMoves ? 1 : Waiting;
     }
 
     Button? FirstControl(Panel shown) => shown switch

@@ -33,6 +33,13 @@ public sealed class MoveEffect_ApplyMalady_Data : MoveEffect_Data
         Globals.AddMoveEffectHistory(this, true, side.Player);
     }
 
+    /// <summary>A dose that worsens the malady already there is told as the worse one, as the word over the pony tells it.</summary>
+    public override List<BattleText> GetBattleText(Battle_PlayerData playerData, bool success) =>
+        success && playerData.Malady is { reApplyType: Malady_Data.ReApplyType.moveEffect, reApplyMoveEffect: MoveEffect_ApplyMalady_Data worse } held
+            && held.Malady == ApplyMalady && worse.ApplyMalady != ApplyMalady
+            ? worse.GetBattleText(playerData, success)
+            : base.GetBattleText(playerData, success);
+
     public override T[] GetMoveEffects<T>(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
         var effects = base.GetMoveEffects<T>(playerData, otherPlayerData);
