@@ -13,9 +13,10 @@ public static class EmoteBubbles
 
     /// <summary>An empty picture, for showing no emote.</summary>
     public static readonly SpriteClip None = IconClip(1, 1, true, (_, _) => { });
-    // Still growing when the sign comes in, and already shrinking once it has gone: a bubble of full size is never seen empty.
-    public static readonly SpriteClip PopUp = Popping([0.35f, 0.75f]);
-    public static readonly SpriteClip PopDown = Popping([0.6f, 0.25f]);
+    // A trail of puffs rises from the head before the bubble and sinks back after it, so that no balloon is ever seen without its sign;
+    // they lie within the balloon's outline, which hides them while it is up.
+    public static readonly SpriteClip PopUp = Popping([1, 2]);
+    public static readonly SpriteClip PopDown = Popping([2, 1]);
     public static readonly SpriteClip Angry = Emote(s => s.Put(Anger, Red));
     public static readonly SpriteClip Dizzy = Emote(s => s.Put(Spiral, Purple));
     public static readonly SpriteClip Grumble = Emote(s =>
@@ -50,8 +51,8 @@ public static class EmoteBubbles
     static SpriteClip Emote(Action<Sketch> sign, [CallerMemberName] string name = "") => new(name, 4, true, 2, beat =>
         Bubble($"{name} {beat}", s => s.Form(Balloon, White).Place(50, 42, 58 + beat * 6, beat * 6 - 3, () => sign(s))));
 
-    static SpriteClip Popping(float[] sizes, [CallerMemberName] string name = "") => new(name, 24, false, sizes.Length, frame =>
-        Bubble($"{name} {frame}", s => s.Place(50, 97 - 47 * sizes[frame], 100 * sizes[frame], 0, () => s.Form(Balloon, White))));
+    static SpriteClip Popping(int[] puffs, [CallerMemberName] string name = "") => new(name, 24, false, puffs.Length, frame =>
+        Bubble($"{name} {frame}", s => s.Each(puffs[frame], puff => s.Ball(50, 70 - puff * 22, 7 + puff * 5, White))));
 
     static Sprite Bubble(string name, Action<Sketch> draw) =>
         new(name, 100, 100, canvas => draw(new(canvas))) { Pivot = new(0.5f, 0.03f), PixelsPerUnit = Ink.PixelsPerUnit * 100 / 64 };

@@ -40,6 +40,27 @@ public sealed class ActionTests : ScriptYardTest
         Assert.Equal(0, framesShown);
     }
 
+    [Fact]
+    public void A_bubble_whose_pop_is_cut_short_by_putting_the_head_away_never_comes_back_as_an_empty_balloon()
+    {
+        EmoteBubble bubble = Lookout.ReactionEmoteBubble!;
+        foreach (bool hiding in new[] { false, true })
+        {
+            bubble.ShowEmote(EmoteBubble.ActionEmote.Sleep);
+            if (hiding)
+            {
+                Driver.Seconds(0.5f);
+                bubble.HideEmote();
+            }
+            Driver.Frames();
+            Lookout.Node.Active = false;
+            Lookout.Node.Active = true;
+            Driver.Frames();
+            Assert.Equal(!hiding, bubble.EmoteBackgroundSpriteAnim.Node.ActiveInTree);
+            Assert.Equal(!hiding, bubble.EmoteIconSpriteAnim.Node.ActiveInTree);
+        }
+    }
+
     [Theory]
     [InlineData(NPEActionWait.WaitType.Duration, 0.5f, 0.5f)]
     [InlineData(NPEActionWait.WaitType.RandomDuration, 0.2f, 0.4f)]

@@ -15,6 +15,9 @@ public sealed class EmoteBubble : Component
 
     Routine popping = Routine.Done;
 
+    /// <summary>The emote asked for and not yet hidden, which a pop cut short is settled to.</summary>
+    ActionEmote? shown;
+
     public enum ActionEmote
     {
         None, Angry, Dizzy, Grumble, Love, Sigh, Sing, Sleep, Sweat, Yell, Dots, Drop, Exclamation, Happy, Heartbreak, Heartfill,
@@ -34,12 +37,15 @@ public sealed class EmoteBubble : Component
     /// <summary>It stays until it is hidden.</summary>
     public void ShowEmote(ActionEmote emote)
     {
+        shown = null; // a bubble woken by this call comes up closed, and pops open
         EnableCanvas();
+        shown = emote;
         Pop(Show(emote));
     }
 
     public void HideEmote()
     {
+        shown = null;
         if (!Node.ActiveInTree) return;
         HideEmoteParticles();
         Pop(Hide());
@@ -123,6 +129,20 @@ public sealed class EmoteBubble : Component
 
     // Not when it starts, which would wipe an emote shown in its very first frame.
     protected override void OnCreated() => EmoteIconSpriteAnim.Node.Active = EmoteBackgroundSpriteAnim.Node.Active = false;
+
+    // Putting the head away (a door, a cutscene) ends a pop part-way, and the bubble would come back as an empty balloon, its sign
+    // not yet in or already gone. It comes back as the pop would have left it.
+    protected override void OnEnabled() => Settle();
+
+    void Settle()
+    {
+        if (!popping.IsDone) return;
+        EmoteBackgroundSpriteAnim.Node.Active = EmoteIconSpriteAnim.Node.Active = shown is not null;
+        if (shown is not { } emote) return;
+        EmoteBackgroundSpriteAnim.Play(BubbleOnAnimation);
+        EmoteBackgroundSpriteAnim.Time = BubbleOnAnimation.Length;
+        if (EmoteIconSpriteAnim.Clip != GetAnimationClipForEmote(emote)) EmoteIconSpriteAnim.Play(GetAnimationClipForEmote(emote));
+    }
 
     void Pop(IEnumerator steps)
     {
