@@ -274,9 +274,8 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
 
     void ShowUltraButton(Pony_Data pony)
     {
-        // A pony with no Ultra form to see gets no button at all: greyed and wordless, it would only stand as an empty box between the arrows.
+        btn_ultra.Node.Active = isDisplayingPonyPool;
         btn_ultra.Interactable = HasUltra(pony);
-        btn_ultra.Node.Active = isDisplayingPonyPool && btn_ultra.Interactable;
         btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
         txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));

@@ -131,7 +131,7 @@ public sealed class PonyPagesTests : DrivenTest
     }
 
     [Fact]
-    public void A_pony_without_an_Ultra_form_to_see_gets_no_Ultra_button_rather_than_an_empty_box()
+    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
     {
         Workshop.Versus(driver);
         driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
@@ -140,7 +140,7 @@ public sealed class PonyPagesTests : DrivenTest
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
 
         Assert.False(page.btn_ultra.Interactable);
-        Assert.False(page.btn_ultra.Node.ActiveInTree);
+        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
     }
 
     [Fact]
