@@ -49,20 +49,13 @@ public sealed class Arguments
             : throw Wrong(Text(option) is null ? $"There is no {file} to start: build it, or name another with {option}." : $"There is no file {file}.");
     }
 
-    /// <summary>The window's size from --size, else the game's own.</summary>
-    public (int Width, int Height) Size()
-    {
-        if (Text("--size") is not { } size) return (GameWindow.DefaultWidth, GameWindow.DefaultHeight);
-        return size.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0
-            ? (width, height)
-            : throw Wrong("--size takes the form 1280x720.");
-    }
-
     /// <summary>A window of --size.</summary>
     public GameWindow OpenWindow(bool waitForDisplay = false)
     {
-        (int width, int height) = Size();
-        return new(width, height, waitForDisplay);
+        if (Text("--size") is not { } size) return new(waitForDisplay: waitForDisplay);
+        return size.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height) && width > 0 && height > 0
+            ? new(width, height, waitForDisplay)
+            : throw Wrong("--size takes the form 1280x720.");
     }
 
     static StartupException Wrong(string message) => new(message, StartupException.BadUsage);

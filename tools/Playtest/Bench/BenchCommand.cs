@@ -26,7 +26,7 @@ public static class BenchCommand
         var summary = new Summary();
         // Before this process has a window to share the machine with.
         long measuring = Stopwatch.GetTimestamp();
-        if (chosen.Contains(RealStarts)) new RealStart(arguments.File("--game", RealStart.BesideTheDriver)).Measure(summary);
+        if (chosen.Contains(RealStarts)) new RealStart(arguments.File("--game", RealStart.GameBesideTheDriver), arguments.File("--empty", RealStart.EmptyBesideTheDriver)).Measure(summary);
         TimeSpan elsewhere = Stopwatch.GetElapsedTime(measuring);
         if (legs.Count == 0)
         {

@@ -10,10 +10,11 @@ namespace PonyTamer.Playtest.Bench;
 /// started in the same way in turn with it, is the yardstick, since the machine's other load comes and goes.
 /// </summary>
 /// <param name="game">The executable that a player starts: a published build, or the Release build beside the driver.</param>
-public sealed class RealStart(string game)
+/// <param name="empty">The empty window, built as the game was.</param>
+public sealed class RealStart(string game, string empty)
 {
     const int Runs = 3;
-    const string Shown = EmptyWindow.ShownWord;
+    const string Shown = "shown";
     const string Slot = "save_file_0.txt";
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
@@ -26,9 +27,11 @@ public sealed class RealStart(string game)
     // Between presses of Act from the title to the card, as load-slot presses them: each takes the next step once it is shown.
     static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1);
 
-    public static string BesideTheDriver => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "PonyTamer.exe" : "PonyTamer");
+    public static string GameBesideTheDriver => Beside("PonyTamer");
 
-    static string Playtest => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "PonyTamer.Playtest.exe" : "PonyTamer.Playtest");
+    public static string EmptyBesideTheDriver => Beside("PonyTamer.EmptyWindow");
+
+    static string Playtest => Beside("PonyTamer.Playtest");
 
     /// <summary>A few starts of each, taken in turn and each printed as it is taken; the medians go in the summary.</summary>
     public void Measure(Summary summary)
@@ -40,12 +43,12 @@ public sealed class RealStart(string game)
             var runs = new List<(Reading Empty, Reading Title, double Town)>();
             for (int run = 0; run < Runs; run++)
             {
-                Reading empty = Once(Playtest, _ => ["empty-window"], saves: null);
+                Reading window = Once(empty, _ => [], saves: null);
                 Reading title = Once(game, AsAPlayer, saves: null);
                 double town = InTown(planted.FullName);
                 Console.WriteLine($"  (start {run + 1}: the title on screen after {title.Milliseconds:0} ms, holding {title.Megabytes:0} MB, and {town:0} MB in town; "
-                    + $"the empty window on screen after {empty.Milliseconds:0} ms, holding {empty.Megabytes:0} MB)");
-                runs.Add((empty, title, town));
+                    + $"the empty window on screen after {window.Milliseconds:0} ms, holding {window.Megabytes:0} MB)");
+                runs.Add((window, title, town));
             }
 
             summary.Figure("start_real_ms", "title", Median(runs, run => run.Title.Milliseconds));
@@ -77,9 +80,6 @@ public sealed class RealStart(string game)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // The empty window is the driver's own executable, which the driver's project keeps from compiling in tiers:
-        // it starts as any program of the runtime does.
-        if (file == Playtest) start.Environment["DOTNET_TieredCompilation"] = "1";
         long launched = Stopwatch.GetTimestamp();
         using Process child = Process.Start(start) ?? throw new InvalidOperationException($"{file} did not start.");
         try
@@ -155,6 +155,8 @@ public sealed class RealStart(string game)
         if (plant.ExitCode != 0 || !File.Exists(Path.Combine(folder, Slot)))
             throw new InvalidOperationException($"No card was planted in town (exit code {plant.ExitCode}).");
     }
+
+    static string Beside(string name) => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{name}.exe" : name);
 
     static string Ended(Process child) => $"exit code {(child.HasExited ? child.ExitCode : "none yet")}";
 
