@@ -41,6 +41,14 @@ public sealed class Arguments
         return [.. items.Where(item => wanted.Contains(nameOf(item)))];
     }
 
+    /// <summary>The file that the option names, which must be there; without the option, the one given.</summary>
+    public string File(string option, string otherwise)
+    {
+        string file = Path.GetFullPath(Text(option) ?? otherwise);
+        return System.IO.File.Exists(file) ? file
+            : throw Wrong(Text(option) is null ? $"There is no {file} to start: build it, or name another with {option}." : $"There is no file {file}.");
+    }
+
     /// <summary>A window of --size.</summary>
     public GameWindow OpenWindow(bool waitForDisplay = false)
     {

@@ -23,7 +23,8 @@ static class Program
         ("story", "[--seed S] [--adventure 1|2|both] [--out DIR] [--size WxH]", "play the adventure from a new game along the route, saving and reloading on the way; with --out, in a window, with a picture of each goal", StoryCommand.Run),
         ("kills", "[--count N] [--seed S] [--saver DIR]", "kill the game N times while it saves, and load the slot after each kill; --saver DIR is the game that is killed", KillsCommand.Run),
         ("memory", "[--switches N] [--teams same|random] [--size WxH] [--seed S]", "switch between the title, versus, a battle and an adventure N times, and print the memory held", MemoryCommand.Run),
-        ("bench", "[--only LEG] [--size WxH] [--seed S]", "measure speed and memory", BenchCommand.Run),
+        ("bench", "[--only LEG] [--game FILE] [--empty EMPTY] [--size WxH] [--seed S]", "measure speed and memory; the leg start times the game's executable FILE (by default the build beside the driver) from launch to its title, and reads its memory there and in town, beside the empty window EMPTY (by default the one beside the driver)", BenchCommand.Run),
+        ("plant", "--saves DIR [--scene NAME] [--seed S]", "write a save folder whose first card holds an adventure made in the area of the scene NAME", PlantCommand.Run),
         ("gallery", "[--only PAGE] [--out DIR] [--size WxH]", "try the engine's features by hand (Q and E turn the page), or save them", GalleryCommand.Run),
     ];
 

@@ -15,18 +15,28 @@ public static class BenchCommand
 {
     const int Battles = 50;
 
+    /// <summary>Not a leg in the bench's window but the game's own executable, started as a player starts it.</summary>
+    public const string RealStarts = "start";
+
     public static int Run(Arguments arguments)
     {
-        List<BenchLeg> legs = arguments.Only(Exhibit.All<BenchLeg>(), leg => leg.Name);
-        // The game's own executable, before this process has a window to share the machine with.
+        List<BenchLeg> all = Exhibit.All<BenchLeg>();
+        List<string> chosen = arguments.Only([RealStarts, .. all.Select(leg => leg.Name)], name => name);
+        List<BenchLeg> legs = [.. all.Where(leg => chosen.Contains(leg.Name))];
+        var summary = new Summary();
+        // Before this process has a window to share the machine with.
         long measuring = Stopwatch.GetTimestamp();
-        RealStart? start = legs.Any(leg => leg is TitleBench) ? RealStart.Measure() : null;
+        if (chosen.Contains(RealStarts)) new RealStart(arguments.File("--game", RealStart.GameBesideTheDriver), arguments.File("--empty", RealStart.EmptyBesideTheDriver)).Measure(summary);
         TimeSpan elsewhere = Stopwatch.GetElapsedTime(measuring);
+        if (legs.Count == 0)
+        {
+            summary.Print();
+            return 0;
+        }
 
         // As the game opens it, waiting for the display.
         using GameWindow window = arguments.OpenWindow(waitForDisplay: true);
-        var meter = new Meter(window);
-        start?.Report(meter);
+        var meter = new Meter(window, summary);
         bool succeeded = Attempt.Succeeds("start", new Driver(arguments.Seed, window), driver => MeasureStart(driver, meter, elsewhere));
         // The town comes first, so that the memory read there is the game's, before any leg of the engine alone has grown it.
         foreach (BenchLeg leg in legs.OrderBy(leg => leg is not TownBench))
@@ -35,7 +45,7 @@ public static class BenchCommand
 
         using var process = Process.GetCurrentProcess();
         meter.Figure("rss_mb", "peak", process.PeakWorkingSet64 >> 20);
-        foreach ((string name, double value) in meter.Worst) Console.WriteLine($"{name} {value:0.###}");
+        summary.Print();
         return succeeded ? 0 : 1;
     }
 
@@ -57,7 +67,7 @@ public static class BenchCommand
     }
 
     /// <summary>Comes before every leg, while nothing is compiled or painted yet.</summary>
-    /// <param name="elsewhere">The time spent on the game's own executable first, which is left out.</param>
+    /// <param name="elsewhere">The time spent on the real starts first, which is left out.</param>
     static void MeasureStart(Driver driver, Meter meter, TimeSpan elsewhere)
     {
         driver.StartGame();

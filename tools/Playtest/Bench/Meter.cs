@@ -4,8 +4,8 @@ using PonyTamer.Desktop.Devices;
 
 namespace PonyTamer.Playtest.Bench;
 
-/// <summary>Takes the bench's measurements. Each is printed under its place as it is taken, and the worst of each kind at the end.</summary>
-public sealed class Meter(GameWindow window)
+/// <summary>Takes the bench's measurements in its window, into the summary.</summary>
+public sealed class Meter(GameWindow window, Summary summary)
 {
     const int WarmUpFrames = 90;
     const int MeasuredFrames = 240;
@@ -14,10 +14,7 @@ public sealed class Meter(GameWindow window)
     // Long enough that the process's clock, which counts in hundredths of a second, reads a frame's cost to a few percent.
     static readonly TimeSpan PacedSpan = TimeSpan.FromSeconds(2);
 
-    readonly OrderedDictionary<string, double> worst = [];
     readonly DrawList picture = new();
-
-    public IEnumerable<KeyValuePair<string, double>> Worst => worst;
 
     /// <summary>Draws and shows the present frame, and waits until it is on screen.</summary>
     public void Show()
@@ -46,7 +43,6 @@ public sealed class Meter(GameWindow window)
         double[] updates = new double[WarmUpFrames + MeasuredFrames];
         double[] wholes = new double[updates.Length];
         long allocated = 0;
-        (double opaque, double blended) = (0, 0);
         for (int i = 0; i < updates.Length; i++)
         {
             if (i == WarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -56,9 +52,6 @@ public sealed class Meter(GameWindow window)
             updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Show(picture);
             wholes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (i < WarmUpFrames) continue;
-            opaque += window.ScreensDrawn.Opaque;
-            blended += window.ScreensDrawn.Blended;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
@@ -68,8 +61,7 @@ public sealed class Meter(GameWindow window)
         Figure("worst_frame_ms", place, wholes[1..].Max(), counts);
         Figure("alloc_bytes", place, allocated / MeasuredFrames, counts && !changing);
         Console.WriteLine($"  ({place}: first frame {wholes[0]:0} ms, median {Median(wholes[WarmUpFrames..]):0.0} ms, empty {empty:0.0} ms, "
-            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures; "
-            + $"a frame covers {opaque / MeasuredFrames:0.00} screens unblended and {blended / MeasuredFrames:0.00} blended)");
+            + $"{picture.Quads.Length} quads in {window.BatchCount} batches, {window.TextureBytes >> 20} MB of textures)");
         return paced ? Cpu(place, counts, cpuFigure) : double.NaN;
     }
 
@@ -78,12 +70,21 @@ public sealed class Meter(GameWindow window)
     public double Cpu(string place, bool counts = true, string? cpuFigure = null)
     {
         var loop = new PlayLoop(window, window.PollInputUnheard);
-        double cpu = CpuPerFrame(() => loop.Turn());
+        // What the frames drawn in this same time cover, which is what the processor time pays to fill.
+        (double opaque, double blended, int drawn) = (0, 0, 0);
+        double cpu = CpuPerFrame(() =>
+        {
+            if (loop.Turn() == 0) return;
+            opaque += window.ScreensDrawn.Opaque;
+            blended += window.ScreensDrawn.Blended;
+            drawn++;
+        });
         double emptyCpu = CpuPerFrame(PacedEmpty());
         Figure("cpu_ms", place, cpu, counts: false);
         Figure("cpu_ratio", place, cpu / emptyCpu, counts);
         if (cpuFigure is not null) Figure(cpuFigure, place, cpu / emptyCpu, counts);
-        Console.WriteLine($"  ({place}: the whole process's processor time per frame at 60 a second, {cpu:0.0} ms; the empty window's {emptyCpu:0.0} ms)");
+        Console.WriteLine($"  ({place}: the whole process's processor time per frame at 60 a second, {cpu:0.0} ms; the empty window's {emptyCpu:0.0} ms; "
+            + $"the {drawn} frames drawn meanwhile cover {opaque / Math.Max(drawn, 1):0.00} screens each unblended and {blended / Math.Max(drawn, 1):0.00} blended)");
         return cpu;
     }
 
@@ -175,11 +176,7 @@ public sealed class Meter(GameWindow window)
     }
 
     /// <summary>For any other figure. In the summary the highest of a name stands.</summary>
-    public void Figure(string name, string place, double value, bool counts = true)
-    {
-        Console.WriteLine($"  {place}.{name} {value:0.###}");
-        if (counts) worst[name] = Math.Max(value, worst.GetValueOrDefault(name));
-    }
+    public void Figure(string name, string place, double value, bool counts = true) => summary.Figure(name, place, value, counts);
 
     /// <summary>The processor time of the whole process, all its threads, per sixtieth of a second of real time.</summary>
     static double CpuPerFrame(Action turn)

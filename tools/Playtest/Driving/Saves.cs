@@ -35,6 +35,15 @@ public static class Saves
     /// <param name="untilFree">Waits for the entry to end; without it the load has only begun.</param>
     public static void PlayMidAdventure(Driver driver, string scene = "", bool untilFree = true)
     {
+        PlantMidAdventure(driver, scene);
+        driver.StartGame().UntilSettled();
+        OpenFirstCard(driver, untilFree);
+    }
+
+    /// <summary>Plants a save in the first card, the arrival long played, with the game started only as far as its data.</summary>
+    /// <param name="scene">The area the save was made in; the first, unless one is named.</param>
+    public static void PlantMidAdventure(Driver driver, string scene = "")
+    {
         driver.StartGame(nameof(Scenes.None));
         driver.Until(() => DataManager.IsRunning && !GameManager.shared.IsSwitching);
         Plant(slot: 0, rank: 2);
@@ -42,8 +51,6 @@ public static class Saves
         progress.CompletedOverworldEvents.Add(WorldSceneManager.OpeningEvent);
         SaveManager.AdventureCache = RecordJson.Write(new OverworldSaveData { CurrentWorldScene = scene, AchievementSaveData = RecordJson.Write(progress) });
         SaveManager.SaveAllData();
-        driver.StartGame().UntilSettled();
-        OpenFirstCard(driver, untilFree);
     }
 
     /// <summary>From the title, the first card of the arrival story.</summary>

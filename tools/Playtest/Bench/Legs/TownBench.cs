@@ -49,6 +49,6 @@ public sealed class TownBench : BenchLeg
             driver.Frames(StillWalking);
             if (world.Act_Player.GetPosition() == end) throw new InvalidOperationException($"The tamer had stopped before {Name}-walk was measured to its end.");
         });
-        meter.Memory("rss_town_mb", Name);
+        meter.Memory("rss_bench_town_mb", Name);
     }
 }
