@@ -276,6 +276,27 @@ public sealed class PonyPagesTests : DrivenTest
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
     }
 
+    [Theory]
+    [InlineData(5, 20)]
+    [InlineData(11, 35)]
+    public void The_BV_page_and_the_level_points_count_the_boost_in_one_unit_and_say_what_the_bars_add(int bvLevel, int level)
+    {
+        Open(1, () => (One.BVLevel, One.Level) = (bvLevel, level));
+        int values = CalculationsManager.CalculateBVValue(bvLevel);
+        driver.Click("BVs");
+        driver.UntilSees("BV Boost");
+        Assert.True(driver.Sees($"BV Boost: +{values}"));
+        Assert.True(driver.Sees($"Each group stat gets {values} BVs; at Lv {level} they add the blue figure."));
+        driver.Click("Toggle BVs");
+        driver.UntilSees("BVs are off: no stat gets a boost.");
+        driver.Click("Toggle BVs");
+        driver.Click("Back");
+
+        driver.Click("Level Points");
+        driver.UntilSees("Apply");
+        Assert.True(driver.Sees($"{values} Bonus Values ({bvLevel} Lv Points)"));
+    }
+
     [Fact]
     public void The_BV_screens_Ultra_preview_ends_with_another_pool_slot_and_is_not_offered_when_the_rules_forbid_Ultras()
     {
