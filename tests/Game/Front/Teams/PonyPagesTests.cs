@@ -220,6 +220,42 @@ public sealed class PonyPagesTests : DrivenTest
         }
     }
 
+    // Yawn gives no malady itself: its drowsiness brings sleep a turn later, and the effects say so.
+    [Theory]
+    [InlineData(Moves.Yawn, "Foe")]
+    [InlineData(Moves.Power_Nap, "Self")]
+    public void The_move_effects_show_the_state_a_move_gives_beside_its_malady(Moves move, string whose)
+    {
+        PonySelection pony = Open(1)[0];
+        One.MoveSlotStatus[(int)pony] = move;
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        UI_InfoMenu_MoveDetails page = driver.Until<UI_InfoMenu_MoveDetails>();
+        UIp_Obj_ClassMatchupChart chart = page.obj_ClassMatchupChart;
+        driver.Click("Status tab");
+        driver.Click("Match-ups / Effects");
+        BattlePonyStateData drowsy = DataManager.shared.GetStateData(PonyStates.Drowsy)!;
+        Assert.True(driver.Sees(drowsy.StatusEffectName) && driver.Sees(drowsy.Description));
+        UIp_Obj_StateChange shown = Assert.Single(chart.StateChanges, row => row.Node.ActiveInTree);
+        Assert.Equal((whose, drowsy.OrbSprite), (shown.TargetText.Text, shown.OrbImage.Sprite));
+        Assert.Equal("No Malady", chart.MaladyLabel.txt_Label.Text);
+
+        // Every move's states have rows enough, so none is left out.
+        foreach (Moves_Data each in DataManager.shared.MovesDataArray)
+        {
+            chart.SetMoveData(each);
+            int given = each.Effects.Sum(effect => Chain(effect).Count(step => step is MoveEffect_ApplyState_Data));
+            Assert.True(given <= chart.StateChanges.Count, $"{each.Move} gives {given} states");
+            Assert.Equal(given, chart.StateChanges.Count(row => row.Node.Active));
+        }
+
+        static IEnumerable<MoveEffect_Data> Chain(MoveEffect_Data? step)
+        {
+            for (; step is not null; step = step.OnSuccessfulActivationMoveEffect) yield return step;
+        }
+    }
+
     [Fact]
     public void The_move_details_page_turns_its_chart_to_the_moves_effects_and_back()
     {
