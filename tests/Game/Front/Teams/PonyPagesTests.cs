@@ -34,6 +34,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
         Assert.True(driver.Sees("100%") && driver.Sees("0%"));
+        // A versus team's partner is a name and no pony: the page does not call it the tamer's partner.
+        Assert.True(driver.Sees("Partner name") && !driver.Sees("Tamer's partner"));
         Assert.Equal("See Base", page.txt_ultra.Text);
         Assert.False(page.obj_Malady.Node.ActiveInTree);
         Assert.Null(driver.FindControl("PreviousPony"));
