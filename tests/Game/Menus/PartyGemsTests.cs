@@ -168,6 +168,7 @@ public sealed class PartyGemsTests : PauseTest
         Driver.Click("Stats");
         var stats = Gems.Node.Find<UI_InfoMenu_Stats>()!;
         Driver.Until(() => stats.view.IsShown, limit: 2);
+        Assert.Equal(("Tamer's partner", Tamer.GetPonyName()), (stats.txt_PartnerCaption?.Text, stats.txt_PonyNickname.Text));
         Driver.Press(Key.Tab);
         UntilPlaying();
         Assert.False(stats.view.IsOpen || Gems.view.IsOpen || Menu.View.IsOpen);

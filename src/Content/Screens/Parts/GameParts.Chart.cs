@@ -10,7 +10,7 @@ public static partial class GameParts
     const int BoxesPerRow = 5;
     const float BoxWidth = 104, BoxHeight = 120, RowGap = 10, MarkSize = 44, CaptionWidth = 160;
     const float BoxesWidth = BoxesPerRow * BoxWidth + (BoxesPerRow - 1) * RowGap;
-    const int BuffLines = 5;
+    const int BuffLines = 5, StateLines = 2;
 
     /// <summary>
     /// A <see cref="UIp_Obj_ClassMatchupChart"/> that fits its content: all eighteen classes, about 740 by 470,
@@ -38,7 +38,9 @@ public static partial class GameParts
                 Row(gap: 12, Label("Target", 28, Palette.Mist), Label("", 28).Heavy().As(out TavikText target)).Tall(44)));
         UIp_Obj_BuffChange[] buffs = [.. Enumerable.Range(0, BuffLines).Select(_ => BuffChange())];
         // The malady is no button: the one page that shows these effects has nothing to say about a malady.
-        Node effects = Column(gap: 12, [.. buffs.Select(buff => buff.Node), MaladyLabel().As(out UIp_Img_Malady malady)]).Sized(732, 466).AlignTop();
+        UIp_Obj_StateChange[] states = [.. Enumerable.Range(0, StateLines).Select(_ => StateChange())];
+        Node effects = Column(gap: 12, [.. buffs.Select(buff => buff.Node), .. states.Select(state => state.Node), MaladyLabel().As(out UIp_Img_Malady malady)])
+            .Sized(732, 466).AlignTop();
 
         // A chart that turns to the effects says which of its two faces shows.
         Node[] Titled(string heading, Node content) => withDetails ? [Label(heading, TypeSize.Body).Heavy(), content] : [content];
@@ -53,6 +55,7 @@ public static partial class GameParts
             EmptyRowNotes = [noGood, noBad, noNone], MatchRows = matchRows, AllAlikeNote = alikeNote,
             ReferencePony1 = first, ReferencePony2 = second, ReferencePony3 = third, sideTitle = title,
             ClassMatchUpContent = matchups, MoveDetailContent = details, MaladyLabel = malady, BuffChanges = buffs,
+            StateChanges = states,
         });
         return withDetails ? chart.With(TextButton("Match-ups / Effects", onClick: behaviour.ToggleViews).Sized(420, 72)) : chart;
     }
@@ -116,4 +119,11 @@ public static partial class GameParts
         Icon(null, 52).As(out Image icon),
         Label("").Heavy().Wide(60).AlignRight().As(out TavikText value)).Named("BuffChange").Padded(24, 0).Sized(340, 64).On(Skin.Round, Palette.Dusk)
         .Add(new UIp_Obj_BuffChange { TargetText = target, ValueText = value, IconImage = icon, StatSprites = StatIcons });
+
+    static UIp_Obj_StateChange StateChange() => Row(gap: 16,
+        Caption("").Wide(80).AlignLeft().As(out TavikText target),
+        Icon(null, 52).As(out Image orb),
+        Column(gap: 0, Label("").Heavy().FillWidth().AlignLeft().As(out TavikText name), Caption("").FillWidth().AlignLeft().As(out TavikText description))
+            .FillWidth()).Named("StateChange").Padded(24, 0).Sized(700, 84).On(Skin.Round, Palette.Dusk)
+        .Add(new UIp_Obj_StateChange { TargetText = target, NameText = name, DescriptionText = description, OrbImage = orb });
 }

@@ -11,8 +11,6 @@ namespace PonyTamer.Content.Screens.Teams;
 /// <summary>The BV screen. It starts hidden and fills its parent.</summary>
 public static class BVScreen
 {
-    public const string BoostHint = "Bonus Values for the group's stats; beside each, what they add to it.";
-
     public static UI_CustomizeMenu_Stats Build()
     {
         Node portrait = Panel(
@@ -23,10 +21,9 @@ public static class BVScreen
             .Gap(12).Padded(44, 24).Wide(600).FillHeight();
 
         Node bars = Panel(
-            // The boost counts Bonus Values, as the level points do; the figure beside a stat is what they add to that stat.
             Row(Column(gap: 0,
                     Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText boost),
-                    Caption(BoostHint).FillWidth().AlignLeft()).FillWidth(),
+                    Caption("").FillWidth().AlignLeft().As(out TavikText boostHint)).FillWidth(),
                 TextButton("Disable BVs").Named("Toggle BVs").Wide(320).As(out Button toggle).As(out TavikText toggleText)).FillWidth(),
             Choice(BVGroup.Physical, out Button physical, out TavikText physicalText, out ClipPlayer physicalArrow, StatStage.ATK, StatStage.DEF),
             Choice(BVGroup.Energy, out Button energy, out TavikText energyText, out ClipPlayer energyArrow, StatStage.EATK, StatStage.EDEF),
@@ -38,7 +35,7 @@ public static class BVScreen
         var screen = page.Run(new UI_CustomizeMenu_Stats
         {
             bar_SPD = Bar(StatStage.SPD), bar_ATK = Bar(StatStage.ATK), bar_EATK = Bar(StatStage.EATK),
-            bar_DEF = Bar(StatStage.DEF), bar_EDEF = Bar(StatStage.EDEF), bar_HP = health, txt_name = name, txt_level = level, txt_BvBoost = boost, img_pony = pony,
+            bar_DEF = Bar(StatStage.DEF), bar_EDEF = Bar(StatStage.EDEF), bar_HP = health, txt_name = name, txt_level = level, txt_BvBoost = boost, txt_BvBoostHint = boostHint, img_pony = pony,
             txt_toggle_bvs = toggleText, img_toggle_bvs = toggle.Node.Part<Image>(),
             color_toggle_enable = Palette.Confirm, color_toggle_disable = Palette.Neutral,
             btn_physicalStats = physical, btn_energyStats = energy, btn_SpeedStats = speed,

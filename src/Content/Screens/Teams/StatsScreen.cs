@@ -71,11 +71,11 @@ public static class StatsScreen
 
         // The partner is the tamer's, the same on every pony's page (the opponent's in a versus team), so it stands in the header
         // and not among this pony's own lines.
-        Node partnerNote = Row(gap: 12, Caption("Tamer's partner"), Label("", TypeSize.Body).Heavy().As(out TavikText partner)).Named("Partner");
+        Node partnerNote = Row(gap: 12, Caption("").As(out TavikText partnerCaption), Label("", TypeSize.Body).Heavy().As(out TavikText partner)).Named("Partner");
         Node page = Sheet("StatsPage", "Pony Stats", [partnerNote], out Button back, portrait, Column(gap: 16, Row(gap: 16, figures, traits).Fill(), moveset).Fill());
         var screen = page.Run(new UI_InfoMenu_Stats
         {
-            obj_Pony = mini, obj_BigPony = bigPony, obj_Malady = malady, obj_PonyFormNickname = nicknameLine,
+            obj_Pony = mini, obj_BigPony = bigPony, obj_Malady = malady, obj_PonyFormNickname = nicknameLine, txt_PartnerCaption = partnerCaption,
             obj_PrimaryClass = primary, obj_SecondaryClass = secondary, obj_BattleEquip = equip, obj_MoveSet = moves, StatArrows = arrows,
             txt_ACC = values[StatStage.ACC], txt_EVA = values[StatStage.EVA], txt_ATK = values[StatStage.ATK], txt_DEF = values[StatStage.DEF],
             txt_EATK = values[StatStage.EATK], txt_EDEF = values[StatStage.EDEF], txt_SPD = values[StatStage.SPD],

@@ -20,6 +20,8 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
     public required Sprite spr_physical, spr_energy, spr_speed, spr_neutral, spr_null;
     public required UIp_Obj_PoolSelect pool_select;
     public required Button btn_ultra;
+    /// <summary>Under the boost: which unit it counts in, and what the figure beside each stat is.</summary>
+    public TavikText? txt_BvBoostHint;
     public TutorialData? TutorialBVs;
     public OnFinish? OnFinishCallback;
 
@@ -90,12 +92,21 @@ public sealed class UI_CustomizeMenu_Stats : TeamScreen, IFrame
         txt_level.Text = $"Lv {Record.Level}";
         // The Bonus Values that the battle adds to each stat of the group, the figure the level points show too.
         txt_BvBoost.Text = areOff ? "BV Boost: <litebow>--" : $"BV Boost: <litebow>+{Record.GetPonyBVMax()}";
+        txt_BvBoostHint?.Text = BoostHint(areOff ? null : Record.GetPonyBVMax(), Record.Level);
         img_pony.DisplayPony(ponyData);
         bar_HP?.UpdateUI(species);
         (txt_toggle_bvs.Text, img_toggle_bvs.Color) = areOff ? ("Enable BVs", color_toggle_enable) : ("Disable BVs", color_toggle_disable);
         pool_select.RefreshPartyMembers();
         UpdateButtonUI();
     }
+
+    /// <summary>
+    /// The boost is counted in Bonus Values, the bars' blue figures in points of the stat, which the values
+    /// become only at the tamer's level: the line says so, or two figures seem to disagree.
+    /// </summary>
+    public static string BoostHint(int? bonusValues, int level) => bonusValues is { } values
+        ? $"Each group stat gets {values} BVs; at Lv {level} they add the blue figure."
+        : "BVs are off: no stat gets a boost.";
 
     public void UpdateButtonUI()
     {

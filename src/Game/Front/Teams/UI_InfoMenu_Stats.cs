@@ -22,6 +22,8 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     public required SpriteClip?[] StatStageAnimations;
 
     public required TavikText txt_Level, txt_Species, txt_PonyNickname, txt_PonyFormNickname;
+    /// <summary>What the partner name is called beside it; a versus team has a name for its partner but no partner pony.</summary>
+    public TavikText? txt_PartnerCaption;
     public required TavikText txt_AbilityName, txt_AbilityDescription, txt_Weaknesses, txt_ultra;
     public required TavikText txt_ACC, txt_EVA, txt_ATK, txt_DEF, txt_EATK, txt_EDEF, txt_SPD;
     public required Sprite spr_emptyWeaknessSlot;
@@ -103,6 +105,8 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         (isShowing, shownUltras) = (false, null);
     }
 
+    public static string PartnerCaption(bool inAdventure) => inAdventure ? "Tamer's partner" : "Partner name";
+
     public void UpdateUI()
     {
         if (PonyData is not { PonySelection: var species } pony || !Node.ActiveInTree) return;
@@ -111,6 +115,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         txt_Level.Text = $"Level {Record.Level}";
         txt_Species.Text = $"<yellow>{pony.GetName(player)}";
         txt_PonyNickname.Text = Record.GetPonyName();
+        txt_PartnerCaption?.Text = PartnerCaption(Globals.GetIsAdventureMode());
         txt_PonyFormNickname.Text = Record.GetPonyFormName(species);
         obj_PonyFormNickname.Active = txt_PonyFormNickname.Text != "";
         ShowStats(pony);

@@ -34,6 +34,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
         Assert.True(driver.Sees("100%") && driver.Sees("0%"));
+        // A versus team's partner is a name and no pony: the page does not call it the tamer's partner.
+        Assert.True(driver.Sees("Partner name") && !driver.Sees("Tamer's partner"));
         Assert.Equal("See Base", page.txt_ultra.Text);
         Assert.False(page.obj_Malady.Node.ActiveInTree);
         Assert.Null(driver.FindControl("PreviousPony"));
@@ -220,6 +222,42 @@ public sealed class PonyPagesTests : DrivenTest
         }
     }
 
+    // Yawn gives no malady itself: its drowsiness brings sleep a turn later, and the effects say so.
+    [Theory]
+    [InlineData(Moves.Yawn, "Foe")]
+    [InlineData(Moves.Power_Nap, "Self")]
+    public void The_move_effects_show_the_state_a_move_gives_beside_its_malady(Moves move, string whose)
+    {
+        PonySelection pony = Open(1)[0];
+        One.MoveSlotStatus[(int)pony] = move;
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        UI_InfoMenu_MoveDetails page = driver.Until<UI_InfoMenu_MoveDetails>();
+        UIp_Obj_ClassMatchupChart chart = page.obj_ClassMatchupChart;
+        driver.Click("Status tab");
+        driver.Click("Match-ups / Effects");
+        BattlePonyStateData drowsy = DataManager.shared.GetStateData(PonyStates.Drowsy)!;
+        Assert.True(driver.Sees(drowsy.StatusEffectName) && driver.Sees(drowsy.Description));
+        UIp_Obj_StateChange shown = Assert.Single(chart.StateChanges, row => row.Node.ActiveInTree);
+        Assert.Equal((whose, drowsy.OrbSprite), (shown.TargetText.Text, shown.OrbImage.Sprite));
+        Assert.Equal("No Malady", chart.MaladyLabel.txt_Label.Text);
+
+        // Every move's states have rows enough, so none is left out.
+        foreach (Moves_Data each in DataManager.shared.MovesDataArray)
+        {
+            chart.SetMoveData(each);
+            int given = each.Effects.Sum(effect => Chain(effect).Count(step => step is MoveEffect_ApplyState_Data));
+            Assert.True(given <= chart.StateChanges.Count, $"{each.Move} gives {given} states");
+            Assert.Equal(given, chart.StateChanges.Count(row => row.Node.Active));
+        }
+
+        static IEnumerable<MoveEffect_Data> Chain(MoveEffect_Data? step)
+        {
+            for (; step is not null; step = step.OnSuccessfulActivationMoveEffect) yield return step;
+        }
+    }
+
     [Fact]
     public void The_move_details_page_turns_its_chart_to_the_moves_effects_and_back()
     {
@@ -274,6 +312,27 @@ public sealed class PonyPagesTests : DrivenTest
         driver.Click("Toggle BVs");
         driver.UntilSees("Disable BVs");
         Assert.Equal(BVGroup.Energy, One.GetPonySelectedBVGroup(pony));
+    }
+
+    [Theory]
+    [InlineData(5, 20)]
+    [InlineData(11, 35)]
+    public void The_BV_page_and_the_level_points_count_the_boost_in_one_unit_and_say_what_the_bars_add(int bvLevel, int level)
+    {
+        Open(1, () => (One.BVLevel, One.Level) = (bvLevel, level));
+        int values = CalculationsManager.CalculateBVValue(bvLevel);
+        driver.Click("BVs");
+        driver.UntilSees("BV Boost");
+        Assert.True(driver.Sees($"BV Boost: +{values}"));
+        Assert.True(driver.Sees($"Each group stat gets {values} BVs; at Lv {level} they add the blue figure."));
+        driver.Click("Toggle BVs");
+        driver.UntilSees("BVs are off: no stat gets a boost.");
+        driver.Click("Toggle BVs");
+        driver.Click("Back");
+
+        driver.Click("Level Points");
+        driver.UntilSees("Apply");
+        Assert.True(driver.Sees($"{values} Bonus Values ({bvLevel} Lv Points)"));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace PonyTamer.Game.Battle.View.Widgets.Matchups;
 
 /// <summary>
 /// How well a move hits each class: a grid of all classes whose marks flash, or the simplified rows.
-/// A second view lists the move's stat changes and its malady.
+/// A second view lists the move's stat changes, the battle states it gives and its malady.
 /// </summary>
 public sealed partial class UIp_Obj_ClassMatchupChart : Component, IFrame
 {
@@ -32,6 +32,11 @@ public sealed partial class UIp_Obj_ClassMatchupChart : Component, IFrame
     public required Node MoveDetailContent { get; init; }
     public required UIp_Img_Malady MaladyLabel { get; init; }
     public required IReadOnlyList<UIp_Obj_BuffChange> BuffChanges { get; init; }
+    /// <summary>
+    /// A move that brings on a malady later, through a state (a yawn's drowsiness), has no malady of its own:
+    /// without these rows its effects would read as nothing at all.
+    /// </summary>
+    public IReadOnlyList<UIp_Obj_StateChange> StateChanges { get; init; } = [];
     public bool ShowSimplifiedClassMatchup { get; init; }
     public float flashOnTime { get; init; } = 1;
     public float flashOffTime { get; init; } = 0.5f;
@@ -93,7 +98,19 @@ public sealed partial class UIp_Obj_ClassMatchupChart : Component, IFrame
             BuffChanges[i].Node.Active = i < changes.Count;
             if (i < changes.Count) BuffChanges[i].UpdateUI(changes[i].StageToAffect, changes[i].EffectTarget, changes[i].Value);
         }
+        // A state can follow another effect's success (a nap's heal, then drowsiness): it is the move's all the same.
+        List<MoveEffect_ApplyState_Data> states = [.. (MoveData?.Effects ?? []).SelectMany(Chain).OfType<MoveEffect_ApplyState_Data>()];
+        for (int i = 0; i < StateChanges.Count; i++)
+        {
+            StateChanges[i].Node.Active = i < states.Count;
+            if (i < states.Count) StateChanges[i].UpdateUI(states[i].StateToApply, states[i].EffectTarget);
+        }
         MaladyLabel.UpdateUI(MoveData?.GetMalady() ?? Maladies.None, PonySelection.None);
+    }
+
+    static IEnumerable<MoveEffect_Data> Chain(MoveEffect_Data effect)
+    {
+        for (MoveEffect_Data? step = effect; step is not null; step = step.OnSuccessfulActivationMoveEffect) yield return step;
     }
 
     public void EnableSideTitle(bool enabled) => sideTitle.Active = enabled;
