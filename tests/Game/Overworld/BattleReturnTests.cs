@@ -121,6 +121,8 @@ public sealed class BattleReturnTests : ScriptYardTest
     [Fact]
     public void A_kind_caught_in_the_grass_shows_on_the_radar_with_its_gem_as_soon_as_the_player_is_back_and_after_a_reload()
     {
+        // Named, so that the adventure is no longer new and the area may be announced at all.
+        Tamer.HumanName = "Kari";
         Assert.Equal(UIp_Obj_PonyRadarItem.DisplayType.NotCaught, World.OverworldUI.GetPonyRadar().PonyRadarItems[0].PonyRadarDisplayType);
         Face('y', Direction.N);
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
@@ -131,9 +133,16 @@ public sealed class BattleReturnTests : ScriptYardTest
         Return(BattleResult.Won);
 
         // The first meeting brings the card and its radar up on the way back, with the kind already drawn in.
-        Driver.Until(() => WorldSceneManager.shared?.OverworldUI.GetPonyRadar().PonyRadarItems[0] is
-        { PonyImage.Node.Active: true, CaughtGemImage.Node.Active: true }, limit: 30);
+        bool announced = false;
+        Driver.Until(() =>
+        {
+            announced |= WorldSceneManager.shared?.OverworldUI.AreaLabelTransform.Width > 0;
+            return WorldSceneManager.shared?.OverworldUI.GetPonyRadar().PonyRadarItems[0] is { PonyImage.Node.Active: true, CaughtGemImage.Node.Active: true };
+        }, limit: 30);
         Driver.UntilFree();
+        for (int frame = 0; frame < 120 && !announced; frame++, Driver.Frames())
+            announced |= World.OverworldUI.AreaLabelTransform.Width > 0;
+        Assert.True(announced);
 
         Driver.SaveFromPauseMenu(World);
         Driver.Press(Key.Tab);

@@ -176,6 +176,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     // The last press of Act, rested or not, was one of a beat that may still be going on.
     bool IsPressingOn => Clock.RealTime - lastActPressed < LongestActRest;
 
+    /// <summary>Whether Act was pressed, rested or not, after the moment given.</summary>
+    public bool HasPressedActSince(float time) => lastActPressed > time;
+
     void RestActWhilePressedOn(float longest)
     {
         RestAct();

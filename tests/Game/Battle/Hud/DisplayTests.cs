@@ -119,6 +119,27 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.True(Screen.p1_Obj_ActionSelect.Active);
     }
 
+    // Lines that follow one another each take the press that answers them, at a reader's beat or a quicker one.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.6f)]
+    public void A_player_reading_line_after_line_turns_each_with_one_press(float beat)
+    {
+        Begin();
+        Screen.HideActionSelect();
+        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
+        Routine first = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Seconds(beat);
+        Driver.Press(Key.Z);
+        Driver.Until(() => first.IsDone, 1);
+        Routine second = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Seconds(beat);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.1f);
+        Assert.False(Screen.waitingOnUserResponse);
+        Driver.Until(() => second.IsDone, 1);
+    }
+
     [Fact]
     public void A_level_being_gained_shows_on_the_player_s_profile_and_not_on_the_opponent_s()
     {

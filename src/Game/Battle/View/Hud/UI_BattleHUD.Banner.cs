@@ -15,6 +15,9 @@ public sealed partial class UI_BattleHUD
     /// <summary>The commands were offered while a line waited, and come when it has been answered.</summary>
     bool commandsAwaitLine;
 
+    // When the last line was answered: a press since then came while words went on by themselves.
+    float lineAnswered = float.NegativeInfinity;
+
     /// <param name="waitTime">How long to linger afterwards, given whether the line had to be confirmed.</param>
     public IEnumerator SetBannerText(BattleText? battleText, Battle_PlayerData playerData, Func<bool, float>? waitTime = null)
     {
@@ -50,6 +53,7 @@ public sealed partial class UI_BattleHUD
     public void ContinueClicked()
     {
         waitingOnUserResponse = false;
+        lineAnswered = Clock.RealTime;
         LevelUp.UserResponded();
     }
 
@@ -65,9 +69,10 @@ public sealed partial class UI_BattleHUD
         HideBottomPanel();
         obj_Logo.Active = false;
         p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
-        // It comes up after words and pictures that went on by themselves, such as a gem's throw: a press at their beat was
-        // meant for them, and must not turn this line before it is read.
-        TavikInputManager.Shared.RestActIfPressingOn();
+        // It may come up after words and pictures that went on by themselves, such as a gem's throw: a press at their beat was
+        // meant for them, and must not turn this line before it is read. Straight after a line that was answered, the next
+        // press at the reader's beat is meant for this one.
+        if (TavikInputManager.Shared.HasPressedActSince(lineAnswered)) TavikInputManager.Shared.RestActIfPressingOn();
         while (waitingOnUserResponse) yield return null;
         yield return AfterConfirming;
 
