@@ -303,8 +303,7 @@ public sealed partial class WorldSceneManager
         if (!IsNewAdventure() && !BlockAreaTextFromShowing)
         {
             if (entry.ShowsCard) OverworldUI.ShowAreaText(area);
-            else if (!entry.StayedPut && entry.SpawnPoint is { } spawnPoint && area.GetSubAreaText(spawnPoint) is not "" and var name)
-                OverworldUI.ShowSubAreaText(name);
+            else if (entry.SpawnPoint is { } spawnPoint && area.GetSubAreaText(spawnPoint) is not "" and var name) OverworldUI.ShowSubAreaText(name);
         }
         BlockAreaTextFromShowing = false;
         if (entry.SpawnPoint is not null) area.HandlePlayerSpawningIntoMap(CurrentSubArea);
@@ -335,12 +334,6 @@ public sealed partial class WorldSceneManager
         public readonly string TransitionKey = transitionKey;
         public Obj_SpawnPoint? SpawnPoint;
         public bool HidesOverlay, ShowsCard;
-
-        /// <summary>
-        /// Back from a battle where it was fought: the player arrived nowhere, so no map is named, only the card that a
-        /// newly seen kind of pony brings with it.
-        /// </summary>
-        public bool StayedPut;
 
         /// <summary>The area is coming into view: a menu press from now on is kept for the end of the entry.</summary>
         public bool IsRevealing;

@@ -80,7 +80,6 @@ public sealed partial class WorldSceneManager
         if (battle.CurrentScene == CurrentScene) area.SetAreaActiveState(battle.AreaState);
         if (lost) WakeAtReturnPoint(entry, area, battle);
         else StandAsBefore(area, battle);
-        entry.StayedPut = !lost;
         Act_Partner.DetermineDirection(Act_Player.TargetPlayerPosition);
         entry.HidesOverlay = !lost && battle.AutoHideLoading;
 

@@ -27,29 +27,6 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.True(World.SaveAdventure(saveGame: true));
     }
 
-    [Theory]
-    [InlineData(BattleResult.Won, "Well fought!")]
-    [InlineData(BattleResult.Forfeit, "You ran off!")]
-    public void Back_from_a_duel_the_tamer_faces_the_way_they_did_and_the_area_is_not_announced_again(BattleResult result, string after)
-    {
-        // Named, so that the adventure is no longer new and the area may be announced at all.
-        Tamer.HumanName = "Kari";
-        Face('d', Direction.W);
-        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
-        Return(result);
-        bool announced = false;
-        Driver.Until(() =>
-        {
-            announced |= WorldSceneManager.shared?.OverworldUI.AreaLabelTransform.Width > 0;
-            return Driver.Sees(after);
-        }, limit: 60);
-        TalkThrough();
-        for (int frame = 0; frame < 120; frame++, Driver.Frames())
-            announced |= World.OverworldUI.AreaLabelTransform.Width > 0;
-        Assert.False(announced);
-        Assert.Equal(Direction.W, World.Act_Player.GetDirection());
-    }
-
     [Fact]
     public void Back_from_a_wild_battle_the_press_that_came_for_the_battle_does_not_meet_the_wild_pony_again()
     {
