@@ -46,11 +46,11 @@ public static class OutpostStationArea
             ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
             +++++++a++4+567+++++++++++++++
-            ..&..--&...'..........r...&...
-            .*..|h.&SSSSSSS.....u.....*...
-            ..NNN..&SSSSSSS...........&...
-            TT.n.d-&SSSSSSS.......TT..^.TT
-            TT.z.p::::::::::::::::::::..TT
+            ..&..--&...'...:......r...&...
+            .*..|h.&SSSSSSS:....u.....*...
+            ..NNN..&SSSSSSS:..........&...
+            TT.n.d-&SSSSSSS:......TT..^.TT
+            TT.z.p::::::::::............TT
             TT*....w..*....:.......*...TTT
             TT.............:..&.....TTTTTT
             TT*..&...TTTTTT:iTTTTTTTTTTTTT
@@ -90,7 +90,7 @@ public static class OutpostStationArea
         yard.Put('a', Caller(Townsfolk.Conductor, "Conductor", S, "Mind the gap!",
             "Welcome to Outpost Station, end of the line and start of everything else.",
             "Pinto Town is just down the road. Follow the path south and you can't miss it.",
-            "The ponies are up in Pinto Pass. Take the road east out of town, past the town hall."));
+            "The ponies are out in Pinto Pass. Take the road east out of town, past the town hall."));
         yard.Put('u', Dreamer(Townsfolk.Hiker, "Hiker", W, ActionEmote.Sing,
             "I came for the hills and stayed for the ponies.",
             "The pass beyond Pinto Town is full of them. Keep your gems handy!"));

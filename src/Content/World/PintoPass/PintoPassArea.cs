@@ -35,12 +35,12 @@ public static class PintoPassArea
             TT..i..;;y;;;...TTT##CCC###..*.....;;;;;;;;..NNN..TT
             TT.....;;;;;....YT..##b##.......^...;;;;;;;.......TT
             TT..&.....::::::::::::::::::::::::::::......f..h..TT
-            TT......:::..........;;;..........@.....::::::::::zc
-            TT...@..:....*...&..;;;;;.....*............&......F&
-            TT......:...........;;;;;......####....Y......*...&T
-            TT..;r;.:...~~~~~.....;;...###########......m....TTT
-            TTv;;y;.:..~~~$~~.........###########.....;;y;.d..TT
-            a::::::::..======:::::::::::::::::::::::::;;;;;;..TT
+            TT......:::..........;;;..........@..:::::::::::::zc
+            TT...@..:....*...&..;;;;;.....*..........:.&......F&
+            TT......:...........;;;;;......####....Y.:....*...&T
+            TT..;r;.:...~~~~~.....;;...###########...:..m....TTT
+            TTv;;y;.:..~~~$~~.........###########....:;;y;.d..TT
+            a::::::::::======:::::::::::::::::::::::::;;;;;;..TT
             ...;q;;....~~(~~~.....*.....##########....;;;;;p..TT
             TT..;;u.*...~~~~~...&...w.......######.......j...gTT
             TTT.......!!!!.....;;;;;..k.........*......@..TTTTTT
@@ -130,7 +130,7 @@ public static class PintoPassArea
         mended.CompletedOverworldEvent = StoryEvents.BramBeaten;
         Obj_NPE fern = EntityParts.Person(Townsfolk.Ranger, "Ranger Fern").Facing(W).Interacts(mended,
             Event("Washed out", Talk(Says(Line("Opal Lake lies beyond this ridge, but the track is washed out."),
-                Line("Hiker Bram up the gorge knows these slopes. Give him a good battle, and I'll see about letting you over.")))).Priority(-1));
+                Line("Hiker Bram knows these slopes. You'll find him back along the path, at the west end of the gorge. Give him a good battle, and I'll see about letting you over.")))).Priority(-1));
         return fern;
     }
 

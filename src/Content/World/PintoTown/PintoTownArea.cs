@@ -45,16 +45,16 @@ public static class PintoTownArea
             TT&E'AXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt.|..TT
-            TT....*..*..9...:....:....:......----.----..TT
-            TT......::::::::++++++++++++++++:::::.'.....TT
-            TT..&.'....6...+++++++++++++KKK+..HHHHHHHHH.TT
-            TT.BBBBBBB.....++++++++++++++k++..HHHHHHHHH.TT
-            TT.BBBBBBB..a..S+++++FFF++++++++..HHHHHHHHH.TT
-            TT.BBBBBBB.....+lbb++FFF++bbl+++..HHHHHHHHH.yT
-            TT.BBBBBBB.....++j++++++++++++++++::::+::::::e
+            TT....*..*..9...:....:....:.....N----.----..TT
+            TT.......:::::::++++++++++++++++:::::.'.....TT
+            TT..&.'....6...++KKK++++++++++++::HHHHHHHHH.TT
+            TT.BBBBBBB.....+++k+++++++++++++::HHHHHHHHH.TT
+            TT.BBBBBBB..a..S+++++FFF++++++++::HHHHHHHHH.TT
+            TT.BBBBBBB.....+lbb++FFF++bbl+++::HHHHHHHHH.yT
+            TT.BBBBBBB.....++j++++++++++++++::::::+::::::e
             TT....:::::::::+++++++++++++++++.......:......
             TT*.2.:.....P..+++++++++++++++++..*.5..:.z*.TT
-            TT....::::::::::'::::::::::::::::::....:....TT
+            TT....::::::::::':::::::::::::::::::::::....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
@@ -70,7 +70,10 @@ public static class PintoTownArea
         town.Way('e', E).To(PintoPass.PintoPassArea.Scene, PassRoad);
         town.Way('d', S).To(BijouBog.BijouBogArea.Scene, BijouBog.BijouBogArea.TownRoad);
         town.Put('r', BijouBog.BogFolk.Brambles());
-        Sign(town, 'v', "Pinto Town. Slow down and say hello!", "East, past the town hall: Pinto Pass.", "North, up the hill: Outpost Station.");
+        // The signs by the ways in name the ways out first, each as it runs from where the sign stands.
+        Sign(town, 'v', "Through the square and east, past the town hall: Pinto Pass. North, up the hill: Outpost Station.",
+            "Pinto Town. Slow down and say hello!");
+        Sign(town, 'N', "Pinto Pass: down this lane and east, past the town hall.", "Outpost Station: back across the square and up the north road.");
         Sign(town, 'y', "East: Pinto Pass. Mind the long grass, it bites back.");
         Sign(town, 's', "South: Bijou Bog, by the old path. Overgrown, last anyone looked.",
             "For Pinto Pass, take the road east, past the town hall.");

@@ -97,7 +97,7 @@ public static class TownCorners
             .When(NPEEventConditional.NumberOfPonies).Set(e => e.RequiredNumberOfPonies = CollectorKinds).Priority(2),
         Event("Mothlass", Talk(Says(Line("You've caught a Mothlass! Did she flutter at you? They always flutter at me."))))
             .When(NPEEventConditional.CaughtSpecies).Set(e => e.CaughtSpecies = PonySelection.Mothlass).Priority(1),
-        Event("No Mothlass", Talk(Says(Line("Have you seen a Mothlass yet? Dusty wings, big eyes. Up in the pass, when the grass is tall."))))
+        Event("No Mothlass", Talk(Says(Line("Have you seen a Mothlass yet? Dusty wings, big eyes. Out in the pass, when the grass is tall."))))
             .When(NPEEventConditional.DidNotCactchSpecies).Set(e => e.DidNotCatchSpecies = PonySelection.Mothlass));
 
     /// <summary>A baker whose oven gives a fresh tray now and then, and who sends the tamer off to wait for the next.</summary>
@@ -140,7 +140,7 @@ public static class TownCorners
         Event("Ready", Emote(ActionEmote.Exclamation),
                 Talk(Says(Line("Look at you! That's a tamer who has put in the work. Nobody in this valley will push you around."))))
             .When(NPEEventConditional.Level).Levelled(CoachLevel).Priority(1),
-        Event("Training", Talk(Says(Line("Battle the tamers up in Pinto Pass, east past the town hall, and your ponies will grow strong."),
+        Event("Training", Talk(Says(Line("Battle the tamers out in Pinto Pass, down past the town hall and east, and your ponies will grow strong."),
                 Line($"Come and see me at level {CoachLevel}. I'll tell you if you're ready.")))));
 
     /// <summary>A dreamer who has heard that chroma shards hum together, and that four make a scale.</summary>

@@ -26,9 +26,11 @@ public sealed class FirstRoadTour : TourLeg
         IReadOnlyList<MapBuilder> town = PintoTownArea.Plan.Build().Maps;
         MapGrid square = town[0].Grid;
         road.Stand(square, square.Single('v').Toward(S), N);
-        road.Chat("town-sign", "Slow down");
+        road.Chat("town-sign", "Through the square");
         road.Stand(square, square.Marked('F')[1].Toward(S).Toward(S).Toward(W), N);
         road.Pause("town-square", 1);
+        road.Stand(square, square.Single('N').Toward(S), N);
+        road.Chat("town-lane", "down this lane");
         // Kit stays put, where Posy wanders off between visits.
         road.Stand(square, square.Single('u').Toward(S), N);
         road.Chat("town-chat", "tamer too");
