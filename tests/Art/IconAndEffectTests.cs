@@ -73,7 +73,12 @@ public class IconAndEffectTests
             // A gem that broke stays broken where it was, in the capture box and on the gem panel, until they close.
             bool isBrokenGem = clip == CaptureEffects.Shatter;
             Assert.True(rest.Pixels.All(pixel => pixel.Alpha == 0) != isBrokenGem, clip.Name);
+            // Only the gem: none of the shards that burst from it hangs about it.
+            if (isBrokenGem) Assert.DoesNotContain(rest.Pixels, IsShard);
         }
+
+        // The shards' pink, near enough.
+        static bool IsShard(SKColor pixel) => pixel.Alpha > 128 && Math.Abs(pixel.Red - 0xff) + Math.Abs(pixel.Green - 0xa0) + Math.Abs(pixel.Blue - 0xcb) < 64;
     }
 
     /// <summary>The tip of an outline may touch the edge; a run of solid ink along it is a cut.</summary>

@@ -29,11 +29,12 @@ public static class CaptureEffects
 
     /// <summary>
     /// The gem bursts and falls apart in two halves, where it rests: unlike the other effects it leaves its end behind, so
-    /// that the gem panel and the capture box show the broken gem until they close rather than standing empty.
+    /// that the gem panel and the capture box show the broken gem until they close rather than standing empty. Its shards fly
+    /// a little quicker than the clip, so that they are gone by the picture it rests on instead of hanging about the gem.
     /// </summary>
     public static readonly SpriteClip Shatter = Once(OverGem, (s, t) => s
         .Faded(During(t, 0.2f, 0.5f), () => s.Place(0, 0, 100, 0, () => s.Halves(Slate, 4 + 8 * Out(During(t, 0.2f, 1)))))
-        .Put(Bang, White, 0, 0, 150 * Arch(t * 2.5f)).Fling(t, 9, Shard, Pink, 82, 50), restsOnEnd: true);
+        .Put(Bang, White, 0, 0, 150 * Arch(t * 2.5f)).Fling(MathF.Min(t * 1.1f, FlungAway), 9, Shard, Pink, 82, 50), restsOnEnd: true);
 
     /// <summary>The line that sweeps a wild pony, at world scale.</summary>
     public static readonly Sprite ScanLine = Picture(new(520, 60), s =>

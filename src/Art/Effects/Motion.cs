@@ -65,7 +65,10 @@ static class Motion
     public static float Arch(float t) => MathF.Max(0, MathF.Sin(Maths.Clamp01(t) * MathF.PI));
 
     /// <summary>1 until <paramref name="from"/>, then down to 0 at the end.</summary>
-    public static float Fade(float t, float from = 0.6f) => 1 - Maths.InverseLerp(from, 1.04f, t);
+    public static float Fade(float t, float from = 0.6f) => 1 - Maths.InverseLerp(from, FlungAway, t);
+
+    /// <summary>The moment by which whatever <see cref="Fade"/> shrinks is gone, a little after the clip's end.</summary>
+    public const float FlungAway = 1.04f;
 
     public static float During(float t, float from, float to) => Maths.InverseLerp(from, to, t);
 
