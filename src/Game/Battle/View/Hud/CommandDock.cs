@@ -37,6 +37,8 @@ public sealed class CommandDock : Component, ILateFrame
         if (holder is not null) return;
         // A lesson or a tamer's lines closing over the commands leave them to a player who may still be paging on.
         if (wordsLetGo && shown is Panel.Commands or Panel.Moves) TavikInputManager.Shared.RestActIfPressingOn();
+        // The moves come up at a press of Fight, and one that follows it at once was not aimed at the move it would use.
+        else if (isNew && shown == Panel.Moves) TavikInputManager.Shared.RestActForGlance();
         if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();
         if (!ActionMap.Player.WentDown(MappedAction.Cancel)) return;
         if (shown == Panel.Moves) Back.Click();
