@@ -177,12 +177,6 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
     }
 
-    /// <summary>
-    /// Act does nothing for <see cref="GlanceRest"/>, for what comes up at the player's own press, such as a battle's moves
-    /// after Fight: a press sooner than that was on its way before anyone could see what it would choose.
-    /// </summary>
-    public void RestActForGlance() => actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
-
     // The last press of Act, rested or not, was one of a beat that may still be going on.
     bool IsPressingOn => Clock.RealTime - lastActPressed < LongestActRest;
 
