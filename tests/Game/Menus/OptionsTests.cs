@@ -119,6 +119,40 @@ public sealed class OptionsTests : PauseTest
     }
 
     [Fact]
+    public void On_the_volumes_up_and_down_go_from_line_to_line_however_the_slider_got_the_ring_and_right_at_its_end_reaches_its_mute()
+    {
+        OpenMenu();
+        Open("Options", Options.View);
+        Driver.Click("Volume");
+        UIp_Obj_VolumeControls volumes = Options.VolumeControls;
+        (Slider music, Slider sound) = (volumes.BackgroundSlider, volumes.SoundEffectsSlider);
+        Driver.Click(music.Node.ScreenArea.Center);
+        float musicLevel = music.Value, soundLevel = sound.Value;
+
+        Driver.Press(Key.Down);
+        Assert.True(sound.IsFocused);
+        Driver.Press(Key.Left);
+        Assert.Equal(musicLevel, music.Value);
+        Assert.True(sound.Value < soundLevel);
+        Driver.Press(Key.Up);
+        Assert.True(music.IsFocused);
+
+        // Right raises the music to the top of its range, and one press more goes on to its mute button.
+        while (music.Value < music.Max) Driver.Press(Key.Right);
+        Assert.True(music.IsFocused);
+        Driver.Press(Key.Right);
+        Assert.True(volumes.BackgroundMusicMuteButton.IsFocused);
+        Driver.Press(Key.Down);
+        Assert.True(volumes.SoundEffectsMuteButton.IsFocused);
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused("Keep Volumes"));
+        Driver.Press(Key.Up);
+        Assert.True(sound.IsFocused);
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused("Keep Volumes"));
+    }
+
+    [Fact]
     public void After_a_reset_every_later_choice_is_kept_the_joystick_too()
     {
         var live = Record;

@@ -50,7 +50,8 @@ public sealed partial class Driver
     /// </summary>
     public bool LooksAtNewCommands { get; set; } = true;
 
-    bool commandsWereUp;
+    // The panel of the battle's choices that was up at the last press of Act: its commands, its moves, or neither.
+    Node? choicesWereUp;
 
     public void WhileHolding(Key key, Action steps)
     {
@@ -72,12 +73,18 @@ public sealed partial class Driver
         Frames();
     }
 
-    // The commands hold off a press of the words' beat until the presses pause, as long as a rest after a box.
+    // The commands hold off a press of the words' beat until the presses pause, as long as a rest after a box, and the moves
+    // that Fight brings up hold off a press for a glance.
     void UntilCommandsAreSeen()
     {
-        bool up = BattleManager.shared?.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree == true;
-        if (up && !commandsWereUp && LooksAtNewCommands) Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.LongestActRest + 0.1f);
-        commandsWereUp = up;
+        UI_BattleHUD? screen = BattleManager.shared?.UI_BattleHUD;
+        Node? up = screen is null ? null
+            : screen.GetIsShowingMoveSelect() ? screen.p1_Obj_Moveset
+            : screen.p1_Obj_ActionSelect.ActiveInTree ? screen.p1_Obj_ActionSelect
+            : null;
+        if (up is not null && up != choicesWereUp && LooksAtNewCommands)
+            Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.LongestActRest + 0.1f);
+        choicesWereUp = up;
     }
 
     void UntilFieldTakesKeys()

@@ -36,6 +36,8 @@ public static class Introductions
         UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
         ReachPage(driver, questions, CustomizeContentEnum.HumanSelect, pictures, ("This is a pony", "pet"), ("Ponies live everywhere", "crowd"),
             ("t blink", "changing"), ("Ha! Every time", "new-form"));
+        // Pictured as a player who stops to look sees it, with its ring and its keys up.
+        driver.Until(() => questions.TakesTamerChoice, limit: TavikInputManager.LongestActRest + 0.5f);
         pictures?.Invoke("tamer");
         driver.Click(tamer.ToString());
 

@@ -32,9 +32,10 @@ public static class OptionsScreen
             Space(24),
             HexButton("Keep Volumes", Palette.Confirm).Sounding(UiSounds.Confirm).As(out Button confirm),
             // Its line is kept free while it is empty, so that the word appearing moves nothing below it.
-            Caption("").Named("Volumes kept").FillWidth().Tall(NoticeHeight).As(out TavikText kept))
-            // Down from the last mute button goes on to Keep Volumes below, however the mute button was reached.
-            .LinkedDown(wraps: false);
+            Caption("").Named("Volumes kept").FillWidth().Tall(NoticeHeight).As(out TavikText kept));
+        // Down from the sound's line, its slider or its mute button, goes on to Keep Volumes below, and Up comes back to the slider.
+        var volumes = volume.Part<UIp_Obj_VolumeControls>();
+        (volumes.SoundEffectsSlider.Down, volumes.SoundEffectsMuteButton.Down, confirm.Up) = (confirm, confirm, volumes.SoundEffectsSlider);
 
         Node touch = Row(gap: 24,
             Box(Skin.Key, Color.White).Named("Touch HUD").Sized(420, RowHeight).As(out Image touchFace).With(Row(gap: 14,
@@ -58,7 +59,7 @@ public static class OptionsScreen
             TouchHudText = touchText, TouchHudIcon = touchIcon, TouchHudBackgroundIcon = touchFace,
             TouchHudBackgroundOn = Skin.Key, TouchHudBackgroundOff = Skin.Round,
             WalkPadTypeButton = padType, WalkPadTypeImage = padIcon, WalkPadSprite = GlyphIcons.Menu, JoyPadSprite = GlyphIcons.Run,
-            WalkPadTypeText = padText, VolumeControls = volume.Part<UIp_Obj_VolumeControls>(), GeneralSettings = generalPanel,
+            WalkPadTypeText = padText, VolumeControls = volumes, GeneralSettings = generalPanel,
             ShowVolumeControlsButton = showVolume, ShowGeneralSettingsButton = showGeneral, VolumesKeptText = kept,
             DefaultCancelSelectable = close,
         });

@@ -118,8 +118,11 @@ public static partial class GameParts
         behaviour.BackgroundMusicMuteButton.Clicked += behaviour.OnToggleBackgroundMusic;
         behaviour.SoundEffectsMuteButton.Clicked += behaviour.OnToggleSoundEffects;
 
-        // A slider keeps left and right for itself, so the way to the mute buttons is up and down.
-        return panel.Named("VolumeControls").FillWidth().LinkedDown(wraps: false);
+        // Up and down go from line to line, from a slider to the other slider and from a mute button to the other; a slider
+        // keeps left and right for its level until its end, and past it the arrow goes on to its mute button.
+        (music.Slider.Down, sound.Slider.Up) = (sound.Slider, music.Slider);
+        (music.Mute.Down, sound.Mute.Up) = (sound.Mute, music.Mute);
+        return panel.Named("VolumeControls").FillWidth();
     }
 
     /// <summary>A <see cref="UI_Popup_UseHealthItem"/>, which opens that picker over itself to ask for a target.</summary>

@@ -16,10 +16,11 @@ public static class CustomizationScreen
         UI_IntroPlayerCustomization? screen = null;
         Node tamers = Page("HumanSelect", "Who are you?", "Choose the tamer who will set out.",
             Row(gap: 60,
-                Tamer(Townsfolk.Niko, HumanSelection.Niko, Palette.Teal).FocusedFirst().As(out Node niko),
+                Tamer(Townsfolk.Niko, HumanSelection.Niko, Palette.Teal).As(out Node niko),
                 Tamer(Townsfolk.Kari, HumanSelection.Kari, Palette.Rose)),
             // The keys, as on every other picker; in the corner, so that the panel grows no taller over the professor.
-            Column(gap: 12, Hint("Arrows", "Move"), Hint("Z", "Choose")).Named("KeyHints").AlignRight().PinBottomRight(44, 40));
+            Column(gap: 12, Hint("Arrows", "Move"), Hint("Z", "Choose")).Named("KeyHints").AlignRight().PinBottomRight(44, 40)
+                .As(out Node tamerHints));
         Node tamerName = Page("HumanName", "Your name", "It goes on your tamer card, and everyone will call you by it.",
             TextField("Your name").As(out TextField humanField).Wide(640),
             GameParts.NameHint(),
@@ -41,6 +42,7 @@ public static class CustomizationScreen
             HumanNameInputField = humanField,
             PonyNameInputField = ponyField,
             HumanSelectFocus = niko,
+            HumanSelectHints = tamerHints,
         });
         // Enter on a typed name is the confirm button's press, as in every name box; on an empty one it types on.
         ConfirmOnEnter(humanField, confirmHuman);

@@ -34,11 +34,14 @@ public sealed class Slider : Control
 
     public event Action<float>? Changed;
 
+    /// <summary>Left and right step the value; at the end they step no further, and go on to what lies beyond it.</summary>
     internal override bool Adjust(MappedAction direction)
     {
         if (direction is not (MappedAction.Left or MappedAction.Right)) return false;
         float step = WholeNumbers ? 1 : (Max - Min) / StepsOverRange;
-        Choose(Value + (direction == MappedAction.Right ? step : -step));
+        float wanted = Value + (direction == MappedAction.Right ? step : -step);
+        if (Allowed(wanted) == Value) return false;
+        Choose(wanted);
         return true;
     }
 

@@ -156,8 +156,20 @@ public sealed partial class BattleManager
 
             List<MoveEffect_Data> effects = GetMoveEffects(phase, side, other);
             if (effects.Count == 0) continue;
-            yield return ActivateMoveEffectsPart_Helper(effects, side, other);
+            yield return ActivateUpkeep(effects, side, other);
             yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    // The effects were gathered for the pony out at the start: one that fells her ends them, for her states went with
+    // her, and whoever comes in for her was never in them.
+    static IEnumerator ActivateUpkeep(List<MoveEffect_Data> effects, Battle_PlayerData side, Battle_PlayerData other)
+    {
+        PonySelection pony = side.Species;
+        foreach (MoveEffect_Data effect in effects)
+        {
+            if (side.GetIsPonyKO() || side.Species != pony) yield break;
+            yield return effect.DoEffect(side, other);
         }
     }
 }

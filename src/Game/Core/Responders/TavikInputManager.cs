@@ -117,12 +117,13 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float BeatThrough(IPagedBox box) =>
         box == pagedBox ? Math.Clamp(pagingBeat * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
 
-    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest.
-    void RestActUntilPause(float beat, float since)
+    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest,
+    // nor past the longest time from now.
+    void RestActUntilPause(float beat, float since, float longest = float.PositiveInfinity)
     {
-        RestActUntilPause();
+        RestActWhilePressedOn(longest);
         restBeat = beat;
-        actRestsUntil = MathF.Max(actRestsUntil, since + beat);
+        actRestsUntil = MathF.Min(MathF.Max(actRestsUntil, since + beat), actRestRenewsUntil);
     }
 
     /// <summary>Act does nothing for a moment, for a lesson or a notice that comes up while the player is pressing on.</summary>
@@ -152,6 +153,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// words' last page, and only the first press after a longer pause counts.
     /// </summary>
     public void RestActUntilLongerPause() => RestActUntilPause(LongestActRest, lastActPressed);
+
+    /// <summary>The same rest, for as long as the beat goes on but never past <paramref name="longest"/> from now.</summary>
+    public void RestActUntilLongerPause(float longest) => RestActUntilPause(LongestActRest, lastActPressed, longest);
 
     /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its

@@ -134,4 +134,30 @@ public sealed class KnockOutTests : BattleTest
         Assert.Empty(P1.GetStates());
         Assert.Empty(pony.tran_PonyState.Children);
     }
+
+    // One trap fells her in the upkeep, and the second, whose effects were gathered with the first, says nothing of her
+    // fallen pony nor of the one brought in for her.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pony_felled_by_one_of_her_turn_end_states_hears_no_more_of_them_nor_does_her_replacement(bool lastPony)
+    {
+        if (lastPony) Field(Player.P2, First);
+        Begin();
+        BattlePonyStateData trap = DataManager.shared.GetStateData(PonyStates.Trapped)!;
+        trap.moveEffects = [.. trap.moveEffects, Fell(ActivationPhase.StateActivation, Self)];
+        P2.AddState(trap);
+        P2.AddState(DataManager.shared.GetStateData(PonyStates.SqueezeHug)!);
+        ChooseTackle();
+
+        List<string> told = [];
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            if (told.Count == 0 || told[^1] != Battle.UI_BattleHUD.txt_Banner.Text) told.Add(Battle.UI_BattleHUD.txt_Banner.Text);
+            return Battle.HasEnded || (Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None);
+        });
+        Assert.Contains(told, line => line.Contains("struggles to get free"));
+        Assert.DoesNotContain(told, line => line.Contains("squeezed"));
+        if (!lastPony) Assert.Equal((Second, Globals.player2.GetPonyHPMax()), (P2.Species, P2.HP));
+    }
 }

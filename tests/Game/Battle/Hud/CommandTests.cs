@@ -56,6 +56,39 @@ public sealed class CommandTests : BattleScreenTest
         Assert.InRange(Clock.RealTime - cameUp, TavikInputManager.LongestActRest - 0.1f, TavikInputManager.LongestActRest + beat + 0.2f);
     }
 
+    // A player who presses on from the versus battle's first words, quickly or twice at once as if a line waited for the
+    // press: the press that opens Fight brings up the moves, and those right after it use none of them unseen.
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.35f)]
+    [InlineData(0.5f)]
+    public void A_move_is_used_only_by_a_press_made_once_its_panel_has_been_up_a_readers_rest(float beat)
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar();
+        float movesCameUp = float.NaN;
+        Driver.PressUntil(Key.Z, () =>
+        {
+            if (battle.UI_BattleHUD.GetIsShowingMoveSelect() && float.IsNaN(movesCameUp)) movesCameUp = Clock.RealTime;
+            return battle.P1_BattleData.PlayerTurnAction != Battle_PlayerData.TurnAction.None;
+        }, limit: 60, beat);
+        Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
+        // Seen a frame after the press that opened Fight, as the one that uses a move is seen a frame after it lands.
+        Assert.InRange(Clock.RealTime - movesCameUp, TavikInputManager.ActRest, TavikInputManager.ActRest + beat + 0.15f);
+    }
+
+    [Fact]
+    public void An_arrow_pressed_among_the_moves_lets_the_next_Z_use_the_move_it_chose_at_once()
+    {
+        Begin();
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+        Driver.LooksAtNewCommands = false;
+        Driver.Press(Key.Right, Key.Z);
+        Assert.Equal(Battle_PlayerData.TurnAction.Attack, Fight.P1_BattleData.PlayerTurnAction);
+        Assert.Equal(Screen.p1_Moveset.GetMove(1), Fight.P1_BattleData.SelectedMove?.Move);
+    }
+
     // A player who presses on from the screen before, while the battle loads and through its entrance, sees neither the
     // commands nor the moves until both ponies are in and the entrance is over.
     [Theory]

@@ -118,26 +118,46 @@ public sealed class CustomizationTests : DrivenTest
     }
 
     [Theory]
-    [InlineData(0.2f, 1.2f)]
-    [InlineData(0.35f, 1.2f)]
-    // A quick reader who keeps on pressing well past the longest rest of a talk box still picks no one unseen.
-    [InlineData(0.3f, 4f)]
-    [InlineData(0.6f, 6f)]
-    public void Presses_meant_for_the_talk_before_it_pick_no_tamer_but_one_after_a_pause_does(float beat, float pressingFor)
+    [InlineData(0.2f)]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void Presses_at_the_talks_beat_pick_no_tamer_until_the_ring_and_the_hints_are_up_which_is_soon(float beat)
     {
         screen.ShowView(CustomizeContentEnum.HumanSelect);
         Routine answered = screen.StartRoutine(screen.WaitForInput());
-        for (float pressed = 0; pressed < pressingFor; pressed += beat)
+        float shownAt = Clock.RealTime;
+        // The talk's beat goes on as the page comes up: each press is looked at against what the page showed just before it.
+        while (screen.HumanSelection == HumanSelection.None && Clock.RealTime - shownAt < 2 * TavikInputManager.LongestActRest)
         {
+            bool looksReady = screen.TakesTamerChoice;
+            Assert.Equal(looksReady, screen.HumanSelectHints!.ActiveInTree);
+            Assert.Equal(looksReady, UiEvents.Shared.Focused is { Name: "Niko" });
             driver.Press(Key.Z);
-            driver.Seconds(beat);
+            Assert.Equal(screen.TakesTamerChoice, screen.HumanSelection != HumanSelection.None);
+            if (screen.HumanSelection == HumanSelection.None) driver.Seconds(beat);
         }
-        Assert.Equal((HumanSelection.None, false), (screen.HumanSelection, answered.IsDone));
-
-        driver.UntilActAnswers();
-        driver.Press(Key.Z);
-        driver.Until(() => answered.IsDone);
+        // One who keeps pressing with the page in plain view waits no longer than the longest rest, and a beat to press again.
+        Assert.InRange(Clock.RealTime - shownAt, TavikInputManager.ActRest, TavikInputManager.LongestActRest + beat + 0.1f);
         Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
+        driver.Until(() => answered.IsDone);
+    }
+
+    [Fact]
+    public void A_direction_on_the_resting_tamer_page_only_brings_up_the_ring_and_then_z_takes_it()
+    {
+        screen.ShowView(CustomizeContentEnum.HumanSelect);
+        Routine answered = screen.StartRoutine(screen.WaitForInput());
+        driver.Until(() => screen.View.Interactable);
+        driver.Press(Key.Z);
+        Assert.False(screen.TakesTamerChoice);
+        driver.Press(Key.Right);
+        Assert.True(screen.TakesTamerChoice);
+        Assert.True(screen.HumanSelectHints!.ActiveInTree);
+        Assert.Equal("Niko", UiEvents.Shared.Focused?.Name);
+        driver.Press(Key.Right, Key.Z);
+        driver.Until(() => answered.IsDone);
+        Assert.Equal(HumanSelection.Kari, screen.HumanSelection);
     }
 
     [Fact]

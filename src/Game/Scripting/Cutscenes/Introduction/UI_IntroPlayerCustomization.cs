@@ -23,13 +23,20 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
     /// <summary>The control that each page focuses when it opens, so that the keys work it as well as the pointer.</summary>
     public Node? HumanSelectFocus { get; init; }
 
+    /// <summary>The tamer page's key hints, shown with the ring once the page takes the keys' choice.</summary>
+    public Node? HumanSelectHints { get; init; }
+
     CustomizeContentEnum _currentlyShownContent;
+    bool _takesTamerChoice;
 
     public HumanSelection HumanSelection { get; private set; }
     public string HumanName { get; private set; } = "";
     public string PonyName { get; private set; } = "";
 
     public CustomizeContentEnum ShownContent => _currentlyShownContent;
+
+    /// <summary>The tamer page has its ring and its key hints up, and Z chooses the tamer with the ring.</summary>
+    public bool TakesTamerChoice => _takesTamerChoice;
 
     /// <summary>The page is up at once, clear and still, so that a wait that begins in the same frame waits for its answer.</summary>
     public void ShowView(CustomizeContentEnum content)
@@ -42,11 +49,14 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         View.Interactable = View.BlocksPointer = false;
         View.Node.Active = true;
         TavikInputManager.Shared.BecomeFirstResponder(this);
-        // The choice of tamer comes up as the professor stops talking: presses that were paging through the talk pick no one,
-        // however long the player keeps the beat, even one as slow as a second a press, and the first press after a pause to
-        // look is the one that chooses. The name pages keep their own quiet, in the field, so that Enter still confirms a
-        // typed name at once.
-        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause();
+        // The choice of tamer comes up as the professor stops talking: presses that were paging through the talk pick no one
+        // while the beat goes on, even one as slow as a second a press, and the first press after a pause to look is the one
+        // that chooses. Until then the page shows no ring and no key hints, and one who keeps pressing with it in plain view
+        // gets them after the longest rest. The name pages keep their own quiet, in the field, so that Enter still confirms
+        // a typed name at once.
+        _takesTamerChoice = false;
+        HumanSelectHints?.Active = false;
+        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause(TavikInputManager.LongestActRest);
         StartRoutine(Showing(content));
     }
 
@@ -116,7 +126,6 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
     {
         UiEvents.Shared.Focus(content switch
         {
-            CustomizeContentEnum.HumanSelect => HumanSelectFocus,
             CustomizeContentEnum.HumanName => HumanNameInputField.Node,
             CustomizeContentEnum.PonyName => PonyNameInputField.Node,
             _ => null,
@@ -127,6 +136,27 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         // A name page takes typing straight away; Enter then goes on to its confirm control.
         if (content == CustomizeContentEnum.HumanName) HumanNameInputField.BeginEditing();
         else if (content == CustomizeContentEnum.PonyName) PonyNameInputField.BeginEditing();
+        else if (content == CustomizeContentEnum.HumanSelect)
+        {
+            while (!_takesTamerChoice && TavikInputManager.Shared.IsActResting) yield return null;
+            TakeTamerChoice();
+        }
+    }
+
+    // The ring and the hints come up together with the page's taking of Z, on the tamer the player may have pointed at.
+    void TakeTamerChoice()
+    {
+        if (_takesTamerChoice || _currentlyShownContent != CustomizeContentEnum.HumanSelect) return;
+        _takesTamerChoice = true;
+        if (UiEvents.Shared.Focused is not { } focused || !focused.IsWithin(HumanSelectContent)) UiEvents.Shared.Focus(HumanSelectFocus);
+        HumanSelectHints?.Active = true;
+    }
+
+    // A press that the page takes while it is still resting shows the ring first, as the keys do wherever nothing had it.
+    void Steer(MappedAction direction)
+    {
+        if (_currentlyShownContent == CustomizeContentEnum.HumanSelect && !_takesTamerChoice) TakeTamerChoice();
+        else UiEvents.Shared.Pass(direction);
     }
 
     IEnumerator Hiding()
@@ -145,14 +175,19 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         if (TavikInputManager.IsRunning) TavikInputManager.Shared.ResignFirstResponder(this);
     }
 
-    // The keys work the page's controls through the toolkit.
-    void IInputResponder.OnAct() => UiEvents.Shared.Pass(MappedAction.Act);
+    // The keys work the page's controls through the toolkit. A Z that reaches the tamer page is past its rest, so the ring
+    // comes up with it on the tamer it chooses.
+    void IInputResponder.OnAct()
+    {
+        if (_currentlyShownContent == CustomizeContentEnum.HumanSelect && View.Interactable) TakeTamerChoice();
+        UiEvents.Shared.Pass(MappedAction.Act);
+    }
 
-    void IInputResponder.OnUpPressed() => UiEvents.Shared.Pass(MappedAction.Up);
+    void IInputResponder.OnUpPressed() => Steer(MappedAction.Up);
 
-    void IInputResponder.OnDownPressed() => UiEvents.Shared.Pass(MappedAction.Down);
+    void IInputResponder.OnDownPressed() => Steer(MappedAction.Down);
 
-    void IInputResponder.OnLeftPressed() => UiEvents.Shared.Pass(MappedAction.Left);
+    void IInputResponder.OnLeftPressed() => Steer(MappedAction.Left);
 
-    void IInputResponder.OnRightPressed() => UiEvents.Shared.Pass(MappedAction.Right);
+    void IInputResponder.OnRightPressed() => Steer(MappedAction.Right);
 }
