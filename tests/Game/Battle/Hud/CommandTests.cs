@@ -40,6 +40,10 @@ public sealed class CommandTests : BattleScreenTest
                 Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
             };
             Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+            // The beat never turns a lesson's first page: the player pauses to read it, and then presses on through it.
+            float opened = Clock.RealTime;
+            Driver.PressUntil(Key.Z, () => Clock.RealTime - opened > 3, limit: 5, beat);
+            Driver.Seconds(TavikInputManager.ActRest + 0.1f);
             commandsAreUp = () => shown.IsDone;
         }
         else
