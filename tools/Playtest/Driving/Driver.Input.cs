@@ -50,12 +50,19 @@ public sealed partial class Driver
     /// </summary>
     public bool LooksAtNewCommands { get; set; } = true;
 
+    /// <summary>
+    /// A player who sees a lesson come up stops pressing to read it, as its page turns only on a press after a pause; off,
+    /// the driver keeps its beat, as someone who presses on regardless.
+    /// </summary>
+    public bool ReadsLessons { get; set; } = true;
+
     bool commandsWereUp;
 
     public void WhileHolding(Key key, Action steps)
     {
         UntilFieldTakesKeys();
         if (ActionMap.Binds(key, MappedAction.Act)) UntilCommandsAreSeen();
+        if (ActionMap.Binds(key, MappedAction.Act)) UntilLessonIsRead();
         Remember($"{key} down");
         InputFeed.SetKey(key, true);
         steps();
@@ -70,6 +77,12 @@ public sealed partial class Driver
         Remember($"type \"{text}\"");
         InputFeed.Type(text);
         Frames();
+    }
+
+    void UntilLessonIsRead()
+    {
+        if (ReadsLessons && TutorialManager.IsRunning && TutorialManager.shared.IsShowing)
+            Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.LongestActRest + TavikInputManager.FirstLookRest);
     }
 
     // The commands hold off a press of the words' beat until the presses pause, as long as a rest after a box.

@@ -23,6 +23,7 @@ public sealed class CommandTests : BattleScreenTest
     public void Pressing_on_through_the_words_chooses_nothing_until_the_commands_have_been_up_a_while(string words, float beat)
     {
         Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
         Func<bool> commandsAreUp = () => Screen.p1_Obj_ActionSelect.ActiveInTree;
         if (words == "send-out")
         {

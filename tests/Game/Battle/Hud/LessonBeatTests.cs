@@ -13,6 +13,7 @@ public sealed class LessonBeatTests : BattleScreenTest
     public void A_lesson_after_the_turns_lines_keeps_its_first_page_until_the_presses_pause(float beat)
     {
         Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
         var lesson = new TutorialData
         {
             CompleteEvent = "Lesson",
