@@ -8,7 +8,8 @@ public sealed class LessonKeyTests : IDisposable
 {
     const float Beat = 0.2f;
 
-    readonly Driver driver = new Driver().StartGame();
+    // These press into the lesson's rests on purpose.
+    readonly Driver driver = new Driver { ReadsLessons = false }.StartGame();
 
     public void Dispose() => driver.Dispose();
 

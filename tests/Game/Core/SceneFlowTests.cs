@@ -255,6 +255,7 @@ public sealed class SceneFlowTests : DrivenTest
     [Fact]
     public void A_tutorial_pages_by_keys_and_shows_once_but_a_hidden_one_records_nothing_and_frees_its_caller()
     {
+        driver.ReadsLessons = false;
         var tutorial = new TutorialData { CompleteEvent = "Taught", Tutorials = [new(Sprite.Solid, new("One")), new(Sprite.Solid, new("Two"))] };
         Func<bool> isOver = WhenDone(TutorialManager.shared.ShowTutorial(tutorial));
         driver.Seconds(1);

@@ -50,6 +50,12 @@ public sealed partial class Driver
     /// </summary>
     public bool LooksAtNewCommands { get; set; } = true;
 
+    /// <summary>
+    /// A player who sees a lesson come up stops pressing to read it, as its page turns only on a press after a pause; off,
+    /// the driver keeps its beat, as someone who presses on regardless.
+    /// </summary>
+    public bool ReadsLessons { get; set; } = true;
+
     // The panel of the battle's choices that was up at the last press of Act: its commands, its moves, or neither.
     Node? choicesWereUp;
 
@@ -57,6 +63,7 @@ public sealed partial class Driver
     {
         UntilFieldTakesKeys();
         if (ActionMap.Binds(key, MappedAction.Act)) UntilCommandsAreSeen();
+        if (ActionMap.Binds(key, MappedAction.Act)) UntilLessonIsRead();
         Remember($"{key} down");
         InputFeed.SetKey(key, true);
         steps();
@@ -71,6 +78,12 @@ public sealed partial class Driver
         Remember($"type \"{text}\"");
         InputFeed.Type(text);
         Frames();
+    }
+
+    void UntilLessonIsRead()
+    {
+        if (ReadsLessons && TutorialManager.IsRunning && TutorialManager.shared.IsShowing)
+            Until(() => !TavikInputManager.Shared.IsActResting, limit: TavikInputManager.LongestActRest + TavikInputManager.FirstLookRest);
     }
 
     // The commands hold off a press of the words' beat until the presses pause, as long as a rest after a box, and the moves

@@ -10,6 +10,8 @@ namespace PonyTamer.Content.Screens.Battle;
 sealed class Dock
 {
     const float Height = 220, MovesHeight = 280, TabHeight = 76, CommandsWidth = 1360;
+    // Above and below the words: a line of three rows shrinks to keep it rather than touch the panel's edge.
+    const float LinePadding = 30;
 
     public readonly Node Root, Banner, Marker, Logo, Commands, Moves, Continue;
     public readonly Node LeftWing, RightWing, LeftMiniWing, RightMiniWing;
@@ -90,8 +92,8 @@ sealed class Dock
         Logo.Part<Image>().Enabled = shown == CommandDock.Panel.Line;
         Line.AutoSizeMax = isRaised ? 36 : shown == CommandDock.Panel.Commands ? TypeSize.Large : 54;
         if (isRaised) Line.Node.Cover(60, 8, 60, 0).AlignCenter();
-        else if (shown == CommandDock.Panel.Commands) Line.Node.Cover(76, 24, CommandsWidth + 60, 16).AlignLeft();
-        else Line.Node.Cover(150, 36, 150, 16).AlignCenter();
+        else if (shown == CommandDock.Panel.Commands) Line.Node.Cover(76, LinePadding, CommandsWidth + 60, LinePadding).AlignLeft();
+        else Line.Node.Cover(150, 36, 150, LinePadding).AlignCenter();
     }
 
     static Node Command(string name, Color color) => HexButton(name, color).Sized(332, 148)

@@ -25,7 +25,8 @@ static class CombatantTexts
 
         Node counter = InWorld("Counter",
             Picture(StageProps.HitBadge, 190, 190).As(out Image badge),
-            Line(TypeSize.Title, y: 0).As(out TavikText hits));
+            Line(TypeSize.Title, y: 22).As(out TavikText hits),
+            Line(TypeSize.Large, y: -44).As(out TavikText hitsCaption));
         Node shaken = new Node("MultiHit").At(view.Mirrored ? -0.55f : 0.55f, 0).With(counter);
 
         // Player 2's view faces the other way, and its texts are turned back.
@@ -47,6 +48,7 @@ static class CombatantTexts
             audio_CriticalSource = feedback.Add(new SoundSource()),
             sprRnd_MultiHit = badge,
             txt_MultiHit = hits,
+            txt_MultiHitCaption = hitsCaption,
             trans_MultiHit = shaken,
             CriticalTextConfig = new("<gold>", "Critical!", BattleSounds.Critical),
             BattleEffectivenessTexts =

@@ -38,12 +38,13 @@ public sealed class UI_Tutorial : Component
         this.tutorialData = tutorialData;
         Configure(tutorialData.Tutorials[0]);
         // A lesson comes up on its own, often while the player is still pressing through what came before: those presses,
-        // while it slides in and for as long as they keep their beat, do not turn its first page unseen.
-        TavikInputManager.Shared.RestActWhilePressedOn();
+        // while it slides in and for as long as they keep their beat, however long, do not turn its first page unseen. The
+        // first press after a pause is the one that counts.
+        TavikInputManager.Shared.RestActUntilPause();
         yield return PlayAnimateIn();
         FocusForwardButton();
         // Its Done may be focused at once: whatever the presses, the page is up a moment before one can close it.
-        TavikInputManager.Shared.RestActWhilePressedOn();
+        TavikInputManager.Shared.RestActUntilPause();
         TavikInputManager.Shared.RestActForFirstLook();
         yield return Wait.Until(() => isComplete);
         yield return PlayAnimateOut();

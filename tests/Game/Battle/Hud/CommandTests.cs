@@ -23,6 +23,7 @@ public sealed class CommandTests : BattleScreenTest
     public void Pressing_on_through_the_words_chooses_nothing_until_the_commands_have_been_up_a_while(string words, float beat)
     {
         Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
         Func<bool> commandsAreUp = () => Screen.p1_Obj_ActionSelect.ActiveInTree;
         if (words == "send-out")
         {
@@ -40,6 +41,10 @@ public sealed class CommandTests : BattleScreenTest
                 Tutorials = [new(Sprite.Solid, new("Fight picks a move.")), new(Sprite.Solid, new("Bag throws a gem."))],
             };
             Routine shown = TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+            // The beat never turns a lesson's first page: the player pauses to read it, and then presses on through it.
+            float opened = Clock.RealTime;
+            Driver.PressUntil(Key.Z, () => Clock.RealTime - opened > 3, limit: 5, beat);
+            Driver.Seconds(TavikInputManager.ActRest + 0.1f);
             commandsAreUp = () => shown.IsDone;
         }
         else

@@ -219,6 +219,8 @@ public sealed class DisplayTests : BattleScreenTest
         {
             place.Text = text;
             Assert.True(place.TextMesh.Block.FitsIn(place.Node.Size), text);
+            // Shrunk to fit, it stays readable.
+            Assert.True(place.TextMesh.Block.SizeIn(place.Node.Size) >= PonyTamer.Content.Screens.Theme.TypeSize.Tiny, text);
         }
     }
 

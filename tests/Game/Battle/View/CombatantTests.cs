@@ -175,6 +175,24 @@ public sealed class CombatantTests : DrivenTest
         (string, string) Shown() => (texts.txt_ImpactFeedback.Text, texts.txt_BattleEffectivenes.Text);
     }
 
+    // The counter of a move that hits more than once says that it counts hits, beside the critical ones among them.
+    [Fact]
+    public void The_hit_counter_says_what_it_counts_and_clears()
+    {
+        Battle_FeedbackText texts = Left.obj_FeedbackText;
+        (string, string, string) Shown() => (texts.txt_MultiHit.Text, texts.txt_MultiHitCaption!.Text, texts.txt_CriticalText.Text);
+
+        Routine first = Left.StartRoutine(texts.DisplayMultiHit(1, 0));
+        driver.Until(() => first.IsDone);
+        Assert.Equal(("1", "hit", ""), Shown());
+        Routine third = Left.StartRoutine(texts.DisplayMultiHit(3, 1));
+        driver.Until(() => third.IsDone);
+        Assert.Equal(("3", "hits", "<gold>Critical! x1"), Shown());
+
+        texts.ClearMultiHit();
+        Assert.Equal(("", "", ""), Shown());
+    }
+
     [Fact]
     public void The_same_stat_rising_twice_shows_its_lines_twice()
     {

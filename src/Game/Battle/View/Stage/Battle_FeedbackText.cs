@@ -31,6 +31,9 @@ public sealed class Battle_FeedbackText : Component, IFrame
     public required SoundSource audio_CriticalSource;
     public required Image sprRnd_MultiHit;
     public required TavikText txt_MultiHit;
+
+    /// <summary>Under the counter's number, the word for what it counts: a bare number on a burst reads as damage.</summary>
+    public TavikText? txt_MultiHitCaption;
     public required Node trans_MultiHit;
     public required CriticalText CriticalTextConfig;
     public required BattleEffectivenessText[] BattleEffectivenessTexts;
@@ -112,6 +115,7 @@ public sealed class Battle_FeedbackText : Component, IFrame
     {
         sprRnd_MultiHit.Color = Color.White;
         txt_MultiHit.Text = $"{numberOfHits}";
+        txt_MultiHitCaption?.Text = numberOfHits == 1 ? "hit" : "hits";
         if (numberOfCrits > 0) txt_CriticalText.Text = $"{CriticalTextConfig.ColorTag}{CriticalTextConfig.TextToDisplay} x{numberOfCrits}";
         yield return MultiHitShake.Play(trans_MultiHit);
     }
@@ -121,6 +125,7 @@ public sealed class Battle_FeedbackText : Component, IFrame
         sprRnd_MultiHit.Color = Color.Clear;
         txt_CriticalText.ClearText();
         txt_MultiHit.ClearText();
+        txt_MultiHitCaption?.ClearText();
     }
 
     public void PlayCriticalAudio(bool wasCritical)

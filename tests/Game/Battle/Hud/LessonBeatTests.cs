@@ -1,0 +1,42 @@
+using PonyTamer.Content.Catalogue.Lessons;
+using PonyTamer.Playtest.Battles;
+
+namespace PonyTamer.Tests.Game.Battle.Hud;
+
+public sealed class LessonBeatTests : BattleScreenTest
+{
+    // The match-up lesson comes up over the commands after a turn's lines, which a new player presses through at a quick
+    // beat: however long that beat goes on, it never turns the first page; the first press after a pause turns it at once.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void A_lesson_after_the_turns_lines_keeps_its_first_page_until_the_presses_pause(float beat)
+    {
+        Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
+        var lesson = new TutorialData
+        {
+            CompleteEvent = "Lesson",
+            BattleTrigger = TutorialData.Trigger.ActionSelect,
+            tutorialConditionals = [TutorialData.TutorialConditional.TurnCountGreaterThan1],
+            Tutorials = TutorialBook.MatchUps.Tutorials,
+        };
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: false);
+        handOff.tutorials.Add(lesson);
+        Begin(handOff: handOff);
+        Driver.Click("Fight");
+        Driver.Click("Lite");
+
+        UI_Tutorial view = TutorialManager.shared.TutorialView;
+        Driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing, limit: 60, beat);
+        string firstPage = view.TutorialText.Text;
+        float cameUp = Clock.RealTime;
+        Driver.PressUntil(Key.Z, () => view.TutorialText.Text != firstPage || Clock.RealTime - cameUp > 6, beat: beat);
+        Assert.Equal(firstPage, view.TutorialText.Text);
+        Assert.Equal(0, view.PageIndicator.GetSelectedIndex());
+
+        Driver.Seconds(TavikInputManager.ActRest + 0.1f);
+        Driver.Press(Key.Z);
+        Driver.Until(() => view.PageIndicator.GetSelectedIndex() == 1, limit: 0.15f);
+    }
+}
