@@ -24,8 +24,7 @@ public static class BattleLines
         PlayerSwap2 = Line("<P1Pony> makes way for <P1NextPony>!"),
         PlayerSwap3 = Line("Fresh hooves! In you go, <P1NextPony>!"),
         PlayerSwap4 = Line("<P1NextPony>, this one's yours!"),
-        TrainerSwap = Line("<Player2> brings in <P2NextPony>!"),
-        KnockedOut = Line("<Pony> is knocked out!");
+        TrainerSwap = Line("<Player2> brings in <P2NextPony>!");
 
     // <Pony> is the pony of the side that a line is told of: the one hit, or the one whose move failed.
     public static readonly BattleText

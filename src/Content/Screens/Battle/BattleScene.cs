@@ -122,7 +122,6 @@ public static class BattleScene
             UsedItemP1 = BattleLines.UsedItemP1,
             UsedItemP2 = BattleLines.UsedItemP2,
             TrainerSwap = BattleLines.TrainerSwap,
-            KnockedOut = BattleLines.KnockedOut,
             PlayerSwap1 = BattleLines.PlayerSwap1,
             PlayerSwap2 = BattleLines.PlayerSwap2,
             PlayerSwap3 = BattleLines.PlayerSwap3,

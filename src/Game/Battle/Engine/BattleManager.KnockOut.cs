@@ -49,8 +49,6 @@ public sealed partial class BattleManager
 
         string flash = CheckIfBattleIsOver() ? ShellStates.Flash_KOFinal
             : side.PonyData.DoesHover ? ShellStates.Flash_KO_Hover : ShellStates.Flash_KO;
-        // The line of the blow would otherwise stand over the collapse, and the player learn of it only from who comes in.
-        yield return Announce(KnockedOut, side);
         yield return Collapse(side, flash);
         EndAnimation(side);
         side.PonyKO();

@@ -44,8 +44,6 @@ public sealed partial class BattleManager
     public required BattleText TrainerIntro, WildIntro, PlayerIntro1, PlayerIntro2, PlayerIntro3, PlayerIntro4;
     public required BattleText P1ActionSelect, MoveSelect, PlayerMove, TrainerMove, UsedItemP1, UsedItemP2;
     public required BattleText TrainerSwap, PlayerSwap1, PlayerSwap2, PlayerSwap3, PlayerSwap4;
-    /// <summary>Stands over a pony's collapse, in place of the line of the blow that felled her.</summary>
-    public required BattleText KnockedOut;
     public required BattleText HitMiss, FailMove, FailP1ClassMatchUp, FailP2ClassMatchUp;
     public required BattleText HitChip, HitMinor, HitLight, HitStrong, HitDevastate, HitOHKO1, HitOHKO2, HitOHKO3;
     public required BattleText Buff1P1, Buff2P1, Buff3P1, Buff1P2, Buff2P2, Buff3P2;
