@@ -31,9 +31,9 @@ public sealed class ScrollView : Component, ILateFrame
     public bool CanScroll => Overflow > 0.5f;
 
     /// <summary>
-    /// Whether the content's children are rows that come to rest whole: wherever the list stops, the row at the window's top
-    /// starts there, and at the end the last row stands whole with room to spare below it rather than the top row cut in two.
-    /// A drag in hand moves freely.
+    /// Whether the content's children are rows that come to rest whole: where a page, the wheel, a fling or the focus stops
+    /// the list, the row at the window's top starts there, and at the end the last row stands whole with room to spare below
+    /// it rather than the top row cut in two. A drag in hand, and a place set from code, move freely.
     /// </summary>
     public bool WholeRows { get; set; }
 
@@ -65,14 +65,20 @@ public sealed class ScrollView : Component, ILateFrame
     public float Position
     {
         get => Offset > 0 && CanScroll ? 1 - Maths.Clamp01(Offset / End) : 1;
-        set => Offset = value < 1 ? Rested((1 - value) * End) : 0;
+        set => Offset = value < 1 ? (1 - value) * End : 0;
     }
 
     /// <summary>Moves by whole windowfuls, up for a negative count; a row cut at the window's edge starts the next.</summary>
     public void Page(int windows)
     {
         float target = Offset + windows * Viewport.Height;
-        Offset = WholeRows ? RowStop(target, up: windows < 0) : target;
+        if (!WholeRows) Offset = target;
+        else
+        {
+            // A row taller than the window would otherwise hold the list where it is.
+            float stop = RowStop(target, up: windows < 0);
+            Offset = windows > 0 && stop <= Offset + Snug ? RowStop(Offset + Snug * 2, up: true) : stop;
+        }
     }
 
     /// <summary>Raised at the end of a frame in which the content has moved, by whatever means.</summary>
@@ -93,7 +99,12 @@ public sealed class ScrollView : Component, ILateFrame
         Scrolled?.Invoke();
     }
 
-    internal void TurnWheel(float notches) => glidingTo = Allowed(Rested((glidingTo ?? Offset) - notches * WheelStep));
+    // A notch always moves the list by a row at least, whatever the rows' height.
+    internal void TurnWheel(float notches)
+    {
+        float target = (glidingTo ?? Offset) - notches * WheelStep;
+        glidingTo = Allowed(WholeRows && target > 0 ? RowStop(target, up: notches < 0) : target);
+    }
 
     internal void BeginDrag(Vector2 screenPoint) => (dragStart, dragSpeed, isDragging) = (HeightOf(screenPoint) - Offset, 0, true);
 
@@ -103,8 +114,8 @@ public sealed class ScrollView : Component, ILateFrame
 
     float HeightOf(Vector2 screenPoint) => screenPoint.Y * Viewport.Height / Viewport.ScreenArea.Height;
 
-    // A list at its top is never measured.
-    float Allowed(float offset) => offset > 0 ? MathF.Min(offset, End) : 0;
+    // A list at its top is never measured, and a list of rows within a hair of it is there.
+    float Allowed(float offset) => offset > (WholeRows ? Snug : 0) ? MathF.Min(offset, End) : 0;
 
     // The nearest place where a row rests whole, for a list of rows.
     float Rested(float offset)
