@@ -29,6 +29,9 @@ public sealed class UI_PauseMenu_TrainerID : InputResponderBehaviour, IFrame
     public required Color clr_Full { get; init; }
     public required Color clr_Faded { get; init; }
 
+    /// <summary>Words beside the badges while none is earned, since faded badges alone read as nothing.</summary>
+    public required TavikText txt_NoBadges { get; init; }
+
     int shownMinutes = -1;
 
     public IReadOnlyList<Rank> DisplayRanks { get; private set; } = [];
@@ -48,6 +51,7 @@ public sealed class UI_PauseMenu_TrainerID : InputResponderBehaviour, IFrame
         Rank shown = DisplayRanks[rank];
         (img_RankIcon.Sprite, img_RankBack.Sprite, txt_Rank.Text) = (shown.RankImage, shown.RankBack, shown.RankText);
         for (int badge = 0; badge < DisplayBadge.Count; badge++) DisplayBadge[badge].Color = badge < rank ? clr_Full : clr_Faded;
+        txt_NoBadges.Node.Active = rank == 0;
 
         txt_Money.Text = Count("Items Collected: {0}/{1}", AchievementManager.Shared.GetTotalItemsCollected(), TotalItems);
         txt_CaptureCount.Text = Count("Captured Ponies: {0}/{1}", Tamer.GetPoniesCaughtCount(), TotalSpecies);

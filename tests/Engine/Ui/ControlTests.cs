@@ -148,6 +148,38 @@ public sealed class ControlTests : UiTest
         Assert.Null(CanvasProbe.HitAt(list.Content.Children[5].ScreenArea.Center));
     }
 
+    // Windows that hold some rows and a part of one, as a pop-up's list often does.
+    [Theory, InlineData(400), InlineData(450), InlineData(530)]
+    public void A_list_comes_to_rest_on_whole_rows_however_it_is_scrolled(float height)
+    {
+        Screen.AddChild(ScrollList(Enumerable.Range(0, 9).Select(i => Listed($"{i}"))).Sized(600, height).As(out ScrollView list));
+        Seconds(0.1f);
+        Rect window = list.Viewport.ScreenArea;
+        List<Node> rows = list.Content.Children.ToList();
+        bool Seen(Node row) => row.ScreenArea.Overlaps(window);
+        bool Whole(Node row) => window.Contains(row.ScreenArea.Min) && window.Contains(row.ScreenArea.Max);
+
+        (string how, Action scroll)[] ways =
+        [
+            ("to the end", () => list.Position = 0),
+            ("a page up", () => list.Page(-1)),
+            ("to the top", () => list.Position = 1),
+            ("a page down", () => list.Page(1)),
+            ("by the wheel", () => InputFeed.TurnWheel(-1)),
+            ("to the focused last row", () => rows[^1].Require<Button>().Focus()),
+            ("to the focused first row", () => rows[0].Require<Button>().Focus()),
+        ];
+        foreach ((string how, Action scroll) in ways)
+        {
+            scroll();
+            Seconds(1);
+            // Only the row at the window's foot may be cut, as the sign that there is more below.
+            int firstSeen = rows.FindIndex(Seen);
+            Assert.True(Whole(rows[firstSeen]), $"the top row is cut after scrolling {how}");
+            Assert.True(list.Position > 0 || rows.Where(Seen).All(Whole), $"a row is cut at the end after scrolling {how}");
+        }
+    }
+
     [Fact]
     public void A_held_direction_runs_down_a_list_and_its_bar_drags_it_back()
     {

@@ -107,6 +107,7 @@ public sealed class TitleTests : IDisposable
         UIp_Obj_FileSelect card = driver.Until<UI_TitleScene_FileSelect>().FileSLot1;
         Image[] badges = [card.img_Badge1, card.img_Badge2, card.img_Badge3, card.img_Badge4, card.img_BadgeHero];
         Assert.Equal(expected, string.Join(' ', badges.Select(badge => badge.Color == card.clr_Full ? "full" : "faded")));
+        Assert.Equal(rank == 1, card.txt_NoBadges.Node.ActiveInTree);
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed class ItemBagTests : RambleTest
         Assert.Equal(("No health capsules", true), (Bag.Links.EmptyTitle!.Text, Bag.Links.EmptyTitle.Node.ActiveInTree));
         Assert.NotEqual("", Bag.Links.EmptyNote!.Text);
         Assert.False(Bag.Links.btn_UseItem!.Node.ActiveInTree);
+        Assert.False(Bag.Links.PictureArea!.ActiveInTree);
 
         HealthCaps[] kinds = [HealthCaps.Medic_Oats, HealthCaps.Super_Oats, HealthCaps.Antidote, HealthCaps.Green_Herb, HealthCaps.Tiny_Cookie, HealthCaps.Revival_Pod];
         foreach (HealthCaps kind in kinds[..5]) Tamer.AddToInventory(kind);
@@ -72,6 +73,7 @@ public sealed class ItemBagTests : RambleTest
         Driver.Seconds(0.3f);
         Assert.False(Bag.Links.EmptyTitle.Node.Active || Bag.Links.EmptyNote.Node.Active);
         Assert.True(Bag.Links.btn_UseItem.Node.ActiveInTree);
+        Assert.True(Bag.Links.PictureArea.ActiveInTree);
         Assert.False(Bag.ShouldShowScrollButtons || Bag.Links.btn_ScrollDown.Interactable);
         Tamer.AddToInventory(kinds[5]);
         Bag.RefreshUI();

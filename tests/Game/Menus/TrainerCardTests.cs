@@ -18,11 +18,20 @@ public sealed class TrainerCardTests : PauseTest
         Assert.Equal(Card.ArrivalRanks[^1].RankText, Card.txt_Rank.Text);
         Assert.All(Card.img_Arrival_Badge, badge => Assert.Equal(Card.clr_Full, badge.Color));
         Assert.All(Card.img_Badge, badge => Assert.False(badge.Node.Active));
+        Assert.False(Driver.Sees("None earned yet"));
         Assert.Equal("Niko & Zuzarora", Card.txt_Friends.Text);
         Assert.True(Driver.Sees("Badges"));
 
         Driver.Press(Key.X);
         Driver.Until(() => Menu.View.IsShown, limit: 2);
+    }
+
+    [Fact]
+    public void A_new_tamer_is_told_in_words_that_no_badge_is_earned_yet()
+    {
+        OpenMenu();
+        Open("Tamer ID", Card.View);
+        Assert.True(Driver.Sees("None earned yet"));
     }
 
     [Theory]

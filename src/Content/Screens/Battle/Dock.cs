@@ -12,6 +12,7 @@ sealed class Dock
     const float Height = 220, MovesHeight = 280, TabHeight = 76, CommandsWidth = 1360;
     // Above and below the words: a line of three rows shrinks to keep it rather than touch the panel's edge.
     const float LinePadding = 30;
+    const float LogoSize = 76, LogoInset = 64;
 
     public readonly Node Root, Banner, Marker, Logo, Commands, Moves, Continue;
     public readonly Node LeftWing, RightWing, LeftMiniWing, RightMiniWing;
@@ -63,7 +64,8 @@ sealed class Dock
         Root = Group("Dock",
             Banner,
             movesPlate = Box(BattleSkin.Dock, Palette.White).Tall(MovesHeight).PinBottom().Hidden(),
-            Logo = Icon(Art.Brand.Logo.Emblem, 76).Named("Logo").PinBottom(Height - 40).Hidden(),
+            // In the margin that the line leaves at the banner's left, clear of its edge and of the words.
+            Logo = Icon(Art.Brand.Logo.Emblem, LogoSize).Named("Logo").PinBottomLeft(LogoInset, (Height - LogoSize) / 2).Hidden(),
             LeftWing = Wing(230, 236).PinBottomLeft(-8, -8), RightWing = Wing(230, 236, isRight: true).PinBottomRight(-8, -8),
             LeftMiniWing = Wing(210, 236).PinBottomLeft(-8, -8), RightMiniWing = Wing(210, 236, isRight: true).PinBottomRight(-8, -8),
             Commands,

@@ -11,6 +11,7 @@ namespace PonyTamer.Content.Screens.Front;
 static class SlotScreens
 {
     const float CardWidth = 640, CardHeight = 800, SceneHeight = 320;
+    const string NoBadges = "No badges yet";
 
     static readonly Sprite[] RankBadges = [CapsuleIcons.Iris_Badge, CapsuleIcons.Taupe_Badge, CapsuleIcons.Pale_Badge, CapsuleIcons.Neon_Badge];
 
@@ -133,7 +134,7 @@ static class SlotScreens
             Line(GlyphIcons.Horseshoe, out TavikText level),
             Line(GlyphIcons.Gem, out TavikText captured),
             Line(GlyphIcons.Clock, out TavikText playtime),
-            Row([.. badges, Icon(CapsuleIcons.Hero_Badge, 84).As(out Image hero)])).AlignTop().Cover(20);
+            Row([.. badges, Icon(CapsuleIcons.Hero_Badge, 84).As(out Image hero), Caption(NoBadges).As(out TavikText noBadges)])).AlignTop().Cover(20);
         Node empty = Column(gap: 48, Icon(Logo.Emblem, 260), Plate("New Game", out Image emptyPlate, out _).Wide(420), Caption("This slot is empty"));
 
         Node face = Box(Skin.Round, Color.White).Named($"Card {number}").Sized(CardWidth, CardHeight).As(out Image panel).With(
@@ -153,7 +154,7 @@ static class SlotScreens
             txt_FilePlaytime = playtime, img_FileName = namePlate, img_EmptyFileName = emptyPlate,
             img_Badge1 = badges[0].Part<Image>(), img_Badge2 = badges[1].Part<Image>(), img_Badge3 = badges[2].Part<Image>(),
             img_Badge4 = badges[3].Part<Image>(), img_BadgeHero = hero,
-            clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f),
+            clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f), txt_NoBadges = noBadges,
             spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_Copy = copy, btn_Delete = delete,
         });
         // The pointer over a card moves the focus there, so that the one lit card is the one Z takes, and its pictures come

@@ -91,13 +91,14 @@ public static class BagScreen
                     Label("", TypeSize.Large).Heavy().Outlined().Cover(28, 6, 28, 16).Named("Empty").As(out TavikText emptyTitle).Hidden()),
             Group("Picture",
                 Icon(null, pictureSize).PinCenter().As(out Image icon),
-                Badge("", Palette.Indigo).PinBottomRight(0, 0).As(out Node countBox).As(out TavikText count)).Tall(pictureSize + 10).FillWidth(),
+                Badge("", Palette.Indigo).PinBottomRight(0, 0).As(out Node countBox).As(out TavikText count)).Tall(pictureSize + 10).FillWidth()
+                .As(out Node picture),
             Box(null, Color.White).FillWidth().FillHeight().As(out Image descriptionBox)
                 .With(Paragraph("", 36).AlignTop().Cover(32, 24, 32, 24).As(out TavikText description),
                     Paragraph("", 36, Palette.Mist).AlignTop().Cover(32, 24, 32, 24).Named("Empty note").As(out TavikText emptyNote).Hidden()),
             Row(Label("0/0", TypeSize.Small, Palette.Mist).FillWidth().AlignLeft().As(out TavikText pageCount)).FillWidth(),
             .. below]).Padded(40, 32).FillWidth().FillHeight().On(TeamSkin.Plain, Color.White).As(out Image mainPanel);
-        details = new Details(nameBox, name, icon, countBox, count, descriptionBox, description, pageCount, mainPanel, emptyTitle, emptyNote);
+        details = new Details(nameBox, name, picture, icon, countBox, count, descriptionBox, description, pageCount, mainPanel, emptyTitle, emptyNote);
         return panel;
     }
 
@@ -110,7 +111,7 @@ public static class BagScreen
         {
             scrollRect = shelves.Rows, btn_ScrollUp = shelves.Up, btn_ScrollDown = shelves.Down, btn_UseItem = use, UseNote = useNote,
             listedItemTemplate = () => ItemRow().Tall(RowPitch - RowGap).Part<UIp_Btn_ListedItem>(),
-            img_SelectedIcon = details.Icon, img_NameBox = details.NameBox, img_DescriptionBox = details.DescriptionBox,
+            PictureArea = details.Picture, img_SelectedIcon = details.Icon, img_NameBox = details.NameBox, img_DescriptionBox = details.DescriptionBox,
             img_MainPanel = details.MainPanel, txt_PageCount = details.PageCount, ItemName = details.Name,
             ItemDescription = details.Description, ItemCount = details.Count, ItemCountBox = details.CountBox,
             Tabs = shelves.Tabs, EmptyTitle = details.EmptyTitle, EmptyNote = details.EmptyNote, clr_Full = Palette.White, clr_Disabled = Palette.Faded,
@@ -156,6 +157,6 @@ public static class BagScreen
     public sealed record Shelves(List<BagTab> Tabs, ScrollView Rows, Button Up, Button Down);
 
     public sealed record Details(
-        Image NameBox, TavikText Name, Image Icon, Node CountBox, TavikText Count, Image DescriptionBox, TavikText Description,
+        Image NameBox, TavikText Name, Node Picture, Image Icon, Node CountBox, TavikText Count, Image DescriptionBox, TavikText Description,
         TavikText PageCount, Image MainPanel, TavikText EmptyTitle, TavikText EmptyNote);
 }

@@ -61,7 +61,9 @@ public static class ShopScreen
                 Icon(BagIcons.Bits, 60).As(out Image coin),
                 Label("", TypeSize.Large).Heavy().FillWidth().AlignLeft().As(out TavikText amount),
                 Label("", TypeSize.Small, Palette.Mist).As(out TavikText held)).Fill(),
-            Badge("Sold Out", Palette.Danger).PinCenter().As(out Node soldOut).Hidden()).FillWidth().Tall(64);
+            // The veil only clears the price: the row's mark and the greyed "Sold Out!" button already say it, and a third
+            // "Sold Out" between them would say it again.
+            new Node("Sold out veil").As(out Node soldOut).Hidden()).FillWidth().Tall(64);
         // The quantity selector stands in for the buttons while it is open.
         Node actions = Group("Actions",
             Row(gap: 20,

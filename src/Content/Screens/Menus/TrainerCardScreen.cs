@@ -14,6 +14,7 @@ public static class TrainerCardScreen
 {
     const int Badges = 4, ArrivalBadges = 1;
     const float BadgeSize = 96;
+    const string NoBadges = "None earned yet";
 
     static readonly Rank[] Ranks =
     [
@@ -45,8 +46,9 @@ public static class TrainerCardScreen
                             .With(Icon(null, 84).PinCenter(0, 2).As(out Image rankIcon)),
                         Heading("").AlignLeft().As(out TavikText rank)).FillWidth(),
                     // Named, or an unearned badge's faded shield reads as a mark of nothing.
-                    Row(gap: 16, [Line("Badges"), .. Badge(Badges, out Image[] badges), .. Badge(ArrivalBadges, out Image[] arrival)])
-                        .Named("Badges"),
+                    Row(gap: 16, [
+                        Line("Badges"), .. Badge(Badges, out Image[] badges), .. Badge(ArrivalBadges, out Image[] arrival),
+                        Label(NoBadges, TypeSize.Body, Palette.Mist).As(out TavikText noBadges)]).Named("Badges"),
                     Divider(),
                     Line(out TavikText items), Line(out TavikText caught), Line(out TavikText alphas), Line(out TavikText tamers),
                     Line(out TavikText playtime)).Wide(900)).AlignTop())
@@ -62,7 +64,7 @@ public static class TrainerCardScreen
             obj_Player = human, obj_Partner = partner, txt_Rank = rank, txt_Friends = friends, txt_Money = items, txt_CaptureCount = caught,
             txt_AlphaCount = alphas, txt_Playtime = playtime, txt_WinsLoses = tamers, img_RankIcon = rankIcon, img_RankBack = rankBack,
             img_Badge = badges, img_Arrival_Badge = arrival, Ranks = Ranks, ArrivalRanks = ArrivalRanks,
-            clr_Full = Palette.Sun, clr_Faded = Palette.Slate, DefaultCancelSelectable = back,
+            clr_Full = Palette.Sun, clr_Faded = Palette.Slate, txt_NoBadges = noBadges, DefaultCancelSelectable = back,
         });
         screen.View.Showing += screen.View_Show;
         back.Clicked += () => screen.View.Hide();

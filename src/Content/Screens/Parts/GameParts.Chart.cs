@@ -11,6 +11,7 @@ public static partial class GameParts
     const float BoxWidth = 104, BoxHeight = 120, RowGap = 10, MarkSize = 44, CaptionWidth = 160;
     const float BoxesWidth = BoxesPerRow * BoxWidth + (BoxesPerRow - 1) * RowGap;
     const int BuffLines = 5, StateLines = 2;
+    const string EvenWord = "Even";
 
     /// <summary>
     /// A <see cref="UIp_Obj_ClassMatchupChart"/> that fits its content: all eighteen classes, about 740 by 470,
@@ -95,13 +96,15 @@ public static partial class GameParts
         return box.Add(new UIp_Obj_ClassMatchupListedBox
         {
             MatchClass = defending, ClassIcon = icon, img_icoMatch = mark, img_CoverClass = classCover, img_CoverMatch = markCover,
-            spr_ico = PartSkin.RestingMark, spr_GoodSprite = PartSkin.GoodMark, spr_BadSprite = PartSkin.BadMark, spr_FailSprite = PartSkin.FailMark,
+            spr_ico = markOnly ? PartSkin.NoMark : PartSkin.RestingMark, spr_GoodSprite = PartSkin.GoodMark, spr_BadSprite = PartSkin.BadMark, spr_FailSprite = PartSkin.FailMark,
         });
     }
 
     static Node ReferencePony()
     {
         UIp_Obj_ClassMatchupListedBox box = MatchBox(MoveClass.None, markOnly: true);
+        // Beside a pony the box stands alone, with no legend: a move that fares neither well nor badly says so.
+        box.Node.With(Label(EvenWord, 26, Palette.Mist).Heavy().Cover(0).As(out TavikText even).Hidden());
         return Box(Skin.Round, Palette.Dusk).Named("ReferencePony").Sized(240, 104).With(
             PonyPicture(112, player: Player.P2, greysWhenKO: true).PinBottomLeft(16).As(out UIp_Img_Pony pony).Hidden(),
             Icon(PartSkin.RestingMark).As(out Image dot),
@@ -110,7 +113,7 @@ public static partial class GameParts
             box.Node.PinRight(18).Hidden())
             .With(new ClassMatchupReferencePony
             {
-                ponyImg = pony, dotImage = dot, mysteryImage = mystery, shatteredImage = shattered, classMatchupListedBox = box,
+                ponyImg = pony, dotImage = dot, mysteryImage = mystery, shatteredImage = shattered, classMatchupListedBox = box, evenNote = even,
             });
     }
 

@@ -41,6 +41,8 @@ public static class PartSkin
     public static readonly Sprite UnseenRim = Rim(Palette.Slate);
     public static readonly Sprite CaughtRim = Rim(Palette.Sun);
 
+    /// <summary>A mark that draws nothing, for a box that says its resting state in words instead.</summary>
+    public static readonly Sprite NoMark = new("NoMark", 4, 4, _ => { });
     public static readonly Sprite RestingMark = new("RestingMark", 64, 64, canvas => canvas.Fill(Shape.Circle(32, 32, 8), Palette.Faded));
     public static readonly Sprite GoodMark = Mark("GoodMark", Shape.Polygon(32, 12, 54, 50, 10, 50), Palette.Mint);
     public static readonly Sprite BadMark = Mark("BadMark", Shape.Polygon(32, 52, 54, 14, 10, 14), Color.Hex(0xff5d6c));

@@ -83,7 +83,8 @@ public static partial class Widgets
     public static Node Divider() => Box(Skin.Pill, Palette.Slate).Named("Divider").Tall(4);
 
     /// <summary>Rows that scroll. It fills its parent unless sized; the rows' holder is its scroll view's content.</summary>
-    public static Node ScrollList(params IEnumerable<Node> rows) => Scrolling(Column(gap: 12, rows)).Named("ScrollList");
+    public static Node ScrollList(params IEnumerable<Node> rows) =>
+        Scrolling(Column(gap: 12, rows)).Named("ScrollList").Set<ScrollView>(view => view.WholeRows = true);
 
     /// <summary>Puts any column, grid or paragraph behind a window with a scroll bar.</summary>
     public static Node Scrolling(Node content)

@@ -8,9 +8,9 @@ public sealed class ListPager : Component, ILateFrame
     public required ScrollView scrollRect;
     public required Button btn_scrollUp, btn_scrollDown;
 
-    public void OnScrollUp() => scrollRect.Offset -= scrollRect.Viewport.Height;
+    public void OnScrollUp() => scrollRect.Page(-1);
 
-    public void OnScrollDown() => scrollRect.Offset += scrollRect.Viewport.Height;
+    public void OnScrollDown() => scrollRect.Page(1);
 
     public void OnLateFrame()
     {

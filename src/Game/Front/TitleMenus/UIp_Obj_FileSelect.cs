@@ -14,6 +14,9 @@ public sealed class UIp_Obj_FileSelect : Component
     public required Button btn_Copy, btn_Delete;
     public required Color clr_Full, clr_Faded;
 
+    /// <summary>Words beside the badges while none is held, since faded badges alone read as nothing.</summary>
+    public required TavikText txt_NoBadges;
+
     bool IsHoveredOver;
     HumanSelection HumanSelection;
     bool AlreadySelected;
@@ -51,6 +54,7 @@ public sealed class UIp_Obj_FileSelect : Component
         int badgesHeld = summary.Rank - 1;
         img_BadgeHero.Color = badgesHeld > 0 ? clr_Full : clr_Faded;
         RankBadges.ForEach((i, badge) => badge.Color = badgesHeld > i ? clr_Full : clr_Faded);
+        txt_NoBadges.Node.Active = badgesHeld <= 0;
 
         DataManager catalogue = DataManager.shared;
         HumanSelection = summary.humanSelection;

@@ -11,6 +11,8 @@ public sealed class BagLinks
     public Button? btn_UseItem { get; init; }
     /// <summary>Says, under a greyed Use button, why the item cannot be used now.</summary>
     public TavikText? UseNote { get; init; }
+    /// <summary>The room that holds the picture, which closes up while the page lists nothing, leaving no bare gap.</summary>
+    public Node? PictureArea { get; init; }
     public required Image img_SelectedIcon { get; init; }
     public required Image img_NameBox { get; init; }
     public required Image img_DescriptionBox { get; init; }

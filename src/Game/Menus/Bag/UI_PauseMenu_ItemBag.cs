@@ -134,6 +134,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         selectedItem = selected;
         ShowEmptyNote(null);
         img_SelectedIcon.Node.Active = true;
+        Links.PictureArea?.Active = true;
         img_SelectedIcon.Sprite = displayItem.Icon;
         ItemName.Text = displayItem.DisplayText;
         shownItem = displayItem;
@@ -300,6 +301,7 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
         ItemName.Text = ItemDescription.Text = ItemCount.Text = "";
         ItemCountBox.Active = false;
         img_SelectedIcon.Node.Active = false;
+        Links.PictureArea?.Active = false;
         txt_PageCount.Text = "0/0";
         btn_UseItem?.Interactable = false;
         // An empty page says so in words; a greyed button under them would offer something that is not there.

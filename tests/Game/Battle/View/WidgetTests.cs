@@ -269,12 +269,15 @@ public class WidgetTests : PresentedRulesTest
         Assert.Equal(MoveClass.Ghost, chart.nullClassMatchupBoxes[0].MatchClass);
         var verdict = chart.ReferencePony1.classMatchupListedBox;
         Assert.Equal((4, PartSkin.GoodMark, true), (verdict.classMatchModifier, verdict.img_icoMatch.Sprite, verdict.img_icoMatch.Node.ActiveInTree));
+        Assert.False(chart.ReferencePony1.evenNote!.Node.ActiveInTree);
         Frames(250);
         Assert.Equal([MoveClass.Aqua, MoveClass.Fire, MoveClass.Surge, MoveClass.Ice, MoveClass.Ki], GoodRow());
 
         chart.UpdateUI(Move(Moves.Buck), P2);
         Frames(250);
         Assert.All(GoodRow(), shown => Assert.Equal(MoveClass.None, shown));
+        // Beside the pony, a move that fares evenly says so in words.
+        Assert.Equal((1, true), (verdict.classMatchModifier, chart.ReferencePony1.evenNote.Node.ActiveInTree));
 
         MoveClass[] GoodRow() => [.. chart.goodClassMatchupBoxes.Select(box => box.MatchClass)];
     }

@@ -9,6 +9,9 @@ public sealed class ClassMatchupReferencePony : Component
     public required Image shatteredImage { get; init; }
     public required UIp_Obj_ClassMatchupListedBox classMatchupListedBox { get; init; }
 
+    /// <summary>Stands in the box while the move fares evenly, where a resting mark alone would read as nothing.</summary>
+    public TavikText? evenNote { get; init; }
+
     /// <summary>A pony that has not been sent out yet stays a secret.</summary>
     public void UpdateUI(Moves_Data moveData, Battle_PlayerData playerData, int partySlot)
     {
@@ -32,5 +35,6 @@ public sealed class ClassMatchupReferencePony : Component
         classMatchupListedBox.UpdateUI(
             catalogue.GetClassData(moveData.PrimaryClass), catalogue.GetClassData(moveData.SecondaryClass),
             playerData.GetPrimaryMoveClass(species), playerData.GetSecondaryMoveClass(species), checkBothClasses: true);
+        evenNote?.Node.Active = classMatchupListedBox.classMatchModifier == 1;
     }
 }
