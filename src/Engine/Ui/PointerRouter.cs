@@ -46,7 +46,11 @@ sealed class PointerRouter
         for (int i = hovered.Count - 1; i >= 0; i--)
         {
             Control control = hovered[i];
-            if (control.IsHovered && hit is not null && hit.IsWithin(control.Node)) continue;
+            if (control.IsHovered && hit is not null && hit.IsWithin(control.Node))
+            {
+                if (Pointer.Moved) control.FollowPointer();
+                continue;
+            }
             hovered.RemoveAt(i);
             control.SetHovered(false);
         }

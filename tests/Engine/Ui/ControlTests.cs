@@ -72,6 +72,28 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_control_that_comes_up_under_a_pointer_left_standing_takes_the_focus_only_once_the_pointer_moves()
+    {
+        Screen.AddChild(Row(Listed("Under the pointer").As(out Button under), Listed("Meant by the keys").As(out Button meant)));
+        under.HoverFocuses = true;
+        Frames();
+        Vector2 where = under.Node.ScreenArea.Center;
+        under.Node.Active = false;
+        InputFeed.MovePointer(where);
+        Frames();
+
+        // A screen opens with a card under the resting pointer: the keys' choice holds.
+        under.Node.Active = true;
+        UiEvents.Shared.Focus(meant);
+        for (int i = 0; i < 20; i++) Frames();
+        Assert.Equal("Meant by the keys", Focus);
+
+        InputFeed.MovePointer(where + new Vector2(6, 0));
+        Frames();
+        Assert.Equal("Under the pointer", Focus);
+    }
+
+    [Fact]
     public void A_hexagon_lets_the_pointer_through_its_corners_and_a_text_takes_none()
     {
         Node tile = HexTile(null, Palette.Blue);

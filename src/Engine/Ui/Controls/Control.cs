@@ -156,8 +156,17 @@ public abstract class Control : Component
     {
         if (IsHovered == isHovered) return;
         IsHovered = isHovered;
-        if (isHovered && HoverFocuses && TakesFocus && IsUsable) Focus();
+        if (isHovered && Pointer.Moved) FollowPointer();
         (isHovered ? Entered : Exited)?.Invoke();
+    }
+
+    /// <summary>
+    /// A control that hover-focuses takes the focus only when the pointer moves over it: one that comes up under a pointer
+    /// left standing, as a screen opens, leaves the focus where the keys would have it.
+    /// </summary>
+    internal void FollowPointer()
+    {
+        if (IsHovered && HoverFocuses && TakesFocus && IsUsable && !IsFocused) Focus();
     }
 
     internal void SetPressed(bool isPressed)
