@@ -20,8 +20,10 @@ public static class BattleLines
         MoveSelect = Line("Choose a move for <P1Pony>."),
         PlayerMove = Line("<P1Pony> uses <gold><P1Move></>!"),
         TrainerMove = Line("The foe's <P2Pony> uses <gold><P2Move></>!"),
-        PlayerSwap1 = Line("Take a breather, <P1Pony>. You're up, <P1NextPony>!"),
-        PlayerSwap2 = Line("<P1Pony> makes way for <P1NextPony>!"),
+        // The swap lines are drawn from alike when a pony is called back and when a fallen one is replaced, so none of them
+        // may speak of the pony going out as resting or stepping aside.
+        PlayerSwap1 = Line("Thanks, <P1Pony>. You're up, <P1NextPony>!"),
+        PlayerSwap2 = Line("In comes <P1NextPony> for <P1Pony>!"),
         PlayerSwap3 = Line("Fresh hooves! In you go, <P1NextPony>!"),
         PlayerSwap4 = Line("<P1NextPony>, this one's yours!"),
         TrainerSwap = Line("<Player2> brings in <P2NextPony>!");

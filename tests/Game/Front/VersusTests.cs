@@ -295,6 +295,28 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void Rules_set_and_left_by_Back_are_as_they_were_set_when_the_screen_opens_again()
+    {
+        EnterVersus();
+        Globals.GetBattleRules().BattleLocation = BattleLocations.Beach;
+        driver.Click("Custom Match");
+        UI_VSMenu_BattleRules rules = driver.Until<UI_VSMenu_BattleRules>();
+        driver.Seconds(0.5f);
+        driver.Click("Pool size 3");
+        driver.Click("Ultras");
+        driver.Press(Key.X);
+        driver.Until(() => driver.FindControl("Custom Match") is not null);
+        driver.Seconds(0.5f);
+
+        driver.Click("Custom Match");
+        driver.UntilSees("Rules");
+        driver.Seconds(0.5f);
+        Assert.Equal((true, false), (rules.PoolSizeObjects[2].TextRef.Node.Active, rules.UltrasToggle.IsOn));
+        BattleRules kept = Globals.GetBattleRules();
+        Assert.Equal((3, false, BattleLocations.Beach), (kept.PoolSize, kept.UltrasAllowed, kept.BattleLocation));
+    }
+
+    [Fact]
     public void Leaving_a_match_for_the_title_turns_Ultras_off_for_the_next_one()
     {
         EnterVersus();

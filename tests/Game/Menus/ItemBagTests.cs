@@ -308,6 +308,22 @@ public sealed class ItemBagTests : RambleTest
     }
 
     [Fact]
+    public void A_lesson_brought_up_by_turning_to_a_page_leaves_the_ring_on_that_page_s_tab()
+    {
+        ItemBagTour.Stock(Tamer);
+        Open();
+        Driver.Click("Tutors");
+        Driver.Seconds(0.3f);
+        UiEvents.Shared.Focus(Driver.FindControl("Tutors"));
+        Driver.Press(Key.Q);
+        Driver.Until(() => TutorialManager.shared.IsShowing);
+        Driver.PressUntil(Key.Z, () => !TutorialManager.shared.IsShowing, limit: 40, beat: 0.5f);
+        Driver.Seconds(0.5f);
+        Assert.Equal(UI_PauseMenu_ItemBag.Page.BattleEquips, Bag.CurrentPage);
+        Assert.True(Driver.IsFocused("Equips"));
+    }
+
+    [Fact]
     public void A_Jewel_Berry_is_handed_to_the_menu_and_one_fewer_is_held()
     {
         ItemBagTour.Stock(Tamer);

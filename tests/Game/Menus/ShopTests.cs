@@ -345,6 +345,26 @@ public sealed class ShopTests : RambleTest
     }
 
     [Fact]
+    public void The_hint_for_X_says_what_X_does_at_each_level()
+    {
+        var store = new ShopConfiguration { HealthCaps = [new(HealthCaps.Medic_Oats) { Price = 100 }] };
+        Tamer.bitsTotal = 1000;
+        Open(store);
+        Assert.Equal("Leave", Shop.CancelHintText.Text);
+        Driver.Press(Key.Z);
+        Assert.Equal("Back", Shop.CancelHintText.Text);
+        Driver.Press(Key.Z);
+        Assert.True(Shop.ShopQuantity.ConfirmButton.IsFocused);
+        Assert.Equal("Back", Shop.CancelHintText.Text);
+
+        Driver.Press(Key.X);
+        Assert.Equal((true, "Back"), (Shop.BuySellButton.IsFocused, Shop.CancelHintText.Text));
+        Driver.Press(Key.X);
+        Assert.Equal((true, "Leave"), (Shop.SelectedRow!.btn_Button.IsFocused, Shop.CancelHintText.Text));
+        Assert.True(Shop.view.IsOpen);
+    }
+
+    [Fact]
     public void A_bought_out_row_stays_sold_out_after_a_reload_and_another_slot_finds_it_full()
     {
         Tamer.bitsTotal = 5000;

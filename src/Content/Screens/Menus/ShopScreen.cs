@@ -15,6 +15,7 @@ public static class ShopScreen
     public static UI_Shop Build()
     {
         Node price = PricePanel(out Price parts, out UI_Shop_Quantity quantity);
+        Node cancelHint = Hint("X", UI_Shop.LeaveHint);
         Node page = Page("Shop",
             Box(Sprite.Solid, BuyVeil).Named("Veil").Cover(0).As(out Image veil),
             Body(
@@ -23,7 +24,7 @@ public static class ShopScreen
                     Keeper(out TavikText title, out ClipPlayer icon),
                     BagScreen.Describe(out BagScreen.Details details, 120, price)).FillWidth().FillHeight()),
             Header("Shop", Till(out TavikText bank), TextButton("Leave", Palette.Danger).Sounding(UiSounds.Back).As(out Button leave)),
-            Footer(Hint("Z", "Choose"), Hint("X", "Leave"), BagScreen.TabHint));
+            Footer(Hint("Z", "Choose"), cancelHint, BagScreen.TabHint));
 
         var shop = page.Run(new UI_Shop
         {
@@ -33,6 +34,7 @@ public static class ShopScreen
             BuySellButtonObject = parts.Action.Node, BuySellButton = parts.Action, BuySellButtonText = parts.ActionText,
             QuantityBuySellButtonText = quantity.BuySellButtonText, QuantityText = parts.Held, ShopQuantity = quantity,
             SoldOutVeil = parts.SoldOut, CoinsImage = parts.Coin, Veil = veil, ShopIconAnimator = icon,
+            CancelHintText = cancelHint.FindAll<TavikText>(includeInactive: true).Last(),
         }, leave);
         BagScreen.Wire(shop, shelves);
         parts.Toggle.Clicked += shop.OnToggleBuySell;

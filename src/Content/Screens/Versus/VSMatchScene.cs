@@ -56,6 +56,7 @@ public static class VSMatchScene
         random.Clicked += match.RandomInstantBattle_Click;
         custom.Leads(menuView, rulesView);
         title.Clicked += match.ReturnToTitleScene;
+        rulesBack.Clicked += rules.KeepBattleRules;
         rulesBack.Leads(rulesView, menuView);
         rulesNext.Clicked += () =>
         {

@@ -1,6 +1,9 @@
 namespace PonyTamer.Game.Front.Versus;
 
-/// <summary>Edits the rules of a custom match. Nothing is stored until <see cref="SetupBattleRules"/>.</summary>
+/// <summary>
+/// Edits the rules of a custom match. They are stored when the player goes on with <see cref="SetupBattleRules"/>, and
+/// kept as set when the player steps back with <see cref="KeepBattleRules"/>, so that the screen opens again as it was left.
+/// </summary>
 public sealed class UI_VSMenu_BattleRules : Component
 {
     const float UnselectedAlpha = 125 / 255f;
@@ -61,7 +64,18 @@ public sealed class UI_VSMenu_BattleRules : Component
         AIDifficulty_Clicked(rules.AIDifficulty);
     }
 
-    public void SetupBattleRules() => Globals.SetBattleRules(new()
+    public void SetupBattleRules() => Globals.SetBattleRules(Chosen());
+
+    /// <summary>Stores the choices without starting a match: the arena already chosen stays.</summary>
+    public void KeepBattleRules()
+    {
+        BattleLocations arena = Globals.GetBattleRules().BattleLocation;
+        BattleRules rules = Chosen();
+        rules.BattleLocation = arena;
+        Globals.SetBattleRules(rules);
+    }
+
+    BattleRules Chosen() => new()
     {
         Parity = parity,
         PoolSize = poolSize,
@@ -69,7 +83,7 @@ public sealed class UI_VSMenu_BattleRules : Component
         ItemsAllowed = ItemToggle.IsOn,
         UltrasAllowed = UltrasToggle.IsOn,
         AIDifficulty = aiDifficulty,
-    });
+    };
 
     public void UpdateUI()
     {

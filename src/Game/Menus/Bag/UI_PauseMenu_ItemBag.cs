@@ -250,12 +250,17 @@ public partial class UI_PauseMenu_ItemBag : InputResponderBehaviour
     public override void OnSwapRight() => TurnPage(1);
 
     /// <summary>Opens the nearest page that can be opened on that side, as a click on its tab would.</summary>
+    /// <remarks>
+    /// The ring goes to the tab first: the page's row takes it from there once the list is filled, and a lesson that the
+    /// page brings up hands it back to the tab of the page shown, not to the one that the keys left.
+    /// </remarks>
     void TurnPage(int step)
     {
         int at = Tabs.Select(tab => tab.Page).ToList().IndexOf(CurrentPage);
         for (int i = at + step; i >= 0 && i < Tabs.Count; i += step)
         {
             if (!Tabs[i].Button.Interactable) continue;
+            Tabs[i].Button.Focus();
             Tabs[i].Button.Click();
             return;
         }

@@ -1,8 +1,11 @@
 namespace PonyTamer.Game.Menus.Shop;
 
 /// <summary>A shop: the bag's screen with a shop's shelves in place of the bag, a way to sell from the bag, and a till.</summary>
-public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
+public sealed partial class UI_Shop : UI_PauseMenu_ItemBag, IFrame
 {
+    /// <summary>What X does from the list, and from the trade button or the quantity selector, which it steps back from.</summary>
+    public const string LeaveHint = "Leave", BackHint = "Back";
+
     public delegate void ShopDidExit(UI_Shop shop);
 
     const float BuyVeilAlpha = 180 / 255f, SellVeilAlpha = 210 / 255f;
@@ -15,6 +18,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     public required UI_Shop_Quantity ShopQuantity;
     public required Image CoinsImage, Veil;
     public required ClipPlayer ShopIconAnimator;
+    /// <summary>The footer's word for X, which follows the level that X steps back from.</summary>
+    public required TavikText CancelHintText;
     public SpriteClip? BuyModeAnimation, BuyModePurchaseAnimation, SellModeAnimation;
     public bool IsShopMode = true;
     public ShopConfiguration.ShopItem? shopItem;
@@ -25,6 +30,8 @@ public sealed partial class UI_Shop : UI_PauseMenu_ItemBag
     bool tradeKeepsKeys;
 
     public bool IsTrading => !transaction.IsDone;
+
+    public void OnFrame() => CancelHintText.Text = ShopQuantity.Node.Active || BuySellButton.IsFocused ? BackHint : LeaveHint;
 
     public void SetShopExit(ShopDidExit? shopDidExit) => OnShopExit = shopDidExit;
 

@@ -39,4 +39,22 @@ public sealed class LessonBeatTests : BattleScreenTest
         Driver.Press(Key.Z);
         Driver.Until(() => view.PageIndicator.GetSelectedIndex() == 1, limit: 0.15f);
     }
+
+    // The first battle's lesson comes up on its own as the battle starts: read a while, one press closes it.
+    [Fact]
+    public void The_first_battle_s_lesson_closes_at_the_first_press_after_it_has_been_read()
+    {
+        Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: false);
+        handOff.tutorials.Add(new TutorialData
+        {
+            CompleteEvent = "Lesson", BattleTrigger = TutorialData.Trigger.StartOfBattle, Tutorials = TutorialBook.FirstBattle.Tutorials,
+        });
+        Driver.Spar(handOff);
+        Driver.Until(() => TutorialManager.shared.IsShowing, limit: 20);
+        Driver.Seconds(3);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
+    }
 }
