@@ -281,6 +281,16 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void The_everyday_ponies_of_the_first_road_are_kinds_a_new_tamer_does_not_set_out_with()
+    {
+        HashSet<PonySelection> starters = [.. AdventureTuning.Build().StartingPonies.Select(starter => starter.ponySelection)];
+        List<PonySelection> everyday = [.. PintoPassArea.Table(RoadLevels.Pass.Wild)
+            .Where(group => group.RarityFrequency == PonyPresetFrequency.Rarity.VeryCommon).Select(group => group.Pony)];
+        Assert.NotEmpty(everyday);
+        Assert.DoesNotContain(everyday, starters.Contains);
+    }
+
+    [Fact]
     public void A_wild_pony_that_may_be_any_of_several_kinds_stands_in_shadow_and_one_of_a_single_kind_as_itself()
     {
         static WildBattleSetup Of(PonySelection kind) =>

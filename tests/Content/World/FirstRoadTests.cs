@@ -115,6 +115,36 @@ public sealed class FirstRoadTests
         driver.UntilSees("Long trip?");
     }
 
+    [Theory]
+    [InlineData('y', S, 0.3f)]
+    [InlineData('y', S, 1f)]
+    [InlineData('P', E, 0.3f)]
+    [InlineData('P', E, 1f)]
+    public void Pressing_on_past_a_sign_never_starts_it_over_until_a_pause(char sign, Direction side, float beat)
+    {
+        using var driver = new Driver();
+        WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan);
+        MapGrid town = PintoTownArea.Plan.Build().Maps[0].Grid;
+        world.Stand(driver, town, town.Single(sign).Toward(side), DirectionUtility.GetOppositeDirection(side));
+
+        driver.Press(Key.Z);
+        driver.UntilSees("East");
+        driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30, beat: beat);
+
+        // Whether it had one page or two, the beat that read it goes on past it and every press rests.
+        for (int press = 0; press < 5; press++)
+        {
+            driver.Seconds(beat);
+            driver.Press(Key.Z);
+            driver.Frames(3);
+            Assert.True(world.PlayerIsFree, $"press {press + 1} after the sign's last page, at a beat of {beat} s, read it again");
+        }
+
+        driver.UntilActAnswers();
+        driver.Press(Key.Z);
+        driver.UntilSees("East");
+    }
+
     [Fact]
     public void Every_warp_stone_of_the_road_is_on_both_world_maps_and_leads_to_its_stone()
     {

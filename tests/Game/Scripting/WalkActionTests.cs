@@ -177,8 +177,10 @@ public sealed class WalkActionTests : ScriptYardTest
         Assert.True(visited.Count > 1);
     }
 
-    [Fact]
-    public void A_stroller_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stroller_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into(bool tamerFirst)
     {
         Obj_NPE stroller = At('w');
         NPEActionWalk stroll = (NPEActionWalk)stroller.m_IdleEvents[0].m_Actions[0];
@@ -193,12 +195,28 @@ public sealed class WalkActionTests : ScriptYardTest
 
         // Its only way on is the cell the tamer is about to stand on.
         var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.Wander, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
-        Driver.WhileHolding(way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left },
-            () => Driver.Until(() => World.Act_Player.IsMoving, limit: 2));
-        Routine step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+        Key toward = way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left };
+        Routine step;
+        if (tamerFirst)
+        {
+            Driver.WhileHolding(toward, () => Driver.Until(() => World.Act_Player.IsMoving, limit: 2));
+            step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+        }
+        else
+        {
+            // The stroller has set off for the cell when the tamer does: it turns back to its own.
+            step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+            Driver.Frames(2);
+            Driver.Hold(toward, 0.2f);
+        }
         Driver.Until(() => step.IsDone && !World.Act_Player.IsMoving, limit: 5);
         Assert.Equal(Cell(home).XY(), stroller.Node.Position.XY());
         Assert.Equal(meeting, Grid.SpotAt(World.Act_Player.GetPosition()));
+
+        // Spoken to, she turns to the tamer.
+        Driver.Press(Key.Z);
+        Driver.Until(() => stroller.CurrentInteractEventIndex != -1, limit: 2);
+        Assert.Equal(DirectionUtility.GetOppositeDirection(way), stroller.CurrentDirection);
     }
 
     [Theory]

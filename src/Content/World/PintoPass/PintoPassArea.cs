@@ -136,14 +136,15 @@ public static class PintoPassArea
 
     /// <summary>
     /// The pass's grazers: the everyday kinds over the whole band, the rarer ones in its upper part. Ditzapp, whose bolts hit
-    /// hardest and stun, is among the rare, so that a new tamer meets it seldom.
+    /// hardest and stun, is among the rare, so that a new tamer meets it seldom. The everyday kinds are none that a new tamer
+    /// sets out with, so that the first pony caught here is most likely a kind of her own to name.
     /// </summary>
     public static WildBattleSetup[] Table(RoadLevels.Band band) =>
     [
         Group(PonySelection.Furum, Rarity.VeryCommon, band, Arena),
-        Group(PonySelection.Lushroom, Rarity.VeryCommon, band, Arena),
+        Group(PonySelection.Frufang, Rarity.VeryCommon, band, Arena),
         Group(PonySelection.Galloop, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
-        Group(PonySelection.Frufang, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
+        Group(PonySelection.Lushroom, Rarity.Common, band.Lowest + 1, band.Highest, Arena),
         Group(PonySelection.Ditzapp, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
         Group(PonySelection.Nimbula, Rarity.Rare, band.Highest - 1, band.Highest, Arena),
         Group(PonySelection.Primcess, Rarity.Rare, band.Highest - 1, band.Highest, Arena),

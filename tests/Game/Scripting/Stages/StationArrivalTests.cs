@@ -26,5 +26,10 @@ public sealed class StationArrivalTests : DrivenTest
         Assert.Equal(platform.XY(), world.GetPlayerPosition());
         Assert.True(AchievementManager.Shared.GetCompletedEvent(WorldSceneManager.OpeningEvent));
         driver.Until(() => world.PlayerIsFree, limit: 5);
+
+        // Once play begins, the card names the station in full, its words coming up as soon as it has slid open.
+        driver.Until(() => world.OverworldUI.AreaLabelTransform.Width >= 800, limit: 2);
+        driver.Seconds(0.3f);
+        Assert.Equal(("Outpost Station", Color.White), (world.OverworldUI.RouteCardText.Text, world.OverworldUI.RouteCardText.Color));
     }
 }
