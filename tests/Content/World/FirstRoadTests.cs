@@ -102,17 +102,7 @@ public sealed class FirstRoadTests
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30, beat: beat);
 
         // The same beat goes on through the heal's pause and past her last line: every press lands on her and rests.
-        for (int press = 0; press < 5; press++)
-        {
-            driver.Seconds(beat);
-            driver.Press(Key.Z);
-            driver.Frames(3);
-            Assert.True(world.PlayerIsFree, $"press {press + 1} after her last line, at a beat of {beat} s, started her talk again");
-        }
-
-        driver.UntilActAnswers();
-        driver.Press(Key.Z);
-        driver.UntilSees("Long trip?");
+        PressOnAndTalkAgainOnlyAfterAPause(driver, world, beat, "after her last line", "Long trip?");
     }
 
     [Theory]
@@ -132,17 +122,23 @@ public sealed class FirstRoadTests
         driver.PressUntil(Key.Z, () => world.PlayerIsFree, limit: 30, beat: beat);
 
         // Whether it had one page or two, the beat that read it goes on past it and every press rests.
+        PressOnAndTalkAgainOnlyAfterAPause(driver, world, beat, "after the sign's last page", "East");
+    }
+
+    // Five more presses at the beat that read a talk leave the player free; the first press after a pause opens it again.
+    static void PressOnAndTalkAgainOnlyAfterAPause(Driver driver, WorldSceneManager world, float beat, string after, string opening)
+    {
         for (int press = 0; press < 5; press++)
         {
             driver.Seconds(beat);
             driver.Press(Key.Z);
             driver.Frames(3);
-            Assert.True(world.PlayerIsFree, $"press {press + 1} after the sign's last page, at a beat of {beat} s, read it again");
+            Assert.True(world.PlayerIsFree, $"press {press + 1} {after}, at a beat of {beat} s, started the talk again");
         }
 
         driver.UntilActAnswers();
         driver.Press(Key.Z);
-        driver.UntilSees("East");
+        driver.UntilSees(opening);
     }
 
     [Fact]
