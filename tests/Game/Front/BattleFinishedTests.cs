@@ -100,8 +100,7 @@ public sealed class BattleFinishedTests : IDisposable
     [InlineData(1f)]
     public void Pressing_on_through_the_last_knock_out_shows_the_result_before_a_choice_is_taken(float beat)
     {
-        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
-        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+        (BattleManager battle, View popUp) = SparToTheLastBlow();
 
         // Z at that beat through the battle's last words, and on for two seconds after the pop-up is up.
         driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat);
@@ -120,8 +119,7 @@ public sealed class BattleFinishedTests : IDisposable
     [Fact]
     public void A_player_who_stopped_pressing_before_the_result_came_up_leaves_it_with_the_first_Z_after_a_look()
     {
-        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
-        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+        (BattleManager battle, View popUp) = SparToTheLastBlow();
         driver.PressUntil(Key.Z, () => battle.HasEnded, limit: 600, beat: 0.5f);
         float lastPress = Clock.RealTime;
 
@@ -138,8 +136,7 @@ public sealed class BattleFinishedTests : IDisposable
     [Fact]
     public void A_player_who_paused_as_the_last_pony_fell_still_sees_the_result_before_a_press_chooses()
     {
-        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
-        View popUp = battle.battleFinishedPopup.Node.Require<View>();
+        (BattleManager battle, View popUp) = SparToTheLastBlow();
         driver.PressUntil(Key.Z, () => popUp.IsShowing, limit: 600, beat: 0.5f);
 
         driver.FrameTime = 1 / 60f;
@@ -251,5 +248,12 @@ public sealed class BattleFinishedTests : IDisposable
             // Whether the area itself loads is the overworld's business.
             driver.ExpectErrors(() => driver.UntilScene(nameof(Scenes.AdventureScene)));
         }
+    }
+
+    // A versus match whose foe has one pony left at 1 HP: the first blow ends it and brings up the result.
+    (BattleManager Battle, View PopUp) SparToTheLastBlow()
+    {
+        BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));
+        return (battle, battle.battleFinishedPopup.Node.Require<View>());
     }
 }
