@@ -33,6 +33,27 @@ public sealed class KnockOutTests : BattleTest
         Assert.Equal((Second, Battle_PlayerData.Unset), (P1.Species, P1.PartyIndexToSwapTo));
     }
 
+    // A fall draws from the same lines as a call back, which read "the pony going out" as the one that fell.
+    [Fact]
+    public void The_line_that_brings_a_pony_in_after_a_fall_is_said_while_the_fallen_one_is_still_out()
+    {
+        Begin();
+        P1.AddState(new() { ponyState = PonyStates.Trapped, moveEffects = [Fell(ActivationPhase.StateActivation, Self)] });
+        ChooseTackle();
+        TavikText banner = Battle.UI_BattleHUD.txt_Banner;
+        string newcomer = P1.PlayerCache.GetPonyFormName(Second);
+        (string Line, PonySelection Out)? said = null;
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            if (said is null && banner.Text.Contains(newcomer, StringComparison.Ordinal)) said = (banner.Text, P1.Species);
+            return Battle.HasEnded || (Battle.WaitingForPlayerAction && P1.Species == Second);
+        });
+
+        Assert.NotNull(said);
+        Assert.Equal(First, said.Value.Out);
+        Assert.Single(said.Value.Line.Split(newcomer)[1..]);
+    }
+
     [Fact]
     public void A_last_pony_felled_by_an_effect_is_knocked_out_once()
     {
