@@ -151,6 +151,30 @@ public sealed class CommandTests : BattleScreenTest
         Assert.True(Screen.GetIsShowingMoveSelect());
     }
 
+    // The same for the moves that Fight brings up: Z pressed on at the beat of the press that opened them keeps them faint,
+    // and they light when Z would use one.
+    [Fact]
+    public void The_moves_look_ready_exactly_while_Z_takes_them()
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        Driver.Until(() => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60);
+        Driver.Seconds(TavikInputManager.LongestActRest);
+        Driver.Press(Key.Z);
+        Driver.Frames();
+        UiGroup moves = Screen.p1_Obj_Moveset.Require<UiGroup>();
+        Assert.True(moves.Alpha < 1 && TavikInputManager.Shared.IsActResting);
+        Driver.Seconds(0.3f);
+        Driver.Press(Key.Z);
+        Driver.Frames();
+        Assert.True(moves.Alpha < 1 && battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.None);
+
+        Driver.Until(() => moves.Alpha == 1, limit: TavikInputManager.LongestActRest + 0.1f);
+        Assert.False(TavikInputManager.Shared.IsActResting);
+        Driver.Press(Key.Z);
+        Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
+    }
+
     // A new player presses Z once a second, or now and then, a key held as long as a finger holds it, through a turn's words
     // and on as the commands come up: the press that lands with them was meant for the words.
     [Theory]
