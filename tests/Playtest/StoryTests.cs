@@ -48,6 +48,8 @@ public sealed class StoryTests
         Assert.Equal(result, battle.Result);
         // Brought out of harm's way when it is to be won; left to faint when it is to be lost.
         Assert.Equal(aim == Fighter.Aim.Win, Globals.player1.GetPonyHP(lead) > 0);
+        // As the battle made them: not once for each round of clicks that asked for one.
+        Assert.Equal(aim == Fighter.Aim.Win ? 1 : 0, fighter.Swaps);
     }
 
     static (string Scene, string Who, bool Shop)? Named(Goal goal) => goal switch

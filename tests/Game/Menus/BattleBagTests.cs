@@ -55,15 +55,28 @@ public sealed class BattleBagTests : DrivenTest
         Assert.Equal(opens, battle.UI_BattleHUD.btn_bag.Interactable);
     }
 
+    // The words that waited for the call are done with once a gem is chosen: the banner shows nothing until the throw is told.
+    [Fact]
+    public void A_gem_thrown_from_the_bag_is_told_with_no_word_of_waiting_before_it()
+    {
+        BattleManager battle = PickTheOnlyGem();
+        battle.UI_BattleHUD.SetBannerText("Sunny is waiting for your call.");
+        driver.Click("Use");
+
+        var shown = new List<string>();
+        driver.Until(() =>
+        {
+            string line = battle.UI_BattleHUD.txt_Banner.Text;
+            if (line != "" && shown.LastOrDefault() != line) shown.Add(line);
+            return line.Contains("takes out");
+        }, limit: 10);
+        Assert.Single(shown);
+    }
+
     [Fact]
     public void The_bag_closes_once_its_last_gem_is_thrown_and_reopens_when_it_holds_a_capsule_again()
     {
-        driver.StartGame().UntilSettled();
-        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () => CarryOnly(CaptureGems.Capture_Gem));
-        driver.UntilChoice(battle);
-        driver.Click("Bag");
-        driver.Click("Gems");
-        driver.Click("Capture Gem");
+        BattleManager battle = PickTheOnlyGem();
         driver.Click("Use");
         driver.UntilChoice(battle);
         Assert.Equal(0, Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem));
@@ -124,6 +137,18 @@ public sealed class BattleBagTests : DrivenTest
         driver.Seconds(0.3f);
         Assert.False(bag.view.IsOpen);
         Assert.Equal(1, Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem));
+    }
+
+    // A wild battle with a single Capture Gem in the bag, picked there and ready to use.
+    BattleManager PickTheOnlyGem()
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger: false), () => CarryOnly(CaptureGems.Capture_Gem));
+        driver.UntilChoice(battle);
+        driver.Click("Bag");
+        driver.Click("Gems");
+        driver.Click("Capture Gem");
+        return battle;
     }
 
     static void CarryOnly(CaptureGems gem)

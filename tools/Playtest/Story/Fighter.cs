@@ -80,6 +80,8 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         bool wild = Globals.battleAdventureCache is { IsChallenger: false };
         Refused = false;
         (foeHPBefore, hardestBlow, swapGivenUpOn) = (battle.P2_BattleData.HP, 0, -1);
+        // Counted as the battle makes them: a swap asked for can still come to nothing, and one move may take two clicks.
+        int swapsBefore = AchievementManager.Shared.GetSwapBattleCount();
         float deadline = Clock.RealTime + LongestBattle, nextPress = 0;
         while (!battle.HasEnded)
         {
@@ -95,6 +97,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             teller.Tick();
         }
         LastResult = battle.Result;
+        Swaps += AchievementManager.Shared.GetSwapBattleCount() - swapsBefore;
         if (aim == Aim.Catch && wild && battle.Result == BattleResult.Won && !battle.P1_BattleData.ShouldCatchPony)
             fellTooSoon[battle.P2_BattleData.Species] = fellTooSoon.GetValueOrDefault(battle.P2_BattleData.Species) + 1;
         teller.Report($"  battle {battle.Result} against {battle.P2_BattleData.Species} in {battle.turn} turns, level {battle.P1_BattleData.PlayerCache.Level} against {battle.P2_BattleData.PlayerCache.Level}");
@@ -210,7 +213,8 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             ? tamer.GetPonyHP(pony) / (float)Math.Max(1, tamer.GetPonyHPMax()) : 0;
         int inBattle = tamer.GetPonyIndexFromParty(own.Species);
         int best = Enumerable.Range(0, Globals.MAX_PARTY_SIZE).MaxBy(Health);
-        if (best == inBattle || Health(best) < 2 * LowHealth) return;
+        // A swap already on offer is the same swap: a move clicked once only picks the move, and the choice comes round again.
+        if (best == inBattle || Health(best) < 2 * LowHealth || own.PartyIndexToSwapTo == best) return;
         for (int click = 0; click < Globals.MAX_PARTY_SIZE && own.PartyIndexToSwapTo != best; click++)
         {
             // The panel turns to no other pony while a capsule's turn is still being paid for.
@@ -218,7 +222,6 @@ public sealed class Fighter(Driver driver, Storyteller teller)
             driver.Click(next);
             teller.Tick(5);
         }
-        Swaps++;
         teller.Report($"  {tamer.GetPonyFromParty(best)} comes in for {own.Species}");
     }
 

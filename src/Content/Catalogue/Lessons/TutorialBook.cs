@@ -13,8 +13,8 @@ public static class TutorialBook
         Alphas = Lesson(Trigger.StartOfBattle, [IsFightingAlpha], [Pages.Alpha]),
         Scouting = Lesson(Trigger.ActionSelect, [IsChallenger, HasFaughtWildBattle, InfoButtonTappedZero], [Pages.Scouting]),
         MatchUps = Lesson(Trigger.ActionSelect, [FailedPreviousTurn], [Pages.ClassCircle, Pages.MatchUps]),
-        Swapping = Lesson(Trigger.ActionSelect,
-            [CaughtAPony, HasNotSwappedInBattle, TurnCountGreaterThan1, NotSuperEffectiveClassMatchUp], [Pages.Swapping]),
+        // From the first choice: a player who waited for a later turn to hear of the portraits may well have found them already.
+        Swapping = Lesson(Trigger.ActionSelect, [CaughtAPony, HasNotSwappedInBattle, NotSuperEffectiveClassMatchUp], [Pages.Swapping]),
         Maladies = Lesson(Trigger.ActionSelect, [AfflictedWithMaladyFirstTime], [Pages.Maladies]),
         GoingUltra = Lesson(Trigger.ActionSelect, [UltrasUnlocked], [Pages.Ultra]),
         Catching = Lesson(Trigger.None, [NoCapture3WildBattles], [Pages.Catching]),

@@ -90,8 +90,10 @@ static class Tricks
         .Show(Foe, f.Look.Strike, 0.7f)
         .Accent(BattleSounds.Twinkle);
 
+    // The sights themselves are the state's to show as the lock lands: a mark of the move's own under them would end and
+    // give way to the state's, which starts over on its first frame, so the hexagon would jump and blink.
     public static Storyboard Mark(Storyboard board, Flavour f) => board.Gather(f)
-        .Impact(0.8f).Loop(FoeFeet, StateEffects.Targeted, 0.8f).Act(Foe, Shell.Flash_Red).Sound(Foe, BattleSounds.GemSeal);
+        .Impact(0.8f).Act(Foe, Shell.Flash_Red).Sound(Foe, BattleSounds.GemSeal);
 
     static Storyboard Collect(this Storyboard board, Flavour f) => board.Cast(0.45f).Sound(User, f.Voice.Cast);
 

@@ -103,7 +103,7 @@ public static class BattleScreen
         root.Add(new CommandDock
         {
             Screen = screen, Fight = dock.Fight, Back = dock.Back, Info = dock.Info, Continue = goOn, Arrange = dock.Arrange,
-            MoveFigures = dock.MoveFigures, CommandsLook = dock.CommandsLook,
+            MoveFigures = dock.MoveFigures, CommandsLook = dock.CommandsLook, MovesLook = dock.MovesLook,
         });
         return screen;
     }

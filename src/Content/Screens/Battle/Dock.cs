@@ -34,6 +34,9 @@ sealed class Dock
     /// <summary>The command row as a whole, so that it can look as ready as it is.</summary>
     public readonly UiGroup CommandsLook;
 
+    /// <summary>The moves panel as a whole, for the same.</summary>
+    public readonly UiGroup MovesLook;
+
     readonly Node movesPlate;
     readonly UiGroup keys;
 
@@ -77,6 +80,7 @@ sealed class Dock
         keys = Root.Add(new UiGroup());
         MoveFigures = [classes.Add(new UiGroup()), figures.Add(new UiGroup()), Moveset.tran_txtGPParent.Add(new UiGroup())];
         CommandsLook = Commands.Add(new UiGroup());
+        MovesLook = Moves.Add(new UiGroup());
         foreach (Button other in (Button[])[Info, Previous.btn_NextMove, Next.btn_NextMove, Ultra.InactiveButton.MainButton, Ultra.ActiveButton.MainButton])
             other.Clicked += Moveset.OtherControl_Click;
 

@@ -24,9 +24,12 @@ public sealed partial class BattleManager
         DetermineAIAction();
         P1_BattleData.PlayerTurnAction = P1_BattleData.SelectedMove is null ? TurnAction.None : TurnAction.Attack;
         UI_BattleHUD.UpdateUIProfile(false);
-        // The hint to choose is done with once the choice is made; the turn's own lines follow.
-        if (P1_BattleData.SelectedMove is not null) UI_BattleHUD.SetBannerText("");
+        if (P1_BattleData.SelectedMove is not null) EndStandByWords();
     }
+
+    // The hint to choose is done with once the choice is made, whatever it is: the turn's own lines follow, and the words that
+    // waited for the call would otherwise show again as the bag or the moves make way for them.
+    void EndStandByWords() => UI_BattleHUD.SetBannerText("");
 
     public void SetHealthCapData(HealthCaps_Data healthCapData, PonySelection ponySelection)
     {
@@ -34,6 +37,7 @@ public sealed partial class BattleManager
         P1_BattleData.SelectedHealthCapTarget = ponySelection;
         P1_BattleData.PlayerTurnAction = TurnAction.UserItem;
         OpponentAttacksAtRandom();
+        EndStandByWords();
     }
 
     public void SetCaptureGemData(CaptureGems_Data captureGemData)
@@ -41,12 +45,14 @@ public sealed partial class BattleManager
         P1_BattleData.SelectedCaptureGem = captureGemData;
         P1_BattleData.PlayerTurnAction = TurnAction.CapturePony;
         OpponentAttacksAtRandom();
+        EndStandByWords();
     }
 
     public void DidRunFromCombat()
     {
         P1_BattleData.PlayerTurnAction = TurnAction.Run;
         OpponentAttacksAtRandom();
+        EndStandByWords();
     }
 
     public void OnShowItemBag(UI_Popup_UseHealthItem useHealthItemView) =>
@@ -181,7 +187,7 @@ public sealed partial class BattleManager
         {
             if (!IsVersus && UI_BattleHUD.GetIsShowingMoveSelect()) yield return ShowTutorials(TutorialData.Trigger.MoveSelect, lesson);
             ready = BothSidesHaveChosen;
-            if (Clock.Time > standByTextUpdateTimeStamp)
+            if (P1_BattleData.PlayerTurnAction == TurnAction.None && Clock.Time > standByTextUpdateTimeStamp)
             {
                 standByTextUpdateTimeStamp = Clock.Time + standByTextDuration;
                 UI_BattleHUD.SetBannerText(GetStandByBattleTextString());

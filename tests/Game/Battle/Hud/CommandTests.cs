@@ -130,25 +130,35 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     // The rest for a player still pressing on shows: the row comes up faint, a Z then does nothing and keeps it faint, and
-    // it lights in time for the first Z that opens Fight.
-    [Fact]
-    public void The_commands_look_ready_exactly_while_Z_takes_them()
+    // it lights in time for the first Z that opens Fight. So do the moves that Fight brings up, until Z would use one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_commands_and_the_moves_look_ready_exactly_while_Z_takes_them(bool moves)
     {
         Driver.LooksAtNewCommands = false;
         BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
         Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60, beat: 0.3f);
+        if (moves)
+        {
+            Driver.Seconds(TavikInputManager.LongestActRest);
+            Driver.Press(Key.Z);
+        }
         Driver.Frames();
-        UiGroup row = Screen.p1_Obj_ActionSelect.Require<UiGroup>();
-        Assert.True(row.Alpha < 1 && TavikInputManager.Shared.IsActResting);
+        UiGroup panel = (moves ? Screen.p1_Obj_Moveset : Screen.p1_Obj_ActionSelect).Require<UiGroup>();
+        Func<bool> tookZ = moves
+            ? () => battle.P1_BattleData.PlayerTurnAction == Battle_PlayerData.TurnAction.Attack
+            : Screen.GetIsShowingMoveSelect;
+        Assert.True(panel.Alpha < 1 && TavikInputManager.Shared.IsActResting);
         Driver.Seconds(0.3f);
         Driver.Press(Key.Z);
         Driver.Frames();
-        Assert.True(row.Alpha < 1 && !Screen.GetIsShowingMoveSelect());
+        Assert.True(panel.Alpha < 1 && !tookZ());
 
-        Driver.Until(() => row.Alpha == 1, limit: TavikInputManager.LongestActRest + 0.1f);
+        Driver.Until(() => panel.Alpha == 1, limit: TavikInputManager.LongestActRest + 0.1f);
         Assert.False(TavikInputManager.Shared.IsActResting);
         Driver.Press(Key.Z);
-        Assert.True(Screen.GetIsShowingMoveSelect());
+        Assert.True(tookZ());
     }
 
     // A new player presses Z once a second, or now and then, a key held as long as a finger holds it, through a turn's words

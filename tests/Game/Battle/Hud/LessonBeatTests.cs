@@ -40,6 +40,26 @@ public sealed class LessonBeatTests : BattleScreenTest
         Driver.Until(() => view.PageIndicator.GetSelectedIndex() == 1, limit: 0.15f);
     }
 
+    // The swap lesson is for a player with a caught pony who has never swapped: it comes at the first choice of the battle,
+    // before a poor match-up has cost turns, not once the player may have found the portraits alone.
+    [Fact]
+    public void The_swap_lesson_comes_at_the_first_choice_once_a_pony_has_been_caught()
+    {
+        Driver.LooksAtNewCommands = false;
+        Driver.ReadsLessons = false;
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: false);
+        handOff.tutorials.Add(TutorialBook.Swapping);
+        Driver.Spar(handOff, () =>
+        {
+            AchievementManager.Shared.CaughtPony(PonySelection.Simber);
+            Teams.Field(Player.P2, PonySelection.Simber);
+        });
+        Driver.PressUntil(Key.Z, () => TutorialManager.shared.IsShowing, limit: 60, beat: 0.5f);
+        // The entrance counts as the first turn, so the first choice is made in the second.
+        Assert.Equal(2, Driver.Until<BattleManager>().turn);
+        Assert.Contains("swap", TutorialManager.shared.TutorialView.TutorialText.Text);
+    }
+
     // The first battle's lesson comes up on its own as the battle starts: read a while, one press closes it.
     [Fact]
     public void The_first_battle_s_lesson_closes_at_the_first_press_after_it_has_been_read()

@@ -21,6 +21,9 @@ public sealed class CommandDock : Component, ILateFrame
     /// <summary>The command row, which comes up faint while a press of Act would still do nothing and lights when it would.</summary>
     public required UiGroup CommandsLook;
 
+    /// <summary>The moves panel, which looks the same way for the same reason: Z on a move is held off just as on a command.</summary>
+    public required UiGroup MovesLook;
+
     Panel? arranged;
     IInputResponder? heldBy;
 
@@ -42,7 +45,7 @@ public sealed class CommandDock : Component, ILateFrame
 
         IInputResponder? holder = TavikInputManager.Shared.GetFirstResponder();
         // What the rest for a player still pressing on holds off must show, or a press that does nothing reads as lost.
-        CommandsLook.Alpha = holder is null && !TavikInputManager.Shared.IsActResting ? 1 : Waiting;
+        CommandsLook.Alpha = MovesLook.Alpha = holder is null && !TavikInputManager.Shared.IsActResting ? 1 : Waiting;
         bool wordsLetGo = heldBy is IPagedBox && holder is null;
         heldBy = holder;
         if (holder is not null) return;

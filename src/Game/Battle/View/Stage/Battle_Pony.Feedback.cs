@@ -144,9 +144,13 @@ public sealed partial class Battle_Pony
         AudioManager.shared.Play(source, audio);
     }
 
+    // A blow can take no more than the whole bar, nor a cure give more: what overshoots is no share of the pony's HP, and -111%
+    // is not a figure a player can read. The battle's own words still say how hard it struck.
+    const int WholeBar = 100;
+
     static int PercentOfHP(Player player, int damage)
     {
         int percent = (int)((float)damage / Globals.GetPlayerCache(player).GetPonyHPMax() * 100);
-        return percent == 0 && damage > 0 ? 1 : percent;
+        return percent == 0 && damage > 0 ? 1 : Math.Clamp(percent, -WholeBar, WholeBar);
     }
 }
