@@ -117,11 +117,10 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float BeatThrough(IPagedBox box) =>
         box == pagedBox ? Math.Clamp(pagingBeat * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
 
-    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest,
-    // nor past the longest time from now.
-    void RestActUntilPause(float beat, float since, float longest = float.PositiveInfinity)
+    // Rests until a pause longer than the beat after the press or the moment given, and never for less than a reader's rest.
+    void RestActUntilPause(float beat, float since)
     {
-        RestActWhilePressedOn(longest);
+        RestActWhilePressedOn(float.PositiveInfinity);
         restBeat = beat;
         actRestsUntil = MathF.Min(MathF.Max(actRestsUntil, since + beat), actRestRenewsUntil);
     }
@@ -154,8 +153,6 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// </summary>
     public void RestActUntilLongerPause() => RestActUntilPause(LongestActRest, lastActPressed);
 
-    /// <summary>The same rest, for as long as the beat goes on but never past <paramref name="longest"/> from now.</summary>
-    public void RestActUntilLongerPause(float longest) => RestActUntilPause(LongestActRest, lastActPressed, longest);
 
     /// <summary>
     /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its

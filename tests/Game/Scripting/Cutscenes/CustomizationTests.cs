@@ -122,25 +122,28 @@ public sealed class CustomizationTests : DrivenTest
     [InlineData(0.3f)]
     [InlineData(0.6f)]
     [InlineData(1f)]
-    public void Presses_at_the_talks_beat_pick_no_tamer_until_the_ring_and_the_hints_are_up_which_is_soon(float beat)
+    public void Presses_at_the_talks_beat_pick_no_tamer_however_long_they_go_on_and_the_first_after_a_pause_does(float beat)
     {
         screen.ShowView(CustomizeContentEnum.HumanSelect);
         Routine answered = screen.StartRoutine(screen.WaitForInput());
         float shownAt = Clock.RealTime;
-        // The talk's beat goes on as the page comes up: each press is looked at against what the page showed just before it.
-        while (screen.HumanSelection == HumanSelection.None && Clock.RealTime - shownAt < 2 * TavikInputManager.LongestActRest)
+        // The talk's beat goes on as the page comes up, well past the longest rest: each press is looked at against what the
+        // page showed just before it, and none of them chooses, nor does the page ever look as if it would.
+        while (Clock.RealTime - shownAt < 4 * TavikInputManager.LongestActRest)
         {
-            bool looksReady = screen.TakesTamerChoice;
-            Assert.Equal(looksReady, screen.HumanSelectHints!.ActiveInTree);
-            Assert.Equal(looksReady, UiEvents.Shared.Focused is { Name: "Niko" });
+            Assert.False(screen.TakesTamerChoice);
+            Assert.False(screen.HumanSelectHints!.ActiveInTree);
             driver.Press(Key.Z);
-            Assert.Equal(screen.TakesTamerChoice, screen.HumanSelection != HumanSelection.None);
-            if (screen.HumanSelection == HumanSelection.None) driver.Seconds(beat);
+            Assert.Equal(HumanSelection.None, screen.HumanSelection);
+            driver.Seconds(beat);
         }
-        // One who keeps pressing with the page in plain view waits no longer than the longest rest, and a beat to press again.
-        Assert.InRange(Clock.RealTime - shownAt, TavikInputManager.ActRest, TavikInputManager.LongestActRest + beat + 0.1f);
-        Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
+        // A pause to look brings up the ring and the hints, and the next press chooses the tamer with the ring.
+        driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        Assert.True(screen.TakesTamerChoice);
+        Assert.Equal("Niko", UiEvents.Shared.Focused?.Name);
+        driver.Press(Key.Z);
         driver.Until(() => answered.IsDone);
+        Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
     }
 
     [Fact]

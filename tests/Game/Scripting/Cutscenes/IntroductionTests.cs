@@ -48,7 +48,7 @@ public sealed class IntroductionTests : DrivenTest
     [Theory]
     [InlineData(0.4f)]
     [InlineData(1f)]
-    public void Pressing_on_at_a_steady_beat_through_the_professors_talk_picks_a_tamer_only_once_the_ring_is_up(float beat)
+    public void Pressing_on_at_a_steady_beat_through_the_professors_talk_picks_no_tamer_and_a_press_after_a_pause_does(float beat)
     {
         driver.StartGame();
         driver.UntilSettled();
@@ -57,18 +57,21 @@ public sealed class IntroductionTests : DrivenTest
         driver.UntilSees("Hello there", limit: 60);
         UI_IntroPlayerCustomization questions = driver.Until<IntroductionMaster>().IntroCutscene.PlayerCustomizeUI;
 
-        // One beat from the first line on: no press picks a tamer while the page shows no ring, and one who keeps pressing
-        // with the page in sight gets the ring, and their tamer, soon after it comes up.
+        // One beat from the first line on, and on for a while with the page in sight: no press picks a tamer, and the page
+        // never shows the ring that would say it is about to.
         float shownAt = float.PositiveInfinity;
-        for (int press = 0; ; press++, driver.Seconds(beat))
+        for (int press = 0; Clock.RealTime < shownAt + 3; press++, driver.Seconds(beat))
         {
-            Assert.True(press < 2000 && Clock.RealTime < shownAt + 3, "No tamer was picked.");
+            Assert.True(press < 2000, "The choice of tamer never came up.");
             driver.Press(Key.Z);
             if (questions.ShownContent == UI_IntroPlayerCustomization.CustomizeContentEnum.HumanSelect) shownAt = MathF.Min(shownAt, Clock.RealTime);
-            Assert.Equal(questions.TakesTamerChoice, questions.HumanSelection != HumanSelection.None);
-            if (questions.HumanSelection != HumanSelection.None) break;
+            Assert.Equal((HumanSelection.None, false), (questions.HumanSelection, questions.TakesTamerChoice));
         }
-        // The page came up a beat or less before the first press that saw it, and the ring a beat or less before the pick.
-        Assert.InRange(Clock.RealTime - shownAt, TavikInputManager.ActRest - beat, TavikInputManager.LongestActRest + beat + 0.1f);
+        // A pause to look brings the ring up, and the press after it chooses.
+        driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        Assert.True(questions.TakesTamerChoice);
+        driver.Press(Key.Z);
+        driver.Until(() => questions.ShownContent != UI_IntroPlayerCustomization.CustomizeContentEnum.HumanSelect);
+        Assert.Equal(HumanSelection.Niko, questions.HumanSelection);
     }
 }

@@ -49,14 +49,14 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
         View.Interactable = View.BlocksPointer = false;
         View.Node.Active = true;
         TavikInputManager.Shared.BecomeFirstResponder(this);
-        // The choice of tamer comes up as the professor stops talking: presses that were paging through the talk pick no one
-        // while the beat goes on, even one as slow as a second a press, and the first press after a pause to look is the one
-        // that chooses. Until then the page shows no ring and no key hints, and one who keeps pressing with it in plain view
-        // gets them after the longest rest. The name pages keep their own quiet, in the field, so that Enter still confirms
-        // a typed name at once.
+        // The choice of tamer comes up as the professor stops talking, and it is made once: presses that were paging through
+        // the talk pick no one for as long as the beat goes on, even one as slow as a second a press, and the first press after
+        // a pause to look is the one that chooses. Until then the page shows no ring and no key hints, so nothing looks ready
+        // to take Z; an arrow brings them up at once for one who means to choose. The name pages keep their own quiet, in the
+        // field, so that Enter still confirms a typed name at once.
         _takesTamerChoice = false;
         HumanSelectHints?.Active = false;
-        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause(TavikInputManager.LongestActRest);
+        if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause();
         StartRoutine(Showing(content));
     }
 
