@@ -58,8 +58,8 @@ public static class PintoTownArea
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
-            TT....:::::::::::::::::::::::::...-----.----TT
-            TT.&....1.....Z...*...4...V..WW...&!~~~~~!.7TT
+            TT....:::::::::::::::::::::::::..&-----.----TT
+            TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
             TT*.sxxo...w......&....&&....WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
             TTTTT.r&&TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
@@ -116,7 +116,8 @@ public static class PintoTownArea
         town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy).Idles(Event("Graze",
             new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 1) })));
         town.Put('J', Pickups.Item(Pickups.Gift(ItemCapsules.Jewel_Berry, 1), "Jewel Berry"));
-        // A bush above her keeps the way to her on her landward side, where she is met face to face.
+        // The bush at the end of the garden fence sends whoever comes down from the path round to her landward side, where she
+        // meets them face to face and calls them onto the bank above her.
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them.").CallsTheTamerOver());
 
