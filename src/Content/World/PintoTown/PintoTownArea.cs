@@ -44,9 +44,9 @@ public static class PintoTownArea
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&E'AXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
-            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt.|..TT
-            TT....*..*..9...:....:....:.....N----.----..TT
-            TT.......:::::::++++++++++++++++:::::.&&&&&.TT
+            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt....TT
+            TT....*..*..9...:....:....:.....N---------..TT
+            TT.......:::::::++++++++++++++++::&&&&&&&&&.TT
             TT..&.'....6...++KKK++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+++k+++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++::HHHHHHHHH.TT
