@@ -49,13 +49,17 @@ public static class Buildings
         .Ball(0, -186, 30, White).Line("M0-206v20l14 8", Night, 4).Door(Teal, 34)
         .Each(4, i => s.Pane(new[] { -170, -96, 96, 170 }[i], -92, 46, 54, Cream)));
 
-    public static readonly Prop Laboratory = Building(5, 3, 290, s => s.Ball(70, -226, 52, Frost).Line("M42-250q12-14 28-14", White, 5)
-        .Cord("M-96-200v-62M-118-256q22 26 44 0", Silver, 4).Ball(-96, -270, 8, Rose)
-        .Then(() => Walls(s, 154, 116, Color.Hex(0xeef4ff)).Roof(154, 116, 100, Slate)).Door(Teal)
+    // Its dome and mast sit low on the roof, so that they hide nobody on the way behind.
+    public static readonly Prop Laboratory = Building(5, 3, 240, s => Walls(s, 154, 116, Color.Hex(0xeef4ff)).Roof(154, 116, 100, Slate)
+        .Ball(96, -166, 36, Frost).Line("M74-182q9-11 21-11", White, 5)
+        .Cord("M-96-170v-36M-112-210q16 18 32 0", Silver, 4).Ball(-96, -216, 7, Rose).Door(Teal)
         .Pane(-94, -86, 72, 48, Silver).Pane(94, -86, 72, 48, Silver).Plaque(0, -160, Motifs.Sparkle, Teal));
 
-    /// <summary>Planked walls on stilts, a roof the colour of the lake, and a life ring by the door.</summary>
-    public static readonly Prop Boathouse = Building(5, 3, 262, s => Walls(s, 150, 112, Color.Hex(0xd1a070)).Roof(150, 112, 112, Color.Hex(0x3fa6b4))
+    /// <summary>
+    /// Planked walls on stilts, a roof the colour of the lake, and a life ring by the door. The roof is kept low, for the
+    /// lake road runs just behind it.
+    /// </summary>
+    public static readonly Prop Boathouse = Building(5, 3, 262, s => Walls(s, 150, 112, Color.Hex(0xd1a070)).Roof(150, 112, 86, Color.Hex(0x3fa6b4))
         .Line("M-146-86h292M-146-58h292M-146-30h292", Color.Hex(0xb07e52), 2.5f).Door(Color.Hex(0x2f7f8a))
         .Pane(-96, -92, 56, 42, Cream).Line(Shape.Circle(62, -66, 17), Red, 8)
         .Line("M41-66h8M75-66h8M62-87v8M62-53v8", White, 7).Cord("M82-8v-12M-82-8v-12", Brown, 6));

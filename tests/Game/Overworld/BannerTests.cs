@@ -88,6 +88,32 @@ public sealed class BannerTests : RambleTest
         Assert.Equal(["+2 to 800 of 1000", "+2 to 1000 of 1000", "Radiance Up!", "+4 to 0 of 1500", "+4 to 400 of 1500"], seen);
     }
 
+    [Fact]
+    public void The_health_bar_of_a_walk_through_poison_leaves_the_ground_round_the_player_and_the_other_controls_in_sight()
+    {
+        Globals.player1.SetMalady(Maladies.Poisoned);
+        Routine check = Rambler.World.StartRoutine(Rambler.World.CheckMalady(Maladies.Poisoned));
+        Driver.Until(() => check.IsDone, limit: 2);
+        Globals.player1.SetRadiance(PonySelection.Zuzarora, 14);
+        Play(Rambler.World.PlayShowAddRadiance(6, PonySelection.Zuzarora));
+        for (int step = 1; step <= 4; step++) Rambler.Walk(step <= 2 ? Key.Right : Key.Left, 1);
+        Driver.Until(() => Banner.HPBarObject.Node.ActiveInTree && Hud.NotificationSmall.SlidOutRect.Width > 0, limit: 5);
+
+        // Two cells every way from the player: whatever grazes or stands that near is what they watch while they walk.
+        Vector2 player = Rambler.Camera.ToScreen(Player.GetPosition().XY());
+        float cell = Rambler.Camera.ToScreen(Player.GetPosition().XY() + new Vector2(WorldSceneManager.GRID_SIZE, 0)).X - player.X;
+        var near = new Rect(player - new Vector2(cell * 2), player + new Vector2(cell * 2));
+        Node[] controls = [Hud.PonyRadar.Node, Hud.Objectives.Node, Hud.WalkPad, Hud.JoystickPad, Hud.ToggleRunImage.Node,
+            Hud.ActionButtonObject, Hud.MenuButton, Hud.AreaLabelTransform];
+        Rect large = Banner.Node.ScreenArea, small = Hud.NotificationSmall.Node.ScreenArea;
+        foreach (Rect banner in new[] { large, small })
+        {
+            Assert.False(banner.Overlaps(near), $"the banner {banner} covers the ground {near} round the player");
+            foreach (Node control in controls) Assert.False(banner.Overlaps(control.ScreenArea), $"the banner {banner} covers {control.Name}");
+        }
+        Assert.False(large.Overlaps(small));
+    }
+
     NotificationContext Change(float from, float by)
     {
         NotificationContext context = Hud.GetNotificationContext(isSmall: false);

@@ -128,6 +128,26 @@ public sealed class BattleReturnTests : ScriptYardTest
         Assert.Equal(UIp_Obj_PonyRadarItem.DisplayType.Caught, World.OverworldUI.GetPonyRadar().PonyRadarItems[0].PonyRadarDisplayType);
     }
 
+    [Fact]
+    public void A_catch_that_reaches_no_new_level_fills_its_radiance_bar_on_the_map_once_the_player_is_back()
+    {
+        Tamer.HumanName = "Kari";
+        Face('y', Direction.N);
+        Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
+        Driver.Until<BattleManager>(limit: 30);
+        Driver.UntilSettled();
+        // As the battle leaves a catch's gain that opens no page.
+        Tamer.SetPonyCaught(PonySelection.Mauss, CaptureGems.Capture_Gem);
+        Tamer.SetRadiance(PonySelection.Mauss, 2);
+        (Globals.battleAdventureCache!.AddedRadiance, Globals.battleAdventureCache.AddRadiancePony) = (2, PonySelection.Mauss);
+        Return(BattleResult.Won);
+
+        string seen = "";
+        Driver.Until(() => WorldSceneManager.shared?.OverworldUI.NotificationSmall is { } small && small.RadianceBarObject.Node.ActiveInTree
+            && small.SlidOutRect.Width > 0 && !GameManager.shared.GetIsShowingLoading() && (seen = small.RadianceBarObject.AccessoryText?.Text ?? "") != "", limit: 30);
+        Assert.Equal("+2", seen);
+    }
+
     [Theory]
     [InlineData(BattleResult.Won)]
     [InlineData(BattleResult.Forfeit)]

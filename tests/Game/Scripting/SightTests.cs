@@ -9,7 +9,7 @@ namespace PonyTamer.Tests.Game.Scripting;
 public sealed class SightTests
 {
     [Fact]
-    public void Walking_from_town_along_the_road_into_the_hikers_sight_starts_his_challenge()
+    public void Walking_from_town_along_the_road_into_the_hikers_sight_starts_his_challenge_face_to_face()
     {
         using var driver = new Driver();
         WorldSceneManager world = Adventures.Begin(driver, PintoTownArea.Plan);
@@ -18,7 +18,9 @@ public sealed class SightTests
         driver.HoldUntil(Key.Right, () => driver.Sees("Oh, a new face!"), limit: 20);
         MapGrid pass = PintoPassArea.Plan.Build().Maps[0].Grid;
         Assert.Equal(pass.Single('k').X, pass.SpotAt(world.Act_Player.GetPosition()).X);
-        Assert.Equal(Direction.S, world.GetPlayerDirection());
+        // He stands above the road, so that the player looks up at him and he is seen from the front, not from behind.
+        Obj_NPE hiker = SceneLoader.FindAll<Obj_NPE>().Single(entity => pass.SpotAt(entity.Node.Position) == pass.Single('k'));
+        Assert.Equal((Direction.N, Direction.S), (world.GetPlayerDirection(), hiker.CurrentDirection));
     }
 
     // A player who presses on at a quick beat from the moment the hiker spots them: a press first writes his line out, and

@@ -10,6 +10,9 @@ static class Banners
 {
     const float PortraitHeight = 170, LabelHeight = 100, BarHeight = 48;
 
+    /// <summary>The large banner's, its portrait's.</summary>
+    public const float Height = PortraitHeight;
+
     /// <summary>The label's contents start clear of the portrait.</summary>
     const float Indent = 104;
 

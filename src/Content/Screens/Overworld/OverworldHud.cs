@@ -14,6 +14,7 @@ public static class OverworldHud
     // Room for every kind that grazes in the largest area, in the width left of the objectives.
     public const int RadarSlots = 9;
     const float RadarSlotHeight = 124;
+    const float BannerGap = 16;
 
     /// <summary>The HUD sits on a view that the pause menu hides; the banners and the dialogue box play on beside it.</summary>
     public static UI_Overworld Build()
@@ -33,8 +34,10 @@ public static class OverworldHud
         UI_Overworld_Dialogue dialogue = DialogueBox.Build();
         Canvas("Hud", CanvasOrder.Hud,
             view,
-            Banners.Build("Notification", 1).PinTopLeft(Edge, 380).As(out UIp_Obj_Notification banner),
-            Banners.Build("NotificationSmall", 0.8f).PinTopLeft(Edge, 570).As(out UIp_Obj_Notification smallBanner),
+            // At the foot of the screen, between the walk pad and the run toggle and well below the player, so that what
+            // grazes around them stays in sight; the small one stands on the large, which a walk through poison plays in.
+            Banners.Build("Notification", 1).PinBottom(Edge).As(out UIp_Obj_Notification banner),
+            Banners.Build("NotificationSmall", 0.8f).PinBottom(Edge + Banners.Height + BannerGap).As(out UIp_Obj_Notification smallBanner),
             Canvas("Dialogue", CanvasOrder.Dialogue, dialogue.Node));
 
         actionRest.Add(new ActionRestIcon { Face = actionFace, Icon = actionIcon });

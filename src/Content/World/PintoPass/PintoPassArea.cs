@@ -39,11 +39,11 @@ public static class PintoPassArea
             TT...@..:....*...&..;;;;;.....*..........:.&......F&
             TT......:...........;;;;;......####....Y.:....*...&T
             TT..;r;.:...~~~~~.....;;...###########...:..m....TTT
-            TTv;;y;.:..~~~$~~.........###########....:;;y;.d..TT
+            TTv;;y;.:..~~~$~~........k###########....:;;y;.d..TT
             a::::::::::======:::::::::::::::::::::::::;;;;;;..TT
             ...;q;;....~~(~~~.....*.....##########....;;;;;p..TT
             TT..;;u.*...~~~~~...&...w.......######.......j...gTT
-            TTT.......!!!!.....;;;;;..k.........*......@..TTTTTT
+            TTT.......!!!!.....;;;;;............*......@..TTTTTT
             TTTT...x..........;;;;;;..............TTTTTTTTTTTTTT
             TTTTTTT...TTTTTT..;;;;;...TTTTTTTTTTTTTTTTTTTTTTTTTT
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
@@ -96,8 +96,11 @@ public static class PintoPassArea
         area.AfterLoss(OutpostStation.OutpostStationArea.Refuge, PintoTownArea.Refuge);
     });
 
-    /// <summary>Stops whoever walks up the gorge for a friendly first battle, with a pony no stronger than the player's own.</summary>
-    static Obj_NPE HikerBram() => EntityParts.Person(Townsfolk.Hiker with { Name = "Hiker Bram", Top = 0x5c8cc8, Hat = Hat.Bandana, HatColor = 0xd84c4c, Extras = Extras.Beard }, "Hiker Bram", Obj_NPE.NPEType.Challenger).Facing(N)
+    /// <summary>
+    /// Stops whoever walks up the gorge for a friendly first battle, with a pony no stronger than the player's own. He stands
+    /// above the road and looks down it, so that whoever he stops meets him face to face.
+    /// </summary>
+    static Obj_NPE HikerBram() => EntityParts.Person(Townsfolk.Hiker with { Name = "Hiker Bram", Top = 0x5c8cc8, Hat = Hat.Bandana, HatColor = 0xd84c4c, Extras = Extras.Beard }, "Hiker Bram", Obj_NPE.NPEType.Challenger).Facing(S)
         .Interacts(
             Event("Challenge",
                     Emote(ActionEmote.Exclamation),

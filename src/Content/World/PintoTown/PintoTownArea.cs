@@ -44,23 +44,23 @@ public static class PintoTownArea
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&E'AXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
-            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt.|..TT
-            TT....*..*..9...:....:....:.....N----.----..TT
-            TT.......:::::::++++++++++++++++:::::.'.....TT
+            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt....TT
+            TT....*..*..9...:....:....:.....N---------..TT
+            TT.......:::::::++++++++++++++++::&&&&&&&&&.TT
             TT..&.'....6...++KKK++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+++k+++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+lbb++FFF++bbl+++::HHHHHHHHH.yT
             TT.BBBBBBB.....++j++++++++++++++::::::+::::::e
             TT....:::::::::+++++++++++++++++.......:......
-            TT*.2.:.....P..+++++++++++++++++..*.5..:.z*.TT
-            TT....::::::::::':::::::::::::::::::::::....TT
+            TT*.2.::::..P..+++++++++++++++++..*.5..:.z*.TT
+            TT..&&&&&::::::::::::::::&&&&&::::::::::....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
-            TT....:::::::::::::::::::::::::...-----.----TT
+            TT....:::::::::::::::::::::::::..&-----.----TT
             TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
-            TT*.sxxo...w......&....&.....WW..i!~~(~$~~!.TT
+            TT*.sxxo...w......&....&&....WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
             TTTTT.r&&TTTTTTTTTTTT.....&.TTTTTTT!!~~~!!TTTT
             TTTTTTdTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
@@ -116,6 +116,8 @@ public static class PintoTownArea
         town.Put('q', Pet(PonySelection.Mauss, "Mauss", E, ActionEmote.Happy).Idles(Event("Graze",
             new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_PathGroupObject = town.Around('q', reach: 1) })));
         town.Put('J', Pickups.Item(Pickups.Gift(ItemCapsules.Jewel_Berry, 1), "Jewel Berry"));
+        // The bush at the end of the garden fence sends whoever comes down from the path round to her landward side, where she
+        // meets them face to face and calls them onto the bank above her.
         town.Put('i', Dreamer(Townsfolk.Fisher, "Fisher Nell", E, ActionEmote.Dots,
             "Shh. The fish in this pond are shy, but I've named every one of them.").CallsTheTamerOver());
 

@@ -79,7 +79,8 @@ public static class TownCorners
             .When(NPEEventConditional.IsGirl));
 
     /// <summary>An old pony fancier, who has waited all his life to see a partner of another colour.</summary>
-    static Obj_NPE PonyFancier() => EntityParts.Person(Townsfolk.Grandfather, "Old Amos").Facing(N).Interacts(
+    // He looks out over the pond, with a bush at his back, so that whoever stops for a word meets him from the side or the front.
+    static Obj_NPE PonyFancier() => EntityParts.Person(Townsfolk.Grandfather, "Old Amos").Facing(E).Interacts(
         Event("Shimmer", Emote(ActionEmote.Love, 1.2f),
                 Talk(Says(Line("Your partner... she shimmers! A chroma, in my lifetime!"),
                     Line("Sixty years I've watched ponies go by this pond. Thank you for walking past."))))
