@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
 
-/// <summary>One texture: a single large picture, or an atlas that packs small ones onto shelves.</summary>
+/// <summary>
+/// A texture: a single large picture, or an atlas that packs small ones onto shelves, where a shelf that runs past the
+/// atlas's bottom has a small texture of its own.
+/// </summary>
 sealed unsafe class Sheet : IDisposable
 {
     public const int AtlasSide = 2048;
