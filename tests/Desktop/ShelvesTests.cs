@@ -46,4 +46,22 @@ public class ShelvesTests
         Vector2 corner = new(0.35f, 0.8f);
         Assert.Equal((origin + corner * stretch) * new Vector2(Side, 512), (picture.Origin + corner * picture.Stretch) * new Vector2(Side, 1024));
     }
+
+    // A sheet set aside wraps its rows round, so a picture keeps the rows it has in the atlas modulo the sheet's height.
+    [Theory]
+    [InlineData(0, 409, 1024, 256, 256)]
+    [InlineData(968, 577, 1024, 2048, 128)]
+    [InlineData(16, 1985, 2048, 64, 64)]
+    public void A_picture_set_aside_falls_on_the_texels_it_would_in_its_atlas(int x, int y, int atlasHeight, int wide, int high)
+    {
+        var picture = new Picture(new Sprite("Puff", 10, 10, _ => { }), level: 2, isOpaque: false, bytes: 0, new Rect(0.05f, 0.2f, 0.9f, 0.7f))
+        {
+            Place = new Rect(x + 1, y + 1, 45, 39),
+        };
+        Vector2[] corners = [new(0, 0), new(0.35f, 0.8f), new(1, 1), new(0.013f, 0.997f)];
+        picture.Locate(new(Side, atlasHeight));
+        Vector2[] inAtlas = [.. corners.Select(corner => (picture.Origin + corner * picture.Stretch) * new Vector2(Side, atlasHeight))];
+        picture.Locate(new(wide, high));
+        Assert.Equal(inAtlas, corners.Select(corner => (picture.Origin + corner * picture.Stretch) * new Vector2(wide, high)));
+    }
 }

@@ -20,8 +20,8 @@ sealed class Picture(Sprite sprite, int level, bool isOpaque, long bytes, Rect p
     /// <summary>Empty corners that are left undrawn.</summary>
     public CornerCuts? Corners { get; }
 
-    /// <summary>None when there is nothing to see.</summary>
-    public Sheet? Sheet { get; init; }
+    /// <summary>None when there is nothing to see. A picture set aside from its atlas moves into it when the atlas grows.</summary>
+    public Sheet? Sheet { get; set; }
 
     /// <summary>A place in the sprite lies at Origin + place x Stretch in the sheet.</summary>
     public Vector2 Origin { get => origin; init => origin = value; }

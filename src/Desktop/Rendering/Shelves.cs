@@ -17,10 +17,13 @@ sealed class Shelves(int width, int height, int tallest)
     /// <summary>The rows in use so far, which only grows.</summary>
     public int Height { get; private set; } = Math.Min(height, tallest);
 
+    /// <summary>How many rows a shelf made for a picture this high takes.</summary>
+    public int RowsFor(int high) => Math.Min(tallest, (high + ShelfStep - 1) / ShelfStep * ShelfStep);
+
     /// <summary>Where a picture of this size goes, growing the sheet if need be; none when even the tallest sheet has no room.</summary>
     public (int X, int Y)? FindRoom(int wide, int high)
     {
-        int shelfHeight = Math.Min(tallest, (high + ShelfStep - 1) / ShelfStep * ShelfStep);
+        int shelfHeight = RowsFor(high);
         for (int i = 0; i < shelves.Count; i++)
         {
             (int top, int roomy, int used) = shelves[i];
