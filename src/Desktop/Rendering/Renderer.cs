@@ -379,8 +379,10 @@ sealed unsafe class Renderer : IDisposable
     {
         if (batch.Wash is { Picture.Sheet: { } washSheet } wash)
         {
-            // Setting a filter binds the texture in the unit in use and then unbinds it, so it comes first.
-            washSheet.ReadsNearest(false);
+            // A wash alike across changes by far less than a level from one row to the next, so the nearest texel gives
+            // what a blend of four would, for much less. Setting a filter binds the texture in the unit in use and then
+            // unbinds it, so it comes first.
+            washSheet.ReadsNearest(wash.Picture.Sprite.IsAlikeAcross);
             Rlgl.ActiveTextureSlot(Shaders.WashUnit);
             Rlgl.EnableTexture(washSheet.Texture);
             Rlgl.ActiveTextureSlot(0);
