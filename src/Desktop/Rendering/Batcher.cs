@@ -120,9 +120,9 @@ sealed class Batcher
 
     /// <summary>
     /// The second quad as a wash over the first, where the first is an opaque picture that hides the screen and the second
-    /// an upright picture in one tint over all of it, on a sheet of its own, that blends four texels: the whole screen is
-    /// then blended over once more, which a software renderer pays for pixel by pixel, while in the first quad's pass each
-    /// pixel reads one texel more. None where they cannot be drawn as one.
+    /// an upright picture in one tint over all of it, on a sheet of its own and stretched rather than a texel to a pixel:
+    /// drawn apart, the whole screen is blended over once more, which a software renderer pays for pixel by pixel, while in
+    /// the first quad's pass each pixel reads one texel more. None where they cannot be drawn as one.
     /// </summary>
     public static Wash? WashOver(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
     {
