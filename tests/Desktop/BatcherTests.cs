@@ -445,4 +445,74 @@ public class BatcherTests
         };
         Assert.True(hides == Batcher.HidesScreen(list.Quads[0], picture), what);
     }
+
+    static readonly Sprite Field = new("Field", 16, 9, canvas => canvas.Clear(SKColors.Green));
+    static readonly Sprite Tint = new("Tint", 64, 36, canvas => canvas.Clear(SKColors.Blue.WithAlpha(128))) { IsAlikeAcross = true };
+    static readonly Vector2 WindowPixels = new Vector2(1280, 720) / DrawList.Screen.Size;
+
+    [Theory]
+    [InlineData("a wash in one tint over the whole screen", true, "")]
+    [InlineData("not asked to, as for a picture taken to be saved", false, "unasked")]
+    [InlineData("a wash short of the screen's edge", false, "short")]
+    [InlineData("a wash that fades from one corner to another", false, "two tints")]
+    [InlineData("a wash with a colour effect", false, "effect")]
+    [InlineData("a wash on the ground's own sheet", false, "same sheet")]
+    [InlineData("a ground that shows through", false, "clear ground")]
+    [InlineData("a wash drawn a texel to a pixel, which reads the nearest texel", false, "texel to a pixel")]
+    public void A_wash_over_the_whole_screen_is_drawn_in_the_same_pass_as_the_opaque_picture_under_it(string what, bool folds, string unlike)
+    {
+        var list = new DrawList();
+        list.Add(Field, DrawList.Screen, Matrix3x2.Identity, Color.White);
+        // 27 units to 16 pixels, so that the wash's edges lie on whole pixels.
+        Rect washed = unlike == "short" ? new Rect(0, 0, DrawList.Width, DrawList.Height - 10) : new Rect(-27, -27, DrawList.Width + 54, DrawList.Height + 54);
+        list.Add(Tint, washed, Matrix3x2.Identity, new Color(1, 0.5f, 0.25f, 0.6f), unlike == "effect" ? new ColorEffect { Value = 0.5f } : null);
+        list.Add(Dot, new Rect(100, 100, 100, 100), Matrix3x2.Identity, Color.White);
+        Quad[] quads = list.Quads.ToArray();
+        if (unlike == "two tints") quads[1].TopLeft.Color = Color.White.Pack();
+
+        Sheet ground = SheetOf(256, 256), washes = unlike == "same sheet" ? ground : SheetOf(64, 64);
+        var groundPicture = new Picture(Field, level: 0, isOpaque: unlike != "clear ground", bytes: 0, DrawList.WholeSprite) { Sheet = ground, Stretch = new(0.5f) };
+        bool isTexelForPixel = unlike == "texel to a pixel";
+        if (isTexelForPixel) washes = SheetOf(1312, 752);
+        var washPicture = new Picture(Tint, level: 0, isOpaque: false, bytes: 0, DrawList.WholeSprite)
+        {
+            Sheet = washes,
+            Origin = isTexelForPixel ? Vector2.Zero : new(0.25f, 0.5f),
+            Stretch = isTexelForPixel ? Vector2.One : new Vector2(2, 36) / washes.Size,
+        };
+        var batcher = new Batcher();
+        var patch = new Picture(Dot, level: 0, isOpaque: true, bytes: 0, DrawList.WholeSprite) { Sheet = ground, Stretch = new(0.5f) };
+        batcher.Build(quads, [groundPicture, washPicture, patch], WindowPixels, foldsWash: unlike != "unasked");
+
+        Batch first = batcher.Batches[0];
+        Assert.True(folds == first.Wash is not null, what);
+        if (!folds)
+        {
+            // The wash is drawn on its own, over the ground and under the patch.
+            Assert.True(batcher.Batches.Length >= (unlike == "same sheet" ? 2 : 3), what);
+            return;
+        }
+
+        // The opaque patch on the ground's sheet, which would join the ground's batch, lies over the wash and so keeps out of it.
+        Assert.Equal([first.Start, first.End], [0, 6]);
+        Assert.Equal(2, batcher.Batches.Length);
+        Wash wash = first.Wash!.Value;
+        Assert.Same(washPicture, wash.Picture);
+        Assert.Equal(new Vector4(0.6f, 0.3f, 0.15f, 0.6f), wash.Tint, new ToleranceComparer(1 / 255f));
+
+        // Each corner of the wash lies where its quad would have read it in the wash's sheet.
+        foreach (Corner corner in (Corner[])[quads[1].BottomLeft, quads[1].BottomRight, quads[1].TopRight, quads[1].TopLeft])
+        {
+            Vector2 read = new Vector2(wash.Place.X, wash.Place.Y) + corner.Position * new Vector2(wash.Place.Z, wash.Place.W);
+            Vector2 expected = washPicture.Origin + corner.Uv * washPicture.Stretch;
+            Assert.True(Vector2.Distance(read, expected) < 1e-5f, $"{what}: {corner.Position} reads {read}, not {expected}");
+        }
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<Vector4>
+    {
+        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector4 value) => 0;
+    }
 }

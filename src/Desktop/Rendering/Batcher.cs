@@ -6,9 +6,17 @@ namespace PonyTamer.Desktop.Rendering;
 /// <param name="IsFlat">One tint, for which no texture need be read.</param>
 /// <param name="ReadsNearest">Every picture is drawn so that the nearest texel looks the same as a blend of four, and costs less.</param>
 /// <param name="IsUntinted">Every corner is plain white, so that the texture alone gives each pixel.</param>
+/// <param name="Wash">A picture that lies over the whole of the batch's one quad, blended into it as it is drawn.</param>
 record struct Batch(
     Picture Picture, ColorEffect? Effect, bool IsFlat, bool IsOpaque, int Start, int End = 0, float Area = 0, bool ReadsNearest = false,
-    bool IsUntinted = false);
+    bool IsUntinted = false, Wash? Wash = null);
+
+/// <summary>
+/// A picture over the whole screen, such as a move's tint, drawn in the same pass as the opaque picture under it.
+/// </summary>
+/// <param name="Place">Where a place on screen lies in the wash's sheet: (x, y) + place x (z, w).</param>
+/// <param name="Tint">The wash's tint, with its colour multiplied by its alpha.</param>
+readonly record struct Wash(Picture Picture, Vector4 Place, Vector4 Tint);
 
 /// <summary>A plain opaque fill, drawn at a place in a list of quads, and the whole pixels that it hides.</summary>
 readonly record struct Hider(int Index, Rect Area);
@@ -78,14 +86,25 @@ sealed class Batcher
     /// pixels that are drawn each frame; a backdrop's texture is drawn seldom, and drawn there, cut quads of scenery came
     /// out unlike the same quads drawn in the window, by up to a hundred levels along the edges of trees and houses.
     /// </param>
+    /// <param name="foldsWash">
+    /// Whether a picture laid over the whole screen straight after the opaque one that hides it may be drawn in the same
+    /// pass (see <see cref="WashOver"/>). Blended apart, the two round to whole levels between them, so the picture
+    /// comes out up to a level apart: not for a picture taken to be saved.
+    /// </param>
     public void Build(
         ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit = default, ReadOnlySpan<Hider> laterFills = default,
-        bool cutsToInk = true)
+        bool cutsToInk = true, bool foldsWash = false)
     {
         used = 0;
         FindHiders(quads, pictures, pixelsPerUnit, laterFills);
+        Wash? wash = foldsWash ? WashOver(quads, pictures, pixelsPerUnit) : null;
         for (int i = 0; i < quads.Length; i++)
         {
+            if (i == 1 && wash is not null && used == 1)
+            {
+                runs[0].Batch.Wash = wash;
+                continue;
+            }
             if (pictures[i] is { Sheet: not null } picture) Add(quads[i], picture, pixelsPerUnit, i);
         }
 
@@ -97,6 +116,37 @@ sealed class Batcher
             batches.Add(run.Batch with { Start = vertices.Count, End = vertices.Count + run.Vertices.Count });
             vertices.AddRange(CollectionsMarshal.AsSpan(run.Vertices));
         }
+    }
+
+    /// <summary>
+    /// The second quad as a wash over the first, where the first is an opaque picture that hides the screen and the second
+    /// an upright picture in one tint over all of it, on a sheet of its own and stretched rather than a texel to a pixel:
+    /// drawn apart, the whole screen is blended over once more, which a software renderer pays for pixel by pixel, while in
+    /// the first quad's pass each pixel reads one texel more. None where they cannot be drawn as one.
+    /// </summary>
+    public static Wash? WashOver(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
+    {
+        if (quads.Length < 2 || pixelsPerUnit == default || !HidesScreen(quads[0], pictures[0])) return null;
+        ref readonly Quad wash = ref quads[1];
+        if (pictures[1] is not { Sheet: not null, Corners: null } picture || picture.Part != DrawList.WholeSprite || picture.Sheet == pictures[0]!.Sheet
+            || wash.Effect is not null || !LiesEvenly(wash))
+            return null;
+        (Corner low, Corner high) = (wash.BottomLeft, wash.TopRight);
+        Rect shown = Polygon.Bounds(wash).Intersect(wash.Clip);
+        bool isUpright = low.Position.X == wash.TopLeft.Position.X && low.Position.Y == wash.BottomRight.Position.Y
+            && low.Uv.X == wash.TopLeft.Uv.X && low.Uv.Y == wash.BottomRight.Uv.Y && high.Position.X != low.Position.X && high.Position.Y != low.Position.Y;
+        if (!isUpright || shown.Intersect(DrawList.Screen) != DrawList.Screen) return null;
+        Span<Corner> corners = [wash.BottomLeft, wash.BottomRight, wash.TopRight, wash.TopLeft];
+        for (int i = 0; i < 4; i++) corners[i].Uv = picture.Origin + corners[i].Uv * picture.Stretch;
+        if (IsTexelForPixel(corners, picture.Sheet.Size, pixelsPerUnit, onWholePixels: true)) return null;
+
+        // The sheet's place runs evenly with the screen's along each axis, as it does over the quad's two triangles.
+        Vector2 step = (corners[2].Uv - corners[0].Uv) / (high.Position - low.Position);
+        Vector2 origin = corners[0].Uv - low.Position * step;
+        uint color = low.Color;
+        float alpha = (color >> 24) / 255f;
+        var tint = new Vector4((color & 255) / 255f * alpha, (color >> 8 & 255) / 255f * alpha, (color >> 16 & 255) / 255f * alpha, alpha);
+        return new Wash(picture, new Vector4(origin, step.X, step.Y), tint);
     }
 
     static bool HasOpaqueTint(in Quad quad) => (quad.BottomLeft.Color & quad.BottomRight.Color & quad.TopRight.Color & quad.TopLeft.Color) >> 24 == 255;
@@ -366,7 +416,7 @@ sealed class Batcher
         /// </summary>
         /// <param name="prefersNearest">Whether it may read the nearest texel and is large enough for that to pay.</param>
         public bool Joins(in Quad quad, Picture picture, bool isFlat, bool isOpaque, bool readsNearest, bool prefersNearest, bool isLarge) =>
-            Batch.Picture.Sheet == picture.Sheet && Batch.IsFlat == isFlat
+            Batch.Wash is null && Batch.Picture.Sheet == picture.Sheet && Batch.IsFlat == isFlat
             && (quad.Effect is null ? Batch.Effect is null : Batch.Picture == picture && Alike(Batch.Effect, quad.Effect))
             && (Batch.IsOpaque == isOpaque || (isOpaque ? !isLarge : Batch.Area < WorthABatch))
             && (Batch.ReadsNearest == readsNearest || (readsNearest ? !prefersNearest : Batch.Area < WorthABatch));

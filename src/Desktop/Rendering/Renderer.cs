@@ -109,8 +109,8 @@ sealed unsafe class Renderer : IDisposable
         bool drawsOver = DrawsOver(isStill, view, pixelsPerUnit);
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
         ReadOnlySpan<Hider> hiders = CollectionsMarshal.AsSpan(overlayHiders);
-        if (!drawsOver) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders);
-        else if (!damage.Parts.IsEmpty) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders, over: damage.Parts);
+        if (!drawsOver) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders, foldsWash: keeps);
+        else if (!damage.Parts.IsEmpty) Draw(quads, pictures, pixelsPerUnit, inWindow: view, hiders: hiders, over: damage.Parts, foldsWash: keeps);
 
         // Where nothing is drawn afresh in either frame, the window already shows this one.
         else Covered = default;
@@ -211,15 +211,16 @@ sealed unsafe class Renderer : IDisposable
     /// <param name="hiders">See <see cref="Batcher.Build"/>.</param>
     /// <param name="clears">False to draw over what is there, where the quads cover all that they change.</param>
     /// <param name="cutsToInk">See <see cref="Batcher.Build"/>.</param>
+    /// <param name="foldsWash">See <see cref="Batcher.Build"/>.</param>
     /// <param name="over">
     /// The parts of the window, in its pixels, to draw the quads in, over the picture that it holds; none to draw them
     /// everywhere. The first quad hides the screen, so no part is cleared.
     /// </param>
     void Draw(
         ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, bool isClear = false, Rect? inWindow = null,
-        ReadOnlySpan<Hider> hiders = default, bool clears = true, ReadOnlySpan<Rect> over = default, bool cutsToInk = true)
+        ReadOnlySpan<Hider> hiders = default, bool clears = true, ReadOnlySpan<Rect> over = default, bool cutsToInk = true, bool foldsWash = false)
     {
-        batcher.Build(quads, pictures, pixelsPerUnit, hiders, cutsToInk);
+        batcher.Build(quads, pictures, pixelsPerUnit, hiders, cutsToInk, foldsWash);
         BeginDrawing();
         bool isOver = !over.IsEmpty;
         clears &= !isOver;
@@ -351,7 +352,8 @@ sealed unsafe class Renderer : IDisposable
         Batch flat = plain with { IsFlat = true };
         Batch untinted = plain with { IsUntinted = true };
         foreach (Batch batch in (Batch[])[plain, flat, untinted, plain with { IsOpaque = true }, flat with { IsOpaque = true }, untinted with { IsOpaque = true },
-            plain with { Effect = new() }, plain with { Effect = new() { Shine = 0.5f } }, plain with { Effect = new() { Saturation = 0.5f } }])
+            plain with { Effect = new() }, plain with { Effect = new() { Shine = 0.5f } }, plain with { Effect = new() { Saturation = 0.5f } },
+            plain with { IsOpaque = true, Wash = new(plain.Picture, default, default) }])
             Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(true);
         foreach (Batch batch in (Batch[])[plain, untinted, plain with { IsOpaque = true }, untinted with { IsOpaque = true }]) Draw(batch);
@@ -375,7 +377,18 @@ sealed unsafe class Renderer : IDisposable
 
     void Draw(in Batch batch)
     {
-        if (batch.Effect is { } effect) shaders.UseEffect(effect, batch.Picture);
+        if (batch.Wash is { Picture.Sheet: { } washSheet } wash)
+        {
+            // A wash alike across changes by far less than a level from one row to the next, so the nearest texel gives
+            // what a blend of four would, for much less. Setting a filter binds the texture in the unit in use and then
+            // unbinds it, so it comes first.
+            washSheet.ReadsNearest(wash.Picture.Sprite.IsAlikeAcross);
+            Rlgl.ActiveTextureSlot(Shaders.WashUnit);
+            Rlgl.EnableTexture(washSheet.Texture);
+            Rlgl.ActiveTextureSlot(0);
+            shaders.UseWashed(wash);
+        }
+        else if (batch.Effect is { } effect) shaders.UseEffect(effect, batch.Picture);
         else if (batch.IsFlat) shaders.UseFlat();
         else if (batch.IsUntinted) shaders.UseUntinted();
         else shaders.UsePlain();

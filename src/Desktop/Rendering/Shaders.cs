@@ -2,23 +2,49 @@ using Raylib_cs;
 
 namespace PonyTamer.Desktop.Rendering;
 
-/// <summary>Six programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
+/// <summary>Seven programs, because on a software renderer every instruction of a fragment shader shows in the frame time.</summary>
 sealed class Shaders : IDisposable
 {
-    static readonly string Vertex = $$"""
+    static readonly string Vertex = VertexWith("", "");
+
+    // The wash's place in its sheet runs evenly with the screen, so the card works it out along each triangle.
+    static readonly string WashedVertex = VertexWith("""
+        uniform vec4 washPlace;
+        noperspective out vec2 washed;
+        """, "washed = washPlace.xy + position * washPlace.zw;");
+
+    static string VertexWith(string inputs, string body) => $$"""
         #version 330
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
         noperspective out vec2 place;
         noperspective out vec4 tint;
+        {{inputs}}
         void main()
         {
             place = uv;
             tint = vec4(color.rgb * color.a, color.a);
+            {{body}}
             gl_Position = vec4(position / vec2({{DrawList.Width}}, {{DrawList.Height}}) * 2.0 - 1.0, 0.0, 1.0);
         }
         """;
+
+    // An opaque picture with a wash blended over it, as the two would be drawn one after the other.
+    const string WashedBody = """
+        noperspective in vec2 washed;
+        uniform sampler2D wash;
+        uniform vec4 washTint;
+
+        void main()
+        {
+            vec4 over = texture(wash, washed) * washTint;
+            result = vec4((texture(sheet, place) * tint).rgb * (1.0 - over.a) + over.rgb, 1.0);
+        }
+        """;
+
+    // The wash's sheet is bound beside the picture's, in this unit.
+    public const int WashUnit = 1;
 
     const string Header = """
         #version 330
@@ -98,11 +124,22 @@ sealed class Shaders : IDisposable
     readonly Shader effect = Compile(EffectBody);
     readonly Shader light = Compile(LightBody);
     readonly Shader flash = Compile(FlashBody);
+    readonly Shader washed = Raylib.LoadShaderFromMemory(WashedVertex, Header + WashedBody);
     readonly int[] effectInputs;
     readonly int[] lightInputs;
     readonly int[] flashInputs;
 
-    public Shaders() => (effectInputs, lightInputs, flashInputs) = (InputsOf(effect), InputsOf(light), InputsOf(flash));
+    readonly int[] washedInputs;
+
+    public unsafe Shaders()
+    {
+        (effectInputs, lightInputs, flashInputs) = (InputsOf(effect), InputsOf(light), InputsOf(flash));
+        washedInputs = Array.ConvertAll(["washPlace", "washTint", "wash"], name => Raylib.GetShaderLocation(washed, name));
+        Rlgl.EnableShader(washed.Id);
+        int unit = WashUnit;
+        Rlgl.SetUniform(washedInputs[2], &unit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.DisableShader();
+    }
 
     public void UsePlain() => Rlgl.EnableShader(plain.Id);
 
@@ -111,6 +148,14 @@ sealed class Shaders : IDisposable
 
     /// <summary>The tint alone, with no texture.</summary>
     public void UseFlat() => Rlgl.EnableShader(flat.Id);
+
+    /// <summary>The picture with the wash over it, whose sheet is bound in <see cref="WashUnit"/>.</summary>
+    public void UseWashed(in Wash wash)
+    {
+        Rlgl.EnableShader(washed.Id);
+        Set(washedInputs[0], wash.Place);
+        Set(washedInputs[1], wash.Tint);
+    }
 
     public void UseEffect(ColorEffect look, Picture picture)
     {
@@ -124,7 +169,7 @@ sealed class Shaders : IDisposable
 
     public void Dispose()
     {
-        foreach (Shader shader in (Shader[])[plain, untinted, flat, effect, light, flash]) Raylib.UnloadShader(shader);
+        foreach (Shader shader in (Shader[])[plain, untinted, flat, effect, light, flash, washed]) Raylib.UnloadShader(shader);
     }
 
     static Shader Compile(string body) => Raylib.LoadShaderFromMemory(Vertex, Header + body);

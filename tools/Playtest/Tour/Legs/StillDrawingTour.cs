@@ -53,8 +53,9 @@ public sealed class StillDrawingTour : TourLeg
             Watch(driver, window, picture, "battle-commands", seconds: 3);
             driver.Click("Fight");
             Watch(driver, window, picture, "battle-moves", seconds: 2);
-            driver.Click("Lite");
-            Watch(driver, window, picture, "battle-turn", seconds: 5);
+            // A heavy move washes the field in its colour as it strikes.
+            driver.UseMove("Heavy");
+            Watch(driver, window, picture, "battle-turn", seconds: 8);
 
             WorldSceneManager world = Adventures.Begin(driver, OutpostStationArea.Plan);
             MapGrid station = OutpostStationArea.Plan.Build().Maps[0].Grid;
