@@ -26,13 +26,13 @@ public sealed class BattleBagTabTests : IDisposable
         UI_PauseMenu_ItemBag bag = battle.UI_BattleHUD.PauseMenuItemBag;
         driver.UntilChoice(battle);
         driver.Click("Bag");
-        AssertLit(UI_PauseMenu_ItemBag.Page.HealthCaps);
-        driver.Press(Key.E);
         AssertLit(UI_PauseMenu_ItemBag.Page.CaptureGems);
         driver.Press(Key.Q);
         AssertLit(UI_PauseMenu_ItemBag.Page.HealthCaps);
-        driver.Click("Gems");
+        driver.Press(Key.E);
         AssertLit(UI_PauseMenu_ItemBag.Page.CaptureGems);
+        driver.Click("Health");
+        AssertLit(UI_PauseMenu_ItemBag.Page.HealthCaps);
 
         void AssertLit(UI_PauseMenu_ItemBag.Page page)
         {

@@ -121,11 +121,6 @@ public sealed class BattleBagTests : DrivenTest
         driver.PressUntil(Key.Right, () => driver.IsFocused("Bag"), limit: 5);
         driver.Press(Key.Z);
         driver.Seconds(0.3f);
-        // The capsules' page is empty: the ring stands on its tab, not on a tab that battle keeps shut.
-        Assert.True(bag.Tabs.Single(tab => tab.Page == UI_PauseMenu_ItemBag.Page.HealthCaps).Button.IsFocused);
-
-        driver.Press(Key.E);
-        driver.Seconds(0.3f);
         Control row = bag.ListedRows[0].btn_Button;
         Assert.True(row.IsFocused);
         driver.Press(Key.Z);
@@ -137,6 +132,36 @@ public sealed class BattleBagTests : DrivenTest
         driver.Seconds(0.3f);
         Assert.False(bag.view.IsOpen);
         Assert.Equal(1, Globals.player1.GetInventoryAmmount(CaptureGems.Capture_Gem));
+    }
+
+    // A wild pony is what the bag is opened for most; a tamer's cannot be caught, and without a gem there is nothing to throw.
+    // Whichever page the bag was left on, it opens on that battle's own page again.
+    [Theory]
+    [InlineData(false, true, UI_PauseMenu_ItemBag.Page.CaptureGems)]
+    [InlineData(false, false, UI_PauseMenu_ItemBag.Page.HealthCaps)]
+    [InlineData(true, true, UI_PauseMenu_ItemBag.Page.HealthCaps)]
+    public void The_battle_bag_opens_on_the_gems_in_the_wild_and_on_the_capsules_against_a_tamer(
+        bool isChallenger, bool carriesGems, UI_PauseMenu_ItemBag.Page first)
+    {
+        driver.StartGame().UntilSettled();
+        BattleManager battle = driver.Spar(Sparring.Adventure(isChallenger), () =>
+        {
+            ItemBagTour.Stock(Globals.player1);
+            if (!carriesGems) Array.Clear(Globals.player1.PlayerCaptureGems);
+        });
+        UI_PauseMenu_ItemBag bag = battle.UI_BattleHUD.PauseMenuItemBag;
+        driver.UntilChoice(battle);
+        for (int showing = 0; showing < 2; showing++)
+        {
+            driver.Click("Bag");
+            driver.Seconds(0.3f);
+            Assert.Equal(first, bag.CurrentPage);
+            driver.Press(first == UI_PauseMenu_ItemBag.Page.HealthCaps ? Key.E : Key.Q);
+            driver.Seconds(0.3f);
+            Assert.NotEqual(first, bag.CurrentPage);
+            driver.Click("Back");
+            driver.Seconds(0.3f);
+        }
     }
 
     // A wild battle with a single Capture Gem in the bag, picked there and ready to use.
@@ -172,6 +197,7 @@ public sealed class BattleBagTests : DrivenTest
         UI_PauseMenu_ItemBag bag = battle.UI_BattleHUD.PauseMenuItemBag;
         driver.UntilChoice(battle);
         driver.Click("Bag");
+        driver.Click("Health");
         driver.Seconds(0.3f);
         Globals.player1.SetGP(0);
         (HealthCaps_Data, PonySelection)? chosen = null;

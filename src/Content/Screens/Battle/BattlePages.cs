@@ -12,7 +12,17 @@ static class BattlePages
     public static UI_InfoMenu_Stats Stats() => StatsScreen.Build();
 
     /// <summary>The battle's bag; the screen wires its <paramref name="back"/> to the battle once the battle is made.</summary>
-    public static UI_PauseMenu_ItemBag Bag(out Button back) => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle, out back);
+    public static UI_PauseMenu_ItemBag Bag(out Button back) => BagScreen.Build(UI_PauseMenu_ItemBag.Mode.Battle, out back, FirstPage());
+
+    /// <summary>
+    /// A wild pony is what the bag is opened for most, so a player who carries gems finds them first; a challenger's ponies
+    /// cannot be caught, and there, or with no gem to throw, the capsules come first. The page is chosen as the battle is
+    /// built, and every showing of the bag starts on it again.
+    /// </summary>
+    static UI_PauseMenu_ItemBag.Page FirstPage() =>
+        Globals.battleAdventureCache is { IsChallenger: false } && Globals.player1.PlayerCaptureGems.ContainsAnyExcept(0)
+            ? UI_PauseMenu_ItemBag.Page.CaptureGems
+            : UI_PauseMenu_ItemBag.Page.HealthCaps;
 
     public static UI_PopUp_PartySelect PartySelect() => PickerPopUps.PartySelect();
 

@@ -43,6 +43,8 @@ public static class CustomizationScreen
             PonyNameInputField = ponyField,
             HumanSelectFocus = niko,
             HumanSelectHints = tamerHints,
+            HumanNameConfirm = confirmHuman.Part<Button>(),
+            PonyNameConfirm = confirmPony.Part<Button>(),
         });
         // Enter on a typed name is the confirm button's press, as in every name box; on an empty one it types on.
         ConfirmOnEnter(humanField, confirmHuman);

@@ -189,6 +189,8 @@ public static class TeamBuilderScreen
     /// <summary>
     /// The arrows keep to the pool's row, past its empty slots: at its right end they go on to the equip beside it, and
     /// Down leads to the pages of the chosen pony, never straight to Cancel, which a quick Z would then take.
+    /// A pony's slot is chosen as the ring reaches it, as a tap chooses it, so the pony with the ring is the one the panel
+    /// shows and the one that Stats, BVs and Change Moves open; an empty slot leaves the choice as it was.
     /// </summary>
     static void KeepArrowsInPool(UI_CustomizeMenu_Gems screen)
     {
@@ -198,6 +200,10 @@ public static class TeamBuilderScreen
             slot.Right = i + 1 < slots.Length ? slots[i + 1] : screen.obj_battleEquip.btn_equip;
             if (i > 0) slot.Left = slots[i - 1];
             slot.Down = screen.btn_stats;
+            slot.Focused += () =>
+            {
+                if (slot.IsUsable) screen.obj_PoolSelect.Pool_Button_Click_Ignore_Duplicate(i);
+            };
         }
     }
 

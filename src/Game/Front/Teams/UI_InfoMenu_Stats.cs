@@ -131,21 +131,27 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
 
     // Left and Right turn to the pony that the arrow on that side leads to, wherever the ring stands, and put the ring on
     // that arrow; up and down still go from control to control. On the row of gems they walk the row instead, so that the
-    // keys reach every gem and, above the middle ones, See Ultra.
+    // keys reach every gem and, above the middle ones, See Ultra; at its ends the ring stays on the row's last gem, as it
+    // would otherwise leap across the page and the next press would turn to another pony.
     public override void OnLeftPressed()
     {
-        if (RingsGem()) base.OnLeftPressed();
-        else StepByKey(btn_prev_pony, DisplayPrevPony);
+        if (!WalkGems(-1)) StepByKey(btn_prev_pony, DisplayPrevPony);
     }
 
     public override void OnRightPressed()
     {
-        if (RingsGem()) base.OnRightPressed();
-        else StepByKey(btn_next_pony, DisplayNextPony);
+        if (!WalkGems(1)) StepByKey(btn_next_pony, DisplayNextPony);
     }
 
-    bool RingsGem() => UiEvents.Shared.FocusedControl?.Node is { } ringed
-        && (spr_partyGems.Any(gem => gem.Node == ringed) || spr_poolGems.Any(gem => gem.Node == ringed));
+    /// <summary>Moves the ring along the row of gems that has it, if one has; false when the ring is elsewhere.</summary>
+    bool WalkGems(int step)
+    {
+        Node[] gems = isDisplayingPonyPool ? [.. spr_poolGems.Select(gem => gem.Node)] : [.. spr_partyGems.Select(gem => gem.Node)];
+        int ringed = Array.IndexOf(gems, UiEvents.Shared.FocusedControl?.Node);
+        if (ringed < 0) return false;
+        if (gems.ElementAtOrDefault(ringed + step)?.Get<Control>() is { IsUsable: true } next) next.Focus();
+        return true;
+    }
 
     public void DisplayPrevPony() => StepTo(Neighbour(-1));
 
@@ -277,14 +283,22 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         bar_EXP.UpdateUI();
     }
 
+    // A greyed button with no word on it would be a bare box: where there is nothing to see, it says why, dimmed.
     void ShowUltraButton(Pony_Data pony)
     {
         btn_ultra.Node.Active = isDisplayingPonyPool;
         btn_ultra.Interactable = HasUltra(pony);
         btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
-        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
-        txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
+        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.White.WithAlpha(0.5f);
+        txt_ultra.Text = btn_ultra.Interactable ? UltraLabel(Record.GetUltraIsActive(Species)) : NoUltraLabel(pony);
     }
+
+    public const string NoUltraForm = "No Ultra form", UltrasOff = "Ultras are off", UltraLocked = "Ultra locked";
+
+    static string NoUltraLabel(Pony_Data pony) =>
+        !pony.HasUltraForm() ? NoUltraForm
+        : !Globals.GetIsAdventureMode() && !Globals.GetBattleRules().UltrasAllowed ? UltrasOff
+        : UltraLocked;
 
     void UpdatePonyGemUI()
     {

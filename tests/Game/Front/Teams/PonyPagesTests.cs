@@ -78,11 +78,19 @@ public sealed class PonyPagesTests : DrivenTest
         driver.FindControl("NextPony")!.Focus();
         driver.Press(Key.Down);
         Assert.True(driver.IsFocused("Pool gem 6"));
+        // At the row's ends the ring stays on it, and the pony stays too, however often the key is pressed.
+        driver.Press(Key.Right, Key.Right);
+        Assert.True(driver.IsFocused("Pool gem 6"));
+        driver.Click("Pool gem 1");
+        driver.Press(Key.Left, Key.Left);
+        Assert.True(driver.IsFocused("Pool gem 1"));
+        Assert.Equal(team[0], page.PonyData?.PonySelection);
+        driver.FindControl("Pool gem 6")!.Focus();
         driver.Press(Key.Left, Key.Left, Key.Left);
         Assert.True(driver.IsFocused("Pool gem 3"));
         driver.Press(Key.Up);
         Assert.True(driver.IsFocused("Ultra"));
-        Assert.Equal(team[1], page.PonyData?.PonySelection);
+        Assert.Equal(team[0], page.PonyData?.PonySelection);
         driver.Press(Key.Z);
         Assert.Equal("See Base", page.txt_ultra.Text);
     }
@@ -132,17 +140,26 @@ public sealed class PonyPagesTests : DrivenTest
         Assert.Equal(team[2], page.PonyData?.PonySelection);
     }
 
+    // A greyed button with nothing on it would be a bare box: it says why there is nothing to see.
     [Fact]
-    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
+    public void A_pony_without_an_Ultra_to_see_gets_a_greyed_Ultra_button_that_says_why()
     {
         Workshop.Versus(driver);
-        driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
+        PonySelection formless = Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false);
+        PonySelection locked = Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony =>
+            DataManager.shared.GetPonyData(pony)?.HasUltraForm() == true && !One.GetUltraUnlocked(pony));
+        driver.Recruit(formless);
+        driver.Recruit(locked);
         driver.Click("Stats");
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
-
-        Assert.False(page.btn_ultra.Interactable);
-        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
+        for (int shown = 0; shown < 2; shown++, driver.Click("NextPony"))
+        {
+            Assert.False(page.btn_ultra.Interactable);
+            Assert.Equal(0.5f, page.btn_ultra.Face!.Color.A);
+            Assert.True(page.txt_ultra.Color.A > 0);
+            Assert.True(driver.Sees(page.PonyData?.PonySelection == formless ? UI_InfoMenu_Stats.NoUltraForm : UI_InfoMenu_Stats.UltraLocked));
+        }
     }
 
     [Fact]

@@ -364,6 +364,36 @@ public sealed class TeamBuilderTests : DrivenTest
         Assert.True(driver.Sees($"{third}"));
     }
 
+    // A click on one slot, then the arrows along the row: the ring, the lit slot, the panel and Stats all follow the arrows.
+    [Fact]
+    public void The_pool_slot_with_the_ring_is_the_one_shown_and_the_one_Stats_opens()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        Recruit(FirstTeam[..3]);
+        driver.Click("Pool 2");
+        driver.Frames(2);
+        Assert.Equal(FirstTeam[1], builder.ponyData?.PonySelection);
+
+        driver.Press(Key.Right);
+        driver.Frames(2);
+        Assert.True(driver.IsFocused("Pool 3"));
+        Assert.Equal((2, FirstTeam[2]), (builder.obj_PoolSelect.firstButtonSlot, builder.ponyData?.PonySelection));
+        // Past the last pony the ring leaves the row, and the pony it left stays chosen.
+        driver.Press(Key.Right);
+        driver.Frames(2);
+        Assert.True(driver.IsFocused("Battle equip"));
+        Assert.Equal(2, builder.obj_PoolSelect.firstButtonSlot);
+        driver.FindControl("Pool 3")!.Focus();
+        driver.Press(Key.Left);
+        driver.Frames(2);
+        Assert.Equal((1, FirstTeam[1]), (builder.obj_PoolSelect.firstButtonSlot, builder.ponyData?.PonySelection));
+
+        driver.Press(Key.Down);
+        driver.Press(Key.Z);
+        driver.UntilSees("Pony Stats");
+        Assert.Equal(FirstTeam[1], driver.Until<UI_InfoMenu_Stats>().PonyData?.PonySelection);
+    }
+
     [Fact]
     public void Zuzarora_takes_the_form_picked_for_it_and_an_unlocked_chroma_and_level_points_are_set_from_the_builder()
     {

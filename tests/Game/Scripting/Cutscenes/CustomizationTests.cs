@@ -42,6 +42,8 @@ public sealed class CustomizationTests : DrivenTest
 
         answered = Ask(CustomizeContentEnum.HumanName);
         Assert.Equal("Kari", screen.HumanNameInputField.Text);
+        // The name offered is a name to take: its confirm is lit.
+        Assert.NotNull(driver.FindControl("That's me"));
         // One Enter on the typed name answers, as the page's words say.
         driver.Press(Key.Enter);
         driver.Until(() => answered.IsDone);
@@ -226,8 +228,13 @@ public sealed class CustomizationTests : DrivenTest
     public void A_name_that_is_only_spaces_and_hyphens_is_refused_and_the_page_stays(CustomizeContentEnum page, string confirm)
     {
         Routine answered = Ask(page);
+        // As in every name box, the confirm is greyed while there is no name to take.
+        Assert.Null(driver.FindControl(confirm));
         driver.Type(" -- ");
-        driver.Click(confirm);
+        driver.Frames(2);
+        Assert.Null(driver.FindControl(confirm));
+        screen.OnSetHumanName();
+        screen.OnSetPonyName();
         driver.Seconds(1);
         Assert.Equal(page, screen.ShownContent);
         Assert.True(screen.View.Interactable);

@@ -15,6 +15,7 @@ public sealed class BattleBagTour : TourLeg
         });
         driver.UntilChoice(battle);
         driver.Click("Bag");
+        driver.Click("Health");
         Shoot("capsules");
         driver.Click("Use");
         driver.Click("Pool 1");

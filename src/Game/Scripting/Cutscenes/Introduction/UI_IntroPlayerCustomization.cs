@@ -4,7 +4,7 @@ namespace PonyTamer.Game.Scripting.Cutscenes.Introduction;
 /// The introduction's small overlay for choosing a tamer, the tamer's name and the partner's name, one page at a time. Its
 /// controls call it. While it is up it holds the player's input only to hand the keys on to its controls.
 /// </summary>
-public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
+public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IFrame
 {
     public enum CustomizeContentEnum { None, HumanSelect, HumanName, PonyName }
 
@@ -25,6 +25,10 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
 
     /// <summary>The tamer page's key hints, shown with the ring once the page takes the keys' choice.</summary>
     public Node? HumanSelectHints { get; init; }
+
+    /// <summary>The two names' confirm buttons: greyed while their field holds no name, as every name box's is.</summary>
+    public Button? HumanNameConfirm { get; init; }
+    public Button? PonyNameConfirm { get; init; }
 
     CustomizeContentEnum _currentlyShownContent;
     bool _takesTamerChoice;
@@ -105,6 +109,16 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder
             yield return null;
         while (_currentlyShownContent != CustomizeContentEnum.None) yield return null;
     }
+
+    // A name offered by the game counts as one, so its confirm is lit at once, while a field left with nothing but
+    // spaces and dashes has nothing to confirm.
+    public void OnFrame()
+    {
+        HumanNameConfirm?.Interactable = HoldsName(HumanNameInputField);
+        PonyNameConfirm?.Interactable = HoldsName(PonyNameInputField);
+    }
+
+    static bool HoldsName(TextField field) => !field.Text.AsSpan().Trim(" -").IsEmpty;
 
     protected override void OnStarted()
     {
