@@ -283,22 +283,14 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         bar_EXP.UpdateUI();
     }
 
-    // A greyed button with no word on it would be a bare box: where there is nothing to see, it says why, dimmed.
     void ShowUltraButton(Pony_Data pony)
     {
         btn_ultra.Node.Active = isDisplayingPonyPool;
         btn_ultra.Interactable = HasUltra(pony);
         btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
-        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.White.WithAlpha(0.5f);
-        txt_ultra.Text = btn_ultra.Interactable ? UltraLabel(Record.GetUltraIsActive(Species)) : NoUltraLabel(pony);
+        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
+        txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
     }
-
-    public const string NoUltraForm = "No Ultra form", UltrasOff = "Ultras are off", UltraLocked = "Ultra locked";
-
-    static string NoUltraLabel(Pony_Data pony) =>
-        !pony.HasUltraForm() ? NoUltraForm
-        : !Globals.GetIsAdventureMode() && !Globals.GetBattleRules().UltrasAllowed ? UltrasOff
-        : UltraLocked;
 
     void UpdatePonyGemUI()
     {

@@ -140,26 +140,17 @@ public sealed class PonyPagesTests : DrivenTest
         Assert.Equal(team[2], page.PonyData?.PonySelection);
     }
 
-    // A greyed button with nothing on it would be a bare box: it says why there is nothing to see.
     [Fact]
-    public void A_pony_without_an_Ultra_to_see_gets_a_greyed_Ultra_button_that_says_why()
+    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
     {
         Workshop.Versus(driver);
-        PonySelection formless = Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false);
-        PonySelection locked = Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony =>
-            DataManager.shared.GetPonyData(pony)?.HasUltraForm() == true && !One.GetUltraUnlocked(pony));
-        driver.Recruit(formless);
-        driver.Recruit(locked);
+        driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
         driver.Click("Stats");
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
-        for (int shown = 0; shown < 2; shown++, driver.Click("NextPony"))
-        {
-            Assert.False(page.btn_ultra.Interactable);
-            Assert.Equal(0.5f, page.btn_ultra.Face!.Color.A);
-            Assert.True(page.txt_ultra.Color.A > 0);
-            Assert.True(driver.Sees(page.PonyData?.PonySelection == formless ? UI_InfoMenu_Stats.NoUltraForm : UI_InfoMenu_Stats.UltraLocked));
-        }
+
+        Assert.False(page.btn_ultra.Interactable);
+        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
     }
 
     [Fact]
