@@ -10,7 +10,7 @@ namespace PonyTamer.Tests.Content.World;
 public sealed class ReachTests
 {
     [Fact]
-    public void Every_item_challenger_and_door_can_be_walked_to_from_the_start()
+    public void Every_person_sign_item_challenger_and_door_can_be_walked_to_from_the_start()
     {
         using Driver driver = new Driver().StartGame();
         driver.Until(() => DataManager.IsRunning);
@@ -60,7 +60,10 @@ public sealed class ReachTests
         Assert.Equal(reached, !Unreachable(new WorldChart([plan], plan.Scene)).Exists(fault => fault.Contains("Shore.i")));
     }
 
-    /// <summary>Every door, item pickup and challenger that a player could never get to, by name and place.</summary>
+    /// <summary>
+    /// Every door, and everyone and everything that answers a press, that a player could never get to, by name and place: not
+    /// the zones and triggers that are walked into, nor the wild ponies that a thicket sends.
+    /// </summary>
     static List<string> Unreachable(WorldChart chart)
     {
         (Dictionary<Place, Place> reached, _) = chart.Explore();
@@ -75,8 +78,8 @@ public sealed class ReachTests
         }
         foreach ((Obj_NPE entity, Place place) in chart.Entities)
         {
-            bool isGoal = entity.npeType is Obj_NPE.NPEType.Item or Obj_NPE.NPEType.HiddenItem or Obj_NPE.NPEType.Challenger;
-            if (isGoal && !WorldChart.CanMeet(place, reached)) faults.Add($"{entity.npeType} {entity.NPCID} at {place}");
+            bool isMet = entity.npeType is not (Obj_NPE.NPEType.Zone or Obj_NPE.NPEType.Trigger or Obj_NPE.NPEType.WildEncounter);
+            if (isMet && !WorldChart.CanMeet(place, reached)) faults.Add($"{entity.npeType} {entity.NPCID} at {place}");
         }
         return faults;
     }

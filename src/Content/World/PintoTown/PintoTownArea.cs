@@ -44,7 +44,7 @@ public static class PintoTownArea
             TTTYTTTTTTTTTTTTTTTT.:.TTTTTTTTTTTTTTTTTYTTTTT
             TT&E'AXQADD*..RRRRR.l:l.UUUUU..8.---------.&TT
             TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
-            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q..tt....TT
+            TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q.tt.....TT
             TT....*..*..9...:....:....:.....N---------..TT
             TT.......:::::::++++++++++++++++::&&&&&&&&&.TT
             TT..&.'....6...++KKK++++++++++++::HHHHHHHHH.TT
@@ -55,10 +55,10 @@ public static class PintoTownArea
             TT....:::::::::+++++++++++++++++.......:......
             TT*.2.::::..P..+++++++++++++++++..*.5..:.z*.TT
             TT..&&&&&::::::::::::::::&&&&&::::::::::....TT
-            TT..MMMMM..:.LLLLL..:....GGGGG....-----:----TT
-            TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cpc|TT
-            TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfpch|TT
-            TT....:::::::::::::::::::::::::..&-----.----TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....-----:---.TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cp|.TT
+            TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfph|.TT
+            TT....:::::::::::::::::::::::::..&-----.---.TT
             TT.&....1.....Z...*...4...V..WW....!~~~~~!.7TT
             TT*.sxxo...w......&....&&....WW..i!~~(~$~~!.TT
             TTT..............TT..*..3......*..!~~~~~~~!TTT
