@@ -119,6 +119,28 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.True(Screen.p1_Obj_ActionSelect.Active);
     }
 
+    // A line that comes to wait while the one before it is still putting the panels back keeps them away: the commands never
+    // stand ready beside a line that takes the next Z, and come once that line too is answered.
+    [Fact]
+    public void Commands_put_away_by_an_answered_line_wait_for_the_line_that_follows_it()
+    {
+        Begin();
+        Screen.ShowActionSelect();
+        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
+        Routine first = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Seconds(1);
+        Driver.Click("Continue");
+        Driver.Seconds(0.2f);
+        Routine second = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Until(() => first.IsDone, 1);
+        Driver.Seconds(1);
+        Assert.True(Screen.waitingOnUserResponse && Screen.p1_Obj_ContinueButton.Active);
+        Assert.False(Screen.p1_Obj_ActionSelect.Active);
+        Driver.Click("Continue");
+        Driver.Until(() => second.IsDone, 1);
+        Assert.True(Screen.p1_Obj_ActionSelect.Active && !Screen.p1_Obj_ContinueButton.Active);
+    }
+
     // Lines that follow one another each take the press that answers them, at a reader's beat or a quicker one.
     [Theory]
     [InlineData(1f)]
