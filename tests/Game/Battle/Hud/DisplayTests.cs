@@ -162,6 +162,28 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Until(() => second.IsDone, 1);
     }
 
+    // Given from the bag to a pony on the bench, a capsule heals her and not the pony out on the field, and its line says
+    // whom it reached, since the heal plays out over the one on the field.
+    [Fact]
+    public void A_capsule_given_to_a_benched_pony_names_her_as_it_heals_her()
+    {
+        Begin();
+        PlayerCache own = Globals.player1;
+        PonySelection benched = own.GetPonyFromParty(1);
+        own.SetPonyHP(benched, 1);
+        own.AddToInventory(HealthCaps.Super_Oats);
+        Fight.SetHealthCapData(DataManager.shared.HealthCapsDataArray.First(capsule => capsule.HealthItem == HealthCaps.Super_Oats), benched);
+        List<string> lines = [];
+        int turn = Fight.turn;
+        Driver.ReadOnUntil(Fight, () =>
+        {
+            lines.Add(Screen.txt_Banner.Text);
+            return Fight.turn > turn;
+        });
+        Assert.Contains(lines, line => line.Contains("hit the spot") && line.Contains(benched.ToString()));
+        Assert.Equal(61, own.GetPonyHP(benched));
+    }
+
     [Fact]
     public void A_level_being_gained_shows_on_the_player_s_profile_and_not_on_the_opponent_s()
     {
