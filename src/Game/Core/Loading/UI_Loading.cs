@@ -16,6 +16,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
     bool _Proceed;
     Sprite? defaultLogo;
     Routine fadeOut = Routine.Done;
+    bool uncovering;
 
     public required TavikCanvas CanvasRef { get; init; }
     public required Image LogoImage { get; init; }
@@ -50,7 +51,16 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(() => SpriteWarmer.IsDone);
         fadeOut = GameManager.shared.StartRoutine(CanvasRef.HideAsnyc());
-        yield return GameManager.shared.PlayTransition(transitionKey, isExit: false);
+        uncovering = true;
+        try
+        {
+            yield return GameManager.shared.PlayTransition(transitionKey, isExit: false);
+        }
+        finally
+        {
+            uncovering = false;
+            if (!Node.ActiveInTree) TavikInputManager.Shared.ResignFirstResponder(this);
+        }
         _showLoadingText = false;
     }
 
@@ -109,7 +119,12 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
 
     protected override void OnEnabled() => TavikInputManager.Shared.BecomeFirstResponder(this, global: true);
 
-    protected override void OnDisabled() => TavikInputManager.Shared.ResignFirstResponder(this);
+    // The overlay fades sooner than the transition uncovers the screen: until the screen is in view, a press is still
+    // the overlay's, and must not act on what comes up under it.
+    protected override void OnDisabled()
+    {
+        if (!uncovering) TavikInputManager.Shared.ResignFirstResponder(this);
+    }
 
     void ShowLoadingText(int index)
     {
