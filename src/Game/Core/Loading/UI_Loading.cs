@@ -59,7 +59,6 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         finally
         {
             uncovering = false;
-            if (!Node.ActiveInTree) TavikInputManager.Shared.ResignFirstResponder(this);
         }
         _showLoadingText = false;
     }
@@ -119,11 +118,12 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
 
     protected override void OnEnabled() => TavikInputManager.Shared.BecomeFirstResponder(this, global: true);
 
-    // The overlay fades sooner than the transition uncovers the screen: until the screen is in view, a press is still
-    // the overlay's, and must not act on what comes up under it.
+    // The overlay fades sooner than the transition uncovers the screen: until the screen is in view, Act must not choose
+    // anything on what comes up under it. The other keys go on to it, as a menu asked for once the area shows.
     protected override void OnDisabled()
     {
-        if (!uncovering) TavikInputManager.Shared.ResignFirstResponder(this);
+        TavikInputManager.Shared.ResignFirstResponder(this);
+        if (uncovering) TavikInputManager.Shared.RestActWhile(() => uncovering);
     }
 
     void ShowLoadingText(int index)
