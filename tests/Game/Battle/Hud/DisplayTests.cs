@@ -243,6 +243,8 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.All(DataManager.shared.BattleTextDataArray, row => AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(row, Fight.P1_BattleData)));
         Driver.Click("Fight");
         AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(DataManager.shared.GetBattleText(BattleLines.MoveSelect), Fight.P1_BattleData));
+        Driver.Click("NextPony");
+        AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(DataManager.shared.GetBattleText(BattleLines.SwapMoveSelect), Fight.P1_BattleData));
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.p1_Moveset.btn_MoveSlot_Lite.txt_MoveName, move.Name));
         Driver.Click("Info");
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.obj_moveInfo.descriptionBox.descriptionText, move.Description));
