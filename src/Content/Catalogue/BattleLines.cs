@@ -18,6 +18,8 @@ public static class BattleLines
         PlayerIntro4 = Line("Show them what we practised, <P1Pony>!"),
         P1ActionSelect = Line("<P1Pony> is waiting for your call."),
         MoveSelect = Line("Choose a move for <P1Pony>."),
+        // While a swap is previewed the panel shows the pony who would come in, and the one on the field is still out.
+        SwapMoveSelect = Line("<P1NextPony> swaps in for <P1Pony>: choose her move."),
         PlayerMove = Line("<P1Pony> uses <gold><P1Move></>!"),
         TrainerMove = Line("The foe's <P2Pony> uses <gold><P2Move></>!"),
         // The swap lines are drawn from alike when a pony is called back and when a fallen one is replaced, so none of them
@@ -70,6 +72,9 @@ public static class BattleLines
         UsedItemP1 = Line("<Player1> takes out the <gold><P1Item></>!"),
         UsedItemP2 = Line("<Player2> takes out the <gold><P2Item></>!"),
         CapsuleHealed = Line("That hit the spot!"),
+        // The bag gives a capsule to any pony of the party, out or not: the line says whom it reached.
+        CapsuleHealedPony = Line("That hit the spot for <P1HealedForm>!"),
+        CapsuleRevivedPony = Line("The cracks in <P1HealedForm>'s gem close, and it shines again!"),
         CapsuleRestored = Line("Gem power comes flooding back!"),
         CapsuleRevived = Line("The cracks close, and the gem shines again!"),
         CapsuleCured = Line("Right as rain!"),

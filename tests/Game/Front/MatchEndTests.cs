@@ -76,4 +76,31 @@ public sealed class MatchEndTests : BattleTest
         Driver.Press(Key.Z);
         Driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
+
+    // A press made while the loading screen covers the way back to the parties is the loading screen's: none of them
+    // picks a pony on the screen that comes up under it.
+    [Fact]
+    public void Presses_made_while_a_rematch_loads_pick_no_pony_for_the_party()
+    {
+        Field(Player.P1, First, Second);
+        Field(Player.P2, First);
+        Assert.True(Driver.UntilChoice(Driver.EnterBattle()));
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.Target));
+        Assert.False(PlayTurn());
+        View popUp = Battle.battleFinishedPopup.Node.Require<View>();
+        Driver.ReadOnUntil(Battle, () => popUp.IsShown);
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Until(() => GameManager.shared.IsSwitching);
+
+        // Frame by frame, as a window plays it, for a press to land at every moment of the switch.
+        Driver.FrameTime = 1 / 60f;
+        GameManager game = GameManager.shared;
+        Driver.PressUntil(Key.Z, () => IsUncovered(game), limit: 30, beat: 0.05f);
+        Driver.Until(() => !game.IsSwitching);
+        Assert.Equal(PonySelection.None, Globals.player1.GetPonyFromParty(0));
+    }
+
+    static bool IsUncovered(GameManager game) =>
+        !game.GetIsShowingLoading() && game.TransitionFX.Progress == 0 && TavikInputManager.Shared.GetFirstResponder() is not UI_Loading;
 }

@@ -58,11 +58,12 @@ public static class MedicineChest
     static HealthCaps_Data Capsule(HealthCaps capsule, Sprite icon, int price, HealthCapEffect[] effects, string description)
     {
         // The first effect is the capsule's main one: it picks the line, and decides whether the bag asks for a pony.
+        bool forOnePony = effects[0].healthCapEffectTarget == HealthCapEffectTarget.PonyForm;
         BattleText line = effects[0].healthCapEffectType switch
         {
-            HealthCapEffectType.Heal => BattleLines.CapsuleHealed,
+            HealthCapEffectType.Heal => forOnePony ? BattleLines.CapsuleHealedPony : BattleLines.CapsuleHealed,
             HealthCapEffectType.Restore => BattleLines.CapsuleRestored,
-            HealthCapEffectType.Revive => BattleLines.CapsuleRevived,
+            HealthCapEffectType.Revive => forOnePony ? BattleLines.CapsuleRevivedPony : BattleLines.CapsuleRevived,
             HealthCapEffectType.Cure => BattleLines.CapsuleCured,
             _ => BattleLines.CapsuleCleared,
         };

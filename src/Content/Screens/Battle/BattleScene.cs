@@ -117,6 +117,7 @@ public static class BattleScene
             PlayerIntro4 = BattleLines.PlayerIntro4,
             P1ActionSelect = BattleLines.P1ActionSelect,
             MoveSelect = BattleLines.MoveSelect,
+            SwapMoveSelect = BattleLines.SwapMoveSelect,
             PlayerMove = BattleLines.PlayerMove,
             TrainerMove = BattleLines.TrainerMove,
             UsedItemP1 = BattleLines.UsedItemP1,

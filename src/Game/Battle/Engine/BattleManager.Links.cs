@@ -42,7 +42,7 @@ public sealed partial class BattleManager
 
     // The keys of the commentary.
     public required BattleText TrainerIntro, WildIntro, PlayerIntro1, PlayerIntro2, PlayerIntro3, PlayerIntro4;
-    public required BattleText P1ActionSelect, MoveSelect, PlayerMove, TrainerMove, UsedItemP1, UsedItemP2;
+    public required BattleText P1ActionSelect, MoveSelect, SwapMoveSelect, PlayerMove, TrainerMove, UsedItemP1, UsedItemP2;
     public required BattleText TrainerSwap, PlayerSwap1, PlayerSwap2, PlayerSwap3, PlayerSwap4;
     public required BattleText HitMiss, FailMove, FailP1ClassMatchUp, FailP2ClassMatchUp;
     public required BattleText HitChip, HitMinor, HitLight, HitStrong, HitDevastate, HitOHKO1, HitOHKO2, HitOHKO3;

@@ -64,18 +64,11 @@ public sealed partial class BattleManager
         UI_BattleHUD.UpdateMoveSet();
     }
 
-    /// <summary>While a swap is previewed the moves on offer are the incoming pony's, and the banner names it too.</summary>
-    public void SwapPreview_Clicked()
-    {
-        string line = Wording(MoveSelect, P1_BattleData);
-        if (P1_BattleData.WillSwap)
-        {
-            PlayerCache own = P1_BattleData.PlayerCache;
-            string active = own.GetPonyFormName(P1_BattleData.Species);
-            line = line.Replace(active, own.GetPonyFormName(own.GetPonyFromParty(P1_BattleData.PartyIndexToSwapTo)));
-        }
-        UI_BattleHUD.SetBannerText(line);
-    }
+    /// <summary>
+    /// While a swap is previewed the moves on offer are the incoming pony's, and the banner says that she would swap in for
+    /// the one still on the field: the profile shows her, and nothing else on screen tells a look from a swap.
+    /// </summary>
+    public void SwapPreview_Clicked() => UI_BattleHUD.SetBannerText(Wording(P1_BattleData.WillSwap ? SwapMoveSelect : MoveSelect, P1_BattleData));
 
     public void FightCancel_Click() => UI_BattleHUD.SetBannerText(GetStandByBattleTextString());
 

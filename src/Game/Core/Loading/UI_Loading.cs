@@ -16,6 +16,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
     bool _Proceed;
     Sprite? defaultLogo;
     Routine fadeOut = Routine.Done;
+    bool uncovering;
 
     public required TavikCanvas CanvasRef { get; init; }
     public required Image LogoImage { get; init; }
@@ -50,7 +51,15 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(() => SpriteWarmer.IsDone);
         fadeOut = GameManager.shared.StartRoutine(CanvasRef.HideAsnyc());
-        yield return GameManager.shared.PlayTransition(transitionKey, isExit: false);
+        uncovering = true;
+        try
+        {
+            yield return GameManager.shared.PlayTransition(transitionKey, isExit: false);
+        }
+        finally
+        {
+            uncovering = false;
+        }
         _showLoadingText = false;
     }
 
@@ -109,7 +118,13 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
 
     protected override void OnEnabled() => TavikInputManager.Shared.BecomeFirstResponder(this, global: true);
 
-    protected override void OnDisabled() => TavikInputManager.Shared.ResignFirstResponder(this);
+    // The overlay fades sooner than the transition uncovers the screen: until the screen is in view, Act must not choose
+    // anything on what comes up under it. The other keys go on to it, as a menu asked for once the area shows.
+    protected override void OnDisabled()
+    {
+        TavikInputManager.Shared.ResignFirstResponder(this);
+        if (uncovering) TavikInputManager.Shared.RestActWhile(() => uncovering);
+    }
 
     void ShowLoadingText(int index)
     {

@@ -62,6 +62,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float restBeat = ActRest;
     // Set by what has just come into full view; no later rest cuts it short.
     float firstLookUntil;
+    Func<bool>? actRestsWhile;
     float lastActPressed = float.NegativeInfinity;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
@@ -190,7 +191,20 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// <summary>For what has just come into full view and is there to be read: on top of any other rest, which it outlasts.</summary>
     public void RestActForFirstLook() => firstLookUntil = Clock.RealTime + FirstLookRest;
 
-    public bool IsActResting => Clock.RealTime < MathF.Max(actRestsUntil, firstLookUntil);
+    /// <summary>For a screen still partly covered, such as one that a transition is uncovering: on top of any other rest.</summary>
+    public void RestActWhile(Func<bool> covered) => actRestsWhile = covered;
+
+    public bool IsActResting => Clock.RealTime < MathF.Max(actRestsUntil, firstLookUntil) || IsCovered;
+
+    bool IsCovered
+    {
+        get
+        {
+            if (actRestsWhile?.Invoke() == true) return true;
+            actRestsWhile = null;
+            return false;
+        }
+    }
 
     public void SetOverrideButtonPress(InputAction inputAction, bool isPressed) => OverrideActionStates[(int)inputAction] = isPressed;
 

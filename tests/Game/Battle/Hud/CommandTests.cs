@@ -522,7 +522,7 @@ public sealed class CommandTests : BattleScreenTest
         {
             Driver.Click("NextPony");
             Assert.Equal((name, target), (Screen.p1_txt_PonyName.Text, Fight.P1_BattleData.PartyIndexToSwapTo));
-            Assert.Equal($"Choose a move for {name}.", Screen.txt_Banner.Text);
+            Assert.Equal(target >= 0 ? $"{name} swaps in for Simber: choose her move." : "Choose a move for Simber.", Screen.txt_Banner.Text);
             Assert.Equal(target >= 0, Price.EndsWith("<blink_blue>+ 2"));
         }
     }

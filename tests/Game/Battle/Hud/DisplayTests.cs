@@ -119,6 +119,28 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.True(Screen.p1_Obj_ActionSelect.Active);
     }
 
+    // A line that comes to wait while the one before it is still putting the panels back keeps them away: the commands never
+    // stand ready beside a line that takes the next Z, and come once that line too is answered.
+    [Fact]
+    public void Commands_put_away_by_an_answered_line_wait_for_the_line_that_follows_it()
+    {
+        Begin();
+        Screen.ShowActionSelect();
+        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
+        Routine first = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Seconds(1);
+        Driver.Click("Continue");
+        Driver.Seconds(0.2f);
+        Routine second = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Driver.Until(() => first.IsDone, 1);
+        Driver.Seconds(1);
+        Assert.True(Screen.waitingOnUserResponse && Screen.p1_Obj_ContinueButton.Active);
+        Assert.False(Screen.p1_Obj_ActionSelect.Active);
+        Driver.Click("Continue");
+        Driver.Until(() => second.IsDone, 1);
+        Assert.True(Screen.p1_Obj_ActionSelect.Active && !Screen.p1_Obj_ContinueButton.Active);
+    }
+
     // Lines that follow one another each take the press that answers them, at a reader's beat or a quicker one.
     [Theory]
     [InlineData(1f)]
@@ -138,6 +160,28 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Seconds(0.1f);
         Assert.False(Screen.waitingOnUserResponse);
         Driver.Until(() => second.IsDone, 1);
+    }
+
+    // Given from the bag to a pony on the bench, a capsule heals her and not the pony out on the field, and its line says
+    // whom it reached, since the heal plays out over the one on the field.
+    [Fact]
+    public void A_capsule_given_to_a_benched_pony_names_her_as_it_heals_her()
+    {
+        Begin();
+        PlayerCache own = Globals.player1;
+        PonySelection benched = own.GetPonyFromParty(1);
+        own.SetPonyHP(benched, 1);
+        own.AddToInventory(HealthCaps.Super_Oats);
+        Fight.SetHealthCapData(DataManager.shared.HealthCapsDataArray.First(capsule => capsule.HealthItem == HealthCaps.Super_Oats), benched);
+        List<string> lines = [];
+        int turn = Fight.turn;
+        Driver.ReadOnUntil(Fight, () =>
+        {
+            lines.Add(Screen.txt_Banner.Text);
+            return Fight.turn > turn;
+        });
+        Assert.Contains(lines, line => line.Contains("hit the spot") && line.Contains(benched.ToString()));
+        Assert.Equal(61, own.GetPonyHP(benched));
     }
 
     [Fact]
@@ -199,6 +243,8 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.All(DataManager.shared.BattleTextDataArray, row => AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(row, Fight.P1_BattleData)));
         Driver.Click("Fight");
         AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(DataManager.shared.GetBattleText(BattleLines.MoveSelect), Fight.P1_BattleData));
+        Driver.Click("NextPony");
+        AssertFits(Screen.txt_Banner, Screen.GetBattleTextString(DataManager.shared.GetBattleText(BattleLines.SwapMoveSelect), Fight.P1_BattleData));
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.p1_Moveset.btn_MoveSlot_Lite.txt_MoveName, move.Name));
         Driver.Click("Info");
         Assert.All(DataManager.shared.MovesDataArray, move => AssertFits(Screen.obj_moveInfo.descriptionBox.descriptionText, move.Description));

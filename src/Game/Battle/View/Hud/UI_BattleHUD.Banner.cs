@@ -15,6 +15,9 @@ public sealed partial class UI_BattleHUD
     /// <summary>The commands were offered while a line waited, and come when it has been answered.</summary>
     bool commandsAwaitLine;
 
+    /// <summary>The moves were up when a line that has been answered put them away, and come back with the line now waiting.</summary>
+    bool movesAwaitLine;
+
     // When the last line was answered: a press since then came while words went on by themselves.
     float lineAnswered = float.NegativeInfinity;
 
@@ -65,7 +68,7 @@ public sealed partial class UI_BattleHUD
 
     IEnumerator WaitForContinue()
     {
-        (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active, p1_Obj_ActionSelect.Active || commandsAwaitLine);
+        (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active || movesAwaitLine, p1_Obj_ActionSelect.Active || commandsAwaitLine);
         HideBottomPanel();
         obj_Logo.Active = false;
         p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
@@ -76,11 +79,18 @@ public sealed partial class UI_BattleHUD
         while (waitingOnUserResponse) yield return null;
         yield return AfterConfirming;
 
-        // Another line may have begun to wait meanwhile, and it needs the button.
-        if (!waitingOnUserResponse) p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
+        // Another line may have begun to wait meanwhile: it keeps the button, and what this one put away comes back only once
+        // that one is answered, or the commands would stand ready beside a line that still takes the next Z.
+        if (waitingOnUserResponse)
+        {
+            (movesAwaitLine, commandsAwaitLine) = (movesAwaitLine || hadMoves, commandsAwaitLine || hadCommands);
+            yield break;
+        }
+        p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = false;
+        hadMoves |= movesAwaitLine;
         SetMovesetActive(hadMoves);
         hadCommands |= commandsAwaitLine;
-        commandsAwaitLine = false;
+        commandsAwaitLine = movesAwaitLine = false;
         p1_Obj_ActionSelect.Active = hadCommands;
         // The press that answered the line, and the beat it belongs to, must not go on to choose a command or a move.
         if (hadMoves || hadCommands) TavikInputManager.Shared.RestActIfPressingOn();

@@ -106,6 +106,7 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
     {
         HideActionSelect();
         SetMovesetActive(false);
+        movesAwaitLine = false;
     }
 
     public void SetMovesetActive(bool active)
