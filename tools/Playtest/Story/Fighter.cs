@@ -128,6 +128,9 @@ public sealed class Fighter(Driver driver, Storyteller teller)
 
     void Choose(BattleManager battle, Aim aim, bool wild)
     {
+        // A lesson may come up over the commands a moment after them, before the Bag is reached for; it is closed first.
+        teller.Tick(10);
+        if (teller.Dismiss()) return;
         Battle_PlayerData own = battle.P1_BattleData, foe = battle.P2_BattleData;
         float ownHealth = own.HP / (float)Math.Max(1, own.MaxHP), foeHealth = foe.HP / (float)Math.Max(1, foe.MaxHP);
         // A tamer far above the wild pony's level would knock it out with any move, so the gem goes first.
