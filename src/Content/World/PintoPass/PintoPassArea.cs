@@ -152,7 +152,7 @@ public static class PintoPassArea
             Group(PonySelection.Furum, Rarity.VeryCommon, Arena,
                 Knowing(band.Lowest, BattleAbilities.Fluff, Moves.Headbutt, Moves.Body_Slam, Moves.Yawn),
                 Knowing(band.Lowest + 1, BattleAbilities.Fluff, Moves.Hoof_Stomp, Moves.Friendship, Moves.Defend),
-                Knowing(band.Highest, BattleAbilities.Fluff, Moves.Buck, Moves.Body_Slam, Moves.Magic_Shield)),
+                Knowing(band.Highest, BattleAbilities.Fluff, Moves.Buck, Moves.Body_Slam, Moves.Yawn)),
             Group(PonySelection.Frufang, Rarity.VeryCommon, Arena,
                 Knowing(band.Lowest, BattleAbilities.Harvest, Moves.Skyward_Strike, Moves.Grass_Bash, Moves.Needle_Guard),
                 Knowing(band.Lowest + 1, BattleAbilities.Harvest, Moves.Bite, Moves.Grass_Bash, Moves.Sleep_Dust),
