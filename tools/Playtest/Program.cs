@@ -19,6 +19,7 @@ static class Program
         ("compare", "--before DIR --after DIR", "count the pixels that differ in each picture of two tours' folders", PictureComparison.Run),
         ("sheets", "--out DIR [--only GROUP]", "contact sheets of all art, and every sound as WAV", SheetsCommand.Run),
         ("battles", "[--count N] [--seed S]", "fight whole battles between random teams, without a window", BattlesCommand.Run),
+        ("wilds", "[--count N] [--seed S] [--fights F]", "a new tamer's party against the first road's wild ponies, F fights in a row, as a careful beginner plays them", WildsCommand.Run),
         ("monkey", "[--minutes M] [--seed S] [--from START]", "random input for M minutes of game time, from the title and from an adventure, or from the one START (title, adventure, versus)", MonkeyCommand.Run),
         ("story", "[--seed S] [--adventure 1|2|both] [--out DIR] [--size WxH]", "play the adventure from a new game along the route, saving and reloading on the way; with --out, in a window, with a picture of each goal", StoryCommand.Run),
         ("kills", "[--count N] [--seed S] [--saver DIR]", "kill the game N times while it saves, and load the slot after each kill; --saver DIR is the game that is killed", KillsCommand.Run),

@@ -13,12 +13,13 @@ public static class RoadLevels
     public readonly record struct Band(int Lowest, int Highest);
 
     /// <summary>
-    /// Pinto Pass: the first battles, against ponies no stronger than a new tamer's. No wild pony here stands above the level
-    /// that the tamer sets out at, since a foe above the tamer hits harder still and a new tamer's ponies have little HP.
+    /// Pinto Pass: the first battles, against ponies no stronger than a new tamer's. The wild ones graze a level or two below
+    /// the level that the tamer sets out at, since a new tamer's ponies have little HP and a foe of their own level hits as
+    /// hard with its heavy moves as they do with their light ones.
     /// </summary>
     public static class Pass
     {
-        public static readonly Band Wild = new(36, 38), AfterStory = new(45, 47);
+        public static readonly Band Wild = new(36, 37), AfterStory = new(45, 47);
         public const int Hiker = 37, Picnicker = 38, Mothlass = 36;
         public const int Mauss = 47, Elysicorn = 47;
     }

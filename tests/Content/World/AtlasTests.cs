@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue;
 using PonyTamer.Art.People;
 using PonyTamer.Art.Places;
 using PonyTamer.Art.Ponies;
@@ -276,15 +277,45 @@ public sealed class AtlasTests
     {
         // A foe above the tamer's level hits harder again, and a new team has little HP to spare.
         int start = AdventureTuning.Build().Level;
-        Assert.All(PintoPassArea.Table(RoadLevels.Pass.Wild), group =>
-            Assert.All(group.PonyPresets, preset => Assert.InRange(preset.MaximumLevel, 1, start)));
+        Assert.All(PintoPassArea.FirstMeetings(), group =>
+            Assert.All(group.PonyPresets, preset => Assert.InRange(preset.HighestLevel, 1, start)));
+    }
+
+    [Fact]
+    public void The_first_road_meets_a_new_tamer_with_the_kinds_odds_and_levels_of_its_drawn_table()
+    {
+        WildBattleSetup[] met = PintoPassArea.FirstMeetings(), drawn = PintoPassArea.Table(RoadLevels.Pass.Wild);
+        static object Shape(WildBattleSetup group) => (group.Pony, group.RarityFrequency, group.BattleLocation,
+            group.PonyPresets.Min(preset => preset.LowestLevel), group.PonyPresets.Max(preset => preset.HighestLevel));
+        Assert.Equal(drawn.Select(Shape), met.Select(Shape));
+        // One way of meeting a kind is as likely as another.
+        Assert.All(met, group => Assert.Single(group.PonyPresets.Select(preset => preset.RarityFrequency).Distinct()));
+    }
+
+    [Fact]
+    public void A_wild_pony_of_the_first_road_chosen_by_hand_has_its_kind_s_ability_and_moves_it_has_learned_by_its_level()
+    {
+        DataManager catalogue = GameCatalogue.Build();
+        foreach (WildBattleSetup group in PintoPassArea.FirstMeetings())
+        {
+            Pony_Data kind = catalogue.GetPonyData(group.Pony)!;
+            foreach (PonyPresetFrequency way in group.PonyPresets.Where(way => way.Type == PonyPresetFrequency.PresetType.Specific))
+            {
+                Assert.Equal(kind.Ability, way.PonyAbility);
+                foreach ((MoveGroup slot, Moves move) in way.GetMoves().Where(entry => entry.Key != MoveGroup.Tutor))
+                {
+                    Assert.Contains(kind.PossibleLearnedMoves, learned => learned.Move == move && learned.Level <= way.Level);
+                    Assert.Equal(slot, catalogue.GetMoveData(move)!.MoveGroup);
+                }
+            }
+        }
     }
 
     [Fact]
     public void The_everyday_ponies_of_the_first_road_are_kinds_a_new_tamer_does_not_set_out_with()
     {
         HashSet<PonySelection> starters = [.. AdventureTuning.Build().StartingPonies.Select(starter => starter.ponySelection)];
-        List<PonySelection> everyday = [.. PintoPassArea.Table(RoadLevels.Pass.Wild)
+        List<PonySelection> everyday = [.. PintoPassArea.FirstMeetings()
             .Where(group => group.RarityFrequency == PonyPresetFrequency.Rarity.VeryCommon).Select(group => group.Pony)];
         Assert.NotEmpty(everyday);
         Assert.DoesNotContain(everyday, starters.Contains);

@@ -105,9 +105,10 @@ public sealed class LevelRoadTests
                     NPEActionBattle.BattleType.Alpha when battle.m_AlphaEncounter is { } alpha =>
                         new Foe(place, $"Alpha {alpha.Pony}", alpha.PonyPresets[0].MinimumLevel, 1),
                     NPEActionBattle.BattleType.WildEncounter when battle.m_PonySpawnGroups is [{ } group, ..] groups =>
-                        new Foe(place, $"wild {group.Pony}", (group.PonyPresets[0].MinimumLevel + group.PonyPresets[0].MaximumLevel) / 2, 1,
-                            groups.Min(each => each.PonyPresets.Min(preset => preset.MinimumLevel)),
-                            groups.Max(each => each.PonyPresets.Max(preset => preset.MaximumLevel))),
+                        new Foe(place, $"wild {group.Pony}",
+                            (group.PonyPresets.Min(preset => preset.LowestLevel) + group.PonyPresets.Max(preset => preset.HighestLevel)) / 2, 1,
+                            groups.Min(each => each.PonyPresets.Min(preset => preset.LowestLevel)),
+                            groups.Max(each => each.PonyPresets.Max(preset => preset.HighestLevel))),
                     _ => null,
                 };
                 if (foe is not null) all.Add((order, later, foe));

@@ -267,10 +267,18 @@ public sealed class Fighter(Driver driver, Storyteller teller)
         teller.Report($"  out of gems, the tamer runs from {foe}");
     }
 
+    /// <summary>A lesson may come up over the commands a moment after them; it is closed before the Bag is reached for.</summary>
+    void OpenBag()
+    {
+        teller.Tick(10);
+        while (teller.Dismiss()) teller.Tick(10);
+        driver.Click("Bag");
+    }
+
     /// <summary>Throws a gem; if the bag will not let one be used on this pony, goes back and says so.</summary>
     bool Throw()
     {
-        driver.Click("Bag");
+        OpenBag();
         driver.Click("Gems");
         driver.Seconds(0.3f);
         if (driver.FindControl("Use") is null)
@@ -294,7 +302,7 @@ public sealed class Fighter(Driver driver, Storyteller teller)
     /// </summary>
     bool Heal(PonySelection lead)
     {
-        driver.Click("Bag");
+        OpenBag();
         driver.Click("Health");
         driver.Seconds(0.3f);
         for (int row = 0; driver.FindControl("Use") is null; row++)

@@ -70,7 +70,7 @@ public static class PintoPassArea
             "The track to Opal Lake is open again. Mind the mud on the far side!",
             "The lodge by the lake keeps a kettle on for tamers. Tell them Fern sent you."), pass.ShownAfter(StoryEvents.LakeTrackOpen));
 
-        WildBattleSetup[] table = Table(Levels.Wild),
+        WildBattleSetup[] table = FirstMeetings(),
             afterStory = [.. Table(Levels.AfterStory), Group(PonySelection.Elysicorn, Rarity.SuperRare, Levels.Elysicorn, Levels.Elysicorn, Arena)];
         pass.PutEach('y', () => Spot(PonySelection.Furum, table, afterStory));
         pass.Put('q', AfterAlpha(PonySelection.Mothlass, Group(PonySelection.Mothlass, Rarity.Common, Levels.Wild, Arena)));
@@ -135,6 +135,36 @@ public static class PintoPassArea
             Event("Washed out", Talk(Says(Line("Opal Lake lies beyond this ridge, but the track is washed out."),
                 Line("Hiker Bram knows these slopes. You'll find him back along the path, at the west end of the gorge. Give him a good battle, and I'll see about letting you over.")))).Priority(-1));
         return fern;
+    }
+
+    /// <summary>
+    /// The pass's grazers as a new tamer meets them, over the same levels and with the same odds as <see cref="Table"/>. The
+    /// everyday and common kinds know a light move, a heavy one of no more than middling power and a status move, all learned by
+    /// that level: no Air dive or charge that takes a new team's Bug pony at a blow, no drain that, with Frufang's harvest,
+    /// heals faster than a beginner's first moves hurt. The rare ones come as they are drawn.
+    /// </summary>
+    public static WildBattleSetup[] FirstMeetings()
+    {
+        RoadLevels.Band band = Levels.Wild;
+        WildBattleSetup[] drawn = Table(band);
+        return
+        [
+            Group(PonySelection.Furum, Rarity.VeryCommon, Arena,
+                Knowing(band.Lowest, BattleAbilities.Fluff, Moves.Headbutt, Moves.Body_Slam, Moves.Yawn),
+                Knowing(band.Lowest + 1, BattleAbilities.Fluff, Moves.Hoof_Stomp, Moves.Friendship, Moves.Defend),
+                Knowing(band.Highest, BattleAbilities.Fluff, Moves.Buck, Moves.Body_Slam, Moves.Yawn)),
+            Group(PonySelection.Frufang, Rarity.VeryCommon, Arena,
+                Knowing(band.Lowest, BattleAbilities.Harvest, Moves.Skyward_Strike, Moves.Grass_Bash, Moves.Needle_Guard),
+                Knowing(band.Lowest + 1, BattleAbilities.Harvest, Moves.Bite, Moves.Grass_Bash, Moves.Sleep_Dust),
+                Knowing(band.Highest, BattleAbilities.Harvest, Moves.Wing_Attack, Moves.Grass_Bash, Moves.Needle_Guard)),
+            Group(PonySelection.Galloop, Rarity.Common, Arena,
+                Knowing(band.Lowest + 1, BattleAbilities.Speedster, Moves.Steady_Swipe, Moves.Slam, Moves.Whine),
+                Knowing(band.Highest, BattleAbilities.Speedster, Moves.Quick_Strike, Moves.Body_Slam, Moves.Defense_Crouch)),
+            Group(PonySelection.Lushroom, Rarity.Common, Arena,
+                Knowing(band.Lowest + 1, BattleAbilities.Spore_Cloud, Moves.Acid, Moves.Boom_Blast, Moves.Sleep_Dust),
+                Knowing(band.Highest, BattleAbilities.Spore_Cloud, Moves.Poison_Spray, Moves.Diamond_Storm, Moves.Sleep_Dust)),
+            .. drawn.Where(group => group.RarityFrequency == Rarity.Rare),
+        ];
     }
 
     /// <summary>

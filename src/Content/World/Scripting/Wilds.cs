@@ -22,6 +22,32 @@ public static class Wilds
     public static WildBattleSetup Group(PonySelection species, Rarity rarity, RoadLevels.Band band, BattleLocations arena) =>
         Group(species, rarity, band.Lowest, band.Highest, arena);
 
+    /// <summary>One species of a table, met in one of the ways given, each as likely as the others.</summary>
+    public static WildBattleSetup Group(PonySelection species, Rarity rarity, BattleLocations arena, params PonyPresetFrequency[] ways) => new()
+    {
+        Pony = species,
+        RarityFrequency = rarity,
+        BattleLocation = arena,
+        PonyPresets = [.. ways],
+    };
+
+    /// <summary>
+    /// A wild pony of a level that knows the moves given and has the ability given, its HP, BV and GP levels shared out as
+    /// for one drawn at that level.
+    /// </summary>
+    public static PonyPresetFrequency Knowing(int level, BattleAbilities ability, Moves lite, Moves heavy, Moves status) => new()
+    {
+        Type = PresetType.Specific,
+        Level = level,
+        HPLevel = level / 3,
+        BVLevel = level / 3,
+        GPLevel = level - 2 * (level / 3),
+        PonyAbility = ability,
+        LiteMove = lite,
+        HeavyMove = heavy,
+        StatusMove = status,
+    };
+
     /// <summary>A table of kinds that are all met between the same two levels, in the same arena.</summary>
     public static WildBattleSetup[] Table(BattleLocations arena, int lowest, int highest, params (PonySelection Species, Rarity Rarity)[] kinds) =>
         [.. kinds.Select(kind => Group(kind.Species, kind.Rarity, lowest, highest, arena))];

@@ -14,6 +14,10 @@ public sealed class PonyPresetFrequency
     public bool isCheating;
     public bool EnterAsUltra;
 
+    /// <summary>The lowest and highest levels at which a pony of this configuration is met.</summary>
+    public int LowestLevel => Type == PresetType.Specific ? Level : MinimumLevel;
+    public int HighestLevel => Type == PresetType.Specific ? Level : MaximumLevel;
+
     /// <summary><c>Specific</c> takes the levels, ability and moves given; <c>Range</c> draws them.</summary>
     public enum PresetType { Specific, Range }
 
