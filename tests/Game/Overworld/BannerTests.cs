@@ -42,6 +42,33 @@ public sealed class BannerTests : RambleTest
     }
 
     [Fact]
+    public void A_banner_of_lines_shows_words_on_every_frame_its_label_is_out_and_each_line_gives_way_to_the_next_at_once()
+    {
+        NotificationContext context = Hud.GetNotificationContext(isSmall: false);
+        context.AutoClose = false;
+        string[] lines = ["Primcess joined the team!", "Primcess is ready to go!"];
+        Routine shown = Play(Lines());
+        var seen = new List<string>();
+        for (int frame = 0; !shown.IsDone; frame++, Driver.Frames())
+        {
+            Assert.True(frame < 1200, "The banner never closed.");
+            if (Banner.SlidOutRect.Width <= 0) continue;
+            TavikText text = Banner.NotificationText;
+            Assert.True(text.Node.Active && text.Color == Color.White && text.Text != "", $"The label was out bare on frame {frame}.");
+            if (seen is [] || seen[^1] != text.Text) seen.Add(text.Text);
+        }
+        Assert.Equal(lines, seen);
+        Assert.Equal((false, false), (Banner.isOpen, Banner.NotificationText.Node.Active));
+
+        IEnumerator Lines()
+        {
+            yield return Hud.ShowNotificationText(lines[0], context, isSmall: false);
+            context.AutoClose = true;
+            yield return Hud.ShowNotificationText(lines[1], context, isSmall: false);
+        }
+    }
+
+    [Fact]
     public void Hurts_that_come_while_a_health_bar_plays_are_summed_and_played_after_it_from_their_own_start()
     {
         NotificationContext first = Change(100, -20), second = Change(90, -10), third = Change(70, -5);

@@ -54,7 +54,8 @@ public sealed partial class UIp_Obj_Notification : Component
         else contexts.Add(context);
     }
 
-    public IEnumerator PlayShowText(PlayerCache playerCache, NotificationContext context) => Present(playerCache, context, Words(context));
+    public IEnumerator PlayShowText(PlayerCache playerCache, NotificationContext context) =>
+        Present(playerCache, context, Words(context), () => SetWords(context));
 
     public IEnumerator PlayShowEXPBar(PlayerCache playerCache, NotificationContext context) => Present(playerCache, context, Experience(context));
 
@@ -91,6 +92,7 @@ public sealed partial class UIp_Obj_Notification : Component
         context.Completion?.Invoke();
         yield return Wait.Seconds(context.PonyFadeDuration);
         yield return SlidOutRect.ResizeTo(new(0, SlidOutLabelOpenHeight), context.SlideOpenDuration);
+        NotificationText.Node.Active = BoldNotificationText.Node.Active = false;
         foreach (Image picture in Pictures) picture.ColorTo(Color.Clear, context.PonyFadeDuration);
         yield return Wait.Seconds(context.PonyFadeDuration);
         isOpen = false;
@@ -113,12 +115,20 @@ public sealed partial class UIp_Obj_Notification : Component
         });
 
     /// <summary>Contents take turns: a pony can be hurt again while its last banner is still closing.</summary>
-    IEnumerator Present(PlayerCache player, NotificationContext context, IEnumerator content)
+    /// <param name="setWords">Puts a text up before the label opens, so that the label slides out with it already written.</param>
+    IEnumerator Present(PlayerCache player, NotificationContext context, IEnumerator content, Action? setWords = null)
     {
         yield return Wait.While(() => isPlaying);
         isPlaying = true;
         try
         {
+            setWords?.Invoke();
+            // A text left up for the next line goes before anything else takes the label.
+            if (setWords == null && ShownText is { } left)
+            {
+                yield return left.PlayFadeOut(context.PonyFadeDuration);
+                left.Node.Active = false;
+            }
             if (!isOpen) yield return OpenNotification(player, context);
             yield return content;
             if (context.AutoClose) yield return CloseNotification(context);
@@ -129,15 +139,20 @@ public sealed partial class UIp_Obj_Notification : Component
         }
     }
 
-    IEnumerator Words(NotificationContext context)
+    TavikText? ShownText => NotificationText.Node.Active ? NotificationText : BoldNotificationText.Node.Active ? BoldNotificationText : null;
+
+    void SetWords(NotificationContext context)
     {
         (TavikText text, TavikText other) = context.ShowAlternate ? (BoldNotificationText, NotificationText) : (NotificationText, BoldNotificationText);
         other.Node.Active = false;
-        (text.Text, text.Color, text.Node.Active) = (context.Text ?? "", Color.Clear, true);
-        yield return text.PlayFadeToColor(context.PrimaryColor, context.PonyFadeDuration);
-        yield return Wait.Seconds(context.ShowNotificationDuration);
-        yield return text.PlayFadeOut(context.PonyFadeDuration);
-        text.Node.Active = false;
+        (text.Text, text.Color, text.Node.Active) = (context.Text ?? "", context.PrimaryColor, true);
+    }
+
+    // The words are up from the moment the label starts to slide out until it has slid shut, and one line gives way
+    // to the next at once: a label is never seen bare. They stay for as long as a fade in and out used to add.
+    IEnumerator Words(NotificationContext context)
+    {
+        yield return Wait.Seconds(context.ShowNotificationDuration + 2 * context.PonyFadeDuration);
     }
 
     IEnumerator Experience(NotificationContext context)
