@@ -21,7 +21,9 @@ public sealed partial class UI_Overworld
     public required UIp_Obj_PonyRadar PonyRadar { get; init; }
     public required UIp_Obj_Objectives Objectives { get; init; }
 
-    public void ShowAreaText(AreaManager areaManager) => PlayOnCard(ShowCaseArea(areaManager.MainMap.DisplayName, areaManager.GetRadarIsActive()));
+    /// <param name="placeName">The map the player stands in, when it is not the area's main one: the area's name otherwise.</param>
+    public void ShowAreaText(AreaManager areaManager, string? placeName = null) =>
+        PlayOnCard(ShowCaseArea(placeName ?? areaManager.MainMap.DisplayName, areaManager.GetRadarIsActive()));
 
     public void ShowSubAreaText(string subArea) => PlayOnCard(ShowCaseArea(subArea, showRadar: false));
 
