@@ -120,7 +120,7 @@ public sealed partial class UIp_Obj_Notification : Component
         });
 
     /// <summary>Contents take turns: a pony can be hurt again while its last banner is still closing.</summary>
-    /// <param name="setWords">Puts a text up before the label opens, so that the label slides out with it already written.</param>
+    /// <param name="setWords">Writes the words before the label opens, so that the label slides out with them.</param>
     IEnumerator Present(PlayerCache player, NotificationContext context, IEnumerator content, Action? setWords = null)
     {
         yield return Wait.While(() => isPlaying);
@@ -154,7 +154,7 @@ public sealed partial class UIp_Obj_Notification : Component
     }
 
     // The words are up from the moment the label starts to slide out until it has slid shut, and one line gives way
-    // to the next at once: a label is never seen bare. They stay for as long as a fade in and out used to add.
+    // to the next at once: a label is never seen bare. A line stands as long as it once took with its fades in and out.
     IEnumerator Words(NotificationContext context)
     {
         yield return Wait.Seconds(context.ShowNotificationDuration + 2 * context.PonyFadeDuration);
