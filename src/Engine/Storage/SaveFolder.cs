@@ -39,6 +39,9 @@ public sealed class SaveFolder(string path, string password = "")
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
+    /// <summary>When the file was last written; null when there is no such file.</summary>
+    public DateTime? WrittenAt(string name) => File.Exists(PathOf(name)) ? File.GetLastWriteTimeUtc(PathOf(name)) : null;
+
     /// <summary>Told the folder once a file has been renamed into it; the disk's own flush unless a test watches.</summary>
     public Action<string> FlushFolder { get; init; } = FolderFlush.Flush;
 

@@ -302,7 +302,8 @@ public sealed partial class WorldSceneManager
     {
         if (!IsNewAdventure() && !BlockAreaTextFromShowing)
         {
-            if (entry.ShowsCard) OverworldUI.ShowAreaText(area);
+            // A card for a pony newly on the radar names the room that a loss carried the player into, as loading there does.
+            if (entry.ShowsCard) OverworldUI.ShowAreaText(area, area.GetMapByDisplayName(CurrentSubArea) is not null ? CurrentSubArea : null);
             else if (entry.SpawnPoint is { } spawnPoint && area.GetSubAreaText(spawnPoint) is not "" and var name) OverworldUI.ShowSubAreaText(name);
         }
         BlockAreaTextFromShowing = false;

@@ -208,6 +208,25 @@ public sealed class SceneFlowTests : DrivenTest
         Assert.Equal(still, words.Text);
     }
 
+    [Fact]
+    public void The_loading_words_stand_only_on_the_whole_overlay_and_not_while_it_fades_in_or_out()
+    {
+        UI_Loading overlay = Game.loading;
+        Func<bool> shown = WhenDone(Game.ShowLoading("Default"));
+        for (int frame = 0; !shown(); frame++, driver.Frames())
+        {
+            Assert.True(frame < 300);
+            if (overlay.IsShown) Assert.Equal((0f, 0f), (overlay.LoadingText.Alpha, overlay.LoadingImage.Alpha));
+        }
+        Assert.Equal((1f, 1f), (overlay.LoadingText.Alpha, overlay.LoadingImage.Alpha));
+
+        Func<bool> hidden = WhenDone(Game.HideLoading("Default"));
+        driver.Frames();
+        Assert.True(overlay.IsShown);
+        Assert.Equal((0f, 0f), (overlay.LoadingText.Alpha, overlay.LoadingImage.Alpha));
+        driver.Until(hidden);
+    }
+
     [Theory]
     [InlineData("Door", false, false)]
     [InlineData("Default", false, true)]

@@ -40,6 +40,29 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(1, Globals.TempNewGameSlot);
     }
 
+    /// <summary>Opened with Z from the title, as a player in a hurry does.</summary>
+    [Theory]
+    [InlineData(new int[0], "Card 1")]
+    [InlineData(new[] { 1 }, "Card 2")]
+    [InlineData(new[] { 2, 0 }, "Card 1")]
+    [InlineData(new[] { 0, 2 }, "Card 3")]
+    public void The_slot_list_opens_ringed_on_the_adventure_saved_last_else_on_the_first_card(int[] savedInTurn, string ringed)
+    {
+        driver.UntilSettled();
+        DateTime when = DateTime.UtcNow.AddHours(-1);
+        foreach (int slot in savedInTurn)
+        {
+            Saves.Plant(slot: slot);
+            File.SetLastWriteTimeUtc(Path.Combine(driver.SaveFolder, $"save_file_{slot}.txt"), when = when.AddMinutes(5));
+        }
+        driver.StartGame().UntilSettled();
+
+        Assert.True(driver.IsFocused("Arrival Story"));
+        driver.Press(Key.Z);
+        driver.UntilControl(ringed);
+        Assert.True(driver.IsFocused(ringed));
+    }
+
     /// <summary>The card, the question and the farewell all number a slot as the save file it is, across both adventures.</summary>
     [Theory]
     [InlineData("Arrival Story", 0)]

@@ -30,11 +30,12 @@ static class BattleOverlays
         });
     }
 
+    // High in the middle, between the two profiles: lower, it covered the face of a pony that the camera has come close to.
     public static Node Bits(out ClipPlayer coin, out TavikText change, out TavikText bank) => Panel(
         Row(StatusParts.Animated("Coin", 150).As(out coin), Title("").As(out change)),
         Divider(),
         Row(gap: 14, Icon(BagIcons.BitsPouch, 56), Caption("Your bits"), Label("", TypeSize.Large).Heavy().As(out bank)))
-        .Named("Bits").Gap(12).Wide(620).PinCenter(0, 120).Set<Image>(panel => panel.TakesHits = false).Hidden();
+        .Named("Bits").Gap(12).Wide(620).PinCenter(0, 220).Set<Image>(panel => panel.TakesHits = false).Hidden();
 
     public static Node DialogueBox()
     {

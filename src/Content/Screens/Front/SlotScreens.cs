@@ -155,7 +155,8 @@ static class SlotScreens
             img_Badge1 = badges[0].Part<Image>(), img_Badge2 = badges[1].Part<Image>(), img_Badge3 = badges[2].Part<Image>(),
             img_Badge4 = badges[3].Part<Image>(), img_BadgeHero = hero,
             clr_Full = Color.White, clr_Faded = Color.White.WithAlpha(0.3f), txt_NoBadges = noBadges,
-            spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_Copy = copy, btn_Delete = delete,
+            spr_Human = tamer, spr_Pony1 = first, spr_Pony2 = second, spr_Pony3 = third, btn_FileSlot = button, btn_Copy = copy,
+            btn_Delete = delete,
         });
         // The pointer over a card moves the focus there, so that the one lit card is the one Z takes, and its pictures come
         // to life with the focus.

@@ -33,7 +33,7 @@ public static class StatsScreen
         Image[] weaknesses = Slots<Image>(_ => Icon(ClassLooks.EmptyIcon, 76), MostWeaknesses);
 
         Node portrait = Panel(
-            Row(gap: 16,
+            Row(gap: 32,
                 CaptureGem().As(out UI_CaptureGem gem),
                 Heading("").FillWidth().AlignLeft().As(out TavikText species),
                 Label("").Heavy().As(out TavikText level)).FillWidth().Tall(80),

@@ -39,7 +39,9 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         LogoImage.Sprite = GetLogoImage(effect);
         LoadingImage.Node.Active = LoadingText.Node.Active = style == LoadingStyleEnum.LoadingText;
         ShowLoadingText(0);
+        SetWordsAlpha(0);
         yield return CanvasRef.ShowAsync();
+        SetWordsAlpha(1);
         if (style != LoadingStyleEnum.LoadingText) yield break;
         ShowLoadingText(0);
         _showLoadingText = true;
@@ -50,6 +52,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         if (!IsShown || !fadeOut.IsDone) yield break;
         SpriteWarmer.WarmScreen();
         yield return Wait.Until(() => SpriteWarmer.IsDone);
+        SetWordsAlpha(0);
         fadeOut = GameManager.shared.StartRoutine(CanvasRef.HideAsnyc());
         uncovering = true;
         try
@@ -132,6 +135,10 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         _nextSwapTime = Clock.Time + _loadingTextSwapTime;
         LoadingText.Text = _loadingTextStrings[index];
     }
+
+    // The words and their emblem stand only on the whole overlay: fading in and out with it, they would lie over whatever
+    // shows through it, as the title's own labels do in its corner.
+    void SetWordsAlpha(float alpha) => LoadingImage.Alpha = LoadingText.Alpha = alpha;
 
     void SetLoadingAlpha(float alpha) => LogoImage.Alpha = LoadingImage.Alpha = LoadingText.Alpha = alpha;
 

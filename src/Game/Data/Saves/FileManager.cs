@@ -63,6 +63,8 @@ public static partial class FileManager
         }
     }
 
+    public static DateTime? GetLastWritten(string fileName) => SaveSettings.WrittenAt(fileName);
+
     public static bool DeleteFileWithSaveSettings(string fileName) => Attempt($"delete {fileName}", () => SaveSettings.Delete(fileName));
 
     public static bool SaveCustomFile(string fileName, string key, string value) =>

@@ -40,6 +40,8 @@ public static partial class SaveManager
     public static string GetSystemSaveFileName() => SystemSaveFileName + ".txt";
     public static string GetUniversalSaveFileName() => UniversalSaveFileName + ".txt";
     public static string GetFileName(int fileSlot) => $"save_file_{fileSlot}.txt";
+    public static DateTime? GetLastSaved(int fileSlot) => FileManager.GetLastWritten(GetFileName(fileSlot));
+
     public static string? GetCurrentSelectedFileName() => CurrentSelectedFile == NoSlot ? null : GetFileName(CurrentSelectedFile);
     public static bool GetIsArrivalStory() => CurrentSelectedFile < SlotsPerAdventure;
 

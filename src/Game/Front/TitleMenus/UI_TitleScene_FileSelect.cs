@@ -47,8 +47,16 @@ public sealed class UI_TitleScene_FileSelect : Component
         obj_DeleteGame.UpdateUI(configuration);
         (TitleText.Text, BackgroundImage.Color) = (configuration.Title, configuration.BackPanelColor);
         CopyGameContentImage.Sprite = configuration.DescriptionSprite;
+        Button ringed = RingedCard().btn_FileSlot;
+        FileSelectView.FirstFocus = ringed;
+        FileSelectView.Node.Get<InputResponderBehaviour>()?.DefaultSelectedObject = ringed.Node;
         FileSelectView.Show();
     }
+
+    /// <summary>The adventure last played, so that a Z pressed out of habit goes on with it; the first card when none is saved.</summary>
+    UIp_Obj_FileSelect RingedCard() =>
+        Cards.Where(card => SaveManager.GetFileMetaData(card.FileSlot) is not null).MaxBy(card => SaveManager.GetLastSaved(card.FileSlot))
+        ?? FileSLot1;
 
     /// <summary>Drops a pending copy and redraws the cards.</summary>
     public void View_Show()

@@ -11,7 +11,7 @@ public sealed class UIp_Obj_FileSelect : Component
     public required Image img_Badge1, img_Badge2, img_Badge3, img_Badge4;
     public required UIp_Img_Human spr_Human;
     public required UIp_Img_Pony spr_Pony1, spr_Pony2, spr_Pony3;
-    public required Button btn_Copy, btn_Delete;
+    public required Button btn_FileSlot, btn_Copy, btn_Delete;
     public required Color clr_Full, clr_Faded;
 
     /// <summary>Words beside the badges while none is held, since faded badges alone read as nothing.</summary>
