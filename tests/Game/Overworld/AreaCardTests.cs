@@ -43,31 +43,18 @@ public sealed class AreaCardTests : RambleTest
     }
 
     [Fact]
-    public void The_name_is_up_whenever_any_of_the_card_shows_as_it_opens_holds_and_closes_or_is_cut_short()
+    public void The_name_fades_out_before_the_card_closes_whether_it_runs_its_course_or_is_cut_short()
     {
         foreach (Action close in (Action[])[() => { }, Hud.StopShowingAreaText])
         {
             Hud.ShowAreaText(Rambler.Area);
-            WatchName(until: () => Hud.AreaLabelTransform.Width >= 800);
+            Driver.Until(() => Hud.RouteCardText.Color == Color.White);
+            float openWidth = Hud.AreaLabelTransform.Width;
             close();
-            WatchName(until: () => Hud.AreaLabelTransform.Width <= 0);
-        }
-
-        // A card that starts while another is still opening names the new place from its first frame.
-        Hud.ShowAreaText(Rambler.Area);
-        Driver.Seconds(0.1f);
-        Hud.ShowSubAreaText("Proving House");
-        Driver.Frames();
-        Assert.True(Hud.AreaLabelTransform.Width > 0);
-        Assert.Equal(("Proving House", Color.White), (Hud.RouteCardText.Text, Hud.RouteCardText.Color));
-
-        void WatchName(Func<bool> until)
-        {
-            for (int frame = 0; !until(); frame++, Driver.Frames())
+            for (int frame = 0; Hud.AreaLabelTransform.Width > 0; frame++, Driver.Frames())
             {
-                Assert.True(frame < 600, "The card never got there.");
-                if (Hud.AreaLabelTransform.Width > 0)
-                    Assert.Equal(("Proving Ground", Color.White), (Hud.RouteCardText.Text, Hud.RouteCardText.Color));
+                Assert.True(frame < 600, "The card never closed.");
+                if (Hud.AreaLabelTransform.Width < openWidth) Assert.Equal(Color.Clear, Hud.RouteCardText.Color);
             }
         }
     }

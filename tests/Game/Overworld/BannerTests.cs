@@ -19,12 +19,8 @@ public sealed class BannerTests : RambleTest
         Driver.Until(() => Banner.BankDifferenceText.Text != "");
         Assert.Equal(($"{sign} 30 bits", "100"), (Banner.BankDifferenceText.Text, Banner.BankText.Text));
 
-        // The bank is up on every frame that the label is out.
-        WhileTheLabelIsOut(shown, frame => Assert.True(
-            Banner.BankDifferenceText.Node.ActiveInTree && Banner.BankDifferenceText.Color == Color.White, $"The label was out bare on frame {frame}."),
-            until: () => Banner.BankDifferenceText.Text == $"{sign} 0 bits");
+        Driver.Until(() => shown.IsDone, limit: 10);
         Assert.Equal(($"{sign} 0 bits", $"{total}"), (Banner.BankDifferenceText.Text, Banner.BankText.Text));
-        WhileTheLabelIsOut(shown, _ => Assert.Equal(($"{sign} 0 bits", Color.White), (Banner.BankDifferenceText.Text, Banner.BankDifferenceText.Color)));
         Assert.Equal((100, false), (Globals.player1.GetBits(), Banner.isOpen));
     }
 
@@ -43,31 +39,6 @@ public sealed class BannerTests : RambleTest
         Assert.Equal(("Level Up!", Banner.SlidOutLabelOpenWidth), (Banner.NotificationText.Text, Banner.SlidOutRect.Width));
         Driver.Until(() => text.IsDone, limit: 10);
         Assert.Equal((false, 0f), (Banner.isOpen, Banner.SlidOutRect.Width));
-    }
-
-    [Fact]
-    public void A_banner_of_lines_shows_words_on_every_frame_its_label_is_out_and_each_line_gives_way_to_the_next_at_once()
-    {
-        NotificationContext context = Hud.GetNotificationContext(isSmall: false);
-        context.AutoClose = false;
-        string[] lines = ["Primcess joined the team!", "Primcess is ready to go!"];
-        Routine shown = Play(Lines());
-        var seen = new List<string>();
-        WhileTheLabelIsOut(shown, frame =>
-        {
-            TavikText text = Banner.NotificationText;
-            Assert.True(text.Node.Active && text.Color == Color.White && text.Text != "", $"The label was out bare on frame {frame}.");
-            if (seen is [] || seen[^1] != text.Text) seen.Add(text.Text);
-        });
-        Assert.Equal(lines, seen);
-        Assert.Equal((false, false), (Banner.isOpen, Banner.NotificationText.Node.Active));
-
-        IEnumerator Lines()
-        {
-            yield return Hud.ShowNotificationText(lines[0], context, isSmall: false);
-            context.AutoClose = true;
-            yield return Hud.ShowNotificationText(lines[1], context, isSmall: false);
-        }
     }
 
     [Fact]
@@ -151,14 +122,4 @@ public sealed class BannerTests : RambleTest
     }
 
     Routine Play(IEnumerator content) => Rambler.World.StartRoutine(content);
-
-    /// <summary>Checks each frame on which the banner's label is out, until the banner is done or <paramref name="until"/> holds.</summary>
-    void WhileTheLabelIsOut(Routine shown, Action<int> check, Func<bool>? until = null)
-    {
-        for (int frame = 0; !shown.IsDone && until?.Invoke() != true; frame++, Driver.Frames())
-        {
-            Assert.True(frame < 1200, "The banner never closed.");
-            if (Banner.SlidOutRect.Width > 0) check(frame);
-        }
-    }
 }

@@ -18,6 +18,7 @@ public sealed partial class UI_Overworld
     public required Node AreaLabelTransform { get; init; }
     public required TavikText RouteCardText { get; init; }
     public float TextOpenCloseDuration { get; init; } = 0.25f;
+    public float TextFadeDuration { get; init; } = 0.25f;
     public required UIp_Obj_PonyRadar PonyRadar { get; init; }
     public required UIp_Obj_Objectives Objectives { get; init; }
 
@@ -52,28 +53,28 @@ public sealed partial class UI_Overworld
         ShowTextEnumerator = StartRoutine(steps);
     }
 
-    // The name is up for as long as any of the card is: the clip uncovers it as the card slides open and covers it as
-    // the card slides shut, so that no one sees the card bare.
     IEnumerator ShowCaseArea(string areaName, bool showRadar)
     {
         if (cardShowsRadar) PonyRadar.HideRadarItems();
         cardShowsRadar = showRadar;
-        (RouteCardText.Text, RouteCardText.Color) = (areaName, Color.White);
+        (RouteCardText.Text, RouteCardText.Color) = (areaName, Color.Clear);
         if (showRadar) StartRoutine(PonyRadar.PlayAnimateShow());
         yield return SlideCard(OpenCard, CardSlideDuration);
+        yield return FadeCardText(Color.White);
         yield return CardHold;
+        yield return FadeCardText(Color.Clear);
         if (showRadar) StartRoutine(PonyRadar.PlayAnimateHide());
         yield return SlideCard(ClosedCard, CardSlideDuration);
-        RouteCardText.Color = Color.Clear;
         cardShowsRadar = cardRemembered = false;
     }
 
     /// <summary>Cut short, the card closes on the game's clock; the card itself plays on the real one, so that a pause does not hold it.</summary>
+    /// <remarks>The name fades from where it stands, so that a card cut short before its name came up shows it not at all.</remarks>
     IEnumerator CloseAreaCard()
     {
+        yield return FadeCardText(Color.Clear, realTime: false);
         PonyRadar.HideRadarItems();
         yield return SlideCard(ClosedCard, TextOpenCloseDuration, realTime: false);
-        RouteCardText.Color = Color.Clear;
     }
 
     /// <summary>Only for a card that was playing or cut short: a radar that the controller shows on its own stays up.</summary>
@@ -92,4 +93,8 @@ public sealed partial class UI_Overworld
         Action<float> slide = t => AreaLabelTransform.Size = Vector2.Lerp(from, size, t);
         return realTime ? CoroutineUtility.LerpRealTime(duration, slide) : CoroutineUtility.Lerp(duration, slide);
     }
+
+    IEnumerator FadeCardText(Color color, bool realTime = true) => realTime
+        ? CoroutineUtility.LerpColorRealTime(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor)
+        : CoroutineUtility.LerpColor(TextFadeDuration, RouteCardText.Color, color, RouteCardText.SetColor);
 }

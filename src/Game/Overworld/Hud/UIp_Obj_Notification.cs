@@ -12,9 +12,6 @@ public sealed partial class UIp_Obj_Notification : Component
 
     bool isPlaying;
 
-    /// <summary>The purse as the bank banner found it.</summary>
-    int bankBefore;
-
     public float SlidOutLabelOpenWidth { get; init; } = 800;
     public float SlidOutLabelOpenHeight { get; init; } = 90;
     public required Sprite BankSprite { get; init; }
@@ -57,8 +54,7 @@ public sealed partial class UIp_Obj_Notification : Component
         else contexts.Add(context);
     }
 
-    public IEnumerator PlayShowText(PlayerCache playerCache, NotificationContext context) =>
-        Present(playerCache, context, Words(context), () => SetWords(context));
+    public IEnumerator PlayShowText(PlayerCache playerCache, NotificationContext context) => Present(playerCache, context, Words(context));
 
     public IEnumerator PlayShowEXPBar(PlayerCache playerCache, NotificationContext context) => Present(playerCache, context, Experience(context));
 
@@ -71,16 +67,14 @@ public sealed partial class UIp_Obj_Notification : Component
     public IEnumerator PlayShowBits(PlayerCache playerCache, NotificationContext context)
     {
         context.ShowBankImage = context.ShowSmallIcon = true;
-        return Present(playerCache, context, Bank(context), () => SetBank(playerCache.GetBits(), context));
+        return Present(playerCache, context, Bank(playerCache, context));
     }
 
-    /// <param name="setWords">Writes the words that the label slides out with.</param>
-    public IEnumerator OpenNotification(PlayerCache playerCache, NotificationContext context, Action? setWords = null)
+    public IEnumerator OpenNotification(PlayerCache playerCache, NotificationContext context)
     {
         isOpen = true;
         // Whatever a content cut short left up does not come back on the next one.
         BankText.Node.Active = BankDifferenceText.Node.Active = HPBarObject.Node.Active = false;
-        setWords?.Invoke();
         Image picture = context.ShowSmallIcon ? IconImageSmall : PonyImage;
         IconImageSmall.Node.Active = context.ShowSmallIcon;
         PonyImage.Node.Active = !context.ShowSmallIcon;
@@ -97,7 +91,6 @@ public sealed partial class UIp_Obj_Notification : Component
         context.Completion?.Invoke();
         yield return Wait.Seconds(context.PonyFadeDuration);
         yield return SlidOutRect.ResizeTo(new(0, SlidOutLabelOpenHeight), context.SlideOpenDuration);
-        NotificationText.Node.Active = BoldNotificationText.Node.Active = BankTextContainer.Active = false;
         foreach (Image picture in Pictures) picture.ColorTo(Color.Clear, context.PonyFadeDuration);
         yield return Wait.Seconds(context.PonyFadeDuration);
         isOpen = false;
@@ -120,21 +113,13 @@ public sealed partial class UIp_Obj_Notification : Component
         });
 
     /// <summary>Contents take turns: a pony can be hurt again while its last banner is still closing.</summary>
-    /// <param name="setWords">Writes the words before the label opens, so that the label slides out with them.</param>
-    IEnumerator Present(PlayerCache player, NotificationContext context, IEnumerator content, Action? setWords = null)
+    IEnumerator Present(PlayerCache player, NotificationContext context, IEnumerator content)
     {
         yield return Wait.While(() => isPlaying);
         isPlaying = true;
         try
         {
-            // A text left up for the next line goes before anything else takes the label.
-            if (setWords == null && ShownText is { } left)
-            {
-                yield return left.PlayFadeOut(context.PonyFadeDuration);
-                left.Node.Active = false;
-            }
-            if (!isOpen) yield return OpenNotification(player, context, setWords);
-            else setWords?.Invoke();
+            if (!isOpen) yield return OpenNotification(player, context);
             yield return content;
             if (context.AutoClose) yield return CloseNotification(context);
         }
@@ -144,20 +129,15 @@ public sealed partial class UIp_Obj_Notification : Component
         }
     }
 
-    TavikText? ShownText => NotificationText.Node.Active ? NotificationText : BoldNotificationText.Node.Active ? BoldNotificationText : null;
-
-    void SetWords(NotificationContext context)
+    IEnumerator Words(NotificationContext context)
     {
         (TavikText text, TavikText other) = context.ShowAlternate ? (BoldNotificationText, NotificationText) : (NotificationText, BoldNotificationText);
         other.Node.Active = false;
-        (text.Text, text.Color, text.Node.Active) = (context.Text ?? "", context.PrimaryColor, true);
-    }
-
-    // The words are up from the moment the label starts to slide out until it has slid shut, and one line gives way
-    // to the next at once: a label is never seen bare. A line stands as long as it once took with its fades in and out.
-    IEnumerator Words(NotificationContext context)
-    {
-        yield return Wait.Seconds(context.ShowNotificationDuration + 2 * context.PonyFadeDuration);
+        (text.Text, text.Color, text.Node.Active) = (context.Text ?? "", Color.Clear, true);
+        yield return text.PlayFadeToColor(context.PrimaryColor, context.PonyFadeDuration);
+        yield return Wait.Seconds(context.ShowNotificationDuration);
+        yield return text.PlayFadeOut(context.PonyFadeDuration);
+        text.Node.Active = false;
     }
 
     IEnumerator Experience(NotificationContext context)
@@ -217,34 +197,25 @@ public sealed partial class UIp_Obj_Notification : Component
         }
     }
 
-    void SetBank(int bank, NotificationContext context)
+    IEnumerator Bank(PlayerCache player, NotificationContext context)
     {
-        bankBefore = bank;
-        NotificationText.Node.Active = BoldNotificationText.Node.Active = false;
+        (int bank, int amount, bool takes) = (player.GetBits(), (int)context.AddedValue, context.ShowAlternate);
         BankTextContainer.Active = BankText.Node.Active = BankDifferenceText.Node.Active = true;
         BankText.Gradient = context.PrimaryColorGradient;
-        BankDifferenceText.Gradient = context.ShowAlternate ? context.TetraryColorGradient : context.SecondaryColorGradient;
-        BankText.Color = BankDifferenceText.Color = Color.White;
-        ShowBank(bank, context, left: (int)context.AddedValue);
-    }
-
-    // Like the words, the bank is up from the moment the label starts out until it has slid shut.
-    IEnumerator Bank(NotificationContext context)
-    {
-        int bank = bankBefore;
-        yield return Wait.Seconds(context.ShowNotificationDuration + context.PonyFadeDuration);
-        yield return CoroutineUtility.RouletteNumbers((int)context.AddedValue, 0, left => ShowBank(bank, context, left));
+        BankDifferenceText.Gradient = takes ? context.TetraryColorGradient : context.SecondaryColorGradient;
+        Show(amount);
+        yield return Fade(context.PonyFadeDuration, Color.Clear, Color.White, BankText, BankDifferenceText);
         yield return Wait.Seconds(context.ShowNotificationDuration);
-        if (context.AutoClose) yield break;
+        yield return CoroutineUtility.RouletteNumbers(amount, 0, Show);
+        yield return Wait.Seconds(context.ShowNotificationDuration);
         yield return Fade(context.PonyFadeDuration, Color.White, Color.Clear, BankText, BankDifferenceText);
         BankTextContainer.Active = false;
-    }
 
-    // The purse holds nothing below empty nor above its cap, and the bank ends at what the purse will hold.
-    void ShowBank(int bank, NotificationContext context, int left)
-    {
-        (int amount, bool takes) = ((int)context.AddedValue, context.ShowAlternate);
-        BankText.Text = $"{Math.Clamp(takes ? bank - amount + left : bank + amount - left, 0, Globals.MAX_MONEY)}";
-        BankDifferenceText.Text = $"{(takes ? "-" : "+")} {left} bits";
+        // The purse holds nothing below empty nor above its cap, and the bank ends at what the purse will hold.
+        void Show(int left)
+        {
+            BankText.Text = $"{Math.Clamp(takes ? bank - amount + left : bank + amount - left, 0, Globals.MAX_MONEY)}";
+            BankDifferenceText.Text = $"{(takes ? "-" : "+")} {left} bits";
+        }
     }
 }
