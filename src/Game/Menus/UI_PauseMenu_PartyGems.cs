@@ -23,6 +23,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
 
     public required TavikText txt_level { get; init; }
     public required TavikText txt_PartnerName { get; init; }
+    /// <summary>The words before the partner's name, which say whose partner she is next to the pony shown.</summary>
+    public TavikText? txt_PartnerCaption { get; init; }
     public required TavikText txt_CurrentForm { get; init; }
     public required UIp_Img_Pony obj_Pony { get; init; }
     public required UIp_Obj_EquipLabel obj_EquipLabel { get; init; }
@@ -110,6 +112,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
     {
         txt_level.Text = $"Level {Record.GetLevel()}";
         txt_PartnerName.Text = Record.GetPonyName();
+        // Beside any other pony "Your partner" would read as that pony's own title.
+        if (txt_PartnerCaption is not null) txt_PartnerCaption.Text = PartnerCaption(PonyData?.PonySelection ?? PonySelection.None);
         obj_Pony.DisplayPony(PonyData);
         obj_TravelMoves.DisplayTravelMovesForPony(PonyData);
         txt_CurrentForm.Text = PonyData is null ? "" : Record.GetPonyFormName(PonyData.PonySelection);
@@ -250,4 +254,7 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         slot.Hand.Stop();
         slot.Hand.Node.Active = false;
     }
+
+    /// <summary>The partner is the tamer's first pony, in whichever of her forms; every other pony only travels with her.</summary>
+    public static string PartnerCaption(PonySelection shown) => Globals.IsZuzaroraForm(shown) ? "Your partner" : "With your partner";
 }

@@ -162,6 +162,15 @@ public sealed class UnlockNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_pony_open_to_versus_from_the_start_is_not_announced_when_caught()
+    {
+        // Furum can join a versus team before any adventure is played, so catching one brings versus nothing new.
+        Globals.player1.SetPonyCaught(PonySelection.Furum, CaptureGems.Capture_Gem);
+        Globals.player1.SetPonyCaught(PonySelection.Vamparas, CaptureGems.Capture_Gem);
+        Assert.Equal(["A new pony can join your versus teams! / 1 0 0"], Notices());
+    }
+
+    [Fact]
     public void A_pony_caught_in_an_adventure_is_announced_once_and_offered_by_Team_Select_even_after_a_random_battle()
     {
         Globals.player1.SetPonyCaught(PonySelection.Vamparas, CaptureGems.Capture_Gem);

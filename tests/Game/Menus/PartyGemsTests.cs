@@ -31,6 +31,20 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void The_partner_is_named_as_the_partner_only_beside_herself()
+    {
+        // Beside another pony the tamer's partner reads as the company she keeps, not as that pony's own title.
+        Tamer.SetPonyName("Pixie");
+        OpenGems();
+        Driver.Frames(2);
+        Assert.Equal(("Your partner", "Pixie"), (Gems.txt_PartnerCaption!.Text, Gems.txt_PartnerName.Text));
+
+        Driver.Click("Pool 2");
+        Assert.NotEqual(Zuzarora, Gems.PonyData?.PonySelection);
+        Assert.Equal(("With your partner", "Pixie"), (Gems.txt_PartnerCaption!.Text, Gems.txt_PartnerName.Text));
+    }
+
+    [Fact]
     public void Each_pool_box_shows_its_pony_s_HP_so_that_a_shattered_one_waiting_there_shows_as_such()
     {
         Tamer.AddPonyToPool(Shyshock);

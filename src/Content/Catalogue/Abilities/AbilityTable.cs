@@ -48,7 +48,7 @@ public static class AbilityTable
             Power(10)).With(Traits.Piercing),
         Ability(BattleAbilities.Power_Hooves, "Her contact moves are 20% stronger.", Power(20).If(Me.Uses(Contact))),
         Ability(BattleAbilities.Powerhouse, "Her energy moves are 20% stronger.", Power(20).If(Me.Uses(Energy))),
-        Ability(BattleAbilities.Proficient, "Her pure Basic moves are 35% stronger.", Power(35).If(Me.UsesBasic)),
+        Ability(BattleAbilities.Proficient, "Basic moves earn no Ace, but her pure Basic moves hit 35% harder in battle.", Power(35).If(Me.UsesBasic)),
         Ability(BattleAbilities.Sharp_Sight, "Her ACC is sharply raised, and she lands critical hits more often.", Keeps(2, ACC),
             Keen(1)),
         Ability(BattleAbilities.Starburst, "After every second turn on the field, her next move is 40% stronger.",

@@ -14,7 +14,7 @@ public static partial class MoveTable
 {
     static Moves_Data[] BasicMoves() =>
     [
-        Lite(Moves.Tackle, Basic, Contact, 25, 100, 0, "A plain shove that costs nothing."),
+        Lite(Moves.Tackle, Basic, Contact, 25, 100, 0, "A plain shove that costs nothing. When no other attack can be paid for, it takes the Lite slot."),
         Lite(Moves.Buck, Basic, Contact, 40, 100, 3, "A sturdy kick with both hind hooves."),
         Lite(Moves.Headbutt, Basic, Contact, 35, 100, 3, "Leads with the skull. May daze.", Daze(20)),
         Lite(Moves.Hoof_Stomp, Basic, Contact, 35, 100, 4, "Stamps down hard. Twice as strong on a shrunken foe, and may stagger.",

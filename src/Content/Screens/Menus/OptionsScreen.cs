@@ -21,7 +21,7 @@ public static class OptionsScreen
             Segmented("Level Up Animation", "Show", "Skip").As(out TavikSegmentedControl levelUp),
             Segmented("Damage Shown As", "Percent", "Points").As(out TavikSegmentedControl feedback),
             Segmented("Stat Changes Shown As", "x1.5", "+50%").As(out TavikSegmentedControl buffCard),
-            Segmented("Move Power Shown", "Plain", "With Bonus").As(out TavikSegmentedControl movePower)).FillWidth();
+            Segmented("Move Power Shown", "Plain", "With Ace").As(out TavikSegmentedControl movePower)).FillWidth();
         var generalPanel = general.Add(new UIp_Obj_GeneralSettings
         {
             TextSpeedSegmentedControl = textSpeed, JoystickSensitivitySegmentedControl = joystick, LevelUpSegmentedControl = levelUp,

@@ -34,7 +34,7 @@ public static class PartyGemsScreen
         Node loadout = Panel(
             // The level and the partner are the tamer's, whichever pony is shown beside them.
             Row(gap: 20, Label("", TypeSize.Large).Heavy().As(out TavikText level),
-                Caption("Your partner"), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
+                Caption("").As(out TavikText partnerCaption), Label("", TypeSize.Body, Palette.Mist).As(out TavikText partner)),
             Row(gap: 16, Label("GP", TypeSize.Small, Palette.Sky).Wide(70), GPBar().FillWidth().As(out UIp_Bar_GP gp)).FillWidth(),
             Row(gap: 16, Label("EXP", TypeSize.Small, Palette.Violet).Wide(70), ValueBar(Gradient.Even(Palette.Violet), ReadableBarHeight).FillWidth().As(out TavikBarProgress exp)).FillWidth(),
             ChosenMoves(360, 20, UIp_Obj_MovesetButtons.TextStyle.None, selectable: false).As(out UIp_Obj_MovesetButtons moves),
@@ -61,7 +61,7 @@ public static class PartyGemsScreen
 
         var screen = page.Add(new UI_PauseMenu_PartyGems
         {
-            txt_level = level, txt_PartnerName = partner, txt_CurrentForm = form, obj_Pony = pony, obj_EquipLabel = equip, obj_TravelMoves = travel,
+            txt_level = level, txt_PartnerName = partner, txt_PartnerCaption = partnerCaption, txt_CurrentForm = form, obj_Pony = pony, obj_EquipLabel = equip, obj_TravelMoves = travel,
             obj_PrimaryClass = primary, obj_SecondaryClass = secondary, obj_Malady = malady, PartySlots = slots, HandClip = PointingHand,
             EnterSingleValueView = page.AddChild(NamePopUp(cancellable: true)).Part<UI_PopUp_EnterSingleValue>(),
             txt_StartUltra = ultraText, obj_StartUltra = ultraImage, UltraButton = ultra, PrevButton = previous, NextButton = next,
