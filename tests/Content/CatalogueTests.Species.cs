@@ -152,7 +152,7 @@ public sealed partial class CatalogueTests
 
     static void OneEach<T>(IEnumerable<T> keys) where T : struct, Enum => Assert.Equal(Enum.GetValues<T>().Skip(1), keys.Order());
 
-    [GeneratedRegex(@"<(P[12](Partner|(Next)?(Pony|Species)|Move|Stat[12]|Item|HealedForm|Ability|Equip)|Player[12]|StoredValP[12]"
+    [GeneratedRegex(@"<(P[12](Partner|(Next)?(Pony|Species)|Move|Stat[12]|Item|Healed(Form|Pony)|Ability|Equip)|Player[12]|StoredValP[12]"
         + @"|Pony|FailedMoveClass|TrapName|EXP|Bits|Level(_Up|\+)?|BV|GP|HP)>")]
     private static partial Regex Placeholder();
 }

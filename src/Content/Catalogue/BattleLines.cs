@@ -73,8 +73,8 @@ public static class BattleLines
         UsedItemP2 = Line("<Player2> takes out the <gold><P2Item></>!"),
         CapsuleHealed = Line("That hit the spot!"),
         // The bag gives a capsule to any pony of the party, out or not: the line says whom it reached.
-        CapsuleHealedPony = Line("That hit the spot for <P1HealedForm>!"),
-        CapsuleRevivedPony = Line("The cracks in <P1HealedForm>'s gem close, and it shines again!"),
+        CapsuleHealedPony = Line("That hit the spot for <P1HealedPony>!"),
+        CapsuleRevivedPony = Line("The cracks in <P1HealedPony>'s gem close, and it shines again!"),
         CapsuleRestored = Line("Gem power comes flooding back!"),
         CapsuleRevived = Line("The cracks close, and the gem shines again!"),
         CapsuleCured = Line("Right as rain!"),

@@ -163,13 +163,14 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     // Given from the bag to a pony on the bench, a capsule heals her and not the pony out on the field, and its line says
-    // whom it reached, since the heal plays out over the one on the field.
+    // whom it reached, since the heal plays out over the one on the field: by the name her tamer gave her, as every line does.
     [Fact]
     public void A_capsule_given_to_a_benched_pony_names_her_as_it_heals_her()
     {
         Begin();
         PlayerCache own = Globals.player1;
         PonySelection benched = own.GetPonyFromParty(1);
+        own.SetPonyFormName(benched, "Sprocket");
         own.SetPonyHP(benched, 1);
         own.AddToInventory(HealthCaps.Super_Oats);
         Fight.SetHealthCapData(DataManager.shared.HealthCapsDataArray.First(capsule => capsule.HealthItem == HealthCaps.Super_Oats), benched);
@@ -180,7 +181,7 @@ public sealed class DisplayTests : BattleScreenTest
             lines.Add(Screen.txt_Banner.Text);
             return Fight.turn > turn;
         });
-        Assert.Contains(lines, line => line.Contains("hit the spot") && line.Contains(benched.ToString()));
+        Assert.Contains("That hit the spot for Sprocket!", lines);
         Assert.Equal(61, own.GetPonyHP(benched));
     }
 

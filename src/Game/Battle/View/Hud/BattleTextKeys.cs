@@ -18,6 +18,8 @@ public static class BattleTextKeys
         Put("<StoredValP2>", () => two.GetStacks(PonyStates.SuperChargedGemStorage));
         Put("<FailedMoveClass>", () => one.IsAttacking ? FailedClass(one, two) : FailedClass(two, one));
         ForBoth("HealedForm", _ => subject.SelectedHealthCapTarget.ToString());
+        // The pony a capsule reached, by the name her tamer knows her by, as the other lines name a pony to the player.
+        ForBoth("HealedPony", _ => subject.PlayerCache.GetPonyFormName(subject.SelectedHealthCapTarget));
         Put("<TrapName>", () => subject.GetPonyStates().Select(TrapName).FirstOrDefault(name => name is not null) ?? "Trap");
         ForBoth("Ability", side => side.Species == PonySelection.None ? "Ability" : side.PonyData.Ability.ToString());
         bool namesEquip = text.Contains("<P1Equip>") || text.Contains("<P2Equip>");
