@@ -142,7 +142,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     /// <summary>
     /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
-    /// either: a battle's result and the choices after it, the map back from a battle, with whoever stands in front, and the
+    /// either: a battle's result with its choices, the map back from a battle, with whoever stands in front, and the
     /// introduction's choice of tamer. A press up to
     /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
     /// words' last page, and only the first press after a longer pause counts.
