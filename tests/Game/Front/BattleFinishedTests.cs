@@ -94,25 +94,36 @@ public sealed class BattleFinishedTests : IDisposable
         Assert.Equal(("<yellow>You Win!", "Rematch Team Select Battle Rules Main Menu"), (popUp.playerText.Text, string.Join(' ', Offered(popUp))));
     }
 
+    // Pressed as a key is in a window, down for a moment, at the beat of a player paging through the last knock-out, and on
+    // for seconds after the result is up: the battle answers no press while it winds down after its last words, and one who
+    // found nothing answering goes on pressing without looking up. At a second's beat the old rest let the fourth press
+    // after the result came up take the rematch.
     [Theory]
     [InlineData(0.3f)]
-    [InlineData(0.5f)]
-    [InlineData(1f)]
-    public void Pressing_on_through_the_last_knock_out_shows_the_result_before_a_choice_is_taken(float beat)
+    [InlineData(0.6f)]
+    [InlineData(0.93f)]
+    public void Pressing_on_through_the_last_knock_out_takes_no_choice_until_a_pause(float beat)
     {
+        const float KeyDown = 0.12f;
         (BattleManager battle, View popUp) = SparToTheLastBlow();
-
-        // Z at that beat through the battle's last words, and on for two seconds after the pop-up is up.
-        driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat);
-        float shown = Clock.RealTime;
-        driver.PressUntil(Key.Z, () => Clock.RealTime - shown > 2, beat: beat);
+        driver.FrameTime = 1 / 60f;
+        float shown = float.PositiveInfinity;
+        driver.Until(() =>
+        {
+            driver.Hold(Key.Z, KeyDown);
+            driver.Seconds(beat - KeyDown);
+            if (popUp.IsShown) shown = MathF.Min(shown, Clock.RealTime);
+            return Clock.RealTime - shown > 5;
+        }, limit: 600);
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
 
-        // Pressing on at that beat with the result in view: a press past the result's rest after it came up chooses.
-        driver.PressUntil(Key.Z, () => Globals.player1.GetPartySize() < 3, limit: 5, beat: beat);
-        Assert.InRange(Clock.RealTime - shown, TavikInputManager.ResultRest, TavikInputManager.ResultRest + beat + driver.FrameTime + 0.01f);
+        // The player stops, sees the result, and presses once.
+        driver.Seconds(TavikInputManager.LongestActRest);
+        Assert.False(TavikInputManager.Shared.IsActResting);
+        driver.Hold(Key.Z, KeyDown);
+        Assert.Equal(0, Globals.player1.GetPartySize());
         driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 

@@ -59,11 +59,10 @@ public sealed class MatchEndTests : BattleTest
         ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.User));
         View popUp = Battle.battleFinishedPopup.Node.Require<View>();
 
-        // Through the turn's words and on past the result, as a player who has not yet looked up, for as long as the beat
-        // holds the result off.
+        // Through the turn's words and on past the result, as a player who has not yet looked up.
         Driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 60);
         float shown = Clock.RealTime;
-        while (Clock.RealTime - shown + 0.3f < TavikInputManager.ResultRest)
+        while (Clock.RealTime - shown < 4)
         {
             Driver.Seconds(0.2f);
             Driver.Press(Key.Z);

@@ -30,12 +30,6 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public const float GlanceRest = 0.3f;
 
     /// <summary>
-    /// How long a battle's result, once fully shown, holds off a player still pressing on at the words' beat: at three
-    /// presses a second the last knock-out's words go by in a blur, and who won must stand long enough to be read.
-    /// </summary>
-    public const float ResultRest = 2.5f;
-
-    /// <summary>
     /// How much longer than the player's own beat through a conversation the rest after it lasts: a press that comes at
     /// that beat, give or take, still belongs to it, so one who pages at a second's beat is held off as long as one at a
     /// quick beat, never past the longest rest between presses.
@@ -140,15 +134,16 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
 
     /// <summary>
-    /// The same rest for what a press must never skip unseen or start unasked, a battle's result or the speaker of a
-    /// conversation just ended: it goes on for as long as the presses keep their beat, and the first press after a pause
+    /// The same rest for what a press must never skip unseen or start unasked, such as the speaker of a conversation just
+    /// ended: it goes on for as long as the presses keep their beat, and the first press after a pause
     /// is the one that counts.
     /// </summary>
     public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
 
     /// <summary>
     /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
-    /// either: the map back from a battle, with whoever stands in front, and the introduction's choice of tamer. A press up to
+    /// either: a battle's result with its choices, the map back from a battle, with whoever stands in front, and the
+    /// introduction's choice of tamer. A press up to
     /// the longest rest after the one before keeps it going, counting those made before it began, through a fade or the
     /// words' last page, and only the first press after a longer pause counts.
     /// </summary>

@@ -125,22 +125,22 @@ public sealed class UI_PopUp_BattleFinished : Component
 
     protected override void OnStarted() => DefaultColorGradient = ColorGradientText.Gradient;
 
-    // The result comes up at the end of a battle while the player is still pressing through its words: Act rests while it
-    // comes up and while the presses keep that beat, and a moment longer once it is up whatever the beat, so that the result
-    // is seen before a choice is taken. Once it is fully shown the beat holds it off for the result's own rest, long enough
-    // to read who won at any beat: one who keeps pressing after that with the result in plain view means it, and a rest that
-    // lasted as long as the presses did would read as a choice that takes no press.
+    // The result comes up at the end of a battle while the player may still be pressing through its words, and after them
+    // through the moment the battle takes to wind down, when no press answers: a player who has found nothing answering keeps
+    // pressing without looking up. So Act rests from the moment it comes up for as long as the presses keep a reader's beat,
+    // however long that lasts, and a moment longer once it is fully shown whatever the beat: only the first press after a
+    // pause, made with the result in full view, takes a choice.
     protected override void OnCreated()
     {
         View view = Node.Require<View>();
         view.Showing += () =>
         {
-            if (showsResult) TavikInputManager.Shared.RestActIfPressingOn();
+            if (showsResult) TavikInputManager.Shared.RestActUntilLongerPause();
         };
         view.Shown += () =>
         {
             if (!showsResult) return;
-            TavikInputManager.Shared.RestActIfPressingOn(TavikInputManager.ResultRest);
+            TavikInputManager.Shared.RestActUntilLongerPause();
             TavikInputManager.Shared.RestActForFirstLook();
         };
     }
