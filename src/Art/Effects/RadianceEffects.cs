@@ -25,8 +25,9 @@ public static class RadianceEffects
             if (t > 0.2f) s.Line(Shape.Line(-10, -26, 4, -8, -6, 6, 9, 24), Gold, 10);
             return;
         }
-        float size = LockSize * (1 + 0.15f * Out(burst));
-        s.Put(Padlock, White.WithAlpha(Fade(burst, 0.35f)), 0, 0, size, 20 * burst);
+        // It shrinks as it fades, so that nothing of it leaves the frame.
+        float size = LockSize * (1 - 0.4f * Out(burst));
+        s.Put(Padlock, White.WithAlpha(Fade(burst, 0.35f)), 0, 0, size, 0);
         s.Put(Bang, White, 0, 0, 130 * Arch(burst * 2.2f)).Fling(burst, 8, Shard, Gold, 72, 24);
     }, frames: 12, rate: 16);
 }
