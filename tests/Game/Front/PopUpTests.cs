@@ -69,12 +69,13 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_puts_the_volume_back()
+    public void Cancel_puts_the_volume_back_and_its_other_button_keeps_them_in_the_options_page_words()
     {
         var panel = Placed<UIp_Obj_VolumeControls>(VolumePopUp());
         panel.OnReset();
         panel.Node.FindAbove<View>()?.Show();
         driver.Seconds(0.3f);
+        Assert.True(driver.Sees("Keep Volumes"));
         driver.Press(Key.Right);
         driver.Click("Mute Sound");
         Assert.True(panel.audioSettings is { MusicDecibles: > -25, UIAudioMuted: true });

@@ -133,6 +133,27 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(rank == 1, card.txt_NoBadges.Node.ActiveInTree);
     }
 
+    // The second adventure's card shows the four rank badges, and with none held the words beside them too.
+    [Theory]
+    [InlineData("Arrival Story", 0)]
+    [InlineData("Mane Adventure", 3)]
+    public void A_card_with_no_badges_keeps_its_badges_and_their_words_inside_it(string adventure, int slot)
+    {
+        driver.UntilSettled();
+        Saves.Plant(slot, rank: 1);
+        driver.StartGame().UntilSettled();
+
+        driver.Click(adventure);
+        UIp_Obj_FileSelect card = driver.Until<UI_TitleScene_FileSelect>().FileSLot1;
+        driver.Seconds(0.5f);
+        Rect face = card.img_BackPanel.Node.ScreenArea;
+        Node[] row = [.. new Image[] { card.img_Badge1, card.img_Badge2, card.img_Badge3, card.img_Badge4, card.img_BadgeHero }
+            .Select(badge => badge.Node).Append(card.txt_NoBadges.Node).Where(node => node.ActiveInTree)];
+        Assert.Contains(card.txt_NoBadges.Node, row);
+        Assert.All(row, node => Assert.True(face.Contains(node.ScreenArea.Min) && face.Contains(node.ScreenArea.Max),
+            $"{node.Name} at {node.ScreenArea} is not inside the card at {face}"));
+    }
+
     [Fact]
     public void The_handbook_turns_across_its_tabs_and_shuts_Prev_and_Next_at_its_two_ends()
     {

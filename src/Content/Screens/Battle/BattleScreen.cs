@@ -113,12 +113,8 @@ public static class BattleScreen
         dock.Fight.Clicked += screen.Fight_Click;
         dock.Fight.Clicked += battle.Fight_Clicked;
         dock.Bag.Clicked += screen.OnShowBag;
+        // Back from the page the ring stays on Stats, so the row reads as it did when the page was opened.
         dock.Stats.Clicked += () => screen.OnShowStats(stats);
-        // Back from the page, Z goes on to the fight rather than opening the page again.
-        stats.Node.Require<View>().Hiding += () =>
-        {
-            if (dock.Stats.IsFocused) dock.Fight.Focus();
-        };
         dock.Run.Clicked += () => screen.OnRun(screen.BattleFinishedPopup);
     }
 

@@ -12,6 +12,8 @@ static class SlotScreens
 {
     const float CardWidth = 640, CardHeight = 800, SceneHeight = 320;
     const string NoBadges = "No badges yet";
+    /// <summary>Four rank badges and the words for none held fit the card's width side by side, with room to spare.</summary>
+    const float BadgeSize = 72, BadgeGap = 12;
 
     static readonly Sprite[] RankBadges = [CapsuleIcons.Iris_Badge, CapsuleIcons.Taupe_Badge, CapsuleIcons.Pale_Badge, CapsuleIcons.Neon_Badge];
 
@@ -120,7 +122,7 @@ static class SlotScreens
 
     static UIp_Obj_FileSelect SlotCard(int number)
     {
-        Node[] badges = [.. RankBadges.Select(badge => Icon(badge, 84))];
+        Node[] badges = [.. RankBadges.Select(badge => Icon(badge, BadgeSize))];
         Node scene = Group("Scene",
             Box(null, Color.White).Sized(SceneHeight * 1120 / 580, SceneHeight).PinCenter().As(out Image arena),
             HumanPicture(230).PinBottomLeft(-8, 24).As(out UIp_Img_Human tamer),
@@ -134,7 +136,8 @@ static class SlotScreens
             Line(GlyphIcons.Horseshoe, out TavikText level),
             Line(GlyphIcons.Gem, out TavikText captured),
             Line(GlyphIcons.Clock, out TavikText playtime),
-            Row([.. badges, Icon(CapsuleIcons.Hero_Badge, 84).As(out Image hero), Caption(NoBadges).As(out TavikText noBadges)])).AlignTop().Cover(20);
+            Row(BadgeGap, [.. badges, Icon(CapsuleIcons.Hero_Badge, BadgeSize).As(out Image hero), Caption(NoBadges).As(out TavikText noBadges)]))
+            .AlignTop().Cover(20);
         Node empty = Column(gap: 48, Icon(Logo.Emblem, 260), Plate("New Game", out Image emptyPlate, out _).Wide(420), Caption("This slot is empty"));
 
         Node face = Box(Skin.Round, Color.White).Named($"Card {number}").Sized(CardWidth, CardHeight).As(out Image panel).With(

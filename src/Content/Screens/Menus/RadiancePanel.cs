@@ -1,3 +1,4 @@
+using PonyTamer.Art.Icons;
 using PonyTamer.Content.Screens.Teams;
 using PonyTamer.Content.Screens.Theme;
 using static PonyTamer.Content.Screens.Parts.GameParts;
@@ -27,7 +28,8 @@ public static class RadiancePanel
         Node lockedBox = Row(gap: 8,
                 Socket(out ClipPlayer ultra1), Socket(out ClipPlayer ultra2), Socket(out ClipPlayer ultra3))
             .Named("UltraBox").Padded(12, 6).On(Skin.Round, Palette.Slate)
-            .With(Icon(Skin.Cross, 84).PinCenter().Tinted(Palette.Mist).With(new ClipPlayer()).As(out ClipPlayer locked));
+            // The box stays locked until the species' Alpha form is unlocked: a padlock says so where a cross would puzzle.
+            .With(Icon(GlyphIcons.Lock, 60).PinCenter().Tinted(Palette.Mist).With(new ClipPlayer()).As(out ClipPlayer locked));
         Node gems = Row(gap: 8,
             Socket(out ClipPlayer gem1), Socket(out ClipPlayer gem2), Socket(out ClipPlayer gem3),
             Group("Later",

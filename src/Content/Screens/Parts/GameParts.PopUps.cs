@@ -91,7 +91,8 @@ public static partial class GameParts
             PopUpTitle("Volume"),
             Divider(),
             VolumeControls().As(out UIp_Obj_VolumeControls panel),
-            Choice("Confirm", out Button confirm, "Cancel", out Button cancel)).As(out View view);
+            // The same words as the options page's button, which does the same.
+            Choice("Keep Volumes", out Button confirm, "Cancel", out Button cancel)).As(out View view);
         var behaviour = popUp.Add(new UI_PopUp_VolumeControls { VolumeControls = panel });
         confirm.Clicked += behaviour.OnConfirm;
         cancel.Clicked += behaviour.OnCancel;

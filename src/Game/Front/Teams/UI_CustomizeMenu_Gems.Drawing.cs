@@ -44,7 +44,8 @@ public sealed partial class UI_CustomizeMenu_Gems
     {
         bool hasTeam = Record.Pool[0] != PonySelection.None;
         btn_stats.Interactable = btn_BVs.Interactable = btn_changeMoves.Interactable = hasTeam;
-        txt_stats.Color = hasTeam ? Color.White : Tints.Half;
+        // All three open a pony of the team, so with none taken they look as shut as they are.
+        txt_stats.Color = txt_BVs.Color = txt_changeMoves.Color = hasTeam ? Color.White : Tints.Half;
         (txt_stats.Text, txt_BVs.Text, txt_changeMoves.Text) = ("Stats", "BVs", "Change Moves");
         btn_saveAsPreset.Node.Active = !isGemStorageMode && hasTeam;
         btn_finished.Node.Active = !isGemStorageMode && Record.GetPoolIsFull(useBattleRules: true);

@@ -357,13 +357,15 @@ public sealed class CommandTests : BattleScreenTest
         Driver.Frames();
         Assert.Equal(1, LooksChosen().Count(looks => looks));
 
-        // Back from the stats page, Z goes on to the fight rather than opening the page again.
+        // Back from the stats page the ring is on Stats again, so Right then Z asks to run, as the row shows.
         Driver.Press(Key.X);
         Driver.Choose("Stats", Key.Right);
         Driver.Until(() => SceneLoader.Find<UI_InfoMenu_Stats>()?.Node.Require<PonyTamer.Engine.Ui.View>().IsShown == true);
         PonyTamer.Engine.Ui.View stats = SceneLoader.Find<UI_InfoMenu_Stats>()!.Node.Require<PonyTamer.Engine.Ui.View>();
         Driver.PressUntil(Key.X, () => stats.IsHidden, limit: 3);
-        Assert.True(Driver.IsFocused("Fight"));
+        Assert.True(Driver.IsFocused("Stats"));
+        Driver.Press(Key.Right);
+        Assert.True(Driver.IsFocused("Run"));
 
         IEnumerable<bool> LooksChosen() => Screen.p1_Moveset.SlotButtons.Select(slot => slot.img_Button.Sprite == slot.spr_Selected);
     }

@@ -84,6 +84,18 @@ public sealed class TeamBuilderTests : DrivenTest
         driver.UntilSees("Small Fry");
     }
 
+    [Fact]
+    public void Stats_BVs_and_Change_Moves_look_shut_until_a_pony_is_taken_and_lit_after()
+    {
+        UI_CustomizeMenu_Gems builder = Workshop.Versus(driver);
+        TavikText[] labels = [builder.txt_stats, builder.txt_BVs, builder.txt_changeMoves];
+        Assert.All(labels, label => Assert.Equal(0.5f, label.Color.A));
+        Assert.False(builder.btn_BVs.Interactable || builder.btn_changeMoves.Interactable);
+
+        Recruit(PonySelection.Simber);
+        Assert.All(labels, label => Assert.Equal(Color.White, label.Color));
+    }
+
     /// <summary>Going back asks first, on its harmless answer; then yes.</summary>
     void DropTheTeam()
     {

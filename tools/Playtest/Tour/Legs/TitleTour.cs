@@ -16,6 +16,8 @@ public sealed class TitleTour : TourLeg
         driver.Click("Cancel");
         Open("Arrival Story", "slots-empty");
 
+        // One card with two badges beside one that holds none yet, which says so beside its faded badges.
+        Saves.Plant(slot: 4, rank: 1);
         Saves.Plant(slot: 3, rank: 3);
         SaveManager.UniversalCache.SetPonyCaught(PonySelection.Skullna);
         SaveManager.UniversalCache.SetBattleSceneUnlocked(BattleLocations.Graveyard);
