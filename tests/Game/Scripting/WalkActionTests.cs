@@ -191,16 +191,18 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_stroller_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into(bool tamerFirst)
+    [InlineData(PatrolType.Wander, true)]
+    [InlineData(PatrolType.Wander, false)]
+    [InlineData(PatrolType.Patrol, true)]
+    [InlineData(PatrolType.Patrol, false)]
+    public void A_walker_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into(PatrolType kind, bool tamerFirst)
     {
         (Obj_NPE stroller, NPEActionWalk stroll, Spot home, Spot meeting, Direction way) = StrollerAtRest();
         Spot from = meeting.Behind(way);
         Stand(from, way);
 
         // Its only way on is the cell the tamer is about to stand on.
-        var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.Wander, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
+        var walk = new NPEActionWalk { m_WalkPatrolType = kind, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
         Key toward = way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left };
         Routine step;
         if (tamerFirst)
