@@ -49,6 +49,24 @@ public sealed partial class WorldSceneManager
         cell.Approximately(Act_Player.TargetPlayerPosition, ignoreZ: true, roundVectors: true)
         || cell.Approximately(Act_Partner.TargetPlayerPosition, ignoreZ: true, roundVectors: true);
 
+    /// <summary>
+    /// Whether a solid entity other than the asker has claimed the cell for its next step: its hit box goes ahead of it onto
+    /// the cell it walks into, while its body is still on its way.
+    /// </summary>
+    public bool IsClaimedByWalker(Vector3 cell, Obj_NPE asker, Node? ignoreObject)
+    {
+        List<ContactBox> boxes = spareLists.TryPop(out List<ContactBox>? spare) ? spare : [];
+        Contacts.At(cell.XY(), boxes);
+        bool claimed = false;
+        foreach (ContactBox box in boxes)
+        {
+            if (box.Node == ignoreObject || box.Node.Get<NPEHitBox>()?.GetNPE() is not { IsSolid: true } walker || walker == asker) continue;
+            if (walker.Node.ActiveInTree && Blocks(EnumNames.ParseOr<TileType>(walker.Node.Tag), walker)) claimed = true;
+        }
+        spareLists.Push(boxes);
+        return claimed;
+    }
+
     public void PlayerDidTakeStep()
     {
         Flags.AddStep();

@@ -23,15 +23,22 @@ public partial class Obj_NPE
     {
         if (World is not { } world) return true;
         Vector3 cell = GetTargetGridPosition(from, direction, GetWidthOffset(direction), keepDepth: false);
-        if (NPEWidth <= 1) return world.CanMoveToPosition(cell, ignorePlayer, ignoreObject, ignoreInteraction: false);
+        if (NPEWidth <= 1) return IsFreeFor(world, cell, ignorePlayer, ignoreObject);
         Direction along = GetPositionCheckRotatedDirection(direction);
         for (int i = 0; i < NPEWidth; i++)
         {
-            if (!world.CanMoveToPosition(cell, ignorePlayer, ignoreObject, ignoreInteraction: false)) return false;
+            if (!IsFreeFor(world, cell, ignorePlayer, ignoreObject)) return false;
             cell = GetTargetGridPosition(cell, along, 1, keepDepth: false);
         }
         return true;
     }
+
+    // Bodies only fill a cell once they are well into it, so the cells that the tamer, the partner and other walkers are
+    // stepping into count as taken from the moment they set off: two people never end up on one cell.
+    bool IsFreeFor(WorldSceneManager world, Vector3 cell, bool ignorePlayer, Node? ignoreObject) =>
+        world.CanMoveToPosition(cell, ignorePlayer, ignoreObject, ignoreInteraction: false)
+        && (ignorePlayer || !world.IsTakenByTamer(cell))
+        && !world.IsClaimedByWalker(cell, this, ignoreObject);
 
     /// <summary>The way along the leading edge: west for a step north or south, north for a step east or west.</summary>
     public static Direction GetPositionCheckRotatedDirection(Direction direction) => direction switch

@@ -103,12 +103,17 @@ public sealed class Surveyor
             {
                 stroll.SetWanderAreaIfNeeded(walker);
                 Expect(!stroll.m_WanderArea.Any(cell => doorways.Contains(grid.SpotAt(cell))), $"{grid.Name}: {walker.NPCID} wanders onto a doorway.");
+                // Standing just south of someone, a stroller hides all of them but their head.
+                foreach (Obj_NPE hidden in record.NPCs.Where(other => other != walker && other.IsSolid && !Walks(other) && stroll.m_WanderArea.Any(cell => grid.SpotAt(cell) == At(other).Toward(Direction.S))))
+                    Faults.Add($"{hidden.NPCID} is hidden by {walker.NPCID}, who wanders onto the cell in front of them.");
             }
         }
         foreach (Obj_NPE goal in record.Items.Concat(record.NPCs.Where(npc => npc.npeType == Obj_NPE.NPEType.Challenger)))
             Expect(At(goal).Neighbours.Any(isReached), $"{grid.Name}: {goal.NPCID} cannot be reached.");
 
         Spot At(Component thing) => grid.SpotAt(thing.Node.Position);
+        static bool Walks(Obj_NPE entity) => entity.m_IdleEvents.SelectMany(script => script.m_Actions).OfType<NPEActionWalk>()
+            .Any(walk => walk.m_WalkPatrolType is NPEActionWalk.PatrolType.Wander or NPEActionWalk.PatrolType.Patrol);
     }
 
     /// <summary>

@@ -160,6 +160,19 @@ public sealed class WalkActionTests : ScriptYardTest
         Assert.True(idle.IsDone);
     }
 
+    /// <summary>The stroller, stopped on a cell of its patch, and the free cell of its patch beside it with the way from there home.</summary>
+    (Obj_NPE Stroller, NPEActionWalk Stroll, Spot Home, Spot Beside, Direction WayHome) StrollerAtRest()
+    {
+        Obj_NPE stroller = At('w');
+        NPEActionWalk stroll = (NPEActionWalk)stroller.m_IdleEvents[0].m_Actions[0];
+        stroller.m_IdleEvents.Clear();
+        Driver.Until(() => stroller.NPCTweener is not { IsDone: false }, limit: 5);
+        Spot home = Grid.SpotAt(stroller.Node.Position);
+        Spot beside = DirectionUtility.Compass.Select(home.Toward)
+            .First(spot => stroll.m_WanderArea.Any(cell => cell.XY() == Cell(spot).XY()) && World.CanMoveToPosition(Cell(spot), false, null, true));
+        return (stroller, stroll, home, beside, DirectionUtility.Compass.First(direction => beside.Toward(direction) == home));
+    }
+
     [Fact]
     public void The_stroller_keeps_to_its_patch()
     {
@@ -178,23 +191,18 @@ public sealed class WalkActionTests : ScriptYardTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_stroller_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into(bool tamerFirst)
+    [InlineData(PatrolType.Wander, true)]
+    [InlineData(PatrolType.Wander, false)]
+    [InlineData(PatrolType.Patrol, true)]
+    [InlineData(PatrolType.Patrol, false)]
+    public void A_walker_gives_way_to_the_tamer_and_never_takes_the_cell_the_tamer_is_stepping_into(PatrolType kind, bool tamerFirst)
     {
-        Obj_NPE stroller = At('w');
-        NPEActionWalk stroll = (NPEActionWalk)stroller.m_IdleEvents[0].m_Actions[0];
-        stroller.m_IdleEvents.Clear();
-        Driver.Until(() => stroller.NPCTweener is not { IsDone: false }, limit: 5);
-        Spot home = Grid.SpotAt(stroller.Node.Position);
-        Spot meeting = DirectionUtility.Compass.Select(home.Toward)
-            .First(spot => stroll.m_WanderArea.Any(cell => cell.XY() == Cell(spot).XY()) && World.CanMoveToPosition(Cell(spot), false, null, true));
-        Direction way = DirectionUtility.Compass.First(direction => meeting.Toward(direction) == home);
+        (Obj_NPE stroller, NPEActionWalk stroll, Spot home, Spot meeting, Direction way) = StrollerAtRest();
         Spot from = meeting.Behind(way);
         Stand(from, way);
 
         // Its only way on is the cell the tamer is about to stand on.
-        var walk = new NPEActionWalk { m_WalkPatrolType = PatrolType.Wander, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
+        var walk = new NPEActionWalk { m_WalkPatrolType = kind, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
         Key toward = way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left };
         Routine step;
         if (tamerFirst)
@@ -217,6 +225,35 @@ public sealed class WalkActionTests : ScriptYardTest
         Driver.Press(Key.Z);
         Driver.Until(() => stroller.CurrentInteractEventIndex != -1, limit: 2);
         Assert.Equal(DirectionUtility.GetOppositeDirection(way), stroller.CurrentDirection);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cell_that_the_tamer_or_another_walker_is_stepping_into_is_taken_from_the_first_frame_of_the_step(bool tamer)
+    {
+        (Obj_NPE stroller, NPEActionWalk stroll, Spot home, Spot meeting, Direction way) = StrollerAtRest();
+        Obj_NPE other = At('k');
+        Spot beyond = meeting.Behind(way);
+        Vector3 aside = other.Node.Position;
+        other.Node.Position = Cell(beyond) with { Z = aside.Z };
+        Direction back = DirectionUtility.GetOppositeDirection(way);
+
+        // From home into the cell between, while the one beyond it asks whether it may step in too.
+        if (tamer)
+        {
+            stroller.Node.Position = aside;
+            Stand(home, back);
+            World.Act_Player.MovePlayerForward();
+        }
+        else
+        {
+            Stand(Grid.SpotAt(aside), back);
+            stroller.StartRoutine(stroll.PlayWalk(stroller, stroll, back));
+        }
+        Driver.Frames(2);
+        Assert.True(World.CanMoveToPosition(Cell(meeting), true, null, true), "the body is not yet on the cell");
+        Assert.False(other.GetCanMoveInDirection(Cell(beyond), way, ignorePlayer: false, ignoreObject: null));
     }
 
     [Theory]

@@ -85,8 +85,8 @@ public static class BijouBogArea
             TT.....!~~~~~~@@,,,@~~~~~~~~~(~~~~!.TT
             TT..4..!~~(~~~~~@@@~~~~~~~~~~~~~~!..TT
             TT......!~~~~~~~~~~~~~~~~~$~~~~~!...TT
-            TT..h....!~~~~~~~~~~~~~(~~~~~~~!..L.TT
-            TTY......5!!!!!!!!!!!!!!!!!!!!!!....TT
+            TT.......!~~~~~~~~~~~~~(~~~~~~~!..L.TT
+            TTY.h....5!!!!!!!!!!!!!!!!!!!!!!....TT
             TT.&....*....^.....,,,,,,....*...&..TT
             TTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTTT
             """).Music(AreaMusic.Bog).Weather(Skies.Fireflies);

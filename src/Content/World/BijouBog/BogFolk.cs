@@ -204,7 +204,7 @@ public static class BogFolk
         Hat = Hat.Bucket,
         HatColor = 0x8c9c64,
     },
-        "Birdwatcher Ibis", E, hollow.Around('h', reach: 2),
+        "Birdwatcher Ibis", E, hollow.Around('h', reach: 1),
         "I came for the herons. Then I saw what lives on that island and forgot all about them.",
         "She glows at dusk, all green and gold. Get too near and the vines start to move.");
 

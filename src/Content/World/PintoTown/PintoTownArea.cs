@@ -47,7 +47,7 @@ public static class PintoTownArea
             TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q.tt.....TT
             TT....*..*..9...:....:....:.....N---------..TT
             TT.......:::::::++++++++++++++++::&&&&&&&&&.TT
-            TT..&.'....6...++KKK++++++++++++::HHHHHHHHH.TT
+            TT..&.'...6....++KKK++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+++k+++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+lbb++FFF++bbl+++::HHHHHHHHH.yT

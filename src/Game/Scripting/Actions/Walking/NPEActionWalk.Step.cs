@@ -20,6 +20,10 @@ public sealed partial class NPEActionWalk
         // wanderer that took it then would stand where the tamer was already going.
         // Nor does it walk off from a tamer who stands before it and faces it, about to speak to it.
         bool givesWay = m_WalkPatrolType == PatrolType.Wander && forcedDirection == Direction.None;
+
+        // Any walk of its own that the player blocks turns back as well: the free-cell test sees the tamer's next cell only
+        // when the walk sets off.
+        bool turnsBack = givesWay || (forcedDirection == Direction.None && !m_IgnorePlayer && !m_WalkIgnoresCollisions && !IsCutsceneAction);
         if (givesWay && (World?.IsTakenByTamer(NextPosition) == true || World?.IsFacedByStandingTamer(here) == true))
         {
             yield return null;
@@ -56,8 +60,8 @@ public sealed partial class NPEActionWalk
 
         while (!step.IsDone)
         {
-            // The tamer may set off for the same cell once the step has begun: the wanderer turns back to its own.
-            if (givesWay && !SameCell(NextPosition, here) && World?.IsTakenByTamer(NextPosition) == true)
+            // The tamer may set off for the same cell once the step has begun: the walker turns back to its own.
+            if (turnsBack && !SameCell(NextPosition, here) && World?.IsTakenByTamer(NextPosition) == true)
                 step = TurnBack(entity, here, duration, leadingBox);
             bool held = IsStepHeld(entity, action, ownInteraction);
             if (held != step.IsPaused)
