@@ -27,13 +27,18 @@ public sealed class LessonKeyTests : IDisposable
         // The player is paging on through something else at a quick beat as the lesson slides in, and a while after.
         for (int press = 0; press < 3; press++) PressOnBeat();
         TutorialManager.shared.StartRoutine(TutorialManager.shared.ShowTutorial(lesson));
+        UiGroup next = view.NextButtonObject.Require<UiGroup>();
         for (int press = 0; press < 10; press++)
         {
             PressOnBeat();
             Assert.Equal("Gems catch wild ponies.", view.TutorialText.Text);
+            // Next is focused, but does not look ready while Z would do nothing on it.
+            Assert.True(next.Alpha < 1, $"Next looks ready after press {press}, while Act rests");
         }
 
-        driver.UntilActAnswers();
+        // It lights in the frame that Z counts again.
+        driver.Until(() => next.Alpha == 1, limit: TavikInputManager.LongestActRest + 0.1f);
+        Assert.False(TavikInputManager.Shared.IsActResting);
         driver.Press(Key.Z);
         driver.Until(() => view.TutorialText.Text == "Win to keep the one you caught.", limit: 1);
     }

@@ -61,8 +61,10 @@ public sealed class DialogueKeysTests : ScriptYardTest
         {
             Assert.False(arrow.ActiveInTree, $"the arrow shows on frame {frame}, while the line is still being written");
         }
-        Driver.Frames();
-        Assert.True(arrow.ActiveInTree);
+        // It comes a glance after the last letter, when Z would turn the page.
+        float written = Clock.RealTime;
+        Driver.Until(() => arrow.ActiveInTree, limit: 1);
+        Assert.InRange(Clock.RealTime - written, TavikInputManager.GlanceRest, TavikInputManager.GlanceRest + 0.05f);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public static class TutorialScreen
             NextButtonObject = next.Node,
             DoneButtonObject = done.Node,
             TutorialContentTransform = page,
+            ForwardLooks = [next.Node.Add(new UiGroup()), done.Node.Add(new UiGroup())],
         });
         previous.Clicked += view.OnPrevious;
         next.Clicked += view.OnNext;

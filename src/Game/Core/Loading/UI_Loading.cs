@@ -91,11 +91,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
     {
         TransitionText.Text = dialogue.GetText();
         _Proceed = false;
-        while (TransitionText.GetIsReading())
-        {
-            if (_Proceed) TransitionText.SkipToEnd();
-            yield return null;
-        }
+        yield return TransitionText.WriteOut(waitingSign: null, () => _Proceed);
         _Proceed = false;
         yield return Wait.Until(() => _Proceed);
     }

@@ -12,4 +12,11 @@ public interface IPagedBox : IInputResponder
     /// stands the speaker, and a player who presses on through the last page must never talk to them again unasked.
     /// </summary>
     bool RestsUntilPause => false;
+
+    /// <summary>
+    /// Whether a line is still being written out. Act then only finishes it and turns no page, so a press that the game holds
+    /// off from whatever lies beyond, such as one at the beat of the box before, still does that: a line typing before the
+    /// player's eyes is never deaf to the key that finishes it.
+    /// </summary>
+    bool IsWriting => false;
 }

@@ -270,6 +270,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
             UiEvents.Shared.Claim(MappedAction.Act);
             if (restRenews && GetFirstResponder() == restingFor)
                 actRestsUntil = MathF.Min(Clock.RealTime + restBeat, actRestRenewsUntil);
+            // Held off from turning a page, it may still finish a line that is typing.
+            if (GetFirstResponder() is IPagedBox { IsWriting: true } box) box.OnAct();
             return;
         }
         if (GetFirstResponder() is not { } responder) return;

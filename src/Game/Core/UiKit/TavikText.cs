@@ -117,17 +117,22 @@ public sealed class TavikText : Component
 
     /// <summary>
     /// Writes the page out, at once when the player presses, and only then shows the sign that it waits for them: never while a
-    /// line still types.
+    /// line still types. A line that writes itself to its end holds the sign back for a glance more: a press that comes that
+    /// soon was aimed at the typing the player saw, and must not turn a page that they have not read. The caller forgets the
+    /// presses made until this ends.
     /// </summary>
-    public IEnumerator WriteOut(Node waitingSign, Func<bool> pressed)
+    public IEnumerator WriteOut(Node? waitingSign, Func<bool> pressed)
     {
-        waitingSign.Active = false;
+        waitingSign?.Active = false;
+        bool wroteItself = false;
         while (GetIsReading())
         {
-            if (pressed()) SkipToEnd();
+            wroteItself = !pressed();
+            if (!wroteItself) SkipToEnd();
             yield return null;
         }
-        waitingSign.Active = true;
+        if (wroteItself) yield return Wait.RealSeconds(TavikInputManager.GlanceRest);
+        waitingSign?.Active = true;
     }
 
     /// <summary>None without the game's settings, or for a family that they do not list.</summary>

@@ -106,6 +106,8 @@ public sealed class UI_Overworld_Dialogue : Component, IPagedBox
 
     public bool RestsUntilPause => true;
 
+    public bool IsWriting => WordsBox.GetIsReading();
+
     // The answers take no focus and only a pointer moves the highlight, so without these a player on the keys could only
     // ever take the first answer.
     public void OnUpPressed() => MoveHighlight(-1);

@@ -490,8 +490,10 @@ public sealed class DisplayTests : BattleScreenTest
             {
                 Assert.False(marker.ActiveInTree, $"the arrow shows on frame {frame}, while the page is still being written");
             }
-            Driver.Frames();
-            Assert.True(marker.ActiveInTree);
+            // It comes a glance after the last letter, when Z would turn the page.
+            float written = Clock.RealTime;
+            Driver.Until(() => marker.ActiveInTree, limit: 1);
+            Assert.InRange(Clock.RealTime - written, TavikInputManager.GlanceRest, TavikInputManager.GlanceRest + 0.05f);
             Driver.Press(Key.Z);
         }
         Driver.Until(() => talk.IsDone);

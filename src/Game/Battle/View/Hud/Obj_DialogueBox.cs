@@ -75,6 +75,8 @@ public sealed class Obj_DialogueBox : Component, IPagedBox
         else UserResponded();
     }
 
+    public bool IsWriting => BodyText.GetIsReading();
+
     public void OnUpPressed() => SteerOptions(-1);
 
     public void OnDownPressed() => SteerOptions(1);

@@ -1,0 +1,91 @@
+using PonyTamer.Content.World;
+using PonyTamer.Content.World.Authoring;
+using PonyTamer.Content.World.Introduction;
+using PonyTamer.Content.World.OutpostStation;
+using PonyTamer.Content.World.PintoTown;
+using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
+
+namespace PonyTamer.Tests.Content.World;
+
+/// <summary>
+/// Whoever speaks, and however their script shows the lines, a press aimed at a line that is still typing finishes it, and only
+/// the next one turns the page.
+/// </summary>
+public sealed class LinesInTalkTests : IDisposable
+{
+    readonly Driver driver = new();
+
+    public static TheoryData<string, char, Direction, int> Speakers => new()
+    {
+        // One long line, from a stall keeper who calls out between talks.
+        { PintoTownArea.Scene, 'k', Direction.N, 1 },
+        // Three lines in one talk.
+        { OutpostStationArea.Scene, 'a', Direction.W, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Speakers))]
+    public void At_the_quickest_speed_a_press_just_as_a_line_writes_itself_out_was_meant_for_the_typing_and_turns_no_page(
+        string scene, char speaker, Direction facing, int lines)
+    {
+        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == scene);
+        WorldSceneManager world = Adventures.Begin(driver, plan);
+        world.SaveData.GeneralSettingsSaveData.TextSpeed = 2;
+        MapGrid map = plan.Build().Maps[0].Grid;
+        world.Stand(driver, map, map.Single(speaker).Behind(facing), facing);
+
+        driver.Press(Key.Z);
+        UI_Overworld_Dialogue box = driver.Until<UI_Overworld_Dialogue>();
+        Node sign = box.NextPageIndicatorSpriteAnim.Node;
+        var read = new List<string>();
+        while (box.Node.ActiveInTree)
+        {
+            driver.Until(() => box.WordsBox.GetIsReading());
+            string line = box.WordsBox.Text;
+
+            // A player who sees the words still coming presses a moment after the last of them has come.
+            driver.Until(() => !box.WordsBox.GetIsReading());
+            driver.Seconds(TavikInputManager.GlanceRest / 2);
+            driver.Press(Key.Z);
+            driver.Frames(2);
+            Assert.True(box.Node.ActiveInTree && box.WordsBox.Text == line, $"\"{line}\" went by unread");
+            Assert.False(sign.ActiveInTree);
+
+            // Once the sign shows that the page waits, the next press turns it.
+            driver.Until(() => sign.ActiveInTree, limit: 1);
+            read.Add(line);
+            driver.Press(Key.Z);
+            driver.Frames(2);
+            if (box.Node.ActiveInTree) Assert.NotEqual(line, box.WordsBox.Text);
+        }
+        Assert.Equal(lines, read.Count);
+    }
+
+    [Fact]
+    public void In_the_introduction_a_press_at_the_beat_of_the_lines_before_finishes_the_next_line_that_the_script_brings_up()
+    {
+        driver.StartGame();
+        driver.UntilSettled();
+        driver.Click("Arrival Story");
+        driver.Click("Card 1");
+        driver.UntilSees("Hello there", limit: 60);
+        UI_Overworld_Dialogue box = driver.Until<UI_Overworld_Dialogue>();
+        driver.PressUntil(Key.Z, () => box.WordsBox.Text.StartsWith("Mind the dark", StringComparison.Ordinal) && !box.WordsBox.GetIsReading(),
+            beat: 0.4f);
+        driver.Until(() => box.NextPageIndicatorSpriteAnim.Node.ActiveInTree, limit: 1);
+
+        // The professor's lines come in talks of their own: the last press of one closes its box, and the script opens the next.
+        driver.Press(Key.Z);
+        float closed = Clock.RealTime;
+        driver.Until(() => box.WordsBox.GetIsReading() && box.WordsBox.Text.StartsWith("I'm Professor Halloway", StringComparison.Ordinal));
+        driver.Seconds(closed + 0.4f - Clock.RealTime);
+        Assert.True(TavikInputManager.Shared.IsActResting);
+        driver.Press(Key.Z);
+        driver.Frames(2);
+        Assert.False(box.WordsBox.GetIsReading());
+        Assert.Equal(IntroductionLines.IntroTwo.dialogue.GetText(), box.WordsBox.Text);
+    }
+
+    public void Dispose() => driver.Dispose();
+}
