@@ -47,21 +47,21 @@ public sealed class DisplayTests : BattleScreenTest
     {
         Begin();
         Fight.P1_BattleData.ApplyMalady(Maladies.Sleep);
-        Screen.UpdateUIProfile(false);
+        Redraw();
         Screen.OnTogglePlayer1MaladyDetails();
-        Driver.Frames();
-        Assert.True(Screen.p1_stateOrbs.IsOpen);
-
-        Screen.UpdateUIProfile(false);
-        Driver.Frames();
+        Redraw();
         Assert.True(Screen.p1_stateOrbs.IsOpen);
 
         Fight.P1_BattleData.PonyKO();
-        Screen.UpdateUIProfile(false);
-        Driver.Frames();
+        Redraw();
         Assert.Null(Fight.P1_BattleData.Malady);
-        Assert.False(Screen.p1_stateOrbs.IsOpen);
-        Assert.False(Screen.p1_stateOrbs.OpenOrb.Node.Active);
+        Assert.False(Screen.p1_stateOrbs.IsOpen || Screen.p1_stateOrbs.OpenOrb.Node.Active);
+
+        void Redraw()
+        {
+            Screen.UpdateUIProfile(false);
+            Driver.Frames();
+        }
     }
 
     [Fact]
