@@ -29,6 +29,21 @@ public sealed class AtlasTests
         Assert.Empty(new Surveyor([IntroductionArea.Plan, .. Atlas.Areas, ProvingGround.Plan]).Faults);
     }
 
+    // A pony on the cell just north of another is drawn half hidden behind her, as if the one stood on the other: an
+    // Alpha's wings over a stray in the grass was the worst of it. Wild ponies and Alphas keep that cell free.
+    [Fact]
+    public void No_wild_pony_or_Alpha_stands_on_the_cell_just_north_of_another()
+    {
+        foreach (AreaBuilder area in Atlas.Areas.Select(plan => plan.Build()))
+            foreach (MapBuilder map in area.Maps)
+            {
+                HashSet<Spot> ponies = [.. map.Record.NPCs.Where(npc => npc.npeType == Obj_NPE.NPEType.WildEncounter || npc.IsUltra)
+                    .Select(npc => map.Grid.SpotAt(npc.Node.LocalPosition))];
+                Spot[] crowded = [.. ponies.Where(spot => ponies.Contains(spot with { Y = spot.Y + 1 }) || ponies.Contains(spot with { Y = spot.Y - 1 }))];
+                Assert.True(crowded.Length == 0, $"{area.Plan.Scene}, {map.Record.DisplayName}: ponies stand one above another at {string.Join(", ", crowded)}");
+            }
+    }
+
     [Fact]
     public void Every_radar_shows_the_kinds_that_graze_in_its_area_from_the_first_visit_and_only_those()
     {

@@ -40,6 +40,30 @@ public sealed class DisplayTests : BattleScreenTest
         static float Bottom(params Node[] parts) => parts.Min(part => part.ScreenArea.Min.Y);
     }
 
+    // The malady is the whole team's and a knock-out cures it: the pony who comes in after is well, and an open
+    // description of the malady must go with it rather than say she sleeps under her healthy heart.
+    [Fact]
+    public void An_open_malady_description_closes_when_a_knock_out_cures_the_malady()
+    {
+        Begin();
+        Fight.P1_BattleData.ApplyMalady(Maladies.Sleep);
+        Redraw();
+        Screen.OnTogglePlayer1MaladyDetails();
+        Redraw();
+        Assert.True(Screen.p1_stateOrbs.IsOpen);
+
+        Fight.P1_BattleData.PonyKO();
+        Redraw();
+        Assert.Null(Fight.P1_BattleData.Malady);
+        Assert.False(Screen.p1_stateOrbs.IsOpen || Screen.p1_stateOrbs.OpenOrb.Node.Active);
+
+        void Redraw()
+        {
+            Screen.UpdateUIProfile(false);
+            Driver.Frames();
+        }
+    }
+
     [Fact]
     public void A_wild_pony_hides_its_HP_and_its_empty_party_slots_are_never_shattered()
     {

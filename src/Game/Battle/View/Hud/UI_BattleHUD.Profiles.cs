@@ -137,6 +137,7 @@ public sealed partial class UI_BattleHUD
         // While a swap is previewed, every part of the profile is the previewed pony's: its health band and
         // classes too, not those of the pony still on the field. A malady is the whole side's.
         Of(player, p1_obj_MaladyOrb, p2_obj_MaladyOrb).UpdateUI(species, side.Malady, player);
+        Orbs(player).KeepMalady(side.Malady);
         Gems(player).UpdateUI(side, species);
     }
 

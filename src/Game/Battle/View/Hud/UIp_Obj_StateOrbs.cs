@@ -76,6 +76,12 @@ public sealed class UIp_Obj_StateOrbs : Component
         else OpenClosedOrb(maladyData);
     }
 
+    /// <summary>Closes the description of a malady that the side no longer carries, as after a knock-out or a cure.</summary>
+    public void KeepMalady(Malady_Data? malady)
+    {
+        if (IsOpen && OpenOrb.GetOrbData() is Malady_Data shown && shown != malady) CloseOpenOrb();
+    }
+
     protected override void OnCreated()
     {
         OpenOrb.SetOnSelectOrb(SelectedOpenOrb);
