@@ -76,6 +76,37 @@ public sealed class MatchEndTests : BattleTest
         Driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 
+
+    // An adventure battle lost with a retry offered: the battle winds down after its last words with nothing answering a
+    // press, and one who goes on pressing at a second's beat through that lull and past the prompt has not chosen to retry.
+    [Fact]
+    public void Pressing_on_through_a_lost_adventure_battle_retries_only_on_a_press_after_a_pause()
+    {
+        Field(Player.P1, First);
+        Field(Player.P2, First);
+        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: true);
+        handOff.BattlePreset!.ShowRetryPrompt = true;
+        handOff.preBattlePlayerCacheJson = Globals.player1.GetSaveDataJson();
+        Assert.True(Driver.UntilChoice(Driver.EnterBattle(handOff)));
+        BattleManager lost = Battle;
+        ChooseTackle(Fell(ActivationPhase.PreAttack, MoveEffectTargetKeyword.User));
+        View popUp = Battle.battleFinishedPopup.Node.Require<View>();
+
+        Driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 60, beat: 0.9f);
+        float shown = Clock.RealTime;
+        while (Clock.RealTime - shown < 5)
+        {
+            Driver.Seconds(0.9f);
+            Driver.Press(Key.Z);
+        }
+        Driver.Seconds(0.2f);
+        Assert.True(popUp.IsShown && BattleManager.shared == lost);
+
+        Driver.UntilActAnswers();
+        Driver.Press(Key.Z);
+        Driver.Until(() => BattleManager.shared is { } again && again != lost);
+    }
+
     // A press made while the loading screen covers the way back to the parties is the loading screen's: none of them
     // picks a pony on the screen that comes up under it.
     [Fact]
