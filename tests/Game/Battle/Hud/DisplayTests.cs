@@ -113,12 +113,15 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.Equal("", Screen.txt_Banner.Text);
     }
 
+    // Shows a line that waits for the player to confirm it, as the battle's routines do.
+    Routine ShowWaitingLine() =>
+        Fight.StartRoutine(Screen.SetBannerText(DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey, Fight.P1_BattleData));
+
     [Fact]
     public void A_line_that_must_be_confirmed_puts_the_commands_away_and_brings_them_back()
     {
         Begin();
-        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
-        Routine line = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine line = ShowWaitingLine();
         Screen.ShowActionSelect();
         Driver.Seconds(3);
         Assert.False(line.IsDone || Screen.p1_Obj_ActionSelect.Active);
@@ -133,8 +136,7 @@ public sealed class DisplayTests : BattleScreenTest
     {
         Begin();
         Screen.HideActionSelect();
-        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
-        Routine line = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine line = ShowWaitingLine();
         Screen.OfferActionSelect();
         Driver.Seconds(1);
         Assert.False(Screen.p1_Obj_ActionSelect.Active);
@@ -150,12 +152,11 @@ public sealed class DisplayTests : BattleScreenTest
     {
         Begin();
         Screen.ShowActionSelect();
-        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
-        Routine first = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine first = ShowWaitingLine();
         Driver.Seconds(1);
         Driver.Click("Continue");
         Driver.Seconds(0.2f);
-        Routine second = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine second = ShowWaitingLine();
         Driver.Until(() => first.IsDone, 1);
         Driver.Seconds(1);
         Assert.True(Screen.waitingOnUserResponse && Screen.p1_Obj_ContinueButton.Active);
@@ -173,12 +174,11 @@ public sealed class DisplayTests : BattleScreenTest
     {
         Begin();
         Screen.HideActionSelect();
-        BattleText key = DataManager.shared.BattleTextDataArray.First(row => row.ShouldConfirm).BattleTextKey;
-        Routine first = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine first = ShowWaitingLine();
         Driver.Seconds(beat);
         Driver.Press(Key.Z);
         Driver.Until(() => first.IsDone, 1);
-        Routine second = Fight.StartRoutine(Screen.SetBannerText(key, Fight.P1_BattleData));
+        Routine second = ShowWaitingLine();
         Driver.Seconds(beat);
         Driver.Press(Key.Z);
         Driver.Seconds(0.1f);
