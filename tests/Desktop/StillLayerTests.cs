@@ -146,6 +146,28 @@ public class StillLayerTests
     }
 
     [Fact]
+    public void A_layer_that_no_frame_has_copied_for_a_while_gives_its_texture_back_and_one_copied_keeps_it()
+    {
+        // A scrolling screen under a panel: the overlay is copied every frame once it settles, and nothing lies under.
+        using var layer = new StillLayer();
+        for (int frame = 0; frame < 2 * StillLayer.FramesHeld; frame++) layer.Shown(HudFrame(layer, frame));
+        Assert.False(layer.Over.IsUnused);
+        Assert.True(layer.Under.IsUnused);
+
+        // A still screen in its place: what lies under is copied again once it settles, and the overlay goes.
+        for (int frame = 0; frame < StillLayer.FramesHeld - 1; frame++) layer.Shown(Frame(layer, frame));
+        Assert.False(layer.Under.IsUnused);
+        Assert.False(layer.Over.IsUnused);
+        layer.Shown(Frame(layer, StillLayer.FramesHeld - 1));
+        Assert.True(layer.Over.IsUnused);
+
+        // Frames drawn the plain way copy nothing, though the layer still holds what it would keep.
+        for (int frame = 0; frame < StillLayer.FramesHeld; frame++) layer.Shown(isStill: false);
+        Assert.True(layer.Under.IsWanted);
+        Assert.True(layer.Under.IsUnused);
+    }
+
+    [Fact]
     public void An_overlay_whose_parts_settle_a_frame_apart_is_kept_once_the_last_has_settled()
     {
         // Kept at frame 30 with the panels alone, it would change the next frame, and then rest.

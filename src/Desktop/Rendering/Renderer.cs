@@ -102,6 +102,7 @@ sealed unsafe class Renderer : IDisposable
             NoteOverlayHiders(pixelsPerUnit);
             isStill = true;
         }
+        still.Shown(isStill);
 
         BeginDrawing();
         kept.Check(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));

@@ -32,6 +32,10 @@ sealed class StillLayer : IDisposable
     // How long after the overlay was kept it may be kept again.
     internal const int RestFrames = 30;
 
+    // A layer that no frame has copied for this long gives its texture back, a screen's worth of memory: nothing stands
+    // still while the view scrolls, and what stood over a screen, such as an area's card, may have gone for good.
+    internal const int FramesHeld = 120;
+
     // Beyond this many quads drawn afresh, looking for what lies over them costs more than it saves.
     const int MaxMoving = 512;
 
@@ -234,6 +238,19 @@ sealed class StillLayer : IDisposable
         drawnPictures.AddRange(CollectionsMarshal.AsSpan(abovePictures));
     }
 
+    /// <summary>
+    /// Counts a frame shown: one drawn still copies the layers that it wants, and a layer that no frame has copied for
+    /// <see cref="FramesHeld"/> frames lets go of its texture, to be made again when something settles there.
+    /// </summary>
+    public void Shown(bool isStill)
+    {
+        foreach (KeptLayer layer in (ReadOnlySpan<KeptLayer>)[Under, Over])
+        {
+            layer.UnusedFrames = isStill && layer.IsWanted ? 0 : layer.UnusedFrames + 1;
+            if (layer.IsUnused) layer.Release();
+        }
+    }
+
     /// <summary>Makes a layer's texture the place that drawing goes to, until <see cref="KeptLayer.Kept"/>; false if the card cannot.</summary>
     public bool BeginKeeping(KeptLayer layer, int width, int height)
     {
@@ -417,6 +434,12 @@ sealed class KeptLayer(bool isOpaque)
 
     /// <summary>Whether this frame keeps anything here.</summary>
     public bool IsWanted => quads.Count > 0;
+
+    /// <summary>How many frames in a row have been shown without a copy of this layer.</summary>
+    internal int UnusedFrames { get; set; }
+
+    /// <summary>Whether no frame has copied it for so long that its texture is given back.</summary>
+    public bool IsUnused => UnusedFrames >= StillLayer.FramesHeld;
 
     /// <summary>The texture as a picture, once there is one; its first row is the bottom of the screen.</summary>
     public Picture? Backing { get; private set; }
