@@ -54,7 +54,7 @@ public static class PintoTownArea
             TT.BBBBBBB.....++j++++++++++++++::::::+::::::e
             TT....:::::::::+++++++++++++++++.......:......
             TT*.2.::::..P..+++++++++++++++++..*.5..:.z*.TT
-            TT..&&&&&::::''''':::::::&&&&&::::::::::....TT
+            TT..&&&&&::::&&&&&:::::::&&&&&::::::::::....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:---.TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cp|.TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfph|.TT
