@@ -24,7 +24,7 @@ public static class LessonPictures
         .MoveButton(ClassLooks.Surge, "Tutor", 990, 360, MoveMarks.GroupTutor).Caption("taught from a book", 990, 446, 30, Lilac));
 
     public static readonly Sprite GemPower = Picture(s => s.Board()
-        .Show(StatMarks.GP, 170, 120, 130).Gauge("GP", 560, 120, 600, 0.6f, Sky).Caption("+2 a turn", 1010, 120, 46, Lime)
+        .Caption("GP", 100, 120, 40, Sky).Blocks(190, 120, 6, 2, Sky, Orange).Caption("+2 a turn", 1070, 120, 46, Lime)
         .Exhibit(MoveMarks.GroupHeavy, "Moves cost GP", 230, 330).Exhibit(GlyphIcons.Swap, "So does a swap", 600, 330)
         .Exhibit(HealthIcons.Sugar_Block, "Sugar restores it", 970, 330));
 

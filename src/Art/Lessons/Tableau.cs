@@ -47,6 +47,19 @@ static class Tableau
         .Box(x - width / 2, y - 20, width, 40, 20, Ink.Indigo).Box(x - width / 2 + 5, y - 15, (width - 10) * share, 30, 15, color)
         .Caption(label, x - width / 2 + 50, y, 30);
 
+    /// <summary>
+    /// The battle's GP gauge as it stands beside the HP bar: the hexagon counting the rows beneath, a row of ten blocks lit in
+    /// this row's colour and dim in the colour of the row beneath, and the whole figure at the far end.
+    /// </summary>
+    public static Sketch Blocks(this Sketch s, float x, float y, int rows, int lit, Color row, Color beneath)
+    {
+        const float Block = 50, Gap = 8;
+        s.Form(Shape.Hexagon(x, y, 40), row).Caption($"{rows}", x, y + 2, 40);
+        for (int block = 0; block < 10; block++)
+            s.Box(x + 64 + block * (Block + Gap), y - 20, Block, 40, 8, block < lit ? row : Color.Lerp(beneath, Night, 0.62f));
+        return s.Caption($"{rows * 10 + lit}", x + 64 + 10 * (Block + Gap) + 50, y, 46);
+    }
+
     public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
         .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);
 

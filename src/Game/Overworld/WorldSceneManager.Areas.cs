@@ -12,6 +12,9 @@ public sealed partial class WorldSceneManager
     Obj_Door.DoorValue SpawnValue;
     Routine ponyCries = Routine.Done;
 
+    // The bar of a catch's radiance at the foot of the screen, which a lesson that opens over it would hide.
+    Routine radianceShown = Routine.Done;
+
     // A room fills at most this share of the view across and keeps a cell free above and below it, for the mark that shows
     // the way out beneath the door. It is brought at most this much closer than the open world is seen, and a tall one is
     // seen from at most this much further off.
@@ -322,7 +325,9 @@ public sealed partial class WorldSceneManager
         Maladies malady = GetPonyMalady(Player.P1);
         foreach (TutorialData tutorial in adventureSettings.OverworldTutorials)
         {
-            if (tutorial.CheckConditionals()) yield return TutorialManager.shared.ShowTutorial(tutorial);
+            if (!tutorial.CheckConditionals()) continue;
+            yield return radianceShown;
+            yield return TutorialManager.shared.ShowTutorial(tutorial);
         }
         if (!area.PlayPonyCry) ponyCries.Stop();
         else if (ponyCries.IsDone) ponyCries = StartRoutine(PlayPonyCry());

@@ -106,7 +106,7 @@ public sealed partial class WorldSceneManager
 
     public void ShowAddRadiance(int addedRadiance, PonySelection ponySelection)
     {
-        if (addedRadiance != 0 && ponySelection != PonySelection.None) StartRoutine(PlayShowAddRadiance(addedRadiance, ponySelection));
+        if (addedRadiance != 0 && ponySelection != PonySelection.None) radianceShown = StartRoutine(PlayShowAddRadiance(addedRadiance, ponySelection));
     }
 
     /// <summary>Fills a bar for each radiance level touched. What goes beyond the last level has no bar, and is not shown.</summary>

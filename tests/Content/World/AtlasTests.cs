@@ -170,6 +170,27 @@ public sealed class AtlasTests
         else Assert.Equal($"Orchard: whoever stands at {lost} is lost from sight behind what stands south of it.", Assert.Single(faults));
     }
 
+    // A roof may hide whoever passes behind it, but nobody stops on a cell where it covers their feet: screened ground or a
+    // hedge takes that row.
+    [Theory]
+    [InlineData(".......\n.RRRRR.\n.RRRRR.\n.RRRRR.\n.......", "(3, 4)")]
+    [InlineData("\'\'\'\'\'\'\'\n.RRRRR.\n.RRRRR.\n.RRRRR.\n.......", null)]
+    public void The_survey_finds_ground_behind_a_house_where_its_roof_covers_the_tamer_s_feet(string rows, string? covered)
+    {
+        AreaBuilder lane = new AreaPlan("Lane", 1, area => area.Map("Lane", Legend.Meadow, rows).Building('R', Buildings.RedHouse)).Build();
+        List<string> spots = [.. Sightlines.FeetUnderARoof(lane.Maps[0]).Select(spot => $"{spot}")];
+        if (covered is null) Assert.Empty(spots);
+        else Assert.Contains(covered, spots);
+    }
+
+    // The first town, where every new tamer walks: behind the lab, the stable and the houses the tamer is seen on the ground.
+    [Fact]
+    public void Nobody_in_Pinto_Town_stops_with_a_roof_over_their_feet()
+    {
+        AreaBuilder town = PintoTownArea.Plan.Build();
+        Assert.Empty(Sightlines.FeetUnderARoof(town.Maps.Single(map => map.Grid.Name == "Pinto Town")));
+    }
+
     [Fact]
     public void A_grove_walls_off_the_ground_and_the_water_under_its_crowns_but_a_bush_or_a_dead_tree_does_not()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using PonyTamer.Art.People;
+using PonyTamer.Art.Places;
 using PonyTamer.Art.Ponies;
 using PonyTamer.Content.Templates.Overworld;
 using PonyTamer.Content.World.Authoring;
@@ -38,7 +39,38 @@ static class Sightlines
         .. Enum.GetValues<Facing>().Select(facing => (Of(PonyArt.Zuzarora.Look().Mini(facing, gait).Frames[0]), 0.1f)),
     ];
 
-    public static IEnumerable<Spot> LostFromSight(MapBuilder map)
+    public static IEnumerable<Spot> LostFromSight(MapBuilder map) =>
+        Survey(map, _ => true, (feet, surfed, isCovered) =>
+            Array.Exists((surfed ? surfers : walkers).Value, walker => walker.Figure.ShareShown(feet, isCovered) < walker.LeastShown));
+
+    /// <summary>
+    /// The cells behind a building on which its roof hides more than a quarter of a tamer's feet. A roof may hide whoever
+    /// passes behind it, but a tamer who can stop there must be seen standing on the ground: with his feet hidden he seems to
+    /// stand on the roof.
+    /// </summary>
+    public static IEnumerable<Spot> FeetUnderARoof(MapBuilder map) =>
+        Survey(map, Roofs.Contains, (feet, surfed, isCovered) =>
+            !surfed && Array.Exists(tamers.Value, tamer => tamer.Feet.Count(offset => isCovered(feet + offset)) > tamer.Feet.Length / 4));
+
+    /// <summary>Every house and hall that a map can hold.</summary>
+    static readonly HashSet<Sprite> Roofs =
+    [
+        .. new[]
+        {
+            Buildings.RedHouse, Buildings.BlueHouse, Buildings.GreenHouse, Buildings.PurpleHouse, Buildings.Hut, Buildings.StiltHut,
+            Buildings.Shop, Buildings.Stable, Buildings.Hall, Buildings.Station, Buildings.Laboratory, Buildings.Boathouse,
+        }.Select(building => building.Sprite),
+    ];
+
+    /// <summary>Both tamers in every heading, each with the lowest tenth of the figure, where the shoes are.</summary>
+    static readonly Lazy<(Silhouette Figure, Vector2[] Feet)[]> tamers = new(() =>
+    [
+        .. new[] { Townsfolk.Niko, Townsfolk.Kari }.SelectMany(tamer => Enum.GetValues<Heading>()
+            .Select(heading => Of(tamer.Clip(Stance.Idle, heading).Frames[0])).Select(figure => (figure, figure.Lowest(0.1f)))),
+    ]);
+
+    /// <summary>Lays the scenery that <paramref name="stands"/> row by row from the south, and tries each cell that someone can stand on.</summary>
+    static IEnumerable<Spot> Survey(MapBuilder map, Func<Sprite, bool> stands, Func<Vector2, bool, Func<Vector2, bool>, bool> hides)
     {
         MapGrid grid = map.Grid;
         Vector2 origin = grid.PositionOf(new(-Margin, -Margin)).XY() - new Vector2(Cell / 2);
@@ -47,7 +79,8 @@ static class Sightlines
         HashSet<Spot> people = [.. map.Record.NPCs.Select(person => grid.SpotAt(person.Node.Position))];
 
         // Lower rows are drawn in front, so each row of walkers is tried once everything south of it has been laid down.
-        List<(Sprite Sprite, Vector2 Pivot, float Depth)> scenery = [.. Standing(map.Record.MapObject).OrderBy(thing => thing.Depth)];
+        List<(Sprite Sprite, Vector2 Pivot, float Depth)> scenery =
+            [.. Standing(map.Record.MapObject).Where(thing => stands(thing.Sprite)).OrderBy(thing => thing.Depth)];
         int laid = 0;
         for (int y = 0; y < grid.Height; y++)
         {
@@ -61,8 +94,7 @@ static class Sightlines
                 bool surfed = footing == Footing.Water && map.Area.Shores is not null;
                 if (footing != Footing.Land && !surfed && !people.Contains(spot)) continue;
                 Vector2 feet = grid.PositionOf(spot).XY() + Act_Player.OnFoot.XY();
-                if (Array.Exists((surfed ? surfers : walkers).Value, walker => walker.Figure.ShareShown(feet, IsCovered) < walker.LeastShown))
-                    yield return spot;
+                if (hides(feet, surfed, IsCovered)) yield return spot;
             }
         }
 
@@ -131,6 +163,13 @@ static class Sightlines
         }
 
         public IEnumerable<Vector2> Points(Vector2 pivot) => offsets.Select(offset => pivot + offset);
+
+        /// <summary>The samples in the lowest share of the figure's height, as offsets from its pivot.</summary>
+        public Vector2[] Lowest(float share)
+        {
+            (float bottom, float top) = (offsets.Min(offset => offset.Y), offsets.Max(offset => offset.Y));
+            return [.. offsets.Where(offset => offset.Y <= bottom + (top - bottom) * share)];
+        }
 
         public float ShareShown(Vector2 pivot, Func<Vector2, bool> isCovered) =>
             offsets.Count(offset => !isCovered(pivot + offset)) / (float)offsets.Count;

@@ -162,6 +162,19 @@ public sealed class PauseMenuTests : PauseTest
         Assert.Equal(PauseBlades.None, Menu.LastSelectedBlade);
     }
 
+    // The picture that lights with a blade stands beside its words, never as a stray bar across the blade beneath them.
+    [Fact]
+    public void Each_blade_s_lit_picture_stands_clear_of_its_label()
+    {
+        OpenMenu();
+        foreach (UI_PauseMenu.Blade blade in Menu.Blades)
+        {
+            Rect words = blade.Text.Node.ScreenArea, picture = blade.Image.Node.ScreenArea, face = blade.Button.Node.ScreenArea;
+            Assert.True(picture.Min.X >= words.Max.X, $"{blade.Id}: its picture at {picture} lies under its label at {words}");
+            Assert.True(face.Contains(picture.Min) && face.Contains(picture.Max), $"{blade.Id}: its picture at {picture} leaves the blade at {face}");
+        }
+    }
+
     [Fact]
     public void A_berry_eaten_from_the_bag_closes_the_menu_for_the_experience_it_gives()
     {

@@ -1,3 +1,4 @@
+using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Game.Overworld.Hud;
 using PonyTamer.Playtest.Battles;
@@ -131,6 +132,35 @@ public sealed class BattleReturnTests : ScriptYardTest
     [Fact]
     public void A_catch_that_reaches_no_new_level_fills_its_radiance_bar_on_the_map_once_the_player_is_back()
     {
+        ReturnFromACatchThatReachesNoNewLevel();
+
+        string seen = "";
+        Driver.Until(() => WorldSceneManager.shared?.OverworldUI.NotificationSmall is { } small && small.RadianceBarObject.Node.ActiveInTree
+            && small.SlidOutRect.Width > 0 && !GameManager.shared.GetIsShowingLoading() && (seen = small.RadianceBarObject.AccessoryText?.Text ?? "") != "", limit: 30);
+        Assert.Equal("+2", seen);
+    }
+
+    // A lesson that the map brings up on the way back opens over the foot of the screen: it waits for the bar to close.
+    [Fact]
+    public void A_lesson_due_on_the_way_back_from_a_catch_waits_for_its_radiance_bar()
+    {
+        Globals.Settings.Adventure.OverworldTutorials = [TutorialBook.Exploring];
+        ReturnFromACatchThatReachesNoNewLevel();
+
+        bool barShown = false;
+        Driver.Until(() =>
+        {
+            if (WorldSceneManager.shared?.OverworldUI.NotificationSmall is not { } small) return false;
+            bool bar = small.RadianceBarObject.Node.ActiveInTree && small.SlidOutRect.Width > 0;
+            barShown |= bar;
+            Assert.False(bar && TutorialManager.shared.IsShowing, "a lesson opened over the radiance bar");
+            return TutorialManager.shared.IsShowing;
+        }, limit: 30);
+        Assert.True(barShown);
+    }
+
+    void ReturnFromACatchThatReachesNoNewLevel()
+    {
         Tamer.HumanName = "Kari";
         Face('y', Direction.N);
         Driver.PressUntil(Key.Z, () => SceneLoader.Find<BattleManager>() is not null, limit: 30);
@@ -141,11 +171,6 @@ public sealed class BattleReturnTests : ScriptYardTest
         Tamer.SetRadiance(PonySelection.Mauss, 2);
         (Globals.battleAdventureCache!.AddedRadiance, Globals.battleAdventureCache.AddRadiancePony) = (2, PonySelection.Mauss);
         Return(BattleResult.Won);
-
-        string seen = "";
-        Driver.Until(() => WorldSceneManager.shared?.OverworldUI.NotificationSmall is { } small && small.RadianceBarObject.Node.ActiveInTree
-            && small.SlidOutRect.Width > 0 && !GameManager.shared.GetIsShowingLoading() && (seen = small.RadianceBarObject.AccessoryText?.Text ?? "") != "", limit: 30);
-        Assert.Equal("+2", seen);
     }
 
     [Theory]

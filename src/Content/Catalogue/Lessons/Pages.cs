@@ -18,7 +18,7 @@ static class Pages
 
     public static readonly Page GemPower = new(LessonPictures.GemPower,
         "Your team shares one store of <blue>gem power</>, or GP, that creeps back each turn. "
-        + "The hexagon counts its tens, the lit blocks the ones, and the figure the whole. "
+        + "Its blocks fill in rows of ten, each in a new colour; the hexagon counts the rows beneath, the figure the whole. "
         + "Run dry, and your pony can still <gold>Tackle</> for free.");
 
     public static readonly Page Swapping = new(LessonPictures.Swapping,

@@ -30,12 +30,13 @@ static class BattleOverlays
         });
     }
 
-    // High in the middle, between the two profiles: lower, it covered the face of a pony that the camera has come close to.
+    // High in the middle, between the two profiles: lower, it covered the face of a pony that the camera has come close to;
+    // higher, its right edge lay over a tamer's first party socket.
     public static Node Bits(out ClipPlayer coin, out TavikText change, out TavikText bank) => Panel(
         Row(StatusParts.Animated("Coin", 150).As(out coin), Title("").As(out change)),
         Divider(),
         Row(gap: 14, Icon(BagIcons.BitsPouch, 56), Caption("Your bits"), Label("", TypeSize.Large).Heavy().As(out bank)))
-        .Named("Bits").Gap(12).Wide(620).PinCenter(0, 220).Set<Image>(panel => panel.TakesHits = false).Hidden();
+        .Named("Bits").Gap(12).Wide(620).PinCenter(0, 186).Set<Image>(panel => panel.TakesHits = false).Hidden();
 
     public static Node DialogueBox()
     {

@@ -65,8 +65,10 @@ sealed class Profile
     /// <summary>The player's GP and experience, under the HP bar.</summary>
     public void AddGauges(out UIp_Bar_GP gp, out TavikText gpChange, out TavikBarProgress experience)
     {
+        // Named as every other GP gauge in the game is, so that its gem and slots are read as the team's gem power.
+        Node gauge = Row(gap: 10, Label("GP", TypeSize.Tiny, Palette.Sky).Heavy(), GPBar(height: 28).FillWidth().As(out gp));
         Plate.With(
-            At(Inner, 148, GPBar(height: 28).Wide(BarWidth).As(out gp)),
+            At(Inner, 148, gauge.Named("GP").Wide(BarWidth).Tall(28)),
             At(Inner, 185, ValueBar(Gradient.Even(Palette.Sun), height: 11).Wide(BarWidth).As(out experience)),
             At(Inner + BarWidth + 24, 140, Label("", TypeSize.Large).Heavy().Outlined().As(out gpChange)));
         experience.SetShowBarValueText(false);

@@ -161,12 +161,13 @@ public static class PauseMenuScreen
     {
         string text = UI_PauseMenu.ButtonTextForPauseBlade(id);
         Node blade = Box(Skin.HexKey, color).Named(text).Sized(BladeWidth, BladeHeight).With(
+            // The arrow at the far end lights with the label and the icon: the blade that Z opens points onwards.
             Row(gap: 28,
                 Icon(glyph, 64).As(out Image icon),
-                Label(text, TypeSize.Heading).Heavy().Outlined().FillWidth().AlignLeft().As(out TavikText label)).Cover(56, 6, 56, 16),
-            Box(Skin.Pill, Color.White).Named("Underline").Wide(BladeWidth - 280).Tall(6).PinBottom(12, 40).As(out Image underline))
+                Label(text, TypeSize.Heading).Heavy().Outlined().FillWidth().AlignLeft().As(out TavikText label),
+                Icon(GlyphIcons.ChevronRight, 52).Named("Onwards").As(out Image onwards)).Cover(56, 6, 56, 16))
             .Clickable(Box(Skin.HexKeyRing, Palette.White).Cover(-7, -5, -7, -5));
-        return new UI_PauseMenu.Blade(id, blade.Part<Button>(), icon, underline, label, color);
+        return new UI_PauseMenu.Blade(id, blade.Part<Button>(), icon, onwards, label, color);
     }
 
     static Node Hex(float height, out Image portrait) => HexFrame(null, Palette.Dusk, height).As("Portrait", out portrait);

@@ -46,15 +46,15 @@ public static class PintoTownArea
             TT*.A.'.A.bbu.RRRRR.v:..UUUUU....|h.....h|..TT
             TTJ.A.A...*...RRRRRm.:.gUUUUUm...|.q.tt.....TT
             TT....*..*..9...:....:....:.....N---------..TT
-            TT.......:::::::++++++++++++++++::&&&&&&&&&.TT
-            TT..&.'...6....++KKK++++++++++++::HHHHHHHHH.TT
+            TT....'..:::::::++++++++++++++++::&&&&&&&&&.TT
+            TT.'&'''''6....++KKK++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+++k+++++++++++++::HHHHHHHHH.TT
             TT.BBBBBBB..a..S+++++FFF++++++++::HHHHHHHHH.TT
             TT.BBBBBBB.....+lbb++FFF++bbl+++::HHHHHHHHH.yT
             TT.BBBBBBB.....++j++++++++++++++::::::+::::::e
             TT....:::::::::+++++++++++++++++.......:......
             TT*.2.::::..P..+++++++++++++++++..*.5..:.z*.TT
-            TT..&&&&&::::::::::::::::&&&&&::::::::::....TT
+            TT..&&&&&::::&&&&&:::::::&&&&&::::::::::....TT
             TT..MMMMM..:.LLLLL..:....GGGGG....-----:---.TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|pcpc.cp|.TT
             TT..MMMMM..:.LLLLL..:....GGGGG....|hcpcfph|.TT

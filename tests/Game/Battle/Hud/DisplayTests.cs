@@ -487,6 +487,23 @@ public sealed class DisplayTests : BattleScreenTest
         Assert.False(Screen.txt_gpChange.Node.Active);
     }
 
+    // The bits stand high between the two profiles, clear of both plates, the party gems and a tamer's party sockets.
+    [Fact]
+    public void The_bits_won_stand_clear_of_both_profiles_and_the_tamer_s_party()
+    {
+        Begin();
+        Screen.ShowBitsGained(120);
+        Driver.Frames(2);
+        Rect bits = Screen.obj_BitsReward.ScreenArea;
+        Node[] profileParts =
+        [
+            Screen.p1_Obj_Profile.Find("Plate")!, Screen.p2_Obj_Profile.Find("Plate")!, Screen.p1_obj_PartyGems.Node, Screen.p2_obj_PartyGems.Node,
+            .. Screen.P2_PartySlots.Select(slot => slot.Pony.Node.Parent!),
+        ];
+        foreach (Node part in profileParts.Where(part => part.ActiveInTree))
+            Assert.False(bits.Overlaps(part.ScreenArea), $"the bits at {bits} cover {part.Name} at {part.ScreenArea}");
+    }
+
     [Fact]
     public void The_bank_shown_stays_within_what_the_bank_can_hold()
     {

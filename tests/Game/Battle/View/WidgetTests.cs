@@ -35,6 +35,28 @@ public class WidgetTests : PresentedRulesTest
         Assert.Equal((name, alpha, alpha), (badge.txt_Label.Text, badge.img_Label.Alpha, badge.ico_Icon.img_Icon.Alpha));
     }
 
+    // Spent across a ten, the figure walks down with the slots and the gem's rows rather than jumping ahead of them.
+    [Fact]
+    public void A_GP_change_steps_its_figure_with_its_slots_and_gem()
+    {
+        var bar = Shown<UIp_Bar_GP>(GPBar());
+        bar.UpdateUI(62, 62);
+        Frames(1);
+        bar.StartRoutine(bar.UpdateUIAsync(55, 62));
+        var shown = new HashSet<int>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Frames(1);
+            // A lit slot takes its row's own colour, which the gem wears too.
+            int rows = int.Parse(bar.BarGP.LayerBoxText!.Text);
+            int lit = bar.BarGP.SlotImages.Count(slot => slot.Enabled && slot.Color == bar.BarGP.LayerBoxImage!.Color);
+            Assert.Equal($"{rows * 10 + lit}", bar.ValueText?.Text);
+            shown.Add(rows * 10 + lit);
+        }
+        Assert.Equal(55, bar.BarGP.CurrentValue);
+        Assert.Contains(58, shown);
+    }
+
     [Fact]
     public void The_GP_bar_prints_the_amount_that_its_slots_and_gem_stand_for()
     {

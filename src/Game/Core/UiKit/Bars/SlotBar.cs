@@ -36,6 +36,9 @@ public abstract class SlotBar : Component
     public int CurrentValue { get; set; }
     public int TargetValue { get; set; }
 
+    /// <summary>Raised with each value that an animated change steps through, so that a figure beside the slots keeps to them.</summary>
+    public event Action<int>? Stepped;
+
     public static TavikBarSlottedLayerColor[] GetDefaultLayerColors() =>
     [
         new("#632C14", "#B651F2", "#E05300"),
@@ -79,6 +82,7 @@ public abstract class SlotBar : Component
         while (tryStep())
         {
             UpdateBar();
+            Stepped?.Invoke(CurrentValue);
             for (ahead += stepTime; ahead > Tolerance; ahead -= Clock.Delta) yield return null;
         }
     }

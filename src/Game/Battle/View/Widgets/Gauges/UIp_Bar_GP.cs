@@ -40,11 +40,20 @@ public sealed class UIp_Bar_GP : Component
         yield return UpdateUIAsync(moveData.GP, Owner.GetPonyGPMax());
     }
 
+    // The figure steps with the slots and the layer's number, so that the three never tell two amounts at once.
     public IEnumerator UpdateUIAsync(int currentGP, int maxGP)
     {
         (BarGP.TargetValue, BarGP.MaxValue) = (currentGP, maxGP);
+        BarGP.Stepped += ShowValue;
+        try
+        {
+            yield return BarGP.UpdateUIAsync();
+        }
+        finally
+        {
+            BarGP.Stepped -= ShowValue;
+        }
         ShowValue(currentGP);
-        yield return BarGP.UpdateUIAsync();
     }
 
     void ShowValue(int value) => ValueText?.Text = $"{value}";
