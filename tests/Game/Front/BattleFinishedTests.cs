@@ -118,10 +118,13 @@ public sealed class BattleFinishedTests : IDisposable
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
+        UiGroup choices = battle.battleFinishedPopup.buttonsParent.Require<UiGroup>();
+        Assert.True(choices.Alpha < 1, "The choices looked ready while Z did nothing on them.");
 
         // The player stops, sees the result, and presses once.
         driver.Seconds(TavikInputManager.LongestActRest);
         Assert.False(TavikInputManager.Shared.IsActResting);
+        Assert.Equal(1, choices.Alpha);
         driver.Hold(Key.Z, KeyDown);
         Assert.Equal(0, Globals.player1.GetPartySize());
         driver.UntilScene(nameof(Scenes.VSMatchScene));
