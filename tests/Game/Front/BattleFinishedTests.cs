@@ -130,6 +130,37 @@ public sealed class BattleFinishedTests : IDisposable
         driver.UntilScene(nameof(Scenes.VSMatchScene));
     }
 
+    // Pressed as in a window, on through the way back from a rematch: the party screen that the switch uncovers takes no
+    // press of that beat, which was meant for the screens before it, and the first press after a pause picks a pony.
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.9f)]
+    public void Pressing_on_through_the_way_back_from_a_rematch_picks_no_pony_until_a_pause(float beat)
+    {
+        const float KeyDown = 0.12f;
+        (BattleManager battle, View popUp) = SparToTheLastBlow();
+        driver.FrameTime = 1 / 60f;
+        driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat: beat);
+        driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        driver.Hold(Key.Z, KeyDown);
+        Assert.True(GameManager.shared.IsSwitching);
+
+        float uncovered = float.PositiveInfinity;
+        driver.Until(() =>
+        {
+            driver.Hold(Key.Z, KeyDown);
+            driver.Seconds(beat - KeyDown);
+            if (!GameManager.shared.IsSwitching) uncovered = MathF.Min(uncovered, Clock.RealTime);
+            // One who keeps pressing for longer with the party in plain view means it.
+            return Clock.RealTime - uncovered > TavikInputManager.LongestActRest - beat;
+        }, limit: 30);
+        Assert.Equal(0, Globals.player1.GetPartySize());
+
+        driver.Seconds(TavikInputManager.LongestActRest);
+        driver.Hold(Key.Z, KeyDown);
+        Assert.Equal(1, Globals.player1.GetPartySize());
+    }
+
     [Fact]
     public void A_player_who_stopped_pressing_before_the_result_came_up_leaves_it_with_the_first_Z_after_a_look()
     {
