@@ -347,6 +347,26 @@ public sealed class AtlasTests
         }
     }
 
+    // A beginner wears a wild pony down before throwing a gem, as the game teaches: one that heals that wear away each turn
+    // shakes gem after gem off. A kind whose drawn moves could heal her is met by hand there, knowing none that does.
+    [Fact]
+    public void No_wild_pony_of_the_first_road_heals_away_the_wear_before_a_gem()
+    {
+        DataManager catalogue = GameCatalogue.Build();
+        bool Heals(Moves move) => catalogue.GetMoveData(move)!.Description.Contains("ecover", StringComparison.Ordinal);
+        foreach (WildBattleSetup group in PintoPassArea.FirstMeetings())
+        {
+            int highest = group.PonyPresets.Max(preset => preset.HighestLevel);
+            bool couldHeal = catalogue.GetPonyData(group.Pony)!.PossibleLearnedMoves.Exists(learned => learned.Level <= highest && Heals(learned.Move));
+            if (!couldHeal) continue;
+            Assert.All(group.PonyPresets, way =>
+            {
+                Assert.Equal(PonyPresetFrequency.PresetType.Specific, way.Type);
+                Assert.DoesNotContain(way.GetMoves().Where(entry => entry.Key != MoveGroup.Tutor).Select(entry => entry.Value), Heals);
+            });
+        }
+    }
+
     [Fact]
     public void The_everyday_ponies_of_the_first_road_are_kinds_a_new_tamer_does_not_set_out_with()
     {

@@ -7,6 +7,8 @@ namespace PonyTamer.Tests.Game.Front;
 /// <summary>The pop-up that leaves a battle, opened as the battle screen opens it.</summary>
 public sealed class BattleFinishedTests : IDisposable
 {
+    const float KeyDown = 0.12f;
+
     readonly Driver driver = new Driver { FrameTime = 0.1f }.StartGame().UntilSettled();
 
     public void Dispose() => driver.Dispose();
@@ -104,27 +106,45 @@ public sealed class BattleFinishedTests : IDisposable
     [InlineData(0.93f)]
     public void Pressing_on_through_the_last_knock_out_takes_no_choice_until_a_pause(float beat)
     {
-        const float KeyDown = 0.12f;
         (BattleManager battle, View popUp) = SparToTheLastBlow();
         driver.FrameTime = 1 / 60f;
-        float shown = float.PositiveInfinity;
-        driver.Until(() =>
-        {
-            driver.Hold(Key.Z, KeyDown);
-            driver.Seconds(beat - KeyDown);
-            if (popUp.IsShown) shown = MathF.Min(shown, Clock.RealTime);
-            return Clock.RealTime - shown > 5;
-        }, limit: 600);
+        PressAtBeatUntil(beat, () => popUp.IsShown, forSeconds: 5, limit: 600);
         // A rematch would have emptied player 1's party at once.
         Assert.Equal(3, Globals.player1.GetPartySize());
         Assert.True(popUp.IsShown && driver.Sees("You Win!") && driver.IsFocused("Rematch"));
+        UiGroup choices = battle.battleFinishedPopup.buttonsParent.Require<UiGroup>();
+        Assert.True(choices.Alpha < 1, "The choices looked ready while Z did nothing on them.");
 
         // The player stops, sees the result, and presses once.
         driver.Seconds(TavikInputManager.LongestActRest);
         Assert.False(TavikInputManager.Shared.IsActResting);
+        Assert.Equal(1, choices.Alpha);
         driver.Hold(Key.Z, KeyDown);
         Assert.Equal(0, Globals.player1.GetPartySize());
         driver.UntilScene(nameof(Scenes.VSMatchScene));
+    }
+
+    // Pressed as in a window, on through the way back from a rematch: the party screen that the switch uncovers takes no
+    // press of that beat, which was meant for the screens before it, and the first press after a pause picks a pony.
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.9f)]
+    public void Pressing_on_through_the_way_back_from_a_rematch_picks_no_pony_until_a_pause(float beat)
+    {
+        (BattleManager battle, View popUp) = SparToTheLastBlow();
+        driver.FrameTime = 1 / 60f;
+        driver.PressUntil(Key.Z, () => popUp.IsShown, limit: 600, beat: beat);
+        driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        driver.Hold(Key.Z, KeyDown);
+        Assert.True(GameManager.shared.IsSwitching);
+
+        // One who keeps pressing for longer with the party in plain view means it.
+        PressAtBeatUntil(beat, () => !GameManager.shared.IsSwitching, forSeconds: TavikInputManager.LongestActRest - beat, limit: 30);
+        Assert.Equal(0, Globals.player1.GetPartySize());
+
+        driver.Seconds(TavikInputManager.LongestActRest);
+        driver.Hold(Key.Z, KeyDown);
+        Assert.Equal(1, Globals.player1.GetPartySize());
     }
 
     [Fact]
@@ -262,6 +282,19 @@ public sealed class BattleFinishedTests : IDisposable
     }
 
     // A versus match whose foe has one pony left at 1 HP: the first blow ends it and brings up the result.
+    /// <summary>Presses Z as a key is pressed in a window, down for a moment, at the beat given, on for a while after the moment comes.</summary>
+    void PressAtBeatUntil(float beat, Func<bool> moment, float forSeconds, float limit)
+    {
+        float since = float.PositiveInfinity;
+        driver.Until(() =>
+        {
+            driver.Hold(Key.Z, KeyDown);
+            driver.Seconds(beat - KeyDown);
+            if (moment()) since = MathF.Min(since, Clock.RealTime);
+            return Clock.RealTime - since > forSeconds;
+        }, limit);
+    }
+
     (BattleManager Battle, View PopUp) SparToTheLastBlow()
     {
         BattleManager battle = driver.Spar(prepare: () => PonyTamer.Playtest.Battles.Teams.Field(Player.P2, PonySelection.Orscina).SetPonyHP(PonySelection.Orscina, 1));

@@ -114,17 +114,20 @@ public sealed class UnlockNoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_press_just_as_a_notice_comes_up_does_not_answer_it_but_the_next_one_does()
+    public void A_press_just_as_a_notice_comes_up_does_not_answer_it_and_Proceed_looks_it_until_the_next_one_does()
     {
         SaveManager.UniversalCache.vsMatchUnlocks.Add(new(UnlockType.Pony, nameof(PonySelection.Mauss)));
         SaveManager.SaveUniversalSave();
         driver.StartGame().UntilSettled();
         UI_Popup_Unlocks notice = driver.Until<UI_Popup_Unlocks>();
         driver.Until(() => notice.Node.Require<View>().IsShown, limit: 5);
+        UiGroup proceed = notice.ProceedButton.Node.Require<UiGroup>();
 
         driver.Press(Key.Z);
         Assert.False(SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged);
+        Assert.True(proceed.Alpha < 1, "Proceed looked ready while Z did nothing on it.");
         driver.UntilActAnswers();
+        Assert.Equal(1, proceed.Alpha);
         driver.Press(Key.Z);
         driver.Until(() => SaveManager.UniversalCache.vsMatchUnlocks[0].acknowledged, limit: 1);
     }

@@ -19,7 +19,7 @@ static class BattleFinishedPopUp
             Option("Run", Palette.Flame, out Button run),
             Option("Retry", Palette.Confirm, out Button retry),
             Option("Retreat", Palette.Danger, out Button retreat),
-            Option("Cancel", Palette.Neutral, out Button cancel)).LinkedDown(wraps: false);
+            Option("Cancel", Palette.Neutral, out Button cancel)).LinkedDown(wraps: false).FaintWhileActRests();
         Node popUp = Modal("BattleFinished", 820, Title("").Tall(96).As(out TavikText title), buttons).As("Panel", out Image panel);
         panel.Node.Padded(64, 40).Gap(24);
 

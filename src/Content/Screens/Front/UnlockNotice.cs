@@ -18,7 +18,7 @@ static class UnlockNotice
             Divider(),
             Row([.. hexes, .. equips, .. arenas]),
             PopUpText("").As(out TavikText message),
-            HexButton("Proceed", Palette.Confirm).As(out Button proceed)).As(out View view);
+            HexButton("Proceed", Palette.Confirm).FaintWhileActRests().As(out Button proceed)).As(out View view);
         view.Showing += () => AudioManager.shared.Play(AudioManager.AudioType.UI, UiSounds.Unlock);
 
         return popUp.LeftBy(proceed).Add(new UI_Popup_Unlocks

@@ -17,8 +17,8 @@ public static class TutorialScreen
                 Paragraph("").AlignCenter().AlignMiddle().Tall(190).As(out TavikText text),
                 Row(HexButton("Previous", Palette.Neutral).As(out Button previous),
                     PageDots().FillWidth().As(out TavikPageIndicator dots),
-                    HexButton("Next", Palette.Blue).As(out Button next),
-                    HexButton("Done", Palette.Confirm).As(out Button done)).FillWidth()
+                    HexButton("Next", Palette.Blue).FaintWhileActRests().As(out Button next),
+                    HexButton("Done", Palette.Confirm).FaintWhileActRests().As(out Button done)).FillWidth()
             ).Wide(PageWidth).PinCenter().Hidden().As(out Node page)).With(new UiGroup { IsModal = true });
         UI_Tutorial view = canvas.Add(new UI_Tutorial
         {
@@ -31,7 +31,6 @@ public static class TutorialScreen
             NextButtonObject = next.Node,
             DoneButtonObject = done.Node,
             TutorialContentTransform = page,
-            ForwardLooks = [next.Node.Add(new UiGroup()), done.Node.Add(new UiGroup())],
         });
         previous.Clicked += view.OnPrevious;
         next.Clicked += view.OnNext;

@@ -15,6 +15,14 @@ public static partial class Widgets
             .With(Label(text, TypeSize.Large).Heavy().Outlined().Cover(48, 10, 48, 20))
             .Clickable(Box(Skin.HexKeyRing, Palette.White).Cover(-7, -5, -7, -5), onClick);
 
+    /// <summary>Draws the buttons below the node faint for as long as Z would do nothing there, and lit once it counts.</summary>
+    public static Node FaintWhileActRests(this Node node)
+    {
+        node.Add(new UiGroup());
+        node.Add(new ActRestLook());
+        return node;
+    }
+
     /// <summary>A smaller, rounded button: tabs, options, lesser commands.</summary>
     public static Node TextButton(string text, Color? color = null, Action? onClick = null) =>
         Box(Skin.Key, color ?? Palette.Neutral).Named(text).Sized(260, RowHeight)

@@ -141,7 +141,8 @@ public static class PintoPassArea
     /// The pass's grazers as a new tamer meets them, over the same levels and with the same odds as <see cref="Table"/>. The
     /// everyday and common kinds know a light move, a heavy one of no more than middling power and a status move, all learned by
     /// that level: no Air dive or charge that takes a new team's Bug pony at a blow, no drain that, with Frufang's harvest,
-    /// heals faster than a beginner's first moves hurt. The rare ones come as they are drawn.
+    /// heals faster than a beginner's first moves hurt. Rare Primcess knows no heal here either, so that the wear a beginner
+    /// puts on her before throwing a gem stays on; the other rare ones come as they are drawn.
     /// </summary>
     public static WildBattleSetup[] FirstMeetings()
     {
@@ -163,7 +164,10 @@ public static class PintoPassArea
             Group(PonySelection.Lushroom, Rarity.Common, Arena,
                 Knowing(band.Lowest + 1, BattleAbilities.Spore_Cloud, Moves.Acid, Moves.Boom_Blast, Moves.Sleep_Dust),
                 Knowing(band.Highest, BattleAbilities.Spore_Cloud, Moves.Poison_Spray, Moves.Diamond_Storm, Moves.Sleep_Dust)),
-            .. drawn.Where(group => group.RarityFrequency == Rarity.Rare),
+            .. drawn.Where(group => group.RarityFrequency == Rarity.Rare && group.Pony != PonySelection.Primcess),
+            Group(PonySelection.Primcess, Rarity.Rare, Arena,
+                Knowing(band.Highest - 1, BattleAbilities.Engagement, Moves.Razor_Leaf, Moves.Sonata, Moves.Flatter),
+                Knowing(band.Highest, BattleAbilities.Engagement, Moves.Razor_Leaf, Moves.Nature_Blast, Moves.Flatter)),
         ];
     }
 

@@ -17,6 +17,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
     Sprite? defaultLogo;
     Routine fadeOut = Routine.Done;
     bool uncovering;
+    float coveredSince;
 
     public required TavikCanvas CanvasRef { get; init; }
     public required Image LogoImage { get; init; }
@@ -32,6 +33,7 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         // An overlay on its way out would leave the switch uncovered.
         yield return fadeOut;
         if (IsShown) yield break;
+        coveredSince = Clock.RealTime;
         GlobalSettings.TransitionEffect? effect = GameManager.shared.GetTransitionEffect(transitionKey);
         LoadingStyleEnum style = effect?.LoadingStyle ?? LoadingStyleEnum.LoadingText;
         yield return GameManager.shared.PlayTransition(transitionKey, isExit: true);
@@ -63,6 +65,9 @@ public sealed class UI_Loading : Component, IFrame, IInputResponder
         {
             uncovering = false;
         }
+        // Presses made while the screen changed were meant for the one before: a player who goes on pressing at that beat
+        // does not choose on this one unseen, and one who stopped to look chooses with the first press.
+        if (TavikInputManager.Shared.HasPressedActSince(coveredSince)) TavikInputManager.Shared.RestActIfStillPressingOn();
         _showLoadingText = false;
     }
 

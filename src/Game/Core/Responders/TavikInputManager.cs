@@ -161,13 +161,20 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// <summary>The same rest, for as long as the beat goes on but never past <paramref name="longest"/> from now.</summary>
     public void RestActIfPressingOn(float longest)
     {
-        if (IsPressingOn)
-        {
-            RestActWhilePressedOn(longest);
-            restBeat = LongestActRest;
-            actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
-        }
+        RestActIfStillPressingOn(longest);
         actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
+    }
+
+    /// <summary>
+    /// The same rest without the glance, for a screen that a switch has just uncovered: only a player who pressed on through
+    /// the switch is held off, and the first press of one who stopped to look counts at once.
+    /// </summary>
+    public void RestActIfStillPressingOn(float longest = LongestActRest)
+    {
+        if (!IsPressingOn) return;
+        RestActWhilePressedOn(longest);
+        restBeat = LongestActRest;
+        actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
     }
 
     // The last press of Act, rested or not, was one of a beat that may still be going on.

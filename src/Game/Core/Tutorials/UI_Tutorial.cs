@@ -1,13 +1,10 @@
 namespace PonyTamer.Game.Core.Tutorials;
 
 /// <summary>The tutorial's veil and sliding pages. It runs in real time, so it plays while the game is paused.</summary>
-public sealed class UI_Tutorial : Component, ILateFrame
+public sealed class UI_Tutorial : Component
 {
     const float UnusedPreviousAlpha = 40 / 255f;
     const float ReturnedPreviousAlpha = 0.6f;
-
-    // As faint as the battle's commands while Act rests on them: waiting, and still clear enough to be read.
-    const float RestingAlpha = 0.45f;
 
     TutorialData? tutorialData;
     bool isComplete;
@@ -21,9 +18,6 @@ public sealed class UI_Tutorial : Component, ILateFrame
     public required Node NextButtonObject { get; init; }
     public required Node DoneButtonObject { get; init; }
     public required Node TutorialContentTransform { get; init; }
-
-    /// <summary>Next and Done, which Z presses: faint while Act rests on the lesson, and lit in the frame that Z counts again.</summary>
-    public required UiGroup[] ForwardLooks { get; init; }
 
     /// <summary>Where the page rests. It comes in from a canvas width to the right and leaves to the left.</summary>
     public Vector2 TutorialPositionTransform { get; init; }
@@ -56,12 +50,6 @@ public sealed class UI_Tutorial : Component, ILateFrame
         yield return PlayAnimateOut();
         if (playFadeOut) yield return PlayFadeOut();
         else playFadeIn = false;
-    }
-
-    public void OnLateFrame()
-    {
-        float look = TavikInputManager.Shared.IsActResting ? RestingAlpha : 1;
-        foreach (UiGroup forward in ForwardLooks) forward.Alpha = look;
     }
 
     public void OnNext()

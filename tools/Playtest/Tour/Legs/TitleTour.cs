@@ -1,4 +1,5 @@
 using PonyTamer.Playtest.Battles;
+using PonyTamer.Playtest.Proving;
 using static PonyTamer.Game.Data.Saves.UniversalCache;
 
 namespace PonyTamer.Playtest.Tour.Legs;
@@ -27,6 +28,10 @@ public sealed class TitleTour : TourLeg
         for (int notice = 1; SaveManager.UniversalCache.vsMatchUnlocks.Exists(unlock => !unlock.acknowledged); notice++)
         {
             driver.UntilControl("Proceed");
+            // As the player reads it once Proceed takes Z, lit.
+            View shown = driver.Until<UI_Popup_Unlocks>().Node.Require<View>();
+            driver.Until(() => shown.IsShown);
+            driver.UntilActAnswers();
             Shoot($"unlock-{notice}");
             driver.Click("Proceed");
             driver.Frames();

@@ -9,7 +9,7 @@ public sealed class CommandDock : Component, ILateFrame
     public enum Panel { None, Line, Commands, Moves, Help }
 
     // Faint enough to read as waiting, clear enough to be read.
-    const float Waiting = 0.45f;
+    const float Waiting = ActRestLook.RestingAlpha;
 
     public required UI_BattleHUD Screen;
     public required Button Fight, Back, Info, Continue;
