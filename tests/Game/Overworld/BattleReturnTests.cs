@@ -80,9 +80,13 @@ public sealed class BattleReturnTests : ScriptYardTest
         Stand(between.Toward(Direction.S), Direction.N);
         Obj_NPE pony = At('y');
         var roam = new NPEActionWalk { m_WalkPatrolType = NPEActionWalk.PatrolType.Wander, m_WanderArea = [Grid.PositionOf(spot), Grid.PositionOf(between)] };
-        pony.StartRoutine(roam.PlayWalk(pony, roam, Direction.None));
-        Driver.Frames(2);
-        Driver.Hold(Key.Up, 0.2f);
+        // It sets off just before the player's held arrow turns into a step.
+        Driver.WhileHolding(Key.Up, () =>
+        {
+            Driver.Seconds(World.adventureSettings.HoldTimeBeforeMovement - 0.05f);
+            pony.StartRoutine(roam.PlayWalk(pony, roam, Direction.None));
+            Driver.Seconds(0.2f);
+        });
         Driver.Until(() => !World.Act_Player.IsMoving && pony.NPCTweener is not { IsDone: false }, limit: 2);
         Assert.Equal(between, Grid.SpotAt(World.Act_Player.GetPosition()));
         Assert.Equal(spot, Grid.SpotAt(pony.Node.Position));

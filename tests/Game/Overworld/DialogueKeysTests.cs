@@ -1,3 +1,4 @@
+using PonyTamer.Content.World.Authoring;
 using PonyTamer.Playtest.Proving;
 using PonyTamer.Tests.Game.Scripting;
 
@@ -90,12 +91,16 @@ public sealed class DialogueKeysTests : ScriptYardTest
     {
         TalkToTheVendorAndClose();
 
-        // A step away and back, quicker than the rest after a box: the press after it is a new one, not the old beat.
+        // A step away and back at a run, quicker than the rest after a box: the press after it is a new one, not the old beat.
+        Spot before = Grid.SpotAt(World.Act_Player.GetPosition());
+        Driver.Press(Key.X);
         float closed = Clock.RealTime;
-        Driver.Hold(Key.Right, 0.15f);
+        Driver.Hold(Key.Right, 0.25f);
         Driver.Until(() => !World.Act_Player.IsMoving);
-        Driver.Hold(Key.Left, 0.3f);
+        Assert.NotEqual(before, Grid.SpotAt(World.Act_Player.GetPosition()));
+        Driver.Hold(Key.Left, 0.25f);
         Driver.Until(() => !World.Act_Player.IsMoving);
+        Assert.Equal(before, Grid.SpotAt(World.Act_Player.GetPosition()));
         Assert.True(Clock.RealTime - closed < TavikInputManager.ActRest);
         Driver.Press(Key.Z);
         Driver.Seconds(0.2f);

@@ -19,7 +19,7 @@ public sealed class TamerInViewTests : RambleTest
     public void A_step_each_way_leaves_the_tamer_in_front_of_her_partner_unless_it_follows_on_the_row_below(Key key, bool tamerInFront)
     {
         Rambler.Stand(Rambler.Cell, E);
-        Driver.Hold(key, 0.12f);
+        Driver.Hold(key, 0.25f);
         bool sharedADepth = false;
         while (Player.IsMoving)
         {

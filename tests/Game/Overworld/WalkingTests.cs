@@ -7,15 +7,23 @@ namespace PonyTamer.Tests.Game.Overworld;
 
 public sealed class WalkingTests : RambleTest
 {
-    [Fact]
-    public void A_tap_turns_a_hold_walks_and_the_partner_follows_round_the_corner()
+    // A tap as a finger makes it, a tenth of a second or more, turns the player to face someone; a second tap that way
+    // does nothing, and only a hold walks.
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.12f)]
+    [InlineData(0.16f)]
+    public void A_tap_turns_a_hold_walks_and_the_partner_follows_round_the_corner(float tap)
     {
         Spot start = Rambler.Cell;
         int steps = 0;
         Player.OnPlayerTookStep += () => steps++;
-        Driver.Hold(Key.Down, 0.03f);
-        Driver.Seconds(0.4f);
-        Assert.Equal((start, S, E, 0), (Rambler.Cell, Player.GetDirection(), Partner.GetDirection(), steps));
+        for (int twice = 0; twice < 2; twice++)
+        {
+            Driver.Hold(Key.Down, tap);
+            Driver.Seconds(0.4f);
+            Assert.Equal((start, S, E, 0), (Rambler.Cell, Player.GetDirection(), Partner.GetDirection(), steps));
+        }
 
         Rambler.Walk(Key.Down, 2);
         Rambler.Walk(Key.Right, 1);
@@ -34,7 +42,7 @@ public sealed class WalkingTests : RambleTest
         Driver.Seconds(0.6f);
         Driver.WhileHolding(Key.Right, () =>
         {
-            Driver.Seconds(0.2f);
+            Driver.Seconds(0.4f);
             SpriteClip? clip = Player.Rig.PlayerSpriteAnim.Clip;
             for (int frame = 0; frame < 45; frame++)
             {

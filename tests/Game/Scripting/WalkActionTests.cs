@@ -204,7 +204,7 @@ public sealed class WalkActionTests : ScriptYardTest
         // Its only way on is the cell the tamer is about to stand on.
         var walk = new NPEActionWalk { m_WalkPatrolType = kind, m_WanderArea = [Cell(home) with { Z = 0 }, Cell(meeting) with { Z = 0 }] };
         Key toward = way switch { Direction.N => Key.Up, Direction.S => Key.Down, Direction.E => Key.Right, _ => Key.Left };
-        Routine step;
+        Routine? step = null;
         if (tamerFirst)
         {
             Driver.WhileHolding(toward, () => Driver.Until(() => World.Act_Player.IsMoving, limit: 2));
@@ -212,12 +212,15 @@ public sealed class WalkActionTests : ScriptYardTest
         }
         else
         {
-            // The stroller has set off for the cell when the tamer does: it turns back to its own.
-            step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
-            Driver.Frames(2);
-            Driver.Hold(toward, 0.2f);
+            // The stroller has set off for the cell when the tamer's held arrow turns into a step: it turns back to its own.
+            Driver.WhileHolding(toward, () =>
+            {
+                Driver.Seconds(World.adventureSettings.HoldTimeBeforeMovement - 0.05f);
+                step = stroller.StartRoutine(walk.PlayWalk(stroller, walk, Direction.None));
+                Driver.Seconds(0.2f);
+            });
         }
-        Driver.Until(() => step.IsDone && !World.Act_Player.IsMoving, limit: 5);
+        Driver.Until(() => step!.IsDone && !World.Act_Player.IsMoving, limit: 5);
         Assert.Equal(Cell(home).XY(), stroller.Node.Position.XY());
         Assert.Equal(meeting, Grid.SpotAt(World.Act_Player.GetPosition()));
 

@@ -62,7 +62,8 @@ public sealed class CaveRoad(Driver driver)
             if (steps > 200) throw new InvalidOperationException($"{grid.Name}: never reached {goal}.");
             Spot next = Way(grid, Cell(grid), goal)[0];
             Key key = KeyFor(DirectionUtility.GetDirection(grid.PositionOf(Cell(grid)), grid.PositionOf(next)));
-            driver.HoldUntil(key, () => Cell(grid) == next || !World.PlayerIsFree, limit: 4);
+            // A walker that comes into the cell while the arrow is held, before it turns into a step, is gone round.
+            driver.HoldUntil(key, () => Cell(grid) == next || !World.PlayerIsFree || (!World.Act_Player.IsMoving && Taken(grid).Contains(next)), limit: 4);
             driver.Until(() => !World.Act_Player.IsMoving, limit: 4);
             if (!World.PlayerIsFree) return;
         }
@@ -136,11 +137,13 @@ public sealed class CaveRoad(Driver driver)
     static bool StartsOnTouch(Obj_NPE entity) =>
         entity.m_InteractEvents.Exists(script => script.EventTriggers.Contains(NPEEvent.NPEEventTrigger.PlayerCollision));
 
+    static HashSet<Spot> Taken(MapGrid grid) => [.. (World.CurrentAreaManager?.GetAllMapNPEs() ?? [])
+        .Where(entity => entity.Node.ActiveInTree && (entity.IsSolid || StartsOnTouch(entity)))
+        .Select(entity => grid.SpotAt(entity.Node.Position))];
+
     static List<Spot> Way(MapGrid grid, Spot from, Spot goal)
     {
-        HashSet<Spot> taken = [.. (World.CurrentAreaManager?.GetAllMapNPEs() ?? [])
-            .Where(entity => entity.Node.ActiveInTree && (entity.IsSolid || StartsOnTouch(entity)))
-            .Select(entity => grid.SpotAt(entity.Node.Position))];
+        HashSet<Spot> taken = Taken(grid);
         HashSet<Spot> doors = [.. (World.CurrentAreaManager?.GetAllDoors() ?? []).Select(door => grid.SpotAt(door.Node.Position))];
         Dictionary<Spot, Spot> cameFrom = new() { [from] = from };
         Queue<Spot> open = new([from]);

@@ -17,7 +17,7 @@ public static class CustomizationScreen
         Node tamers = Page("HumanSelect", "Who are you?", "Choose the tamer who will set out.",
             Row(gap: 60,
                 Tamer(Townsfolk.Niko, HumanSelection.Niko, Palette.Teal).As(out Node niko),
-                Tamer(Townsfolk.Kari, HumanSelection.Kari, Palette.Rose)),
+                Tamer(Townsfolk.Kari, HumanSelection.Kari, Palette.Rose)).As(out Node tamerRow),
             // The keys, as on every other picker; in the corner, so that the panel grows no taller over the professor.
             Column(gap: 12, Hint("Arrows", "Move"), Hint("Z", "Choose")).Named("KeyHints").AlignRight().PinBottomRight(44, 40)
                 .As(out Node tamerHints));
@@ -42,7 +42,7 @@ public static class CustomizationScreen
             HumanNameInputField = humanField,
             PonyNameInputField = ponyField,
             HumanSelectFocus = niko,
-            HumanSelectHints = tamerHints,
+            HumanSelectLooks = [tamerRow.Add(new UiGroup()), tamerHints.Add(new UiGroup())],
             HumanNameConfirm = confirmHuman.Part<Button>(),
             PonyNameConfirm = confirmPony.Part<Button>(),
         });

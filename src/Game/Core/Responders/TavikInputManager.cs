@@ -58,6 +58,12 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float firstLookUntil;
     Func<bool>? actRestsWhile;
     float lastActPressed = float.NegativeInfinity;
+    // How soon after the last press of Act the next must come to be one of the same beat, and whether the last was itself
+    // one of a beat rather than the first after a pause.
+    float actBeat = LongestActRest;
+    bool pressedOnBeat, runStarted;
+    // The rest goes on at the player's own beat, as it is when each press lands, rather than at a beat fixed beforehand.
+    bool restFollowsBeat;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
     bool restRenews;
@@ -124,7 +130,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestAct()
     {
         actRestsUntil = Clock.RealTime + ActRest;
-        (restingFor, restRenews, restBeat) = (null, false, ActRest);
+        (restingFor, restRenews, restBeat, restFollowsBeat) = (null, false, ActRest, false);
     }
 
     /// <summary>
@@ -151,17 +157,15 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
 
     /// <summary>
-    /// The rest for what comes up after words that took no press to go on, such as a battle's commands or moves after its
-    /// lines. A player still pressing at the words' beat, up to the longest rest between presses, is held off while the beat
-    /// goes on, but never for longer than the longest rest from when they came up: one who keeps pressing with them in plain
-    /// view means it. One who had stopped to look for longer than that is held off only for a glance, <see cref="GlanceRest"/>.
+    /// The rest for what comes up after words that took no press to go on, such as a shop after its keeper's greeting or a
+    /// battle line after a gem's throw. A player still pressing at the words' beat, up to the longest rest between presses,
+    /// is held off while the beat goes on, but never for longer than the longest rest from when it came up: one who keeps
+    /// pressing with it in plain view means it. One who had stopped to look for longer than that is held off only for a
+    /// glance, <see cref="GlanceRest"/>.
     /// </summary>
-    public void RestActIfPressingOn() => RestActIfPressingOn(LongestActRest);
-
-    /// <summary>The same rest, for as long as the beat goes on but never past <paramref name="longest"/> from now.</summary>
-    public void RestActIfPressingOn(float longest)
+    public void RestActIfPressingOn()
     {
-        RestActIfStillPressingOn(longest);
+        RestActIfStillPressingOn();
         actRestsUntil = MathF.Max(actRestsUntil, Clock.RealTime + GlanceRest);
     }
 
@@ -177,8 +181,42 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
     }
 
+    /// <summary>
+    /// The rest for a choice that comes up after words the player may be paging through, as a battle's commands and moves
+    /// do. While each press comes within the player's own beat of the one before, a quick beat or one as slow as a second
+    /// a press, it keeps the rest going, never past <paramref name="longest"/> from now, and the first press after a pause
+    /// counts. One who has stopped, or whose last press was itself the first after a pause, is held off only for a glance,
+    /// <see cref="GlanceRest"/>, so that what they see come up is lit and ready at once, or for <paramref name="afterPress"/>
+    /// from their last press, for what that press brought up itself; a press within that rest, as Z pressed twice at once,
+    /// starts a beat of its own.
+    /// </summary>
+    public void RestActWhilePagingOn(float longest, float afterPress = 0)
+    {
+        float fromLastPress = IsKeepingBeat ? actBeat : afterPress;
+        RestActWhilePressedOn(longest);
+        (restBeat, restFollowsBeat) = (actBeat, true);
+        actRestsUntil = MathF.Max(MathF.Min(lastActPressed + fromLastPress, actRestRenewsUntil), Clock.RealTime + GlanceRest);
+    }
+
     // The last press of Act, rested or not, was one of a beat that may still be going on.
     bool IsPressingOn => Clock.RealTime - lastActPressed < LongestActRest;
+
+    // The last press of Act came at the beat of the one before it, and the next may still come at that beat.
+    bool IsKeepingBeat => pressedOnBeat && Clock.RealTime - lastActPressed < actBeat;
+
+    // A beat is the gap between two presses, with room to spare: from a reader's rest, for one who presses on quickly, to
+    // the longest rest, for one as slow as a second a press. A finger keeps it loosely, twice at once now and then, so a
+    // run of presses keeps the slowest beat it has had. The first press after a pause starts a run, which the next press
+    // joins when it comes within the longest rest.
+    void KeepActBeat()
+    {
+        float gap = Clock.RealTime - lastActPressed;
+        pressedOnBeat = gap < actBeat;
+        float beat = Math.Clamp(gap * PagingBeatMargin, ActRest, LongestActRest);
+        actBeat = !pressedOnBeat ? LongestActRest : runStarted ? MathF.Max(actBeat, beat) : beat;
+        runStarted = pressedOnBeat;
+        lastActPressed = Clock.RealTime;
+    }
 
     /// <summary>Whether Act was pressed, rested or not, after the moment given.</summary>
     public bool HasPressedActSince(float time) => lastActPressed > time;
@@ -268,15 +306,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     void Pressed(InputAction action)
     {
-        if (action == InputAction.Act) lastActPressed = Clock.RealTime;
+        if (action == InputAction.Act) KeepActBeat();
         // A player who turns or walks away from a closed box is done paging on: the next Z is meant for whatever they face.
         if (restRenews && action is InputAction.Up or InputAction.Right or InputAction.Down or InputAction.Left) actRestsUntil = 0;
         // Claimed from the focused control too, which would otherwise take the press that the game let rest.
         if (action == InputAction.Act && IsActResting)
         {
             UiEvents.Shared.Claim(MappedAction.Act);
-            if (restRenews && GetFirstResponder() == restingFor)
+            // One that comes after a pause, held off only by the glance at what came up, starts no beat.
+            if (restRenews && GetFirstResponder() == restingFor && (pressedOnBeat || !restFollowsBeat))
+            {
+                if (restFollowsBeat) restBeat = actBeat;
                 actRestsUntil = MathF.Min(Clock.RealTime + restBeat, actRestRenewsUntil);
+            }
             // Held off from turning a page, it may still finish a line that is typing.
             if (GetFirstResponder() is IPagedBox { IsWriting: true } box) box.OnAct();
             return;

@@ -61,25 +61,67 @@ public sealed class CommandTests : BattleScreenTest
         Assert.InRange(Clock.RealTime - cameUp, TavikInputManager.LongestActRest - 0.1f, TavikInputManager.LongestActRest + beat + 0.2f);
     }
 
-    // A player who presses on from the versus battle's first words, quickly or twice at once as if a line waited for the
-    // press: the press that opens Fight brings up the moves, and those right after it use none of them unseen.
+    // A player who presses on from the versus battle's first words, at a quick beat or one as slow as a second a press: the
+    // row gives way to a press once it has been up a while, as Fight can be backed out of, but no press of that beat ever
+    // uses a move, however long it goes on. The first press after a pause does, and the moves light as it can.
     [Theory]
-    [InlineData(0.15f)]
-    [InlineData(0.35f)]
-    [InlineData(0.5f)]
-    public void A_move_is_used_only_by_a_press_made_once_its_panel_has_been_up_a_readers_rest(float beat)
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    [InlineData(1f)]
+    public void No_press_at_the_words_beat_uses_a_move_however_long_it_goes_on_and_the_first_after_a_pause_does(float beat)
     {
         Driver.LooksAtNewCommands = false;
         BattleManager battle = Driver.Spar();
-        float movesCameUp = float.NaN;
-        Driver.PressUntil(Key.Z, () =>
+        Driver.PressUntil(Key.Z, Screen.GetIsShowingMoveSelect, limit: 60, beat);
+        float movesCameUp = Clock.RealTime;
+        Driver.PressUntil(Key.Z, () => Clock.RealTime - movesCameUp > 3 * TavikInputManager.LongestActRest, limit: 10, beat);
+        Assert.Equal(Battle_PlayerData.TurnAction.None, battle.P1_BattleData.PlayerTurnAction);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+
+        UiGroup moves = Screen.p1_Obj_Moveset.Require<UiGroup>();
+        Driver.Until(() =>
         {
-            if (battle.UI_BattleHUD.GetIsShowingMoveSelect() && float.IsNaN(movesCameUp)) movesCameUp = Clock.RealTime;
-            return battle.P1_BattleData.PlayerTurnAction != Battle_PlayerData.TurnAction.None;
-        }, limit: 60, beat);
+            Assert.True(moves.Alpha < 1 == TavikInputManager.Shared.IsActResting);
+            return moves.Alpha == 1;
+        }, limit: TavikInputManager.LongestActRest);
+        Driver.Press(Key.Z);
         Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
-        // Seen a frame after the press that opened Fight, as the one that uses a move is seen a frame after it lands.
-        Assert.InRange(Clock.RealTime - movesCameUp, TavikInputManager.ActRest, TavikInputManager.ActRest + beat + 0.15f);
+    }
+
+    // One who stops pressing as the words end finds the row lit once the beat they kept has run out, with no longer wait;
+    // and the moves that a Z after a pause brings up are lit a reader's rest after it, and the next Z uses one.
+    [Fact]
+    public void A_player_who_has_stopped_pressing_finds_the_row_and_the_moves_lit_and_ready_at_once()
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        float lastPress = float.NegativeInfinity;
+        while (!Screen.p1_Obj_ActionSelect.ActiveInTree)
+        {
+            Assert.True(Clock.RealTime < 60, "The commands never came up.");
+            if (Clock.RealTime - lastPress < 0.4f)
+            {
+                Driver.Frames();
+                continue;
+            }
+            lastPress = Clock.RealTime;
+            Driver.Press(Key.Z);
+        }
+        float rowCameUp = Clock.RealTime;
+        UiGroup row = Screen.p1_Obj_ActionSelect.Require<UiGroup>(), moves = Screen.p1_Obj_Moveset.Require<UiGroup>();
+        Driver.Until(() => row.Alpha == 1, limit: TavikInputManager.LongestActRest);
+        float lit = MathF.Max(rowCameUp + TavikInputManager.GlanceRest, lastPress + TavikInputManager.ActRest);
+        Assert.InRange(Clock.RealTime, lit - 0.05f, lit + 0.05f);
+
+        Driver.Seconds(1);
+        float fight = Clock.RealTime;
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+        Driver.Until(() => moves.Alpha == 1, limit: TavikInputManager.LongestActRest);
+        Assert.InRange(Clock.RealTime - fight, TavikInputManager.ActRest, TavikInputManager.ActRest + 0.1f);
+        Driver.Press(Key.Z);
+        Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
     }
 
     [Fact]
@@ -139,11 +181,7 @@ public sealed class CommandTests : BattleScreenTest
         Driver.LooksAtNewCommands = false;
         BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
         Driver.PressUntil(Key.Z, () => battle.UI_BattleHUD.p1_Obj_ActionSelect.ActiveInTree, limit: 60, beat: 0.3f);
-        if (moves)
-        {
-            Driver.Seconds(TavikInputManager.LongestActRest);
-            Driver.Press(Key.Z);
-        }
+        if (moves) Driver.PressUntil(Key.Z, Screen.GetIsShowingMoveSelect, limit: 5, beat: 0.3f);
         Driver.Frames();
         UiGroup panel = (moves ? Screen.p1_Obj_Moveset : Screen.p1_Obj_ActionSelect).Require<UiGroup>();
         Func<bool> tookZ = moves

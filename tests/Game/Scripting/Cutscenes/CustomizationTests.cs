@@ -130,17 +130,25 @@ public sealed class CustomizationTests : DrivenTest
         Routine answered = screen.StartRoutine(screen.WaitForInput());
         float shownAt = Clock.RealTime;
         // The talk's beat goes on as the page comes up, well past the longest rest: each press is looked at against what the
-        // page showed just before it, and none of them chooses, nor does the page ever look as if it would.
+        // page showed just before it, and none of them chooses. Once the page is in, the ring is on a tamer and the hints are
+        // there, both faint, so that the page reads as waiting.
         while (Clock.RealTime - shownAt < 4 * TavikInputManager.LongestActRest)
         {
             Assert.False(screen.TakesTamerChoice);
-            Assert.False(screen.HumanSelectHints!.ActiveInTree);
+            if (screen.View.Interactable) Assert.Equal(("Niko", Faint), (UiEvents.Shared.Focused?.Name, Looks()));
             driver.Press(Key.Z);
             Assert.Equal(HumanSelection.None, screen.HumanSelection);
             driver.Seconds(beat);
         }
-        // A pause to look brings up the ring and the hints, and the next press chooses the tamer with the ring.
-        driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        // A pause to look lights the ring and the hints in the frame that Z counts, and the next press chooses the tamer with
+        // the ring.
+        driver.Until(() =>
+        {
+            if (Looks() == Lit) return true;
+            Assert.True(TavikInputManager.Shared.IsActResting);
+            return false;
+        }, limit: TavikInputManager.LongestActRest + 0.1f);
+        Assert.False(TavikInputManager.Shared.IsActResting);
         Assert.True(screen.TakesTamerChoice);
         Assert.Equal("Niko", UiEvents.Shared.Focused?.Name);
         driver.Press(Key.Z);
@@ -148,19 +156,23 @@ public sealed class CustomizationTests : DrivenTest
         Assert.Equal(HumanSelection.Niko, screen.HumanSelection);
     }
 
+    const string Faint = "faint", Lit = "lit";
+
+    // The tamers with the ring and the key hints, as the player sees them.
+    string Looks() => screen.HumanSelectLooks.All(look => look.Alpha == 1) ? Lit
+        : screen.HumanSelectLooks.All(look => look.Alpha < 1) ? Faint : "mixed";
+
     [Fact]
-    public void A_direction_on_the_resting_tamer_page_only_brings_up_the_ring_and_then_z_takes_it()
+    public void A_direction_on_the_resting_tamer_page_moves_the_faint_ring_lights_it_and_then_z_takes_it()
     {
         screen.ShowView(CustomizeContentEnum.HumanSelect);
         Routine answered = screen.StartRoutine(screen.WaitForInput());
         driver.Until(() => screen.View.Interactable);
         driver.Press(Key.Z);
-        Assert.False(screen.TakesTamerChoice);
+        Assert.Equal((false, "Niko", Faint), (screen.TakesTamerChoice, UiEvents.Shared.Focused?.Name, Looks()));
         driver.Press(Key.Right);
-        Assert.True(screen.TakesTamerChoice);
-        Assert.True(screen.HumanSelectHints!.ActiveInTree);
-        Assert.Equal("Niko", UiEvents.Shared.Focused?.Name);
-        driver.Press(Key.Right, Key.Z);
+        Assert.Equal((true, "Kari", Lit), (screen.TakesTamerChoice, UiEvents.Shared.Focused?.Name, Looks()));
+        driver.Press(Key.Z);
         driver.Until(() => answered.IsDone);
         Assert.Equal(HumanSelection.Kari, screen.HumanSelection);
     }

@@ -49,11 +49,11 @@ public sealed class CommandDock : Component, ILateFrame
         bool wordsLetGo = heldBy is IPagedBox && holder is null;
         heldBy = holder;
         if (holder is not null) return;
-        // A lesson or a tamer's lines closing over the commands leave them to a player who may still be paging on.
-        if (wordsLetGo && shown is Panel.Commands or Panel.Moves) TavikInputManager.Shared.RestActIfPressingOn();
-        // The moves come up at a press of Fight: Z pressed on at that press's beat, as twice at once for a line that seemed to
-        // wait, uses none of them before a reader's rest, and an arrow pressed to choose among them ends the rest.
-        else if (isNew && shown == Panel.Moves) TavikInputManager.Shared.RestActIfPressingOn(TavikInputManager.ActRest);
+        // A lesson or a tamer's lines closing over the commands leave them to a player who may still be paging on. The moves
+        // come up at a press of Fight: Z pressed on at that press's beat uses none of them, however long it goes on, nor does
+        // Z pressed again at once, and an arrow pressed to choose among them ends the rest.
+        bool cameUp = wordsLetGo ? shown is Panel.Commands or Panel.Moves : isNew && shown == Panel.Moves;
+        if (cameUp) Screen.RestChoiceWhilePagingOn();
         if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();
         if (!ActionMap.Player.WentDown(MappedAction.Cancel)) return;
         if (shown == Panel.Moves) Back.Click();

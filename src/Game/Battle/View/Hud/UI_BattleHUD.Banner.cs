@@ -93,7 +93,7 @@ public sealed partial class UI_BattleHUD
         commandsAwaitLine = movesAwaitLine = false;
         p1_Obj_ActionSelect.Active = hadCommands;
         // The press that answered the line, and the beat it belongs to, must not go on to choose a command or a move.
-        if (hadMoves || hadCommands) TavikInputManager.Shared.RestActIfPressingOn();
+        if (hadMoves || hadCommands) RestChoiceWhilePagingOn();
         obj_Logo.Active = true;
     }
 }

@@ -93,7 +93,19 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
             return;
         }
         ShowActionSelect();
-        TavikInputManager.Shared.RestActIfPressingOn();
+        RestChoiceWhilePagingOn();
+    }
+
+    /// <summary>
+    /// The commands or the moves come up while the player may still be paging through the words before them: presses at
+    /// that beat choose nothing. Fight can be backed out of, so the row takes such a press once it has been up the longest
+    /// rest, as one who goes on pressing with it in plain view means it; a move once used cannot be taken back, so the moves
+    /// take none for as long as the beat goes on, nor one that follows the press of Fight within a reader's rest.
+    /// </summary>
+    public void RestChoiceWhilePagingOn()
+    {
+        if (p1_Obj_Moveset.Active) TavikInputManager.Shared.RestActWhilePagingOn(float.PositiveInfinity, TavikInputManager.ActRest);
+        else TavikInputManager.Shared.RestActWhilePagingOn(TavikInputManager.LongestActRest);
     }
 
     public void HideActionSelect()

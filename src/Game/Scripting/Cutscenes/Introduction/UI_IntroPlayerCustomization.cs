@@ -13,6 +13,9 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
 
     const float FadeDuration = 0.25f;
 
+    // As faint as the battle's commands while Z would do nothing there: waiting, and still clear enough to be read.
+    const float Waiting = 0.45f;
+
     public required UiGroup View { get; init; }
     public required Node HumanSelectContent { get; init; }
     public required Node HumanNameContent { get; init; }
@@ -23,8 +26,8 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
     /// <summary>The control that each page focuses when it opens, so that the keys work it as well as the pointer.</summary>
     public Node? HumanSelectFocus { get; init; }
 
-    /// <summary>The tamer page's key hints, shown with the ring once the page takes the keys' choice.</summary>
-    public Node? HumanSelectHints { get; init; }
+    /// <summary>The tamers with the ring, and their key hints: faint while Z would choose no one, lit in the frame it would.</summary>
+    public UiGroup[] HumanSelectLooks { get; init; } = [];
 
     /// <summary>The two names' confirm buttons: greyed while their field holds no name, as every name box's is.</summary>
     public Button? HumanNameConfirm { get; init; }
@@ -39,7 +42,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
 
     public CustomizeContentEnum ShownContent => _currentlyShownContent;
 
-    /// <summary>The tamer page has its ring and its key hints up, and Z chooses the tamer with the ring.</summary>
+    /// <summary>The tamer page has its ring and its key hints lit, and Z chooses the tamer with the ring.</summary>
     public bool TakesTamerChoice => _takesTamerChoice;
 
     /// <summary>The page is up at once, clear and still, so that a wait that begins in the same frame waits for its answer.</summary>
@@ -55,11 +58,10 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
         TavikInputManager.Shared.BecomeFirstResponder(this);
         // The choice of tamer comes up as the professor stops talking, and it is made once: presses that were paging through
         // the talk pick no one for as long as the beat goes on, even one as slow as a second a press, and the first press after
-        // a pause to look is the one that chooses. Until then the page shows no ring and no key hints, so nothing looks ready
-        // to take Z; an arrow brings them up at once for one who means to choose. The name pages keep their own quiet, in the
-        // field, so that Enter still confirms a typed name at once.
+        // a pause to look is the one that chooses. Until then the ring and the key hints are there but faint, so that the
+        // page reads as waiting rather than broken; an arrow moves the ring and ends the wait for one who means to choose.
+        // The name pages keep their own quiet, in the field, so that Enter still confirms a typed name at once.
         _takesTamerChoice = false;
-        HumanSelectHints?.Active = false;
         if (content == CustomizeContentEnum.HumanSelect) TavikInputManager.Shared.RestActUntilLongerPause();
         StartRoutine(Showing(content));
     }
@@ -116,6 +118,8 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
     {
         HumanNameConfirm?.Interactable = HoldsName(HumanNameInputField);
         PonyNameConfirm?.Interactable = HoldsName(PonyNameInputField);
+        bool ready = _takesTamerChoice || (View.Interactable && !TavikInputManager.Shared.IsActResting);
+        foreach (UiGroup look in HumanSelectLooks) look.Alpha = ready ? 1 : Waiting;
     }
 
     static bool HoldsName(TextField field) => !field.Text.AsSpan().Trim(" -").IsEmpty;
@@ -142,7 +146,7 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
         {
             CustomizeContentEnum.HumanName => HumanNameInputField.Node,
             CustomizeContentEnum.PonyName => PonyNameInputField.Node,
-            _ => null,
+            _ => HumanSelectFocus,
         });
         yield return CoroutineUtility.Lerp(FadeDuration, t => View.Alpha = t);
         View.Interactable = View.BlocksPointer = true;
@@ -157,20 +161,19 @@ public sealed class UI_IntroPlayerCustomization : Component, IInputResponder, IF
         }
     }
 
-    // The ring and the hints come up together with the page's taking of Z, on the tamer the player may have pointed at.
+    // The ring and the hints light together with the page's taking of Z, on the tamer the player may have pointed at.
     void TakeTamerChoice()
     {
         if (_takesTamerChoice || _currentlyShownContent != CustomizeContentEnum.HumanSelect) return;
         _takesTamerChoice = true;
         if (UiEvents.Shared.Focused is not { } focused || !focused.IsWithin(HumanSelectContent)) UiEvents.Shared.Focus(HumanSelectFocus);
-        HumanSelectHints?.Active = true;
     }
 
-    // A press that the page takes while it is still resting shows the ring first, as the keys do wherever nothing had it.
+    // An arrow on the waiting page is a player choosing: it ends the rest, and the ring that it moves lights with it.
     void Steer(MappedAction direction)
     {
-        if (_currentlyShownContent == CustomizeContentEnum.HumanSelect && !_takesTamerChoice) TakeTamerChoice();
-        else UiEvents.Shared.Pass(direction);
+        if (_currentlyShownContent == CustomizeContentEnum.HumanSelect) TakeTamerChoice();
+        UiEvents.Shared.Pass(direction);
     }
 
     IEnumerator Hiding()
