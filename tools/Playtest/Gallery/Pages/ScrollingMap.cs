@@ -32,7 +32,11 @@ static class ScrollingMap
     const int MiddleSide = 200;
 
     /// <param name="critters">How many stand around the middle, where the walker circles.</param>
-    public static Node Build(int side, int critters)
+    /// <param name="walksFromStart">
+    /// Whether the walker starts its round when it starts, rather than at the place that the game's clock gives, so that a
+    /// walk on any map passes the same places at the same time.
+    /// </param>
+    public static Node Build(int side, int critters, bool walksFromStart = false)
     {
         var map = new Node("Map");
         Vector2 corner = new Vector2(-side / 2) * Cell;
@@ -63,7 +67,8 @@ static class ScrollingMap
             if (x < margin || y < margin || x >= margin + middle || y >= margin + middle) Plant(x, y, beyond);
         }
         Node walker = map.AddChild("Walker").With(
-            new WorldSprite(sortingOrder: 1) { Color = Color.Hex(0xff80c0) }, new ClipPlayer(Critter), new ContactBox(0.1f, 0.1f), new Walker());
+            new WorldSprite(sortingOrder: 1) { Color = Color.Hex(0xff80c0) }, new ClipPlayer(Critter), new ContactBox(0.1f, 0.1f),
+            new Walker { FromStart = walksFromStart });
         map.AddChild("Camera").Add(new FollowCamera(0.9f) { PixelPerfect = true }).Follow(walker);
         return map;
     }
@@ -81,12 +86,13 @@ static class ScrollingMap
         protected override void OnEnabled() => Node.Position = Node.Position with { Z = Node.Position.Y / 100 };
     }
 
-    /// <summary>Walks round the middle from the moment it starts, so that a walk on any map passes the same places at the same time.</summary>
     sealed class Walker : Component, IFrame
     {
         float start;
 
-        protected override void OnStarted() => start = Clock.Time;
+        public bool FromStart { get; init; }
+
+        protected override void OnStarted() => start = FromStart ? Clock.Time : 0;
 
         public void OnFrame()
         {
