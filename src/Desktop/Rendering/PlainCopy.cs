@@ -6,7 +6,7 @@ namespace PonyTamer.Desktop.Rendering;
 /// <summary>
 /// Copies a texture into the window as the driver copies memory, where it can. A software renderer runs its pixel code
 /// for every pixel of a textured quad, even one that reads a texel a pixel with no blending, but a copy between buffers
-/// alike in layout it makes row by row: a screen of ground costs a twentieth as much. Alike means the window's order of
+/// alike in layout it makes row by row: a screen of ground costs about a thirtieth as much. Alike means the window's order of
 /// channels and its top row first, so a texture that is to be copied is made so and drawn into upside down from the
 /// usual way, which a driver that offers it does by itself: its pictures then read it top row first, as a painting is.
 /// </summary>
@@ -17,33 +17,44 @@ static unsafe class PlainCopy
     const uint Extensions = 0x1F03, ExtensionCount = 0x821D;
     const string RowsTopFirst = "GL_MESA_framebuffer_flip_y";
 
-    static readonly Calls? calls = Find();
+    // Looked for when first asked, once the window's context is current.
+    static Entries? found;
+    static bool isLookedFor;
+
+    static Entries? Calls
+    {
+        get
+        {
+            if (!isLookedFor) (found, isLookedFor) = (Find(), true);
+            return found;
+        }
+    }
 
     /// <summary>Whether textures can be made to be copied into the window.</summary>
-    public static bool IsOffered => calls is not null;
+    public static bool IsOffered => Calls is not null;
 
     /// <summary>Gives the bound texture storage of this size laid out as the window's buffer is.</summary>
     public static void LayOutLikeWindow(int width, int height)
     {
         // Unsized, the format follows the data's, so the channels lie in the window's order; no data is given.
-        calls!.TexImage2D(Texture2D, 0, (int)Rgba, width, height, 0, Bgra, UnsignedByte, null);
+        Calls!.TexImage2D(Texture2D, 0, (int)Rgba, width, height, 0, Bgra, UnsignedByte, null);
     }
 
     /// <summary>Has the bound framebuffer keep its top row first, as the window does.</summary>
-    public static void KeepRowsTopFirst() => calls!.FramebufferParameter(Framebuffer, FlipY, 1);
+    public static void KeepRowsTopFirst() => Calls!.FramebufferParameter(Framebuffer, FlipY, 1);
 
     /// <summary>Copies from the framebuffer into the window, whose framebuffer is then bound again for drawing.</summary>
     public static void Copy(uint from, WindowCopy copy)
     {
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        calls!.BlitFramebuffer(
+        Calls!.BlitFramebuffer(
             copy.FromX, copy.FromY, copy.FromX + copy.Width, copy.FromY + copy.Height,
             copy.ToX, copy.ToY, copy.ToX + copy.Width, copy.ToY + copy.Height, ColorBufferBit, Nearest);
         Raylib_cs.Rlgl.DisableFramebuffer();
     }
 
-    sealed class Calls
+    sealed class Entries
     {
         public required delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
         public required delegate* unmanaged<uint, uint, int, void> FramebufferParameter;
@@ -51,7 +62,7 @@ static unsafe class PlainCopy
     }
 
     /// <summary>The calls, where the driver offers a framebuffer that keeps its top row first; none elsewhere.</summary>
-    static Calls? Find()
+    static Entries? Find()
     {
         // The software renderers that need this are found through the system's own library; a graphics card copies quickly anyway.
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out nint library)
@@ -73,7 +84,7 @@ static unsafe class PlainCopy
         bool offers = false;
         for (uint i = 0; i < count && !offers; i++) offers = Marshal.PtrToStringAnsi((nint)getString(Extensions, i)) == RowsTopFirst;
         if (!offers) return null;
-        var calls = new Calls
+        var calls = new Entries
         {
             TexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Call("glTexImage2D"),
             FramebufferParameter = (delegate* unmanaged<uint, uint, int, void>)Call("glFramebufferParameteri"),
