@@ -82,15 +82,56 @@ public class BackdropsTests
         Assert.NotSame(firstLayer, backdrops.Find(first, (10, 10), revision: 1, isPainting: false).Entry.Layer);
     }
 
-    [Fact]
-    public void The_picture_of_a_backdrop_reads_its_texture_from_the_bottom_row_up_and_only_as_far_as_the_backdrop_reaches()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_picture_of_a_backdrop_reads_its_texture_from_the_bottom_row_up_and_only_as_far_as_the_backdrop_reaches(bool isTopFirst)
     {
-        (Vector2 origin, Vector2 stretch) = Backdrops.PlaceIn(new Vector2(1000, 800), new Vector2(1500, 1200), PixelsPerUnit);
+        (Vector2 origin, Vector2 stretch) = Backdrops.PlaceIn(new Vector2(1000, 800), new Vector2(1500, 1200), PixelsPerUnit, isTopFirst);
         Vector2 used = new Vector2(1500, 1200) * PixelsPerUnit / new Vector2(1000, 800);
 
-        // A sprite's (0, 0) is its top left: that is the texture's last row drawn, and (1, 1) its first.
-        Assert.Equal(new Vector2(0, used.Y), origin);
-        Assert.Equal(new Vector2(used.X, 0), origin + stretch);
+        // A sprite's (0, 0) is its top left: that is the last row drawn, and (1, 1) the first, which is the texture's first
+        // row, or its last where it keeps its top row first.
+        Assert.Equal(isTopFirst ? new Vector2(0, 1 - used.Y) : new Vector2(0, used.Y), origin);
+        Assert.Equal(isTopFirst ? new Vector2(used.X, 1) : new Vector2(used.X, 0), origin + stretch);
+    }
+
+    [Theory]
+    [InlineData("on whole pixels", 0f, 0f, 1f, true)]
+    [InlineData("between pixels, as a walk leaves it", 0.3f, -0.71f, 1f, true)]
+    [InlineData("just short of a pixel's middle", 0.48f, 0.2f, 1f, true)]
+    [InlineData("on a pixel's middle, where the card may read either texel", 0.5f, 0.2f, 1f, false)]
+    [InlineData("stretched by a zoom", 0.2f, 0.2f, 1.002f, false)]
+    [InlineData("beyond its texture", 0f, 40f, 1f, false)]
+    public void A_backdrop_a_texel_to_a_pixel_is_copied_from_the_very_texels_that_drawing_it_reads(string where, float right, float up, float zoom, bool isCopied)
+    {
+        var view = new Rect(0, 0, 1280, 720);
+        Vector2 pixelsPerUnit = PixelsPerUnit * zoom;
+        var block = new TwoFills(new Vector2(2300, 1360));
+        (int width, int height) = Backdrops.PixelsFor(block, PixelsPerUnit);
+        (Vector2 origin, Vector2 stretch) = Backdrops.PlaceIn(new Vector2(width, height), block.Size, PixelsPerUnit, isTopFirst: true);
+        var picture = new Picture(DrawList.Backdrop, level: 0, isOpaque: true, bytes: 0, DrawList.WholeSprite) { Origin = origin, Stretch = stretch };
+        var list = new DrawList();
+        list.Add(block, new Vector2(-50 - right, -60 - up) / pixelsPerUnit);
+        Quad quad = list.Quads[0];
+
+        WindowCopy? copy = WindowCopy.Of(quad, picture, new Vector2(width, height), isTopFirst: true, pixelsPerUnit, view);
+        Assert.True(isCopied == copy is not null, where);
+        if (copy is not { } found) return;
+        Assert.Equal((0, 0, 1280, 720), (found.ToX, found.ToY, found.Width, found.Height));
+
+        // Drawn, a pixel reads the texel under its middle; the texture's first row is the top of its framebuffer.
+        (Vector2 low, Vector2 high) = (quad.BottomLeft.Position * pixelsPerUnit, quad.TopRight.Position * pixelsPerUnit);
+        foreach (int x in (int[])[0, 1, 639, 1279])
+        {
+            float texel = MathF.Floor((origin.X + stretch.X * (x + 0.5f - low.X) / (high.X - low.X)) * width);
+            Assert.Equal(found.FromX + x, texel);
+        }
+        foreach (int y in (int[])[0, 1, 359, 719])
+        {
+            float row = MathF.Floor((origin.Y + stretch.Y * (1 - (y + 0.5f - low.Y) / (high.Y - low.Y))) * height);
+            Assert.Equal(found.FromY + y, height - 1 - row);
+        }
     }
 
     sealed class TwoFills(Vector2 size) : IBackdrop

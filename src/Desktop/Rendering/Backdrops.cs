@@ -96,7 +96,7 @@ sealed class Backdrops : IDisposable
             if (entries[i].LastUse >= frame - 1 && !entries[i].IsGone) continue;
             return entries[i] = new Entry(backdrop, entries[i].Layer);
         }
-        entries.Add(new Entry(backdrop, new KeptLayer(isOpaque: true)));
+        entries.Add(new Entry(backdrop, new KeptLayer(isOpaque: true, isCopied: true)));
         return entries[^1];
     }
 
@@ -164,22 +164,25 @@ sealed class Backdrops : IDisposable
 
     static Vector2 Stretch((int Width, int Height) pixels, Vector2 pixelsPerUnit) => DrawList.Screen.Size * pixelsPerUnit / new Vector2(pixels.Width, pixels.Height);
 
-    /// <summary>The picture that shows a backdrop from a texture that holds it, upside down as a texture drawn to is.</summary>
+    /// <summary>The picture that shows a backdrop from a texture that holds it.</summary>
     /// <param name="size">The backdrop's size, in screen units.</param>
     public static Picture PictureOf(Sheet sheet, Vector2 size, Vector2 pixelsPerUnit)
     {
-        (Vector2 origin, Vector2 stretch) = PlaceIn(sheet.Size, size, pixelsPerUnit);
+        (Vector2 origin, Vector2 stretch) = PlaceIn(sheet.Size, size, pixelsPerUnit, sheet.IsLikeWindow);
         return new Picture(DrawList.Backdrop, level: 0, isOpaque: true, sheet.Bytes, DrawList.WholeSprite)
         {
             Sheet = sheet, Origin = origin, Stretch = stretch,
         };
     }
 
-    /// <summary>Where the backdrop's corners lie in a texture of this many pixels, with its top left at the origin.</summary>
-    public static (Vector2 Origin, Vector2 Stretch) PlaceIn(Vector2 texture, Vector2 size, Vector2 pixelsPerUnit)
+    /// <summary>
+    /// Where the backdrop's corners lie in a texture of this many pixels, drawn from its bottom row up: in its first rows,
+    /// and upside down as a texture drawn into is, unless it keeps its top row first, when they are its last rows.
+    /// </summary>
+    public static (Vector2 Origin, Vector2 Stretch) PlaceIn(Vector2 texture, Vector2 size, Vector2 pixelsPerUnit, bool isTopFirst)
     {
         Vector2 used = size * pixelsPerUnit / texture;
-        return (new(0, used.Y), new(used.X, -used.Y));
+        return isTopFirst ? (new(0, 1 - used.Y), used) : (new(0, used.Y), new(used.X, -used.Y));
     }
 
     /// <summary>The list with each backdrop's quads in the place of its own, those that its clip leaves unseen left out.</summary>

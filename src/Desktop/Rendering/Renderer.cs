@@ -225,6 +225,10 @@ sealed unsafe class Renderer : IDisposable
         BeginDrawing();
         bool isOver = !over.IsEmpty;
         clears &= !isOver;
+        WindowCopy? copy = isOver || inWindow is not { } window ? null : CopyOfFirst(quads, pictures, pixelsPerUnit, window);
+
+        // Copied first, since a copy waits for whatever is still to be drawn where it reads and writes.
+        if (copy is { } first) PlainCopy.Copy(batcher.Batches[0].Picture.Sheet!.Framebuffer, first);
         if (isClear) Rlgl.ClearColor(0, 0, 0, 0);
         if (clears && inWindow is { } view && !quads.IsEmpty && Batcher.HidesScreen(quads[0], pictures[0])) ClearAround(view);
         else if (clears) Rlgl.ClearScreenBuffers();
@@ -235,7 +239,7 @@ sealed unsafe class Renderer : IDisposable
         Upload(batcher.Vertices);
         if (!isOver)
         {
-            DrawBatches();
+            DrawBatches(from: copy is null ? 0 : 1);
             return;
         }
 
@@ -249,13 +253,27 @@ sealed unsafe class Renderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    void DrawBatches()
+    void DrawBatches(int from = 0)
     {
-        foreach (ref readonly Batch batch in batcher.Batches)
+        foreach (ref readonly Batch batch in batcher.Batches[from..])
         {
             batch.Picture.Sheet?.ReadsNearest(batch.ReadsNearest);
             Draw(batch);
         }
+    }
+
+    /// <summary>
+    /// The copy that draws the first batch, where it is a lone picture over the whole window, such as the ground's texture,
+    /// that the driver can copy plainly: it costs a software renderer far less than drawing the quad.
+    /// </summary>
+    WindowCopy? CopyOfFirst(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit, Rect view)
+    {
+        if (batcher.Batches.IsEmpty || quads.IsEmpty || pictures[0] is not { Sheet: { IsLikeWindow: true } sheet } picture) return null;
+        ref readonly Batch first = ref batcher.Batches[0];
+        if (first.Picture != picture || first.Wash is not null || first.Effect is not null || !first.IsOpaque || !first.ReadsNearest || !first.IsUntinted
+            || !Batcher.HidesScreen(quads[0], picture))
+            return null;
+        return WindowCopy.Of(quads[0], picture, sheet.Size, isTopFirst: true, pixelsPerUnit, view);
     }
 
     (float Opaque, float Blended) CoverOver(ReadOnlySpan<Rect> parts, Vector2 pixelsPerUnit)

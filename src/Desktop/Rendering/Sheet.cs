@@ -27,9 +27,10 @@ sealed unsafe class Sheet : IDisposable
 
     public Sheet(int width, int height, bool isAtlas) : this(width, height, isAtlas, Rlgl.TEXTURE_WRAP_CLAMP) { }
 
-    Sheet(int width, int height, bool isAtlas, int wrap)
+    Sheet(int width, int height, bool isAtlas, int wrap, bool isLikeWindow = false)
     {
         IsAtlas = isAtlas;
+        IsLikeWindow = isLikeWindow;
         this.wrap = wrap;
         shelves = new(width, isAtlas ? FirstAtlasHeight : height, tallest: height);
         (this.width, this.height) = (width, shelves.Height);
@@ -39,10 +40,22 @@ sealed unsafe class Sheet : IDisposable
     /// <summary>An empty atlas, which grows as it fills.</summary>
     public static Sheet Atlas() => new(AtlasSide, AtlasSide, isAtlas: true);
 
+    /// <summary>A texture to be drawn into and copied into the window whole, laid out as the window is; see <see cref="PlainCopy"/>.</summary>
+    public static Sheet LikeWindow(int width, int height) => new(width, height, isAtlas: false, Rlgl.TEXTURE_WRAP_CLAMP, isLikeWindow: true);
+
     public Vector2 Size => new(width, height);
 
     public uint Texture { get; private set; }
     public bool IsAtlas { get; }
+
+    /// <summary>
+    /// Laid out as the window's buffer, and drawn into through <see cref="Framebuffer"/> top row first, so that it can be
+    /// copied into the window as memory is; its pictures read it top row first, as they read a painting.
+    /// </summary>
+    public bool IsLikeWindow { get; }
+
+    /// <summary>The framebuffer that draws into it, if it is drawn into.</summary>
+    public uint Framebuffer { get; set; }
     public long Bytes => (long)width * height * sizeof(uint) + AsideBytes;
 
     long AsideBytes => asides.Sum(aside => aside.Sheet.Bytes);
@@ -160,6 +173,12 @@ sealed unsafe class Sheet : IDisposable
     {
         int wanted = filter < 0 ? Rlgl.TEXTURE_FILTER_LINEAR : filter;
         Texture = Rlgl.LoadTexture(null, width, height, Format, 1);
+        if (IsLikeWindow)
+        {
+            Rlgl.EnableTexture(Texture);
+            PlainCopy.LayOutLikeWindow(width, height);
+            Rlgl.DisableTexture();
+        }
         filter = -1;
         SetFilter(wanted);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, wrap);

@@ -413,7 +413,8 @@ sealed class StillLayer : IDisposable
 }
 
 /// <summary>One of the still layer's textures, with the quads that it holds.</summary>
-sealed class KeptLayer(bool isOpaque)
+/// <param name="isCopied">Whether it is copied into the window whole, as a backdrop's texture is, where the driver can copy it plainly.</param>
+sealed class KeptLayer(bool isOpaque, bool isCopied = false)
 {
     /// <summary>What the quads that copy from a layer are drawn as; each layer has its own picture of it.</summary>
     public static readonly Sprite Sprite = new("Kept layer", DrawList.Width, DrawList.Height, _ => { });
@@ -500,14 +501,20 @@ sealed class KeptLayer(bool isOpaque)
         if (sheet is null || sheet.Size != new Vector2(width, height))
         {
             Release();
-            sheet = new Sheet(width, height, isAtlas: false);
+            sheet = isCopied && PlainCopy.IsOffered ? Sheet.LikeWindow(width, height) : new Sheet(width, height, isAtlas: false);
             framebuffer = Rlgl.LoadFramebuffer();
             Rlgl.FramebufferAttach(framebuffer, sheet.Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            if (sheet.IsLikeWindow)
+            {
+                Rlgl.EnableFramebuffer(framebuffer);
+                PlainCopy.KeepRowsTopFirst();
+            }
             if (!Rlgl.FramebufferComplete(framebuffer))
             {
                 Release();
                 return false;
             }
+            sheet.Framebuffer = framebuffer;
             Backing = new Picture(Sprite, level: 0, IsOpaque, sheet.Bytes, DrawList.WholeSprite) { Sheet = sheet, Stretch = Vector2.One };
         }
         Rlgl.EnableFramebuffer(framebuffer);

@@ -28,16 +28,18 @@ public sealed class CrowdBench : BenchLeg
     {
         var camera = new FollowCamera(TileLayer.MapCell * 11.25f / 2);
         Node hero = new Node("Hero").At(16, 16).With(new Circling());
-        var root = new Node("Crowd").With(new Node("Map").With(Map(side)), hero, new Node("Camera").At(16, 16).With(camera), Widgets());
-        camera.Follow(hero);
-
         var bounce = new SpriteClip("Bounce", 8, loops: true, 4, frame =>
             new Sprite("Walker", 48, 48, canvas => canvas.Form(Shape.Oval(24, 26 - frame, 18, 14 + frame), Color.Hex(0xff9ecb)))
             {
                 PixelsPerUnit = Ink.PixelsPerUnit,
             });
-        for (int i = 0; i < Walkers; i++)
-            root.AddChild("Walker").At(Rng.Range(14f, 18f), Rng.Range(14.8f, 17.2f)).With(new WorldSprite(sortingOrder: 1), new ClipPlayer(bounce));
+
+        // The crowd stands where it stands on either map, so it is placed before the map's cells draw their kinds.
+        Node[] walkers = [.. Enumerable.Range(0, Walkers).Select(_ =>
+            new Node("Walker").At(Rng.Range(14f, 18f), Rng.Range(14.8f, 17.2f)).With(new WorldSprite(sortingOrder: 1), new ClipPlayer(bounce)))];
+        var root = new Node("Crowd").With(new Node("Map").With(Map(side)), hero, new Node("Camera").At(16, 16).With(camera), Widgets());
+        camera.Follow(hero);
+        foreach (Node walker in walkers) root.AddChild(walker);
         return root;
     }
 
@@ -66,8 +68,13 @@ public sealed class CrowdBench : BenchLeg
         return new Node("Canvas").With(new Canvas()).With(grid);
     }
 
+    /// <summary>Circles from the moment it starts, so that the camera passes the same places on either map while it is measured.</summary>
     sealed class Circling : Component, IFrame
     {
-        public void OnFrame() => Node.At(16 + MathF.Cos(Clock.Time) * 0.4f, 16 + MathF.Sin(Clock.Time) * 0.3f);
+        float start;
+
+        protected override void OnStarted() => start = Clock.Time;
+
+        public void OnFrame() => Node.At(16 + MathF.Cos(Clock.Time - start) * 0.4f, 16 + MathF.Sin(Clock.Time - start) * 0.3f);
     }
 }

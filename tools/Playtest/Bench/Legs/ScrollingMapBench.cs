@@ -10,7 +10,7 @@ public sealed class ScrollingMapBench : BenchLeg
         var frames = new List<double>();
         foreach (int side in new[] { 200, 632 })
         {
-            Scene scene = SceneLoader.Show(Name, ScrollingMap.Build(side, critters: 300));
+            Scene scene = SceneLoader.Show(Name, ScrollingMap.Build(side, critters: 300, walksFromStart: true));
             frames.Add(meter.Frames($"{Name}-{side}", counts: false));
             SceneLoader.Unload(scene);
             driver.Frames();

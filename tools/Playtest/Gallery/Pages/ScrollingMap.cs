@@ -28,28 +28,47 @@ static class ScrollingMap
     })
     { PixelsPerUnit = Ink.PixelsPerUnit, Pivot = new(0.5f, 0.1f) });
 
+    // However large the map, its middle is planted as the smallest one's, so that a walk there sees the same place.
+    const int MiddleSide = 200;
+
     /// <param name="critters">How many stand around the middle, where the walker circles.</param>
-    public static Node Build(int side, int critters)
+    /// <param name="walksFromStart">
+    /// Whether the walker starts its round when it starts, rather than at the place that the game's clock gives, so that a
+    /// walk on any map passes the same places at the same time.
+    /// </param>
+    public static Node Build(int side, int critters, bool walksFromStart = false)
     {
         var map = new Node("Map");
         Vector2 corner = new Vector2(-side / 2) * Cell;
         TileLayer ground = map.AddChild("Ground").At(corner.X, corner.Y).Add(new TileLayer(side, side));
         TileLayer trees = map.AddChild("Trees").At(corner.X, corner.Y).Add(new TileLayer(side, side));
+        int middle = Math.Min(side, MiddleSide), margin = (side - middle) / 2;
         var random = new Random(1);
-        for (int i = 0; i < side * side; i++)
+        void Plant(int x, int y, Random random)
         {
-            (int y, int x) = Math.DivRem(i, side);
             float height = MathF.Sin((x - side / 2) * 0.3f) + MathF.Sin((y - side / 2) * 0.4f);
             ground[x, y] = height < -1.1f ? Water : height < -0.6f ? Sand : Grass;
             if (height > 0.4f && random.Next(6) == 0) trees[x, y] = Wood;
+        }
+        for (int i = 0; i < middle * middle; i++)
+        {
+            (int y, int x) = Math.DivRem(i, middle);
+            Plant(margin + x, margin + y, random);
         }
         for (int i = 0; i < critters; i++)
         {
             map.AddChild("Critter").At(random.Next(-20, 20) * Cell, random.Next(-14, 14) * Cell)
                 .With(new WorldSprite(sortingOrder: 1) { FlipX = i % 2 == 0 }, new ClipPlayer(Critter), new Depth());
         }
+        var beyond = new Random(2);
+        for (int i = 0; i < side * side; i++)
+        {
+            (int y, int x) = Math.DivRem(i, side);
+            if (x < margin || y < margin || x >= margin + middle || y >= margin + middle) Plant(x, y, beyond);
+        }
         Node walker = map.AddChild("Walker").With(
-            new WorldSprite(sortingOrder: 1) { Color = Color.Hex(0xff80c0) }, new ClipPlayer(Critter), new ContactBox(0.1f, 0.1f), new Walker());
+            new WorldSprite(sortingOrder: 1) { Color = Color.Hex(0xff80c0) }, new ClipPlayer(Critter), new ContactBox(0.1f, 0.1f),
+            new Walker { FromStart = walksFromStart });
         map.AddChild("Camera").Add(new FollowCamera(0.9f) { PixelPerfect = true }).Follow(walker);
         return map;
     }
@@ -69,9 +88,15 @@ static class ScrollingMap
 
     sealed class Walker : Component, IFrame
     {
+        float start;
+
+        public bool FromStart { get; init; }
+
+        protected override void OnStarted() => start = FromStart ? Clock.Time : 0;
+
         public void OnFrame()
         {
-            (float sin, float cos) = MathF.SinCos(Clock.Time / 2);
+            (float sin, float cos) = MathF.SinCos((Clock.Time - start) / 2);
             Node.At(cos * 1.5f, sin, sin / 100);
         }
     }
