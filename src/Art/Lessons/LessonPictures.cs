@@ -24,7 +24,8 @@ public static class LessonPictures
         .MoveButton(ClassLooks.Surge, "Tutor", 990, 360, MoveMarks.GroupTutor).Caption("taught from a book", 990, 446, 30, Lilac));
 
     public static readonly Sprite GemPower = Picture(s => s.Board()
-        .Show(StatMarks.GP, 170, 120, 130).Gauge("GP", 560, 120, 600, 0.6f, Sky).Caption("+2 a turn", 1010, 120, 46, Lime)
+        .PowerGauge(46, 130, 110, Violet, Color.Lerp(Teal, Night, 0.62f)).Caption("+2 a turn", 1080, 110, 40, Lime)
+        .Caption("tens", 130, 200, 30, Lilac).Caption("ones", 515, 200, 30, Lilac).Caption("the whole", 862, 200, 30, Lilac)
         .Exhibit(MoveMarks.GroupHeavy, "Moves cost GP", 230, 330).Exhibit(GlyphIcons.Swap, "So does a swap", 600, 330)
         .Exhibit(HealthIcons.Sugar_Block, "Sugar restores it", 970, 330));
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Drawing;
 using PonyTamer.Art.Ponies;
@@ -46,6 +47,22 @@ static class Tableau
     public static Sketch Gauge(this Sketch s, string label, float x, float y, float width, float share, Color color) => s
         .Box(x - width / 2, y - 20, width, 40, 20, Ink.Indigo).Box(x - width / 2 + 5, y - 15, (width - 10) * share, 30, 15, color)
         .Caption(label, x - width / 2 + 50, y, 30);
+
+    /// <summary>
+    /// The team's gem power as the battle shows it: a hexagon with the tens, a row of ten blocks with the ones lit, and the
+    /// figure; <paramref name="x"/> is the hexagon's centre.
+    /// </summary>
+    public static Sketch PowerGauge(this Sketch s, int power, float x, float y, Color lit, Color unlit)
+    {
+        const float HexRadius = 58, BlockWidth = 54, BlockHeight = 36, BlockStep = 60, Lean = 10;
+        float first = x + HexRadius + 30;
+        return s.Form(Shape.Hexagon(x, y, HexRadius), lit).Caption($"{power / 10}", x, y, 56)
+            .Each(10, i => s.Form(Block(first + i * BlockStep), i < power % 10 ? lit : unlit, 3))
+            .Caption($"{power}", first + 10 * BlockStep + 44, y, 52);
+
+        SKPath Block(float left) => Shape.Polygon(left + Lean, y - BlockHeight / 2, left + BlockWidth, y - BlockHeight / 2,
+            left + BlockWidth - Lean, y + BlockHeight / 2, left, y + BlockHeight / 2);
+    }
 
     public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
         .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);
