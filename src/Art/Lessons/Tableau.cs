@@ -66,8 +66,8 @@ static class Tableau
 
     /// <summary>A stat card as the battle deals it beside a pony: the stat's mark on its colour, and how it is changed.</summary>
     public static Sketch StatCard(this Sketch s, Sprite stat, string change, float x, float y, Color color) => s
-        .Box(x - 120, y - 36, 240, 72, 22, Ink.Indigo).Box(x - 114, y - 30, 72, 60, 18, color)
-        .Show(stat, x - 78, y, 50).Caption(change, x + 36, y, 40);
+        .Box(x - 120, y - 36, 240, 72, 22, color).Form(Shape.Hexagon(x - 78, y, 30), Ink.Indigo, 0)
+        .Show(stat, x - 78, y, 40).Caption(change, x + 30, y, 40);
 
     public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
         .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);
