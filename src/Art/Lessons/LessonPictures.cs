@@ -35,7 +35,8 @@ public static class LessonPictures
 
     public static readonly Sprite Scouting = Picture(s => s.Board().Pony(Mighthorn.Look(), 930, -0.8f)
         .Show(GlyphIcons.Info, 130, 110, 110).ClassTag(ClassLooks.Ki, 330, 110, 64).ClassTag(ClassLooks.Steel, 560, 110, 64)
-        .Gauge("ATK", 370, 250, 560, 0.92f, Red).Gauge("DEF", 370, 320, 560, 0.8f, Gold).Gauge("SPD", 370, 390, 560, 0.45f, Sky));
+        .StatCard(StatMarks.ATK, "x1.5", 300, 250, Red).StatCard(StatMarks.DEF, "x0.75", 300, 340, Gold)
+        .StatCard(StatMarks.SPD, "x1.11", 300, 430, Sky));
 
     public static readonly Sprite Maladies = Picture(s => s.Board().Pony(Zuzarora.Look(), 230, 0.9f, BattleAct.Ailing)
         .Show(MaladyOrbs.Poisoned, 500, 130, 120).Show(MaladyOrbs.Burned, 640, 130, 120).Show(MaladyOrbs.Sleep, 500, 270, 120)

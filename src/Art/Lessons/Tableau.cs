@@ -1,3 +1,4 @@
+using SkiaSharp;
 using PonyTamer.Art.Classes;
 using PonyTamer.Art.Drawing;
 using PonyTamer.Art.Ponies;
@@ -59,6 +60,11 @@ static class Tableau
             s.Box(x + 64 + block * (Block + Gap), y - 20, Block, 40, 8, block < lit ? row : Color.Lerp(beneath, Night, 0.62f));
         return s.Caption($"{rows * 10 + lit}", x + 64 + 10 * (Block + Gap) + 50, y, 46);
     }
+
+    /// <summary>A stat card as the battle deals it beside a pony: the stat's mark on its colour, and how it is changed.</summary>
+    public static Sketch StatCard(this Sketch s, Sprite stat, string change, float x, float y, Color color) => s
+        .Box(x - 120, y - 36, 240, 72, 22, color).Form(Shape.Hexagon(x - 78, y, 30), Ink.Indigo, 0)
+        .Show(stat, x - 78, y, 40).Caption(change, x + 30, y, 40);
 
     public static Sketch ClassTag(this Sketch s, ClassLook look, float x, float y, float height) => s.Show(look.Label, x, y, height)
         .Show(look.Symbol, x - height * 1.1f, y, height * 0.66f).Caption(look.Name, x + height * 0.35f, y, height * 0.52f);

@@ -26,7 +26,9 @@ static class Pages
         + "It costs a little <blue>GP</>, and the newcomer still gets her move.");
 
     public static readonly Page Scouting = new(LessonPictures.Scouting,
-        "Know your foe! Beside your moves, <gold>Info</> shows how the chosen move fares against the foe's classes, and both ponies' stat changes. Looking costs nothing.");
+        "Know your foe! Beside your moves, <gold>Info</> shows how the chosen move fares against the foe's classes. "
+        + "The cards that come up beside a pony show which of her stats are raised or lowered: "
+        + "<green>x1.5</> is half as much again, <scarlet>x0.75</> a quarter less. Looking costs nothing.");
 
     public static readonly Page Maladies = new(LessonPictures.Maladies,
         "Your team has a <pink>malady</>! It stays even if you swap ponies, but you can only have one at a time. "

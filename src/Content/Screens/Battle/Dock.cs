@@ -83,6 +83,10 @@ sealed class Dock
         MovesLook = Moves.Add(new UiGroup());
         foreach (Button other in (Button[])[Info, Previous.btn_NextMove, Next.btn_NextMove, Ultra.InactiveButton.MainButton, Ultra.ActiveButton.MainButton])
             other.Clicked += Moveset.OtherControl_Click;
+        // A portrait stands beside both rows of moves, so nothing lies wholly below it: Down goes to the move at its foot. After
+        // a swap is picked by the keys the ring stays on the portrait, and Down then Z uses the newcomer's move.
+        Previous.btn_NextMove.Down = Moveset.btn_MoveSlot_Heavy.btn_moveSlot;
+        Next.btn_NextMove.Down = Moveset.btn_MoveSlot_Tutor.btn_moveSlot;
 
         Continue = Group("Continue").Hidden();
     }

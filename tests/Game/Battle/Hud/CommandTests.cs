@@ -597,6 +597,30 @@ public sealed class CommandTests : BattleScreenTest
             .Select(node => node.Require<UiGroup>().Alpha);
     }
 
+    // A swap picked by the keys leaves the ring on the portrait, which now shows the next pony: Down leaves it for the move at
+    // the portrait's foot, and Z there uses the newcomer's move instead of stepping on round the party.
+    [Theory]
+    [InlineData(Key.Right, "NextPony", "Tutor", "Mauss")]
+    [InlineData(Key.Left, "PreviousPony", "Heavy", "Shyshock")]
+    public void After_a_swap_picked_by_the_keys_Down_reaches_the_move_below_the_portrait(Key toward, string portrait, string below, string newcomer)
+    {
+        Begin();
+        Driver.Click("Fight");
+        Driver.PressUntil(toward, () => Driver.IsFocused(portrait), limit: 3);
+        Driver.Press(Key.Z);
+        int target = Fight.P1_BattleData.PartyIndexToSwapTo;
+        Assert.Equal(newcomer, Screen.p1_txt_PonyName.Text);
+
+        Driver.Press(Key.Down);
+        Assert.True(Driver.IsFocused(below));
+        Assert.Equal(below, Screen.p1_Moveset.GetSelectedMoveGroup().ToString());
+        Moves_Data? move = Screen.p1_Moveset.GetMoveData(Screen.p1_Moveset.SelectedMoveSlot);
+        Driver.Frames();
+        Driver.Press(Key.Z);
+        Assert.NotNull(move);
+        Assert.Equal((move.Move, target), (Fight.P1_BattleData.SelectedMove?.Move, Fight.P1_BattleData.PartyIndexToSwapTo));
+    }
+
     // Simber, in peril on the field, stays out while Mauss is previewed: the whole profile is Mauss's until the turn swaps them.
     [Fact]
     public void A_previewed_swap_shows_the_previewed_pony_in_every_part_of_the_profile()

@@ -186,6 +186,35 @@ public sealed class DisplayTests : BattleScreenTest
         Driver.Until(() => second.IsDone, 1);
     }
 
+    // As the rewards after a win: a player who pressed on while the answered line lingered is held off the next line for a
+    // moment, and its sign that it waits shows only once a press would answer it, so no press is lost under a lit sign.
+    [Fact]
+    public void A_line_after_presses_into_a_lull_shows_it_waits_only_once_a_press_answers_it()
+    {
+        Begin();
+        Screen.HideActionSelect();
+        Routine first = ShowWaitingLine();
+        Driver.Seconds(1);
+        Driver.Press(Key.Z);
+        Driver.Until(() => first.IsDone, 1);
+        Driver.Press(Key.Z);
+        Driver.Seconds(0.5f);
+        Node marker = Screen.p1_Obj_BannerContinueMarker;
+
+        Routine second = ShowWaitingLine();
+        Driver.Frames();
+        Assert.True(TavikInputManager.Shared.IsActResting);
+        Assert.False(marker.Active);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.waitingOnUserResponse);
+        Assert.False(marker.Active);
+
+        Driver.Until(() => marker.Active, TavikInputManager.LongestActRest);
+        Assert.False(TavikInputManager.Shared.IsActResting);
+        Driver.Press(Key.Z);
+        Driver.Until(() => second.IsDone, 1);
+    }
+
     // Given from the bag to a pony on the bench, a capsule heals her and not the pony out on the field, and its line says
     // whom it reached, since the heal plays out over the one on the field: by the name her tamer gave her, as every line does.
     [Fact]

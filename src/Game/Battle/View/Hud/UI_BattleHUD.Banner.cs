@@ -71,12 +71,17 @@ public sealed partial class UI_BattleHUD
         (bool hadMoves, bool hadCommands) = (p1_Obj_Moveset.Active || movesAwaitLine, p1_Obj_ActionSelect.Active || commandsAwaitLine);
         HideBottomPanel();
         obj_Logo.Active = false;
-        p1_Obj_ContinueButton.Active = p1_Obj_BannerContinueMarker.Active = true;
+        p1_Obj_ContinueButton.Active = true;
         // It may come up after words and pictures that went on by themselves, such as a gem's throw: a press at their beat was
         // meant for them, and must not turn this line before it is read. Straight after a line that was answered, the next
         // press at the reader's beat is meant for this one.
         if (TavikInputManager.Shared.HasPressedActSince(lineAnswered)) TavikInputManager.Shared.RestActIfPressingOn();
-        while (waitingOnUserResponse) yield return null;
+        while (waitingOnUserResponse)
+        {
+            // The sign that the line waits comes only once Z would answer it: shown through the rest, it promised a press that did nothing.
+            p1_Obj_BannerContinueMarker.Active = !TavikInputManager.Shared.IsActResting;
+            yield return null;
+        }
         yield return AfterConfirming;
 
         // Another line may have begun to wait meanwhile: it keeps the button, and what this one put away comes back only once
