@@ -33,10 +33,8 @@ public static class OutpostStationArea
     /// <summary>The platform's label, for the trip up from the freed town to the send-off.</summary>
     public const DoorValue SendOff = DoorValue.S;
 
-    // '"' is grass that nobody walks on: under the gate to the healing pen. '`' is cobbles that nobody stops on: under the
-    // peak of the station's roof, which would cover a tamer's feet there.
-    static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall)).With('"', new(Ground.Grass, Footing.Wall))
-        .With('`', new(Ground.Cobbles, Footing.Wall));
+    // '"' is grass that nobody walks on: under the gate to the healing pen.
+    static readonly Legend Yard = Legend.Meadow.With('>', new(Ground.Rails, Footing.Wall)).With('"', new(Ground.Grass, Footing.Wall));
 
     public static readonly AreaPlan Plan = new(Scene, Plot: 1, area =>
     {
@@ -47,7 +45,7 @@ public static class OutpostStationArea
             >>>>>LLLLLCCCCCDDDDD>>>>>>>>>>
             ++++++++++y+oe+2++++++++++++++
             +l++++bbg1++++s+3++++bb++++l++
-            +++++++a++4`567+++++++++++++++
+            +++++++a++4g567+++++++++++++++
             ..&..--&&&&&&&&:......r...&...
             .*..|h.&SSSSSSS:....u.....*...
             ..NNN..&SSSSSSS:..........&...
