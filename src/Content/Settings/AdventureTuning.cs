@@ -17,6 +17,9 @@ public static class AdventureTuning
     public static AdventureSettings Build() => new()
     {
         StartingWorldScene = OutpostStationArea.Scene,
+        // A tap of an arrow only turns the tamer: a person's tap lasts a tenth of a second or more, so a walk begins only once
+        // an arrow has been held a little longer than that.
+        HoldTimeBeforeMovement = 0.18f,
         // A tamer who sets out already strong enough for Ultra forms, ring in the bag, with the last stretch to the cap to climb.
         Level = 38, HPLevel = 13, GPLevel = 13, BVLevel = 12,
         StartingPonies =

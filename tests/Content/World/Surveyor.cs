@@ -95,6 +95,7 @@ public sealed class Surveyor
         }
         foreach (Obj_Door door in record.Doors) Expect(isReached(At(door)), $"{grid.Name}: the door at {At(door)} cannot be reached.");
         foreach (Spot hidden in Sightlines.LostFromSight(map)) Faults.Add($"{grid.Name}: whoever stands at {hidden} is lost from sight behind what stands south of it.");
+        foreach (Spot covered in Sightlines.FeetUnderARoof(map)) Faults.Add($"{grid.Name}: whoever stands at {covered} has a roof over their feet.");
         HashSet<Spot> doorways = [.. record.Doors.Select(At), .. record.SpawnPoints.Select(At)];
         foreach (Obj_NPE walker in record.NPCs)
         {

@@ -21,7 +21,7 @@ public static class ProvingGround
     {
         MapBuilder green = area.Map("Proving Ground", Legend.Meadow, """
             TTTTTTTTTTTTTTTTYYYY##############
-            TTTTTTT..TTTTT..YY..##############
+            TTTTTTT''TTTTT..YY..##############
             TT..HHHHH..*....Y...####CCC#######
             TT.&HHHHH&..;;;;....####CCC#######
             TT.&HHHHH...;;g;.........:..@...##

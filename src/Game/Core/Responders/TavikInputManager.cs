@@ -173,10 +173,10 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// The same rest without the glance, for a screen that a switch has just uncovered: only a player who pressed on through
     /// the switch is held off, and the first press of one who stopped to look counts at once.
     /// </summary>
-    public void RestActIfStillPressingOn(float longest = LongestActRest)
+    public void RestActIfStillPressingOn()
     {
         if (!IsPressingOn) return;
-        RestActWhilePressedOn(longest);
+        RestActWhilePressedOn(LongestActRest);
         restBeat = LongestActRest;
         actRestsUntil = MathF.Min(lastActPressed + restBeat, actRestRenewsUntil);
     }

@@ -43,9 +43,8 @@ public sealed class AdventureSettings
     public SpriteClip? BlockBreak;
     public SoundClip? BlockBreakSound, BarFillSound, BarFullSound;
 
-    // Getting about. A tap of an arrow only turns the player: a person's tap lasts a tenth of a second or more, so a walk
-    // begins only once an arrow has been held a little longer than that.
-    public float HoldTimeBeforeMovement = 0.18f;
+    // Getting about.
+    public float HoldTimeBeforeMovement = 0.05f;
     public float IdleTimer = 5;
     public float WalkingSpeed = 0.3f, RunningSpeed = 0.1f, SurfSpeed = 0.3f, SurfDashSpeed = 0.1f, RideSpeed = 0.1f, SnailSpeed = 0.64f;
     public float FlyHeightRatio = 0.5f, FlyBobRatio = 0.25f, FlyHeightDuration = 0.5f, FlyBobDuration = 0.5f;
