@@ -87,5 +87,28 @@ public sealed class LinesInTalkTests : IDisposable
         Assert.Equal(IntroductionLines.IntroTwo.dialogue.GetText(), box.WordsBox.Text);
     }
 
+    [Fact]
+    public void A_player_who_presses_on_through_the_magicians_show_sees_it_end_and_never_start_again()
+    {
+        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == PintoTownArea.Scene);
+        WorldSceneManager world = Adventures.Begin(driver, plan);
+        MapGrid map = plan.Build().Maps[0].Grid;
+        world.Stand(driver, map, map.Single('Z').Behind(Direction.N), Direction.N);
+
+        // Presses at a quick reader's beat, from the first words to well after the last.
+        var read = new List<string>();
+        for (int press = 0; press < 60; press++)
+        {
+            driver.Press(Key.Z);
+            driver.Seconds(0.4f);
+            if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { Node.ActiveInTree: true } box
+                && (read.Count == 0 || read[^1] != box.WordsBox.Text))
+                read.Add(box.WordsBox.Text);
+        }
+        Assert.Single(read, line => line.StartsWith("Roll up", StringComparison.Ordinal));
+        Assert.Contains("Why, thank you!", read);
+        Assert.DoesNotContain("Then watch very closely...", read);
+    }
+
     public void Dispose() => driver.Dispose();
 }
