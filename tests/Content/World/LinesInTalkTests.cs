@@ -29,11 +29,8 @@ public sealed class LinesInTalkTests : IDisposable
     public void At_the_quickest_speed_a_press_just_as_a_line_writes_itself_out_was_meant_for_the_typing_and_turns_no_page(
         string scene, char speaker, Direction facing, int lines)
     {
-        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == scene);
-        WorldSceneManager world = Adventures.Begin(driver, plan);
+        WorldSceneManager world = StandBefore(scene, speaker, facing);
         world.SaveData.GeneralSettingsSaveData.TextSpeed = 2;
-        MapGrid map = plan.Build().Maps[0].Grid;
-        world.Stand(driver, map, map.Single(speaker).Behind(facing), facing);
 
         driver.Press(Key.Z);
         UI_Overworld_Dialogue box = driver.Until<UI_Overworld_Dialogue>();
@@ -90,10 +87,7 @@ public sealed class LinesInTalkTests : IDisposable
     [Fact]
     public void A_player_who_presses_on_through_the_magicians_show_sees_it_end_and_never_start_again()
     {
-        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == PintoTownArea.Scene);
-        WorldSceneManager world = Adventures.Begin(driver, plan);
-        MapGrid map = plan.Build().Maps[0].Grid;
-        world.Stand(driver, map, map.Single('Z').Behind(Direction.N), Direction.N);
+        StandBefore(PintoTownArea.Scene, 'Z', Direction.N);
 
         // Presses at a quick reader's beat, from the first words to well after the last.
         var read = new List<string>();
@@ -108,6 +102,15 @@ public sealed class LinesInTalkTests : IDisposable
         Assert.Single(read, line => line.StartsWith("Roll up", StringComparison.Ordinal));
         Assert.Contains("Why, thank you!", read);
         Assert.DoesNotContain("Then watch very closely...", read);
+    }
+
+    WorldSceneManager StandBefore(string scene, char speaker, Direction facing)
+    {
+        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == scene);
+        WorldSceneManager world = Adventures.Begin(driver, plan);
+        MapGrid map = plan.Build().Maps[0].Grid;
+        world.Stand(driver, map, map.Single(speaker).Behind(facing), facing);
+        return world;
     }
 
     public void Dispose() => driver.Dispose();
