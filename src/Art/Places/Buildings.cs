@@ -44,8 +44,9 @@ public static class Buildings
         .Each(4, i => s.Box(new[] { -112, -68, 46, 90 }[i], -160, 22, 158, 4, White))
         .Form("M-134-152l134-88 134 88z", Cream).Put(Motifs.Horseshoe, Gold, 0, -186, 52).Door(Violet, 36));
 
+    // Its gable stops a cell above the walls, so that it does not stand over the feet of whoever walks the platform behind.
     public static readonly Prop Station = Building(7, 3, 282, s => Walls(s, 218, 120, Color.Hex(0xe8a878)).Roof(218, 120, 116, Color.Hex(0x3f9c96))
-        .Form("M-70-116v-90l70-60 70 60v90z", Cream).Cord("M-82-200l82-70 82 70", Color.Hex(0x2f7f80), 11)
+        .Form("M-70-116v-72l70-58 70 58v72z", Cream).Cord("M-82-180l82-68 82 68", Color.Hex(0x2f7f80), 11)
         .Ball(0, -186, 30, White).Line("M0-206v20l14 8", Night, 4).Door(Teal, 34)
         .Each(4, i => s.Pane(new[] { -170, -96, 96, 170 }[i], -92, 46, 54, Cream)));
 

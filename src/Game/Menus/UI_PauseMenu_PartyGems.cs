@@ -113,7 +113,8 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         txt_level.Text = $"Level {Record.GetLevel()}";
         txt_PartnerName.Text = Record.GetPonyName();
         // Beside any other pony "Your partner" would read as that pony's own title.
-        if (txt_PartnerCaption is not null) txt_PartnerCaption.Text = PartnerCaption(PonyData?.PonySelection ?? PonySelection.None);
+        if (txt_PartnerCaption is not null)
+            txt_PartnerCaption.Text = PartnerCaption(PonyData?.PonySelection ?? PonySelection.None, Record.GetParty().Any(Globals.IsZuzaroraForm));
         obj_Pony.DisplayPony(PonyData);
         obj_TravelMoves.DisplayTravelMovesForPony(PonyData);
         txt_CurrentForm.Text = PonyData is null ? "" : Record.GetPonyFormName(PonyData.PonySelection);
@@ -255,6 +256,10 @@ public sealed partial class UI_PauseMenu_PartyGems : TeamScreen, IFrame
         slot.Hand.Node.Active = false;
     }
 
-    /// <summary>The partner is the tamer's first pony, in whichever of her forms; every other pony only travels with her.</summary>
-    public static string PartnerCaption(PonySelection shown) => Globals.IsZuzaroraForm(shown) ? "Your partner" : "With your partner";
+    /// <summary>
+    /// The partner is the tamer's first pony, in whichever of her forms; every other pony travels with her, unless she has
+    /// sits out in the pool, as after she fainted and another pony took her place in the party.
+    /// </summary>
+    public static string PartnerCaption(PonySelection shown, bool partnerTravels) =>
+        Globals.IsZuzaroraForm(shown) ? "Your partner" : partnerTravels ? "With your partner" : "Your partner in the pool";
 }

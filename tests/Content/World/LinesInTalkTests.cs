@@ -29,11 +29,8 @@ public sealed class LinesInTalkTests : IDisposable
     public void At_the_quickest_speed_a_press_just_as_a_line_writes_itself_out_was_meant_for_the_typing_and_turns_no_page(
         string scene, char speaker, Direction facing, int lines)
     {
-        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == scene);
-        WorldSceneManager world = Adventures.Begin(driver, plan);
+        WorldSceneManager world = StandBefore(scene, speaker, facing);
         world.SaveData.GeneralSettingsSaveData.TextSpeed = 2;
-        MapGrid map = plan.Build().Maps[0].Grid;
-        world.Stand(driver, map, map.Single(speaker).Behind(facing), facing);
 
         driver.Press(Key.Z);
         UI_Overworld_Dialogue box = driver.Until<UI_Overworld_Dialogue>();
@@ -85,6 +82,35 @@ public sealed class LinesInTalkTests : IDisposable
         driver.Frames(2);
         Assert.False(box.WordsBox.GetIsReading());
         Assert.Equal(IntroductionLines.IntroTwo.dialogue.GetText(), box.WordsBox.Text);
+    }
+
+    [Fact]
+    public void A_player_who_presses_on_through_the_magicians_show_sees_it_end_and_never_start_again()
+    {
+        StandBefore(PintoTownArea.Scene, 'Z', Direction.N);
+
+        // Presses at a quick reader's beat, from the first words to well after the last.
+        var read = new List<string>();
+        for (int press = 0; press < 60; press++)
+        {
+            driver.Press(Key.Z);
+            driver.Seconds(0.4f);
+            if (SceneLoader.FindAll<UI_Overworld_Dialogue>().FirstOrDefault() is { Node.ActiveInTree: true } box
+                && (read.Count == 0 || read[^1] != box.WordsBox.Text))
+                read.Add(box.WordsBox.Text);
+        }
+        Assert.Single(read, line => line.StartsWith("Roll up", StringComparison.Ordinal));
+        Assert.Contains("Why, thank you!", read);
+        Assert.DoesNotContain("Then watch very closely...", read);
+    }
+
+    WorldSceneManager StandBefore(string scene, char speaker, Direction facing)
+    {
+        AreaPlan plan = Atlas.Areas.Single(area => area.Scene == scene);
+        WorldSceneManager world = Adventures.Begin(driver, plan);
+        MapGrid map = plan.Build().Maps[0].Grid;
+        world.Stand(driver, map, map.Single(speaker).Behind(facing), facing);
+        return world;
     }
 
     public void Dispose() => driver.Dispose();

@@ -170,7 +170,10 @@ public sealed class TownCornersTests : DrivenTest
         Assert.Equal(stage.XY(), zephyr.Node.Position.XY());
         Assert.True(zephyr.IsSolid);
 
-        // The encore's sparkle, and then the same farewell as for those who ask for none.
+        // The encore is asked for below the answer that ends the show; its sparkle, and then the same farewell as for those
+        // who ask for none.
+        driver.PressUntil(Key.Z, () => driver.Sees("Another!"), limit: 10);
+        driver.Press(Key.Down);
         driver.PressUntil(Key.Z, () => driver.Sees("A sparkle, just for you"), limit: 10);
         driver.PressUntil(Key.Z, () => driver.Sees("Tell your friends!"), limit: 10);
         driver.PressUntil(Key.Z, () => driver.Sees("you've been wonderful"), limit: 10);

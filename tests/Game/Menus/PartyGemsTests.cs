@@ -45,6 +45,20 @@ public sealed class PartyGemsTests : PauseTest
     }
 
     [Fact]
+    public void A_partner_who_sits_out_in_the_pool_is_not_said_to_travel_with_the_pony_who_took_her_place()
+    {
+        // As after she fainted in the battle of a catch, and the caught pony filled her slot.
+        Tamer.SetPonyName("Pixie");
+        Tamer.AddPonyToPool(Shyshock);
+        Tamer.SetPonyHP(Zuzarora, 0);
+        Tamer.SwapPonyBetweenPartyAndPool(0, 3);
+        OpenGems();
+        Driver.Frames(2);
+        Assert.Equal(Shyshock, Gems.PonyData?.PonySelection);
+        Assert.Equal(("Your partner in the pool", "Pixie"), (Gems.txt_PartnerCaption!.Text, Gems.txt_PartnerName.Text));
+    }
+
+    [Fact]
     public void Each_pool_box_shows_its_pony_s_HP_so_that_a_shattered_one_waiting_there_shows_as_such()
     {
         Tamer.AddPonyToPool(Shyshock);

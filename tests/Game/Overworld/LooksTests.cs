@@ -27,6 +27,25 @@ public sealed class LooksTests : RambleTest
     }
 
     [Fact]
+    public void The_tamer_shows_through_whatever_stands_in_front_of_her_whichever_actor_draws_her()
+    {
+        // Walking up the screen, the partner behind her is drawn over her legs; a faint copy of her is drawn over both.
+        Rambler.Walk(Key.Up, 1);
+        Driver.Frames(3);
+        SeenThrough ghost = Player.Node.Find<SeenThrough>()!;
+        Assert.Same(Player.Rig.PlayerSpriteRenderer.Sprite, ghost.Ghost.Sprite);
+        Assert.True(ghost.Ghost.SortingOrder > Partner.Rig.PlayerSpriteRenderer.SortingOrder);
+        Assert.Equal(SeenThrough.Strength, ghost.Ghost.Color.A, 3);
+        Assert.Null(Partner.Node.Find<SeenThrough>()!.Ghost.Sprite);
+
+        // A swimming lead draws the pony on the player's actor and the tamer on the partner's, so the copy goes with her.
+        Rambler.Surf(PonySelection.Orscina, Rambler.Grid.Single('a'), S);
+        Driver.Frames(3);
+        Assert.Null(ghost.Ghost.Sprite);
+        Assert.Same(Partner.Rig.PlayerSpriteRenderer.Sprite, Partner.Node.Find<SeenThrough>()!.Ghost.Sprite);
+    }
+
+    [Fact]
     public void A_worn_out_lead_looks_sad_and_a_hurt_shows_for_its_while_before_the_sad_face_comes_back()
     {
         Pony_Data lead = DataManager.shared.GetPonyData(PonySelection.Zuzarora)!;

@@ -10,7 +10,10 @@ sealed partial class PersonRig
     readonly Haircut haircut = Haircut.Of(person.Hair);
 
     bool IsHooded => person.Hat == Hat.Hood;
-    float Turn => IsSideOn ? 9 : 0;
+    float Turn => IsSideOn ? 11 : 0;
+
+    /// <summary>From the side the eyes look the way the body faces, so that a turn reads at a glance.</summary>
+    float Glance(int side) => IsSideOn ? 1.8f * side : 0;
 
     void Head()
     {
@@ -55,7 +58,9 @@ sealed partial class PersonRig
 
     void Face()
     {
-        pen.Flat(Shape.Oval(-16, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f)).Flat(Shape.Oval(16, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f));
+        // Turned, the cheeks come in a little, so that the nearer one stays on the face.
+        float cheek = IsSideOn ? 13 : 16;
+        pen.Flat(Shape.Oval(-cheek, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f)).Flat(Shape.Oval(cheek, 12, 4.4f, 2.6f), Rose.WithAlpha(0.3f));
         if (person.Has(Extras.Freckles)) pen.Dots(Brown, 0.7f, -18, 11, -15, 13, -13, 11, 18, 11, 15, 13, 13, 11);
         if (person.Has(Extras.Wrinkles)) pen.Line("M-14 11Q-10 13-7 11M14 11Q10 13 7 11", skin.Shade(), 1.1f);
         if (person.Has(Extras.Beard)) pen.Form(Shape.Path("M-22 8Q-14 16-8 12H8Q14 16 22 8Q22 28 0 32Q-22 28-22 8Z"), person.HairColor,
@@ -87,8 +92,9 @@ sealed partial class PersonRig
 
     Sketch OpenEye(int side)
     {
-        pen.Flat(Shape.Oval(0, 0, 4.3f, 5.8f), Ink.OutlineTone).Flat(Shape.Oval(0, 2, 3, 3), person.Eyes.Lighter(0.15f))
-            .Dot(0, 0, 2.2f, Ink.OutlineTone).Dot(-1.4f * side, -2.2f, 1.7f, White);
+        float look = Glance(side);
+        pen.Flat(Shape.Oval(0, 0, 4.3f, 5.8f), Ink.OutlineTone).Flat(Shape.Oval(look, 2, 3, 3), person.Eyes.Lighter(0.15f))
+            .Dot(look, 0, 2.2f, Ink.OutlineTone).Dot(look - 1.4f * side, -2.2f, 1.7f, White);
         if (person.Has(Extras.Lashes)) pen.Line("M2-4.5L6-5.5M3.5-2.5L6.5-2.5", Ink.OutlineTone, 1.2f);
         return pose.Face switch
         {

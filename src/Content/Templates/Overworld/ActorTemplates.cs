@@ -37,7 +37,7 @@ public static class ActorTemplates
         ClipPlayer decor = FootDecor(node);
         decor.Node.Active = false;
         node.With(Box(), new InterpolatedTransformUpdater());
-        return node.Add(make(new ActorRig
+        T actor = node.Add(make(new ActorRig
         {
             PlayerSpriteAnim = figure,
             InterpolatedTransform = node.Add(new InterpolatedTransform()),
@@ -59,6 +59,9 @@ public static class ActorTemplates
             SpriteAnimator = shell.Add(Shell.Animator(Height)),
             EffectObjects = node.AddChild("Effects").At(0, FeetY + PonyHeight / 2),
         }));
+        var ghost = new WorldSprite(sortingOrder: MapOrder.Effect);
+        figure.Node.AddChild("SeenThrough").With(ghost).Add(new SeenThrough { Actor = actor, Figure = actor.Rig.PlayerSpriteRenderer, Ghost = ghost });
+        return actor;
     }
 
     static Act_Probe Probe(Node node, string tag, bool special)

@@ -187,8 +187,10 @@ public static class TownCorners
             new NPEActionChangeRenderLayer(),
             new NPEActionUpdateIsSolid { m_IsSolid = true },
             new NPEActionBackgroundMusic { m_MusicType = NPEActionBackgroundMusic.BackgroundMusicType.DefaultAreaMusic },
+            // The answer that ends the show comes first, as the one a press takes: a player who presses on through the words
+            // has seen the trick and does not mean to ask for it again.
             Talk(Says(Ask("...and back again! Thank you, thank you. Shall I do another?",
-                ("Another!", "Encore", Line("Then watch very closely...")), ("That was amazing.", "Done", Line("Why, thank you!")))))
+                ("That was amazing.", "Done", Line("Why, thank you!")), ("Another!", "Encore", Line("Then watch very closely...")))))
                 .Keys(add: ShowSeen),
             new NPEActionSpecialEffect { m_SpecielEffectAnimation = TravelEffects.Sparkle }.OnBranch("Encore"),
             new NPEActionSpriteTint { m_BaseColor = Color.White, m_TargetColor = Gilded, Duration = 0.3f }.OnBranch("Encore"),

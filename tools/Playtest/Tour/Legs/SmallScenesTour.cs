@@ -42,6 +42,9 @@ public sealed class SmallScenesTour : TourLeg
         TownScenesTour.Snap(driver, "small-magician-by-the-well");
         driver.PressUntil(Key.Z, () => driver.Sees("Shall I do another?"), limit: 30);
         TownScenesTour.Snap(driver, "small-magician-home-again");
+        // The encore is the answer below the one that ends the show.
+        driver.PressUntil(Key.Z, () => driver.Sees("Another!"), limit: 10);
+        driver.Press(Key.Down);
         driver.PressUntil(Key.Z, () => driver.Sees("A sparkle, just for you"), limit: 10);
         TownScenesTour.Snap(driver, "small-magician-encore");
         driver.PressUntil(Key.Z, () => driver.Sees("you've been wonderful"), limit: 10);
