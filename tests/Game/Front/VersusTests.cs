@@ -265,6 +265,16 @@ public sealed class VersusTests : IDisposable
         driver.Press(Key.Down, Key.Down, Key.Down);
         driver.Press(Key.Up);
         Assert.True(driver.IsFocused("Pool size 6"));
+
+        // What may be carried has no one choice: it is entered at its start, whichever gem the ring came down from.
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Battle Equips"));
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Next"));
+        // Down from Back goes to the first line, not over the shut parities and computers to the last toggle.
+        driver.FindControl("Back")!.Focus();
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Lv 35"));
     }
 
     [Fact]
