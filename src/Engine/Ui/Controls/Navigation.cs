@@ -6,6 +6,8 @@ static class Navigation
     // Going straight is worth much more than being near.
     const float SidestepCost = 4;
     const float OffCentreCost = 0.1f;
+    const float ReadingOrderCost = 0.001f;
+    const float SharedLineOverlap = 0.5f;
     const int LongestDetour = 64;
 
     public static Control? Next(Control from, MappedAction direction)
@@ -65,6 +67,19 @@ static class Navigation
         Vector2 gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
         bool isAhead = apart[axis] * (direction is MappedAction.Right or MappedAction.Up ? 1 : -1) > 0;
         if (!isAhead || gap[axis] < -0.4f * MathF.Min(from.Size[axis], to.Size[axis])) return float.PositiveInfinity;
-        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + MathF.Abs(apart[other]) * OffCentreCost;
+        float offCentre = SpansLine(from, to, other) ? ReadingOrder(from, to, other) : MathF.Abs(apart[other]) * OffCentreCost;
+        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + offCentre;
     }
+
+    /// <summary>Whether the start spans the other across and overlaps over half of it: then it stands on the other's line.</summary>
+    static bool SpansLine(Rect from, Rect to, int other)
+    {
+        float overlap = MathF.Min(from.Max[other], to.Max[other]) - MathF.Max(from.Min[other], to.Min[other]);
+        return from.Size[other] > to.Size[other] && overlap > SharedLineOverlap * to.Size[other];
+    }
+
+    // A tall control beside two rows, such as a portrait beside the moves, stands on both: the first row, as it is read,
+    // is the one entered, the top one across and the left one down.
+    static float ReadingOrder(Rect from, Rect to, int other) =>
+        (other == Box.Along ? from.Max[other] - to.Center[other] : to.Center[other] - from.Min[other]) * ReadingOrderCost;
 }
