@@ -522,4 +522,19 @@ public sealed class VersusTests : IDisposable
         Assert.All(screen.RandomArenaImages, image => Assert.False(image.Node.Active));
         Assert.Equal((tiles[3].BattleSceneData!.Location, false), (Globals.GetBattleRules().BattleLocation, Globals.PickedRandomBattleLocation));
     }
+
+    [Fact]
+    public void A_picked_pony_keeps_its_place_for_the_arrows_so_each_press_is_one_card()
+    {
+        ReturnToParties(4, 3);
+        driver.Frames(2);
+        // Right Z Left Z picks the first two; Right Right then steps over the picked second card onto the third, and Z picks her.
+        driver.Press(Key.Right, Key.Z, Key.Left, Key.Z, Key.Right);
+        Assert.True(driver.IsFocused("Pick 2"));
+        driver.Press(Key.Z);
+        Assert.Equal(2, Globals.player1.GetPartySize());
+        driver.Press(Key.Right, Key.Z);
+        Assert.Equal(Roster.Take(3).ToHashSet(), Globals.player1.GetParty().Where(pony => pony != PonySelection.None).ToHashSet());
+        Assert.False(driver.Sees("Close"));
+    }
 }

@@ -3,16 +3,18 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Finds the control that a direction leads to.</summary>
 static class Navigation
 {
-    // Going straight is worth much more than being near.
+    // Going straight is worth much more than being near, and staying on the row or column much more than either: the
+    // arrows go on along the line they are on, past what is shut on it, before they leave it.
     const float SidestepCost = 4;
     const float OffCentreCost = 0.1f;
     const float ReadingOrderCost = 0.001f;
+    const float OffLineCost = 100_000;
     const float SharedLineOverlap = 0.5f;
     const int LongestDetour = 64;
 
     public static Control? Next(Control from, MappedAction direction)
     {
-        List<Control> reachable = CanvasProbe.ReachableControls();
+        List<Control> reachable = CanvasProbe.ReachableByArrows();
         Control? named = from.NamedNeighbour(direction);
         // A row whose further choices are shut holds the focus at its last open one, rather than leaving for another row.
         if (named is not null) return FirstReachable(named, direction, reachable);
@@ -67,15 +69,16 @@ static class Navigation
         Vector2 gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
         bool isAhead = apart[axis] * (direction is MappedAction.Right or MappedAction.Up ? 1 : -1) > 0;
         if (!isAhead || gap[axis] < -0.4f * MathF.Min(from.Size[axis], to.Size[axis])) return float.PositiveInfinity;
-        float offCentre = SpansLine(from, to, other) ? ReadingOrder(from, to, other) : MathF.Abs(apart[other]) * OffCentreCost;
-        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + offCentre;
+        bool onLine = SharesLine(from, to, other);
+        float offCentre = onLine && from.Size[other] > to.Size[other] ? ReadingOrder(from, to, other) : MathF.Abs(apart[other]) * OffCentreCost;
+        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + offCentre + (onLine ? 0 : OffLineCost);
     }
 
-    /// <summary>Whether the start spans the other across and overlaps over half of it: then it stands on the other's line.</summary>
-    static bool SpansLine(Rect from, Rect to, int other)
+    /// <summary>Whether the two overlap across over half of the smaller one's span: then they stand on one row or column.</summary>
+    static bool SharesLine(Rect from, Rect to, int other)
     {
         float overlap = MathF.Min(from.Max[other], to.Max[other]) - MathF.Max(from.Min[other], to.Min[other]);
-        return from.Size[other] > to.Size[other] && overlap > SharedLineOverlap * to.Size[other];
+        return overlap > SharedLineOverlap * MathF.Min(from.Size[other], to.Size[other]);
     }
 
     // A tall control beside two rows, such as a portrait beside the moves, stands on both: the first row, as it is read,

@@ -45,6 +45,8 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
         if (ponyData is null) return;
         bool isPicked = IsPicked;
         btn_Select.DimsWhenDisabled = !isPicked;
+        // A picked pony keeps its place on the row for the arrows, so that Right twice from the first card reaches the third.
+        btn_Select.HoldsItsPlace = isPicked;
         if (img_frame is not null) img_frame.Sprite = isPicked ? spr_picked : spr_unpicked;
         bool isChroma = Globals.GetPlayerCache(player).GetChromaIsActive(ponyData.PonySelection);
         img_pony.Sprite = isChroma ? ponyData.OutliinedChroma_Portrait : ponyData.Outlined_Portrait;
