@@ -528,6 +528,11 @@ public sealed class VersusTests : IDisposable
     {
         ReturnToParties(4, 3);
         driver.Frames(2);
+        // The computer's row is closed: its picks hold no place, so Right from the last card goes on as it always did.
+        driver.FindControl("Pick 3")!.Focus();
+        driver.Press(Key.Right);
+        Assert.Equal("Info 1", UiEvents.Shared.Focused?.Name);
+        driver.FindControl("Pick 1")!.Focus();
         // Right Z Left Z picks the first two; Right Right then steps over the picked second card onto the third, and Z picks her.
         driver.Press(Key.Right, Key.Z, Key.Left, Key.Z, Key.Right);
         Assert.True(driver.IsFocused("Pick 2"));

@@ -3,13 +3,13 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Finds the control that a direction leads to.</summary>
 static class Navigation
 {
-    // Going straight is worth much more than being near, and staying on the row or column much more than either: the
-    // arrows go on along the line they are on, past what is shut on it, before they leave it.
+    // Going straight is worth much more than being near, and staying on the row much more than either: Left and Right go on
+    // along the row they are on, past what is shut on it, before they leave it.
     const float SidestepCost = 4;
     const float OffCentreCost = 0.1f;
     const float ReadingOrderCost = 0.001f;
-    const float OffLineCost = 100_000;
-    const float SharedLineOverlap = 0.5f;
+    const float OffRowCost = 100_000;
+    const float SharedRowOverlap = 0.5f;
     const int LongestDetour = 64;
 
     public static Control? Next(Control from, MappedAction direction)
@@ -69,20 +69,15 @@ static class Navigation
         Vector2 gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
         bool isAhead = apart[axis] * (direction is MappedAction.Right or MappedAction.Up ? 1 : -1) > 0;
         if (!isAhead || gap[axis] < -0.4f * MathF.Min(from.Size[axis], to.Size[axis])) return float.PositiveInfinity;
-        bool onLine = SharesLine(from, to, other);
-        float offCentre = onLine && from.Size[other] > to.Size[other] ? ReadingOrder(from, to, other) : MathF.Abs(apart[other]) * OffCentreCost;
-        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + offCentre + (onLine ? 0 : OffLineCost);
+        float cost = MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost;
+        // Columns are left to nearness: in a honeycomb the hex straight above stands two rows up.
+        if (axis == Box.Along) return cost + MathF.Abs(apart[other]) * OffCentreCost;
+        if (!SharesRow(from, to)) return cost + MathF.Abs(apart[other]) * OffCentreCost + OffRowCost;
+        // A tall control beside two rows, such as a portrait beside the moves, stands on both: the top one is entered.
+        return cost + (from.Size.Y > to.Size.Y ? (from.Max.Y - to.Center.Y) * ReadingOrderCost : MathF.Abs(apart[other]) * OffCentreCost);
     }
 
-    /// <summary>Whether the two overlap across over half of the smaller one's span: then they stand on one row or column.</summary>
-    static bool SharesLine(Rect from, Rect to, int other)
-    {
-        float overlap = MathF.Min(from.Max[other], to.Max[other]) - MathF.Max(from.Min[other], to.Min[other]);
-        return overlap > SharedLineOverlap * MathF.Min(from.Size[other], to.Size[other]);
-    }
-
-    // A tall control beside two rows, such as a portrait beside the moves, stands on both: the first row, as it is read,
-    // is the one entered, the top one across and the left one down.
-    static float ReadingOrder(Rect from, Rect to, int other) =>
-        (other == Box.Along ? from.Max[other] - to.Center[other] : to.Center[other] - from.Min[other]) * ReadingOrderCost;
+    /// <summary>Whether the two overlap over half of the shorter one's height: then they stand on one row.</summary>
+    static bool SharesRow(Rect from, Rect to) =>
+        MathF.Min(from.Max.Y, to.Max.Y) - MathF.Max(from.Min.Y, to.Min.Y) > SharedRowOverlap * MathF.Min(from.Size.Y, to.Size.Y);
 }

@@ -295,10 +295,7 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
     // a bare box.
     void ShowUltraButton(Pony_Data pony)
     {
-        btn_ultra.Node.Active = isDisplayingPonyPool && HasUltra(pony);
-        btn_ultra.Interactable = HasUltra(pony);
-        btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
-        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
+        btn_ultra.Node.Active = btn_ultra.Interactable = isDisplayingPonyPool && HasUltra(pony);
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
     }
 
