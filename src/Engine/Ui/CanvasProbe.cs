@@ -21,13 +21,18 @@ public static class CanvasProbe
     }
 
     /// <summary>The usable controls that lie behind nothing modal, from front to back.</summary>
-    public static List<Control> ReachableControls()
+    public static List<Control> ReachableControls() => Reachable(withHeldPlaces: false);
+
+    /// <summary>The same, with the switched-off controls that hold their place on the way of the arrows.</summary>
+    internal static List<Control> ReachableByArrows() => Reachable(withHeldPlaces: true);
+
+    static List<Control> Reachable(bool withHeldPlaces)
     {
         List<Control> found = [];
         Canvas.CollectFrontToBack(layers);
         foreach (Canvas canvas in layers)
         {
-            if (Collect(canvas.Node, found)) break;
+            if (Collect(canvas.Node, found, withHeldPlaces)) break;
         }
         return found;
     }
@@ -66,14 +71,15 @@ public static class CanvasProbe
     }
 
     /// <returns>True when something modal ends the search.</returns>
-    static bool Collect(Node node, List<Control> found)
+    static bool Collect(Node node, List<Control> found, bool withHeldPlaces)
     {
         ReadOnlySpan<Node> children = node.ChildSpan;
         for (int i = children.Length - 1; i >= 0; i--)
         {
-            if (IsWalked(children[i]) && Collect(children[i], found)) return true;
+            if (IsWalked(children[i]) && Collect(children[i], found, withHeldPlaces)) return true;
         }
-        if (node.Box?.Control is { IsUsable: true } control) found.Add(control);
+        if (node.Box?.Control is { } control && (control.IsUsable || (withHeldPlaces && control.HoldsItsPlace && control.IsPresent && UiGroup.AllowsUse(node))))
+            found.Add(control);
         return node.Box?.Group is { IsModal: true } && UiGroup.LetsPointerIn(node);
     }
 

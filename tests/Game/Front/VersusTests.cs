@@ -265,6 +265,16 @@ public sealed class VersusTests : IDisposable
         driver.Press(Key.Down, Key.Down, Key.Down);
         driver.Press(Key.Up);
         Assert.True(driver.IsFocused("Pool size 6"));
+
+        // What may be carried has no one choice: it is entered at its start, whichever gem the ring came down from.
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Battle Equips"));
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Next"));
+        // Down from Back goes to the first line, not over the shut parities and computers to the last toggle.
+        driver.FindControl("Back")!.Focus();
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Lv 35"));
     }
 
     [Fact]
@@ -511,5 +521,25 @@ public sealed class VersusTests : IDisposable
         driver.Frames(2);
         Assert.All(screen.RandomArenaImages, image => Assert.False(image.Node.Active));
         Assert.Equal((tiles[3].BattleSceneData!.Location, false), (Globals.GetBattleRules().BattleLocation, Globals.PickedRandomBattleLocation));
+    }
+
+    [Fact]
+    public void A_picked_pony_keeps_its_place_for_the_arrows_so_each_press_is_one_card()
+    {
+        ReturnToParties(4, 3);
+        driver.Frames(2);
+        // The computer's row is closed: its picks hold no place, so Right from the last card goes on as it always did.
+        driver.FindControl("Pick 3")!.Focus();
+        driver.Press(Key.Right);
+        Assert.Equal("Info 1", UiEvents.Shared.Focused?.Name);
+        driver.FindControl("Pick 1")!.Focus();
+        // Right Z Left Z picks the first two; Right Right then steps over the picked second card onto the third, and Z picks her.
+        driver.Press(Key.Right, Key.Z, Key.Left, Key.Z, Key.Right);
+        Assert.True(driver.IsFocused("Pick 2"));
+        driver.Press(Key.Z);
+        Assert.Equal(2, Globals.player1.GetPartySize());
+        driver.Press(Key.Right, Key.Z);
+        Assert.Equal(Roster.Take(3).ToHashSet(), Globals.player1.GetParty().Where(pony => pony != PonySelection.None).ToHashSet());
+        Assert.False(driver.Sees("Close"));
     }
 }

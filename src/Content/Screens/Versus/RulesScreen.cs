@@ -41,7 +41,7 @@ static class RulesScreen
         var rules = page.Add(new UI_VSMenu_BattleRules
         {
             ParityObjects = parities, AIDifficultyObjects = difficulties, PoolSizeObjects = gems,
-            EquipToggle = equips, ItemToggle = items, UltrasToggle = ultras, ParityHint = parityHint, ComputerHint = computerHint,
+            EquipToggle = equips, ItemToggle = items, UltrasToggle = ultras, ParityHint = parityHint, ComputerHint = computerHint, BackRef = back,
             SelectedSprite = Skin.KeyIn(Palette.Violet), UnSelectedSprite = Skin.KeyIn(Palette.Dusk), DisabledSprite = Skin.KeyIn(Palette.Night),
             highlightedSprite = GemIcons.Plain(Palette.Rose), disabledSpite = GemIcons.Empty,
         });

@@ -40,6 +40,12 @@ public abstract class Control : Component
     /// <summary>Where no neighbour is named, a direction leads to the nearest control that way.</summary>
     public bool FindsNeighbours { get; set; } = true;
 
+    /// <summary>
+    /// Switched off where it stands, it still takes the ring on the way along its row: one press of an arrow is then one step
+    /// across what the player sees, as on a row of cards some of which were already chosen. Act does nothing there.
+    /// </summary>
+    public bool HoldsItsPlace { get; set; }
+
     /// <summary>The image that lights up, greys out and swaps sprites. Its own colour and sprite are left as they are.</summary>
     public Image? Face { get; set; }
 

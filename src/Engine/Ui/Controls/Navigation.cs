@@ -3,14 +3,18 @@ namespace PonyTamer.Engine.Ui;
 /// <summary>Finds the control that a direction leads to.</summary>
 static class Navigation
 {
-    // Going straight is worth much more than being near.
+    // Going straight is worth much more than being near, and staying on the row much more than either: Left and Right go on
+    // along the row they are on, past what is shut on it, before they leave it.
     const float SidestepCost = 4;
     const float OffCentreCost = 0.1f;
+    const float ReadingOrderCost = 0.001f;
+    const float OffRowCost = 100_000;
+    const float SharedRowOverlap = 0.5f;
     const int LongestDetour = 64;
 
     public static Control? Next(Control from, MappedAction direction)
     {
-        List<Control> reachable = CanvasProbe.ReachableControls();
+        List<Control> reachable = CanvasProbe.ReachableByArrows();
         Control? named = from.NamedNeighbour(direction);
         // A row whose further choices are shut holds the focus at its last open one, rather than leaving for another row.
         if (named is not null) return FirstReachable(named, direction, reachable);
@@ -65,6 +69,15 @@ static class Navigation
         Vector2 gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
         bool isAhead = apart[axis] * (direction is MappedAction.Right or MappedAction.Up ? 1 : -1) > 0;
         if (!isAhead || gap[axis] < -0.4f * MathF.Min(from.Size[axis], to.Size[axis])) return float.PositiveInfinity;
-        return MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost + MathF.Abs(apart[other]) * OffCentreCost;
+        float cost = MathF.Max(0, gap[axis]) + MathF.Max(0, gap[other]) * SidestepCost;
+        // Columns are left to nearness: in a honeycomb the hex straight above stands two rows up.
+        if (axis == Box.Along) return cost + MathF.Abs(apart[other]) * OffCentreCost;
+        if (!SharesRow(from, to)) return cost + MathF.Abs(apart[other]) * OffCentreCost + OffRowCost;
+        // A tall control beside two rows, such as a portrait beside the moves, stands on both: the top one is entered.
+        return cost + (from.Size.Y > to.Size.Y ? (from.Max.Y - to.Center.Y) * ReadingOrderCost : MathF.Abs(apart[other]) * OffCentreCost);
     }
+
+    /// <summary>Whether the two overlap over half of the shorter one's height: then they stand on one row.</summary>
+    static bool SharesRow(Rect from, Rect to) =>
+        MathF.Min(from.Max.Y, to.Max.Y) - MathF.Max(from.Min.Y, to.Min.Y) > SharedRowOverlap * MathF.Min(from.Size.Y, to.Size.Y);
 }

@@ -129,19 +129,27 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         UpdateUIArrowAnimations();
     }
 
-    // Left and Right turn to the pony that the arrow on that side leads to, wherever the ring stands, and put the ring on
-    // that arrow; up and down still go from control to control. On the row of gems they walk the row instead, so that the
-    // keys reach every gem and, above the middle ones, See Ultra; at its ends the ring stays on the row's last gem, as it
-    // would otherwise leap across the page and the next press would turn to another pony.
+    // On the row of the pony arrows Left and Right turn to the pony that the arrow on that side leads to, and put the ring
+    // on that arrow. On the row of gems they walk the row instead, so that the keys reach every gem and, above the middle
+    // ones, See Ultra; at its ends the ring stays on the row's last gem, as it would otherwise leap across the page and the
+    // next press would turn to another pony. Anywhere else they go from control to control, as Up and Down do, so that
+    // Move Details and Back are in reach of the keys.
     public override void OnLeftPressed()
     {
-        if (!WalkGems(-1)) StepByKey(btn_prev_pony, DisplayPrevPony);
+        if (WalkGems(-1)) return;
+        if (IsOnPonyRow) StepByKey(btn_prev_pony, DisplayPrevPony);
+        else base.OnLeftPressed();
     }
 
     public override void OnRightPressed()
     {
-        if (!WalkGems(1)) StepByKey(btn_next_pony, DisplayNextPony);
+        if (WalkGems(1)) return;
+        if (IsOnPonyRow) StepByKey(btn_next_pony, DisplayNextPony);
+        else base.OnRightPressed();
     }
+
+    bool IsOnPonyRow => UiEvents.Shared.FocusedControl is not { } ringed
+        || ringed == btn_prev_pony.btn_NextMove || ringed == btn_next_pony.btn_NextMove || ringed == btn_ultra;
 
     /// <summary>Moves the ring along the row of gems that has it, if one has; false when the ring is elsewhere.</summary>
     bool WalkGems(int step)
@@ -283,12 +291,11 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         bar_EXP.UpdateUI();
     }
 
+    // A pony with no Ultra form to see has no button there: a grey key without its words would stand between the arrows as
+    // a bare box.
     void ShowUltraButton(Pony_Data pony)
     {
-        btn_ultra.Node.Active = isDisplayingPonyPool;
-        btn_ultra.Interactable = HasUltra(pony);
-        btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
-        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
+        btn_ultra.Node.Active = btn_ultra.Interactable = isDisplayingPonyPool && HasUltra(pony);
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
     }
 
@@ -302,11 +309,16 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         {
             PonySelection species = ponies.ElementAtOrDefault(slot);
             gem.UpdateUI(species, Side?.Malady?.Malady ?? Maladies.None, player, species == Species);
+            Reachable(gem.Node, species);
         }
         foreach ((int slot, UI_CaptureGem gem) in spr_poolGems.Index())
         {
             gem.SetCaptureGem(Record.GetPonyCaptureGem(Record.Pool[slot]));
             gem.SetSelected(Record.Pool[slot] == Species);
+            Reachable(gem.Node, Record.Pool[slot]);
         }
     }
+
+    // A gem with no pony behind it shows nothing when pressed, so neither the pointer nor the ring stops there.
+    static void Reachable(Node gem, PonySelection species) => gem.Get<Control>()?.Interactable = species != PonySelection.None;
 }

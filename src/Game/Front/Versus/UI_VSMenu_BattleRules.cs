@@ -21,6 +21,9 @@ public sealed class UI_VSMenu_BattleRules : Component
     /// <summary>The captions under the line titles: while a choice is shut, they say how it opens.</summary>
     public TavikText? ParityHint, ComputerHint;
 
+    /// <summary>The way back in the header, above the first line.</summary>
+    public Control? BackRef;
+
     int parity, aiDifficulty = 2, poolSize = Globals.MAX_POOL_SIZE;
 
     public sealed record ParityObject(int Level, Button ButtonRef, Image ImageRef, TavikText TextRef);
@@ -108,16 +111,18 @@ public sealed class UI_VSMenu_BattleRules : Component
 
     /// <summary>
     /// Up and Down enter a line of choices at the one chosen, wherever the focus stood in the line before: one look then
-    /// tells what is chosen, and Z does not change it by surprise.
+    /// tells what is chosen, and Z does not change it by surprise. The line of what may be carried has no one choice, so
+    /// it is entered at its start; and Down from Back goes to the first line, not past the shut choices under it.
     /// </summary>
     void LeadTheKeysToTheChoices()
     {
         Control computer = Array.Find(AIDifficultyObjects, choice => choice.Difficulty == aiDifficulty)?.ButtonRef ?? AIDifficultyObjects[0].ButtonRef;
         Control[] gems = [.. PoolSizeObjects.Select(gem => gem.ImageRef.Node.Get<Control>()).OfType<Control>()];
         Control? pool = Array.Find(PoolSizeObjects, gem => gem.Count == poolSize)?.ImageRef.Node.Get<Control>();
+        BackRef?.Down = ChosenParity;
         foreach (ParityObject choice in ParityObjects) choice.ButtonRef.Down = computer;
         foreach (AIDifficultyObject choice in AIDifficultyObjects) (choice.ButtonRef.Up, choice.ButtonRef.Down) = (ChosenParity, pool);
-        foreach (Control gem in gems) gem.Up = computer;
+        foreach (Control gem in gems) (gem.Up, gem.Down) = (computer, EquipToggle);
         foreach (Toggle toggle in (Toggle[])[EquipToggle, ItemToggle, UltrasToggle]) toggle.Up = pool;
     }
 

@@ -567,6 +567,24 @@ public sealed class CommandTests : BattleScreenTest
         }
     }
 
+    // A portrait stands beside both rows of moves: the keys enter the top one, so Left twice from the right reaches the
+    // first move, not the heavy one below it.
+    [Fact]
+    public void From_a_portrait_the_arrows_go_to_the_top_row_of_moves_first()
+    {
+        Begin();
+        Driver.Click("Fight");
+        foreach ((string portrait, Key toward, string[] path) in new[] { ("NextPony", Key.Left, new[] { "Status", "Lite" }), ("PreviousPony", Key.Right, ["Lite", "Status"]) })
+        {
+            Driver.FindControl(portrait)!.Focus();
+            foreach (string slot in path)
+            {
+                Driver.Press(toward);
+                Assert.True(Driver.IsFocused(slot), $"{toward} from {portrait} should reach {slot}");
+            }
+        }
+    }
+
     // A click on a pony's hex leaves the ring there, where Z steps on to the next pony: so until the keys come onto a move,
     // neither the move that the preview selected nor its figures and price look like the move that Z would use.
     [Fact]

@@ -67,26 +67,32 @@ public sealed class PonyPagesTests : DrivenTest
         driver.Press(Key.Left, Key.Left);
         Assert.Equal(team[2], page.PonyData?.PonySelection);
         Assert.True(driver.IsFocused("PreviousPony"));
-        // From anywhere on the page, as from the arrows themselves.
-        driver.FindControl("Move Details")!.Focus();
-        driver.Press(Key.Right);
-        Assert.Equal(team[0], page.PonyData?.PonySelection);
+        // Away from the arrows the keys go from control to control, and every one is in their reach.
+        driver.Press(Key.Up);
+        Assert.True(driver.IsFocused("Back"));
+        driver.Press(Key.Down);
+        Assert.True(driver.IsFocused("Move Details"));
+        Assert.Equal(team[2], page.PonyData?.PonySelection);
+        driver.Press(Key.Left);
+        Assert.True(driver.IsFocused("NextPony"));
         driver.Press(Key.Z);
+        Assert.Equal(team[0], page.PonyData?.PonySelection);
+        driver.Press(Key.Right);
         Assert.Equal(team[1], page.PonyData?.PonySelection);
 
         // On the row of gems the arrows walk the row, and See Ultra above it is in reach of the keys.
+        // A gem of an empty slot has no pony to show, and the ring passes it by.
         driver.FindControl("NextPony")!.Focus();
         driver.Press(Key.Down);
-        Assert.True(driver.IsFocused("Pool gem 6"));
+        Assert.True(driver.IsFocused("Pool gem 3"));
         // At the row's ends the ring stays on it, and the pony stays too, however often the key is pressed.
         driver.Press(Key.Right, Key.Right);
-        Assert.True(driver.IsFocused("Pool gem 6"));
+        Assert.True(driver.IsFocused("Pool gem 3"));
         driver.Click("Pool gem 1");
         driver.Press(Key.Left, Key.Left);
         Assert.True(driver.IsFocused("Pool gem 1"));
         Assert.Equal(team[0], page.PonyData?.PonySelection);
-        driver.FindControl("Pool gem 6")!.Focus();
-        driver.Press(Key.Left, Key.Left, Key.Left);
+        driver.Press(Key.Right, Key.Right);
         Assert.True(driver.IsFocused("Pool gem 3"));
         driver.Press(Key.Up);
         Assert.True(driver.IsFocused("Ultra"));
@@ -136,12 +142,11 @@ public sealed class PonyPagesTests : DrivenTest
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
         driver.Click("Pool gem 3");
         Assert.Equal(team[2], page.PonyData?.PonySelection);
-        driver.Click("Pool gem 2");
-        Assert.Equal(team[2], page.PonyData?.PonySelection);
+        Assert.Null(driver.FindControl("Pool gem 2"));
     }
 
     [Fact]
-    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
+    public void A_pony_without_an_Ultra_form_to_see_has_no_Ultra_button_between_the_arrows()
     {
         Workshop.Versus(driver);
         driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
@@ -149,8 +154,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
 
-        Assert.False(page.btn_ultra.Interactable);
-        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
+        Assert.False(page.btn_ultra.Node.ActiveInTree);
+        Assert.Null(driver.FindControl("Ultra"));
     }
 
     [Fact]

@@ -19,6 +19,21 @@ public sealed class TeamBuilderTests : DrivenTest
     }
 
     [Fact]
+    public void Up_and_Down_in_the_honeycomb_go_to_the_next_row_and_never_over_it()
+    {
+        Workshop.Versus(driver);
+        float[] rows = [.. CanvasProbe.ReachableControls().Where(control => control.Node.Name.EndsWith(" hex"))
+            .Select(control => control.Node.ScreenArea.Center.Y).Distinct().OrderDescending()];
+        Control start = CanvasProbe.ReachableControls().First(control => control.Node.Name.EndsWith(" hex") && control.Node.ScreenArea.Center.Y == rows[2]);
+        foreach ((Key key, float row) in new[] { (Key.Up, rows[1]), (Key.Down, rows[3]) })
+        {
+            start.Focus();
+            driver.Press(key);
+            Assert.Equal(row, UiEvents.Shared.FocusedControl!.Node.ScreenArea.Center.Y);
+        }
+    }
+
+    [Fact]
     public void The_arrows_walk_the_pool_row_before_they_leave_it_and_Down_from_it_never_lands_on_Cancel()
     {
         Workshop.Versus(driver);

@@ -7,6 +7,9 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
     public required TavikText txt_name;
     public required Button btn_Select, btn_Info;
     public bool showFormNickname = true, selectable = true;
+
+    /// <summary>Whether the row is still picking. Only then does a picked pony keep its place for the arrows.</summary>
+    public bool isPicking = true;
     public Player player;
     public Pony_Data? ponyData;
     public Action? onSelectHandler;
@@ -45,6 +48,9 @@ public sealed class UIp_Obj_PoolBoxPartySelect : Component
         if (ponyData is null) return;
         bool isPicked = IsPicked;
         btn_Select.DimsWhenDisabled = !isPicked;
+        // While the row picks, a picked pony keeps its place for the arrows, so that Right twice from the first card reaches
+        // the third; a closed row leaves them free to go on to Ready and the other side.
+        btn_Select.HoldsItsPlace = isPicked && isPicking;
         if (img_frame is not null) img_frame.Sprite = isPicked ? spr_picked : spr_unpicked;
         bool isChroma = Globals.GetPlayerCache(player).GetChromaIsActive(ponyData.PonySelection);
         img_pony.Sprite = isChroma ? ponyData.OutliinedChroma_Portrait : ponyData.Outlined_Portrait;

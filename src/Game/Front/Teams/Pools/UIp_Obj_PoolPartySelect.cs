@@ -25,7 +25,11 @@ public sealed class UIp_Obj_PoolPartySelect : Component
 
     public void EnablePonySelection(bool allow)
     {
-        foreach (UIp_Obj_PoolBoxPartySelect box in poolBoxes) box.SetSelectable(allow);
+        foreach (UIp_Obj_PoolBoxPartySelect box in poolBoxes)
+        {
+            box.isPicking = allow;
+            box.SetSelectable(allow);
+        }
     }
 
     public void OnSelect() => onSelectHandler?.Invoke();
