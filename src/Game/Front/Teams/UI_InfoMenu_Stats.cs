@@ -291,11 +291,14 @@ public sealed class UI_InfoMenu_Stats : TeamScreen
         bar_EXP.UpdateUI();
     }
 
-    // A pony with no Ultra form to see has no button there: a grey key without its words would stand between the arrows as
-    // a bare box.
+    // The pool's page always shows the Ultra button; for a pony with no Ultra form to see it stays, greyed at half strength
+    // and without its words.
     void ShowUltraButton(Pony_Data pony)
     {
-        btn_ultra.Node.Active = btn_ultra.Interactable = isDisplayingPonyPool && HasUltra(pony);
+        btn_ultra.Node.Active = isDisplayingPonyPool;
+        btn_ultra.Interactable = HasUltra(pony);
+        btn_ultra.Face?.Color = btn_ultra.Interactable ? Color.White : Color.Grey.WithAlpha(0.5f);
+        txt_ultra.Color = btn_ultra.Interactable ? Color.White : Color.Clear;
         txt_ultra.Text = UltraLabel(Record.GetUltraIsActive(Species));
     }
 

@@ -146,7 +146,7 @@ public sealed class PonyPagesTests : DrivenTest
     }
 
     [Fact]
-    public void A_pony_without_an_Ultra_form_to_see_has_no_Ultra_button_between_the_arrows()
+    public void A_pony_without_an_Ultra_form_to_see_gets_a_greyed_Ultra_button_without_a_label()
     {
         Workshop.Versus(driver);
         driver.Recruit(Globals.Settings.VSMatch.InitialUnlockedPonies.First(pony => DataManager.shared.GetPonyData(pony)?.HasUltraForm() == false));
@@ -154,8 +154,8 @@ public sealed class PonyPagesTests : DrivenTest
         driver.UntilSees("Pony Stats");
         UI_InfoMenu_Stats page = driver.Until<UI_InfoMenu_Stats>();
 
-        Assert.False(page.btn_ultra.Node.ActiveInTree);
-        Assert.Null(driver.FindControl("Ultra"));
+        Assert.False(page.btn_ultra.Interactable);
+        Assert.Equal((0.5f, 0f), (page.btn_ultra.Face!.Color.A, page.txt_ultra.Color.A));
     }
 
     [Fact]
