@@ -144,7 +144,7 @@ public sealed partial class BattleManager
         if ((attacker.MoveDidHit || attacker.GetMoveFailed()) && move.Hit != MoveHit.Status)
         {
             if (attacker.ImmunityFail) yield return PlayImmunityFailedPart(attacker, defender);
-            if (!isNewStyle) yield return ShowFeedback(attacker, defender, damageLanded);
+            if (!isNewStyle) yield return ShowFeedback(attacker, defender, damageLanded, damageLanded > 0 ? hpBeforeLanding : null);
         }
         yield return PlayAbilityAnimation(defender, AnimationType.Response, attacker);
     }
