@@ -58,6 +58,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float firstLookUntil;
     Func<bool>? actRestsWhile;
     float lastActPressed = float.NegativeInfinity;
+    // The gap between the last two presses of Act, rested or not: the beat the player last pressed at.
+    float actBeat = float.PositiveInfinity;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
     bool restRenews;
@@ -134,11 +136,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
 
     /// <summary>
-    /// The same rest for what a press must never skip unseen or start unasked, such as the speaker of a conversation just
-    /// ended: it goes on for as long as the presses keep their beat, and the first press after a pause
-    /// is the one that counts.
+    /// The same rest for what comes up on its own over words the player may still be pressing through, and that a press
+    /// must never skip unseen, such as a lesson: it goes on for as long as the presses keep the beat they had as it began,
+    /// give or take, from a quick one up to a reader's (<see cref="LongestActRest"/>), and the first press after a pause is
+    /// the one that counts. One who pressed at a second's beat through the words before it is held off as long as one who
+    /// pressed fast.
     /// </summary>
-    public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
+    public void RestActUntilPause()
+    {
+        float beat = Math.Clamp(actBeat * PagingBeatMargin, ActRest, LongestActRest);
+        // Asked again by the same lesson once it is fully shown, it keeps the beat that it began with if that was slower.
+        if (IsActResting && restRenews && restingFor == GetFirstResponder()) beat = MathF.Max(beat, restBeat);
+        RestActUntilPause(beat, lastActPressed);
+    }
 
     /// <summary>
     /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
@@ -261,7 +271,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     void Pressed(InputAction action)
     {
-        if (action == InputAction.Act) lastActPressed = Clock.RealTime;
+        if (action == InputAction.Act) (actBeat, lastActPressed) = (Clock.RealTime - lastActPressed, Clock.RealTime);
         // A player who turns or walks away from a closed box is done paging on: the next Z is meant for whatever they face.
         if (restRenews && action is InputAction.Up or InputAction.Right or InputAction.Down or InputAction.Left) actRestsUntil = 0;
         // Claimed from the focused control too, which would otherwise take the press that the game let rest.
