@@ -65,14 +65,7 @@ public sealed class LessonBeatTests : BattleScreenTest
     [Fact]
     public void The_first_battle_s_lesson_stays_up_under_presses_at_a_reader_s_beat()
     {
-        Driver.LooksAtNewCommands = false;
-        Driver.ReadsLessons = false;
-        Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: false);
-        handOff.tutorials.Add(new TutorialData
-        {
-            CompleteEvent = "Lesson", BattleTrigger = TutorialData.Trigger.StartOfBattle, Tutorials = TutorialBook.FirstBattle.Tutorials,
-        });
-        Driver.Spar(handOff);
+        SparWithTheFirstBattlesLesson();
         float? cameUp = null;
         Driver.PressUntil(Key.Z, () =>
         {
@@ -90,6 +83,15 @@ public sealed class LessonBeatTests : BattleScreenTest
     [Fact]
     public void The_first_battle_s_lesson_closes_at_the_first_press_after_it_has_been_read()
     {
+        SparWithTheFirstBattlesLesson();
+        Driver.Until(() => TutorialManager.shared.IsShowing, limit: 20);
+        Driver.Seconds(3);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
+    }
+
+    void SparWithTheFirstBattlesLesson()
+    {
         Driver.LooksAtNewCommands = false;
         Driver.ReadsLessons = false;
         Globals.BattleAdventureCache handOff = Sparring.Adventure(isChallenger: false);
@@ -98,9 +100,5 @@ public sealed class LessonBeatTests : BattleScreenTest
             CompleteEvent = "Lesson", BattleTrigger = TutorialData.Trigger.StartOfBattle, Tutorials = TutorialBook.FirstBattle.Tutorials,
         });
         Driver.Spar(handOff);
-        Driver.Until(() => TutorialManager.shared.IsShowing, limit: 20);
-        Driver.Seconds(3);
-        Driver.Press(Key.Z);
-        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
     }
 }
