@@ -209,7 +209,8 @@ public sealed partial class BattleManager
 
     /// <param name="damageDealt">The damage of an impact that is over; 0 to take what is still pending.</param>
     /// <param name="hpBefore">The HP of the one hit before the blow landed; null when it has not landed yet.</param>
-    IEnumerator ShowFeedback(Battle_PlayerData attacker, Battle_PlayerData defender, float damageDealt, float? hpBefore)
+    /// <param name="missed">Told of a move that missed its foe, which the foe's pony says as well as the line.</param>
+    IEnumerator ShowFeedback(Battle_PlayerData attacker, Battle_PlayerData defender, float damageDealt, float? hpBefore, bool missed = false)
     {
         yield return ActivateMoveEffectsPart(ActivationPhase.PreFeedback, attacker, defender);
         if (attacker.GetMoveData() is not { } move) yield break;
@@ -221,7 +222,7 @@ public sealed partial class BattleManager
             if (move.Target == MoveTarget.Self) side = attacker;
             attacker.ClassMatchup = 0;
         }
-        else if (!(attacker.MoveDidHit && move.Target == MoveTarget.Foe) && damage <= 0 && attacker.HealingDone <= Battle_PlayerData.Unset)
+        else if (!missed && !(attacker.MoveDidHit && move.Target == MoveTarget.Foe) && damage <= 0 && attacker.HealingDone <= Battle_PlayerData.Unset)
         {
             yield break;
         }
