@@ -241,15 +241,15 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
-    public void A_hit_that_stings_and_a_move_that_comes_to_nothing_say_whose()
+    public void A_hit_that_gets_through_and_a_move_that_comes_to_nothing_say_whose()
     {
         Begin();
         string Said(BattleText line, Battle_PlayerData side) => Screen.GetBattleTextString(DataManager.shared.GetBattleText(line), side);
         string own = Fight.P1_BattleData.PlayerCache.GetPonyFormName(Fight.P1_BattleData.Species);
         string foe = Fight.P2_BattleData.PlayerCache.GetPonyFormName(Fight.P2_BattleData.Species);
 
-        Assert.Equal($"That one stung {own}!", Said(BattleLines.HitLight, Fight.P1_BattleData));
-        Assert.Equal($"That one stung the foe's {foe}!", Said(BattleLines.HitLight, Fight.P2_BattleData));
+        Assert.Equal($"That one got through to {own}!", Said(BattleLines.HitLight, Fight.P1_BattleData));
+        Assert.Equal($"That one got through to the foe's {foe}!", Said(BattleLines.HitLight, Fight.P2_BattleData));
         Assert.Equal($"But {own}'s move comes to nothing.", Said(BattleLines.FailMove, Fight.P1_BattleData));
         Assert.Equal($"But the foe {foe}'s move comes to nothing.", Said(BattleLines.FailMove, Fight.P2_BattleData));
     }
