@@ -396,6 +396,25 @@ public sealed class DisplayTests : BattleScreenTest
         }
     }
 
+    // The cards stand in a row under the plates, where an open orb's words come down over them.
+    [Fact]
+    public void An_orb_that_opens_sends_both_sides_stat_cards_away()
+    {
+        Begin();
+        Driver.Seconds(5);
+        Fight.P1_BattleData.UpdateStatStage(StatStage.ATK, 1);
+        Fight.P2_BattleData.UpdateStatStage(StatStage.DEF, -1);
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P1_BattleData));
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P2_BattleData));
+        UIp_Obj_BuffStat[] cards = [.. Screen.p1_CardBuffGroup.buffStats, .. Screen.p2_CardBuffGroup.buffStats];
+        Driver.Seconds(1);
+        Assert.Equal(2, cards.Count(card => card.isOpen));
+
+        Screen.p1_stateOrbs.OpenClosedOrb(DataManager.shared.GetMaladyData(Maladies.Burned));
+        Driver.Seconds(0.5f);
+        Assert.DoesNotContain(cards, card => card.isOpen);
+    }
+
     [Fact]
     public void A_pending_catch_pulses_the_gem_and_the_wild_pony_s_knock_out_completes_it()
     {

@@ -42,6 +42,12 @@ public sealed partial class UI_BattleHUD
 
     public void SlideOutBuffCards(Battle_PlayerData playerData) => Cards(playerData).Hide();
 
+    void SlideOutAllBuffCards()
+    {
+        if (Player1BattleData is { } own) SlideOutBuffCards(own);
+        if (Player2BattleData is { } foe) SlideOutBuffCards(foe);
+    }
+
     public float EstimatedBuffCardAnimationTime(Battle_PlayerData playerData) => Cards(playerData).EstimatedAnimationTime(playerData);
 
     UIp_Obj_StateOrbs Orbs(Player player) => Of(player, p1_stateOrbs, p2_stateOrbs);
