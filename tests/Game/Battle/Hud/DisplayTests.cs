@@ -402,17 +402,21 @@ public sealed class DisplayTests : BattleScreenTest
     {
         Begin();
         Driver.Seconds(5);
-        Fight.P1_BattleData.UpdateStatStage(StatStage.ATK, 1);
+        // More of the player's stats than there are cards, which are dealt in two batches, and one of the foe's.
+        for (StatStage stat = StatStage.ATK; stat <= StatStage.SPD; stat++) Fight.P1_BattleData.UpdateStatStage(stat, 1);
         Fight.P2_BattleData.UpdateStatStage(StatStage.DEF, -1);
         Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P1_BattleData));
         Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P2_BattleData));
         UIp_Obj_BuffStat[] cards = [.. Screen.p1_CardBuffGroup.buffStats, .. Screen.p2_CardBuffGroup.buffStats];
         Driver.Seconds(1);
-        Assert.Equal(2, cards.Count(card => card.isOpen));
+        Assert.Equal(5, cards.Count(card => card.isOpen));
 
         Screen.p1_stateOrbs.OpenClosedOrb(DataManager.shared.GetMaladyData(Maladies.Burned));
-        Driver.Seconds(0.5f);
-        Assert.DoesNotContain(cards, card => card.isOpen);
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            Driver.Frames(1);
+            Assert.DoesNotContain(cards, card => card.isOpen);
+        }
     }
 
     [Fact]

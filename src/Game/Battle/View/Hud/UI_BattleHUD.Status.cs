@@ -48,6 +48,12 @@ public sealed partial class UI_BattleHUD
         if (Player2BattleData is { } foe) SlideOutBuffCards(foe);
     }
 
+    void PutAwayBuffCards()
+    {
+        p1_CardBuffGroup.PutAway();
+        p2_CardBuffGroup.PutAway();
+    }
+
     public float EstimatedBuffCardAnimationTime(Battle_PlayerData playerData) => Cards(playerData).EstimatedAnimationTime(playerData);
 
     UIp_Obj_StateOrbs Orbs(Player player) => Of(player, p1_stateOrbs, p2_stateOrbs);

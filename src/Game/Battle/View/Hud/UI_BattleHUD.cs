@@ -138,7 +138,7 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
         ShowTamerUI();
         ShowOrbs();
         // An open orb's words lie over the stat cards' row: the cards go, rather than show through the gaps between them.
-        foreach (UIp_Obj_StateOrbs orbs in (UIp_Obj_StateOrbs[])[p1_stateOrbs, p2_stateOrbs, FieldOrbs]) orbs.Opened += SlideOutAllBuffCards;
+        foreach (UIp_Obj_StateOrbs orbs in (UIp_Obj_StateOrbs[])[p1_stateOrbs, p2_stateOrbs, FieldOrbs]) orbs.Opened += PutAwayBuffCards;
         p1_bar_HP.SetOnUpdate(OnHPDidUpdate);
     }
 
