@@ -60,6 +60,8 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     float lastActPressed = float.NegativeInfinity;
     // The gap between the last two presses of Act, rested or not: the beat the player last pressed at.
     float actBeat = float.PositiveInfinity;
+    // The rest goes on at the beat of the presses that keep it going, as each comes, rather than at a fixed one.
+    bool restFollowsBeat;
     // Whoever held the keys when the rest began: a press that rests on its way there was still meant for what came before.
     IInputResponder? restingFor;
     bool restRenews;
@@ -126,7 +128,7 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestAct()
     {
         actRestsUntil = Clock.RealTime + ActRest;
-        (restingFor, restRenews, restBeat) = (null, false, ActRest);
+        (restingFor, restRenews, restBeat, restFollowsBeat) = (null, false, ActRest, false);
     }
 
     /// <summary>
@@ -137,18 +139,19 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
 
     /// <summary>
     /// The same rest for what comes up on its own over words the player may still be pressing through, and that a press
-    /// must never skip unseen, such as a lesson: it goes on for as long as the presses keep the beat they had as it began,
-    /// give or take, from a quick one up to a reader's (<see cref="LongestActRest"/>), and the first press after a pause is
-    /// the one that counts. One who pressed at a second's beat through the words before it is held off as long as one who
-    /// pressed fast.
+    /// must never skip unseen, such as a lesson: it goes on for as long as the presses keep their beat, give or take, from
+    /// a quick one up to a reader's (<see cref="LongestActRest"/>), each press held to the gap before it, and the first press
+    /// after a pause is the one that counts. One who pressed at a second's beat through the words before it is held off as
+    /// long as one who pressed fast.
     /// </summary>
     public void RestActUntilPause()
     {
-        float beat = Math.Clamp(actBeat * PagingBeatMargin, ActRest, LongestActRest);
-        // Asked again by the same lesson once it is fully shown, it keeps the beat that it began with if that was slower.
-        if (IsActResting && restRenews && restingFor == GetFirstResponder()) beat = MathF.Max(beat, restBeat);
-        RestActUntilPause(beat, lastActPressed);
+        RestActUntilPause(BeatOf(actBeat), lastActPressed);
+        restFollowsBeat = true;
     }
+
+    // A gap longer than the longest rest is a pause, not a beat: the player was not pressing on.
+    static float BeatOf(float gap) => gap < LongestActRest ? Math.Clamp(gap * PagingBeatMargin, ActRest, LongestActRest) : ActRest;
 
     /// <summary>
     /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer
@@ -279,7 +282,10 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
         {
             UiEvents.Shared.Claim(MappedAction.Act);
             if (restRenews && GetFirstResponder() == restingFor)
+            {
+                if (restFollowsBeat) restBeat = BeatOf(actBeat);
                 actRestsUntil = MathF.Min(Clock.RealTime + restBeat, actRestRenewsUntil);
+            }
             // Held off from turning a page, it may still finish a line that is typing.
             if (GetFirstResponder() is IPagedBox { IsWriting: true } box) box.OnAct();
             return;
