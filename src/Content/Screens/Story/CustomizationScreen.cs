@@ -26,7 +26,7 @@ public static class CustomizationScreen
             GameParts.NameHint(),
             HexButton("That's me", Palette.Confirm, () => screen?.OnSetHumanName()).As(out Node confirmHuman));
         Node ponyName = Page("PonyName", "Your partner's name",
-            "The pony who walks beside you. Give her a name you will enjoy calling out.",
+            "The pony who walks beside you. Pick a name you like to call.",
             TextField("A pony's name").As(out TextField ponyField).Wide(640),
             GameParts.NameHint(),
             HexButton("Perfect", Palette.Confirm, () => screen?.OnSetPonyName()).As(out Node confirmPony));
