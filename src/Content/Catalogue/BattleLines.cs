@@ -30,11 +30,13 @@ public static class BattleLines
         PlayerSwap4 = Line("<P1NextPony>, this one's yours!"),
         TrainerSwap = Line("<Player2> brings in <P2NextPony>!");
 
-    // <Pony> is the pony of the side that a line is told of: the one hit, or the one whose move failed.
+    // <Pony> is the pony of the side that a line is told of: the one hit, or the one whose move failed. The lines of a hit go
+    // by how much of her whole HP it took, so each must read true beside any match-up's word over her, and over a worn pony
+    // that the blow knocks out.
     public static readonly BattleText
-        HitChip = Line("Tough stuff! It barely leaves a mark."),
+        HitChip = Line("A glancing blow!"),
         HitMinor = Line("The blow lands."),
-        HitLight = Line("That one stung <Pony>!"),
+        HitLight = Line("That one got through to <Pony>!"),
         HitStrong = Line("That one will leave a hoofprint!"),
         HitDevastate = Line("A <red>thundering</> blow!"),
         HitOHKO1 = Line("<red>Flattened</> in a single blow!"),

@@ -112,7 +112,9 @@ public sealed partial class WorldSceneManager
         SaveData.Save(CurrentScene, area.GetSaveData(leavingArea: false));
         (SaveData.CurrentWorldScene, SaveData.SpawnPosition) = (CurrentScene, LastSpawnPoint);
         SaveManager.SetAdventureJSON(SaveData.GetJson());
-        return saveGame && SaveManager.SaveAllData();
+        if (!saveGame || !SaveManager.SaveAllData()) return false;
+        SaveManager.SavedOptions = RecordJson.Write(Options);
+        return true;
     }
 
     public void OnSaveGame() => SaveAdventure(saveGame: true);

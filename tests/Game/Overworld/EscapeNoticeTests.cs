@@ -8,13 +8,13 @@ public sealed class EscapeNoticeTests : ScriptYardTest
     public void Holding_escape_in_the_adventure_says_how_much_play_going_back_to_the_title_throws_away()
     {
         // Coming into the area saved the adventure.
-        Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play since your last save will be lost.", HeardWhileHoldingEscape());
 
         Driver.Seconds(130);
-        Assert.Equal($"2 minutes of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Assert.Equal("2 minutes of play since your last save will be lost.", HeardWhileHoldingEscape());
 
         Assert.True(World.SaveAdventure(saveGame: true));
-        Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play since your last save will be lost.", HeardWhileHoldingEscape());
         Assert.Equal(Scenes.AdventureScene, GameManager.shared.CurrentScene);
     }
 
@@ -22,12 +22,26 @@ public sealed class EscapeNoticeTests : ScriptYardTest
     public void The_notice_names_the_new_ponies_caught_since_the_last_save_that_going_back_throws_away()
     {
         Tamer.SetPonyCaught(PonySelection.Mauss, CaptureGems.Capture_Gem);
-        Assert.Equal($"Less than a minute of play and 1 new pony since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play and 1 new pony since your last save will be lost.", HeardWhileHoldingEscape());
         Tamer.SetPonyCaught(PonySelection.Furum, CaptureGems.Capture_Gem);
-        Assert.Equal($"Less than a minute of play and 2 new ponies since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        Assert.Equal("Less than a minute of play and 2 new ponies since your last save will be lost.", HeardWhileHoldingEscape());
 
         Assert.True(World.SaveAdventure(saveGame: true));
+        Assert.Equal("Less than a minute of play since your last save will be lost.", HeardWhileHoldingEscape());
+    }
+
+    [Fact]
+    public void The_notice_says_the_options_go_back_only_while_one_differs_from_the_last_save()
+    {
+        UIp_Obj_GeneralSettings.GeneralSettingsSaveData options = World.SaveData.GeneralSettingsSaveData;
+        options.FeedbackText = 1;
         Assert.Equal($"Less than a minute of play since your last save will be lost.\n{UI_EscapeSplash.OptionsGoBack}", HeardWhileHoldingEscape());
+        options.FeedbackText = 0;
+        Assert.Equal("Less than a minute of play since your last save will be lost.", HeardWhileHoldingEscape());
+
+        options.TextSpeed = 2;
+        Assert.True(World.SaveAdventure(saveGame: true));
+        Assert.Equal("Less than a minute of play since your last save will be lost.", HeardWhileHoldingEscape());
     }
 
     [Fact]

@@ -55,7 +55,7 @@ sealed class Profile
 
         Root = Group($"{player}",
             Plate,
-            At(0, 492, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
+            At(330, 284, StatusParts.StatCards(fromLeft: isOwn).As(out Cards)),
             At(30, 284, StatusParts.OrbRow($"{player} Orbs", isOwn ? 0 : 1).As(out Orbs)),
             PlateIn = Place(0, 0), PlateOut = Place(-940, 0));
     }

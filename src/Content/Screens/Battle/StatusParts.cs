@@ -10,12 +10,12 @@ namespace PonyTamer.Content.Screens.Battle;
 static class StatusParts
 {
     const int OrbsInARow = 3, CardsASide = 4;
-    const float OrbSize = 84, CardWidth = 250, CardSlideSeconds = 0.3f;
+    const float OrbSize = 84, CardWidth = 174, CardHeight = 68, CardGap = 8, CardSlideSeconds = 0.3f;
 
     // Three lines of an open orb's description, which is room for the longest.
     const float DescriptionHeight = 108;
 
-    // How far a card travels as it comes and goes: no further than the room between it and the edge of the screen.
+    // How far a card travels as it comes and goes: down from behind the plate, a little way.
     const float CardSlide = 24;
 
     static readonly Dictionary<StatStage, (Sprite Icon, Sprite Bar)> StatLooks = new()
@@ -46,10 +46,15 @@ static class StatusParts
             .With(new UIp_Obj_StateOrbs { ClosedOrbs = closed, OpenOrb = open });
     }
 
+    /// <summary>
+    /// A row beside the orbs, under the plate: the ponies stand lower, so that even as the camera draws in on one of them,
+    /// with the other at the edge of the screen, the cards never cover a face. The first card stands nearest the orbs.
+    /// </summary>
     public static Node StatCards(bool fromLeft)
     {
-        UIp_Obj_BuffStat[] cards = [.. Enumerable.Range(0, CardsASide).Select(_ => StatCard(fromLeft ? -1 : 1))];
-        return Column(gap: 8, cards.Select(card => card.Node)).Named("StatCards").Padded(24, 0).With(new UIp_CardBuffGroup
+        UIp_Obj_BuffStat[] cards = [.. Enumerable.Range(0, CardsASide).Select(_ => StatCard())];
+        IEnumerable<UIp_Obj_BuffStat> placed = fromLeft ? cards : Enumerable.Reverse(cards);
+        return Row(gap: CardGap, placed.Select(card => card.Node)).Named("StatCards").With(new UIp_CardBuffGroup
         {
             buffStats = cards,
         });
@@ -97,16 +102,16 @@ static class StatusParts
         return orb;
     }
 
-    static UIp_Obj_BuffStat StatCard(int outwards)
+    static UIp_Obj_BuffStat StatCard()
     {
-        Node card = Row(gap: 10,
-            Box(Skin.Dot, Palette.Indigo).Sized(62).With(Icon(null, 50).Named("Stat")).As("Stat", out Image icon),
+        Node card = Row(gap: 8,
+            Box(Skin.Dot, Palette.Indigo).Sized(52).With(Icon(null, 42).Named("Stat")).As("Stat", out Image icon),
             Label("").Heavy().Outlined().FillWidth().As(out TavikText value));
-        card.Named("StatCard").Sized(CardWidth, 84).On(Skin.Key, Palette.White).As(out Image bar)
-            .Set<Layout>(row => row.Padding = new Edges(12, 6, 18, 0));
+        card.Named("StatCard").Sized(CardWidth, CardHeight).On(Skin.Key, Palette.White).As(out Image bar)
+            .Set<Layout>(row => row.Padding = new Edges(8, 4, 12, 0));
         UiGroup fade = card.Add(new UiGroup { Interactable = false, BlocksPointer = false });
 
-        Node place = Group("Place", card.Hidden()).Sized(CardWidth, 84);
+        Node place = Group("Place", card.Hidden()).Sized(CardWidth, CardHeight);
         var animator = place.Add(new StateAnimator(new AnimatorLayer("Card",
             AnimatorState.Driving(UIp_Obj_BuffStat.ShowState, CardSlideSeconds, t => Pose(Ease.OutCubic.Apply(t))),
             AnimatorState.Driving(UIp_Obj_BuffStat.HideState, CardSlideSeconds, t => Pose(1 - t * t)))));
@@ -115,11 +120,11 @@ static class StatusParts
             img_Ico = icon, img_statBar = bar, txt_BuffValue = value, animator = animator, StatLooks = StatLooks,
         });
 
-        // A card fades in from a little way out, and never from past the edge of the screen, where it would be seen cut off.
+        // A card fades in from a little way up, where the plate's band is, and never from past the edge of the screen.
         void Pose(float shown)
         {
             card.Active = shown > 0;
-            card.AnchoredPosition = new(outwards * CardSlide * (1 - shown), 0);
+            card.AnchoredPosition = new(0, CardSlide * (1 - shown));
             fade.Alpha = shown;
         }
     }

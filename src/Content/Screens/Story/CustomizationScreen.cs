@@ -25,7 +25,8 @@ public static class CustomizationScreen
             TextField("Your name").As(out TextField humanField).Wide(640),
             GameParts.NameHint(),
             HexButton("That's me", Palette.Confirm, () => screen?.OnSetHumanName()).As(out Node confirmHuman));
-        Node ponyName = Page("PonyName", "Your partner's name", "The pony who walks beside you. Choose something you like to say.",
+        Node ponyName = Page("PonyName", "Your partner's name",
+            "The pony who walks beside you. Pick a name you like to call.",
             TextField("A pony's name").As(out TextField ponyField).Wide(640),
             GameParts.NameHint(),
             HexButton("Perfect", Palette.Confirm, () => screen?.OnSetPonyName()).As(out Node confirmPony));

@@ -9,8 +9,8 @@ public sealed partial class BattleManager
 {
     const float TintFadeSeconds = 0.4f;
 
-    /// <summary>What the last old-style impact dealt, for the feedback that comes after it.</summary>
-    float damageLanded;
+    /// <summary>What the last old-style impact dealt, and the HP its target had before it, for the feedback that comes after it.</summary>
+    float damageLanded, hpBeforeLanding;
 
     /// <summary>Plays one animation of an ability, an equip or a status from the attacker's side, if the context has it.</summary>
     public IEnumerator PlayAnimationContext(AnimationContext context, AnimationType type, Battle_PlayerData attacker, Battle_PlayerData defender)
@@ -21,7 +21,7 @@ public sealed partial class BattleManager
 
     /// <summary>The number and the comment for a hit.</summary>
     public IEnumerator FeedbackPart(Battle_PlayerData attackingPlayer, Battle_PlayerData defendingPlayer) =>
-        ShowFeedback(attackingPlayer, defendingPlayer, damageDealt: 0);
+        ShowFeedback(attackingPlayer, defendingPlayer, damageDealt: 0, hpBefore: null);
 
     /// <summary>The word for a malady that has just landed, on the pony it landed on, when the hit's feedback has not shown it there.</summary>
     public IEnumerator MaladyFeedbackPart(Battle_PlayerData playerData)
@@ -92,7 +92,7 @@ public sealed partial class BattleManager
         Routine? feedback = null;
         if (phase == MoveAnimationPhase.Impact && attacker.DamageDone > 0)
         {
-            feedback = StartRoutine(FeedbackPart(attacker, defender));
+            feedback = StartRoutine(ShowFeedback(attacker, defender, damageDealt: 0, hpBefore: defender.HP));
             DealDamage(attacker, defender);
             defender.DecrementOnHit(attacker);
             if (CanReact(defender)) Flinch(defender);
@@ -138,6 +138,7 @@ public sealed partial class BattleManager
         yield return ActivateMoveEffectsPart(ActivationPhase.ImpactPartDamage, attacker, defender);
         if (attacker.DamageDone > 0)
         {
+            hpBeforeLanding = defender.HP;
             DealDamage(attacker, defender);
             (damageLanded, attacker.DamageDone) = (attacker.DamageDone, 0);
             UI_BattleHUD.UpdateUIProfile(true);
@@ -207,7 +208,9 @@ public sealed partial class BattleManager
     }
 
     /// <param name="damageDealt">The damage of an impact that is over; 0 to take what is still pending.</param>
-    IEnumerator ShowFeedback(Battle_PlayerData attacker, Battle_PlayerData defender, float damageDealt)
+    /// <param name="hpBefore">The HP of the one hit before the blow landed; null when it has not landed yet.</param>
+    /// <param name="missed">Told of a move that missed its foe, which the foe's pony says as well as the line.</param>
+    IEnumerator ShowFeedback(Battle_PlayerData attacker, Battle_PlayerData defender, float damageDealt, float? hpBefore, bool missed = false)
     {
         yield return ActivateMoveEffectsPart(ActivationPhase.PreFeedback, attacker, defender);
         if (attacker.GetMoveData() is not { } move) yield break;
@@ -219,14 +222,17 @@ public sealed partial class BattleManager
             if (move.Target == MoveTarget.Self) side = attacker;
             attacker.ClassMatchup = 0;
         }
-        else if (!(attacker.MoveDidHit && move.Target == MoveTarget.Foe) && damage <= 0 && attacker.HealingDone <= Battle_PlayerData.Unset)
+        else if (!missed && !(attacker.MoveDidHit && move.Target == MoveTarget.Foe) && damage <= 0 && attacker.HealingDone <= Battle_PlayerData.Unset)
         {
             yield break;
         }
 
+        // The figure is what the bar loses, which is no more than the HP that was left: a blow that overshoots a worn pony
+        // shows what it took. The words still weigh the whole blow.
+        float taken = MathF.Min(damage, hpBefore ?? side.HP);
         yield return BringCameraTo(side);
         IEnumerator feedback = PonyOf(side)
-            .DisplayFeedback(side.Species, side.Player, (int)damage, Landed(attacker), attacker.ClassMatchup, attacker.WasCritical, false);
+            .DisplayFeedback(side.Species, side.Player, (int)taken, Landed(attacker), attacker.ClassMatchup, attacker.WasCritical, false);
         if (damage > 0) yield return Announce(HitPercentBattleText(Math.Max(1, (int)(damage / side.MaxHP * 100))), side);
         yield return feedback;
     }

@@ -144,7 +144,7 @@ public sealed partial class BattleManager
         if ((attacker.MoveDidHit || attacker.GetMoveFailed()) && move.Hit != MoveHit.Status)
         {
             if (attacker.ImmunityFail) yield return PlayImmunityFailedPart(attacker, defender);
-            if (!isNewStyle) yield return ShowFeedback(attacker, defender, damageLanded);
+            if (!isNewStyle) yield return ShowFeedback(attacker, defender, damageLanded, damageLanded > 0 ? hpBeforeLanding : null);
         }
         yield return PlayAbilityAnimation(defender, AnimationType.Response, attacker);
     }
@@ -217,9 +217,11 @@ public sealed partial class BattleManager
         yield return Wait.Seconds(0.5f);
     }
 
+    // The line of a miss is up for half a second before the turn goes on, so the pony that was missed says so too, as long
+    // as any other word over her: a player who looked away from the banner for a moment would see no sign of the move.
     IEnumerator MissedFeedbackPartHelper(Battle_PlayerData attacker, Battle_PlayerData defender)
     {
-        StartRoutine(FeedbackPart(attacker, defender));
+        StartRoutine(ShowFeedback(attacker, defender, damageDealt: 0, hpBefore: null, missed: true));
         yield return Wait.Seconds(1);
         if (IsOutCold(defender) || !defender.ShouldPlayMissAnimations()) yield break;
         PonyOf(defender).PlayPonyAnimation(PonyAnimations.Taunt);

@@ -45,7 +45,8 @@ public sealed class UI_EscapeSplash : Component, IFrame
             _ => $"{minutes} minutes",
         };
         // The slot's card counts the kinds caught, so a new pony caught since the save is named with what goes: it leaves the
-        // pool. The options are kept with the slot, so they go back with it too, every one of them; the volumes belong to the game.
+        // pool. The options are kept with the slot, so they go back with it too, every one of them, and the notice says so when
+        // one of them has changed since; the volumes belong to the game.
         int caught = Globals.player1.GetPoniesCaughtCount() - saved.PoniesCaughtCount;
         string ponies = caught switch
         {
@@ -53,6 +54,11 @@ public sealed class UI_EscapeSplash : Component, IFrame
             1 => " and 1 new pony",
             _ => $" and {caught} new ponies",
         };
-        return $"{played} of play{ponies} since your last save will be lost.\n{OptionsGoBack}";
+        string options = OptionsInPlay() is { } now && SaveManager.OptionsDifferFromSave(now) ? $"\n{OptionsGoBack}" : "";
+        return $"{played} of play{ponies} since your last save will be lost.{options}";
     }
+
+    // A battle carries the adventure's options with it, and none can be changed there.
+    static UIp_Obj_GeneralSettings.GeneralSettingsSaveData? OptionsInPlay() =>
+        WorldSceneManager.shared?.SaveData.GeneralSettingsSaveData ?? Globals.battleAdventureCache?.GeneralSettings;
 }

@@ -140,11 +140,18 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePressedOn() => RestActWhilePressedOn(LongestActRest);
 
     /// <summary>
-    /// The same rest for what a press must never skip unseen or start unasked, such as the speaker of a conversation just
-    /// ended: it goes on for as long as the presses keep their beat, and the first press after a pause
-    /// is the one that counts.
+    /// The same rest for what comes up on its own over words the player may still be pressing through, and that a press
+    /// must never skip unseen, such as a lesson: it goes on for as long as the presses keep their beat, give or take, from
+    /// a quick one up to a reader's (<see cref="LongestActRest"/>), each press held to the gap before it, and the first press
+    /// after a pause is the one that counts. One who pressed at a second's beat through the words before it is held off as
+    /// long as one who pressed fast.
     /// </summary>
-    public void RestActUntilPause() => RestActWhilePressedOn(float.PositiveInfinity);
+    public void RestActUntilPause()
+    {
+        // A last press that came after a pause was no beat: the player was not pressing on.
+        RestActUntilPause(pressedOnBeat ? actBeat : ActRest, lastActPressed);
+        restFollowsBeat = true;
+    }
 
     /// <summary>
     /// The same rest at the slower beat of a player reading on, a second a press or so, for what such a press must not answer

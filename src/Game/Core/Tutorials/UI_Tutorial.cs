@@ -38,8 +38,8 @@ public sealed class UI_Tutorial : Component
         this.tutorialData = tutorialData;
         Configure(tutorialData.Tutorials[0]);
         // A lesson comes up on its own, often while the player is still pressing through what came before: those presses,
-        // while it slides in and for as long as they keep their beat, however long, do not turn its first page unseen. The
-        // first press after a pause is the one that counts.
+        // while it slides in and for as long as they keep their beat, quick or a reader's, however long, do not turn its first
+        // page unseen. The first press after a pause is the one that counts.
         TavikInputManager.Shared.RestActUntilPause();
         yield return PlayAnimateIn();
         FocusForwardButton();

@@ -8,7 +8,7 @@ public static partial class FileManager
     enum SlotState { Sound, Missing, Unopened, Damaged }
 
     /// <summary>A slot file whose records have all been checked.</summary>
-    sealed record SlotContent(string PlayerJson, string AdventureJson, PlayerCache Player, double PlayTime);
+    sealed record SlotContent(string PlayerJson, string AdventureJson, PlayerCache Player, double PlayTime, string Options);
 
     public static bool SaveGame(string fileName) => WriteSlot(fileName, Globals.player1.GetSaveDataJson(), SaveManager.AdventureCache);
 
@@ -23,6 +23,7 @@ public static partial class FileManager
             Globals.player1.ResetData();
             Globals.player1.LoadSaveData(content.PlayerJson);
             SaveManager.AdventureCache = content.AdventureJson;
+            SaveManager.SavedOptions = content.Options;
             SaveManager.SetTotalPlayTime(content.PlayTime);
             return true;
         }
@@ -105,6 +106,6 @@ public static partial class FileManager
             if (area.areaJson != "") AreaManager.AreaManagerSaveData.Parse(area.areaJson);
         }
         ReportMends(fileName, mends);
-        return new(playerJson, adventureJson, player, world?.TotalPlayTime ?? 0);
+        return new(playerJson, adventureJson, player, world?.TotalPlayTime ?? 0, RecordJson.Write((world ?? new()).GeneralSettingsSaveData));
     }
 }

@@ -27,6 +27,9 @@ public static partial class SaveManager
     /// <summary>The selected adventure's <see cref="OverworldSaveData"/> as JSON, or "". It carries the overworld across a battle.</summary>
     public static string AdventureCache { get; set; } = "";
 
+    /// <summary>The options as the selected slot's file holds them, written as a record; "" until the slot is loaded or saved.</summary>
+    public static string SavedOptions { get; set; } = "";
+
     /// <summary>Forgets what is in memory, as a restart does. The files stay.</summary>
     public static void Reset()
     {
@@ -189,7 +192,11 @@ public static partial class SaveManager
         return FileManager.SaveSystemFile() & DeleteAllAdventureSlots();
     }
 
-    public static void ResetAdventureSaveData() => AdventureCache = "";
+    public static void ResetAdventureSaveData() => (AdventureCache, SavedOptions) = ("", "");
+
+    /// <summary>Whether going back to the last save would undo a change of these options.</summary>
+    public static bool OptionsDifferFromSave(UIp_Obj_GeneralSettings.GeneralSettingsSaveData options) =>
+        RecordJson.Write(options) != SavedOptions;
 
     public static void ResetPlayerData()
     {

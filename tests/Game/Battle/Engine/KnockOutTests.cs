@@ -54,6 +54,26 @@ public sealed class KnockOutTests : BattleTest
         Assert.Single(said.Value.Line.Split(newcomer)[1..]);
     }
 
+    // The bar of a worn pony loses only what she had left, and the figure over her says what the bar lost.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_that_takes_more_than_is_left_shows_what_the_bar_lost(bool oldStyle)
+    {
+        Field(Player.P2, First, Second).SetPonyHP(First, 2);
+        Begin();
+        Moves_Data move = ChooseTackle();
+        if (oldStyle) (move.MoveAnimation, move.AnimationContext) = (P1.GetMoveAnimation(), new Battle_ActionAnimation.AnimationContext());
+        TavikText figure = Battle.P2_Pony.obj_FeedbackText.txt_ImpactFeedback;
+        string shown = "";
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            if (figure.Text != "") shown = figure.Text;
+            return P2.Species == Second;
+        });
+        Assert.Equal($"<red>-{Math.Max(1, 2 * 100 / Globals.player2.GetPonyHPMax())}%", shown);
+    }
+
     [Fact]
     public void A_last_pony_felled_by_an_effect_is_knocked_out_once()
     {

@@ -55,6 +55,23 @@ public sealed class TurnTests : BattleTest
         Assert.True(Globals.player1.GetPonySeen(First));
     }
 
+    // The line of a miss is up for half a second: the pony that was missed says so over her too.
+    [Fact]
+    public void A_move_that_misses_says_so_over_the_pony_it_missed()
+    {
+        Begin();
+        Moves_Data move = ChooseTackle();
+        (move.ACC_WillNeverMess, move.ACC) = (false, -1000);
+        TavikText word = Battle.P2_Pony.obj_FeedbackText.txt_BattleEffectivenes;
+        string shown = "";
+        Driver.ReadOnUntil(Battle, () =>
+        {
+            if (word.Text != "") shown = word.Text;
+            return Battle.WaitingForPlayerAction && P1.PlayerTurnAction == Battle_PlayerData.TurnAction.None;
+        });
+        Assert.Equal((false, "<miss>Missed!"), (P1.MoveDidHit, shown));
+    }
+
     [Fact]
     public void Forced_places_go_before_priority_and_priority_before_speed()
     {

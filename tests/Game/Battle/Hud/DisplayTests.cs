@@ -270,15 +270,15 @@ public sealed class DisplayTests : BattleScreenTest
     }
 
     [Fact]
-    public void A_hit_that_stings_and_a_move_that_comes_to_nothing_say_whose()
+    public void A_hit_that_gets_through_and_a_move_that_comes_to_nothing_say_whose()
     {
         Begin();
         string Said(BattleText line, Battle_PlayerData side) => Screen.GetBattleTextString(DataManager.shared.GetBattleText(line), side);
         string own = Fight.P1_BattleData.PlayerCache.GetPonyFormName(Fight.P1_BattleData.Species);
         string foe = Fight.P2_BattleData.PlayerCache.GetPonyFormName(Fight.P2_BattleData.Species);
 
-        Assert.Equal($"That one stung {own}!", Said(BattleLines.HitLight, Fight.P1_BattleData));
-        Assert.Equal($"That one stung the foe's {foe}!", Said(BattleLines.HitLight, Fight.P2_BattleData));
+        Assert.Equal($"That one got through to {own}!", Said(BattleLines.HitLight, Fight.P1_BattleData));
+        Assert.Equal($"That one got through to the foe's {foe}!", Said(BattleLines.HitLight, Fight.P2_BattleData));
         Assert.Equal($"But {own}'s move comes to nothing.", Said(BattleLines.FailMove, Fight.P1_BattleData));
         Assert.Equal($"But the foe {foe}'s move comes to nothing.", Said(BattleLines.FailMove, Fight.P2_BattleData));
     }
@@ -422,6 +422,29 @@ public sealed class DisplayTests : BattleScreenTest
                     Assert.True(DrawList.Screen.Contains(shown.Min) && DrawList.Screen.Contains(shown.Max), $"{node.Name} at {shown}");
                 }
             }
+        }
+    }
+
+    // The cards stand in a row under the plates, where an open orb's words come down over them.
+    [Fact]
+    public void An_orb_that_opens_sends_both_sides_stat_cards_away()
+    {
+        Begin();
+        Driver.Seconds(5);
+        // More of the player's stats than there are cards, which are dealt in two batches, and one of the foe's.
+        for (StatStage stat = StatStage.ATK; stat <= StatStage.SPD; stat++) Fight.P1_BattleData.UpdateStatStage(stat, 1);
+        Fight.P2_BattleData.UpdateStatStage(StatStage.DEF, -1);
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P1_BattleData));
+        Fight.StartRoutine(Screen.SlideInBuffCards(Fight.P2_BattleData));
+        UIp_Obj_BuffStat[] cards = [.. Screen.p1_CardBuffGroup.buffStats, .. Screen.p2_CardBuffGroup.buffStats];
+        Driver.Seconds(1);
+        Assert.Equal(5, cards.Count(card => card.isOpen));
+
+        Screen.p1_stateOrbs.OpenClosedOrb(DataManager.shared.GetMaladyData(Maladies.Burned));
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            Driver.Frames(1);
+            Assert.DoesNotContain(cards, card => card.isOpen);
         }
     }
 

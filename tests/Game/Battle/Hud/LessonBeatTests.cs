@@ -60,9 +60,37 @@ public sealed class LessonBeatTests : BattleScreenTest
         Assert.Contains("swap", TutorialManager.shared.TutorialView.TutorialText.Text);
     }
 
+    // A new player reads the battle's first words at a second's beat, and goes on at it as the first lesson comes up over
+    // them: those presses never close it unseen, however long they go on; the first after a pause does.
+    [Fact]
+    public void The_first_battle_s_lesson_stays_up_under_presses_at_a_reader_s_beat()
+    {
+        SparWithTheFirstBattlesLesson();
+        float? cameUp = null;
+        Driver.PressUntil(Key.Z, () =>
+        {
+            if (cameUp is null && TutorialManager.shared.IsShowing) cameUp = Clock.RealTime;
+            return cameUp is { } since && (!TutorialManager.shared.IsShowing || Clock.RealTime - since > 8);
+        }, limit: 30, beat: 1.1f);
+        Assert.True(TutorialManager.shared.IsShowing);
+
+        Driver.Seconds(TavikInputManager.LongestActRest + 0.1f);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
+    }
+
     // The first battle's lesson comes up on its own as the battle starts: read a while, one press closes it.
     [Fact]
     public void The_first_battle_s_lesson_closes_at_the_first_press_after_it_has_been_read()
+    {
+        SparWithTheFirstBattlesLesson();
+        Driver.Until(() => TutorialManager.shared.IsShowing, limit: 20);
+        Driver.Seconds(3);
+        Driver.Press(Key.Z);
+        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
+    }
+
+    void SparWithTheFirstBattlesLesson()
     {
         Driver.LooksAtNewCommands = false;
         Driver.ReadsLessons = false;
@@ -72,9 +100,5 @@ public sealed class LessonBeatTests : BattleScreenTest
             CompleteEvent = "Lesson", BattleTrigger = TutorialData.Trigger.StartOfBattle, Tutorials = TutorialBook.FirstBattle.Tutorials,
         });
         Driver.Spar(handOff);
-        Driver.Until(() => TutorialManager.shared.IsShowing, limit: 20);
-        Driver.Seconds(3);
-        Driver.Press(Key.Z);
-        Driver.Until(() => !TutorialManager.shared.IsShowing, limit: 1);
     }
 }

@@ -2,7 +2,7 @@ using PonyTamer.Playtest.Battles;
 
 namespace PonyTamer.Playtest.Tour.Legs;
 
-/// <summary>Adventure battles, with the longest names: the threat level, the capture waves, big words, bits, a challenger's lines and a level-up won in battle.</summary>
+/// <summary>Adventure battles, with the longest names: the threat level, the capture waves and the link confirmed, big words, bits, a challenger's lines and a level-up won in battle.</summary>
 public sealed class BattleOutcomesTour : TourLeg
 {
     const string WidestName = "Wwwwwwwwwwwww";
@@ -21,6 +21,8 @@ public sealed class BattleOutcomesTour : TourLeg
         screen.OnSelectCaptureGem(DataManager.shared.CaptureGemsDataArray[^1]);
         driver.ReadOnUntil(battle, () => screen.CaptureBox.Node.Height > 1);
         Shoot("capture-wave", 1.2f);
+        driver.ReadOnUntil(battle, () => screen.CaptureBox.LinkConfirmedText.Color.A >= 1);
+        Shoot("link-confirmed", 0.2f);
         driver.ReadOnUntil(battle, () => screen.obj_BigWords.Node.Active);
         Shoot("finish-it", 1);
         driver.Until(() => screen.waitingOnUserResponse || battle.WaitingForPlayerAction);

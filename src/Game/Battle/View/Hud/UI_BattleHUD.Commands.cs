@@ -108,8 +108,7 @@ public sealed partial class UI_BattleHUD
         if (!open) return;
         obj_moveInfo.SetPonyData(ShownPony);
         obj_moveInfo.SetMovesData(move);
-        if (Player1BattleData is { } own) SlideOutBuffCards(own);
-        if (Player2BattleData is { } foe) SlideOutBuffCards(foe);
+        SlideOutAllBuffCards();
     }
 
     /// <summary>Shows or hides the class chart alone.</summary>

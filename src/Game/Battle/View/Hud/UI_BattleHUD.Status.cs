@@ -42,6 +42,18 @@ public sealed partial class UI_BattleHUD
 
     public void SlideOutBuffCards(Battle_PlayerData playerData) => Cards(playerData).Hide();
 
+    void SlideOutAllBuffCards()
+    {
+        if (Player1BattleData is { } own) SlideOutBuffCards(own);
+        if (Player2BattleData is { } foe) SlideOutBuffCards(foe);
+    }
+
+    void PutAwayBuffCards()
+    {
+        p1_CardBuffGroup.PutAway();
+        p2_CardBuffGroup.PutAway();
+    }
+
     public float EstimatedBuffCardAnimationTime(Battle_PlayerData playerData) => Cards(playerData).EstimatedAnimationTime(playerData);
 
     UIp_Obj_StateOrbs Orbs(Player player) => Of(player, p1_stateOrbs, p2_stateOrbs);

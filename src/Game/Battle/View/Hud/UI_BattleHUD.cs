@@ -149,6 +149,8 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
         txt_gpChange.Node.Active = LevelUp.Node.Active = false;
         ShowTamerUI();
         ShowOrbs();
+        // An open orb's words lie over the stat cards' row: the cards go, rather than show through the gaps between them.
+        foreach (UIp_Obj_StateOrbs orbs in (UIp_Obj_StateOrbs[])[p1_stateOrbs, p2_stateOrbs, FieldOrbs]) orbs.Opened += PutAwayBuffCards;
         p1_bar_HP.SetOnUpdate(OnHPDidUpdate);
     }
 

@@ -27,6 +27,13 @@ public sealed class UIp_CardBuffGroup : Component
         else StartRoutine(HideBuffCards());
     }
 
+    /// <summary>Hides the cards at once, for something that comes over them; a show under way ends at its next step.</summary>
+    public void PutAway()
+    {
+        Hide();
+        if (isAnimatingShowing) HideEveryCard();
+    }
+
     public float EstimatedAnimationTime(Battle_PlayerData playerData)
     {
         int count = ModifiedStatStages(playerData).Length;

@@ -52,9 +52,13 @@ public sealed class UIp_Obj_StateOrbs : Component
         if (Node.ActiveInTree && PageCount > 1) CycleOrbsRoutine ??= StartRoutine(PlayCycleOrbs());
     }
 
+    /// <summary>An orb has opened over the row, and over whatever lies beside it.</summary>
+    public event Action? Opened;
+
     public void OpenClosedOrb(object? orbData)
     {
         IsOpen = OpenOrb.Node.Active = true;
+        Opened?.Invoke();
         StopCycleOrbs();
         OpenOrb.UpdateUI(orbData);
         foreach (UIp_Btn_StateOrb orb in ClosedOrbs) orb.Node.Active = false;
