@@ -200,7 +200,9 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     public void RestActWhilePagingOn(float longest, float afterPress = 0)
     {
         float fromLastPress = IsKeepingBeat ? actBeat : afterPress;
-        RestActWhilePressedOn(longest);
+        // What a press after a pause brought up, as Fight's moves, the player chose to see: a beat begun there is held off
+        // only up to the longest rest, as it is meant for what it now looks at.
+        RestActWhilePressedOn(IsKeepingBeat ? longest : MathF.Min(longest, LongestActRest));
         (restBeat, restFollowsBeat) = (actBeat, true);
         actRestsUntil = MathF.Max(MathF.Min(lastActPressed + fromLastPress, actRestRenewsUntil), Clock.RealTime + GlanceRest);
     }

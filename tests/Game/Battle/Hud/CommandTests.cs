@@ -124,6 +124,23 @@ public sealed class CommandTests : BattleScreenTest
         Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
     }
 
+    // One who stopped, chose Fight and then presses on at a beat of their own means the moves they are looking at: the
+    // rest holds those presses off no longer than the longest rest, so a beat begun at Fight cannot hold the moves for good.
+    [Fact]
+    public void Presses_begun_at_a_Fight_chosen_after_a_pause_use_a_move_once_the_longest_rest_is_over()
+    {
+        Driver.LooksAtNewCommands = false;
+        BattleManager battle = Driver.Spar(Sparring.Adventure(isChallenger: false));
+        Driver.PressUntil(Key.Z, () => Screen.p1_Obj_ActionSelect.ActiveInTree, limit: 60, beat: 0.4f);
+        Driver.Seconds(2);
+        Driver.Press(Key.Z);
+        Assert.True(Screen.GetIsShowingMoveSelect());
+        float fight = Clock.RealTime;
+
+        Driver.PressUntil(Key.Z, () => battle.P1_BattleData.PlayerTurnAction != Battle_PlayerData.TurnAction.None, limit: 4, beat: 0.6f);
+        Assert.InRange(Clock.RealTime - fight, TavikInputManager.LongestActRest, TavikInputManager.LongestActRest + 0.7f);
+    }
+
     [Fact]
     public void An_arrow_pressed_among_the_moves_lets_the_next_Z_use_the_move_it_chose_at_once()
     {
