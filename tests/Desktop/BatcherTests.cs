@@ -115,6 +115,12 @@ public class BatcherTests
         return sheet;
     }
 
+    static Sheet LikeWindow(Sheet sheet)
+    {
+        typeof(Sheet).GetField($"<{nameof(Sheet.IsLikeWindow)}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(sheet, true);
+        return sheet;
+    }
+
     // A sheet of ten texels by ten, and ten window pixels to the hundred units of a dot.
     static Sheet TenTexels() => SheetOf(10, 10);
 
@@ -459,6 +465,7 @@ public class BatcherTests
     [InlineData("a wash on the ground's own sheet", false, "same sheet")]
     [InlineData("a ground that shows through", false, "clear ground")]
     [InlineData("a wash drawn a texel to a pixel, which reads the nearest texel", false, "texel to a pixel")]
+    [InlineData("a wash over a ground that is copied into the window, such as the still layer's, and blended after the copy", false, "copied ground")]
     public void A_wash_over_the_whole_screen_is_drawn_in_the_same_pass_as_the_opaque_picture_under_it(string what, bool folds, string unlike)
     {
         var list = new DrawList();
@@ -470,7 +477,7 @@ public class BatcherTests
         Quad[] quads = list.Quads.ToArray();
         if (unlike == "two tints") quads[1].TopLeft.Color = Color.White.Pack();
 
-        Sheet ground = SheetOf(256, 256), washes = unlike == "same sheet" ? ground : SheetOf(64, 64);
+        Sheet ground = unlike == "copied ground" ? LikeWindow(SheetOf(256, 256)) : SheetOf(256, 256), washes = unlike == "same sheet" ? ground : SheetOf(64, 64);
         var groundPicture = new Picture(Field, level: 0, isOpaque: unlike != "clear ground", bytes: 0, DrawList.WholeSprite) { Sheet = ground, Stretch = new(0.5f) };
         bool isTexelForPixel = unlike == "texel to a pixel";
         if (isTexelForPixel) washes = SheetOf(1312, 752);

@@ -122,11 +122,13 @@ sealed class Batcher
     /// The second quad as a wash over the first, where the first is an opaque picture that hides the screen and the second
     /// an upright picture in one tint over all of it, on a sheet of its own and stretched rather than a texel to a pixel:
     /// drawn apart, the whole screen is blended over once more, which a software renderer pays for pixel by pixel, while in
-    /// the first quad's pass each pixel reads one texel more. None where they cannot be drawn as one.
+    /// the first quad's pass each pixel reads one texel more. None where they cannot be drawn as one, nor over a picture
+    /// laid out to be copied into the window, such as the still layer's: the copy and the wash blended over it cost a
+    /// software renderer about one pass, where the folded pass reads the whole screen's texels besides.
     /// </summary>
     public static Wash? WashOver(ReadOnlySpan<Quad> quads, ReadOnlySpan<Picture?> pictures, Vector2 pixelsPerUnit)
     {
-        if (quads.Length < 2 || pixelsPerUnit == default || !HidesScreen(quads[0], pictures[0])) return null;
+        if (quads.Length < 2 || pixelsPerUnit == default || !HidesScreen(quads[0], pictures[0]) || pictures[0]!.Sheet!.IsLikeWindow) return null;
         ref readonly Quad wash = ref quads[1];
         if (pictures[1] is not { Sheet: not null, Corners: null } picture || picture.Part != DrawList.WholeSprite || picture.Sheet == pictures[0]!.Sheet
             || wash.Effect is not null || !LiesEvenly(wash))

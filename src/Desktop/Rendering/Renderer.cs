@@ -377,6 +377,9 @@ sealed unsafe class Renderer : IDisposable
         plain.Picture.Sheet?.ReadsNearest(true);
         foreach (Batch batch in (Batch[])[plain, untinted, plain with { IsOpaque = true }, untinted with { IsOpaque = true }]) Draw(batch);
         plain.Picture.Sheet?.ReadsNearest(false);
+
+        // The driver is asked once, as the window opens, whether it copies plainly, rather than in the middle of a scene.
+        _ = PlainCopy.IsOffered;
     }
 
     void Upload(ReadOnlySpan<Corner> vertices)

@@ -85,7 +85,7 @@ sealed class StillLayer : IDisposable
     enum Place : byte { Unseen, Fresh, Under, Over, Above }
 
     /// <summary>What lies under all that moves, copied as one opaque quad.</summary>
-    public KeptLayer Under { get; } = new(isOpaque: true);
+    public KeptLayer Under { get; } = new(isOpaque: true, isCopied: true);
 
     /// <summary>What lies over all that moves, blended back where it has anything.</summary>
     public KeptLayer Over { get; } = new(isOpaque: false);
@@ -442,7 +442,7 @@ sealed class KeptLayer(bool isOpaque, bool isCopied = false)
     /// <summary>Whether no frame has copied it for so long that its texture is given back.</summary>
     public bool IsUnused => UnusedFrames >= StillLayer.FramesHeld;
 
-    /// <summary>The texture as a picture, once there is one; its first row is the bottom of the screen.</summary>
+    /// <summary>The texture as a picture, once there is one; its first row is the bottom of the screen, or the top where it is laid out as the window.</summary>
     public Picture? Backing { get; private set; }
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
@@ -515,7 +515,10 @@ sealed class KeptLayer(bool isOpaque, bool isCopied = false)
                 return false;
             }
             sheet.Framebuffer = framebuffer;
-            Backing = new Picture(Sprite, level: 0, IsOpaque, sheet.Bytes, DrawList.WholeSprite) { Sheet = sheet, Stretch = Vector2.One };
+            Backing = new Picture(Sprite, level: 0, IsOpaque, sheet.Bytes, DrawList.WholeSprite)
+            {
+                Sheet = sheet, Origin = sheet.IsLikeWindow ? Vector2.UnitY : Vector2.Zero, Stretch = sheet.IsLikeWindow ? new(1, -1) : Vector2.One,
+            };
         }
         Rlgl.EnableFramebuffer(framebuffer);
         return true;
