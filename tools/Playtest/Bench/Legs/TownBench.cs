@@ -44,10 +44,14 @@ public sealed class TownBench : BenchLeg
         // Back the way the tamer came, which is clear: the square is too narrow for both walks one way at the game's pace.
         driver.WhileHolding(Key.Right, () =>
         {
+            // The turn and the hold before a walk pass on the driver's clock, so that the walk is under way when the
+            // measuring, on the window's own clock, begins.
+            Vector3 turned = world.Act_Player.GetPosition();
+            driver.Until(() => world.Act_Player.GetPosition() != turned, limit: 2);
             meter.Cpu($"{Name}-walk", cpuFigure: "town_cpu_ratio");
             Vector3 end = world.Act_Player.GetPosition();
             driver.Frames(StillWalking);
-            if (world.Act_Player.GetPosition() == end) throw new InvalidOperationException($"The tamer had stopped before {Name}-walk was measured to its end.");
+            if (world.Act_Player.GetPosition() == end) throw new InvalidOperationException($"The tamer had stopped at {square.SpotAt(end)}, facing {world.Act_Player.GetDirection()}, before {Name}-walk was measured to its end (walked from {from}).");
         });
         meter.Memory("rss_bench_town_mb", Name);
     }
