@@ -65,17 +65,18 @@ public static class PartnerLines
             (ActionEmote.Love, "You brush the soot of the train out of <P1Pony>'s mane."),
         ]);
 
+    // The town's open ground runs from the square to the farm and the roads out: its lines name nothing seen from one spot.
     public static readonly Place Town = new(
         Idle:
         [
-            (ActionEmote.Happy, "<P1Pony> tries to catch a petal as it drifts across the square."),
-            (ActionEmote.Qestion, "<P1Pony> has noticed the market stalls. And the apples on them."),
-            (ActionEmote.Sleep, "<P1Pony> listens to the fountain splash, eyes half closed."),
+            (ActionEmote.Happy, "<P1Pony> tries to catch a petal as it drifts by on the breeze."),
+            (ActionEmote.Qestion, "<P1Pony> has not forgotten the apples on the market stalls."),
+            (ActionEmote.Sleep, "<P1Pony> listens to the bustle of the town, eyes half closed."),
         ],
         Pet:
         [
-            (ActionEmote.Love, "<P1Pony> nuzzles you, then looks very hard at the bakery."),
-            (ActionEmote.Happy, "A child waves at <P1Pony>. <P1Pony> waves a hoof back, very proud."),
+            (ActionEmote.Love, "<P1Pony> nuzzles you, then sniffs the air for fresh bread."),
+            (ActionEmote.Happy, "<P1Pony> holds her head high. Everyone in town should see her now."),
         ]);
 
     public static readonly Place Pass = new(

@@ -69,7 +69,7 @@ public sealed class TownCornersTests : DrivenTest
         Vector3 from = town.World.Act_Player.GetPosition();
         driver.HoldUntil(Key.Down, () => town.World.Act_Player.GetPosition() != from && !town.World.Act_Player.IsMoving, limit: 3);
         driver.Seconds(Globals.Settings.Adventure.IdleTimer + 0.5f);
-        foreach (string line in (string[])["catch a petal", "the market stalls", "fountain splash", "catch a petal"])
+        foreach (string line in (string[])["catch a petal", "the market stalls", "bustle of the town", "catch a petal"])
         {
             driver.PressUntil(Key.Z, () => driver.Sees(line), limit: 10);
             Assert.False(driver.Sees("speck of dust"));

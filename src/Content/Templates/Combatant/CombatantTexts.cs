@@ -15,8 +15,11 @@ static class CombatantTexts
 
     static readonly Vector2 LabelSize = new(620, 120);
 
-    /// <summary>Where the damage number stands, from the pony's feet: in front of it, clear of its face.</summary>
-    static readonly Vector3 FeedbackSpot = new(0.88f, 0.66f, 0);
+    /// <summary>
+    /// Where the damage number stands, from the pony's feet: behind it at the height of its back, clear of its face and its
+    /// tail. In front of it, the number stood in the gap between the two and read as the foe's.
+    /// </summary>
+    static readonly Vector3 FeedbackSpot = new(-0.55f, 0.7f, 0);
 
     public static Battle_FeedbackText Feedback(Node view)
     {

@@ -178,6 +178,24 @@ public sealed class CombatantTests : DrivenTest
         (string, string) Shown() => (texts.txt_ImpactFeedback.Text, texts.txt_BattleEffectivenes.Text);
     }
 
+    // The number stands by the pony that took the hit, on its far side from the foe: in the gap between them it read as the foe's.
+    [Fact]
+    public void The_damage_number_stands_beside_the_pony_that_was_hit_away_from_its_foe()
+    {
+        foreach ((Battle_Pony hit, Battle_Pony foe, PonySelection species, Player player) in
+            new[] { (Left, Right, PonySelection.Simber, Player.P1), (Right, Left, PonySelection.Orscina, Player.P2) })
+        {
+            hit.StartRoutine(hit.DisplayFeedback(species, player, 10, true, 1, wasCritical: false, force: false));
+            driver.Seconds(0.8f);
+            TavikText number = hit.obj_FeedbackText.txt_ImpactFeedback;
+            Assert.NotEqual("", number.Text);
+
+            float pony = hit.GetPosition(MoveTargetPoint.Center).X, other = foe.GetPosition(MoveTargetPoint.Center).X;
+            Assert.True(MathF.Abs(number.Node.Position.X - other) > MathF.Abs(pony - other), $"{species}'s number leans to the foe");
+            driver.Seconds(1.5f);
+        }
+    }
+
     // The counter of a move that hits more than once says that it counts hits, beside the critical ones among them.
     [Fact]
     public void The_hit_counter_says_what_it_counts_and_clears()
