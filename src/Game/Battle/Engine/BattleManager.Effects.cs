@@ -46,7 +46,8 @@ public sealed partial class BattleManager
     /// <summary>Shows the change that an effect has just made to a pony's HP, and any knock-out.</summary>
     public IEnumerator ModifyHPMoveEffectPart_Helper(MoveEffect_ModifyHP_Data modifyHP, Battle_PlayerData playerData)
     {
-        int amount = (int)modifyHP.calculatedModifiedAmount;
+        // The figure says what the bar did: a blow past what was left, or a heal past a full bar, shows what it changed.
+        int amount = modifyHP.HPChanged;
         bool heals = modifyHP.modifierType == MoveEffect_ModifyHP_Data.ModifierType.Heal;
         Battle_Pony pony = PonyOf(playerData);
         yield return BringCameraTo(playerData);

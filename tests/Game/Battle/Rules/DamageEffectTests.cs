@@ -57,6 +57,31 @@ public sealed class DamageEffectTests : PresentedRulesTest
         Assert.Equal((75, 15), (P1.HP, P1.HealingDone));
     }
 
+    // The figure over the pony says what her bar did: a heal over a nearly full bar, or a blow past what was left, shows
+    // the change and not the whole amount. Max HP 75.
+    [Theory]
+    [InlineData(ModifierType.Heal, 70, 20, 75, "6%")]
+    [InlineData(ModifierType.Heal, 40, 20, 60, "26%")]
+    [InlineData(ModifierType.Damage, 4, 20, 0, "-5%")]
+    [InlineData(ModifierType.Damage, 40, 20, 20, "-26%")]
+    public void The_figure_of_an_HP_effect_says_what_the_bar_changed_by(ModifierType type, int hp, float amount, int hpAfter, string figure)
+    {
+        SetHP(P1, hp);
+        var effect = new MoveEffect_ModifyHP_Data { modifierType = type, deltaType = DeltaType.Fixed, Modifier = amount, shouldShowPlayerFeedback = true };
+        TavikText text = Controller.P1_Pony.obj_FeedbackText.txt_ImpactFeedback;
+        var routine = Controller.StartRoutine(effect.DoEffect(P1, P2));
+        string shown = "";
+        for (int frames = 0; !routine.IsDone && frames < 3600; frames++)
+        {
+            Frames();
+            if (text.Text != "") shown = text.Text;
+        }
+        Assert.Equal(figure, System.Text.RegularExpressions.Regex.Replace(shown, "<[^>]*>", ""));
+        // A knock-out sends the next pony out: her HP is no longer the one hit.
+        if (hpAfter > 0) Assert.Equal(hpAfter, P1.HP);
+        if (type == ModifierType.Heal) Assert.Equal(hpAfter - hp, P1.HealingDone);
+    }
+
     [Fact]
     public void Only_the_result_modifiers_for_its_source_adjust_an_amount()
     {

@@ -68,6 +68,9 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
     /// <summary>The amount of the latest run.</summary>
     public float calculatedModifiedAmount { get; private set; }
 
+    /// <summary>What the latest run changed the bar by: no more than the HP that was left, or the room there was to fill.</summary>
+    public int HPChanged { get; private set; }
+
     public override IEnumerator ActivateEffect(Battle_PlayerData playerData, Battle_PlayerData? otherPlayerData)
     {
         if (BeginRun(playerData, otherPlayerData) is not { } side) yield break;
@@ -164,10 +167,12 @@ public sealed class MoveEffect_ModifyHP_Data : MoveEffect_Data
     void ChangeHP(Battle_PlayerData side)
     {
         bool heals = modifierType == ModifierType.Heal;
-        int amount = (int)calculatedModifiedAmount;
+        int amount = (int)calculatedModifiedAmount, before = side.HP;
         side.PlayerCache.ModifyPonyHP(side.Species, heals ? amount : -amount);
-        // HealingDone is -1 until something heals; the first heal counts from 0, or the number shown would be one short.
-        if (heals) side.HealingDone = MathF.Max(side.HealingDone, 0) + calculatedModifiedAmount;
+        HPChanged = Math.Abs(side.HP - before);
+        // HealingDone is -1 until something heals; the first heal counts from 0, or the number shown would be one short. It
+        // counts what the bar gained, so that a heal over a nearly full bar is not shown as the whole of it.
+        if (heals) side.HealingDone = MathF.Max(side.HealingDone, 0) + HPChanged;
     }
 
     float DrawModifier()
