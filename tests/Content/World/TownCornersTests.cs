@@ -1,4 +1,5 @@
 using PonyTamer.Content.Catalogue;
+using PonyTamer.Content.World;
 using PonyTamer.Content.World.Authoring;
 using PonyTamer.Content.World.PintoTown;
 using PonyTamer.Playtest.Proving;
@@ -101,7 +102,10 @@ public sealed class TownCornersTests : DrivenTest
             Tamer.PoniesCaught[(int)species] = true;
         Hear('4', E, "real collection");
 
+        // Before the first battle the coach points the way to it; after, to the hall.
         Tamer.SetLevel(TownCorners.CoachLevel - 1);
+        Hear('8', N, "Hiker Bram stops every new tamer");
+        AchievementManager.Shared.CompletedEvent(StoryEvents.BramBeaten);
         Hear('8', N, "Come and see me at level");
         Tamer.SetLevel(TownCorners.CoachLevel);
         Hear('8', N, "put in the work");

@@ -107,7 +107,7 @@ public static partial class GameParts
         box.Node.With(Label(EvenWord, 26, Palette.Mist).Heavy().Cover(0).As(out TavikText even).Hidden());
         return Box(Skin.Round, Palette.Dusk).Named("ReferencePony").Sized(240, 104).With(
             PonyPicture(112, player: Player.P2, greysWhenKO: true).PinBottomLeft(16).As(out UIp_Img_Pony pony).Hidden(),
-            Icon(PartSkin.RestingMark).As(out Image dot),
+            Icon(PartSkin.EmptyDot).As(out Image dot),
             Icon(GlyphIcons.Question, 56).Tinted(Palette.Mist).As(out Image mystery).Hidden(),
             Icon(GemIcons.Broken, 72).PinRight(18).As(out Image shattered).Hidden(),
             box.Node.PinRight(18).Hidden())

@@ -43,7 +43,11 @@ public static class PartSkin
 
     /// <summary>A mark that draws nothing, for a box that says its resting state in words instead.</summary>
     public static readonly Sprite NoMark = new("NoMark", 4, 4, _ => { });
-    public static readonly Sprite RestingMark = new("RestingMark", 64, 64, canvas => canvas.Fill(Shape.Circle(32, 32, 8), Palette.Faded));
+    /// <summary>The mark of a class the move fares neither well nor badly against: a disc as large as the other marks, so it reads
+    /// as an answer and not as a speck, in a shade that stays apart from theirs.</summary>
+    public static readonly Sprite RestingMark = Mark("RestingMark", Shape.Circle(32, 32, 15), Palette.Mist);
+    /// <summary>Stands in a reference pony's place while no pony is there.</summary>
+    public static readonly Sprite EmptyDot = new("EmptyDot", 64, 64, canvas => canvas.Fill(Shape.Circle(32, 32, 8), Palette.Faded));
     public static readonly Sprite GoodMark = Mark("GoodMark", Shape.Polygon(32, 12, 54, 50, 10, 50), Palette.Mint);
     public static readonly Sprite BadMark = Mark("BadMark", Shape.Polygon(32, 52, 54, 14, 10, 14), Color.Hex(0xff5d6c));
     public static readonly Sprite FailMark = Mark(

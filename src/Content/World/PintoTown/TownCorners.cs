@@ -136,11 +136,17 @@ public static class TownCorners
         Event("Busy", Emote(ActionEmote.Dots, 1.2f), Talk(Says(Line("Shh. I think he's back."))))
             .When(NPEEventConditional.CanNotUseTravelMove).Set(e => e.TravelMove = TravelMoveNames.Surf));
 
-    /// <summary>A coach who sizes the tamer up for the challenges of the valley.</summary>
+    /// <summary>
+    /// A coach who sizes the tamer up for the challenges of the valley. Until the first battle is won the coach names the tamer
+    /// who gives it, and where he stands: a new tamer asks the coach the way.
+    /// </summary>
     static Obj_NPE Coach() => EntityParts.Person(Townsfolk.Fighter, "Coach Brill").Facing(S).Interacts(
         Event("Ready", Emote(ActionEmote.Exclamation),
                 Talk(Says(Line("Look at you! That's a tamer who has put in the work. Nobody in this valley will push you around."))))
-            .When(NPEEventConditional.Level).Levelled(CoachLevel).Priority(1),
+            .When(NPEEventConditional.Level).Levelled(CoachLevel).Priority(2),
+        Event("First battle", Talk(Says(Line("New around here? Your first battle is in Pinto Pass: down past the town hall and east, then up the gorge."),
+                Line("Hiker Bram stops every new tamer who climbs it. Give him a good battle and your ponies will grow strong."))))
+            .When(NPEEventConditional.DidNotCompleteOverworldEvent).Set(e => e.DidNotCompleteOverworldEvent = StoryEvents.BramBeaten).Priority(1),
         Event("Training", Talk(Says(Line("Battle the tamers out in Pinto Pass, down past the town hall and east, and your ponies will grow strong."),
                 Line($"Come and see me at level {CoachLevel}. I'll tell you if you're ready.")))));
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using PonyTamer.Content.Catalogue.Lessons;
 using PonyTamer.Playtest.Battles;
 using PonyTamer.Playtest.Proving;
@@ -211,6 +212,31 @@ public sealed class PonyPagesTests : DrivenTest
         driver.Press(Key.Down);
         Assert.False(driver.IsFocused("Lite"));
         Assert.Equal(MoveGroup.Heavy, driver.Until<UI_InfoMenu_MoveDetails>().MoveData?.MoveGroup);
+    }
+
+    // The chart's every mark is an answer the player reads, the even one too: each stands at least 14 pixels tall in a 1280 by 720 window.
+    [Fact]
+    public void Every_match_up_mark_on_the_move_details_page_reads_at_14_pixels_in_a_1280_window()
+    {
+        Open(1);
+        driver.Click("Stats");
+        driver.Click("Move Details");
+        driver.UntilSees("HIT: ");
+        UIp_Obj_ClassMatchupListedBox[] boxes = driver.Until<UI_InfoMenu_MoveDetails>().obj_ClassMatchupChart.ico_Matchup;
+        UIp_Obj_ClassMatchupListedBox even = boxes.First(box => box.img_icoMatch.Node.ActiveInTree && box.img_icoMatch.Sprite == box.spr_ico);
+        Image mark = even.img_icoMatch;
+        foreach (Sprite sprite in new[] { even.spr_ico, even.spr_GoodSprite, even.spr_BadSprite, even.spr_FailSprite })
+        {
+            float pixels = InkedShare(sprite) * mark.Node.ScreenArea.Height * 1280 / DrawList.Width;
+            Assert.True(pixels >= 14, $"{sprite} stands {pixels:0.0} px tall");
+        }
+    }
+
+    static float InkedShare(Sprite sprite)
+    {
+        using SKBitmap picture = sprite.Rasterize(64, 64);
+        int[] rows = [.. Enumerable.Range(0, 64).Where(y => Enumerable.Range(0, 64).Any(x => picture.GetPixel(x, y).Alpha > 40))];
+        return rows.Length == 0 ? 0 : (rows[^1] - rows[0] + 1) / 64f;
     }
 
     // Turn order counts from an ordinary move's, the commonest: most moves read 0, the quick ones +1, the slow ones -1.

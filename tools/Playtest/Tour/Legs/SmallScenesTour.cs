@@ -27,7 +27,7 @@ public sealed class SmallScenesTour : TourLeg
         Talk(driver, town, '6', N, "never eats a thing", "small-riddle");
         Talk(driver, town, '7', E, "THIS big", "small-angler");
         Talk(driver, town, '5', N, "A fresh tray", "small-baker");
-        Talk(driver, town, '8', N, "Battle the tamers", "small-coach");
+        Talk(driver, town, '8', N, "Your first battle is in Pinto Pass", "small-coach");
         Talk(driver, town, '9', N, "three chroma shards", "small-dreamer");
         Talk(driver, town, 'Z', S, "No peeking", "small-magician-backstage");
 
