@@ -191,18 +191,17 @@ public sealed class TavikInputManager : Service<TavikInputManager>, IFrame
     /// <summary>
     /// The rest for a choice that comes up after words the player may be paging through, as a battle's commands and moves
     /// do. While each press comes within the player's own beat of the one before, a quick beat or one as slow as a second
-    /// a press, it keeps the rest going, never past <paramref name="longest"/> from now, and the first press after a pause
-    /// counts. One who has stopped, or whose last press was itself the first after a pause, is held off only for a glance,
+    /// a press, it keeps the rest going, never past the longest rest from now: by then the words' beat has plainly ended,
+    /// and one who keeps pressing with the choice in plain view means it. The first press after a pause counts. One who
+    /// has stopped, or whose last press was itself the first after a pause, is held off only for a glance,
     /// <see cref="GlanceRest"/>, so that what they see come up is lit and ready at once, or for <paramref name="afterPress"/>
     /// from their last press, for what that press brought up itself; a press within that rest, as Z pressed twice at once,
     /// starts a beat of its own.
     /// </summary>
-    public void RestActWhilePagingOn(float longest, float afterPress = 0)
+    public void RestActWhilePagingOn(float afterPress = 0)
     {
         float fromLastPress = IsKeepingBeat ? actBeat : afterPress;
-        // What a press after a pause brought up, as Fight's moves, the player chose to see: a beat begun there is held off
-        // only up to the longest rest, as it is meant for what it now looks at.
-        RestActWhilePressedOn(IsKeepingBeat ? longest : MathF.Min(longest, LongestActRest));
+        RestActWhilePressedOn(LongestActRest);
         (restBeat, restFollowsBeat) = (actBeat, true);
         actRestsUntil = MathF.Max(MathF.Min(lastActPressed + fromLastPress, actRestRenewsUntil), Clock.RealTime + GlanceRest);
     }

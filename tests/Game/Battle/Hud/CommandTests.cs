@@ -62,31 +62,28 @@ public sealed class CommandTests : BattleScreenTest
     }
 
     // A player who presses on from the versus battle's first words, at a quick beat or one as slow as a second a press: the
-    // row gives way to a press once it has been up a while, as Fight can be backed out of, but no press of that beat ever
-    // uses a move, however long it goes on. The first press after a pause does, and the moves light as it can.
+    // row gives way to a press once it has been up a while, as Fight can be backed out of, and the moves once they have
+    // been up the longest rest too, since one who still presses with them in view means the ringed one. Until then they
+    // stay faint for as long as a press would do nothing.
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.4f)]
     [InlineData(0.7f)]
     [InlineData(1f)]
-    public void No_press_at_the_words_beat_uses_a_move_however_long_it_goes_on_and_the_first_after_a_pause_does(float beat)
+    public void Presses_at_the_words_beat_use_a_move_only_once_the_moves_have_been_up_the_longest_rest(float beat)
     {
         Driver.LooksAtNewCommands = false;
         BattleManager battle = Driver.Spar();
         Driver.PressUntil(Key.Z, Screen.GetIsShowingMoveSelect, limit: 60, beat);
         float movesCameUp = Clock.RealTime;
-        Driver.PressUntil(Key.Z, () => Clock.RealTime - movesCameUp > 3 * TavikInputManager.LongestActRest, limit: 10, beat);
-        Assert.Equal(Battle_PlayerData.TurnAction.None, battle.P1_BattleData.PlayerTurnAction);
-        Assert.True(Screen.GetIsShowingMoveSelect());
-
         UiGroup moves = Screen.p1_Obj_Moveset.Require<UiGroup>();
-        Driver.Until(() =>
+        Driver.PressUntil(Key.Z, () =>
         {
             Assert.True(moves.Alpha < 1 == TavikInputManager.Shared.IsActResting);
-            return moves.Alpha == 1;
-        }, limit: TavikInputManager.LongestActRest);
-        Driver.Press(Key.Z);
+            return battle.P1_BattleData.PlayerTurnAction != Battle_PlayerData.TurnAction.None;
+        }, limit: 3 * TavikInputManager.LongestActRest, beat);
         Assert.Equal(Battle_PlayerData.TurnAction.Attack, battle.P1_BattleData.PlayerTurnAction);
+        Assert.InRange(Clock.RealTime - movesCameUp, TavikInputManager.LongestActRest, TavikInputManager.LongestActRest + beat + 0.2f);
     }
 
     // One who stops pressing as the words end finds the row lit once the beat they kept has run out, with no longer wait;

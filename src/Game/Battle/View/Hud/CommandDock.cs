@@ -50,8 +50,8 @@ public sealed class CommandDock : Component, ILateFrame
         heldBy = holder;
         if (holder is not null) return;
         // A lesson or a tamer's lines closing over the commands leave them to a player who may still be paging on. The moves
-        // come up at a press of Fight: Z pressed on at that press's beat uses none of them, however long it goes on, nor does
-        // Z pressed again at once, and an arrow pressed to choose among them ends the rest.
+        // come up at a press of Fight: Z pressed on at that press's beat uses none of them until they have been up the longest
+        // rest, nor does Z pressed again at once, and an arrow pressed to choose among them ends the rest.
         bool cameUp = wordsLetGo ? shown is Panel.Commands or Panel.Moves : isNew && shown == Panel.Moves;
         if (cameUp) Screen.RestChoiceWhilePagingOn();
         if (isNew || UiEvents.Shared.Focused is null) FirstControl(shown)?.Focus();

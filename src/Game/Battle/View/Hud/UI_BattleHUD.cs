@@ -98,15 +98,12 @@ public sealed partial class UI_BattleHUD : Component, IBattleScreen
 
     /// <summary>
     /// The commands or the moves come up while the player may still be paging through the words before them: presses at
-    /// that beat choose nothing. Fight can be backed out of, so the row takes such a press once it has been up the longest
-    /// rest, as one who goes on pressing with it in plain view means it; a move once used cannot be taken back, so the moves
-    /// take none for as long as the beat goes on, nor one that follows the press of Fight within a reader's rest.
+    /// that beat choose nothing until the row or the moves have been up the longest rest, as one who goes on pressing with
+    /// them in plain view means it. A move once used cannot be taken back, so the moves take no press that follows the one
+    /// of Fight within a reader's rest either.
     /// </summary>
-    public void RestChoiceWhilePagingOn()
-    {
-        if (p1_Obj_Moveset.Active) TavikInputManager.Shared.RestActWhilePagingOn(float.PositiveInfinity, TavikInputManager.ActRest);
-        else TavikInputManager.Shared.RestActWhilePagingOn(TavikInputManager.LongestActRest);
-    }
+    public void RestChoiceWhilePagingOn() =>
+        TavikInputManager.Shared.RestActWhilePagingOn(p1_Obj_Moveset.Active ? TavikInputManager.ActRest : 0);
 
     public void HideActionSelect()
     {
